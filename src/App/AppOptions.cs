@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Courtside.App;
+
+/// <summary>The command line of the game.</summary>
+public sealed record AppOptions
+{
+    public const string Usage = """
+        Usage: Courtside [options]
+          --headless          run without a window (no drawing, scripted input)
+          --frames N          stop after N frames
+          --screenshot PATH   save the last frame as PNG (needs a window and --frames)
+          --data-dir DIR      keep settings, caches and the log in DIR
+          --server URL        play against the game server at URL instead of the built-in one
+          --windowed WxH      open the window at this size (default 1280x720)
+          --scene NAME        start in this scene (default Lobby)
+          --help              show this text
+        """;
+
+    public bool Headless { get; init; }
+
+    public int Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public Uri? ServerUrl { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public string Scene { get; init; } = "Lobby";
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Reads the arguments; the error says what is wrong when they cannot be used.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new AppOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count)
+                {
+                    throw new FormatException($"{arg} needs a value.");
+                }
+                return args[++i];
+            }
+
+            try
+            {
+                options = arg switch
+                {
+                    "--headless" => options with { Headless = true },
+                    "--frames" => options with { Frames = ParseFrames(Value()) },
+                    "--screenshot" => options with { ScreenshotPath = Value() },
+                    "--data-dir" => options with { DataDir = Value() },
+                    "--server" => options with { ServerUrl = ParseServer(Value()) },
+                    "--windowed" => ParseSize(options, Value()),
+                    "--scene" => options with { Scene = Value() },
+                    "--help" or "-h" => options with { ShowHelp = true },
+                    _ => throw new FormatException($"Unknown option {arg}."),
+                };
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return null;
+            }
+        }
+        if (options.ScreenshotPath is not null && (options.Headless || options.Frames <= 0))
+        {
+            error = "--screenshot needs a window and --frames N.";
+            return null;
+        }
+        return options;
+    }
+
+    private static int ParseFrames(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new FormatException($"--frames needs a positive whole number, not '{text}'.");
+
+    private static Uri ParseServer(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? uri
+            : throw new FormatException($"--server needs an http or https address, not '{text}'.");
+
+    private static AppOptions ParseSize(AppOptions options, string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w >= 320 && h >= 240)
+        {
+            return options with { Width = w, Height = h };
+        }
+        throw new FormatException($"--windowed needs a size like 1280x720 (at least 320x240), not '{text}'.");
+    }
+}

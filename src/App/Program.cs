@@ -1,0 +1,3 @@
+using Courtside.App;
+
+return Launcher.Run(args);

@@ -1,0 +1,11 @@
+using Courtside.Engine.Scenes;
+
+namespace Courtside.App.Scenes;
+
+/// <summary>A scene the game can start in; every implementation in this assembly is registered at start.</summary>
+public interface IAppScene
+{
+    string Name { get; }
+
+    void Build(Scene scene);
+}

@@ -1,0 +1,286 @@
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Input;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Resources;
+using Courtside.Engine.Routines;
+using Courtside.Engine.Scenes;
+using Courtside.Engine.Storage;
+using Courtside.Engine.Timing;
+
+namespace Courtside.Engine.Core;
+
+/// <summary>
+/// One running engine: its scenes and objects, clock, input, resources, stored settings, routines and systems.
+/// The host makes it current on its thread; the static front doors (<see cref="Time"/>, <see cref="SceneObject.Find"/>)
+/// read the current world.
+/// </summary>
+public sealed partial class World
+{
+    [ThreadStatic] private static World? current;
+
+    private readonly HookList fixedHooks = new(c => c.fixedSlot, (c, s) => c.fixedSlot = s);
+    private readonly HookList updateHooks = new(c => c.updateSlot, (c, s) => c.updateSlot = s);
+    private readonly HookList lateHooks = new(c => c.lateSlot, (c, s) => c.lateSlot = s);
+    private readonly List<Component> pendingStarts = new();
+    private readonly List<EngineObject> pendingDestroys = new();
+    private readonly List<EngineSystem> systems = new();
+    private readonly List<IDrawable> drawables = new();
+    private readonly List<IDrawable> drawOrder = new();
+    private int templateDepth;
+
+    public World(SettingsStore? settings = null)
+    {
+        Settings = settings ?? SettingsStore.InMemory();
+        Clock = new GameClock();
+        Input = new InputState();
+        Routines = new RoutineScheduler(this);
+        TimedCalls = new TimedCallScheduler(this);
+        Resources = new ResourceRegistry(this);
+        Scenes = new SceneManager(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No engine world is current on this thread; start a host first.");
+
+    public static World? CurrentOrNull => current;
+
+    public GameClock Clock { get; }
+
+    public InputState Input { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ResourceRegistry Resources { get; }
+
+    public SettingsStore Settings { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TimedCallScheduler TimedCalls { get; }
+
+    /// <summary>The drawing surface size in pixels.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
+
+    /// <summary>When set, an exception thrown by a component's hook stops the frame instead of being logged and skipped.</summary>
+    public bool ThrowHookExceptions { get; set; }
+
+    /// <summary>Set by <see cref="Application.Quit"/>; the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public void MakeCurrent() => current = this;
+
+    public static void ClearCurrent() => current = null;
+
+    /// <summary>The system of a kind, created and registered on first use.</summary>
+    public T GetSystem<T>()
+        where T : EngineSystem, new()
+    {
+        foreach (var s in systems)
+        {
+            if (s is T found)
+            {
+                return found;
+            }
+        }
+        var created = new T();
+        created.Attach(this);
+        var index = systems.FindLastIndex(s => s.Order <= created.Order) + 1;
+        systems.Insert(index, created);
+        if (created is IDrawable drawable)
+        {
+            drawables.Add(drawable);
+        }
+        return created;
+    }
+
+    public T? FindSystem<T>()
+        where T : EngineSystem
+    {
+        foreach (var s in systems)
+        {
+            if (s is T found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Runs a whole frame: fixed steps, updates, routines, late updates, drawing and the end of the frame.</summary>
+    public void Frame(float realDelta, IRenderer renderer)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realDelta);
+        foreach (var s in systems)
+        {
+            s.BeginFrame();
+        }
+
+        var steps = Clock.TakeFixedSteps();
+        for (var i = 0; i < steps; i++)
+        {
+            Clock.EnterFixedStep();
+            RunPendingStarts();
+            fixedHooks.ForEach(static c => c.FixedUpdate(), this);
+            foreach (var s in systems)
+            {
+                s.FixedStep();
+            }
+            Routines.Resume(ResumePoint.FixedStep);
+            Clock.ExitFixedStep();
+        }
+
+        RunPendingStarts();
+        updateHooks.ForEach(static c => c.Update(), this);
+        foreach (var s in systems)
+        {
+            s.Update();
+        }
+        TimedCalls.Run();
+        Routines.Resume(ResumePoint.Frame);
+        Scenes.AdvanceLoading();
+
+        RunPendingStarts();
+        lateHooks.ForEach(static c => c.LateUpdate(), this);
+        foreach (var s in systems)
+        {
+            s.LateUpdate();
+        }
+        FlushDestroys();
+
+        renderer.Render(this);
+
+        Routines.Resume(ResumePoint.EndOfFrame);
+        FlushDestroys();
+    }
+
+    /// <summary>Draws every enabled drawable of the live scenes and every drawing system, lowest order first.</summary>
+    public void Draw()
+    {
+        drawOrder.Clear();
+        foreach (var d in drawables)
+        {
+            if (d is not Component c || c.IsActiveAndEnabled)
+            {
+                drawOrder.Add(d);
+            }
+        }
+        drawOrder.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        foreach (var d in drawOrder)
+        {
+            try
+            {
+                d.Draw();
+            }
+            catch (Exception e) when (!ThrowHookExceptions)
+            {
+                Log.Exception(e, $"Drawing {d}");
+            }
+        }
+    }
+
+    public void NotifyApplicationPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+
+    public void NotifyApplicationFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
+
+    public void NotifyApplicationQuit() => Broadcast(c => c.OnApplicationQuit());
+
+    internal void RequestQuit() => QuitRequested = true;
+
+    internal void RunHook(Component c, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e) when (!ThrowHookExceptions)
+        {
+            Log.Exception(e, $"In {c}");
+        }
+    }
+
+    private void Broadcast(Action<Component> call)
+    {
+        var targets = new List<Component>();
+        foreach (var scene in Scenes.LoadedScenes)
+        {
+            foreach (var root in scene.roots)
+            {
+                CollectActive(root, targets);
+            }
+        }
+        foreach (var c in targets)
+        {
+            if (!c.destroyed)
+            {
+                RunHook(c, call);
+            }
+        }
+    }
+
+    private static void CollectActive(SceneObject o, List<Component> into)
+    {
+        if (!o.activeInHierarchy)
+        {
+            return;
+        }
+        foreach (var c in o.components)
+        {
+            if (c.awakened)
+            {
+                into.Add(c);
+            }
+        }
+        foreach (var child in o.Transform.children)
+        {
+            CollectActive(child.SceneObject, into);
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        for (var i = 0; i < pendingStarts.Count; i++)
+        {
+            var c = pendingStarts[i];
+            c.startQueued = false;
+            if (c.started || !c.running || c.destroyed)
+            {
+                continue;
+            }
+            c.started = true;
+            RunHook(c, static x => x.Start());
+            if (c.running && !c.destroyed)
+            {
+                RegisterHooks(c);
+            }
+        }
+        pendingStarts.Clear();
+    }
+
+    private void RegisterHooks(Component c)
+    {
+        var mask = HookMasks.Of(c.GetType());
+        if ((mask & HookMask.FixedUpdate) != 0)
+        {
+            fixedHooks.Add(c);
+        }
+        if ((mask & HookMask.Update) != 0)
+        {
+            updateHooks.Add(c);
+        }
+        if ((mask & HookMask.LateUpdate) != 0)
+        {
+            lateHooks.Add(c);
+        }
+    }
+
+    private void UnregisterHooks(Component c)
+    {
+        fixedHooks.Remove(c);
+        updateHooks.Remove(c);
+        lateHooks.Remove(c);
+    }
+
+    internal int UpdateHookCount => updateHooks.Count;
+}

@@ -1,0 +1,142 @@
+using Courtside.Engine.Mathematics;
+using Raylib_cs;
+
+namespace Courtside.Engine.Graphics;
+
+/// <summary>
+/// An RGBA32 picture kept on the CPU, where code draws it pixel by pixel, and sent to the GPU on
+/// <see cref="Apply"/> when a window exists. Row 0 is the top row.
+/// </summary>
+public sealed class Texture2D : IDisposable
+{
+    private Color32[] pixels;
+    private Raylib_cs.Texture2D gpu;
+    private bool uploaded;
+    private bool stale = true;
+
+    public Texture2D(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
+        }
+        Width = width;
+        Height = height;
+        pixels = new Color32[width * height];
+    }
+
+    public string Name { get; set; } = string.Empty;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
+    public bool Bilinear { get; set; } = true;
+
+    public Color32 GetPixel(int x, int y) => pixels[Index(x, y)];
+
+    public void SetPixel(int x, int y, Color32 color)
+    {
+        pixels[Index(x, y)] = color;
+        stale = true;
+    }
+
+    public Color32[] GetPixels() => (Color32[])pixels.Clone();
+
+    public ReadOnlySpan<Color32> Pixels => pixels;
+
+    public void SetPixels(ReadOnlySpan<Color32> source)
+    {
+        if (source.Length != pixels.Length)
+        {
+            throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
+        }
+        source.CopyTo(pixels);
+        stale = true;
+    }
+
+    public void Fill(Color32 color)
+    {
+        Array.Fill(pixels, color);
+        stale = true;
+    }
+
+    /// <summary>Changes the size, resampling the picture to the nearest pixel.</summary>
+    public void Resize(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
+        }
+        var resized = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var sy = y * Height / height;
+            for (var x = 0; x < width; x++)
+            {
+                resized[(y * width) + x] = pixels[(sy * Width) + (x * Width / width)];
+            }
+        }
+        pixels = resized;
+        Width = width;
+        Height = height;
+        ReleaseGpu();
+        stale = true;
+    }
+
+    /// <summary>Marks the pixels as ready to be sent to the GPU; the upload happens before the next draw that uses them.</summary>
+    public void Apply() => stale = true;
+
+    /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
+    internal unsafe Raylib_cs.Texture2D GpuTexture()
+    {
+        if (uploaded && !stale)
+        {
+            return gpu;
+        }
+        fixed (Color32* data = pixels)
+        {
+            if (!uploaded)
+            {
+                var image = new Image
+                {
+                    Data = data,
+                    Width = Width,
+                    Height = Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                gpu = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(gpu, Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+                uploaded = true;
+            }
+            else
+            {
+                Raylib.UpdateTexture(gpu, data);
+            }
+        }
+        stale = false;
+        return gpu;
+    }
+
+    public void Dispose() => ReleaseGpu();
+
+    private void ReleaseGpu()
+    {
+        if (uploaded && GraphicsDevice.Available)
+        {
+            Raylib.UnloadTexture(gpu);
+        }
+        uploaded = false;
+    }
+
+    private int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"Pixel ({x}, {y}) is outside {Width}x{Height}.");
+        }
+        return (y * Width) + x;
+    }
+}

@@ -1,0 +1,71 @@
+using Courtside.Engine.Core;
+using Courtside.Engine.Input;
+using Courtside.Engine.Storage;
+
+namespace Courtside.Engine.Hosting;
+
+/// <summary>
+/// Runs the frame loop with no window and no GPU: a clock that advances by a fixed frame time as fast as it can,
+/// scripted input and a renderer that draws nothing. Tests and benchmarks use it.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float DefaultFrameTime = 1f / 60f;
+
+    public HeadlessHost(SettingsStore? settings = null, float frameTime = DefaultFrameTime)
+    {
+        World = new World(settings) { ThrowHookExceptions = true };
+        FrameTime = frameTime;
+        World.MakeCurrent();
+    }
+
+    public World World { get; }
+
+    public ScriptedInput Input { get; } = new();
+
+    /// <summary>The real seconds each frame pretends to take.</summary>
+    public float FrameTime { get; set; }
+
+    public void RunFrame()
+    {
+        World.MakeCurrent();
+        World.Input.Poll(Input);
+        World.Frame(FrameTime, NullRenderer.Instance);
+    }
+
+    /// <summary>Runs frames; stops early when a component asked to quit. Returns the frames run.</summary>
+    public int RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            RunFrame();
+            if (World.QuitRequested)
+            {
+                return i + 1;
+            }
+        }
+        return count;
+    }
+
+    public int RunSeconds(float realSeconds) => RunFrames((int)MathF.Ceiling(realSeconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds; false when it still fails after the limit.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 100_000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            RunFrame();
+        }
+        return condition();
+    }
+
+    public void Quit()
+    {
+        World.MakeCurrent();
+        World.NotifyApplicationQuit();
+    }
+}

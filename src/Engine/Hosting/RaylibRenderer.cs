@@ -1,0 +1,52 @@
+using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
+using Raylib_cs;
+
+namespace Courtside.Engine.Hosting;
+
+/// <summary>The window's draw phase: clears, draws the world's drawables and, when asked, saves the frame as PNG.</summary>
+internal sealed class RaylibRenderer : IRenderer
+{
+    public Color ClearColor { get; set; } = new(18, 22, 34, 255);
+
+    /// <summary>When set, the next frame drawn is saved to this file.</summary>
+    public string? CapturePath { get; set; }
+
+    public bool Captured { get; private set; }
+
+    public void Render(World world)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ClearColor);
+        world.Draw();
+        if (CapturePath is { } path)
+        {
+            Capture(path);
+            CapturePath = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    private void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Captured = Raylib.ExportImage(image, path);
+            if (Captured)
+            {
+                Log.Message($"Saved a screenshot to {path}.");
+            }
+            else
+            {
+                Log.Error($"Could not save a screenshot to {path}.");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

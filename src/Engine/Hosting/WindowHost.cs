@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Graphics;
+using Courtside.Engine.Storage;
+using Raylib_cs;
+
+namespace Courtside.Engine.Hosting;
+
+/// <summary>Runs the frame loop in a resizable desktop window.</summary>
+public sealed class WindowHost
+{
+    private readonly WindowOptions options;
+    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibInput input = new();
+    private bool focused = true;
+    private bool minimised;
+
+    public WindowHost(WindowOptions options, SettingsStore? settings = null)
+    {
+        this.options = options;
+        World = new World(settings);
+        World.MakeCurrent();
+    }
+
+    public World World { get; }
+
+    public int FramesRun { get; private set; }
+
+    /// <summary>Opens the window before the first frame, so content may build GPU assets while the world is set up.</summary>
+    public void Open()
+    {
+        if (Raylib.IsWindowReady())
+        {
+            return;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.TargetFrameRate);
+        GraphicsDevice.Available = true;
+        UpdateScreenSize();
+    }
+
+    /// <summary>Runs frames until the window closes, a component quits or the frame limit is reached. False when the screenshot failed.</summary>
+    public bool Run()
+    {
+        Open();
+        var clock = Stopwatch.StartNew();
+        while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
+        {
+            var delta = (float)clock.Elapsed.TotalSeconds;
+            clock.Restart();
+            UpdateScreenSize();
+            TrackWindowState();
+            if (options.ScreenshotPath is { } path && FramesRun == options.MaxFrames - 1)
+            {
+                renderer.CapturePath = path;
+            }
+            World.Input.Poll(input);
+            World.Frame(delta, renderer);
+            FramesRun++;
+        }
+        World.NotifyApplicationQuit();
+        GraphicsDevice.Available = false;
+        Raylib.CloseWindow();
+        return options.ScreenshotPath is null || renderer.Captured;
+    }
+
+    public static void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
+
+    private void UpdateScreenSize()
+    {
+        World.ScreenWidth = Raylib.GetScreenWidth();
+        World.ScreenHeight = Raylib.GetScreenHeight();
+    }
+
+    private void TrackWindowState()
+    {
+        var nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            World.NotifyApplicationFocus(focused);
+        }
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            World.NotifyApplicationPause(minimised);
+        }
+    }
+}

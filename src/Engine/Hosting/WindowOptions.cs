@@ -1,0 +1,21 @@
+namespace Courtside.Engine.Hosting;
+
+public sealed record WindowOptions
+{
+    public const int BaseWidth = 1280;
+    public const int BaseHeight = 720;
+
+    public string Title { get; init; } = "Courtside";
+
+    public int Width { get; init; } = BaseWidth;
+
+    public int Height { get; init; } = BaseHeight;
+
+    public int TargetFrameRate { get; init; } = 60;
+
+    /// <summary>Stop after this many frames; 0 runs until the window closes.</summary>
+    public int MaxFrames { get; init; }
+
+    /// <summary>Save the last frame as PNG here.</summary>
+    public string? ScreenshotPath { get; init; }
+}

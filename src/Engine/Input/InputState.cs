@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Courtside.Engine.Input;
+
+/// <summary>This frame's and the last frame's device state, so that presses and releases can be told apart.</summary>
+public sealed class InputState
+{
+    private readonly InputSnapshot previous = new();
+
+    public InputSnapshot Now { get; } = new();
+
+    public Vector2 MousePosition => Now.MousePosition;
+
+    public Vector2 MouseDelta => Now.MousePosition - previous.MousePosition;
+
+    public float MouseWheel => Now.MouseWheel;
+
+    public string TypedText => Now.TypedText;
+
+    public bool GamepadConnected => Now.GamepadConnected;
+
+    public bool GetKey(KeyCode key) => Now.Keys[(int)key];
+
+    public bool GetKeyDown(KeyCode key) => Now.Keys[(int)key] && !previous.Keys[(int)key];
+
+    public bool GetKeyUp(KeyCode key) => !Now.Keys[(int)key] && previous.Keys[(int)key];
+
+    public bool AnyKeyDown()
+    {
+        for (var i = 0; i < InputSnapshot.KeyCount; i++)
+        {
+            if (Now.Keys[i] && !previous.Keys[i])
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public bool GetMouseButton(int button) => Now.MouseButtons[button];
+
+    public bool GetMouseButtonDown(int button) => Now.MouseButtons[button] && !previous.MouseButtons[button];
+
+    public bool GetMouseButtonUp(int button) => !Now.MouseButtons[button] && previous.MouseButtons[button];
+
+    public float GetGamepadAxis(int axis) => Now.GamepadAxes[axis];
+
+    public bool GetGamepadButton(int button) => Now.GamepadButtons[button];
+
+    public bool GetGamepadButtonDown(int button) => Now.GamepadButtons[button] && !previous.GamepadButtons[button];
+
+    public bool GetGamepadButtonUp(int button) => !Now.GamepadButtons[button] && previous.GamepadButtons[button];
+
+    /// <summary>Keeps the last frame's state and asks the source for the new one.</summary>
+    public void Poll(IInputSource source)
+    {
+        Now.CopyTo(previous);
+        Now.MouseWheel = 0f;
+        Now.TypedText = string.Empty;
+        source.Poll(Now);
+    }
+}
