@@ -1,0 +1,20 @@
+using Courtside.Benchmarks;
+
+// Usage: dotnet run -c Release --project tests/Benchmarks [-- NAME ...]; no names runs them all.
+var all = typeof(IBenchmark).Assembly.GetTypes()
+    .Where(t => t.IsClass && !t.IsAbstract && typeof(IBenchmark).IsAssignableFrom(t))
+    .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
+    .OrderBy(b => b.Name, StringComparer.Ordinal)
+    .ToList();
+var chosen = args.Length == 0 ? all : all.Where(b => args.Contains(b.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+if (chosen.Count == 0)
+{
+    Console.Error.WriteLine($"No benchmark named {string.Join(", ", args)}. Benchmarks: {string.Join(", ", all.Select(b => b.Name))}.");
+    return 2;
+}
+foreach (var benchmark in chosen)
+{
+    Console.WriteLine($"== {benchmark.Name}");
+    benchmark.Run(Console.Out);
+}
+return 0;
