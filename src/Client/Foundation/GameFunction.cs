@@ -1,0 +1,14 @@
+namespace Courtside.Client.Foundation;
+
+/// <summary>Shared formulas and display helpers.</summary>
+public static partial class GameFunction
+{
+    private const int HintTextBase = 2000000;
+
+    /// <summary>The text of a stage-goal hint: text id + (10^index × value) + 2000000.</summary>
+    public static string GetHintText(int index, int value, int id) =>
+        TextConst.S(id + (int)(MathF.Pow(10f, index) * value) + HintTextBase);
+
+    /// <summary>The name, or text 8512 when there is none.</summary>
+    public static string GetPlayerName(string? name) => string.IsNullOrEmpty(name) ? TextConst.S(8512) : name;
+}
