@@ -1,0 +1,60 @@
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Data.Files;
+
+/// <summary>
+/// The deployment settings of the current world: the game server's base address (commands and data files), the
+/// asset host's bundle folder, the real-time channel and the app-store page.
+/// </summary>
+public sealed class ClientEndpoints
+{
+    public const string DefaultServer = "http://127.0.0.1:5780/";
+    public const string AssetFolder = "assetbundle/quilvar/android/";
+    public const string RealTimePath = "socket.io/?EIO=4&transport=websocket";
+    public const string StorePage = "download";
+
+    private static readonly WorldLocal<Holder> Holders = new(() => new Holder());
+
+    private ClientEndpoints(string server, string assetBundles, string realTime, string downLoad)
+    {
+        Server = server;
+        AssetBundles = assetBundles;
+        RealTime = realTime;
+        DownLoad = downLoad;
+    }
+
+    public static ClientEndpoints Current
+    {
+        get => Holders.Value.Endpoints ??= ForServer(DefaultServer);
+        set => Holders.Value.Endpoints = value;
+    }
+
+    /// <summary>The base address, an http or https address ending in "/".</summary>
+    public string Server { get; }
+
+    /// <summary>The bundle folder, ending in "/quilvar/android/".</summary>
+    public string AssetBundles { get; }
+
+    public string RealTime { get; }
+
+    public string DownLoad { get; }
+
+    /// <summary>The endpoints of a game server that also hosts the bundles; an address that is not http or https is a programming error.</summary>
+    public static ClientEndpoints ForServer(string server, string? assetBundles = null)
+    {
+        var uri = new Uri(server.EndsWith('/') ? server : server + "/", UriKind.Absolute);
+        if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        {
+            throw new ArgumentException($"The game server needs an http or https address, not '{server}'.", nameof(server));
+        }
+        var socket = new UriBuilder(uri) { Scheme = uri.Scheme == Uri.UriSchemeHttps ? "wss" : "ws" };
+        var socketBase = socket.Uri.GetLeftPart(UriPartial.Authority) + "/";
+        var baseText = uri.ToString();
+        return new ClientEndpoints(baseText, assetBundles ?? baseText + AssetFolder, socketBase + RealTimePath, baseText + StorePage);
+    }
+
+    private sealed class Holder
+    {
+        public ClientEndpoints? Endpoints;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
+
+namespace Courtside.Client.Data.Files;
+
+/// <summary>Downloads a bundle into the cache unless its file exists; the loading screen watches its progress.</summary>
+public sealed class HttpDownLoad : Component
+{
+    private HttpGet? downloadWWW;
+
+    public bool isStop;
+
+    public string FileName = string.Empty;
+
+    public bool isDownloading { get; private set; }
+
+    /// <summary>The progress of the download in flight, 0 to 1; 0 when none runs.</summary>
+    public float progress => downloadWWW?.Progress ?? 0f;
+
+    public void DownLoadBundle(string fileName, string url, Action callBack)
+    {
+        FileName = fileName;
+        if (File.Exists(FileManager.FN_AssetBundle + fileName))
+        {
+            callBack();
+            return;
+        }
+        StartCoroutine(GetAssetBundle(fileName, url, callBack));
+    }
+
+    public void Close()
+    {
+        isStop = true;
+        downloadWWW?.Dispose();
+        downloadWWW = null;
+    }
+
+    protected override void OnDestroy() => downloadWWW?.Dispose();
+
+    private static void save(byte[] data, string path)
+    {
+        var shown = path.Replace('/', '\\');
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, data);
+            Log.Message("Saved Data to: " + shown);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Failed To Save Data to: " + shown);
+            Log.Warning("Error: " + e.Message);
+        }
+    }
+
+    private IEnumerator GetAssetBundle(string fileName, string url, Action callBack)
+    {
+        isDownloading = true;
+        var request = new HttpGet(url);
+        downloadWWW = request;
+        yield return request.Task;
+        if (request.Error is not null)
+        {
+            Log.Message(request.Error);
+        }
+        else
+        {
+            Log.Message(fileName + " downloaded.");
+            save(request.Bytes, FileManager.FN_AssetBundle + fileName);
+        }
+        request.Dispose();
+        downloadWWW = null;
+        callBack();
+    }
+}
