@@ -281,6 +281,4 @@ public sealed partial class World
         updateHooks.Remove(c);
         lateHooks.Remove(c);
     }
-
-    internal int UpdateHookCount => updateHooks.Count;
 }
