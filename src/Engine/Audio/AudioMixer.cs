@@ -18,9 +18,9 @@ public sealed class AudioMixer
     private readonly List<AudioVoice> voices = new();
     private readonly Dictionary<string, MixLevels> snapshots = new(StringComparer.OrdinalIgnoreCase);
     private float[] mix = Array.Empty<float>();
-    private MixLevels levels = MixLevels.Unity;
-    private MixLevels transitionFrom = MixLevels.Unity;
-    private MixLevels transitionTo = MixLevels.Unity;
+    private MixLevels levels = MixLevels.Neutral;
+    private MixLevels transitionFrom = MixLevels.Neutral;
+    private MixLevels transitionTo = MixLevels.Neutral;
     private float transitionTime;
     private float transitionElapsed;
 

@@ -3,7 +3,7 @@ namespace Courtside.Engine.Audio;
 /// <summary>The levels of the master, music and sound buses in decibels, as a mixer snapshot sets them.</summary>
 public readonly record struct MixLevels(float MasterDb, float MusicDb, float SoundDb)
 {
-    public static readonly MixLevels Unity = new(0f, 0f, 0f);
+    public static readonly MixLevels Neutral = new(0f, 0f, 0f);
 
     public static MixLevels Lerp(MixLevels a, MixLevels b, float t)
     {

@@ -89,7 +89,7 @@ public static class Tween
     public static ValueTween<Vector3> LocalRotateEuler(Transform t, Vector3 endEuler, float duration) =>
         EulerTween(() => t.LocalEulerAngles, v => t.LocalEulerAngles = v, endEuler, duration).SetTarget(t);
 
-    /// <summary>Turns to face a point; with <paramref name="verticalAxisOnly"/> it turns about the up axis alone.</summary>
+    /// <summary>Turns to face a point, as seen from where the transform is now; with <paramref name="verticalAxisOnly"/> it turns about the up axis alone.</summary>
     public static ValueTween<Quaternion> LookAt(Transform t, Vector3 point, float duration, bool verticalAxisOnly = false)
     {
         var direction = point - t.Position;

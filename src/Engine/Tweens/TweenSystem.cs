@@ -5,7 +5,8 @@ namespace Courtside.Engine.Tweens;
 
 /// <summary>
 /// Plays the world's tweens after the components' updates, each on the scaled or the real frame time. A tween whose
-/// target object was destroyed is dropped without callbacks. Running tweens allocate nothing from frame to frame.
+/// target object was destroyed is dropped without callbacks. A tween made during a frame's updates takes its first
+/// step in that same frame. Running tweens allocate nothing from frame to frame.
 /// </summary>
 public sealed class TweenSystem : EngineSystem
 {
