@@ -20,6 +20,8 @@ public abstract partial class Collider : Component
     /// <summary>The registered body that moves this collider, resolved at the start of each step.</summary>
     internal Rigidbody? stepBody;
 
+    internal bool inBroadPhase;
+
     public bool IsTrigger { get; set; }
 
     /// <summary>The surface's bounciness and friction; <see cref="PhysicsMaterial.Default"/> when none was set.</summary>
@@ -95,6 +97,7 @@ public abstract partial class Collider : Component
     {
         shapeValid = false;
         registryIndex = -1;
+        inBroadPhase = false;
     }
 
     /// <summary>The world length of each local axis, from the rows of a local-to-world matrix.</summary>
