@@ -114,8 +114,10 @@ public sealed partial class Animator
 
     private void TryTransitions(int index, AnimatorState current, float from, float to)
     {
-        foreach (var t in layers[index].Layer.AnyStateTransitions)
+        var any = layers[index].Layer.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (Passes(t, current, from, to) && Destination(t, current.Machine) is { } target
                 && (t.CanTransitionToSelf || !ReferenceEquals(target, current)))
             {
@@ -123,8 +125,10 @@ public sealed partial class Animator
                 return;
             }
         }
-        foreach (var t in current.Transitions)
+        var own = current.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             if (Passes(t, current, from, to) && Destination(t, current.Machine) is { } target)
             {
                 Take(index, t, target);
@@ -162,8 +166,10 @@ public sealed partial class Animator
 
     private bool ConditionsHold(AnimatorStateTransition t)
     {
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             if (c.ParameterIndex < 0 || !c.Holds(values[c.ParameterIndex]))
             {
                 return false;
@@ -199,8 +205,10 @@ public sealed partial class Animator
         {
             return null;
         }
-        foreach (var t in machine.EntryTransitions)
+        var entries = machine.EntryTransitions;
+        for (var i = 0; i < entries.Count; i++)
         {
+            var t = entries[i];
             if (ConditionsHold(t))
             {
                 resolvedThrough.Add(t);
@@ -220,8 +228,10 @@ public sealed partial class Animator
         {
             return null;
         }
-        foreach (var t in machine.ExitTransitions)
+        var exits = machine.ExitTransitions;
+        for (var i = 0; i < exits.Count; i++)
         {
+            var t = exits[i];
             if (ConditionsHold(t))
             {
                 resolvedThrough.Add(t);
@@ -250,8 +260,10 @@ public sealed partial class Animator
     {
         foreach (var t in resolvedThrough)
         {
-            foreach (var c in t.Conditions)
+            var conditions = t.Conditions;
+            for (var i = 0; i < conditions.Count; i++)
             {
+                var c = conditions[i];
                 if (c.ParameterIndex >= 0 && controller!.Parameters[c.ParameterIndex].Type == AnimatorControllerParameterType.Trigger)
                 {
                     values[c.ParameterIndex] = 0f;
