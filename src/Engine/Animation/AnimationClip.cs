@@ -9,6 +9,7 @@ public sealed class AnimationClip
     private readonly List<BoneTrack> tracks = new();
     private readonly List<AnimationEvent> events = new();
     private float length;
+    private float derivedLength = -1f;
 
     public AnimationClip(string name, float length = 0f, bool loop = false)
     {
@@ -19,10 +20,21 @@ public sealed class AnimationClip
 
     public string Name { get; }
 
-    /// <summary>Seconds; when never set, the time of the last key of any track.</summary>
+    /// <summary>Seconds; when never set, the time of the last key of any track (taken when first asked, so give the curves first).</summary>
     public float Length
     {
-        get => length > 0f ? length : MathF.Max(LastKeyTime, AnimationConstants.MinimumClipLength);
+        get
+        {
+            if (length > 0f)
+            {
+                return length;
+            }
+            if (derivedLength < 0f)
+            {
+                derivedLength = MathF.Max(LastKeyTime, AnimationConstants.MinimumClipLength);
+            }
+            return derivedLength;
+        }
         set => length = value;
     }
 
@@ -47,6 +59,7 @@ public sealed class AnimationClip
         }
         var track = new BoneTrack(path);
         tracks.Add(track);
+        derivedLength = -1f;
         return track;
     }
 

@@ -25,6 +25,9 @@ public sealed partial class Animator : Component
 
     public AnimatorUpdateMode UpdateMode { get; set; }
 
+    /// <summary>When false (the default), disabling the animator or its object puts it back to its default states and parameter values.</summary>
+    public bool KeepAnimatorStateOnDisable { get; set; }
+
     /// <summary>The controller played; setting another keeps the values of the parameters both have (same name and type).</summary>
     public RuntimeAnimatorController? RuntimeAnimatorController
     {
@@ -205,7 +208,14 @@ public sealed partial class Animator : Component
 
     protected internal override void OnEnable() => World.GetSystem<AnimationSystem>().Add(this);
 
-    protected internal override void OnDisable() => World.FindSystem<AnimationSystem>()?.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.FindSystem<AnimationSystem>()?.Remove(this);
+        if (!KeepAnimatorStateOnDisable && controller is not null)
+        {
+            ResetPlayback();
+        }
+    }
 
     protected internal override void OnCloned(CloneMap map)
     {
@@ -252,6 +262,16 @@ public sealed partial class Animator : Component
         stateBehaviours = next.AllStates.Select(s => Copies(s.Behaviours)).ToArray();
         machineBehaviours = next.AllMachines.Select(m => Copies(m.Behaviours)).ToArray();
         AllocatePose(next);
+    }
+
+    private void ResetPlayback()
+    {
+        generation++;
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = controller!.Parameters[i].DefaultValue;
+        }
+        layers = controller!.Layers.Select(l => new LayerPlayback(l)).ToArray();
     }
 
     private static StateMachineBehaviour[]? Copies(IReadOnlyList<StateMachineBehaviour> authored) =>

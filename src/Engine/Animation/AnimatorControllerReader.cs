@@ -81,7 +81,7 @@ internal sealed class AnimatorControllerReader
     private void ReadLayer(JsonElement e)
     {
         var layer = controller.AddLayer(RequiredString(e, "name", $"controller {controller.Name}, a layer"));
-        layer.DefaultWeight = Float(e, "weight", layer.Index == 0 ? 1f : 0f);
+        layer.DefaultWeight = Float(e, "weight", 1f);
         ReadMachineBody(e, layer.StateMachine);
         foreach (var t in Array(e, "anyState"))
         {

@@ -257,6 +257,28 @@ public class AnimatorTransitionTests
         Assert.Equal(new[] { "Talk1" }, a.RuntimeAnimatorController!.AnimationClips.Select(c => c.Name));
     }
 
+    [Theory]
+    [InlineData(false, "Idle", 0)]
+    [InlineData(true, "Jump", 5)]
+    public void DeactivatingPutsTheAnimatorBackUnlessItKeepsItsState(bool keep, string expected, int stateNo)
+    {
+        var o = new SceneObject("figure");
+        var a = o.AddComponent<Animator>();
+        a.RuntimeAnimatorController = Controller();
+        a.KeepAnimatorStateOnDisable = keep;
+        host.RunFrame();
+        a.SetInteger("StateNo", 5);
+        a.SetTrigger("Jump");
+        host.RunFrame();
+        Assert.Equal("Jump", Current(a));
+
+        o.SetActive(false);
+        o.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(expected, Current(a));
+        Assert.Equal(stateNo, a.GetInteger("StateNo"));
+    }
+
     [Fact]
     public void UnknownParametersAndStatesWarnOnceAndChangeNothing()
     {
