@@ -14,8 +14,6 @@ public sealed class AnimationSystem : EngineSystem
     private bool updating;
     private bool holes;
 
-    public int Count => animators.Count(a => a is not null);
-
     internal void Add(Animator animator)
     {
         if (!animators.Contains(animator))
