@@ -1,6 +1,7 @@
 using System.Globalization;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Sound;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Data;
@@ -60,10 +61,13 @@ public static partial class GameData
         {
             setting.NewAvatar[kind] = 0;
         }
-        foreach (var key in Enum.GetValues<ESave>())
+        // Creating the sound manager for a missing switch stores both switches, so which keys were stored is read first.
+        var keys = Enum.GetValues<ESave>();
+        var stored = keys.Where(key => Settings.HasKey(key.ToString())).ToHashSet();
+        foreach (var key in keys)
         {
             var name = key.ToString();
-            if (Settings.HasKey(name))
+            if (stored.Contains(key))
             {
                 ReadStored(ref setting, key, name);
             }
@@ -143,8 +147,8 @@ public static partial class GameData
         {
             case ESave.LoginMode: setting.LoginMode = 0; break;
             case ESave.SkillCardFilter: setting.SkillCardFilter = DefaultSkillCardFilter; break;
-            case ESave.MusicOn: SwitchMusicOn(); break;
-            case ESave.SoundOn: SwitchSoundOn(); break;
+            case ESave.MusicOn: AudioMgr.Get.MusicOn(true); break;
+            case ESave.SoundOn: AudioMgr.Get.SoundOn(true); break;
             case ESave.AIChangeTimeLv: setting.AIChangeTimeLv = 0; break;
             case ESave.UserLanguage: setting.Language = LanguageOf(GetSystemLanguage()); break;
             case ESave.Quality: setting.Quality = DefaultQuality; break;
@@ -158,17 +162,5 @@ public static partial class GameData
             case ESave.BillboardDay: setting.BillboardDay = NeverShownDay; break;
             case ESave.Pricticed: setting.Pricticed = false; break;
         }
-    }
-
-    private static void SwitchMusicOn()
-    {
-        S.Setting.Music = true;
-        Settings.SetInt(nameof(ESave.MusicOn), 1);
-    }
-
-    private static void SwitchSoundOn()
-    {
-        S.Setting.Sound = true;
-        Settings.SetInt(nameof(ESave.SoundOn), 1);
     }
 }

@@ -1,0 +1,7 @@
+namespace Courtside.Client.Foundation.Sound;
+
+public enum SoundPlayMode
+{
+    OnEnable = 0,
+    OnClick = 1,
+}
