@@ -20,8 +20,6 @@ public sealed class AssetBundle
 
     public string Name { get; }
 
-    public IEnumerable<string> AssetNames => entries.Keys;
-
     /// <summary>Reads a bundle file whole; none when it is missing or no readable archive.</summary>
     public static AssetBundle? LoadFromFile(string path, out string? error)
     {
@@ -49,8 +47,6 @@ public sealed class AssetBundle
             return null;
         }
     }
-
-    public bool Contains(string assetName) => entries.ContainsKey(assetName);
 
     /// <summary>The asset of that name, decoded once; none when the bundle lacks it or it cannot be decoded.</summary>
     public object? LoadAsset(string assetName)

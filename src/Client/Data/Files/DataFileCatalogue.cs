@@ -23,8 +23,6 @@ public static class DataFileCatalogue
 
     public static int Count => downloadFiles.Length;
 
-    public static bool Contains(string name) => Array.IndexOf(downloadFiles, name) >= 0;
-
     /// <summary>The parser of every file, in table order.</summary>
     public static Dictionary<string, DownloadFileText> CreateParsers()
     {

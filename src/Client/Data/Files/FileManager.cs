@@ -60,9 +60,6 @@ public sealed partial class FileManager : TSingleton<FileManager>
     /// <summary>Data files handled in the current run.</summary>
     public float LoadedCount => loadedCount;
 
-    /// <summary>True while a run has not yet called its completion callback.</summary>
-    public bool IsRunning => finishCallback is not null || downloadList.Count > 0 || loadList.Count > 0;
-
     /// <summary>Keeps the text of a "dataversion" reply and decodes it; a text that does not decode leaves no list.</summary>
     public void LoadServerDataVersion(string jsonStr)
     {
