@@ -17,25 +17,15 @@ public sealed class CommandDispatcher
     private const string DeveloperPrefix = "gm";
     private const string CookieAttributes = "; Path=/; HttpOnly; SameSite=Strict";
     private const string ReplyContentType = "text/plain; charset=utf-8";
-    private const char Replacement = '\uFFFD';
+    private const string FormMediaType = "application/x-www-form-urlencoded";
 
     private readonly CommandRegistry registry;
     private readonly ServerServices services;
-    private readonly FormOptions formOptions;
 
     public CommandDispatcher(CommandRegistry registry, ServerServices services)
     {
         this.registry = registry;
         this.services = services;
-        var limits = services.Options;
-        formOptions = new FormOptions
-        {
-            ValueCountLimit = ServerLimits.MaxFormFields,
-            KeyLengthLimit = ServerLimits.MaxFieldNameLength,
-            ValueLengthLimit = ServerLimits.MaxFieldValueLength,
-            MultipartBodyLengthLimit = limits.MaxRequestBodyBytes,
-            MultipartHeadersLengthLimit = ServerLimits.MaxFieldValueLength,
-        };
     }
 
     public async Task HandleAsync(HttpContext http, string word)
@@ -108,44 +98,65 @@ public sealed class CommandDispatcher
 
     private async Task<(CommandForm? Form, string Error)> ReadFormAsync(HttpRequest request)
     {
-        if (request.ContentLength > services.Options.MaxRequestBodyBytes)
+        var limit = services.Options.MaxRequestBodyBytes;
+        if (request.ContentLength > limit)
         {
+            await DrainAsync(request).ConfigureAwait(false);
             return (null, ServerErrors.TooLarge);
         }
-        if (!request.HasFormContentType)
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        {
+            size.MaxRequestBodySize = limit;
+        }
+        if (!IsUrlEncodedForm(request.ContentType))
         {
             var bodyless = request.ContentLength == 0
                 || (request.ContentLength is null && !request.Headers.ContainsKey(HeaderNames.TransferEncoding));
             return bodyless ? (CommandForm.Empty, string.Empty) : (null, ServerErrors.BadForm);
         }
-        IFormCollection collection;
+        using var body = new MemoryStream();
         try
         {
-            collection = await new FormFeature(request, formOptions).ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
+            await request.Body.CopyToAsync(body, request.HttpContext.RequestAborted).ConfigureAwait(false);
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
             return (null, ServerErrors.TooLarge);
         }
-        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
+        catch (Exception e) when (e is BadHttpRequestException or IOException)
         {
             return (null, ServerErrors.BadForm);
         }
-        if (collection.Files.Count > 0)
+        if (body.Length > limit)
         {
-            return (null, ServerErrors.BadForm);
+            return (null, ServerErrors.TooLarge);
         }
-        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (name, values) in collection)
+        var fields = UrlEncodedForm.Parse(body.GetBuffer().AsSpan(0, (int)body.Length));
+        return fields is null ? (null, ServerErrors.BadForm) : (new CommandForm(fields), string.Empty);
+    }
+
+    private static bool IsUrlEncodedForm(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var media)
+        && media.MediaType.Equals(FormMediaType, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Reads and drops a refused body that is not absurdly large, so the client finishes sending and gets the error
+    /// reply instead of a broken connection.
+    /// </summary>
+    private static async Task DrainAsync(HttpRequest request)
+    {
+        if (request.ContentLength > ServerLimits.MaxDrainedBodyBytes)
         {
-            var value = values.Count == 1 ? values[0] : null;
-            if (name.Length == 0 || value is null || name.Contains(Replacement) || value.Contains(Replacement))
-            {
-                return (null, ServerErrors.BadForm);
-            }
-            fields[name] = value;
+            return;
         }
-        return (new CommandForm(fields), string.Empty);
+        try
+        {
+            await request.Body.CopyToAsync(Stream.Null, request.HttpContext.RequestAborted).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is BadHttpRequestException or IOException)
+        {
+            // The client went away or sent less than it declared; the error reply stands either way.
+        }
     }
 
     private Task<SessionInfo?> ResolveSessionAsync(HttpRequest request, CommandForm form, DateTime now)
