@@ -73,11 +73,8 @@ public sealed class DataFileHost
                 stamps.Remove(name);
                 return null;
             }
+            // Hashed on every listing: a file rewritten with the same length and stamp is still a new version.
             stamps.TryGetValue(name, out var previous);
-            if (previous is not null && previous.Length == info.Length && previous.LastWrite == info.LastWriteTimeUtc)
-            {
-                return previous;
-            }
             var bytes = Read(name);
             if (bytes is null)
             {
@@ -88,11 +85,11 @@ public sealed class DataFileHost
             var version = previous is null ? written
                 : previous.Hash == hash ? previous.Version
                 : Math.Max(written, previous.Version + 1);
-            var stamp = new Stamp(info.Length, info.LastWriteTimeUtc, hash, version);
+            var stamp = new Stamp(hash, version);
             stamps[name] = stamp;
             return stamp;
         }
     }
 
-    private sealed record Stamp(long Length, DateTime LastWrite, string Hash, int Version);
+    private sealed record Stamp(string Hash, int Version);
 }
