@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Courtside.Server;
@@ -22,6 +23,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     public const string DataFileRoute = "/gamedata/{file}";
     public const string BundleRoute = "/quilvar/android/" + SkillCardBundle.Name;
     private const string CommandRoute = "/{word}";
+    private const string FrameworkLogCategory = "Microsoft.AspNetCore";
     private const string JsonContentType = "application/json; charset=utf-8";
     private const string ZipContentType = "application/zip";
 
@@ -44,6 +46,11 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(options.MinimumLogLevel);
+        builder.Logging.AddFilter(FrameworkLogCategory, LogLevel.Warning);
+        if (!options.HandleConsoleSignals)
+        {
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
+        }
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
@@ -90,6 +97,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     }
 
     public Task StopAsync() => app.StopAsync();
+
+    /// <summary>Completes when the server has been stopped (by <see cref="StopAsync"/> or, for a stand-alone server, a signal).</summary>
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()
     {

@@ -18,11 +18,5 @@ if (server is null)
     return exitFailed;
 }
 Console.WriteLine($"{LocalGameServer.Name} listening at {server.BaseAddress}{(options.Developer ? " (developer commands on)" : string.Empty)}");
-var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, e) =>
-{
-    e.Cancel = true;
-    stop.TrySetResult();
-};
-await stop.Task;
+await server.WaitForShutdownAsync();
 return exitOk;

@@ -59,6 +59,7 @@ public static class ServerCommandLine
             Developer = developer,
             ServerVersion = version,
             MinimumLogLevel = Microsoft.Extensions.Logging.LogLevel.Information,
+            HandleConsoleSignals = true,
         };
     }
 }

@@ -32,4 +32,7 @@ public sealed class ServerOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public LogLevel MinimumLogLevel { get; init; } = LogLevel.Warning;
+
+    /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
+    public bool HandleConsoleSignals { get; init; }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands;
@@ -11,6 +10,9 @@ public sealed class CommandReply
 {
     public const string ErrorPrefix = "{err: ";
     public const string ErrorSuffix = "}";
+
+    /// <summary>Base64 needs no escapes, so quoting it makes a JSON string.</summary>
+    private const string JsonQuote = "\"";
 
     private CommandReply(string body, bool isError)
     {
@@ -33,7 +35,7 @@ public sealed class CommandReply
 
     /// <summary>The record's JSON, zlib-compressed, base64-encoded and written as a JSON string.</summary>
     public static CommandReply Compressed<T>(T value) =>
-        new(JsonSerializer.Serialize(CompressedReply.Pack(AccountJson.Write(value))), false);
+        new(JsonQuote + CompressedReply.Pack(AccountJson.Write(value)) + JsonQuote, false);
 
     public static CommandReply Error(string message) => new(ErrorPrefix + message + ErrorSuffix, true);
 
