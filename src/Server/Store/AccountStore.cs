@@ -15,44 +15,35 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default)
     {
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var transaction = connection.BeginTransaction();
-        long accountId;
-        TTeam? team;
-        var created = false;
-        await using (var find = connection.CreateCommand())
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        long accountId = 0;
+        TTeam? team = null;
+        await using (var find = scope.Command("SELECT id, document FROM accounts WHERE device_key = $key;"))
         {
-            find.Transaction = transaction;
-            find.CommandText = "SELECT id, document FROM accounts WHERE device_key = $key;";
             find.Parameters.AddWithValue("$key", deviceKey);
             await using var reader = await find.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
             if (await reader.ReadAsync(cancellation).ConfigureAwait(false))
             {
                 accountId = reader.GetInt64(0);
                 team = AccountJson.ReadTeam(reader.GetString(1));
-            }
-            else
-            {
-                accountId = 0;
-                team = null;
+                if (team is null)
+                {
+                    logger.LogError("The stored record of account {AccountId} cannot be read; its login is refused.", accountId);
+                    return null;
+                }
             }
         }
-        if (accountId == 0)
+        var created = team is null;
+        if (team is null)
         {
             team = NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
-            accountId = Insert(connection, transaction, team, deviceKey, now);
-            created = true;
+            accountId = Insert(scope, team, deviceKey, now);
         }
-        else if (team is null)
-        {
-            logger.LogError("The stored record of account {AccountId} cannot be read; its login is refused.", accountId);
-            return null;
-        }
-        var sessionId = SessionStore.Replace(connection, transaction, accountId, now);
-        team!.sessionID = sessionId;
+        var sessionId = SessionStore.Replace(scope, accountId, now);
+        team.sessionID = sessionId;
         team.LoginTime = now;
-        WriteDocument(connection, transaction, accountId, team, now);
-        await transaction.CommitAsync(cancellation).ConfigureAwait(false);
+        WriteDocument(scope, accountId, team, now);
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
         return new DeviceLogin(accountId, team, sessionId, created);
     }
 
@@ -60,7 +51,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<TTeam?> ReadAsync(long accountId, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        return await ReadDocumentAsync(connection, null, accountId, cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        return await ReadDocumentAsync(command, accountId, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>
@@ -71,9 +63,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<(bool Found, T? Result)> UpdateAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep, DateTime now,
         CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var transaction = connection.BeginTransaction();
-        var team = await ReadDocumentAsync(connection, transaction, accountId, cancellation).ConfigureAwait(false);
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        TTeam? team;
+        await using (var read = scope.Command(string.Empty))
+        {
+            team = await ReadDocumentAsync(read, accountId, cancellation).ConfigureAwait(false);
+        }
         if (team is null)
         {
             return (false, default);
@@ -81,8 +76,8 @@ public sealed class AccountStore(Database database, ILogger logger)
         var result = change(team);
         if (keep(result))
         {
-            WriteDocument(connection, transaction, accountId, team, now);
-            await transaction.CommitAsync(cancellation).ConfigureAwait(false);
+            WriteDocument(scope, accountId, team, now);
+            await scope.CommitAsync(cancellation).ConfigureAwait(false);
         }
         return (true, result);
     }
@@ -90,51 +85,46 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>Deletes the account with its sessions and counters; false when there was none.</summary>
     public async Task<bool> DeleteAsync(long accountId, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = "DELETE FROM accounts WHERE id = $id;";
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        await using var command = scope.Command("DELETE FROM accounts WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
-        return await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false) > 0;
+        var deleted = await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false) > 0;
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
+        return deleted;
     }
 
-    private static long Insert(SqliteConnection connection, SqliteTransaction transaction, TTeam team, string deviceKey, DateTime now)
+    private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = """
+        using var command = scope.Command("""
             INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level)
             VALUES ($identifier, $key, $document, $now, $now, $name, $level);
             SELECT last_insert_rowid();
-            """;
+            """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
         command.Parameters.AddWithValue("$key", deviceKey);
-        command.Parameters.AddWithValue("$document", AccountJson.Write(team));
-        command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-        command.Parameters.AddWithValue("$name", team.Player.Name);
-        command.Parameters.AddWithValue("$level", team.Player.Lv);
+        AddDocument(command, team, now);
         return (long)command.ExecuteScalar()!;
     }
 
-    private static void WriteDocument(SqliteConnection connection, SqliteTransaction transaction, long accountId, TTeam team, DateTime now)
+    private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = """
-            UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level WHERE id = $id;
-            """;
+        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
+        AddDocument(command, team, now);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
+    private static void AddDocument(SqliteCommand command, TTeam team, DateTime now)
+    {
         command.Parameters.AddWithValue("$document", AccountJson.Write(team));
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.Parameters.AddWithValue("$name", team.Player.Name);
         command.Parameters.AddWithValue("$level", team.Player.Lv);
-        command.ExecuteNonQuery();
     }
 
-    private async Task<TTeam?> ReadDocumentAsync(SqliteConnection connection, SqliteTransaction? transaction, long accountId,
-        CancellationToken cancellation)
+    private async Task<TTeam?> ReadDocumentAsync(SqliteCommand command, long accountId, CancellationToken cancellation)
     {
-        await using var command = connection.CreateCommand();
-        command.Transaction = transaction;
         command.CommandText = "SELECT document FROM accounts WHERE id = $id;";
         command.Parameters.AddWithValue("$id", accountId);
         if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not string document)

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Courtside.Server.Store;
 
 /// <summary>Sessions: one per account, replaced by each login, ended by idleness or by a newer login.</summary>
@@ -9,15 +7,13 @@ public sealed class SessionStore(Database database)
     private static readonly TimeSpan TouchInterval = TimeSpan.FromMinutes(1);
 
     /// <summary>Ends any session of the account and opens a new one; runs inside the caller's transaction.</summary>
-    internal static string Replace(SqliteConnection connection, SqliteTransaction transaction, long accountId, DateTime now)
+    internal static string Replace(WriteScope scope, long accountId, DateTime now)
     {
         var sessionId = RandomTokens.NewSessionId();
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = """
+        using var command = scope.Command("""
             DELETE FROM sessions WHERE account_id = $account;
             INSERT INTO sessions (session_id, account_id, created_at, last_seen_at) VALUES ($session, $account, $now, $now);
-            """;
+            """);
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$session", sessionId);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
@@ -28,10 +24,10 @@ public sealed class SessionStore(Database database)
     /// <summary>The live session of that identifier, or null when it is unknown or has been idle longer than <paramref name="idleLifetime"/>.</summary>
     public async Task<SessionInfo?> FindAsync(string sessionId, DateTime now, TimeSpan idleLifetime, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         long accountId;
         string identifier;
         DateTime lastSeen;
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
         await using (var find = connection.CreateCommand())
         {
             find.CommandText = """
@@ -52,12 +48,12 @@ public sealed class SessionStore(Database database)
         var idle = now - lastSeen;
         if (idle > idleLifetime)
         {
-            await ExecuteAsync(connection, "DELETE FROM sessions WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
+            await WriteAsync("DELETE FROM sessions WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
             return null;
         }
         if (idle > TouchInterval)
         {
-            await ExecuteAsync(connection, "UPDATE sessions SET last_seen_at = $now WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
+            await WriteAsync("UPDATE sessions SET last_seen_at = $now WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
         }
         return new SessionInfo(sessionId, accountId, identifier);
     }
@@ -68,33 +64,35 @@ public sealed class SessionStore(Database database)
     /// </summary>
     public async Task<long> TakeGameTimeAllowanceAsync(string sessionId, DateTime now, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var transaction = connection.BeginTransaction();
-        await using var read = connection.CreateCommand();
-        read.Transaction = transaction;
-        read.CommandText = "SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;";
-        read.Parameters.AddWithValue("$session", sessionId);
-        if (await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not long previous)
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        long previous;
+        await using (var read = scope.Command("SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;"))
         {
-            return 0;
+            read.Parameters.AddWithValue("$session", sessionId);
+            if (await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not long stamp)
+            {
+                return 0;
+            }
+            previous = stamp;
         }
-        await using var write = connection.CreateCommand();
-        write.Transaction = transaction;
-        write.CommandText = "UPDATE sessions SET game_time_at = $now WHERE session_id = $session;";
-        write.Parameters.AddWithValue("$session", sessionId);
-        write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-        await write.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
-        await transaction.CommitAsync(cancellation).ConfigureAwait(false);
+        await using (var write = scope.Command("UPDATE sessions SET game_time_at = $now WHERE session_id = $session;"))
+        {
+            write.Parameters.AddWithValue("$session", sessionId);
+            write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+            await write.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+        }
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
         var elapsed = now - StoreTime.FromStored(previous);
         return elapsed <= TimeSpan.Zero ? 0 : (long)Math.Ceiling(elapsed.TotalSeconds);
     }
 
-    private static async Task ExecuteAsync(SqliteConnection connection, string sql, string sessionId, DateTime now, CancellationToken cancellation)
+    private async Task WriteAsync(string sql, string sessionId, DateTime now, CancellationToken cancellation)
     {
-        await using var command = connection.CreateCommand();
-        command.CommandText = sql;
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        await using var command = scope.Command(sql);
         command.Parameters.AddWithValue("$session", sessionId);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Courtside.Server.Commands.Login;
 
 /// <summary>
@@ -28,6 +30,10 @@ public sealed class DeviceLoginCommand : ICommandHandler
         if (login is null)
         {
             return CommandReply.Error(ServerErrors.TeamNotFound);
+        }
+        if (login.Created)
+        {
+            context.Logger.LogInformation("New account {Identifier} created on its first login.", login.Team.Identifier);
         }
         return CommandReply.Compressed(login.Team).WithCookie(CommandDispatcher.CookieFor(login.SessionId));
     }
