@@ -46,6 +46,25 @@ public class UpkeepReportTests
         Assert.Equal(1, server.Scalar("SELECT count FROM analytics WHERE kind = 'event' AND item_id = 10000;"));
     }
 
+    [Fact]
+    public async Task ConcurrentReportsOfSeveralAccountsAreAllCounted()
+    {
+        await using var server = await TestServer.StartAsync();
+        var logins = new List<Login>();
+        foreach (var device in new[] { "c9f0f895fb98ab9159f51fd0297e236d", "45c48cce2e2d7fbdea1afc51c7c6ad26", "d3d9446802a44259755d38e6d163e820" })
+        {
+            logins.Add(await server.LoginAsync(device));
+        }
+        const int perAccount = 30;
+
+        var replies = await Task.WhenAll(logins.SelectMany(login => Enumerable.Range(0, perAccount)
+            .Select(_ => server.PostAsync("lasteventid", login.Session, ("ID", "42")))));
+
+        Assert.All(replies, reply => Assert.Equal(string.Empty, reply));
+        Assert.Equal(logins.Count, server.Scalar("SELECT COUNT(*) FROM analytics;"));
+        Assert.Equal(logins.Count * perAccount, server.Scalar("SELECT SUM(count) FROM analytics;"));
+    }
+
     private static int GameTime(TestServer server, Login login) =>
         server.StoredAccount(login.Identifier).GetProperty("LifetimeRecord").GetProperty("GameTime").GetInt32();
 }
