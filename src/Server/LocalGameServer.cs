@@ -1,45 +1,139 @@
 using System.Net;
+using Courtside.Server.Commands;
+using Courtside.Server.Content;
+using Courtside.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Courtside.Server;
 
-/// <summary>The game server that ships with the client, listening on the loopback address only.</summary>
+/// <summary>
+/// The game server that ships with the client, listening on 127.0.0.1 only: the command channel (POST base address +
+/// command word), the data files ("gamedata/name.json") and the card-picture bundle ("quilvar/android/skillcards").
+/// </summary>
 public sealed class LocalGameServer : IAsyncDisposable
 {
     public const string Name = "Courtside local game server";
+    public const string DataFileRoute = "/gamedata/{file}";
+    public const string BundleRoute = "/quilvar/android/" + SkillCardBundle.Name;
+    private const string CommandRoute = "/{word}";
+    private const string FrameworkLogCategory = "Microsoft.AspNetCore";
+    private const string JsonContentType = "application/json; charset=utf-8";
+    private const string ZipContentType = "application/zip";
 
     private readonly WebApplication app;
 
-    private LocalGameServer(WebApplication app) => this.app = app;
+    private LocalGameServer(WebApplication app, Uri baseAddress)
+    {
+        this.app = app;
+        BaseAddress = baseAddress;
+    }
 
     /// <summary>The address commands are posted to, ending in "/".</summary>
-    public Uri BaseAddress { get; private set; } = new("http://127.0.0.1/");
+    public Uri BaseAddress { get; }
 
-    /// <summary>Starts on a port of 127.0.0.1; port 0 takes a free one.</summary>
-    public static async Task<LocalGameServer> StartAsync(int port = 0)
+    /// <summary>
+    /// Opens (or creates and migrates) the database and starts listening. Null, with a log line, when the database
+    /// cannot be prepared or the port cannot be taken.
+    /// </summary>
+    public static async Task<LocalGameServer?> StartAsync(ServerOptions options)
     {
         var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
-        builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, port));
+        builder.Logging.SetMinimumLevel(options.MinimumLogLevel);
+        builder.Logging.AddFilter(FrameworkLogCategory, LogLevel.Warning);
+        if (!options.HandleConsoleSignals)
+        {
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
+        }
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+            kestrel.Limits.MaxRequestBodySize = Math.Max(options.MaxRequestBodyBytes, ServerLimits.MaxDrainedBodyBytes);
+        });
         var app = builder.Build();
-        app.MapGet("/", () => Name);
-        var server = new LocalGameServer(app);
-        await app.StartAsync().ConfigureAwait(false);
+        var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(Name);
+
+        var database = new Database(options.DatabasePath);
+        if (!Prepare(database, logger))
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            return null;
+        }
+        var contentRoot = options.ContentDirectory ?? ContentFolder.Find();
+        if (contentRoot is null || !Directory.Exists(contentRoot))
+        {
+            logger.LogWarning("No content folder found; no data files are served.");
+            contentRoot = null;
+        }
+        var services = new ServerServices
+        {
+            Options = options,
+            Accounts = new AccountStore(database, logger),
+            Sessions = new SessionStore(database),
+            Analytics = new AnalyticsStore(database),
+            DataFiles = new DataFileHost(contentRoot, logger),
+            Logger = logger,
+        };
+        Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
+
+        try
+        {
+            await app.StartAsync().ConfigureAwait(false);
+        }
+        catch (IOException e)
+        {
+            logger.LogError("The server cannot listen on port {Port}: {Message}", options.Port, e.Message);
+            await app.DisposeAsync().ConfigureAwait(false);
+            return null;
+        }
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        server.BaseAddress = new Uri(address.TrimEnd('/') + "/");
-        return server;
+        return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"));
     }
 
     public Task StopAsync() => app.StopAsync();
+
+    /// <summary>Completes when the server has been stopped (by <see cref="StopAsync"/> or, for a stand-alone server, a signal).</summary>
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static bool Prepare(Database database, ILogger logger)
+    {
+        try
+        {
+            using var connection = database.Open();
+            Database.UseWriteAheadLog(connection);
+            return SchemaMigrator.Migrate(connection, Migrations.All, logger);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            logger.LogError("The database {Path} cannot be opened: {Message}", database.Path, e.Message);
+            return false;
+        }
+    }
+
+    private static void Map(WebApplication app, CommandDispatcher dispatcher, DataFileHost dataFiles, SkillCardBundle bundle)
+    {
+        app.MapGet("/", () => Name);
+        app.MapPost(CommandRoute, (HttpContext http, string word) => dispatcher.HandleAsync(http, word));
+        app.MapGet(DataFileRoute, (string file) =>
+        {
+            var name = file.EndsWith(DataFileCatalogue.Extension, StringComparison.Ordinal)
+                ? file[..^DataFileCatalogue.Extension.Length]
+                : null;
+            var bytes = name is null ? null : dataFiles.Read(name);
+            return bytes is null ? Results.NotFound() : Results.Bytes(bytes, JsonContentType);
+        });
+        app.MapGet(BundleRoute, () => Results.Bytes(bundle.Bytes(), ZipContentType));
     }
 }

@@ -1,28 +1,22 @@
-using System.Globalization;
 using Courtside.Server;
 
-var port = 0;
-for (var i = 0; i < args.Length; i++)
+const int exitUsage = 2;
+const int exitFailed = 1;
+const int exitOk = 0;
+
+var options = ServerCommandLine.Parse(args, out var error);
+if (options is null)
 {
-    if (args[i] == "--port" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p <= 65535)
-    {
-        port = p;
-        i++;
-    }
-    else
-    {
-        Console.Error.WriteLine("Usage: Courtside.Server [--port N]");
-        return 2;
-    }
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(ServerCommandLine.Usage);
+    return exitUsage;
 }
 
-await using var server = await LocalGameServer.StartAsync(port);
-Console.WriteLine($"{LocalGameServer.Name} listening at {server.BaseAddress}");
-var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, e) =>
+await using var server = await LocalGameServer.StartAsync(options);
+if (server is null)
 {
-    e.Cancel = true;
-    stop.TrySetResult();
-};
-await stop.Task;
-return 0;
+    return exitFailed;
+}
+Console.WriteLine($"{LocalGameServer.Name} listening at {server.BaseAddress}{(options.Developer ? " (developer commands on)" : string.Empty)}");
+await server.WaitForShutdownAsync();
+return exitOk;

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using Courtside.Server.Accounts.Records;
+
+namespace Courtside.Server.Accounts;
+
+/// <summary>The JSON form of account records: every public field under its own name, unset texts and lists left out.</summary>
+public static class AccountJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNamingPolicy = null,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+        // Replies are read by the game client, never embedded in a page, so names in any script are written as they are.
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Reads a stored account document; null when it is not a valid document.</summary>
+    public static TTeam? ReadTeam(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<TTeam>(json, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

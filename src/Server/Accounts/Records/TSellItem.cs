@@ -1,0 +1,12 @@
+namespace Courtside.Server.Accounts.Records;
+
+/// <summary>One row of a shop list of the account.</summary>
+public sealed class TSellItem
+{
+    public int ID;
+    public int Lv;
+    public int Index;
+    public int Num;
+    public int SpendKind;
+    public int Price;
+}

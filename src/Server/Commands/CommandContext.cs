@@ -1,0 +1,53 @@
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Store;
+using Microsoft.Extensions.Logging;
+
+namespace Courtside.Server.Commands;
+
+/// <summary>What a command handler works with: the form, the caller's session, the stores and the clock.</summary>
+public sealed class CommandContext
+{
+    private readonly SessionInfo? session;
+
+    internal CommandContext(string word, CommandForm form, SessionInfo? session, ServerServices services, DateTime now,
+        CancellationToken cancellation)
+    {
+        Word = word;
+        Form = form;
+        this.session = session;
+        Services = services;
+        Now = now;
+        Cancellation = cancellation;
+    }
+
+    public string Word { get; }
+
+    public CommandForm Form { get; }
+
+    public ServerServices Services { get; }
+
+    /// <summary>The time of the request (UTC), the same for the whole command.</summary>
+    public DateTime Now { get; }
+
+    public CancellationToken Cancellation { get; }
+
+    public ILogger Logger => Services.Logger;
+
+    /// <summary>The caller's session; only commands with session access may read it.</summary>
+    public SessionInfo Session =>
+        session ?? throw new InvalidOperationException($"Command {Word} has no session: it is open to callers without one.");
+
+    public Task<TTeam?> ReadAccountAsync() => Services.Accounts.ReadAsync(Session.AccountId, Cancellation);
+
+    /// <summary>
+    /// Runs <paramref name="change"/> on the caller's account inside one transaction and stores the account unless the
+    /// reply is an error. Answers "Team not Found." when the account is gone.
+    /// </summary>
+    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change)
+    {
+        var (found, reply) = await Services.Accounts
+            .UpdateAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation)
+            .ConfigureAwait(false);
+        return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
+    }
+}

@@ -1,0 +1,21 @@
+using Courtside.Server.Content;
+using Courtside.Server.Store;
+using Microsoft.Extensions.Logging;
+
+namespace Courtside.Server.Commands;
+
+/// <summary>The long-lived parts of a running server that handlers use.</summary>
+public sealed class ServerServices
+{
+    public required ServerOptions Options { get; init; }
+
+    public required AccountStore Accounts { get; init; }
+
+    public required SessionStore Sessions { get; init; }
+
+    public required AnalyticsStore Analytics { get; init; }
+
+    public required DataFileHost DataFiles { get; init; }
+
+    public required ILogger Logger { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Courtside.Server.Commands.Upkeep;
+
+/// <summary>The reply of "checksession".</summary>
+public sealed class TSessionResult
+{
+    public string sessionID = string.Empty;
+}

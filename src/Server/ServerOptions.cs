@@ -1,0 +1,38 @@
+using Microsoft.Extensions.Logging;
+
+namespace Courtside.Server;
+
+/// <summary>How a local game server is started.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The build version "version" answers; a client older than it is asked to update.</summary>
+    public const decimal DefaultServerVersion = 2.02m;
+
+    public static readonly TimeSpan DefaultSessionIdleLifetime = TimeSpan.FromHours(12);
+
+    /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The SQLite file of the accounts; created when missing.</summary>
+    public required string DatabasePath { get; init; }
+
+    /// <summary>Allows the developer ("gm") commands.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>The content folder whose GameData/ and card pictures are served; null finds the game's own.</summary>
+    public string? ContentDirectory { get; init; }
+
+    public decimal ServerVersion { get; init; } = DefaultServerVersion;
+
+    /// <summary>A session unused for longer than this has ended.</summary>
+    public TimeSpan SessionIdleLifetime { get; init; } = DefaultSessionIdleLifetime;
+
+    public int MaxRequestBodyBytes { get; init; } = ServerLimits.DefaultMaxRequestBodyBytes;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public LogLevel MinimumLogLevel { get; init; } = LogLevel.Warning;
+
+    /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
+    public bool HandleConsoleSignals { get; init; }
+}

@@ -1,0 +1,98 @@
+namespace Courtside.Server.Store;
+
+/// <summary>Sessions: one per account, replaced by each login, ended by idleness or by a newer login.</summary>
+public sealed class SessionStore(Database database)
+{
+    /// <summary>How stale the last-seen stamp may get before a request refreshes it (saves a write per request).</summary>
+    private static readonly TimeSpan TouchInterval = TimeSpan.FromMinutes(1);
+
+    /// <summary>Ends any session of the account and opens a new one; runs inside the caller's transaction.</summary>
+    internal static string Replace(WriteScope scope, long accountId, DateTime now)
+    {
+        var sessionId = RandomTokens.NewSessionId();
+        using var command = scope.Command("""
+            DELETE FROM sessions WHERE account_id = $account;
+            INSERT INTO sessions (session_id, account_id, created_at, last_seen_at) VALUES ($session, $account, $now, $now);
+            """);
+        command.Parameters.AddWithValue("$account", accountId);
+        command.Parameters.AddWithValue("$session", sessionId);
+        command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+        command.ExecuteNonQuery();
+        return sessionId;
+    }
+
+    /// <summary>The live session of that identifier, or null when it is unknown or has been idle longer than <paramref name="idleLifetime"/>.</summary>
+    public async Task<SessionInfo?> FindAsync(string sessionId, DateTime now, TimeSpan idleLifetime, CancellationToken cancellation = default)
+    {
+        long accountId;
+        string identifier;
+        DateTime lastSeen;
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var find = connection.CreateCommand())
+        {
+            find.CommandText = """
+                SELECT s.account_id, a.identifier, s.last_seen_at
+                FROM sessions s JOIN accounts a ON a.id = s.account_id
+                WHERE s.session_id = $session;
+                """;
+            find.Parameters.AddWithValue("$session", sessionId);
+            await using var reader = await find.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+            if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+            {
+                return null;
+            }
+            accountId = reader.GetInt64(0);
+            identifier = reader.GetString(1);
+            lastSeen = StoreTime.FromStored(reader.GetInt64(2));
+        }
+        var idle = now - lastSeen;
+        if (idle > idleLifetime)
+        {
+            await WriteAsync("DELETE FROM sessions WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
+            return null;
+        }
+        if (idle > TouchInterval)
+        {
+            await WriteAsync("UPDATE sessions SET last_seen_at = $now WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
+        }
+        return new SessionInfo(sessionId, accountId, identifier);
+    }
+
+    /// <summary>
+    /// Whole seconds since the session's previous game-time report (or since login), rounded up, and marks now as the
+    /// latest report; 0 for an unknown session.
+    /// </summary>
+    public async Task<long> TakeGameTimeAllowanceAsync(string sessionId, DateTime now, CancellationToken cancellation = default)
+    {
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        long previous;
+        await using (var read = scope.Command("SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;"))
+        {
+            read.Parameters.AddWithValue("$session", sessionId);
+            if (await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not long stamp)
+            {
+                return 0;
+            }
+            previous = stamp;
+        }
+        await using (var write = scope.Command("UPDATE sessions SET game_time_at = $now WHERE session_id = $session;"))
+        {
+            write.Parameters.AddWithValue("$session", sessionId);
+            write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+            await write.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+        }
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
+        var elapsed = now - StoreTime.FromStored(previous);
+        return elapsed <= TimeSpan.Zero ? 0 : (long)Math.Ceiling(elapsed.TotalSeconds);
+    }
+
+    private async Task WriteAsync(string sql, string sessionId, DateTime now, CancellationToken cancellation)
+    {
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        await using var command = scope.Command(sql);
+        command.Parameters.AddWithValue("$session", sessionId);
+        command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+        await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+        await scope.CommitAsync(cancellation).ConfigureAwait(false);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Net;
+using System.Text;
+using Courtside.Server.Commands;
+
+namespace Courtside.Server.Tests;
+
+public class CommandGuardTests
+{
+    private const string Device = "e80b5017098950fc58aad83c8c14978e";
+
+    [Theory]
+    [InlineData("gmdeleteteam")]
+    [InlineData("gmaddmoney")]
+    [InlineData("gmsetlv")]
+    public async Task DeveloperWordsAreRefusedWithoutDeveloperMode(string word)
+    {
+        await using var server = await TestServer.StartAsync();
+        var login = await server.LoginAsync(Device);
+        var reply = await server.PostAsync(word, login.Session, ("Identifier", login.Identifier));
+        Assert.Equal(ServerErrors.DeveloperOff, TestServer.ClientErrorMessage(reply));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM accounts;"));
+    }
+
+    [Fact]
+    public async Task InDeveloperModeDeletingTheTeamMakesTheNextLoginANewAccount()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        var login = await server.LoginAsync(Device);
+        await server.PostAsync("lastscreenid", login.Session, ("ID", "2"));
+
+        Assert.Equal(string.Empty, await server.PostAsync("gmdeleteteam", login.Session, ("Identifier", login.Identifier)));
+        Assert.Equal(TestServer.LoginFirst, await server.PostAsync("checksession", login.Session));
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM analytics;"));
+        Assert.NotEqual(login.Identifier, (await server.LoginAsync(Device)).Identifier);
+    }
+
+    [Fact]
+    public async Task AnUnknownWordGetsAnErrorReplyNotA404()
+    {
+        await using var server = await TestServer.StartAsync();
+        Assert.Equal(ServerErrors.UnknownCommand, TestServer.ClientErrorMessage(await server.PostAsync("nosuchword")));
+        Assert.Equal(ServerErrors.UnknownCommand, TestServer.ClientErrorMessage(await server.PostAsync("Version")));
+    }
+
+    [Fact]
+    public async Task OversizedBodiesAreRefusedWithOrWithoutADeclaredLength()
+    {
+        const int limit = 4096;
+        await using var server = await TestServer.StartAsync(maxBodyBytes: limit);
+        var login = await server.LoginAsync(Device);
+        var filler = new string('a', limit * 2);
+
+        var declared = await server.PostAsync("lastscreenid", login.Session, ("ID", "2"), ("Pad", filler));
+        Assert.Equal(ServerErrors.TooLarge, TestServer.ClientErrorMessage(declared));
+
+        var chunked = new StreamContent(new NonSeekableStream(Encoding.ASCII.GetBytes($"sessionID={login.SessionId}&ID=2&Pad={filler}")));
+        chunked.Headers.ContentType = new("application/x-www-form-urlencoded");
+        Assert.Equal(ServerErrors.TooLarge, TestServer.ClientErrorMessage(await server.SendAsync("lastscreenid", chunked)));
+
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM analytics;"));
+        Assert.Contains(login.SessionId, await server.PostAsync("checksession", login.Session));
+    }
+
+    [Fact]
+    public async Task GetRequestsDoNotRunCommands()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var reply = await server.Http.GetAsync("devicelogin?Identifier=" + Device);
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, reply.StatusCode);
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM accounts;"));
+    }
+
+    /// <summary>A body of unknown length, so the client sends it chunked.</summary>
+    private sealed class NonSeekableStream(byte[] bytes) : MemoryStream(bytes)
+    {
+        public override bool CanSeek => false;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using Courtside.Server.Commands;
+
+namespace Courtside.Server.Tests;
+
+/// <summary>
+/// Sends a thousand broken forms, spread over every registered word, to a developer-mode server with two live
+/// accounts. Every one must get an error reply (never a server error) and no account may change.
+/// </summary>
+public class MalformedFormFuzzTests
+{
+    private const int Cases = 1000;
+    private const int Seed = 20250301;
+
+    private static readonly string[] FieldNames = ["sessionID", "Identifier", "Time", "ID", "Version", "Language", "StageID", "x"];
+
+    [Fact]
+    public async Task EveryMalformedFormGetsAnErrorReplyAndChangesNoAccount()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        var self = await server.LoginAsync("c4ca4238a0b923820dcc509a6f75849b");
+        var other = await server.LoginAsync("c81e728d9d4c2f636f067f89cc14862c");
+        var words = CommandRegistry.CreateDefault().Handlers.ToArray();
+        var accountsBefore = server.AccountDocuments();
+        var random = new Random(Seed);
+
+        for (var i = 0; i < Cases; i++)
+        {
+            var handler = words[i % words.Length];
+            var (content, cookie, description) = Malformed(handler, random, self, other);
+            using var request = new HttpRequestMessage(HttpMethod.Post, handler.Word) { Content = content };
+            if (cookie is not null)
+            {
+                request.Headers.Add("COOKIE", cookie);
+            }
+            using var reply = await server.Http.SendAsync(request);
+            var text = await reply.Content.ReadAsStringAsync();
+            Assert.True(reply.StatusCode == HttpStatusCode.OK && text.StartsWith(CommandReply.ErrorPrefix, StringComparison.Ordinal),
+                $"{handler.Word} with {description} answered {(int)reply.StatusCode}: {text}");
+        }
+
+        Assert.Equal(accountsBefore, server.AccountDocuments());
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM analytics;"));
+        Assert.Contains(self.SessionId, await server.PostAsync("checksession", self.Session));
+    }
+
+    private static (HttpContent Content, string? Cookie, string Description) Malformed(ICommandHandler handler, Random random, Login self, Login other)
+    {
+        var guarded = handler.Access != CommandAccess.Open;
+        var session = ("sessionID", self.SessionId);
+        var kind = random.Next(10);
+        switch (kind)
+        {
+            case 0:
+                var junk = new byte[random.Next(1, 200)];
+                random.NextBytes(junk);
+                var raw = new ByteArrayContent(junk);
+                raw.Headers.ContentType = new MediaTypeHeaderValue(Pick(random, "application/json", "text/plain", "application/octet-stream"));
+                return (raw, null, "a body that is not a form");
+            case 1:
+                var name = Pick(random, FieldNames);
+                return (Form(session, (name, "1"), (name, "2")), null, $"field {name} given twice");
+            case 2:
+                return (Form(session, ("ID", new string('9', ServerLimits.MaxFieldValueLength + 1))), null, "an over-long value");
+            case 3:
+                return (Form([session, .. Enumerable.Range(0, ServerLimits.MaxFormFields + 1).Select(n => ($"f{n}", "1"))]), null, "too many fields");
+            case 4:
+                return (Form(session, (new string('k', ServerLimits.MaxFieldNameLength + 1), "1")), null, "an over-long field name");
+            case 5:
+                var body = $"sessionID={self.SessionId}&{Pick(random, FieldNames)}=%FF%FE{random.Next()}";
+                return (Raw(body), null, "bytes that are not UTF-8");
+            case 6:
+                var multipart = new MultipartFormDataContent { { new StringContent(self.SessionId), "sessionID" }, { new ByteArrayContent([1, 2, 3]), "file", "card.png" } };
+                return (multipart, null, "a file upload");
+            case 7 when guarded:
+                return (Form([("sessionID", RandomText(random))], WordFields(handler.Word)), null, "an unknown session");
+            case 8 when guarded:
+                return (Form([session, ("Identifier", other.Identifier)], WordFields(handler.Word)), null, "another account's identifier");
+            case 9 when guarded:
+                return (Form([("sessionID", other.SessionId)], WordFields(handler.Word)), self.Cookie, "a cookie contradicting the form");
+            default:
+                return BadWordField(handler.Word, random, session);
+        }
+    }
+
+    /// <summary>A form whose own fields are broken, valid otherwise; words without fields of their own get another broken form.</summary>
+    private static (HttpContent, string?, string) BadWordField(string word, Random random, (string, string) session)
+    {
+        string[] badNumbers = ["", "abc", "1e3", " 5", "5 ", "0x10", "99999999999", "1.5", "+-1", "٣"];
+        var bad = Pick(random, badNumbers);
+        return word switch
+        {
+            "gametime" => (Form(session, ("Time", Pick(random, [.. badNumbers, "-1", "3601"]))), null, "a bad Time"),
+            "lastscreenid" or "lasteventid" => (Form(session, ("ID", Pick(random, [.. badNumbers, "-7"]))), null, "a bad ID"),
+            "devicelogin" => (Form(("Identifier", Pick(random, "", "a b", "../x", new string('f', 65), "ab\u00e7"))), null, "a bad device identity"),
+            "version" => (Form(("Identifier", "abc"), ("Language", Pick(random, [.. badNumbers, "4", "-1"]))), null, "a bad Language"),
+            "dataversion" => (Form(("Version", Pick(random, "", "two", "2,02", "1e2", "2.0.1"))), null, "a bad Version"),
+            _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
+        };
+    }
+
+    private static (string, string)[] WordFields(string word) => word switch
+    {
+        "gametime" => [("Time", "13")],
+        "lastscreenid" or "lasteventid" => [("ID", "2")],
+        _ => [],
+    };
+
+    private static FormUrlEncodedContent Form(params (string Name, string Value)[] fields) =>
+        new(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
+
+    private static FormUrlEncodedContent Form((string, string)[] first, (string, string)[] rest) => Form([.. first, .. rest]);
+
+    private static ByteArrayContent Raw(string body)
+    {
+        var content = new ByteArrayContent(Encoding.ASCII.GetBytes(body));
+        content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        return content;
+    }
+
+    private static string RandomText(Random random)
+    {
+        const string alphabet = "abcdef0123456789-_ %&=;\"'\\<>";
+        return new string(Enumerable.Range(0, random.Next(1, 40)).Select(_ => alphabet[random.Next(alphabet.Length)]).ToArray());
+    }
+
+    private static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
+}
