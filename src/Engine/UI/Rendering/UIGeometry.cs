@@ -1,0 +1,73 @@
+using System.Numerics;
+using Courtside.Engine.Mathematics;
+
+namespace Courtside.Engine.UI.Rendering;
+
+/// <summary>
+/// The quads of one widget in its own local space (y up), kept until the widget changes. Corners go top left,
+/// bottom left, bottom right, top right.
+/// </summary>
+public sealed class UIGeometry
+{
+    private readonly List<UIVertex> vertices = new();
+    private readonly List<IUITextureSource> textures = new();
+
+    public int QuadCount => textures.Count;
+
+    public IReadOnlyList<UIVertex> Vertices => vertices;
+
+    public IReadOnlyList<IUITextureSource> Textures => textures;
+
+    public void Clear()
+    {
+        vertices.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>Adds an axis-aligned quad from its bottom-left and top-right corners and texture coordinates (v down).</summary>
+    public void AddQuad(IUITextureSource texture, Vector2 min, Vector2 max, Vector2 uvTopLeft, Vector2 uvBottomRight, Color32 color)
+    {
+        vertices.Add(new UIVertex(new Vector2(min.X, max.Y), uvTopLeft, color));
+        vertices.Add(new UIVertex(min, new Vector2(uvTopLeft.X, uvBottomRight.Y), color));
+        vertices.Add(new UIVertex(new Vector2(max.X, min.Y), uvBottomRight, color));
+        vertices.Add(new UIVertex(max, new Vector2(uvBottomRight.X, uvTopLeft.Y), color));
+        textures.Add(texture);
+    }
+
+    /// <summary>Adds a quad with four free corners: top left, bottom left, bottom right, top right.</summary>
+    public void AddQuad(IUITextureSource texture, UIVertex topLeft, UIVertex bottomLeft, UIVertex bottomRight, UIVertex topRight)
+    {
+        vertices.Add(topLeft);
+        vertices.Add(bottomLeft);
+        vertices.Add(bottomRight);
+        vertices.Add(topRight);
+        textures.Add(texture);
+    }
+
+    /// <summary>Copies the quads, moved by an offset and recoloured, in front of nothing: used for shadows and outlines.</summary>
+    public void AddCopy(int firstQuad, int quadCount, Vector2 offset, Color32 color)
+    {
+        for (var q = firstQuad; q < firstQuad + quadCount; q++)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var v = vertices[(q * 4) + i];
+                var a = (byte)(v.Color.A * color.A / 255);
+                vertices.Add(new UIVertex(v.Position + offset, v.UV, color with { A = a }));
+            }
+            textures.Add(textures[q]);
+        }
+    }
+
+    /// <summary>Moves the last <paramref name="count"/> quads in front of the quads that start at <paramref name="first"/>.</summary>
+    public void MoveToFront(int first, int count)
+    {
+        var tail = QuadCount - count;
+        var quads = vertices.GetRange(tail * 4, count * 4);
+        var tex = textures.GetRange(tail, count);
+        vertices.RemoveRange(tail * 4, count * 4);
+        textures.RemoveRange(tail, count);
+        vertices.InsertRange(first * 4, quads);
+        textures.InsertRange(first, tex);
+    }
+}
