@@ -24,12 +24,27 @@ public class UIInput : Component, IUIEventReceiver
     private float nextRepeat;
     private float caretClock;
     private Color? labelColor;
+    private UILabel? label;
+    private string defaultText = string.Empty;
 
     [ThreadStatic] private static UIInput? current;
 
     public static UIInput? Current => current;
 
-    public UILabel? Label { get; set; }
+    public UILabel? Label
+    {
+        get => label;
+        set
+        {
+            label = value;
+            if (value is not null)
+            {
+                value.SupportEncoding = false;
+                labelColor = value.Color;
+            }
+            Refresh();
+        }
+    }
 
     /// <summary>The sprite that shows focus; it swaps between <see cref="NormalSprite"/> and <see cref="FocusSprite"/>.</summary>
     public UISprite? Background { get; set; }
@@ -39,7 +54,15 @@ public class UIInput : Component, IUIEventReceiver
     public string FocusSprite { get; set; } = "input_field_focus";
 
     /// <summary>Shown, in the hint colour, while the field is empty and not selected.</summary>
-    public string DefaultText { get; set; } = string.Empty;
+    public string DefaultText
+    {
+        get => defaultText;
+        set
+        {
+            defaultText = value ?? string.Empty;
+            Refresh();
+        }
+    }
 
     public Color HintColor { get; set; } = UIStyle.Mist;
 
@@ -88,14 +111,8 @@ public class UIInput : Component, IUIEventReceiver
 
     protected internal override void Awake()
     {
-        Label ??= GetComponentInChildren<UILabel>(true);
         Background ??= GetComponent<UISprite>();
-        if (Label is not null)
-        {
-            Label.SupportEncoding = false;
-            labelColor = Label.Color;
-        }
-        Refresh();
+        Label ??= GetComponentInChildren<UILabel>(true);
     }
 
     protected internal override void OnDisable()
@@ -161,7 +178,7 @@ public class UIInput : Component, IUIEventReceiver
     {
         onChange = onChange.Copy();
         onSubmit = onSubmit.Copy();
-        Label = Label is null ? null : map.Map(Label);
+        label = label is null ? null : map.Map(label);
         Background = Background is null ? null : map.Map(Background);
     }
 

@@ -10,6 +10,7 @@ public class UIToggle : Component, IUIEventReceiver
 {
     private UIEventList onChange = new();
     private bool value;
+    private UIWidget? activeSprite;
     private float fade = 1f;
 
     [ThreadStatic] private static UIToggle? current;
@@ -24,7 +25,15 @@ public class UIToggle : Component, IUIEventReceiver
     public bool OptionCanBeNone { get; set; }
 
     /// <summary>The mark shown while the toggle is on.</summary>
-    public UIWidget? ActiveSprite { get; set; }
+    public UIWidget? ActiveSprite
+    {
+        get => activeSprite;
+        set
+        {
+            activeSprite = value;
+            ShowMark(1f);
+        }
+    }
 
     public bool InstantTween { get; set; }
 
@@ -120,15 +129,15 @@ public class UIToggle : Component, IUIEventReceiver
     protected internal override void OnCloned(CloneMap map)
     {
         onChange = onChange.Copy();
-        ActiveSprite = ActiveSprite is null ? null : map.Map(ActiveSprite);
+        activeSprite = activeSprite is null ? null : map.Map(activeSprite);
     }
 
     private void ShowMark(float t)
     {
-        if (ActiveSprite is null)
+        if (activeSprite is null)
         {
             return;
         }
-        ActiveSprite.Alpha = value ? t : 1f - t;
+        activeSprite.Alpha = value ? t : 1f - t;
     }
 }
