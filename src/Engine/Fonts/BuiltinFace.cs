@@ -11,6 +11,7 @@ public sealed class BuiltinFace : FontFace
 {
     private const int BaseSize = 10;
     private const float MetricsOnlyAdvance = 0.6f;
+    private const int LastCodepoint = 255;
 
     public override string Name => "built-in";
 
@@ -22,7 +23,7 @@ public sealed class BuiltinFace : FontFace
     private static List<GlyphBitmap> MetricsOnly(IReadOnlyList<int> codepoints, int pixelSize)
     {
         var advance = Math.Max(1, (int)MathF.Round(pixelSize * MetricsOnlyAdvance));
-        return codepoints.Select(c => new GlyphBitmap(c, 0, 0, 0, 0, advance, Array.Empty<byte>())).ToList();
+        return codepoints.Where(c => c <= LastCodepoint).Select(c => new GlyphBitmap(c, 0, 0, 0, 0, advance, Array.Empty<byte>())).ToList();
     }
 
     private static unsafe List<GlyphBitmap> FromWindowFont(IReadOnlyList<int> codepoints, int pixelSize)

@@ -33,6 +33,7 @@ public class UILabel : UIWidget
     private int visibleCharacters = -1;
     private bool textDirty = true;
     private Color parsedColor;
+    private float shrinkScale = 1f;
     private List<StyledChar> chars = new();
     private TextLayout layout = new();
 
@@ -159,7 +160,14 @@ public class UILabel : UIWidget
     }
 
     /// <summary>The factor the text was shrunk by to fit (1 when it was not).</summary>
-    public float ShrinkScale { get; private set; } = 1f;
+    public float ShrinkScale
+    {
+        get
+        {
+            ProcessText();
+            return shrinkScale;
+        }
+    }
 
     /// <summary>The printed lines, after wrapping.</summary>
     public IReadOnlyList<TextLine> Lines
@@ -194,13 +202,18 @@ public class UILabel : UIWidget
         }
     }
 
+    /// <summary>Sets the box the text wraps in; a label that resizes itself keeps the size its text takes.</summary>
     public override void SetSize(float newWidth, float newHeight)
     {
-        var changed = newWidth != Width || newHeight != Height;
-        base.SetSize(newWidth, newHeight);
-        if (changed && overflow != UILabelOverflow.ResizeFreely)
+        if (newWidth == Width && newHeight == Height)
         {
-            textDirty = true;
+            return;
+        }
+        base.SetSize(newWidth, newHeight);
+        textDirty = true;
+        if (overflow is UILabelOverflow.ResizeFreely or UILabelOverflow.ResizeHeight && IsAttached)
+        {
+            ProcessText();
         }
     }
 
@@ -216,7 +229,7 @@ public class UILabel : UIWidget
         parsedColor = new Color(Color.R, Color.G, Color.B);
         TextMarkup.Parse(text, parsedColor, supportEncoding, chars);
         f.Prepare(text, fontSize);
-        ShrinkScale = 1f;
+        shrinkScale = 1f;
         switch (overflow)
         {
             case UILabelOverflow.ResizeFreely:
@@ -252,7 +265,7 @@ public class UILabel : UIWidget
                 {
                     layout.Build(chars, f, fontSize, s, spacingX * s, spacingY * s, Width, maxLineCount);
                 }
-                ShrinkScale = s;
+                shrinkScale = s;
                 return;
             }
         }
