@@ -68,7 +68,7 @@ public sealed class UiGalleryScene : IAppScene
     {
         var pill = UIBuild.Sprite(parent, name, "LabelIcon", at, 160, 44, 2);
         UIBuild.Sprite(pill.Transform, "Icon", icon, new Vector2(-62, 0), 48, 48, 3, UISpriteType.Simple);
-        var label = UIBuild.Label(pill.Transform, "Value", value, new Vector2(12, 1), UIStyle.TextSmall, Color.White, 3);
+        var label = UIBuild.Label(pill.Transform, "Value", value, new Vector2(12, 0), UIStyle.TextSmall, Color.White, 3);
         label.Effect = UILabelEffect.Shadow;
         var plus = UIBuild.Sprite(pill.Transform, "Add", "Icon_Create", new Vector2(74, 0), 34, 34, 3, UISpriteType.Simple);
         plus.SceneObject.AddComponent<UIButton>();
@@ -115,7 +115,7 @@ public sealed class UiGalleryScene : IAppScene
         slider.Value = 0.6f;
 
         var xp = Bar(c, "Experience", new Vector2(-36, -142), 248, "progress_fill_green", 0.72f);
-        UIBuild.Label(xp.Transform, "Caption", "EXP 720 / 1000", new Vector2(0, 2), UIStyle.TextCaption, Color.White, 4).Effect = UILabelEffect.Outline;
+        UIBuild.Label(xp.Transform, "Caption", "EXP 720 / 1000", Vector2.Zero, UIStyle.TextCaption, Color.White, 4).Effect = UILabelEffect.Outline;
         var anger = Bar(c, "Anger", new Vector2(-36, -178), 248, "progress_fill_orange", 0.35f);
         anger.SceneObject.AddComponent<BarPulse>();
 
@@ -193,7 +193,7 @@ public sealed class UiGalleryScene : IAppScene
                 UIBuild.Sprite(row.Transform, $"Star{s}", "Staricon3", new Vector2(40 + (s * 20), -16), 20, 20, 3, UISpriteType.Simple);
             }
             var hire = UIBuild.Button(row.Transform, "Hire", i % 4 == 3 ? "button_gray" : "button_green", "", new Vector2(140, 0), 72, 44, null, 3);
-            UIBuild.Label(hire.Transform, "Label", i % 4 == 3 ? "Owned" : "Hire", new Vector2(0, 2), UIStyle.TextCaption, Color.White, 4);
+            UIBuild.Label(hire.Transform, "Label", i % 4 == 3 ? "Owned" : "Hire", new Vector2(0, UIBuild.ButtonLipOffset), UIStyle.TextCaption, Color.White, 4);
             hire.SceneObject.AddComponent<UIDragScrollView>();
         }
         var barTrack = UIBuild.Sprite(c, "ScrollBar", "scroll_track", new Vector2(196, -26), 8, viewHeight - 10, 3);
@@ -232,7 +232,7 @@ public sealed class UiGalleryScene : IAppScene
         input.CharacterLimit = 16;
 
         var drop = UIBuild.Sprite(c, "Language", "button_dark", new Vector2(0, -62), 320, 48, 2);
-        var dropLabel = UIBuild.Label(drop.Transform, "Label", "English", new Vector2(-146, 2), UIStyle.TextSmall, Color.White, 3);
+        var dropLabel = UIBuild.Label(drop.Transform, "Label", "English", new Vector2(-146, UIBuild.ButtonLipOffset), UIStyle.TextSmall, Color.White, 3);
         dropLabel.Pivot = UIPivot.Left;
         UIBuild.Sprite(drop.Transform, "Arrow", "arrow_down", new Vector2(136, 0), 26, 26, 3, UISpriteType.Simple);
         var popup = drop.SceneObject.AddComponent<UIPopupList>();
@@ -269,7 +269,7 @@ public sealed class UiGalleryScene : IAppScene
         var bottom = UIBuild.Child(root, "Bottom");
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
         var tip = UIBuild.Sprite(bottom.Transform, "Tip", "panel_glass", new Vector2(0, 92), 460, 66, 4);
-        var wrap = UIBuild.Label(tip.Transform, "Text", "[FFC93C]Tip:[-] long texts wrap inside their box and shrink to fit. Press, drag and scroll everything; WASD moves, J K L press.", Vector2.Zero, UIStyle.TextCaption, UIStyle.Cloud, 5);
+        var wrap = UIBuild.Label(tip.Transform, "Text", "[FFC93C]Tip:[-] long texts wrap and shrink to fit their box. WASD or the arrows move the stick; J, K and L press the buttons.", Vector2.Zero, UIStyle.TextCaption, UIStyle.Cloud, 5);
         wrap.Overflow = UILabelOverflow.ShrinkContent;
         wrap.SetSize(420, 48);
         wrap.SceneObject.AddComponent<TypewriterEffect>().CharsPerSecond = 40f;

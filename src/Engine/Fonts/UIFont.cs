@@ -35,6 +35,16 @@ public sealed class UIFont
     /// <summary>The line box height at a pixel size.</summary>
     public static int LineHeight(int pixelSize) => pixelSize;
 
+    /// <summary>
+    /// How far to move text down so the middle of its capital letters sits on the middle of the line box (fonts
+    /// place letters higher or lower in the box); from the letter H, 0 when the font has none.
+    /// </summary>
+    public float CapCentreShift(int pixelSize)
+    {
+        var h = GetGlyph('H', pixelSize);
+        return h is null || h.Height == 0 ? 0f : (pixelSize / 2f) - (h.OffsetY + (h.Height / 2f));
+    }
+
     /// <summary>Makes sure every code point of the text has a glyph at the size, rasterising the new ones in one go.</summary>
     public void Prepare(string text, int pixelSize)
     {

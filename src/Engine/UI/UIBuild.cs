@@ -8,6 +8,9 @@ namespace Courtside.Engine.UI;
 /// <summary>Short ways to build widget trees in code (screen templates, the gallery, popups).</summary>
 public static class UIBuild
 {
+    /// <summary>Button sprites have a lip below their face; labels sit this much higher to centre on the face.</summary>
+    public const float ButtonLipOffset = 2f;
+
     /// <summary>A new root object with a <see cref="UIRoot"/> (and its panel).</summary>
     public static UIRoot Root(string name = "UI2D") => new SceneObject(name).AddComponent<UIRoot>();
 
@@ -54,7 +57,7 @@ public static class UIBuild
         var button = bg.SceneObject.AddComponent<UIButton>();
         if (text.Length > 0)
         {
-            var label = Label(bg.Transform, "Label", text, new Vector2(0f, 3f), UIStyle.TextBody, Color.White, depth + 1);
+            var label = Label(bg.Transform, "Label", text, new Vector2(0f, ButtonLipOffset), UIStyle.TextBody, Color.White, depth + 1);
             label.Effect = UILabelEffect.Shadow;
             label.EffectColor = Color.Black.WithAlpha(0.35f);
             label.EffectDistance = new Vector2(0f, 2f);

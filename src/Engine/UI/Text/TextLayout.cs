@@ -52,6 +52,7 @@ public sealed class TextLayout
             Clamped = true;
         }
         var width = 0f;
+        var shift = font.CapCentreShift(fontSize) * scale;
         for (var li = 0; li < Lines.Count; li++)
         {
             var line = Lines[li];
@@ -64,7 +65,7 @@ public sealed class TextLayout
                 var g = font.GetGlyph(c.Codepoint, fontSize);
                 if (g is { Page: not null })
                 {
-                    Glyphs.Add(new PlacedGlyph(g, pen + (g.OffsetX * scale), top + (g.OffsetY * scale), g.Width * scale, g.Height * scale, c.Color, li, i));
+                    Glyphs.Add(new PlacedGlyph(g, pen + (g.OffsetX * scale), top + (g.OffsetY * scale) + shift, g.Width * scale, g.Height * scale, c.Color, li, i));
                 }
                 pen += advances[i];
             }
