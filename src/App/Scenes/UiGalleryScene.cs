@@ -51,8 +51,7 @@ public sealed class UiGalleryScene : IAppScene
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
         var bar = UIBuild.Sprite(top.Transform, "Bar", "panel_dark", new Vector2(0, -40), 1240, 72, 0);
         bar.Alpha = 0.95f;
-        var ball = UIBuild.Sprite(top.Transform, "Logo", "icon_ball", new Vector2(-580, -40), 52, 52, 2, UISpriteType.Simple);
-        _ = ball;
+        UIBuild.Sprite(top.Transform, "Logo", "icon_ball", new Vector2(-580, -40), 52, 52, 2, UISpriteType.Simple);
         var title = UIBuild.Label(top.Transform, "Title", "COURTSIDE  [FF8A1F]WIDGETS[-]", new Vector2(-548, -38), UIStyle.TextHeading, Color.White, 2);
         title.Pivot = UIPivot.Left;
         title.Effect = UILabelEffect.Shadow;
@@ -184,8 +183,7 @@ public sealed class UiGalleryScene : IAppScene
             UIBuild.Sprite(row.Transform, "Trim", $"MercenaryTrim_{(i % 7) + 1}", new Vector2(-146, 0), 64, 64, 4);
             var name = UIBuild.Label(row.Transform, "Name", $"{names[i % names.Length]} [FFC93C]Lv.{10 + (i * 3)}[-]", new Vector2(-106, 12), UIStyle.TextSmall, Color.White, 3);
             name.Pivot = UIPivot.Left;
-            var pos = UIBuild.Sprite(row.Transform, "Position", (i % 3) switch { 0 => "IconGuard", 1 => "IconForward", _ => "IconCenter" }, new Vector2(-92, -16), 26, 26, 3, UISpriteType.Simple);
-            _ = pos;
+            UIBuild.Sprite(row.Transform, "Position", (i % 3) switch { 0 => "IconGuard", 1 => "IconForward", _ => "IconCenter" }, new Vector2(-92, -16), 26, 26, 3, UISpriteType.Simple);
             var power = UIBuild.Label(row.Transform, "Power", $"Power {1200 + (i * 137)}", new Vector2(-74, -16), UIStyle.TextCaption, UIStyle.Mist, 3);
             power.Pivot = UIPivot.Left;
             for (var s = 0; s < 1 + (i % 5); s++)
@@ -245,8 +243,7 @@ public sealed class UiGalleryScene : IAppScene
 
         var markup = UIBuild.Label(c, "Markup", "[FF8A1F]Orange[-], [2ECC71]green [FFC93C]gold[-][-] and [FFFFFF80]faded[-]", new Vector2(0, -108), UIStyle.TextSmall, Color.White, 2);
         markup.Effect = UILabelEffect.Shadow;
-        var escaped = UIBuild.Label(c, "Escaped", "Chat: " + TextMarkup.Escape("[ff0000]not red[-]"), new Vector2(0, -138), UIStyle.TextCaption, UIStyle.Mist, 2);
-        _ = escaped;
+        UIBuild.Label(c, "Escaped", "Chat: " + TextMarkup.Escape("[ff0000]not red[-]"), new Vector2(0, -138), UIStyle.TextCaption, UIStyle.Mist, 2);
         var cjk = UIBuild.Label(c, "Cjk", "中文字型測試 · 日本語のテキスト", new Vector2(0, -170), UIStyle.TextSmall, UIStyle.Gold, 2);
         cjk.Effect = UILabelEffect.Outline;
         cjk.EffectColor = Color.Black.WithAlpha(0.6f);

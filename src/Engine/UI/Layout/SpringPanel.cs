@@ -51,7 +51,7 @@ public sealed class SpringPanel : Component
         if (GetComponent<UIScrollView>() is { } scroll)
         {
             scroll.MoveRelative(delta);
-            scroll.UpdateScrollbars(false);
+            scroll.UpdateScrollbars();
             return;
         }
         Transform.LocalPosition += delta;

@@ -115,7 +115,7 @@ public class UIGrid : Component
         if (KeepWithinPanel && GetComponentInParent<UIPanel>() is { HasClipping: true } panel)
         {
             panel.ConstrainTargetToBounds(Transform, true);
-            panel.GetComponent<UIScrollView>()?.UpdateScrollbars(true);
+            panel.GetComponent<UIScrollView>()?.UpdateScrollbars();
         }
         OnReposition?.Invoke();
     }

@@ -159,7 +159,7 @@ public class UIScrollView : Component, IUIEventReceiver
         {
             MoveRelative(new Vector3(offset, 0f));
             momentum = Vector2.Zero;
-            UpdateScrollbars(false);
+            UpdateScrollbars();
         }
         else
         {
@@ -190,7 +190,7 @@ public class UIScrollView : Component, IUIEventReceiver
         MoveRelative(new Vector3(offset, 0f));
         if (updateScrollbars)
         {
-            UpdateScrollbars(false);
+            UpdateScrollbars();
         }
     }
 
@@ -221,13 +221,12 @@ public class UIScrollView : Component, IUIEventReceiver
     }
 
     /// <summary>Points the scroll bars at the current position and visible fraction.</summary>
-    public void UpdateScrollbars(bool recalculateBounds)
+    public void UpdateScrollbars()
     {
         if (horizontalBar is null && verticalBar is null)
         {
             return;
         }
-        _ = recalculateBounds;
         var b = Bounds;
         var clip = Panel.ClipRect;
         updatingBars = true;
@@ -311,7 +310,7 @@ public class UIScrollView : Component, IUIEventReceiver
         {
             RestrictWithinBounds(true);
         }
-        UpdateScrollbars(false);
+        UpdateScrollbars();
     }
 
     /// <summary>A wheel turn over the content.</summary>
@@ -335,7 +334,7 @@ public class UIScrollView : Component, IUIEventReceiver
 
     protected internal override void Start()
     {
-        UpdateScrollbars(true);
+        UpdateScrollbars();
     }
 
     protected internal override void LateUpdate()
@@ -379,7 +378,7 @@ public class UIScrollView : Component, IUIEventReceiver
                     }
                 }
             }
-            UpdateScrollbars(false);
+            UpdateScrollbars();
             return;
         }
         momentum = Vector2.Zero;

@@ -86,7 +86,7 @@ public class UITable : Component
         if (KeepWithinPanel && GetComponentInParent<UIPanel>() is { HasClipping: true } panel)
         {
             panel.ConstrainTargetToBounds(Transform, true);
-            panel.GetComponent<UIScrollView>()?.UpdateScrollbars(true);
+            panel.GetComponent<UIScrollView>()?.UpdateScrollbars();
         }
         OnReposition?.Invoke();
     }

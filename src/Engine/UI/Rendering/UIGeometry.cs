@@ -43,31 +43,4 @@ public sealed class UIGeometry
         vertices.Add(topRight);
         textures.Add(texture);
     }
-
-    /// <summary>Copies the quads, moved by an offset and recoloured, in front of nothing: used for shadows and outlines.</summary>
-    public void AddCopy(int firstQuad, int quadCount, Vector2 offset, Color32 color)
-    {
-        for (var q = firstQuad; q < firstQuad + quadCount; q++)
-        {
-            for (var i = 0; i < 4; i++)
-            {
-                var v = vertices[(q * 4) + i];
-                var a = (byte)(v.Color.A * color.A / 255);
-                vertices.Add(new UIVertex(v.Position + offset, v.UV, color with { A = a }));
-            }
-            textures.Add(textures[q]);
-        }
-    }
-
-    /// <summary>Moves the last <paramref name="count"/> quads in front of the quads that start at <paramref name="first"/>.</summary>
-    public void MoveToFront(int first, int count)
-    {
-        var tail = QuadCount - count;
-        var quads = vertices.GetRange(tail * 4, count * 4);
-        var tex = textures.GetRange(tail, count);
-        vertices.RemoveRange(tail * 4, count * 4);
-        textures.RemoveRange(tail, count);
-        vertices.InsertRange(first * 4, quads);
-        textures.InsertRange(first, tex);
-    }
 }

@@ -107,8 +107,7 @@ public class UIPopupList : Component, IUIEventReceiver
             var y = top - Margin - (RowHeight * (i + 0.5f));
             var row = UIBuild.Sprite(popup.Transform, item, HighlightSprite, new Vector2(rect.Center.X, y), width - (2 * Margin), RowHeight - 4f, 2);
             row.Alpha = item == value ? 0.55f : 0f;
-            var label = UIBuild.Label(row.Transform, "Label", TextMarkupEscape(item), Vector2.Zero, FontSize, Color.White, 3);
-            _ = label;
+            UIBuild.Label(row.Transform, "Label", Text.TextMarkup.Escape(item), Vector2.Zero, FontSize, Color.White, 3);
             var listener = UIEventListener.Get(row.SceneObject);
             var chosen = item;
             listener.Hover = (o, over) => row.Alpha = over ? 1f : (chosen == value ? 0.55f : 0f);
@@ -140,6 +139,4 @@ public class UIPopupList : Component, IUIEventReceiver
         TextLabel = TextLabel is null ? null : map.Map(TextLabel);
         popup = null;
     }
-
-    private static string TextMarkupEscape(string s) => Text.TextMarkup.Escape(s);
 }

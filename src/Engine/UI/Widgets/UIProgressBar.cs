@@ -19,7 +19,6 @@ public class UIProgressBar : Component
 {
     private UIEventList onChange = new();
     private float value = 1f;
-    private bool dirty = true;
 
     [ThreadStatic] private static UIProgressBar? current;
 
@@ -101,7 +100,6 @@ public class UIProgressBar : Component
     /// <summary>Moves the foreground and thumb to the value now.</summary>
     public virtual void ForceUpdate()
     {
-        dirty = false;
         if (Foreground is UISprite { Type: UISpriteType.Filled } filled)
         {
             filled.FillDirection = IsHorizontal ? UIFillDirection.Horizontal : UIFillDirection.Vertical;
@@ -165,7 +163,6 @@ public class UIProgressBar : Component
         Foreground = Foreground is null ? null : map.Map(Foreground);
         Background = Background is null ? null : map.Map(Background);
         Thumb = Thumb is null ? null : map.Map(Thumb);
-        dirty = true;
     }
 
     private static UIRectangle RectIn(UIWidget w, Transform? space)
@@ -180,6 +177,4 @@ public class UIProgressBar : Component
         var b = Vector2.Transform(r.Max, m);
         return new UIRectangle(Vector2.Min(a, b), Vector2.Max(a, b));
     }
-
-    internal bool NeedsUpdate => dirty;
 }
