@@ -7,12 +7,14 @@ namespace Courtside.Engine.Graphics;
 /// An RGBA32 picture kept on the CPU, where code draws it pixel by pixel, and sent to the GPU on
 /// <see cref="Apply"/> when a window exists. Row 0 is the top row.
 /// </summary>
-public sealed class Texture2D : IDisposable
+public sealed class Texture2D : Texture
 {
     private Color32[] pixels;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
     private bool stale = true;
+    private int width;
+    private int height;
 
     public Texture2D(int width, int height)
     {
@@ -20,16 +22,14 @@ public sealed class Texture2D : IDisposable
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
         }
-        Width = width;
-        Height = height;
+        this.width = width;
+        this.height = height;
         pixels = new Color32[width * height];
     }
 
-    public string Name { get; set; } = string.Empty;
+    public override int Width => width;
 
-    public int Width { get; private set; }
-
-    public int Height { get; private set; }
+    public override int Height => height;
 
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
@@ -79,8 +79,8 @@ public sealed class Texture2D : IDisposable
             }
         }
         pixels = resized;
-        Width = width;
-        Height = height;
+        this.width = width;
+        this.height = height;
         ReleaseGpu();
         stale = true;
     }
@@ -89,7 +89,7 @@ public sealed class Texture2D : IDisposable
     public void Apply() => stale = true;
 
     /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
-    internal unsafe Raylib_cs.Texture2D GpuTexture()
+    internal override unsafe Raylib_cs.Texture2D GpuTexture()
     {
         if (uploaded && !stale)
         {
@@ -120,7 +120,7 @@ public sealed class Texture2D : IDisposable
         return gpu;
     }
 
-    public void Dispose() => ReleaseGpu();
+    public override void Dispose() => ReleaseGpu();
 
     private void ReleaseGpu()
     {
