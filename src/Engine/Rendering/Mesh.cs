@@ -139,6 +139,10 @@ public sealed class Mesh : IDisposable
                 throw new ArgumentException($"Vertex index {index} is outside the {vertices.Length} vertices of {Name}.", nameof(triangles));
             }
         }
+        if (triangles.SequenceEqual(subMeshes[subMesh]))
+        {
+            return;
+        }
         subMeshes[subMesh] = triangles.ToArray();
         TopologyChanged();
     }

@@ -59,7 +59,7 @@ public static class Primitives
     /// <summary>
     /// Rewrites a mesh as a flat fan: a centre vertex and one pair of rim vertices per segment of
     /// <paramref name="segmentDegrees"/> (the last one narrower when the angle does not divide evenly). A negative
-    /// angle opens the other way and faces down; a radius of 0 or less mirrors the texture coordinates.
+    /// angle lays the segments out from the other side; a radius of 0 or less mirrors the texture coordinates.
     /// </summary>
     public static void FillCircularSector(Mesh mesh, float degrees, float radius, float segmentDegrees = DefaultSectorSegmentDegrees)
     {
