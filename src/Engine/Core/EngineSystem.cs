@@ -39,4 +39,9 @@ public abstract class EngineSystem
     protected internal virtual void LateUpdate()
     {
     }
+
+    /// <summary>When the application quits, after the components heard of it; release devices here.</summary>
+    protected internal virtual void ApplicationQuit()
+    {
+    }
 }

@@ -184,7 +184,14 @@ public sealed partial class World
 
     public void NotifyApplicationFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
 
-    public void NotifyApplicationQuit() => Broadcast(c => c.OnApplicationQuit());
+    public void NotifyApplicationQuit()
+    {
+        Broadcast(c => c.OnApplicationQuit());
+        foreach (var s in systems)
+        {
+            s.ApplicationQuit();
+        }
+    }
 
     internal void RequestQuit() => QuitRequested = true;
 
@@ -281,6 +288,4 @@ public sealed partial class World
         updateHooks.Remove(c);
         lateHooks.Remove(c);
     }
-
-    internal int UpdateHookCount => updateHooks.Count;
 }

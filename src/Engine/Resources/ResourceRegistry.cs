@@ -1,3 +1,4 @@
+using Courtside.Engine.Audio;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 
@@ -25,6 +26,7 @@ public sealed class ResourceRegistry
         AddFileLoader(".json", LoadText);
         AddFileLoader(".txt", LoadText);
         AddFileLoader(".bytes", LoadText);
+        AddFileLoader(".wav", WavFile.Load);
     }
 
     /// <summary>The folder whose files are found by their path without extension ("GameData/stage").</summary>

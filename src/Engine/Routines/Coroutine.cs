@@ -1,5 +1,6 @@
 using System.Collections;
 using Courtside.Engine.Core;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Engine.Routines;
 
@@ -89,6 +90,7 @@ public sealed class Coroutine
 
     private readonly struct Wait
     {
+
         private readonly object? target;
         private readonly double until;
         private readonly bool realTime;
@@ -124,7 +126,7 @@ public sealed class Coroutine
 
         private bool TargetReached(World world) => target switch
         {
-            null when until > 0 => (realTime ? world.Clock.RealtimeSinceStartup : world.Clock.Time) >= until,
+            null when until > 0 => (realTime ? world.Clock.RealtimeSinceStartup : world.Clock.Time) >= until - GameClock.TimeTolerance,
             null => true,
             Coroutine other => other.IsDone,
             CustomYieldInstruction custom => !custom.KeepWaiting,

@@ -1,4 +1,5 @@
 using Courtside.Engine.Core;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Engine.Routines;
 
@@ -54,7 +55,7 @@ public sealed class TimedCallScheduler
         due.Clear();
         foreach (var e in entries)
         {
-            if (!e.Cancelled && e.At <= now)
+            if (!e.Cancelled && e.At <= now + GameClock.TimeTolerance)
             {
                 due.Add(e);
             }

@@ -13,7 +13,7 @@ public sealed class SceneManager
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
     private readonly World world;
-    private readonly Dictionary<string, Func<Scene, IEnumerable<float>>> builders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (string Name, Func<Scene, IEnumerable<float>> Build)> builders = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<Scene> loaded = new();
     private readonly Scene persistent = new(PersistentSceneName) { IsLoaded = true };
     private readonly Queue<IEnumerator> loads = new();
@@ -45,25 +45,25 @@ public sealed class SceneManager
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
-    public void Register(string name, Action<Scene> build) => builders[name] = scene =>
+    public void Register(string name, Action<Scene> build) => Register(name, scene =>
     {
         build(scene);
         return Array.Empty<float>();
-    };
+    });
 
     /// <summary>Registers a scene built in steps; each value yielded is the part of the build done so far (0 to 1).</summary>
-    public void Register(string name, Func<Scene, IEnumerable<float>> buildSteps) => builders[name] = buildSteps;
+    public void Register(string name, Func<Scene, IEnumerable<float>> buildSteps) => builders[name] = (name, buildSteps);
 
     /// <summary>Replaces the loaded scene at once; false (and one log line) when no such scene is registered.</summary>
     public bool LoadScene(string name)
     {
-        if (!builders.TryGetValue(name, out var build))
+        if (!builders.TryGetValue(name, out var entry))
         {
             Log.Error($"No scene named '{name}' is registered.");
             return false;
         }
-        var scene = BeginScene(name);
-        foreach (var _ in build(scene))
+        var scene = BeginScene(entry.Name);
+        foreach (var _ in entry.Build(scene))
         {
         }
         EndScene(scene);
@@ -74,13 +74,13 @@ public sealed class SceneManager
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         var operation = new SceneLoadOperation(name);
-        if (!builders.TryGetValue(name, out var build))
+        if (!builders.TryGetValue(name, out var entry))
         {
             Log.Error($"No scene named '{name}' is registered.");
             operation.Finish(false);
             return operation;
         }
-        loads.Enqueue(LoadSteps(name, build, operation));
+        loads.Enqueue(LoadSteps(entry.Name, entry.Build, operation));
         return operation;
     }
 

@@ -11,6 +11,12 @@ public sealed class GameClock
     public const float DefaultMaximumDeltaTime = 1f / 3f;
     public const int DefaultMaxFixedStepsPerFrame = 16;
 
+    /// <summary>
+    /// Clocks add up float frame times, so a wait of 0.1 s at 0.02 s frames would end a frame late; waits and timed
+    /// calls count as due this close to their time.
+    /// </summary>
+    public const double TimeTolerance = 1e-5;
+
     private float fixedDeltaTime = DefaultFixedDeltaTime;
     private float timeScale = 1f;
     private float accumulator;

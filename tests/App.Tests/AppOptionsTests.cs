@@ -1,0 +1,76 @@
+namespace Courtside.App.Tests;
+
+public class AppOptionsTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var options = AppOptions.Parse(
+            new[] { "--frames", "120", "--screenshot", "out.png", "--data-dir", "d", "--server", "http://127.0.0.1:5000/", "--windowed", "960x540", "--scene", "court-test" },
+            out var error);
+        Assert.Null(error);
+        Assert.Equal(
+            new AppOptions
+            {
+                Frames = 120,
+                ScreenshotPath = "out.png",
+                DataDir = "d",
+                ServerUrl = new Uri("http://127.0.0.1:5000/"),
+                Width = 960,
+                Height = 540,
+                Scene = "court-test",
+            },
+            options);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--windowed", "big")]
+    [InlineData("--windowed", "100x100")]
+    [InlineData("--server", "ftp://example.org/")]
+    [InlineData("--server", "not a url")]
+    [InlineData("--screenshot", "a.png")]
+    [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
+    public void BadArgumentsAreRefusedWithAReason(params string[] args)
+    {
+        Assert.Null(AppOptions.Parse(args, out var error));
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Fact]
+    public void UnknownOptionsExitWithUsageCode()
+    {
+        var stderr = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--nope" }));
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        Assert.Contains("Usage:", captured.ToString());
+    }
+
+    [Fact]
+    public void AHeadlessRunOfTheLobbyExitsCleanly()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "courtside-app-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir }));
+            Assert.True(File.Exists(Path.Combine(dataDir, "courtside.log")));
+            Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "nowhere" }));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+}

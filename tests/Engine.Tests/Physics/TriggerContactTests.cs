@@ -1,0 +1,160 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Physics;
+
+namespace Courtside.Engine.Tests.Physics;
+
+public class TriggerContactTests
+{
+    private static readonly Vector3 Far = new(5f, 0f, 0f);
+
+    private readonly PhysicsFixture fixture = new();
+    private readonly List<string> journal = new();
+    private readonly BoxCollider zone;
+    private readonly SphereCollider mover;
+
+    public TriggerContactTests()
+    {
+        zone = fixture.Box("Zone", Vector3.Zero, new Vector3(2f, 2f, 2f), trigger: true);
+        zone.SceneObject.AddComponent<TriggerJournal>().Set(journal, "Z1");
+        zone.SceneObject.AddComponent<TriggerJournal>().Set(journal, "Z2");
+        var o = new SceneObject("Mover");
+        o.Transform.Position = Far;
+        mover = o.AddComponent<SphereCollider>();
+        o.AddComponent<Rigidbody>().IsKinematic = true;
+        o.AddComponent<TriggerJournal>().Set(journal, "M");
+    }
+
+    private static string[] Both(string kind) => new[] { $"Z1:{kind} Mover", $"Z2:{kind} Mover", $"M:{kind} Zone" };
+
+    private static string[] ZoneSide(string kind) => new[] { $"Z1:{kind} Mover", $"Z2:{kind} Mover" };
+
+    private static string[] Steps(params string[][] steps) => steps.SelectMany(s => s).ToArray();
+
+    public static TheoryData<string, string[]> Scenarios => new()
+    {
+        { "wait", Array.Empty<string>() },
+        { "in wait out wait", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
+        { "in disable enable", Steps(Both("Enter"), Both("Exit"), Both("Enter")) },
+        { "in deactivate activate", Steps(Both("Enter"), ZoneSide("Exit"), Both("Enter")) },
+        { "in destroy wait", Steps(Both("Enter"), ZoneSide("Exit")) },
+        { "in solid trigger", Steps(Both("Enter"), Both("Exit"), Both("Enter")) },
+        { "in zone-off", Steps(Both("Enter"), new[] { "M:Exit Zone" }) },
+        { "no-body in wait out", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenarios))]
+    public void ContactsBeginGoOnAndEndOncePerStep(string script, string[] expected)
+    {
+        foreach (var action in script.Split(' '))
+        {
+            Apply(action);
+            fixture.Run(1);
+        }
+        Assert.Equal(expected, journal);
+    }
+
+    private void Apply(string action)
+    {
+        var o = mover.SceneObject;
+        switch (action)
+        {
+            case "in":
+                o.Transform.Position = Vector3.Zero;
+                break;
+            case "out":
+                o.Transform.Position = Far;
+                break;
+            case "disable":
+                mover.Enabled = false;
+                break;
+            case "enable":
+                mover.Enabled = true;
+                break;
+            case "deactivate":
+                o.SetActive(false);
+                break;
+            case "activate":
+                o.SetActive(true);
+                break;
+            case "destroy":
+                EngineObject.DestroyImmediate(o);
+                break;
+            case "solid":
+                zone.IsTrigger = false;
+                break;
+            case "trigger":
+                zone.IsTrigger = true;
+                break;
+            case "zone-off":
+                zone.SceneObject.SetActive(false);
+                break;
+            case "no-body":
+                EngineObject.DestroyImmediate(o.GetComponent<Rigidbody>());
+                break;
+        }
+    }
+
+    [Fact]
+    public void AThrowingReceiverDoesNotSilenceTheOthers()
+    {
+        fixture.Host.World.ThrowHookExceptions = false;
+        zone.SceneObject.GetComponent<TriggerJournal>()!.OnEnter = _ => throw new InvalidOperationException("boom");
+        mover.Transform.Position = Vector3.Zero;
+        using var log = Log.Capture();
+        fixture.Run(2);
+
+        Assert.Equal(Steps(Both("Enter"), Both("Stay")), journal);
+        Assert.Contains(log.Lines, l => l.Text.Contains("boom"));
+    }
+
+    [Fact]
+    public void ExitsOfAStepComeBeforeItsEnters()
+    {
+        var second = new SceneObject("Second");
+        second.Transform.Position = Far;
+        second.AddComponent<SphereCollider>();
+        mover.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+        journal.Clear();
+
+        mover.Transform.Position = Far;
+        second.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+
+        Assert.Equal(new[] { "Z1:Exit Mover", "Z2:Exit Mover", "M:Exit Zone", "Z1:Enter Second", "Z2:Enter Second" }, journal);
+    }
+
+    [Fact]
+    public void ABallsTriggerChildIgnoresItsOwnBallAndReportsTheFloor()
+    {
+        EngineObject.DestroyImmediate(zone.SceneObject);
+        EngineObject.DestroyImmediate(mover.SceneObject);
+        fixture.Floor();
+        var ball = fixture.Ball(new Vector3(0f, 1f, 0f));
+        var child = new SceneObject("BallTrigger") { Tag = "RealBallTrigger" };
+        child.Transform.SetParent(ball.Transform, worldPositionStays: false);
+        var box = child.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(0.3f, 0.3f, 0.3f);
+        var heard = new List<string>();
+        child.AddComponent<TriggerJournal>().OnEnter = other => heard.Add($"{other.Tag} {other.AttachedRigidbody is null}");
+
+        fixture.Run(40);
+
+        Assert.Equal(new[] { "Floor True" }, heard);
+        Assert.Same(ball, box.AttachedRigidbody);
+    }
+}
+
+internal static class TriggerJournalSetup
+{
+    public static TriggerJournal Set(this TriggerJournal j, List<string> entries, string label)
+    {
+        j.Entries = entries;
+        j.Label = label;
+        return j;
+    }
+}
