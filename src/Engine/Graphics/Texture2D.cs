@@ -34,6 +34,9 @@ public sealed class Texture2D : Texture
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
 
+    /// <summary>Keeps smaller copies on the GPU so a texture seen far away or at a slant does not shimmer (3D floors).</summary>
+    public bool Mipmaps { get; set; }
+
     public Color32 GetPixel(int x, int y) => pixels[Index(x, y)];
 
     public void SetPixel(int x, int y, Color32 color)
@@ -108,7 +111,6 @@ public sealed class Texture2D : Texture
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(gpu, Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
                 uploaded = true;
             }
             else
@@ -116,6 +118,11 @@ public sealed class Texture2D : Texture
                 Raylib.UpdateTexture(gpu, data);
             }
         }
+        if (Mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref gpu);
+        }
+        Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         stale = false;
         return gpu;
     }
