@@ -7,6 +7,9 @@ public sealed partial class World
 {
     internal bool BuildingTemplate => templateDepth > 0;
 
+    /// <summary>Grows with every re-parenting and destruction of an object, so bone lookups by path know when to look again.</summary>
+    internal int HierarchyVersion { get; private set; }
+
     /// <summary>While the returned scope lives, new objects are detached templates that no hook reaches.</summary>
     internal TemplateScope BuildTemplates() => new(this);
 
@@ -68,6 +71,7 @@ public sealed partial class World
             o.scene?.roots.Remove(o);
         }
         t.ReplaceParent(parent, worldPositionStays, index);
+        HierarchyVersion++;
         var scene = parent is null ? o.scene : parent.SceneObject.scene;
         if (parent is null && scene is not null)
         {
@@ -303,6 +307,7 @@ public sealed partial class World
             Deactivate(o);
         }
         MarkDestroyed(o);
+        HierarchyVersion++;
         var parent = o.Transform.Parent;
         if (parent is null)
         {

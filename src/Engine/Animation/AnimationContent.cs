@@ -1,0 +1,79 @@
+using System.Text.Json;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Resources;
+
+namespace Courtside.Engine.Animation;
+
+/// <summary>
+/// Reads controllers and clips from the content folder's JSON files (format in docs/ANIMATION.md). A file is read
+/// once per world: the asset made from it replaces the text asset at its path, so a later
+/// <c>Resources.Load&lt;AnimatorController&gt;(path)</c> finds it too.
+/// </summary>
+public static class AnimationContent
+{
+    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    public static AnimatorController? LoadController(ResourceRegistry resources, string path) =>
+        Load(resources, path, json => AnimatorControllerReader.Read(json, DefaultName(path), resources));
+
+    public static AnimationClip? LoadClip(ResourceRegistry resources, string path) =>
+        Load(resources, path, json => AnimationClipReader.Read(json, DefaultName(path)));
+
+    /// <summary>Reads a controller from JSON text; clips named by path are loaded through the resources.</summary>
+    public static AnimatorController? ParseController(string json, string name, ResourceRegistry? resources = null) =>
+        Parse(json, name, root => AnimatorControllerReader.Read(root, name, resources));
+
+    public static AnimationClip? ParseClip(string json, string name) => Parse(json, name, root => AnimationClipReader.Read(root, name));
+
+    private static T? Load<T>(ResourceRegistry resources, string path, Func<JsonElement, T> read)
+        where T : class
+    {
+        switch (resources.Load<object>(path))
+        {
+            case T ready:
+                return ready;
+            case TextAsset text:
+                var asset = Parse(text.Text, path, read);
+                if (asset is not null)
+                {
+                    resources.RegisterAsset(path, asset);
+                }
+                return asset;
+            case null:
+                return null;
+            case var other:
+                Log.Warning($"Animation: '{path}' is a {other.GetType().Name}, not a {typeof(T).Name}.");
+                return null;
+        }
+    }
+
+    private static T? Parse<T>(string json, string source, Func<JsonElement, T> read)
+        where T : class
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json, Options);
+            return read(document.RootElement);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or AnimationFormatException)
+        {
+            Log.Warning($"Animation: cannot read '{source}': {e.Message}");
+            return null;
+        }
+    }
+
+    private static string DefaultName(string path)
+    {
+        var slash = path.Replace('\\', '/').TrimEnd('/').LastIndexOf('/');
+        return slash < 0 ? path : path[(slash + 1)..];
+    }
+}
+
+/// <summary>Content that parses as JSON but does not describe a valid clip or controller.</summary>
+public sealed class AnimationFormatException : Exception
+{
+    public AnimationFormatException(string message)
+        : base(message)
+    {
+    }
+}

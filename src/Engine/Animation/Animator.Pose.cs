@@ -1,0 +1,247 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+
+namespace Courtside.Engine.Animation;
+
+public sealed partial class Animator
+{
+    private Transform?[] bones = Array.Empty<Transform?>();
+    private Vector3[] bindPosition = Array.Empty<Vector3>();
+    private Quaternion[] bindRotation = Array.Empty<Quaternion>();
+    private Vector3[] bindEuler = Array.Empty<Vector3>();
+    private Vector3[] bindScale = Array.Empty<Vector3>();
+    private Vector3[] posA = Array.Empty<Vector3>();
+    private Quaternion[] rotA = Array.Empty<Quaternion>();
+    private Vector3[] sclA = Array.Empty<Vector3>();
+    private Vector3[] posB = Array.Empty<Vector3>();
+    private Quaternion[] rotB = Array.Empty<Quaternion>();
+    private Vector3[] sclB = Array.Empty<Vector3>();
+    private int boundHierarchy = -1;
+
+    /// <summary>The bone a controller path leads to under this object; null when it is missing.</summary>
+    public Transform? GetBoneTransform(string path)
+    {
+        EnsureBones();
+        var index = controller?.BonePaths is { } paths ? IndexOf(paths, path) : -1;
+        return index >= 0 ? bones[index] : null;
+    }
+
+    /// <summary>Looks the bones up again by path (after renaming objects, for instance); bind values of bones already found are kept.</summary>
+    public void Rebind() => boundHierarchy = -1;
+
+    private static int IndexOf(IReadOnlyList<string> paths, string path)
+    {
+        for (var i = 0; i < paths.Count; i++)
+        {
+            if (paths[i] == path)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private void AllocatePose(AnimatorController next)
+    {
+        var n = next.BonePaths.Count;
+        bones = new Transform?[n];
+        bindPosition = new Vector3[n];
+        bindRotation = new Quaternion[n];
+        bindEuler = new Vector3[n];
+        bindScale = new Vector3[n];
+        posA = new Vector3[n];
+        rotA = new Quaternion[n];
+        sclA = new Vector3[n];
+        posB = new Vector3[n];
+        rotB = new Quaternion[n];
+        sclB = new Vector3[n];
+        boundHierarchy = -1;
+    }
+
+    private void EnsureBones()
+    {
+        if (controller is null || owner is null)
+        {
+            return;
+        }
+        if (bones.Length != controller.BonePaths.Count)
+        {
+            AllocatePose(controller);
+        }
+        var version = owner.world.HierarchyVersion;
+        if (version == boundHierarchy)
+        {
+            return;
+        }
+        boundHierarchy = version;
+        var paths = controller.BonePaths;
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var found = FindBone(Transform, paths[i]);
+            if (found is null || ReferenceEquals(found, bones[i]))
+            {
+                bones[i] = found;
+                continue;
+            }
+            bones[i] = found;
+            bindPosition[i] = found.LocalPosition;
+            bindRotation[i] = found.LocalRotation;
+            bindEuler[i] = Rotations.ToEuler(found.LocalRotation);
+            bindScale[i] = found.LocalScale;
+        }
+    }
+
+    /// <summary>Follows a path of child names separated by "/" without making strings; an empty path is the root.</summary>
+    private static Transform? FindBone(Transform root, string path)
+    {
+        var current = root;
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
+        {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
+            if (part.Length == 0)
+            {
+                continue;
+            }
+            Transform? next = null;
+            foreach (var child in current.children)
+            {
+                if (!child.SceneObject.destroyed && part.SequenceEqual(child.Name))
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next is null)
+            {
+                return null;
+            }
+            current = next;
+        }
+        return current;
+    }
+
+    private void WritePose()
+    {
+        EnsureBones();
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var layer = layers[i];
+            if (layer.Current is not { } current || layer.Weight <= 0f)
+            {
+                continue;
+            }
+            var info = layer.Layer;
+            ResetToBind(info.Bones, posA, rotA, sclA);
+            Sample(current, layer.CurrentTime, posA, rotA, sclA);
+            var fade = layer.FadeWeight;
+            if (layer.Next is { } next && fade > AnimationConstants.BlendEpsilon)
+            {
+                ResetToBind(info.Bones, posB, rotB, sclB);
+                Sample(next, layer.NextTime, posB, rotB, sclB);
+                foreach (var b in info.Bones)
+                {
+                    posA[b] = Vector3.Lerp(posA[b], posB[b], fade);
+                    rotA[b] = Quaternion.Slerp(rotA[b], rotB[b], fade);
+                    sclA[b] = Vector3.Lerp(sclA[b], sclB[b], fade);
+                }
+            }
+            Apply(info, i == 0 ? 1f : layer.Weight);
+        }
+    }
+
+    private void ResetToBind(int[] indices, Vector3[] pos, Quaternion[] rot, Vector3[] scl)
+    {
+        foreach (var b in indices)
+        {
+            pos[b] = bindPosition[b];
+            rot[b] = bindRotation[b];
+            scl[b] = bindScale[b];
+        }
+    }
+
+    private void Sample(AnimatorState state, float seconds, Vector3[] pos, Quaternion[] rot, Vector3[] scl)
+    {
+        if (state.Clip is not { } clip)
+        {
+            return;
+        }
+        var time = ClipTime(clip, seconds);
+        var tracks = clip.Tracks;
+        var map = state.TrackBones;
+        for (var i = 0; i < map.Length; i++)
+        {
+            var track = tracks[i];
+            var b = map[i];
+            if (track.HasPosition)
+            {
+                pos[b] = track.SamplePosition(time, bindPosition[b]);
+            }
+            if (track.HasRotation)
+            {
+                rot[b] = track.SampleRotation(time, bindRotation[b], bindEuler[b]);
+            }
+            if (track.HasScale)
+            {
+                scl[b] = track.SampleScale(time, bindScale[b]);
+            }
+        }
+    }
+
+    private static float ClipTime(AnimationClip clip, float seconds)
+    {
+        var length = clip.Length;
+        if (!clip.IsLooping)
+        {
+            return Math.Clamp(seconds, 0f, length);
+        }
+        var wrapped = seconds % length;
+        return wrapped < 0f ? wrapped + length : wrapped;
+    }
+
+    private void Apply(AnimatorControllerLayer info, float weight)
+    {
+        var indices = info.Bones;
+        var channels = info.Channels;
+        for (var k = 0; k < indices.Length; k++)
+        {
+            var b = indices[k];
+            if (bones[b] is not { } bone || bone.SceneObject.destroyed)
+            {
+                continue;
+            }
+            var set = channels[k];
+            if (weight >= 1f)
+            {
+                if ((set & BoneChannels.Position) != 0)
+                {
+                    bone.LocalPosition = posA[b];
+                }
+                if ((set & BoneChannels.Rotation) != 0)
+                {
+                    bone.LocalRotation = rotA[b];
+                }
+                if ((set & BoneChannels.Scale) != 0)
+                {
+                    bone.LocalScale = sclA[b];
+                }
+                continue;
+            }
+            if ((set & BoneChannels.Position) != 0)
+            {
+                bone.LocalPosition = Vector3.Lerp(bone.LocalPosition, posA[b], weight);
+            }
+            if ((set & BoneChannels.Rotation) != 0)
+            {
+                bone.LocalRotation = Quaternion.Slerp(bone.LocalRotation, rotA[b], weight);
+            }
+            if ((set & BoneChannels.Scale) != 0)
+            {
+                bone.LocalScale = Vector3.Lerp(bone.LocalScale, sclA[b], weight);
+            }
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Courtside.Engine.Animation;
+
+/// <summary>Small helpers for the animation JSON readers: optional members with defaults, and keyed curves.</summary>
+internal static class JsonReading
+{
+    public static string String(JsonElement e, string name, string fallback = "") =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString()! : fallback;
+
+    public static float Float(JsonElement e, string name, float fallback = 0f) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetSingle() : fallback;
+
+    public static int Int(JsonElement e, string name, int fallback = 0) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number ? (int)v.GetDouble() : fallback;
+
+    public static bool Bool(JsonElement e, string name, bool fallback = false) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind is JsonValueKind.True or JsonValueKind.False ? v.GetBoolean() : fallback;
+
+    public static IEnumerable<JsonElement> Array(JsonElement e, string name) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Array ? v.EnumerateArray() : Enumerable.Empty<JsonElement>();
+
+    public static string RequiredString(JsonElement e, string name, string where)
+    {
+        var value = String(e, name);
+        return value.Length > 0 ? value : throw new AnimationFormatException($"{where} needs a \"{name}\".");
+    }
+
+    public static TEnum Enum<TEnum>(JsonElement e, string name, TEnum fallback, string where)
+        where TEnum : struct, System.Enum
+    {
+        var text = String(e, name);
+        if (text.Length == 0)
+        {
+            return fallback;
+        }
+        return System.Enum.TryParse<TEnum>(text, ignoreCase: true, out var value)
+            ? value
+            : throw new AnimationFormatException($"{where}: \"{text}\" is not one of {string.Join(", ", System.Enum.GetNames<TEnum>())}.");
+    }
+
+    /// <summary>
+    /// Keys as [time, value] or [time, value, inSlope, outSlope]. A key without slopes takes those of the straight
+    /// segments beside it, so a curve of bare keys is piecewise linear.
+    /// </summary>
+    public static AnimationCurve Curve(JsonElement keys, string where)
+    {
+        if (keys.ValueKind != JsonValueKind.Array)
+        {
+            throw new AnimationFormatException($"{where}: keys must be an array of [time, value] pairs.");
+        }
+        var raw = new List<float[]>();
+        foreach (var key in keys.EnumerateArray())
+        {
+            if (key.ValueKind != JsonValueKind.Array || key.GetArrayLength() is not (2 or 4))
+            {
+                throw new AnimationFormatException($"{where}: a key is [time, value] or [time, value, inSlope, outSlope].");
+            }
+            raw.Add(key.EnumerateArray().Select(n => n.GetSingle()).ToArray());
+        }
+        raw.Sort((a, b) => a[0].CompareTo(b[0]));
+        var result = new Keyframe[raw.Count];
+        for (var i = 0; i < raw.Count; i++)
+        {
+            var k = raw[i];
+            if (k.Length == 4)
+            {
+                result[i] = new Keyframe(k[0], k[1], k[2], k[3]);
+                continue;
+            }
+            var before = i > 0 ? Slope(raw[i - 1], k) : float.NaN;
+            var after = i < raw.Count - 1 ? Slope(k, raw[i + 1]) : float.NaN;
+            var inSlope = float.IsNaN(before) ? (float.IsNaN(after) ? 0f : after) : before;
+            var outSlope = float.IsNaN(after) ? inSlope : after;
+            result[i] = new Keyframe(k[0], k[1], inSlope, outSlope);
+        }
+        return new AnimationCurve(result);
+    }
+
+    private static float Slope(float[] a, float[] b) => b[0] > a[0] ? (b[1] - a[1]) / (b[0] - a[0]) : 0f;
+}
