@@ -1,6 +1,8 @@
 using System.Numerics;
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
+using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Physics;
 using Courtside.Engine.Rendering;
@@ -39,7 +41,7 @@ public class CourtTestScene : IAppScene
         var ball = BallBuilder.Build(new Vector3(0f, 3.5f, 0f));
         var figures = FigureBuilder.BuildTeams();
         EffectsBuilder.Build(figures[0]);
-        BuildCameras(ball, figures[0]);
+        BuildCameras(ball, figures[0], Benchmark);
 
         var stats = new SceneObject("RenderStats").AddComponent<RenderStatsLogger>();
         stats.Label = Name;
@@ -49,7 +51,8 @@ public class CourtTestScene : IAppScene
         }
     }
 
-    private static void BuildCameras(Transform ball, Transform closeUpTarget)
+    /// <summary>The court camera follows the ball; for a benchmark it stands back and keeps the whole court in view.</summary>
+    private static void BuildCameras(Transform ball, Transform closeUpTarget, bool wholeCourt)
     {
         var main = new SceneObject("CourtCamera") { Tag = Camera.MainCameraTag };
         var camera = main.AddComponent<Camera>();
@@ -64,7 +67,12 @@ public class CourtTestScene : IAppScene
         follow.LookOffset = new Vector3(0f, -1f, 0f);
         follow.Stiffness = 1.5f;
         follow.ZoomFieldOfView = 38f;
-        follow.FollowArea = Bounds.FromMinMax(new Vector3(-3f, 0f, -9f), new Vector3(3f, 2f, 9f));
+        follow.FollowArea = wholeCourt ? new Bounds(Vector3.Zero, Vector3.Zero) : Bounds.FromMinMax(new Vector3(-3f, 0f, -9f), new Vector3(3f, 2f, 9f));
+        if (wholeCourt)
+        {
+            follow.Offset = new Vector3(-24f, 15f, 0f);
+            follow.ZoomFieldOfView = camera.FieldOfView = 45f;
+        }
 
         var inset = new SceneObject("CloseUpCamera");
         inset.Transform.SetParent(closeUpTarget, false);
@@ -494,9 +502,15 @@ internal sealed class TrailFollower : Component
     }
 }
 
-/// <summary>Placeholder players: a skeleton with the usual bone names and one skinned mesh of boxes, two teams of three.</summary>
+/// <summary>
+/// Placeholder players: a skeleton with the usual bone names and one skinned mesh of boxes, two teams of three,
+/// animated by the sample figure controller; the first runner logs its footstep events.
+/// </summary>
 internal static class FigureBuilder
 {
+    public const string ControllerPath = "Animation/TestFigure";
+    private const float RunClipSpeed = 3.2f;
+
     private static readonly (string Name, string Parent, Vector3 Local)[] Bones =
     {
         ("Bip01", "", new Vector3(0f, 1.0f, 0f)),
@@ -506,12 +520,10 @@ internal static class FigureBuilder
         ("Bip01 Head", "Bip01 Neck", new Vector3(0f, 0.08f, 0f)),
         ("DummyHead", "Bip01 Head", new Vector3(0f, 0.2f, 0f)),
         ("DummyBack", "Bip01 Spine1", new Vector3(0f, 0.1f, -0.15f)),
-        ("Bip01 L Clavicle", "Bip01 Neck", new Vector3(-0.06f, -0.04f, 0f)),
-        ("Bip01 L UpperArm", "Bip01 L Clavicle", new Vector3(-0.18f, 0f, 0f)),
+        ("Bip01 L UpperArm", "Bip01 Spine", new Vector3(-0.24f, 0.44f, 0f)),
         ("Bip01 L Forearm", "Bip01 L UpperArm", new Vector3(0f, -0.29f, 0f)),
         ("Bip01 L Hand", "Bip01 L Forearm", new Vector3(0f, -0.26f, 0f)),
-        ("Bip01 R Clavicle", "Bip01 Neck", new Vector3(0.06f, -0.04f, 0f)),
-        ("Bip01 R UpperArm", "Bip01 R Clavicle", new Vector3(0.18f, 0f, 0f)),
+        ("Bip01 R UpperArm", "Bip01 Spine", new Vector3(0.24f, 0.44f, 0f)),
         ("Bip01 R Forearm", "Bip01 R UpperArm", new Vector3(0f, -0.29f, 0f)),
         ("Bip01 R Hand", "Bip01 R Forearm", new Vector3(0f, -0.26f, 0f)),
         ("Bip01 L Thigh", "Bip01", new Vector3(-0.11f, -0.05f, 0f)),
@@ -536,16 +548,30 @@ internal static class FigureBuilder
     public static Transform[] BuildTeams()
     {
         var roots = new Transform[Spots.Length];
+        var controller = AnimatorController.Load(ControllerPath);
+        if (controller is null)
+        {
+            Log.Warning($"No animator controller at {ControllerPath}; the figures stand still.");
+        }
         for (var i = 0; i < Spots.Length; i++)
         {
             var (position, yaw, runs) = Spots[i];
             var root = Build($"Player{i}", i % 2, position, yaw);
+            var animator = root.SceneObject.AddComponent<Animator>();
+            animator.RuntimeAnimatorController = controller;
             if (runs)
             {
                 var runner = root.SceneObject.AddComponent<Runner>();
                 runner.Center = position + new Vector3(0f, 0f, 2f);
                 runner.Radius = 2f + (i * 0.5f);
                 runner.Phase = i;
+                animator.SetFloat("MoveSpeed", Runner.Speed / RunClipSpeed);
+                animator.SetTrigger("Run");
+                root.SceneObject.AddComponent<FootstepLogger>().Logs = i == 0;
+            }
+            else
+            {
+                animator.Play("Idle", 0, i * 0.3f % 1f);
             }
             roots[i] = root;
         }
@@ -622,7 +648,7 @@ internal static class FigureBuilder
 /// <summary>Moves a figure round a circle, facing the way it goes.</summary>
 internal sealed class Runner : Component
 {
-    private const float Speed = 3.2f;
+    public const float Speed = 3.2f;
 
     public Vector3 Center { get; set; }
 
@@ -640,6 +666,23 @@ internal sealed class Runner : Component
     }
 }
 
+/// <summary>Receives the run clip's footstep events; one figure logs them.</summary>
+internal sealed class FootstepLogger : Component
+{
+    private int steps;
+
+    public bool Logs { get; set; }
+
+    private void OnFootstep(string foot)
+    {
+        steps++;
+        if (Logs)
+        {
+            Log.Message($"{Name} footstep {steps} ({foot}) at {World.Clock.Time:F2} s.");
+        }
+    }
+}
+
 /// <summary>Dust over the floor, sparks at one rim, confetti at the other, a glow and a range fan under a figure, a marker above it.</summary>
 internal static class EffectsBuilder
 {
@@ -650,35 +693,35 @@ internal static class EffectsBuilder
         var dust = Emitter("Dust", new Vector3(0f, 0.2f, 0f), Vector3.Zero);
         dust.Shape = ParticleShapeKind.Sphere;
         dust.ShapeRadius = 6f;
-        dust.RateOverTime = 18f;
+        dust.RateOverTime = 30f;
         dust.StartLifetime = new FloatRange(2.5f, 3.5f);
         dust.StartSpeed = new FloatRange(0.05f, 0.2f);
         dust.StartSize = new FloatRange(0.15f, 0.3f);
         dust.StartColor = new Color(1f, 0.95f, 0.85f, 0.25f);
         dust.ColorOverLifetime = (new Color(1f, 1f, 1f, 0f), Color.White);
         dust.SharedMaterial = new Material(Shader.Unlit, "Dust") { MainTexture = render.SoftDisc, Mode = RenderMode.Transparent };
-        dust.MaxParticles = 60;
+        dust.MaxParticles = 90;
 
         var sparks = Emitter("RimSparks", new Vector3(0f, CourtGeometry.RimHeight, CourtGeometry.HoopZ), new Vector3(-90f, 0f, 0f));
         sparks.ShapeRadius = CourtGeometry.RimRadius;
         sparks.ShapeAngle = 40f;
-        sparks.RateOverTime = 8f;
+        sparks.RateOverTime = 20f;
         sparks.Duration = 1.5f;
-        sparks.Bursts.Add(new ParticleBurst(0f, 24));
+        sparks.Bursts.Add(new ParticleBurst(0f, 30));
         sparks.StartLifetime = new FloatRange(0.5f, 0.9f);
         sparks.StartSpeed = new FloatRange(2f, 4.5f);
         sparks.StartSize = new FloatRange(0.08f, 0.16f);
         sparks.GravityModifier = 0.8f;
         sparks.StartColor = new Color(1f, 0.7f, 0.25f);
         sparks.ColorOverLifetime = (Color.White, new Color(1f, 0.3f, 0.1f, 0f));
-        sparks.MaxParticles = 45;
+        sparks.MaxParticles = 50;
 
         var confetti = Emitter("Confetti", new Vector3(0f, 4.2f, -CourtGeometry.HoopZ + 1f), new Vector3(-90f, 0f, 0f));
         confetti.ShapeRadius = 0.3f;
         confetti.ShapeAngle = 35f;
         confetti.RateOverTime = 0f;
         confetti.Duration = 2f;
-        confetti.Bursts.Add(new ParticleBurst(0f, 40));
+        confetti.Bursts.Add(new ParticleBurst(0f, 70));
         confetti.StartLifetime = new FloatRange(1.8f, 2.4f);
         confetti.StartSpeed = new FloatRange(3f, 5f);
         confetti.StartSize = new FloatRange(0.08f, 0.14f);
@@ -687,7 +730,7 @@ internal static class EffectsBuilder
         confetti.StartColor = new Color(1f, 0.85f, 0.2f);
         confetti.StartColorAlternative = new Color(0.3f, 0.6f, 1f);
         confetti.SharedMaterial = new Material(Shader.Unlit, "Confetti") { Mode = RenderMode.Transparent };
-        confetti.MaxParticles = 60;
+        confetti.MaxParticles = 80;
 
         var glow = Emitter("HeroGlow", Vector3.Zero, new Vector3(-90f, 0f, 0f));
         glow.Transform.SetParent(hero, false);
@@ -695,14 +738,14 @@ internal static class EffectsBuilder
         glow.SimulateInWorldSpace = false;
         glow.ShapeRadius = 0.5f;
         glow.ShapeAngle = 5f;
-        glow.RateOverTime = 30f;
+        glow.RateOverTime = 50f;
         glow.StartLifetime = new FloatRange(0.6f, 1f);
         glow.StartSpeed = new FloatRange(0.6f, 1.2f);
         glow.StartSize = new FloatRange(0.15f, 0.3f);
         glow.StartColor = new Color(0.3f, 0.7f, 1f, 0.8f);
         glow.SizeOverLifetime = (1f, 0.3f);
         glow.ColorOverLifetime = (Color.White, new Color(1f, 1f, 1f, 0f));
-        glow.MaxParticles = 40;
+        glow.MaxParticles = 50;
 
         var fan = new SceneObject("RangeOfAction") { Layer = CourtLayers.Default };
         fan.Transform.SetParent(hero, false);

@@ -211,6 +211,7 @@ public sealed class ParticleSystem : Renderer
             batch.AddBillboard(Vector3.Transform(p.Position, toWorld), view.Right, view.Up, size, color.ToColor32());
         }
         batch.End();
+        World.FindSystem<RenderSystem>()?.CountParticles(count);
         queue.Add(batch.Mesh, 0, material, Matrix4x4.Identity, view.DepthOf(batch.Bounds.Center), SortingOrder);
     }
 

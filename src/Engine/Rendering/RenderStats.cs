@@ -15,6 +15,9 @@ public sealed class RenderStats
     /// <summary>Skinned meshes skinned this frame.</summary>
     public int SkinnedMeshes { get; private set; }
 
+    /// <summary>Particles drawn, summed over the cameras.</summary>
+    public int Particles { get; private set; }
+
     internal void Reset()
     {
         DrawCalls = 0;
@@ -22,6 +25,7 @@ public sealed class RenderStats
         CamerasDrawn = 0;
         VisibleRenderers = 0;
         SkinnedMeshes = 0;
+        Particles = 0;
     }
 
     internal void CountDraw(int triangles)
@@ -35,6 +39,8 @@ public sealed class RenderStats
     internal void CountVisible(int renderers) => VisibleRenderers += renderers;
 
     internal void CountSkinning() => SkinnedMeshes++;
+
+    internal void CountParticles(int count) => Particles += count;
 
     public override string ToString() => $"{DrawCalls} draw calls, {Triangles} triangles, {CamerasDrawn} cameras";
 }

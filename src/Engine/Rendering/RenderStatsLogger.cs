@@ -16,6 +16,8 @@ public sealed class RenderStatsLogger : Component
     private int windowFrames;
     private long windowDrawCalls;
     private long windowTriangles;
+    private long windowParticles;
+    private long windowLive;
     private double runStart = -1;
     private int runFrames;
     private long runDrawCalls;
@@ -31,7 +33,8 @@ public sealed class RenderStatsLogger : Component
     protected internal override void LateUpdate()
     {
         var now = World.Clock.RealtimeSinceStartup;
-        var stats = World.GetSystem<RenderSystem>().Stats;
+        var system = World.GetSystem<RenderSystem>();
+        var stats = system.Stats;
         if (World.Clock.FrameCount <= WarmUpFrames)
         {
             windowStart = now;
@@ -44,16 +47,20 @@ public sealed class RenderStatsLogger : Component
         windowFrames++;
         windowDrawCalls += stats.DrawCalls;
         windowTriangles += stats.Triangles;
+        windowParticles += stats.Particles;
+        windowLive += system.LiveParticles;
         runFrames++;
         runDrawCalls += stats.DrawCalls;
         maxDrawCalls = Math.Max(maxDrawCalls, stats.DrawCalls);
         if (now - windowStart >= IntervalSeconds && windowFrames > 0)
         {
-            Log.Message(Line(Label, windowFrames, now - windowStart, windowDrawCalls, windowTriangles));
+            Log.Message(Line(Label, windowFrames, now - windowStart, windowDrawCalls, windowTriangles, windowParticles, windowLive));
             windowStart = now;
             windowFrames = 0;
             windowDrawCalls = 0;
             windowTriangles = 0;
+            windowParticles = 0;
+            windowLive = 0;
         }
     }
 
@@ -69,7 +76,7 @@ public sealed class RenderStatsLogger : Component
             $"{Label} run: {runFrames} frames, {runFrames / Math.Max(seconds, 1e-9):F1} fps average, {(double)runDrawCalls / runFrames:F1} draw calls per frame (at most {maxDrawCalls})."));
     }
 
-    private static string Line(string label, int frames, double seconds, long drawCalls, long triangles) => string.Create(
+    private static string Line(string label, int frames, double seconds, long drawCalls, long triangles, long drawn, long live) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{label}: {frames / Math.Max(seconds, 1e-9):F1} fps ({seconds * 1000.0 / frames:F2} ms), {(double)drawCalls / frames:F1} draw calls, {(double)triangles / frames:F0} triangles per frame.");
+        $"{label}: {frames / Math.Max(seconds, 1e-9):F1} fps ({seconds * 1000.0 / frames:F2} ms), per frame {(double)drawCalls / frames:F1} draw calls, {(double)triangles / frames:F0} triangles, {(double)live / frames:F0} particles alive ({(double)drawn / frames:F0} drawn).");
 }

@@ -56,6 +56,23 @@ public sealed class RenderSystem : EngineSystem, IDrawable
 
     public IReadOnlyList<Renderer> Renderers => renderers;
 
+    /// <summary>The particles alive in every enabled particle system, drawn or not.</summary>
+    public int LiveParticles
+    {
+        get
+        {
+            var total = 0;
+            foreach (var r in renderers)
+            {
+                if (r is ParticleSystem p)
+                {
+                    total += p.ParticleCount;
+                }
+            }
+            return total;
+        }
+    }
+
     /// <summary>A white dot fading to its rim, shared by the effects that bring no texture of their own.</summary>
     public Texture2D SoftDisc => softDisc ??= ProceduralTextures.SoftDisc();
 
@@ -132,6 +149,8 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     internal void RemoveLight(Light l) => lights.Remove(l);
 
     internal void CountSkinning() => Stats.CountSkinning();
+
+    internal void CountParticles(int count) => Stats.CountParticles(count);
 
     private void Fill(RenderView view, DrawQueue into)
     {
