@@ -19,6 +19,11 @@ namespace Courtside.App.Scenes;
 /// </summary>
 public class CourtTestScene : IAppScene
 {
+    private const int ScreenPixelsWide = 320;
+    private const int ScreenPixelsHigh = 180;
+    private const float ScreenWidth = 4f;
+    private const float ScreenHeight = 8.5f;
+
     public virtual string Name => "court-test";
 
     protected virtual bool Benchmark => false;
@@ -42,9 +47,11 @@ public class CourtTestScene : IAppScene
         var figures = FigureBuilder.BuildTeams();
         EffectsBuilder.Build(figures[0]);
         BuildCameras(ball, figures[0], Benchmark);
+        BuildScreen(figures[1]);
 
-        var stats = new SceneObject("RenderStats").AddComponent<RenderStatsLogger>();
-        stats.Label = Name;
+        var stats = new SceneObject("RenderStats");
+        stats.AddComponent<RenderStatsLogger>().Label = Name;
+        stats.AddComponent<StatsOverlay>();
         if (Benchmark)
         {
             Engine.Hosting.WindowHost.SetTargetFrameRate(0);
@@ -85,6 +92,36 @@ public class CourtTestScene : IAppScene
         closeUp.CullingMask = 1 << CourtLayers.Player;
         closeUp.BackgroundColor = new Color(0.12f, 0.14f, 0.22f);
     }
+
+    /// <summary>A screen hanging over centre court showing, through a render texture, a camera on one figure.</summary>
+    private static void BuildScreen(Transform subject)
+    {
+        var picture = new RenderTexture(ScreenPixelsWide, ScreenPixelsHigh) { Name = "ScreenFeed" };
+        var feed = new SceneObject("ScreenCamera");
+        feed.Transform.SetParent(subject, false);
+        feed.Transform.LocalPosition = new Vector3(0.6f, 1.3f, 2.6f);
+        feed.Transform.LocalEulerAngles = new Vector3(6f, 190f, 0f);
+        var camera = feed.AddComponent<Camera>();
+        camera.Depth = -1f;
+        camera.FieldOfView = 45f;
+        camera.TargetTexture = picture;
+        camera.CullingMask = 1 << CourtLayers.Player;
+        camera.BackgroundColor = new Color(0.2f, 0.32f, 0.5f);
+
+        var screen = new SceneObject("Screen") { Layer = CourtLayers.Default };
+        screen.Transform.Position = new Vector3(0f, ScreenHeight, 0f);
+        screen.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        var frame = new MeshBuilder { Color = Palette.Post };
+        frame.AddBox(new Vector3(0f, 0f, 0.08f), new Vector3(ScreenWidth + 0.3f, ScreenWidth * 9f / 16f + 0.3f, 0.12f));
+        frame.AddBox(new Vector3(0f, 3f, 0.08f), new Vector3(0.08f, 6f, 0.08f));
+        screen.AddComponent<MeshFilter>().SharedMesh = frame.ToMesh("ScreenFrame");
+        screen.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(Color.White, name: "ScreenFrame");
+        var face = new SceneObject("ScreenFace") { Layer = CourtLayers.Default };
+        face.Transform.SetParent(screen.Transform, false);
+        face.Transform.LocalScale = new Vector3(ScreenWidth, ScreenWidth * 9f / 16f, 1f);
+        face.AddComponent<MeshFilter>().SharedMesh = Primitives.Quad("ScreenFace");
+        face.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Unlit, "ScreenFeed") { MainTexture = picture, ReceivesFog = false };
+    }
 }
 
 /// <summary>The same court drawn as fast as it goes, logging frame rate and draw calls.</summary>
@@ -93,6 +130,27 @@ public sealed class CourtBenchmarkScene : CourtTestScene
     public override string Name => "court-bench";
 
     protected override bool Benchmark => true;
+}
+
+/// <summary>A corner line over the 3D view with the frame rate and the renderer's counts.</summary>
+internal sealed class StatsOverlay : Component, IDrawable
+{
+    private const int InterfaceOrder = 1000;
+    private const int FontSize = 20;
+    private const int Margin = 12;
+    private static readonly Raylib_cs.Color Ink = new(255, 248, 236, 255);
+    private static readonly Raylib_cs.Color Shade = new(0, 0, 0, 150);
+
+    public int DrawOrder => InterfaceOrder;
+
+    public void Draw()
+    {
+        var stats = World.GetSystem<RenderSystem>().Stats;
+        var text = $"{Raylib_cs.Raylib.GetFPS()} fps  {stats.DrawCalls} draw calls  {stats.Triangles} triangles  {stats.Particles} particles";
+        var width = Raylib_cs.Raylib.MeasureText(text, FontSize);
+        Raylib_cs.Raylib.DrawRectangle(Margin - 6, Margin - 4, width + 12, FontSize + 8, Shade);
+        Raylib_cs.Raylib.DrawText(text, Margin, Margin, FontSize, Ink);
+    }
 }
 
 /// <summary>Court measures in metres. The length, three-point distance and paint come from the match rules; the rest are plain choices.</summary>

@@ -41,13 +41,16 @@ public sealed class DrawQueue
         blended.Clear();
     }
 
-    /// <summary>Solid draws grouped by mode and material, blended ones by order then from far to near.</summary>
+    /// <summary>
+    /// Solid draws by mode, then from near to far so hidden pixels fail the depth test before they are shaded;
+    /// blended ones by order, then from far to near.
+    /// </summary>
     internal void Sort()
     {
         solid.Sort(static (a, b) =>
         {
             var byMode = a.Material.Mode.CompareTo(b.Material.Mode);
-            return byMode != 0 ? byMode : a.Material.GetHashCode().CompareTo(b.Material.GetHashCode());
+            return byMode != 0 ? byMode : a.Depth.CompareTo(b.Depth);
         });
         blended.Sort(static (a, b) =>
         {

@@ -69,7 +69,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void BlendedDrawsComeAfterSolidOnesFromFarToNear()
+    public void SolidDrawsGoNearToFarAndBlendedOnesAfterThemFarToNear()
     {
         var glass = new Material(Shader.Unlit, "glass") { Mode = RenderMode.Transparent };
         var glow = new Material(Shader.Unlit, "glow") { Mode = RenderMode.Additive };
@@ -82,6 +82,8 @@ public class DrawListTests
         var queue = system.BuildQueue(camera);
 
         Assert.Equal(new[] { "Material", "fence" }, queue.Solid.Select(d => d.Material.Name));
+        Cube("near wall", new Vector3(0f, 0f, 10f));
+        Assert.Equal(new[] { 10f, 20f, 6f }, system.BuildQueue(camera).Solid.Select(d => MathF.Round(d.Depth)));
         Assert.Equal(new[] { 15f, 8f, 3f }, queue.Blended.Select(d => MathF.Round(d.Depth)));
         Assert.Equal(5, queue.Count);
     }
