@@ -59,6 +59,33 @@ public sealed class Texture2D : Texture
         stale = true;
     }
 
+    /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
+    public Color32[] GetPixels(int x, int y, int blockWidth, int blockHeight)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        var block = new Color32[blockWidth * blockHeight];
+        for (var row = 0; row < blockHeight; row++)
+        {
+            pixels.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
+        }
+        return block;
+    }
+
+    /// <summary>Writes a block of pixels given row by row from its top row: how pictures are packed into an atlas.</summary>
+    public void SetPixels(int x, int y, int blockWidth, int blockHeight, ReadOnlySpan<Color32> block)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        if (block.Length != blockWidth * blockHeight)
+        {
+            throw new ArgumentException($"A {blockWidth}x{blockHeight} block needs {blockWidth * blockHeight} pixels, got {block.Length}.", nameof(block));
+        }
+        for (var row = 0; row < blockHeight; row++)
+        {
+            block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
+        }
+        stale = true;
+    }
+
     public void Fill(Color32 color)
     {
         Array.Fill(pixels, color);
@@ -136,6 +163,14 @@ public sealed class Texture2D : Texture
             Raylib.UnloadTexture(gpu);
         }
         uploaded = false;
+    }
+
+    private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
+    {
+        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || x + blockWidth > width || y + blockHeight > height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"The block {blockWidth}x{blockHeight} at ({x}, {y}) is outside {width}x{height}.");
+        }
     }
 
     private int Index(int x, int y)
