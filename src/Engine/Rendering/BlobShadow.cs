@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 
 namespace Courtside.Engine.Rendering;
@@ -44,6 +45,15 @@ public sealed class BlobShadow : Renderer
             Mode = RenderMode.Transparent,
         };
         SharedMaterial ??= own;
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        if (ReferenceEquals(SharedMaterial, own))
+        {
+            SharedMaterial = null;
+        }
+        own = null;
     }
 
     protected internal override void Collect(RenderView view, DrawQueue queue)

@@ -42,6 +42,8 @@ public sealed class CameraFollow : Component
 
     public void SetRandomSeed(int seed) => random = new Random(seed);
 
+    protected internal override void OnCloned(CloneMap map) => random = new Random();
+
     protected internal override void LateUpdate()
     {
         if (Target is not { IsDestroyed: false } target)

@@ -12,6 +12,9 @@ internal sealed unsafe class GpuRenderer
     private const int CullBack = 1;
     private const float NoCutoff = -1f;
 
+    /// <summary>GPU copies of meshes no camera drew for this many frames are released (after-images, old effects).</summary>
+    private const int UnusedFrames = 600;
+
     private readonly Raylib_cs.Shader program;
     private readonly Raylib_cs.Material material;
     private readonly int lightDirLoc;
@@ -25,7 +28,10 @@ internal sealed unsafe class GpuRenderer
     private readonly int cutoffLoc;
     private readonly int litLoc;
     private readonly Raylib_cs.Texture2D white;
+    private readonly Dictionary<Mesh, int> lastDrawn = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> stale = new();
     private Vector3 fogColor;
+    private int frame;
 
     public GpuRenderer()
     {
@@ -43,6 +49,29 @@ internal sealed unsafe class GpuRenderer
         cutoffLoc = Raylib.GetShaderLocation(program, "alphaCutoff");
         litLoc = Raylib.GetShaderLocation(program, "lit");
         white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>Ends a drawn frame; now and then frees the GPU copies of meshes that stopped being drawn.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % UnusedFrames != 0)
+        {
+            return;
+        }
+        foreach (var (mesh, last) in lastDrawn)
+        {
+            if (frame - last > UnusedFrames)
+            {
+                stale.Add(mesh);
+            }
+        }
+        foreach (var mesh in stale)
+        {
+            lastDrawn.Remove(mesh);
+            mesh.Dispose();
+        }
+        stale.Clear();
     }
 
     public void DrawCamera(Camera camera, RenderView view, DrawQueue queue, RenderSettings settings, Light? light, RenderStats stats)
@@ -149,6 +178,7 @@ internal sealed unsafe class GpuRenderer
     private void Draw(DrawItem item, int cull, RenderStats stats)
     {
         var part = GpuMesh.Sync(item.Mesh).Part(item.SubMesh);
+        lastDrawn[item.Mesh] = frame;
         if (part.VertexCount == 0)
         {
             return;

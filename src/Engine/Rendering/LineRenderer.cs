@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 
 namespace Courtside.Engine.Rendering;
@@ -6,7 +7,7 @@ namespace Courtside.Engine.Rendering;
 /// <summary>A line through points, drawn as a flat band turned toward the camera, its width and colour eased from start to end.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private readonly QuadBatch batch = new("Line");
+    private QuadBatch batch = new("Line");
     private readonly List<Vector3> points = new();
 
     public float StartWidth { get; set; } = 0.1f;
@@ -71,6 +72,8 @@ public sealed class LineRenderer : Renderer
             points.Add(p);
         }
     }
+
+    protected internal override void OnCloned(CloneMap map) => batch = new QuadBatch("Line");
 
     protected internal override void Collect(RenderView view, DrawQueue queue)
     {

@@ -15,7 +15,7 @@ public sealed class ParticleSystem : Renderer
     public const int DefaultMaxParticles = 1000;
     public const float Gravity = 9.81f;
 
-    private readonly QuadBatch batch = new("Particles");
+    private QuadBatch batch = new("Particles");
     private Particle[] particles = Array.Empty<Particle>();
     private int count;
     private float cycleTime;
@@ -174,6 +174,12 @@ public sealed class ParticleSystem : Renderer
         {
             state = State.Stopped;
         }
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        batch = new QuadBatch("Particles");
+        random = new Random();
     }
 
     protected internal override void Awake()

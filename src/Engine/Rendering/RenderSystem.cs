@@ -134,6 +134,7 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             Fill(view, queue);
             gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
         }
+        gpu.EndFrame();
     }
 
     internal void AddCamera(Camera c) => cameras.Add(c);

@@ -89,6 +89,14 @@ public sealed class SkinnedMeshRenderer : Renderer
         target.RecalculateBounds();
     }
 
+    protected internal override void OnCloned(CloneMap map)
+    {
+        skinned = null;
+        skinnedSource = null;
+        skinnedSourceTopology = -1;
+        skinnedFrame = -1;
+    }
+
     protected internal override void Collect(RenderView view, DrawQueue queue)
     {
         if (SharedMesh is null)

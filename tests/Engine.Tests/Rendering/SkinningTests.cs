@@ -195,4 +195,33 @@ public class SkinningTests
         Assert.Equal(1, system.BuildQueue(camera).Count);
         Assert.Equal(1, system.Stats.SkinnedMeshes);
     }
+
+    [Fact]
+    public void ACopiedFigureBendsWithItsOwnBonesAndItsOwnMesh()
+    {
+        var skeleton = Skeleton("Figure");
+        var part = Part(skeleton, new[] { Root, Spine, Head, Hand }, Vector3.Zero);
+        var holder = new SceneObject("PlayerModel");
+        holder.Transform.SetParent(skeleton, false);
+        var renderer = holder.AddComponent<SkinnedMeshRenderer>();
+        renderer.SharedMesh = part.Mesh;
+        renderer.Bones = part.Bones.ToArray();
+        renderer.SharedMaterial = Material.Create(Color.White);
+        var before = renderer.SkinnedWorldPositions.ToArray();
+
+        var copy = EngineObject.Instantiate(skeleton.SceneObject);
+        copy.Transform.Position = new Vector3(10f, 0f, 0f);
+        var copied = copy.GetComponentInChildren<SkinnedMeshRenderer>()!;
+        Assert.All(copied.Bones, b => Assert.True(b.IsChildOf(copy.Transform), $"{b.Name} still belongs to the original"));
+        var moved = copied.SkinnedWorldPositions.ToArray();
+
+        Assert.Equal(before, renderer.SkinnedWorldPositions.ToArray());
+        Assert.All(moved.Zip(before), pair => Assert.True(Vector3.Distance(pair.Second + new Vector3(10f, 0f, 0f), pair.First) < 1e-4f));
+
+        var camera = new SceneObject("Eye").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(5f, 1f, -20f);
+        var draws = host.World.GetSystem<RenderSystem>().BuildQueue(camera).Solid;
+        Assert.Equal(2, draws.Count);
+        Assert.NotSame(draws[0].Mesh, draws[1].Mesh);
+    }
 }
