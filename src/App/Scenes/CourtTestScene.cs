@@ -52,7 +52,7 @@ public class CourtTestScene : IAppScene
         var stats = new SceneObject("RenderStats");
         stats.AddComponent<RenderStatsLogger>().Label = Name;
         stats.AddComponent<StatsOverlay>();
-        if (Benchmark)
+        if (Benchmark && GraphicsDevice.Available)
         {
             Engine.Hosting.WindowHost.SetTargetFrameRate(0);
         }
