@@ -7,12 +7,14 @@ namespace Courtside.Engine.Graphics;
 /// An RGBA32 picture kept on the CPU, where code draws it pixel by pixel, and sent to the GPU on
 /// <see cref="Apply"/> when a window exists. Row 0 is the top row.
 /// </summary>
-public sealed class Texture2D : IDisposable
+public sealed class Texture2D : Texture
 {
     private Color32[] pixels;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
     private bool stale = true;
+    private int width;
+    private int height;
 
     public Texture2D(int width, int height)
     {
@@ -20,19 +22,20 @@ public sealed class Texture2D : IDisposable
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
         }
-        Width = width;
-        Height = height;
+        this.width = width;
+        this.height = height;
         pixels = new Color32[width * height];
     }
 
-    public string Name { get; set; } = string.Empty;
+    public override int Width => width;
 
-    public int Width { get; private set; }
-
-    public int Height { get; private set; }
+    public override int Height => height;
 
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
+
+    /// <summary>Keeps smaller copies on the GPU so a texture seen far away or at a slant does not shimmer (3D floors).</summary>
+    public bool Mipmaps { get; set; }
 
     public Color32 GetPixel(int x, int y) => pixels[Index(x, y)];
 
@@ -53,6 +56,33 @@ public sealed class Texture2D : IDisposable
             throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
         }
         source.CopyTo(pixels);
+        stale = true;
+    }
+
+    /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
+    public Color32[] GetPixels(int x, int y, int blockWidth, int blockHeight)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        var block = new Color32[blockWidth * blockHeight];
+        for (var row = 0; row < blockHeight; row++)
+        {
+            pixels.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
+        }
+        return block;
+    }
+
+    /// <summary>Writes a block of pixels given row by row from its top row: how pictures are packed into an atlas.</summary>
+    public void SetPixels(int x, int y, int blockWidth, int blockHeight, ReadOnlySpan<Color32> block)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        if (block.Length != blockWidth * blockHeight)
+        {
+            throw new ArgumentException($"A {blockWidth}x{blockHeight} block needs {blockWidth * blockHeight} pixels, got {block.Length}.", nameof(block));
+        }
+        for (var row = 0; row < blockHeight; row++)
+        {
+            block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
+        }
         stale = true;
     }
 
@@ -79,8 +109,8 @@ public sealed class Texture2D : IDisposable
             }
         }
         pixels = resized;
-        Width = width;
-        Height = height;
+        this.width = width;
+        this.height = height;
         ReleaseGpu();
         stale = true;
     }
@@ -89,7 +119,7 @@ public sealed class Texture2D : IDisposable
     public void Apply() => stale = true;
 
     /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
-    internal unsafe Raylib_cs.Texture2D GpuTexture()
+    internal override unsafe Raylib_cs.Texture2D GpuTexture()
     {
         if (uploaded && !stale)
         {
@@ -108,7 +138,6 @@ public sealed class Texture2D : IDisposable
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(gpu, Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
                 uploaded = true;
             }
             else
@@ -116,11 +145,16 @@ public sealed class Texture2D : IDisposable
                 Raylib.UpdateTexture(gpu, data);
             }
         }
+        if (Mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref gpu);
+        }
+        Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         stale = false;
         return gpu;
     }
 
-    public void Dispose() => ReleaseGpu();
+    public override void Dispose() => ReleaseGpu();
 
     private void ReleaseGpu()
     {
@@ -129,6 +163,14 @@ public sealed class Texture2D : IDisposable
             Raylib.UnloadTexture(gpu);
         }
         uploaded = false;
+    }
+
+    private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
+    {
+        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || x + blockWidth > width || y + blockHeight > height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"The block {blockWidth}x{blockHeight} at ({x}, {y}) is outside {width}x{height}.");
+        }
     }
 
     private int Index(int x, int y)
