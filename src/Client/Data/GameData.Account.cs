@@ -1,50 +1,11 @@
 using Courtside.Client.Data.Account;
-using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Data;
 
-/// <summary>The tables the account reads, the shared lookups of groups, kings and the social feed, and the team set-up.</summary>
+/// <summary>The shared lookups of groups, kings, online players and the social feed, the start points and the team set-up.</summary>
 public static partial class GameData
 {
     private const int PartnerSlots = 2;
-
-    public static Dictionary<int, TItemData> DItemData => ItemTable.Ins.Rows;
-
-    public static Dictionary<int, TSkillData> DSkillData => SkillTable.Ins.Rows;
-
-    public static Dictionary<int, TGreatPlayer> DPlayers => GreatPlayerTable.Ins.Rows;
-
-    public static List<int> DStartPointData => ItemTable.Ins.DStartPointData;
-
-    public static ref Dictionary<int, TPlayerGroup> DPlayerGroup => ref S.DPlayerGroup;
-
-    public static ref Dictionary<int, TMission> DMissionData => ref S.DMissionData;
-
-    public static ref Dictionary<int, TPVPData> DPVPData => ref S.DPVPData;
-
-    public static ref Dictionary<int, TExpData> DExpData => ref S.DExpData;
-
-    public static ref TPickCost[]? DPickCost => ref S.DPickCost;
-
-    public static ref TMall VIPData => ref S.VIPData;
-
-    public static ref TMall SVIPData => ref S.SVIPData;
-
-    public static ref Dictionary<int, TSuitCard> DSuitCard => ref S.DSuitCard;
-
-    public static ref Dictionary<int, TSuitItem> DSuitItem => ref S.DSuitItem;
-
-    public static ref TEventTime[]? GameEventTimes => ref S.GameEventTimes;
-
-    public static ref TEvent[]? GameEvents => ref S.GameEvents;
-
-    public static ref Dictionary<int, TPotentital> DPotential => ref S.DPotential;
-
-    public static ref Dictionary<int, TArchitectureExp> DArchitectureExp => ref S.DArchitectureExp;
-
-    public static ref int[] DBuildHightestLvs => ref S.DBuildHightestLvs;
-
-    public static ref Dictionary<int, TBillboard> DBillboard => ref S.DBillboard;
 
     public static ref TOnlineInfo OnlineInfo => ref S.OnlineInfo;
 

@@ -1,75 +1,70 @@
-using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Foundation;
 
+/// <summary>Attribute index orders, active and passive skill cards, timed items and the league level of a score.</summary>
 public static partial class GameFunction
 {
-    private const int LastAttribute = (int)EAttribute.Pass;
-    private const int FirstLeagueLv = 1;
-    private const int LastLeagueLv = 9;
-
-    /// <summary>The attribute index order of the potential arrays: the six potential attributes, then the others.</summary>
     private static readonly EAttribute[] AttributeIndexOrder =
     {
         EAttribute.Point2, EAttribute.Point3, EAttribute.Dunk, EAttribute.Rebound, EAttribute.Block, EAttribute.Steal,
         EAttribute.Stamina, EAttribute.Defence, EAttribute.Dribble, EAttribute.Pass, EAttribute.Speed, EAttribute.Strength,
     };
 
+    /// <summary>The attribute's position in the order of the potential-point arrays; -1 outside the twelve attributes.</summary>
     public static int GetAttributeIndex(EAttribute att) => Array.IndexOf(AttributeIndexOrder, att);
 
-    public static EAttribute GetAttributeKind(int index) => index is >= 1 and <= LastAttribute ? (EAttribute)index : EAttribute.Point2;
+    /// <summary>The attribute of that number for 1 to 11; <see cref="EAttribute.Point2"/> for any other number.</summary>
+    public static EAttribute GetAttributeKind(int index) => index is >= 1 and <= 11 ? (EAttribute)index : EAttribute.Point2;
 
-    /// <summary>The bonus kind of the same name; 0 outside the twelve attributes.</summary>
-    public static int GetEBounsIndexByAttribute(EAttribute att) => att switch
+    /// <summary>The bonus kind of the same name as the attribute; 0 outside the twelve attributes.</summary>
+    public static int GetEBounsIndexByAttribute(EAttribute att) => (int)(att switch
     {
-        EAttribute.Point2 => (int)EBonus.Point2,
-        EAttribute.Point3 => (int)EBonus.Point3,
-        EAttribute.Dunk => (int)EBonus.Dunk,
-        EAttribute.Rebound => (int)EBonus.Rebound,
-        EAttribute.Block => (int)EBonus.Block,
-        EAttribute.Steal => (int)EBonus.Steal,
-        EAttribute.Speed => (int)EBonus.Speed,
-        EAttribute.Stamina => (int)EBonus.Stamina,
-        EAttribute.Strength => (int)EBonus.Strength,
-        EAttribute.Defence => (int)EBonus.Defence,
-        EAttribute.Dribble => (int)EBonus.Dribble,
-        EAttribute.Pass => (int)EBonus.Pass,
-        _ => (int)EBonus.None,
-    };
+        EAttribute.Point2 => EBonus.Point2,
+        EAttribute.Point3 => EBonus.Point3,
+        EAttribute.Dunk => EBonus.Dunk,
+        EAttribute.Rebound => EBonus.Rebound,
+        EAttribute.Block => EBonus.Block,
+        EAttribute.Steal => EBonus.Steal,
+        EAttribute.Speed => EBonus.Speed,
+        EAttribute.Stamina => EBonus.Stamina,
+        EAttribute.Strength => EBonus.Strength,
+        EAttribute.Defence => EBonus.Defence,
+        EAttribute.Dribble => EBonus.Dribble,
+        EAttribute.Pass => EBonus.Pass,
+        _ => EBonus.None,
+    });
 
+    /// <summary>Active cards have identifiers from 10000 on; lower identifiers are passive cards.</summary>
     public static bool IsActiveSkill(int id) => id >= GameConst.ID_LimitActive;
 
-    public static bool CheckItemIsExpired(DateTime usetime) =>
-        (usetime.Kind == DateTimeKind.Local ? usetime.ToUniversalTime() : usetime) < DateTime.UtcNow;
+    /// <summary>True when the item's use time lies before now (UTC); a time without a zone counts as local time.</summary>
+    public static bool CheckItemIsExpired(DateTime usetime) => ToUniversal(usetime) < DateTime.UtcNow;
 
-    /// <summary>The league level of a score: below row 1 is 1, above row 9 is 9, else the first band that holds it, else 1.</summary>
+    /// <summary>
+    /// The league level of a score: 1 below row 1, 9 above row 9, else the first row whose band holds the score;
+    /// 1 when none does.
+    /// </summary>
     public static int GetPVPLv(int integral)
     {
-        var rows = GameData.DPVPData;
-        if (rows.TryGetValue(FirstLeagueLv, out var first) && integral < first.LowScore)
+        var league = PVPTable.Ins;
+        if (league.TryGet(GameConst.PVPMinLv, out var lowest) && integral < lowest.LowScore)
         {
-            return FirstLeagueLv;
+            return GameConst.PVPMinLv;
         }
-        if (rows.TryGetValue(LastLeagueLv, out var last) && integral > last.HighScore)
+        if (league.TryGet(GameConst.PVPMaxLv, out var highest) && integral > highest.HighScore)
         {
-            return LastLeagueLv;
+            return GameConst.PVPMaxLv;
         }
-        foreach (var row in rows.Values)
+        foreach (var row in league.Rows.Values)
         {
             if (row.LowScore <= integral && integral <= row.HighScore)
             {
                 return row.Lv;
             }
         }
-        return FirstLeagueLv;
+        return GameConst.PVPMinLv;
     }
 
-    /// <summary>The position sprite of a body type: forward, guard, else centre.</summary>
-    public static string PositionIcon(int bodytype) => bodytype switch
-    {
-        (int)EPlayerPostion.F => "IconForward",
-        (int)EPlayerPostion.G => "IconGuard",
-        _ => "IconCenter",
-    };
+    private static DateTime ToUniversal(DateTime time) => time.Kind == DateTimeKind.Utc ? time : time.ToUniversalTime();
 }

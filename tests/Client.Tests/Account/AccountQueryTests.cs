@@ -113,7 +113,7 @@ public sealed class AccountQueryTests
     public void Friends_and_followers_are_counted_by_kind_and_the_limit_grows_with_memberships()
     {
         var kinds = new[] { 4, 4, 2, 5, 3 };
-        GameData.SVIPData.Sale = 20;
+        MallTable.Ins.Load("""[{"Kind":-1,"Sale":10},{"Kind":-2,"Sale":20}]""");
         var team = new TTeam
         {
             Friends = kinds.Select((k, i) => (k, i)).ToDictionary(p => "f" + p.i, p => new TFriend { Kind = p.k }),
