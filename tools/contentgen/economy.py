@@ -7,7 +7,7 @@ from items import (CARD_ITEM_BASE, CARD_ITEM_GOLD, DIAMOND_PACKS, EXP_PACKS, MAT
 from players import MERCENARY_BASES
 from skills import PASSIVE, ACTIVE, active_id, passive_id
 
-YEARS = (2026, 2027)
+YEARS = tuple(range(2026, 2036))
 MONEY, DIAMOND, PVP_COIN, SOCIAL_COIN = 1, 0, 2, 3
 
 # Suits: two per body type made of the styles 7 and 8 of the seven wearable kinds.
