@@ -3,7 +3,7 @@ diamond ladder."""
 
 from common import BODY_TYPES, POSITION_LETTER, cn
 from items import (CARD_ITEM_BASE, CARD_ITEM_GOLD, DIAMOND_PACKS, EXP_PACKS, MATERIALS, MONEY_PACKS, PART_KINDS,
-                   PART_STYLES, PVP_PACKS, SOCIAL_PACKS, START_POINTS, mercenary_fragment, part_id, value_item_id)
+                   PART_STYLES, SOCIAL_PACKS, START_POINTS, mercenary_fragment, part_id)
 from players import MERCENARY_BASES
 from skills import PASSIVE, ACTIVE, active_id, passive_id
 
@@ -271,8 +271,3 @@ def rank():
 
 def diamonds():
     return [{"Kind": 1, "Num1": 20, "Num2": 40, "Num3": 60, "Num4": 100, "Num5": 150, "Num6": 200, "Num7": 0, "Num8": 0}]
-
-
-def shop_value_items():
-    """Value items the general shop sells; used by the content check only."""
-    return [value_item_id(kind, 1) for kind in range(11, 19)]

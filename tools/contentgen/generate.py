@@ -39,7 +39,7 @@ def build_files():
         "stagetutorial": stages.stage_tutorials(),
         "exp": world.exp_levels(world.screen_tutorial_levels()),
         "teamname": world.team_names(),
-        "textconst": texts.build(skill_rows, item_rows),
+        "textconst": texts.build(),
         "skillrecommend": skills.recommendations(skill_rows),
         "mission": economy.missions(),
         "pickcost": economy.pick_cost(),

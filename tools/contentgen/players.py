@@ -2,8 +2,8 @@
 creation and potential costs."""
 
 from common import BODY_TYPES, POSITION_LETTER, cn
-from items import PART_KINDS, mercenary_fragment, part_avatar, part_id
-from skills import ACTIVE, PASSIVE, active_id, passive_id
+from items import mercenary_fragment, part_avatar
+from skills import active_id, passive_id
 
 ROLE_IDS = (1, 2, 3)
 FALLBACK_IDS = (31, 32, 33)
@@ -226,11 +226,6 @@ def potential():
             for body in BODY_TYPES]
 
 
-def offered_parts():
-    """The item identifiers of the parts that role creation offers, for the content check."""
-    return {part_id(body, kind, n) for body in BODY_TYPES for kind in PART_KINDS for n in (1, 2, 3, 4)}
-
-
 def build(main_chapters, instance_chapters, league_levels, thrones):
     return (roles() + mercenaries()
             + opponents(main_chapters, instance_chapters, league_levels, thrones))
@@ -243,11 +238,3 @@ def first_levels(rows):
 
 def quality_of(base):
     return 2 + MERCENARY_BASES.index(base) % 4
-
-
-def all_active_ids():
-    return [active_id(kind, n) for kind, _, cards in ACTIVE for n in range(len(cards))]
-
-
-def all_passive_ids():
-    return [passive_id(kind, n) for kind, _, cards in PASSIVE for n in range(1, len(cards) + 1)]

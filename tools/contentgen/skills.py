@@ -2,6 +2,7 @@
 (10000 + kind × 10 + n) for every kind the match fires, and the material cards; plus the recommendations."""
 
 from common import cn
+from items import EVOLUTION_MATERIALS
 
 PASSIVE = [
     # kind, situation, (animation, name en, name tw, attribute) × 2
@@ -115,7 +116,6 @@ def build():
 
 def _chain_evolutions(rows):
     """The first card of each passive kind evolves into the second one with materials."""
-    from items import EVOLUTION_MATERIALS
     by_id = {row["ID"]: row for row in rows}
     for index, (kind, _, _) in enumerate(PASSIVE):
         first = by_id[passive_id(kind, 1)]

@@ -2,6 +2,7 @@
 column is converted from it). Families of identifiers that follow a rule are built by the functions below."""
 
 from common import ATTRIBUTES, cn
+from economy import MISSION_KINDS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
@@ -354,7 +355,6 @@ def _families():
         _add(t, 15102 + n, en, tw)
     for kind, (en, tw) in RANK_MEASURES.items():
         _add(t, 16000 + kind, en, tw)
-    from economy import MISSION_KINDS
     for kind, en, tw, _ in MISSION_KINDS:
         t.setdefault(16000 + kind, (en, tw))
     for i in range(3):
@@ -406,7 +406,7 @@ def _families():
     return t
 
 
-def build(skills, items):
+def build():
     table = _families()
     for text_id, (en, tw) in TEXTS.items():
         _add(table, text_id, en, tw)
