@@ -1,3 +1,4 @@
+using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Tables;
@@ -226,14 +227,24 @@ public sealed class DataFileCatalogueTests
         Assert.Single(GameData.DStageTutorial[97].Events);
     }
 
-    [Fact]
-    public void A_table_that_fails_half_way_keeps_what_it_filled_and_the_file_still_counts_as_tried()
+    [Theory]
+    [InlineData("lifetime", """[{"LoginNum":1},{"LoginNum":7},{"LoginNum":7}]""", "[lifetime parsed finished.] ")]
+    [InlineData("aiskilllv", """[{"ID":1,"AttackBasketDistance":6.5},{"ID":7},{"ID":7}]""", "[AISkillLv parsed finished.]")]
+    public void A_table_that_fails_on_a_repeated_key_keeps_the_rows_before_it_without_its_closing_line(string file, string text, string closing)
     {
-        var (parsed, lines) = Parse("lifetime", """[{"LoginNum":1},{"LoginNum":7},{"LoginNum":7}]""");
+        var (parsed, lines) = Parse(file, text);
 
         Assert.False(parsed);
-        Assert.StartsWith("[lifetime parsed error] ", Assert.Single(lines, l => l.Level == LogLevel.Error).Text);
-        Assert.True(LifetimeTable.Ins.Has(1) && LifetimeTable.Ins.Has(7));
-        Assert.DoesNotContain(lines, l => l.Text == "[lifetime parsed finished.] ");
+        Assert.StartsWith(ErrorLines[file], Assert.Single(lines, l => l.Level == LogLevel.Error).Text);
+        Assert.DoesNotContain(lines, l => l.Text == closing);
+        if (file == "lifetime")
+        {
+            Assert.True(LifetimeTable.Ins.Has(1) && LifetimeTable.Ins.Has(7));
+        }
+        else
+        {
+            Assert.Equal(6.5f, AISkillLvTable.Ins.Get(1)!.AttackBasketDistance);
+            Assert.True(AISkillLvTable.Ins.Has(7));
+        }
     }
 }
