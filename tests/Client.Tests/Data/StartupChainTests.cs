@@ -2,7 +2,9 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Logging;
 
@@ -35,11 +37,14 @@ public sealed class StartupChainTests : IDisposable
     [Fact]
     public void The_chain_with_the_loopback_server_loads_every_owned_table_without_an_error_line()
     {
+        var builtIn = JsonConvertWrapper.DeserializeObject<TDataVersion[]>(
+            File.ReadAllText(Path.Combine(client.ContentRoot, "GameData", "dataversion.json")))!;
         var versions = new List<string>();
         foreach (var name in OwnedFiles)
         {
             server.Serve($"gamedata/{name}.json", File.ReadAllText(Path.Combine(client.ContentRoot, "GameData", name + ".json")));
-            versions.Add($"{{\"FileName\":\"{name}\",\"Version\":2}}");
+            var newer = builtIn.Single(v => v.FileName == name).Version + 1;
+            versions.Add($"{{\"FileName\":\"{name}\",\"Version\":{newer}}}");
         }
         server.Serve(new Uri(FileManager.URL_AssetBundle).AbsolutePath.TrimStart('/') + "skillcards", TestPictures.Bundle());
         using var log = Log.Capture();
@@ -53,7 +58,7 @@ public sealed class StartupChainTests : IDisposable
         Assert.Empty(log.Errors);
         Assert.Equal(OwnedFiles.Select(n => $"gamedata/{n}.json"), server.Requests.Take(4));
         Assert.Equal(41f, manager.LoadedCount);
-        Assert.Equal(37, log.Warnings.Count(l => l.Text.Contains("has no cached or built-in copy")));
+        Assert.Empty(log.Warnings);
         Assert.True(StageTable.Ins.MainStageMaxChapter >= 3);
         Assert.NotNull(StageChapterTable.Ins.GetMainStage(1));
         Assert.Equal(10, LimitTable.Ins.GetLv(EOpenID.PVP));

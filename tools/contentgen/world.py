@@ -1,0 +1,272 @@
+"""Court and club rows: set plays, hoop shot points, AI skill firing, effects, levels, team names, building
+levels, analytics names, bad words, notices, videos and the tutorial lines."""
+
+import math
+
+from common import cn
+from stages import MATCH_MESSAGES, TUTORIAL_STAGES
+
+# Set plays: per kind prefix, three plays whose points run from the back court to the shooting spots.
+TACTIC_KINDS = ["AttackNormal", "AttackShoot2", "AttackShoot3", "Inbounds", "InboundsDef", "MoveFrontCourt",
+                "HalfInbounds", "HalfInboundsDef"]
+SPOTS = {
+    "C": [(0.0, 10.5), (-1.5, 11.5), (1.5, 11.0)],
+    "F": [(-4.5, 9.0), (4.5, 9.5), (-5.5, 12.5)],
+    "G": [(0.0, 6.5), (3.0, 7.0), (-6.5, 10.5)],
+}
+PLAYS_PER_KIND = 3
+
+
+def _action(x, z, speedup=False, catcher=False, shooting=False):
+    return {"X": round(x, 2), "Z": round(z, 2), "Speedup": speedup, "Catcher": catcher, "Shooting": shooting}
+
+
+def _path(kind, letter, play):
+    sx, sz = SPOTS[letter][play % 3]
+    if kind.startswith("Half") or kind.startswith("Inbounds"):
+        defence = kind.endswith("Def")
+        side = -1 if play % 2 else 1
+        start = (side * 7.5, 13.5) if kind.startswith("Half") else (side * 3.0, -13.5)
+        points = [_action(*start), _action(sx * (0.6 if defence else 1.0), sz - (1.5 if defence else 0.0), speedup=True)]
+        if not defence and letter == "G":
+            points[-1]["Catcher"] = True
+        return points
+    if kind == "MoveFrontCourt":
+        return [_action(sx * 0.5, -2.0, speedup=True), _action(sx, sz - 3.0)]
+    shooter = {"AttackShoot2": "C", "AttackShoot3": "G", "AttackNormal": "F"}[kind] == letter
+    if kind == "AttackShoot3" and shooter:
+        sx, sz = (6.6 * math.sin(play), 14.0 - 6.6 * math.cos(play) * 0.9)
+    return [_action(sx * 0.5, sz - 2.0), _action(sx, sz, speedup=play == 1, catcher=shooter, shooting=shooter)]
+
+
+def tactics():
+    rows = []
+    for kind in TACTIC_KINDS:
+        for letter in "CFG":
+            for play in range(PLAYS_PER_KIND):
+                rows.append({"Name": f"{kind}{letter}{play + 1}",
+                             "CActions": _path(kind, "C", play), "FActions": _path(kind, "F", play),
+                             "GActions": _path(kind, "G", play)})
+    return rows
+
+
+def ball_positions():
+    rows = []
+    for clip in list(range(0, 12)) + list(range(100, 113)):
+        scored = clip < 100
+        n = clip if scored else clip - 100
+        rows.append({"AnimationName": f"BasketballAction_{clip}",
+                     "ShootPositionX": round(0.3 * math.sin(n), 2) if scored else round(0.45 * math.cos(n), 2),
+                     "ShootPositionY": round(0.35 + 0.02 * (n % 4), 2) if scored else round(0.2 + 0.03 * (n % 5), 2),
+                     "ShootPositionZ": round(-0.25 + 0.05 * (n % 3), 2) if scored else round(0.4 * math.sin(n), 2)})
+    return rows
+
+
+SITUATIONS = ["Win", "PVPWin", "ScoreDiff", "LostPoints", "Score", "Dunk", "Point3", "Point2", "Elbow", "Push",
+              "Steal", "Block"]
+FIRE_COLUMNS = ["Shoot40", "Dunk60", "Dunk70", "Rebound140", "Steal150", "Block160", "Block161", "Push170",
+                "Push171", "Elbow180", "Buff210", "Buff300", "Buff310"]
+# The columns each situation favours, highest priority first (attack side, then defence side).
+FAVOURED = {
+    "Win": (["Dunk70", "Shoot40", "Dunk60", "Buff210"], ["Block161", "Steal150", "Block160", "Buff300"]),
+    "PVPWin": (["Dunk70", "Dunk60", "Shoot40", "Buff310"], ["Block161", "Block160", "Steal150", "Buff300"]),
+    "ScoreDiff": (["Shoot40", "Dunk70", "Buff210"], ["Steal150", "Block160", "Push170"]),
+    "LostPoints": (["Rebound140", "Buff210", "Shoot40"], ["Block160", "Block161", "Steal150", "Buff300"]),
+    "Score": (["Shoot40", "Dunk60", "Dunk70"], ["Block160", "Rebound140", "Steal150"]),
+    "Dunk": (["Dunk70", "Dunk60", "Push171"], ["Block161", "Push170"]),
+    "Point3": (["Shoot40", "Buff210"], ["Buff310", "Steal150"]),
+    "Point2": (["Dunk60", "Shoot40"], ["Block160", "Buff300"]),
+    "Elbow": (["Elbow180", "Push171"], ["Elbow180", "Push170"]),
+    "Push": (["Push171", "Push170"], ["Push170", "Elbow180"]),
+    "Steal": (["Rebound140", "Buff210"], ["Steal150", "Buff310"]),
+    "Block": (["Dunk70", "Elbow180"], ["Block160", "Block161"]),
+}
+
+
+def ai_fire_active_skill():
+    """Twenty-four situations by thirteen priorities: 0 leaves a kind out, ties share a priority group."""
+    rows = []
+    for suffix, side in (("", 0), ("Def", 1)):
+        for situation in SITUATIONS:
+            favoured = FAVOURED[situation][side]
+            data = {"StageWinSituation": situation + suffix}
+            for column in FIRE_COLUMNS:
+                data[column] = 0
+            for rank, column in enumerate(favoured):
+                data[column] = max(1, 9 - 2 * rank)
+            for column in FIRE_COLUMNS:
+                if data[column] == 0 and column.startswith("Buff"):
+                    data[column] = 1
+            rows.append(data)
+    return rows
+
+
+PRELOAD_EFFECTS = ["ShootingFX", "DunkFX", "BlockFX", "StealFX", "ReboundFX", "PassFX", "BallHoldFX", "FXGetAward",
+                   "SkillFX_Active", "SkillFX_Passive", "AngerFullFX", "PerfectFX", "GoodFX", "ScoreFX", "ThreePointFX"]
+
+
+def preload_effects():
+    return [{"Name": name} for name in PRELOAD_EFFECTS]
+
+
+MAX_LEVEL = 60
+
+
+def exp_levels(screen_tutorials):
+    rows = []
+    hints = {2: [1], 3: [2], 5: [3, 4], 8: [5], 10: [6]}
+    ui = {2: 2, 3: 1, 5: 6, 8: 4, 10: 5, 15: 3}
+    for lv in range(1, MAX_LEVEL + 1):
+        rows.append({"Lv": lv, "LvUpExp": 100 + 60 * (lv - 1) + 8 * (lv - 1) ** 2, "UI": ui.get(lv, 0),
+                     "TutorialID": screen_tutorials.get(lv, 0), "NewTutorialID": 0,
+                     "HintButton": hints.get(lv, []), "AddCost": min(40, (lv - 1) // 2)})
+    return rows
+
+
+TEAM_NAME_PARTS = [
+    ("Harbour", "港口", "Night", "夜行", "Hawks", "老鷹"), ("Golden", "黃金", "Iron", "鋼鐵", "Tigers", "猛虎"),
+    ("Northern", "北方", "Thunder", "雷霆", "Wolves", "群狼"), ("Eastside", "東區", "Rapid", "疾風", "Dragons", "飛龍"),
+    ("Old Town", "老城", "Silent", "寂靜", "Sharks", "鯊魚"), ("Riverside", "河岸", "Red", "赤紅", "Bulls", "蠻牛"),
+    ("Hilltop", "山頂", "Blue", "湛藍", "Owls", "夜梟"), ("Midtown", "市中心", "Wild", "狂野", "Foxes", "狐狸"),
+    ("Seaside", "海濱", "Brave", "勇敢", "Lions", "雄獅"), ("Downtown", "鬧區", "Lucky", "幸運", "Rockets", "火箭"),
+]
+
+
+def team_names():
+    rows = []
+    for p1e, p1t, p2e, p2t, p3e, p3t in TEAM_NAME_PARTS:
+        rows.append({"TeamName1TW": p1t, "TeamName2TW": p2t, "TeamName3TW": p3t,
+                     "TeamName1EN": p1e + " ", "TeamName2EN": p2e + " ", "TeamName3EN": p3e,
+                     "TeamName1CN": cn(p1t), "TeamName2CN": cn(p2t), "TeamName3CN": cn(p3t)})
+    return rows
+
+
+BUILDING_FIELDS = ["Gym", "Basket", "Ad", "Store", "Chair", "Door", "Logo", "Calendar", "Mail"]
+BUILDING_LEVELS = 20
+# The attribute each building raises (EBonus; 20 and 23 are starting and maximum anger).
+BUILDING_ATTRIBUTE = {"Gym": 4, "Basket": 1, "Ad": 0, "Store": 0, "Chair": 23, "Door": 9, "Logo": 20, "Calendar": 0,
+                      "Mail": 0}
+# Buildings whose last levels have no upgrade: the calendar and the mailbox stop early.
+BUILDING_TOP = {"Calendar": 10, "Mail": 5}
+
+
+def architecture_levels():
+    rows = []
+    for lv in range(1, BUILDING_LEVELS + 1):
+        data = {"LV": lv}
+        for b, name in enumerate(BUILDING_FIELDS):
+            top = BUILDING_TOP.get(name, BUILDING_LEVELS - 1)
+            upgradable = lv <= top
+            data[f"{name}Time"] = round(0.5 * lv, 1) if upgradable else 0.0
+            data[f"{name}SpendKind"] = 1 if lv < 10 else 0
+            data[f"{name}Cost"] = (1000 * lv if lv < 10 else 20 * lv) if upgradable else 0
+            data[f"{name}AttrKind"] = BUILDING_ATTRIBUTE[name]
+            data[f"{name}AttrValue"] = round(0.5 * lv, 1) if BUILDING_ATTRIBUTE[name] else float(60 + 5 * lv)
+            data[f"{name}Material"] = 30001 + (b + lv) % 8 if lv >= 5 and upgradable else 0
+            data[f"{name}MaterialNum"] = lv // 5 if lv >= 5 and upgradable else 0
+        rows.append(data)
+    return rows
+
+
+SCREENS = ["MainLobby", "MainStage", "Instance", "Game", "GameResult", "Shop", "Mall", "Recharge", "Mission",
+           "Event", "DailyLogin", "SkillFormation", "SkillReinforce", "SkillEvolution", "Avatar", "Equipment",
+           "PlayerInfo", "Mercenary", "PVP", "King", "Rank", "Social", "Group", "Chat", "Gym", "Mail", "Setting",
+           "CreateRole", "Loading", "Login"]
+EVENTS = [
+    (101, "Login", "Device", "device", 1), (102, "Login", "Social", "facebook", 1), (201, "Stage", "Start", "main", 1),
+    (202, "Stage", "Win", "main", 1), (203, "Stage", "Lose", "main", 1), (204, "Stage", "Exit", "main", 1),
+    (301, "Shop", "Buy", "general", 1), (302, "Mall", "Draw", "one", 1), (303, "Mall", "Draw", "ten", 10),
+    (304, "Recharge", "Buy", "diamonds", 1), (401, "Gym", "Upgrade", "building", 1), (402, "Gym", "Speed up", "diamond", 1),
+    (403, "Gym", "Skin", "buy", 1), (404, "Gym", "Queue", "unlock", 1), (501, "Skill", "Reinforce", "card", 1),
+    (502, "Skill", "Evolve", "card", 1), (601, "Mercenary", "Hire", "fragment", 1), (602, "Mercenary", "Upgrade", "fragment", 1),
+    (701, "PVP", "Search", "money", 1), (702, "PVP", "Start", "ticket", 1), (801, "Social", "Follow", "player", 1),
+    (802, "Group", "Join", "apply", 1), (901, "Tutorial", "Step", "line", 1),
+]
+
+
+def statistic_screens():
+    return [{"ID": n, "Name": name} for n, name in enumerate(SCREENS, start=1)] + \
+        [{"ID": 14000 + n, "Name": f"GameTutorial{n}"} for n in range(10)]
+
+
+def statistic_events():
+    return [{"ID": i, "Category": c, "Action": a, "Label": l, "Value": v} for i, c, a, l, v in EVENTS]
+
+
+DIRTY_WORDS = ["idiot", "stupid", "loser", "damn", "moron", "scum", "cheater", "noob", "trash", "fool", "白痴", "笨蛋",
+               "垃圾", "廢物", "去死"]
+
+
+def dirty_words():
+    return [{"Word": word} for word in DIRTY_WORDS]
+
+
+def billboard():
+    rows = [
+        (1, "世界頻道", "World"), (2, "球會頻道", "Group"), (3, "私人頻道", "Private"),
+        (0, "歡迎來到籃球俱樂部！新賽季開打，快來挑戰主線關卡吧。", "Welcome to the club! A new season has begun: take on the campaign."),
+        (-7, "https://example.org/courtside", "https://example.org/courtside"),
+        (-8, "", ""),
+        (-9, "https://example.org/courtside/notice?lang={0}", "https://example.org/courtside/notice?lang={0}"),
+    ]
+    special = ["GM", "Courtside", "Coach", "Referee", "Scout", "Staff", "Moderator", "Support", "Announcer"]
+    rows += [(-101 - k, name, name) for k, name in enumerate(special)]
+    return [{"ChannelID": cid, "TextTW": tw, "TextCN": cn(tw), "TextEN": en} for cid, tw, en in rows]
+
+
+def videos():
+    return [{"Title": title, "VideoID": vid} for title, vid in
+            [("Season trailer", "courtside-trailer"), ("Dunk highlights", "courtside-dunks"),
+             ("How to play", "courtside-howto")]]
+
+
+def _line(tutorial_id, line, kind, text, hint=("", ""), ui_name="", value=0, path="", talk=1):
+    en, tw = text
+    hint_en, hint_tw = hint
+    return {"ID": tutorial_id, "Line": line, "Kind": kind, "Title": "", "UIName": ui_name, "Wait": 0.0,
+            "Value": value, "Offsetx": 0, "Offsety": 0, "TalkIndex": talk, "TalkL": 1, "TalkR": 2, "ActionL": 0,
+            "ActionR": 0, "UIPath": path, "HintPath": path, "ScalePath": "",
+            "TextTW": tw, "TextCN": cn(tw), "TextJP": en, "TextEN": en,
+            "HintTW": hint_tw, "HintCN": cn(hint_tw), "HintJP": hint_en, "HintEN": hint_en}
+
+
+MATCH_TEXTS = {
+    101: [("Welcome to the court! Use the joystick to move.", "歡迎來到球場！用搖桿移動球員。")],
+    102: [("Walk into the glowing circle.", "走進發光的圓圈。")],
+    103: [("Press the shot button at the top of the bar for a perfect shot.", "在計量條最高點按下投籃，就是完美出手。")],
+    104: [("Your teammate has the ball. Call for a pass!", "隊友拿到球了，向他要球！")],
+    105: [("Close to the rim? Press shoot to dunk.", "靠近籃框時按投籃即可灌籃。")],
+    106: [("Time the block as he jumps.", "在對手起跳時按下封阻。")],
+    107: [("Great defence! Now hold them to the new goal.", "防守漂亮！守住新的目標。")],
+    108: [("Your anger bar is full: fire your active card!", "怒氣已滿，施放你的主動卡！")],
+}
+
+SCREEN_TUTORIALS = [
+    # tutorial id, level that starts it, screen name, lines
+    (201, 2, "UIMainStage", [("Pick a stage on the campaign map.", "在主線地圖上選擇關卡。", "Center/Stage1")]),
+    (202, 3, "UIEquipmentMain", [("Wear equipment to raise your attributes.", "穿上裝備以提升能力。", "Center/Slot0")]),
+    (203, 5, "UISkillFormation", [("Drag a card into your deck.", "把卡牌拖進牌組。", "Center/Cards/0"),
+                                   ("Watch the deck cost.", "注意牌組的消耗。", "Top/Cost")]),
+    (204, 8, "UIMission", [("Finish missions for rewards.", "完成任務領取獎勵。", "Center/List/0")]),
+    (205, 10, "UIPVP", [("Climb the league against other clubs.", "與其他球隊對戰，提升聯盟等級。", "Center/Start")]),
+]
+
+
+def tutorials():
+    rows = []
+    for stage_id, messages in MATCH_MESSAGES.items():
+        for tutorial_id in messages:
+            for line, text in enumerate(MATCH_TEXTS[tutorial_id], start=1):
+                rows.append(_line(tutorial_id, line, 3, text))
+    rows.append(_line(301, 1, 1, ("Your first match starts now.", "你的第一場比賽開始了。"), value=TUTORIAL_STAGES[0]))
+    rows.append(_line(302, 1, 2, ("Well played! Check your rewards.", "打得好！看看你的獎勵。"), value=TUTORIAL_STAGES[-1]))
+    rows.append(_line(303, 1, 7, ("Now create your own club name.", "現在為你的球隊取個名字。"), value=TUTORIAL_STAGES[1],
+                      path="Center/Name"))
+    for tutorial_id, _, screen, lines in SCREEN_TUTORIALS:
+        for line, (en, tw, path) in enumerate(lines, start=1):
+            rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", path=path))
+    return rows
+
+
+def screen_tutorial_levels():
+    return {level: tutorial_id for tutorial_id, level, _, _ in SCREEN_TUTORIALS}
