@@ -157,7 +157,7 @@ public static class GameConst
 
     // Names.
     public const string SceneLobby = "Lobby";
-    public const string SceneGamePlay = "Court_0";
+    public static readonly string SceneGamePlay = CourtScenes.Name(0);
     public const string Pic_ItemQuality = "MercenaryTrim_";
 
     // Basket animation numbers kept per shot angle zone and distance band, for made and missed shots.

@@ -115,13 +115,7 @@ public static partial class GameFunction
     public static int ComputeTimeMoney(int buildIndex, int speed)
     {
         var club = GameData.Team.GymBuild;
-        if (speed <= 0 || club is null || buildIndex < 0 || buildIndex >= club.Length)
-        {
-            return 0;
-        }
-        var time = club[buildIndex].Time;
-        var start = time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time;
-        return (int)((DateTime.UtcNow - start).TotalSeconds / speed);
+        return club is null || buildIndex < 0 || buildIndex >= club.Length ? 0 : TimeMoney(club[buildIndex].Time, speed);
     }
 
     private static bool IsBuilding(int index) => index >= 0 && index < BuildEnNames.Length;

@@ -135,14 +135,11 @@ public static partial class TextConst
         };
     }
 
-    /// <summary>The share of the span from <paramref name="oriTime"/> to <paramref name="time"/> that has passed; not clamped.</summary>
-    public static float DeadlineStringPercent(DateTime oriTime, DateTime time)
-    {
-        var start = ToUtc(oriTime);
-        var passed = (float)(DateTime.UtcNow - start).TotalSeconds;
-        var span = (float)(ToUtc(time) - start).TotalSeconds;
-        return passed / span;
-    }
+    /// <summary>
+    /// The share of the span from <paramref name="oriTime"/> to <paramref name="time"/> that has passed; not clamped.
+    /// A span of no length counts as done once reached and as not started before, instead of dividing by zero.
+    /// </summary>
+    public static float DeadlineStringPercent(DateTime oriTime, DateTime time) => GameFunction.SpanShare(oriTime, time);
 
     public static Color32 Color(int quality) => quality switch
     {

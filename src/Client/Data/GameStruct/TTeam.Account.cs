@@ -60,7 +60,7 @@ public partial struct TTeam
         if (LotteryFreeTime is null)
         {
             var now = DateTime.UtcNow;
-            LotteryFreeTime = Enumerable.Repeat(now, GameConst.MaxLotteryFreeTime).ToArray();
+            LotteryFreeTime = Enumerable.Repeat(now, PickCostTable.Ins.FreeTimeSlots).ToArray();
         }
         SkillCostSources.OwnedSuitPartsSource = id => GameData.Team.SuitItemCompleteCount(id);
         SkillCostSources.SuitCardCostEffectSource = id => GameData.Team.SuitCardCostEffect(id);

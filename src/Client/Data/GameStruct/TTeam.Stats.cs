@@ -1,0 +1,21 @@
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Data.GameStruct;
+
+public partial struct TTeam
+{
+    /// <summary>
+    /// The career sheet of the player-information screen: the account's lifetime counters at the current player's
+    /// level, with the current player's lifetime counters. Reading it fills the work record <see cref="GroupRecord"/>.
+    /// </summary>
+    public string StatsText
+    {
+        get
+        {
+            GroupRecord.TeamRecord = LifetimeRecord;
+            GroupRecord.TeamRecord.Lv = Player.Lv;
+            GroupRecord.PlayerRecord = Player.LifetimeRecord;
+            return TextConst.StatsText(ref GroupRecord);
+        }
+    }
+}
