@@ -20,7 +20,7 @@ public static class EffectTemplates
     /// <summary>Every effect name that has a template.</summary>
     public static IReadOnlyList<string> Names => AllNames.Value;
 
-    /// <summary>Registers every template in the resources of a world; later calls change nothing.</summary>
+    /// <summary>Registers every template in the resources of a world, except where a path is taken already; later calls change nothing.</summary>
     public static void EnsureRegistered(ResourceRegistry resources)
     {
         var material = EffectManager.CloneMaterialFolder + "0";
@@ -30,7 +30,11 @@ public static class EffectTemplates
         }
         foreach (var (name, build) in Catalogue())
         {
-            resources.RegisterTemplate(EffectManager.EffectFolder + name, build);
+            var path = EffectManager.EffectFolder + name;
+            if (!resources.Exists(path))
+            {
+                resources.RegisterTemplate(path, build);
+            }
         }
         resources.RegisterAsset(material, () => new Material(Shader.Unlit, "CloneMesh0") { Color = CloneColor, Mode = RenderMode.Transparent });
     }

@@ -49,7 +49,7 @@ internal static class PlayerMarkEffects
         view.AddComponent<EffectMotion>().SpinSpeed = 90f;
         EffectParts.Ring(view, "Ring", RingRadius, RingWidth, color, dashes);
         EffectParts.Ring(view, "Inner", RingRadius * 0.8f, RingWidth * 0.4f, color.WithAlpha(0.5f));
-        var sparkles = EffectParts.Rising(view, "1", RingRadius, color, 24f, 0.8f, 0.12f, 0.8f);
+        var sparkles = EffectParts.Rising(view, "1", RingRadius, color, 30f, 0.9f, 0.2f, 0.8f);
         sparkles.ShapeAngle = 0f;
         return root;
     }

@@ -215,9 +215,9 @@ internal static class SkillEffects
         var root = EffectParts.Root("UnlockEffect");
         var ring = EffectParts.Ring(root, "Ring", 0.4f, 0.08f, Gold);
         var motion = ring.SceneObject.AddComponent<EffectMotion>();
-        motion.GrowSpeed = 2.5f;
-        motion.PulseDepth = 0.3f;
-        motion.PulseRate = 2f;
+        motion.GrowSpeed = 1.5f;
+        motion.FadeStart = 0.3f;
+        motion.FadeTime = 1f;
         EffectParts.Rising(root, "Sparkles", 0.6f, Gold, 25f, 1.2f, 0.12f, 0.8f);
         return root;
     }
