@@ -55,7 +55,7 @@ public sealed class DragRotateObject : Component, IUIEventReceiver
     {
         if (dragging)
         {
-            return current < speed ? current + (speed * deltaTime * SpeedUpFactor) : speed;
+            return current < speed ? MathF.Min(speed, current + (speed * deltaTime * SpeedUpFactor)) : speed;
         }
         return current > 0f ? MathF.Max(0f, current - (speed * deltaTime)) : 0f;
     }
