@@ -8,7 +8,8 @@ namespace Courtside.Client.Foundation.Effects;
 
 /// <summary>
 /// Ends an effect after its lifetime, scaled by the match's time factor, or, with no lifetime, once its particles
-/// have died out; freezes the particles while the match time stands still.
+/// have died out; freezes the particles while the match time stands still. A lifetime set on a template starts
+/// again each time a pooled instance of it is shown.
 /// </summary>
 public sealed class AutoDestoryEffect : Component
 {
@@ -19,6 +20,7 @@ public sealed class AutoDestoryEffect : Component
     public bool IsNeedPause = true;
     private IEffectParticles? effect;
     private bool startDestory;
+    private float templateDelayTime;
 
     public float SetDestoryTime
     {
@@ -33,8 +35,11 @@ public sealed class AutoDestoryEffect : Component
         }
     }
 
+    protected override void Awake() => templateDelayTime = DestoryDelayTime;
+
     protected override void OnEnable()
     {
+        DestoryDelayTime = templateDelayTime;
         effect = GetComponent<IEffectParticles>() ?? GetComponentInChildren<IEffectParticles>(includeInactive: true);
         if (DestoryDelayTime == 0f)
         {

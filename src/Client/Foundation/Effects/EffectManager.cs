@@ -1,20 +1,30 @@
+using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Engine.Core;
+using Courtside.Engine.Rendering;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Client.Foundation.Effects;
 
 /// <summary>
 /// Shows the visual effects: each effect is a template "Effect/" + name, loaded once and pooled per name; an
 /// instance is placed at a point, under a parent or following an object, and may be given a lifetime. At the
-/// lowest quality only the special effects show. The manager lives and dies with its scene.
+/// lowest quality only the special effects show, with fewer particles. It also draws after-image trails: frozen
+/// copies of a posed model that fade one after another. The manager lives and dies with its scene.
 /// </summary>
 public sealed class EffectManager : Component
 {
     public const string EffectFolder = "Effect/";
     public const string PoolName = "ObjPool";
     public const string ManagerName = "EffectManager";
+    public const string SkillEffectPrefix = "SkillEffect";
+    public const string CloneMaterialFolder = "Effect/Materials/CloneMesh";
+    public const string CloneObjectPrefix = "CloneMesh";
+    public const float DefaultCloneInterval = 0.5f;
+    public const int DefaultCloneCount = 4;
 
     private static readonly WorldLocal<Registration> Registrations = new(() => new Registration());
 
@@ -27,7 +37,12 @@ public sealed class EffectManager : Component
         "PaintTrapFX_L", "PaintTrapFX_R",
     };
 
+    public float CloneLiveTime = 1f;
     private SceneObject? ObjPool;
+    private bool GameEffectLoaded;
+    private readonly List<TCloneMesh> cloneMeshs = new();
+    private readonly List<Material> materials = new();
+    private readonly List<SceneObject> cloneObjects = new();
     private readonly Dictionary<string, SceneObject> effectList = new();
     private readonly Dictionary<string, List<SceneObject>> pooledObjects = new();
     private readonly Dictionary<string, bool> specialEffect = new();
@@ -50,11 +65,7 @@ public sealed class EffectManager : Component
     public SceneObject? PlayEffect(string effectName, Vector3 position, SceneObject? parent = null, SceneObject? followObj = null,
         float lifeTime = 0f, bool isNeedPause = true, bool isNeedPool = true, bool checkSame = false)
     {
-        if (GameData.Setting.Quality <= 0 && !specialEffect.ContainsKey(effectName))
-        {
-            return null;
-        }
-        if (LoadEffect(effectName) is not { } template)
+        if (Usable(effectName) is not { } template)
         {
             return null;
         }
@@ -90,6 +101,77 @@ public sealed class EffectManager : Component
         return obj;
     }
 
+    /// <summary>A pooled effect placed at a point where it is, without parent, follower or lifetime.</summary>
+    public SceneObject? PlayEffectFollowBallOwner(string effectName, Vector3 position)
+    {
+        if (Usable(effectName) is not { } template)
+        {
+            return null;
+        }
+        var obj = getPooledObject(effectName, template);
+        obj.Transform.Position = position;
+        obj.Transform.LocalPosition = position;
+        obj.SetActive(true);
+        obj.Name = effectName;
+        obj.Transform.LocalScale = Vector3.One;
+        return obj;
+    }
+
+    /// <summary>Loads the templates of the preload list once, as soon as the list is there; nothing is shown.</summary>
+    public void LoadGameEffect()
+    {
+        if (GameEffectLoaded || GameData.PreloadEffect is not { } rows)
+        {
+            return;
+        }
+        foreach (var row in rows)
+        {
+            if (!string.IsNullOrEmpty(row.Name))
+            {
+                LoadEffect(row.Name);
+            }
+        }
+        GameEffectLoaded = true;
+    }
+
+    /// <summary>Warms a skill card's picture and loads the templates of its target effects.</summary>
+    public void PreLoadSkillEffect(int id)
+    {
+        if (!GameData.DSkillData.TryGetValue(id, out var skill))
+        {
+            return;
+        }
+        if (GameFunction.IsActiveSkill(id))
+        {
+            TextureManager.Get.CardTexture(id);
+        }
+        else
+        {
+            TextureManager.Get.CardItemTexture(id);
+        }
+        foreach (var number in skill.TargetEffects)
+        {
+            if (number > 0)
+            {
+                LoadEffect(SkillEffectName(number));
+            }
+        }
+    }
+
+    /// <summary>Starts an after-image trail: <paramref name="count"/> copies of the source's pose, one every <paramref name="deltaTime"/> seconds.</summary>
+    public void CloneMesh(SceneObject? source, int materialKind = 0, float deltaTime = DefaultCloneInterval, int count = DefaultCloneCount)
+    {
+        if (source is not null)
+        {
+            cloneMeshs.Add(new TCloneMesh { Source = source, MaterialKind = materialKind, DeltaTime = deltaTime, Timer = 0f, Count = count });
+        }
+    }
+
+    /// <summary>The after-images made so far, showing or freed.</summary>
+    public IReadOnlyList<SceneObject> CloneObjects => cloneObjects;
+
+    public static string SkillEffectName(int number) => SkillEffectPrefix + number.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Frees every pooled instance.</summary>
     public void Reset()
     {
@@ -117,14 +199,41 @@ public sealed class EffectManager : Component
     protected override void Awake()
     {
         Registrations.Value.instance = this;
+        EffectTemplates.EnsureRegistered(World.Resources);
+        var firstMaterial = CloneMaterialFolder + "0";
+        if (World.Resources.Exists(firstMaterial) && World.Resources.Load<Material>(firstMaterial) is { } material)
+        {
+            materials.Add(material);
+        }
         ObjPool = new SceneObject(PoolName);
         ObjPool.Transform.SetParent(Transform, worldPositionStays: false);
         InitData();
     }
 
+    protected override void FixedUpdate()
+    {
+        for (var i = cloneMeshs.Count - 1; i >= 0; i--)
+        {
+            var trail = cloneMeshs[i];
+            if (trail.Count < 1)
+            {
+                cloneMeshs.RemoveAt(i);
+                continue;
+            }
+            trail.Timer += Time.FixedDeltaTime;
+            if (trail.Timer >= trail.DeltaTime)
+            {
+                cloneMesh(trail.Source, trail.MaterialKind);
+                trail.Timer -= trail.DeltaTime;
+                trail.Count--;
+            }
+            cloneMeshs[i] = trail;
+        }
+    }
+
     protected override void OnDestroy()
     {
-        foreach (var obj in pooledObjects.Values.SelectMany(pool => pool))
+        foreach (var obj in cloneObjects.Concat(pooledObjects.Values.SelectMany(pool => pool)))
         {
             if (!obj.IsDestroyed)
             {
@@ -137,6 +246,73 @@ public sealed class EffectManager : Component
         }
         pooledObjects.Clear();
         effectList.Clear();
+        cloneObjects.Clear();
+        cloneMeshs.Clear();
+        materials.Clear();
+    }
+
+    /// <summary>The template of an effect that the quality lets show; the quality also sets how many particles effects emit.</summary>
+    private SceneObject? Usable(string effectName)
+    {
+        var lowest = GameData.Setting.Quality <= 0;
+        World.GetSystem<RenderSystem>().Settings.ParticleQuality = lowest ? ParticleQuality.Reduced : ParticleQuality.Full;
+        return lowest && !specialEffect.ContainsKey(effectName) ? null : LoadEffect(effectName);
+    }
+
+    /// <summary>One after-image: the source's skinned meshes baked in their pose, merged, placed where the source stands.</summary>
+    private void cloneMesh(SceneObject source, int materialKind)
+    {
+        if (source.IsDestroyed)
+        {
+            return;
+        }
+        var skins = source.GetComponentsInChildren<SkinnedMeshRenderer>().Where(r => r.IsActiveAndEnabled).ToList();
+        if (skins.Count == 0)
+        {
+            return;
+        }
+        var baked = new List<CombineInstance>(skins.Count);
+        foreach (var skin in skins)
+        {
+            var pose = new Mesh(skin.Name);
+            skin.BakeMesh(pose);
+            baked.Add(new CombineInstance(pose));
+        }
+        var combined = new Mesh(CloneObjectPrefix);
+        combined.CombineMeshes(baked, mergeSubMeshes: true, useMatrices: false);
+        var clone = getCloneObject();
+        clone.Transform.Position = source.Transform.Position;
+        clone.Transform.EulerAngles = source.Transform.EulerAngles;
+        var filter = clone.GetComponent<MeshFilter>()!;
+        if (filter.SharedMesh is { } old)
+        {
+            old.Clear();
+            old.Dispose();
+        }
+        filter.SharedMesh = combined;
+        if (materialKind >= 0 && materialKind < materials.Count)
+        {
+            clone.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(materials[materialKind]);
+        }
+    }
+
+    private SceneObject getCloneObject()
+    {
+        foreach (var obj in cloneObjects)
+        {
+            if (!obj.IsDestroyed && !obj.ActiveInHierarchy)
+            {
+                obj.SetActive(true);
+                obj.GetComponent<AutoHide>()!.HideTime = CloneLiveTime;
+                return obj;
+            }
+        }
+        var made = new SceneObject(CloneObjectPrefix + cloneObjects.Count.ToString(CultureInfo.InvariantCulture));
+        made.AddComponent<AutoHide>().HideTime = CloneLiveTime;
+        made.AddComponent<MeshFilter>();
+        made.AddComponent<MeshRenderer>();
+        cloneObjects.Add(made);
+        return made;
     }
 
     private SceneObject? LoadEffect(string name)
