@@ -24,4 +24,24 @@ public struct TRechargeItem
     public int FinishTimeYear;
     public int FinishTimeMonth;
     public int FinishTimeDay;
+
+    /// <summary>
+    /// The price after the given number of today's purchases of this offer: the entry of the price list at that
+    /// count, or <see cref="Price"/> without a list; false once the list is used up (sold out for the day).
+    /// </summary>
+    public readonly bool TryGetPrice(int boughtToday, out int price)
+    {
+        if (Limit is null)
+        {
+            price = Price;
+            return true;
+        }
+        if (boughtToday >= 0 && boughtToday < Limit.Length)
+        {
+            price = Limit[boughtToday];
+            return true;
+        }
+        price = 0;
+        return false;
+    }
 }
