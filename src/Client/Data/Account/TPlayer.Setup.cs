@@ -101,6 +101,10 @@ public partial struct TPlayer
         }
     }
 
+    /// <summary>The same card is active already; its position does not tell copies apart.</summary>
+    private readonly bool HasActive(TSkill card) =>
+        ActiveSkills!.Exists(a => a.ID == card.ID && a.Lv == card.Lv && a.Exp == card.Exp && a.SN == card.SN && a.UseCount == card.UseCount);
+
     private void SetOwnSkills()
     {
         ActiveSkills!.Clear();
@@ -114,7 +118,7 @@ public partial struct TPlayer
             }
             SkillCards[i].Index = i;
             SkillCards[i].UseCount = row.UseCount;
-            if (GameFunction.IsActiveSkill(SkillCards[i].ID) && !ActiveSkills.Contains(SkillCards[i]))
+            if (GameFunction.IsActiveSkill(SkillCards[i].ID) && !HasActive(SkillCards[i]))
             {
                 SkillCards[i].Index = count;
                 ActiveSkills.Add(SkillCards[i]);
@@ -146,7 +150,7 @@ public partial struct TPlayer
         ActiveSkills!.Clear();
         foreach (var card in SkillCards)
         {
-            if (GameFunction.IsActiveSkill(card.ID) && !ActiveSkills.Contains(card))
+            if (GameFunction.IsActiveSkill(card.ID) && !HasActive(card))
             {
                 ActiveSkills.Add(card);
             }

@@ -100,7 +100,7 @@ public partial struct TPlayer
     /// <summary>The role's mercenaries; a role that has none stored gets the default pair, kept from then on.</summary>
     public int[] Mercenaries => MercenaryIDs ??= (int[])DefaultMercenaryIDs.Clone();
 
-    public bool IsHaveActiveSkill => ActiveSkills is { Count: > 0 };
+    public readonly bool IsHaveActiveSkill => ActiveSkills is { Count: > 0 };
 
     /// <summary>The head portrait sprite: a created role's own portrait, a definition's portrait, else the body type.</summary>
     public readonly string FacePicture

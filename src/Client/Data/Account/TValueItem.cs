@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Tables;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Data.Account;

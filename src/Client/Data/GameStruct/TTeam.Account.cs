@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.GameStruct;
@@ -46,7 +47,10 @@ public partial struct TTeam
     /// <summary>The owned mercenaries' definitions, in map order; a new empty list when none are owned.</summary>
     public readonly List<int> Mercenaries => MercenaryIDs is null ? new List<int>() : MercenaryIDs.Keys.ToList();
 
-    /// <summary>Completes a freshly decoded account: identity texts, free-draw times, the player and the card counts.</summary>
+    /// <summary>
+    /// Completes a freshly decoded login account: identity texts, free-draw times, the card-cost figures the skill
+    /// table reads from the account, the player and the card counts.
+    /// </summary>
     public void Init()
     {
         Identifier ??= string.Empty;
@@ -58,6 +62,8 @@ public partial struct TTeam
             var now = DateTime.UtcNow;
             LotteryFreeTime = Enumerable.Repeat(now, GameConst.MaxLotteryFreeTime).ToArray();
         }
+        SkillCostSources.OwnedSuitPartsSource = id => GameData.Team.SuitItemCompleteCount(id);
+        SkillCostSources.SuitCardCostEffectSource = id => GameData.Team.SuitCardCostEffect(id);
         PlayerInit();
         InitSkillCardCount();
     }
@@ -73,8 +79,8 @@ public partial struct TTeam
         Player.SVIPCD = SVIPCD;
         Player.SetAttribute(ESkillType.Player);
         Player.SetAvatar();
-        AddSuitCardEffect(SuitCardCost, Player.Lv);
-        AddSuitItemEffect(GotAvatar, Player.Lv);
+        AddSuitCardEffect(SuitCardCost);
+        AddSuitItemEffect(GotAvatar);
     }
 
     /// <summary>Turns this value into the team of another player given as a friend entry.</summary>

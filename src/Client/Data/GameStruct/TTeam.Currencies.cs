@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;

@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Data.GameStruct;
 
