@@ -35,7 +35,7 @@ public static class PieceModels
         switch (design)
         {
             case 0:
-                Scaled(b, new Vector3(0.92f, 1f, 1.02f), () => b.AddTorus(Vector3.Zero, r * 0.98f, r * 0.13f, 24, 6), head + new Vector3(0f, 0.62f * r, 0f));
+                Scaled(b, new Vector3(0.92f, 1f, 1.02f), () => b.AddTorus(Vector3.Zero, r * 0.84f, r * 0.13f, 24, 6), head + new Vector3(0f, 0.62f * r, 0f));
                 break;
             case 1:
                 Scaled(b, new Vector3(0.95f, 0.62f, 1.02f), () => b.AddSphere(Vector3.Zero, r * 1.08f, 6, 16), head + new Vector3(0f, 0.22f * r, -0.02f));
