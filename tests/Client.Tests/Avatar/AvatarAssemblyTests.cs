@@ -97,7 +97,7 @@ public class AvatarAssemblyTests
         Assert.Equal(4, AvatarFixture.Renderer(model).SharedMesh!.SubMeshCount);
         Assert.Null(fixture.Host.World.Find("0_C_1"));
         Assert.Null(fixture.Host.World.Find("3_A_2"));
-        Assert.Empty(((Courtside.Client.Avatar.TAvatarLoader)model.GetComponent<TAvatarLoader>()!).DressList);
+        Assert.Empty(model.GetComponent<TAvatarLoader>()!.DressList);
         Assert.DoesNotContain(AvatarFixture.Renderer(model).SharedMaterials, m => m.MainTexture!.Name.StartsWith("0_C", StringComparison.Ordinal));
     }
 
@@ -183,7 +183,7 @@ public class AvatarAssemblyTests
         model.Name = "Renamed";
         TAvatarLoader.Load(2, AvatarFixture.Outfit(), ref model, null, new TLoadParameter(ELayer.UI, "Other"));
 
-        Assert.Equal("Renamed", model.Name);
+        Assert.Equal("Renamed", model!.Name);
         Assert.Equal(GameLayers.Of(ELayer.Player), model.Layer);
         Assert.Equal(3.0f, capsule.Height);
         Assert.Equal(TAvatarLoader.CapsuleRadius, capsule.Radius);
