@@ -24,7 +24,10 @@ public static class JsonConvertWrapper
     /// <summary>Writes a record with the same member rules.</summary>
     public static string SerializeObject(object? value) => JsonConvert.SerializeObject(value, JsonSetting.Value);
 
-    /// <summary>Makes every instance property (without index) and every field that is not compiler-made a read-write member (handlers excluded).</summary>
+    /// <summary>
+    /// Makes every instance property with a getter (without index) and every field that is not compiler-made a member
+    /// (handlers excluded); fields and properties with a setter are written from the text.
+    /// </summary>
     private sealed class ForceJSONSerializePrivatesResolver : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType)
@@ -33,7 +36,7 @@ public static class JsonConvertWrapper
             var members = new List<MemberInfo>();
             foreach (var property in objectType.GetProperties(flags))
             {
-                if (property.GetIndexParameters().Length == 0 && !IsDelegate(property.PropertyType))
+                if (property.GetIndexParameters().Length == 0 && property.GetMethod is not null && !IsDelegate(property.PropertyType))
                 {
                     members.Add(property);
                 }
@@ -54,7 +57,8 @@ public static class JsonConvertWrapper
         {
             var property = base.CreateProperty(member, memberSerialization);
             property.Readable = true;
-            property.Writable = true;
+            // A computed property is written out but never set from a text that names it.
+            property.Writable = member is not PropertyInfo info || info.SetMethod is not null;
             property.Ignored = false;
             return property;
         }

@@ -28,6 +28,10 @@ public static class TableLoading
             return jsonText;
         }
         var root = Parse(jsonText);
+        if (root is JValue { Type: JTokenType.String } whole && EmbeddedValue((string)whole.Value!) is { } embedded)
+        {
+            root = embedded;
+        }
         Unquote(root);
         return root.ToString(Formatting.None);
     }

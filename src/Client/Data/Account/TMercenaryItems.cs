@@ -1,0 +1,6 @@
+namespace Courtside.Client.Data.Account;
+
+/// <summary>The value of an owned mercenary; only the key of the mercenary map carries information.</summary>
+public struct TMercenaryItems
+{
+}

@@ -1,0 +1,9 @@
+namespace Courtside.Client.Data.Account;
+
+/// <summary>One card page: the serial numbers of the cards installed on it.</summary>
+public struct TSkillCardPage
+{
+    public int[] SNs;
+
+    public TSkillCardPage() => SNs = Array.Empty<int>();
+}

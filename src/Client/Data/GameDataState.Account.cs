@@ -1,0 +1,12 @@
+using Courtside.Client.Data.Account;
+
+namespace Courtside.Client.Data;
+
+internal sealed partial class GameDataState
+{
+    public TOnlineInfo OnlineInfo;
+    public TGroup Group;
+    public Dictionary<int, TGroup> DGroup = new();
+    public TKing[] BasketballKings = new TKing[GameData.KingNum];
+    public Dictionary<string, TSocialEvent> SocialEvents = new();
+}

@@ -1,0 +1,40 @@
+namespace Courtside.Client.Data.Tables;
+
+/// <summary>A draw box of the lottery: prices of one, five and ten draws, showcase, dates and free draws.</summary>
+public struct TPickCost
+{
+    public int ID;
+    public int Order;
+    public int SpendKind;
+    public int OnePick;
+    public int FivePick;
+    public int TenPick;
+    public int[]? ShowCard;
+    public int[]? ShowItem;
+    public string Prefab;
+    public int StartTimeYear;
+    public int StartTimeMonth;
+    public int StartTimeDay;
+    public int FinishTimeYear;
+    public int FinishTimeMonth;
+    public int FinishTimeDay;
+    public int FreeTime;
+    public string nameTW;
+    public string nameCN;
+    public string nameEN;
+    public string nameJP;
+    public string explainTW;
+    public string explainCN;
+    public string explainEN;
+    public string explainJP;
+    public string hintTW;
+    public string hintCN;
+    public string hintEN;
+    public string hintJP;
+
+    public readonly string Name => LanguageText.Pick(nameTW, nameCN, nameEN, nameJP);
+
+    public readonly string Explain => LanguageText.Pick(explainTW, explainCN, explainEN, explainJP);
+
+    public readonly string Hint => LanguageText.Pick(hintTW, hintCN, hintEN, hintJP);
+}
