@@ -7,6 +7,7 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net.Screens;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net.Screens;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Net;
@@ -136,7 +137,11 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
     /// <summary>The server-unreachable dialog's no button.</summary>
     public void openNotice() => ClientScreens.Current.OpenNotice();
 
-    protected override void Init() => DontDestroyOnLoad(SceneObject);
+    protected override void Init()
+    {
+        DontDestroyOnLoad(SceneObject);
+        Waiting.Changed += () => UIWaitingHttp.Refresh(Waiting);
+    }
 
     protected override void OnDestroy()
     {
