@@ -35,6 +35,7 @@ public sealed class LobbyStart : Component
         {
             return;
         }
+        Screens.NetTexts.AddMissing();
         StartCoroutine(BeginChain(SendHttp.Get));
     }
 

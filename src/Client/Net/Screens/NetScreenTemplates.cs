@@ -15,7 +15,8 @@ public sealed class NetScreenTemplates : IScreenTemplates
     public const int UpdateDepth = 250;
     public const int WaitingDepth = 900;
     private const float LoginWidth = 560f;
-    private const float LoginHeight = 400f;
+    private const float LoginHeight = 380f;
+    private const float LoginTop = -70f;
     private const float UpdateWidth = 640f;
     private const float UpdateHeight = 360f;
     private const float WaitingWidth = 520f;
@@ -34,17 +35,17 @@ public sealed class NetScreenTemplates : IScreenTemplates
     {
         var root = FrameBuild.Root(UILogin.UIName, LoginDepth);
         var center = UIBuild.Child(root.Transform, "Center");
-        var ui = FrameBuild.Window(center.Transform, "UI", Vector2.Zero, LoginWidth, LoginHeight);
+        var ui = FrameBuild.Window(center.Transform, "UI", new Vector2(0, LoginTop), LoginWidth, LoginHeight);
         FrameBuild.Heading(ui.Transform, "Title", FrameTexts.Id(NetTexts.ChooseLogin), LoginWidth, LoginHeight);
-        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(-124, 20), 216, 120);
+        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(-124, 10), 216, 120);
         Highlight(login.Transform);
-        var social = FrameBuild.Button(ui.Transform, "FB", "button_gray", NetTexts.SocialLogin, new Vector2(124, 20), 216, 120);
+        var social = FrameBuild.Button(ui.Transform, "FB", "button_gray", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
         social.IsEnabled = false;
         Highlight(social.Transform);
-        Toggle(ui.Transform, "Auto", new Vector2(-120, -104));
-        var version = UIBuild.Label(ui.Transform, "VersionLabel", string.Empty, new Vector2(0, -164), UIStyle.TextSmall, UIStyle.Mist, 3);
+        Toggle(ui.Transform, "Auto", new Vector2(-84, -100));
+        var version = UIBuild.Label(ui.Transform, "VersionLabel", string.Empty, new Vector2(0, -156), UIStyle.TextSmall, UIStyle.Mist, 3);
         version.SetSize(LoginWidth - 48, 28);
-        var spinner = Spinner(center.Transform, "SpriteLoading", new Vector2(0, -LoginHeight / 2f - 60));
+        var spinner = Spinner(center.Transform, "SpriteLoading", new Vector2(0, LoginTop - (LoginHeight / 2f) - 60));
         spinner.SceneObject.SetActive(false);
         return root;
     }
@@ -98,8 +99,8 @@ public sealed class NetScreenTemplates : IScreenTemplates
         toggle.ActiveSprite = check;
         toggle.InstantTween = true;
         box.CatchesInput = true;
-        var label = UIBuild.Label(box.Transform, "Label", FrameTexts.Id(UILogin.AutoLoginText), new Vector2(130, 0), UIStyle.TextSmall, UIStyle.Cloud, 3);
-        label.SetSize(200, 32);
+        var label = UIBuild.Label(box.Transform, "Label", FrameTexts.Id(NetTexts.AutoLogin), new Vector2(104, 0), UIStyle.TextBody, UIStyle.Cloud, 3);
+        label.SetSize(160, 32);
     }
 
     private static UISprite Spinner(Transform parent, string name, Vector2 at)

@@ -27,9 +27,6 @@ public sealed class UILogin : UIBase
     public const string FBFxPath = "UILogin/Center/UI/FB/FX";
     public const string LoginFxPath = "UILogin/Center/UI/Login/FX";
 
-    /// <summary>The automatic-login toggle's text.</summary>
-    public const int AutoLoginText = 12080;
-
     public const float AutoLoginDelay = 2f;
 
     /// <summary>The login modes stored under "LoginMode".</summary>
