@@ -112,14 +112,14 @@ public sealed class UILogin : UIBase
 
     protected override void InitCom()
     {
-        SetBtnFun(LoginPath, OnLogin);
-        SetBtnFun(FBPath, OnFBLogin);
-        labelVer = SceneObject.Find(VersionPath)?.GetComponent<UILabel>();
-        toggleAutoLogin = SceneObject.Find(AutoPath)?.GetComponent<UIToggle>();
+        ScreenPaths.Button(this, LoginPath, OnLogin);
+        ScreenPaths.Button(this, FBPath, OnFBLogin);
+        labelVer = ScreenPaths.Find(this, VersionPath)?.GetComponent<UILabel>();
+        toggleAutoLogin = ScreenPaths.Find(this, AutoPath)?.GetComponent<UIToggle>();
         toggleAutoLogin?.OnChange.Add(OnAutoLogin);
-        uiLoading = SceneObject.Find(SpinnerPath);
-        fxFB = SceneObject.Find(FBFxPath);
-        fxLogin = SceneObject.Find(LoginFxPath);
+        uiLoading = ScreenPaths.Find(this, SpinnerPath);
+        fxFB = ScreenPaths.Find(this, FBFxPath);
+        fxLogin = ScreenPaths.Find(this, LoginFxPath);
         uiLoading?.SetActive(false);
         fxLogin?.SetActive(false);
     }

@@ -38,14 +38,17 @@ public sealed class UIUpdateVersion : UIBase
 
     protected override void InitCom()
     {
-        SetBtnFun(NoticePath, OnNotice);
-        SetBtnFun(DownloadPath, OnDownload);
+        ScreenPaths.Button(this, NoticePath, OnNotice);
+        ScreenPaths.Button(this, DownloadPath, OnDownload);
     }
 
     protected override void InitText()
     {
         Title = TextConst.S(NetConst.TextNewVersion) + " " + GameData.ServerVersion.ToString(CultureInfo.InvariantCulture);
-        SetLabel(TitlePath, Title);
+        if (ScreenPaths.Find(this, TitlePath)?.GetComponent<Courtside.Engine.UI.Widgets.UILabel>() is { } label)
+        {
+            label.Text = Title;
+        }
         if (GameData.DBillboard.Count == 0)
         {
             FileManager.Get.LoadClientData(BillboardFile);

@@ -60,11 +60,11 @@ public sealed class UIWaitingHttp : UIBase
 
     protected override void InitCom()
     {
-        UILoadingHint = SceneObject.Find(LoadingHintPath);
-        labelLoadingHint = SceneObject.Find(LabelPath)?.GetComponent<UILabel>();
-        SpriteLoading = SceneObject.Find(SpinnerPath);
-        buttonSend = SetBtnFun(SendPath, () => SendHttp.Get.Waiting.OnResend());
-        buttonClose = SetBtnFun(ClosePath, () => SendHttp.Get.Waiting.OnClose());
+        UILoadingHint = ScreenPaths.Find(this, LoadingHintPath);
+        labelLoadingHint = ScreenPaths.Find(this, LabelPath)?.GetComponent<UILabel>();
+        SpriteLoading = ScreenPaths.Find(this, SpinnerPath);
+        buttonSend = ScreenPaths.Button(this, SendPath, () => SendHttp.Get.Waiting.OnResend());
+        buttonClose = ScreenPaths.Button(this, ClosePath, () => SendHttp.Get.Waiting.OnClose());
     }
 
     protected override void Update()
