@@ -13,6 +13,7 @@ public sealed class FrameTemplates : IScreenTemplates
         Screen(resources, UIMessage.UIName, UIMessageTemplate.Build);
         Screen(resources, UIHint.UIName, UIHintTemplate.Build);
         Screen(resources, UIOverallHint.UIName, UIOverallHintTemplate.Build);
+        Screen(resources, UILoading.UIName, UILoadingTemplate.Build);
     }
 
     private static void Screen(ResourceRegistry resources, string name, Func<Courtside.Engine.Core.SceneObject> build) =>
