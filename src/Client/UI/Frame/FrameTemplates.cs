@@ -13,6 +13,12 @@ public sealed class FrameTemplates : IScreenTemplates
         Screen(resources, UIMessage.UIName, UIMessageTemplate.Build);
         Screen(resources, UIHint.UIName, UIHintTemplate.Build);
         Screen(resources, UIOverallHint.UIName, UIOverallHintTemplate.Build);
+        Screen(resources, UILoading.UIName, UILoadingTemplate.Build);
+        Screen(resources, UIResource.UIName, UIResourceTemplate.Build);
+        resources.RegisterTemplate(UIPrefabPath.UIResourceMoney, () => UIResourceTemplate.Icon("UIResourceMoney", "Icon_Coin"));
+        resources.RegisterTemplate(UIPrefabPath.UIResourceDiamond, () => UIResourceTemplate.Icon("UIResourceDiamond", "Icon_Gem"));
+        resources.RegisterTemplate(UIPrefabPath.UIResourcePVP, () => UIResourceTemplate.Icon("UIResourcePVP", "Icon_TokenPvp"));
+        resources.RegisterTemplate(UIPrefabPath.UIResourceSocial, () => UIResourceTemplate.Icon("UIResourceSocial", "Icon_TokenSocial"));
     }
 
     private static void Screen(ResourceRegistry resources, string name, Func<Courtside.Engine.Core.SceneObject> build) =>

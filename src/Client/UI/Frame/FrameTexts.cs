@@ -22,12 +22,13 @@ public static class FrameTexts
     public const int MessageTitle = 503;
     public const int ItemSourceTitle = 4121;
     public const int Level = 4122;
+    public const int RecommendedCard = 4123;
 
     /// <summary>Every identifier above, for content checks and the demo.</summary>
     public static readonly int[] All =
     {
         Yes, Ok, No, GoRecharge, Close, Sources, Next, LevelUp, RankUp, NewFeatures, PotentialGained, ItemUpgraded,
-        Rewards, Start, TapToContinue, Loading, MessageTitle, ItemSourceTitle, Level,
+        Rewards, Start, TapToContinue, Loading, MessageTitle, ItemSourceTitle, Level, RecommendedCard,
     };
 
     public static string Id(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
