@@ -2,6 +2,7 @@ using Courtside.App.Scenes;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
@@ -100,7 +101,7 @@ public static class Launcher
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
         ClientEndpoints.Current = start.Server.Endpoints();
-        LoadingScreens.Current = new StartupLoading();
+        LoadingScreens.Current = new LoadingScreenAdapter();
         var names = AppScenes.RegisterAll(world.Scenes);
         if (world.Scenes.LoadScene(options.Scene))
         {

@@ -22,7 +22,4 @@ public interface IClientScreens
 
     /// <summary>Shows the daily billboard, unless the player asked not to see it again today.</summary>
     void OpenDailyNotice();
-
-    /// <summary>The loading screen's lobby step: opens the lobby, or role creation for a new account.</summary>
-    void EnterLobby(ELobbyEntry entry);
 }

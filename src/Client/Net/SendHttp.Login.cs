@@ -94,13 +94,13 @@ public sealed partial class SendHttp
         GameData.Team.sessionID = string.Empty;
     }
 
-    /// <summary>The resume offer's no button, and the way on after a login without a save: the loading screen's lobby step.</summary>
+    /// <summary>The resume offer's no button, and the way on after a login without a save: the loading screen's lobby step, which opens the lobby or, for a new account, role creation.</summary>
     public void continueLogin()
     {
         GameSave = null;
         Settings.DeleteKey(GameSaveKey);
+        Settings.Save();
         LoadingScreens.Current?.UIShow(true, ELoading.Lobby);
-        ClientScreens.Current.EnterLobby(LobbyEntryOf(GameData.Team));
         if (GameData.Team.HighestLv >= LimitTable.Ins.GetLv(EOpenID.NewbieProtection))
         {
             Invoke(ShowNotice, NoticeDelaySeconds);
@@ -138,9 +138,6 @@ public sealed partial class SendHttp
 
     /// <summary>Opens the daily notice.</summary>
     public void ShowNotice() => ClientScreens.Current.OpenDailyNotice();
-
-    /// <summary>Role creation for an account without a role level yet, else the lobby.</summary>
-    public static ELobbyEntry LobbyEntryOf(in TTeam team) => team.Player.Lv <= 0 ? ELobbyEntry.CreateRole : ELobbyEntry.Lobby;
 
     private static void AddWhenSet(WWWForm form, string name, string value)
     {

@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
-using Courtside.Client.Data.Startup;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
@@ -34,9 +33,8 @@ public sealed class LoginChainEndToEndTests : IDisposable
         Assert.Equal(0, first.Use(() => GameData.Setting.LoginMode));
 
         first.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(first.RunUntil(() => first.Screens.Lobby.Count > 0));
-        Assert.Equal(new[] { ELobbyEntry.CreateRole }, first.Screens.Lobby);
-        Assert.Equal(ELoading.Lobby, first.Loading.Shown[^1]);
+        Assert.True(first.RunUntil(() => first.Entry.Opened.Count > 0));
+        Assert.Equal(new[] { "CreateRole" }, first.Entry.Opened);
         Assert.False(first.Use(() => UILogin.Visible));
         Assert.Equal(2, first.Use(() => Settings.GetInt(nameof(ESave.LoginMode))));
         var identifier = first.Use(() => GameData.Team.Identifier);
@@ -55,8 +53,8 @@ public sealed class LoginChainEndToEndTests : IDisposable
         second.Start();
         Assert.True(second.RunUntil(() => UILogin.Visible));
         Assert.True(second.Use(() => UILogin.Get!.SpinnerShown && UILogin.Get.DeviceHighlighted));
-        Assert.True(second.RunUntil(() => second.Screens.Lobby.Count > 0));
-        Assert.Equal(new[] { ELobbyEntry.Lobby }, second.Screens.Lobby);
+        Assert.True(second.RunUntil(() => second.Entry.Opened.Count > 0));
+        Assert.Equal(new[] { "Lobby" }, second.Entry.Opened);
         Assert.Equal(identifier, second.Use(() => GameData.Team.Identifier));
     }
 
@@ -72,7 +70,7 @@ public sealed class LoginChainEndToEndTests : IDisposable
         Assert.Equal(2.03f, client.Use(() => GameData.ServerVersion));
         Assert.Contains("2.03", client.Use(() => UIUpdateVersion.Get!.Title));
         Assert.False(client.Channel.VersionChecked);
-        Assert.Equal(0, client.Loading.LoginOpened);
+        Assert.False(client.Use(() => UILogin.Visible));
         Assert.False(client.Use(() => client.Channel.needResendLogin));
     }
 
@@ -186,7 +184,7 @@ public sealed class LoginChainEndToEndTests : IDisposable
         client.Start();
         Assert.True(client.RunUntil(() => UILogin.Visible));
         client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Screens.Lobby.Count > 0));
+        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
     }
 
     private T Own<T>(T item)

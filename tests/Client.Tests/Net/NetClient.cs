@@ -5,6 +5,7 @@ using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Support;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Storage;
@@ -31,8 +32,10 @@ public sealed class NetClient : IDisposable
         PersistentData.Path = DataPath;
         Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         ClientEndpoints.Current = ClientEndpoints.ForServer(server, server + "quilvar/android/");
-        LoadingScreens.Current = Loading;
+        LoadingScreens.Current = new LoadingScreenAdapter();
         ClientScreens.Current = Screens;
+        ScreenServices.Lobby = Entry;
+        ScreenServices.Lineup = Entry;
         DeviceIdentity.Current = device;
     }
 
@@ -42,7 +45,8 @@ public sealed class NetClient : IDisposable
 
     public RecordingScreens Screens { get; } = new();
 
-    public TestLoading Loading { get; } = new();
+    /// <summary>Where the loading screen's lobby step led: "Lobby" or "CreateRole".</summary>
+    public LobbyEntries Entry { get; } = new();
 
     public SendHttp Channel => Use(() => SendHttp.Get);
 
@@ -96,38 +100,13 @@ public sealed class NetClient : IDisposable
         }
     }
 
-    /// <summary>The loading step as the chain sees it: hidden, and opening the login screen when the files are ready.</summary>
-    public sealed class TestLoading : ILoadingScreen
+    /// <summary>Records which screen the loading screen's lobby step opened.</summary>
+    public sealed class LobbyEntries : ILobbyScreens, ILineupScreens
     {
-        public List<ELoading> Shown { get; } = new();
+        public List<string> Opened { get; } = new();
 
-        public int LoginOpened { get; private set; }
+        public void ShowMainLobby() => Opened.Add("Lobby");
 
-        public bool Visible => false;
-
-        public string LoadingHint
-        {
-            set
-            {
-            }
-        }
-
-        public void UIShow(bool isShow, ELoading kind)
-        {
-            if (isShow)
-            {
-                Shown.Add(kind);
-            }
-        }
-
-        public void UpdateProgress(float progress)
-        {
-        }
-
-        public void SDKLoginUI()
-        {
-            LoginOpened++;
-            UILogin.Visible = true;
-        }
+        public void ShowPositionView() => Opened.Add("CreateRole");
     }
 }

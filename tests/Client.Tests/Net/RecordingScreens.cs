@@ -9,8 +9,6 @@ public sealed class RecordingScreens : IClientScreens
 
     public List<string> Scenes { get; } = new();
 
-    public List<ELobbyEntry> Lobby { get; } = new();
-
     public List<(string Title, string Message)> Messages { get; } = new();
 
     public int Notices { get; private set; }
@@ -41,6 +39,4 @@ public sealed class RecordingScreens : IClientScreens
     public void OpenNotice() => Notices++;
 
     public void OpenDailyNotice() => Notices++;
-
-    public void EnterLobby(ELobbyEntry entry) => Lobby.Add(entry);
 }

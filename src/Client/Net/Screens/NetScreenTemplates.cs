@@ -11,12 +11,12 @@ namespace Courtside.Client.Net.Screens;
 /// <summary>The templates of the login screen, the version update screen and the waiting overlay.</summary>
 public sealed class NetScreenTemplates : IScreenTemplates
 {
-    public const int LoginDepth = 200;
-    public const int UpdateDepth = 250;
+    public const int LoginDepth = 450;
+    public const int UpdateDepth = 460;
     public const int WaitingDepth = 900;
     private const float LoginWidth = 560f;
     private const float LoginHeight = 380f;
-    private const float LoginTop = -70f;
+    private const float LoginTop = 0f;
     private const float UpdateWidth = 640f;
     private const float UpdateHeight = 360f;
     private const float WaitingWidth = 520f;
