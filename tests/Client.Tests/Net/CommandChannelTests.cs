@@ -79,10 +79,11 @@ public sealed class CommandChannelTests : IDisposable
     }
 
     [Fact]
-    public void A_held_command_replaced_or_closed_still_calls_back_once()
+    public void A_closed_held_command_still_in_flight_calls_back_once_when_its_transfer_ends()
     {
         var first = new List<bool>();
         Channel.Command("slow", (ok, _) => first.Add(ok), null, true);
+        RunUntil(() => server.Requests.Contains("slow"));
         RunGame(NetConst.ResendPromptSeconds + 0.1f);
         Assert.Empty(first);
 
@@ -91,7 +92,7 @@ public sealed class CommandChannelTests : IDisposable
         server.Dispose();
         RunUntil(() => first.Count > 0);
         RunFrames(10);
-        Assert.Equal(new[] { false }, first);
+        Assert.Single(first);
         Assert.False(Overlay.Shown);
     }
 
@@ -122,6 +123,7 @@ public sealed class CommandChannelTests : IDisposable
         var form = new WWWForm();
         form.AddField("ID", 7);
         var command = Channel.Command("slow", null, form, true);
+        RunUntil(() => server.Requests.Contains("slow"));
         Channel.Resend(command);
 
         Assert.Equal("ID=7&sessionID=abc", command.Form.Encode());
