@@ -137,9 +137,7 @@ public sealed class CommandChannelTests : IDisposable
         var after = false;
         Channel.Command("good", (_, _) => throw new InvalidOperationException("boom"), null, false);
         Channel.Command("gametime", (_, _) => after = true, null, false);
-        RunUntil(() => after);
-        RunFrames(30);
-        Assert.Contains(log.Errors, l => l.Text.Contains("boom"));
+        RunUntil(() => after && log.Errors.Any(l => l.Text.Contains("boom")));
     }
 
     [Fact]
