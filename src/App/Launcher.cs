@@ -1,4 +1,8 @@
 using Courtside.App.Scenes;
+using Courtside.Client.Data.Files;
+using Courtside.Client.Data.Startup;
+using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
@@ -30,10 +34,17 @@ public static class Launcher
 
         var dataFolder = DataFolder.Resolve(options.DataDir);
         Log.OpenFile(dataFolder);
+        var contentRoot = ContentLocator.Find();
+        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot);
         try
         {
+            if (server is null)
+            {
+                return ExitFailed;
+            }
             var settings = SettingsStore.Open(dataFolder);
-            return options.Headless ? RunHeadless(options, settings) : RunWindow(options, settings);
+            var start = new StartContext(server, dataFolder, contentRoot);
+            return options.Headless ? RunHeadless(options, settings, start) : RunWindow(options, settings, start);
         }
         finally
         {
@@ -41,11 +52,11 @@ public static class Launcher
         }
     }
 
-    private static int RunHeadless(AppOptions options, SettingsStore settings)
+    private static int RunHeadless(AppOptions options, SettingsStore settings, StartContext start)
     {
         var host = new HeadlessHost(settings);
         host.World.ThrowHookExceptions = false;
-        if (!Prepare(host.World, options))
+        if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
         }
@@ -66,7 +77,7 @@ public static class Launcher
         return frames;
     }
 
-    private static int RunWindow(AppOptions options, SettingsStore settings)
+    private static int RunWindow(AppOptions options, SettingsStore settings, StartContext start)
     {
         var host = new WindowHost(
             new WindowOptions
@@ -78,16 +89,19 @@ public static class Launcher
             },
             settings);
         host.Open();
-        if (!Prepare(host.World, options))
+        if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
         }
         return host.Run() ? ExitOk : ExitFailed;
     }
 
-    private static bool Prepare(World world, AppOptions options)
+    private static bool Prepare(World world, AppOptions options, StartContext start)
     {
-        world.Resources.ContentRoot = ContentLocator.Find();
+        world.Resources.ContentRoot = start.ContentRoot;
+        PersistentData.Path = start.DataFolder;
+        ClientEndpoints.Current = start.Server.Endpoints();
+        LoadingScreens.Current = new LoadingScreenAdapter();
         var names = AppScenes.RegisterAll(world.Scenes);
         if (world.Scenes.LoadScene(options.Scene))
         {
@@ -96,4 +110,6 @@ public static class Launcher
         Console.Error.WriteLine($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", names)}.");
         return false;
     }
+
+    private sealed record StartContext(GameServerLink Server, string DataFolder, string? ContentRoot);
 }

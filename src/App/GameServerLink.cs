@@ -1,0 +1,58 @@
+using Courtside.Client.Data.Files;
+using Courtside.Engine.Logging;
+using Courtside.Server;
+
+namespace Courtside.App;
+
+/// <summary>
+/// The game server the window plays against: the embedded local server, started in-process with its database in
+/// the data folder, or the server named by --server. Points the client's endpoints at it; disposing stops the
+/// embedded server.
+/// </summary>
+public sealed class GameServerLink : IDisposable
+{
+    public const string DatabaseFile = "accounts.db";
+    public const string BundleFolder = "quilvar/android/";
+
+    private readonly LocalGameServer? embedded;
+
+    private GameServerLink(Uri baseAddress, LocalGameServer? embedded)
+    {
+        BaseAddress = baseAddress;
+        this.embedded = embedded;
+    }
+
+    public Uri BaseAddress { get; }
+
+    /// <summary>None, with a log line, when the embedded server cannot start.</summary>
+    public static GameServerLink? Open(Uri? serverUrl, string dataFolder, string? contentRoot)
+    {
+        if (serverUrl is not null)
+        {
+            return new GameServerLink(serverUrl, null);
+        }
+        var options = new ServerOptions
+        {
+            DatabasePath = Path.Combine(dataFolder, DatabaseFile),
+            ContentDirectory = contentRoot,
+        };
+        var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
+        if (server is null)
+        {
+            Log.Error("The embedded game server did not start.");
+            return null;
+        }
+        Log.Message("The embedded game server listens at " + server.BaseAddress);
+        return new GameServerLink(server.BaseAddress, server);
+    }
+
+    /// <summary>The endpoints of the current world: commands and data files at the base address, the bundle below it.</summary>
+    public ClientEndpoints Endpoints()
+    {
+        var text = BaseAddress.ToString();
+        var baseText = text.EndsWith('/') ? text : text + "/";
+        return ClientEndpoints.ForServer(baseText, baseText + BundleFolder);
+    }
+
+    public void Dispose() => embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+}

@@ -1,0 +1,25 @@
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Logging;
+
+namespace Courtside.Client.Net;
+
+/// <summary>
+/// The server connection's requests on the screen framework: the message box, the hint line and the scene manager.
+/// The notice screens, which later screens provide, are logged.
+/// </summary>
+public sealed class FrameScreens : IClientScreens
+{
+    public bool MessageVisible => UIMessage.Visible;
+
+    public void ShowMessage(string title, string message, Action yes, Action? no) => UIMessage.ShowMessage(title, message, yes, no);
+
+    public void CloseMessage() => UIMessage.UIShow(false);
+
+    public void ShowHint(string text, bool red, bool force) => UIHint.ShowHint(text, red ? UIHint.Red : UIHint.Black, force);
+
+    public void ChangeLevel(string scene) => SceneMgr.Get.ChangeLevel(scene);
+
+    public void OpenNotice() => Log.Message("The notice screen is not built yet.");
+
+    public void OpenDailyNotice() => Log.Message("The daily notice is not built yet.");
+}

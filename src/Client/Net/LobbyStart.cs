@@ -1,0 +1,51 @@
+using System.Collections;
+using Courtside.Client.Data;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Routines;
+
+namespace Courtside.Client.Net;
+
+/// <summary>
+/// The start-up component of the lobby scene: on the first load of the run it prepares the state root and starts the
+/// chain with the version check; later loads of the lobby (after matches or a logout) start nothing.
+/// </summary>
+public sealed class LobbyStart : Component
+{
+    public const string LobbyScene = "Lobby";
+
+    /// <summary>Scripted tutorials are on.</summary>
+    public bool OpenTutorial;
+
+    /// <summary>Start the frame-rate limiter.</summary>
+    public bool IsUseFpsLimiter = true;
+
+    public bool TestLogout;
+
+    public bool IsDebugAnimation;
+
+    /// <summary>A developer text for the settings screen's developer buttons.</summary>
+    public string MachineCode = string.Empty;
+
+    protected override void Start()
+    {
+        GameData.OpenTutorial = OpenTutorial;
+        ScreenServices.Server = new ServerConnection();
+        if (!GameData.Init())
+        {
+            return;
+        }
+        Screens.NetTexts.AddMissing();
+        StartCoroutine(BeginChain(SendHttp.Get));
+    }
+
+    private IEnumerator BeginChain(SendHttp channel)
+    {
+        yield return WaitForFixedUpdate.Instance;
+        channel.CheckVersion();
+        if (IsUseFpsLimiter)
+        {
+            channel.InitFPSLimiter();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Courtside.Engine.Logging;
+using Newtonsoft.Json;
+
+namespace Courtside.Client.Net.Protocols;
+
+/// <summary>
+/// The shared steps of the command wrappers: send through the channel, and read a reply into a record. A reply that
+/// is a short text identifier, empty, or does not decode counts as a failure, so the wrapper still calls back.
+/// </summary>
+public abstract class Protocol
+{
+    protected static void Send(string word, BoolWWWCallback step, WWWForm? form = null, bool waiting = true) =>
+        SendHttp.Get.Command(word, step, form, waiting);
+
+    /// <summary>The reply's record; false (with the text shown or logged) for a reply that holds none.</summary>
+    protected static bool TryRead<T>(string word, HttpReply reply, out T record)
+    {
+        record = default!;
+        if (!SendHttp.CheckServerMessage(reply.Text))
+        {
+            return false;
+        }
+        try
+        {
+            var decoded = JsonConvertWrapper.DeserializeObject<T>(reply.Text);
+            if (decoded is null)
+            {
+                return false;
+            }
+            record = decoded;
+            return true;
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Protocol:{word}, the reply does not decode: {e.Message}");
+            return false;
+        }
+    }
+
+    protected static void RedHint(string text) => ClientScreens.Current.ShowHint(text, red: true, force: true);
+}

@@ -1,0 +1,28 @@
+using Courtside.Client.UI.Frame;
+
+namespace Courtside.Client.Net;
+
+/// <summary>The command channel as the shared screens use it (commands, analytics, the login screen).</summary>
+public sealed class ServerConnection : IServerConnection
+{
+    public string OpenID
+    {
+        set => SendHttp.Get.OpenID = value;
+    }
+
+    public void Command(string word, Action<bool, string>? callback, IReadOnlyDictionary<string, string>? form, bool waiting)
+    {
+        var fields = new WWWForm();
+        foreach (var (name, value) in form ?? new Dictionary<string, string>())
+        {
+            fields.AddField(name, value);
+        }
+        SendHttp.Get.Command(word, callback is null ? null : (ok, reply) => callback(ok, reply.Text), fields, waiting);
+    }
+
+    public void LogScreen(int id) => Statistics.Statistic.Ins.LogScreen(id);
+
+    public void LogEvent(int id, string? label = null, int? value = null) => Statistics.Statistic.Ins.LogEvent(id, label, value);
+
+    public void ShowLogin(bool show) => Screens.UILogin.Visible = show;
+}

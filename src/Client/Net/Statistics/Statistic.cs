@@ -1,0 +1,64 @@
+using Courtside.Client.Data.Tables;
+using Courtside.Engine.Logging;
+
+namespace Courtside.Client.Net.Statistics;
+
+/// <summary>
+/// The one entry point of analytics: looks screens and events up in their downloaded tables and hands each report to
+/// every service. An identifier missing from its table is reported only through the forms that take a name.
+/// </summary>
+public sealed class Statistic
+{
+    public static readonly Statistic INSTANCE = new();
+
+    private readonly List<IStatisticService> mServices = new() { new StatisticNodeJs() };
+
+    private Statistic()
+    {
+    }
+
+    public static Statistic Ins => INSTANCE;
+
+    public void LogScreen(int id)
+    {
+        if (StatisticScreenTable.Ins.Get(id) is not { } row)
+        {
+            Missing(id);
+            return;
+        }
+        LogScreen(row.ID, row.Name ?? string.Empty);
+    }
+
+    /// <summary>Reports a screen by the caller's identifier and name, without the table.</summary>
+    public void LogScreen(int id, string name)
+    {
+        foreach (var service in mServices)
+        {
+            service.LogScreen(id, name);
+        }
+    }
+
+    public void LogEvent(int id) => LogEvent(id, (string?)null, (int?)null);
+
+    public void LogEvent(int id, string label) => LogEvent(id, label, (int?)null);
+
+    public void LogEvent(int id, int value) => LogEvent(id, (string?)null, (int?)value);
+
+    public void LogEvent(int id, string label, int value) => LogEvent(id, (string?)label, (int?)value);
+
+    /// <summary>An event with the row's category and action, and the caller's label and value where given.</summary>
+    public void LogEvent(int id, string? label, int? value)
+    {
+        if (StatisticEventTable.Ins.Get(id) is not { } row)
+        {
+            Missing(id);
+            return;
+        }
+        foreach (var service in mServices)
+        {
+            service.LogEvent(row.ID, row.Category ?? string.Empty, row.Action ?? string.Empty, label ?? row.Label ?? string.Empty, value ?? row.Value);
+        }
+    }
+
+    private static void Missing(int id) => Log.Warning($"ID({id}) don't exist.");
+}

@@ -1,0 +1,117 @@
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>
+/// What the shared screens ask of the screens of the later features: profile and equipment, cards and wardrobe,
+/// friends and groups, the league and the gym, and the shared popups built with them (player card, avatar preview,
+/// exit dialog, settings, naming, next stage).
+/// </summary>
+public interface IFeatureScreens
+{
+    void ShowEquipment()
+    {
+    }
+
+    bool AvatarFittedVisible => false;
+
+    void ShowAvatarFitted(bool show)
+    {
+    }
+
+    bool SkillFormationVisible => false;
+
+    void ShowSkillFormation(bool show)
+    {
+    }
+
+    bool SkillInfoVisible => false;
+
+    void CloseSkillInfo()
+    {
+    }
+
+    /// <summary>A read-only card view of a skill card (identifier and level).</summary>
+    void ShowSkillInfo(int skillID, int lv)
+    {
+    }
+
+    bool SuitAvatarVisible => false;
+
+    void CloseSuitAvatar()
+    {
+    }
+
+    void ShowSuitAvatar(int suitItemID, int tab, int suitID, Action sourceCallback)
+    {
+    }
+
+    /// <summary>Lifts the suit screen above the others again.</summary>
+    void RaiseSuitAvatar()
+    {
+    }
+
+    void CloseGetSkillCard()
+    {
+    }
+
+    void ShowSocial()
+    {
+    }
+
+    void ShowGroup()
+    {
+    }
+
+    void ShowPVP(bool show)
+    {
+    }
+
+    void GymActionStart()
+    {
+    }
+
+    bool GymEngageVisible => false;
+
+    void CloseGymEngage()
+    {
+    }
+
+    bool PlayerInfoVisible => false;
+
+    void ShowPlayerInfo(int playerID)
+    {
+    }
+
+    void ClosePlayerInfo()
+    {
+    }
+
+    bool AvatarPreviewVisible => false;
+
+    void CloseAvatarPreview()
+    {
+    }
+
+    bool ExitVisible => false;
+
+    void ShowExit()
+    {
+    }
+
+    void ShowSetting()
+    {
+    }
+
+    void ShowNamed()
+    {
+    }
+
+    bool GameNextVisible => false;
+
+    void ShowGameNext(int stageID, bool fromResult)
+    {
+    }
+
+    void ShowAttributeHint(int kind)
+    {
+    }
+}

@@ -1,0 +1,21 @@
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>What the shared screens ask of role creation, the line-up and the mercenary screens.</summary>
+public interface ILineupScreens
+{
+    bool CreateRoleVisible => false;
+
+    /// <summary>Role creation's position view with the drop animation of its 3D stage.</summary>
+    void ShowPositionView()
+    {
+    }
+
+    void ShowMercenary(int selectIndex)
+    {
+    }
+
+    /// <summary>Opens the line-up of a stage.</summary>
+    void LoadStage(int stageID)
+    {
+    }
+}

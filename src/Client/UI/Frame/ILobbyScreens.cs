@@ -1,0 +1,42 @@
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>What the shared screens ask of the main lobby, the game-mode lobby and the stage maps.</summary>
+public interface ILobbyScreens
+{
+    bool MainLobbyVisible => false;
+
+    bool MainStageVisible => false;
+
+    void ShowMainLobby()
+    {
+    }
+
+    void HideMainLobby(bool playAnimation)
+    {
+    }
+
+    /// <summary>The main-stage map on a stage's chapter with the stage selected.</summary>
+    void ShowMainStage(int stageID)
+    {
+    }
+
+    void ShowMainStage(bool selectPlayedChapter, bool isTutorial)
+    {
+    }
+
+    void ShowInstanceByStageID(int stageID)
+    {
+    }
+
+    void ShowPlayedInstance()
+    {
+    }
+
+    /// <summary>Opens the main-stage map from the game-mode lobby.</summary>
+    void GoToMainStage()
+    {
+    }
+
+    /// <summary>The chapter's last main stage has been passed.</summary>
+    bool IsChapterOpen(int chapter) => false;
+}

@@ -1,0 +1,75 @@
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>What the shared screens ask of the shops, the recharge screen, missions, login rewards and mail.</summary>
+public interface IShopScreens
+{
+    bool RechargeVisible => false;
+
+    /// <summary>The recharge screen is drawn on the top layer.</summary>
+    bool RechargeOnTop => false;
+
+    /// <summary>Opens the recharge screen on a page (<see cref="ERechargeType"/>; 3 is the sale-bundle tab).</summary>
+    void ShowRecharge(int type, bool isNeedRecord, bool isShowDiamondPage)
+    {
+    }
+
+    void ChooseActivity(int index)
+    {
+    }
+
+    /// <summary>Run by the recharge screen after a purchase, to refresh the screen that sent the player there.</summary>
+    Action? FreshUICallback
+    {
+        get => null;
+        set
+        {
+        }
+    }
+
+    bool ShopVisible => false;
+
+    void ShowShop(bool show)
+    {
+    }
+
+    void OpenShopPage(int page, bool isSource)
+    {
+    }
+
+    bool MallVisible => false;
+
+    void ShowMall()
+    {
+    }
+
+    bool MissionVisible => false;
+
+    void ShowMission()
+    {
+    }
+
+    bool FirstBuyVisible => false;
+
+    void ShowFirstBuy()
+    {
+    }
+
+    bool DailyLoginVisible => false;
+
+    void ShowDailyLogin()
+    {
+    }
+
+    /// <summary>A tutorial the daily-login screen starts when it closes.</summary>
+    void SetDailyLoginTutorial(int tutorialID)
+    {
+    }
+
+    bool HasTodayDailyLoginReward => false;
+
+    bool HasLifetimeLoginReward => false;
+
+    void MailSetFocus(bool focus)
+    {
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>The toast: a glass pill in the upper middle of the screen with one outlined line of text.</summary>
+public static class UIHintTemplate
+{
+    public const int PanelDepth = 500;
+
+    public static SceneObject Build()
+    {
+        var root = FrameBuild.Root(UIHint.UIName, PanelDepth);
+        var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 150));
+        var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 640, 64, 0);
+        var label = UIBuild.Label(view.Transform, "UIHintLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 2);
+        label.Effect = UILabelEffect.Outline8;
+        label.Overflow = UILabelOverflow.ShrinkContent;
+        label.SetSize(600, 48);
+        return root;
+    }
+}

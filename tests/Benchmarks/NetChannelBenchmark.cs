@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Files;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Net;
+using Courtside.Engine.Hosting;
+using Courtside.Server;
+using Courtside.Server.Accounts;
+using Courtside.Server.Commands;
+using Records = Courtside.Server.Accounts.Records;
+
+namespace Courtside.Benchmarks;
+
+/// <summary>
+/// The client's command channel against the local server on loopback: "gametime" round trips through
+/// <see cref="SendHttp"/> (command to callback, frames run back to back), and decoding the compressed login reply of
+/// a full account (inflate and decode into the account record).
+/// </summary>
+public sealed class NetChannelBenchmark : IBenchmark
+{
+    private const int RoundTrips = 1000;
+    private const int Warmup = 50;
+    private const int Decodes = 50;
+
+    public string Name => "net-channel";
+
+    public void Run(TextWriter output)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "courtside-net-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var server = LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db"), ContentDirectory = folder })
+            .GetAwaiter().GetResult() ?? throw new InvalidOperationException("The server did not start.");
+        try
+        {
+            var host = new HeadlessHost();
+            ClientEndpoints.Current = ClientEndpoints.ForServer(server.BaseAddress.ToString());
+            DeviceIdentity.Current = "benchdevice0000000000000000000000";
+            LogIn(host);
+            output.WriteLine($"gametime through the channel, {RoundTrips} sequential round trips");
+            Report(output, GameTimeRoundTrips(host));
+            var sample = FullAccountReply();
+            output.WriteLine($"login reply of a full account ({sample.Length / 1024} KiB as sent, {CompressedText.OnHttpText(sample)!.Length / 1024} KiB of JSON), {Decodes} decodes");
+            Report(output, DecodeFullAccount());
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void LogIn(HeadlessHost host)
+    {
+        var channel = SendHttp.Get;
+        var done = false;
+        var form = channel.addLoginInfo(new WWWForm());
+        channel.Command(URLConst.DeviceLogin, (ok, reply) =>
+        {
+            var json = CompressedText.OnHttpText(reply.Text) ?? throw new InvalidOperationException("The login reply did not inflate.");
+            GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+            done = ok;
+        }, form, false);
+        while (!done)
+        {
+            host.RunFrame();
+        }
+    }
+
+    private static double[] GameTimeRoundTrips(HeadlessHost host)
+    {
+        var channel = SendHttp.Get;
+        var times = new double[RoundTrips];
+        for (var i = -Warmup; i < RoundTrips; i++)
+        {
+            var form = new WWWForm();
+            form.AddField("Time", 0);
+            var done = false;
+            var clock = Stopwatch.StartNew();
+            channel.Command(URLConst.GameTime, (ok, reply) => done = ok ? true : throw new InvalidOperationException("gametime failed: " + reply.Text + reply.Error), form, false);
+            while (!done)
+            {
+                host.RunFrame();
+            }
+            if (i >= 0)
+            {
+                times[i] = clock.Elapsed.TotalMilliseconds;
+            }
+        }
+        return times;
+    }
+
+    private static double[] DecodeFullAccount()
+    {
+        var reply = FullAccountReply();
+        var times = new double[Decodes];
+        var inflate = new double[Decodes];
+        for (var i = -5; i < Decodes; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            var json = CompressedText.OnHttpText(reply)!;
+            inflate[Math.Max(i, 0)] = clock.Elapsed.TotalMilliseconds;
+            var team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+            if (team.Items is not { Length: > 0 })
+            {
+                throw new InvalidOperationException("The account did not decode.");
+            }
+            if (i >= 0)
+            {
+                times[i] = clock.Elapsed.TotalMilliseconds;
+            }
+        }
+        Array.Sort(inflate);
+        Console.WriteLine($"  (inflating alone: median {inflate[Decodes / 2]:F3} ms)");
+        return times;
+    }
+
+    /// <summary>
+    /// An account well past what a long-played club holds (hundreds of items and cards, a full friend list, five
+    /// roles), written by the server's own account writer and packed as the login reply is.
+    /// </summary>
+    private static string FullAccountReply()
+    {
+        var now = DateTime.UtcNow;
+        var team = new Records.TTeam
+        {
+            Identifier = "0123456789abcdef01234567",
+            sessionID = new string('a', 32),
+            Items = Enumerable.Range(1, 600).Select(i => new Records.TItem { ID = 10000 + i, UseKind = i % 3, UseTime = now }).ToArray(),
+            SkillCards = Enumerable.Range(1, 400).Select(i => new Records.TSkill { ID = 20000 + i, Lv = i % 10, Exp = i, SN = i }).ToArray(),
+            Friends = Enumerable.Range(1, 100).ToDictionary(i => $"friend{i:D18}", i => new Records.TFriend { Identifier = $"friend{i:D18}", Kind = 1, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
+            GotItemCount = Enumerable.Range(1, 800).ToDictionary(i => i, i => i % 7),
+            GotAvatar = Enumerable.Range(1, 300).ToDictionary(i => i, i => 1),
+            FragmentItems = Enumerable.Range(1, 100).ToDictionary(i => i, i => i),
+            PlayerBank = Enumerable.Range(0, 5).Select(i => new Records.TPlayerBank { RoleIndex = i, ID = 1 + i, Lv = 40 }).ToArray(),
+            Player = new Records.TPlayer { Name = "Hero", Lv = 60, ID = 1 },
+        };
+        return "\"" + CompressedReply.Pack(AccountJson.Write(team)) + "\"";
+    }
+
+    private static void Report(TextWriter output, double[] times)
+    {
+        Array.Sort(times);
+        output.WriteLine($"  median {times[times.Length / 2]:F3} ms, p99 {times[(int)(times.Length * 0.99)]:F3} ms, max {times[^1]:F3} ms");
+    }
+}
