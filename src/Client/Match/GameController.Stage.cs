@@ -23,7 +23,8 @@ public sealed partial class GameController
             GameWinTime = StageData.BitNum[0];
             StageData.WinValue = StageData.BitNum[1];
             Score.MaxScores[0] = Score.MaxScores[1] = StageData.WinValue;
-            GameData.TutorialStageSelected = id <= TStageData.MaxTutorialStageID;
+            // The tutorials are the first main stages; the league, king and friendly ids below them are not tutorials.
+            GameData.TutorialStageSelected = StageData.IDKind == TStageData.EKind.MainStage && id <= TStageData.MaxTutorialStageID;
             if (GameData.TutorialStageSelected)
             {
                 GameData.TutorialStageID = id;
