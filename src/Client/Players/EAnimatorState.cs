@@ -1,0 +1,35 @@
+namespace Courtside.Client.Players;
+
+/// <summary>The animator families; their names build trigger, state and curve names.</summary>
+public enum EAnimatorState
+{
+    Block = 0,
+    Catch = 1,
+    Defence = 2,
+    Dribble = 3,
+    Dunk = 4,
+    Elbow = 5,
+    Fall = 6,
+    FakeShoot = 7,
+    GotSteal = 8,
+    HoldBall = 9,
+    Idle = 10,
+    Intercept = 11,
+    Layup = 12,
+    MoveDodge = 13,
+    Push = 14,
+    Pick = 15,
+    Pass = 16,
+    Rebound = 17,
+    Run = 18,
+    Shoot = 19,
+    Steal = 20,
+    Buff = 21,
+    BlockCatch = 22,
+    End = 23,
+    KnockDown = 24,
+    JumpBall = 25,
+    Show = 26,
+    TipIn = 27,
+    Alleyoop = 28,
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+
+namespace Courtside.Client.Players;
+
+/// <summary>One move order of a player.</summary>
+public struct TMoveData
+{
+    public bool isServer;
+    public Vector2 Target;
+    public Transform? LookTarget;
+    public Transform? FollowTarget;
+    public PlayerBehaviour? DefPlayer;
+    public Action<PlayerBehaviour, bool>? MoveFinish;
+    public bool Speedup;
+    public bool Catcher;
+    public bool Shooting;
+    public string TacticalName;
+
+    public void SetTarget(float x, float z) => Target = new Vector2(x, z);
+
+    public void Clear() => this = default;
+}

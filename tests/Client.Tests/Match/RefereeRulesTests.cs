@@ -1,0 +1,132 @@
+using System.Numerics;
+using Courtside.Client.Foundation;
+using Courtside.Client.Match;
+using Xunit;
+
+namespace Courtside.Client.Tests.Match;
+
+public class RefereeRulesTests
+{
+    [Theory]
+    [InlineData(4.99f, 100f)]
+    [InlineData(5f, 94f)]
+    [InlineData(11f, 58f)]
+    [InlineData(12f, 23.2f)]
+    public void Shot_chance_falls_off_with_distance(float distance, float expected)
+    {
+        Assert.Equal(expected, GameFunction.ShootingCalculate(0f, 100f, 0f, 0f, distance), 3);
+        Assert.Equal(100f, GameFunction.ShootingCalculate(100f, 100f, 0f, 0f, distance), 3);
+    }
+
+    [Theory]
+    [InlineData(10.6f, 3, true)]
+    [InlineData(10.59f, 2, false)]
+    public void Baskets_from_the_line_are_worth_three(float distance, int points, bool countsFG3)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.IsStart = true;
+        game.ChangeSituation(EGameSituation.GamerAttack);
+        game.Shooter = court.Self0;
+        game.ShootDistance = distance;
+        game.calculationScoreRate(court.Self0, EScoreType.Normal, false);
+        game.Shooter = court.Self0;
+        game.PlusScore(court.Self0.Team, false, true);
+
+        Assert.Equal(points, game.Score.Scores[0]);
+        ref var record = ref game.RecordOf(court.Self0);
+        Assert.Equal(countsFG3 ? 1 : 0, record.FG3);
+        Assert.Equal(countsFG3 ? 1 : 0, record.FG3In);
+        Assert.Equal(EGameSituation.SpecialAction, game.Situation);
+        Assert.Equal(0f, game.ShootDistance);
+    }
+
+    [Fact]
+    public void A_timing_bonus_is_spent_on_the_one_shot_it_graded()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.ShootDistance = 11f;
+        game.AddExtraScoreRate(40f);
+        game.calculationScoreRate(court.Self0, EScoreType.Normal, false);
+        Assert.Equal(0f, game.extraScoreRate);
+    }
+
+    [Fact]
+    public void Shot_clock_restarts_at_24_5_when_possession_changes_and_runs_only_in_attack()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+        court.Self0.Transform.Position = new Vector3(0f, 0f, 5f);
+        court.StepSeconds(4f);
+        Assert.Equal(20.5f, game.AttackTime, 1);
+
+        game.SetBall(court.Npc0);
+        Assert.Equal(EGameSituation.NPCAttack, game.Situation);
+        Assert.Equal(24.5f, game.AttackTime, 3);
+
+        game.SetBall(null);
+        Assert.Equal(EGameSituation.GamingPickBall, game.Situation);
+        court.StepSeconds(1f);
+        Assert.Equal(23.5f, game.AttackTime, 1);
+    }
+
+    [Theory]
+    [InlineData(-1f, true)]
+    [InlineData(-0.5f, false)]
+    public void Ball_owner_must_leave_his_back_court_before_16_seconds(float z, bool violation)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new Vector3(0f, 0f, z);
+        Assert.Equal(violation, game.BallOwnerInBackCourt);
+
+        court.StepSeconds(8.3f);
+        Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+        court.StepSeconds(0.4f);
+
+        if (violation)
+        {
+            Assert.Equal(EGameSituation.SpecialAction, game.Situation);
+            Assert.False(game.HasBallOwner);
+            Assert.Equal(EGameSituation.NPCAttack, AI.AIController.Get.StateExtraInfo);
+        }
+        else
+        {
+            Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+            Assert.Same(court.Self0, game.BallOwner);
+        }
+    }
+
+    [Fact]
+    public void Set_ball_during_the_end_frees_the_ball()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        game.ChangeSituation(EGameSituation.End);
+        Assert.False(game.SetBall(court.Npc0));
+        Assert.False(game.HasBallOwner);
+    }
+
+    [Fact]
+    public void Record_counts_pauses_and_exits()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.initGame();
+        game.CountPause();
+        game.CountPause();
+        game.CountExit();
+        game.SetGameRecord();
+        Assert.Equal(2, game.GameRecord.PauseCount);
+        Assert.Equal(1, game.GameRecord.ExitCount);
+        Assert.Equal(GameController.MaxPlayers, game.GameRecord.PlayerRecords.Length);
+    }
+}
