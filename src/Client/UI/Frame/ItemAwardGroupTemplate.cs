@@ -111,7 +111,7 @@ public static class ItemAwardGroupTemplate
             var name = UIBuild.Label(attr.Transform, "LabelAttrName" + i.ToString(CultureInfo.InvariantCulture), string.Empty, new Vector2(-38, y), UIStyle.TextCaption, UIStyle.Cloud, 4);
             name.Pivot = UIPivot.Left;
             names[i] = name;
-            var value = UIBuild.Label(attr.Transform, "LabelAttrValue" + i.ToString(CultureInfo.InvariantCulture), string.Empty, new Vector2(66, y), UIStyle.TextCaption, UIStyle.Green, 4);
+            var value = UIBuild.Label(attr.Transform, "LabelAttrValue" + i.ToString(CultureInfo.InvariantCulture), string.Empty, new Vector2(140, y), UIStyle.TextCaption, UIStyle.Green, 4);
             value.Pivot = UIPivot.Right;
             values[i] = value;
         }

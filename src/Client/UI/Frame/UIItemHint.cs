@@ -53,6 +53,7 @@ public sealed partial class UIItemHint : UIBase
     private UILabel? uiLabelHave;
     private ItemAwardGroup? itemAwardGroup;
     private SceneObject? buttonSearch;
+    private SceneObject? closeButton;
 
     public static UIItemHint? Get => Slot.Get;
 
@@ -146,6 +147,7 @@ public sealed partial class UIItemHint : UIBase
         LayerMgr.Get.SetLayerAllChildren(SceneObject, ELayer.UI);
         OnShow(data.ID);
         buttonSearch?.SetActive(false);
+        closeButton?.SetActive(false);
         uiBuy?.SetActive(true);
         uiBuyOne?.SetActive(true);
         SetText(labelPriceOne, NumFormater.Convert(data.Price));
@@ -216,6 +218,11 @@ public sealed partial class UIItemHint : UIBase
         }
         SetDepth(SideDepth);
         buttonSearch?.SetActive(true);
+        if (closeButton is not null)
+        {
+            var p = closeButton.Transform.LocalPosition;
+            closeButton.Transform.LocalPosition = new Vector3(-130f, p.Y, p.Z);
+        }
         switch (mItemData.Kind)
         {
             case ItemAwardGroup.KindMaterial:
@@ -302,6 +309,7 @@ public sealed partial class UIItemHint : UIBase
         buttonSearch = SetBtnFun(Center + "HintView/SourceButton", OnSource)?.SceneObject;
         SetBtnFun(Center + "CoverBackground", OnClose);
         SetBtnFun(Center + "HintView/NoBtn", OnClose);
+        closeButton = SetBtnFun(Center + "HintView/CloseBtn", OnClose)?.SceneObject;
         uiBuy?.SetActive(false);
         buttonSearch?.SetActive(false);
     }

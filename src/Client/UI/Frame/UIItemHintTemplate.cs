@@ -32,6 +32,7 @@ public static class UIItemHintTemplate
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(view.Transform, false);
         cell.Transform.LocalPosition = new Vector3(-224, 130, 0);
+        cell.Transform.Find("UIAttr")!.LocalPosition = new Vector3(360, 10, 0);
         var name = UIBuild.Label(view.Transform, "NameLabel", string.Empty, new Vector2(-146, 160), UIStyle.TextHeading, Color.White, 3);
         name.Pivot = UIPivot.Left;
         name.Effect = UILabelEffect.Shadow;
@@ -39,14 +40,15 @@ public static class UIItemHintTemplate
         have.Pivot = UIPivot.Left;
         var box = UIBuild.Sprite(view.Transform, "ExplainBox", "panel_dark", new Vector2(0, -16), Width - 56, 150, 1);
         box.Alpha = 0.85f;
-        var scroll = UIBuild.ClipPanel(view.Transform, "Explain", new Vector2(0, -16), Width - 80, 136, 1);
+        var scroll = UIBuild.ClipPanel(view.Transform, "Explain", new Vector2(0, -16), Width - 80, 136, PanelDepth + 1);
         scroll.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         var explain = UIBuild.Label(scroll.Transform, "ExplainLabel", string.Empty, new Vector2(-(Width - 96) / 2f, 60), UIStyle.TextSmall, UIStyle.Cloud, 3);
         explain.Pivot = UIPivot.TopLeft;
         explain.Overflow = UILabelOverflow.ResizeHeight;
         explain.Alignment = UITextAlignment.Left;
         explain.SetSize(Width - 96, 40);
-        FrameBuild.Button(view.Transform, "SourceButton", "button_blue1", FrameTexts.Sources, new Vector2(0, -174), 240);
+        FrameBuild.Button(view.Transform, "SourceButton", "button_blue1", FrameTexts.Sources, new Vector2(130, -174), 240);
+        FrameBuild.Button(view.Transform, "CloseBtn", "button_dark", FrameTexts.Close, new Vector2(0, -174), 200);
         FrameBuild.CloseButton(view.Transform, "NoBtn", new Vector2((Width / 2f) - 24, (Height / 2f) - 24));
     }
 

@@ -49,9 +49,7 @@ public static class UILevelUpTemplate
         view.Before = Head(group.Transform, "BeforeLevel", -Side);
         view.After = Head(group.Transform, "AfterLevel", Side);
         UIBuild.Sprite(group.Transform, "Arrow", "arrow_right", Vector2.Zero, 56, 56, 3, UISpriteType.Simple).Color = UIStyle.Gold;
-        var ball = UIBuild.Sprite(page.Transform, "LevelBall", "Levelball3", new Vector2(0, 60), 1, 1, 2, UISpriteType.Simple);
-        ball.SceneObject.SetActive(false);
-        var lv = UIBuild.Label(page.Transform, "LevelUpLabel", string.Empty, new Vector2(0, 120), UIStyle.TextHeading, UIStyle.Gold, 4);
+        var lv = UIBuild.Label(page.Transform, "LevelUpLabel", string.Empty, new Vector2(0, 116), UIStyle.TextTitle, UIStyle.Gold, 4);
         view.LabelLevelUp = FrameBuild.Outlined(lv);
         view.LabelGetPotential = UIBuild.Label(page.Transform, "GetPotentialLabel", FrameTexts.Id(FrameTexts.PotentialGained), new Vector2(0, -54), UIStyle.TextBody, UIStyle.Green, 3);
         var cost = UIBuild.Child(page.Transform, "CostGroup", new Vector2(0, -100));
