@@ -1,4 +1,5 @@
 using Courtside.Engine.Core;
+using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Frame;
@@ -79,10 +80,11 @@ public sealed class UISpriteAnimationDelay : Component
     {
         mSprite ??= GetComponent<UISprite>();
         mSpriteNames.Clear();
-        if (mSprite?.Atlas is not { } atlas)
+        if (mSprite is null)
         {
             return;
         }
+        var atlas = mSprite.Atlas ?? SpriteLibrary.Shared.Main;
         mSpriteNames.AddRange(atlas.GetListOfSprites(mPrefix));
         mSpriteNames.Sort(StringComparer.Ordinal);
     }
