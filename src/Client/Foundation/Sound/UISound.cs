@@ -1,9 +1,10 @@
 using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 
 namespace Courtside.Client.Foundation.Sound;
 
 /// <summary>Plays a sound when its widget is enabled or pressed down; None stands for the default click.</summary>
-public sealed class UISound : Component
+public sealed class UISound : Component, IUIEventReceiver
 {
     public SoundType type;
     public SoundPlayMode mode = SoundPlayMode.OnClick;

@@ -15,6 +15,13 @@ public sealed class FrameTemplates : IScreenTemplates
         Screen(resources, UIOverallHint.UIName, UIOverallHintTemplate.Build);
         Screen(resources, UILoading.UIName, UILoadingTemplate.Build);
         Screen(resources, UIResource.UIName, UIResourceTemplate.Build);
+        Screen(resources, UIItemHint.UIName, UIItemHintTemplate.Build);
+        Screen(resources, UIItemSource.UIName, UIItemSourceTemplate.Build);
+        Screen(resources, UIGetItem.UIName, UIGetItemTemplate.Build);
+        Screen(resources, UILevelUp.UIName, UILevelUpTemplate.Build);
+        Screen(resources, UIAchievement.UIName, UIAchievementTemplate.Build);
+        resources.RegisterTemplate(UIPrefabPath.ItemAwardGroup, ItemAwardGroupTemplate.Build);
+        resources.RegisterTemplate(UIPrefabPath.ItemSourceElement, UIItemSourceTemplate.BuildRow);
         resources.RegisterTemplate(UIPrefabPath.UIResourceMoney, () => UIResourceTemplate.Icon("UIResourceMoney", "Icon_Coin"));
         resources.RegisterTemplate(UIPrefabPath.UIResourceDiamond, () => UIResourceTemplate.Icon("UIResourceDiamond", "Icon_Gem"));
         resources.RegisterTemplate(UIPrefabPath.UIResourcePVP, () => UIResourceTemplate.Icon("UIResourcePVP", "Icon_TokenPvp"));

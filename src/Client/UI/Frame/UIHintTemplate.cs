@@ -14,7 +14,7 @@ public static class UIHintTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UIHint.UIName, PanelDepth);
-        var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 150));
+        var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 240));
         var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 640, 64, 0);
         var label = UIBuild.Label(view.Transform, "UIHintLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 2);
         label.Effect = UILabelEffect.Outline8;

@@ -73,16 +73,19 @@ public static class UILoadingTemplate
     {
         var info = UIBuild.Child(root, "StageInfo");
         var center = UIBuild.Child(info.Transform, "Center", new Vector2(-170, 60));
-        var panel = UIBuild.Sprite(center.Transform, "Panel", "panel", Vector2.Zero, 700, 380, 0);
+        var panel = UIBuild.Sprite(center.Transform, "Panel", "panel", Vector2.Zero, 700, 320, 0);
         var stage = UIBuild.Child(center.Transform, "SingalStage");
-        var name = UIBuild.Label(stage.Transform, "StageNameLabel", string.Empty, new Vector2(-326, 150), UIStyle.TextTitle, UIStyle.Gold, 3);
+        var name = UIBuild.Label(stage.Transform, "StageNameLabel", string.Empty, new Vector2(-326, 120), UIStyle.TextTitle, UIStyle.Gold, 3);
         name.Pivot = UIPivot.Left;
         name.Effect = UILabelEffect.Shadow;
-        var rule = UIBuild.Sprite(panel.Transform, "Rule", SpriteLibrary.WhiteSprite, new Vector2(0, 116), 652, 2, 1, UISpriteType.Simple);
+        var rule = UIBuild.Sprite(panel.Transform, "Rule", SpriteLibrary.WhiteSprite, new Vector2(0, 86), 652, 2, 1, UISpriteType.Simple);
         rule.Color = UIStyle.Steel;
-        var explain = FrameBuild.Body(stage.Transform, "StageExplainLabel", string.Empty, new Vector2(0, 40), 650, 130, UIStyle.TextSmall);
+        var explain = UIBuild.Label(stage.Transform, "StageExplainLabel", string.Empty, new Vector2(-326, 66), UIStyle.TextBody, UIStyle.Cloud, 3);
+        explain.Pivot = UIPivot.TopLeft;
+        explain.Overflow = UILabelOverflow.ResizeHeight;
         explain.Alignment = UITextAlignment.Left;
-        UIBuild.Child(center.Transform, "StageHint", new Vector2(-326, -70));
+        explain.SetSize(650, 40);
+        UIBuild.Child(center.Transform, "StageHint", new Vector2(-326, -60));
         var bottom = UIBuild.Child(info.Transform, "Bottom");
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
         Tip(bottom.Transform);
@@ -128,21 +131,21 @@ public static class UILoadingTemplate
         var face = UIBuild.Sprite(button.Transform, "PlayerIcon", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
         UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_3", Vector2.Zero, 78, 78, 4);
         UIBuild.Sprite(face.Transform, "PositionIcon", "IconGuard", new Vector2(28, -28), 28, 28, 5, UISpriteType.Simple);
-        var name = UIBuild.Label(slot.Transform, "PlayerNameLabel", string.Empty, new Vector2(side * -40, 14), UIStyle.TextBody, Color.White, 3);
-        name.Pivot = home ? UIPivot.Right : UIPivot.Left;
+        var name = UIBuild.Label(slot.Transform, "PlayerNameLabel", string.Empty, new Vector2(side * 86, 14), UIStyle.TextBody, Color.White, 3);
+        name.Pivot = home ? UIPivot.Left : UIPivot.Right;
         name.Effect = UILabelEffect.Shadow;
-        var power = UIBuild.Label(slot.Transform, "CombatLabel", string.Empty, new Vector2(side * -40, -18), UIStyle.TextSmall, UIStyle.Gold, 3);
-        power.Pivot = name.Pivot;
-        var powerIcon = UIBuild.Sprite(slot.Transform, "PowerIcon", "icon_trophy", new Vector2(side * 90, -18), 24, 24, 3, UISpriteType.Simple);
+        var powerIcon = UIBuild.Sprite(slot.Transform, "PowerIcon", "icon_trophy", new Vector2(side * 74, -18), 22, 22, 3, UISpriteType.Simple);
         powerIcon.Color = UIStyle.Gold;
+        var power = UIBuild.Label(slot.Transform, "CombatLabel", string.Empty, new Vector2(side * 58, -18), UIStyle.TextSmall, UIStyle.Gold, 3);
+        power.Pivot = name.Pivot;
     }
 
     private static void AbilityDisc(Transform root)
     {
-        var disc = UIBuild.Sprite(root, "ShowAbilityDisc", "panel", new Vector2(420, 60), 300, 380, 0);
-        var heading = UIBuild.Label(disc.Transform, "Heading", FrameTexts.Id(FrameTexts.RecommendedCard), new Vector2(0, 160), UIStyle.TextBody, UIStyle.Cloud, 3);
+        var disc = UIBuild.Sprite(root, "ShowAbilityDisc", "panel", new Vector2(420, 60), 300, 320, 0);
+        var heading = UIBuild.Label(disc.Transform, "Heading", FrameTexts.Id(FrameTexts.RecommendedCard), new Vector2(0, 128), UIStyle.TextBody, UIStyle.Cloud, 3);
         heading.Effect = UILabelEffect.Shadow;
-        var cardObj = UIBuild.Child(disc.Transform, "SkillCard", new Vector2(0, -10));
+        var cardObj = UIBuild.Child(disc.Transform, "SkillCard", new Vector2(0, -24));
         var card = cardObj.AddComponent<SkillCardView>();
         card.Frame = UIBuild.Sprite(cardObj.Transform, "Frame", "SkillCard3", Vector2.Zero, 170, 230, 2);
         card.Picture = UIBuild.Sprite(cardObj.Transform, "Picture", "Item_1", new Vector2(0, 20), 110, 110, 3, UISpriteType.Simple);

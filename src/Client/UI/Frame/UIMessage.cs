@@ -116,6 +116,7 @@ public sealed class UIMessage : UIBase
         yesButton = SetBtnFun(YesPath, OnYes);
         noButton = SetBtnFun(NoPath, OnNo);
         goRechargeButton = SetBtnFun(GoRechargePath, OnGoRecharge);
+        goRechargeButton?.SceneObject.SetActive(false);
     }
 
     private static UIMessage? Open(string title, string message, bool forBuy)

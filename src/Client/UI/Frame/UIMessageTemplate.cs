@@ -26,8 +26,7 @@ public static class UIMessageTemplate
         text.MaxLineCount = 4;
         FrameBuild.Button(window.Transform, "NoBtn", "button_dark", FrameTexts.No, new Vector2(-130, -120), 200);
         FrameBuild.Button(window.Transform, "CheckBtn", "button_green", FrameTexts.Yes, new Vector2(130, -120), 200);
-        var recharge = FrameBuild.Button(window.Transform, "GoRechargeBtn", "button_orange1", FrameTexts.GoRecharge, new Vector2(130, -120), 200);
-        recharge.SceneObject.SetActive(false);
+        FrameBuild.Button(window.Transform, "GoRechargeBtn", "button_orange1", FrameTexts.GoRecharge, new Vector2(130, -120), 200);
         return root;
     }
 }

@@ -94,6 +94,7 @@ public sealed class UIOverallHint : UIBase
         upArrow = SceneObject.Find(UpArrowPath);
         downArrow = SceneObject.Find(DownArrowPath);
         window = SceneObject.Find(WindowPath)?.Transform;
+        downArrow?.SetActive(false);
     }
 
     protected override void FixedUpdate()

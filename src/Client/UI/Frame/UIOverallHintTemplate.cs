@@ -14,7 +14,7 @@ public static class UIOverallHintTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UIOverallHint.UIName, PanelDepth);
-        var window = UIBuild.Sprite(root.Transform, "Window", "panel_glass", new Vector2(0, 220), 300, 84, 0);
+        var window = UIBuild.Sprite(root.Transform, "Window", "panel_glass", new Vector2(0, -200), 300, 84, 0);
         var bottom = UIBuild.Child(window.Transform, "Bottom");
         var view = UIBuild.Child(bottom.Transform, "OverallView");
         UIBuild.Sprite(view.Transform, "Icon", "icon_trophy", new Vector2(-100, 0), 48, 48, 2, UISpriteType.Simple);
@@ -24,7 +24,6 @@ public static class UIOverallHintTemplate
         up.Color = UIStyle.Green;
         var down = UIBuild.Sprite(window.Transform, "DownArrow", "arrow_down", new Vector2(112, 0), 36, 36, 3, UISpriteType.Simple);
         down.Color = UIStyle.Red;
-        down.SceneObject.SetActive(false);
         return root;
     }
 }

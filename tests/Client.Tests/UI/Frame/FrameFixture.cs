@@ -29,6 +29,7 @@ public sealed class FrameFixture
         ScreenServices.Lobby = Lobby;
         ScreenServices.Court = Court;
         GameData.Setting.Language = ELanguage.EN;
+        FrameFixture.Text(3404, "Rookie");
     }
 
     public HeadlessHost Host { get; }
@@ -72,6 +73,14 @@ public sealed class RecordingShop : IShopScreens
     }
 
     public bool MissionVisible => Mission;
+
+    public bool Rewards { get; set; }
+
+    public int DailyLogins { get; private set; }
+
+    public bool HasTodayDailyLoginReward => Rewards;
+
+    public void ShowDailyLogin() => DailyLogins++;
 
     public void ShowRecharge(int type, bool isNeedRecord, bool isShowDiamondPage) => Recharges.Add((type, isNeedRecord, isShowDiamondPage));
 }

@@ -1,0 +1,85 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>
+/// The notice after a level-up in a court that lists the features the new level opens; a tap anywhere returns to
+/// the lobby (or leaves the next-stage screen in charge).
+/// </summary>
+public sealed class UIAchievement : UIBase
+{
+    public const string UIName = "UIAchievement";
+    public const string DescPath = "UIAchievement/Window/TargetView/DescLabel";
+    public const string NextPath = "UIAchievement/FullScreenMask/Next";
+    public const string MaskPath = "UIAchievement/FullScreenMask";
+
+    private static readonly ScreenSlot<UIAchievement> Slot = new(UIName);
+
+    private UILabel? descLabel;
+    private SceneObject? uiNext;
+
+    public static UIAchievement? Get => Slot.Get;
+
+    /// <summary>True builds and shows; false destroys.</summary>
+    public static bool Visible
+    {
+        get => Slot.Visible;
+        set => Slot.SetVisible(value);
+    }
+
+    public string Description => descLabel?.Text ?? string.Empty;
+
+    public static void UIShow(bool isShow) => Slot.UIShow(isShow);
+
+    /// <summary>Lists the features that unlock at exactly level lv; nothing for a level the experience table lacks.</summary>
+    public static void ShowView(int lv)
+    {
+        if (!GameData.DExpData.ContainsKey(lv))
+        {
+            return;
+        }
+        UIShow(true);
+        if (Slot.Instance is not { } notice)
+        {
+            return;
+        }
+        var hint = LimitTable.Ins.GetUnlockHint(lv);
+        if (hint.Length == 0)
+        {
+            notice.uiNext?.SetActive(true);
+            return;
+        }
+        if (notice.descLabel is not null)
+        {
+            notice.descLabel.Text += hint;
+        }
+    }
+
+    public void OnClose()
+    {
+        Visible = false;
+        if (ScreenServices.Features.GameNextVisible)
+        {
+            return;
+        }
+        if (!CourtScenes.SameScene(SceneMgr.Get.CurrentScene, SceneMgr.Lobby))
+        {
+            SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
+        }
+        else if (UILoading.OpenUI is { } open)
+        {
+            open();
+        }
+    }
+
+    protected override void InitCom()
+    {
+        descLabel = SceneObject.Find(DescPath)?.GetComponent<UILabel>();
+        uiNext = SceneObject.Find(NextPath);
+        SetBtnFun(MaskPath, OnClose);
+    }
+}

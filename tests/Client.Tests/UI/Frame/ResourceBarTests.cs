@@ -1,0 +1,165 @@
+using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Storage;
+
+namespace Courtside.Client.Tests.UI.Frame;
+
+public sealed class ResourceBarTests
+{
+    private readonly FrameFixture f = new();
+
+    public ResourceBarTests()
+    {
+        FrameFixture.Text(245, "{0}m {1}s");
+        foreach (var key in new[] { ESave.MoneyChange, ESave.DiamondChange, ESave.PowerChange, ESave.PVPCoinChange, ESave.SocialCoinChange })
+        {
+            Settings.DeleteKey(key.ToString());
+        }
+        GameData.Team.Power = 20;
+    }
+
+    private static UIResource Bar => UIResource.Get!;
+
+    private static UIResourceView View => Bar.View!;
+
+    [Theory]
+    [InlineData(0, false, false, false, false, false)]
+    [InlineData(UIResource.Power, false, false, false, false, false)]
+    [InlineData(UIResource.Diamond | UIResource.Money, true, true, false, false, false)]
+    [InlineData(1118225, true, true, true, true, true)]
+    public void A_mode_shows_the_groups_of_its_bits_and_never_the_stamina_group(int mode, bool diamond, bool money, bool pvp, bool social, bool home)
+    {
+        GameData.Team.Money = 12500;
+        Bar.Show(mode, null);
+
+        Assert.Equal(diamond, View.DiamondVisible);
+        Assert.Equal(money, View.MoneyVisible);
+        Assert.Equal(pvp, View.PVPObj!.ActiveSelf);
+        Assert.Equal(social, View.SocialObj!.ActiveSelf);
+        Assert.Equal(home, View.HomeButton!.SceneObject.ActiveSelf);
+        Assert.False(View.PowerObj!.ActiveSelf);
+        Assert.Equal("12,500", View.MoneyLabel!.Text);
+        Assert.True(ResetCommands.Ins.IsRunning);
+    }
+
+    [Fact]
+    public void The_bar_remembers_one_previous_mode_and_hiding_keeps_it_visible()
+    {
+        Action a = () => { };
+        Action b = () => { };
+        Bar.Show(17, a);
+        Bar.Show(273, b);
+        Bar.ShowPreviousMode();
+        Assert.Equal((17, a, 273, b), (Bar.CurrentMode, Bar.CurrentHomeClick, Bar.PreviousMode, Bar.PreviousHomeClick));
+        Bar.ShowPreviousMode();
+        Assert.Equal(273, Bar.CurrentMode);
+
+        Bar.Hide();
+        Assert.True(UIResource.Visible);
+        Assert.Equal((0, 273), (Bar.CurrentMode, Bar.PreviousMode));
+        Assert.False(ResetCommands.Ins.IsRunning);
+        Bar.ShowPreviousMode();
+        Assert.Equal((273, b), (Bar.CurrentMode, Bar.CurrentHomeClick));
+    }
+
+    [Fact]
+    public void Changes_made_while_the_bar_was_away_pulse_on_show_and_those_while_it_listens_pulse_at_once()
+    {
+        GameData.Team.Money = 10;
+        GameData.Team.PVPCoin = 10;
+        Assert.True(Settings.HasKey("MoneyChange"));
+
+        Bar.Show(4113, null);
+        Assert.Equal(1, View.PulseCount(View.MoneyLabel));
+        Assert.False(Settings.HasKey("MoneyChange"));
+        Assert.Equal(0, View.PulseCount(View.PVPLabel));
+        Assert.True(Settings.HasKey("PVPCoinChange"));
+
+        GameData.Team.Diamond = 999;
+        Assert.Equal("999", View.DiamondLabel!.Text);
+        Assert.Equal(1, View.PulseCount(View.DiamondLabel));
+        Assert.False(Settings.HasKey("DiamondChange"));
+    }
+
+    [Theory]
+    [InlineData(19, 30, true, "9m 30s")]
+    [InlineData(20, 30, false, "9m 30s")]
+    [InlineData(19, 660, true, "")]
+    public void The_stamina_countdown_counts_to_the_next_point_and_shows_below_the_maximum(int power, int secondsAgo, bool shown, string text)
+    {
+        GameData.Team.Power = power;
+        GameData.Team.PowerCD = DateTime.UtcNow.AddSeconds(0.5 - secondsAgo);
+        ScreenServices.Server = new RecordingServer();
+
+        Bar.Show(UIResource.Money, null);
+
+        Assert.Equal(shown, View.PowerCountDownVisible);
+        Assert.Equal(text, View.PowerCountDownLabel!.Text);
+    }
+
+    [Fact]
+    public void The_stamina_refill_waits_for_its_reply_and_backs_off_after_a_failure()
+    {
+        GameData.Team.Power = 12;
+        GameData.Team.PowerCD = DateTime.UtcNow.AddMinutes(-11);
+        Bar.Show(UIResource.Money, null);
+        f.Host.RunFrames(30);
+        Assert.Single(f.Server.Commands);
+        Assert.Equal(ResetCommands.ComputePowerCommand, f.Server.Commands[0].Word);
+
+        f.Server.Commands[0].Callback!(false, string.Empty);
+        f.Seconds(ResetCommands.FirstBackOff - 1f);
+        Assert.Single(f.Server.Commands);
+        f.Seconds(1.5f);
+        Assert.Equal(2, f.Server.Commands.Count);
+
+        var newCD = DateTime.UtcNow;
+        f.Server.Commands[1].Callback!(true, "{\"Power\": 13, \"PowerCD\": \"" + newCD.ToString("O") + "\"}");
+        Assert.Equal(13, GameData.Team.Power);
+        f.Seconds(10f);
+        Assert.Equal(2, f.Server.Commands.Count);
+    }
+
+    [Theory]
+    [InlineData(UIResourceAnimation.ERes.Money, 10, 1)]
+    [InlineData(UIResourceAnimation.ERes.Money, 11, 2)]
+    [InlineData(UIResourceAnimation.ERes.Money, 200, 20)]
+    [InlineData(UIResourceAnimation.ERes.Money, 201, 20)]
+    [InlineData(UIResourceAnimation.ERes.Diamond, 31, 2)]
+    [InlineData(UIResourceAnimation.ERes.Social, 5, 5)]
+    [InlineData(UIResourceAnimation.ERes.PVP, 0, 0)]
+    [InlineData(UIResourceAnimation.ERes.PVP, -3, 0)]
+    public void One_icon_flies_per_unit_rounded_up_and_at_most_twenty(UIResourceAnimation.ERes res, int value, int icons) =>
+        Assert.Equal(icons, UIResourceAnimation.IconCount(res, value));
+
+    [Fact]
+    public void A_flight_blocks_new_ones_for_its_length_and_reuses_its_pooled_icons()
+    {
+        var anim = Bar.Animation!;
+        Bar.Show(UIResource.Money, null);
+        anim.Play(new[] { Coins(120) });
+        var pool = anim.Pool(UIResourceAnimation.ERes.Money)!;
+        Assert.Equal(12, pool.Count);
+
+        f.Seconds(0.5f);
+        anim.Play(new[] { Coins(30) });
+        Assert.Equal(12, pool.Icons.Count(i => i.ActiveSelf));
+
+        f.Seconds(0.8f);
+        Assert.False(anim.IsPlaying);
+        anim.Play(new[] { Coins(30) });
+        Assert.Equal(12, pool.Count);
+        Assert.Equal(3, pool.Icons.Count(i => i.ActiveSelf));
+    }
+
+    private static UIResourceAnimation.Resource Coins(int value) => new()
+    {
+        Res = UIResourceAnimation.ERes.Money,
+        Value = value,
+        WorldStartPoint = Vector2.Zero,
+        WorldEndPoint = new Vector2(300, 300),
+    };
+}

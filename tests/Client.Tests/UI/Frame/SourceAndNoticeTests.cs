@@ -1,0 +1,114 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Frame;
+
+namespace Courtside.Client.Tests.UI.Frame;
+
+public sealed class SourceAndNoticeTests
+{
+    private const string Stages = """
+        [{"ID": 135, "Chapter": 5, "nameEN": "Stage 5-3"},
+         {"ID": 2003, "Chapter": 1, "nameEN": "Instance 1-3"}]
+        """;
+
+    private const string Limits = """
+        [{"nameEN": "Shop", "OpenID": 3, "Lv": 2, "VisibleLv": 1},
+         {"nameEN": "Mall", "OpenID": 7, "Lv": 5, "VisibleLv": 1},
+         {"nameEN": "Instances", "OpenID": 9, "Lv": 8, "VisibleLv": 1},
+         {"nameEN": "Rankings", "OpenID": 18, "Lv": 8, "VisibleLv": 1}]
+        """;
+
+    private readonly FrameFixture f = new();
+    private readonly List<bool> started = new();
+
+    public SourceAndNoticeTests()
+    {
+        StageTable.Ins.Load(Stages);
+        LimitTable.Ins.Load(Limits);
+        FrameFixture.Text(100009, "Clear the stages before it.");
+        FrameFixture.Text(100010, "Lottery");
+        FrameFixture.Text(100100, "Shop");
+        FrameFixture.Text(4118, "New features:\n");
+        GameData.Team.Player.Lv = 3;
+        GameData.Team.Player.NextMainStageID = 135;
+    }
+
+    private static TItemData Item(int[]? stages, int[]? codes) => new() { ID = 5101, Kind = 4, Quality = 3, StageSource = stages, UISource = codes, NameEN = "Shoes" };
+
+    [Fact]
+    public void Feature_codes_make_rows_in_order_open_or_locked_by_their_unlock_level()
+    {
+        var rows = UIItemSourceBuilder.Build(Item(null, new[] { 1, 10, 99, 21 }), null);
+
+        Assert.Equal(new[] { ("Lottery", false), ("Shop", true) }, rows.Select(r => (r.KindName, r.StartEnabled)));
+        Assert.IsType<OpenMallAction>(rows[0].StartAction);
+    }
+
+    [Fact]
+    public void Stage_rows_come_first_and_an_instance_waits_for_its_chapter()
+    {
+        var rows = UIItemSourceBuilder.Build(Item(new[] { 135, 404, 2003 }, new[] { 10 }), null);
+
+        Assert.Equal(3, rows.Length);
+        Assert.True(rows[0].StartEnabled);
+        Assert.False(rows[1].StartEnabled);
+        Assert.Equal("Shop", rows[2].KindName);
+
+        GameData.Team.Player.NextMainStageID = 134;
+        Assert.False(UIItemSourceBuilder.Build(Item(new[] { 135 }, null), null)[0].StartEnabled);
+    }
+
+    [Fact]
+    public void A_locked_row_says_why_and_keeps_the_popup_an_open_one_jumps_closes_and_then_tells()
+    {
+        GameData.Team.Player.NextMainStageID = 134;
+        var popup = UIItemSource.Get!;
+        popup.ShowAvatar(Item(new[] { 135 }, new[] { 10 }), used => started.Add(used));
+        var rows = popup.View!.Rows;
+        Assert.Equal(new[] { 0f, -70f }, rows.Select(r => r.Transform.LocalPosition.Y));
+
+        rows[0].StartButton!.Click();
+        Assert.Equal("Clear the stages before it.", UIHint.Get!.Text);
+        Assert.True(UIItemSource.Visible);
+        Assert.Equal(new[] { false }, started);
+        started.Clear();
+
+        GameData.Team.Player.NextMainStageID = 200;
+        UIItemSource.Get!.ShowAvatar(Item(new[] { 135 }, null), used =>
+        {
+            started.Add(used);
+            Assert.False(UIItemSource.Visible);
+        });
+        UIItemSource.Get.View!.Rows[0].StartButton!.Click();
+        Assert.Equal(new[] { "stage 135" }, f.Lobby.Calls);
+        Assert.Equal(new[] { true }, started);
+    }
+
+    [Fact]
+    public void A_level_that_unlocks_features_lists_them_under_the_heading()
+    {
+        GameData.DExpData[8] = new TExpData { Lv = 8 };
+
+        UIAchievement.ShowView(8);
+        Assert.Equal("New features:\nInstances\nRankings", UIAchievement.Get!.Description);
+
+        UIAchievement.Visible = false;
+        UIAchievement.ShowView(9);
+        Assert.False(UIAchievement.Visible);
+    }
+
+    [Fact]
+    public void The_level_up_page_hides_the_cost_group_when_the_capacity_does_not_change()
+    {
+        var before = GameData.Team.Player;
+        var after = before;
+        after.Lv = before.Lv + 1;
+
+        UILevelUp.Get!.Show(before, after, false);
+
+        Assert.Equal(0, UILevelUp.Get.ShownPage);
+        Assert.False(UILevelUp.Get.PlayerPage!.CostGroup!.ActiveSelf);
+        Assert.True(UILevelUp.Get.NextShown);
+        Assert.Equal((after.Lv).ToString(), UILevelUp.Get.PlayerPage.LabelLevelUp!.Text);
+    }
+}
