@@ -63,7 +63,14 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
         Assert.Equal("ver 2.02", UILogin.Get.VersionText);
 
         host.RunSeconds(UILogin.AutoLoginDelay + 0.5f);
-        RunFrames(200);
+        if (logsIn)
+        {
+            RunUntil(() => server.Requests.Contains(URLConst.DeviceLogin) && !UILogin.Visible);
+        }
+        else
+        {
+            RunFrames(200);
+        }
         Assert.Equal(logsIn, server.Requests.Contains(URLConst.DeviceLogin));
         Assert.Equal(!logsIn, UILogin.Visible);
     }

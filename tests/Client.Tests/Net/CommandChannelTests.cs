@@ -100,6 +100,7 @@ public sealed class CommandChannelTests : IDisposable
     public void The_prompt_counts_game_time_and_the_close_button_follows_repeated_prompts()
     {
         Channel.Command("slow", null, null, true);
+        RunUntil(() => server.Requests.Contains("slow"));
         Time.TimeScale = 0f;
         RunFrames(2000);
         Assert.False(Overlay.Visible);

@@ -245,7 +245,10 @@ public class TweenPlaybackTests
         Tween.Path(new SceneObject("q").Transform, new[] { Vector3.One, Vector3.UnitX }, 100f, PathType.CatmullRom);
         var s = 0f;
         Tween.Sequence().Append(Tween.To(() => s, v => s = v, 1f, 50f)).AppendInterval(10f).Append(Tween.To(() => s, v => s = v, 0f, 50f));
-        host.RunFrames(10);
+        // Let the runtime finish moving the hot methods to their optimised code, which allocates on this thread.
+        host.RunFrames(60);
+        Thread.Sleep(300);
+        host.RunFrames(60);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(100);
