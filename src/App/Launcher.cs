@@ -101,7 +101,7 @@ public static class Launcher
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
         ClientEndpoints.Current = start.Server.Endpoints();
-        LoadingScreens.Current = new LoadingScreenAdapter();
+        FrameStartup.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         if (world.Scenes.LoadScene(options.Scene))
         {

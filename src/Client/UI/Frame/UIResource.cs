@@ -6,6 +6,8 @@ using Courtside.Client.Foundation.AI;
 using Courtside.Engine.Core;
 using Courtside.Engine.Storage;
 
+using Courtside.Client.Net.Power;
+
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>
@@ -84,7 +86,7 @@ public sealed class UIResource : UIBase
     /// <summary>An amount with thousands separators.</summary>
     public static string Amount(int value) => NumFormater.Convert(value);
 
-    public static string PowerText(int power) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", power, ResetCommands.MaxPower);
+    public static string PowerText(int power) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", power, ComputeTeamPowerCommand.FullPower);
 
     public void Show(int mode, Action? homeCallback)
     {
@@ -275,9 +277,9 @@ public sealed class UIResource : UIBase
         }
         ref readonly var team = ref GameData.Team;
         var cd = team.PowerCD.Kind == DateTimeKind.Local ? team.PowerCD.ToUniversalTime() : team.PowerCD;
-        var remaining = (int)(cd.AddSeconds(ResetCommands.RefillSeconds) - DateTime.UtcNow).TotalSeconds;
+        var remaining = (int)(cd.AddSeconds(ComputeTeamPowerCommand.RegenerationPeriod.TotalSeconds) - DateTime.UtcNow).TotalSeconds;
         view.PowerCountDown = TextConst.SecondString(remaining);
-        view.PowerCountDownVisible = team.Power < ResetCommands.MaxPower;
+        view.PowerCountDownVisible = team.Power < ComputeTeamPowerCommand.FullPower;
     }
 
     private void WireButtons()

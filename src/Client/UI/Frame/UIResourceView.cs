@@ -6,6 +6,8 @@ using Courtside.Engine.Tweens;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
+using Courtside.Client.Net.Power;
+
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>The widgets of the resource bar: one group per currency with its amount and icon, stamina, home, the touch blocker.</summary>
@@ -62,7 +64,7 @@ public sealed class UIResourceView : Component
         set
         {
             SetText(PowerLabel, UIResource.PowerText(value));
-            PowerSlider?.Set(value / (float)ResetCommands.MaxPower, false);
+            PowerSlider?.Set(value / (float)ComputeTeamPowerCommand.FullPower, false);
         }
     }
 

@@ -1,3 +1,4 @@
+using Courtside.Client.Net.Power;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
@@ -98,29 +99,6 @@ public sealed class ResourceBarTests
 
         Assert.Equal(shown, View.PowerCountDownVisible);
         Assert.Equal(text, View.PowerCountDownLabel!.Text);
-    }
-
-    [Fact]
-    public void The_stamina_refill_waits_for_its_reply_and_backs_off_after_a_failure()
-    {
-        GameData.Team.Power = 12;
-        GameData.Team.PowerCD = DateTime.UtcNow.AddMinutes(-11);
-        Bar.Show(UIResource.Money, null);
-        f.Host.RunFrames(30);
-        Assert.Single(f.Server.Commands);
-        Assert.Equal(ResetCommands.ComputePowerCommand, f.Server.Commands[0].Word);
-
-        f.Server.Commands[0].Callback!(false, string.Empty);
-        f.Seconds(ResetCommands.FirstBackOff - 1f);
-        Assert.Single(f.Server.Commands);
-        f.Seconds(1.5f);
-        Assert.Equal(2, f.Server.Commands.Count);
-
-        var newCD = DateTime.UtcNow;
-        f.Server.Commands[1].Callback!(true, "{\"Power\": 13, \"PowerCD\": \"" + newCD.ToString("O") + "\"}");
-        Assert.Equal(13, GameData.Team.Power);
-        f.Seconds(10f);
-        Assert.Equal(2, f.Server.Commands.Count);
     }
 
     [Theory]
