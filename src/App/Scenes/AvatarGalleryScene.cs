@@ -10,6 +10,7 @@ using Courtside.Engine.Rendering;
 using Courtside.Engine.Scenes;
 using Color = Courtside.Engine.Mathematics.Color;
 using Material = Courtside.Engine.Rendering.Material;
+using Courtside.Engine.UI;
 
 namespace Courtside.App.Scenes;
 
@@ -63,6 +64,7 @@ public sealed class AvatarGalleryScene : IAppScene
         }
         var camera = new SceneObject("GalleryCamera") { Tag = Camera.MainCameraTag };
         var view = camera.AddComponent<Camera>();
+        camera.AddComponent<ColliderEventCamera>();
         view.FieldOfView = 40f;
         view.BackgroundColor = new Color(0.15f, 0.17f, 0.24f);
         camera.Transform.Position = new Vector3(0.6f, 1.9f, -8.2f);

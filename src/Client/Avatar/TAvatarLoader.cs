@@ -9,6 +9,7 @@ using Courtside.Engine.Mathematics;
 using Courtside.Engine.Physics;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.Routines;
+using Courtside.Client.Foundation.Scene;
 
 namespace Courtside.Client.Avatar;
 
@@ -203,7 +204,7 @@ public sealed partial class TAvatarLoader : Component
         }
         if (options.AddSpin)
         {
-            model.AddComponent<AvatarSpin>();
+            model.AddComponent<DragRotateObject>();
             initCapsuleCollider(model, bodyType);
         }
         else if (options.AddEvent || options.Layer == ELayer.Player)

@@ -1,11 +1,14 @@
-using Courtside.Client.Avatar;
+using System.Numerics;
 using Courtside.Client.Avatar.Content;
+using Courtside.Client.Avatar;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.Foundation.Scene;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Physics;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.UI;
 
 namespace Courtside.Client.Tests.Avatar;
 
@@ -188,6 +191,36 @@ public class AvatarAssemblyTests
         Assert.Equal(3.0f, capsule.Height);
         Assert.Equal(TAvatarLoader.CapsuleRadius, capsule.Radius);
         Assert.Null(TAvatarLoader.Load(0, AvatarFixture.Outfit(), ref Unloaded(), null, new TLoadParameter(ELayer.UI)));
+    }
+
+    [Fact]
+    public void A_figure_asked_to_spin_turns_while_a_drag_on_its_capsule_moves_sideways()
+    {
+        var eye = new SceneObject("3DCamera");
+        eye.Transform.Position = new Vector3(0f, 1.5f, -6f);
+        var camera = eye.AddComponent<Camera>();
+        eye.AddComponent<ColliderEventCamera>();
+        SceneObject? model = null;
+        TAvatarLoader.Load(1, AvatarFixture.Outfit(), ref model, null, new TLoadParameter(ELayer.Default, addSpin: true));
+        Assert.NotNull(model!.GetComponent<CapsuleCollider>());
+        Assert.NotNull(model.GetComponent<DragRotateObject>());
+
+        var onFigure = camera.WorldToScreenPoint(model.Transform.Position + new Vector3(0f, 1f, 0f));
+        var start = new Vector2(onFigure.X, onFigure.Y);
+        var input = fixture.Host.Input;
+        input.MoveMouse(start);
+        fixture.Host.RunFrame();
+        input.SetMouseButton(0, true);
+        fixture.Host.RunFrame();
+        for (var i = 1; i <= 15; i++)
+        {
+            input.MoveMouse(start - new Vector2(10f * i, 0f));
+            fixture.Host.RunFrame();
+        }
+        input.SetMouseButton(0, false);
+        fixture.Host.RunFrame();
+
+        Assert.InRange(model.Transform.EulerAngles.Y, 5f, 355f);
     }
 
     [Theory]
