@@ -350,8 +350,10 @@ public sealed partial class UIItemHint : UIBase
         return materials?.FirstOrDefault(m => m.ID == itemID).Num ?? 0;
     }
 
-    private string SkillExplain() =>
-        GameData.DSkillData.TryGetValue(mItemData.Avatar, out var skill) ? skill.Explain : mItemData.Explain;
+    private string SkillExplain() => GameFunction.GetStringExplain(
+        GameData.DSkillData.TryGetValue(mItemData.Avatar, out var skill) ? skill.Explain : mItemData.Explain,
+        mItemData.Avatar,
+        mItemData.LV);
 
     private void ExplainMercenary(int itemID)
     {
