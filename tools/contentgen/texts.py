@@ -81,6 +81,11 @@ TEXTS = {
     # Mail, lottery, shops.
     4001: ("Ranking reward", "排行榜獎勵"), 4101: ("Card pool", "卡牌池"), 4102: ("Item pool", "道具池"),
     4104: ("Draw 5", "抽5次"), 4105: ("Sale", "特價"), 4106: ("Free in {0}", "{0}後免費"), 4107: ("Free", "免費"),
+    # Shared buttons and popups.
+    4112: ("NO", "取消"), 4113: ("CLOSE", "關閉"), 4114: ("WHERE TO GET", "獲取途徑"), 4115: ("NEXT", "下一步"),
+    4116: ("LEVEL UP!", "等級提升！"), 4117: ("RANK UP!", "段位提升！"), 4118: ("New features unlocked:\n", "開啟新功能：\n"),
+    4119: ("+{0} potential points", "獲得{0}點潛力"), 4120: ("UPGRADED!", "升級成功！"), 4121: ("Where to get it", "獲取途徑"),
+    4122: ("Lv.", "Lv."), 4123: ("Recommended card", "推薦卡牌"),
     4200: ("Hot", "熱賣"), 4201: ("New", "新品"), 4202: ("Best value", "超值"), 4203: ("Sold out", "售完"),
     4207: ("Tap to see the mercenary", "點擊查看傭兵"), 4508: ("Try on", "試穿"), 4509: ("Limited offer", "限量商品"),
     4510: ("Free refresh", "免費刷新"), 4511: ("Refresh the shop for diamonds: ", "花費鑽石刷新商店："),
@@ -216,7 +221,7 @@ TEXTS = {
     12051: ("No answer from the social network.", "社群網站沒有回應。"), 12052: ("Social login failed: ", "社群登入失敗："),
     12053: ("Social login was cancelled.", "社群登入已取消。"), 12054: ("The social network sent nothing back.", "社群網站沒有傳回資料。"),
     12055: ("Linked to {0}", "已綁定{0}"), 12056: ("Unlink", "解除"), 12057: ("Account found", "找到帳號"),
-    12066: ("Logging in...", "登入中…"), 12067: ("Unlink this account from the social network?", "要解除與社群網站的綁定嗎？"),
+    12066: ("Logging in...", "登入中…"), 12080: ("Auto login", "自動登入"), 12067: ("Unlink this account from the social network?", "要解除與社群網站的綁定嗎？"),
     # Mall and events.
     14002: ("+{0}% diamonds on every purchase", "每次儲值多送{0}%鑽石"), 14003: ("Daily diamonds for 30 days", "連續30天每日領鑽石"),
     14004: ("{0}% off in the shop", "商店{0}%折扣"), 14005: ("{0} more friend places", "好友上限+{0}"),
@@ -225,6 +230,8 @@ TEXTS = {
     14103: ("This event has ended.", "活動已結束。"), 14104: ("Your purchases so far: {0}", "目前累積儲值：{0}"),
     14105: ("Purchase total of {0}", "累積儲值{0}"), 14106: ("Exchange", "兌換"), 14107: ("Exchanged", "已兌換"),
     15104: ("Three-point attack", "三分進攻"), 16123: ("Likes today ", "今日按讚 "),
+    # The lock of a stage row in the item-source popup (the feature rows are built from SOURCES).
+    100009: ("Clear the stages before this one first.", "請先通過前面的關卡。"),
     # Currency names of the item hint: t is the name, t + 5 the explanation.
     90001: ("{0} Coins", "{0}金幣"), 90002: ("{0} Diamonds", "{0}鑽石"), 90003: ("{0} Experience", "{0}經驗"),
     90004: ("{0} League coins", "{0}聯盟幣"), 90005: ("{0} Social coins", "{0}社群幣"),

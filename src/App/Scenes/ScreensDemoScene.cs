@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
@@ -30,6 +31,7 @@ public sealed class ScreensDemoScene : IAppScene
 
     public void Build(Scene scene)
     {
+        DemoData.Texts();
         GameData.Init();
         GameData.Setting.Language = ELanguage.EN;
         DemoData.Fill();
@@ -201,7 +203,7 @@ public sealed class ScreensDemoScene : IAppScene
         }
     }
 
-    /// <summary>Sample rows, account and texts; texts the content lacks are added in English.</summary>
+    /// <summary>Sample rows and account; the texts come from the built-in text table.</summary>
     private static class DemoData
     {
         public const int StageWithTips = 101;
@@ -215,30 +217,16 @@ public sealed class ScreensDemoScene : IAppScene
         public const int CardItem = 21001;
         public const int SkillID = 1001;
         public const int UnlockLevel = 8;
-        public const int ConfirmText = 90101;
-        public const int NotEnoughText = 90102;
-        public const int ToastText = 90103;
+        public const int ConfirmText = 253;
+        public const int NotEnoughText = 233;
+        public const int ToastText = 802;
 
-        private static readonly (int Id, string En)[] Texts =
+        /// <summary>The built-in text table, loaded before the loading screen is built so its labels find their texts.</summary>
+        public static void Texts()
         {
-            (264, "YES"), (4111, "OK"), (4112, "NO"), (3705, "RECHARGE"), (4113, "CLOSE"), (4114, "WHERE TO GET IT"),
-            (4115, "NEXT"), (4116, "LEVEL UP!"), (4117, "RANK UP!"), (4118, "New features unlocked:\n"),
-            (4119, "+{0} potential points"), (4120, "UPGRADED!"), (4121, "Where to get it"), (4122, "Lv."),
-            (4123, "Try this card"), (9394, "Rewards"), (9305, "GO"), (6404, "Tap the screen to continue"),
-            (503, "System"), (249, "Confirm"), (212, "Confirm purchase"), (237, "Not enough coins"),
-            (239, "You need more coins. Buy some now?"), (233, "Not enough diamonds"),
-            (238, "You need more diamonds. Go to the recharge page?"), (230, "Not enough stamina"),
-            (240, "You need more stamina. Buy some now?"), (6110, "Owned: {0}"), (4521, "Buy {0}"), (4522, "Buy all {0}"),
-            (3207, "First time bonus: "), (3202, "Potential"), (3511, "Deck cost {0}"), (301, "icon_ball=Hold the pass button to lob the ball over a defender."),
-            (302, "Steals are easier from behind the ball handler."), (3404, "Rookie"), (9152, "Campaign"), (9154, "Instance"),
-            (100009, "Clear the previous stages first."), (100010, "Lottery"), (100011, "Draw it in the mall."), (100019, "The mall opens at level 5."),
-            (100100, "Shop"), (100101, "General shop"), (100109, "The shop opens at level 2."),
-            (100250, "Event"), (100251, "Weekend event"), (100259, "No event right now."),
-            (13000, "Body"), (13002, "Shirt"), (13004, "Shoes"), (13019, "Material"), (13021, "Skill card"), (13031, "Coins"), (13032, "Diamonds"),
-            (10501, "Two-pointers"), (10502, "Three-pointers"), (10503, "Dunks"),
-            (90001, "{0} Coins"), (90002, "{0} Diamonds"), (90003, "{0} Experience"),
-            (ConfirmText, "Spend {0} coins on a new jersey?"), (NotEnoughText, "Not enough diamonds"), (ToastText, "Your stamina has been fully replenished."),
-        };
+            var parse = DataFileCatalogue.CreateParsers()["textconst"];
+            LoadTable(World.Current.Resources, "GameData/textconst", text => parse(text));
+        }
 
         public static void Fill()
         {
@@ -246,13 +234,6 @@ public sealed class ScreensDemoScene : IAppScene
             LoadTable(resources, "GameData/stage", StageTable.Ins.Load);
             LoadTable(resources, "GameData/limit", LimitTable.Ins.Load);
             SkillRecommendTable.Ins.Load("[{\"Rate\": 100, \"IDs\": [" + SkillID + "]}]");
-            foreach (var (id, en) in Texts)
-            {
-                if (!TextConst.HasText(id))
-                {
-                    TextConst.AddString(id, en, en, en, string.Empty);
-                }
-            }
             Items();
             Tables();
             Account();
@@ -268,9 +249,9 @@ public sealed class ScreensDemoScene : IAppScene
 
         private static void Items()
         {
-            Item(new TItemData { ID = Shirt, Kind = 2, Quality = 3, Icon = "21", Position = 1, Potential = 3, AttrKind1 = (EBonus)1, AttrValue1 = 12, AttrKind2 = (EBonus)3, AttrValue2 = 6, NameEN = "Night Court Jersey", ExplainEN = "A breathable jersey in the colours of the night league. Worn by guards who like to run." });
-            Item(new TItemData { ID = ShirtPlus, Kind = 2, Quality = 4, Icon = "21", Position = 1, AttrKind1 = (EBonus)1, AttrValue1 = 18, AttrKind2 = (EBonus)3, AttrValue2 = 9, NameEN = "Night Court Jersey +1", ExplainEN = "Upgraded." });
-            Item(new TItemData { ID = Shoes, Kind = 4, Quality = 5, Icon = "34", Position = 2, StageSource = new[] { 99, 110, 2003 }, UISource = new[] { 1, 10, 25 }, NameEN = "Skyline Sneakers", ExplainEN = "Light shoes for a quick first step." });
+            Item(new TItemData { ID = Shirt, Kind = 3, Quality = 3, Icon = "21", Position = 1, Potential = 3, AttrKind1 = (EBonus)1, AttrValue1 = 12, AttrKind2 = (EBonus)3, AttrValue2 = 6, NameEN = "Night Court Jersey", ExplainEN = "A breathable jersey in the colours of the night league. Worn by guards who like to run." });
+            Item(new TItemData { ID = ShirtPlus, Kind = 3, Quality = 4, Icon = "21", Position = 1, AttrKind1 = (EBonus)1, AttrValue1 = 18, AttrKind2 = (EBonus)3, AttrValue2 = 9, NameEN = "Night Court Jersey +1", ExplainEN = "Upgraded." });
+            Item(new TItemData { ID = Shoes, Kind = 5, Quality = 5, Icon = "34", Position = 2, StageSource = new[] { 99, 110, 2003 }, UISource = new[] { 1, 10, 25 }, NameEN = "Skyline Sneakers", ExplainEN = "Light shoes for a quick first step." });
             Item(new TItemData { ID = Material, Kind = 19, Quality = 4, Icon = "47", AttrKind1 = (EBonus)1, AttrValue1 = 8, AttrKind2 = (EBonus)2, AttrValue2 = 5, AttrKind3 = (EBonus)3, AttrValue3 = 3, NameEN = "Amethyst Gem", ExplainEN = "Inlay it into a value item to raise its attributes." });
             Item(new TItemData { ID = CoinPack, Kind = 31, Quality = 1, Icon = "5", Value = 500, NameEN = "{0} Coins", ExplainEN = "A bag of {0} coins." });
             Item(new TItemData { ID = DiamondPack, Kind = 32, Quality = 3, Icon = "6", Value = 50, NameEN = "{0} Diamonds", ExplainEN = "A pouch of {0} diamonds." });
