@@ -22,7 +22,12 @@ public static partial class TextConst
 
     private static readonly WorldLocal<Dictionary<int, TTextConst>> Tables = new(() => new Dictionary<int, TTextConst>());
 
+    private static readonly WorldLocal<TableVersion> Versions = new(() => new TableVersion());
+
     private static Dictionary<int, TTextConst> gameText => Tables.Value;
+
+    /// <summary>Grows each time the downloaded text table is read, so screens translated earlier know to look again.</summary>
+    public static int Version => Versions.Value.Number;
 
     /// <summary>Registers the built-in texts; once per run, before any download.</summary>
     public static void Init()
@@ -56,6 +61,7 @@ public static partial class TextConst
     public static void LoadText(TTextConst[]? rows)
     {
         ArgumentNullException.ThrowIfNull(rows);
+        Versions.Value.Number++;
         foreach (var row in rows)
         {
             if (row.ID <= 0)
@@ -195,4 +201,9 @@ public static partial class TextConst
     }
 
     private static DateTime ToUtc(DateTime time) => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time;
+
+    private sealed class TableVersion
+    {
+        public int Number;
+    }
 }

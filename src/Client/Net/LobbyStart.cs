@@ -35,7 +35,6 @@ public sealed class LobbyStart : Component
         {
             return;
         }
-        Screens.NetTexts.AddMissing();
         StartCoroutine(BeginChain(SendHttp.Get));
     }
 

@@ -8,6 +8,7 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 
@@ -182,7 +183,11 @@ public sealed partial class SendHttp
         {
             files.LoadServerDataVersion(reply.Text);
         }
-        files.CheckServerDataVersion(files.DownloadAssetBundle);
+        files.CheckServerDataVersion(() =>
+        {
+            UIBase.RetranslateScreens();
+            files.DownloadAssetBundle();
+        });
     }
 
     private void waitDeviceLogin(bool ok, HttpReply reply)

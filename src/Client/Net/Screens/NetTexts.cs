@@ -1,5 +1,3 @@
-using Courtside.Client.Foundation;
-
 namespace Courtside.Client.Net.Screens;
 
 /// <summary>The text identifiers the server connection's screens carry in their labels.</summary>
@@ -12,13 +10,4 @@ public static class NetTexts
     public const int Download = 608;
     public const int Notice = 602;
     public const int AutoLogin = 12080;
-
-    /// <summary>Texts of these screens that the text table may not carry yet; each is added only when its identifier is missing.</summary>
-    public static void AddMissing()
-    {
-        if (!TextConst.HasText(AutoLogin))
-        {
-            TextConst.AddString(AutoLogin, "自動登入", "自动登入", "Auto login", "自動ログイン");
-        }
-    }
 }

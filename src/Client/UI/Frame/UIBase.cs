@@ -29,6 +29,7 @@ public abstract partial class UIBase : Component
 
     /// <summary>The language the labels were last translated into.</summary>
     protected ELanguage uiLanguage;
+    private int uiTextVersion;
 
     /// <summary>Builds a 2D screen from "Prefab/UI/" + path under the 2D root, inactive; none when there is no template.</summary>
     public static UIBase? LoadUI(string? path)
@@ -73,7 +74,7 @@ public abstract partial class UIBase : Component
         }
     }
 
-    /// <summary>Translates the labels of every built screen whose texts are in another language than the chosen one.</summary>
+    /// <summary>Translates the labels of every built screen whose texts are in another language than the chosen one, or come from an older text table.</summary>
     public static void RetranslateScreens()
     {
         foreach (var screen in LiveScreens.Value.ToArray())
@@ -224,6 +225,7 @@ public abstract partial class UIBase : Component
         LiveScreens.Value.Add(screen);
         ButtonSounds.Attach(obj);
         screen.uiLanguage = GameData.Setting.Language;
+        screen.uiTextVersion = TextConst.Version;
         screen.initDefaultText(obj);
         screen.InitText();
         screen.InitCom();
@@ -261,11 +263,12 @@ public abstract partial class UIBase : Component
 
     private void CheckLanguage()
     {
-        if (uiLanguage == GameData.Setting.Language)
+        if (uiLanguage == GameData.Setting.Language && uiTextVersion == TextConst.Version)
         {
             return;
         }
         uiLanguage = GameData.Setting.Language;
+        uiTextVersion = TextConst.Version;
         initDefaultText(SceneObject);
     }
 }

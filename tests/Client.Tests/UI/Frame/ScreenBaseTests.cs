@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Input;
@@ -106,6 +107,18 @@ public sealed class ScreenBaseTests
 
         Assert.Equal("十二CN", Text(screen, "Title"));
         Assert.False(UITestScreen.Visible);
+    }
+
+    [Fact]
+    public void A_screen_built_on_the_built_in_texts_takes_the_downloaded_table_once_it_is_read()
+    {
+        var screen = UITestScreen.Get!;
+        Assert.Equal("Twelve", Text(screen, "Title"));
+
+        TextConst.LoadText(new[] { new TTextConst(12, "十二TW", "十二CN", "Twelve downloaded") });
+        UIBase.RetranslateScreens();
+
+        Assert.Equal("Twelve downloaded", Text(screen, "Title"));
     }
 
     [Fact]
