@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Players.Curves;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 
@@ -6,13 +7,18 @@ namespace Courtside.Client.Players;
 
 /// <summary>
 /// Drives a player's animator: turns a family and state number into parameters, triggers and direct plays, and
-/// turns the animator's event strings into calls of the bound callbacks.
+/// turns the animator's event strings into calls of the bound callbacks. It owns the player's motion-curve counters:
+/// playing a jumping family starts its curve, and every physics step advances them all.
 /// </summary>
 public sealed class AnimatorController : Component
 {
     public const string StateNoParameter = "StateNo";
     public const string MoveSpeedParameter = "MoveSpeed";
     public const string TriggerSuffix = "Trigger";
+    public const string HeightParameter = "CrtHight";
+    private const float LayupFrontAngle = 60f;
+    private const float LayupSideAngle = 90f;
+    private const float LayupBackAngle = 150f;
 
     private static readonly string[] FlagNames =
         [nameof(EActionFlag.IsRun), nameof(EActionFlag.IsDefence), nameof(EActionFlag.IsDribble), nameof(EActionFlag.IsHoldBall)];
@@ -20,6 +26,20 @@ public sealed class AnimatorController : Component
     private readonly Dictionary<string, Action> clipEvents = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action<EAnimatorState>> endEvents = new(StringComparer.Ordinal);
     private float speedWithoutAnimator = 1f;
+    private float timescale = 1f;
+
+    public readonly BlockCurveCounter blockCurveCounter = new();
+    public readonly DunkCurveCounter dunkCurveCounter = new();
+    public readonly SharedCurveCounter fallCurveCounter = new();
+    public readonly SharedCurveCounter pushCurveCounter = new();
+    public readonly SharedCurveCounter pickCurveCounter = new();
+    public readonly StealCurveCounter stealCurveCounter = new();
+    public readonly ShootCurveCounter shootCurveCounter = new();
+    public readonly LayupCurveCounter layupCurveCounter = new();
+    public readonly ReboundCurveCounter mReboundCurve = new();
+
+    /// <summary>The body height last given to the rebound curve.</summary>
+    public float headHeight { get; private set; }
 
     public Animator? Controler { get; private set; }
 
@@ -41,11 +61,36 @@ public sealed class AnimatorController : Component
             if (Controler is null)
             {
                 speedWithoutAnimator = value;
-                return;
             }
-            Controler.Speed = value;
+            else
+            {
+                Controler.Speed = value;
+            }
+            TimeScaleTime = Speed;
         }
     }
+
+    /// <summary>The time scale of all curve counters: 1 in play, the paused look's 0.03 and 0 stop them.</summary>
+    public float TimeScaleTime
+    {
+        get => timescale;
+        set
+        {
+            timescale = value;
+            blockCurveCounter.Timer = value;
+            dunkCurveCounter.Timer = value;
+            fallCurveCounter.Timer = value;
+            pushCurveCounter.Timer = value;
+            pickCurveCounter.Timer = value;
+            stealCurveCounter.Timer = value;
+            shootCurveCounter.Timer = value;
+            layupCurveCounter.Timer = value;
+            mReboundCurve.Timer = value;
+        }
+    }
+
+    /// <summary>The dunk's block window is open.</summary>
+    public bool IsCanBlock => dunkCurveCounter.IsCanBlock;
 
     public void Init(Animator? animator) => Controler = animator;
 
@@ -74,6 +119,7 @@ public sealed class AnimatorController : Component
         StateNo = stateNo;
         LastFamily = state;
         Controler?.SetInteger(StateNoParameter, stateNo);
+        StartCurve(state, stateNo, (ETeamKind)team, isDunkBlock, skillMoveTarget, reboundMove);
         switch (state)
         {
             case EAnimatorState.Defence:
@@ -112,9 +158,91 @@ public sealed class AnimatorController : Component
 
     public void SetBool(string name, bool value) => Controler?.SetBool(name, value);
 
-    /// <summary>Stops the family's motion curve.</summary>
+    /// <summary>Stops the dunk and fall curves.</summary>
+    public void Reset()
+    {
+        dunkCurveCounter.IsPlaying = false;
+        fallCurveCounter.IsPlaying = false;
+    }
+
+    /// <summary>Stops the push or dunk curve; any other family has nothing to stop.</summary>
     public void Reset(EAnimatorState state)
     {
+        switch (state)
+        {
+            case EAnimatorState.Push:
+                pushCurveCounter.IsPlaying = false;
+                break;
+            case EAnimatorState.Dunk:
+                dunkCurveCounter.IsPlaying = false;
+                break;
+        }
+    }
+
+    public void InitBlockCurve(int stateNo, Vector3 skillmovetarget, bool isdunkblock) =>
+        blockCurveCounter.Init(stateNo, SceneObject, skillmovetarget, isdunkblock);
+
+    public void InitDunkCurve(int stateNo, Vector3 dunkPoint) => dunkCurveCounter.Init(stateNo, SceneObject, dunkPoint);
+
+    public void InitLayupCurve(int stateNo, Vector3 layupPoint) => layupCurveCounter.Init(stateNo, SceneObject, layupPoint);
+
+    public void InitShootCurve(int stateNo, Vector3 rotateto) => shootCurveCounter.Apply(stateNo, Transform, rotateto);
+
+    public void ApplyReboundCurve(int stateNo, Vector3 skillmovetarget, Vector3 reboundMove)
+    {
+        headHeight = (SceneObject.GetComponent<Engine.Physics.CapsuleCollider>()?.Height ?? 0f) + CurveCounter.BodyHeightMargin;
+        mReboundCurve.Apply(Transform, stateNo, skillmovetarget, headHeight, reboundMove);
+    }
+
+    /// <summary>Starts the pick-up, push or fall curve of that family; any other family starts nothing.</summary>
+    public void InitSharedCurve(EAnimatorState state, int stateNo)
+    {
+        var counter = state switch
+        {
+            EAnimatorState.Pick => pickCurveCounter,
+            EAnimatorState.Push => pushCurveCounter,
+            EAnimatorState.Fall => fallCurveCounter,
+            _ => null,
+        };
+        counter?.Init(state, stateNo, SceneObject);
+    }
+
+    public void InitPushCurve(int stateNo) => InitSharedCurve(EAnimatorState.Push, stateNo);
+
+    public void InitPickCurve(int stateNo) => InitSharedCurve(EAnimatorState.Pick, stateNo);
+
+    public void InitFallCurve(int stateNo) => InitSharedCurve(EAnimatorState.Fall, stateNo);
+
+    public void InitStealCurve(int stateNo) => stealCurveCounter.Init(stateNo, SceneObject);
+
+    public void PlayDunkCloneMesh() => dunkCurveCounter.CloneMesh();
+
+    /// <summary>
+    /// The lay-up column for the player's horizontal angle seen from the hoop, in (-180, 180]: 0 in front of the hoop
+    /// (under 60 degrees) and behind it (over 150), else 2 on the positive side and 1 on the negative.
+    /// </summary>
+    public static int LayupSector(float angle)
+    {
+        var a = MathF.Abs(angle) - LayupSideAngle;
+        if (a > LayupBackAngle - LayupSideAngle || a < LayupFrontAngle - LayupSideAngle)
+        {
+            return 0;
+        }
+        return angle > 0f ? 2 : 1;
+    }
+
+    protected override void FixedUpdate()
+    {
+        Controler?.SetFloat(HeightParameter, Transform.LocalPosition.Y);
+        blockCurveCounter.CalculationBlock();
+        shootCurveCounter.calculation();
+        mReboundCurve.Calculation();
+        layupCurveCounter.Calculation();
+        pushCurveCounter.Calculation();
+        fallCurveCounter.Calculation();
+        pickCurveCounter.Calculation();
+        stealCurveCounter.Calculation();
+        dunkCurveCounter.CalculationDunkMove();
     }
 
     /// <summary>A clip event: an exact match calls the bound handler, anything else does nothing.</summary>
@@ -140,6 +268,32 @@ public sealed class AnimatorController : Component
     public void ZoomOut(float t) => ZoomOutDel?.Invoke(t);
 
     public void SkillEvent(AnimationEvent record) => SkillDel?.Invoke(record);
+
+    private void StartCurve(EAnimatorState state, int stateNo, ETeamKind team, bool isDunkBlock, Vector3 skillMoveTarget, Vector3 reboundMove)
+    {
+        var match = SceneObject.GetComponent<PlayerBehaviour>()?.Match;
+        switch (state)
+        {
+            case EAnimatorState.Block:
+                InitBlockCurve(stateNo, skillMoveTarget, isDunkBlock);
+                break;
+            case EAnimatorState.Dunk:
+                InitDunkCurve(stateNo, match?.GetDunkPoint(team) ?? Vector3.Zero);
+                break;
+            case EAnimatorState.Fall:
+                InitSharedCurve(EAnimatorState.Fall, stateNo);
+                break;
+            case EAnimatorState.Layup:
+                InitLayupCurve(stateNo, match?.GetLayupPoint(team, Transform.Position) ?? Vector3.Zero);
+                break;
+            case EAnimatorState.Rebound:
+                ApplyReboundCurve(stateNo, skillMoveTarget, reboundMove);
+                break;
+            case EAnimatorState.Shoot:
+                InitShootCurve(stateNo, match?.GetShootPoint(team) ?? Vector3.Zero);
+                break;
+        }
+    }
 
     private void SetFlags(EActionFlag only)
     {

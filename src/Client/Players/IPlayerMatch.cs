@@ -16,6 +16,9 @@ public interface IPlayerMatch
 
     PlayerBehaviour? Joysticker { get; }
 
+    /// <summary>The player a pass flies to; none unless the match says so.</summary>
+    PlayerBehaviour? Catcher => null;
+
     bool IsPlayerSituation { get; }
 
     bool IsNPCSituation { get; }
@@ -29,6 +32,9 @@ public interface IPlayerMatch
     Vector3 GetShootPoint(ETeamKind team);
 
     Vector3 GetDunkPoint(ETeamKind team);
+
+    /// <summary>The lay-up point of the basket side <paramref name="team"/> attacks, in the column of <see cref="AnimatorController.LayupSector"/> for the player's place; the dunk point unless the court has its own.</summary>
+    Vector3 GetLayupPoint(ETeamKind team, Vector3 playerPosition) => GetDunkPoint(team);
 
     /// <summary>The hoop that side <paramref name="team"/> attacks, for facing.</summary>
     Vector3 GetBasketHoop(ETeamKind team);

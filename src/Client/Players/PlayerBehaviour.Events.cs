@@ -49,6 +49,7 @@ public sealed partial class PlayerBehaviour
         }));
         c.BindClipEvent("TipInStart", Live(() => CanUseTipIn = true));
         c.BindClipEvent("TipInEnd", Live(() => CanUseTipIn = false));
+        c.BindClipEvent("CloneMesh", c.PlayDunkCloneMesh);
         c.BindClipEvent("Show", () => AniState(isBallOwner ? S.HoldBall : S.Idle, true));
 
         c.BindEndEvent(GamePlayerEvents.AllAnimationEnd, _ => OnUI?.Invoke(this));

@@ -5,6 +5,9 @@ namespace Courtside.Client.Players;
 
 public sealed partial class PlayerBehaviour
 {
+    /// <summary>The skill steal, the one steal that lunges along its curve.</summary>
+    private const int SkillStealNo = 20;
+
     /// <summary>
     /// Requests a state. With <paramref name="checkUseState"/> the transition rules decide; without, they are skipped,
     /// except that a shot, lay-up or fake shot without the ball is always refused: its handler would not play and the
@@ -155,12 +158,14 @@ public sealed partial class PlayerBehaviour
                 }
                 break;
             case EAnimatorState.Push:
+                AnimatorControl.InitPushCurve(stateNo);
                 Play(family, stateNo);
                 GameRecord.PushLaunch++;
                 break;
             case EAnimatorState.Pick:
                 if (stateNo == 2)
                 {
+                    AnimatorControl.InitPickCurve(stateNo);
                     GameRecord.SaveBallLaunch++;
                 }
                 Play(family, stateNo);
@@ -196,6 +201,10 @@ public sealed partial class PlayerBehaviour
                 ShootStateHandle(stateNo);
                 break;
             case EAnimatorState.Steal:
+                if (stateNo == SkillStealNo)
+                {
+                    AnimatorControl.InitStealCurve(stateNo);
+                }
                 SetMass(DunkMass);
                 Play(family, stateNo);
                 isCanCatchBall = false;

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Input;
+
+namespace Courtside.Client.Players;
+
+/// <summary>
+/// Steers the controlled player from the keyboard until the match screens bring the on-screen stick: WASD or the
+/// arrows move (walking; with Shift held, sprinting), J shoots and K passes. It feeds the same handlers as the stick.
+/// </summary>
+public sealed class KeyboardPlayer : Component
+{
+    public const float WalkLength = 0.4f;
+    public const float SprintLength = 1f;
+    public const KeyCode ShootKey = KeyCode.J;
+    public const KeyCode PassKey = KeyCode.K;
+
+    private bool moving;
+
+    /// <summary>The player steered; none leaves the keys unread.</summary>
+    public PlayerBehaviour? Player;
+
+    /// <summary>The camera's yaw in degrees, given to the player when a move starts so that "up" is away from the camera.</summary>
+    public float CameraYaw = 90f;
+
+    /// <summary>The stick vector of the keys held now: x to the right, y up, of walking or sprinting length.</summary>
+    public static Vector2 ReadStick()
+    {
+        var x = Axis(KeyCode.D, KeyCode.Right) - Axis(KeyCode.A, KeyCode.Left);
+        var y = Axis(KeyCode.W, KeyCode.Up) - Axis(KeyCode.S, KeyCode.Down);
+        var v = new Vector2(x, y);
+        if (v == Vector2.Zero)
+        {
+            return v;
+        }
+        var sprint = GameInput.GetKey(KeyCode.LeftShift) || GameInput.GetKey(KeyCode.RightShift);
+        return Vector2.Normalize(v) * (sprint ? SprintLength : WalkLength);
+    }
+
+    protected override void Update()
+    {
+        if (Player is not { IsDestroyed: false } player)
+        {
+            return;
+        }
+        var stick = ReadStick();
+        if (stick != Vector2.Zero)
+        {
+            if (!moving)
+            {
+                player.OnJoystickStart(CameraYaw);
+                moving = true;
+            }
+            player.OnJoystickMove(stick);
+        }
+        else if (moving)
+        {
+            moving = false;
+            player.OnJoystickMoveEnd();
+        }
+        if (GameInput.GetKeyDown(ShootKey))
+        {
+            player.AniState(EPlayerState.Shoot0);
+        }
+        else if (GameInput.GetKeyDown(PassKey))
+        {
+            player.AniState(EPlayerState.Pass0);
+        }
+    }
+
+    private static float Axis(KeyCode key, KeyCode arrow) => GameInput.GetKey(key) || GameInput.GetKey(arrow) ? 1f : 0f;
+}
