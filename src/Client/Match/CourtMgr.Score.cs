@@ -254,7 +254,6 @@ public sealed partial class CourtMgr
         var limitX = MathF.Abs(local.X);
         var limitZ = MathF.Abs(local.Z);
         var target = new Vector3(l.X + Math.Clamp(e.X - b.X, -limitX, limitX), l.Y, l.Z + Math.Clamp(e.Z - b.Z, -limitZ, limitZ));
-        RealBall.Gravity = false;
         Tween.Move(RealBall.Transform, target, SwishGuideSeconds).OnComplete(IfSwishNoScore);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Players;
 
@@ -36,6 +37,23 @@ public sealed partial class CourtMgr
                 target = BasketHoopDummy[side]?.Position ?? shootPoint + new Vector3(0f, MadeShotRise, 0f);
                 break;
         }
-        RealBall.Launch(target, angle);
+        RealBall.Launch(target, angle, ArrivalOffset(RealBall.Transform.Position, target, angle));
+    }
+
+    /// <summary>
+    /// The range offset with which the launch formula's arc passes through the target itself: the formula alone
+    /// comes down at the target's height only past it, so a shot aimed at the rim would drop short of it.
+    /// </summary>
+    public static float ArrivalOffset(Vector3 from, Vector3 to, float angle)
+    {
+        var range = MathUtils.Find2DDis(from, to);
+        var rise = to.Y - from.Y;
+        var tan = MathF.Tan(angle / MathUtils.Rad2Deg);
+        var climb = range * tan;
+        if (range <= 0f || tan <= 0f || climb <= rise)
+        {
+            return 0f;
+        }
+        return (range / (1f - (rise / climb))) - range - (rise / tan);
     }
 }

@@ -126,11 +126,11 @@ public sealed partial class RealBall : Component
     public bool InShotFlight { get; private set; }
 
     /// <summary>Frees the ball and flies it on an arc of the given angle to the target.</summary>
-    public void Launch(Vector3 target, float angle)
+    public void Launch(Vector3 target, float angle, float offset = 0f)
     {
         SetBallOwnerNull();
         InShotFlight = true;
-        Body.Velocity = GameFunction.GetVelocity(Transform.Position, target, angle, 0f);
+        Body.Velocity = GameFunction.GetVelocity(Transform.Position, target, angle, offset);
     }
 
     public void EndShotFlight() => InShotFlight = false;
