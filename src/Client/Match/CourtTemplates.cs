@@ -15,8 +15,8 @@ public static class CourtTemplates
     public const string StadiumColliderPath = "Prefab/Stadium/StadiumCollider";
     public const string BasketPathFormat = "Prefab/Stadium/Basket/Basket_{0}";
     public const int CourtCount = 3;
-    public const float HoopZ = 13.4f;
-    public const float RimHeight = 3.05f;
+    public const float HoopZ = CourtGeometry.HoopZ;
+    public const float RimHeight = CourtGeometry.RimHeight;
     public const float EntryLift = 0.15f;
     public const float LowerDrop = 0.25f;
     public const float EntrySize = 0.5f;
