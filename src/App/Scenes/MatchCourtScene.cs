@@ -14,6 +14,17 @@ namespace Courtside.App.Scenes;
 public abstract class MatchCourtScene : IAppScene
 {
     public const string NamePrefix = "court_";
+
+    public abstract int CourtNo { get; }
+
+    public string Name => NamePrefix + CourtNo;
+
+    public void Build(Scene scene) => MatchCourtSceneBuilder.Build(CourtNo);
+}
+
+/// <summary>Lights, draws and sets up the court of a number with its camera.</summary>
+public static class MatchCourtSceneBuilder
+{
     private const float CameraSide = -24f;
     private const float CameraHeight = 14f;
     private const float CameraPitch = 28f;
@@ -21,17 +32,10 @@ public abstract class MatchCourtScene : IAppScene
     private const float CameraFar = 200f;
     private const float SunPitch = 58f;
     private const float SunYaw = 35f;
-    private const float BallMeshRadius = RealBall.Radius;
     private static readonly Engine.Mathematics.Color BallColour = new(0.9f, 0.43f, 0.12f);
 
-    public abstract int CourtNo { get; }
-
-    public string Name => NamePrefix + CourtNo;
-
-    public virtual void Build(Scene scene) => BuildCourt(CourtNo);
-
-    /// <summary>Lights, draws and sets up the court of a number; answers whether the court manager could set it up.</summary>
-    protected static bool BuildCourt(int courtNo)
+    /// <summary>Answers whether the court manager could set the court up.</summary>
+    public static bool Build(int courtNo)
     {
         var look = CourtLook.Of(courtNo);
         var render = World.Current.GetSystem<RenderSystem>();
@@ -49,7 +53,7 @@ public abstract class MatchCourtScene : IAppScene
         CourtModelBuilder.Build(look, "Court_" + courtNo);
         var ready = CourtMgr.Get.InitCourtScene(courtNo);
         var ball = CourtMgr.Get.RealBall.SceneObject;
-        ball.AddComponent<MeshFilter>().SharedMesh = Primitives.Sphere(BallMeshRadius, name: "Ball");
+        ball.AddComponent<MeshFilter>().SharedMesh = Primitives.Sphere(RealBall.Radius, name: "Ball");
         ball.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(BallColour, name: "Ball");
 
         var main = new SceneObject("CourtCamera") { Tag = Camera.MainCameraTag };
