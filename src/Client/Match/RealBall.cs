@@ -112,6 +112,11 @@ public sealed partial class RealBall : Component
     {
         HolderState = state;
         InShotFlight = false;
+        if (state is EPlayerState.Steal0 or EPlayerState.Steal1 or EPlayerState.Steal2)
+        {
+            PopAfterSteal();
+            return;
+        }
         Holder = player;
         var held = player is not null && state is EPlayerState.Dribble0;
         Body.IsKinematic = held;
@@ -120,6 +125,30 @@ public sealed partial class RealBall : Component
             Body.Velocity = Vector3.Zero;
             Transform.Position = player!.Transform.Position + HeldOffset;
         }
+    }
+
+    public const float StealPopSpeed = 10f;
+
+    /// <summary>Draws the pop directions of stolen balls.</summary>
+    public Random PopRandom = new();
+
+    /// <summary>A flat direction of length 1 drawn evenly on the whole circle.</summary>
+    public static Vector3 StealPopDirection(Random random)
+    {
+        var angle = random.NextSingle() * MathF.Tau;
+        return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+    }
+
+    /// <summary>A stolen ball pops loose along the floor in a drawn direction, lit up to be chased.</summary>
+    private void PopAfterSteal()
+    {
+        SetBallOwnerNull();
+        if (GameController.IsExist)
+        {
+            GameController.Get.IsPassing = false;
+        }
+        Body.Velocity = StealPopDirection(PopRandom) * StealPopSpeed;
+        ShowBallSFX();
     }
 
     /// <summary>The ball flies as a shot until it touches something or is held again.</summary>
