@@ -92,6 +92,7 @@ public sealed partial class CourtMgr
         {
             volume.Into = true;
         }
+        RealBall.EndShotFlight();
         if (GameController.IsExist)
         {
             GameController.Get.ShowShootSate(false, team);
@@ -117,6 +118,7 @@ public sealed partial class CourtMgr
             case EPlayerState.BasketActionEnd:
                 DebugLine("RealBall Score Out:" + BasketAnimationName);
                 isBallOffensive = false;
+                RealBall.EndShotFlight();
                 game.ShowShootSate(true, team);
                 RealBall.SetBallOwnerNull();
                 RealBallDoMoveFinish();
@@ -136,6 +138,7 @@ public sealed partial class CourtMgr
             case EPlayerState.BasketActionNoScoreEnd:
                 DebugLine("RealBall NoScore Out:" + BasketAnimationName);
                 isBallOffensive = false;
+                RealBall.EndShotFlight();
                 game.ShowShootSate(false, team);
                 RealBall.SetBallOwnerNull();
                 RealBall.AddForce(new Vector3(1f, 0f, 0f) * ((game.ShootDistance * MissImpulsePerMetre) + MissImpulseBase), ForceMode.Impulse);
@@ -199,6 +202,7 @@ public sealed partial class CourtMgr
         {
             return;
         }
+        RealBall.EndShotFlight();
         if (GameController.IsExist)
         {
             GameController.Get.ShowShootSate(true, scoreTeam);
