@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Match;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
@@ -33,7 +34,7 @@ public class CourtTestScene : IAppScene
         var render = World.Current.GetSystem<RenderSystem>();
         render.Settings.AmbientColor = new Color(0.46f, 0.47f, 0.55f);
         render.Settings.FogEnabled = true;
-        render.Settings.FogColor = Palette.Arena;
+        render.Settings.FogColor = CourtLook.Arena.Background;
         render.Settings.FogStart = 35f;
         render.Settings.FogEnd = 110f;
         var sun = new SceneObject("Sun");
@@ -42,7 +43,7 @@ public class CourtTestScene : IAppScene
         light.Color = new Color(1f, 0.96f, 0.88f);
         light.Intensity = 0.72f;
 
-        CourtBuilder.Build();
+        CourtModelBuilder.Build(CourtLook.Arena, "Court_0");
         var ball = BallBuilder.Build(new Vector3(0f, 3.5f, 0f));
         var figures = FigureBuilder.BuildTeams();
         EffectsBuilder.Build(figures[0]);
@@ -66,7 +67,7 @@ public class CourtTestScene : IAppScene
         camera.FieldOfView = 38f;
         camera.NearClipPlane = 1f;
         camera.FarClipPlane = 200f;
-        camera.BackgroundColor = Palette.Arena;
+        camera.BackgroundColor = CourtLook.Arena.Background;
         main.Transform.Position = new Vector3(-17f, 10f, 0f);
         var follow = main.AddComponent<CameraFollow>();
         follow.Target = ball;
@@ -111,7 +112,7 @@ public class CourtTestScene : IAppScene
         var screen = new SceneObject("Screen") { Layer = CourtLayers.Default };
         screen.Transform.Position = new Vector3(0f, ScreenHeight, 0f);
         screen.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
-        var frame = new MeshBuilder { Color = Palette.Post };
+        var frame = new MeshBuilder { Color = CourtLook.Arena.Post };
         frame.AddBox(new Vector3(0f, 0f, 0.08f), new Vector3(ScreenWidth + 0.3f, ScreenWidth * 9f / 16f + 0.3f, 0.12f));
         frame.AddBox(new Vector3(0f, 3f, 0.08f), new Vector3(0.08f, 6f, 0.08f));
         screen.AddComponent<MeshFilter>().SharedMesh = frame.ToMesh("ScreenFrame");
@@ -153,38 +154,6 @@ internal sealed class StatsOverlay : Component, IDrawable
     }
 }
 
-/// <summary>Court measures in metres. The length, three-point distance and paint come from the match rules; the rest are plain choices.</summary>
-internal static class CourtGeometry
-{
-    public const float Length = 30f;
-    public const float HalfLength = 15f;
-    public const float Width = 15f;
-    public const float HalfWidth = 7.5f;
-    public const float Point3Distance = 10.6f;
-    public const float PaintLength = 7f;
-    public const float PaintWidth = 4.9f;
-    public const float BasketInset = 1.6f;
-    public const float RimHeight = 3.05f;
-    public const float RimRadius = 0.23f;
-    public const float RimTube = 0.018f;
-    public const float BoardInset = 1.2f;
-    public const float BoardWidth = 1.8f;
-    public const float BoardHeight = 1.05f;
-    public const float BoardBottom = 2.9f;
-    public const float ThreePointCornerX = 6.6f;
-    public const float CircleRadius = 1.8f;
-    public const float LineWidth = 0.05f;
-    public const float ApronMargin = 3f;
-    public const float BoardWallHeight = 0.9f;
-    public const float BallRadius = 0.12f;
-
-    public const float HoopZ = HalfLength - BasketInset;
-
-    public static float ApronHalfWidth => HalfWidth + ApronMargin;
-
-    public static float ApronHalfLength => HalfLength + ApronMargin;
-}
-
 internal static class CourtLayers
 {
     public const int Default = 6;
@@ -194,265 +163,12 @@ internal static class CourtLayers
 
 internal static class Palette
 {
-    public static readonly Color Arena = new(0.16f, 0.19f, 0.27f);
-    public static readonly Color32 Apron = new(70, 96, 150);
-    public static readonly Color32 Paint = new(178, 58, 48);
-    public static readonly Color32 CentreDisc = new(190, 150, 90);
-    public static readonly Color32 Board = new(36, 42, 58);
-    public static readonly Color32 BoardStripe = new(240, 160, 40);
-    public static readonly Color32 StandDark = new(52, 58, 84);
-    public static readonly Color32 StandLight = new(66, 74, 104);
-    public static readonly Color32 Post = new(44, 48, 60);
-    public static readonly Color32 Glass = new(236, 240, 246);
-    public static readonly Color32 RimOrange = new(235, 95, 25);
-    public static readonly Color32 Red = new(214, 40, 40);
-    public static readonly Color32 Line = new(250, 248, 240);
     public static readonly Color32 Skin = new(222, 170, 130);
     public static readonly Color32 SkinDark = new(150, 100, 70);
     public static readonly Color32 Hair = new(40, 28, 20);
     public static readonly Color32 Shoe = new(240, 240, 240);
     public static readonly Color32[] Jerseys = { new(220, 50, 45), new(40, 90, 200) };
     public static readonly Color32[] Shorts = { new(150, 25, 25), new(25, 45, 120) };
-}
-
-/// <summary>The floor, its lines, the boards round it and both baskets, merged into a handful of meshes.</summary>
-internal static class CourtBuilder
-{
-    private const float PaintLift = 0.01f;
-    private const float LineLift = 0.02f;
-    private const int PlankPixels = 16;
-    private const int WoodTexture = 256;
-    private const float WoodTiling = 6f;
-    private const int StandTiers = 6;
-    private const float StandGap = 1.6f;
-    private const float StandStep = 0.9f;
-    private const float StandRise = 0.55f;
-
-    public static void Build()
-    {
-        var court = new SceneObject("Court_0");
-        Add(court, "Floor", Floor(), new Material(Shader.Lit, "Wood") { MainTexture = WoodGrain(), MainTextureScale = new Vector2(WoodTiling, WoodTiling * 2f) });
-        Add(court, "Paint", PaintAndApron(), Material.Create(Color.White, name: "Paint"));
-        Add(court, "Lines", Lines(), new Material(Shader.Unlit, "Lines"));
-        Add(court, "Boards", Boards(), Material.Create(Color.White, name: "Boards"));
-        Add(court, "Baskets", Baskets(), Material.Create(Color.White, name: "Baskets"));
-        Add(court, "Nets", Nets(), new Material(Shader.Lit, "Net") { MainTexture = NetPattern(), Mode = RenderMode.Cutout, DoubleSided = true, MainTextureScale = new Vector2(6f, 1f) });
-        AddColliders(court.Transform);
-    }
-
-    private static void Add(SceneObject parent, string name, Mesh mesh, Material material)
-    {
-        var o = new SceneObject(name) { Layer = CourtLayers.Default };
-        o.Transform.SetParent(parent.Transform, false);
-        o.AddComponent<MeshFilter>().SharedMesh = mesh;
-        o.AddComponent<MeshRenderer>().SharedMaterial = material;
-    }
-
-    private static Mesh Floor() => Primitives.Plane(CourtGeometry.Width, CourtGeometry.Length, "Floor");
-
-    private static Mesh PaintAndApron()
-    {
-        var b = new MeshBuilder { Color = Palette.Apron };
-        var ax = CourtGeometry.ApronHalfWidth;
-        var az = CourtGeometry.ApronHalfLength;
-        var hx = CourtGeometry.HalfWidth;
-        var hz = CourtGeometry.HalfLength;
-        Rect(b, -ax, -az, -hx, az, 0f);
-        Rect(b, hx, -az, ax, az, 0f);
-        Rect(b, -hx, -az, hx, -hz, 0f);
-        Rect(b, -hx, hz, hx, az, 0f);
-        b.Color = Palette.Paint;
-        var pw = CourtGeometry.PaintWidth / 2f;
-        Rect(b, -pw, hz - CourtGeometry.PaintLength, pw, hz, PaintLift);
-        Rect(b, -pw, -hz, pw, -hz + CourtGeometry.PaintLength, PaintLift);
-        b.Color = Palette.CentreDisc;
-        b.AddDisc(new Vector3(0f, PaintLift, 0f), CourtGeometry.CircleRadius, 40);
-        return b.ToMesh("PaintAndApron");
-    }
-
-    private static void Rect(MeshBuilder b, float x0, float z0, float x1, float z1, float y) =>
-        b.AddQuad(new Vector3(x0, y, z0), new Vector3(x0, y, z1), new Vector3(x1, y, z1), new Vector3(x1, y, z0));
-
-    private static Mesh Lines()
-    {
-        var b = new MeshBuilder { Color = Palette.Line };
-        var y = LineLift;
-        var w = CourtGeometry.LineWidth;
-        var hx = CourtGeometry.HalfWidth;
-        var hz = CourtGeometry.HalfLength;
-        b.AddFlatLine(new Vector3(-hx, y, -hz), new Vector3(-hx, y, hz), w);
-        b.AddFlatLine(new Vector3(hx, y, -hz), new Vector3(hx, y, hz), w);
-        b.AddFlatLine(new Vector3(-hx - (w / 2f), y, hz), new Vector3(hx + (w / 2f), y, hz), w);
-        b.AddFlatLine(new Vector3(-hx - (w / 2f), y, -hz), new Vector3(hx + (w / 2f), y, -hz), w);
-        b.AddFlatLine(new Vector3(-hx, y, 0f), new Vector3(hx, y, 0f), w);
-        b.AddFlatArc(new Vector3(0f, y, 0f), CourtGeometry.CircleRadius, w, 0f, 360f, 48);
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var end = side * hz;
-            var hoop = side * CourtGeometry.HoopZ;
-            var keyTop = end - (side * CourtGeometry.PaintLength);
-            var pw = CourtGeometry.PaintWidth / 2f;
-            b.AddFlatLine(new Vector3(-pw, y, end), new Vector3(-pw, y, keyTop), w);
-            b.AddFlatLine(new Vector3(pw, y, end), new Vector3(pw, y, keyTop), w);
-            b.AddFlatLine(new Vector3(-pw, y, keyTop), new Vector3(pw, y, keyTop), w);
-            var facing = side > 0f ? 270f : 90f;
-            b.AddFlatArc(new Vector3(0f, y, keyTop), CourtGeometry.CircleRadius, w, facing - 90f, facing + 90f, 24);
-            var cx = CourtGeometry.ThreePointCornerX;
-            var r = CourtGeometry.Point3Distance;
-            var reach = MathF.Sqrt((r * r) - (cx * cx));
-            var meet = hoop - (side * reach);
-            b.AddFlatLine(new Vector3(-cx, y, end), new Vector3(-cx, y, meet), w);
-            b.AddFlatLine(new Vector3(cx, y, end), new Vector3(cx, y, meet), w);
-            var sweep = MathF.Asin(cx / r) * Rotations.RadToDeg;
-            b.AddFlatArc(new Vector3(0f, y, hoop), r, w, facing - sweep, facing + sweep, 64);
-        }
-        return b.ToMesh("Lines");
-    }
-
-    private static Mesh Boards()
-    {
-        var b = new MeshBuilder();
-        var ax = CourtGeometry.ApronHalfWidth;
-        var az = CourtGeometry.ApronHalfLength;
-        var h = CourtGeometry.BoardWallHeight;
-        const float thick = 0.2f;
-        const float stripe = 0.12f;
-        foreach (var (center, size) in new[]
-        {
-            (new Vector3(-ax, h / 2f, 0f), new Vector3(thick, h, az * 2f)),
-            (new Vector3(ax, h / 2f, 0f), new Vector3(thick, h, az * 2f)),
-            (new Vector3(0f, h / 2f, az), new Vector3(ax * 2f, h, thick)),
-            (new Vector3(0f, h / 2f, -az), new Vector3(ax * 2f, h, thick)),
-        })
-        {
-            b.Color = Palette.Board;
-            b.AddBox(center, size);
-            b.Color = Palette.BoardStripe;
-            b.AddBox(center + new Vector3(0f, (h / 2f) - (stripe / 2f) + 0.01f, 0f), size + new Vector3(0.02f, -h + stripe, 0.02f));
-        }
-        for (var tier = 0; tier < StandTiers; tier++)
-        {
-            var gap = StandGap + (tier * StandStep);
-            var rise = (tier + 1) * StandRise;
-            b.Color = tier % 2 == 0 ? Palette.StandDark : Palette.StandLight;
-            b.AddBox(new Vector3(-ax - gap, rise / 2f, 0f), new Vector3(StandStep, rise, (az + gap) * 2f));
-            b.AddBox(new Vector3(ax + gap, rise / 2f, 0f), new Vector3(StandStep, rise, (az + gap) * 2f));
-            b.AddBox(new Vector3(0f, rise / 2f, az + gap), new Vector3((ax + gap) * 2f, rise, StandStep));
-            b.AddBox(new Vector3(0f, rise / 2f, -az - gap), new Vector3((ax + gap) * 2f, rise, StandStep));
-        }
-        return b.ToMesh("Boards");
-    }
-
-    private static Mesh Baskets()
-    {
-        var parts = new MeshBuilder();
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var hoop = side * CourtGeometry.HoopZ;
-            var boardZ = side * (CourtGeometry.HalfLength - CourtGeometry.BoardInset);
-            var postZ = side * (CourtGeometry.HalfLength + 1.2f);
-            parts.Color = Palette.Post;
-            parts.AddBox(new Vector3(0f, 1.75f, postZ), new Vector3(0.25f, 3.5f, 0.25f));
-            parts.AddBox(new Vector3(0f, 0.15f, postZ + (side * 0.2f)), new Vector3(1.2f, 0.3f, 1.4f));
-            parts.AddBox(new Vector3(0f, 3.35f, (postZ + boardZ) / 2f), new Vector3(0.18f, 0.18f, MathF.Abs(postZ - boardZ)));
-            parts.Color = Palette.Glass;
-            var boardCentre = new Vector3(0f, CourtGeometry.BoardBottom + (CourtGeometry.BoardHeight / 2f), boardZ);
-            parts.AddBox(boardCentre, new Vector3(CourtGeometry.BoardWidth, CourtGeometry.BoardHeight, 0.05f));
-            parts.Color = Palette.Red;
-            var front = boardZ - (side * 0.03f);
-            var sq = new Vector3(0f, CourtGeometry.RimHeight + 0.25f, front);
-            parts.AddBox(sq + new Vector3(0f, 0.2f, 0f), new Vector3(0.6f, 0.05f, 0.01f));
-            parts.AddBox(sq + new Vector3(0f, -0.2f, 0f), new Vector3(0.6f, 0.05f, 0.01f));
-            parts.AddBox(sq + new Vector3(-0.28f, 0f, 0f), new Vector3(0.05f, 0.45f, 0.01f));
-            parts.AddBox(sq + new Vector3(0.28f, 0f, 0f), new Vector3(0.05f, 0.45f, 0.01f));
-            parts.AddBox(new Vector3(0f, CourtGeometry.BoardBottom + CourtGeometry.BoardHeight, boardZ), new Vector3(CourtGeometry.BoardWidth + 0.06f, 0.05f, 0.07f));
-            parts.Color = Palette.RimOrange;
-            parts.AddTorus(new Vector3(0f, CourtGeometry.RimHeight, hoop), CourtGeometry.RimRadius, CourtGeometry.RimTube, 24, 6);
-            parts.AddBox(new Vector3(0f, CourtGeometry.RimHeight, (hoop + boardZ) / 2f + (side * 0.05f)), new Vector3(0.05f, 0.03f, MathF.Abs(hoop - boardZ) - 0.1f));
-        }
-        return parts.ToMesh("Baskets");
-    }
-
-    private static Mesh Nets()
-    {
-        var nets = new MeshBuilder { Color = Palette.Line };
-        const float depth = 0.42f;
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var hoop = new Vector3(0f, CourtGeometry.RimHeight - depth, side * CourtGeometry.HoopZ);
-            nets.AddCylinder(hoop, CourtGeometry.RimRadius * 0.6f, depth, 16, caps: false, topRadius: CourtGeometry.RimRadius);
-        }
-        return nets.ToMesh("Nets");
-    }
-
-    private static Texture2D WoodGrain()
-    {
-        var random = new Random(11);
-        var texture = new Texture2D(WoodTexture, WoodTexture) { Name = "WoodGrain", Mipmaps = true };
-        var plankShade = Enumerable.Range(0, WoodTexture / PlankPixels).Select(_ => 0.9f + (random.NextSingle() * 0.16f)).ToArray();
-        for (var y = 0; y < WoodTexture; y++)
-        {
-            for (var x = 0; x < WoodTexture; x++)
-            {
-                var plank = x / PlankPixels;
-                var seam = x % PlankPixels == 0 || (y + (plank * 37)) % 128 == 0;
-                var grain = 0.94f + (0.06f * MathF.Sin((y * 0.21f) + (plank * 1.7f) + (MathF.Sin(x * 0.5f) * 0.8f)));
-                var k = plankShade[plank] * grain * (seam ? 0.78f : 1f);
-                texture.SetPixel(x, y, new Color(0.86f * k, 0.62f * k, 0.38f * k).ToColor32());
-            }
-        }
-        texture.Apply();
-        return texture;
-    }
-
-    private static Texture2D NetPattern()
-    {
-        const int size = 32;
-        const int cell = 8;
-        var texture = new Texture2D(size, size) { Name = "Net", Bilinear = false };
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var strand = (x + y) % cell == 0 || (x - y + size) % cell == 0;
-                texture.SetPixel(x, y, strand ? new Color32(255, 255, 255) : new Color32(255, 255, 255, 0));
-            }
-        }
-        texture.Apply();
-        return texture;
-    }
-
-    private static void AddColliders(Transform court)
-    {
-        var bounce = new PhysicsMaterial(0.72f, 0.35f);
-        var ax = CourtGeometry.ApronHalfWidth;
-        var az = CourtGeometry.ApronHalfLength;
-        const float tall = 8f;
-        Box(court, "FloorCollider", new Vector3(0f, -0.5f, 0f), new Vector3(ax * 2f + 2f, 1f, az * 2f + 2f), bounce);
-        Box(court, "WallA", new Vector3(0f, tall / 2f, az + 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
-        Box(court, "WallB", new Vector3(0f, tall / 2f, -az - 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
-        Box(court, "WallL", new Vector3(-ax - 0.1f, tall / 2f, 0f), new Vector3(0.2f, tall, az * 2f), bounce);
-        Box(court, "WallR", new Vector3(ax + 0.1f, tall / 2f, 0f), new Vector3(0.2f, tall, az * 2f), bounce);
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var boardZ = side * (CourtGeometry.HalfLength - CourtGeometry.BoardInset);
-            Box(court, side > 0 ? "BoardA" : "BoardB", new Vector3(0f, CourtGeometry.BoardBottom + (CourtGeometry.BoardHeight / 2f), boardZ), new Vector3(CourtGeometry.BoardWidth, CourtGeometry.BoardHeight, 0.05f), bounce);
-            var hoop = new SceneObject(side > 0 ? "HoodA" : "HoodB");
-            hoop.Transform.SetParent(court, false);
-            hoop.Transform.LocalPosition = new Vector3(0f, CourtGeometry.RimHeight, side * CourtGeometry.HoopZ);
-            RingColliderBuilder.Build(hoop.Transform, CourtGeometry.RimRadius, CourtGeometry.RimTube);
-        }
-    }
-
-    private static void Box(Transform parent, string name, Vector3 center, Vector3 size, PhysicsMaterial material)
-    {
-        var o = new SceneObject(name);
-        o.Transform.SetParent(parent, false);
-        o.Transform.LocalPosition = center;
-        var box = o.AddComponent<BoxCollider>();
-        box.Size = size;
-        box.Material = material;
-    }
 }
 
 /// <summary>The ball: a seamed orange sphere with a bouncy body, a shadow, a trail and a kicker that keeps it moving.</summary>

@@ -103,7 +103,10 @@ public sealed partial class GameController
         Shooter = player;
         if (CourtMgr.IsExist)
         {
-            CourtMgr.Get.RealBallShoot(player, shootAngle, BasketSituation);
+            var court = CourtMgr.Get;
+            court.ResetBasketEntra();
+            court.JudgeBasketAnimationName(judgeShootAngle(player));
+            court.RealBallShoot(player, shootAngle, BasketSituation);
         }
     }
 }

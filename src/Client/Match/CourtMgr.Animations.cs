@@ -1,0 +1,101 @@
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class CourtMgr
+{
+    public const int ZoneCount = 15;
+    public const int AngleClasses = 5;
+    public const int LastScoringClip = 11;
+    public const int LastMissingClip = 112;
+
+    public readonly Dictionary<int, List<string>> DBasketAnimationName = new();
+    public readonly Dictionary<int, List<string>> DBasketAnimationNoneState = new();
+
+    /// <summary>Draws the hoop paths; the court owns its draw so tests can seed it.</summary>
+    public Random AnimationRandom = new();
+
+    private static readonly string[][] ScoreAngles =
+    {
+        GameConst.AngleScoreRightWing, GameConst.AngleScoreRight, GameConst.AngleScoreCenter, GameConst.AngleScoreLeft, GameConst.AngleScoreLeftWing,
+    };
+
+    private static readonly string[][] ScoreDistances = { GameConst.DistanceScoreShort, GameConst.DistanceScoreMedium, GameConst.DistanceScoreLong };
+
+    private static readonly string[][] MissAngles =
+    {
+        GameConst.AngleNoScoreRightWing, GameConst.AngleNoScoreRight, GameConst.AngleNoScoreCenter, GameConst.AngleNoScoreLeft, GameConst.AngleNoScoreLeftWing,
+    };
+
+    private static readonly string[][] MissDistances = { GameConst.DistanceNoScoreShort, GameConst.DistanceNoScoreMedium, GameConst.DistanceNoScoreLong };
+
+    /// <summary>The hoop paths the court's baskets carry: scoring 0 to 11 and missing 100 to 112.</summary>
+    public static IEnumerable<string> StandardClipNames()
+    {
+        for (var n = 0; n <= LastScoringClip; n++)
+        {
+            yield return HoopActionTimeline.NamePrefix + n;
+        }
+        for (var n = HoopActionTimeline.FirstMissing; n <= LastMissingClip; n++)
+        {
+            yield return HoopActionTimeline.NamePrefix + n;
+        }
+    }
+
+    /// <summary>Sorts the hoop paths into the zone lists of made and missed shots; a kind without paths keeps its lists.</summary>
+    public void InitBasketAnimator(IEnumerable<string> clipNames)
+    {
+        var scoring = new HashSet<string>();
+        var missing = new HashSet<string>();
+        foreach (var name in clipNames)
+        {
+            if (HoopActionTimeline.TryNumber(name, out var n))
+            {
+                (n < HoopActionTimeline.FirstMissing ? scoring : missing).Add(name);
+            }
+        }
+        FillZones(DBasketAnimationName, scoring, ScoreAngles, ScoreDistances);
+        FillZones(DBasketAnimationNoneState, missing, MissAngles, MissDistances);
+    }
+
+    /// <summary>Picks the hoop path of a made or missed shot in the zone; a swish or an air ball keeps the last one.</summary>
+    public void JudgeBasketAnimationName(EBasketDistanceAngle zone)
+    {
+        var situation = GameController.IsExist ? GameController.Get.BasketSituation : EBasketSituation.Score;
+        var map = situation switch
+        {
+            EBasketSituation.Score => DBasketAnimationName,
+            EBasketSituation.NoScore => DBasketAnimationNoneState,
+            _ => null,
+        };
+        if (map is not null && map.TryGetValue((int)zone, out var list) && list.Count > 0)
+        {
+            BasketAnimationName = list[AnimationRandom.Next(list.Count)];
+        }
+    }
+
+    private static void FillZones(Dictionary<int, List<string>> map, HashSet<string> clips, string[][] angles, string[][] distances)
+    {
+        if (clips.Count == 0)
+        {
+            return;
+        }
+        map.Clear();
+        for (var band = 0; band < distances.Length; band++)
+        {
+            for (var angle = 0; angle < AngleClasses; angle++)
+            {
+                var list = new List<string>();
+                foreach (var number in distances[band])
+                {
+                    var name = HoopActionTimeline.NamePrefix + number;
+                    if (clips.Contains(name) && Array.IndexOf(angles[angle], number) >= 0)
+                    {
+                        list.Add(name);
+                    }
+                }
+                map[(AngleClasses * band) + angle] = list;
+            }
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Courtside.Client.Match;
+using Courtside.Client.Players;
+using Xunit;
+
+namespace Courtside.Client.Tests.Match;
+
+public class ScriptedPossessionTests
+{
+    private const float MatchClock = 12f;
+    private const int ShotSeed = 3;
+
+    [Fact]
+    public void A_possession_from_the_tip_off_to_the_record_scores_a_basket_under_physics()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        Assert.True(court.Court.InitCourtScene(1));
+        game.GameWinTime = MatchClock;
+        game.LoadStage(MatchFixture.NoStageRow);
+        game.SetBornPositions();
+        game.ShotRandom = new Random(ShotSeed);
+
+        game.IsStart = true;
+        game.StartGame(true);
+        Assert.Equal(EGameSituation.JumpBall, game.Situation);
+        Assert.True(game.SetBall(court.Self0));
+        Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+
+        court.Self0.Transform.Position = new Vector3(1.5f, 0f, 7f);
+        Assert.True(court.Self0.AniState(EPlayerState.Dribble0));
+        Enter(court.Self0, EPlayerState.Dribble0);
+        court.StepSeconds(1f);
+        Assert.True(game.AttackTime < GameController.MaxAttackTime);
+        Assert.True(game.GameWinTime < MatchClock);
+
+        Assert.True(game.DoShoot());
+        Enter(court.Self0, court.Self0.ToDoState);
+        court.Self0.AnimatorControl.AnimationEvent("Shooting");
+        Assert.Null(game.BallOwner);
+        Assert.Contains(game.BasketSituation, new[] { EBasketSituation.Score, EBasketSituation.Swish });
+        Assert.True(court.Court.isBallOffensive);
+
+        court.StepSeconds(3f);
+        Assert.Equal(2, game.Score.Scores[0]);
+        Assert.True(court.Court.RealBall.Transform.Position.Y < 1f);
+        Assert.False(court.Court.isBallOffensive);
+        Assert.Equal(EGameSituation.SpecialAction, game.Situation);
+
+        court.Npc0.Transform.Position = new Vector3(0f, 0f, -5f);
+        Assert.True(game.SetBall(court.Npc0));
+        game.ChangeSituation(EGameSituation.NPCAttack);
+        court.StepSeconds(MatchClock);
+        Assert.True(game.IsFinish);
+        var record = game.GameRecord;
+        Assert.True(record.Done);
+        Assert.Equal(2, record.Score1);
+        Assert.Equal(0, record.Score2);
+        Assert.Equal(1, record.PlayerRecords[0].FGIn);
+        Assert.Equal(2, record.PlayerRecords[0].Score);
+        Assert.Equal(1, record.PlayerRecords[0].FG);
+    }
+
+    /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
+    private static void Enter(PlayerBehaviour player, EPlayerState state) => player.CurrentState = state;
+}
