@@ -14,6 +14,7 @@ public sealed record AppOptions
           --server URL        play against the game server at URL instead of the built-in one
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
+          --test-start STAGE  open that stage's court at once, without logging in (developers)
           --help              show this text
         """;
 
@@ -32,6 +33,9 @@ public sealed record AppOptions
     public int Height { get; init; } = 720;
 
     public string Scene { get; init; } = "Lobby";
+
+    /// <summary>The stage a developer start opens; none for a normal start.</summary>
+    public int? TestStartStage { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -63,6 +67,7 @@ public sealed record AppOptions
                     "--server" => options with { ServerUrl = ParseServer(Value()) },
                     "--windowed" => ParseSize(options, Value()),
                     "--scene" => options with { Scene = Value() },
+                    "--test-start" => options with { TestStartStage = ParseStage(Value()) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -85,6 +90,11 @@ public sealed record AppOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new FormatException($"--frames needs a positive whole number, not '{text}'.");
+
+    private static int ParseStage(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new FormatException($"--test-start needs a stage number, not '{text}'.");
 
     private static Uri ParseServer(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)

@@ -103,11 +103,17 @@ public static class Launcher
         ClientEndpoints.Current = start.Server.Endpoints();
         FrameStartup.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
-        if (world.Scenes.LoadScene(options.Scene))
+        var scene = options.Scene;
+        if (options.TestStartStage is { } stage)
+        {
+            world.Settings.SetInt(TestStartScene.StageSetting, stage);
+            scene = TestStartScene.SceneName;
+        }
+        if (world.Scenes.LoadScene(scene))
         {
             return true;
         }
-        Console.Error.WriteLine($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", names)}.");
+        Console.Error.WriteLine($"There is no scene '{scene}'. Scenes: {string.Join(", ", names)}.");
         return false;
     }
 

@@ -35,6 +35,8 @@ public class AppOptionsTests
     [InlineData("--server", "not a url")]
     [InlineData("--screenshot", "a.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
+    [InlineData("--test-start", "0")]
+    [InlineData("--test-start", "court")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
@@ -67,6 +69,8 @@ public class AppOptionsTests
             Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir }));
             Assert.True(File.Exists(Path.Combine(dataDir, "courtside.log")));
             Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "nowhere" }));
+            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15" }));
+            Assert.Contains("test-start: stage 15", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
         }
         finally
         {

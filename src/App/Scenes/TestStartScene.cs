@@ -11,6 +11,9 @@ using Courtside.Engine.Scenes;
 using Courtside.Engine.Storage;
 using Color = Courtside.Engine.Mathematics.Color;
 using Material = Courtside.Engine.Rendering.Material;
+using Courtside.Client.Avatar;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation.Layers;
 
 namespace Courtside.App.Scenes;
 
@@ -23,15 +26,11 @@ public sealed class TestStartScene : IAppScene
     public const string StageSetting = "TestStartStage";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
-    private const float BodyRadius = 0.28f;
-    private const float BodyHeight = 1.5f;
-    private const float HeadRadius = 0.16f;
-    private const float HeadLift = 1.72f;
     private const float ShotRate = 50f;
-    private static readonly Color[] Jerseys = { new(0.85f, 0.2f, 0.18f), new(0.16f, 0.35f, 0.8f) };
-    private static readonly Color Skin = new(0.87f, 0.67f, 0.51f);
 
-    public string Name => "test-start";
+    public const string SceneName = "test-start";
+
+    public string Name => SceneName;
 
     public void Build(Scene scene)
     {
@@ -50,27 +49,35 @@ public sealed class TestStartScene : IAppScene
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
-            game.createGamePlayer(Figure(team.ToString() + index, Jerseys[(int)team]), team, index, new PlayerShotRates(ShotRate, 0f));
+            game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
         }
         game.Joysticker = game.PlayerList[0];
+        var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
+        keys.Player = game.Joysticker;
+        if (Camera.Main is { } view)
+        {
+            keys.CameraYaw = view.Transform.EulerAngles.Y;
+        }
         game.LoadStage(stageId);
         game.SetBornPositions();
         game.IsStart = true;
         game.StartGame(true);
     }
 
-    private static SceneObject Figure(string name, Color jersey)
+    private static SceneObject Figure(string name, ETeamKind team, int index)
     {
-        var player = new SceneObject(name);
-        var body = new SceneObject("Body");
-        body.Transform.SetParent(player.Transform, false);
-        body.AddComponent<MeshFilter>().SharedMesh = Primitives.Cylinder(BodyRadius, BodyHeight, name: "Body");
-        body.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(jersey, name: name + "Jersey");
-        var head = new SceneObject("Head");
-        head.Transform.SetParent(player.Transform, false);
-        head.Transform.LocalPosition = new Vector3(0f, HeadLift, 0f);
-        head.AddComponent<MeshFilter>().SharedMesh = Primitives.Sphere(HeadRadius, name: "Head");
-        head.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(Skin, name: "Skin");
-        return player;
+        // Home side in kits 1, visitors in kits 2; each position its own build (guard, forward, centre).
+        var kit = (int)team + 1;
+        var avatar = new TAvatar
+        {
+            Body = index + 1 + (3 * (int)team),
+            Hair = (((index + (int)team) % 4) + 1) * 1000 + kit,
+            Cloth = (kit * 1000) + kit,
+            Pants = (kit * 1000) + kit,
+            Shoes = (kit * 1000) + index + 1,
+        };
+        SceneObject? model = null;
+        TAvatarLoader.Load(index, avatar, ref model, null, new TLoadParameter(ELayer.Player, name, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));
+        return model!;
     }
 }

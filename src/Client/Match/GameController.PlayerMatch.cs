@@ -10,6 +10,8 @@ public sealed partial class GameController : IPlayerMatch
 
     PlayerBehaviour? IPlayerMatch.Shooter => Shooter;
 
+    PlayerBehaviour? IPlayerMatch.Catcher => Catcher;
+
     PlayerBehaviour? IPlayerMatch.Joysticker => Joysticker;
 
     bool IPlayerMatch.CanDunkBlock
