@@ -139,3 +139,33 @@ public sealed class PlayerStateRequestTests
         Assert.False(p.NeedResetFlag);
     }
 }
+
+public sealed class PlayerShotStreakTests
+{
+    private readonly HeadlessHost host = new();
+
+    [Theory]
+    [InlineData(4f, 0, 0, false)]
+    [InlineData(30f, 3, 3, true)]
+    [InlineData(30f, 3, 2, false)]
+    public void A_make_streak_forces_a_miss_only_with_a_real_limit(float chance, int limit, int makes, bool forced)
+    {
+        var p = PlayerFixture.Create(new FakeMatch());
+        p.SetShotStreakLimits(chance);
+        Assert.Equal(limit, p.shootScoreLimit);
+        p.shootScore = makes;
+        Assert.Equal(forced, p.IsNeedNoScore);
+        Assert.Equal(forced ? 0 : makes, p.shootScore);
+    }
+
+    [Fact]
+    public void A_miss_streak_forces_a_make_and_starts_over()
+    {
+        var p = PlayerFixture.Create(new FakeMatch());
+        p.SetShotStreakLimits(25f);
+        Assert.Equal(4, p.shootNoScoreLimit);
+        p.shootNoScore = 4;
+        Assert.True(p.IsNeedScore);
+        Assert.False(p.IsNeedScore);
+    }
+}
