@@ -1,0 +1,143 @@
+using Courtside.Client.AI;
+using Courtside.Client.Players;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class GameController
+{
+    public const float MaxAttackTime = 24f;
+    public const float AttackTimeGrace = 0.5f;
+    public const float BackCourtCheckTime = 16f;
+    public const float BackCourtLine = 0.5f;
+    public const float LastMinute = 60f;
+    public const float OverTime = 60f;
+
+    public float mMaxAttackTime = MaxAttackTime;
+    public float AttackTime = MaxAttackTime;
+
+    public bool BallOwnerInBackCourt => BallOwner is { } owner && (owner.Team == ETeamKind.Self
+        ? owner.Transform.Position.Z < -BackCourtLine
+        : owner.Transform.Position.Z > BackCourtLine);
+
+    private bool IsAttackSituation => Situation is EGameSituation.GamerAttack or EGameSituation.NPCAttack or EGameSituation.GamingPickBall;
+
+    private bool BallInShot => CourtMgr.IsExist && CourtMgr.Get.RealBall.InShotFlight;
+
+    private bool SkillCameraShowing => CameraMgr.IsExist && CameraMgr.Get.IsShowSkillCamera;
+
+    public void ResetAttackTime() => AttackTime = mMaxAttackTime + AttackTimeGrace;
+
+    /// <summary>One physics step of the game clock; true when it has run out with no shot in the air.</summary>
+    public bool IsTimePass(float dt)
+    {
+        var live = TestMode == EGameTest.None && IsStart && StageData.BitNum[0] >= 1 && (IsAttackSituation || GameWinTime <= 0f);
+        if (live)
+        {
+            if (GameWinTime <= LastMinute)
+            {
+                setExtraAPIncrease(1f);
+            }
+            return MissionChecker.Get.IsTimePass(ref GameWinTime, dt, BallInShot);
+        }
+        if (GameWinTime > 0f)
+        {
+            return false;
+        }
+        GameWinTime -= dt;
+        return false;
+    }
+
+    /// <summary>The clock has run out: overtime for a tied stage that asks for one, else the end.</summary>
+    public void gameResult()
+    {
+        if (Situation == EGameSituation.End)
+        {
+            return;
+        }
+        if (StageData.IsNeedOverTime && Score.IsScoreEqual)
+        {
+            GameWinTime = OverTime;
+            return;
+        }
+        ChangeSituation(EGameSituation.End);
+        AIController.Get.ChangeState(EGameSituation.End);
+    }
+
+    /// <summary>The stage's goals reached early end the match.</summary>
+    public bool IsGameFinish()
+    {
+        if (TestMode != EGameTest.None)
+        {
+            return false;
+        }
+        var mission = MissionChecker.Get;
+        var finished = mission.hintBit[1] == 3 && mission.IsScoreFinish;
+        if (mission.hintBit[0] is 0 or 1 && mission.IsScoreFinish)
+        {
+            finished |= mission.IsConditionPass;
+        }
+        if (!finished)
+        {
+            return false;
+        }
+        gameResult();
+        return true;
+    }
+
+    /// <summary>The shot clock and the back-court rule, on a step that is not finished.</summary>
+    private void RunAttackClock(float dt)
+    {
+        if (StageData.TimeLimit != 0 || !IsAttackSituation || SkillCameraShowing)
+        {
+            return;
+        }
+        AttackTime = MathF.Max(AttackTime - dt, 0f);
+        if (AttackTime <= 0f)
+        {
+            if (!BallInShot)
+            {
+                OverAttackTime();
+            }
+        }
+        else if (AttackTime <= BackCourtCheckTime && BallOwnerInBackCourt)
+        {
+            OverAttackTime();
+        }
+    }
+
+    /// <summary>A violation: the ball goes to the other side through the special action.</summary>
+    public void OverAttackTime()
+    {
+        AttackTime = mMaxAttackTime + AttackTimeGrace;
+        if (HasBallOwner)
+        {
+            SetBallOwnerNull(true, true);
+        }
+        var next = Situation == EGameSituation.GamerAttack || OldSituation == EGameSituation.GamerAttack
+            ? EGameSituation.NPCAttack
+            : EGameSituation.GamerAttack;
+        ChangeSituation(EGameSituation.SpecialAction);
+        AIController.Get.ChangeState(EGameSituation.SpecialAction, next);
+    }
+
+    protected override void FixedUpdate()
+    {
+        var dt = Engine.Timing.Time.FixedDeltaTime;
+        PassCD.Update(dt);
+        handleSituation();
+        if (!SkillCameraShowing && IsTimePass(dt))
+        {
+            gameResult();
+        }
+        if (IsFinish)
+        {
+            if (!GameRecord.Done && !(CourtMgr.IsExist && CourtMgr.Get.isBallOffensive))
+            {
+                GameRecord.Done = true;
+                playFinish();
+            }
+            return;
+        }
+        RunAttackClock(dt);
+    }
+}

@@ -1,0 +1,69 @@
+using Courtside.Client.AI;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Players;
+using Courtside.Engine.Core;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class GameController
+{
+    public const int MaxPlayers = PlayersPerSide * 2;
+
+    public readonly TGamePlayerRecord[] PlayerRecords = new TGamePlayerRecord[MaxPlayers];
+    public readonly PlayerShotRates[] ShotRates = new PlayerShotRates[MaxPlayers];
+    public float ExtraAPIncrease;
+
+    /// <summary>The match counters of a player, by his place in the player list.</summary>
+    public ref TGamePlayerRecord RecordOf(PlayerBehaviour player) => ref PlayerRecords[player.PlayerIndex];
+
+    /// <summary>Puts a new player on court: side, slot, list place, the referee's moments and an AI component.</summary>
+    public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates)
+    {
+        var player = model.AddComponent<PlayerBehaviour>();
+        player.MoveIndex = -1;
+        player.Team = team;
+        player.Index = index;
+        player.Postion = index;
+        player.PlayerIndex = PlayerList.Count;
+        player.TestMode = (int)TestMode;
+        player.IsDebugAnimation = IsDebugAnimation;
+        player.Match = this;
+        player.OnShooting = (p, isActive) => OnShooting(p, isActive);
+        player.OnGotSteal = onGotSteal;
+        player.OnBlockMoment = OnBlockMoment;
+        player.OnFakeShootBlockMoment = OnFakeShootBlockMoment;
+        player.OnBlockJump = OnBlockJump;
+        player.OnDunkBasket = OnDunkBasket;
+        player.OnOnlyScore = OnOnlyScore;
+        player.OnPickUpBall = OnPickUpBall;
+        player.OnDoubleClickMoment = OnDoubleClickMoment;
+        model.AddComponent<PlayerAI>().InitState(player);
+        ShotRates[player.PlayerIndex] = rates;
+        PlayerRecords[player.PlayerIndex] = default;
+        PlayerList.Add(player);
+        foreach (var other in PlayerList)
+        {
+            other.GamePlayers = PlayerList;
+        }
+        return player;
+    }
+
+    /// <summary>Both sides on their start spots: Self on the negative half, Npc on the positive, facing each other.</summary>
+    public void SetBornPositions()
+    {
+        foreach (var player in PlayerList)
+        {
+            var sign = player.Team == ETeamKind.Self ? -1f : 1f;
+            var x = (player.Index - 1) * BornSpacing;
+            player.Transform.Position = new System.Numerics.Vector3(x, 0f, sign * (player.Index == 0 ? JumpBallDistance : BornDepth));
+            player.IsJumpBallPlayer = player.Index == 0;
+            player.LookAt(x, 0f);
+        }
+    }
+
+    private const float BornSpacing = 3f;
+    private const float BornDepth = 4f;
+    private const float JumpBallDistance = 1f;
+
+    public void setExtraAPIncrease(float value) => ExtraAPIncrease = value;
+}

@@ -1,0 +1,70 @@
+using Courtside.Client.AI;
+using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class GameController
+{
+    public const int MaxPlayTime = 600;
+
+    /// <summary>The pause menu was opened during this match.</summary>
+    public void CountPause() => GameRecord.PauseCount++;
+
+    /// <summary>The user left this match before its end.</summary>
+    public void CountExit() => GameRecord.ExitCount++;
+
+    /// <summary>Completes the match record from the clock, the score and every player's counters.</summary>
+    public void SetGameRecord()
+    {
+        GameRecord.Identifier = GameData.Team.Identifier ?? string.Empty;
+        GameRecord.Version = BundleVersion.Version;
+        GameRecord.End = DateTime.UtcNow;
+        GameRecord.GamePlayTime = Math.Min(MaxPlayTime, (int)(GameRecord.End - GameRecord.Start).TotalSeconds);
+        GameRecord.StageID = StageData.ID;
+        GameRecord.IsWin = MissionChecker.Get.IsWinner(GameWinTime);
+        GameRecord.IsGameWinShot = isGameWinShot;
+        GameRecord.Score1 = Score.Scores[0];
+        GameRecord.Score2 = Score.Scores[1];
+        var records = GameRecord.PlayerRecords ?? Array.Empty<Data.Account.TGamePlayerRecord>();
+        for (var i = 0; i < PlayerList.Count && i < records.Length; i++)
+        {
+            ref var r = ref RecordOf(PlayerList[i]);
+            r.ShotError = Math.Max(0, r.ShotError - r.BeBlock);
+            r.GamePlayTime = GameRecord.GamePlayTime;
+            r.Score = (3 * r.FG3In) + (2 * r.FGIn);
+            records[i] = r;
+        }
+    }
+
+    /// <summary>The end show: the record is completed once; players stop their AI.</summary>
+    private void playFinish()
+    {
+        IsStart = false;
+        SetAllPlayerAI(false);
+        SetGameRecord();
+    }
+
+    public void SetAllPlayerAI(bool enable)
+    {
+        foreach (var player in PlayerList)
+        {
+            if (AIOf(player) is { } ai)
+            {
+                ai.Enabled = enable;
+                if (enable)
+                {
+                    ai.InitState(player);
+                }
+            }
+        }
+    }
+
+    public void ClearAllPlayerAIStates()
+    {
+        foreach (var player in PlayerList)
+        {
+            AIOf(player)?.ClearAllStates();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Courtside.Client.AI;
+using Courtside.Client.Players;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class GameController
+{
+    public bool IsFinish;
+
+    /// <summary>Sets the match situation with its side effects: the shot clock, the walls and every player's copy.</summary>
+    public void ChangeSituation(EGameSituation situation, object? extraInfo = null)
+    {
+        _ = extraInfo;
+        if (Situation == EGameSituation.End && situation != EGameSituation.None)
+        {
+            return;
+        }
+        OldSituation = Situation;
+        Situation = situation;
+        foreach (var player in PlayerList)
+        {
+            player.situation = (int)situation;
+        }
+        switch (situation)
+        {
+            case EGameSituation.GamerAttack or EGameSituation.NPCAttack:
+                if (OldSituation != EGameSituation.GamingPickBall)
+                {
+                    ResetAttackTime();
+                }
+                SetWalls(true);
+                break;
+            case EGameSituation.SpecialAction:
+                AIController.Get.AIRemainTime = -1f;
+                break;
+            case EGameSituation.End:
+                IsFinish = true;
+                break;
+        }
+    }
+
+    /// <summary>The situation that follows from giving the ball to a new owner, set before the owner changes.</summary>
+    private void changeSituationForSetBall(PlayerBehaviour newOwner)
+    {
+        var attack = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
+        switch (Situation)
+        {
+            case EGameSituation.JumpBall or EGameSituation.GamingPickBall or EGameSituation.GamerAttack or EGameSituation.NPCAttack:
+                if (Situation != attack)
+                {
+                    ChangeSituation(attack);
+                    AIController.Get.ChangeState(attack);
+                }
+                break;
+            case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
+                var inbounds = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerInbounds : EGameSituation.NPCInbounds;
+                ChangeSituation(inbounds);
+                AIController.Get.ChangeState(inbounds);
+                break;
+        }
+    }
+
+    private static void SetWalls(bool on)
+    {
+        if (!CourtMgr.IsExist)
+        {
+            return;
+        }
+        foreach (var wall in CourtMgr.Get.Walls)
+        {
+            wall?.SetActive(on);
+        }
+    }
+
+    /// <summary>The pick-ball situation of a side: its player nearest the ball is sent to fetch it.</summary>
+    public void SituationPickBall(ETeamKind team)
+    {
+        if (!CourtMgr.IsExist || HasBallOwner)
+        {
+            return;
+        }
+        var near = AIController.Get.GetTeam(team).FindNearBallPlayer(CourtMgr.Get.RealBall.Transform);
+        if (near?.Player is { } picker)
+        {
+            PickBallPlayer = picker;
+            var move = new TMoveData { TacticalName = string.Empty, FollowTarget = CourtMgr.Get.RealBall.Transform };
+            move.SetTarget(CourtMgr.Get.RealBall.Transform.Position.X, CourtMgr.Get.RealBall.Transform.Position.Z);
+            picker.TargetPos = move;
+        }
+    }
+
+    public void handleSituation()
+    {
+        if (PlayerList.Count == 0 || TestMode >= EGameTest.AttackA)
+        {
+            return;
+        }
+        switch (Situation)
+        {
+            case EGameSituation.GamerPickBall:
+                SituationPickBall(ETeamKind.Self);
+                break;
+            case EGameSituation.NPCPickBall:
+                SituationPickBall(ETeamKind.Npc);
+                break;
+        }
+    }
+}

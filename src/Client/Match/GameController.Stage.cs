@@ -1,0 +1,86 @@
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Match;
+
+public sealed partial class GameController
+{
+    public const int DefaultWinScore = 13;
+
+    public int GameWinScore = DefaultWinScore;
+    public readonly MatchScore Score = new();
+    public TGameRecord GameRecord;
+    public bool IsReset;
+
+    /// <summary>Loads the stage's row: the game clock, the win score and the goals; a missing row keeps the referee's own.</summary>
+    public void LoadStage(int id)
+    {
+        if (StageTable.Ins.HasByID(id))
+        {
+            StageData = StageTable.Ins.GetByID(id);
+            GameWinTime = StageData.BitNum[0];
+            StageData.WinValue = StageData.BitNum[1];
+            Score.MaxScores[0] = Score.MaxScores[1] = StageData.WinValue;
+            GameData.TutorialStageSelected = id <= TStageData.MaxTutorialStageID;
+            if (GameData.TutorialStageSelected)
+            {
+                GameData.TutorialStageID = id;
+            }
+        }
+        else
+        {
+            StageData = new TStageData
+            {
+                Hint = (GameWinScore > 0 ? "2" : "0") + (GameWinTime > 0f ? "1" : "0"),
+                Bit0Num = (int)GameWinTime,
+                Bit1Num = GameWinScore,
+                WinValue = GameWinScore,
+            };
+            Score.MaxScores[0] = Score.MaxScores[1] = GameWinScore;
+        }
+        MissionChecker.Get.Init(StageData);
+        MissionChecker.Get.Players = () => PlayerList;
+        MissionChecker.Get.Scores = () => Score.Scores;
+        MissionChecker.Get.RecordOf = p => RecordOf(p);
+        if (CameraMgr.IsExist)
+        {
+            CameraMgr.Get.SetCourtCamera(CourtScenes.Name(StageData.CourtNo));
+        }
+        initGame();
+    }
+
+    /// <summary>A new match on the loaded stage: flags, record and score cleared, the situation back to none.</summary>
+    public void initGame()
+    {
+        initFlag(false);
+        Situation = EGameSituation.None;
+        IsReset = false;
+        Score.Clear();
+        GameRecord.Init(PlayerList.Count);
+        GameRecord.StageID = StageData.ID;
+    }
+
+    private void initFlag(bool keepCondition)
+    {
+        _ = keepCondition;
+        IsStart = false;
+        IsFinish = false;
+        isPassing = false;
+        GameRecord.Done = false;
+        extraScoreRate = 0f;
+        SetBallOwnerNull(false, false);
+    }
+
+    /// <summary>Play begins: with a jump ball the referee moves to <see cref="EGameSituation.JumpBall"/>.</summary>
+    public void StartGame(bool jumpBall)
+    {
+        IsReset = false;
+        if (jumpBall)
+        {
+            ChangeSituation(EGameSituation.JumpBall);
+            AI.AIController.Get.ChangeState(EGameSituation.JumpBall);
+        }
+    }
+}
