@@ -21,6 +21,7 @@ internal sealed class FakeMatch : IPlayerMatch
     public int StealCalls;
     public int PushCalls;
     public readonly List<EPlayerState> BallStates = [];
+    public readonly List<(PlayerBehaviour A, PlayerBehaviour B, int Dir)> Touches = [];
 
     public Vector3 GetShootPoint(ETeamKind team) => ShootPoint;
     public Vector3 GetDunkPoint(ETeamKind team) => ShootPoint;
@@ -29,6 +30,7 @@ internal sealed class FakeMatch : IPlayerMatch
     public void PushCalculate(PlayerBehaviour player, float dis, float angle) => PushCalls++;
     public void SetBallState(EPlayerState state, PlayerBehaviour? holder) => BallStates.Add(state);
     public void TakeBall() => BallOwner = null;
+    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir) => Touches.Add((player1, player2, dir));
 }
 
 /// <summary>A player without an animator asset: requests are confirmed by hand, as the animator's entry would.</summary>
