@@ -149,8 +149,11 @@ public sealed class MatchStepBenchmark : IBenchmark
             Point2 = 60f, Point3 = 40f, Speed = 60f, Stamina = 80f, Strength = 50f, Dunk = 50f,
             Rebound = 50f, Block = 50f, Defence = 50f, Steal = 50f, Dribble = 50f, Pass = 50f,
         };
-        player.InitTrigger(resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
-            resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(index)));
+        if (player.bodyTrigger is null)
+        {
+            player.InitTrigger(resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
+                resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(index)));
+        }
         player.InitAttr();
         player.InitDoubleClick();
     }

@@ -88,6 +88,18 @@ public sealed class PlayerTriggerTests
     }
 
     [Fact]
+    public void Building_the_triggers_again_replaces_the_earlier_ones()
+    {
+        var p = Figure();
+        p.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
+        p.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(1)));
+        Assert.Single(p.Transform.Children, c => c.Name == T.BodyTriggerName);
+        Assert.Single(p.Transform.Children, c => c.Name == T.DefPointName);
+        Assert.Single(p.SceneObject.GetComponentsInChildren<PlayerTrigger>(true), t => t.Direction == T.FrontDirection);
+        Assert.Single(p.SceneObject.GetComponentsInChildren<BoxCollider>(true), b => b.SceneObject.Name.EndsWith(T.FingerName, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Absent_templates_skip_their_parts()
     {
         var p = PlayerFixture.Create(match);
