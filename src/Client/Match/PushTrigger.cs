@@ -7,7 +7,8 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// A volume of a pusher's body that makes an opposing player it touches fall: lightly when his strength roll wins,
-/// else knocked down. The player's template keeps it switched off until a push opens it.
+/// else knocked down, once per opening however many of his body volumes it meets. The player's template keeps it
+/// switched off until a push opens it.
 /// </summary>
 public sealed class PushTrigger : Component
 {
@@ -15,10 +16,13 @@ public sealed class PushTrigger : Component
 
     private PlayerBehaviour? pusher;
     private PlayerBehaviour? faller;
+    private readonly HashSet<PlayerBehaviour> fallen = new();
 
     public PlayerBehaviour? Pusher => pusher ??= PlayerTwoLevelsAbove(SceneObject);
 
     public PlayerBehaviour? Faller => faller;
+
+    protected override void OnEnable() => fallen.Clear();
 
     protected override void Awake()
     {
@@ -40,7 +44,7 @@ public sealed class PushTrigger : Component
             return;
         }
         faller = touched;
-        if (faller.Team == me.Team || faller.IsBlock)
+        if (faller.Team == me.Team || faller.IsBlock || !fallen.Add(faller))
         {
             return;
         }
