@@ -16,10 +16,17 @@ public sealed partial class GameController
     /// <summary>The match counters of a player, by his place in the player list.</summary>
     public ref TGamePlayerRecord RecordOf(PlayerBehaviour player) => ref PlayerRecords[player.PlayerIndex];
 
-    /// <summary>Puts a new player on court: side, slot, list place, the referee's moments and an AI component.</summary>
-    public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates)
+    /// <summary>
+    /// Puts a new player on court: side, slot, list place, his copy of the player record, the referee's moments, his
+    /// body volumes, his derived attributes and an AI component.
+    /// </summary>
+    public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates, TPlayer? record = null)
     {
         var player = model.AddComponent<PlayerBehaviour>();
+        if (record is { } copy)
+        {
+            player.Attribute = copy;
+        }
         player.MoveIndex = -1;
         player.Team = team;
         player.Index = index;
@@ -41,7 +48,7 @@ public sealed partial class GameController
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().InitState(player);
         InitPlayerTriggers(player);
-        player.PlayerSkillController.initSkillController(player);
+        player.InitAttr();
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
