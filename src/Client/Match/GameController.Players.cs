@@ -17,16 +17,13 @@ public sealed partial class GameController
     public ref TGamePlayerRecord RecordOf(PlayerBehaviour player) => ref PlayerRecords[player.PlayerIndex];
 
     /// <summary>
-    /// Puts a new player on court: side, slot, list place, his copy of the player record, the referee's moments, his
-    /// body volumes, his derived attributes and an AI component.
+    /// Puts a new player on court: side, slot, list place, the referee's moments, his body volumes and an AI component.
+    /// With a player record he takes his copy of it and derives his match attributes from it; without one (developer
+    /// line-ups) he keeps the attributes he was given.
     /// </summary>
     public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates, TPlayer? record = null)
     {
         var player = model.AddComponent<PlayerBehaviour>();
-        if (record is { } copy)
-        {
-            player.Attribute = copy;
-        }
         player.MoveIndex = -1;
         player.Team = team;
         player.Index = index;
@@ -47,8 +44,19 @@ public sealed partial class GameController
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().InitState(player);
+        if (record is { } copy)
+        {
+            player.Attribute = copy;
+        }
         InitPlayerTriggers(player);
-        player.InitAttr();
+        if (record is null)
+        {
+            player.PlayerSkillController.initSkillController(player);
+        }
+        else
+        {
+            player.InitAttr();
+        }
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
