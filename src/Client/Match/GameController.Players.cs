@@ -67,7 +67,10 @@ public sealed partial class GameController
         return player;
     }
 
-    /// <summary>Gives a new player his body volumes, through which the ball and the other players touch him.</summary>
+    /// <summary>
+    /// Gives a new player his body volumes, through which the ball and the other players touch him, with the referee's
+    /// rules on his block volume and his defence range.
+    /// </summary>
     private void InitPlayerTriggers(PlayerBehaviour player)
     {
         var resources = World.Resources;
@@ -76,6 +79,14 @@ public sealed partial class GameController
         player.InitTrigger(
             resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
             resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(bodyType)));
+        if (player.blockTrigger is { } block && block.GetComponent<BlockTrigger>() is null)
+        {
+            block.AddComponent<BlockTrigger>();
+        }
+        if (player.DefPoint is { } range && range.GetComponent<DefTrigger>() is null)
+        {
+            range.AddComponent<DefTrigger>().Player = player;
+        }
     }
 
     /// <summary>Both sides on their start spots: Self on the negative half, Npc on the positive, facing each other.</summary>
