@@ -1,3 +1,5 @@
+using System.Globalization;
+using Courtside.Client.Net.Statistics;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json;
 
@@ -37,5 +39,21 @@ public abstract class Protocol
         }
     }
 
+    /// <summary>Reads a successful reply; false for a failed command or a reply that holds no record.</summary>
+    protected static bool TryRead<T>(string word, bool ok, HttpReply reply, out T record)
+    {
+        record = default!;
+        return ok && TryRead(word, reply, out record);
+    }
+
     protected static void RedHint(string text) => ClientScreens.Current.ShowHint(text, red: true, force: true);
+
+    protected static void BlackHint(string text) => ClientScreens.Current.ShowHint(text, red: false, force: true);
+
+    /// <summary>A number as the label of an analytics event.</summary>
+    protected static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected static void LogEvent(int id, int label) => Statistic.Ins.LogEvent(id, Label(label));
+
+    protected static void LogEvent(int id, int label, int value) => Statistic.Ins.LogEvent(id, Label(label), value);
 }
