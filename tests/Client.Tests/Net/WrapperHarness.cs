@@ -21,6 +21,7 @@ public sealed class WrapperHarness : IDisposable
         Host.World.MakeCurrent();
         ClientEndpoints.Current = ClientEndpoints.ForServer(Server.BaseUrl);
         ClientScreens.Current = Screens;
+        NetFeatureScreens.Current = Features;
         Statistic.Ins.Services.Add(Events);
         Server.Serve(URLConst.LastEventID, string.Empty);
         StageTable.Ins.Load("""
@@ -37,6 +38,8 @@ public sealed class WrapperHarness : IDisposable
     public ScriptedGameServer Server { get; } = new();
 
     public RecordingScreens Screens { get; } = new();
+
+    public RecordingFeatureScreens Features { get; } = new();
 
     public RecordingStatistics Events { get; } = new();
 

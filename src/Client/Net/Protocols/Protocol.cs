@@ -46,9 +46,14 @@ public abstract class Protocol
         return ok && TryRead(word, reply, out record);
     }
 
-    protected static void RedHint(string text) => ClientScreens.Current.ShowHint(text, red: true, force: true);
-
-    protected static void BlackHint(string text) => ClientScreens.Current.ShowHint(text, red: false, force: true);
+    /// <summary>A red hint line that replaces any queued ones; an empty text shows nothing.</summary>
+    protected static void RedHint(string text)
+    {
+        if (text.Length > 0)
+        {
+            ClientScreens.Current.ShowHint(text, red: true, force: true);
+        }
+    }
 
     /// <summary>A number as the label of an analytics event.</summary>
     protected static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);
