@@ -62,7 +62,8 @@ internal static class GameDataFixture
               {"ID": 50, "Lv": 1, "BodyType": 0, "BuyUpgradeItemID": 81050, "BuyItemNum": 20, "UpgradeItemNum": 20, "UpgradeMoney": 400},
               {"ID": 51, "Lv": 2, "BodyType": 0, "BuyUpgradeItemID": 81050, "BuyItemNum": 20, "UpgradeItemNum": 0, "UpgradeMoney": 0},
               {"ID": 60, "Lv": 1, "BodyType": 1, "BuyUpgradeItemID": 0, "BuyItemNum": 0, "UpgradeItemNum": 0, "UpgradeMoney": 0},
-              {"ID": 70, "Lv": 1, "BodyType": 2, "BuyUpgradeItemID": 81070, "BuyItemNum": 10, "UpgradeItemNum": 10, "UpgradeMoney": 300}
+              {"ID": 70, "Lv": 1, "BodyType": 2, "BuyUpgradeItemID": 81070, "BuyItemNum": 10, "UpgradeItemNum": 10, "UpgradeMoney": 300},
+              {"ID": 71, "Lv": 2, "BodyType": 2, "BuyUpgradeItemID": 81070, "BuyItemNum": 10, "UpgradeItemNum": 0, "UpgradeMoney": 0}
             ]
             """);
         server.WriteDataFile("stagechapter", """
@@ -72,5 +73,17 @@ internal static class GameDataFixture
             ]
             """);
         server.WriteDataFile("diamonds", """[{"Kind": 1, "Num1": 20, "Num2": 40, "Num3": 0}]""");
+        server.WriteDataFile("recharge", """
+            [
+              {"ID": 1, "Index": 0, "Kind": 0, "Limit": [10, 20], "ItemID": 93110, "Value": 10000},
+              {"ID": 5, "Index": 0, "Kind": 2, "Limit": [20, 40], "ItemID": 0, "Value": 1}
+            ]
+            """);
+        server.WriteDataFile("pvp", """
+            [
+              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "Stage": 10, "SearchCost": 100},
+              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "Stage": 10, "SearchCost": 200}
+            ]
+            """);
     }
 }

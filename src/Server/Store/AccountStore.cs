@@ -103,6 +103,20 @@ public sealed class AccountStore(Database database, ILogger logger)
     public Task<(long AccountId, TTeam Team)?> FindByNameAsync(string name, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE name = $value ORDER BY id LIMIT 1;", name, cancellation);
 
+    /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
+    public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT 1 + COUNT(*) FROM accounts
+            WHERE id <> $account AND level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) > $integral;
+            """;
+        command.Parameters.AddWithValue("$account", accountId);
+        command.Parameters.AddWithValue("$integral", integral);
+        return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
+    }
+
     /// <summary>
     /// Up to <paramref name="limit"/> other accounts with a created role, nearest first by league points to
     /// <paramref name="integral"/>.
@@ -192,7 +206,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     {
         if (DailyRollover.DayOf(now) != dailyDay)
         {
-            DailyRollover.Apply(team, now);
+            DailyRollover.Apply(team, dailyDay, now);
         }
     }
 

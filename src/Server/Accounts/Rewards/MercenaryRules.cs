@@ -11,4 +11,17 @@ public static class MercenaryRules
 
     public static bool OwnsSeries(TTeam team, int mercenaryId) =>
         (team.MercenaryIDs ?? []).Keys.Any(owned => SeriesOf(owned) == SeriesOf(mercenaryId));
+
+    /// <summary>Takes fragments of one item; false (nothing taken) when fewer are held.</summary>
+    public static bool SpendFragments(TTeam team, int itemId, int num)
+    {
+        var held = (team.FragmentItems ?? []).GetValueOrDefault(itemId);
+        if (num < 0 || held < num)
+        {
+            return false;
+        }
+        team.FragmentItems ??= [];
+        team.FragmentItems[itemId] = held - num;
+        return true;
+    }
 }

@@ -46,6 +46,14 @@ public sealed class GameTables
 
     public IReadOnlyList<PvpRow> Leagues() => Rows<PvpRow>("pvp");
 
+    /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
+    public PvpRow? LeagueOf(int integral) =>
+        Leagues().FirstOrDefault(r => integral >= r.LowScore && integral <= r.HighScore)
+        ?? Leagues().Where(r => integral > r.HighScore).MaxBy(r => r.Lv)
+        ?? Leagues().MinBy(r => r.Lv);
+
+    public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
+
     private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
 
