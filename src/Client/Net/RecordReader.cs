@@ -1,7 +1,9 @@
+using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -14,7 +16,8 @@ namespace Courtside.Client.Net;
 /// JSON reader. A value it does not read itself (a number in quotes, an enumeration by name, a text that looks like
 /// a date, a type it has no plan for) is decoded alone by the general decoder; a text it cannot read, or a value the
 /// general decoder refuses, makes the caller decode the whole text with the general decoder, so results and errors
-/// stay those of the general decoder.
+/// stay those of the general decoder. Its loops are compiled fully on first use: the login reply is read once a run,
+/// long before the runtime would have optimised them.
 /// </summary>
 internal static class RecordReader
 {
@@ -36,10 +39,11 @@ internal static class RecordReader
     public static bool TryRead<T>(string text, Func<string, Type, object?> general, out T? value)
     {
         value = default;
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(text);
-            var reader = new Utf8JsonReader(bytes, Options);
+            var length = Encoding.UTF8.GetBytes(text, bytes);
+            var reader = new Utf8JsonReader(bytes.AsSpan(0, length), Options);
             if (!reader.Read() || (reader.TokenType == JsonTokenType.Null && !PlanOf(typeof(T)).TakesNull))
             {
                 return false;
@@ -58,6 +62,10 @@ internal static class RecordReader
         {
             return false;
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     private static Plan PlanOf(Type type) => Plans.GetOrAdd(type, t => new Plan(t));
@@ -70,6 +78,7 @@ internal static class RecordReader
         public Reading(Func<string, Type, object?> general) => this.general = general;
 
         /// <summary>The value at the reader's token, which it leaves on the value's last token; none for a JSON null.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public object? Value(ref Utf8JsonReader reader, Plan plan)
         {
             if (reader.TokenType == JsonTokenType.Null)
@@ -113,6 +122,7 @@ internal static class RecordReader
             return general(document.RootElement.GetRawText(), type);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private object Array(ref Utf8JsonReader reader, Plan plan)
         {
             var element = plan.Element!;
@@ -129,6 +139,7 @@ internal static class RecordReader
             return array;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private object List(ref Utf8JsonReader reader, Plan plan)
         {
             var list = (IList)Activator.CreateInstance(plan.Type)!;
@@ -139,6 +150,7 @@ internal static class RecordReader
             return list;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private object Dictionary(ref Utf8JsonReader reader, Plan plan)
         {
             var dictionary = (IDictionary)Activator.CreateInstance(plan.Type)!;
@@ -152,6 +164,7 @@ internal static class RecordReader
         }
 
         /// <summary>An element of a list or a map: a null stays null where the type allows one; elsewhere it is the general decoder's to judge.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private object? Element(ref Utf8JsonReader reader, Plan element)
         {
             if (reader.TokenType != JsonTokenType.Null || element.TakesNull)
@@ -161,6 +174,7 @@ internal static class RecordReader
             return Alone(ref reader, element.Type) ?? throw new InvalidOperationException($"A null element of {element.Type.Name}.");
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private object Record(ref Utf8JsonReader reader, Plan plan)
         {
             var target = Activator.CreateInstance(plan.Type)!;
@@ -277,6 +291,7 @@ internal static class RecordReader
         public Type? Key { get; }
 
         /// <summary>The member the reader's property name names: its exact name, else ignoring letter case.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Member? Find(ref Utf8JsonReader reader, scoped Span<char> buffer)
         {
             if (!reader.ValueIsEscaped && reader.ValueSpan.Length <= buffer.Length)
