@@ -78,6 +78,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             Sessions = new SessionStore(database),
             Analytics = new AnalyticsStore(database),
             GameRecords = new GameRecordStore(database),
+            Chats = new ChatStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,

@@ -77,7 +77,7 @@ public class MalformedFormFuzzTests
                 return (multipart, null, "a file upload");
             case 7 when guarded:
                 return (Form([("sessionID", RandomText(random))], WordFields(handler.Word)), null, "an unknown session");
-            case 8 when guarded:
+            case 8 when guarded && handler is not INamesOtherAccount:
                 return (Form([session, ("Identifier", other.Identifier)], WordFields(handler.Word)), null, "another account's identifier");
             case 9 when guarded:
                 return (Form([("sessionID", other.SessionId)], WordFields(handler.Word)), self.Cookie, "a cookie contradicting the form");

@@ -171,6 +171,7 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
+        RoleBank.RefreshCurrent(team);
         using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         AddDocument(command, team, now);

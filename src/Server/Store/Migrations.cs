@@ -41,7 +41,7 @@ public static class Migrations
             );
             ALTER TABLE sessions ADD COLUMN game_time_at INTEGER;
             """),
-        new(4, "the day of the last daily reset, stage runs with their lucky draws, match records and chat", """
+        new(4, "the day of the last daily reset, stage runs with their lucky draws, match records, chat and banked roles", """
             ALTER TABLE accounts ADD COLUMN daily_day INTEGER NOT NULL DEFAULT 0;
             CREATE TABLE stage_runs (
                 account_id INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
@@ -73,6 +73,12 @@ public static class Migrations
                 sent_at INTEGER NOT NULL
             );
             CREATE INDEX chats_sent ON chats(sent_at);
+            CREATE TABLE role_bank (
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                role_index INTEGER NOT NULL,
+                player TEXT NOT NULL,
+                PRIMARY KEY (account_id, role_index)
+            );
             """),
     ];
 }

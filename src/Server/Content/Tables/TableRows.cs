@@ -45,7 +45,6 @@ public sealed class ItemRow
     public int UpgradeItem;
     public int UpgradeMoney;
     public int UpgradeLv;
-    public int UseTime;
 
     /// <summary>The inlay materials the row asks for, in slot order (empty slots left out).</summary>
     public IReadOnlyList<(int Item, int Num)> Materials() =>
@@ -161,4 +160,12 @@ public sealed class RechargeRow
 
     /// <summary>The price of the purchase after <paramref name="bought"/> earlier ones today; the last price once past the list; 0 without prices.</summary>
     public int PriceAfter(int bought) => Limit is { Length: > 0 } prices ? prices[Math.Clamp(bought, 0, prices.Length - 1)] : 0;
+}
+
+/// <summary>A row of the "limit" data file: the team level that opens a feature, and its diamond price where it has one.</summary>
+public sealed class LimitRow
+{
+    public int OpenID;
+    public int Lv;
+    public int Diamond;
 }
