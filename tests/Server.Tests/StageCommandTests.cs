@@ -144,6 +144,17 @@ public class StageCommandTests
     }
 
     [Fact]
+    public async Task AFreeOnlyOnceStageThatIsTheNextStageIsWonWithoutAStartButOnlyOnce()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => t["Player"]!["NextMainStageID"] = F.OnlyOnceStage);
+        var reward = await server.PostJsonAsync("stagewin", Win(login, F.OnlyOnceStage));
+        Assert.Equal(F.OnlyOnceStage + 1, reward.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+        Assert.Equal("The stage was not started.", await server.RefusedAsync("stagewin", Win(login, F.OnlyOnceStage)));
+    }
+
+    [Fact]
     public async Task AnActionStageIsStartedWithoutAStageAndWonOnce()
     {
         var (server, login) = await StartAsync();
