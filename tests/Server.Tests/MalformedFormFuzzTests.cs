@@ -121,6 +121,9 @@ public class MalformedFormFuzzTests
             "playerdata" => (Form(session, ("Name", Pick(random, "", "Nobody", new string('n', 65)))), null, "a bad player name"),
             "pvpgetenemy" => (Form(session, ("Kind", Pick(random, [.. badNumbers, "-1"]))), null, "a bad search Kind"),
             "pvpstart" => (Form(session, ("StageID", Pick(random, [.. badNumbers, "97", "31"]))), null, "a bad league stage"),
+            "changeplayername" => (Form(session, ("NewPlayerName", Pick(random, "", "x", " padded ", new string('n', 21), "tab\there"))), null, "a bad name"),
+            "addtutorialflag" => (Form(session, ("ID", Pick(random, [.. badNumbers, "-1", "1000000"]))), null, "a bad tutorial ID"),
+            "changelanguage" => (Form(session, ("Language", Pick(random, [.. badNumbers, "-1", "4"]))), null, "a bad Language"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };
@@ -148,6 +151,9 @@ public class MalformedFormFuzzTests
         "addchat" => [("Context", "hello")],
         "pvpgetenemy" => [("Kind", "0")],
         "pvpstart" => [("StageID", "10")],
+        "changeplayername" => [("NewPlayerName", "Big Ben")],
+        "addtutorialflag" => [("ID", "201")],
+        "changelanguage" => [("Language", "1")],
         _ => [],
     };
 

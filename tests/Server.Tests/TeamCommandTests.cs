@@ -189,4 +189,46 @@ public class TeamCommandTests
         Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
         Assert.Single(server.StoredAccount(login.Identifier).GetProperty("Friends").EnumerateObject());
     }
+
+    [Fact]
+    public async Task TheFirstNameIsFreeARenameCostsMoreEachTimeAndNamesAreUnique()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var other = await server.LoginWithRoleAsync("a1d0c6e83f027327d8461063f4ac58a6");
+        (string, string) name = ("NewPlayerName", "Big Ben");
+
+        var first = await server.PostJsonAsync("changeplayername", login.Session, name);
+        Assert.Equal(("Big Ben", 0, 0), (first.GetProperty("Name").GetString(), first.GetProperty("Diamond").GetInt32(), first.GetProperty("RenameCount").GetInt32()));
+        Assert.Equal("That name is taken.", await server.RefusedAsync("changeplayername", other.Session, name));
+        Assert.Equal("The role already has that name.", await server.RefusedAsync("changeplayername", login.Session, name));
+        Assert.Equal("Missing or invalid field NewPlayerName.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", "B")));
+        Assert.Equal("Missing or invalid field NewPlayerName.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", new string('b', 21))));
+
+        Assert.Equal("Not enough diamonds.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", "Small Ben")));
+        SetTeam(server, login, t => t["mDiamond"] = 1000);
+        var renamed = await server.PostJsonAsync("changeplayername", login.Session, ("NewPlayerName", "Small Ben"));
+        Assert.Equal((700, 1), (renamed.GetProperty("Diamond").GetInt32(), renamed.GetProperty("RenameCount").GetInt32()));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM accounts WHERE name = 'Small Ben';"));
+        // The old name is free again, and the other role's first name costs nothing.
+        Assert.Equal(0, (await server.PostJsonAsync("changeplayername", other.Session, name)).GetProperty("RenameCount").GetInt32());
+    }
+
+    [Fact]
+    public async Task TheLoginFollowUpsAnswerTheirRecords()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var flags = await server.PostJsonAsync("addtutorialflag", login.Session, ("ID", "201"));
+            Assert.Equal(new[] { 201 }, Ints(flags.GetProperty("TutorialFlags")));
+        }
+        var mail = await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier));
+        Assert.Equal((0, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
+        var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
+        Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
+        Assert.Equal(string.Empty, await server.PostAsync("changelanguage", login.Session, ("Language", "1")));
+        Assert.Equal("Missing or invalid field Language.", await server.RefusedAsync("changelanguage", login.Session, ("Language", "4")));
+    }
 }
