@@ -64,6 +64,21 @@ public class RoleAndRewardTests
     }
 
     [Fact]
+    public async Task ARoleTheBankDoesNotListYetJoinsItAndABankedRoleFollowsUpgradedMercenaries()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => { t["PlayerBank"] = new JsonArray(); t["MaxPlayerBank"] = 2; t["mMoney"] = 400; t["FragmentItems"] = new JsonObject { ["81050"] = 20 }; });
+        var bank = await server.PostJsonAsync("lookplayerbank", login.Session);
+        Assert.Equal(new[] { 0 }, RoleIndexes(bank.GetProperty("PlayerBank")));
+
+        await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", "[0,0,0,0,0,0,0,0]"));
+        await server.PostJsonAsync("upgrademercenary", login.Session, ("WhoID", "50"));
+        var back = await server.PostJsonAsync("selectrole", login.Session, ("RoleIndex", "0"));
+        Assert.Equal([51, 60], back.GetProperty("Player").GetProperty("MercenaryIDs").EnumerateArray().Select(e => e.GetInt32()));
+    }
+
+    [Fact]
     public async Task NoMoreThanThreeSlotsOpen()
     {
         var (server, login) = await StartAsync();

@@ -23,14 +23,25 @@ public static class RoleBank
         Potential = player.Potential,
     };
 
-    /// <summary>Makes the current role's entry follow the role (its level, name, cards...), when the bank lists it.</summary>
+    /// <summary>
+    /// Makes the current role's entry follow the role (its level, name, cards...); a created role the bank does not list
+    /// yet (an account from before role slots) is added.
+    /// </summary>
     public static void RefreshCurrent(TTeam team)
     {
+        if (team.Player.Lv < 1)
+        {
+            return;
+        }
         var bank = team.PlayerBank ?? [];
         var position = Array.FindIndex(bank, b => b.RoleIndex == team.Player.RoleIndex);
-        if (position >= 0 && team.Player.Lv > 0)
+        if (position >= 0)
         {
             bank[position] = EntryOf(team.Player);
+        }
+        else
+        {
+            team.PlayerBank = [.. bank, EntryOf(team.Player)];
         }
     }
 

@@ -86,6 +86,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return (false, default);
         }
         RollOver(team, dailyDay, now);
+        RoleBank.RefreshCurrent(team);
         var result = change(team, scope);
         if (keep(result))
         {

@@ -50,7 +50,12 @@ public sealed class CreateRoleCommand : ICommandHandler
             if (team.Player.Lv > 0)
             {
                 RoleBankStore.Put(scope, context.Session.AccountId, team.Player);
-                team.Player = new TPlayer { Identifier = team.Identifier, RoleIndex = bank.Select(b => b.RoleIndex).DefaultIfEmpty(-1).Max() + 1 };
+                team.Player = new TPlayer
+                {
+                    Identifier = team.Identifier,
+                    RoleIndex = bank.Select(b => b.RoleIndex).Append(team.Player.RoleIndex).Max() + 1,
+                    MercenaryIDs = team.Player.MercenaryIDs,
+                };
             }
             team.Player.ID = definition;
             team.Player.Lv = FirstRoleLevel;

@@ -33,6 +33,7 @@ public sealed class SelectRoleCommand : ICommandHandler
             {
                 RoleBankStore.Put(scope, context.Session.AccountId, team.Player);
             }
+            chosen.MercenaryIDs = Accounts.Rewards.MercenaryRules.FollowOwned(team, chosen.MercenaryIDs ?? [.. Accounts.AccountRules.DefaultMercenaryIds]);
             team.Player = chosen;
             return CommandReply.Json(team);
         });
