@@ -124,6 +124,8 @@ public class MalformedFormFuzzTests
             "changeplayername" => (Form(session, ("NewPlayerName", Pick(random, "", "x", " padded ", new string('n', 21), "tab\there"))), null, "a bad name"),
             "addtutorialflag" => (Form(session, ("ID", Pick(random, [.. badNumbers, "-1", "1000000"]))), null, "a bad tutorial ID"),
             "changelanguage" => (Form(session, ("Language", Pick(random, [.. badNumbers, "-1", "4"]))), null, "a bad Language"),
+            "pvpend" => (Form(session, ("Score1", Pick(random, [.. badNumbers, "-1", "1000"])), ("Score2", "3")), null, "a bad Score1"),
+            "makefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65)))), null, "a bad FriendID"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };
@@ -154,6 +156,8 @@ public class MalformedFormFuzzTests
         "changeplayername" => [("NewPlayerName", "Big Ben")],
         "addtutorialflag" => [("ID", "201")],
         "changelanguage" => [("Language", "1")],
+        "pvpend" => [("Score1", "3"), ("Score2", "1")],
+        "makefriend" => [("FriendID", "0123456789abcdef01234567")],
         _ => [],
     };
 

@@ -128,5 +128,43 @@ public class SocialAndLeagueTests
         server.Clock.Advance(TimeSpan.FromMinutes(6));
         var started = await server.PostJsonAsync("pvpstart", start);
         Assert.Equal(0, started.GetProperty("PVPTicket").GetInt32());
+
+        SetTeam(server, ann, t => t["PVPIntegral"] = 190);
+        var end = await server.PostJsonAsync("pvpend", ann.Session, ("Score1", "30"), ("Score2", "10"));
+        Assert.Equal((208, 18, 2, 20), (end.GetProperty("PVPIntegral").GetInt32(), end.GetProperty("AddIntegral").GetInt32(),
+            end.GetProperty("PVPLv").GetInt32(), end.GetProperty("PVPCoin").GetInt32()));
+        var stored = server.StoredAccount(ann.Identifier);
+        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddSeconds(300), stored.GetProperty("PVPCD").GetDateTime());
+        Assert.Empty(stored.GetProperty("EnemyIDs").EnumerateArray());
+        Assert.Equal("The stage was not started.", await server.RefusedAsync("pvpend", ann.Session, ("Score1", "30"), ("Score2", "10")));
+    }
+
+    [Fact]
+    public async Task ALostLeagueMatchTakesPointsButNeverBelowZero()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo");
+        await using var owned = server;
+        var ann = logins[0];
+        SetTeam(server, ann, t => { t["mMoney"] = 100; t["PVPTicket"] = 1; t["PVPIntegral"] = 4; });
+        await server.PostJsonAsync("pvpgetenemy", ann.Session, ("Kind", "0"));
+        await server.PostJsonAsync("pvpstart", ann.Session, ("StageID", F.LeagueStage.ToString()));
+        var end = await server.PostJsonAsync("pvpend", ann.Session, ("Score1", "8"), ("Score2", "10"));
+        Assert.Equal((0, -4, 0), (end.GetProperty("PVPIntegral").GetInt32(), end.GetProperty("AddIntegral").GetInt32(), end.GetProperty("PVPCoin").GetInt32()));
+    }
+
+    [Fact]
+    public async Task FollowingAnAccountThatFollowsBackMakesAFriend()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo");
+        await using var owned = server;
+        var (ann, bo) = (logins[0], logins[1]);
+        var follow = await server.PostJsonAsync("makefriend", ann.Session, ("Identifier", ann.Identifier), ("Name", "Ann"), ("FriendID", bo.Identifier));
+        Assert.Equal((2, "Bo"), (follow.GetProperty("Kind").GetInt32(), follow.GetProperty("Player").GetProperty("Name").GetString()));
+        var friend = await server.PostJsonAsync("makefriend", bo.Session, ("FriendID", ann.Identifier));
+        Assert.Equal(4, friend.GetProperty("Kind").GetInt32());
+        Assert.Equal(1, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
+
+        Assert.Equal("An account cannot follow itself.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", ann.Identifier)));
+        Assert.Equal("No such player.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", "0123456789abcdef01234567")));
     }
 }

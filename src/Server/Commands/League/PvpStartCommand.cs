@@ -1,10 +1,11 @@
 using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.League;
 
 /// <summary>
 /// "pvpstart": starts a league match ("StageID", a league stage 10 to 30) against the opponent the last search found:
-/// the cool-down must have ended and a ticket is used.
+/// the cool-down must have ended and a ticket is used. The match becomes the account's run, which "pvpend" ends.
 /// </summary>
 public sealed class PvpStartCommand : ICommandHandler
 {
@@ -18,7 +19,7 @@ public sealed class PvpStartCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(Stage.StageRules.StageIdField)));
         }
-        return context.UpdateAccountAsync(team =>
+        return context.UpdateAccountAsync((team, scope) =>
         {
             if (team.Player.Lv < 1)
             {
@@ -41,6 +42,7 @@ public sealed class PvpStartCommand : ICommandHandler
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
             team.PVPTicket--;
+            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });
     }

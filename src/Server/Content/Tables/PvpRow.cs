@@ -8,6 +8,7 @@ public sealed class PvpRow
     public int HighScore;
     public int BasicScore;
     public int Calculate;
+    public int PVPCoin;
     public int Stage;
     public int SearchCost;
 }
