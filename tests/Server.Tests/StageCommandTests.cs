@@ -71,6 +71,20 @@ public class StageCommandTests
     }
 
     [Fact]
+    public async Task WinReportsSentTogetherForOneStartPayOnce()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => server.PostAsync("stagewin", Win(login, F.Stage))));
+
+        Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
+        Assert.All(replies.Where(r => r.StartsWith("{err:", StringComparison.Ordinal)), r => Assert.Equal("The stage was not started.", TestServer.ClientErrorMessage(r)));
+        Assert.Equal(F.StageMoney, server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32());
+    }
+
+    [Fact]
     public async Task ARepeatedWinGivesNoSureRewardsAndKeepsEarnedStars()
     {
         var (server, login) = await StartAsync();
