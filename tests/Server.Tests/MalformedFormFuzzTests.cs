@@ -126,6 +126,7 @@ public class MalformedFormFuzzTests
             "changelanguage" => (Form(session, ("Language", Pick(random, [.. badNumbers, "-1", "4"]))), null, "a bad Language"),
             "pvpend" => (Form(session, ("Score1", Pick(random, [.. badNumbers, "-1", "1000"])), ("Score2", "3")), null, "a bad Score1"),
             "makefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65)))), null, "a bad FriendID"),
+            "fblink" => (Form(session, ("FBID", Pick(random, "", new string('1', 129), "a\u0001b")), ("FBName", "Ann")), null, "a bad FBID"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };
@@ -158,6 +159,7 @@ public class MalformedFormFuzzTests
         "changelanguage" => [("Language", "1")],
         "pvpend" => [("Score1", "3"), ("Score2", "1")],
         "makefriend" => [("FriendID", "0123456789abcdef01234567")],
+        "fblink" => [("FBID", "10203040"), ("FBName", "Ann")],
         _ => [],
     };
 
