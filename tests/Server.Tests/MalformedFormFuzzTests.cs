@@ -127,6 +127,9 @@ public class MalformedFormFuzzTests
             "pvpend" => (Form(session, ("Score1", Pick(random, [.. badNumbers, "-1", "1000"])), ("Score2", "3")), null, "a bad Score1"),
             "makefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65)))), null, "a bad FriendID"),
             "fblink" => (Form(session, ("FBID", Pick(random, "", new string('1', 129), "a\u0001b")), ("FBName", "Ann")), null, "a bad FBID"),
+            "kingstart" => (Form(session, ("Index", Pick(random, [.. badNumbers, "-1", "5"])), ("StageID", "31")), null, "a bad throne"),
+            "kingend" => (Form(session, ("Index", "0"), ("StageID", "31"), ("Score1", Pick(random, [.. badNumbers, "-1"])), ("Score2", "1")), null, "a bad king score"),
+            "lookking" => (Form(session, ("Kind", Pick(random, [.. badNumbers, "2", "-1"]))), null, "a bad king Kind"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };
@@ -160,6 +163,9 @@ public class MalformedFormFuzzTests
         "pvpend" => [("Score1", "3"), ("Score2", "1")],
         "makefriend" => [("FriendID", "0123456789abcdef01234567")],
         "fblink" => [("FBID", "10203040"), ("FBName", "Ann")],
+        "kingstart" => [("Index", "0"), ("StageID", "31")],
+        "kingend" => [("Index", "0"), ("StageID", "31"), ("Score1", "3"), ("Score2", "1")],
+        "lookking" => [("Kind", "1")],
         _ => [],
     };
 

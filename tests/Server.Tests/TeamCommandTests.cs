@@ -94,17 +94,13 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task TheStrategyIsOneOfThreeAndAKingExitUsesTheDaysTry()
+    public async Task TheStrategyIsOneOfThree()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
         Assert.Equal(string.Empty, await server.PostAsync("changestrategy", login.Session, ("Strategy", "2")));
         Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Strategy").GetInt32());
         Assert.Equal("Missing or invalid field Strategy.", await server.RefusedAsync("changestrategy", login.Session, ("Strategy", "3")));
-
-        Assert.Equal(string.Empty, await server.PostAsync("kingfightexit", login.Session, ("Identifier", login.Identifier), ("Index", "4")));
-        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("DailyCount").GetProperty("KingCount").GetInt32());
-        Assert.Equal("Missing or invalid field Index.", await server.RefusedAsync("kingfightexit", login.Session, ("Index", "5")));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class ServerServices
 
     public required ChatStore Chats { get; init; }
 
+    public required KingStore Kings { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

@@ -80,5 +80,17 @@ public static class Migrations
                 PRIMARY KEY (account_id, role_index)
             );
             """),
+        new(5, "the thrones of the king ladder", """
+            CREATE TABLE kings (
+                king_index INTEGER PRIMARY KEY,
+                account_id INTEGER REFERENCES accounts(id) ON DELETE SET NULL,
+                become_at INTEGER NOT NULL,
+                win_count INTEGER NOT NULL,
+                challenger_id INTEGER REFERENCES accounts(id) ON DELETE SET NULL,
+                fight_until INTEGER NOT NULL
+            );
+            INSERT INTO kings (king_index, account_id, become_at, win_count, challenger_id, fight_until)
+            VALUES (0, NULL, 0, 0, NULL, 0), (1, NULL, 0, 0, NULL, 0), (2, NULL, 0, 0, NULL, 0), (3, NULL, 0, 0, NULL, 0), (4, NULL, 0, 0, NULL, 0);
+            """),
     ];
 }
