@@ -90,4 +90,21 @@ public sealed class StageEndToEndTests : IDisposable
         Assert.Equal(new[] { true, false }, results);
         Assert.Equal(new[] { 60, 50 }, client.Use(() => GameData.Team.Player.MercenaryIDs));
     }
+
+    [Fact]
+    public void Todays_login_reward_is_collected_once_and_its_callback_still_sees_the_counts_from_before()
+    {
+        var before = client.Use(() => GameData.Team.GotItemCount?.Values.Sum() ?? 0);
+        var calls = new List<(bool Ok, int Year, int Month, int CountsSeen)>();
+        client.Use(() => new ReceiveDailyLoginRewardProtocol().Send((ok, y, m) => calls.Add((ok, y, m, GameData.Team.GotItemCount?.Values.Sum() ?? 0))));
+        Assert.True(client.RunUntil(() => calls.Count == 1));
+        client.Use(() => new ReceiveDailyLoginRewardProtocol().Send((ok, y, m) => calls.Add((ok, y, m, 0))));
+        Assert.True(client.RunUntil(() => calls.Count == 2));
+
+        var today = DateTime.UtcNow;
+        Assert.Equal((true, today.Year, today.Month, before), calls[0]);
+        Assert.False(calls[1].Ok);
+        Assert.True(client.Use(() => GameData.Team.GotItemCount!.Values.Sum()) > before);
+        Assert.Equal(1, client.Use(() => GameData.Team.GetReceivedDailyLoginNum(today.Year, today.Month)));
+    }
 }
