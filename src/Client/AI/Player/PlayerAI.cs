@@ -24,6 +24,9 @@ public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
     /// <summary>The player component on the same object; none only when the object carries none.</summary>
     public PlayerBehaviour? Player => mPlayer;
 
+    /// <summary>The state deciding now; none after <see cref="ClearAllStates"/>.</summary>
+    public State<EPlayerAIState, EGameMsg>? CurrentState => mFSM.CurrentState;
+
     /// <summary>The identifier of the current state; <see cref="EPlayerAIState.None"/> also when there is none.</summary>
     public EPlayerAIState State => mFSM.CurrentState?.ID ?? EPlayerAIState.None;
 
