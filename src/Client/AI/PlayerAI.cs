@@ -8,6 +8,9 @@ public sealed class PlayerAI : Component
 {
     public PlayerBehaviour? Player { get; private set; }
 
+    /// <summary>The side view this player belongs to; set when the side view adds it.</summary>
+    public Team? Team { get; set; }
+
     public EPlayerAIState State { get; private set; }
 
     public void InitState(PlayerBehaviour player)
