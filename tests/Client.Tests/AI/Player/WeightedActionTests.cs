@@ -57,6 +57,7 @@ public class WeightedActionTests
         Assert.Same(idle, list.CurrentAction);
         var chosenAt = Now;
         var other = new CountingAction(court.AI(1), player);
+        list.Clear();
         list.Add(other);
         var released = float.NaN;
         for (var i = 0; i < 100 && float.IsNaN(released); i++)
