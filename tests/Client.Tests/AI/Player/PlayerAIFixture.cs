@@ -52,6 +52,16 @@ public sealed class PlayerAIFixture
         }
     }
 
+    /// <summary>Puts the other side of the player 18 m behind the half line, far from the basket the player attacks.</summary>
+    public void OpponentsBehind(PlayerBehaviour player)
+    {
+        var back = player.Team == ETeamKind.Self ? -18f : 18f;
+        foreach (var opponent in Game.PlayerList.Where(p => p.Team != player.Team))
+        {
+            Place(opponent, (opponent.Index - 1) * 6f, back);
+        }
+    }
+
     public static void Place(PlayerBehaviour player, float x, float z) => player.Transform.Position = new Vector3(x, 0f, z);
 
     /// <summary>Confirms a state as the player's clip would on entry.</summary>
