@@ -103,25 +103,40 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
             return;
         }
         var players = (PlayerBehaviour[])msg.ExtraInfo!;
+        var ais = new List<PlayerAI>(players.Length);
+        var sides = new List<ETeamKind>(players.Length);
+        foreach (var player in players)
+        {
+            if (player.GetComponent<PlayerAI>() is { } ai)
+            {
+                ais.Add(ai);
+                sides.Add(player.Team);
+            }
+        }
+        OnPlayersCreated(ais, sides);
+    }
+
+    /// <summary>
+    /// Fills both side views anew: each player joins its side and is an opponent of the other; players of any other
+    /// side are left out.
+    /// </summary>
+    public void OnPlayersCreated(IReadOnlyList<PlayerAI> players, IReadOnlyList<ETeamKind> sides)
+    {
         var self = mTeams[ETeamKind.Self];
         var npc = mTeams[ETeamKind.Npc];
         self.Clear();
         npc.Clear();
-        foreach (var player in players)
+        for (var i = 0; i < players.Count; i++)
         {
-            if (player.GetComponent<PlayerAI>() is not { } ai)
-            {
-                continue;
-            }
-            switch (player.Team)
+            switch (sides[i])
             {
                 case ETeamKind.Self:
-                    self.AddPlayer(ai);
-                    npc.AddOpponentPlayer(ai);
+                    self.AddPlayer(players[i]);
+                    npc.AddOpponentPlayer(players[i]);
                     break;
                 case ETeamKind.Npc:
-                    npc.AddPlayer(ai);
-                    self.AddOpponentPlayer(ai);
+                    npc.AddPlayer(players[i]);
+                    self.AddOpponentPlayer(players[i]);
                     break;
             }
         }

@@ -35,6 +35,9 @@ public sealed class Team
 
     public IReadOnlyList<PlayerAI> OpponentPlayers => mOpponentPlayers;
 
+    /// <summary>The other side's players, under the name the side view first had.</summary>
+    public IReadOnlyList<PlayerAI> Opponents => mOpponentPlayers;
+
     /// <summary>Card facts of the players (skills); players without cards unless the match says otherwise.</summary>
     public IAIPlayerFacts Facts { get; set; } = new PlainPlayerFacts();
 
