@@ -1,5 +1,5 @@
 using System.Numerics;
-using Courtside.Client.Players;
+using Courtside.Client.Match;
 
 namespace Courtside.Client.AI;
 
@@ -11,8 +11,8 @@ public interface IAIPlayerAbilities
 {
     AIRates Rates { get; }
 
-    /// <summary>Acts in the skill situation named by <paramref name="situation"/> towards the point; true when a state started.</summary>
-    bool DoPassiveSkill(EPlayerState situation, Vector3 target);
+    /// <summary>Acts in the skill situation towards the point (none: the zero vector); true when a state started.</summary>
+    bool DoPassiveSkill(ESkillSituation situation, Vector3 target);
 
     /// <summary>Adds a timed change of one attribute; adding it again while it lasts refreshes it.</summary>
     void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime);

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Courtside.Client.Foundation;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
 
 /// <summary>
-/// The abilities of a player read from its player component alone: the given rates, a passive-skill act that
-/// requests the named state itself, and timed changes handed to the object's skill player when it has one.
+/// The abilities of a player without a skill controller of its own: the given rates, the referee's plain action
+/// for a skill situation, and timed changes handed to the object's skill player when it has one.
 /// </summary>
 public sealed class PlayerAbilities : IAIPlayerAbilities
 {
@@ -21,17 +22,16 @@ public sealed class PlayerAbilities : IAIPlayerAbilities
     public AIRates Rates { get; set; }
 
     /// <summary>
-    /// A steal needs a way to the point: a point straight above or below the player gives no direction, so no steal
-    /// starts. Other situations turn to a non-zero point and start plain without one.
+    /// A steal needs a way to the point: a point straight above or below the player gives no direction on the
+    /// floor, so no steal starts.
     /// </summary>
-    public bool DoPassiveSkill(EPlayerState situation, Vector3 target)
+    public bool DoPassiveSkill(ESkillSituation situation, Vector3 target)
     {
-        if (situation == EPlayerState.Steal0)
+        if (situation == ESkillSituation.Steal0 && MathUtils.Convert2D(target - mPlayer.Transform.Position) == Vector2.Zero)
         {
-            var way = MathUtils.Convert2D(target - mPlayer.Transform.Position);
-            return way != Vector2.Zero && mPlayer.AniState(situation, target);
+            return false;
         }
-        return target == Vector3.Zero ? mPlayer.AniState(situation, true) : mPlayer.AniState(situation, target);
+        return GameController.Get.DoPassiveSkill(mPlayer, situation, target);
     }
 
     public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime) =>

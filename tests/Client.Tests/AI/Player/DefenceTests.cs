@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.AI;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Xunit;
 using static Courtside.Client.Tests.AIPlayer.PlayerAIFixture;
@@ -229,7 +230,7 @@ public class DefenceTests
 
         public AIRates Rates => AIRates.Default;
 
-        public bool DoPassiveSkill(EPlayerState situation, Vector3 target) => false;
+        public bool DoPassiveSkill(ESkillSituation situation, Vector3 target) => false;
 
         public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
         {

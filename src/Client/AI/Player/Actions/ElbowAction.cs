@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
@@ -21,7 +22,7 @@ public sealed class ElbowAction : PlayerAIAction
 
     public override void Do()
     {
-        if (PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Elbow0, Vector3.Zero))
+        if (PlayerAI!.Abilities.DoPassiveSkill(ESkillSituation.Elbow0, Vector3.Zero))
         {
             Player!.ElbowCD.StartAgain();
             AICourt.ShowBallHighlight(Player.Attr.PunishTime);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
@@ -32,7 +33,7 @@ public sealed class PushAction : PlayerAIAction
 
     public override void Do()
     {
-        if (PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Push0, mNearPlayerPos))
+        if (PlayerAI!.Abilities.DoPassiveSkill(ESkillSituation.Push0, mNearPlayerPos))
         {
             Player!.PushCD.StartAgain();
         }

@@ -24,7 +24,7 @@ public sealed class StealAction : PlayerAIAction
     public override void Do()
     {
         if (GameController.Get.BallOwner is { } owner
-            && PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Steal0, owner.Transform.Position))
+            && PlayerAI!.Abilities.DoPassiveSkill(ESkillSituation.Steal0, owner.Transform.Position))
         {
             Player!.StealCD.StartAgain();
         }
