@@ -23,6 +23,7 @@ public sealed class AIMatchFixture
 {
     public const float StepTime = 0.02f;
     private const float ShotRate = 50f;
+    private const float ThreeRate = 35f;
     private const int CourtNo = 1;
 
     public AIMatchFixture(int seed, float clock, int winScore)
@@ -42,7 +43,7 @@ public sealed class AIMatchFixture
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
-            Game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
+            Game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
         }
         foreach (var player in Game.PlayerList)
         {
