@@ -54,6 +54,45 @@ public class AttackStateTests
         Assert.IsType<NullAction>(attack.General.BallActions.CurrentAction);
     }
 
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    public void A_holder_shoots_before_the_shot_clock_runs_out(float shotClock, bool shoots)
+    {
+        court.Scatter();
+        var holder = court.Player(1);
+        Place(holder, 0f, -5f);
+        Place(court.Player(4), 0f, -4f);
+        court.GiveBall(holder);
+        var attack = Attack(1);
+        court.Game.AttackTime = shotClock;
+
+        attack.General.UpdateAI();
+
+        Assert.Equal(shoots, holder.ToDoState is >= EPlayerState.Shoot0 and <= EPlayerState.Shoot20);
+        Assert.Equal(EPlayerAttackState.General, attack.SubState);
+    }
+
+    [Theory]
+    [InlineData(0, -6f, 3f)]
+    [InlineData(3, 6f, -3f)]
+    public void A_holder_left_behind_the_half_line_brings_the_ball_up(int listIndex, float z, float entryZ)
+    {
+        court.Scatter();
+        var holder = court.Player(listIndex);
+        Place(holder, 2f, z);
+        Place(court.Player(listIndex < 3 ? 3 : 0), 2f, z + (entryZ > 0 ? 1.5f : -1.5f));
+        court.GiveBall(holder);
+        var attack = Attack(listIndex);
+        holder.ResetMove(true);
+
+        attack.General.UpdateAI();
+
+        var move = Assert.Single(holder.GetAllMoveData());
+        Assert.Equal(PlayerAttackGeneralState.BringUpName, move.TacticalName);
+        Assert.Equal(new Vector2(2f, entryZ), move.Target);
+    }
+
     [Fact]
     public void A_fast_break_runs_to_the_basket_and_shoots_inside_six_metres()
     {

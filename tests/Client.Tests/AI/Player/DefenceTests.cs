@@ -160,6 +160,20 @@ public class DefenceTests
     }
 
     [Fact]
+    public void A_run_home_left_queued_from_an_earlier_stay_does_not_pull_an_attacker_back_to_defence()
+    {
+        Place(Defender, 0f, 4f);
+        var ai = court.AI(0);
+        ai.ChangeState(EPlayerAIState.ReturnToHome, EPlayerAIState.Defense);
+        var run = Assert.Single(Defender.GetAllMoveData());
+
+        ai.ChangeState(EPlayerAIState.Attack);
+        run.MoveFinish!(Defender, true);
+
+        Assert.Equal(EPlayerAIState.Attack, ai.State);
+    }
+
+    [Fact]
     public void A_fired_defence_skill_takes_the_whole_tick()
     {
         var skill = new FiringSkill();

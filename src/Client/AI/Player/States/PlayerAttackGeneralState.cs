@@ -7,11 +7,13 @@ using Courtside.Client.Players;
 namespace Courtside.Client.AI;
 
 /// <summary>
-/// Where an attacker decides on every tick: avoid a pusher, break fast, shoot at the buzzer, fire a skill, draw a
-/// weighted action, and walk the ordered tactic.
+/// Where an attacker decides on every tick: shoot at the buzzer or before the shot clock runs out, avoid a pusher,
+/// break fast, fire a skill, draw a weighted action, walk the ordered tactic, and bring the ball over the half line.
 /// </summary>
 public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
 {
+    public const string BringUpName = "BringBallUp";
+
     private TTacticalData mTactical;
     private readonly PlayerAI mPlayerAI;
     private readonly PlayerBehaviour mPlayer;
@@ -69,6 +71,11 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
             Parent?.ChangeState(EPlayerAttackState.BuzzerBeater);
             return;
         }
+        if (holdsBall && AIMatch.IsShotClockOut)
+        {
+            game.DoShoot();
+            return;
+        }
         foreach (var opponent in mPlayerAI.FindOpponentPlayers(PlayerAIConst.AvoidPushDistance))
         {
             if (opponent.Player is { IsPush: true } pusher)
@@ -102,6 +109,10 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
         {
             RunTactical();
         }
+        if (holdsBall && mPlayer.TargetPosNum == 0 && AICourt.IsFullCourt && game.BallOwnerInBackCourt)
+        {
+            BringBallUp();
+        }
     }
 
     public override string ToString() =>
@@ -114,6 +125,15 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
         {
             GameMsgDispatcher.Ins.SendMesssage(EGameMsg.PlayerTacticalDone, (EPlayerPostion)mPlayer.Index);
         }
+    }
+
+    /// <summary>A holder left behind the half line of a full court with nowhere to go dribbles into the front court.</summary>
+    private void BringBallUp()
+    {
+        var forward = mPlayer.Team == ETeamKind.Self ? 1f : -1f;
+        var move = new TMoveData { Speedup = true, TacticalName = BringUpName };
+        move.SetTarget(mPlayer.Transform.Position.X, forward * PlayerAIConst.FrontCourtEntryDepth);
+        mPlayer.TargetPos = move;
     }
 
     private bool IsCatch => mPlayer.CurrentState is EPlayerState.CatchFlat or EPlayerState.CatchParabola or EPlayerState.CatchFloor;
