@@ -48,4 +48,9 @@ public interface IPlayerMatch
 
     /// <summary>Takes the ball from its owner.</summary>
     void TakeBall();
+
+    /// <summary>A body part of <paramref name="player1"/> touched one of <paramref name="player2"/>; <paramref name="dir"/> is the part's direction.</summary>
+    void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
+    {
+    }
 }

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Courtside.Client.AI;
+using Courtside.Client.Match;
+using Courtside.Client.Players;
+using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Physics;
+using Xunit;
+
+namespace Courtside.Client.Tests.Match;
+
+/// <summary>
+/// A headless court for live play: the real court anchors and hoops, a floor, and six players with the body volumes
+/// the ball reports touches of (a catching volume, a hand volume named for the jump ball, and a head volume), their AI
+/// teams filled, and the referee's rolls drawn from a seeded source.
+/// </summary>
+public sealed class LiveCourt
+{
+    public const float StepTime = 0.02f;
+    public const float GameTime = 300f;
+    public const int NoStageRow = -1;
+
+    public LiveCourt(int seed = 1)
+    {
+        Host = new HeadlessHost(null, StepTime);
+        Court = CourtMgr.Get;
+        Assert.True(Court.InitCourtScene(1));
+        var floor = new SceneObject("FloorCollider") { Tag = BallTrigger.FloorTag };
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(30f, 1f, 40f);
+        Game = GameController.Get;
+        Game.RuleRandom = new Random(seed);
+        for (var i = 0; i < GameController.MaxPlayers; i++)
+        {
+            var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
+            var model = new SceneObject(team.ToString() + (i % 3));
+            var player = Game.createGamePlayer(model, team, i % 3, new PlayerShotRates(100f, 0f));
+            AddBodyVolumes(player);
+        }
+        AIController.Get.OnPlayersCreated(
+            Game.PlayerList.Select(p => Game.AIOf(p)!).ToList(),
+            Game.PlayerList.Select(p => p.Team).ToList());
+        Game.Joysticker = Game.PlayerList[0];
+        Game.GameWinTime = GameTime;
+        Game.LoadStage(NoStageRow);
+        Game.SetBornPositions();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public CourtMgr Court { get; }
+
+    public GameController Game { get; }
+
+    public RealBall Ball => Court.RealBall;
+
+    public PlayerBehaviour Self(int index) => Game.PlayerList[index];
+
+    public PlayerBehaviour Npc(int index) => Game.PlayerList[GameController.PlayersPerSide + index];
+
+    public void Step(int steps = 1) => Host.RunFrames(steps);
+
+    public void StepSeconds(float seconds) => Host.RunFrames((int)MathF.Round(seconds / StepTime));
+
+    /// <summary>Steps until the condition holds, at most the given seconds; answers whether it held.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds)
+    {
+        for (var i = 0; i < (int)(seconds / StepTime); i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
+    public static void Enter(PlayerBehaviour player, EPlayerState? state = null) => player.CurrentState = state ?? player.ToDoState;
+
+    /// <summary>The animator leaves the player's family: its end event runs and the state it requests is entered.</summary>
+    public static void EndFamily(PlayerBehaviour player, EAnimatorState family)
+    {
+        player.AnimatorControl.AnimatorEndEvent(family, FamilyEndEvents.For(family)!);
+        Enter(player);
+    }
+
+    public static void Place(PlayerBehaviour player, float x, float z)
+    {
+        player.ResetMove();
+        player.Transform.Position = new Vector3(x, 0f, z);
+    }
+
+    private static void AddBodyVolumes(PlayerBehaviour player)
+    {
+        var body = new SceneObject("BodyTrigger");
+        body.Transform.SetParent(player.Transform, false);
+        Volume(body, BallTouch.FrontCatchName, new Vector3(0f, 0.9f, 0f), new Vector3(1f, 1.8f, 1f));
+        Volume(body, (int)player.Team + player.Index.ToString() + BallTouch.FingerName, new Vector3(0f, 2.2f, 0f), new Vector3(0.8f, 0.5f, 0.8f));
+    }
+
+    public static SceneObject Volume(SceneObject parent, string name, Vector3 local, Vector3 size)
+    {
+        var volume = new SceneObject(name) { Tag = PushTrigger.BodyVolumeTag };
+        volume.Transform.SetParent(parent.Transform, false);
+        volume.Transform.LocalPosition = local;
+        var box = volume.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        return volume;
+    }
+}
+
+/// <summary>A random source that always draws the same roll: 0 wins every chance, 99 loses every one.</summary>
+public sealed class FixedRolls(int roll) : Random
+{
+    public override int Next(int maxValue) => Math.Min(roll, Math.Max(maxValue - 1, 0));
+
+    public override int Next(int minValue, int maxValue) => Math.Clamp(roll, minValue, Math.Max(maxValue - 1, minValue));
+
+    public override double NextDouble() => roll / 100.0;
+
+    public override float NextSingle() => roll / 100f;
+}
