@@ -170,6 +170,10 @@ public sealed partial class PlayerBehaviour : Component
             {
                 OnDoubleClickMoment?.Invoke(this, CurrentState);
             }
+            else
+            {
+                blockCatchTrigger?.SetEnable(false);
+            }
         }
     }
 
