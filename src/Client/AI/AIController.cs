@@ -30,7 +30,7 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     private readonly Dictionary<ETeamKind, Team> mTeams = new();
     private readonly StateMachine<EGameSituation, EGameMsg> mFSM = new(AIConst.DecisionInterval);
-    private IAIPlayerFacts mPlayerFacts = new PlainPlayerFacts();
+    private IAIPlayerFacts mPlayerFacts = new RefereePlayerFacts();
 
     public AIController()
     {

@@ -39,7 +39,7 @@ public sealed class Team
     public IReadOnlyList<PlayerAI> Opponents => mOpponentPlayers;
 
     /// <summary>Card facts of the players (skills); players without cards unless the match says otherwise.</summary>
-    public IAIPlayerFacts Facts { get; set; } = new PlainPlayerFacts();
+    public IAIPlayerFacts Facts { get; set; } = new RefereePlayerFacts();
 
     public void Clear()
     {

@@ -51,7 +51,7 @@ public class TeamQueryTests
     {
         var ai = new AIFixture();
         ai.Spread();
-        ai.Court.Court.RealBall.Transform.Position = new Vector3(0f, 1f, 0f);
+        ai.Ball.Transform.Position = new Vector3(0f, 1f, 0f);
         ai.Place(1, 3f, 0f);
         ai.Place(2, -3f, 0f);
 
