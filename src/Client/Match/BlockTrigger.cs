@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
@@ -12,8 +13,6 @@ namespace Courtside.Client.Match;
 /// </summary>
 public sealed class BlockTrigger : Component
 {
-    public const float DunkerAnger = -50f;
-
     private PlayerBehaviour? blocker;
     private PlayerBehaviour? faller;
 
@@ -43,7 +42,7 @@ public sealed class BlockTrigger : Component
             return;
         }
         var touched = other.SceneObject;
-        if (touched.Tag == WallTrigger.PlayerTag && touched.Layer == (int)ELayer.Shooter && touched != me.SceneObject
+        if (touched.Tag == WallTrigger.PlayerTag && touched.Layer == GameLayers.Of(ELayer.Shooter) && touched != me.SceneObject
             && game.ballState == EBallState.CanDunkBlock)
         {
             DunkBlock(game, me, touched.GetComponent<PlayerBehaviour>());
@@ -57,7 +56,7 @@ public sealed class BlockTrigger : Component
     private void DunkBlock(GameController game, PlayerBehaviour me, PlayerBehaviour? dunker)
     {
         var r = game.Roll();
-        var rates = game.RatesOf(me);
+        var rates = me.Attr;
         if (rates.BlockPushRate > r)
         {
             faller = dunker;
@@ -65,6 +64,8 @@ public sealed class BlockTrigger : Component
                 && game.DoPassiveSkill(dunker, ESkillSituation.KnockDown0, me.Transform.Position))
             {
                 SceneObject.SetActive(false);
+                dunker.SetAnger(GameConst.DelAnger_Blocked);
+                me.SetAnger(GameConst.AddAnger_Block, dunker.SceneObject);
                 game.RecordOf(me).Block++;
                 game.IsGameFinish();
                 game.ShowWord(EShowWordType.Block, 0, me.SceneObject);
@@ -83,6 +84,8 @@ public sealed class BlockTrigger : Component
     private void ShotBlock(GameController game, PlayerBehaviour me)
     {
         faller = game.Shooter ?? game.BallOwner;
+        faller?.SetAnger(GameConst.DelAnger_Blocked);
+        me.SetAnger(GameConst.AddAnger_Block, faller?.SceneObject);
         if (game.HasBallOwner)
         {
             game.SetBall(null, true);

@@ -39,8 +39,9 @@ public sealed partial class GameController
         player.OnDoubleClickMoment = OnDoubleClickMoment;
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
-        ActionRates[player.PlayerIndex] = new PlayerActionRates();
         model.AddComponent<PlayerAI>().InitState(player);
+        InitPlayerTriggers(player);
+        player.PlayerSkillController.initSkillController(player);
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
@@ -49,6 +50,17 @@ public sealed partial class GameController
             other.GamePlayers = PlayerList;
         }
         return player;
+    }
+
+    /// <summary>Gives a new player his body volumes, through which the ball and the other players touch him.</summary>
+    private void InitPlayerTriggers(PlayerBehaviour player)
+    {
+        var resources = World.Resources;
+        PlayerTriggerTemplates.EnsureRegistered(resources);
+        var bodyType = Math.Clamp(player.Attribute.BodyType, 0, PlayerTriggerTemplates.BodyTypeCount - 1);
+        player.InitTrigger(
+            resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
+            resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(bodyType)));
     }
 
     /// <summary>Both sides on their start spots: Self on the negative half, Npc on the positive, facing each other.</summary>

@@ -85,13 +85,6 @@ public sealed partial class GameController
         }
     }
 
-    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
-    {
-        _ = player1;
-        _ = player2;
-        _ = dir;
-    }
-
     public bool DoSkill(PlayerBehaviour player, TSkill skill, bool isAI, bool isRT)
     {
         _ = player;

@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.Players;
 
@@ -37,7 +38,7 @@ public sealed partial class GameController
         var hit = false;
         foreach (var victim in PlayerList)
         {
-            if (victim.Team == player.Team || IsUsingActiveSkill(victim) || !victim.IsInGround
+            if (victim.Team == player.Team || victim.PlayerSkillController.IsActiveUse || !victim.IsInGround
                 || !player.Transform.IsInFanArea(victim.Transform.Position, dis, angle))
             {
                 continue;
@@ -57,12 +58,18 @@ public sealed partial class GameController
     /// <summary>A push or elbow lands on a victim: a light fall or a knock-down, and the contact counters.</summary>
     public void ApplyFall(PlayerBehaviour pusher, PlayerBehaviour victim, bool showPunch = true)
     {
-        if (RatesOf(victim).StrengthRate > Roll())
+        if (victim.Attr.StrengthRate > Roll())
         {
-            victim.AniState(EPlayerState.Fall2, pusher.Transform.Position);
+            if (victim.AniState(EPlayerState.Fall2, pusher.Transform.Position))
+            {
+                victim.SetAnger(GameConst.DelAnger_Fall2);
+                pusher.SetAnger(GameConst.AddAnger_Push, victim.SceneObject);
+            }
         }
         else if (DoPassiveSkill(victim, ESkillSituation.Fall1, pusher.Transform.Position))
         {
+            victim.SetAnger(GameConst.DelAnger_Fall1);
+            pusher.SetAnger(GameConst.AddAnger_Push, victim.SceneObject);
             if (showPunch)
             {
                 ShowWord(EShowWordType.Punch, (int)pusher.Team, pusher.SceneObject);
@@ -105,6 +112,4 @@ public sealed partial class GameController
             CourtMgr.Get.RealBall.SetBallState(EPlayerState.Steal0, player);
         }
     }
-
-    private static bool IsUsingActiveSkill(PlayerBehaviour player) => player.isSkillShow;
 }

@@ -98,7 +98,7 @@ public sealed partial class RealBall : Component
     /// <summary>Builds a ball under the parent: a sphere collider tagged "RealBall" with a rigid body.</summary>
     public static RealBall Create(SceneObject? parent)
     {
-        var ballObject = new SceneObject("RealBall") { Tag = BallTag, Layer = (int)ELayer.RealBall };
+        var ballObject = new SceneObject("RealBall") { Tag = BallTag, Layer = GameLayers.Of(ELayer.RealBall) };
         if (parent is not null)
         {
             ballObject.Transform.SetParent(parent.Transform, false);
@@ -152,7 +152,7 @@ public sealed partial class RealBall : Component
             case EPlayerState.DunkBasket:
                 if (player is not null)
                 {
-                    Transform.Position = player.Transform.Position + HeldOffset;
+                    Transform.Position = HoldPoint(player);
                 }
                 AddForce(new Vector3(0f, -1f, 0f), ForceMode.VelocityChange);
                 break;
@@ -212,7 +212,7 @@ public sealed partial class RealBall : Component
             return false;
         }
         Holder = player;
-        Transform.Position = player.Transform.Position + HeldOffset;
+        Transform.Position = HoldPoint(player);
         return true;
     }
 
@@ -349,12 +349,16 @@ public sealed partial class RealBall : Component
 
     public static readonly Vector3 HeldOffset = new(0f, 1f, 0.3f);
 
+    /// <summary>Where a holder carries the ball: his hand point, or in front of his chest when he has none.</summary>
+    public static Vector3 HoldPoint(PlayerBehaviour player) =>
+        player.DummyBall?.Transform.Position ?? player.Transform.Position + HeldOffset;
+
     protected override void FixedUpdate()
     {
         var dt = Engine.Timing.Time.FixedDeltaTime;
         if (Holder is { } holder)
         {
-            Transform.Position = holder.Transform.Position + HeldOffset;
+            Transform.Position = HoldPoint(holder);
         }
         var game = GameController.IsExist ? GameController.Get : null;
         if (game is { HasBallOwner: true })

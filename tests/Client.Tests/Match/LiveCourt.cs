@@ -10,9 +10,8 @@ using Xunit;
 namespace Courtside.Client.Tests.Match;
 
 /// <summary>
-/// A headless court for live play: the real court anchors and hoops, a floor, and six players with the body volumes
-/// the ball reports touches of (a catching volume, a hand volume named for the jump ball, and a head volume), their AI
-/// teams filled, and the referee's rolls drawn from a seeded source.
+/// A headless court for live play: the real court anchors and hoops, a floor, and six players with their body volumes
+/// and AI teams, the referee's rolls drawn from a seeded source.
 /// </summary>
 public sealed class LiveCourt
 {
@@ -34,8 +33,7 @@ public sealed class LiveCourt
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var model = new SceneObject(team.ToString() + (i % 3));
-            var player = Game.createGamePlayer(model, team, i % 3, new PlayerShotRates(100f, 0f));
-            AddBodyVolumes(player);
+            Game.createGamePlayer(model, team, i % 3, new PlayerShotRates(100f, 0f));
         }
         AIController.Get.OnPlayersCreated(
             Game.PlayerList.Select(p => Game.AIOf(p)!).ToList(),
@@ -90,14 +88,6 @@ public sealed class LiveCourt
     {
         player.ResetMove();
         player.Transform.Position = new Vector3(x, 0f, z);
-    }
-
-    private static void AddBodyVolumes(PlayerBehaviour player)
-    {
-        var body = new SceneObject("BodyTrigger");
-        body.Transform.SetParent(player.Transform, false);
-        Volume(body, BallTouch.FrontCatchName, new Vector3(0f, 0.9f, 0f), new Vector3(1f, 1.8f, 1f));
-        Volume(body, (int)player.Team + player.Index.ToString() + BallTouch.FingerName, new Vector3(0f, 2.2f, 0f), new Vector3(0.8f, 0.5f, 0.8f));
     }
 
     public static SceneObject Volume(SceneObject parent, string name, Vector3 local, Vector3 size)

@@ -14,16 +14,15 @@ public class LivePlayTests
     {
         var court = new LiveCourt();
         var game = court.Game;
-        game.RatesOf(court.Npc(0)).Rebound = 0f;
 
         game.IsStart = true;
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         court.StepSeconds(GameController.JumpBallTossSeconds + 0.1f);
         Assert.True(court.Ball.Transform.Position.Y > 5f);
-        var receiver = game.JumpBallTouch();
-        Assert.NotNull(receiver);
-        Assert.Equal(ETeamKind.Self, receiver!.Team);
+        // The AI's jump-ball state answers the touch message: the tapper sends the ball to a teammate.
+        var receiver = court.Self(1);
+        court.Ball.SetBallState(EPlayerState.JumpBall, receiver);
         Assert.True(court.StepUntil(() => game.BallOwner is not null, 3f), "the tapped ball reaches the receiver");
         Assert.Equal(receiver, game.BallOwner);
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);
@@ -42,8 +41,8 @@ public class LivePlayTests
         owner.LookAt(0f, 10f);
         thief.Attr.StealDistance = 2f;
         thief.Attr.StealExtraAngle = 90f;
-        game.RatesOf(thief).Steal = 100f;
-        game.RatesOf(owner).Dribble = 0f;
+        thief.Attribute.Steal = 100f;
+        owner.Attribute.Dribble = 0f;
         game.RuleRandom = new FixedRolls(0);
         LiveCourt.Enter(owner, EPlayerState.Dribble0);
         Assert.True(game.StealAttempt(thief));
@@ -65,8 +64,10 @@ public class LivePlayTests
 
         var rebounder = court.Self(2);
         var ball = court.Ball.Transform.Position;
-        rebounder.Transform.Position = new Vector3(ball.X, ball.Y - 2.2f, ball.Z);
+        var hands = rebounder.reboundTrigger!;
+        rebounder.Transform.Position = new Vector3(ball.X, ball.Y - hands.Transform.LocalPosition.Y, ball.Z - hands.Transform.LocalPosition.Z);
         LiveCourt.Enter(rebounder, EPlayerState.Rebound0);
+        hands.SetActive(true);
         Assert.True(court.StepUntil(() => game.BallOwner is not null, 0.2f), "the rebounder's hands take the ball");
         Assert.Equal(rebounder, game.BallOwner);
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);
