@@ -30,13 +30,12 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     private readonly Dictionary<ETeamKind, Team> mTeams = new();
     private readonly StateMachine<EGameSituation, EGameMsg> mFSM = new(AIConst.DecisionInterval);
-    private IAIPlayerFacts mPlayerFacts = new RefereePlayerFacts();
 
     public AIController()
     {
         foreach (var (kind, homes) in mHomePositions)
         {
-            mTeams[kind] = new Team(kind, homes) { Facts = mPlayerFacts };
+            mTeams[kind] = new Team(kind, homes);
         }
     }
 
@@ -57,20 +56,6 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     /// <summary>What the situation states show; nothing unless the match screens give their display.</summary>
     public IAIMatchDisplay Display { get; set; } = new SilentMatchDisplay();
-
-    /// <summary>Card facts of the players; players without cards unless the match gives its own.</summary>
-    public IAIPlayerFacts PlayerFacts
-    {
-        get => mPlayerFacts;
-        set
-        {
-            mPlayerFacts = value;
-            foreach (var team in mTeams.Values)
-            {
-                team.Facts = value;
-            }
-        }
-    }
 
     /// <summary>The side view of Self or Npc; any other side is a programming error.</summary>
     public Team GetTeam(ETeamKind team) => mTeams[team];

@@ -84,8 +84,8 @@ public sealed class JumpBallState : SituationState
             return self ?? npc;
         }
         mTapDraw.Clear();
-        mTapDraw.AddOrUpdate(SelfSlot, mController.PlayerFacts.Rebound(self));
-        mTapDraw.AddOrUpdate(NpcSlot, mController.PlayerFacts.Rebound(npc));
+        mTapDraw.AddOrUpdate(SelfSlot, self.Attribute.Rebound);
+        mTapDraw.AddOrUpdate(NpcSlot, npc.Attribute.Rebound);
         // Two jump players without any rebound skill tap with equal chances.
         var slot = mTapDraw.IsEmpty ? AIRandom.Index(mJumpBallPlayers.Length) : mTapDraw.GetNext();
         return mJumpBallPlayers[slot];

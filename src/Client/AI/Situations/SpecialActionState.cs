@@ -200,11 +200,12 @@ public sealed class SpecialActionState : SituationState
         {
             return;
         }
+        var game = GameController.Get;
         foreach (var ai in team.Players)
         {
             if (ai.Player is { } player)
             {
-                mController.PlayerFacts.TryShowOwnInPassive(player);
+                game.DoPassiveSkill(player, ESkillSituation.ShowOwnIn, Vector3.Zero);
             }
         }
     }
