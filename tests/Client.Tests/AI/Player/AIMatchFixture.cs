@@ -19,7 +19,7 @@ namespace Courtside.Client.Tests.AIPlayer;
 
 /// <summary>
 /// A whole headless match under the AI: court 1 with its baskets and ball, six figures with their animators, each
-/// side's players with their body volumes, their attributes derived from the base rows and marking the opponent of the same slot, and
+/// side's players with their attributes derived from the base rows and marking the opponent of the same slot, and
 /// play started with the jump ball.
 /// </summary>
 public sealed class AIMatchFixture
@@ -44,7 +44,9 @@ public sealed class AIMatchFixture
         Assert.True(CourtMgr.Get.InitCourtScene(CourtNo));
         Game = GameController.Get;
         Game.ShotRandom = new Random(seed);
-        CourtMgr.Get.RealBall.PopRandom = new Random(seed);
+        Game.RuleRandom = new Random(seed + 1);
+        CourtMgr.Get.RealBall.PopRandom = new Random(seed + 2);
+        CourtMgr.Get.AnimationRandom = new Random(seed + 3);
         _ = AIController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {
@@ -52,11 +54,9 @@ public sealed class AIMatchFixture
             var index = i % GameController.PlayersPerSide;
             Game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
         }
-        PlayerTriggerTemplates.EnsureRegistered(Host.World.Resources);
-        var defPoint = Host.World.Resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath);
         foreach (var player in Game.PlayerList)
         {
-            player.InitTrigger(defPoint, Host.World.Resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(player.Index)));
+            player.EventRandom = new Random(seed + player.PlayerIndex + 4);
             player.InitAttr();
             player.DefPlayer = Game.PlayerList.First(p => p.Team != player.Team && p.Index == player.Index);
         }

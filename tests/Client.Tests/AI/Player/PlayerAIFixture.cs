@@ -27,7 +27,6 @@ public sealed class PlayerAIFixture
         foreach (var player in Game.PlayerList)
         {
             player.GetComponent<PlayerAI>()!.Enabled = false;
-            player.PlayerSkillController.initSkillController(player);
         }
         Game.IsStart = true;
         foreach (var player in Game.PlayerList)
