@@ -9,7 +9,7 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// The block volume on a blocker's raised hands, open during his block: it knocks down a dunking opponent, or sends
-/// a shot ball off in the blocker's facing.
+/// a shot ball off in the blocker's facing. The player's template keeps it switched off until a block opens it.
 /// </summary>
 public sealed class BlockTrigger : Component
 {
@@ -26,7 +26,6 @@ public sealed class BlockTrigger : Component
         {
             renderer.Enabled = false;
         }
-        SceneObject.SetActive(false);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -47,6 +47,7 @@ public sealed partial class PlayerBehaviour
     public SceneObject? Pelvis;
     public SceneObject? DoubleClick;
     public SceneObject? QTEGroup;
+    private SceneObject? fingerTrigger;
 
     /// <summary>The controlled player's sprint bar and the animator of its selection marker; set by the match.</summary>
     public UISprite? SpeedUpView;
@@ -63,7 +64,7 @@ public sealed partial class PlayerBehaviour
 
     /// <summary>
     /// Builds the player's trigger children from the defence-point and body-trigger templates; either may be absent,
-    /// which skips its part, and a missing child leaves its field empty.
+    /// which skips its part, and a missing child leaves its field empty. Built again, a part replaces the earlier one.
     /// </summary>
     public void InitTrigger(SceneObject? defPoint, SceneObject? trigger)
     {
@@ -87,6 +88,7 @@ public sealed partial class PlayerBehaviour
         }
         if (defPoint is not null)
         {
+            DestroyImmediate(defPointCopy);
             defPointCopy = Place(World.Instantiate(defPoint), T.DefPointName);
             for (var i = 0; i < DefPointAy.Length; i++)
             {
@@ -97,6 +99,8 @@ public sealed partial class PlayerBehaviour
 
     private void BuildBodyTrigger(SceneObject template)
     {
+        DestroyImmediate(bodyTrigger);
+        DestroyImmediate(fingerTrigger);
         var body = World.Instantiate(template);
         body.Transform.LocalPosition = Vector3.Zero;
         body.Transform.LocalRotation = Quaternion.Identity;
@@ -119,7 +123,8 @@ public sealed partial class PlayerBehaviour
             range.Player = this;
         }
         Place(body, T.BodyTriggerName);
-        if (Part(body, T.FingerName) is { } finger)
+        fingerTrigger = Part(body, T.FingerName);
+        if (fingerTrigger is { } finger)
         {
             finger.Name = ((int)Team).ToString(CultureInfo.InvariantCulture) + Index.ToString(CultureInfo.InvariantCulture) + T.FingerName;
             if (Transform.Find(FingerBonePath) is { } bone)

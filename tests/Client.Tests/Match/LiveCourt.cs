@@ -19,7 +19,7 @@ public sealed class LiveCourt
     public const float GameTime = 300f;
     public const int NoStageRow = -1;
 
-    public LiveCourt(int seed = 1)
+    public LiveCourt(int seed = 1, int players = GameController.MaxPlayers)
     {
         Host = new HeadlessHost(null, StepTime);
         Court = CourtMgr.Get;
@@ -29,9 +29,9 @@ public sealed class LiveCourt
         floor.AddComponent<BoxCollider>().Size = new Vector3(30f, 1f, 40f);
         Game = GameController.Get;
         Game.RuleRandom = new Random(seed);
-        for (var i = 0; i < GameController.MaxPlayers; i++)
+        for (var i = 0; i < players; i++)
         {
-            var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
+            var team = i < GameController.PlayersPerSide && i < (players + 1) / 2 ? ETeamKind.Self : ETeamKind.Npc;
             var model = new SceneObject(team.ToString() + (i % 3));
             Game.createGamePlayer(model, team, i % 3, new PlayerShotRates(100f, 0f));
         }
@@ -54,7 +54,21 @@ public sealed class LiveCourt
 
     public PlayerBehaviour Self(int index) => Game.PlayerList[index];
 
-    public PlayerBehaviour Npc(int index) => Game.PlayerList[GameController.PlayersPerSide + index];
+    public PlayerBehaviour Npc(int index) => Game.PlayerList.FindAll(p => p.Team == ETeamKind.Npc)[index];
+
+    /// <summary>Starts play in a situation, the clocks off, as the match AI would after the jump ball.</summary>
+    public void Play(EGameSituation situation)
+    {
+        Game.IsStart = true;
+        Game.ChangeSituation(situation);
+    }
+
+    /// <summary>Gives a player the ball where he stands, dribbling.</summary>
+    public void Give(PlayerBehaviour player)
+    {
+        Assert.True(Game.SetBall(player));
+        Enter(player, EPlayerState.Dribble0);
+    }
 
     public void Step(int steps = 1) => Host.RunFrames(steps);
 
@@ -102,14 +116,18 @@ public sealed class LiveCourt
     }
 }
 
-/// <summary>A random source that always draws the same roll: 0 wins every chance, 99 loses every one.</summary>
-public sealed class FixedRolls(int roll) : Random
+/// <summary>A random source that draws the given rolls in turn, the last one again and again: 0 wins every chance, 99 loses.</summary>
+public sealed class FixedRolls(params int[] rolls) : Random
 {
-    public override int Next(int maxValue) => Math.Min(roll, Math.Max(maxValue - 1, 0));
+    private int next;
 
-    public override int Next(int minValue, int maxValue) => Math.Clamp(roll, minValue, Math.Max(maxValue - 1, minValue));
+    private int Draw() => rolls[Math.Min(next++, rolls.Length - 1)];
 
-    public override double NextDouble() => roll / 100.0;
+    public override int Next(int maxValue) => Math.Min(Draw(), Math.Max(maxValue - 1, 0));
 
-    public override float NextSingle() => roll / 100f;
+    public override int Next(int minValue, int maxValue) => Math.Clamp(Draw(), minValue, Math.Max(maxValue - 1, minValue));
+
+    public override double NextDouble() => Draw() / 100.0;
+
+    public override float NextSingle() => Draw() / 100f;
 }

@@ -183,16 +183,15 @@ public sealed class PlayerAttributeTests
     [InlineData(ETeamKind.Self, 0f, false)]
     [InlineData(ETeamKind.Self, 12f, false)]
     [InlineData(ETeamKind.Npc, -5f, false)]
-    public void The_shooting_boundary_holds_only_in_the_attacking_half_far_from_the_hoop(ETeamKind team, float z, bool expected)
+    public void The_other_sides_court_effects_hold_by_half_and_distance_to_the_hoop(ETeamKind team, float z, bool expected)
     {
         match.Hoop = new Vector3(0f, 3f, team == ETeamKind.Self ? 16f : -16f);
-        new SceneObject(PlayerBehaviour.EffectPoolPath.TrimEnd('/').Split('/')[0]);
         var pool = new SceneObject("ObjPool");
-        pool.Transform.SetParent(SceneObject.Find("EffectManager")!.Transform, false);
+        pool.Transform.SetParent(new SceneObject("EffectManager").Transform, false);
         new SceneObject(PlayerBehaviour.ShootingBoundaryLeft).Transform.SetParent(pool.Transform, false);
         var p = PlayerFixture.Create(match, team: team, position: new Vector3(0f, 0f, z));
         Assert.Equal(expected, p.IsShootBoundary);
-        Assert.Equal(team == ETeamKind.Self && z == 12f ? false : false, p.IsPaintTrap);
+        Assert.False(p.IsPaintTrap);
         new SceneObject(PlayerBehaviour.PaintTrapLeft).Transform.SetParent(pool.Transform, false);
         Assert.Equal(team == ETeamKind.Self && MathF.Abs(16f - z) < 10.6f, p.IsPaintTrap);
     }

@@ -18,6 +18,18 @@ internal sealed class FakeMatch : IPlayerMatch
     public Vector3 BallPosition { get; set; }
     public Vector3 ShootPoint { get; set; } = new(0f, 0f, 15f);
     public Vector3 Hoop { get; set; } = new(0f, 3f, 15f);
+    public PlayerBehaviour? Catcher { get; set; }
+    public bool IsCatcherAlleyoop { get; set; }
+    public bool CanBlock { get; set; }
+    public bool IsBallOffensive { get; set; }
+    public bool BallStateCleared;
+    public int FinishChecks;
+    public int Shakes;
+    public Vector3 BallForce;
+    public readonly List<int> Passes = [];
+    public readonly List<int> CameraActions = [];
+    public readonly List<PlayerBehaviour> Resisted = [];
+    public readonly List<PlayerBehaviour?> BallGiven = [];
     public int StealCalls;
     public int PushCalls;
     public readonly List<EPlayerState> BallStates = [];
@@ -30,6 +42,15 @@ internal sealed class FakeMatch : IPlayerMatch
     public void PushCalculate(PlayerBehaviour player, float dis, float angle) => PushCalls++;
     public void SetBallState(EPlayerState state, PlayerBehaviour? holder) => BallStates.Add(state);
     public void TakeBall() => BallOwner = null;
+    public bool PassBall(int kind) { Passes.Add(kind); return true; }
+    public bool SetBall(PlayerBehaviour? player, bool sync) { BallGiven.Add(player); BallOwner = player; return player is not null; }
+    public void ClearPassAndShot() => Catcher = Shooter = null;
+    public void ClearBallState() { BallStateCleared = true; CanBlock = CanDunkBlock = false; }
+    public void AddBallForce(Vector3 velocityChange) => BallForce = velocityChange;
+    public bool IsGameFinish() { FinishChecks++; return false; }
+    public void ShowResistWord(PlayerBehaviour player) => Resisted.Add(player);
+    public void ShowActiveShake() => Shakes++;
+    public void CameraAction(int skillInt) => CameraActions.Add(skillInt);
     public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir) => Touches.Add((player1, player2, dir));
 }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Avatar;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Animation;
@@ -64,6 +65,38 @@ public sealed class PlayerTriggerTests
         Assert.Equal(new Vector3(0f, 3.2f, 0f), p.BodyHeight!.Transform.LocalPosition);
         Assert.Same(p.Transform.FindChild("Bip01")!.SceneObject, p.Pelvis);
         Assert.False(p.blockCatchTrigger!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_a_real_figure_the_finger_volume_rides_the_right_hand_and_the_hand_point_gets_a_closed_block_catch_box(int bodyType)
+    {
+        host.World.Resources.ContentRoot = Support.ClientHost.RepositoryContent();
+        SceneObject? model = null;
+        TAvatarLoader.Load(bodyType, Avatar.AvatarFixture.Outfit(), ref model, null,
+            new TLoadParameter(Courtside.Client.Foundation.Layers.ELayer.Player, "Npc2", addDummyBall: true));
+        var p = model!.AddComponent<PlayerBehaviour>();
+        p.Team = ETeamKind.Npc;
+        p.Index = 2;
+        p.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(bodyType)));
+        Assert.NotNull(p.Transform.Find(PlayerBehaviour.FingerBonePath + "/12TriggerFinger"));
+        Assert.NotNull(p.Pelvis);
+        Assert.False(p.blockCatchTrigger!.IsOpen);
+        Assert.Equal(TAvatarLoader.CapsuleHeight(bodyType) + 0.2f, p.BodyHeight!.Transform.LocalPosition.Y, 4);
+    }
+
+    [Fact]
+    public void Building_the_triggers_again_replaces_the_earlier_ones()
+    {
+        var p = Figure();
+        p.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
+        p.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(1)));
+        Assert.Single(p.Transform.Children, c => c.Name == T.BodyTriggerName);
+        Assert.Single(p.Transform.Children, c => c.Name == T.DefPointName);
+        Assert.Single(p.SceneObject.GetComponentsInChildren<PlayerTrigger>(true), t => t.Direction == T.FrontDirection);
+        Assert.Single(p.SceneObject.GetComponentsInChildren<BoxCollider>(true), b => b.SceneObject.Name.EndsWith(T.FingerName, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -10,14 +10,17 @@ using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Core;
+using Courtside.Engine.Audio;
 using Courtside.Engine.Hosting;
+using Courtside.Engine.Tweens;
 using Xunit;
 
 namespace Courtside.Client.Tests.AIPlayer;
 
 /// <summary>
 /// A whole headless match under the AI: court 1 with its baskets and ball, six figures with their animators, each
-/// side's players marking the opponent of the same slot, and play started with the jump ball.
+/// side's players with their attributes derived from the base rows and marking the opponent of the same slot, and
+/// play started with the jump ball.
 /// </summary>
 public sealed class AIMatchFixture
 {
@@ -31,13 +34,19 @@ public sealed class AIMatchFixture
         Host = new HeadlessHost(null, StepTime);
         Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         AvatarContent.Register(Host.World.Resources);
+        // The engine cannot add a service while it runs its services, so the ones play reaches late exist from the start.
+        _ = Host.World.GetSystem<AudioSystem>();
+        _ = Host.World.GetSystem<TweenSystem>();
         GameRandom.Seed(seed);
-        TacticalTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "tactical.json")));
+        TacticalTable.Ins.Load(GameDataText("tactical"));
+        BaseAttrTable.Ins.Load(GameDataText("baseattr"));
         CourtModelBuilder.Build(CourtLook.Of(CourtNo), "Court_" + CourtNo);
         Assert.True(CourtMgr.Get.InitCourtScene(CourtNo));
         Game = GameController.Get;
         Game.ShotRandom = new Random(seed);
-        CourtMgr.Get.RealBall.PopRandom = new Random(seed);
+        Game.RuleRandom = new Random(seed + 1);
+        CourtMgr.Get.RealBall.PopRandom = new Random(seed + 2);
+        CourtMgr.Get.AnimationRandom = new Random(seed + 3);
         _ = AIController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {
@@ -47,6 +56,8 @@ public sealed class AIMatchFixture
         }
         foreach (var player in Game.PlayerList)
         {
+            player.EventRandom = new Random(seed + player.PlayerIndex + 4);
+            player.InitAttr();
             player.DefPlayer = Game.PlayerList.First(p => p.Team != player.Team && p.Index == player.Index);
         }
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, Game.PlayerList.ToArray());
@@ -63,6 +74,9 @@ public sealed class AIMatchFixture
     public GameController Game { get; }
 
     public void StepSeconds(float seconds) => Host.RunFrames((int)MathF.Round(seconds / StepTime));
+
+    private static string GameDataText(string name) =>
+        File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", name + ".json"));
 
     private static SceneObject Figure(string name, ETeamKind team, int index)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Courtside.Client.AI;
-using Courtside.Client.Match;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Players;
 using Xunit;
 using static Courtside.Client.Tests.AIPlayer.PlayerAIFixture;
@@ -10,12 +10,12 @@ namespace Courtside.Client.Tests.AIPlayer;
 public class DefenceTests
 {
     private readonly PlayerAIFixture court = new();
-    private readonly RecordingAbilities abilities = new();
+    private readonly RecordingSkills skills = new();
 
     public DefenceTests()
     {
         court.Scatter();
-        court.AI(0).Abilities = abilities;
+        court.Player(0).PlayerSkillController = skills;
     }
 
     private PlayerBehaviour Defender => court.Player(0);
@@ -78,7 +78,7 @@ public class DefenceTests
             Assert.Equal(0f, move.Target.X, 3);
             Assert.Equal(spotZ, move.Target.Y, 3);
         }
-        Assert.Equal(highlight ? 1 : 0, abilities.SpeedChanges);
+        Assert.Equal(highlight ? 1 : 0, skills.SpeedChanges);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public class DefenceTests
     [Fact]
     public void A_steal_reaches_for_a_holder_within_three_metres_and_restarts_the_steal_cool_down()
     {
-        court.AI(0).Abilities = new PlayerAbilities(Defender, AIRates.Default);
+        Defender.PlayerSkillController = Plain(Defender);
         Place(Defender, 0f, 0f);
         Place(Mark, 0f, 2.5f);
         court.GiveBall(Mark);
@@ -116,7 +116,7 @@ public class DefenceTests
     [Fact]
     public void A_holder_on_the_very_spot_of_the_stealer_gives_no_direction_and_no_steal()
     {
-        court.AI(0).Abilities = new PlayerAbilities(Defender, AIRates.Default);
+        Defender.PlayerSkillController = Plain(Defender);
         Place(Defender, 1f, 1f);
         Place(Mark, 1f, 1f);
         court.GiveBall(Mark);
@@ -238,18 +238,43 @@ public class DefenceTests
         Assert.Same(court.Player(3), mate.DefPlayer);
     }
 
-    private sealed class RecordingAbilities : IAIPlayerAbilities
+    private static PlainPlayerSkills Plain(PlayerBehaviour player)
+    {
+        var plain = new PlainPlayerSkills();
+        plain.initSkillController(player);
+        return plain;
+    }
+
+    private sealed class RecordingSkills : IPlayerSkills
     {
         public int SpeedChanges { get; private set; }
 
-        public AIRates Rates => AIRates.Default;
+        public bool IsActiveUse => false;
 
-        public bool DoPassiveSkill(ESkillSituation situation, Vector3 target) => false;
+        public TSkill? ActiveSkillUsed => null;
+
+        public bool IsDunkSkill => false;
+
+        public bool IsShootDunk => false;
+
+        public void initSkillController(PlayerBehaviour player)
+        {
+        }
+
+        public void ResetUseSkill()
+        {
+        }
+
+        public bool DoPassiveSkill(EPlayerState situation, Vector3 target) => false;
 
         public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
         {
             Assert.Equal((12102, 210, 3, 300f, 3f), (skillID, kind, attrKind, value, lifetime));
             SpeedChanges++;
+        }
+
+        public void ShowDialog(int index, int kind)
+        {
         }
     }
 

@@ -12,7 +12,8 @@ namespace Courtside.Client.Tests.AIPlayer;
 /// <summary>
 /// The headless court of the match tests with both AI side views filled: Self attacks the shoot point at z = 13,
 /// Npc the one at z = -13. Players have no clips, so a requested state is confirmed by <see cref="Enter"/>. Every
-/// player's AI starts switched off, so stepping the court runs only the AI a test switches on.
+/// player's AI starts switched off, so stepping the court runs only the AI a test switches on. Players carry no
+/// skills and no derived rates unless a test gives them.
 /// </summary>
 public sealed class PlayerAIFixture
 {

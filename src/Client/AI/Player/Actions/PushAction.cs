@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtside.Client.Match;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
@@ -14,7 +13,7 @@ public sealed class PushAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.PushingRate;
+    public override float Probability => Player!.Attr.PushingRate;
 
     public override bool IsDone => true;
 
@@ -33,9 +32,9 @@ public sealed class PushAction : PlayerAIAction
 
     public override void Do()
     {
-        if (PlayerAI!.Abilities.DoPassiveSkill(ESkillSituation.Push0, mNearPlayerPos))
+        if (Player!.PlayerSkillController.DoPassiveSkill(EPlayerState.Push0, mNearPlayerPos))
         {
-            Player!.PushCD.StartAgain();
+            Player.PushCD.StartAgain();
         }
     }
 }

@@ -7,7 +7,7 @@ using Courtside.Client.Players;
 namespace Courtside.Client.AI;
 
 /// <summary>
-/// Where an attacker decides on every tick: shoot at the buzzer or before the shot clock runs out, avoid a pusher,
+/// Where an attacker decides on every tick: run for a loose ball, shoot at the buzzer or before the shot clock runs out, avoid a pusher,
 /// break fast, fire a skill, draw a weighted action, walk the ordered tactic, and bring the ball over the half line.
 /// </summary>
 public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
@@ -61,6 +61,10 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
     public override void UpdateAI()
     {
         if (!mPlayer.AIing)
+        {
+            return;
+        }
+        if (LooseBallChase.Chase(mPlayerAI, mPlayer))
         {
             return;
         }
