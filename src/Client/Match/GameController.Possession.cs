@@ -36,9 +36,12 @@ public sealed partial class GameController
         {
             CourtMgr.Get.isBallOffensive = false;
             CourtMgr.Get.RealBall.HideBallSFX();
+            // A ball taken in flight ends its flight: the pass or lob tween must not carry it out of the new hand.
+            Engine.Tweens.Tween.Kill(CourtMgr.Get.RealBall.Transform);
             if (CourtMgr.Get.RealBall.Trigger is { } trigger)
             {
                 trigger.IsAutoRotate = false;
+                trigger.Parabolamove = false;
             }
         }
         if (newBallOwner.CurrentState != EPlayerState.Alleyoop)

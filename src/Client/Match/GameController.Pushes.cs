@@ -6,6 +6,9 @@ namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
+    public const int PushThroughContact = 3;
+    public const int PushThroughSkillKind = 171;
+
     public bool IsPush => PlayerList.Exists(p => p.IsPush);
 
     /// <summary>The push button: the controlled player pushes; the nearest player it is given is not used.</summary>
@@ -88,6 +91,44 @@ public sealed partial class GameController
             RecordOf(victim).BePush++;
         }
     }
+
+    /// <summary>
+    /// Two players' body volumes touched. With the push-through volume, in play, a player using a push-through skill
+    /// knocks down a marked opponent unless the opponent resists, from either side of the contact.
+    /// </summary>
+    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
+    {
+        if (dir != PushThroughContact || !IsAttackSituation)
+        {
+            return;
+        }
+        PushThrough(player1, player2);
+        PushThrough(player2, player1);
+    }
+
+    private void PushThrough(PlayerBehaviour a, PlayerBehaviour b)
+    {
+        if (!HasSkillPushThrough(a) || !b.CanPushThrough || a.Team == b.Team)
+        {
+            return;
+        }
+        if (b.Attr.ResistStrength < Roll())
+        {
+            RecordOf(a).Push++;
+            DoPassiveSkill(b, ESkillSituation.Fall1, a.Transform.Position);
+            GameFunction.SetDistanceAttribute(a.GetComponent<ISkillPlayer>(), b.GetComponent<ISkillPlayer>());
+        }
+        else
+        {
+            ShowWord(EShowWordType.Resist, (int)b.Team, b.ShowWord);
+        }
+        b.CanPushThrough = false;
+    }
+
+    /// <summary>The player's active skill in use is a push-through skill.</summary>
+    public static bool HasSkillPushThrough(PlayerBehaviour player) =>
+        player.PlayerSkillController.ActiveSkillUsed is { } used
+        && Data.Tables.SkillTable.Ins.TryGet(used.ID, out var skill) && skill.Kind == PushThroughSkillKind;
 
     /// <summary>A player starts to fall; a falling ball owner loses the ball.</summary>
     public void onFallStart(PlayerBehaviour faller)

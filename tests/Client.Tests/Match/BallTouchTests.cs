@@ -77,7 +77,7 @@ public class BallTouchTests
     }
 
     [Fact]
-    public void During_a_pass_a_catching_volume_takes_the_ball_only_on_entering()
+    public void During_a_pass_a_catching_volume_takes_the_ball_only_on_entering_and_the_flight_ends_in_his_hand()
     {
         var court = PassInFlight();
         var other = court.Self(0);
@@ -87,6 +87,8 @@ public class BallTouchTests
 
         court.Game.BallTouchPlayer(other, BallTouch.FrontCatch, true);
         Assert.Equal(other, court.Game.BallOwner);
+        court.StepSeconds(0.1f);
+        Assert.Equal(RealBall.HoldPoint(other), court.Ball.Transform.Position);
     }
 
     /// <summary>A shot off the rim in Self's attack: the ball loose above the hoop and open to rebounds.</summary>

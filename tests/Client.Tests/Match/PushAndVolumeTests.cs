@@ -1,4 +1,6 @@
 using System.Numerics;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
@@ -126,6 +128,60 @@ public class PushAndVolumeTests
         court.Step();
 
         Assert.All(court.Game.PlayerList, p => Assert.Equal(0, court.Game.RecordOf(p).BePush));
+    }
+
+    /// <summary>The skill logic of a player who has a push-through skill in use.</summary>
+    private sealed class PushThroughSkills : IPlayerSkills
+    {
+        public const int SkillID = 17100;
+
+        private PlayerBehaviour? player;
+
+        public bool IsActiveUse => true;
+
+        public TSkill? ActiveSkillUsed => new TSkill { ID = SkillID, Lv = 1 };
+
+        public bool IsDunkSkill => false;
+
+        public bool IsShootDunk => false;
+
+        public void initSkillController(PlayerBehaviour owner) => player = owner;
+
+        public void ResetUseSkill()
+        {
+        }
+
+        public bool DoPassiveSkill(EPlayerState situation, Vector3 target) => player?.AniState(situation, target) ?? false;
+
+        public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
+        {
+        }
+
+        public void ShowDialog(int index, int kind)
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(100f, false)]
+    public void A_push_through_skill_knocks_down_a_marked_opponent_who_does_not_resist_from_either_side(float resist, bool falls)
+    {
+        var court = PushSetUp(100f);
+        SkillTable.Ins.Load($$"""[ { "ID": {{PushThroughSkills.SkillID}}, "Kind": {{GameController.PushThroughSkillKind}} } ]""");
+        var pusher = court.Self(1);
+        pusher.PlayerSkillController = new PushThroughSkills();
+        pusher.PlayerSkillController.initSkillController(pusher);
+        var victim = court.Npc(1);
+        victim.CanPushThrough = true;
+        victim.Attr.ResistStrength = resist;
+
+        court.Game.PlayerTouchPlayer(victim, pusher, GameController.PushThroughContact);
+
+        Assert.Equal(falls, victim.ToDoState == EPlayerState.Fall1);
+        Assert.Equal(falls ? 1 : 0, court.Game.RecordOf(pusher).Push);
+        Assert.Equal(falls ? string.Empty : "ShowWord_Resist", court.Game.LastWord);
+        Assert.False(victim.CanPushThrough);
     }
 
     [Theory]

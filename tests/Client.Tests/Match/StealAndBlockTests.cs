@@ -149,13 +149,12 @@ public class StealAndBlockTests
         Assert.Equal(EPlayerState.Rebound0, court.Self(0).ToDoState);
     }
 
-    /// <summary>A block volume on the blocker's raised hands, as the player's template places it.</summary>
+    /// <summary>The block volume on the blocker's raised hands, opened as his block animation opens it.</summary>
     private static BlockTrigger BlockVolume(PlayerBehaviour blocker)
     {
         var volume = blocker.blockTrigger!;
-        var block = volume.AddComponent<BlockTrigger>();
         volume.SetActive(true);
-        return block;
+        return volume.GetComponent<BlockTrigger>()!;
     }
 
     [Theory]
