@@ -59,7 +59,6 @@ public sealed class TestStartScene : IAppScene
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
         MatchCourtSceneBuilder.Build(courtNo);
 
-        PlayerTriggerTemplates.EnsureRegistered(resources);
         var game = GameController.Get;
         // The match AI listens for the players' creation, so it must exist before they are announced.
         _ = AIController.Get;
@@ -67,10 +66,7 @@ public sealed class TestStartScene : IAppScene
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
-            var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
-            player.InitTrigger(
-                resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
-                resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(index)));
+            game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
         }
         foreach (var player in game.PlayerList)
         {
