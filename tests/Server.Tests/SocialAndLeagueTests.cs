@@ -167,4 +167,29 @@ public class SocialAndLeagueTests
         Assert.Equal("An account cannot follow itself.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", ann.Identifier)));
         Assert.Equal("No such player.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", "0123456789abcdef01234567")));
     }
+
+    private static async Task<(string Target, int Value)[]> Watch(TestServer server, Login login) =>
+        (await server.PostJsonAsync("lookwatchfriend", login.Session, ("Identifier", login.Identifier))).EnumerateArray()
+            .Select(e => (e.GetProperty("TargetID").GetString()!, e.GetProperty("Value").GetInt32())).ToArray();
+
+    [Fact]
+    public async Task AFollowIsWatchedAsAnAskUntilItIsAnsweredAndAMutualFollowIsConfirmedOnce()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        var (ann, bo, cy) = (logins[0], logins[1], logins[2]);
+        await server.PostJsonAsync("makefriend", ann.Session, ("FriendID", bo.Identifier));
+        await server.PostJsonAsync("makefriend", cy.Session, ("FriendID", bo.Identifier));
+        Assert.Equal([(ann.Identifier, 5), (cy.Identifier, 5)], await Watch(server, bo));
+        Assert.Empty((await server.PostJsonAsync("looksocialevent", bo.Session, ("Identifier", bo.Identifier))).EnumerateArray());
+
+        Assert.Equal(4, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", ann.Identifier), ("Ask", "1"))).GetProperty("Kind").GetInt32());
+        Assert.Equal(0, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", cy.Identifier), ("Ask", "0"))).GetProperty("Kind").GetInt32());
+        Assert.Empty(await Watch(server, bo));
+        Assert.False(server.StoredAccount(cy.Identifier).GetProperty("Friends").TryGetProperty(bo.Identifier, out _));
+
+        Assert.Equal([(bo.Identifier, 4)], await Watch(server, ann));
+        await server.PostJsonAsync("confirmmakefriend", ann.Session, ("FriendID", bo.Identifier), ("Ask", "1"));
+        Assert.Empty(await Watch(server, ann));
+    }
 }
