@@ -93,8 +93,8 @@ internal static class GameDataFixture
             """);
         server.WriteDataFile("pvp", """
             [
-              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "PVPCoin": 20, "Stage": 10, "SearchCost": 100},
-              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "PVPCoin": 40, "Stage": 10, "SearchCost": 200}
+              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "PVPCoin": 20, "PVPCoinDaily": 10, "Stage": 10, "SearchCost": 100},
+              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "PVPCoin": 40, "PVPCoinDaily": 40, "Stage": 10, "SearchCost": 200}
             ]
             """);
     }

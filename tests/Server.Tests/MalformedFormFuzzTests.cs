@@ -132,6 +132,7 @@ public class MalformedFormFuzzTests
             "lookking" => (Form(session, ("Kind", Pick(random, [.. badNumbers, "2", "-1"]))), null, "a bad king Kind"),
             "confirmmakefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65))), ("Ask", "1")), null, "a bad confirmation"),
             "looksocialevent" => (Form(session, ("UTCMonth", Pick(random, [.. badNumbers, "13", "0"]))), null, "a bad event time"),
+            "pvprank" => (Form(session, ("PVPLv", Pick(random, [.. badNumbers, "-1", "9"]))), null, "a bad league level"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };

@@ -192,4 +192,25 @@ public class SocialAndLeagueTests
         await server.PostJsonAsync("confirmmakefriend", ann.Session, ("FriendID", bo.Identifier), ("Ask", "1"));
         Assert.Empty(await Watch(server, ann));
     }
+
+    [Fact]
+    public async Task TheLeagueTableListsALevelsAccountsAndTheDailyAwardComesOnce()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        SetTeam(server, logins[0], t => t["PVPIntegral"] = 150);
+        SetTeam(server, logins[1], t => t["PVPIntegral"] = 250);
+        SetTeam(server, logins[2], t => t["PVPIntegral"] = 180);
+
+        var table = await server.PostJsonAsync("pvprank", logins[0].Session, ("PVPLv", "1"), ("Language", "0"));
+        Assert.Equal([("Cy", 180, 1), ("Ann", 150, 2)], table.EnumerateArray()
+            .Select(r => (r.GetProperty("Team").GetProperty("Player").GetProperty("Name").GetString(), r.GetProperty("Score").GetInt32(), r.GetProperty("Index").GetInt32())));
+        Assert.Equal("No such league level.", await server.RefusedAsync("pvprank", logins[0].Session, ("PVPLv", "9")));
+
+        var award = await server.PostJsonAsync("pvpaward", logins[1].Session);
+        Assert.Equal(40, award.GetProperty("PVPCoin").GetInt32());
+        Assert.Equal("The league award of today is received.", await server.RefusedAsync("pvpaward", logins[1].Session));
+
+        Assert.Equal(3, (await server.PostJsonAsync("lookonlineinfo", logins[0].Session)).GetProperty("Online").GetInt32());
+    }
 }
