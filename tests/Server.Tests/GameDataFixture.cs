@@ -58,6 +58,7 @@ internal static class GameDataFixture
               {"ID": 93301, "Kind": 33, "LV": 0, "Value": 50, "Avatar": 0, "MaxStack": 99999}
             ]
             """);
+        server.WriteDataFile("skill", """[{"ID": 1101, "PictureNo": 1101}]""");
         server.WriteDataFile("exp", """[{"Lv": 1, "LvUpExp": 100}, {"Lv": 2, "LvUpExp": 168}, {"Lv": 3, "LvUpExp": 252}]""");
         server.WriteDataFile("greatplayer", """
             [

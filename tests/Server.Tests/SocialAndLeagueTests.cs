@@ -165,6 +165,9 @@ public class SocialAndLeagueTests
         Assert.Equal(1, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
 
         Assert.Equal("An account cannot follow itself.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", ann.Identifier)));
+        Assert.Equal("1", await server.PostAsync("removefriend", bo.Session, ("FriendID", ann.Identifier)));
+        Assert.Equal(0, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
+        Assert.Equal("The account has no such friend entry.", await server.RefusedAsync("removefriend", bo.Session, ("FriendID", ann.Identifier)));
         Assert.Equal("No such player.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", "0123456789abcdef01234567")));
     }
 

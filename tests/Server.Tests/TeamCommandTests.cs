@@ -240,4 +240,18 @@ public class TeamCommandTests
         Assert.Equal("ok", await server.PostAsync("fbunlink", login.Session));
         Assert.Equal("", server.StoredAccount(login.Identifier).GetProperty("FBID").GetString());
     }
+
+    [Fact]
+    public async Task APortraitIsFreeBelowThreeAndElseUnlockedByAnObtainedCardOfItsPicture()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        Assert.Equal(2, (await server.PostJsonAsync("changeheadtexture", login.Session, ("HeadTextureNo", "2"), ("AddIndexs", "2"))).GetProperty("HeadTextureNo").GetInt32());
+        Assert.Equal("The portrait is not unlocked.", await server.RefusedAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1101"), ("AddIndexs", F.Card.ToString())));
+
+        SetTeam(server, login, t => t["GotItemCount"] = new JsonObject { [F.Card.ToString()] = 1 });
+        await server.PostJsonAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1101"), ("AddIndexs", F.Card.ToString()));
+        Assert.Equal(1101, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("HeadTextureNo").GetInt32());
+        Assert.Equal("The portrait is not unlocked.", await server.RefusedAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1201"), ("AddIndexs", F.Card.ToString())));
+    }
 }
