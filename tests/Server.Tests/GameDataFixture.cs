@@ -37,6 +37,7 @@ internal static class GameDataFixture
               {"ID": 99, "Chapter": 1, "Kind": 9, "Sort": 0, "CostKind": 0, "CostValue": 1, "DailyChallengeNum": 3, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 10, "Money": 50, "StarWinPoints": 0, "StarLostPoints": 0, "StarWinDiffPoints": 0, "Rewards": []},
               {"ID": 2011, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 1001, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 30, "Money": 200, "Rewards": []},
+              {"ID": 61, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
               {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []}
             ]
             """);

@@ -136,6 +136,7 @@ public class MalformedFormFuzzTests
             "removefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65)))), null, "a bad FriendID"),
             "changeheadtexture" => (Form(session, ("HeadTextureNo", Pick(random, [.. badNumbers, "-1", "1101"])), ("AddIndexs", "0")), null, "a bad portrait"),
             "searchfriend" => (Form(session, ("Name", Pick(random, "", "Nobody", new string('n', 65)))), null, "a bad search name"),
+            "realtimestart" => (Form(session, ("StageID", Pick(random, [.. badNumbers, "60", "71"]))), null, "a bad live stage"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };

@@ -216,4 +216,16 @@ public class SocialAndLeagueTests
 
         Assert.Equal(3, (await server.PostJsonAsync("lookonlineinfo", logins[0].Session)).GetProperty("Online").GetInt32());
     }
+
+    [Fact]
+    public async Task ALiveMatchUsesATicket()
+    {
+        var (server, logins) = await StartAsync("Ann");
+        await using var owned = server;
+        var ann = logins[0];
+        Assert.Equal("No league tickets are left.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
+        SetTeam(server, ann, t => t["PVPTicket"] = 2);
+        Assert.Equal(1, (await server.PostJsonAsync("realtimestart", ann.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+        Assert.Equal("The stage is not a live stage.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "10")));
+    }
 }
