@@ -14,6 +14,9 @@ using Material = Courtside.Engine.Rendering.Material;
 using Courtside.Client.Avatar;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Files;
+using Courtside.Client.UI.Match;
 
 namespace Courtside.App.Scenes;
 
@@ -26,6 +29,7 @@ public sealed class TestStartScene : IAppScene
     public const string StageSetting = "TestStartStage";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
+    private const string TextPath = "GameData/textconst";
     private const float ShotRate = 50f;
 
     public const string SceneName = "test-start";
@@ -52,16 +56,43 @@ public sealed class TestStartScene : IAppScene
             game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
         }
         game.Joysticker = game.PlayerList[0];
-        var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
-        keys.Player = game.Joysticker;
-        if (Camera.Main is { } view)
-        {
-            keys.CameraYaw = view.Transform.EulerAngles.Y;
-        }
+        game.Joysticker.IsGameJoysticker = true;
+        MissionChecker.Get.SetPlayer(game.Joysticker);
         game.LoadStage(stageId);
         game.SetBornPositions();
-        game.IsStart = true;
-        game.StartGame(true);
+        StartHud(game, stageId);
+    }
+
+    /// <summary>The heads-up display over the court: the stick and buttons steer the controlled player and play begins with the jump ball.</summary>
+    private static void StartHud(GameController game, int stageId)
+    {
+        LoadTexts();
+        GameData.StageID = stageId;
+        if (UIGame.Get is not { } hud)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            return;
+        }
+        if (Camera.Main is { } view)
+        {
+            hud.CameraYaw = view.Transform.EulerAngles.Y;
+        }
+        UIGame.UIShow(true);
+        hud.SetJoystick(game.Joysticker!);
+        hud.UIState(EUISituation.ShowTwo);
+        hud.UIState(EUISituation.Opening);
+        hud.UIState(EUISituation.Start);
+        UIInGameMission.Get?.InitView(stageId, (int)game.Joysticker!.Team);
+    }
+
+    private static void LoadTexts()
+    {
+        var resources = World.Current.Resources;
+        if (resources.Exists(TextPath) && resources.Load<TextAsset>(TextPath) is { } text)
+        {
+            DataFileCatalogue.CreateParsers()["textconst"](text.Text);
+        }
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

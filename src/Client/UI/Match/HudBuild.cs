@@ -1,0 +1,69 @@
+using System.Numerics;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Input;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Controls;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>The pieces the match screens' templates are made of, in the look of docs/UI-STYLE.md.</summary>
+internal static class HudBuild
+{
+    public const float KeyCaptionGap = 14f;
+
+    /// <summary>A child kept at a side or corner of the window.</summary>
+    public static SceneObject Corner(Transform parent, string name, UIPivot side)
+    {
+        var corner = UIBuild.Child(parent, name);
+        corner.AddComponent<UIAnchor>().Side = side;
+        return corner;
+    }
+
+    /// <summary>A round action button with an icon and a key caption under it; it reports presses and releases, and its key.</summary>
+    public static TouchButton ActionButton(Transform parent, string name, string face, string iconName, string icon, Vector2 at, float size, KeyCode key, string caption)
+    {
+        var b = UIBuild.Sprite(parent, name, face, at, size, size, 5, UISpriteType.Simple);
+        b.CatchesInput = true;
+        UIBuild.Sprite(b.Transform, iconName, icon, new Vector2(0, 4), size * 0.6f, size * 0.6f, 6, UISpriteType.Simple);
+        var label = UIBuild.Label(b.Transform, "Key", caption + " [FFC93C]" + key + "[-]", new Vector2(0, (-size / 2f) - KeyCaptionGap), UIStyle.TextCaption, Color.White, 7);
+        FrameBuild.Outlined(label);
+        var button = b.SceneObject.AddComponent<TouchButton>();
+        button.Keys.Add(key);
+        button.OnDown.Add(() => b.Transform.LocalScale = new Vector3(0.92f, 0.92f, 1f));
+        button.OnUp.Add(() => b.Transform.LocalScale = Vector3.One);
+        return button;
+    }
+
+    /// <summary>A small pill button with a label.</summary>
+    public static UIButton Pill(Transform parent, string name, string sprite, string text, Vector2 at, float width, float height)
+    {
+        var button = UIBuild.Button(parent, name, sprite, text, at, width, height, null, 4);
+        if (button.SceneObject.Transform.FindChild("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
+        {
+            label.FontSize = UIStyle.TextSmall;
+        }
+        return button;
+    }
+
+    public static UILabel Number(Transform parent, string name, string text, Vector2 at, int size, Color colour)
+    {
+        var label = UIBuild.Label(parent, name, text, at, size, colour, 4);
+        return FrameBuild.Outlined(label);
+    }
+
+    /// <summary>A banner of the court: a glass panel with a big outlined line of text, hidden until its trigger.</summary>
+    public static UILabel Banner(Transform parent, string name, string text, Color colour, float width)
+    {
+        var group = UIBuild.Child(parent, name);
+        var glow = UIBuild.Sprite(group.Transform, "Glow", "glow", Vector2.Zero, width + 200, 260, 0, UISpriteType.Simple);
+        glow.Color = colour.WithAlpha(0.35f);
+        UIBuild.Sprite(group.Transform, "Panel", "panel_glass", Vector2.Zero, width, 110, 1);
+        var label = UIBuild.Label(group.Transform, name + "Label", text, new Vector2(0, 2), UIStyle.TextTitle + 8, colour, 3);
+        FrameBuild.Outlined(label);
+        group.SetActive(false);
+        return label;
+    }
+}

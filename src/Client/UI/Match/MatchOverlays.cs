@@ -1,0 +1,27 @@
+using Courtside.Client.Data.Account;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>The screens that lie over a match, closed together when the heads-up display goes.</summary>
+public static class MatchOverlays
+{
+    public static void CloseAll()
+    {
+        UITransition.Visible = false;
+        UICourtInstant.Visible = false;
+        UIInGameMission.Visible = false;
+        UIEndGame.Visible = false;
+        UISkip.UIShow(false, ESkipSituation.Loading);
+        UIReady.Visible = false;
+    }
+
+    public static void HideResult()
+    {
+    }
+
+    public static void OpenPause(TGameRecord record) => _ = record;
+
+    public static void ClosePause()
+    {
+    }
+}
