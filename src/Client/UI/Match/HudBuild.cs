@@ -37,14 +37,18 @@ internal static class HudBuild
         return button;
     }
 
-    /// <summary>A small pill button with a label.</summary>
-    public static UIButton Pill(Transform parent, string name, string sprite, string text, Vector2 at, float width, float height)
+    /// <summary>A button that is one whole picture (the push and elbow pictures), with its key on a badge at its corner.</summary>
+    public static TouchButton PictureButton(Transform parent, string name, string pictureName, string picture, Vector2 at, float size, KeyCode key)
     {
-        var button = UIBuild.Button(parent, name, sprite, text, at, width, height, null, 4);
-        if (button.SceneObject.Transform.FindChild("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
-        {
-            label.FontSize = UIStyle.TextSmall;
-        }
+        var area = UIBuild.Widget<UIWidget>(parent, name, at, size, size, 5);
+        area.CatchesInput = true;
+        UIBuild.Sprite(area.Transform, pictureName, picture, Vector2.Zero, size, size, 6, UISpriteType.Simple);
+        var badge = UIBuild.Sprite(area.Transform, "KeyBadge", "button_round_gray", new Vector2(size * 0.38f, size * 0.38f), 30, 30, 7, UISpriteType.Simple);
+        UIBuild.Label(badge.Transform, "Key", "[FFC93C]" + key + "[-]", Vector2.Zero, UIStyle.TextCaption, Color.White, 8);
+        var button = area.SceneObject.AddComponent<TouchButton>();
+        button.Keys.Add(key);
+        button.OnDown.Add(() => area.Transform.LocalScale = new Vector3(0.92f, 0.92f, 1f));
+        button.OnUp.Add(() => area.Transform.LocalScale = Vector3.One);
         return button;
     }
 

@@ -121,6 +121,6 @@ public static class StageGoalLines
             _ => (CounterDigit, code),
         };
         var template = GameFunction.GetHintText(digit, v, family);
-        return value is null ? TextFormat.Format(template, number) : TextFormat.Format(template, number, string.Empty, value);
+        return TextFormat.Format(template, number, string.Empty, value ?? string.Empty);
     }
 }

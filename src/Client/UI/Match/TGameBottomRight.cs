@@ -11,7 +11,7 @@ using static Courtside.Client.UI.Match.HudWidgets;
 
 namespace Courtside.Client.UI.Match;
 
-/// <summary>The action and pass buttons at the bottom right: which set shows, who may be passed to, push or elbow.</summary>
+/// <summary>The action and pass buttons at the bottom right: which set shows, who may be passed to, push or elbow (the attack picture is the whole button).</summary>
 public sealed class TGameBottomRight
 {
     public const int NoPassPlayers = 2;
@@ -25,7 +25,6 @@ public sealed class TGameBottomRight
     public const string MeAttackSprite = "B_elbow";
     public const string TeamPushSprite = "B_push";
     public const string DefencePushSprite = "A_push";
-    private const string PressedSuffix = "2";
     private const string PushWord = "push";
 
     public SceneObject? BottomRight;
@@ -38,7 +37,7 @@ public sealed class TGameBottomRight
     public SceneObject? AlleyoopB;
     public UILabel? BtnLabel;
     public UILabel? LabelAttack;
-    public UIButton? ButtonAttack;
+    public SceneObject? ButtonAttack;
     public UISprite? SpriteAttack;
     public readonly SceneObject?[] DefenceGroup = new SceneObject?[2];
     public readonly SceneObject?[] ControlButtonGroup = new SceneObject?[2];
@@ -62,7 +61,7 @@ public sealed class TGameBottomRight
         AlleyoopB = Obj(root, HudPaths.AlleyoopB);
         BtnLabel = Get<UILabel>(root, HudPaths.AttackLabel);
         LabelAttack = BtnLabel;
-        ButtonAttack = Get<UIButton>(root, HudPaths.ButtonAttack);
+        ButtonAttack = Obj(root, HudPaths.ButtonAttack);
         SpriteAttack = Get<UISprite>(root, HudPaths.SpriteAttack);
         DefenceGroup[0] = Obj(root, HudPaths.SpriteSteal);
         DefenceGroup[1] = Obj(root, HudPaths.SpriteBlock);
@@ -209,12 +208,6 @@ public sealed class TGameBottomRight
         if (SpriteAttack is not null)
         {
             SpriteAttack.SpriteName = sprite;
-        }
-        if (ButtonAttack is not null)
-        {
-            ButtonAttack.NormalSprite = sprite;
-            ButtonAttack.HoverSprite = sprite;
-            ButtonAttack.PressedSprite = sprite + PressedSuffix;
         }
         if (BtnLabel is not null)
         {

@@ -8,7 +8,7 @@ namespace Courtside.Client.UI.Match;
 public sealed class UICourtInstant : UIBase
 {
     public const string UIName = "UICourtInstant";
-    public const string LabelPath = "UICourtInstant/Top/InstantLabel";
+    public const string LabelPath = "Top/InstantLabel";
 
     private static readonly ScreenSlot<UICourtInstant> Slot = new(UIName);
 
@@ -48,5 +48,5 @@ public sealed class UICourtInstant : UIBase
         }
     }
 
-    protected override void InitCom() => labelInstant = SceneObject.Find(LabelPath)?.GetComponent<UILabel>();
+    protected override void InitCom() => labelInstant = Transform.Find(LabelPath)?.SceneObject.GetComponent<UILabel>();
 }

@@ -9,7 +9,7 @@ namespace Courtside.Client.UI.Match;
 public sealed class UIEndGame : UIBase
 {
     public const string UIName = "UIEndGame";
-    public const string TimeUpLabelPath = "UIEndGame/Center/Window/TimeUp/TimeUpLabel";
+    public const string TimeUpLabelPath = "Center/Window/TimeUp/TimeUpLabel";
     public const string TimeUp = "TimeUp";
     public const string OneMinute = "OneMinute";
     public const string Overtime = "Overtime";
@@ -66,7 +66,7 @@ public sealed class UIEndGame : UIBase
     protected override void InitCom()
     {
         animator = GetComponentInChildren<UIShowAnimator>(true);
-        timeUpLabel = SceneObject.Find(TimeUpLabelPath)?.GetComponent<UILabel>();
+        timeUpLabel = Transform.Find(TimeUpLabelPath)?.SceneObject.GetComponent<UILabel>();
         isShowOneMinute = true;
     }
 }

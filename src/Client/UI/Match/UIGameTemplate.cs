@@ -130,11 +130,8 @@ public static class UIGameTemplate
         ActionButton(pass.Transform, "AlleyoopA", "button_round_orange", "Icon", "arrow_up", PassA, PassSize, KeyCode.K, "OOP A").SceneObject.SetActive(false);
         ActionButton(pass.Transform, "AlleyoopB", "button_round_orange", "Icon", "arrow_up", PassMoved, PassSize, KeyCode.L, "OOP B").SceneObject.SetActive(false);
 
-        var push = ActionButton(corner.Transform, "ButtonAttack", "button_round_red", "SpriteAttack", TGameBottomRight.TeamPushSprite, AttackAt, AttackSize, KeyCode.I, string.Empty);
-        var key = push.Transform.FindChild("Key")!;
-        key.SceneObject.Name = "KeyHint";
-        key.LocalPosition = new Vector3(AttackSize * 0.4f, AttackSize * 0.4f, 0f);
-        FrameBuild.Outlined(UIBuild.Label(push.Transform, "BtnLabel", string.Empty, new Vector2(0, -(AttackSize / 2f) - HudBuild.KeyCaptionGap), UIStyle.TextCaption, Color.White, 7));
+        var push = PictureButton(corner.Transform, "ButtonAttack", "SpriteAttack", TGameBottomRight.TeamPushSprite, AttackAt, AttackSize, KeyCode.I);
+        FrameBuild.Outlined(UIBuild.Label(push.Transform, "BtnLabel", string.Empty, new Vector2(0, -(AttackSize / 2f) - KeyCaptionGap), UIStyle.TextCaption, Color.White, 7));
 
         var defence = UIBuild.Child(corner.Transform, "ViewDefance");
         ActionButton(defence.Transform, "ButtonBlock", "button_round_orange", "SpriteBlock", "arrow_up", ShootAt, ShootSize, KeyCode.J, "BLOCK");

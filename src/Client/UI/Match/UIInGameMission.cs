@@ -16,8 +16,8 @@ public sealed class UIInGameMission : UIBase
 {
     public const string UIName = "UIInGameMission";
     public const string FoldPath = "UIInGameMission/TopLeft/ButtomMission";
-    public const string FoldBgPath = "UIInGameMission/TopLeft/ButtomMission/SpriteBG";
-    public const string InfoPath = "UIInGameMission/TopLeft/MissionInfo";
+    public const string FoldBgPath = "TopLeft/ButtomMission/SpriteBG";
+    public const string InfoPath = "TopLeft/MissionInfo";
     public static readonly Color UnfoldedColor = new Color32(255, 255, 255, 180);
     public static readonly Color FoldedColor = new Color32(255, 0, 0, 180);
 
@@ -188,8 +188,8 @@ public sealed class UIInGameMission : UIBase
     protected override void InitCom()
     {
         missionViews = GetComponentsInChildren<UIInGameMissionView>(true).ToArray();
-        missionInfo = SceneObject.Find(InfoPath);
-        foldBackground = SceneObject.Find(FoldBgPath)?.GetComponent<UISprite>();
+        missionInfo = Transform.Find(InfoPath)?.SceneObject;
+        foldBackground = Transform.Find(FoldBgPath)?.SceneObject.GetComponent<UISprite>();
         SetBtnFun(FoldPath, ShowView);
     }
 

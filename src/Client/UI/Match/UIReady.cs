@@ -8,7 +8,7 @@ namespace Courtside.Client.UI.Match;
 public sealed class UIReady : UIBase
 {
     public const string UIName = "UIReady";
-    public const string WarningPath = "UIReady/Center/Warning";
+    public const string WarningPath = "Center/Warning";
 
     private static readonly ScreenSlot<UIReady> Slot = new(UIName);
 
@@ -33,5 +33,5 @@ public sealed class UIReady : UIBase
         }
     }
 
-    protected override void InitCom() => labelWarning = SceneObject.Find(WarningPath)?.GetComponent<UILabel>();
+    protected override void InitCom() => labelWarning = Transform.Find(WarningPath)?.SceneObject.GetComponent<UILabel>();
 }

@@ -9,7 +9,7 @@ namespace Courtside.Client.UI.Match;
 public sealed class UISkip : UIBase
 {
     public const string UIName = "UISkip";
-    public const string CoverPath = "UISkip/Window/Cover";
+    public const string CoverPath = "Window/Cover";
     public const string ButtonPath = "UISkip/Window/SkipButton";
 
     private static readonly ScreenSlot<UISkip> Slot = new(UIName);
@@ -58,7 +58,7 @@ public sealed class UISkip : UIBase
 
     protected override void InitCom()
     {
-        cover = SceneObject.Find(CoverPath);
+        cover = Transform.Find(CoverPath)?.SceneObject;
         SetBtnFun(ButtonPath, SkipEvent);
     }
 }

@@ -54,10 +54,12 @@ public sealed class UITransition : UIBase
     protected override void InitCom()
     {
         transitionAnimator = GetComponentInChildren<UIShowAnimator>(true);
-        selfOffense = SceneObject.Find("UITransition/Banner/HomeOffense/Self");
-        npcOffense = SceneObject.Find("UITransition/Banner/HomeOffense/Npc");
-        selfDefense = SceneObject.Find("UITransition/Banner/AwayOffense/Self");
-        npcDefense = SceneObject.Find("UITransition/Banner/AwayOffense/Npc");
+        selfOffense = Part("Banner/HomeOffense/Self");
+        npcOffense = Part("Banner/HomeOffense/Npc");
+        selfDefense = Part("Banner/AwayOffense/Self");
+        npcDefense = Part("Banner/AwayOffense/Npc");
         InitTeamKind((int)ETeamKind.Self);
     }
+
+    private SceneObject? Part(string path) => Transform.Find(path)?.SceneObject;
 }
