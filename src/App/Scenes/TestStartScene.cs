@@ -11,10 +11,13 @@ using Courtside.Engine.Scenes;
 using Courtside.Engine.Storage;
 using Color = Courtside.Engine.Mathematics.Color;
 using Material = Courtside.Engine.Rendering.Material;
+using Courtside.Client.AI;
 using Courtside.Client.Avatar;
 using Courtside.Client.Data.Account;
-using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.AI;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Data.Files;
 using Courtside.Client.UI.Match;
 
@@ -22,15 +25,21 @@ namespace Courtside.App.Scenes;
 
 /// <summary>
 /// The developer's quick start: the stage of the stored setting "TestStartStage" (100 when unset) on its court, six
-/// players on their spots and the match started with the jump ball.
+/// players on their spots under the match AI and the match started with the jump ball. The heads-up display's stick,
+/// buttons and keys drive the first player unless the setting "TestStartSimulate" is 1: then the AI plays both
+/// sides, every draw seeded from "TestStartSeed".
 /// </summary>
 public sealed class TestStartScene : IAppScene
 {
     public const string StageSetting = "TestStartStage";
+    public const string SimulateSetting = "TestStartSimulate";
+    public const string SeedSetting = "TestStartSeed";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
+    private const string TacticalPath = "GameData/tactical";
     private const string TextPath = "GameData/textconst";
     private const float ShotRate = 50f;
+    private const int SecondSeedFactor = 7919;
 
     public const string SceneName = "test-start";
 
@@ -44,22 +53,44 @@ public sealed class TestStartScene : IAppScene
         {
             StageTable.Ins.Load(table.Text);
         }
+        if (resources.Exists(TacticalPath) && resources.Load<TextAsset>(TacticalPath) is { } tactics)
+        {
+            TacticalTable.Ins.Load(tactics.Text);
+        }
+        var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
         MatchCourtSceneBuilder.Build(courtNo);
 
         var game = GameController.Get;
+        // The match AI listens for the players' creation, so it must exist before they are announced.
+        _ = AIController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
             game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
         }
-        game.Joysticker = game.PlayerList[0];
-        game.Joysticker.IsGameJoysticker = true;
-        MissionChecker.Get.SetPlayer(game.Joysticker);
+        if (simulate)
+        {
+            SeedDraws(game, Settings.GetInt(SeedSetting, 0));
+            GameData.Setting.AIAuto = true;
+        }
+        else
+        {
+            game.Joysticker = game.PlayerList[0];
+            game.Joysticker.IsGameJoysticker = true;
+            MissionChecker.Get.SetPlayer(game.Joysticker);
+        }
+        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(stageId);
         game.SetBornPositions();
+        if (simulate)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            return;
+        }
         StartHud(game, stageId);
     }
 
@@ -93,6 +124,14 @@ public sealed class TestStartScene : IAppScene
         {
             DataFileCatalogue.CreateParsers()["textconst"](text.Text);
         }
+    }
+
+    /// <summary>Every random source of the match from one seed, so the same seed plays the same match.</summary>
+    private static void SeedDraws(GameController game, int seed)
+    {
+        GameRandom.Seed(seed);
+        game.ShotRandom = new Random(seed);
+        game.RuleRandom = new Random(unchecked(seed * SecondSeedFactor + 1));
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

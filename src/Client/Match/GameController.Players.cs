@@ -37,6 +37,9 @@ public sealed partial class GameController
         player.OnOnlyScore = OnOnlyScore;
         player.OnPickUpBall = OnPickUpBall;
         player.OnDoubleClickMoment = OnDoubleClickMoment;
+        player.OnFallStart = onFallStart;
+        player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
+        ActionRates[player.PlayerIndex] = new PlayerActionRates();
         model.AddComponent<PlayerAI>().InitState(player);
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;

@@ -36,6 +36,10 @@ public sealed partial class GameController
         {
             CourtMgr.Get.isBallOffensive = false;
             CourtMgr.Get.RealBall.HideBallSFX();
+            if (CourtMgr.Get.RealBall.Trigger is { } trigger)
+            {
+                trigger.IsAutoRotate = false;
+            }
         }
         if (newBallOwner.CurrentState != EPlayerState.Alleyoop)
         {
@@ -81,44 +85,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>A pass from the holder to a catcher: refused without holder, to himself, or while a pass or the cool-down runs.</summary>
-    public bool TryPass(PlayerBehaviour catcher, bool isInbounds = false, bool isPassUIPress = false, bool movePass = false)
-    {
-        _ = isInbounds;
-        if (BallOwner is not { } owner || catcher == owner || owner.IsDunk || isPassing)
-        {
-            return false;
-        }
-        if (!PassCD.IsTimeUp && !isPassUIPress && !movePass)
-        {
-            return false;
-        }
-        Catcher = catcher;
-        Passer = owner;
-        return owner.AniState(EPlayerState.Pass0, true);
-    }
-
-    public bool CanUseStealSkill => !(BallOwner is null && !isPassing && Catcher is null && Shooter is null)
-        && !(isPassing && Catcher is null && Shooter is null);
-
-    public bool OnStealMoment(PlayerBehaviour player, float dis, float angle)
-    {
-        if (BallOwner is not { } owner || owner.Team == player.Team)
-        {
-            return false;
-        }
-        _ = dis;
-        _ = angle;
-        return false;
-    }
-
-    public void PushCalculate(PlayerBehaviour player, float dis, float angle)
-    {
-        _ = player;
-        _ = dis;
-        _ = angle;
-    }
-
     public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
     {
         _ = player1;
@@ -134,6 +100,4 @@ public sealed partial class GameController
         _ = isRT;
         return false;
     }
-
-    public void InboundsPass(ETeamKind team) => _ = team;
 }

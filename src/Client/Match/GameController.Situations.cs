@@ -72,23 +72,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The pick-ball situation of a side: its player nearest the ball is sent to fetch it.</summary>
-    public void SituationPickBall(ETeamKind team)
-    {
-        if (!CourtMgr.IsExist || HasBallOwner)
-        {
-            return;
-        }
-        var near = AIController.Get.GetTeam(team).FindNearBallPlayer(CourtMgr.Get.RealBall.Transform);
-        if (near?.Player is { } picker)
-        {
-            PickBallPlayer = picker;
-            var move = new TMoveData { TacticalName = string.Empty, FollowTarget = CourtMgr.Get.RealBall.Transform };
-            move.SetTarget(CourtMgr.Get.RealBall.Transform.Position.X, CourtMgr.Get.RealBall.Transform.Position.Z);
-            picker.TargetPos = move;
-        }
-    }
-
     public void handleSituation()
     {
         if (PlayerList.Count == 0 || TestMode >= EGameTest.AttackA)
@@ -102,6 +85,12 @@ public sealed partial class GameController
                 break;
             case EGameSituation.NPCPickBall:
                 SituationPickBall(ETeamKind.Npc);
+                break;
+            case EGameSituation.GamerInbounds:
+                SituationInbounds(ETeamKind.Self);
+                break;
+            case EGameSituation.NPCInbounds:
+                SituationInbounds(ETeamKind.Npc);
                 break;
         }
     }

@@ -69,6 +69,7 @@ public sealed partial class GameController
         IsStart = false;
         IsFinish = false;
         isPassing = false;
+        IsJumpBall = false;
         GameRecord.Done = false;
         extraScoreRate = 0f;
         SetBallOwnerNull(false, false);
@@ -81,6 +82,7 @@ public sealed partial class GameController
         if (jumpBall)
         {
             ChangeSituation(EGameSituation.JumpBall);
+            StartCoroutine(playerJumpBall());
             AI.AIController.Get.ChangeState(EGameSituation.JumpBall);
         }
     }

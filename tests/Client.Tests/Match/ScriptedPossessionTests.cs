@@ -24,6 +24,8 @@ public class ScriptedPossessionTests
         game.IsStart = true;
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
+        // The match AI makes the jump players jump; the end of their clip frees them again.
+        court.Self0.AnimatorControl.AnimatorEndEvent(EAnimatorState.JumpBall, FamilyEndEvents.AnimationEnd);
         Assert.True(game.SetBall(court.Self0));
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);
 
