@@ -84,7 +84,7 @@ public sealed class LoginChainEndToEndTests : IDisposable
         Assert.True(first.RunUntil(() => UILogin.Visible));
         first.Dispose();
         var cache = Path.Combine(folder, "Resources", "GameData");
-        var cachedStamps = Directory.GetFiles(cache, "*.json").ToDictionary(Path.GetFileName, File.GetLastWriteTimeUtc);
+        var cachedStamps = Directory.GetFiles(cache, "*.json").ToDictionary(f => Path.GetFileName(f), File.GetLastWriteTimeUtc);
         Assert.Contains("stage.json", cachedStamps.Keys);
 
         var served = Path.Combine(server.ContentFolder, "GameData", "limit.json");
