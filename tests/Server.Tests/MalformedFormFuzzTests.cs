@@ -20,6 +20,7 @@ public class MalformedFormFuzzTests
     public async Task EveryMalformedFormGetsAnErrorReplyAndChangesNoAccount()
     {
         await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
         var self = await server.LoginAsync("c4ca4238a0b923820dcc509a6f75849b");
         var other = await server.LoginAsync("c81e728d9d4c2f636f067f89cc14862c");
         var words = CommandRegistry.CreateDefault().Handlers.ToArray();
@@ -97,6 +98,18 @@ public class MalformedFormFuzzTests
             "devicelogin" => (Form(("Identifier", Pick(random, "", "a b", "../x", new string('f', 65), "ab\u00e7"))), null, "a bad device identity"),
             "version" => (Form(("Identifier", "abc"), ("Language", Pick(random, [.. badNumbers, "4", "-1"]))), null, "a bad Language"),
             "dataversion" => (Form(("Version", Pick(random, "", "two", "2,02", "1e2", "2.0.1"))), null, "a bad Version"),
+            "stagestart" or "stagerewardagain" or "resetstagedailychallenge" => (Form(session, ("StageID", Pick(random, [.. badNumbers, "0", "-97"]))), null, "a bad StageID"),
+            "stagewin" or "ActionWin" => (Form(session, ("StageID", "97"), ("Points", Pick(random, [.. badNumbers, "-1", "1000"])), ("LostPoints", "3")), null, "bad Points"),
+            "stagestarreward" => (Form(session, ("Chapter", "1"), ("Index", Pick(random, [.. badNumbers, "2", "-1"]))), null, "a bad Index"),
+            "stagecontinue" or "sortgame" => (Form(session, ("ID", Pick(random, [.. badNumbers, "0"]))), null, "a bad stage ID"),
+            "changemercenary" => (Form(session, ("NewID0", "50"), ("NewID1", Pick(random, [.. badNumbers, "0", "50", "70"]))), null, "a bad NewID1"),
+            "buymercenary" => (Form(session, ("BuyIndex", Pick(random, [.. badNumbers, "-1", "3"]))), null, "a bad BuyIndex"),
+            "upgrademercenary" => (Form(session, ("WhoID", Pick(random, [.. badNumbers, "0", "70", "51"]))), null, "a bad WhoID"),
+            "changestrategy" => (Form(session, ("Strategy", Pick(random, [.. badNumbers, "-1", "3"]))), null, "a bad Strategy"),
+            "pvpbuyticket" => (Form(session, ("ShopIndex", Pick(random, [.. badNumbers, "-1", "1"]))), null, "a bad ShopIndex"),
+            "kingfightexit" => (Form(session, ("Index", Pick(random, [.. badNumbers, "-1", "5"]))), null, "a bad king Index"),
+            "createrole" => (Form(session, ("PlayerID", Pick(random, [.. badNumbers, "2", "4"])), ("ItemIDs", Pick(random, "[0,0,0,0,0,0,0,0]", "[1,2]", "x"))), null, "a bad role"),
+            "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };
     }
@@ -105,6 +118,16 @@ public class MalformedFormFuzzTests
     {
         "gametime" => [("Time", "13")],
         "lastscreenid" or "lasteventid" => [("ID", "2")],
+        "stagestart" or "stagerewardagain" or "resetstagedailychallenge" => [("StageID", "97")],
+        "stagewin" or "ActionWin" => [("StageID", "97"), ("Points", "12"), ("LostPoints", "6")],
+        "stagestarreward" => [("Chapter", "1"), ("Index", "0")],
+        "stagecontinue" or "sortgame" => [("ID", "97")],
+        "changemercenary" => [("NewID0", "60"), ("NewID1", "50")],
+        "buymercenary" => [("BuyIndex", "0")],
+        "upgrademercenary" => [("WhoID", "50")],
+        "changestrategy" => [("Strategy", "1")],
+        "pvpbuyticket" => [("ShopIndex", "0")],
+        "kingfightexit" => [("Index", "0")],
         _ => [],
     };
 

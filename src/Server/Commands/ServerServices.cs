@@ -15,7 +15,11 @@ public sealed class ServerServices
 
     public required AnalyticsStore Analytics { get; init; }
 
+    public required GameRecordStore GameRecords { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
+
+    public required Content.Tables.GameTables Tables { get; init; }
 
     public required ILogger Logger { get; init; }
 }

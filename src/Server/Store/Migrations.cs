@@ -41,5 +41,38 @@ public static class Migrations
             );
             ALTER TABLE sessions ADD COLUMN game_time_at INTEGER;
             """),
+        new(4, "the day of the last daily reset, stage runs with their lucky draws, match records and chat", """
+            ALTER TABLE accounts ADD COLUMN daily_day INTEGER NOT NULL DEFAULT 0;
+            CREATE TABLE stage_runs (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                stage_id INTEGER NOT NULL,
+                won INTEGER NOT NULL,
+                picks INTEGER NOT NULL,
+                drawn TEXT NOT NULL
+            );
+            CREATE TABLE game_records (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                stage_id INTEGER NOT NULL,
+                is_win INTEGER NOT NULL,
+                score INTEGER NOT NULL,
+                play_time INTEGER NOT NULL,
+                record TEXT NOT NULL,
+                created_at INTEGER NOT NULL
+            );
+            CREATE INDEX game_records_stage ON game_records(stage_id, score);
+            CREATE INDEX game_records_account ON game_records(account_id, id);
+            CREATE TABLE chats (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                name TEXT NOT NULL,
+                context TEXT NOT NULL,
+                head INTEGER NOT NULL,
+                to_id TEXT NOT NULL,
+                group_id INTEGER NOT NULL,
+                sent_at INTEGER NOT NULL
+            );
+            CREATE INDEX chats_sent ON chats(sent_at);
+            """),
     ];
 }

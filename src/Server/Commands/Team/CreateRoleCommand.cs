@@ -4,9 +4,10 @@ using Courtside.Server.Accounts.Records;
 namespace Courtside.Server.Commands.Team;
 
 /// <summary>
-/// "createrole": gives a new account (team level 0) its first role: the chosen player definition ("PlayerID") at
-/// level 1, wearing the chosen parts ("ItemIDs": a JSON array of the eight avatar part identifiers, 0 for none).
-/// Answers the whole account. An account that already has its role is refused.
+/// "createrole": gives a new account (team level 0) its first role: the chosen player definition ("PlayerID", one of
+/// the role definitions 1 to 3 that the player table holds) at level 1, wearing the chosen parts ("ItemIDs": a JSON
+/// array of the eight avatar part identifiers, 0 for none). Answers the whole account. An account that already has
+/// its role is refused.
 /// </summary>
 public sealed class CreateRoleCommand : ICommandHandler
 {
@@ -15,7 +16,8 @@ public sealed class CreateRoleCommand : ICommandHandler
     public const string AlreadyCreated = "The role is already created.";
     public const int AvatarParts = 8;
     public const int FirstRoleLevel = 1;
-    public const int MaxDefinitionId = 999_999;
+    public const int LastRoleDefinition = 3;
+    public const string UnknownDefinition = "No such role definition.";
     private const int MaxPartsText = 256;
 
     public string Word => "createrole";
@@ -24,7 +26,7 @@ public sealed class CreateRoleCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryInt(PlayerIdField, 1, MaxDefinitionId, out var definition))
+        if (!context.Form.TryInt(PlayerIdField, 1, LastRoleDefinition, out var definition))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(PlayerIdField)));
         }
@@ -37,6 +39,10 @@ public sealed class CreateRoleCommand : ICommandHandler
             if (team.Player.Lv > 0)
             {
                 return CommandReply.Error(AlreadyCreated);
+            }
+            if (context.Tables.Player(definition) is null)
+            {
+                return CommandReply.Error(UnknownDefinition);
             }
             team.Player.ID = definition;
             team.Player.Lv = FirstRoleLevel;

@@ -1,0 +1,192 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using F = Courtside.Server.Tests.GameDataFixture;
+
+namespace Courtside.Server.Tests;
+
+public class TeamCommandTests
+{
+    private static async Task<(TestServer Server, Login Login)> StartAsync(string device = "c20ad4d76fe97759aa27a0c99bff6710")
+    {
+        var server = await TestServer.StartAsync();
+        F.WriteTo(server);
+        return (server, await server.LoginWithRoleAsync(device));
+    }
+
+    private static void SetTeam(TestServer server, Login login, Action<JsonNode> edit) =>
+        server.EditAccount(login.Identifier, document =>
+        {
+            var team = JsonNode.Parse(document)!;
+            edit(team);
+            return team.ToJsonString();
+        });
+
+    private static int[] Ints(JsonElement array) => array.EnumerateArray().Select(e => e.GetInt32()).ToArray();
+
+    [Theory]
+    [InlineData("4", "Missing or invalid field PlayerID.")]
+    [InlineData("0", "Missing or invalid field PlayerID.")]
+    [InlineData("2", "No such role definition.")]
+    public async Task ARoleIsCreatedOnlyFromARoleDefinitionOfThePlayerTable(string definition, string message)
+    {
+        await using var server = await TestServer.StartAsync();
+        F.WriteTo(server);
+        var login = await server.LoginAsync("aab3238922bcc25a6f606eb525ffdc56");
+        Assert.Equal(message, await server.RefusedAsync("createrole", login.Session, ("PlayerID", definition), ("ItemIDs", "[0,0,0,0,0,0,0,0]")));
+
+        var team = await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", "[10001,0,0,0,0,0,0,0]"));
+        Assert.Equal(3, team.GetProperty("Player").GetProperty("ID").GetInt32());
+        Assert.Equal("The role is already created.", await server.RefusedAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[0,0,0,0,0,0,0,0]")));
+    }
+
+    [Fact]
+    public async Task ThePairOfPartnersIsTwoDifferentOwnedMercenaries()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var reply = await server.PostJsonAsync("changemercenary", login.Session, ("NewID0", "60"), ("NewID1", "50"));
+        Assert.Equal([60, 50], Ints(reply.GetProperty("MercenaryIDs")));
+        Assert.Equal([60, 50], Ints(server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("MercenaryIDs")));
+
+        Assert.Equal("The mercenary is not owned.", await server.RefusedAsync("changemercenary", login.Session, ("NewID0", "70"), ("NewID1", "50")));
+        Assert.Equal("The two mercenaries must differ.", await server.RefusedAsync("changemercenary", login.Session, ("NewID0", "50"), ("NewID1", "50")));
+    }
+
+    [Fact]
+    public async Task AMercenaryOfTheChaptersOfferIsRecruitedWithItsFragments()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        (string, string) buy70 = ("BuyIndex", "2");
+        Assert.Equal("Not enough fragments.", await server.RefusedAsync("buymercenary", login.Session, buy70));
+
+        SetTeam(server, login, t => t["FragmentItems"] = new JsonObject { ["81070"] = 12 });
+        var reply = await server.PostJsonAsync("buymercenary", login.Session, buy70);
+        Assert.Equal(70, reply.GetProperty("NewGreatPlayerID").GetInt32());
+        Assert.True(reply.GetProperty("MercenaryIDs").TryGetProperty("70", out _));
+        Assert.Equal(2, reply.GetProperty("FragmentItems").GetProperty("81070").GetInt32());
+
+        SetTeam(server, login, t => t["FragmentItems"] = new JsonObject { ["81070"] = 50, ["81050"] = 50 });
+        Assert.Equal("A mercenary of that series is owned already.", await server.RefusedAsync("buymercenary", login.Session, buy70));
+        Assert.Equal("A mercenary of that series is owned already.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "0")));
+        Assert.Equal("No mercenary is offered at that position.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "3")));
+    }
+
+    [Fact]
+    public async Task AnUpgradeMovesTheMercenaryToItsNextLevelForFragmentsAndMoney()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => { t["FragmentItems"] = new JsonObject { ["81050"] = 25 }; t["mMoney"] = 399; });
+        Assert.Equal("Not enough money.", await server.RefusedAsync("upgrademercenary", login.Session, ("WhoID", "50")));
+
+        SetTeam(server, login, t => t["mMoney"] = 450);
+        var reply = await server.PostJsonAsync("upgrademercenary", login.Session, ("WhoID", "50"));
+        Assert.Equal([51, 60], Ints(reply.GetProperty("PlayerMercenaryIDs")));
+        Assert.Equal(["51", "60"], reply.GetProperty("TeamMercenaryIDs").EnumerateObject().Select(p => p.Name).Order());
+        Assert.Equal(50, reply.GetProperty("Money").GetInt32());
+        Assert.Equal(5, reply.GetProperty("FragmentItems").GetProperty("81050").GetInt32());
+
+        Assert.Equal("The mercenary is at its highest level.", await server.RefusedAsync("upgrademercenary", login.Session, ("WhoID", "51")));
+        Assert.Equal("The mercenary is not owned.", await server.RefusedAsync("upgrademercenary", login.Session, ("WhoID", "50")));
+        SetTeam(server, login, t => t["MercenaryIDs"]!["70"] = new JsonObject());
+        Assert.Equal("Not enough fragments.", await server.RefusedAsync("upgrademercenary", login.Session, ("WhoID", "70")));
+    }
+
+    [Fact]
+    public async Task TheStrategyIsOneOfThreeAndAKingExitUsesTheDaysTry()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        Assert.Equal(string.Empty, await server.PostAsync("changestrategy", login.Session, ("Strategy", "2")));
+        Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Strategy").GetInt32());
+        Assert.Equal("Missing or invalid field Strategy.", await server.RefusedAsync("changestrategy", login.Session, ("Strategy", "3")));
+
+        Assert.Equal(string.Empty, await server.PostAsync("kingfightexit", login.Session, ("Identifier", login.Identifier), ("Index", "4")));
+        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("DailyCount").GetProperty("KingCount").GetInt32());
+        Assert.Equal("Missing or invalid field Index.", await server.RefusedAsync("kingfightexit", login.Session, ("Index", "5")));
+    }
+
+    [Fact]
+    public async Task TicketsCostTheOffersLadderAndEndTheCoolDown()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var later = server.Clock.GetUtcNow().UtcDateTime.AddHours(1);
+        SetTeam(server, login, t => { t["mDiamond"] = 70; t["PVPCD"] = later; });
+        var first = await server.PostJsonAsync("pvpbuyticket", login.Session, ("ShopIndex", "0"));
+        Assert.Equal(50, first.GetProperty("Diamond").GetInt32());
+        Assert.Equal(1, first.GetProperty("PVPTicket").GetInt32());
+        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime, first.GetProperty("PVPCD").GetDateTime());
+        Assert.Equal(1, first.GetProperty("DailyCount").GetProperty("BuyPVPTicketCount").GetInt32());
+        Assert.Equal(10, (await server.PostJsonAsync("pvpbuyticket", login.Session, ("ShopIndex", "0"))).GetProperty("Diamond").GetInt32());
+        Assert.Equal("Not enough diamonds.", await server.RefusedAsync("pvpbuyticket", login.Session, ("ShopIndex", "0")));
+        Assert.Equal("No ticket is sold at that shop index.", await server.RefusedAsync("pvpbuyticket", login.Session, ("ShopIndex", "1")));
+    }
+
+    [Fact]
+    public async Task TheLeagueRankCountsTheAccountsWithMorePoints()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var second = await server.LoginWithRoleAsync("9bf31c7ff062936a96d3c8bd1f8f2ff3");
+        var third = await server.LoginWithRoleAsync("c74d97b01eae257e44aa9d5bade97baf");
+        var roleless = await server.LoginAsync("70efdf2ec9b086079795c442636b55fb");
+        SetTeam(server, login, t => t["PVPIntegral"] = 300);
+        SetTeam(server, second, t => t["PVPIntegral"] = 500);
+        SetTeam(server, third, t => t["PVPIntegral"] = 100);
+        SetTeam(server, roleless, t => t["PVPIntegral"] = 900);
+        Assert.Equal("2", await server.PostAsync("mypvprank", login.Session));
+        Assert.Equal("1", await server.PostAsync("mypvprank", second.Session));
+        Assert.Equal("3", await server.PostAsync("mypvprank", third.Session));
+    }
+
+    [Fact]
+    public async Task TheWeeksRecordStartsAgainInANewWeekAndTheMonthsInANewMonth()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t =>
+        {
+            foreach (var period in new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" })
+            {
+                t[period]!["TeamRecord"]!["PVEWin"] = 4;
+            }
+        });
+        var sameDay = await server.PostJsonAsync("syncdailyrecord", login.Session, ("Identifier", login.Identifier));
+        Assert.Equal(4, sameDay.GetProperty("DailyRecord").GetProperty("TeamRecord").GetProperty("PVEWin").GetInt32());
+
+        // 2025-03-01 is a Saturday: the next day is the same ISO week and month. A day is longer than a session lives.
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        login = await server.LoginAsync("c20ad4d76fe97759aa27a0c99bff6710");
+        var sunday = await server.PostJsonAsync("syncdailyrecord", login.Session);
+        Assert.Equal([0, 4, 4], new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" }.Select(p => sunday.GetProperty(p).GetProperty("TeamRecord").GetProperty("PVEWin").GetInt32()));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        login = await server.LoginAsync("c20ad4d76fe97759aa27a0c99bff6710");
+        var monday = await server.PostJsonAsync("syncdailyrecord", login.Session);
+        Assert.Equal([0, 0, 4], new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" }.Select(p => monday.GetProperty(p).GetProperty("TeamRecord").GetProperty("PVEWin").GetInt32()));
+    }
+
+    [Fact]
+    public async Task AFriendRefreshShowsTheOtherAccountsAsTheyAreNowAndDropsDeletedOnes()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var friend = await server.LoginWithRoleAsync("6f4922f45568161a8cdf4ad2299f6d23");
+        SetTeam(server, friend, t => { t["PVPIntegral"] = 250; t["Player"]!["Lv"] = 7; });
+        SetTeam(server, login, t => t["Friends"] = new JsonObject
+        {
+            [friend.Identifier] = new JsonObject { ["Identifier"] = friend.Identifier, ["Kind"] = 1, ["PVPIntegral"] = 3 },
+            ["0123456789abcdef01234567"] = new JsonObject { ["Identifier"] = "0123456789abcdef01234567", ["Kind"] = 1 },
+        });
+
+        var reply = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
+        var entry = reply.GetProperty("Friends").EnumerateObject().Single();
+        Assert.Equal(friend.Identifier, entry.Name);
+        Assert.Equal(250, entry.Value.GetProperty("PVPIntegral").GetInt32());
+        Assert.Equal(7, entry.Value.GetProperty("Player").GetProperty("Lv").GetInt32());
+        Assert.Equal(1, entry.Value.GetProperty("Kind").GetInt32());
+        Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
+        Assert.Single(server.StoredAccount(login.Identifier).GetProperty("Friends").EnumerateObject());
+    }
+}
