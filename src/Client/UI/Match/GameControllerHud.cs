@@ -6,8 +6,8 @@ using Courtside.Client.Players;
 namespace Courtside.Client.UI.Match;
 
 /// <summary>
-/// The court's referee behind <see cref="IHudMatch"/>. Actions the referee does not resolve itself yet are asked of
-/// the controlled player, whose state rules refuse what may not start.
+/// The court's referee behind <see cref="IHudMatch"/>. A fake shot and the jump for a rebound are asked of the players
+/// themselves, whose state rules refuse what may not start.
 /// </summary>
 public sealed class GameControllerHud : IHudMatch
 {
@@ -41,11 +41,11 @@ public sealed class GameControllerHud : IHudMatch
 
     public bool IsNPCSituation => game.IsNPCSituation;
 
-    public float StealBtnLiftTime => game.Joysticker is { } me ? MathF.Max(me.StealCD.RemainTime, 0f) : 0f;
+    public float StealBtnLiftTime => game.StealBtnLiftTime;
 
-    public bool IsShooting => CourtMgr.IsExist && CourtMgr.Get.RealBall.InShotFlight;
+    public bool IsShooting => game.Shooter is not null;
 
-    public bool IsCanPassAir => false;
+    public bool IsCanPassAir => game.IsCanPassAir;
 
     public bool IsCanUseShootDoubleClick => false;
 
@@ -68,25 +68,15 @@ public sealed class GameControllerHud : IHudMatch
         return isShoot ? game.DoShoot() : owner.AniState(EPlayerState.FakeShoot);
     }
 
-    public bool DoPass(int playerIndex) =>
-        playerIndex >= 0 && playerIndex < game.PlayerList.Count && game.TryPass(game.PlayerList[playerIndex], isPassUIPress: true);
+    public bool DoPass(int playerIndex) => game.DoPass(playerIndex);
 
-    public bool DoElbow() => game.Joysticker is { } me && me.AniState(EPlayerState.Elbow0);
+    public bool DoElbow() => game.DoElbow();
 
-    public bool DoPush(PlayerBehaviour? target)
-    {
-        if (game.Joysticker is not { } me)
-        {
-            return false;
-        }
-        return target is null
-            ? me.AniState(EPlayerState.Push0)
-            : me.AniState(EPlayerState.Push0, target.Transform.Position);
-    }
+    public bool DoPush(PlayerBehaviour? target) => game.DoPush(target);
 
-    public bool DoBlock() => game.Joysticker is { } me && me.AniState(EPlayerState.Block0);
+    public bool DoBlock() => game.DoBlock();
 
-    public bool DoSteal() => game.Joysticker is { } me && me.AniState(EPlayerState.Steal0);
+    public bool DoSteal() => game.DoSteal();
 
     public bool OnSkill(TSkill skill) => game.Joysticker is { } me && game.DoSkill(me, skill, false, false);
 

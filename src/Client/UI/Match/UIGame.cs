@@ -398,6 +398,10 @@ public sealed partial class UIGame : UIBase
         BindPresses(root);
         bottomRight.Init(Match?.PlayerList.Count ?? 0);
         Active(bottom.Bottom, false);
+        if (Client.AI.AIController.IsExist)
+        {
+            Client.AI.AIController.Get.Display = new HudMatchDisplay();
+        }
     }
 
     protected override void OnDestroy()
