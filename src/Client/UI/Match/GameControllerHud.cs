@@ -98,4 +98,14 @@ public sealed class GameControllerHud : IHudMatch
     public void SetScore(int team, int score) => game.Score.Scores[team] = score;
 
     public void CopyPlayerRecords() => game.SetGameRecord();
+
+    /// <summary>The referee has no forced result yet: the match goes to its end situation and its normal end follows.</summary>
+    public void EndAsWin()
+    {
+        game.ChangeSituation(EGameSituation.End);
+        if (AI.AIController.IsExist)
+        {
+            AI.AIController.Get.ChangeState(EGameSituation.End);
+        }
+    }
 }

@@ -93,6 +93,9 @@ public interface IHudMatch
     /// <summary>Sets a side's score without any handling.</summary>
     void SetScore(int team, int score);
 
+    /// <summary>Ends the match at once as a win of the controlled side (leaving a first tutorial stage).</summary>
+    void EndAsWin();
+
     /// <summary>Copies every player's running counters into the match record.</summary>
     void CopyPlayerRecords();
 }

@@ -13,15 +13,15 @@ public static class MatchOverlays
         UIEndGame.Visible = false;
         UISkip.UIShow(false, ESkipSituation.Loading);
         UIReady.Visible = false;
+        UIGamePause.UIShow(false);
+        UIStrategy.Visible = false;
     }
 
     public static void HideResult()
     {
     }
 
-    public static void OpenPause(TGameRecord record) => _ = record;
+    public static void OpenPause(TGameRecord record) => UIGamePause.Get?.SetGameRecord(record);
 
-    public static void ClosePause()
-    {
-    }
+    public static void ClosePause() => UIGamePause.UIShow(false);
 }

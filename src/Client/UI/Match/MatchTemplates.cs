@@ -16,6 +16,8 @@ public sealed class MatchTemplates : IScreenTemplates
         Screen(resources, UIEndGame.UIName, OverlayTemplates.EndGame);
         Screen(resources, UICourtInstant.UIName, OverlayTemplates.CourtInstant);
         Screen(resources, UIInGameMission.UIName, OverlayTemplates.InGameMission);
+        Screen(resources, UIStrategy.UIName, PopupTemplates.Strategy);
+        Screen(resources, UIGamePause.UIName, PopupTemplates.Pause);
     }
 
     private static void Screen(ResourceRegistry resources, string name, Func<SceneObject> build) =>

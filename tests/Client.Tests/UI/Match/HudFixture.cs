@@ -137,6 +137,8 @@ public sealed class FakeHudMatch : IHudMatch
 
     public void CopyPlayerRecords() => Record("records");
 
+    public void EndAsWin() => Record("win");
+
     private bool Record(string request)
     {
         Requests.Add(request);
