@@ -34,6 +34,7 @@ public sealed class TestStartScene : IAppScene
     public const string StageSetting = "TestStartStage";
     public const string SimulateSetting = "TestStartSimulate";
     public const string SeedSetting = "TestStartSeed";
+    public const string FinishSetting = "TestStartFinish";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
     private const string TacticalPath = "GameData/tactical";
@@ -115,6 +116,32 @@ public sealed class TestStartScene : IAppScene
         hud.UIState(EUISituation.Opening);
         hud.UIState(EUISituation.Start);
         UIInGameMission.Get?.InitView(stageId, (int)game.Joysticker!.Team);
+        if (Settings.GetInt(FinishSetting, 0) is var finish and > 0)
+        {
+            new SceneObject("TestFinish").AddComponent<TestFinish>().Won = finish == 1;
+        }
+    }
+
+    /// <summary>Ends the quick-start match a few seconds in, won (12 : 4) or lost (2 : 12), so the result screens can be looked at.</summary>
+    private sealed class TestFinish : Component
+    {
+        private const float Seconds = 3f;
+        private const int High = 12;
+        private const int Low = 4;
+        private const int Lowest = 2;
+
+        public bool Won { get; set; }
+
+        protected override void Start() => Invoke(End, Seconds);
+
+        private void End()
+        {
+            var game = GameController.Get;
+            game.Score.Scores[0] = Won ? High : Lowest;
+            game.Score.Scores[1] = Won ? Low : High;
+            game.GameWinTime = 0f;
+            game.gameResult();
+        }
     }
 
     private static void LoadTexts()

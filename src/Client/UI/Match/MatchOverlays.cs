@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Account;
+using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.UI.Match;
 
@@ -15,11 +16,14 @@ public static class MatchOverlays
         UIReady.Visible = false;
         UIGamePause.UIShow(false);
         UIStrategy.Visible = false;
+        UIGameResult.UIShow(false);
+        UI3DGameResult.Visible = false;
+        UIGameLoseResult.Visible = false;
+        UILevelUp.Visible = false;
+        UIAchievement.Visible = false;
     }
 
-    public static void HideResult()
-    {
-    }
+    public static void HideResult() => UIGameResult.UIShow(false);
 
     public static void OpenPause(TGameRecord record) => UIGamePause.Get?.SetGameRecord(record);
 

@@ -18,6 +18,12 @@ public sealed class MatchTemplates : IScreenTemplates
         Screen(resources, UIInGameMission.UIName, OverlayTemplates.InGameMission);
         Screen(resources, UIStrategy.UIName, PopupTemplates.Strategy);
         Screen(resources, UIGamePause.UIName, PopupTemplates.Pause);
+        Screen(resources, UIGameResult.UIName, ResultTemplates.Win);
+        Screen(resources, UIGameLoseResult.UIName, ResultTemplates.Lose);
+        Screen(resources, UI3DGameResult.UIName, ResultTemplates.Baskets);
+        Screen(resources, UIGameNext.UIName, ResultTemplates.Next);
+        resources.RegisterTemplate(UIPrefabPath.ItemPlayerStats, ResultTemplates.PlayerStatsBoard);
+        resources.RegisterTemplate(UIPrefabPath.ItemStageRank, ResultTemplates.RankRow);
     }
 
     private static void Screen(ResourceRegistry resources, string name, Func<SceneObject> build) =>

@@ -27,6 +27,7 @@ public sealed partial class UIGame : UIBase
     public const float ScoreSpinDelay = 1f;
     public const float ScoreSyncDelay = 0.5f;
     public const float ScoreSpinDegrees = 720f;
+    public const float ResultDelay = 2f;
 
     private static readonly ScreenSlot<UIGame> Slot = new(UIName);
 
@@ -412,6 +413,11 @@ public sealed partial class UIGame : UIBase
 
     protected override void FixedUpdate()
     {
+        if (Match is { IsFinish: true } ended && ended.GameRecord.Done && !endShown)
+        {
+            endShown = true;
+            OnMatchEnd(ended);
+        }
         if (Match is not { IsStart: true } m)
         {
             return;
@@ -440,6 +446,43 @@ public sealed partial class UIGame : UIBase
             {
                 SetScore(side, now);
             }
+        }
+    }
+
+    private bool endShown;
+
+    /// <summary>The match has ended: the play buttons go, the end banner plays, and the result screen follows.</summary>
+    private void OnMatchEnd(IHudMatch m)
+    {
+        FollowScores(m);
+        UIState(EUISituation.Finish);
+        UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame);
+        UIInGameMission.UIShow(false);
+        Invoke(() => OpenResult(m), ResultDelay);
+    }
+
+    private static void OpenResult(IHudMatch m)
+    {
+        var record = m.GameRecord;
+        UIEndGame.Visible = false;
+        if (record.IsWin)
+        {
+            UIGameResult.Get?.Reset();
+            UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
+            return;
+        }
+        if (UIGameLoseResult.Get is not { } lose)
+        {
+            return;
+        }
+        lose.SetGameRecord(record, m.PlayerList);
+        if (GameData.IsFriendly)
+        {
+            lose.SetFriendlyData();
+        }
+        else
+        {
+            lose.Init();
         }
     }
 
@@ -576,6 +619,7 @@ public sealed partial class UIGame : UIBase
         followedSituation = EGameSituation.None;
         followedOwner = null;
         followedAttack = null;
+        endShown = false;
         if (Match?.Situation == EGameSituation.Opening)
         {
             UIState(EUISituation.Opening);
