@@ -116,6 +116,8 @@ public sealed partial class UIGameResult : UIBase
             RemoveUI(cell.SceneObject);
         }
         resultAwardParam.Clear();
+        resultAwardParam.AwardIndex = resultAwardParam.AwardMax = 0;
+        resultAwardParam.IsShowAward = false;
         resultThree.Reset();
         clickTip?.SetActive(false);
         RefreshPrices();
@@ -258,7 +260,8 @@ public sealed partial class UIGameResult : UIBase
         new StageWinProtocol().Send(stageID, points, lostPoints, waitMainStageWin);
     }
 
-    private void waitMainStageWin(bool ok, TStageReward reward)
+    /// <summary>The stage-win reply (the wrapper has applied it to the account): the cells, new cards, level and stars.</summary>
+    public void waitMainStageWin(bool ok, TStageReward reward)
     {
         rewardPending = false;
         if (!ok)
@@ -574,7 +577,14 @@ public sealed partial class UIGameResult : UIBase
             UIGameNext.Init(GameData.StageID, true);
             return;
         }
-        UILevelUp.Get?.Show(beforePlayer, afterPlayer, true);
+        if (GameData.IsPVP)
+        {
+            UILevelUp.Get?.ShowRank(beforeLeagueLv, afterLeagueLv);
+        }
+        else
+        {
+            UILevelUp.Get?.Show(beforePlayer, afterPlayer, true);
+        }
         UIShow(false);
         UI3DGameResult.Visible = false;
     }
