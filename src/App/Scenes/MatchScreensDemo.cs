@@ -70,6 +70,8 @@ internal static class MatchScreensDemo
     private static void Win()
     {
         GameData.StageID = WinStage;
+        // The demo is not logged in: the screen gets its reply from here instead of the server.
+        GameData.Team.Identifier = string.Empty;
         if (UIGameResult.Get is not { } screen)
         {
             return;

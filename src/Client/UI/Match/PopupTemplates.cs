@@ -14,7 +14,6 @@ public static class PopupTemplates
     public const int StrategyDepth = 320;
     public const int PauseDepth = 300;
     public const int StrategyNameText = 15102;
-    public const int StrategyExplainText = 15002;
 
     public static SceneObject Strategy()
     {
@@ -32,8 +31,7 @@ public static class PopupTemplates
             var card = UIBuild.Sprite(slot.Transform, n, "panel_row", Vector2.Zero, 250, 270, 2);
             card.SceneObject.AddComponent<UIButton>();
             UIBuild.Sprite(card.Transform, "Icon", i switch { 0 => "icon_ball", 1 => "arrow_up", _ => "Staricon3" }, new Vector2(0, 70), 84, 84, 3, UISpriteType.Simple);
-            UIBuild.Label(card.Transform, "Name", MatchTexts.Id(StrategyNameText + i), new Vector2(0, -6), UIStyle.TextBody, UIStyle.Cloud, 3);
-            FrameBuild.Body(card.Transform, "Explain", MatchTexts.Id(StrategyExplainText + i), new Vector2(0, -64), 220, 70, UIStyle.TextCaption, UIStyle.Mist);
+            UIBuild.Label(card.Transform, "Name", MatchTexts.Id(StrategyNameText + i), new Vector2(0, -30), UIStyle.TextBody, UIStyle.Cloud, 3);
             var check = UIBuild.Sprite(card.Transform, UIStrategy.CheckName, "Select", new Vector2(0, 0), 262, 282, 1);
             check.Color = UIStyle.Orange;
             check.SceneObject.SetActive(false);

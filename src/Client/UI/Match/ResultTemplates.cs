@@ -23,10 +23,10 @@ public static class ResultTemplates
         var root = FrameBuild.Root(UIGameResult.UIName, ResultDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.7f);
         var center = UIBuild.Child(root.Transform, "Center");
-        var top = UIBuild.Child(center.Transform, "TopView", new Vector2(0, 226));
+        var top = UIBuild.Child(center.Transform, "TopView", new Vector2(0, 236));
         Banner(top.Transform, "VICTORY", UIStyle.Gold);
         ScoreBoard(top.Transform);
-        var stars = UIBuild.Child(top.Transform, "StageStars", new Vector2(0, -92));
+        var stars = UIBuild.Child(top.Transform, "StageStars", new Vector2(0, -84));
         for (var i = 0; i < 3; i++)
         {
             var n = i.ToString(CultureInfo.InvariantCulture);
@@ -35,9 +35,9 @@ public static class ResultTemplates
             UIBuild.Sprite(stars.Transform, "Star" + n, "Staricon3", at, 56, 56, 4, UISpriteType.Simple);
         }
         BottomView(center.Transform, new Vector2(0, -80));
-        var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -110));
+        var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -160));
         UIBuild.Sprite(awards.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 190, 1).Alpha = 0.95f;
-        Caption(awards.Transform, "Title", "REWARDS", new Vector2(0, 76), UIStyle.Gold);
+        Caption(awards.Transform, "Title", "REWARDS", new Vector2(-480, 76), UIStyle.Gold);
         var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, -8));
         var clip = UIBuild.ClipPanel(list.Transform, "ScrollView", Vector2.Zero, BoardWidth - 40, 170, ResultDepth + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
@@ -55,8 +55,9 @@ public static class ResultTemplates
         var fx = UIBuild.Label(exp.Transform, "LvUpFX", "LEVEL UP!", new Vector2(0, 38), UIStyle.TextHeading, UIStyle.Gold, 6);
         FrameBuild.Outlined(fx).SceneObject.SetActive(false);
         exp.SetActive(false);
-        var three = UIBuild.Child(root.Transform, "ThreeAward", new Vector2(0, -70));
-        var words = UIBuild.Child(root.Transform, "ShowWords", new Vector2(0, -70));
+        var three = UIBuild.Child(root.Transform, "ThreeAward", new Vector2(0, 0));
+        var words = UIBuild.Child(root.Transform, "ShowWords", new Vector2(0, 0));
+        words.AddComponent<UIPanel>().Depth = BasketDepth + 1;
         for (var i = 0; i < 3; i++)
         {
             var n = i.ToString(CultureInfo.InvariantCulture);
@@ -64,12 +65,12 @@ public static class ResultTemplates
             var cell = ItemAwardGroupTemplate.Build();
             cell.Transform.SetParent(slot.Transform, false);
             slot.SetActive(false);
-            var price = UIBuild.Child(words.Transform, n, new Vector2(-450 + (450 * i), -60));
+            var price = UIBuild.Child(words.Transform, n, new Vector2((i - 1) * 300, 40));
             UIBuild.Sprite(price.Transform, "Gem", "Icon_Gem", new Vector2(-30, 0), 32, 32, 5, UISpriteType.Simple);
             FrameBuild.Outlined(UIBuild.Label(price.Transform, "GemLabel", string.Empty, new Vector2(16, 0), UIStyle.TextBody, UIStyle.Gold, 6));
             price.SetActive(false);
         }
-        var tip = FrameBuild.Outlined(UIBuild.Label(three.Transform, "ClickLabel", "PICK A BASKET", new Vector2(0, 250), UIStyle.TextHeading, UIStyle.Gold, 6));
+        var tip = FrameBuild.Outlined(UIBuild.Label(three.Transform, "ClickLabel", "PICK A BASKET", new Vector2(0, 108), UIStyle.TextBody, UIStyle.Gold, 6));
         tip.SceneObject.SetActive(false);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
@@ -85,7 +86,7 @@ public static class ResultTemplates
         var center = UIBuild.Child(root.Transform, "Center");
         var top = UIBuild.Child(center.Transform, "Top", new Vector2(0, 226));
         Banner(top.Transform, "DEFEAT", UIStyle.Red);
-        var board = UIBuild.Child(center.Transform, "ScoreBoard", new Vector2(0, 150));
+        var board = UIBuild.Child(center.Transform, "ScoreBoard", new Vector2(0, 160));
         ScoreLabels(board.Transform);
         var goals = UIBuild.Child(center.Transform, "StageTarget", new Vector2(0, -60));
         UIBuild.Sprite(goals.Transform, "Back", "panel_dark", Vector2.Zero, 820, 320, 1).Alpha = 0.95f;
@@ -118,16 +119,16 @@ public static class ResultTemplates
     public static SceneObject Baskets()
     {
         var root = FrameBuild.Root(UI3DGameResult.UIName, BasketDepth);
-        var baskets = UIBuild.Child(UIBuild.Child(root.Transform, "UI3DGameResultCamera").Transform, "ShowAward", new Vector2(0, 40));
+        var baskets = UIBuild.Child(UIBuild.Child(root.Transform, "UI3DGameResultCamera").Transform, "ShowAward", new Vector2(0, 0));
         for (var i = 0; i < 3; i++)
         {
-            var hit = UIBuild.Widget<UIWidget>(baskets.Transform, i.ToString(CultureInfo.InvariantCulture), new Vector2((i - 1) * 300, 0), 220, 240, 3);
+            var hit = UIBuild.Widget<UIWidget>(baskets.Transform, i.ToString(CultureInfo.InvariantCulture), new Vector2((i - 1) * 300, 0), 200, 170, 3);
             hit.CatchesInput = true;
             var basket = hit.SceneObject.AddComponent<AwardBasket>();
-            UIBuild.Sprite(hit.Transform, "Glow", "glow", new Vector2(0, 10), 300, 300, 2, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.4f);
-            UIBuild.Sprite(hit.Transform, "Body", "panel_header", new Vector2(0, -40), 180, 130, 4);
-            UIBuild.Sprite(hit.Transform, "Ball", "icon_ball", new Vector2(0, -36), 90, 90, 5, UISpriteType.Simple);
-            var lid = UIBuild.Sprite(hit.Transform, "Lid", "button_orange1", new Vector2(0, 40), 200, 44, 6);
+            UIBuild.Sprite(hit.Transform, "Glow", "glow", Vector2.Zero, 280, 240, 2, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.35f);
+            UIBuild.Sprite(hit.Transform, "Body", "panel_header", new Vector2(0, -28), 170, 110, 4);
+            UIBuild.Sprite(hit.Transform, "Ball", "icon_ball", new Vector2(0, -26), 76, 76, 5, UISpriteType.Simple);
+            var lid = UIBuild.Sprite(hit.Transform, "Lid", "button_orange1", new Vector2(0, 44), 190, 40, 6);
             basket.Lid = lid.SceneObject;
             var fx = UIBuild.Sprite(hit.Transform, "FinishFX", "glow", new Vector2(0, 40), 320, 200, 1, UISpriteType.Simple);
             fx.Color = UIStyle.Gold.WithAlpha(0.8f);
@@ -144,7 +145,7 @@ public static class ResultTemplates
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
         var bar = UIBuild.Sprite(bottom.Transform, "Bar", "panel_dark", new Vector2(0, 70), 1180, 120, 0);
         bar.Alpha = 0.95f;
-        UIBuild.Button(bottom.Transform, "Exit", "button_dark", "LOBBY", new Vector2(-420, 70), 220, UIStyle.ButtonHeight, null, 4);
+        UIBuild.Button(bottom.Transform, "Exit", "button_dark", "LOBBY", new Vector2(-420, 78), 220, UIStyle.ButtonHeight, null, 4);
         NextButton(bottom.Transform, "Again", "button_blue1", "AGAIN", -140);
         var power = UIBuild.Sprite(bottom.Transform.FindChild("Again")!, "PowerFull", "glow", Vector2.Zero, 300, 140, 3, UISpriteType.Simple);
         power.Color = UIStyle.Orange.WithAlpha(0.6f);
@@ -213,7 +214,7 @@ public static class ResultTemplates
 
     private static void ScoreBoard(Transform parent)
     {
-        var board = UIBuild.Child(parent, "ScoreBoard", new Vector2(0, -30));
+        var board = UIBuild.Child(parent, "ScoreBoard", new Vector2(0, -24));
         ScoreLabels(board.Transform);
     }
 

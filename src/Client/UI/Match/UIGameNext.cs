@@ -27,6 +27,7 @@ public sealed class UIGameNext : UIBase
     public const string UIName = "UIGameNext";
     public const int ContinuePrice = 20;
     public const int NextSearch = 10;
+    public const float ButtonSpacing = 290f;
     public const string ContinueCommand = "stagecontinue";
     public const string ActionStartCommand = "ActionStart";
     public const string SelectChapterKey = "MainStageSelectChapter";
@@ -245,10 +246,24 @@ public sealed class UIGameNext : UIBase
                 PriceDisplay();
                 break;
         }
+        LayoutButtons();
         ScreenServices.Server.CloseRealTime();
         if (GameData.DTutorialAfterStage.TryGetValue(stageID, out var tutorial) && !GameData.Team.HaveTutorialFlag(tutorial))
         {
             ScreenServices.Tutorial.ShowTutorial(tutorial, 1);
+        }
+    }
+
+    /// <summary>The shown buttons spread evenly along the bar, the exit first.</summary>
+    private void LayoutButtons()
+    {
+        var shown = new[] { Transform.Find("Bottom/Exit")?.SceneObject, uiAgain, uiContinue, uiNext }
+            .Where(b => b is { ActiveSelf: true }).ToArray();
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var t = shown[i]!.Transform;
+            var x = (i - ((shown.Length - 1) / 2f)) * ButtonSpacing;
+            t.LocalPosition = new System.Numerics.Vector3(x, t.LocalPosition.Y, 0f);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class UIGameResult
     public const int StatsTitle = MatchTexts.Statistics;
     public const float ScrollBase = 630f;
     public const float ScrollPerCell = 90f;
+    public const float LuckyCellStart = -300f;
+    public const float LuckyCellStep = 300f;
+    public const float LuckyCellY = 10f;
 
     private readonly SceneObject?[] goStars = new SceneObject?[3];
     private readonly SceneObject?[] goStarsBG = new SceneObject?[3];
@@ -247,7 +250,7 @@ public sealed partial class UIGameResult
         {
             if (luckyCells[i] is { } cell)
             {
-                cell.Transform.Parent!.LocalPosition = new Vector3(-450 + (450 * i), 102, 0f);
+                cell.Transform.Parent!.LocalPosition = new Vector3(LuckyCellStart + (LuckyCellStep * i), LuckyCellY, 0f);
                 cell.Transform.Parent.SceneObject.SetActive(isShow);
                 cell.SceneObject.SetActive(isShow);
             }
