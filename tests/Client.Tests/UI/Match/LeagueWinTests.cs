@@ -28,7 +28,7 @@ public sealed class LeagueWinTests
 
         Assert.Equal(new[] { 9031, TGameResultAwardParam.LeagueCoins, TGameResultAwardParam.Diamonds }, screen.AwardIDs);
         Assert.Equal(3, screen.CellCount);
-        Assert.Empty(f.Server.Commands.Where(c => c.Word == "stagewin"));
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word == "stagewin");
         Assert.Equal(2, f.Server.Commands.Count(c => c.Word == "mypvprank"));
     }
 }

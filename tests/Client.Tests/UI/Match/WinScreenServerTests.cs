@@ -29,8 +29,7 @@ public sealed class WinScreenServerTests : IDisposable
         client.Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
         Assert.True(client.RunUntil(() => created is not null));
         Assert.True(created);
-        var id = client.Use(() => GameData.Team.Identifier);
-        EditAccount(id, team =>
+        EditAccount(Identifier, team =>
         {
             team["mDiamond"] = StartDiamonds;
             team["Player"]!["NextMainStageID"] = Stage;
@@ -45,6 +44,8 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.True(client.RunUntil(() => started is not null));
         Assert.True(started);
     }
+
+    private string Identifier => client.Use(() => GameData.Team.Identifier ?? string.Empty);
 
     public void Dispose()
     {
@@ -65,7 +66,7 @@ public sealed class WinScreenServerTests : IDisposable
         });
         Assert.True(client.RunUntil(() => screen.isGetAward));
         Assert.Equal(Stage + 1, client.Use(() => GameData.Team.Player.NextMainStageID));
-        Assert.Equal(Stage + 1, StoredInt(client.Use(() => GameData.Team.Identifier), "Player", "NextMainStageID"));
+        Assert.Equal(Stage + 1, StoredInt(Identifier, "Player", "NextMainStageID"));
         var ids = client.Use(() => screen.AwardIDs.ToArray());
         Assert.Equal(new[] { TGameResultAwardParam.Coins, TGameResultAwardParam.Experience }, ids.Where(i => i < 0));
         Assert.True(ids.TakeWhile(i => i > 0).Count() == ids.Count(i => i > 0));
@@ -100,7 +101,7 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.True(client.RunUntil(() => GameData.Team.Diamond == 0));
         client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
         Assert.Equal(ids.Length + 3, client.Use(() => screen.CellCount));
-        Assert.Equal(0, StoredInt(client.Use(() => GameData.Team.Identifier), "mDiamond"));
+        Assert.Equal(0, StoredInt(Identifier, "mDiamond"));
 
         Assert.False(client.Use(() => screen.ChooseLucky(0)));
         client.RunGameSeconds(0.5f);
@@ -110,7 +111,7 @@ public sealed class WinScreenServerTests : IDisposable
     [Fact]
     public void A_paid_pick_without_the_diamonds_opens_the_shop_and_leaves_the_basket_closed()
     {
-        EditAccount(client.Use(() => GameData.Team.Identifier), team => team["mDiamond"] = 10);
+        EditAccount(Identifier, team => team["mDiamond"] = 10);
         var screen = client.Use(() =>
         {
             GameData.StageID = Stage;
@@ -135,7 +136,7 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.False(client.Use(() => baskets.IsChosen(1)));
         Assert.False(client.Use(() => baskets.IsOpened(1)));
         Assert.Equal(10, client.Use(() => GameData.Team.Diamond));
-        Assert.Equal(10, StoredInt(client.Use(() => GameData.Team.Identifier), "mDiamond"));
+        Assert.Equal(10, StoredInt(Identifier, "mDiamond"));
     }
 
     private void EditAccount(string identifier, Action<JsonNode> edit)
