@@ -156,6 +156,10 @@ public sealed partial class UIGame : UIBase
 
     public void InitUI()
     {
+        foreach (var widget in uiTutorial.Concat(uiTutorial2))
+        {
+            widget?.SetActive(true);
+        }
         Array.Clear(Scores);
         top.Init();
         isOneMinute = true;
@@ -397,6 +401,7 @@ public sealed partial class UIGame : UIBase
         SetBtnFun(Get<UIButton>(root, HudPaths.Skip), OnPause);
         SetBtnFun(topLeft.ButtonStrategy, OnStrategy);
         BindPresses(root);
+        FindTutorialSlots(root);
         bottomRight.Init(Match?.PlayerList.Count ?? 0);
         Active(bottom.Bottom, false);
         if (Client.AI.AIController.IsExist)

@@ -162,6 +162,22 @@ public sealed class HudPanelTests
         Assert.False(Shown(f.Hud.top.uiArrow[1]));
     }
 
+    [Fact]
+    public void The_tutorial_mask_shows_only_the_widgets_of_its_digits()
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Hud.TutorialUI(100000001);
+
+        Assert.Equal(new[] { true, false, false, false, false }, f.Hud.uiTutorial.Take(5).Select(w => w!.ActiveSelf));
+        Assert.True(f.Hud.uiTutorial[8]!.ActiveSelf);
+        Assert.True(f.Hud.uiTutorial2[0]!.ActiveSelf);
+        Assert.False(f.Hud.uiTutorial2[1]!.ActiveSelf);
+        Assert.True(f.Hud.bottomRight.HidePushButtom);
+
+        f.Hud.TutorialUI(0);
+        Assert.All(f.Hud.uiTutorial.Where(w => w is not null), w => Assert.False(w!.ActiveSelf));
+    }
+
     private static void LockSpeedAndAI() =>
         Courtside.Client.Data.Tables.LimitTable.Ins.Load(
             "[{\"OpenID\":13,\"Lv\":9,\"VisibleLv\":0,\"explainEN\":\"Speed comes at level 9\"},"
