@@ -64,7 +64,7 @@ internal static class HudBuild
         var group = UIBuild.Child(parent, name);
         var glow = UIBuild.Sprite(group.Transform, "Glow", "glow", Vector2.Zero, width + 200, 260, 0, UISpriteType.Simple);
         glow.Color = colour.WithAlpha(0.35f);
-        UIBuild.Sprite(group.Transform, "Panel", "panel_glass", Vector2.Zero, width, 110, 1);
+        UIBuild.Sprite(group.Transform, "Panel", "panel_dark", Vector2.Zero, width, 110, 1).Alpha = 0.85f;
         var label = UIBuild.Label(group.Transform, name + "Label", text, new Vector2(0, 2), UIStyle.TextTitle + 8, colour, 3);
         FrameBuild.Outlined(label);
         group.SetActive(false);

@@ -113,7 +113,7 @@ public static class UIGameTemplate
         var stick = area.SceneObject.AddComponent<GameJoystick>();
         stick.Radius = 70f;
         stick.UseGamepad = false;
-        var hint = UIBuild.Label(corner.Transform, "MoveHint", "[FFC93C]WASD[-] move  [FFC93C]Shift[-] sprint", new Vector2(190, 40), UIStyle.TextCaption, UIStyle.Mist, 5);
+        var hint = UIBuild.Label(area.Transform, "MoveHint", "[FFC93C]WASD[-] move  [FFC93C]Shift[-] sprint", new Vector2(0, -130), UIStyle.TextCaption, UIStyle.Mist, 5);
         FrameBuild.Outlined(hint);
     }
 
