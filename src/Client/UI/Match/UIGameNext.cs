@@ -376,6 +376,7 @@ public sealed class UIGameNext : UIBase
     /// <summary>Another stage: on the same court through the loading screen, else through a scene change.</summary>
     private void EnterMatch()
     {
+        SetOpponents();
         if (AIController.IsExist)
         {
             AIController.Get.Initialize();
@@ -389,6 +390,52 @@ public sealed class UIGameNext : UIBase
             SceneMgr.Get.ChangeLevel(stageData.CourtNo);
         }
         Visible = false;
+    }
+
+    /// <summary>
+    /// The new stage's opponents: league stages keep theirs; friend stages take the account's friends first (not the
+    /// partners already on the own side) and fill up from the stage's players; other stages take the stage's players.
+    /// </summary>
+    private void SetOpponents()
+    {
+        var enemies = GameData.EnemyMembers;
+        if (stageData.IDKind == TStageData.EKind.PVP || enemies is null)
+        {
+            return;
+        }
+        var i = 0;
+        if (stageData.FriendKind == 1 && GameData.Team.Friends is { } friends)
+        {
+            var partners = GameData.TeamMembers?.Skip(1).Select(m => m.Identifier).ToHashSet() ?? new HashSet<string?>();
+            foreach (var friend in friends.Values)
+            {
+                if (i >= enemies.Length)
+                {
+                    break;
+                }
+                if (friend.Kind == 1 && !partners.Contains(friend.Identifier))
+                {
+                    enemies[i++].Player = friend.Player;
+                }
+            }
+        }
+        foreach (var id in stageData.PlayerID ?? Array.Empty<int>())
+        {
+            if (i >= enemies.Length)
+            {
+                break;
+            }
+            if (GameData.DPlayers.TryGetValue(id, out var row))
+            {
+                enemies[i].Player.SetID(id, false);
+                enemies[i].Player.Name = row.Name;
+                i++;
+            }
+            else if (stageData.FriendKind != 1)
+            {
+                i++;
+            }
+        }
     }
 
     private void PVPAgain()
