@@ -35,8 +35,8 @@ public sealed class TestStartScene : IAppScene
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
     private const string TacticalPath = "GameData/tactical";
+    private const string BaseAttrPath = "GameData/baseattr";
     private const float ShotRate = 50f;
-    private const int SecondSeedFactor = 7919;
 
     public const string SceneName = "test-start";
 
@@ -53,6 +53,10 @@ public sealed class TestStartScene : IAppScene
         if (resources.Exists(TacticalPath) && resources.Load<TextAsset>(TacticalPath) is { } tactics)
         {
             TacticalTable.Ins.Load(tactics.Text);
+        }
+        if (resources.Exists(BaseAttrPath) && resources.Load<TextAsset>(BaseAttrPath) is { } baseAttributes)
+        {
+            BaseAttrTable.Ins.Load(baseAttributes.Text);
         }
         var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
@@ -98,8 +102,15 @@ public sealed class TestStartScene : IAppScene
     private static void SeedDraws(GameController game, int seed)
     {
         GameRandom.Seed(seed);
-        game.ShotRandom = new Random(seed);
-        game.RuleRandom = new Random(unchecked(seed * SecondSeedFactor + 1));
+        var draws = new Random(seed);
+        game.ShotRandom = new Random(draws.Next());
+        game.RuleRandom = new Random(draws.Next());
+        CourtMgr.Get.AnimationRandom = new Random(draws.Next());
+        CourtMgr.Get.RealBall.PopRandom = new Random(draws.Next());
+        foreach (var player in game.PlayerList)
+        {
+            player.EventRandom = new Random(draws.Next());
+        }
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

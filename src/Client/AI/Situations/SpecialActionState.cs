@@ -281,7 +281,12 @@ public sealed class SpecialActionState : SituationState
     private void moveTo(PlayerBehaviour player, Vector2 point)
     {
         player.SetToAI();
-        player.CurrentState = EPlayerState.Idle;
+        // A player caught in a shot, fall or other fixed state is freed to walk at once. One that can walk already
+        // keeps its state: written over a run the animator is playing, the run would never be confirmed again.
+        if (!player.CanMove)
+        {
+            player.CurrentState = EPlayerState.Idle;
+        }
         player.ResetFlag(true);
         var hoops = CourtMgr.Get.BasketHoop;
         var move = new TMoveData
