@@ -65,8 +65,6 @@ public sealed class SpecialActionState : SituationState
 
     public Vector2 PassBallPosition => passBallPosition;
 
-    public Vector2 StartPosition(PlayerBehaviour player) => mStartPositions[player.Team][(EPlayerPostion)player.Postion];
-
     public override void Enter(object? extraInfo)
     {
         var game = GameController.Get;
@@ -312,6 +310,8 @@ public sealed class SpecialActionState : SituationState
     private bool inPassballPosition() =>
         pickPlayer is { } picker
         && Vector2.Distance(MathUtils.Convert2D(picker.Transform.Position), passBallPosition) <= PassBallPositionDis;
+
+    private Vector2 StartPosition(PlayerBehaviour player) => mStartPositions[player.Team][(EPlayerPostion)player.Postion];
 
     private bool inStartPosition(PlayerBehaviour player) =>
         Vector2.Distance(MathUtils.Convert2D(player.Transform.Position), StartPosition(player)) <= StartPositionDis;
