@@ -24,11 +24,19 @@ public sealed class MatchSimulator
 
     private readonly int mStage;
     private readonly string? mContentRoot;
+    private readonly float? mClockSeconds;
+    private readonly float mMaxSeconds;
 
-    public MatchSimulator(int stage, string? contentRoot)
+    /// <summary>
+    /// Matches of the stage. A clock given here replaces the stage's game clock, and a match still running after
+    /// the longest time is given up (short matches for tests).
+    /// </summary>
+    public MatchSimulator(int stage, string? contentRoot, float? clockSeconds = null, float maxSeconds = MaxMatchSeconds)
     {
         mStage = stage;
         mContentRoot = contentRoot;
+        mClockSeconds = clockSeconds;
+        mMaxSeconds = maxSeconds;
     }
 
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
@@ -47,8 +55,12 @@ public sealed class MatchSimulator
             return default;
         }
         var game = GameController.Get;
+        if (mClockSeconds is { } clock)
+        {
+            game.GameWinTime = clock;
+        }
         var start = Time.GameTime;
-        host.RunUntil(() => game.GameRecord.Done, (int)(MaxMatchSeconds / StepTime));
+        host.RunUntil(() => game.GameRecord.Done, (int)(mMaxSeconds / StepTime));
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();

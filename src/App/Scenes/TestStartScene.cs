@@ -39,8 +39,8 @@ public sealed class TestStartScene : IAppScene
     private const string StagePath = "GameData/stage";
     private const string TacticalPath = "GameData/tactical";
     private const string TextPath = "GameData/textconst";
+    private const string BaseAttrPath = "GameData/baseattr";
     private const float ShotRate = 50f;
-    private const int SecondSeedFactor = 7919;
 
     public const string SceneName = "test-start";
 
@@ -58,6 +58,10 @@ public sealed class TestStartScene : IAppScene
         {
             TacticalTable.Ins.Load(tactics.Text);
         }
+        if (resources.Exists(BaseAttrPath) && resources.Load<TextAsset>(BaseAttrPath) is { } baseAttributes)
+        {
+            BaseAttrTable.Ins.Load(baseAttributes.Text);
+        }
         var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
@@ -71,6 +75,10 @@ public sealed class TestStartScene : IAppScene
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
             game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
+        }
+        foreach (var player in game.PlayerList)
+        {
+            player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
         }
         if (simulate)
         {
@@ -157,8 +165,15 @@ public sealed class TestStartScene : IAppScene
     private static void SeedDraws(GameController game, int seed)
     {
         GameRandom.Seed(seed);
-        game.ShotRandom = new Random(seed);
-        game.RuleRandom = new Random(unchecked(seed * SecondSeedFactor + 1));
+        var draws = new Random(seed);
+        game.ShotRandom = new Random(draws.Next());
+        game.RuleRandom = new Random(draws.Next());
+        CourtMgr.Get.AnimationRandom = new Random(draws.Next());
+        CourtMgr.Get.RealBall.PopRandom = new Random(draws.Next());
+        foreach (var player in game.PlayerList)
+        {
+            player.EventRandom = new Random(draws.Next());
+        }
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

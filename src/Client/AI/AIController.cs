@@ -30,13 +30,12 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     private readonly Dictionary<ETeamKind, Team> mTeams = new();
     private readonly StateMachine<EGameSituation, EGameMsg> mFSM = new(AIConst.DecisionInterval);
-    private IAIPlayerFacts mPlayerFacts = new RefereePlayerFacts();
 
     public AIController()
     {
         foreach (var (kind, homes) in mHomePositions)
         {
-            mTeams[kind] = new Team(kind, homes) { Facts = mPlayerFacts };
+            mTeams[kind] = new Team(kind, homes);
         }
     }
 
@@ -52,25 +51,11 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
     /// <summary>The extra information of the last change: the situation that follows a stoppage.</summary>
     public object? StateExtraInfo { get; private set; }
 
-    /// <summary>The current situation state (for tests and the developer overlay).</summary>
+    /// <summary>The situation state deciding now; none after the states were cleared.</summary>
     public State<EGameSituation, EGameMsg>? CurrentState => mFSM.CurrentState;
 
     /// <summary>What the situation states show; nothing unless the match screens give their display.</summary>
     public IAIMatchDisplay Display { get; set; } = new SilentMatchDisplay();
-
-    /// <summary>Card facts of the players; players without cards unless the match gives its own.</summary>
-    public IAIPlayerFacts PlayerFacts
-    {
-        get => mPlayerFacts;
-        set
-        {
-            mPlayerFacts = value;
-            foreach (var team in mTeams.Values)
-            {
-                team.Facts = value;
-            }
-        }
-    }
 
     /// <summary>The side view of Self or Npc; any other side is a programming error.</summary>
     public Team GetTeam(ETeamKind team) => mTeams[team];
@@ -89,9 +74,7 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
     public void Initialize()
     {
         mFSM.ClearAllStates();
-        var bus = GameMsgDispatcher.Ins;
-        bus.RemoveListener(mFSM, MachineMessages);
-        bus.RemoveListener(this, EGameMsg.GamePlayersCreated);
+        RemoveRegistrations();
         reset();
     }
 
@@ -144,11 +127,25 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     protected override void Awake() => reset();
 
+    /// <summary>The bus outlives the court: a destroyed controller and its machine must hear nothing more.</summary>
+    protected override void OnDestroy()
+    {
+        mFSM.ClearAllStates();
+        RemoveRegistrations();
+    }
+
     /// <summary>The machine's decision tick and frame update first, then every queued message of the bus.</summary>
     protected override void Update()
     {
         mFSM.Update();
         GameMsgDispatcher.Ins.Update();
+    }
+
+    private void RemoveRegistrations()
+    {
+        var bus = GameMsgDispatcher.Ins;
+        bus.RemoveListener(mFSM, MachineMessages);
+        bus.RemoveListener(this, EGameMsg.GamePlayersCreated);
     }
 
     private void reset()

@@ -38,9 +38,6 @@ public sealed class Team
     /// <summary>The other side's players, under the name the side view first had.</summary>
     public IReadOnlyList<PlayerAI> Opponents => mOpponentPlayers;
 
-    /// <summary>Card facts of the players (skills); players without cards unless the match says otherwise.</summary>
-    public IAIPlayerFacts Facts { get; set; } = new RefereePlayerFacts();
-
     public void Clear()
     {
         mPlayers.Clear();
@@ -282,5 +279,5 @@ public sealed class Team
         return mBuilder.ToString();
     }
 
-    private bool HasActiveSkill(PlayerAI player) => player.Player is { } p && Facts.HaveActiveSkill(p);
+    private static bool HasActiveSkill(PlayerAI player) => player.Player is { } p && p.Attribute.IsHaveActiveSkill;
 }

@@ -37,7 +37,6 @@ public sealed class BallTrigger : Component
     public const float SpinDegreesPerStep = 10f;
     public const int BodyTypeCenter = 0;
     public const int BodyTypeForward = 1;
-    public const int BodyTypeGuard = 2;
 
     /// <summary>The kind of the current or last pass, -1 before the first.</summary>
     public int PassKind = -1;
@@ -53,9 +52,6 @@ public sealed class BallTrigger : Component
     public float parabolapassNear = 5f;
     public float parabolapassFar = 6f;
     public float dispass = 3.5f;
-
-    /// <summary>A player's body type (0 centre, 1 forward, 2 guard), for the lob curve and the bounce catch; guards unless told.</summary>
-    public Func<PlayerBehaviour, int> BodyTypeOf = _ => BodyTypeGuard;
 
     private bool isAutoRotate;
 
@@ -96,15 +92,15 @@ public sealed class BallTrigger : Component
                 ParabolaTime = 0f;
                 Parabolatarget = bt.Position;
                 ParabolaDis = Vector3.Distance(bt.Position, catcher.Transform.Position);
-                BallHeight = LobCurveOf(BodyTypeOf(owner));
+                BallHeight = LobCurveOf(owner.Attribute.BodyType);
                 ballLifeTime = BallHeight?.LifeTime ?? 1f;
                 break;
             case BounceKind:
-                var floor = catcher.Transform.Position;
+                var floor = catcher.CatchFloorBallPoint?.Transform.Position ?? catcher.Transform.Position;
                 var middle = GetMiddlePosition(owner.Transform.Position, floor);
-                Tween.Path(bt, [middle, CatchPoint(catcher)], time / scale).SetEase(Ease.Linear).OnUpdate(passUpdate).OnComplete(passEnd);
+                Tween.Path(bt, [middle, floor], time / scale).SetEase(Ease.Linear).OnUpdate(passUpdate).OnComplete(passEnd);
                 Spin(bt, time / scale);
-                flatPassTime = BodyTypeOf(catcher) == BodyTypeForward ? ForwardBounceCatch : BounceCatch;
+                flatPassTime = catcher.Attribute.BodyType == BodyTypeForward ? ForwardBounceCatch : BounceCatch;
                 break;
             case HandOffKind:
                 catcher.AniState(EPlayerState.CatchFlat, owner.Transform.Position);
@@ -145,7 +141,8 @@ public sealed class BallTrigger : Component
         };
     }
 
-    private static Vector3 CatchPoint(PlayerBehaviour catcher) => catcher.Transform.Position + RealBall.HeldOffset;
+    private static Vector3 CatchPoint(PlayerBehaviour catcher) =>
+        catcher.CatchBallPoint?.Transform.Position ?? catcher.Transform.Position + RealBall.HeldOffset;
 
     private static void Spin(Transform t, float seconds) =>
         Tween.PunchRotation(t, new Vector3(0f, 0f, 720f), seconds, 10, 1f);
@@ -278,7 +275,7 @@ public sealed class BallTrigger : Component
     /// <summary>A contact with a player's body volume, reported to the referee; false when the object is no player volume.</summary>
     private bool touchPlayer(SceneObject touched, bool isEnter)
     {
-        var dir = BallTouch.FromName(touched.Name, touched.Layer == (int)ELayer.Intercept);
+        var dir = BallTouch.FromName(touched.Name, touched.Layer == GameLayers.Of(ELayer.Intercept));
         if (dir == BallTouch.None || Game is not { } game)
         {
             return false;

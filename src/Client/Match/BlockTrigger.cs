@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
@@ -8,12 +9,10 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// The block volume on a blocker's raised hands, open during his block: it knocks down a dunking opponent, or sends
-/// a shot ball off in the blocker's facing.
+/// a shot ball off in the blocker's facing. The player's template keeps it switched off until a block opens it.
 /// </summary>
 public sealed class BlockTrigger : Component
 {
-    public const float DunkerAnger = -50f;
-
     private PlayerBehaviour? blocker;
     private PlayerBehaviour? faller;
 
@@ -27,7 +26,6 @@ public sealed class BlockTrigger : Component
         {
             renderer.Enabled = false;
         }
-        SceneObject.SetActive(false);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -43,7 +41,7 @@ public sealed class BlockTrigger : Component
             return;
         }
         var touched = other.SceneObject;
-        if (touched.Tag == WallTrigger.PlayerTag && touched.Layer == (int)ELayer.Shooter && touched != me.SceneObject
+        if (touched.Tag == WallTrigger.PlayerTag && touched.Layer == GameLayers.Of(ELayer.Shooter) && touched != me.SceneObject
             && game.ballState == EBallState.CanDunkBlock)
         {
             DunkBlock(game, me, touched.GetComponent<PlayerBehaviour>());
@@ -57,7 +55,7 @@ public sealed class BlockTrigger : Component
     private void DunkBlock(GameController game, PlayerBehaviour me, PlayerBehaviour? dunker)
     {
         var r = game.Roll();
-        var rates = game.RatesOf(me);
+        var rates = me.Attr;
         if (rates.BlockPushRate > r)
         {
             faller = dunker;
@@ -65,6 +63,8 @@ public sealed class BlockTrigger : Component
                 && game.DoPassiveSkill(dunker, ESkillSituation.KnockDown0, me.Transform.Position))
             {
                 SceneObject.SetActive(false);
+                dunker.SetAnger(GameConst.DelAnger_Blocked);
+                me.SetAnger(GameConst.AddAnger_Block, dunker.SceneObject);
                 game.RecordOf(me).Block++;
                 game.IsGameFinish();
                 game.ShowWord(EShowWordType.Block, 0, me.SceneObject);
@@ -83,6 +83,8 @@ public sealed class BlockTrigger : Component
     private void ShotBlock(GameController game, PlayerBehaviour me)
     {
         faller = game.Shooter ?? game.BallOwner;
+        faller?.SetAnger(GameConst.DelAnger_Blocked);
+        me.SetAnger(GameConst.AddAnger_Block, faller?.SceneObject);
         if (game.HasBallOwner)
         {
             game.SetBall(null, true);

@@ -63,38 +63,17 @@ public sealed partial class GameController
                 {
                     if (p.Team == ETeamKind.Self)
                     {
-                        self = RatesOf(p).Rebound;
+                        self = p.Attribute.Rebound;
                     }
                     else
                     {
-                        npc = RatesOf(p).Rebound;
+                        npc = p.Attribute.Rebound;
                     }
                 }
             }
             var side = self >= npc ? ETeamKind.Self : ETeamKind.Npc;
             return PlayerList.Find(p => p.Team == side && p.IsJumpBallPlayer) ?? PlayerList.FirstOrDefault();
         }
-    }
-
-    /// <summary>
-    /// The touch of the tossed ball: one of the two jump-ball players wins it by a draw weighted on their rebound
-    /// ratings and taps it to a teammate, whose catch starts the first attack. Answers the receiver.
-    /// </summary>
-    public PlayerBehaviour? JumpBallTouch()
-    {
-        var self = PlayerList.Find(p => p.Team == ETeamKind.Self && p.IsJumpBallPlayer);
-        var npc = PlayerList.Find(p => p.Team == ETeamKind.Npc && p.IsJumpBallPlayer);
-        if (self is null || npc is null || !CourtMgr.IsExist)
-        {
-            return null;
-        }
-        var selfWeight = MathF.Max(RatesOf(self).Rebound, 0f);
-        var total = selfWeight + MathF.Max(RatesOf(npc).Rebound, 0f);
-        var winner = total <= 0f || RuleRandom.NextSingle() * total < selfWeight ? self : npc;
-        var mates = PlayerList.FindAll(p => p.Team == winner.Team && p != winner && p.SceneObject.ActiveInHierarchy);
-        var receiver = mates.Count > 0 ? mates[RuleRandom.Next(mates.Count)] : winner;
-        CourtMgr.Get.RealBall.SetBallState(EPlayerState.JumpBall, receiver);
-        return receiver;
     }
 
     /// <summary>The jump ball of a player-versus-player start: five seconds, then play begins.</summary>

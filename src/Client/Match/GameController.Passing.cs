@@ -176,18 +176,18 @@ public sealed partial class GameController
             return false;
         }
         var runner = runnerObject.GetComponent<PlayerBehaviour>();
-        if (runner is null || (int)runner.Team != paintTeam || runner == owner || runner.Team != owner.Team
+        if (runner is null || runner.IsPaintTrap || (int)runner.Team != paintTeam || runner == owner || runner.Team != owner.Team
             || (SameTeam(runner, Joysticker) && AIController.Get.PlayerAttackTactical == Data.Account.ETacticalAuto.AttackShoot3))
         {
             return false;
         }
-        if (TestMode != EGameTest.Alleyoop && !(RatesOf(runner).AlleyOopRate > Roll()))
+        if (TestMode != EGameTest.Alleyoop && !(runner.Attr.AlleyOopRate > Roll()))
         {
             return false;
         }
         var shootPoint = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint((ETeamKind)paintTeam) : Vector3.Zero;
         runner.AniState(EPlayerState.Alleyoop, shootPoint);
-        var rate = RatesOf(owner).AlleyOopPassRate;
+        var rate = owner.Attr.AlleyOopPassRate;
         if (owner != Joysticker && SameTeam(owner, Joysticker) && runner != Joysticker)
         {
             rate = MathF.Min(MaxAIAlleyoopPassRate, rate);

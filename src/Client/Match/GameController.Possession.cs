@@ -36,9 +36,12 @@ public sealed partial class GameController
         {
             CourtMgr.Get.isBallOffensive = false;
             CourtMgr.Get.RealBall.HideBallSFX();
+            // A ball taken in flight ends its flight: the pass or lob tween must not carry it out of the new hand.
+            Engine.Tweens.Tween.Kill(CourtMgr.Get.RealBall.Transform);
             if (CourtMgr.Get.RealBall.Trigger is { } trigger)
             {
                 trigger.IsAutoRotate = false;
+                trigger.Parabolamove = false;
             }
         }
         if (newBallOwner.CurrentState != EPlayerState.Alleyoop)
@@ -83,13 +86,6 @@ public sealed partial class GameController
             ChangeSituation(EGameSituation.GamingPickBall);
             AIController.Get.ChangeState(EGameSituation.GamingPickBall);
         }
-    }
-
-    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
-    {
-        _ = player1;
-        _ = player2;
-        _ = dir;
     }
 
     public bool DoSkill(PlayerBehaviour player, TSkill skill, bool isAI, bool isRT)

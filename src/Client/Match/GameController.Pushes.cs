@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.Players;
 
@@ -5,6 +6,9 @@ namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
+    public const int PushThroughContact = 3;
+    public const int PushThroughSkillKind = 171;
+
     public bool IsPush => PlayerList.Exists(p => p.IsPush);
 
     /// <summary>The push button: the controlled player pushes; the nearest player it is given is not used.</summary>
@@ -37,7 +41,7 @@ public sealed partial class GameController
         var hit = false;
         foreach (var victim in PlayerList)
         {
-            if (victim.Team == player.Team || IsUsingActiveSkill(victim) || !victim.IsInGround
+            if (victim.Team == player.Team || victim.PlayerSkillController.IsActiveUse || !victim.IsInGround
                 || !player.Transform.IsInFanArea(victim.Transform.Position, dis, angle))
             {
                 continue;
@@ -57,12 +61,18 @@ public sealed partial class GameController
     /// <summary>A push or elbow lands on a victim: a light fall or a knock-down, and the contact counters.</summary>
     public void ApplyFall(PlayerBehaviour pusher, PlayerBehaviour victim, bool showPunch = true)
     {
-        if (RatesOf(victim).StrengthRate > Roll())
+        if (victim.Attr.StrengthRate > Roll())
         {
-            victim.AniState(EPlayerState.Fall2, pusher.Transform.Position);
+            if (victim.AniState(EPlayerState.Fall2, pusher.Transform.Position))
+            {
+                victim.SetAnger(GameConst.DelAnger_Fall2);
+                pusher.SetAnger(GameConst.AddAnger_Push, victim.SceneObject);
+            }
         }
         else if (DoPassiveSkill(victim, ESkillSituation.Fall1, pusher.Transform.Position))
         {
+            victim.SetAnger(GameConst.DelAnger_Fall1);
+            pusher.SetAnger(GameConst.AddAnger_Push, victim.SceneObject);
             if (showPunch)
             {
                 ShowWord(EShowWordType.Punch, (int)pusher.Team, pusher.SceneObject);
@@ -81,6 +91,44 @@ public sealed partial class GameController
             RecordOf(victim).BePush++;
         }
     }
+
+    /// <summary>
+    /// Two players' body volumes touched. With the push-through volume, in play, a player using a push-through skill
+    /// knocks down a marked opponent unless the opponent resists, from either side of the contact.
+    /// </summary>
+    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
+    {
+        if (dir != PushThroughContact || !IsAttackSituation)
+        {
+            return;
+        }
+        PushThrough(player1, player2);
+        PushThrough(player2, player1);
+    }
+
+    private void PushThrough(PlayerBehaviour a, PlayerBehaviour b)
+    {
+        if (!HasSkillPushThrough(a) || !b.CanPushThrough || a.Team == b.Team)
+        {
+            return;
+        }
+        if (b.Attr.ResistStrength < Roll())
+        {
+            RecordOf(a).Push++;
+            DoPassiveSkill(b, ESkillSituation.Fall1, a.Transform.Position);
+            GameFunction.SetDistanceAttribute(a.GetComponent<ISkillPlayer>(), b.GetComponent<ISkillPlayer>());
+        }
+        else
+        {
+            ShowWord(EShowWordType.Resist, (int)b.Team, b.ShowWord);
+        }
+        b.CanPushThrough = false;
+    }
+
+    /// <summary>The player's active skill in use is a push-through skill.</summary>
+    public static bool HasSkillPushThrough(PlayerBehaviour player) =>
+        player.PlayerSkillController.ActiveSkillUsed is { } used
+        && Data.Tables.SkillTable.Ins.TryGet(used.ID, out var skill) && skill.Kind == PushThroughSkillKind;
 
     /// <summary>A player starts to fall; a falling ball owner loses the ball.</summary>
     public void onFallStart(PlayerBehaviour faller)
@@ -105,6 +153,4 @@ public sealed partial class GameController
             CourtMgr.Get.RealBall.SetBallState(EPlayerState.Steal0, player);
         }
     }
-
-    private static bool IsUsingActiveSkill(PlayerBehaviour player) => player.isSkillShow;
 }

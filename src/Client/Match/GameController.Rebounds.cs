@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Tweens;
@@ -85,12 +86,13 @@ public sealed partial class GameController
             return;
         }
         RecordOf(player).Rebound++;
+        player.SetAnger(GameConst.AddAnger_Rebound, player.SceneObject);
         if (!inTipinDistance(player))
         {
             return;
         }
         PassCD.StartAgain();
-        if (player != Joysticker && RatesOf(player).TipInRate > Roll())
+        if (player != Joysticker && player.Attr.TipInRate > Roll())
         {
             DoShoot();
         }
@@ -110,7 +112,7 @@ public sealed partial class GameController
         {
             return;
         }
-        if (TestMode == EGameTest.Rebound || (ballState == EBallState.CanRebound && RatesOf(player).ReboundRate > Roll()))
+        if (TestMode == EGameTest.Rebound || (ballState == EBallState.CanRebound && player.Attr.ReboundRate > Roll()))
         {
             Rebound(player);
         }
@@ -162,7 +164,7 @@ public sealed partial class GameController
         }
         var r = Roll();
         passingStealBallTime = Time.GameTime + InterceptLockSeconds;
-        if (HasBallOwner || RatesOf(passer).PassRate >= r || player.IsPush)
+        if (HasBallOwner || passer.Attr.PassRate >= r || player.IsPush)
         {
             return false;
         }
@@ -184,6 +186,7 @@ public sealed partial class GameController
         }
         Tween.Kill(BallTransform!);
         ShowWord(EShowWordType.Turnover, (int)passer.Team, passer.SceneObject);
+        passer.SetAnger(GameConst.DelAnger_Tov);
         RecordOf(passer).BeIntercept++;
         SetBall(player, true);
         RecordOf(player).Intercept++;

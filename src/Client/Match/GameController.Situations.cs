@@ -33,6 +33,14 @@ public sealed partial class GameController
             case EGameSituation.SpecialAction:
                 AIController.Get.AIRemainTime = -1f;
                 break;
+            case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
+                PickBallPlayer = null;
+                var fetching = situation == EGameSituation.GamerPickBall ? ETeamKind.Self : ETeamKind.Npc;
+                foreach (var player in PlayerList)
+                {
+                    player.isCanCatchBall = player.Team == fetching;
+                }
+                break;
             case EGameSituation.End:
                 IsFinish = true;
                 break;
@@ -51,6 +59,11 @@ public sealed partial class GameController
                     ChangeSituation(attack);
                     AIController.Get.ChangeState(attack);
                 }
+                break;
+            case EGameSituation.GamerInbounds or EGameSituation.NPCInbounds:
+                var next = Situation == EGameSituation.GamerInbounds ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
+                ChangeSituation(next);
+                AIController.Get.ChangeState(next);
                 break;
             case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
                 var inbounds = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerInbounds : EGameSituation.NPCInbounds;

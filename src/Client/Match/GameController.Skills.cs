@@ -10,51 +10,48 @@ public sealed partial class GameController
     /// <summary>Rolls the action contests: steals, interceptions, rebounds, blocks, falls, alley-oops.</summary>
     public Random RuleRandom = new();
 
-    public readonly PlayerActionRates[] ActionRates = NewActionRates();
-
     /// <summary>A chance roll: a uniform whole number from 0 to 99; a rate R wins when it is above the roll.</summary>
     public int Roll() => RuleRandom.Next(RulePercent);
 
-    public PlayerActionRates RatesOf(PlayerBehaviour player) => ActionRates[player.PlayerIndex];
-
     /// <summary>
-    /// Asks a player for the action of a situation: the plain state of the situation, requested with its checks and,
-    /// where the action has one, turned to the target point. True when the state started.
+    /// Asks a player for the action of a situation through his skill logic, which may play a passive skill in its
+    /// place; without a target point the plain state is requested where the action allows it. True when a state started.
     /// </summary>
     public bool DoPassiveSkill(PlayerBehaviour player, ESkillSituation situation, Vector3 target)
     {
-        var hasTarget = target != Vector3.Zero;
-        return situation switch
+        if (StateOf(situation) is not { } state)
         {
-            ESkillSituation.Block0 => player.AniState(EPlayerState.Block0, target),
-            ESkillSituation.Dunk0 => player.AniState(EPlayerState.Dunk0, target),
-            ESkillSituation.Fall1 => player.AniState(EPlayerState.Fall1, true),
-            ESkillSituation.Layup0 => player.AniState(EPlayerState.Layup0, target),
-            ESkillSituation.Steal0 => hasTarget ? player.AniState(EPlayerState.Steal0, target) : player.AniState(EPlayerState.Steal0, true),
-            ESkillSituation.Pass0 => player.AniState(EPlayerState.Pass0, target),
-            ESkillSituation.Pass1 => player.AniState(EPlayerState.Pass1, target),
-            ESkillSituation.Pass2 => player.AniState(EPlayerState.Pass2, target),
-            ESkillSituation.Pass5 => player.AniState(EPlayerState.Pass5, target),
-            ESkillSituation.Push0 => hasTarget ? player.AniState(EPlayerState.Push0, target) : player.AniState(EPlayerState.Push0, true),
-            ESkillSituation.Rebound0 => player.AniState(EPlayerState.Rebound0, target),
-            ESkillSituation.Elbow0 => player.AniState(EPlayerState.Elbow0, true),
-            ESkillSituation.Shoot0 => player.AniState(EPlayerState.Shoot0, target),
-            ESkillSituation.Shoot1 => player.AniState(EPlayerState.Shoot1, target),
-            ESkillSituation.Shoot2 => player.AniState(EPlayerState.Shoot2, target),
-            ESkillSituation.Shoot3 => player.AniState(EPlayerState.Shoot3, target),
-            ESkillSituation.JumpBall => player.AniState(EPlayerState.JumpBall, true),
-            ESkillSituation.KnockDown0 => player.AniState(EPlayerState.KnockDown0, target),
-            _ => false,
-        };
+            return false;
+        }
+        if (target == Vector3.Zero && situation is ESkillSituation.Steal0 or ESkillSituation.Push0 or ESkillSituation.Block0
+            or ESkillSituation.Fall1 or ESkillSituation.Elbow0 or ESkillSituation.JumpBall)
+        {
+            return player.AniState(state, true);
+        }
+        return player.PlayerSkillController.DoPassiveSkill(state, target);
     }
 
-    private static PlayerActionRates[] NewActionRates()
+    /// <summary>The state a situation starts when no passive skill takes over; none where only a passive skill acts.</summary>
+    public static EPlayerState? StateOf(ESkillSituation situation) => situation switch
     {
-        var rates = new PlayerActionRates[MaxPlayers];
-        for (var i = 0; i < rates.Length; i++)
-        {
-            rates[i] = new PlayerActionRates();
-        }
-        return rates;
-    }
+        ESkillSituation.Block0 => EPlayerState.Block0,
+        ESkillSituation.Dunk0 => EPlayerState.Dunk0,
+        ESkillSituation.Fall1 => EPlayerState.Fall1,
+        ESkillSituation.Layup0 => EPlayerState.Layup0,
+        ESkillSituation.Steal0 => EPlayerState.Steal0,
+        ESkillSituation.Pass0 => EPlayerState.Pass0,
+        ESkillSituation.Pass1 => EPlayerState.Pass1,
+        ESkillSituation.Pass2 => EPlayerState.Pass2,
+        ESkillSituation.Pass5 => EPlayerState.Pass5,
+        ESkillSituation.Push0 => EPlayerState.Push0,
+        ESkillSituation.Rebound0 => EPlayerState.Rebound0,
+        ESkillSituation.Elbow0 => EPlayerState.Elbow0,
+        ESkillSituation.Shoot0 => EPlayerState.Shoot0,
+        ESkillSituation.Shoot1 => EPlayerState.Shoot1,
+        ESkillSituation.Shoot2 => EPlayerState.Shoot2,
+        ESkillSituation.Shoot3 => EPlayerState.Shoot3,
+        ESkillSituation.JumpBall => EPlayerState.JumpBall,
+        ESkillSituation.KnockDown0 => EPlayerState.KnockDown0,
+        _ => null,
+    };
 }

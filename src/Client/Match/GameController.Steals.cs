@@ -85,7 +85,7 @@ public sealed partial class GameController
         {
             return stealSuccess(player);
         }
-        var c = StealChance(RatesOf(player).Steal, RatesOf(owner).Dribble);
+        var c = StealChance(player.Attribute.Steal, owner.Attribute.Dribble);
         var near = Vector3.Distance(owner.Transform.Position, HoodPosition(owner.Team)) <= NearHoopDistance;
         var r = Roll();
         var seen = MathF.Abs(MathUtils.FindAngle(player.Transform, owner.Transform.Position));
@@ -113,6 +113,7 @@ public sealed partial class GameController
             return false;
         }
         player.IsStealCalculate = false;
+        owner.SetAnger(GameConst.DelAnger_Stealed);
         SetBall(player, true);
         ShowWord(EShowWordType.Steal, (int)player.Team, player.SceneObject);
         RecordOf(player).Steal++;
@@ -198,7 +199,7 @@ public sealed partial class GameController
             {
                 continue;
             }
-            var rate = isFakeShoot ? RatesOf(d).FaketBlockRate : RatesOf(d).BlockRate;
+            var rate = isFakeShoot ? d.Attr.FaketBlockRate : d.Attr.BlockRate;
             if (!(rate > Roll()) || !DoPassiveSkill(d, ESkillSituation.Block0, attacker.Transform.Position))
             {
                 continue;

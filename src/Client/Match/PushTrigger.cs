@@ -7,53 +7,49 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// A volume of a pusher's body that makes an opposing player it touches fall: lightly when his strength roll wins,
-/// else knocked down. It stays closed unless something opens it during a push.
+/// else knocked down, once per opening however many of his body volumes it meets. The player's template keeps it
+/// switched off until a push opens it.
 /// </summary>
 public sealed class PushTrigger : Component
 {
     public const string BodyVolumeTag = "PlayerTrigger";
 
-    private bool isSetUp;
     private PlayerBehaviour? pusher;
     private PlayerBehaviour? faller;
+    private readonly HashSet<PlayerBehaviour> fallen = new();
 
-    public PlayerBehaviour? Pusher => pusher;
+    public PlayerBehaviour? Pusher => pusher ??= PlayerTwoLevelsAbove(SceneObject);
 
     public PlayerBehaviour? Faller => faller;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => fallen.Clear();
+
+    protected override void Awake()
     {
-        if (isSetUp)
-        {
-            return;
-        }
-        isSetUp = true;
-        pusher = PlayerTwoLevelsAbove(SceneObject);
         if (GetComponent<MeshRenderer>() is { } renderer)
         {
             renderer.Enabled = false;
         }
-        SceneObject.SetActive(false);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!GameController.IsExist || !GameController.Get.IsStart || other.SceneObject.Tag != BodyVolumeTag || pusher is null)
+        if (!GameController.IsExist || !GameController.Get.IsStart || other.SceneObject.Tag != BodyVolumeTag || Pusher is not { } me)
         {
             return;
         }
         var touched = PlayerTwoLevelsAbove(other.SceneObject);
-        if (touched is null || touched == pusher)
+        if (touched is null || touched == me)
         {
             return;
         }
         faller = touched;
-        if (faller.Team == pusher.Team || faller.IsBlock)
+        if (faller.Team == me.Team || faller.IsBlock || !fallen.Add(faller))
         {
             return;
         }
         var game = GameController.Get;
-        game.ApplyFall(pusher, faller, false);
+        game.ApplyFall(me, faller, false);
         game.IsGameFinish();
     }
 

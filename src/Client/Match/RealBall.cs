@@ -17,6 +17,9 @@ public sealed partial class RealBall : Component
 
     public const float TriggerSize = 0.5f;
 
+    /// <summary>The body's weight: a missed shot's release impulse off the rim (70 and 2 per metre) leaves at 3.5 to 5 m/s.</summary>
+    public const float Mass = 20f;
+
     private SphereCollider? collider;
     private BoxCollider? triggerBox;
 
@@ -95,7 +98,7 @@ public sealed partial class RealBall : Component
     /// <summary>Builds a ball under the parent: a sphere collider tagged "RealBall" with a rigid body.</summary>
     public static RealBall Create(SceneObject? parent)
     {
-        var ballObject = new SceneObject("RealBall") { Tag = BallTag, Layer = (int)ELayer.RealBall };
+        var ballObject = new SceneObject("RealBall") { Tag = BallTag, Layer = GameLayers.Of(ELayer.RealBall) };
         if (parent is not null)
         {
             ballObject.Transform.SetParent(parent.Transform, false);
@@ -104,6 +107,7 @@ public sealed partial class RealBall : Component
         ball.collider = ballObject.AddComponent<SphereCollider>();
         ball.collider.Radius = Radius;
         ball.Body = ballObject.AddComponent<Rigidbody>();
+        ball.Body.Mass = Mass;
         ball.Curves = ballObject.AddComponent<BallCurve>();
         var trigger = new SceneObject(BallTrigger.TriggerTag) { Tag = BallTrigger.TriggerTag };
         trigger.Transform.SetParent(ballObject.Transform, false);
@@ -148,7 +152,7 @@ public sealed partial class RealBall : Component
             case EPlayerState.DunkBasket:
                 if (player is not null)
                 {
-                    Transform.Position = player.Transform.Position + HeldOffset;
+                    Transform.Position = HoldPoint(player);
                 }
                 AddForce(new Vector3(0f, -1f, 0f), ForceMode.VelocityChange);
                 break;
@@ -208,7 +212,7 @@ public sealed partial class RealBall : Component
             return false;
         }
         Holder = player;
-        Transform.Position = player.Transform.Position + HeldOffset;
+        Transform.Position = HoldPoint(player);
         return true;
     }
 
@@ -220,11 +224,30 @@ public sealed partial class RealBall : Component
         }
         game.IsJumpBall = true;
         game.IsPassing = false;
-        var target = player?.Transform.Position ?? -Transform.Forward;
+        var target = player is not null ? player.Transform.Position + HeldOffset : -Transform.Forward;
         Tween.Kill(Transform);
-        MoveVelocity = GameFunction.GetVelocity(Transform.Position, target, JumpBallTossAngle, 0f);
+        MoveVelocity = ArcVelocity(Transform.Position, target, JumpBallTossAngle);
         ShowBallSFX();
         SpotLight = false;
+    }
+
+    /// <summary>
+    /// The launch velocity at the angle whose arc passes exactly through the target under the world's gravity; the
+    /// shared launch formula where no such arc exists.
+    /// </summary>
+    public static Vector3 ArcVelocity(Vector3 from, Vector3 to, float angle)
+    {
+        var flat = new Vector3(to.X - from.X, 0f, to.Z - from.Z);
+        var range = flat.Length();
+        var a = angle / MathUtils.Rad2Deg;
+        var cos = MathF.Cos(a);
+        var denominator = 2f * cos * cos * ((range * MathF.Tan(a)) - (to.Y - from.Y));
+        if (range <= 0f || denominator <= 0f)
+        {
+            return GameFunction.GetVelocity(from, to, angle, 0f);
+        }
+        var speed = MathF.Sqrt(Physics.Gravity.Length() * range * range / denominator);
+        return (flat / range * speed * cos) + (Vector3.UnitY * speed * MathF.Sin(a));
     }
 
     /// <summary>Tosses the ball up to the jump-ball height at the start of play.</summary>
@@ -326,12 +349,16 @@ public sealed partial class RealBall : Component
 
     public static readonly Vector3 HeldOffset = new(0f, 1f, 0.3f);
 
+    /// <summary>Where a holder carries the ball: his hand point, or in front of his chest when he has none.</summary>
+    public static Vector3 HoldPoint(PlayerBehaviour player) =>
+        player.DummyBall?.Transform.Position ?? player.Transform.Position + HeldOffset;
+
     protected override void FixedUpdate()
     {
         var dt = Engine.Timing.Time.FixedDeltaTime;
         if (Holder is { } holder)
         {
-            Transform.Position = holder.Transform.Position + HeldOffset;
+            Transform.Position = HoldPoint(holder);
         }
         var game = GameController.IsExist ? GameController.Get : null;
         if (game is { HasBallOwner: true })

@@ -17,7 +17,7 @@ public sealed class WallTrigger : Component
     protected override void OnTriggerStay(Collider other)
     {
         var target = other.SceneObject;
-        var isPlayer = target.Tag == PlayerTag && target.Layer != (int)ELayer.UI3D;
+        var isPlayer = target.Tag == PlayerTag && target.Layer != GameLayers.Of(ELayer.UI3D);
         if (!isPlayer && target.Tag != RealBall.BallTag)
         {
             return;

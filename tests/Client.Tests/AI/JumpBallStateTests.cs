@@ -44,7 +44,8 @@ public class JumpBallStateTests
     {
         const int draws = 400;
         var ai = new AIFixture(seed: 11);
-        ai.Controller.PlayerFacts = new ReboundFacts(selfRebound, npcRebound);
+        ai.Player(0).Attribute.Rebound = selfRebound;
+        ai.Player(3).Attribute.Rebound = npcRebound;
         var selfTaps = 0;
         for (var i = 0; i < draws; i++)
         {
@@ -73,25 +74,5 @@ public class JumpBallStateTests
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.PlayerTouchBallWhenJumpBall);
         GameMsgDispatcher.Ins.Update();
         return ((JumpBallState)ai.Controller.CurrentState!).ReceiveBallPlayer;
-    }
-
-    private sealed class ReboundFacts : IAIPlayerFacts
-    {
-        private readonly float mSelf;
-        private readonly float mNpc;
-
-        public ReboundFacts(float self, float npc)
-        {
-            mSelf = self;
-            mNpc = npc;
-        }
-
-        public float Rebound(PlayerBehaviour player) => player.Team == ETeamKind.Self ? mSelf : mNpc;
-
-        public bool HaveActiveSkill(PlayerBehaviour player) => false;
-
-        public void TryShowOwnInPassive(PlayerBehaviour player)
-        {
-        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.AI;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Players;
 
@@ -150,7 +151,7 @@ public class TeamQueryTests
     public void A_random_team_mate_without_an_active_skill_gives_way_to_one_with_a_skill()
     {
         var ai = new AIFixture();
-        ai.Controller.PlayerFacts = new SkilledPlayers(ai.Player(2));
+        ai.Player(2).Attribute.ActiveSkills = new List<TSkill> { new() { ID = 1 } };
         for (var i = 0; i < 30; i++)
         {
             Assert.Same(ai.AI(2), ai.Self.RandomSameTeamPlayer(ai.AI(0)));
@@ -184,20 +185,5 @@ public class TeamQueryTests
         Assert.Equal(new Vector2(-5.3f, 11f), ai.Npc.GetHomePosition(EPlayerPostion.G));
         Assert.True(ai.Npc.IsNearHomePosition(EPlayerPostion.F, new Vector3(5.3f, 0f, 11.5f)));
         Assert.False(ai.Npc.IsNearHomePosition(EPlayerPostion.F, new Vector3(5.3f, 0f, 11.51f)));
-    }
-
-    private sealed class SkilledPlayers : IAIPlayerFacts
-    {
-        private readonly PlayerBehaviour mSkilled;
-
-        public SkilledPlayers(PlayerBehaviour skilled) => mSkilled = skilled;
-
-        public float Rebound(PlayerBehaviour player) => 1f;
-
-        public bool HaveActiveSkill(PlayerBehaviour player) => player == mSkilled;
-
-        public void TryShowOwnInPassive(PlayerBehaviour player)
-        {
-        }
     }
 }

@@ -16,7 +16,6 @@ public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
     private readonly StateMachine<EPlayerAIState, EGameMsg> mFSM = new(DecisionInterval);
     private PlayerBehaviour? mPlayer;
     private bool mListensForTactics;
-    private IAIPlayerAbilities? mAbilities;
 
     /// <summary>The side view this player belongs to; none until the AI controller has seen the match's players.</summary>
     public Team? Team { get; set; }
@@ -29,13 +28,6 @@ public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
 
     /// <summary>The identifier of the current state; <see cref="EPlayerAIState.None"/> also when there is none.</summary>
     public EPlayerAIState State => mFSM.CurrentState?.ID ?? EPlayerAIState.None;
-
-    /// <summary>The player's rates and passive-skill acts; read from the player component unless set.</summary>
-    public IAIPlayerAbilities Abilities
-    {
-        get => mAbilities ??= new PlayerAbilities(mPlayer!, AIRates.Default);
-        set => mAbilities = value;
-    }
 
     /// <summary>The active-skill firing handed to the attack states by <see cref="InitState"/>.</summary>
     public Func<PlayerBehaviour, ISkillFiringAction> AttackSkillFiring { get; set; } = _ => new NoSkillFiring();

@@ -47,6 +47,9 @@ public static class PlayerAIConst
     public const float SideStepEdgeX = 8f;
     public const float StepBackLength = 3f;
 
+    public const float ShotClockShootTime = 1.5f;
+    public const float FrontCourtEntryDepth = 3f;
+
     public const float HomeArriveDistance = 1.3f;
     public const float HomeWingX = 5.3f;
     public const float HomeWingZ = 11f;

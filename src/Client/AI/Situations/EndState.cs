@@ -7,5 +7,5 @@ public sealed class EndState : SituationState
 {
     public override EGameSituation ID => EGameSituation.End;
 
-    public override void Enter(object? extraInfo) => CameraMgr.Get.SetCameraSituation(ECameraSituation.Finish, false);
+    public override void Enter(object? extraInfo) => MatchCamera.Follow(ECameraSituation.Finish, false);
 }

@@ -18,7 +18,7 @@ public sealed class GamerAttackState : AttackerState
     public override void Enter(object? extraInfo)
     {
         FillPlayers();
-        CameraMgr.Get.SetCameraSituation(ECameraSituation.Self, false);
+        MatchCamera.Follow(ECameraSituation.Self, false);
         StartManualWindow();
         setPlayerStates();
         var game = GameController.Get;

@@ -25,9 +25,6 @@ public sealed class JumpBallState : SituationState
 
     public override EGameSituation ID => EGameSituation.JumpBall;
 
-    /// <summary>The jump player of a side (slot 0 Self, 1 Npc); the slot keeps its player after the state is left.</summary>
-    public PlayerBehaviour? JumpBallPlayer(int slot) => mJumpBallPlayers[slot];
-
     public PlayerBehaviour? ReceiveBallPlayer => mReceiveBallPlayer;
 
     public override void Enter(object? extraInfo)
@@ -84,8 +81,8 @@ public sealed class JumpBallState : SituationState
             return self ?? npc;
         }
         mTapDraw.Clear();
-        mTapDraw.AddOrUpdate(SelfSlot, mController.PlayerFacts.Rebound(self));
-        mTapDraw.AddOrUpdate(NpcSlot, mController.PlayerFacts.Rebound(npc));
+        mTapDraw.AddOrUpdate(SelfSlot, self.Attribute.Rebound);
+        mTapDraw.AddOrUpdate(NpcSlot, npc.Attribute.Rebound);
         // Two jump players without any rebound skill tap with equal chances.
         var slot = mTapDraw.IsEmpty ? AIRandom.Index(mJumpBallPlayers.Length) : mTapDraw.GetNext();
         return mJumpBallPlayers[slot];

@@ -20,7 +20,7 @@ public sealed class NPCAttackState : AttackerState
     {
         FillPlayers();
         Tactical = ETacticalAuto.AttackNormal;
-        CameraMgr.Get.SetCameraSituation(ECameraSituation.Npc, false);
+        MatchCamera.Follow(ECameraSituation.Npc, false);
         StartManualWindow();
         setPlayerStates();
         if (Controller.AIRemainTime > 0f && GameController.Get.Joysticker is { } joysticker)

@@ -14,7 +14,7 @@ internal static class PickBallSetUp
             wall.SetActive(false);
         }
         controller.Display.ChangeControl((game.Joysticker?.Team ?? ETeamKind.Self) == side);
-        CameraMgr.Get.SetCameraSituation(camera, true);
+        MatchCamera.Follow(camera, true);
         game.PickBallPlayer = null;
         foreach (var player in game.PlayerList)
         {

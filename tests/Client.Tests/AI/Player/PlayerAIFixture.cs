@@ -11,24 +11,25 @@ namespace Courtside.Client.Tests.AIPlayer;
 
 /// <summary>
 /// The headless court of the match tests with both AI side views filled: Self attacks the shoot point at z = 13,
-/// Npc the one at z = -13. Players have no clips, so a requested state is confirmed by <see cref="Enter"/>.
+/// Npc the one at z = -13. Players have no clips, so a requested state is confirmed by <see cref="Enter"/>. Every
+/// player's AI starts switched off, so stepping the court runs only the AI a test switches on. Players carry no
+/// skills and no derived rates unless a test gives them.
 /// </summary>
 public sealed class PlayerAIFixture
 {
     public PlayerAIFixture()
     {
         Court = new MatchFixture();
-        var players = Game.PlayerList.ToArray();
-        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, players);
+        _ = AIController.Get;
         Pump();
-        var ais = players.Select(p => p.GetComponent<PlayerAI>()!).ToList();
-        AIController.Get.OnPlayersCreated(ais, players.Select(p => p.Team).ToList());
-        foreach (var ai in ais)
+        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, Game.PlayerList.ToArray());
+        Pump();
+        foreach (var player in Game.PlayerList)
         {
-            ai.Team = AIController.Get.GetTeam(ai.Player!.Team);
+            player.GetComponent<PlayerAI>()!.Enabled = false;
         }
         Game.IsStart = true;
-        foreach (var player in players)
+        foreach (var player in Game.PlayerList)
         {
             player.situation = PlayerSituation.GamerAttack;
         }
@@ -49,6 +50,16 @@ public sealed class PlayerAIFixture
         {
             var side = i < GameController.PlayersPerSide ? -1f : 1f;
             Place(Player(i), (i % 3 - 1) * 6f, side * 18f);
+        }
+    }
+
+    /// <summary>Puts the other side of the player 18 m behind the half line, far from the basket the player attacks.</summary>
+    public void OpponentsBehind(PlayerBehaviour player)
+    {
+        var back = player.Team == ETeamKind.Self ? -18f : 18f;
+        foreach (var opponent in Game.PlayerList.Where(p => p.Team != player.Team))
+        {
+            Place(opponent, (opponent.Index - 1) * 6f, back);
         }
     }
 

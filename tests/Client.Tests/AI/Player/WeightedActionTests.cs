@@ -39,7 +39,10 @@ public class WeightedActionTests
     {
         AIController.Get.PlayerAttackTactical = tactic;
         var ai = court.AI(listIndex);
-        var rates = ai.Abilities.Rates;
+        var rates = ai.Player!.Attr;
+        rates.ShootingRate = 50f;
+        rates.PointRate2 = 22.5f;
+        rates.PointRate3 = 15f;
 
         Assert.Equal(rates.ShootingRate + rates.PointRate2 + bonus2, new Shoot2Action(ai, ai.Player!).Probability);
         Assert.Equal(rates.ShootingRate + rates.PointRate3 + bonus3, new Shoot3Action(ai, ai.Player!).Probability);
@@ -57,6 +60,7 @@ public class WeightedActionTests
         Assert.Same(idle, list.CurrentAction);
         var chosenAt = Now;
         var other = new CountingAction(court.AI(1), player);
+        list.Clear();
         list.Add(other);
         var released = float.NaN;
         for (var i = 0; i < 100 && float.IsNaN(released); i++)

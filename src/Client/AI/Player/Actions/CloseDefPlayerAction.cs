@@ -39,7 +39,7 @@ public sealed class CloseDefPlayerAction : PlayerAIAction
         var highlighted = AICourt.IsBallHighlighted;
         if (markHasBall && !mark.InFrontCourt && highlighted)
         {
-            PlayerAI!.Abilities.AddSkillAttribute(PlayerAIConst.CloseDefSpeedSkillID, PlayerAIConst.CloseDefSpeedKind,
+            player.PlayerSkillController.AddSkillAttribute(PlayerAIConst.CloseDefSpeedSkillID, PlayerAIConst.CloseDefSpeedKind,
                 PlayerAIConst.CloseDefSpeedAttrKind, PlayerAIConst.CloseDefSpeedValue, PlayerAIConst.CloseDefSpeedLifetime);
         }
         if (mark.IsElbow)

@@ -11,7 +11,7 @@ public sealed class DunkAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.DunkRate;
+    public override float Probability => Player!.Attr.DunkRate;
 
     public override bool IsDone => true;
 

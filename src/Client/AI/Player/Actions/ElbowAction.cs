@@ -11,7 +11,7 @@ public sealed class ElbowAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.ElbowingRate;
+    public override float Probability => Player!.Attr.ElbowingRate;
 
     public override bool IsDone => true;
 
@@ -21,9 +21,9 @@ public sealed class ElbowAction : PlayerAIAction
 
     public override void Do()
     {
-        if (PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Elbow0, Vector3.Zero))
+        if (Player!.PlayerSkillController.DoPassiveSkill(EPlayerState.Elbow0, Vector3.Zero))
         {
-            Player!.ElbowCD.StartAgain();
+            Player.ElbowCD.StartAgain();
             AICourt.ShowBallHighlight(Player.Attr.PunishTime);
         }
     }

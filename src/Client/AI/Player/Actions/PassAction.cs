@@ -18,7 +18,7 @@ public sealed class PassAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.PassRate;
+    public override float Probability => Player!.Attr.PassRate;
 
     public override bool IsDone => true;
 

@@ -13,7 +13,7 @@ public sealed class PushAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.PushingRate;
+    public override float Probability => Player!.Attr.PushingRate;
 
     public override bool IsDone => true;
 
@@ -32,9 +32,9 @@ public sealed class PushAction : PlayerAIAction
 
     public override void Do()
     {
-        if (PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Push0, mNearPlayerPos))
+        if (Player!.PlayerSkillController.DoPassiveSkill(EPlayerState.Push0, mNearPlayerPos))
         {
-            Player!.PushCD.StartAgain();
+            Player.PushCD.StartAgain();
         }
     }
 }

@@ -16,8 +16,8 @@ public sealed class Shoot2Action : PlayerAIAction
     {
         get
         {
-            var rates = PlayerAI!.Abilities.Rates;
-            var bonus = Player!.Team == ETeamKind.Self && AIController.Get.PlayerAttackTactical == ETacticalAuto.AttackShoot2
+            var rates = Player!.Attr;
+            var bonus = Player.Team == ETeamKind.Self && AIController.Get.PlayerAttackTactical == ETacticalAuto.AttackShoot2
                 ? PlayerAIConst.TacticBonusWeight : 0f;
             return rates.ShootingRate + rates.PointRate2 + bonus;
         }

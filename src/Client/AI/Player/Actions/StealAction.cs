@@ -1,3 +1,5 @@
+using System.Numerics;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 
@@ -11,7 +13,7 @@ public sealed class StealAction : PlayerAIAction
     {
     }
 
-    public override float Probability => PlayerAI!.Abilities.Rates.StealRate;
+    public override float Probability => Player!.Attr.StealRate;
 
     public override bool IsDone => true;
 
@@ -21,12 +23,24 @@ public sealed class StealAction : PlayerAIAction
         && Player.CanUseState(EPlayerState.Steal0)
         && AICourt.FloorDistance(owner.Transform.Position, Player.Transform.Position) <= PlayerAIConst.StealDistance;
 
+    /// <summary>
+    /// The steal reaches along the floor towards the holder; a holder on the stealer's very spot gives no
+    /// direction, so nothing is asked.
+    /// </summary>
     public override void Do()
     {
-        if (GameController.Get.BallOwner is { } owner
-            && PlayerAI!.Abilities.DoPassiveSkill(EPlayerState.Steal0, owner.Transform.Position))
+        if (GameController.Get.BallOwner is not { } owner)
         {
-            Player!.StealCD.StartAgain();
+            return;
+        }
+        var target = owner.Transform.Position;
+        if (MathUtils.Convert2D(target - Player!.Transform.Position) == Vector2.Zero)
+        {
+            return;
+        }
+        if (Player.PlayerSkillController.DoPassiveSkill(EPlayerState.Steal0, target))
+        {
+            Player.StealCD.StartAgain();
         }
     }
 }

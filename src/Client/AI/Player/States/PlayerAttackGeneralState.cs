@@ -7,11 +7,13 @@ using Courtside.Client.Players;
 namespace Courtside.Client.AI;
 
 /// <summary>
-/// Where an attacker decides on every tick: avoid a pusher, break fast, shoot at the buzzer, fire a skill, draw a
-/// weighted action, and walk the ordered tactic.
+/// Where an attacker decides on every tick: run for a loose ball, shoot at the buzzer or before the shot clock runs out, avoid a pusher,
+/// break fast, fire a skill, draw a weighted action, walk the ordered tactic, and bring the ball over the half line.
 /// </summary>
 public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
 {
+    public const string BringUpName = "BringBallUp";
+
     private TTacticalData mTactical;
     private readonly PlayerAI mPlayerAI;
     private readonly PlayerBehaviour mPlayer;
@@ -62,11 +64,20 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
         {
             return;
         }
+        if (LooseBallChase.Chase(mPlayerAI, mPlayer))
+        {
+            return;
+        }
         var game = GameController.Get;
         var holdsBall = game.BallOwner == mPlayer;
         if (holdsBall && AIMatch.IsBuzzerTime)
         {
             Parent?.ChangeState(EPlayerAttackState.BuzzerBeater);
+            return;
+        }
+        if (holdsBall && AIMatch.IsShotClockOut)
+        {
+            game.DoShoot();
             return;
         }
         foreach (var opponent in mPlayerAI.FindOpponentPlayers(PlayerAIConst.AvoidPushDistance))
@@ -102,6 +113,10 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
         {
             RunTactical();
         }
+        if (holdsBall && mPlayer.TargetPosNum == 0 && AICourt.IsFullCourt && game.BallOwnerInBackCourt)
+        {
+            BringBallUp();
+        }
     }
 
     public override string ToString() =>
@@ -114,6 +129,15 @@ public sealed class PlayerAttackGeneralState : AIState<EPlayerAttackState>
         {
             GameMsgDispatcher.Ins.SendMesssage(EGameMsg.PlayerTacticalDone, (EPlayerPostion)mPlayer.Index);
         }
+    }
+
+    /// <summary>A holder left behind the half line of a full court with nowhere to go dribbles into the front court.</summary>
+    private void BringBallUp()
+    {
+        var forward = mPlayer.Team == ETeamKind.Self ? 1f : -1f;
+        var move = new TMoveData { Speedup = true, TacticalName = BringUpName };
+        move.SetTarget(mPlayer.Transform.Position.X, forward * PlayerAIConst.FrontCourtEntryDepth);
+        mPlayer.TargetPos = move;
     }
 
     private bool IsCatch => mPlayer.CurrentState is EPlayerState.CatchFlat or EPlayerState.CatchParabola or EPlayerState.CatchFloor;

@@ -2,9 +2,10 @@ using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
 
-/// <summary>Mark an opponent with the weighted defence actions: close marking, pushes and steals.</summary>
+/// <summary>Mark an opponent with the weighted defence actions (close marking, pushes, steals); run for a loose ball.</summary>
 public sealed class PlayerDefenseState : AIState<EPlayerAIState>
 {
+    private readonly PlayerAI mPlayerAI;
     private readonly PlayerBehaviour mPlayer;
     private readonly ISkillFiringAction mDefSkillAction;
     private readonly ChangeDefPlayerInPaintAction mChangeDefPlayerInPaintAction;
@@ -12,6 +13,7 @@ public sealed class PlayerDefenseState : AIState<EPlayerAIState>
 
     public PlayerDefenseState(PlayerAI playerAI, PlayerBehaviour player, ISkillFiringAction defSkillAction)
     {
+        mPlayerAI = playerAI;
         mPlayer = player;
         mDefSkillAction = defSkillAction;
         mChangeDefPlayerInPaintAction = new ChangeDefPlayerInPaintAction(playerAI);
@@ -35,7 +37,7 @@ public sealed class PlayerDefenseState : AIState<EPlayerAIState>
 
     public override void UpdateAI()
     {
-        if (mPlayer.AIing && !mDefSkillAction.Do())
+        if (mPlayer.AIing && !LooseBallChase.Chase(mPlayerAI, mPlayer) && !mDefSkillAction.Do())
         {
             mActions.Do();
         }

@@ -35,11 +35,12 @@ public sealed class PlayerPickBallState : AIState<EPlayerAIState>
         }
     }
 
+    /// <summary>Runs onto the ball's spot: stopping at a follow distance would leave the ball out of the player's reach.</summary>
     private void ChaseBall()
     {
         if (AICourt.Ball is { } ball)
         {
-            mPlayer.TargetPos = new TMoveData { FollowTarget = ball };
+            mPlayer.TargetPos = LooseBallChase.RunOnto(mPlayer, ball, false, string.Empty);
         }
     }
 }

@@ -98,8 +98,13 @@ public sealed class PlayerReturnToHomeState : AIState<EPlayerAIState>
         mPlayer.TargetPos = move;
     }
 
+    /// <summary>The run home is over; a run left queued from an earlier stay ends nothing once the player is in another state.</summary>
     private void OnArrive(PlayerBehaviour player, bool speedup)
     {
+        if (mPlayerAI.CurrentState != this)
+        {
+            return;
+        }
         mPlayer.AniState(EPlayerState.Defence0, true);
         if (AICourt.BasketHoop(mPlayer.Team) is { } hoop)
         {

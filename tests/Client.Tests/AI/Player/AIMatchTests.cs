@@ -1,0 +1,55 @@
+using Courtside.Client.AI;
+using Xunit;
+
+namespace Courtside.Client.Tests.AIPlayer;
+
+public class AIMatchTests
+{
+    private const int Possessions = 12;
+    private const float ShotClock = 24f;
+    private const float Tick = 0.2f;
+
+    /// <summary>
+    /// Twelve seeded possessions, alternately of each side, from a ball given at the half line: the attackers walk
+    /// their tactics, pass, and end every possession in a shot or a lost ball before the shot clock runs out, while
+    /// the defenders stay with their marks and win some balls.
+    /// </summary>
+    [Fact]
+    public void Six_AI_players_pass_shoot_and_defend_without_running_out_the_shot_clock()
+    {
+        var passes = 0;
+        var shots = 0;
+        var lost = 0;
+        var gaps = new List<float>();
+        for (var seed = 1; seed <= Possessions; seed++)
+        {
+            var match = new AIMatchFixture(seed, 120f, 99);
+            var game = match.Game;
+            match.StepSeconds(0.1f);
+            var holder = game.PlayerList[seed % 2 == 0 ? 0 : 3];
+            Assert.True(game.SetBall(holder));
+            var over = false;
+            for (var t = Tick; t <= ShotClock && !over; t += Tick)
+            {
+                match.StepSeconds(Tick);
+                if (game.BallOwner is { } owner)
+                {
+                    gaps.AddRange(game.PlayerList.Where(d => d.Team != owner.Team)
+                        .Select(d => AICourt.FloorDistance(d.Transform.Position, d.DefPlayer!.Transform.Position)));
+                }
+                var shot = game.PlayerList.Any(p => game.RecordOf(p).FG + game.RecordOf(p).FG3 > 0);
+                var turnedOver = game.BallOwner is { } now && now.Team != holder.Team;
+                over = shot || turnedOver;
+                shots += shot ? 1 : 0;
+                lost += turnedOver && !shot ? 1 : 0;
+            }
+            Assert.True(over, $"possession {seed} ran out of shot clock");
+            passes += game.PlayerList.Sum(p => p.GameRecord.Pass);
+        }
+
+        Assert.InRange(shots, Possessions / 2, Possessions);
+        Assert.InRange(lost, 1, Possessions / 2);
+        Assert.InRange(passes, Possessions / 3, Possessions * 6);
+        Assert.InRange(gaps.Average(), 0f, 5f);
+    }
+}
