@@ -78,6 +78,8 @@ public sealed class LocalGameServer : IAsyncDisposable
             Sessions = new SessionStore(database),
             Analytics = new AnalyticsStore(database),
             GameRecords = new GameRecordStore(database),
+            Chats = new ChatStore(database),
+            Kings = new KingStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,

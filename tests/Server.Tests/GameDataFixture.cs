@@ -24,6 +24,9 @@ internal static class GameDataFixture
     public const int Card = 201101;
     public const int MercenaryCard = 80070;
     public const int Fragment50 = 81050;
+    public const int BuffItem = 21701;
+    public const int PartItem12 = 21201;
+    public const int UpgradedItem = 21102;
 
     public static void WriteTo(TestServer server)
     {
@@ -43,6 +46,7 @@ internal static class GameDataFixture
               {"ID": 21101, "Kind": 11, "LV": 1, "Value": 0, "Avatar": 0, "MaxStack": 1, "Material1": 30001, "MaterialNum1": 1, "UpgradeItem": 21102, "UpgradeMoney": 500, "UpgradeLv": 1},
               {"ID": 21102, "Kind": 11, "LV": 2, "Value": 0, "Avatar": 0, "MaxStack": 1, "Material1": 30001, "MaterialNum1": 2},
               {"ID": 21201, "Kind": 12, "LV": 1, "Value": 0, "Avatar": 0, "MaxStack": 1},
+              {"ID": 21701, "Kind": 17, "LV": 1, "Value": 0, "Avatar": 0, "MaxStack": 1},
               {"ID": 30001, "Kind": 19, "LV": 0, "Value": 0, "Avatar": 0, "MaxStack": 999},
               {"ID": 201101, "Kind": 21, "LV": 1, "Value": 0, "Avatar": 1101, "MaxStack": 999},
               {"ID": 80070, "Kind": 25, "LV": 0, "Value": 0, "Avatar": 70, "MaxStack": 1},
@@ -79,10 +83,18 @@ internal static class GameDataFixture
               {"ID": 5, "Index": 0, "Kind": 2, "Limit": [20, 40], "ItemID": 0, "Value": 1}
             ]
             """);
+        server.WriteDataFile("limit", """[{"OpenID": 10, "Lv": 2, "VisibleLv": 1, "Diamond": 200}]""");
+        server.WriteDataFile("daily", """[{"Year": 2025, "Month": 3, "ItemID1": 93202, "ItemNum1": 2, "ItemID2": 30001, "ItemNum2": 4, "ItemID3": 201101, "ItemNum3": 1}]""");
+        server.WriteDataFile("lifetime", """
+            [
+              {"LoginNum": 1, "ItemID1": 93202, "ItemNum1": 1, "ItemID2": 93110, "ItemNum2": 500, "ItemID3": 0, "ItemNum3": 0},
+              {"LoginNum": 3, "ItemID1": 80070, "ItemNum1": 1, "ItemID2": 0, "ItemNum2": 0, "ItemID3": 0, "ItemNum3": 0}
+            ]
+            """);
         server.WriteDataFile("pvp", """
             [
-              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "Stage": 10, "SearchCost": 100},
-              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "Stage": 10, "SearchCost": 200}
+              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "PVPCoin": 20, "Stage": 10, "SearchCost": 100},
+              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "PVPCoin": 40, "Stage": 10, "SearchCost": 200}
             ]
             """);
     }

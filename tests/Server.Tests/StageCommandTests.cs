@@ -71,6 +71,20 @@ public class StageCommandTests
     }
 
     [Fact]
+    public async Task WinReportsSentTogetherForOneStartPayOnce()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => server.PostAsync("stagewin", Win(login, F.Stage))));
+
+        Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
+        Assert.All(replies.Where(r => r.StartsWith("{err:", StringComparison.Ordinal)), r => Assert.Equal("The stage was not started.", TestServer.ClientErrorMessage(r)));
+        Assert.Equal(F.StageMoney, server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32());
+    }
+
+    [Fact]
     public async Task ARepeatedWinGivesNoSureRewardsAndKeepsEarnedStars()
     {
         var (server, login) = await StartAsync();
@@ -141,6 +155,17 @@ public class StageCommandTests
         }
         (string, string)[] form = word == "stagestart" ? Stage(login, stage) : Win(login, stage, points, lost);
         Assert.Equal(message, await server.RefusedAsync(word, form));
+    }
+
+    [Fact]
+    public async Task AFreeOnlyOnceStageThatIsTheNextStageIsWonWithoutAStartButOnlyOnce()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => t["Player"]!["NextMainStageID"] = F.OnlyOnceStage);
+        var reward = await server.PostJsonAsync("stagewin", Win(login, F.OnlyOnceStage));
+        Assert.Equal(F.OnlyOnceStage + 1, reward.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+        Assert.Equal("The stage was not started.", await server.RefusedAsync("stagewin", Win(login, F.OnlyOnceStage)));
     }
 
     [Fact]

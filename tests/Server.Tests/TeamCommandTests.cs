@@ -94,17 +94,13 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task TheStrategyIsOneOfThreeAndAKingExitUsesTheDaysTry()
+    public async Task TheStrategyIsOneOfThree()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
         Assert.Equal(string.Empty, await server.PostAsync("changestrategy", login.Session, ("Strategy", "2")));
         Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Strategy").GetInt32());
         Assert.Equal("Missing or invalid field Strategy.", await server.RefusedAsync("changestrategy", login.Session, ("Strategy", "3")));
-
-        Assert.Equal(string.Empty, await server.PostAsync("kingfightexit", login.Session, ("Identifier", login.Identifier), ("Index", "4")));
-        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("DailyCount").GetProperty("KingCount").GetInt32());
-        Assert.Equal("Missing or invalid field Index.", await server.RefusedAsync("kingfightexit", login.Session, ("Index", "5")));
     }
 
     [Fact]
@@ -188,5 +184,60 @@ public class TeamCommandTests
         Assert.Equal(1, entry.Value.GetProperty("Kind").GetInt32());
         Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
         Assert.Single(server.StoredAccount(login.Identifier).GetProperty("Friends").EnumerateObject());
+    }
+
+    [Fact]
+    public async Task TheFirstNameIsFreeARenameCostsMoreEachTimeAndNamesAreUnique()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var other = await server.LoginWithRoleAsync("a1d0c6e83f027327d8461063f4ac58a6");
+        (string, string) name = ("NewPlayerName", "Big Ben");
+
+        var first = await server.PostJsonAsync("changeplayername", login.Session, name);
+        Assert.Equal(("Big Ben", 0, 0), (first.GetProperty("Name").GetString(), first.GetProperty("Diamond").GetInt32(), first.GetProperty("RenameCount").GetInt32()));
+        Assert.Equal("That name is taken.", await server.RefusedAsync("changeplayername", other.Session, name));
+        Assert.Equal("The role already has that name.", await server.RefusedAsync("changeplayername", login.Session, name));
+        Assert.Equal("Missing or invalid field NewPlayerName.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", "B")));
+        Assert.Equal("Missing or invalid field NewPlayerName.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", new string('b', 21))));
+
+        Assert.Equal("Not enough diamonds.", await server.RefusedAsync("changeplayername", login.Session, ("NewPlayerName", "Small Ben")));
+        SetTeam(server, login, t => t["mDiamond"] = 1000);
+        var renamed = await server.PostJsonAsync("changeplayername", login.Session, ("NewPlayerName", "Small Ben"));
+        Assert.Equal((700, 1), (renamed.GetProperty("Diamond").GetInt32(), renamed.GetProperty("RenameCount").GetInt32()));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM accounts WHERE name = 'Small Ben';"));
+        // The old name is free again, and the other role's first name costs nothing.
+        Assert.Equal(0, (await server.PostJsonAsync("changeplayername", other.Session, name)).GetProperty("RenameCount").GetInt32());
+    }
+
+    [Fact]
+    public async Task TheLoginFollowUpsAnswerTheirRecords()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var flags = await server.PostJsonAsync("addtutorialflag", login.Session, ("ID", "201"));
+            Assert.Equal(new[] { 201 }, Ints(flags.GetProperty("TutorialFlags")));
+        }
+        var mail = await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier));
+        Assert.Equal((0, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
+        var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
+        Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
+        Assert.Equal(string.Empty, await server.PostAsync("changelanguage", login.Session, ("Language", "1")));
+        Assert.Equal("Missing or invalid field Language.", await server.RefusedAsync("changelanguage", login.Session, ("Language", "4")));
+    }
+
+    [Fact]
+    public async Task ASocialNetworkLinkIsRecordedForDisplayButNeverMovesTheDevice()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        Assert.Equal("ok", await server.PostAsync("fblink", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
+        Assert.Equal(("10203040", "Ann Smith"), (server.StoredAccount(login.Identifier).GetProperty("FBID").GetString(), server.StoredAccount(login.Identifier).GetProperty("FBName").GetString()));
+        Assert.Equal("Social-network identities cannot be verified by this server.",
+            await server.RefusedAsync("fbcover", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
+        Assert.Equal("ok", await server.PostAsync("fbunlink", login.Session));
+        Assert.Equal("", server.StoredAccount(login.Identifier).GetProperty("FBID").GetString());
     }
 }

@@ -86,6 +86,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return (false, default);
         }
         RollOver(team, dailyDay, now);
+        RoleBank.RefreshCurrent(team);
         var result = change(team, scope);
         if (keep(result))
         {
@@ -171,6 +172,7 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
+        RoleBank.RefreshCurrent(team);
         using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         AddDocument(command, team, now);

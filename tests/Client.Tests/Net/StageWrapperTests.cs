@@ -90,7 +90,8 @@ public sealed class StageWrapperTests : IDisposable
 
     [Theory]
     [InlineData("{err: Team not Found.}", new[] { "Stage Reward fail!" })]
-    [InlineData("12", new[] { "12", "Stage Reward fail!" })]
+    [InlineData("12", new[] { "12" })]
+    [InlineData("5020", new[] { "Stage Reward fail!" })]
     [InlineData("{\"Power\":", new[] { "Stage Reward fail!" })]
     public void A_failed_win_leaves_the_account_shows_its_hint_and_calls_back_once_with_an_empty_record(string reply, string[] hints)
     {

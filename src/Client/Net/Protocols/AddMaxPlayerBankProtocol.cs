@@ -18,7 +18,7 @@ public sealed class AddMaxPlayerBankProtocol : Protocol
     {
         if (!TryRead<Data>(URLConst.AddMaxPlayerBank, ok, reply, out var data))
         {
-            RedHint(ProtocolConst.AddMaxPlayerBankFailed);
+            FailureHint(ok, reply, ProtocolConst.AddMaxPlayerBankFailed);
             mCallback?.Invoke(false);
             return;
         }

@@ -19,18 +19,18 @@ public sealed class GMSetMaxPlayerBankProtocol : Protocol
 
     private void waitSetMaxPlayerBank(bool ok, HttpReply reply)
     {
-        ok = TryRead<Data>(URLConst.GMSetMaxPlayerBank, ok, reply, out var data);
-        Log.Message($"waitSetMaxPlayerBank, ok:{ok}");
-        if (ok)
+        var read = TryRead<Data>(URLConst.GMSetMaxPlayerBank, ok, reply, out var data);
+        Log.Message($"waitSetMaxPlayerBank, ok:{read}");
+        if (read)
         {
             Log.Message(data.ToString());
             GameData.Team.MaxPlayerBank = data.MaxPlayerBank;
         }
         else
         {
-            RedHint(ProtocolConst.GMSetMaxPlayerBankFailed);
+            FailureHint(ok, reply, ProtocolConst.GMSetMaxPlayerBankFailed);
         }
-        mCallback?.Invoke(ok);
+        mCallback?.Invoke(read);
     }
 
     /// <summary>The reply: the number of role slots.</summary>

@@ -26,7 +26,7 @@ public sealed class PVPGetEnemyProtocol : Protocol
     {
         if (!TryRead<TPVPEnemyTeams>(URLConst.PVPGetEnemy, ok, reply, out var enemy))
         {
-            RedHint(TextConst.S(ProtocolConst.TextLeagueSearchFailed));
+            FailureHint(ok, reply, TextConst.S(ProtocolConst.TextLeagueSearchFailed));
             mCallback?.Invoke(false, GameData.Team.PVPLV);
             return;
         }

@@ -55,6 +55,18 @@ public abstract class Protocol
         }
     }
 
+    /// <summary>
+    /// A failed command's red hint, unless the server answered with a text identifier, which has been shown already
+    /// and says more (the forced hint would replace it).
+    /// </summary>
+    protected static void FailureHint(bool ok, HttpReply reply, string text)
+    {
+        if (!(ok && ServerReply.TryShortTextId(reply.Text, out var id) && id != NetConst.SilentTextId))
+        {
+            RedHint(text);
+        }
+    }
+
     /// <summary>A number as the label of an analytics event.</summary>
     protected static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);
 

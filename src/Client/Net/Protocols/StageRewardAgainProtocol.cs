@@ -24,7 +24,7 @@ public sealed class StageRewardAgainProtocol : Protocol
     {
         if (!TryRead<TStageRewardAgain>(URLConst.StageRewardAgain, ok, reply, out var reward))
         {
-            RedHint(ProtocolConst.StageRewardFailed);
+            FailureHint(ok, reply, ProtocolConst.StageRewardFailed);
             mCallback?.Invoke(false, new TStageRewardAgain());
             return;
         }

@@ -24,7 +24,7 @@ public sealed class StageStarRewardProtocol : Protocol
     {
         if (!TryRead<TStageStarReward>(URLConst.StageStarReward, ok, reply, out var reward))
         {
-            RedHint(ProtocolConst.StageStarRewardFailed);
+            FailureHint(ok, reply, ProtocolConst.StageStarRewardFailed);
             mCallback?.Invoke(false, new TStageStarReward());
             return;
         }

@@ -76,7 +76,7 @@ public sealed class StageWinProtocol : Protocol
     {
         if (!TryRead<TStageReward>(WordOf(mStageID), ok, reply, out var reward))
         {
-            RedHint(ProtocolConst.StageRewardFailed);
+            FailureHint(ok, reply, ProtocolConst.StageRewardFailed);
             mCallback?.Invoke(false, new TStageReward());
             return;
         }

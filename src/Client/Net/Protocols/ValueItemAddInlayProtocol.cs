@@ -25,7 +25,7 @@ public sealed class ValueItemAddInlayProtocol : Protocol
     {
         if (!TryRead<Data>(URLConst.ValueItemAddInlay, ok, reply, out var data))
         {
-            RedHint(TextConst.S(ProtocolConst.TextInlayFailed));
+            FailureHint(ok, reply, TextConst.S(ProtocolConst.TextInlayFailed));
             mCallback?.Invoke(false);
             return;
         }

@@ -46,7 +46,7 @@ public sealed class ValueItemExchangeProtocol : Protocol
     {
         if (!TryRead<TTeam>(URLConst.ValueItemExchange, ok, reply, out var changed))
         {
-            RedHint(TextConst.S(ProtocolConst.TextValueItemExchangeFailed));
+            FailureHint(ok, reply, TextConst.S(ProtocolConst.TextValueItemExchangeFailed));
             mCallback?.Invoke(false);
             return;
         }

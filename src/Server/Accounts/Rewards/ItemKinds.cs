@@ -16,5 +16,13 @@ public static class ItemKinds
     public const int PvpCoin = 39;
     public const int SocialCoin = 40;
 
+    /// <summary>The first of the two buff kinds among the value items: buff items stack and are used up by stage starts.</summary>
+    public const int FirstBuffItem = 17;
+
     public static bool IsValueItem(int kind) => kind is >= FirstValueItem and <= LastValueItem;
+
+    /// <summary>The six equipment parts among the value items (kinds 11 to 16), which take inlays and upgrades.</summary>
+    public static bool IsPartItem(int kind) => kind is >= FirstValueItem and < FirstBuffItem;
+
+    public static bool IsBuffItem(int kind) => kind is >= FirstBuffItem and <= LastValueItem;
 }

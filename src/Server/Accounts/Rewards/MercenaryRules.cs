@@ -12,6 +12,13 @@ public static class MercenaryRules
     public static bool OwnsSeries(TTeam team, int mercenaryId) =>
         (team.MercenaryIDs ?? []).Keys.Any(owned => SeriesOf(owned) == SeriesOf(mercenaryId));
 
+    /// <summary>A role's pair with each mercenary the account no longer owns replaced by the owned one of its series (after an upgrade).</summary>
+    public static int[] FollowOwned(TTeam team, int[] pair)
+    {
+        var owned = (team.MercenaryIDs ?? []).Keys.ToList();
+        return pair.Select(id => owned.Contains(id) ? id : owned.Where(o => SeriesOf(o) == SeriesOf(id)).DefaultIfEmpty(id).First()).ToArray();
+    }
+
     /// <summary>Takes fragments of one item; false (nothing taken) when fewer are held.</summary>
     public static bool SpendFragments(TTeam team, int itemId, int num)
     {

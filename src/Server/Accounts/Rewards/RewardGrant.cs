@@ -23,7 +23,7 @@ public static class RewardGrant
                 GiveAvatar(team, item.ID, num, now);
                 break;
             case var kind when ItemKinds.IsValueItem(kind):
-                team.ValueItems = [.. team.ValueItems ?? [], .. Enumerable.Range(0, num).Select(_ => new TValueItem { ID = item.ID, Num = 1, InlayItemIDs = [] })];
+                GiveValueItem(team, item, num);
                 break;
             case ItemKinds.SkillCard:
                 GiveCards(team, item, num);
@@ -86,6 +86,17 @@ public static class RewardGrant
             .Select(c => c.SN)
             .DefaultIfEmpty(0)
             .Max();
+
+    /// <summary>Part items go to storage one entry each; buff items add to a stack of the same item.</summary>
+    private static void GiveValueItem(TTeam team, ItemRow item, int num)
+    {
+        if (ItemKinds.IsBuffItem(item.Kind))
+        {
+            team.ValueItems = [.. ValueItemStacks.Returned(team.ValueItems ?? [], new TValueItem { ID = item.ID, Num = num, InlayItemIDs = [] }, buff: true)];
+            return;
+        }
+        team.ValueItems = [.. team.ValueItems ?? [], .. Enumerable.Range(0, num).Select(_ => new TValueItem { ID = item.ID, Num = 1, InlayItemIDs = [] })];
+    }
 
     private static void GiveAvatar(TTeam team, int itemId, int num, DateTime now)
     {

@@ -9,5 +9,4 @@ public static class LeagueErrors
     public const string NoOpponent = "No opponent was found.";
     public const string NoMoney = "Not enough money.";
     public const string NotALeagueStage = "The stage is not a league stage.";
-    public const string NoKing = "No such king.";
 }

@@ -10,7 +10,7 @@ namespace Courtside.Server.Commands.Stage;
 /// <summary>
 /// "stagestart": starts a campaign, instance or action stage ("StageID"). The stage must be open to the role, not an
 /// only-once stage already won, and have a play left today; its stamina cost is paid (after regeneration), the day's
-/// play is counted, equipped value items that wear out lose one use, and the stage becomes the account's run.
+/// play is counted, the worn buff items (value-item kinds 17 and 18) lose one use, and the stage becomes the account's run.
 /// </summary>
 public sealed class StageStartCommand : ICommandHandler
 {
@@ -56,7 +56,7 @@ public sealed class StageStartCommand : ICommandHandler
             }
             player.StageDailyChallengeNums ??= [];
             player.StageDailyChallengeNums[stageId] = plays + 1;
-            player.ConsumeValueItems = WearValueItems(player, context.Tables);
+            player.ConsumeValueItems = WearValueItems(player);
             StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
             return CommandReply.Json(new StageStartReply
             {
@@ -69,15 +69,15 @@ public sealed class StageStartCommand : ICommandHandler
     }
 
     /// <summary>
-    /// Equipped value items whose item row has a use limit ("UseTime" above 0) lose one use ("Num"); one that reaches 0 is
-    /// taken off. Gives the identifiers of the items that lost a use.
+    /// The worn buff items (kinds 17 and 18, which stack) lose one use ("Num"); one that reaches 0 is taken off. Gives
+    /// the identifiers of the items that lost a use.
     /// </summary>
-    private static int[] WearValueItems(TPlayer player, GameTables tables)
+    private static int[] WearValueItems(TPlayer player)
     {
         var worn = new List<int>();
         foreach (var (kind, item) in (player.ValueItems ?? []).ToList())
         {
-            if (tables.Item(item.ID) is not { UseTime: > 0 })
+            if (!ItemKinds.IsBuffItem(kind))
             {
                 continue;
             }

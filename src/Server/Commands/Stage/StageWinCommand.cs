@@ -7,7 +7,8 @@ using Courtside.Server.Store;
 namespace Courtside.Server.Commands.Stage;
 
 /// <summary>
-/// A stage win ("StageID", "Points", "LostPoints"): the stage must be the account's started run and the points a win.
+/// A stage win ("StageID", "Points", "LostPoints"): the stage must be the account's started run (or a free only-once
+/// campaign stage that is the role's next one) and the points a win.
 /// Gives the stage row's money, experience (with level-ups) and diamonds, on the first pass its sure rewards for the
 /// role's position, and one random item drawn from its candidates by their rates (the free lucky pick); adds the stars
 /// earned and moves the progress past the stage. "stagewin" reports campaign and instance stages, "ActionWin" action stages.
@@ -55,7 +56,8 @@ public abstract class StageWinCommand : ICommandHandler
                 return CommandReply.Error(StageErrors.NotAWin);
             }
             var run = StageRunStore.Find(scope, context.Session.AccountId);
-            if (run is null || run.Won || !(run.StageId == stageId || (action && run.StageId == 0)))
+            var started = run is { Won: false } && (run.StageId == stageId || (action && run.StageId == 0));
+            if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
             {
                 return CommandReply.Error(StageErrors.NotStarted);
             }
@@ -70,6 +72,13 @@ public abstract class StageWinCommand : ICommandHandler
             return CommandReply.Json(reward);
         });
     }
+
+    /// <summary>
+    /// A free only-once campaign stage that is the role's next stage (the scripted tutorial stages) may be won without a
+    /// start: it can be won once only, so this gives no more than a start would.
+    /// </summary>
+    private static bool IsFreeNextOnlyOnce(TPlayer player, StageRow stage) =>
+        stage.ChallengeOnlyOnce && stage.CostValue == 0 && StageKinds.Of(stage.ID) == StageKind.MainStage && stage.ID == player.NextMainStageID;
 
     /// <summary>Applies the win to the account; null when a reward names an item the table lacks.</summary>
     private static TStageReward? Win(TTeam team, CommandContext context, StageRow stage, int points, int lostPoints)

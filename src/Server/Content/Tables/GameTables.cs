@@ -54,6 +54,8 @@ public sealed class GameTables
 
     public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
 
+    public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
+
     private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
 
