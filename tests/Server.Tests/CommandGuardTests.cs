@@ -69,6 +69,31 @@ public class CommandGuardTests
     }
 
     [Fact]
+    public async Task InDeveloperModeTheStageWordsSetAndResetTheProgress()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        await server.PostAsync("gmsetstagestar", login.Session, ("StageID", "97"), ("Index", "2"), ("Value", "1"));
+        await server.PostAsync("gmsetnextinstanceid", login.Session, ("Chapter", "1"), ("StageID", "2013"));
+        await server.PostAsync("gmsetnextmainstageid", login.Session, ("StageID", "120"));
+        await server.PostAsync("gmadditem", login.Session, ("ItemID", "30001"), ("Num", "5"));
+        var player = server.StoredAccount(login.Identifier).GetProperty("Player");
+        Assert.Equal([false, false, true], player.GetProperty("StageStars").GetProperty("97").EnumerateArray().Select(e => e.GetBoolean()));
+        Assert.Equal(2013, player.GetProperty("NextInstanceIDs").GetProperty("1").GetInt32());
+        Assert.Equal(5, server.StoredAccount(login.Identifier).GetProperty("MaterialItems")[0].GetProperty("Num").GetInt32());
+
+        await server.PostAsync("gmresetstage", login.Session);
+        await server.PostAsync("gmresetstagestars", login.Session);
+        await server.PostAsync("gmremoveitem", login.Session, ("ItemID", "30001"));
+        var team = server.StoredAccount(login.Identifier);
+        Assert.Equal(97, team.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+        Assert.Empty(team.GetProperty("Player").GetProperty("NextInstanceIDs").EnumerateObject());
+        Assert.Empty(team.GetProperty("Player").GetProperty("StageStars").EnumerateObject());
+        Assert.Empty(team.GetProperty("MaterialItems").EnumerateArray());
+    }
+
+    [Fact]
     public async Task AnUnknownWordGetsAnErrorReplyNotA404()
     {
         await using var server = await TestServer.StartAsync();

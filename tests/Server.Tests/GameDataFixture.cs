@@ -37,6 +37,7 @@ internal static class GameDataFixture
               {"ID": 99, "Chapter": 1, "Kind": 9, "Sort": 0, "CostKind": 0, "CostValue": 1, "DailyChallengeNum": 3, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 10, "Money": 50, "StarWinPoints": 0, "StarLostPoints": 0, "StarWinDiffPoints": 0, "Rewards": []},
               {"ID": 2011, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 1001, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 30, "Money": 200, "Rewards": []},
+              {"ID": 61, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
               {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []}
             ]
             """);
@@ -58,6 +59,7 @@ internal static class GameDataFixture
               {"ID": 93301, "Kind": 33, "LV": 0, "Value": 50, "Avatar": 0, "MaxStack": 99999}
             ]
             """);
+        server.WriteDataFile("skill", """[{"ID": 1101, "PictureNo": 1101}]""");
         server.WriteDataFile("exp", """[{"Lv": 1, "LvUpExp": 100}, {"Lv": 2, "LvUpExp": 168}, {"Lv": 3, "LvUpExp": 252}]""");
         server.WriteDataFile("greatplayer", """
             [
@@ -93,8 +95,8 @@ internal static class GameDataFixture
             """);
         server.WriteDataFile("pvp", """
             [
-              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "PVPCoin": 20, "Stage": 10, "SearchCost": 100},
-              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "PVPCoin": 40, "Stage": 10, "SearchCost": 200}
+              {"Lv": 1, "LowScore": 0, "HighScore": 199, "BasicScore": 12, "Calculate": 6, "PVPCoin": 20, "PVPCoinDaily": 10, "Stage": 10, "SearchCost": 100},
+              {"Lv": 2, "LowScore": 200, "HighScore": 599, "BasicScore": 14, "Calculate": 7, "PVPCoin": 40, "PVPCoinDaily": 40, "Stage": 10, "SearchCost": 200}
             ]
             """);
     }

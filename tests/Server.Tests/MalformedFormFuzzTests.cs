@@ -130,6 +130,13 @@ public class MalformedFormFuzzTests
             "kingstart" => (Form(session, ("Index", Pick(random, [.. badNumbers, "-1", "5"])), ("StageID", "31")), null, "a bad throne"),
             "kingend" => (Form(session, ("Index", "0"), ("StageID", "31"), ("Score1", Pick(random, [.. badNumbers, "-1"])), ("Score2", "1")), null, "a bad king score"),
             "lookking" => (Form(session, ("Kind", Pick(random, [.. badNumbers, "2", "-1"]))), null, "a bad king Kind"),
+            "confirmmakefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65))), ("Ask", "1")), null, "a bad confirmation"),
+            "looksocialevent" => (Form(session, ("UTCMonth", Pick(random, [.. badNumbers, "13", "0"]))), null, "a bad event time"),
+            "pvprank" => (Form(session, ("PVPLv", Pick(random, [.. badNumbers, "-1", "9"]))), null, "a bad league level"),
+            "removefriend" => (Form(session, ("FriendID", Pick(random, "", "nobody", new string('f', 65)))), null, "a bad FriendID"),
+            "changeheadtexture" => (Form(session, ("HeadTextureNo", Pick(random, [.. badNumbers, "-1", "1101"])), ("AddIndexs", "0")), null, "a bad portrait"),
+            "searchfriend" => (Form(session, ("Name", Pick(random, "", "Nobody", new string('n', 65)))), null, "a bad search name"),
+            "realtimestart" => (Form(session, ("StageID", Pick(random, [.. badNumbers, "60", "71"]))), null, "a bad live stage"),
             "gamerecord" => (Form(session, ("GameRecord", Pick(random, "", "[]", "{", "{\"StageID\":97}", "{\"StageID\":97,\"PlayerRecords\":[],\"Score1\":-1}"))), null, "a bad GameRecord"),
             _ => (Form(session, ("Identifier", RandomText(random))), null, "an identifier of nobody"),
         };

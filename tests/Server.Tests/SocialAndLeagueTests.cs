@@ -165,6 +165,67 @@ public class SocialAndLeagueTests
         Assert.Equal(1, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
 
         Assert.Equal("An account cannot follow itself.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", ann.Identifier)));
+        Assert.Equal("1", await server.PostAsync("removefriend", bo.Session, ("FriendID", ann.Identifier)));
+        Assert.Equal(0, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
+        Assert.Equal("The account has no such friend entry.", await server.RefusedAsync("removefriend", bo.Session, ("FriendID", ann.Identifier)));
         Assert.Equal("No such player.", await server.RefusedAsync("makefriend", ann.Session, ("FriendID", "0123456789abcdef01234567")));
+    }
+
+    private static async Task<(string Target, int Value)[]> Watch(TestServer server, Login login) =>
+        (await server.PostJsonAsync("lookwatchfriend", login.Session, ("Identifier", login.Identifier))).EnumerateArray()
+            .Select(e => (e.GetProperty("TargetID").GetString()!, e.GetProperty("Value").GetInt32())).ToArray();
+
+    [Fact]
+    public async Task AFollowIsWatchedAsAnAskUntilItIsAnsweredAndAMutualFollowIsConfirmedOnce()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        var (ann, bo, cy) = (logins[0], logins[1], logins[2]);
+        await server.PostJsonAsync("makefriend", ann.Session, ("FriendID", bo.Identifier));
+        await server.PostJsonAsync("makefriend", cy.Session, ("FriendID", bo.Identifier));
+        Assert.Equal([(ann.Identifier, 5), (cy.Identifier, 5)], await Watch(server, bo));
+        Assert.Empty((await server.PostJsonAsync("looksocialevent", bo.Session, ("Identifier", bo.Identifier))).EnumerateArray());
+
+        Assert.Equal(4, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", ann.Identifier), ("Ask", "1"))).GetProperty("Kind").GetInt32());
+        Assert.Equal(0, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", cy.Identifier), ("Ask", "0"))).GetProperty("Kind").GetInt32());
+        Assert.Empty(await Watch(server, bo));
+        Assert.False(server.StoredAccount(cy.Identifier).GetProperty("Friends").TryGetProperty(bo.Identifier, out _));
+
+        Assert.Equal([(bo.Identifier, 4)], await Watch(server, ann));
+        await server.PostJsonAsync("confirmmakefriend", ann.Session, ("FriendID", bo.Identifier), ("Ask", "1"));
+        Assert.Empty(await Watch(server, ann));
+    }
+
+    [Fact]
+    public async Task TheLeagueTableListsALevelsAccountsAndTheDailyAwardComesOnce()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        SetTeam(server, logins[0], t => t["PVPIntegral"] = 150);
+        SetTeam(server, logins[1], t => t["PVPIntegral"] = 250);
+        SetTeam(server, logins[2], t => t["PVPIntegral"] = 180);
+
+        var table = await server.PostJsonAsync("pvprank", logins[0].Session, ("PVPLv", "1"), ("Language", "0"));
+        Assert.Equal([("Cy", 180, 1), ("Ann", 150, 2)], table.EnumerateArray()
+            .Select(r => (r.GetProperty("Team").GetProperty("Player").GetProperty("Name").GetString(), r.GetProperty("Score").GetInt32(), r.GetProperty("Index").GetInt32())));
+        Assert.Equal("No such league level.", await server.RefusedAsync("pvprank", logins[0].Session, ("PVPLv", "9")));
+
+        var award = await server.PostJsonAsync("pvpaward", logins[1].Session);
+        Assert.Equal(40, award.GetProperty("PVPCoin").GetInt32());
+        Assert.Equal("The league award of today is received.", await server.RefusedAsync("pvpaward", logins[1].Session));
+
+        Assert.Equal(3, (await server.PostJsonAsync("lookonlineinfo", logins[0].Session)).GetProperty("Online").GetInt32());
+    }
+
+    [Fact]
+    public async Task ALiveMatchUsesATicket()
+    {
+        var (server, logins) = await StartAsync("Ann");
+        await using var owned = server;
+        var ann = logins[0];
+        Assert.Equal("No league tickets are left.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
+        SetTeam(server, ann, t => t["PVPTicket"] = 2);
+        Assert.Equal(1, (await server.PostJsonAsync("realtimestart", ann.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+        Assert.Equal("The stage is not a live stage.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "10")));
     }
 }

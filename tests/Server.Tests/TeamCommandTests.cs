@@ -164,26 +164,46 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task AFriendRefreshShowsTheOtherAccountsAsTheyAreNowAndDropsDeletedOnes()
+    public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceAndCostsDiamondsWithinTheHour()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
         var friend = await server.LoginWithRoleAsync("6f4922f45568161a8cdf4ad2299f6d23");
+        var stranger = await server.LoginWithRoleAsync("1f0e3dad99908345f7439f8ffabdffc4");
         SetTeam(server, friend, t => { t["PVPIntegral"] = 250; t["Player"]!["Lv"] = 7; });
         SetTeam(server, login, t => t["Friends"] = new JsonObject
         {
-            [friend.Identifier] = new JsonObject { ["Identifier"] = friend.Identifier, ["Kind"] = 1, ["PVPIntegral"] = 3 },
-            ["0123456789abcdef01234567"] = new JsonObject { ["Identifier"] = "0123456789abcdef01234567", ["Kind"] = 1 },
+            [friend.Identifier] = new JsonObject { ["Identifier"] = friend.Identifier, ["Kind"] = 4, ["PVPIntegral"] = 3 },
+            ["0123456789abcdef01234567"] = new JsonObject { ["Identifier"] = "0123456789abcdef01234567", ["Kind"] = 4 },
         });
 
         var reply = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
-        var entry = reply.GetProperty("Friends").EnumerateObject().Single();
-        Assert.Equal(friend.Identifier, entry.Name);
-        Assert.Equal(250, entry.Value.GetProperty("PVPIntegral").GetInt32());
-        Assert.Equal(7, entry.Value.GetProperty("Player").GetProperty("Lv").GetInt32());
-        Assert.Equal(1, entry.Value.GetProperty("Kind").GetInt32());
+        var entries = reply.GetProperty("Friends").EnumerateObject().ToDictionary(p => p.Name, p => p.Value);
+        Assert.Equal(new[] { friend.Identifier, stranger.Identifier }.Order(), entries.Keys.Order());
+        Assert.Equal((4, 250, 7), (entries[friend.Identifier].GetProperty("Kind").GetInt32(), entries[friend.Identifier].GetProperty("PVPIntegral").GetInt32(),
+            entries[friend.Identifier].GetProperty("Player").GetProperty("Lv").GetInt32()));
+        Assert.Equal(1, entries[stranger.Identifier].GetProperty("Kind").GetInt32());
         Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
-        Assert.Single(server.StoredAccount(login.Identifier).GetProperty("Friends").EnumerateObject());
+        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddHours(1), reply.GetProperty("FreshFriendTime").GetDateTime());
+
+        Assert.Equal("Not enough diamonds.", await server.RefusedAsync("freshfriends", login.Session));
+        SetTeam(server, login, t => t["mDiamond"] = 100);
+        var paid = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", login.Session))).RootElement;
+        Assert.Equal(0, paid.GetProperty("mDiamond").GetInt32());
+    }
+
+    [Fact]
+    public async Task ASearchFindsARoleByNameWithTheCallersRelationToIt()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var other = await server.LoginWithRoleAsync("1f0e3dad99908345f7439f8ffabdffc4");
+        await server.PostJsonAsync("changeplayername", other.Session, ("NewPlayerName", "Cy Young"));
+        var found = await server.PostJsonAsync("searchfriend", login.Session, ("Name", "Cy Young"));
+        Assert.Equal((other.Identifier, 0), (found.GetProperty("Identifier").GetString(), found.GetProperty("Kind").GetInt32()));
+        await server.PostJsonAsync("makefriend", login.Session, ("FriendID", other.Identifier));
+        Assert.Equal(2, (await server.PostJsonAsync("searchfriend", login.Session, ("Name", "Cy Young"))).GetProperty("Kind").GetInt32());
+        Assert.Equal("No player has that name.", await server.RefusedAsync("searchfriend", login.Session, ("Name", "Nobody")));
     }
 
     [Fact]
@@ -239,5 +259,19 @@ public class TeamCommandTests
             await server.RefusedAsync("fbcover", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
         Assert.Equal("ok", await server.PostAsync("fbunlink", login.Session));
         Assert.Equal("", server.StoredAccount(login.Identifier).GetProperty("FBID").GetString());
+    }
+
+    [Fact]
+    public async Task APortraitIsFreeBelowThreeAndElseUnlockedByAnObtainedCardOfItsPicture()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        Assert.Equal(2, (await server.PostJsonAsync("changeheadtexture", login.Session, ("HeadTextureNo", "2"), ("AddIndexs", "2"))).GetProperty("HeadTextureNo").GetInt32());
+        Assert.Equal("The portrait is not unlocked.", await server.RefusedAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1101"), ("AddIndexs", F.Card.ToString())));
+
+        SetTeam(server, login, t => t["GotItemCount"] = new JsonObject { [F.Card.ToString()] = 1 });
+        await server.PostJsonAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1101"), ("AddIndexs", F.Card.ToString()));
+        Assert.Equal(1101, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("HeadTextureNo").GetInt32());
+        Assert.Equal("The portrait is not unlocked.", await server.RefusedAsync("changeheadtexture", login.Session, ("HeadTextureNo", "1201"), ("AddIndexs", F.Card.ToString())));
     }
 }

@@ -104,6 +104,54 @@ public sealed class AccountStore(Database database, ILogger logger)
     public Task<(long AccountId, TTeam Team)?> FindByNameAsync(string name, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE name = $value ORDER BY id LIMIT 1;", name, cancellation);
 
+    /// <summary>The other accounts whose friend entries name <paramref name="identifier"/> (its followers), with those entries' times.</summary>
+    public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT a.id, a.document FROM accounts a, json_each(a.document, '$.Friends') f
+            WHERE f.key = $identifier AND a.id <> $account ORDER BY a.id;
+            """;
+        command.Parameters.AddWithValue("$identifier", identifier);
+        command.Parameters.AddWithValue("$account", accountId);
+        var followers = new List<(TTeam, DateTime)>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team && team.Friends?.GetValueOrDefault(identifier) is { } entry)
+            {
+                followers.Add((team, entry.Time));
+            }
+        }
+        return followers;
+    }
+
+    /// <summary>The accounts with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
+    public async Task<List<TTeam>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT id, document FROM accounts
+            WHERE level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) BETWEEN $low AND $high
+            ORDER BY COALESCE(json_extract(document, '$.PVPIntegral'), 0) DESC, id LIMIT $limit;
+            """;
+        command.Parameters.AddWithValue("$low", low);
+        command.Parameters.AddWithValue("$high", high);
+        command.Parameters.AddWithValue("$limit", limit);
+        var teams = new List<TTeam>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team)
+            {
+                teams.Add(team);
+            }
+        }
+        return teams;
+    }
+
     /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
     public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
     {

@@ -17,7 +17,7 @@ public sealed class MakeFriendCommand : ICommandHandler
     public const string NoSuchPlayer = "No such player.";
     public const string Self = "An account cannot follow itself.";
     public const string TooMany = "The friend list is full.";
-    private const int FieldLimit = 64;
+    public const int FieldLimit = 64;
 
     public string Word => "makefriend";
 

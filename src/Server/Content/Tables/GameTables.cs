@@ -29,6 +29,8 @@ public sealed class GameTables
 
     public ItemRow? Item(int id) => ById<ItemRow>("item", r => r.ID).GetValueOrDefault(id);
 
+    public SkillRow? Skill(int id) => ById<SkillRow>("skill", r => r.ID).GetValueOrDefault(id);
+
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
     public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);

@@ -9,6 +9,7 @@ public sealed class PvpRow
     public int BasicScore;
     public int Calculate;
     public int PVPCoin;
+    public int PVPCoinDaily;
     public int Stage;
     public int SearchCost;
 }
