@@ -30,32 +30,4 @@ public static class AICourt
         CourtMgr.IsExist ? CourtMgr.Get.BasketHoop[team == ETeamKind.Npc ? 1 : 0] : null;
 
     public static float FloorDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
-
-    /// <summary>The unsigned angle in degrees between two floor vectors; 0 when either has no length.</summary>
-    public static float AngleBetween(Vector2 a, Vector2 b)
-    {
-        var lengths = a.Length() * b.Length();
-        if (lengths <= 0f)
-        {
-            return 0f;
-        }
-        var cos = Math.Clamp(Vector2.Dot(a, b) / lengths, -1f, 1f);
-        return MathF.Acos(cos) * (180f / MathF.PI);
-    }
-
-    /// <summary>The front court of a side, bounds inclusive: Self z from -1 to 20, Npc z from -20 to 1, x within 15.</summary>
-    public static bool IsInFrontCourt(ETeamKind team, Vector3 position)
-    {
-        if (MathF.Abs(position.X) > FrontCourtHalfWidth)
-        {
-            return false;
-        }
-        return team == ETeamKind.Self
-            ? position.Z >= -FrontCourtOverlap && position.Z <= FrontCourtDepth
-            : position.Z >= -FrontCourtDepth && position.Z <= FrontCourtOverlap;
-    }
-
-    private const float FrontCourtHalfWidth = 15f;
-    private const float FrontCourtOverlap = 1f;
-    private const float FrontCourtDepth = 20f;
 }

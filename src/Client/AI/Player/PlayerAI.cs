@@ -11,9 +11,7 @@ namespace Courtside.Client.AI;
 /// </summary>
 public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
 {
-    public const float DecisionInterval = 0.2f;
-
-    private readonly StateMachine<EPlayerAIState, EGameMsg> mFSM = new(DecisionInterval);
+    private readonly StateMachine<EPlayerAIState, EGameMsg> mFSM = new(AIConst.DecisionInterval);
     private PlayerBehaviour? mPlayer;
     private bool mListensForTactics;
 

@@ -1,6 +1,6 @@
 namespace Courtside.Client.AI;
 
-/// <summary>The figures of the player AI's choices: weights, ranges, times and the home spots.</summary>
+/// <summary>The figures of the player AI's choices: weights, ranges and times.</summary>
 public static class PlayerAIConst
 {
     public const float IdleWeight = 30f;
@@ -51,9 +51,6 @@ public static class PlayerAIConst
     public const float FrontCourtEntryDepth = 3f;
 
     public const float HomeArriveDistance = 1.3f;
-    public const float HomeWingX = 5.3f;
-    public const float HomeWingZ = 11f;
-    public const float HomeCentreZ = 14.5f;
 
     public const int DebugPassFirstNpcIndex = 3;
 }

@@ -8,6 +8,8 @@ public class AIMatchTests
     private const int Possessions = 12;
     private const float ShotClock = 24f;
     private const float Tick = 0.2f;
+    private const float MatchClock = 45f;
+    private const float MatchLimit = 180f;
 
     /// <summary>
     /// Twelve seeded possessions, alternately of each side, from a ball given at the half line: the attackers walk
@@ -51,5 +53,24 @@ public class AIMatchTests
         Assert.InRange(lost, 1, Possessions / 2);
         Assert.InRange(passes, Possessions / 3, Possessions * 6);
         Assert.InRange(gaps.Average(), 0f, 5f);
+    }
+
+    /// <summary>Two short seeded matches under the AI alone run from the jump ball to their end and their record.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void A_short_AI_match_plays_to_its_end_with_shots_from_both_sides(int seed)
+    {
+        var match = new AIMatchFixture(seed, MatchClock, 99);
+        var game = match.Game;
+        for (var t = 0f; t < MatchLimit && !game.GameRecord.Done; t += Tick)
+        {
+            match.StepSeconds(Tick);
+        }
+
+        Assert.True(game.GameRecord.Done, "the match ends with its record");
+        var shotsBySide = game.PlayerList.GroupBy(p => p.Team).Select(side => side.Sum(p => game.RecordOf(p).FG + game.RecordOf(p).FG3));
+        Assert.All(shotsBySide, shots => Assert.True(shots > 0));
+        Assert.True(game.PlayerList.Sum(p => p.GameRecord.Pass) > 0);
     }
 }

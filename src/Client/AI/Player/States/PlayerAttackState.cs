@@ -6,7 +6,7 @@ namespace Courtside.Client.AI;
 /// <summary>The player's side has the ball: a nested machine of attack sub-states decides on its own 0.2 s tick.</summary>
 public sealed class PlayerAttackState : AIState<EPlayerAIState>
 {
-    private readonly StateMachine<EPlayerAttackState, EGameMsg> mFSM = new(PlayerAI.DecisionInterval);
+    private readonly StateMachine<EPlayerAttackState, EGameMsg> mFSM = new(AIConst.DecisionInterval);
     private readonly ISkillFiringAction mAttackAction;
     private readonly PlayerAttackGeneralState mGeneral;
 

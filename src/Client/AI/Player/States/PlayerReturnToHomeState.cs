@@ -11,18 +11,8 @@ public sealed class PlayerReturnToHomeState : AIState<EPlayerAIState>
 
     private static readonly Dictionary<ETeamKind, Dictionary<EPlayerPostion, Vector2>> HomePositions = new()
     {
-        [ETeamKind.Npc] = new()
-        {
-            [EPlayerPostion.G] = new(-PlayerAIConst.HomeWingX, PlayerAIConst.HomeWingZ),
-            [EPlayerPostion.F] = new(PlayerAIConst.HomeWingX, PlayerAIConst.HomeWingZ),
-            [EPlayerPostion.C] = new(0f, PlayerAIConst.HomeCentreZ),
-        },
-        [ETeamKind.Self] = new()
-        {
-            [EPlayerPostion.G] = new(-PlayerAIConst.HomeWingX, -PlayerAIConst.HomeWingZ),
-            [EPlayerPostion.F] = new(PlayerAIConst.HomeWingX, -PlayerAIConst.HomeWingZ),
-            [EPlayerPostion.C] = new(0f, -PlayerAIConst.HomeCentreZ),
-        },
+        [ETeamKind.Npc] = AIConst.HomePositions(ETeamKind.Npc),
+        [ETeamKind.Self] = AIConst.HomePositions(ETeamKind.Self),
     };
 
     private readonly PlayerAI mPlayerAI;
