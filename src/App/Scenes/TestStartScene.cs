@@ -60,8 +60,15 @@ public sealed class TestStartScene : IAppScene
         }
         game.LoadStage(stageId);
         game.SetBornPositions();
-        game.IsStart = true;
-        game.StartGame(true);
+        if (game.StartOpeningShow())
+        {
+            new SceneObject("TestStartKickOff").AddComponent<TestStartKickOff>();
+        }
+        else
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+        }
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

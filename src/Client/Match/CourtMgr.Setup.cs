@@ -34,6 +34,9 @@ public sealed partial class CourtMgr
             return false;
         }
         _ = RealBall;
+        var camera = CameraMgr.Get;
+        camera.CourtMode = (int)CourtMode;
+        camera.InitCamera(ECameraSituation.Loading);
         return true;
     }
 

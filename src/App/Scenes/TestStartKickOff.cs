@@ -1,0 +1,45 @@
+using Courtside.Client.Match;
+using Courtside.Engine.Core;
+using Courtside.Engine.Input;
+using Courtside.Engine.Timing;
+
+namespace Courtside.App.Scenes;
+
+/// <summary>
+/// Stands in for the match's skip and start buttons in the developer start: Space skips the presentation, and a
+/// moment after the court introduction play begins with the jump ball.
+/// </summary>
+public sealed class TestStartKickOff : Component
+{
+    public const KeyCode SkipKey = KeyCode.Space;
+    public const float IntroductionSeconds = 1.5f;
+
+    private float introduced = -1f;
+
+    protected override void Update()
+    {
+        if (!GameController.IsExist)
+        {
+            return;
+        }
+        var game = GameController.Get;
+        if (GameInput.GetKeyDown(SkipKey))
+        {
+            game.SkipOpeningShow();
+        }
+        if (game.IsStart || game.Situation is not (EGameSituation.InitCourt or EGameSituation.Opening))
+        {
+            return;
+        }
+        if (introduced < 0f)
+        {
+            introduced = Time.GameTime;
+        }
+        if (Time.GameTime - introduced >= IntroductionSeconds)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            Destroy(this);
+        }
+    }
+}
