@@ -72,15 +72,16 @@ public sealed partial class CourtMgr
             BasketHoopAnimator[side] = hoop?.SceneObject.GetComponent<HoopActionTimeline>();
             basketAnimation[side] = pveBasketAy[side]?.GetComponent<BasketAnimation>();
             basketActionAnimation[side] = hoop?.SceneObject.GetComponent<BasketAnimation>();
+            EffectPoint[side] = pveBasketAy[side];
             foreach (var forwarder in new[] { basketAnimation[side], basketActionAnimation[side] })
             {
                 if (forwarder is not null)
                 {
-                    forwarder.AnimationEventDel += AnimationEvent;
+                    BindBasketEvents(forwarder);
                 }
             }
         }
-        InitBasketAnimator(StandardClipNames());
+        InitBasketAnimator(HoopClipNames());
         return true;
     }
 

@@ -47,7 +47,8 @@ public static class CourtTemplates
         resources.RegisterTemplate(StadiumColliderPath, BuildStadiumCollider);
         for (var court = 1; court <= CourtCount; court++)
         {
-            resources.RegisterTemplate(string.Format(BasketPathFormat, court), BuildBasket);
+            var look = CourtLook.Of(court);
+            resources.RegisterTemplate(string.Format(BasketPathFormat, court), () => BasketTemplate.Build(look));
         }
     }
 
@@ -106,21 +107,6 @@ public static class CourtTemplates
             var a = MathF.PI * (j + 1) / 6f;
             Child(marks, "Distance3_" + j, new Vector3(MathF.Cos(a) * ThreePointRadius, 0f, sign * (HoopZ - (MathF.Sin(a) * ThreePointRadius))));
         }
-    }
-
-    private static SceneObject BuildBasket()
-    {
-        var root = new SceneObject("Basket");
-        for (var side = 0; side < CourtMgr.SideCount; side++)
-        {
-            var end = Child(root, side == 0 ? "Left" : "Right", Vector3.Zero);
-            Child(end, "Basket", RimCentre(side)).AddComponent<BasketAnimation>().Team = side;
-            var action = Child(end, "BasketballAction", RimCentre(side) + new Vector3(0f, EntryLift, 0f));
-            action.AddComponent<BasketAnimation>().Team = side;
-            action.AddComponent<HoopActionTimeline>();
-            Child(action, "DummyHoop", Vector3.Zero);
-        }
-        return root;
     }
 
     private static T Volume<T>(SceneObject parent, string name, Vector3 local, Vector3 size)
