@@ -46,7 +46,7 @@ public static class CameraTemplates
     public static readonly Vector3 DoubleClickPoint = new(0f, -1.5f, 8f);
 
     /// <summary>The player-information inset in the top-right corner of the screen.</summary>
-    public static readonly ViewportRect PlayerInfoRect = new(0.78f, 0.03f, 0.2f, 0.3f);
+    public static readonly ViewportRect PlayerInfoRect = new(0.83f, 0.03f, 0.15f, 0.24f);
 
     /// <summary>Registers the templates in the resources of a world; later calls change nothing.</summary>
     public static void EnsureRegistered(ResourceRegistry resources)
@@ -56,18 +56,15 @@ public static class CameraTemplates
             return;
         }
         resources.RegisterTemplate(RigPath, BuildRig);
-        for (var court = 1; court <= CourtCount; court++)
-        {
-            var look = CourtLook.Of(court);
-            resources.RegisterTemplate(string.Format(CourtCameraFormat, CourtScenes.Name(court)), () => BuildCourtCamera(look));
-        }
+        // Court 0 is the stand-in of a stage without a court number; it looks like court 1.
         for (var court = 0; court <= CourtCount; court++)
         {
             var look = CourtLook.Of(Math.Max(1, court));
+            resources.RegisterTemplate(string.Format(CourtCameraFormat, CourtScenes.Name(court)), () => BuildCourtCamera(look));
             resources.RegisterTemplate(string.Format(ShowPathFormat, court), () => BuildShowCamera(look));
         }
         resources.RegisterTemplate(SkillCameraPath, () => BuildCamera("Camera_Skill", CameraMgr.SkillFieldOfView));
-        resources.RegisterTemplate(PlayerInfoCameraPath, BuildPlayerInfoCamera);
+        resources.RegisterTemplate(PlayerInfoCameraPath, () => BuildPlayerInfoCamera(CourtLook.Of(1)));
         resources.RegisterTemplate(ActiveTakePath, BuildActiveTake);
     }
 
@@ -102,9 +99,9 @@ public static class CameraTemplates
         return o;
     }
 
-    private static SceneObject BuildPlayerInfoCamera()
+    private static SceneObject BuildPlayerInfoCamera(CourtLook look)
     {
-        var o = BuildCamera("Camera_PlayerInfo", PlayerInfoFieldOfView);
+        var o = BuildCamera("Camera_PlayerInfo", PlayerInfoFieldOfView, look);
         var camera = o.GetComponent<EngineCamera>()!;
         camera.Rect = PlayerInfoRect;
         camera.Depth = 1f;

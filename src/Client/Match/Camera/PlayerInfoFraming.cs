@@ -6,8 +6,8 @@ namespace Courtside.Client.Match;
 /// <summary>Keeps the player-information camera in front of the controlled player, framing him from the chest up.</summary>
 public sealed class PlayerInfoFraming : Component
 {
-    public static readonly Vector3 Eye = new(0f, 1.6f, 2.6f);
-    public static readonly Vector3 Aim = new(0f, 1.25f, 0f);
+    public static readonly Vector3 Eye = new(0f, 1.55f, -2.2f);
+    public static readonly Vector3 Aim = new(0f, 1.35f, 0f);
 
     protected override void LateUpdate()
     {
