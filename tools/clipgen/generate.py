@@ -33,7 +33,8 @@ BALL = 0.12
 RIM = 0.23
 RIM_Y = -0.15  # the rim plane below the hoop-action object's origin
 REST_Y = RIM_Y + BALL + 0.01  # a ball resting on the rim
-BOARD_Z = 0.26  # a ball touching the board
+BOARD_Z = 0.24  # a ball touching the board
+ARRIVE_Y = 0.1  # the highest arrival: the top of the hoop's entry volume, which hands the ball to the path
 NET_Y = -0.7  # the ball below the net
 SCORING = range(0, 12)
 MISSING = range(100, 113)
@@ -123,7 +124,7 @@ def scoring_path(n):
         net = drop(keys, 0.18)
         return keys, net, [0.0], None
     if n == 2:
-        keys = [(0.0, (0.0, 0.22, BOARD_Z - 0.02)), (0.06, (0.0, 0.16, BOARD_Z)), (0.16, (0.0, 0.0, 0.08))]
+        keys = [(0.0, (0.0, ARRIVE_Y, BOARD_Z - 0.02)), (0.05, (0.0, ARRIVE_Y, BOARD_Z)), (0.16, (0.0, 0.02, 0.08))]
         net = drop(keys, 0.16)
         return keys, net, [0.06], None
     if n == 3:
@@ -145,8 +146,8 @@ def scoring_path(n):
         net = drop(keys, 0.58)
         return keys, net, [0.0], "BallTouchWall"
     if n in (9, 10):
-        x = 0.22 if n == 9 else -0.22
-        keys = [(0.0, (x, 0.34, BOARD_Z - 0.02)), (0.05, (x * 0.9, 0.3, BOARD_Z)), (0.18, (x * 0.3, 0.02, 0.06))]
+        x = 0.15 if n == 9 else -0.15
+        keys = [(0.0, (x, ARRIVE_Y, BOARD_Z - 0.02)), (0.05, (x * 0.9, ARRIVE_Y, BOARD_Z)), (0.18, (x * 0.3, 0.02, 0.06))]
         net = drop(keys, 0.18)
         return keys, net, [0.05], None
     keys = [(0.0, front), (0.14, (0.0, 0.08, 0.15)), (0.28, (0.0, 0.02, -0.12)), (0.38, (0.0, 0.0, 0.04))]
@@ -182,7 +183,7 @@ def missing_path(n):
     if k in (9, 10):
         # off the board and the back of the rim
         sign = 1.0 if k == 9 else -1.0
-        keys = [(0.0, (sign * 0.2, 0.36, BOARD_Z - 0.02)), (0.05, (sign * 0.2, 0.32, BOARD_Z)), (0.2, rim_point(180 - 40 * sign)),
+        keys = [(0.0, (sign * 0.15, ARRIVE_Y, BOARD_Z - 0.02)), (0.05, (sign * 0.15, ARRIVE_Y, BOARD_Z)), (0.2, rim_point(180 - 40 * sign)),
                 (0.36, (sign * 0.35, 0.35, -0.1))]
         return keys, 0.2, (sign * 0.6, 1.0, -0.8), [0.05, 0.2]
     if k == 11:

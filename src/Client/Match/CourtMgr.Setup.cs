@@ -1,3 +1,4 @@
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Tweens;
@@ -66,6 +67,7 @@ public sealed partial class CourtMgr
         {
             var end = side == 0 ? "Left" : "Right";
             pveBasketAy[side] = model.Transform.Find(end + "/Basket")?.SceneObject;
+            BasketAnimator[side] = pveBasketAy[side]?.GetComponent<Animator>();
             var hoop = model.Transform.Find(end + "/BasketballAction");
             BasketHoop[side] = hoop;
             BasketHoopDummy[side] = hoop?.Find("DummyHoop");
