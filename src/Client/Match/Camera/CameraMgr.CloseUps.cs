@@ -21,6 +21,7 @@ public sealed partial class CameraMgr
     public const float PauseFieldOfView = 20f;
     public const float PauseMoveSeconds = 0.2f;
     public const float ContinueMoveSeconds = 0.1f;
+    public const string ReadyState = "Ready";
 
     private PlayerBehaviour? executePlayer;
     private int skillEventKind;
@@ -193,18 +194,28 @@ public sealed partial class CameraMgr
 
     public void PauseCameraLookAt() => cameraFx?.Transform.LookAt(tempPos);
 
+    /// <summary>Back from the pause: the court camera returns to its place on the rig, then its animator runs again.</summary>
     public void GameContinue()
     {
         if (cameraFx is null)
         {
             return;
         }
+        cameraFx.FieldOfView = FullCourtFieldOfView;
+        Tween.LocalMove(cameraFx.Transform, Vector3.Zero, ContinueMoveSeconds).SetUpdate(true).OnComplete(ResumeCourtAnimator);
+    }
+
+    /// <summary>
+    /// A re-enabled animator starts over from its default state, the start move; play resumes from the state that
+    /// follows it instead. It is enabled once the camera is back in place, where its animator finds its rest pose.
+    /// </summary>
+    private void ResumeCourtAnimator()
+    {
         if (cameraAnimator is not null)
         {
             cameraAnimator.Enabled = true;
+            cameraAnimator.Play(ReadyState);
         }
-        cameraFx.FieldOfView = FullCourtFieldOfView;
-        Tween.LocalMove(cameraFx.Transform, Vector3.Zero, ContinueMoveSeconds);
     }
 
     private static Vector3 SkillLookPoint(PlayerBehaviour player) => player.Transform.Position + new Vector3(0f, SkillLookHeight, 0f);

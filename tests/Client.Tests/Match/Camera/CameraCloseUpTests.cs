@@ -91,6 +91,7 @@ public class CameraCloseUpTests
         court.StepSeconds(0.5f);
         Assert.True(camera.CourtCamera.Transform.LocalPosition.Length() < 1e-3f);
         Assert.True(camera.CourtCameraAnimator.Enabled);
+        Assert.True(camera.CourtCameraAnimator.GetCurrentAnimatorStateInfo(0).IsName(CameraMgr.ReadyState), "play resumes without the start move");
         Assert.Equal(CameraMgr.FullCourtFieldOfView, camera.CourtCamera.FieldOfView);
     }
 }
