@@ -22,6 +22,7 @@ public sealed partial class CameraMgr
     public const float PauseMoveSeconds = 0.2f;
     public const float ContinueMoveSeconds = 0.1f;
     public const string ReadyState = "Ready";
+    public static readonly Vector3 DunkCameraOffset = new(-4.5f, 1.6f, 4.5f);
 
     private PlayerBehaviour? executePlayer;
     private int skillEventKind;
@@ -157,6 +158,13 @@ public sealed partial class CameraMgr
     /// <summary>The dunk camera takes over from the court camera while it is shown.</summary>
     public void ShowActiveDunk(bool show)
     {
+        if (show && cameraActiveTake is not null
+            && cameraActiveTake.Transform.Find(CameraTemplates.DunkCameraName)?.SceneObject.GetComponent<CameraLookAt>()?.Target is { } target)
+        {
+            // Low beside the basket on the camera's side of the court, looking up at the dunk.
+            var at = target.Position;
+            cameraActiveTake.Transform.Position = new Vector3(at.X + DunkCameraOffset.X, DunkCameraOffset.Y, at.Z - (MathF.Sign(at.Z) * DunkCameraOffset.Z));
+        }
         cameraActiveTake?.SetActive(show);
         cameraFx?.SceneObject.SetActive(!show);
     }
