@@ -36,7 +36,6 @@ public sealed partial class CameraMgr : TSingleton<CameraMgr>
 
     public int CourtMode;
     public ECameraTest TestCameraMode = ECameraTest.None;
-    public bool IsOpenColorfulFX = true;
     public float groupOffsetSpeed = 0.005f;
     public float zoomTime = 0.25f;
     public float[] focusStopPoint = { 21f, -25f };

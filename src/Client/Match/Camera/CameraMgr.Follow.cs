@@ -14,12 +14,10 @@ public sealed partial class CameraMgr
 {
     public const float safeZ = 16.5f;
     public const float safeZRateAdd = 1.5f;
-    public const float safeZRateMinus = 1.5f;
     public const float overRangeRotationSpeed = 10f;
     public const float zoomNormal = 30f;
     public const float zoomRange = 20f;
     public const float focusOffsetSpeed = 0.8f;
-    public const float focusOffsetBuffer = 3f;
 
     /// <summary>Follow-point x and z at which the camera stands farthest from the court.</summary>
     public const float FarEdgeX = 11.5f;

@@ -40,6 +40,7 @@ public static class CameraTemplates
     public const float DunkFieldOfView = 40f;
     public const float ShowFieldOfView = 40f;
     public const float PlayerInfoFieldOfView = 30f;
+    public const float PlayerInfoFarClip = 4f;
 
     /// <summary>Where the anger points fly to and the timing-bar shot starts, in front of the court camera.</summary>
     public static readonly Vector3 SkillPoint = new(4f, 2.2f, 10f);
@@ -106,6 +107,8 @@ public static class CameraTemplates
         camera.Rect = PlayerInfoRect;
         camera.Depth = 1f;
         camera.CullingMask = 1 << GameLayers.Of(ELayer.Player);
+        // Only the framed player is near enough to be drawn; the rest of the match stays out of the inset.
+        camera.FarClipPlane = PlayerInfoFarClip;
         o.AddComponent<PlayerInfoFraming>();
         return o;
     }
