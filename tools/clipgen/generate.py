@@ -345,7 +345,10 @@ def cameras():
 
     # The court camera sits at the rig's origin; its moves are local: z is forward, y up.
     local_clip("CourtCamera_GameStart", [(0.0, (0.0, 7.0, -20.0)), (1.2, (0.0, 3.0, -8.0)), (2.4, (0.0, 0.5, -1.0)), (3.0, (0.0, 0.0, 0.0))], 3.0)
-    local_clip("CourtCamera_GameWin", [(0.0, (0.0, 0.0, 0.0)), (5.0, (0.0, -2.0, 10.0)), (8.0, (0.0, -2.4, 11.0))], 8.0)
+    # The end view starts level, high and far (the rig's end pose): it tilts down onto the lined-up players and
+    # closes in on them.
+    win = [(0.0, (0.0, 0.0, 0.0), (16.0, 0.0, 0.0)), (4.0, (0.0, -4.0, 10.5), (11.0, 0.0, 0.0)), (8.0, (0.0, -4.5, 12.0), (10.5, 0.0, 0.0))]
+    camera_clip("CourtCamera_GameWin", win, 8.0)
     local_clip("CourtCamera_Finish", [(0.0, (0.0, 0.0, 0.0)), (1.5, (0.0, 2.0, -4.0))], 1.5)
     write(CAMERA, "CourtCamera", {
         "name": "CourtCamera",
