@@ -17,9 +17,6 @@ public sealed partial class GameController
     /// <summary>False from the start of the end show until the players stand on their end spots.</summary>
     public bool isEndShowScene;
 
-    /// <summary>The situation is one of the opening show's, before the match's opening.</summary>
-    public bool IsOpeningShow => Situation is EGameSituation.Presentation or EGameSituation.CameraMovement or EGameSituation.InitCourt;
-
     /// <summary>
     /// Starts the opening show of a stage that has not begun: the show camera of the court presents the arena. A
     /// player-versus-player stage has no show; false then, or when the match has already moved on.
