@@ -46,7 +46,7 @@ public sealed class TestStartKickOff : Component
 
     protected override void LateUpdate()
     {
-        if (!GameController.IsExist || !GameController.Get.IsStart)
+        if (!GameController.IsExist || !GameController.Get.IsStart || CameraMgr.Get.Situation == ECameraSituation.Skiller)
         {
             return;
         }
