@@ -7,8 +7,7 @@ namespace Courtside.App.Scenes;
 
 /// <summary>
 /// Stands in for the match's skip and start buttons in the developer start: Space skips the presentation, and a
-/// moment after the court introduction play begins with the jump ball. Until the match AI's situation states point
-/// the camera, it points it: the jump ball, then the side that attacks.
+/// moment after the match reaches its opening play begins with the jump ball.
 /// </summary>
 public sealed class TestStartKickOff : Component
 {
@@ -28,7 +27,7 @@ public sealed class TestStartKickOff : Component
         {
             game.SkipOpeningShow();
         }
-        if (game.IsStart || game.Situation is not (EGameSituation.InitCourt or EGameSituation.Opening))
+        if (game.IsStart || game.Situation != EGameSituation.Opening)
         {
             return;
         }
@@ -38,28 +37,8 @@ public sealed class TestStartKickOff : Component
         }
         if (Time.GameTime - introduced >= IntroductionSeconds)
         {
-            game.IsStart = true;
-            CourtMgr.Get.ShowEnd(false);
             game.StartGame(true);
-        }
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!GameController.IsExist || !GameController.Get.IsStart || CameraMgr.Get.Situation == ECameraSituation.Skiller)
-        {
-            return;
-        }
-        var view = GameController.Get.Situation switch
-        {
-            EGameSituation.GamerAttack or EGameSituation.GamerPickBall or EGameSituation.GamerInbounds => ECameraSituation.Self,
-            EGameSituation.NPCAttack or EGameSituation.NPCPickBall or EGameSituation.NPCInbounds => ECameraSituation.Npc,
-            EGameSituation.End => ECameraSituation.Finish,
-            _ => CameraMgr.Get.Situation,
-        };
-        if (view != CameraMgr.Get.Situation)
-        {
-            CameraMgr.Get.SetCameraSituation(view, false);
+            Destroy(this);
         }
     }
 }

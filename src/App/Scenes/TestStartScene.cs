@@ -11,22 +11,32 @@ using Courtside.Engine.Scenes;
 using Courtside.Engine.Storage;
 using Color = Courtside.Engine.Mathematics.Color;
 using Material = Courtside.Engine.Rendering.Material;
+using Courtside.Client.AI;
 using Courtside.Client.Avatar;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
 
 namespace Courtside.App.Scenes;
 
 /// <summary>
 /// The developer's quick start: the stage of the stored setting "TestStartStage" (100 when unset) on its court, six
-/// players on their spots and the match started with the jump ball.
+/// players on their spots under the match AI and the match started with the jump ball. The keyboard drives the first
+/// player unless the setting "TestStartSimulate" is 1: then the AI plays both sides, every draw seeded from
+/// "TestStartSeed".
 /// </summary>
 public sealed class TestStartScene : IAppScene
 {
     public const string StageSetting = "TestStartStage";
+    public const string SimulateSetting = "TestStartSimulate";
+    public const string SeedSetting = "TestStartSeed";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
+    private const string TacticalPath = "GameData/tactical";
     private const float ShotRate = 50f;
+    private const int SecondSeedFactor = 7919;
 
     public const string SceneName = "test-start";
 
@@ -40,27 +50,48 @@ public sealed class TestStartScene : IAppScene
         {
             StageTable.Ins.Load(table.Text);
         }
+        if (resources.Exists(TacticalPath) && resources.Load<TextAsset>(TacticalPath) is { } tactics)
+        {
+            TacticalTable.Ins.Load(tactics.Text);
+        }
+        var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
         MatchCourtSceneBuilder.Build(courtNo);
 
         var game = GameController.Get;
+        // The match AI listens for the players' creation, so it must exist before they are announced.
+        _ = AIController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
             game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
         }
-        game.Joysticker = game.PlayerList[0];
-        var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
-        keys.Player = game.Joysticker;
-        if (Camera.Main is { } view)
+        foreach (var player in game.PlayerList)
         {
-            keys.CameraYaw = view.Transform.EulerAngles.Y;
+            player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
         }
+        if (simulate)
+        {
+            SeedDraws(game, Settings.GetInt(SeedSetting, 0));
+            GameData.Setting.AIAuto = true;
+        }
+        else
+        {
+            game.Joysticker = game.PlayerList[0];
+            var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
+            keys.Player = game.Joysticker;
+            if (Camera.Main is { } view)
+            {
+                keys.CameraYaw = view.Transform.EulerAngles.Y;
+            }
+        }
+        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(stageId);
         game.SetBornPositions();
-        if (game.StartOpeningShow())
+        // A simulated match goes straight to its jump ball; a watched one opens with the show.
+        if (!simulate && game.StartOpeningShow())
         {
             new SceneObject("TestStartKickOff").AddComponent<TestStartKickOff>();
         }
@@ -69,6 +100,16 @@ public sealed class TestStartScene : IAppScene
             game.IsStart = true;
             game.StartGame(true);
         }
+    }
+
+    /// <summary>Every random source of the match from one seed, so the same seed plays the same match.</summary>
+    private static void SeedDraws(GameController game, int seed)
+    {
+        GameRandom.Seed(seed);
+        game.ShotRandom = new Random(seed);
+        game.RuleRandom = new Random(unchecked(seed * SecondSeedFactor + 1));
+        // The hoop path of a shot decides where the ball arrives, so its draw is seeded too.
+        CourtMgr.Get.AnimationRandom = new Random(unchecked(seed * SecondSeedFactor + 2));
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

@@ -200,7 +200,7 @@ public static class CourtModelBuilder
         var ax = CourtGeometry.ApronHalfWidth;
         var az = CourtGeometry.ApronHalfLength;
         const float tall = 8f;
-        Box(court, "FloorCollider", new Vector3(0f, -0.5f, 0f), new Vector3(ax * 2f + 2f, 1f, az * 2f + 2f), bounce);
+        Box(court, "FloorCollider", new Vector3(0f, -0.5f, 0f), new Vector3(ax * 2f + 2f, 1f, az * 2f + 2f), bounce).Tag = BallTrigger.FloorTag;
         Box(court, "WallA", new Vector3(0f, tall / 2f, az + 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallB", new Vector3(0f, tall / 2f, -az - 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallL", new Vector3(-ax - 0.1f, tall / 2f, 0f), new Vector3(0.2f, tall, az * 2f), bounce);
@@ -216,7 +216,7 @@ public static class CourtModelBuilder
         }
     }
 
-    private static void Box(Transform parent, string name, Vector3 center, Vector3 size, PhysicsMaterial material)
+    private static SceneObject Box(Transform parent, string name, Vector3 center, Vector3 size, PhysicsMaterial material)
     {
         var o = new SceneObject(name);
         o.Transform.SetParent(parent, false);
@@ -224,5 +224,6 @@ public static class CourtModelBuilder
         var box = o.AddComponent<BoxCollider>();
         box.Size = size;
         box.Material = material;
+        return o;
     }
 }

@@ -36,6 +36,8 @@ public static class CourtTemplates
     public const float FinishRowZ = 4f;
     public const float FinishSpacing = 1.5f;
     public const float CameraHoodHeight = 2f;
+    public const float EdgeWallDepth = 1f;
+    public const float PaintHeight = 2f;
 
     /// <summary>Registers the templates in the resources of a world; later calls change nothing.</summary>
     public static void EnsureRegistered(ResourceRegistry resources)
@@ -63,7 +65,9 @@ public static class CourtTemplates
         for (var side = 0; side < CourtMgr.SideCount; side++)
         {
             BuildHood(root, side);
+            BuildPaint(root, side);
         }
+        BuildEdgeWalls(root);
         var win = Child(Child(root, "GameFinishPos", Vector3.Zero), "Win", Vector3.Zero);
         var lose = Child(root.Transform.Find("GameFinishPos")!.SceneObject, "Lose", Vector3.Zero);
         for (var i = 0; i < 3; i++)
@@ -107,6 +111,32 @@ public static class CourtTemplates
             var a = MathF.PI * (j + 1) / 6f;
             Child(marks, "Distance3_" + j, new Vector3(MathF.Cos(a) * ThreePointRadius, 0f, sign * (HoopZ - (MathF.Sin(a) * ThreePointRadius))));
         }
+    }
+
+    /// <summary>The wall volumes just beyond the playing area's edges, which put players and the ball back on the edge.</summary>
+    private static void BuildEdgeWalls(SceneObject root)
+    {
+        var walls = Child(root, "EdgeWalls", Vector3.Zero);
+        var x = WallTrigger.EdgeX + (EdgeWallDepth / 2f);
+        var z = WallTrigger.EdgeZ + (EdgeWallDepth / 2f);
+        var along = (2f * WallTrigger.EdgeZ) + (2f * EdgeWallDepth);
+        var across = (2f * WallTrigger.EdgeX) + (2f * EdgeWallDepth);
+        EdgeWall(walls, SaveWall.WallA, new Vector3(0f, WallHeight / 2f, -z), new Vector3(across, WallHeight, EdgeWallDepth));
+        EdgeWall(walls, SaveWall.WallB, new Vector3(0f, WallHeight / 2f, z), new Vector3(across, WallHeight, EdgeWallDepth));
+        EdgeWall(walls, SaveWall.WallR, new Vector3(x, WallHeight / 2f, 0f), new Vector3(EdgeWallDepth, WallHeight, along));
+        EdgeWall(walls, SaveWall.WallL, new Vector3(-x, WallHeight / 2f, 0f), new Vector3(EdgeWallDepth, WallHeight, along));
+    }
+
+    private static void EdgeWall(SceneObject parent, SaveWall type, Vector3 local, Vector3 size) =>
+        Volume<WallTrigger>(parent, type.ToString(), local, size).WallType = type;
+
+    /// <summary>The paint volume in front of a hoop, reporting runners of the side that attacks it.</summary>
+    private static void BuildPaint(SceneObject root, int side)
+    {
+        var sign = SideSign(side);
+        var centre = new Vector3(0f, PaintHeight / 2f, sign * (CourtGeometry.HalfLength - (CourtGeometry.PaintLength / 2f)));
+        var size = new Vector3(CourtGeometry.PaintWidth, PaintHeight, CourtGeometry.PaintLength);
+        Volume<EnterPaint>(root, "EnterPaint" + (side == 0 ? "A" : "B"), centre, size).Team = (Players.ETeamKind)side;
     }
 
     private static T Volume<T>(SceneObject parent, string name, Vector3 local, Vector3 size)

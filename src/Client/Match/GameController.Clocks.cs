@@ -124,6 +124,7 @@ public sealed partial class GameController
     {
         var dt = Engine.Timing.Time.FixedDeltaTime;
         PassCD.Update(dt);
+        StealBtnLiftTime = MathF.Max(StealBtnLiftTime - dt, 0f);
         handleSituation();
         if (!SkillCameraShowing && IsTimePass(dt))
         {

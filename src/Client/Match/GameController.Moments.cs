@@ -20,27 +20,11 @@ public sealed partial class GameController
         return true;
     }
 
-    public bool onGotSteal(PlayerBehaviour player)
-    {
-        if (BallOwner != player)
-        {
-            return false;
-        }
-        SetBall(null);
-        return true;
-    }
-
-    public bool OnFakeShootBlockMoment(PlayerBehaviour player) => player is not null;
-
-    public bool OnBlockMoment(PlayerBehaviour player) => player is not null;
-
     public bool OnDoubleClickMoment(PlayerBehaviour player, EPlayerState state)
     {
         _ = state;
         return player == Joysticker && IsPlayerSituation;
     }
-
-    public bool OnBlockJump(PlayerBehaviour player) => player is not null;
 
     /// <summary>The rim moment of a dunk: counts the dunk and the basket, and frees the ball.</summary>
     public bool OnDunkBasket(PlayerBehaviour player)

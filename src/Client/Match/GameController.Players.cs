@@ -16,8 +16,12 @@ public sealed partial class GameController
     /// <summary>The match counters of a player, by his place in the player list.</summary>
     public ref TGamePlayerRecord RecordOf(PlayerBehaviour player) => ref PlayerRecords[player.PlayerIndex];
 
-    /// <summary>Puts a new player on court: side, slot, list place, the referee's moments and an AI component.</summary>
-    public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates)
+    /// <summary>
+    /// Puts a new player on court: side, slot, list place, the referee's moments, his body volumes and an AI component.
+    /// With a player record he takes his copy of it and derives his match attributes from it; without one (developer
+    /// line-ups) he keeps the attributes he was given.
+    /// </summary>
+    public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates, TPlayer? record = null)
     {
         var player = model.AddComponent<PlayerBehaviour>();
         player.MoveIndex = -1;
@@ -37,7 +41,22 @@ public sealed partial class GameController
         player.OnOnlyScore = OnOnlyScore;
         player.OnPickUpBall = OnPickUpBall;
         player.OnDoubleClickMoment = OnDoubleClickMoment;
+        player.OnFallStart = onFallStart;
+        player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().InitState(player);
+        if (record is { } copy)
+        {
+            player.Attribute = copy;
+        }
+        InitPlayerTriggers(player);
+        if (record is null)
+        {
+            player.PlayerSkillController.initSkillController(player);
+        }
+        else
+        {
+            player.InitAttr();
+        }
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
@@ -46,6 +65,28 @@ public sealed partial class GameController
             other.GamePlayers = PlayerList;
         }
         return player;
+    }
+
+    /// <summary>
+    /// Gives a new player his body volumes, through which the ball and the other players touch him, with the referee's
+    /// rules on his block volume and his defence range.
+    /// </summary>
+    private void InitPlayerTriggers(PlayerBehaviour player)
+    {
+        var resources = World.Resources;
+        PlayerTriggerTemplates.EnsureRegistered(resources);
+        var bodyType = Math.Clamp(player.Attribute.BodyType, 0, PlayerTriggerTemplates.BodyTypeCount - 1);
+        player.InitTrigger(
+            resources.Load<SceneObject>(PlayerTriggerTemplates.DefPointPath),
+            resources.Load<SceneObject>(PlayerTriggerTemplates.BodyTriggerPath(bodyType)));
+        if (player.blockTrigger is { } block && block.GetComponent<BlockTrigger>() is null)
+        {
+            block.AddComponent<BlockTrigger>();
+        }
+        if (player.DefPoint is { } range && range.GetComponent<DefTrigger>() is null)
+        {
+            range.AddComponent<DefTrigger>().Player = player;
+        }
     }
 
     /// <summary>Both sides on their start spots: Self on the negative half, Npc on the positive, facing each other.</summary>

@@ -36,6 +36,13 @@ public sealed partial class GameController
         {
             CourtMgr.Get.isBallOffensive = false;
             CourtMgr.Get.RealBall.HideBallSFX();
+            // A ball taken in flight ends its flight: the pass or lob tween must not carry it out of the new hand.
+            Engine.Tweens.Tween.Kill(CourtMgr.Get.RealBall.Transform);
+            if (CourtMgr.Get.RealBall.Trigger is { } trigger)
+            {
+                trigger.IsAutoRotate = false;
+                trigger.Parabolamove = false;
+            }
         }
         if (newBallOwner.CurrentState != EPlayerState.Alleyoop)
         {
@@ -81,51 +88,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>A pass from the holder to a catcher: refused without holder, to himself, or while a pass or the cool-down runs.</summary>
-    public bool TryPass(PlayerBehaviour catcher, bool isInbounds = false, bool isPassUIPress = false, bool movePass = false)
-    {
-        _ = isInbounds;
-        if (BallOwner is not { } owner || catcher == owner || owner.IsDunk || isPassing)
-        {
-            return false;
-        }
-        if (!PassCD.IsTimeUp && !isPassUIPress && !movePass)
-        {
-            return false;
-        }
-        Catcher = catcher;
-        Passer = owner;
-        return owner.AniState(EPlayerState.Pass0, true);
-    }
-
-    public bool CanUseStealSkill => !(BallOwner is null && !isPassing && Catcher is null && Shooter is null)
-        && !(isPassing && Catcher is null && Shooter is null);
-
-    public bool OnStealMoment(PlayerBehaviour player, float dis, float angle)
-    {
-        if (BallOwner is not { } owner || owner.Team == player.Team)
-        {
-            return false;
-        }
-        _ = dis;
-        _ = angle;
-        return false;
-    }
-
-    public void PushCalculate(PlayerBehaviour player, float dis, float angle)
-    {
-        _ = player;
-        _ = dis;
-        _ = angle;
-    }
-
-    public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
-    {
-        _ = player1;
-        _ = player2;
-        _ = dir;
-    }
-
     public bool DoSkill(PlayerBehaviour player, TSkill skill, bool isAI, bool isRT)
     {
         _ = player;
@@ -134,6 +96,4 @@ public sealed partial class GameController
         _ = isRT;
         return false;
     }
-
-    public void InboundsPass(ETeamKind team) => _ = team;
 }

@@ -30,11 +30,29 @@ public sealed partial class GameController
         for (var i = 0; i < PlayerList.Count && i < records.Length; i++)
         {
             ref var r = ref RecordOf(PlayerList[i]);
+            AddOwnCounters(ref r, PlayerList[i].GameRecord);
             r.ShotError = Math.Max(0, r.ShotError - r.BeBlock);
             r.GamePlayTime = GameRecord.GamePlayTime;
             r.Score = (3 * r.FG3In) + (2 * r.FGIn);
             records[i] = r;
         }
+    }
+
+    /// <summary>The counters a player's own animations raise (launches, passes, skill rebounds and blocks) join his record.</summary>
+    private static void AddOwnCounters(ref Data.Account.TGamePlayerRecord r, Players.PlayerMatchRecord own)
+    {
+        r.Fake += own.Fake;
+        r.Pass += own.Pass;
+        r.Rebound += own.Rebound;
+        r.ReboundLaunch += own.ReboundLaunch;
+        r.Block += own.Block;
+        r.BlockLaunch += own.BlockLaunch;
+        r.StealLaunch += own.StealLaunch;
+        r.PushLaunch += own.PushLaunch;
+        r.ElbowLaunch += own.ElbowLaunch;
+        r.SaveBallLaunch += own.SaveBallLaunch;
+        r.BeSteal += own.BeSteal;
+        r.SaveBall += own.SaveBall;
     }
 
     public void SetAllPlayerAI(bool enable)

@@ -15,12 +15,16 @@ public sealed partial class GameController
 
     public void AddExtraScoreRate(float rate) => extraScoreRate = rate;
 
-    /// <summary>The ball owner shoots: false without an owner or while he already shoots or dunks.</summary>
+    /// <summary>The ball owner shoots, or tips a rebound in while his tip-in window is open: false without an owner or while he already shoots or dunks.</summary>
     public bool DoShoot()
     {
         if (BallOwner is not { } owner || owner.IsShooting || owner.IsDunk)
         {
             return false;
+        }
+        if (owner.IsRebound)
+        {
+            return owner.CanUseTipIn && owner.AniState(EPlayerState.TipIn, true);
         }
         ShootDistance = DistanceToShootPoint(owner);
         var state = ShootDistance > ShotRules.SwishLimit ? EPlayerState.Shoot3

@@ -33,6 +33,14 @@ public sealed partial class GameController
             case EGameSituation.SpecialAction:
                 AIController.Get.AIRemainTime = -1f;
                 break;
+            case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
+                PickBallPlayer = null;
+                var fetching = situation == EGameSituation.GamerPickBall ? ETeamKind.Self : ETeamKind.Npc;
+                foreach (var player in PlayerList)
+                {
+                    player.isCanCatchBall = player.Team == fetching;
+                }
+                break;
             case EGameSituation.End:
                 IsFinish = true;
                 break;
@@ -55,6 +63,11 @@ public sealed partial class GameController
                     AIController.Get.ChangeState(attack);
                 }
                 break;
+            case EGameSituation.GamerInbounds or EGameSituation.NPCInbounds:
+                var next = Situation == EGameSituation.GamerInbounds ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
+                ChangeSituation(next);
+                AIController.Get.ChangeState(next);
+                break;
             case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
                 var inbounds = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerInbounds : EGameSituation.NPCInbounds;
                 ChangeSituation(inbounds);
@@ -75,23 +88,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The pick-ball situation of a side: its player nearest the ball is sent to fetch it.</summary>
-    public void SituationPickBall(ETeamKind team)
-    {
-        if (!CourtMgr.IsExist || HasBallOwner)
-        {
-            return;
-        }
-        var near = AIController.Get.GetTeam(team).FindNearBallPlayer(CourtMgr.Get.RealBall.Transform);
-        if (near?.Player is { } picker)
-        {
-            PickBallPlayer = picker;
-            var move = new TMoveData { TacticalName = string.Empty, FollowTarget = CourtMgr.Get.RealBall.Transform };
-            move.SetTarget(CourtMgr.Get.RealBall.Transform.Position.X, CourtMgr.Get.RealBall.Transform.Position.Z);
-            picker.TargetPos = move;
-        }
-    }
-
     public void handleSituation()
     {
         if (PlayerList.Count == 0 || TestMode >= EGameTest.AttackA)
@@ -105,6 +101,12 @@ public sealed partial class GameController
                 break;
             case EGameSituation.NPCPickBall:
                 SituationPickBall(ETeamKind.Npc);
+                break;
+            case EGameSituation.GamerInbounds:
+                SituationInbounds(ETeamKind.Self);
+                break;
+            case EGameSituation.NPCInbounds:
+                SituationInbounds(ETeamKind.Npc);
                 break;
         }
     }

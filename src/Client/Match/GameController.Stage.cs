@@ -2,6 +2,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
+using Courtside.Client.Players;
 
 namespace Courtside.Client.Match;
 
@@ -56,6 +57,7 @@ public sealed partial class GameController
     public void initGame()
     {
         initFlag(false);
+        StateChecker.InitState();
         Situation = EGameSituation.None;
         IsReset = false;
         Score.Clear();
@@ -69,6 +71,7 @@ public sealed partial class GameController
         IsStart = false;
         IsFinish = false;
         isPassing = false;
+        IsJumpBall = false;
         GameRecord.Done = false;
         extraScoreRate = 0f;
         SetBallOwnerNull(false, false);
@@ -81,6 +84,7 @@ public sealed partial class GameController
         if (jumpBall)
         {
             ChangeSituation(EGameSituation.JumpBall);
+            StartCoroutine(playerJumpBall());
             AI.AIController.Get.ChangeState(EGameSituation.JumpBall);
         }
     }

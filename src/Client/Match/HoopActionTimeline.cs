@@ -1,9 +1,7 @@
 using System.Numerics;
 using Courtside.Engine.Animation;
-using Courtside.Engine.Audio;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
-using Courtside.Engine.UI;
 
 namespace Courtside.Client.Match;
 
@@ -36,14 +34,6 @@ public sealed class HoopActionTimeline : Component
             Bind();
             return clips.Keys;
         }
-    }
-
-    protected override void Awake()
-    {
-        // The paths' events arrive during the animators' update, where no engine service may be created; the
-        // sounds they play and the score words they lead to need theirs.
-        _ = World.GetSystem<AudioSystem>();
-        _ = World.GetSystem<UISystem>();
     }
 
     /// <summary>The number of a hoop animation name: below 100 scoring, 100 and above missing.</summary>

@@ -1,4 +1,5 @@
 using Courtside.Engine.Animation;
+using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Players;
 
@@ -14,6 +15,7 @@ public sealed class GamePlayerEvents : StateMachineBehaviour
         var control = animator.GetComponentInParent<AnimatorController>();
         if (control is null)
         {
+            Log.Error($"OnStateMachineExit, State:{State}, can't found AnimatorController.");
             return;
         }
         control.AnimatorEndEvent(State, AllAnimationEnd);

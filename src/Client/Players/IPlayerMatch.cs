@@ -48,4 +48,99 @@ public interface IPlayerMatch
 
     /// <summary>Takes the ball from its owner.</summary>
     void TakeBall();
+
+    /// <summary>The pass in flight is an alley-oop feed; the pass release reads and clears it.</summary>
+    bool IsCatcherAlleyoop
+    {
+        get => false;
+        set { }
+    }
+
+    /// <summary>Starts the pass flight of a kind from the ball owner to the catcher.</summary>
+    bool PassBall(int kind) => false;
+
+    /// <summary>Gives the ball to a player (none frees it).</summary>
+    bool SetBall(PlayerBehaviour? player, bool sync) => false;
+
+    /// <summary>Forgets the catcher, the passer and the shooter.</summary>
+    void ClearPassAndShot()
+    {
+    }
+
+    /// <summary>The flying ball may be blocked; setting false leaves the ball's state alone.</summary>
+    bool CanBlock
+    {
+        get => false;
+        set { }
+    }
+
+    /// <summary>The ball can no longer be stolen, blocked or rebounded.</summary>
+    void ClearBallState()
+    {
+    }
+
+    /// <summary>The ball in flight is an attacking shot.</summary>
+    bool IsBallOffensive
+    {
+        get => false;
+        set { }
+    }
+
+    /// <summary>Shows the ball's highlight, hidden again after the seconds when they are above 0.</summary>
+    void ShowBallSFX(float seconds)
+    {
+    }
+
+    /// <summary>Pauses or resumes the flying ball.</summary>
+    void PauseBall(bool pause)
+    {
+    }
+
+    /// <summary>Changes the ball's velocity by a vector in the ball's own frame.</summary>
+    void AddBallForce(Vector3 velocityChange)
+    {
+    }
+
+    /// <summary>The hoop that side <paramref name="team"/> attacks plays the dunk of the state number.</summary>
+    void PlayDunk(ETeamKind team, int stateNo)
+    {
+    }
+
+    /// <summary>Checks whether the match is decided; true when it ends now.</summary>
+    bool IsGameFinish() => false;
+
+    /// <summary>Shows the word that a player resisted an action.</summary>
+    void ShowResistWord(PlayerBehaviour player)
+    {
+    }
+
+    /// <summary>The match camera shows the player.</summary>
+    void SkillShow(PlayerBehaviour player)
+    {
+    }
+
+    /// <summary>The match camera zooms in or out over the seconds.</summary>
+    void SetZoom(bool zoomIn, float seconds)
+    {
+    }
+
+    /// <summary>Switches between the court camera and the dunk camera.</summary>
+    void ShowActiveDunk(bool on)
+    {
+    }
+
+    /// <summary>Shakes the match camera with the dunk sound.</summary>
+    void ShowActiveShake()
+    {
+    }
+
+    /// <summary>The match camera plays the camera action of a skill.</summary>
+    void CameraAction(int skillInt)
+    {
+    }
+
+    /// <summary>A body part of <paramref name="player1"/> touched one of <paramref name="player2"/>; <paramref name="dir"/> is the part's direction.</summary>
+    void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
+    {
+    }
 }

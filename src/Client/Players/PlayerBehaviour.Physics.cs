@@ -63,19 +63,23 @@ public sealed partial class PlayerBehaviour
         {
             WalkOrders();
         }
-        StepMovePower(Engine.Timing.Time.GameTime);
+        if (StepMovePower(Engine.Timing.Time.GameTime))
+        {
+            speedBarColor();
+        }
+        angerRecoveryUpdate(dt);
         if (isMoving)
         {
             DribbleTime += dt;
         }
     }
 
-    /// <summary>Spends sprint power of a sprinting ball owner in play, else regains it, one step every 0.14 s.</summary>
-    private void StepMovePower(float now)
+    /// <summary>Spends sprint power of a sprinting ball owner in play, else regains it, one step every 0.14 s; true on a step.</summary>
+    private bool StepMovePower(float now)
     {
         if (now < mMovePowerTime)
         {
-            return;
+            return false;
         }
         mMovePowerTime = now + GameConst.MovePowerCheckTime;
         if (isSpeedup && isBallOwner)
@@ -88,7 +92,7 @@ public sealed partial class PlayerBehaviour
                     canSpeedup = false;
                 }
             }
-            return;
+            return true;
         }
         if (mMovePower <= mMaxMovePower)
         {
@@ -98,6 +102,7 @@ public sealed partial class PlayerBehaviour
                 canSpeedup = true;
             }
         }
+        return true;
     }
 
     private void WalkOrders()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation.AI;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
@@ -33,6 +34,7 @@ public sealed partial class PlayerBehaviour : Component
     private const float JumpHeight = 0.1f;
     private const float DunkMass = 5f;
     private const float RequestMass = 0.1f;
+    private const float UnderivedSpeedValue = 1f;
 
     public OnPlayerAction1? OnShooting;
     public OnPlayerAction? OnBlockJump;
@@ -99,7 +101,8 @@ public sealed partial class PlayerBehaviour : Component
     public readonly CountDownTimer ElbowCD = new(Foundation.GameConst.CoolDownElbowTime);
 
     public readonly PlayerMatchRecord GameRecord = new();
-    public readonly PlayerMatchAttributes Attr = new();
+    /// <summary>The derived rates and reaches; a player whose attributes were never derived walks at speed 1.</summary>
+    public TPlayerAttribute Attr = new() { SpeedValue = UnderivedSpeedValue };
 
     private const string BallOwnerParameter = "IsBallOwner";
 
@@ -166,6 +169,10 @@ public sealed partial class PlayerBehaviour : Component
             if (value)
             {
                 OnDoubleClickMoment?.Invoke(this, CurrentState);
+            }
+            else
+            {
+                blockCatchTrigger?.SetEnable(false);
             }
         }
     }

@@ -166,6 +166,7 @@ public abstract partial class Component : EngineObject
     internal Component CloneShallow()
     {
         var copy = (Component)MemberwiseClone();
+        copy.TakeNewInstanceId();
         copy.owner = null;
         copy.awakened = false;
         copy.running = false;

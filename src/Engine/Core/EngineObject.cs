@@ -10,7 +10,10 @@ public abstract class EngineObject
 
     protected EngineObject() => InstanceId = Interlocked.Increment(ref nextId);
 
-    public int InstanceId { get; }
+    public int InstanceId { get; private set; }
+
+    /// <summary>A copy made member by member takes a number of its own, so it is not taken for its original.</summary>
+    internal void TakeNewInstanceId() => InstanceId = Interlocked.Increment(ref nextId);
 
     public abstract bool IsDestroyed { get; }
 

@@ -24,6 +24,9 @@ public sealed partial class World
     private readonly List<Component> pendingStarts = new();
     private readonly List<EngineObject> pendingDestroys = new();
     private readonly List<EngineSystem> systems = new();
+
+    // The frame walks this copy, so a system created by another system's hook joins from the next walk on.
+    private EngineSystem[] systemOrder = Array.Empty<EngineSystem>();
     private readonly List<IDrawable> drawables = new();
     private readonly List<IDrawable> drawOrder = new();
     private int templateDepth;
@@ -87,6 +90,7 @@ public sealed partial class World
         created.Attach(this);
         var index = systems.FindLastIndex(s => s.Order <= created.Order) + 1;
         systems.Insert(index, created);
+        systemOrder = systems.ToArray();
         if (created is IDrawable drawable)
         {
             drawables.Add(drawable);
@@ -112,7 +116,7 @@ public sealed partial class World
     {
         MakeCurrent();
         Clock.BeginFrame(realDelta);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.BeginFrame();
         }
@@ -123,7 +127,7 @@ public sealed partial class World
             Clock.EnterFixedStep();
             RunPendingStarts();
             fixedHooks.ForEach(static c => c.FixedUpdate(), this);
-            foreach (var s in systems)
+            foreach (var s in systemOrder)
             {
                 s.FixedStep();
             }
@@ -133,7 +137,7 @@ public sealed partial class World
 
         RunPendingStarts();
         updateHooks.ForEach(static c => c.Update(), this);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.Update();
         }
@@ -143,7 +147,7 @@ public sealed partial class World
 
         RunPendingStarts();
         lateHooks.ForEach(static c => c.LateUpdate(), this);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.LateUpdate();
         }
@@ -187,7 +191,7 @@ public sealed partial class World
     public void NotifyApplicationQuit()
     {
         Broadcast(c => c.OnApplicationQuit());
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.ApplicationQuit();
         }

@@ -14,6 +14,10 @@ public static class GameLayers
         ("Shooter", 14), ("BasketCollider", 15), ("RealBall", 16), ("SkillEffect", 17), ("Intercept", 18), (SkillPlayer, 19),
     };
 
+    private static readonly string[] ValueNames = Enum.GetValues<ELayer>()
+        .Select(layer => layer == ELayer.IgnoreRaycast ? IgnoreRaycastName : layer.ToString())
+        .ToArray();
+
     /// <summary>Names the client's layers once; later calls change nothing.</summary>
     public static void EnsureNamed()
     {
@@ -27,7 +31,9 @@ public static class GameLayers
     }
 
     /// <summary>The engine layer of a value; "Ignore Raycast" stands for <see cref="ELayer.IgnoreRaycast"/>.</summary>
-    public static int Of(ELayer layer) => Of(layer == ELayer.IgnoreRaycast ? IgnoreRaycastName : layer.ToString());
+    // Trigger callbacks ask every physics step: the names are looked up, not formatted.
+    public static int Of(ELayer layer) =>
+        (uint)layer < (uint)ValueNames.Length ? Of(ValueNames[(int)layer]) : Of(layer.ToString());
 
     /// <summary>The engine layer of a name, or -1 for a name that no layer has.</summary>
     public static int Of(string name)

@@ -38,8 +38,9 @@ public class OpeningShowTests
         Assert.False(camera.IsPlayerInfoCameraOn);
 
         court.StepSeconds(StartMove);
-        Assert.Equal(EGameSituation.InitCourt, court.Game.Situation);
-        Assert.Equal(EGameSituation.InitCourt, AIController.Get.State);
+        // The AI's court introduction opens the match as soon as it is entered.
+        Assert.Equal(EGameSituation.Opening, court.Game.Situation);
+        Assert.Equal(EGameSituation.InitCourt, court.Game.OldSituation);
         Assert.True(camera.IsPlayerInfoCameraOn);
     }
 
@@ -54,10 +55,10 @@ public class OpeningShowTests
         Assert.False(camera.IsShowCameraOn);
         Assert.True(camera.IsCourtCameraOn);
 
-        camera.ShowCourtCamera(false);
+        camera.showCamera!.SceneObject.SetActive(true);
         court.Game.OnPresentationEnd();
         Assert.Equal(EGameSituation.CameraMovement, court.Game.Situation);
-        Assert.False(camera.IsCourtCameraOn);
+        Assert.True(camera.IsShowCameraOn, "the referee does not hide the show camera a second time");
         Assert.False(court.Game.SkipOpeningShow());
     }
 

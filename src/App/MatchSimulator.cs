@@ -1,0 +1,125 @@
+using System.Globalization;
+using Courtside.App.Scenes;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Match;
+using Courtside.Client.Net;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Timing;
+
+namespace Courtside.App;
+
+/// <summary>
+/// Plays whole AI-against-AI matches of one stage headless at full speed, each in a fresh world seeded from the run's
+/// seed, and writes one match record per line as JSON, then a summary line.
+/// </summary>
+public sealed class MatchSimulator
+{
+    /// <summary>The game seconds of one frame: one physics step.</summary>
+    public const float StepTime = 0.02f;
+
+    /// <summary>A match still running after this many game seconds is given up and reported unfinished.</summary>
+    public const float MaxMatchSeconds = 3600f;
+
+    private static readonly DateTime SimulatedStart = DateTime.UnixEpoch;
+
+    private readonly int mStage;
+    private readonly string? mContentRoot;
+    private readonly float? mClockSeconds;
+    private readonly float mMaxSeconds;
+
+    /// <summary>
+    /// Matches of the stage. A clock given here replaces the stage's game clock, and a match still running after
+    /// the longest time is given up (short matches for tests).
+    /// </summary>
+    public MatchSimulator(int stage, string? contentRoot, float? clockSeconds = null, float maxSeconds = MaxMatchSeconds)
+    {
+        mStage = stage;
+        mContentRoot = contentRoot;
+        mClockSeconds = clockSeconds;
+        mMaxSeconds = maxSeconds;
+    }
+
+    /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
+    public TGameRecord Play(int seed)
+    {
+        var host = new HeadlessHost(null, StepTime);
+        var world = host.World;
+        world.ThrowHookExceptions = false;
+        world.Resources.ContentRoot = mContentRoot;
+        AppScenes.RegisterAll(world.Scenes);
+        world.Settings.SetInt(TestStartScene.StageSetting, mStage);
+        world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
+        world.Settings.SetInt(TestStartScene.SeedSetting, seed);
+        if (!world.Scenes.LoadScene(TestStartScene.SceneName))
+        {
+            return default;
+        }
+        var game = GameController.Get;
+        if (mClockSeconds is { } clock)
+        {
+            game.GameWinTime = clock;
+        }
+        var start = Time.GameTime;
+        host.RunUntil(() => game.GameRecord.Done, (int)(mMaxSeconds / StepTime));
+        var record = game.GameRecord;
+        var seconds = Time.GameTime - start;
+        host.Quit();
+        record.Start = SimulatedStart;
+        record.End = SimulatedStart.AddSeconds(seconds);
+        record.GamePlayTime = (int)seconds;
+        var players = record.PlayerRecords ?? Array.Empty<TGamePlayerRecord>();
+        for (var i = 0; i < players.Length; i++)
+        {
+            players[i].GamePlayTime = record.GamePlayTime;
+        }
+        return record;
+    }
+
+    /// <summary>Plays the matches one after the other and writes their records and the summary.</summary>
+    public void Run(int firstSeed, int matches, TextWriter output)
+    {
+        var summary = new SimulationSummary();
+        for (var k = 0; k < matches; k++)
+        {
+            var record = Play(unchecked(firstSeed + k));
+            output.WriteLine(JsonConvertWrapper.SerializeObject(record));
+            summary.Add(record);
+        }
+        output.WriteLine(summary.Line(mStage, firstSeed, matches));
+    }
+
+    private sealed class SimulationSummary
+    {
+        private int mDone;
+        private int mBothScored;
+        private int mSelfWins;
+        private long mSelfPoints;
+        private long mNpcPoints;
+        private long mSeconds;
+
+        public void Add(TGameRecord record)
+        {
+            if (record.Done)
+            {
+                mDone++;
+            }
+            if (record.Score1 > 0 && record.Score2 > 0)
+            {
+                mBothScored++;
+            }
+            if (record.Score1 > record.Score2)
+            {
+                mSelfWins++;
+            }
+            mSelfPoints += record.Score1;
+            mNpcPoints += record.Score2;
+            mSeconds += record.GamePlayTime;
+        }
+
+        public string Line(int stage, int firstSeed, int matches) => string.Format(
+            CultureInfo.InvariantCulture,
+            "simulated {0} matches of stage {1} from seed {2}: {3} ended, both sides scored in {4}, Self won {5}, average score {6:0.0} to {7:0.0}, average length {8:0} s",
+            matches, stage, firstSeed, mDone, mBothScored, mSelfWins,
+            mSelfPoints / (double)matches, mNpcPoints / (double)matches, mSeconds / (double)matches);
+    }
+}
