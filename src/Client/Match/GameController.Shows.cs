@@ -97,6 +97,10 @@ public sealed partial class GameController
         SetAllPlayerAI(false);
         AIController.Get.ChangeState(EGameSituation.End);
         SetBallOwnerNull(true, true);
+        if (CourtMgr.IsExist)
+        {
+            CourtMgr.Get.RealBall.Trigger?.Reset();
+        }
         EffectManager.Get.Reset();
         LineUpForEnd();
         var won = MissionChecker.Get.IsWinner(GameWinTime);
@@ -127,6 +131,7 @@ public sealed partial class GameController
                 continue;
             }
             var player = PlayerList[i];
+            player.DefPlayer = null;
             player.ResetMove(true);
             player.Transform.Position = spot.Transform.Position;
             player.Transform.Rotation = spot.Transform.Rotation;

@@ -55,6 +55,7 @@ public class EndShowTests
     public void Players_line_up_on_their_end_spots_the_winners_cheer_and_the_camera_takes_the_end_view(int self, int npc, EPlayerState own, EPlayerState other)
     {
         var court = EndedMatch(self, npc);
+        court.Self0.DefPlayer = court.Npc0;
         court.StepSeconds(GameController.EndShowDelay + (2f * Step));
         Assert.True(court.Game.isEndShowScene);
         for (var i = 0; i < court.Game.PlayerList.Count; i++)
@@ -63,6 +64,7 @@ public class EndShowTests
             var spot = court.Court.EndPlayerPosition[i]!.Transform;
             Assert.Equal(Floor(spot.Position), Floor(player.Transform.Position));
             Assert.Equal(player.Team == ETeamKind.Self ? own : other, player.ToDoState);
+            Assert.Null(player.DefPlayer);
         }
         Assert.Null(court.Game.BallOwner);
         var camera = CameraMgr.Get;
