@@ -60,7 +60,8 @@ public sealed class MatchSimulator
             game.GameWinTime = clock;
         }
         var start = Time.GameTime;
-        host.RunUntil(() => game.GameRecord.Done, (int)(mMaxSeconds / StepTime));
+        // The record is complete once the end show has lined the players up, a moment after the match ended.
+        host.RunUntil(() => game.GameRecord.Done && game.isEndShowScene, (int)(mMaxSeconds / StepTime));
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();

@@ -114,6 +114,15 @@ public sealed class TestStartScene : IAppScene
             return;
         }
         StartHud(game, stageId);
+        // A watched match opens with the show; the kick-off starts play once it is over or skipped.
+        if (game.StartOpeningShow())
+        {
+            new SceneObject("TestStartKickOff").AddComponent<TestStartKickOff>();
+        }
+        else
+        {
+            TestStartKickOff.Begin(game);
+        }
     }
 
     /// <summary>The heads-up display over the court: the stick and buttons steer the controlled player and play begins with the jump ball.</summary>
@@ -123,8 +132,6 @@ public sealed class TestStartScene : IAppScene
         GameData.StageID = stageId;
         if (UIGame.Get is not { } hud)
         {
-            game.IsStart = true;
-            game.StartGame(true);
             return;
         }
         if (Camera.Main is { } view)
@@ -135,7 +142,6 @@ public sealed class TestStartScene : IAppScene
         hud.SetJoystick(game.Joysticker!);
         hud.UIState(EUISituation.ShowTwo);
         hud.UIState(EUISituation.Opening);
-        hud.UIState(EUISituation.Start);
         UIInGameMission.Get?.InitView(stageId, (int)game.Joysticker!.Team);
         if (Settings.GetInt(FinishSetting, 0) is var finish and > 0)
         {

@@ -37,7 +37,6 @@ public static class CourtModelBuilder
         Add(court, "Lines", Lines(look), new Material(Shader.Unlit, "Lines"));
         Add(court, "Boards", Boards(look), Material.Create(Color.White, name: "Boards"));
         Add(court, "Baskets", Baskets(look), Material.Create(Color.White, name: "Baskets"));
-        Add(court, "Nets", Nets(look), new Material(Shader.Lit, "Net") { MainTexture = NetPattern(), Mode = RenderMode.Cutout, DoubleSided = true, MainTextureScale = new Vector2(6f, 1f) });
         AddColliders(court.Transform);
         return court;
     }
@@ -175,18 +174,6 @@ public static class CourtModelBuilder
         return parts.ToMesh("Baskets");
     }
 
-    private static Mesh Nets(CourtLook look)
-    {
-        var nets = new MeshBuilder { Color = look.Line };
-        const float depth = 0.42f;
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var hoop = new Vector3(0f, CourtGeometry.RimHeight - depth, side * CourtGeometry.HoopZ);
-            nets.AddCylinder(hoop, CourtGeometry.RimRadius * 0.6f, depth, 16, caps: false, topRadius: CourtGeometry.RimRadius);
-        }
-        return nets.ToMesh("Nets");
-    }
-
     private static Texture2D FloorGrain(CourtLook look)
     {
         var random = new Random(11);
@@ -201,23 +188,6 @@ public static class CourtModelBuilder
                 var grain = 0.94f + (0.06f * MathF.Sin((y * 0.21f) + (plank * 1.7f) + (MathF.Sin(x * 0.5f) * 0.8f)));
                 var k = plankShade[plank] * grain * (seam ? 0.78f : 1f);
                 texture.SetPixel(x, y, new Color(look.Floor.R * k, look.Floor.G * k, look.Floor.B * k).ToColor32());
-            }
-        }
-        texture.Apply();
-        return texture;
-    }
-
-    private static Texture2D NetPattern()
-    {
-        const int size = 32;
-        const int cell = 8;
-        var texture = new Texture2D(size, size) { Name = "Net", Bilinear = false };
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var strand = (x + y) % cell == 0 || (x - y + size) % cell == 0;
-                texture.SetPixel(x, y, strand ? new Color32(255, 255, 255) : new Color32(255, 255, 255, 0));
             }
         }
         texture.Apply();

@@ -49,7 +49,8 @@ public static class CourtTemplates
         resources.RegisterTemplate(StadiumColliderPath, BuildStadiumCollider);
         for (var court = 1; court <= CourtCount; court++)
         {
-            resources.RegisterTemplate(string.Format(BasketPathFormat, court), BuildBasket);
+            var look = CourtLook.Of(court);
+            resources.RegisterTemplate(string.Format(BasketPathFormat, court), () => BasketTemplate.Build(look));
         }
     }
 
@@ -136,21 +137,6 @@ public static class CourtTemplates
         var centre = new Vector3(0f, PaintHeight / 2f, sign * (CourtGeometry.HalfLength - (CourtGeometry.PaintLength / 2f)));
         var size = new Vector3(CourtGeometry.PaintWidth, PaintHeight, CourtGeometry.PaintLength);
         Volume<EnterPaint>(root, "EnterPaint" + (side == 0 ? "A" : "B"), centre, size).Team = (Players.ETeamKind)side;
-    }
-
-    private static SceneObject BuildBasket()
-    {
-        var root = new SceneObject("Basket");
-        for (var side = 0; side < CourtMgr.SideCount; side++)
-        {
-            var end = Child(root, side == 0 ? "Left" : "Right", Vector3.Zero);
-            Child(end, "Basket", RimCentre(side)).AddComponent<BasketAnimation>().Team = side;
-            var action = Child(end, "BasketballAction", RimCentre(side) + new Vector3(0f, EntryLift, 0f));
-            action.AddComponent<BasketAnimation>().Team = side;
-            action.AddComponent<HoopActionTimeline>();
-            Child(action, "DummyHoop", Vector3.Zero);
-        }
-        return root;
     }
 
     private static T Volume<T>(SceneObject parent, string name, Vector3 local, Vector3 size)

@@ -7,6 +7,8 @@ using Courtside.Engine.Hosting;
 using Courtside.Engine.Physics;
 using Xunit;
 
+using Courtside.Client.Tests.Support;
+
 namespace Courtside.Client.Tests.Match;
 
 /// <summary>
@@ -22,6 +24,8 @@ public sealed class LiveCourt
     public LiveCourt(int seed = 1, int players = GameController.MaxPlayers)
     {
         Host = new HeadlessHost(null, StepTime);
+        // The baskets' hoop paths are animation clips of the content folder.
+        Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         Court = CourtMgr.Get;
         Assert.True(Court.InitCourtScene(1));
         var floor = new SceneObject("FloorCollider") { Tag = BallTrigger.FloorTag };
