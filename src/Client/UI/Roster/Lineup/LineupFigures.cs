@@ -85,8 +85,9 @@ public sealed class LineupFigures : Component
     }
 
     /// <summary>
-    /// The PvE entrance: the figures wait above their places; the partners drop in at 0.5 s, the own player at 0.95 s
-    /// with his marker; the idle moves start 3 s after he lands and change every 3 s.
+    /// The PvE entrance: the figures wait above their places, out of the camera's sight (they stay active, so their
+    /// parts go on loading); the partners drop in at 0.5 s, the own player at 0.95 s with his marker; the idle moves
+    /// start 3 s after he lands and change every 3 s.
     /// </summary>
     public void PlayPveEntrance()
     {
@@ -98,7 +99,6 @@ public sealed class LineupFigures : Component
             }
             figure.Transform.LocalPosition = PvePlace(slot, Y_Down);
             figure.Transform.LocalEulerAngles = PveTurns[slot];
-            figure.SetActive(false);
         }
         StopAllCoroutines();
         StartCoroutine(PveEntrance());
@@ -162,7 +162,6 @@ public sealed class LineupFigures : Component
         {
             if (playerObjects[slot] is { IsDestroyed: false } figure)
             {
-                figure.SetActive(true);
                 SetTrigger(slot, SelectDownTrigger);
                 PlayEffect(DropEffect, new Vector3(figure.Transform.LocalPosition.X, 0f, Z_Partner), DropEffectSeconds);
             }
@@ -178,7 +177,6 @@ public sealed class LineupFigures : Component
         yield return new WaitForSeconds(OwnDropAt - PartnerLandAt);
         if (playerObjects[0] is { IsDestroyed: false } own)
         {
-            own.SetActive(true);
             SetTrigger(0, SelectDownTrigger);
             PlayEffect(DropEffect, PvePlace(0, 0f), DropEffectSeconds);
             if (PlayEffect(OwnMarker, PvePlace(0, 0f), 0f) is { } marker)

@@ -39,8 +39,8 @@ public static class LineupStageBuild
     {
         var wall = Part(parent, "Wall", Primitives.Box(new Vector3(width, WallHeight, 0.2f), "Wall"), Wall);
         wall.Transform.LocalPosition = new Vector3(0f, WallHeight / 2f - 1f, WallDepth);
-        var stripe = Part(parent, "Stripe", Primitives.Box(new Vector3(width, 0.14f, 0.05f), "Stripe"), Rim);
-        stripe.Transform.LocalPosition = new Vector3(0f, 3.4f, WallDepth - 0.15f);
+        var stripe = Part(parent, "Stripe", Primitives.Box(new Vector3(width, 0.08f, 0.05f), "Stripe"), Rim);
+        stripe.Transform.LocalPosition = new Vector3(0f, 0.35f, WallDepth - 0.15f);
         var ground = Part(parent, "Ground", Primitives.Plane(width, 2f * WallDepth + 8f, "Ground"), Background);
         ground.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
         var sun = new SceneObject("Sun");

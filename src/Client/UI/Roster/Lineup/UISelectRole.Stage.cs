@@ -228,6 +228,7 @@ public sealed partial class UISelectRole
                 groups[slot]?.SetActive(false);
             }
         }
+        LayoutGroups();
         figures.PlayPveEntrance();
     }
 
@@ -256,6 +257,7 @@ public sealed partial class UISelectRole
                     groups[slot]?.SetActive(false);
                 }
             }
+            LayoutGroups();
         }
         if (UI3DPVP.Get is { } stage)
         {

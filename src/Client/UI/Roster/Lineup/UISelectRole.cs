@@ -166,6 +166,19 @@ public sealed partial class UISelectRole : UIBase
         groups[slot]?.SetActive(true);
     }
 
+    /// <summary>The shown groups side by side from the left, so a smaller team leaves no gap.</summary>
+    private void LayoutGroups()
+    {
+        var order = 0;
+        foreach (var group in groups)
+        {
+            if (group is { ActiveSelf: true })
+            {
+                group.Transform.LocalPosition = new System.Numerics.Vector3(UISelectRoleTemplate.GroupPlace(order++), 0f);
+            }
+        }
+    }
+
     private void BuildFigure(int slot, in TPlayer player)
     {
         if (figures is null)

@@ -21,10 +21,11 @@ public static class UISelectRoleTemplate
     public const string StartPath = "BottomRight/StartBtn";
     public static readonly string[] GroupNames = { "Own", "PartnerA", "PartnerB" };
 
-    private const float GroupWidth = 300f;
+    private const float GroupWidth = 276f;
     private const float GroupHeight = 96f;
-    private const float GroupSpacing = 324f;
+    private const float GroupSpacing = 288f;
     private const float BarTop = -72f;
+    private const float BarLeft = 336f;
     private const float Margin = 36f;
     private const float StartWidth = 264f;
     private const float StartHeight = 84f;
@@ -38,6 +39,9 @@ public static class UISelectRoleTemplate
         BuildBottom(root.Transform);
         return root;
     }
+
+    /// <summary>The place of the n-th shown group in the bar, left to right.</summary>
+    public static Vector2 GroupPlace(int order) => new(order * GroupSpacing, 0);
 
     public static string GroupPath(int slot) => TeamBarPath + "/" + GroupNames[slot];
 
@@ -60,12 +64,11 @@ public static class UISelectRoleTemplate
 
     private static void BuildTeamBar(Transform root)
     {
-        var top = Corner(root, "Top", UIPivot.Top);
-        var bar = UIBuild.Child(top.Transform, "TeamBar", new Vector2(0, BarTop));
+        var top = Corner(root, "Top", UIPivot.TopLeft);
+        var bar = UIBuild.Child(top.Transform, "TeamBar", new Vector2(BarLeft + (GroupWidth / 2f), BarTop));
         for (var slot = 0; slot < GroupNames.Length; slot++)
         {
-            var x = (slot - 1) * GroupSpacing;
-            BuildGroup(bar.Transform, slot, new Vector2(x, 0));
+            BuildGroup(bar.Transform, slot, GroupPlace(slot));
         }
     }
 
@@ -80,6 +83,7 @@ public static class UISelectRoleTemplate
         face.Alpha = 0.95f;
         var name = UIBuild.Label(group.Transform, "Name", string.Empty, new Vector2(22, 16), UIStyle.TextSmall, UIStyle.Cloud, 2);
         name.Overflow = UILabelOverflow.ShrinkContent;
+        name.MaxLineCount = 1;
         name.SetSize(GroupWidth - 112, 28);
         var power = UIBuild.Sprite(group.Transform, "Power", "panel_dark", new Vector2(22, -20), GroupWidth - 112, 30, 1);
         power.Alpha = 0.7f;
