@@ -13,8 +13,8 @@ public static class LineupStageTemplates
     /// <summary>The league stage's anchors: the own team on the left, the opponents on the right, all facing the camera.</summary>
     public static readonly Vector3[] PvpAnchors =
     {
-        new(-2.2f, 0f, 0.4f), new(-4.4f, 0f, 1.6f), new(-1.0f, 0f, 2.4f),
-        new(2.2f, 0f, 0.4f), new(4.4f, 0f, 1.6f), new(1.0f, 0f, 2.4f),
+        new(-2.6f, 0f, 0.6f), new(-4.4f, 0f, 1.8f), new(-1.6f, 0f, 2.4f),
+        new(2.6f, 0f, 0.6f), new(4.4f, 0f, 1.8f), new(1.6f, 0f, 2.4f),
     };
 
     /// <summary>The thrones: the highest in the middle at the back, the others stepping forward to the sides.</summary>
@@ -38,8 +38,8 @@ public static class LineupStageTemplates
     {
         var root = LineupStageBuild.Root(UI3DPVP.UIName);
         LineupStageBuild.Backdrop(root.Transform, 34f);
-        LineupStageBuild.Stage(root.Transform, "OwnStage", new Vector3(-2.7f, 0f, 1.4f), 2.6f);
-        LineupStageBuild.Stage(root.Transform, "EnemyStage", new Vector3(2.7f, 0f, 1.4f), 2.6f);
+        LineupStageBuild.Stage(root.Transform, "OwnStage", new Vector3(-2.9f, 0f, 1.4f), 2.4f);
+        LineupStageBuild.Stage(root.Transform, "EnemyStage", new Vector3(2.9f, 0f, 1.4f), 2.4f);
         var anchors = new SceneObject(AnchorsName);
         anchors.Transform.SetParent(root.Transform, false);
         for (var i = 0; i < PvpAnchors.Length; i++)
