@@ -44,6 +44,6 @@ public sealed class TeamCourtStarterTests
         Assert.Equal(new[] { 1011, 1012, 1013 }, game.PlayerList.Where(p => p.Team == ETeamKind.Npc).Select(p => p.Attribute.ID));
         Assert.Equal(Stage, game.StageData.ID);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
-        Assert.Null(game.Joysticker);
+        Assert.Same(game.PlayerList[0], game.Joysticker);
     }
 }

@@ -15,10 +15,13 @@ namespace Courtside.App.Scenes;
 /// <summary>
 /// The line-up of one stage with the game's own tables and a sample account: "--scene lineup-demo". The stored
 /// setting "LineupDemoStage" picks the stage (101 when unset); league stages get the stage's players as opponents.
+/// With "LineupDemoCourt" set to 1 the line-up's teams go on to the stage's court a few seconds later, as a start
+/// would take them there, without the start command (the demo has no session).
 /// </summary>
 public sealed class LineupDemoScene : IAppScene
 {
     public const string StageKey = "LineupDemoStage";
+    public const string CourtKey = "LineupDemoCourt";
     private const int DefaultStage = 101;
     private const int SampleLevel = 12;
     private const string SampleName = "Ann [Lv.99]";
@@ -44,6 +47,35 @@ public sealed class LineupDemoScene : IAppScene
         Opponents(stageID);
         ScreenServices.Lineup.LoadStage(stageID);
         UILoading.Get?.Show(false);
+        if (Settings.GetInt(CourtKey, 0) == 1)
+        {
+            TeamCourtStarter.Install();
+            new SceneObject("LineupDemoCourt").AddComponent<GoToCourt>();
+        }
+    }
+
+    /// <summary>Hands the line-up's team and the stage's opponents to the match and changes to the court.</summary>
+    private sealed class GoToCourt : Component
+    {
+        private const float Seconds = 3f;
+
+        protected override void Start() => Invoke(Go, Seconds);
+
+        private void Go()
+        {
+            if (UISelectRole.Instance?.Team is not { } team)
+            {
+                return;
+            }
+            for (var i = 0; i < team.Slots.Count; i++)
+            {
+                GameData.TeamMembers[i].Player = PlayerRecordCopy.Of(team.Slots[i]);
+            }
+            team.InitEnemy(GameData.Team, GameData.EnemyMembers);
+            GameData.Setting.AIAuto = true;
+            UISelectRole.Visible = false;
+            SceneMgr.Get.ChangeLevel(team.Stage.CourtNo);
+        }
     }
 
     private static void SampleAccount()

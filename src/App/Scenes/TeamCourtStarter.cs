@@ -8,6 +8,7 @@ using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Rendering;
 
@@ -17,12 +18,13 @@ namespace Courtside.App.Scenes;
 /// Starts the stage of the state root on a loaded court with the teams the line-up handed over: the own side from
 /// <see cref="GameData.TeamMembers"/>, the opponents from <see cref="GameData.EnemyMembers"/>, each player built
 /// from his record's body type and parts. A slot whose player definition is unknown (left empty by the line-up)
-/// gets the rookie of its position, so a side is always three. With the AI setting on, the AI plays both sides;
-/// otherwise the keyboard drives the first own player.
+/// gets the rookie of its position, so a side is always three. The heads-up display steers the first own player
+/// (the AI plays him too while the AI setting is on) and starts play with the jump ball.
 /// </summary>
 public sealed class TeamCourtStarter : ICourtStarter
 {
     private const float ShotRate = 50f;
+    private const float ThreeRate = 35f;
 
     /// <summary>The rookie definitions by court position, for slots the line-up left empty.</summary>
     private static readonly int[] DefaultIDs = { 1, 2, 3 };
@@ -41,21 +43,29 @@ public sealed class TeamCourtStarter : ICourtStarter
         {
             player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
         }
-        if (!GameData.Setting.AIAuto && game.PlayerList.Count > 0)
-        {
-            game.Joysticker = game.PlayerList[0];
-            var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
-            keys.Player = game.Joysticker;
-            if (Camera.Main is { } view)
-            {
-                keys.CameraYaw = view.Transform.EulerAngles.Y;
-            }
-        }
+        var joysticker = game.PlayerList[0];
+        game.Joysticker = joysticker;
+        joysticker.IsGameJoysticker = true;
+        MissionChecker.Get.SetPlayer(joysticker);
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(GameData.StageID);
         game.SetBornPositions();
-        game.IsStart = true;
-        game.StartGame(true);
+        if (UIGame.Get is not { } hud)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            return;
+        }
+        if (Camera.Main is { } view)
+        {
+            hud.CameraYaw = view.Transform.EulerAngles.Y;
+        }
+        UIGame.UIShow(true);
+        hud.SetJoystick(joysticker);
+        hud.UIState(EUISituation.ShowTwo);
+        hud.UIState(EUISituation.Opening);
+        hud.UIState(EUISituation.Start);
+        UIInGameMission.Get?.InitView(GameData.StageID, (int)joysticker.Team);
     }
 
     /// <summary>The record a slot plays with: its own, or the position's rookie when its definition is unknown.</summary>
@@ -78,7 +88,7 @@ public sealed class TeamCourtStarter : ICourtStarter
             SceneObject? model = null;
             TAvatarLoader.Load(record.BodyType, record.Avatar, ref model, null, new TLoadParameter(
                 ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));
-            game.createGamePlayer(model!, team, index, new PlayerShotRates(ShotRate, 0f), record);
+            game.createGamePlayer(model!, team, index, new PlayerShotRates(ShotRate, ThreeRate), record);
         }
     }
 }
