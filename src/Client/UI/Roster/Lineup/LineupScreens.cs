@@ -28,4 +28,7 @@ public sealed class LineupScreens : ILineupScreens
     public void ShowMercenary(int selectIndex) => next.ShowMercenary(selectIndex);
 
     public void LoadStage(int stageID) => UISelectRole.Get?.LoadStage(stageID);
+
+    /// <summary>Closes the line-up with its 3D stage (the resource bar's home button while it is open).</summary>
+    public void HideLineup() => UISelectRole.Visible = false;
 }

@@ -12,6 +12,7 @@ namespace Courtside.Client.UI.Roster.Lineup;
 public static class LineupStageBuild
 {
     public const string CameraName = "StageCamera";
+    public const string RimSuffix = "Rim";
     private const float CameraFieldOfView = 38f;
     private const float CameraFar = 80f;
     private const float StageHeight = 0.12f;
@@ -29,7 +30,7 @@ public static class LineupStageBuild
     /// <summary>A round stage of that radius centred at <paramref name="at"/> (its top at floor height).</summary>
     public static void Stage(Transform parent, string name, Vector3 at, float radius)
     {
-        var rim = Part(parent, name + "Rim", Primitives.Cylinder(radius + 0.12f, StageHeight, 40, name + "Rim"), Rim);
+        var rim = Part(parent, name + RimSuffix, Primitives.Cylinder(radius + 0.12f, StageHeight, 40, name + RimSuffix), Rim);
         rim.Transform.LocalPosition = at + new Vector3(0f, -StageHeight / 2f - 0.01f, 0f);
         var top = Part(parent, name, Primitives.Cylinder(radius, StageHeight, 40, name), Floor);
         top.Transform.LocalPosition = at + new Vector3(0f, -StageHeight / 2f, 0f);

@@ -8,6 +8,9 @@ namespace Courtside.Client.UI.Roster.Lineup;
 public static class LineupStageTemplates
 {
     public const string AnchorsName = "PlayerAnchor";
+
+    /// <summary>The team stage's stands by slot: the own player in the middle, partner 1 on the right, partner 2 on the left.</summary>
+    public static readonly string[] StandNames = { "Stage", "StageA", "StageB" };
     private const float OwnYaw = 180f;
 
     /// <summary>The league stage's anchors: the own team on the left, the opponents on the right, all facing the camera.</summary>
@@ -27,9 +30,9 @@ public static class LineupStageTemplates
     {
         var root = LineupStageBuild.Root(UI3DSelectRole.UIName);
         LineupStageBuild.Backdrop(root.Transform, 30f);
-        LineupStageBuild.Stage(root.Transform, "Stage", new Vector3(0f, 0f, 0.5f), 1.3f);
-        LineupStageBuild.Stage(root.Transform, "StageA", new Vector3(3f, 0f, 1.5f), 1.1f);
-        LineupStageBuild.Stage(root.Transform, "StageB", new Vector3(-3f, 0f, 1.5f), 1.1f);
+        LineupStageBuild.Stage(root.Transform, StandNames[0], new Vector3(0f, 0f, 0.5f), 1.3f);
+        LineupStageBuild.Stage(root.Transform, StandNames[1], new Vector3(3f, 0f, 1.5f), 1.1f);
+        LineupStageBuild.Stage(root.Transform, StandNames[2], new Vector3(-3f, 0f, 1.5f), 1.1f);
         LineupStageBuild.Camera(root.Transform, new Vector3(0f, 2.6f, -8.6f), new Vector3(0f, 0.95f, 1f));
         return root;
     }

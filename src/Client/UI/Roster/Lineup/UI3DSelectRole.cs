@@ -17,4 +17,15 @@ public sealed class UI3DSelectRole : UIBase
         get => Slot.Visible;
         set => Slot.SetVisible(value);
     }
+
+    /// <summary>Shows the stands of the slots that field a player and hides the others.</summary>
+    public void ShowStands(int teamSize)
+    {
+        for (var slot = 0; slot < LineupStageTemplates.StandNames.Length; slot++)
+        {
+            var shown = slot < teamSize;
+            Transform.Find(LineupStageTemplates.StandNames[slot])?.SceneObject.SetActive(shown);
+            Transform.Find(LineupStageTemplates.StandNames[slot] + LineupStageBuild.RimSuffix)?.SceneObject.SetActive(shown);
+        }
+    }
 }

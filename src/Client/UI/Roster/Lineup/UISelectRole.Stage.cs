@@ -229,6 +229,7 @@ public sealed partial class UISelectRole
             }
         }
         LayoutGroups();
+        UI3DSelectRole.Get?.ShowStands(n);
         figures.PlayPveEntrance();
     }
 
