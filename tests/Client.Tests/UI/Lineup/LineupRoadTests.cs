@@ -96,6 +96,42 @@ public sealed class LineupRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_partner_changed_to_another_owned_mercenary_sends_the_new_pair_on_the_way_to_the_court()
+    {
+        h.Server.Serve(URLConst.StageStart, StartReply);
+        h.Server.Serve(URLConst.ChangeMercenary, """{"MercenaryIDs":[80,60]}""");
+        GameData.Team.Player.MercenaryIDs = new[] { 50, 60 };
+        GameData.Team.MercenaryIDs = new Dictionary<int, Client.Data.Account.TMercenaryItems> { [50] = new(), [60] = new(), [80] = new() };
+        ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        var screen = UISelectRole.Instance!;
+        Assert.Equal(new[] { 50, 60, 80 }, screen.Team!.Candidates.Select(c => c.ID));
+
+        screen.SelectPartner(1, 2);
+        Assert.Equal(80, screen.Team.Slots[1].ID);
+        Assert.Equal("Partner 1 Tank", screen.NameText(1));
+        Assert.Equal(2, screen.GetSelectedListIndex(1));
+        screen.OnStart();
+        h.RunUntil(() => GameData.Team.Player.MercenaryIDs![0] == 80);
+
+        var sent = Assert.Single(h.Server.Of(URLConst.ChangeMercenary));
+        Assert.Equal(("80", "60"), (sent.Field("NewID0"), sent.Field("NewID1")));
+        Assert.Equal(new[] { 1, 80, 60 }, GameData.TeamMembers.Select(m => m.Player.ID));
+    }
+
+    [Fact]
+    public void A_friends_stage_whose_friend_refresh_fails_falls_back_to_the_default_partners()
+    {
+        GameData.Team.FreshFriendTime = DateTime.UtcNow.AddMinutes(-1);
+        ScreenServices.Lineup.LoadStage(LineupData.FriendlyStage);
+        var screen = UISelectRole.Instance!;
+        h.RunUntil(() => screen.Team!.Candidates.Count > 0);
+
+        Assert.Single(h.Server.Of(URLConst.FreshFriends));
+        Assert.Equal(new[] { 50, 60, 70 }, screen.Team!.Candidates.Select(c => c.ID));
+        Assert.Equal("Friendly match", screen.Title);
+    }
+
+    [Fact]
     public void The_back_button_closes_the_line_up_and_opens_the_campaign_map_at_the_stage()
     {
         var lobby = new RecordingLobby();
