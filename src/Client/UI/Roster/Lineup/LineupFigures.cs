@@ -112,9 +112,6 @@ public sealed class LineupFigures : Component
         StartCoroutine(PvpEntrance());
     }
 
-    /// <summary>The idle loop over every figure with a loader, from now on every 3 s (the king stage's thrones).</summary>
-    public void StartIdleLoop(float delay) => StartCoroutine(IdleLoop(delay));
-
     public void SetTrigger(int slot, string trigger)
     {
         if (slot >= 0 && slot < FigureCount && avatarLoaders[slot] is { IsDestroyed: false } loader)
