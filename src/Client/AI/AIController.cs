@@ -51,7 +51,7 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
     /// <summary>The extra information of the last change: the situation that follows a stoppage.</summary>
     public object? StateExtraInfo { get; private set; }
 
-    /// <summary>The current situation state (for tests and the developer overlay).</summary>
+    /// <summary>The situation state deciding now; none after the states were cleared.</summary>
     public State<EGameSituation, EGameMsg>? CurrentState => mFSM.CurrentState;
 
     /// <summary>What the situation states show; nothing unless the match screens give their display.</summary>
@@ -74,9 +74,7 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
     public void Initialize()
     {
         mFSM.ClearAllStates();
-        var bus = GameMsgDispatcher.Ins;
-        bus.RemoveListener(mFSM, MachineMessages);
-        bus.RemoveListener(this, EGameMsg.GamePlayersCreated);
+        RemoveRegistrations();
         reset();
     }
 
@@ -129,11 +127,25 @@ public sealed class AIController : TSingleton<AIController>, ITelegraph<EGameMsg
 
     protected override void Awake() => reset();
 
+    /// <summary>The bus outlives the court: a destroyed controller and its machine must hear nothing more.</summary>
+    protected override void OnDestroy()
+    {
+        mFSM.ClearAllStates();
+        RemoveRegistrations();
+    }
+
     /// <summary>The machine's decision tick and frame update first, then every queued message of the bus.</summary>
     protected override void Update()
     {
         mFSM.Update();
         GameMsgDispatcher.Ins.Update();
+    }
+
+    private void RemoveRegistrations()
+    {
+        var bus = GameMsgDispatcher.Ins;
+        bus.RemoveListener(mFSM, MachineMessages);
+        bus.RemoveListener(this, EGameMsg.GamePlayersCreated);
     }
 
     private void reset()

@@ -41,6 +41,19 @@ public class AIControllerTests
     }
 
     [Fact]
+    public void A_destroyed_controller_hears_the_bus_no_more()
+    {
+        ai.Enter(EGameSituation.JumpBall);
+        var old = (JumpBallState)ai.Controller.CurrentState!;
+        AIController.DestroyInst();
+        ai.Frame();
+        Assert.NotSame(ai.Controller, AIController.Get);
+        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.PlayerTouchBallWhenJumpBall);
+        ai.Frame();
+        Assert.Null(old.ReceiveBallPlayer);
+    }
+
+    [Fact]
     public void Changing_to_the_current_state_enters_it_again()
     {
         ai.Enter(EGameSituation.SpecialAction, EGameSituation.GamerAttack);

@@ -25,9 +25,6 @@ public sealed class JumpBallState : SituationState
 
     public override EGameSituation ID => EGameSituation.JumpBall;
 
-    /// <summary>The jump player of a side (slot 0 Self, 1 Npc); the slot keeps its player after the state is left.</summary>
-    public PlayerBehaviour? JumpBallPlayer(int slot) => mJumpBallPlayers[slot];
-
     public PlayerBehaviour? ReceiveBallPlayer => mReceiveBallPlayer;
 
     public override void Enter(object? extraInfo)

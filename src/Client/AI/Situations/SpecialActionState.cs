@@ -65,8 +65,6 @@ public sealed class SpecialActionState : SituationState
 
     public Vector2 PassBallPosition => passBallPosition;
 
-    public Vector2 StartPosition(PlayerBehaviour player) => mStartPositions[player.Team][(EPlayerPostion)player.Postion];
-
     public override void Enter(object? extraInfo)
     {
         var game = GameController.Get;
@@ -281,7 +279,12 @@ public sealed class SpecialActionState : SituationState
     private void moveTo(PlayerBehaviour player, Vector2 point)
     {
         player.SetToAI();
-        player.CurrentState = EPlayerState.Idle;
+        // A player caught in a shot, fall or other fixed state is freed to walk at once. One that can walk already
+        // keeps its state: written over a run the animator is playing, the run would never be confirmed again.
+        if (!player.CanMove)
+        {
+            player.CurrentState = EPlayerState.Idle;
+        }
         player.ResetFlag(true);
         var hoops = CourtMgr.Get.BasketHoop;
         var move = new TMoveData
@@ -307,6 +310,8 @@ public sealed class SpecialActionState : SituationState
     private bool inPassballPosition() =>
         pickPlayer is { } picker
         && Vector2.Distance(MathUtils.Convert2D(picker.Transform.Position), passBallPosition) <= PassBallPositionDis;
+
+    private Vector2 StartPosition(PlayerBehaviour player) => mStartPositions[player.Team][(EPlayerPostion)player.Postion];
 
     private bool inStartPosition(PlayerBehaviour player) =>
         Vector2.Distance(MathUtils.Convert2D(player.Transform.Position), StartPosition(player)) <= StartPositionDis;
