@@ -19,7 +19,7 @@ public sealed class UIMainStageChapter : Component
     public UIMainStageInfo? Info;
     public UIMainStageChapterStars? StarBlock;
 
-    private readonly Dictionary<int, UIMainStageElement> mStageElements = new();
+    private Dictionary<int, UIMainStageElement>? stageElements;
     private int mChapter;
     private bool wired;
 
@@ -42,6 +42,9 @@ public sealed class UIMainStageChapter : Component
     public float Width => Texture?.Width ?? 0f;
 
     public IReadOnlyDictionary<int, UIMainStageElement> StageElements => mStageElements;
+
+    /// <summary>Made on first use, so each copy of the page template has its own.</summary>
+    private Dictionary<int, UIMainStageElement> mStageElements => stageElements ??= new Dictionary<int, UIMainStageElement>();
 
     public string Title
     {

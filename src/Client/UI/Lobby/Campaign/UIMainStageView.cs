@@ -20,13 +20,16 @@ public sealed class UIMainStageView : Component
     public SceneObject? FullScreenBlock;
     public UIMoveScrollView? Mover;
 
-    private readonly SortedDictionary<int, UIMainStageChapter> mChapters = new();
+    private SortedDictionary<int, UIMainStageChapter>? chapters;
     private float mChapterWidth;
     private bool mIsTutorial;
 
     public event Action? BackListener;
 
     public int ChapterCount => mChapters.Count;
+
+    /// <summary>Made on first use, so each copy of the screen template has its own.</summary>
+    private SortedDictionary<int, UIMainStageChapter> mChapters => chapters ??= new SortedDictionary<int, UIMainStageChapter>();
 
     public float ChapterWidth => mChapterWidth;
 
