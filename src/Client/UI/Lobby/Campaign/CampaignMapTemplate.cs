@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -29,7 +30,7 @@ public static class CampaignMapTemplate
         var glow = UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(0, 200), 1400, 700, -9, UISpriteType.Simple);
         glow.Color = UIStyle.Orange.WithAlpha(0.08f);
 
-        var title = UIBuild.Label(root.Transform, "Title", string.Empty, new Vector2(-520, TitleY), UIStyle.TextHeading, UIStyle.Cloud, 3);
+        var title = UIBuild.Label(root.Transform, "Title", CampaignConst.TitleText.ToString(CultureInfo.InvariantCulture), new Vector2(-520, TitleY), UIStyle.TextHeading, UIStyle.Cloud, 3);
         title.Pivot = UIPivot.Left;
         title.Effect = UILabelEffect.Shadow;
         view.Title = title;

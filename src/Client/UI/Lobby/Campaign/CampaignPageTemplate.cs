@@ -18,8 +18,9 @@ public static class CampaignPageTemplate
     private const float PanelWidth = 1140f;
     private const float PanelHeight = 300f;
     private const float PanelY = -150f;
-    private const float StarBarY = 78f;
-    private const float StarBarWidth = 460f;
+    private const float StarBarY = 62f;
+    private const float StarBarWidth = 480f;
+    private const float StarBarX = -60f;
     private const float RewardScale = 0.62f;
 
     public static SceneObject Build()
@@ -57,19 +58,20 @@ public static class CampaignPageTemplate
         var block = root.AddComponent<UIMainStageChapterStars>();
         var group = UIBuild.Child(root.Transform, "StarGroup", new Vector2(0, StarBarY));
         block.StarGroup = group;
-        UIBuild.Sprite(group.Transform, "StarIcon", "Staricon3", new Vector2(-(StarBarWidth / 2f) - 90, 0), 34, 34, 3, UISpriteType.Simple);
-        var status = UIBuild.Label(group.Transform, "StarStatusLabel", string.Empty, new Vector2(-(StarBarWidth / 2f) - 68, 0), UIStyle.TextBody, UIStyle.Gold, 3);
+        const float barLeft = StarBarX - (StarBarWidth / 2f);
+        UIBuild.Sprite(group.Transform, "StarIcon", "Staricon3", new Vector2(barLeft - 130, 0), 34, 34, 3, UISpriteType.Simple);
+        var status = UIBuild.Label(group.Transform, "StarStatusLabel", string.Empty, new Vector2(barLeft - 108, 0), UIStyle.TextBody, UIStyle.Gold, 3);
         status.Pivot = UIPivot.Left;
         block.StarStatusLabel = FrameBuild.Outlined(status);
-        var back = UIBuild.Sprite(group.Transform, "StarSlider", "progress_track", new Vector2(40, 0), StarBarWidth, 18, 2);
+        var back = UIBuild.Sprite(group.Transform, "StarSlider", "progress_track", new Vector2(StarBarX, 0), StarBarWidth, 18, 2);
         var fill = UIBuild.Sprite(back.Transform, "Fill", "progress_fill_orange", Vector2.Zero, StarBarWidth, 18, 3);
         var bar = back.SceneObject.AddComponent<UIProgressBar>();
         bar.Foreground = fill;
         block.StarSlider = bar;
-        block.RewardStarNum1Label = UIBuild.Label(group.Transform, "RewardStarNum1Label", string.Empty, new Vector2(40 + (StarBarWidth * 0.1f), -24), UIStyle.TextCaption, UIStyle.Cloud, 3);
-        block.RewardStarNum2Label = UIBuild.Label(group.Transform, "RewardStarNum2Label", string.Empty, new Vector2(40 + (StarBarWidth / 2f), -24), UIStyle.TextCaption, UIStyle.Cloud, 3);
-        block.Reward1 = Reward(group.Transform, "Reward1", new Vector2((StarBarWidth / 2f) + 110, 0));
-        block.Reward2 = Reward(group.Transform, "Reward2", new Vector2((StarBarWidth / 2f) + 200, 0));
+        block.RewardStarNum1Label = UIBuild.Label(group.Transform, "RewardStarNum1Label", string.Empty, new Vector2(StarBarX, -24), UIStyle.TextCaption, UIStyle.Cloud, 3);
+        block.RewardStarNum2Label = UIBuild.Label(group.Transform, "RewardStarNum2Label", string.Empty, new Vector2(StarBarX + (StarBarWidth / 2f), -24), UIStyle.TextCaption, UIStyle.Cloud, 3);
+        block.Reward1 = Reward(group.Transform, "Reward1", new Vector2(StarBarX + (StarBarWidth / 2f) + 70, 0));
+        block.Reward2 = Reward(group.Transform, "Reward2", new Vector2(StarBarX + (StarBarWidth / 2f) + 160, 0));
         return block;
     }
 
@@ -103,7 +105,9 @@ public static class CampaignPageTemplate
         var title = UIBuild.Label(w, "TitleLabel", string.Empty, new Vector2(left, top), UIStyle.TextHeading, UIStyle.Cloud, 3);
         title.Pivot = UIPivot.Left;
         info.TitleLabel = title;
-        var desc = FrameBuild.Body(w, "DescriptionLabel", string.Empty, new Vector2(left + 200, top - 44), 400, 40, UIStyle.TextCaption, UIStyle.Mist);
+        var desc = FrameBuild.Body(w, "DescriptionLabel", string.Empty, new Vector2(left, top - 44), 420, 40, UIStyle.TextCaption, UIStyle.Mist);
+        desc.Pivot = UIPivot.Left;
+        desc.Alignment = UITextAlignment.Left;
         info.DescriptionLabel = desc;
         var target = UIBuild.Label(w, "TargetTitle", string.Empty, new Vector2(left, top - 86), UIStyle.TextSmall, UIStyle.Gold, 3);
         target.Pivot = UIPivot.Left;

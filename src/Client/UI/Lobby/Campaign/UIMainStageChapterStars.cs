@@ -2,6 +2,7 @@ using System.Globalization;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Campaign;
@@ -33,6 +34,7 @@ public sealed class UIMainStageChapterStars : Component
         {
             StarSlider.Value = data.RewardStarNum2 > 0 ? (float)data.PlayerStartNum / data.RewardStarNum2 : 1f;
         }
+        PlaceFirstThreshold(data);
         Reward1?.Set(UIMainStageBuilder.RewardMode(data.PlayerStartNum, data.RewardStarNum1, data.RewardReceived1), data.RewardItem1);
         Reward2?.Set(UIMainStageBuilder.RewardMode(data.PlayerStartNum, data.RewardStarNum2, data.RewardReceived2), data.RewardItem2);
     }
@@ -40,6 +42,19 @@ public sealed class UIMainStageChapterStars : Component
     public void Hide() => StarGroup?.SetActive(false);
 
     protected override void Awake() => Wire();
+
+    /// <summary>The first threshold's figure stands under the point of the bar it marks.</summary>
+    private void PlaceFirstThreshold(ChapterStarsData data)
+    {
+        if (RewardStarNum1Label is null || StarSlider?.GetComponent<UIWidget>() is not { } track || data.RewardStarNum2 <= 0)
+        {
+            return;
+        }
+        var share = Math.Clamp((float)data.RewardStarNum1 / data.RewardStarNum2, 0f, 1f);
+        var at = RewardStarNum1Label.Transform.LocalPosition;
+        var x = track.Transform.LocalPosition.X - (track.Width / 2f) + (share * track.Width);
+        RewardStarNum1Label.Transform.LocalPosition = new System.Numerics.Vector3(x, at.Y, at.Z);
+    }
 
     private void Wire()
     {
