@@ -51,10 +51,14 @@ public static class CampaignTables
     public static void Stars(int stageID, params bool[] flags) => GameData.Team.Player.StageStars![stageID] = flags;
 }
 
-/// <summary>Records the stages handed to the line-up.</summary>
+/// <summary>Records the stages handed to the line-up and the mercenary screens opened.</summary>
 public sealed class RecordingLineup : ILineupScreens
 {
     public List<int> Stages { get; } = new();
 
+    public List<int> Mercenaries { get; } = new();
+
     public void LoadStage(int stageID) => Stages.Add(stageID);
+
+    public void ShowMercenary(int selectIndex) => Mercenaries.Add(selectIndex);
 }
