@@ -97,7 +97,18 @@ public sealed class GameControllerHud : IHudMatch
 
     public void SetScore(int team, int score) => game.Score.Scores[team] = score;
 
-    public void CopyPlayerRecords() => game.SetGameRecord();
+    /// <summary>The players' running counters into the match record, as they are; the record is completed only at the end.</summary>
+    public void CopyPlayerRecords()
+    {
+        if (game.GameRecord.PlayerRecords is not { } records)
+        {
+            return;
+        }
+        for (var i = 0; i < game.PlayerList.Count && i < records.Length; i++)
+        {
+            records[i] = game.RecordOf(game.PlayerList[i]);
+        }
+    }
 
     /// <summary>The referee has no forced result yet: the match goes to its end situation and its normal end follows.</summary>
     public void EndAsWin()

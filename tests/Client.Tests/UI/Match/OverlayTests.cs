@@ -87,6 +87,28 @@ public sealed class OverlayTests
         Assert.False(UIEndGame.Visible);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_the_match_plays_the_end_banner_then_opens_the_result_screen_of_its_outcome(bool won)
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.IsFinish = true;
+        f.Match.IsStart = false;
+        f.Match.GameRecord = new Courtside.Client.Data.Account.TGameRecord { Done = true, IsWin = won, Score1 = 9, Score2 = 4 };
+        f.Seconds(0.1f);
+
+        Assert.Equal(new[] { UIEndGame.TimeUp }, UIEndGame.Get!.Played);
+        Assert.False(f.Hud.bottomRight.BottomRight!.ActiveSelf);
+        Assert.False(UIGameResult.Visible || UIGameLoseResult.Visible);
+
+        f.Seconds(UIGame.ResultDelay);
+        Assert.Equal(won, UIGameResult.Visible);
+        Assert.Equal(!won, UIGameLoseResult.Visible);
+        Assert.False(UIEndGame.Visible);
+    }
+
     private sealed class Listener : ITelegraph<EGameMsg>
     {
         public int Count { get; private set; }
