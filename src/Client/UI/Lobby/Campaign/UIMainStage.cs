@@ -93,7 +93,7 @@ public sealed class UIMainStage : UIBase
                 UIMainStageTools.Record(StageTable.Ins.GetByID(stageID).Chapter);
                 GameData.ClearBattlePlayerData();
                 ScreenServices.Lineup.LoadStage(stageID);
-                UIResource.Get?.Show(CampaignConst.ResourceModeHomeOnly, null);
+                UIResource.Get?.Show(CampaignConst.ResourceModeHomeOnly, ScreenServices.Lineup.HideLineup);
                 Hide();
                 break;
             case UIStageVerification.EErrorCode.NoPower:
@@ -168,14 +168,22 @@ public sealed class UIMainStage : UIBase
         base.OnDestroy();
     }
 
+    /// <summary>The resource bar's home button: the map and the game-mode screen go; the bar then opens the main lobby.</summary>
     private static void OnHome()
     {
         Hide();
+        UIGameMode.Visible = false;
     }
 
+    /// <summary>Back to the game-mode screen, over the main lobby without its bottom buttons.</summary>
     private static void OnBack()
     {
-        ScreenServices.Lobby.ShowMainLobby();
+        if (!UIGameMode.Visible)
+        {
+            ScreenServices.Lobby.ShowMainLobby();
+            UIMainLobby.Instance?.View.BottomGroup?.SetActive(false);
+        }
+        UIGameMode.Visible = true;
         Hide();
     }
 

@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Storage;
@@ -188,5 +189,24 @@ public sealed class CampaignMapTests
         f.Host.RunFrame();
         Assert.False(View.PreviousChapterButton.SceneObject.ActiveSelf);
         Assert.Equal(new Vector3(70 - View.ChapterWidth, 3, 0), View.ScrollView!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void Back_goes_to_the_game_mode_screen_over_the_lobby_and_home_closes_both()
+    {
+        UIMainStage.Show(false, false);
+        View.BackButton!.Click();
+
+        Assert.Null(UIMainStage.Instance);
+        Assert.True(UIGameMode.Visible);
+        Assert.Equal(new[] { "lobby" }, f.Lobby.Calls);
+
+        UIMainStage.Show(true, false);
+        Assert.Equal(CampaignConst.ResourceModeMap, UIResource.Get!.CurrentMode);
+        UIResource.Get.View!.HomeButton!.Click();
+
+        Assert.Null(UIMainStage.Instance);
+        Assert.False(UIGameMode.Visible);
+        Assert.Equal(new[] { "lobby", "lobby" }, f.Lobby.Calls);
     }
 }
