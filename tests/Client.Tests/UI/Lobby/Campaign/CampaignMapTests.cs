@@ -43,6 +43,20 @@ public sealed class CampaignMapTests
         Assert.True(open.Info.Visible);
         Assert.Equal("E9392 1 Street", open.ChapterNameLabel!.Text);
         Assert.Equal(1, View.CurrentChapter);
+        f.Seconds(0.1f);
+        Assert.False(View.NextChapterButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_lobby_and_the_item_sources_reach_this_map_through_the_lobby_seam()
+    {
+        ScreenTemplates.EnsureRegistered(f.World.Resources);
+        ScreenServices.Lobby = new LobbyScreens();
+
+        ScreenServices.Lobby.ShowMainStage(101);
+
+        Assert.True(ScreenServices.Lobby.MainStageVisible);
+        Assert.Equal(101, View.GetChapter(1)!.Info!.StageID);
     }
 
     [Fact]
