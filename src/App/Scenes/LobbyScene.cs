@@ -1,10 +1,14 @@
 using Courtside.Client.Net;
+using Courtside.Client.UI.Lobby;
 using Courtside.Engine.Core;
 using Courtside.Engine.Scenes;
 
 namespace Courtside.App.Scenes;
 
-/// <summary>The start-up scene: the title card as the lobby for now, and the start-up component that runs the login chain.</summary>
+/// <summary>
+/// The start-up scene: the title card behind the log-in, the start-up component that runs the login chain, and the
+/// lobby that the chain's loading screen opens at its end.
+/// </summary>
 public sealed class LobbyScene : IAppScene
 {
     public string Name => LobbyStart.LobbyScene;
@@ -12,6 +16,7 @@ public sealed class LobbyScene : IAppScene
     public void Build(Scene scene)
     {
         new SceneObject("TitleCard").AddComponent<TitleCard>();
+        LobbyScreens.Install();
         new SceneObject("LobbyStart").AddComponent<LobbyStart>();
     }
 }

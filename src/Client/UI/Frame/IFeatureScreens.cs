@@ -65,6 +65,15 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>The league's matchmaking screen.</summary>
+    void ShowPVPMatch()
+    {
+    }
+
+    void ShowPotential()
+    {
+    }
+
     void GymActionStart()
     {
     }

@@ -48,6 +48,10 @@ public interface IShopScreens
     {
     }
 
+    void ShowEvent()
+    {
+    }
+
     bool FirstBuyVisible => false;
 
     void ShowFirstBuy()

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Sprites;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Lobby;
+
+/// <summary>The pieces the lobby's templates are made of: anchored groups, mode cards, feature buttons and marks.</summary>
+public static class LobbyBuild
+{
+    public const float FeatureSize = 84f;
+    private const float BadgeSize = 22f;
+
+    public static SceneObject Group(Transform parent, string name, UIPivot side)
+    {
+        var group = UIBuild.Child(parent, name);
+        group.AddComponent<UIAnchor>().Side = side;
+        return group;
+    }
+
+    /// <summary>The club court drawn behind the menu: the night floor, the lit key and the centre circle.</summary>
+    public static void Court(Transform parent)
+    {
+        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -30, UISpriteType.Simple);
+        night.Color = UIStyle.Night;
+        night.SetAnchor(null, 0, 0, 0, 0);
+        UIBuild.Sprite(parent, "Glow", "glow", new Vector2(0, 120), 1400, 760, -29, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.12f);
+        UIBuild.Sprite(parent, "BlueGlow", "glow", new Vector2(-360, -220), 900, 500, -29, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.10f);
+        var floor = UIBuild.Sprite(parent, "Floor", "panel_dark", new Vector2(0, -150), 1500, 340, -28);
+        floor.Alpha = 0.7f;
+        var line = UIBuild.Sprite(parent, "HalfLine", SpriteLibrary.WhiteSprite, new Vector2(0, -150), 4, 340, -27, UISpriteType.Simple);
+        line.Color = UIStyle.Steel.WithAlpha(0.6f);
+        var circle = UIBuild.Sprite(parent, "Circle", "radio_off", new Vector2(0, -150), 260, 200, -27, UISpriteType.Simple);
+        circle.Color = UIStyle.Steel.WithAlpha(0.6f);
+        UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(0, -140), 120, 120, -26, UISpriteType.Simple).Alpha = 0.35f;
+        var title = UIBuild.Label(parent, "Club", "COURTSIDE", new Vector2(0, 60), UIStyle.TextTitle + 40, UIStyle.Cloud.WithAlpha(0.10f), -26);
+        title.Effect = UILabelEffect.None;
+    }
+
+    /// <summary>A mark in the corner of a button, hidden until its screen shows it.</summary>
+    public static SceneObject Badge(Transform parent, Vector2 at)
+    {
+        var badge = UIBuild.Sprite(parent, "Notice", "badge_red", at, BadgeSize, BadgeSize, 8, UISpriteType.Simple).SceneObject;
+        badge.SetActive(false);
+        return badge;
+    }
+
+    /// <summary>A level hint marker: an arrow that points at the button the player should try next.</summary>
+    public static SceneObject Hint(Transform parent, Vector2 at)
+    {
+        var hint = UIBuild.Sprite(parent, "Hint", "arrow_down", at, 34, 34, 8, UISpriteType.Simple);
+        hint.Color = UIStyle.Gold;
+        hint.SceneObject.SetActive(false);
+        return hint.SceneObject;
+    }
+
+    /// <summary>A large mode card: a coloured face, an icon, a title and a caption.</summary>
+    public static UIButton Card(Transform parent, string name, string sprite, string icon, string title, string caption, Vector2 at, float width, float height)
+    {
+        var button = UIBuild.Button(parent, name, sprite, string.Empty, at, width, height, null, 2);
+        var t = button.Transform;
+        UIBuild.Sprite(t, "Icon", icon, new Vector2((-width / 2f) + 58, 2), 72, 72, 4, UISpriteType.Simple);
+        var label = UIBuild.Label(t, "Title", title, new Vector2((-width / 2f) + 108, 12), UIStyle.TextHeading, Color.White, 4);
+        label.Pivot = UIPivot.Left;
+        FrameBuild.Outlined(label);
+        var small = UIBuild.Label(t, "Caption", caption, new Vector2((-width / 2f) + 110, -22), UIStyle.TextCaption, Color.White.WithAlpha(0.85f), 4);
+        small.Pivot = UIPivot.Left;
+        return button;
+    }
+
+    /// <summary>A card whose feature opens by level, with its lock picture and its opening level.</summary>
+    public static UIUnlockButton UnlockCard(Transform parent, string name, EOpenID feature, string sprite, string icon, string title, string caption, Vector2 at, float width, float height)
+    {
+        var button = Card(parent, name, sprite, icon, title, caption, at, width, height);
+        return Unlock(button, feature, width, height);
+    }
+
+    /// <summary>A round feature button with its icon and caption.</summary>
+    public static UIUnlockButton Feature(Transform parent, string name, EOpenID feature, string icon, string caption, Vector2 at)
+    {
+        var button = UIBuild.Button(parent, name, "button_round_blue", string.Empty, at, FeatureSize, FeatureSize, null, 2);
+        UIBuild.Sprite(button.Transform, "Icon", icon, new Vector2(0, 4), 48, 48, 4, UISpriteType.Simple);
+        var label = UIBuild.Label(button.Transform, "Caption", caption, new Vector2(0, -56), UIStyle.TextCaption, UIStyle.Cloud, 4);
+        label.Effect = UILabelEffect.Shadow;
+        return Unlock(button, feature, FeatureSize, FeatureSize);
+    }
+
+    private static UIUnlockButton Unlock(UIButton button, EOpenID feature, float width, float height)
+    {
+        var t = button.Transform;
+        var unlock = button.SceneObject.AddComponent<UIUnlockButton>();
+        unlock.OpenID = feature;
+        unlock.LockType = ELockType.GameObj;
+        var cover = UIBuild.Sprite(t, "Lock", "panel_glass", Vector2.Zero, width, height, 5);
+        cover.Color = Color.Black.WithAlpha(0.55f);
+        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2(0, 10), 40, 40, 6, UISpriteType.Simple);
+        unlock.LabelOpenLv = UIBuild.Label(cover.Transform, "OpenLv", string.Empty, new Vector2(0, -24), UIStyle.TextCaption, UIStyle.Gold, 6);
+        unlock.LockObj = cover.SceneObject;
+        cover.SceneObject.SetActive(false);
+        return unlock;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
+using static Courtside.Client.UI.Lobby.LobbyBuild;
+
+namespace Courtside.Client.UI.Lobby;
+
+/// <summary>The lobby's menu over the club court: the player card, the mode cards, the feature buttons and their marks.</summary>
+public static class MainLobbyTemplate
+{
+    public const int PanelDepth = 10;
+    private const float CardWidth = 340f;
+    private const float CardHeight = 112f;
+    private const int MercenarySlots = 2;
+
+    public static SceneObject Build()
+    {
+        var root = FrameBuild.Root(UIMainLobby.UIName, PanelDepth);
+        var view = root.AddComponent<UIMainLobbyView>();
+        Court(root.Transform);
+        PlayerCard(root.Transform, view);
+        Modes(root.Transform, view);
+        Features(root.Transform, view);
+        return root;
+    }
+
+    private static void PlayerCard(Transform parent, UIMainLobbyView view)
+    {
+        var group = Group(parent, "TopLeftGroup", UIPivot.TopLeft);
+        view.TopLeftGroup = group;
+        var card = UIBuild.Sprite(group.Transform, "PlayerCard", "panel_glass", new Vector2(236, -74), 440, 120, 1);
+        var t = card.Transform;
+        var info = UIBuild.Button(t, "PlayerInfoButton", "frame", string.Empty, new Vector2(-160, 0), 96, 96, null, 2);
+        view.PlayerInfoButton = info;
+        view.PlayerIconSprite = UIBuild.Sprite(t, "PlayerIcon", "1s", new Vector2(-160, 0), 88, 88, 3, UISpriteType.Simple);
+        view.PlayerPositionSprite = UIBuild.Sprite(t, "PlayerPosition", "IconGuard", new Vector2(-124, -34), 32, 32, 4, UISpriteType.Simple);
+        var name = UIBuild.Label(t, "NameLabel", string.Empty, new Vector2(-96, 24), UIStyle.TextBody, UIStyle.Cloud, 3);
+        name.Pivot = UIPivot.Left;
+        name.Effect = UILabelEffect.Shadow;
+        view.NameLabel = name;
+        var badge = UIBuild.Sprite(t, "LevelBadge", "panel_header", new Vector2(-56, -18), 80, 32, 3);
+        badge.Color = UIStyle.GoldDeep;
+        UIBuild.Label(badge.Transform, "Lv", "LV", new Vector2(-20, 0), UIStyle.TextCaption, UIStyle.Night, 4);
+        view.LevelLabel = UIBuild.Label(badge.Transform, "LevelLabel", "1", new Vector2(14, 0), UIStyle.TextSmall, UIStyle.Night, 4);
+        var track = UIBuild.Sprite(t, "ExpSlider", "progress_track", new Vector2(80, -18), 200, 22, 3);
+        var fill = UIBuild.Sprite(track.Transform, "Fill", "progress_fill_orange", Vector2.Zero, 196, 18, 4);
+        var bar = track.SceneObject.AddComponent<UIProgressBar>();
+        bar.Foreground = fill;
+        view.ExpSlider = bar;
+        view.ExpLabel = FrameBuild.Outlined(UIBuild.Label(track.Transform, "ExpLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 5));
+        view.Settings = UIBuild.Button(group.Transform, "Settings", "button_round_gray", string.Empty, new Vector2(500, -74), 64, 64, null, 2).SceneObject;
+        UIBuild.Sprite(view.Settings.Transform, "Icon", "icon_settings", Vector2.Zero, 34, 34, 3, UISpriteType.Simple);
+        view.PlayHintObj = Hint(t, new Vector2(-160, 66));
+    }
+
+    private static void Modes(Transform parent, UIMainLobbyView view)
+    {
+        var group = Group(parent, "BottomGroup", UIPivot.BottomRight);
+        view.BottomGroup = group;
+        var t = group.Transform;
+        view.StartButton = Card(t, "StartButton", "button_orange1", "play", "PLAY", "Choose a way to play", new Vector2(-206, 96), CardWidth, CardHeight + 16);
+        view.StoryNoticeObj = Badge(view.StartButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 2));
+        view.RaceButton = Card(t, "RaceButton", "button_blue1", "icon_trophy", "CAMPAIGN", "Stages, stars and rewards", new Vector2(-206, 236), CardWidth, CardHeight);
+        var battle = UnlockCard(t, "BattleButton", EOpenID.PVP, "button_green", "IconBattle", "LEAGUE", "Climb the league", new Vector2(-566, 96), CardWidth, CardHeight);
+        view.BattleButton = battle;
+        view.BattleNoticeObj = Badge(battle.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
+        view.BattleCountLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "BattleCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
+        view.PVPSprite = UIBuild.Sprite(battle.Transform, "PVPSprite", "Icon_Gem", new Vector2(104, -26), 30, 30, 4, UISpriteType.Simple);
+        view.PVPLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "PVPLabel", string.Empty, new Vector2(140, -26), UIStyle.TextSmall, Color.White, 4));
+        var king = UnlockCard(t, "KingButton", EOpenID.King, "button_red", "IconRank3", "KING", "Take a throne", new Vector2(-566, 236), CardWidth, CardHeight);
+        view.KingButton = king;
+        view.KingNoticeObj = Badge(king.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
+        view.KingCountLabel = FrameBuild.Outlined(UIBuild.Label(king.Transform, "KingCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
+    }
+
+    private static void Features(Transform parent, UIMainLobbyView view)
+    {
+        var left = Group(parent, "LeftGroup", UIPivot.Left);
+        view.LeftGroup = left;
+        var l = left.Transform;
+        view.MissionButton = Feature(l, "MissionButton", EOpenID.Mission, "MissionBoard", "MISSIONS", new Vector2(70, 150));
+        view.MissionNoticeObj = Badge(view.MissionButton.Transform, new Vector2(32, 32));
+        view.MissionHintObj = Hint(view.MissionButton.Transform, new Vector2(0, 70));
+        view.DailyAwardButton = Feature(l, "DailyAwardButton", EOpenID.DailyLogin, "Staricon3", "DAILY", new Vector2(70, 30));
+        view.DailyAwardNoticeObj = Badge(view.DailyAwardButton.Transform, new Vector2(32, 32));
+        view.EventButton = Feature(l, "EventButton", EOpenID.Event, "icon_trophy", "EVENTS", new Vector2(70, -90));
+        view.EventNoticeObj = Badge(view.EventButton.Transform, new Vector2(32, 32));
+
+        var bottom = Group(parent, "FeatureBar", UIPivot.BottomLeft);
+        var b = bottom.Transform;
+        var x = 70f;
+        const float step = 112f;
+        view.AvatarButton = Bar(b, "AvatarButton", EOpenID.Avatar, "Item_12", "WARDROBE", ref x, step, out var avatar);
+        view.AvatarNoticeObj = avatar;
+        view.EquipButton = Bar(b, "EquipButton", EOpenID.Equipment, "Item_12", "GEAR", ref x, step, out var equip);
+        view.EquipmentNoticeObj = equip;
+        view.SkillButton = Bar(b, "SkillButton", EOpenID.Ability, "SkillCard4", "CARDS", ref x, step, out var skill);
+        view.SkillNoticeObj = skill;
+        view.PotentialButton = Bar(b, "PotentialButton", EOpenID.Potential, "APIcon3", "POTENTIAL", ref x, step, out var potential);
+        view.PotentialNoticeObj = potential;
+        view.SocialButton = Bar(b, "SocialButton", EOpenID.Social, "IconLike", "FRIENDS", ref x, step, out var social);
+        view.SocialNoticeObj = social;
+        view.ShopButton = Bar(b, "ShopButton", EOpenID.Shop, "Icon_Coin", "SHOP", ref x, step, out _);
+        view.MallButton = Bar(b, "MallButton", EOpenID.Mall, "Icon_Gem", "MALL", ref x, step, out var mall);
+        view.MallNoticeObj = mall;
+        Mercenaries(b, view, x, step);
+    }
+
+    private static UIUnlockButton Bar(Transform parent, string name, EOpenID feature, string icon, string caption, ref float x, float step, out SceneObject notice)
+    {
+        var button = Feature(parent, name, feature, icon, caption, new Vector2(x, 90));
+        notice = Badge(button.Transform, new Vector2(32, 32));
+        x += step;
+        return button;
+    }
+
+    private static void Mercenaries(Transform parent, UIMainLobbyView view, float x, float step)
+    {
+        var buttons = new UIUnlockButton[MercenarySlots];
+        var heads = new UISprite[MercenarySlots];
+        var positions = new UISprite[MercenarySlots];
+        var frames = new UIButton[MercenarySlots];
+        var levels = new UILabel[MercenarySlots];
+        for (var i = 0; i < MercenarySlots; i++)
+        {
+            var slot = UIBuild.Button(parent, "Mercenary" + i, "MercenaryTrim_3", string.Empty, new Vector2(x + (i * step), 90), FeatureSize, FeatureSize, null, 2);
+            frames[i] = slot;
+            heads[i] = UIBuild.Sprite(slot.Transform, "Head", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
+            positions[i] = UIBuild.Sprite(slot.Transform, "Position", "IconGuard", new Vector2(-28, -28), 26, 26, 4, UISpriteType.Simple);
+            levels[i] = FrameBuild.Outlined(UIBuild.Label(slot.Transform, "Lv", string.Empty, new Vector2(26, -28), UIStyle.TextCaption, Color.White, 4));
+            var unlock = slot.SceneObject.AddComponent<UIUnlockButton>();
+            unlock.OpenID = EOpenID.Mencenary;
+            buttons[i] = unlock;
+        }
+        view.MercenaryButtons = buttons;
+        view.MercenaryHeadIcons = heads;
+        view.MercenaryPosIcons = positions;
+        view.MercenaryQuality = frames;
+        view.MercenaryLv = levels;
+    }
+}

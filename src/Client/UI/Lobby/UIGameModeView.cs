@@ -1,0 +1,26 @@
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Lobby;
+
+/// <summary>The widgets of the game-mode screen.</summary>
+public sealed class UIGameModeView : Component
+{
+    public UIButton? ButtonExit;
+    public UIButton? ButtonToturial;
+    public UIButton? ButtonStory;
+    public UIButton? ButtonPVP;
+    public UIButton? ButtonKind;
+    public UIButton? ButtonRank;
+    public SceneObject? RedPointPVP;
+    public SceneObject? LockPVP;
+    public UISprite? SpritePVP;
+    public UILabel? LabelPVPCount;
+    public UISprite? SpritePVPCharge;
+    public UILabel? LabelPVPPrice;
+    public UIButton? ButtonKingHelp;
+    public SceneObject? RedPointKing;
+    public SceneObject? LockKing;
+    public UISprite? SpriteKing;
+    public UILabel? LabelKingCount;
+}

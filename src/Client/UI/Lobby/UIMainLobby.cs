@@ -1,0 +1,264 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Logging;
+using Courtside.Engine.UI.Text;
+
+namespace Courtside.Client.UI.Lobby;
+
+/// <summary>
+/// The hub screen: the player block, the currencies, the notice marks and the buttons into every feature screen;
+/// it buys league tickets. Other screens hide it before they open and show it again when they close; it is never
+/// destroyed by its own operations.
+/// </summary>
+public sealed class UIMainLobby : UIBase
+{
+    public const string UIName = "UIMainLobby";
+    public const int ResourceMode = UIResource.Diamond | UIResource.Money;
+    public const int AnalyticsScreen = 2;
+    public const int RaceEvent = 51;
+    public const int PlayHintKind = 1;
+    public const int MissionHintKind = 6;
+    public const int KingStage = 31;
+
+    private static readonly ScreenSlot<UIMainLobby> Slot = new(UIName);
+
+    private UIMainLobbyView? mView;
+
+    public static UIMainLobby? Get => Slot.Get;
+
+    public static UIMainLobby? Instance => Slot.Instance;
+
+    /// <summary>Built and active; stays true while the menu is only slid away.</summary>
+    public static bool Visible => Slot.Visible;
+
+    public UIMainLobbyView View => mView ??= GetComponent<UIMainLobbyView>()!;
+
+    /// <summary>False while another screen has hidden the menu.</summary>
+    public bool MenuShown { get; private set; }
+
+    public void Show()
+    {
+        base.Show(true);
+        UpdateUI();
+        MenuShown = true;
+        SetGroups(true);
+        View.Show();
+        updateBattleButton();
+        UpdateButtonStatus();
+        UIResource.Get?.Show(ResourceMode, null);
+        if (GameData.Team.NeedForSyncRecord && ScreenServices.Server is ServerConnection)
+        {
+            SendHttp.Get.SyncDailyRecord(false);
+        }
+        ScreenServices.Server.LogScreen(AnalyticsScreen);
+    }
+
+    public void Hide(bool playAnimation)
+    {
+        View.Hide();
+        if (playAnimation)
+        {
+            SetGroups(false);
+        }
+        MenuShown = false;
+    }
+
+    public void UpdateUI()
+    {
+        UpdateExp();
+        ref var player = ref GameData.Team.Player;
+        View.PlayerName = TextMarkup.Escape(player.Name);
+        View.PlayerIcon = player.FacePicture;
+        View.PlayerPosition = player.PositionPicture;
+        View.PlayHint = GameData.IsShowHintButton(PlayHintKind);
+        View.MissionHint = GameData.IsShowHintButton(MissionHintKind);
+        var mercenaries = player.Mercenaries;
+        for (var i = 0; i < mercenaries.Length; i++)
+        {
+            if (GameData.DPlayers.TryGetValue(mercenaries[i], out var row))
+            {
+                View.SetMercenary(i, row.HeadTexture, row.PosIcon, row.Lv, row.Quality);
+            }
+            else
+            {
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "Can't find Player({0})", mercenaries[i]));
+            }
+        }
+    }
+
+    public void UpdateExp()
+    {
+        ref var player = ref GameData.Team.Player;
+        View.Level = player.Lv;
+        if (GameData.DExpData.TryGetValue(player.Lv, out var row) && row.LvUpExp > 0)
+        {
+            View.ExpText = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", player.Exp, row.LvUpExp);
+            View.Exp = (float)player.Exp / row.LvUpExp;
+        }
+        else
+        {
+            View.ExpText = "Max";
+            View.Exp = 1f;
+        }
+    }
+
+    /// <summary>Rechecks the feature buttons and recomputes the notice marks; other screens call it after changing the account.</summary>
+    public void UpdateButtonStatus()
+    {
+        ref var team = ref GameData.Team;
+        var view = View;
+        view.EventNotice = GameData.EventDone(0);
+        view.StoryNotice = StageTable.Ins.HasByID(team.Player.NextMainStageID) && team.Power >= StageTable.Ins.GetByID(team.Player.NextMainStageID).CostValue;
+        foreach (var button in view.UnlockButtons)
+        {
+            button.CheckEnable();
+        }
+        view.EquipmentNotice = IsOpen(view.EquipButton) && (team.HasInlayableValueItem || !team.IsPlayerAllBestValueItem || team.HasUpgrableValueItem);
+        view.AvatarNotice = IsOpen(view.AvatarButton) && GameData.AvatarNoticeEnable();
+        view.SocialNotice = GameData.Setting.ShowEvent || GameData.Setting.ShowWatchFriend;
+        view.SkillNotice = team.IsSurplusCost || team.IsAnyCardReinEvo;
+        view.MissionNotice = team.Player.Lv >= LimitTable.Ins.GetLv(EOpenID.Mission) && HasMissionAward(ref team);
+        view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);
+        view.PotentialNotice = team.PotentialNoticeEnable && IsOpen(view.PotentialButton);
+        view.DailyAwardNotice = IsOpen(view.DailyAwardButton) && (ScreenServices.Shop.HasTodayDailyLoginReward || ScreenServices.Shop.HasLifetimeLoginReward);
+    }
+
+    /// <summary>The battle button: its lock, mark, ticket count and the price of what a press costs.</summary>
+    public void updateBattleButton()
+    {
+        var view = View;
+        view.BattleButton?.CheckEnable();
+        ref var team = ref GameData.Team;
+        var open = GameData.IsOpenUIEnable(EOpenID.PVP);
+        view.BattleNotice = open && team.PVPTicket > 0;
+        if (view.BattleCountLabel is { } count)
+        {
+            count.Text = team.PVPTicket >= 1 ? team.PVPTicket.ToString(CultureInfo.InvariantCulture) : string.Empty;
+        }
+        TicketPrice.Draw(view.PVPSprite, view.PVPLabel);
+        DrawKing();
+    }
+
+    /// <summary>The battle button's press: the ticket road when the league is open and has a row for the account's league level.</summary>
+    public void OnBattle()
+    {
+        if (!GameData.IsOpenUIEnable(EOpenID.PVP) || !GameData.DPVPData.ContainsKey(GameData.Team.PVPLV))
+        {
+            return;
+        }
+        PVPTicketRoad.Run(this, updateBattleButton, OnMatchmaking);
+    }
+
+    public void OnStart()
+    {
+        UIGameMode.Visible = true;
+        Hide(true);
+    }
+
+    public void OnRace()
+    {
+        Hide(true);
+        ScreenServices.Lobby.ShowMainStage(false, false);
+        ScreenServices.Server.LogEvent(RaceEvent);
+    }
+
+    protected override void InitCom()
+    {
+        var view = View;
+        SetBtnFun(view.StartButton, OnStart);
+        SetBtnFun(view.RaceButton, OnRace);
+        Route(view.BattleButton, OnBattle, LobbyRoutes.Matchmaking);
+        Route(view.KingButton, OnKing, LobbyRoutes.KingLadder);
+        Route(view.PotentialButton, () => ScreenServices.Features.ShowPotential(), LobbyRoutes.Potential);
+        Route(view.SkillButton, () => HideThen(() => ScreenServices.Features.ShowSkillFormation(true)), LobbyRoutes.Skill);
+        Route(view.AvatarButton, () => HideThen(() => ScreenServices.Features.ShowAvatarFitted(true)), LobbyRoutes.Avatar);
+        Route(view.EquipButton, () => HideThen(ScreenServices.Features.ShowEquipment), LobbyRoutes.Equipment);
+        Route(view.SocialButton, () => HideThen(ScreenServices.Features.ShowSocial), LobbyRoutes.Social);
+        Route(view.ShopButton, () => HideThen(() => ScreenServices.Shop.ShowShop(true)), LobbyRoutes.Shop);
+        Route(view.MallButton, () => HideThen(() => ScreenServices.Shop.ShowMall()), LobbyRoutes.Mall);
+        Route(view.MissionButton, () => ScreenServices.Shop.ShowMission(), LobbyRoutes.Mission);
+        Route(view.DailyAwardButton, ScreenServices.Shop.ShowDailyLogin, LobbyRoutes.DailyLogin);
+        Route(view.EventButton, () => ScreenServices.Shop.ShowEvent(), LobbyRoutes.Event);
+        for (var i = 0; i < view.MercenaryButtons.Length; i++)
+        {
+            var slot = i;
+            Route(view.MercenaryButtons[i], () => HideThen(() => ScreenServices.Lineup.ShowMercenary(slot)), LobbyRoutes.Mercenary);
+        }
+        view.StartButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.GameMode));
+        view.RaceButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
+        view.PlayerInfoButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.PlayerInfo));
+    }
+
+    private static void Route(UIUnlockButton? button, Action action, string screen)
+    {
+        if (button is null)
+        {
+            return;
+        }
+        button.Event = action;
+        button.HasScreen = LobbyRoutes.Built(screen);
+        button.CheckEnable();
+    }
+
+    private static bool IsOpen(UIUnlockButton? button) => button is not null && button.IsEnable;
+
+    private static bool HasMissionAward(ref Data.GameStruct.TTeam team)
+    {
+        foreach (var mission in GameData.MissionData ?? Array.Empty<TMission>())
+        {
+            if (team.HaveMissionAward(mission))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void HideThen(Action open)
+    {
+        Hide(true);
+        open();
+    }
+
+    private void OnKing()
+    {
+        if (!GameData.IsOpenUIEnable(EOpenID.King))
+        {
+            return;
+        }
+        GameData.ClearBattlePlayerData();
+        ScreenServices.Lineup.LoadStage(KingStage);
+        Hide(true);
+    }
+
+    private void OnMatchmaking()
+    {
+        View.SettingsVisible = false;
+        ScreenServices.Features.ShowPVPMatch();
+        UIResource.Get?.Hide();
+        Hide(true);
+    }
+
+    private void DrawKing()
+    {
+        var view = View;
+        var left = GameConst.Daily_KingCount - GameData.Team.DailyCount.KingCount;
+        var open = GameData.IsOpenUIEnable(EOpenID.King);
+        view.KingNotice = open && left > 0;
+        if (view.KingCountLabel is { } label)
+        {
+            label.Text = left > 0 ? left.ToString(CultureInfo.InvariantCulture) : string.Empty;
+        }
+    }
+
+    private void SetGroups(bool shown)
+    {
+        View.TopLeftGroup?.SetActive(shown);
+        View.BottomGroup?.SetActive(shown);
+        View.LeftGroup?.SetActive(shown);
+    }
+}

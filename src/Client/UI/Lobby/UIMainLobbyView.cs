@@ -1,0 +1,167 @@
+using System.Globalization;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Data;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Lobby;
+
+/// <summary>The widgets of the lobby's menu, with the setters the lobby draws them through.</summary>
+public sealed class UIMainLobbyView : Component
+{
+    public SceneObject? TopLeftGroup;
+    public SceneObject? BottomGroup;
+    public SceneObject? LeftGroup;
+    public UILabel? LevelLabel;
+    public UILabel? ExpLabel;
+    public UIProgressBar? ExpSlider;
+    public UISprite? PlayerIconSprite;
+    public UISprite? PlayerPositionSprite;
+    public UISprite? PVPSprite;
+    public UILabel? PVPLabel;
+    public UILabel? NameLabel;
+    public UILabel? BattleCountLabel;
+    public UILabel? KingCountLabel;
+    public SceneObject? Settings;
+    public SceneObject? MissionHintObj;
+    public SceneObject? PlayHintObj;
+    public SceneObject? StoryNoticeObj;
+    public SceneObject? BattleNoticeObj;
+    public SceneObject? KingNoticeObj;
+    public SceneObject? EquipmentNoticeObj;
+    public SceneObject? AvatarNoticeObj;
+    public SceneObject? SkillNoticeObj;
+    public SceneObject? SocialNoticeObj;
+    public SceneObject? MissionNoticeObj;
+    public SceneObject? MallNoticeObj;
+    public SceneObject? PotentialNoticeObj;
+    public SceneObject? DailyAwardNoticeObj;
+    public SceneObject? EventNoticeObj;
+    public UIButton? StartButton;
+    public UIButton? RaceButton;
+    public UIButton? PlayerInfoButton;
+    public UIUnlockButton? BattleButton;
+    public UIUnlockButton? KingButton;
+    public UIUnlockButton? AvatarButton;
+    public UIUnlockButton? EquipButton;
+    public UIUnlockButton? SkillButton;
+    public UIUnlockButton? ShopButton;
+    public UIUnlockButton? SocialButton;
+    public UIUnlockButton? MissionButton;
+    public UIUnlockButton? MallButton;
+    public UIUnlockButton? PotentialButton;
+    public UIUnlockButton? DailyAwardButton;
+    public UIUnlockButton? EventButton;
+    public UIUnlockButton[] MercenaryButtons = Array.Empty<UIUnlockButton>();
+    public UISprite[] MercenaryHeadIcons = Array.Empty<UISprite>();
+    public UISprite[] MercenaryPosIcons = Array.Empty<UISprite>();
+    public UIButton[] MercenaryQuality = Array.Empty<UIButton>();
+    public UILabel[] MercenaryLv = Array.Empty<UILabel>();
+
+    /// <summary>Every unlock button of the menu, in the order the lobby rechecks them.</summary>
+    public IEnumerable<UIUnlockButton> UnlockButtons =>
+        new[] { EquipButton, AvatarButton, ShopButton, SocialButton, SkillButton, MissionButton, MallButton, PotentialButton, DailyAwardButton, EventButton }
+            .Concat(MercenaryButtons).OfType<UIUnlockButton>();
+
+    public bool SettingsVisible
+    {
+        get => Settings is { ActiveSelf: true };
+        set => Settings?.SetActive(value);
+    }
+
+    public bool StoryNotice { set => StoryNoticeObj?.SetActive(value); }
+
+    public bool BattleNotice { set => BattleNoticeObj?.SetActive(value); }
+
+    public bool KingNotice { set => KingNoticeObj?.SetActive(value); }
+
+    public bool EquipmentNotice { set => EquipmentNoticeObj?.SetActive(value); }
+
+    public bool AvatarNotice { set => AvatarNoticeObj?.SetActive(value); }
+
+    public bool SkillNotice { set => SkillNoticeObj?.SetActive(value); }
+
+    public bool MissionNotice { set => MissionNoticeObj?.SetActive(value); }
+
+    public bool MallNotice { set => MallNoticeObj?.SetActive(value); }
+
+    public bool PotentialNotice { set => PotentialNoticeObj?.SetActive(value); }
+
+    public bool DailyAwardNotice { set => DailyAwardNoticeObj?.SetActive(value); }
+
+    public bool EventNotice { set => EventNoticeObj?.SetActive(value); }
+
+    /// <summary>Shown only while the social feature is open, whatever the news.</summary>
+    public bool SocialNotice { set => SocialNoticeObj?.SetActive(value && GameData.IsOpenUIEnable(EOpenID.Social)); }
+
+    public int Level { set => SetText(LevelLabel, value.ToString(CultureInfo.InvariantCulture)); }
+
+    public float Exp
+    {
+        set
+        {
+            if (ExpSlider is not null)
+            {
+                ExpSlider.Value = value;
+            }
+        }
+    }
+
+    public string ExpText { set => SetText(ExpLabel, value); }
+
+    public string PlayerName { set => SetText(NameLabel, value); }
+
+    public string PlayerIcon { set => SetSprite(PlayerIconSprite, value); }
+
+    public string PlayerPosition { set => SetSprite(PlayerPositionSprite, value); }
+
+    public bool MissionHint { set => MissionHintObj?.SetActive(value); }
+
+    public bool PlayHint { set => PlayHintObj?.SetActive(value); }
+
+    public void Show() => SettingsVisible = Settings is not null && LobbyRoutes.Built(LobbyRoutes.Setting);
+
+    public void Hide() => SettingsVisible = false;
+
+    public void SetMercenary(int index, string headIcon, string posIcon, int lv, int quality)
+    {
+        if (index < 0 || index >= MercenaryHeadIcons.Length)
+        {
+            return;
+        }
+        SetSprite(MercenaryHeadIcons[index], headIcon);
+        if (index < MercenaryPosIcons.Length)
+        {
+            SetSprite(MercenaryPosIcons[index], posIcon);
+        }
+        if (index < MercenaryQuality.Length)
+        {
+            var trim = "MercenaryTrim_" + quality.ToString(CultureInfo.InvariantCulture);
+            var frame = MercenaryQuality[index];
+            frame.NormalSprite = trim;
+            frame.HoverSprite = trim;
+            frame.PressedSprite = trim;
+            frame.DisabledSprite = trim;
+        }
+        if (index < MercenaryLv.Length)
+        {
+            SetText(MercenaryLv[index], lv.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private static void SetSprite(UISprite? sprite, string name)
+    {
+        if (sprite is not null)
+        {
+            sprite.SpriteName = name;
+        }
+    }
+}
