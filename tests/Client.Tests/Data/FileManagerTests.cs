@@ -125,7 +125,8 @@ public sealed class FileManagerTests : IDisposable
         var manager = Start(Versions(("stage", 2)));
 
         Assert.True(client.RunUntil(() => finished > 0, maxFrames: 20000));
-        Assert.Equal(3, server.Requests.Count(r => r == "gamedata/stage.json"));
+        // The game clock runs ahead of the loopback traffic: the last abandoned request may still be on its way.
+        Assert.True(client.RunUntil(() => server.Requests.Count(r => r == "gamedata/stage.json") == 3));
         Assert.Contains(log.Warnings, l => l.Text.Contains("[stage] downland error") && l.Text.Contains("15 s"));
         Assert.Equal(41f, manager.LoadedCount);
         Assert.True(client.Host.World.Clock.RealtimeSinceStartup >= 3 * FileManager.FileDownloadLimitTime);
