@@ -10,7 +10,7 @@ using Xunit;
 namespace Courtside.Client.Tests.Match;
 
 /// <summary>
-/// A headless court for live play: the real court anchors and hoops, a floor, and six players with their body volumes
+/// A headless court for live play: the real court anchors, hoops and floor, and six players with their body volumes
 /// and AI teams, the referee's rolls drawn from a seeded source.
 /// </summary>
 public sealed class LiveCourt
@@ -24,9 +24,6 @@ public sealed class LiveCourt
         Host = new HeadlessHost(null, StepTime);
         Court = CourtMgr.Get;
         Assert.True(Court.InitCourtScene(1));
-        var floor = new SceneObject("FloorCollider") { Tag = BallTrigger.FloorTag };
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(30f, 1f, 40f);
         Game = GameController.Get;
         Game.RuleRandom = new Random(seed);
         for (var i = 0; i < players; i++)
