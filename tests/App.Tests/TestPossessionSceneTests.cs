@@ -7,14 +7,18 @@ namespace Courtside.App.Tests;
 
 public class TestPossessionSceneTests
 {
-    private const float FrameTime = 1f / 60f;
-    private const float PlaySeconds = 8f;
+    private const float PlaySeconds = 9f;
 
-    /// <summary>The window check's own scene, headless: the key script alone plays the possession out.</summary>
-    [Fact]
-    public void The_scripted_keys_carry_the_controlled_player_up_the_court_to_a_basket()
+    /// <summary>
+    /// The window check's own scene, headless: the key script alone plays the possession out, the same at a smooth
+    /// frame rate and at a window's slow one.
+    /// </summary>
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 20f)]
+    public void The_scripted_keys_carry_the_controlled_player_up_the_court_to_a_basket(float frameTime)
     {
-        var host = new HeadlessHost(null, FrameTime);
+        var host = new HeadlessHost(null, frameTime);
         host.World.Resources.ContentRoot = ContentLocator.Find();
         AppScenes.RegisterAll(host.World.Scenes);
         Assert.True(host.World.Scenes.LoadScene(TestPossessionScene.SceneName));
@@ -23,7 +27,7 @@ public class TestPossessionSceneTests
         var startZ = joy.Transform.Position.Z;
         var states = new HashSet<EPlayerState>();
         var furthest = startZ;
-        for (var i = 0; i < (int)(PlaySeconds / FrameTime); i++)
+        for (var i = 0; i < (int)(PlaySeconds / frameTime); i++)
         {
             host.RunFrame();
             states.Add(joy.CurrentState);

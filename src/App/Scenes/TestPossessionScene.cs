@@ -32,47 +32,81 @@ public sealed class TestPossessionScene : IAppScene
 }
 
 /// <summary>
-/// Hands the controlled player the tip-off when no one answers it, then plays the possession's keys; in the window a
-/// developer line shows the score, the situation and the controlled player's state.
+/// Hands the controlled player the tip-off when no one answers it, then plays the possession's keys in phases: Shift
+/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, tapped until he shoots. The
+/// phases follow the play, not the clock, so a slow window plays the same possession; in the window a developer line
+/// shows the score, the situation and the controlled player's state.
 /// </summary>
 public sealed class PossessionScript : Component, IDrawable
 {
+    /// <summary>Seconds after the toss at which the controlled player takes the ball when no one has caught it.</summary>
+    public const float TipOffTake = 1.2f;
+
+    /// <summary>The court depth at which the run stops: about five metres before hoop A.</summary>
+    public const float ShootingSpotZ = 8.2f;
+    public const float ShootPause = 0.4f;
+    public const float KeyTap = 0.1f;
+
+    /// <summary>The longest frame the scene lets the clock count, so that a slow frame does not overshoot the spot.</summary>
+    public const float MaxFrameSeconds = 0.05f;
+
+    public static readonly KeyCode TowardHoop = KeyCode.A;
+
     private const int LineX = 16;
     private const int LineY = 12;
     private const int LineSize = 24;
     private static readonly Raylib_cs.Color LineColour = new(255, 255, 255, 255);
     private static readonly Raylib_cs.Color Backdrop = new(0, 0, 0, 150);
 
-    /// <summary>Seconds after the toss at which the controlled player takes the ball when no one has caught it.</summary>
-    public const float TipOffTake = 1.2f;
-    public const float RunStart = 0.3f;
-    public const float RunSeconds = 2.4f;
-    public const float ShootPause = 0.3f;
+    private enum Phase
+    {
+        TipOff,
+        Run,
+        Stop,
+        Done,
+    }
 
-    public static readonly KeyCode TowardHoop = KeyCode.A;
+    private Phase phase;
+    private float stoppedAt;
 
-    private bool started;
+    public int DrawOrder => 2000;
+
+    protected override void Awake() => World.Clock.MaximumDeltaTime = MaxFrameSeconds;
 
     protected override void Update()
     {
-        if (started || !GameController.IsExist)
+        if (!GameController.IsExist || GameController.Get.Joysticker is not { } joy)
         {
             return;
         }
         var game = GameController.Get;
-        if (Engine.Timing.Time.GameTime < TipOffTake || game.Joysticker is not { } joy)
+        var now = Engine.Timing.Time.GameTime;
+        var keys = World.GetSystem<KeyScript>();
+        switch (phase)
         {
-            return;
+            case Phase.TipOff when now >= TipOffTake:
+                if (!game.HasBallOwner)
+                {
+                    game.SetBall(joy);
+                }
+                keys.Play([new KeyScript.Step(0f, KeyCode.LeftShift, true), new KeyScript.Step(0f, TowardHoop, true)]);
+                phase = Phase.Run;
+                break;
+            case Phase.Run when joy.Transform.Position.Z >= ShootingSpotZ:
+                keys.Play([]);
+                stoppedAt = now;
+                phase = Phase.Stop;
+                break;
+            case Phase.Stop when joy.IsShooting:
+                phase = Phase.Done;
+                break;
+            case Phase.Stop when now >= stoppedAt + ShootPause && keys.Finished:
+                // A tap the player cannot take yet (he is still settling from the run) is tapped again a moment later.
+                keys.Play(KeyScript.Hold(KeyboardPlayer.ShootKey, 0f, KeyTap));
+                stoppedAt = now;
+                break;
         }
-        if (!game.HasBallOwner)
-        {
-            game.SetBall(joy);
-        }
-        started = true;
-        World.GetSystem<KeyScript>().Play(Script());
     }
-
-    public int DrawOrder => 2000;
 
     public void Draw()
     {
@@ -86,11 +120,4 @@ public sealed class PossessionScript : Component, IDrawable
         Raylib_cs.Raylib.DrawRectangle(LineX - 6, LineY - 4, width + 12, LineSize + 8, Backdrop);
         Raylib_cs.Raylib.DrawText(text, LineX, LineY, LineSize, LineColour);
     }
-
-    public static IEnumerable<KeyScript.Step> Script() =>
-    [
-        .. KeyScript.Hold(KeyCode.LeftShift, RunStart, RunSeconds),
-        .. KeyScript.Hold(TowardHoop, RunStart, RunSeconds),
-        .. KeyScript.Hold(KeyboardPlayer.ShootKey, RunStart + RunSeconds + ShootPause, 0.1f),
-    ];
 }

@@ -38,7 +38,11 @@ public sealed class KeyboardPlayer : Component
         return Vector2.Normalize(v) * (sprint ? SprintLength : WalkLength);
     }
 
-    protected override void Update()
+    /// <summary>
+    /// The stick is fed once per physics step: a move covers one step's distance, so the player runs as fast at any
+    /// frame rate.
+    /// </summary>
+    protected override void FixedUpdate()
     {
         if (Player is not { IsDestroyed: false } player)
         {
@@ -58,6 +62,14 @@ public sealed class KeyboardPlayer : Component
         {
             moving = false;
             player.OnJoystickMoveEnd();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Player is not { IsDestroyed: false } player)
+        {
+            return;
         }
         if (GameInput.GetKeyDown(ShootKey))
         {
