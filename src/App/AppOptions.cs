@@ -15,6 +15,10 @@ public sealed record AppOptions
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
           --test-start STAGE  open that stage's court at once, without logging in (developers)
+          --simulate STAGE    play whole AI-against-AI matches of that stage headless at full speed and print
+                              each match record as JSON, then a summary line
+          --seed N            the seed of the first simulated match (default 1); match k uses N + k
+          --matches K         how many matches to simulate (default 1)
           --help              show this text
         """;
 
@@ -36,6 +40,13 @@ public sealed record AppOptions
 
     /// <summary>The stage a developer start opens; none for a normal start.</summary>
     public int? TestStartStage { get; init; }
+
+    /// <summary>The stage of a simulation run; none for a normal start.</summary>
+    public int? SimulateStage { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int Matches { get; init; } = 1;
 
     public bool ShowHelp { get; init; }
 
@@ -68,6 +79,9 @@ public sealed record AppOptions
                     "--windowed" => ParseSize(options, Value()),
                     "--scene" => options with { Scene = Value() },
                     "--test-start" => options with { TestStartStage = ParseStage(Value()) },
+                    "--simulate" => options with { SimulateStage = ParseStage(Value(), arg) },
+                    "--seed" => options with { Seed = ParseSeed(Value()) },
+                    "--matches" => options with { Matches = ParseCount(Value(), arg) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -83,6 +97,11 @@ public sealed record AppOptions
             error = "--screenshot needs a window and --frames N.";
             return null;
         }
+        if (options.SimulateStage is not null && (options.ScreenshotPath is not null || options.TestStartStage is not null))
+        {
+            error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
+            return null;
+        }
         return options;
     }
 
@@ -91,10 +110,20 @@ public sealed record AppOptions
             ? n
             : throw new FormatException($"--frames needs a positive whole number, not '{text}'.");
 
-    private static int ParseStage(string text) =>
+    private static int ParseStage(string text, string option = "--test-start") =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
-            : throw new FormatException($"--test-start needs a stage number, not '{text}'.");
+            : throw new FormatException($"{option} needs a stage number, not '{text}'.");
+
+    private static int ParseCount(string text, string option) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new FormatException($"{option} needs a positive whole number, not '{text}'.");
+
+    private static int ParseSeed(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new FormatException($"--seed needs a whole number, not '{text}'.");
 
     private static Uri ParseServer(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)

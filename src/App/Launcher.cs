@@ -35,6 +35,10 @@ public static class Launcher
         var dataFolder = DataFolder.Resolve(options.DataDir);
         Log.OpenFile(dataFolder);
         var contentRoot = ContentLocator.Find();
+        if (options.SimulateStage is { } stage)
+        {
+            return Simulate(stage, options, contentRoot);
+        }
         using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot);
         try
         {
@@ -45,6 +49,21 @@ public static class Launcher
             var settings = SettingsStore.Open(dataFolder);
             var start = new StartContext(server, dataFolder, contentRoot);
             return options.Headless ? RunHeadless(options, settings, start) : RunWindow(options, settings, start);
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
+    /// <summary>The records go to the standard output; the log only to its file, so the output stays JSON lines.</summary>
+    private static int Simulate(int stage, AppOptions options, string? contentRoot)
+    {
+        Log.ConsoleEnabled = false;
+        try
+        {
+            new MatchSimulator(stage, contentRoot).Run(options.Seed, options.Matches, Console.Out);
+            return ExitOk;
         }
         finally
         {

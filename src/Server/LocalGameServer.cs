@@ -77,7 +77,11 @@ public sealed class LocalGameServer : IAsyncDisposable
             Accounts = new AccountStore(database, logger),
             Sessions = new SessionStore(database),
             Analytics = new AnalyticsStore(database),
+            GameRecords = new GameRecordStore(database),
+            Chats = new ChatStore(database),
+            Kings = new KingStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
+            Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
         };
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));

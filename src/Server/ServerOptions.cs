@@ -31,6 +31,9 @@ public sealed class ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The dice of the random rewards: a whole number from 0 up to (not including) the argument. Thread-safe.</summary>
+    public Func<int, int> Dice { get; init; } = Random.Shared.Next;
+
     public LogLevel MinimumLogLevel { get; init; } = LogLevel.Warning;
 
     /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>

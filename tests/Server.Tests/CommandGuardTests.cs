@@ -8,10 +8,18 @@ public class CommandGuardTests
 {
     private const string Device = "e80b5017098950fc58aad83c8c14978e";
 
+    public static TheoryData<string> DeveloperWords()
+    {
+        var words = new TheoryData<string>("gmnosuchword");
+        foreach (var handler in CommandRegistry.CreateDefault().Handlers.Where(h => h.Access == CommandAccess.Developer))
+        {
+            words.Add(handler.Word);
+        }
+        return words;
+    }
+
     [Theory]
-    [InlineData("gmdeleteteam")]
-    [InlineData("gmaddmoney")]
-    [InlineData("gmsetlv")]
+    [MemberData(nameof(DeveloperWords))]
     public async Task DeveloperWordsAreRefusedWithoutDeveloperMode(string word)
     {
         await using var server = await TestServer.StartAsync();
@@ -32,6 +40,57 @@ public class CommandGuardTests
         Assert.Equal(TestServer.LoginFirst, await server.PostAsync("checksession", login.Session));
         Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM analytics;"));
         Assert.NotEqual(login.Identifier, (await server.LoginAsync(Device)).Identifier);
+    }
+
+    [Theory]
+    [InlineData("gmaddmoney", "Value", "250", "mMoney", 250)]
+    [InlineData("gmadddiamond", "Value", "30", "mDiamond", 30)]
+    [InlineData("gmaddpower", "Value", "5", "mPower", 25)]
+    [InlineData("gmsetmaxplayerbank", "MaxPlayerBank", "3", "MaxPlayerBank", 3)]
+    [InlineData("gmsetlifetimeloginnum", "LoginNum", "40", "LifetimeRecord.LoginNum", 40)]
+    [InlineData("gmsetlv", "Lv", "12", "Player.Lv", 12)]
+    [InlineData("gmsetnextmainstageid", "StageID", "120", "Player.NextMainStageID", 120)]
+    [InlineData("gmsetstagedailychallengenum", "Value", "4", "Player.StageDailyChallengeNums.97", 4)]
+    public async Task InDeveloperModeTheSettingWordsChangeTheAccount(string word, string field, string value, string member, int expected)
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        (string, string)[] stage = field == "StageID" ? [] : [("StageID", "97")];
+        var reply = await server.PostAsync(word, [login.Session, (field, value), .. stage]);
+        Assert.DoesNotContain("{err:", reply);
+        var stored = server.StoredAccount(login.Identifier);
+        foreach (var part in member.Split('.'))
+        {
+            stored = stored.GetProperty(part);
+        }
+        Assert.Equal(expected, stored.GetInt32());
+        Assert.Equal(ServerErrors.BadField(field), TestServer.ClientErrorMessage(await server.PostAsync(word, [login.Session, (field, "-1"), .. stage])));
+    }
+
+    [Fact]
+    public async Task InDeveloperModeTheStageWordsSetAndResetTheProgress()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        await server.PostAsync("gmsetstagestar", login.Session, ("StageID", "97"), ("Index", "2"), ("Value", "1"));
+        await server.PostAsync("gmsetnextinstanceid", login.Session, ("Chapter", "1"), ("StageID", "2013"));
+        await server.PostAsync("gmsetnextmainstageid", login.Session, ("StageID", "120"));
+        await server.PostAsync("gmadditem", login.Session, ("ItemID", "30001"), ("Num", "5"));
+        var player = server.StoredAccount(login.Identifier).GetProperty("Player");
+        Assert.Equal([false, false, true], player.GetProperty("StageStars").GetProperty("97").EnumerateArray().Select(e => e.GetBoolean()));
+        Assert.Equal(2013, player.GetProperty("NextInstanceIDs").GetProperty("1").GetInt32());
+        Assert.Equal(5, server.StoredAccount(login.Identifier).GetProperty("MaterialItems")[0].GetProperty("Num").GetInt32());
+
+        await server.PostAsync("gmresetstage", login.Session);
+        await server.PostAsync("gmresetstagestars", login.Session);
+        await server.PostAsync("gmremoveitem", login.Session, ("ItemID", "30001"));
+        var team = server.StoredAccount(login.Identifier);
+        Assert.Equal(97, team.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+        Assert.Empty(team.GetProperty("Player").GetProperty("NextInstanceIDs").EnumerateObject());
+        Assert.Empty(team.GetProperty("Player").GetProperty("StageStars").EnumerateObject());
+        Assert.Empty(team.GetProperty("MaterialItems").EnumerateArray());
     }
 
     [Fact]

@@ -83,8 +83,19 @@ public class SessionTests
             await server.SendAsync("checksession", new FormUrlEncodedContent([new("sessionID", other.SessionId)]), login.Cookie));
     }
 
+    /// <summary>The guarded words whose "Identifier" field must be the caller's (all but the lookups of other players).</summary>
+    public static TheoryData<string> SelfIdentifiedWords()
+    {
+        var words = new TheoryData<string>();
+        foreach (var handler in CommandRegistry.CreateDefault().Handlers.Where(h => h.Access != CommandAccess.Open && h is not INamesOtherAccount))
+        {
+            words.Add(handler.Word);
+        }
+        return words;
+    }
+
     [Theory]
-    [MemberData(nameof(GuardedWords))]
+    [MemberData(nameof(SelfIdentifiedWords))]
     public async Task AnIdentifierNamingAnotherAccountIsRefused(string word)
     {
         await using var server = await TestServer.StartAsync(developer: true);

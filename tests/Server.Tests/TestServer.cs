@@ -43,7 +43,7 @@ internal sealed class TestServer : IAsyncDisposable
     }
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
-        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes)
+        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -57,6 +57,7 @@ internal sealed class TestServer : IAsyncDisposable
             Developer = developer,
             Clock = clock,
             MaxRequestBodyBytes = maxBodyBytes,
+            Dice = dice ?? Random.Shared.Next,
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);
@@ -101,6 +102,35 @@ internal sealed class TestServer : IAsyncDisposable
         return new Login(team, team.GetProperty("sessionID").GetString()!, team.GetProperty("Identifier").GetString()!, cookie);
     }
 
+    /// <summary>Posts a command that must succeed and parses its JSON reply.</summary>
+    public async Task<JsonElement> PostJsonAsync(string word, params (string Name, string Value)[] fields)
+    {
+        var reply = await PostAsync(word, fields);
+        Assert.False(reply.StartsWith("{err:", StringComparison.Ordinal), $"{word} answered {reply}");
+        return JsonDocument.Parse(reply).RootElement.Clone();
+    }
+
+    /// <summary>Posts a command that must be refused: gives the message, and checks that no account changed.</summary>
+    public async Task<string> RefusedAsync(string word, params (string Name, string Value)[] fields)
+    {
+        var before = AccountDocuments();
+        var message = ClientErrorMessage(await PostAsync(word, fields));
+        Assert.Equal(before, AccountDocuments());
+        return message;
+    }
+
+    /// <summary>Logs a new device in and creates its role (player definition 1), as the role-creation screen does.</summary>
+    public async Task<Login> LoginWithRoleAsync(string device)
+    {
+        var login = await LoginAsync(device);
+        await PostJsonAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[10001,0,0,0,0,0,0,0]"));
+        return login;
+    }
+
+    /// <summary>Writes a data file of the test content folder.</summary>
+    public void WriteDataFile(string name, string json) =>
+        File.WriteAllText(Path.Combine(ContentFolder, "GameData", name + ".json"), json, new UTF8Encoding(false));
+
     /// <summary>Reads a compressed reply the way the client does: a JSON string of base64 of a zlib stream of UTF-8 JSON.</summary>
     public static string Inflate(string reply)
     {
@@ -142,13 +172,17 @@ internal sealed class TestServer : IAsyncDisposable
 
     public JsonElement StoredAccount(string identifier) => JsonDocument.Parse(AccountDocuments()[identifier]).RootElement.Clone();
 
-    /// <summary>Rewrites one stored account document, for setting up states no command produces yet.</summary>
+    /// <summary>Rewrites one stored account document (and the name and level columns the server copies from it), for setting up states no command produces yet.</summary>
     public void EditAccount(string identifier, Func<string, string> edit)
     {
         var document = edit(AccountDocuments()[identifier]);
         using var connection = OpenDatabase();
         using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE accounts SET document = $document WHERE identifier = $identifier;";
+        command.CommandText = """
+            UPDATE accounts SET document = $document,
+                name = COALESCE(json_extract($document, '$.Player.Name'), ''), level = COALESCE(json_extract($document, '$.Player.Lv'), 0)
+            WHERE identifier = $identifier;
+            """;
         command.Parameters.AddWithValue("$document", document);
         command.Parameters.AddWithValue("$identifier", identifier);
         Assert.Equal(1, command.ExecuteNonQuery());

@@ -3,6 +3,7 @@ levels, analytics names, bad words, notices, videos and the tutorial lines."""
 
 import math
 
+import items
 from common import cn
 from stages import MATCH_MESSAGES, TUTORIAL_STAGES
 
@@ -168,29 +169,131 @@ def architecture_levels():
     return rows
 
 
-SCREENS = ["MainLobby", "MainStage", "Instance", "Game", "GameResult", "Shop", "Mall", "Recharge", "Mission",
-           "Event", "DailyLogin", "SkillFormation", "SkillReinforce", "SkillEvolution", "Avatar", "Equipment",
-           "PlayerInfo", "Mercenary", "PVP", "King", "Rank", "Social", "Group", "Chat", "Gym", "Mail", "Setting",
-           "CreateRole", "Loading", "Login"]
-EVENTS = [
-    (101, "Login", "Device", "device", 1), (102, "Login", "Social", "facebook", 1), (201, "Stage", "Start", "main", 1),
-    (202, "Stage", "Win", "main", 1), (203, "Stage", "Lose", "main", 1), (204, "Stage", "Exit", "main", 1),
-    (301, "Shop", "Buy", "general", 1), (302, "Mall", "Draw", "one", 1), (303, "Mall", "Draw", "ten", 10),
-    (304, "Recharge", "Buy", "diamonds", 1), (401, "Gym", "Upgrade", "building", 1), (402, "Gym", "Speed up", "diamond", 1),
-    (403, "Gym", "Skin", "buy", 1), (404, "Gym", "Queue", "unlock", 1), (501, "Skill", "Reinforce", "card", 1),
-    (502, "Skill", "Evolve", "card", 1), (601, "Mercenary", "Hire", "fragment", 1), (602, "Mercenary", "Upgrade", "fragment", 1),
-    (701, "PVP", "Search", "money", 1), (702, "PVP", "Start", "ticket", 1), (801, "Social", "Follow", "player", 1),
-    (802, "Group", "Join", "apply", 1), (901, "Tutorial", "Step", "line", 1),
+# Analytics screens, reported by identifier when a screen is shown.
+SCREENS = [
+    (1, "Loading"), (2, "MainLobby"), (3, "GameLobby"), (4, "PVP"), (5, "SelectRole"), (6, "MainStage"),
+    (7, "MainStageChapter"), (8, "Tutorial"), (9, "GamePause"), (10, "Instance"), (11, "SkillFormation"),
+    (12, "AvatarFitted"), (13, "Equipment"), (14, "Social"), (15, "Shop"), (16, "Mall"), (17, "Recharge"),
+    (18, "BuildQueue"), (19, "SuitAvatar"), (20, "Mission"), (21, "PlayerPotential"), (22, "PlayerInfo"),
+    (23, "GameSetting"), (34, "MainStageGame"), (35, "InstanceGame"), (36, "GameResult"), (37, "DailyLogin"),
+    (38, "CreateRolePosition"), (39, "CreateRoleStyle"), (40, "CreateRoleFrame"), (41, "FriendlyGame"),
 ]
+# A club building chosen in the lobby reports 24 + its index. The daily extreme action (index 9) lands on 33, the
+# screen a league or live match reports when it starts, so that row keeps the match's name.
+BUILDING_SCREEN_BASE = 24
+BUILDING_NAMES = [en for en, _ in items.BUILDINGS] + ["ExtremeAction"]
+MATCH_SCREEN = (33, "PVPGame")
+
+# Analytics events: (ID, Category, Action, Label, Value). Label and Value are what a report carries when its caller
+# gives none; where the caller always gives one, the label names what it puts there and the value is 0.
+EVENTS = [
+    (10, "League", "Open", "screen", 1), (11, "League", "Buy ticket", "diamonds", 0),
+    (12, "League", "Search", "money", 0), (13, "League", "Refresh opponent", "money", 0),
+    (14, "League", "Tactic", "tactic", 1), (15, "League", "Skill cards", "deck", 1),
+    (16, "ValueItem", "New", "item", -1), (17, "League", "Start", "level", 1),
+    (18, "League", "Partner friend", "partner", 1), (19, "League", "Partner other", "partner", 1),
+    (20, "League", "Win coins", "league level", 0), (21, "League", "Daily award", "league coins", 0),
+    (25, "League", "Speed", "time scale", 1),
+    (42, "GameResult", "Lose", "screen", 1), (43, "GameResult", "Win", "screen", 1),
+    (50, "GameLobby", "Tutorial", "mode", 1), (51, "GameLobby", "Story", "mode", 1),
+    (52, "Stage", "Reset daily challenge", "stage", 0),
+    (53, "MainStage", "Tactic", "tactic", 1), (54, "MainStage", "Skill cards", "deck", 1),
+    (55, "MainStage", "Cards added", "skills", 1), (56, "MainStage", "Rent partner", "diamonds", 0),
+    (57, "MainStage", "Partner friend", "partner", 1), (58, "MainStage", "Partner other", "partner", 1),
+    (59, "Stage", "Random reward offered", "stage", 0),
+    (60, "Stage", "Random reward kind 31", "stage", 0), (61, "Stage", "Random reward kind 32", "stage", 0),
+    (62, "MainStage", "Start", "level", 1), (63, "MainStage", "Power", "stage", 0),
+    (64, "MainStage", "Speed", "time scale", 1),
+    (68, "MainStage", "Star reward first", "chapter", 1), (69, "MainStage", "Star reward second", "chapter", 1),
+    (101, "Instance", "Open", "map", 1), (102, "Instance", "Tactic", "tactic", 1),
+    (103, "Instance", "Skill cards", "deck", 1), (104, "Instance", "Cards added", "skills", 1),
+    (105, "Instance", "Rent partner", "diamonds", 0),
+    (106, "Instance", "Partner friend", "partner", 1), (107, "Instance", "Partner other", "partner", 1),
+    (108, "SkillCard", "Open", "deck", 1), (109, "SkillCard", "Cards added", "skills", 1),
+    (110, "SkillCard", "Reinforce", "card", 0), (111, "SkillCard", "Evolve", "card", 0),
+    (112, "Instance", "Start", "level", 1), (113, "Instance", "Power", "stage", 0),
+    (114, "Instance", "Speed", "time scale", 1),
+    (151, "Avatar", "Open", "wardrobe", 1),
+    (201, "ValueItem", "Open", "equipment", 1), (202, "ValueItem", "Inlay", "item", 1),
+    (203, "ValueItem", "Upgrade", "item", 0),
+    (204, "Social", "Open", "screen", 1), (205, "Social", "Refresh friends", "diamonds", 0),
+    (206, "Shop", "Open", "screen", 1), (207, "Social", "Like", "social coins", 2),
+    (208, "Mail", "Gift", "claim", 1), (209, "Shop", "Refresh", "diamonds", 0),
+    (210, "Shop", "Buy with diamonds", "item", 0), (211, "Shop", "Buy with money", "item", 0),
+    (212, "Shop", "Buy with league coins", "item", 0), (213, "Shop", "Buy with social coins", "item", 0),
+    (251, "Mall", "Open", "screen", 1),
+    (252, "Mall", "Free draw", "gold or skill box", 0), (253, "Mall", "One draw", "gold or skill box", 0),
+    (254, "Mall", "Five draws", "gold or skill box", 0), (255, "Mall", "Ten draws", "gold or skill box", 0),
+    (301, "Mall", "Free draw", "bronze box", 0), (302, "Mall", "One draw", "bronze box", 0),
+    (303, "Mall", "Five draws", "bronze box", 0), (304, "Mall", "Ten draws", "bronze box", 0),
+    (351, "Mall", "One draw", "silver box", 0), (352, "Mall", "Five draws", "silver box", 0),
+    (353, "Mall", "Ten draws", "silver box", 0),
+    (402, "Recharge", "Buy money", "money", 1), (403, "Recharge", "Buy stamina", "stamina", 1),
+    (404, "Gym", "Queue", "open", 1), (405, "Gym", "Queue", "buy", 1000), (406, "Suit", "Open", "album", 1),
+    (410, "Recharge", "Stamina item", "item", 1), (411, "Recharge", "Money item", "item", 1),
+    (451, "Mission", "Open", "screen", 1),
+    (452, "Mission", "Reward diamonds", "mission", 0), (453, "Mission", "Reward money", "mission", 0),
+    (454, "Mission", "Reward league coins", "mission", 0), (455, "Mission", "Reward social coins", "mission", 0),
+    (456, "Mission", "Reward experience", "mission", 0),
+    (501, "Potential", "Open", "screen", 1), (502, "Potential", "Reset", "diamonds", 0),
+    (551, "PlayerInfo", "Open", "screen", 1), (552, "PlayerInfo", "Rename", "name", 1),
+    (553, "Setting", "Open", "screen", 1), (554, "Setting", "Joystick relative to court", "on", 1),
+    (555, "Setting", "Camera rotation", "on", 1), (556, "Setting", "Control changed", "on", 1),
+    (656, "Gym", "Collect money", BUILDING_NAMES[1], 0),
+    (1100, "Lobby", "Back key", "level", 1), (1102, "CreateRole", "Next suit", "frame", 1),
+    (1110, "CreateRole", "Start", "style", 1), (1116, "CreateRole", "Random style", "style", 1),
+    (1117, "CreateRole", "Style back", "style", 1),
+]
+# The result buttons of a played stage, by stage kind; the label is the stage.
+RESULT_BUTTON_EVENTS = {"MainStage": 65, "League": 22, "Instance": 115}
+RESULT_BUTTONS = ["Exit", "Again", "Next"]
+# The wardrobe's purchases of avatar parts 1 to 7: 151 + part.
+AVATAR_PART_EVENT_BASE = 151
+AVATAR_PARTS = ["Hair", "Hand dress", "Cloth", "Pants", "Shoes", "Head dress", "Back"]
+# The parts of a created role, in the order the creation reports them.
+CREATE_ROLE_PART_EVENTS = [(1111, "Body"), (1112, "Hair"), (1113, "Cloth"), (1114, "Pants"), (1115, "Shoes")]
+# The match controls; the label is the stage.
+CONTROL_EVENTS = [(1201, "Pass A"), (1202, "Pass B"), (1203, "Pass"), (1204, "Shoot"), (1205, "Steal"),
+                  (1206, "Block"), (1207, "Elbow"), (1208, "Push")]
+# Club buildings, 50 identifiers apart: choosing one (every index), upgrading it and buying a skin (the buildings
+# that open the building window).
+BUILDING_EVENT_BASE = 601
+BUILDING_EVENT_STEP = 50
+WINDOW_BUILDINGS = [1, 2, 3, 5, 6, 7]
 
 
 def statistic_screens():
-    return [{"ID": n, "Name": name} for n, name in enumerate(SCREENS, start=1)] + \
-        [{"ID": 14000 + n, "Name": f"GameTutorial{n}"} for n in range(10)]
+    buildings = [(BUILDING_SCREEN_BASE + i, "Gym" + name) for i, name in enumerate(BUILDING_NAMES)]
+    rows = dict(SCREENS + buildings)
+    rows[MATCH_SCREEN[0]] = MATCH_SCREEN[1]
+    return [{"ID": i, "Name": rows[i]} for i in sorted(rows)]
+
+
+def _event_families():
+    for category, first in RESULT_BUTTON_EVENTS.items():
+        for n, button in enumerate(RESULT_BUTTONS):
+            yield first + n, category, "Result " + button.lower(), "stage", 1
+    for part, name in enumerate(AVATAR_PARTS, start=1):
+        yield AVATAR_PART_EVENT_BASE + part, "Avatar", "Buy " + name.lower(), "item", 0
+    for event, part in CREATE_ROLE_PART_EVENTS:
+        yield event, "CreateRole", part, "item", 1
+    for event, control in CONTROL_EVENTS:
+        yield event, "Game", control, "stage", 1
+    for index, name in enumerate(BUILDING_NAMES):
+        base = BUILDING_EVENT_BASE + BUILDING_EVENT_STEP * index
+        yield base, "Gym", "Choose", name, 1
+        if index in WINDOW_BUILDINGS:
+            yield base + 1, "Gym", "Upgrade", name, 0
+            yield base + 2, "Gym", "Buy skin", name, 0
 
 
 def statistic_events():
-    return [{"ID": i, "Category": c, "Action": a, "Label": l, "Value": v} for i, c, a, l, v in EVENTS]
+    rows = {}
+    for event in EVENTS + list(_event_families()):
+        if event[0] in rows:
+            raise ValueError(f"analytics event {event[0]} is listed twice")
+        rows[event[0]] = event
+    return [dict(zip(("ID", "Category", "Action", "Label", "Value"), rows[i])) for i in sorted(rows)]
 
 
 DIRTY_WORDS = ["idiot", "stupid", "loser", "damn", "moron", "scum", "cheater", "noob", "trash", "fool", "白痴", "笨蛋",

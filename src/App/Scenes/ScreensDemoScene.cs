@@ -62,11 +62,11 @@ public sealed class ScreensDemoScene : IAppScene
     {
         private const float PageSeconds = 3f;
 
-        private static readonly Action[] Pages =
+        private static readonly Action[] Pages = new Action[]
         {
             LoadingStage, LoadingLeague, Confirm, BuyPrompt, BuySheet, ItemInfo, Sources, Rewards, RewardsFly,
             LevelUp, ItemUp, RankUp, Unlock, Toasts,
-        };
+        }.Concat(MatchScreensDemo.Pages).ToArray();
 
         private int page = -1;
         private float pageTime;
@@ -94,6 +94,7 @@ public sealed class ScreensDemoScene : IAppScene
             {
                 UIGetItem.Get?.OnReturn();
             }
+            MatchScreensDemo.Tick(Pages[page], seconds);
         }
 
         private static void CloseAll()
@@ -108,6 +109,7 @@ public sealed class ScreensDemoScene : IAppScene
             UIHint.UIShow(false);
             UILoading.Get?.Show(false);
             UIResource.Get?.Hide();
+            MatchScreensDemo.CloseAll();
         }
 
         private static void Bar() => UIResource.Get?.Show(UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social | UIResource.Home, null);

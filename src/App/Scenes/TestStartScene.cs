@@ -11,22 +11,41 @@ using Courtside.Engine.Scenes;
 using Courtside.Engine.Storage;
 using Color = Courtside.Engine.Mathematics.Color;
 using Material = Courtside.Engine.Rendering.Material;
+using Courtside.Client.AI;
 using Courtside.Client.Avatar;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.Data.Files;
+using Courtside.Client.UI.Match;
 
 namespace Courtside.App.Scenes;
 
 /// <summary>
 /// The developer's quick start: the stage of the stored setting "TestStartStage" (100 when unset) on its court, six
-/// players on their spots and the match started with the jump ball.
+/// players on their spots under the match AI and the match started with the jump ball. The heads-up display's stick,
+/// buttons and keys drive the first player unless the setting "TestStartSimulate" is 1: then the AI plays both
+/// sides, every draw seeded from "TestStartSeed".
 /// </summary>
 public sealed class TestStartScene : IAppScene
 {
     public const string StageSetting = "TestStartStage";
+    public const string SimulateSetting = "TestStartSimulate";
+    public const string SeedSetting = "TestStartSeed";
+    public const string FinishSetting = "TestStartFinish";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
+    private const string TacticalPath = "GameData/tactical";
+    private const string TextPath = "GameData/textconst";
+    private const string BaseAttrPath = "GameData/baseattr";
+    private const string GreatPlayerPath = "GameData/greatplayer";
     private const float ShotRate = 50f;
+    private const float ThreeRate = 35f;
+
+    /// <summary>The player definitions of the first three body builds, one per slot.</summary>
+    private const int FirstDefinition = 1;
 
     public const string SceneName = "test-start";
 
@@ -40,28 +59,134 @@ public sealed class TestStartScene : IAppScene
         {
             StageTable.Ins.Load(table.Text);
         }
+        if (resources.Exists(TacticalPath) && resources.Load<TextAsset>(TacticalPath) is { } tactics)
+        {
+            TacticalTable.Ins.Load(tactics.Text);
+        }
+        if (resources.Exists(BaseAttrPath) && resources.Load<TextAsset>(BaseAttrPath) is { } baseAttributes)
+        {
+            BaseAttrTable.Ins.Load(baseAttributes.Text);
+        }
+        if (resources.Exists(GreatPlayerPath) && resources.Load<TextAsset>(GreatPlayerPath) is { } definitions)
+        {
+            GreatPlayerTable.Ins.Load(definitions.Text);
+        }
+        var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
         MatchCourtSceneBuilder.Build(courtNo);
 
         var game = GameController.Get;
+        // The match AI listens for the players' creation, so it must exist before they are announced.
+        _ = AIController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
-            game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
+            var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
+            // Both sides field the same definitions, slot by slot, so the teams are equal.
+            player.Attribute = new TPlayer { ID = FirstDefinition + index };
+            player.Attribute.SetAttribute(ESkillType.NPC);
+            player.InitAttr();
         }
-        game.Joysticker = game.PlayerList[0];
-        var keys = new SceneObject("Keyboard").AddComponent<KeyboardPlayer>();
-        keys.Player = game.Joysticker;
-        if (Camera.Main is { } view)
+        foreach (var player in game.PlayerList)
         {
-            keys.CameraYaw = view.Transform.EulerAngles.Y;
+            player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
         }
+        if (simulate)
+        {
+            SeedDraws(game, Settings.GetInt(SeedSetting, 0));
+            GameData.Setting.AIAuto = true;
+        }
+        else
+        {
+            game.Joysticker = game.PlayerList[0];
+            game.Joysticker.IsGameJoysticker = true;
+            MissionChecker.Get.SetPlayer(game.Joysticker);
+        }
+        GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(stageId);
         game.SetBornPositions();
-        game.IsStart = true;
-        game.StartGame(true);
+        if (simulate)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            return;
+        }
+        StartHud(game, stageId);
+    }
+
+    /// <summary>The heads-up display over the court: the stick and buttons steer the controlled player and play begins with the jump ball.</summary>
+    private static void StartHud(GameController game, int stageId)
+    {
+        LoadTexts();
+        GameData.StageID = stageId;
+        if (UIGame.Get is not { } hud)
+        {
+            game.IsStart = true;
+            game.StartGame(true);
+            return;
+        }
+        if (Camera.Main is { } view)
+        {
+            hud.CameraYaw = view.Transform.EulerAngles.Y;
+        }
+        UIGame.UIShow(true);
+        hud.SetJoystick(game.Joysticker!);
+        hud.UIState(EUISituation.ShowTwo);
+        hud.UIState(EUISituation.Opening);
+        hud.UIState(EUISituation.Start);
+        UIInGameMission.Get?.InitView(stageId, (int)game.Joysticker!.Team);
+        if (Settings.GetInt(FinishSetting, 0) is var finish and > 0)
+        {
+            new SceneObject("TestFinish").AddComponent<TestFinish>().Won = finish == 1;
+        }
+    }
+
+    /// <summary>Ends the quick-start match a few seconds in, won (12 : 4) or lost (2 : 12), so the result screens can be looked at.</summary>
+    private sealed class TestFinish : Component
+    {
+        private const float Seconds = 3f;
+        private const int High = 12;
+        private const int Low = 4;
+        private const int Lowest = 2;
+
+        public bool Won { get; set; }
+
+        protected override void Start() => Invoke(End, Seconds);
+
+        private void End()
+        {
+            var game = GameController.Get;
+            game.Score.Scores[0] = Won ? High : Lowest;
+            game.Score.Scores[1] = Won ? Low : High;
+            game.GameWinTime = 0f;
+            game.gameResult();
+        }
+    }
+
+    private static void LoadTexts()
+    {
+        var resources = World.Current.Resources;
+        if (resources.Exists(TextPath) && resources.Load<TextAsset>(TextPath) is { } text)
+        {
+            DataFileCatalogue.CreateParsers()["textconst"](text.Text);
+        }
+    }
+
+    /// <summary>Every random source of the match from one seed, so the same seed plays the same match.</summary>
+    private static void SeedDraws(GameController game, int seed)
+    {
+        GameRandom.Seed(seed);
+        var draws = new Random(seed);
+        game.ShotRandom = new Random(draws.Next());
+        game.RuleRandom = new Random(draws.Next());
+        CourtMgr.Get.AnimationRandom = new Random(draws.Next());
+        CourtMgr.Get.RealBall.PopRandom = new Random(draws.Next());
+        foreach (var player in game.PlayerList)
+        {
+            player.EventRandom = new Random(draws.Next());
+        }
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -12,6 +13,11 @@ namespace Courtside.Client.Net;
 /// </summary>
 public static class CompressedText
 {
+    private const int FirstOutputBytes = 64 * 1024;
+
+    /// <summary>How many times its compressed size a reply is first expected to inflate to; the buffer grows past it when needed.</summary>
+    private const int ExpectedRatio = 16;
+
     /// <summary>The inflated JSON text; the empty text for an empty reply; none (with a log line) for a reply that is no complete, valid stream within the bound.</summary>
     public static string? OnHttpText(string? reply, int maxBytes = NetConst.MaxReplyBytes)
     {
@@ -32,36 +38,53 @@ public static class CompressedText
         return bytes is null ? null : ReadZlib(bytes, maxBytes);
     }
 
-    /// <summary>The text of base64-decoded zlib bytes; none for a bad, truncated or too large stream.</summary>
+    /// <summary>The text of base64-decoded zlib bytes; none for a bad, truncated or too large stream. The inflated bytes go through pooled buffers.</summary>
     public static string? ReadZlib(byte[] bytes, int maxBytes = NetConst.MaxReplyBytes)
     {
+        var output = ArrayPool<byte>.Shared.Rent(Math.Min(maxBytes, Math.Max(FirstOutputBytes, bytes.Length * ExpectedRatio)));
         try
         {
             using var zlib = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            using var output = new MemoryStream();
-            var buffer = new byte[81920];
+            var length = 0;
             int read;
-            while ((read = zlib.Read(buffer, 0, buffer.Length)) > 0)
+            while ((read = zlib.Read(output, length, output.Length - length)) > 0)
             {
-                if (output.Length + read > maxBytes)
+                length += read;
+                if (length > maxBytes)
                 {
                     Log.Warning($"A compressed reply inflates past {maxBytes} bytes; it is refused.");
                     return null;
                 }
-                output.Write(buffer, 0, read);
+                if (length == output.Length)
+                {
+                    output = Grow(output, length, maxBytes);
+                }
             }
-            if (!EndsWithCheckValue(bytes, output.GetBuffer().AsSpan(0, (int)output.Length)))
+            if (!EndsWithCheckValue(bytes, output.AsSpan(0, length)))
             {
                 Log.Warning("A compressed reply is cut short.");
                 return null;
             }
-            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(output.GetBuffer(), 0, (int)output.Length);
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(output, 0, length);
         }
         catch (Exception e) when (e is InvalidDataException or DecoderFallbackException or IOException)
         {
             Log.Warning("A compressed reply does not inflate: " + e.Message);
             return null;
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(output);
+        }
+    }
+
+    /// <summary>A pooled buffer twice as long (one byte past the bound at most, so an overlong stream is seen) holding what was inflated.</summary>
+    private static byte[] Grow(byte[] buffer, int length, int maxBytes)
+    {
+        var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min((long)maxBytes + 1, (long)buffer.Length * 2));
+        buffer.AsSpan(0, length).CopyTo(larger);
+        ArrayPool<byte>.Shared.Return(buffer);
+        return larger;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
+using Courtside.Engine.Mathematics;
 
 namespace Courtside.Client.Net;
 
@@ -9,6 +10,8 @@ namespace Courtside.Client.Net;
 /// </summary>
 public sealed class FrameScreens : IClientScreens
 {
+    private static readonly Color NewsBlue = new(0f, 0.45f, 1f, 1f);
+
     public bool MessageVisible => UIMessage.Visible;
 
     public void ShowMessage(string title, string message, Action yes, Action? no) => UIMessage.ShowMessage(title, message, yes, no);
@@ -16,6 +19,8 @@ public sealed class FrameScreens : IClientScreens
     public void CloseMessage() => UIMessage.UIShow(false);
 
     public void ShowHint(string text, bool red, bool force) => UIHint.ShowHint(text, red ? UIHint.Red : UIHint.Black, force);
+
+    public void ShowNewsHint(string text) => UIHint.ShowHint(text, NewsBlue, false);
 
     public void ChangeLevel(string scene) => SceneMgr.Get.ChangeLevel(scene);
 

@@ -14,6 +14,9 @@ public interface IClientScreens
     /// <summary>A hint line; red plays the warning sound, force clears the queue and shows the line at once.</summary>
     void ShowHint(string text, bool red, bool force);
 
+    /// <summary>A queued hint line in blue: news about the player's friends.</summary>
+    void ShowNewsHint(string text) => ShowHint(text, red: false, force: false);
+
     /// <summary>Loads a scene through the empty scene and the loading screen.</summary>
     void ChangeLevel(string scene);
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
+using Courtside.Client.Data.GameStruct;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -18,47 +18,32 @@ public static class JsonConvertWrapper
         DateParseHandling = DateParseHandling.DateTime,
     });
 
+    /// <summary>The records whose texts are large enough to be read by <see cref="RecordReader"/> first: the account of the login and the friend lists.</summary>
+    private static readonly HashSet<Type> LargeRecords = new() { typeof(TTeam) };
+
     /// <summary>Decodes a text into a new record; an empty text gives the default value. Errors reach the caller.</summary>
-    public static T? DeserializeObject<T>(string jsonText) => JsonConvert.DeserializeObject<T>(jsonText, JsonSetting.Value);
+    public static T? DeserializeObject<T>(string jsonText) =>
+        LargeRecords.Contains(typeof(T)) && RecordReader.TryRead<T>(jsonText, General, out var value)
+            ? value
+            : JsonConvert.DeserializeObject<T>(jsonText, JsonSetting.Value);
+
+    /// <summary>The general decoder, for a value the record reader leaves to it.</summary>
+    internal static object? General(string jsonText, Type type) => JsonConvert.DeserializeObject(jsonText, type, JsonSetting.Value);
 
     /// <summary>Writes a record with the same member rules.</summary>
     public static string SerializeObject(object? value) => JsonConvert.SerializeObject(value, JsonSetting.Value);
 
-    /// <summary>
-    /// Makes every instance property with a getter (without index) and every field that is not compiler-made a member
-    /// (handlers excluded); fields and properties with a setter are written from the text.
-    /// </summary>
+    /// <summary>Makes the members of <see cref="RecordMembers"/> the JSON members of every record type.</summary>
     private sealed class ForceJSONSerializePrivatesResolver : DefaultContractResolver
     {
-        protected override List<MemberInfo> GetSerializableMembers(Type objectType)
-        {
-            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            var members = new List<MemberInfo>();
-            foreach (var property in objectType.GetProperties(flags))
-            {
-                if (property.GetIndexParameters().Length == 0 && property.GetMethod is not null && !IsDelegate(property.PropertyType))
-                {
-                    members.Add(property);
-                }
-            }
-            foreach (var field in objectType.GetFields(flags))
-            {
-                if (!field.IsDefined(typeof(CompilerGeneratedAttribute)) && !IsDelegate(field.FieldType))
-                {
-                    members.Add(field);
-                }
-            }
-            return members;
-        }
-
-        private static bool IsDelegate(Type type) => typeof(Delegate).IsAssignableFrom(type);
+        protected override List<MemberInfo> GetSerializableMembers(Type objectType) => RecordMembers.Of(objectType);
 
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
             property.Readable = true;
             // A computed property is written out but never set from a text that names it.
-            property.Writable = member is not PropertyInfo info || info.SetMethod is not null;
+            property.Writable = RecordMembers.IsWritable(member);
             property.Ignored = false;
             return property;
         }

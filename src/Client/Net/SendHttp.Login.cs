@@ -88,6 +88,7 @@ public sealed partial class SendHttp
 
     public void ResetSession()
     {
+        StopSocialPolls();
         FBID = string.Empty;
         FBName = string.Empty;
         OpenID = string.Empty;
@@ -221,6 +222,7 @@ public sealed partial class SendHttp
             return;
         }
         GameData.Team.Friends ??= new Dictionary<string, TFriend>();
+        SendLoginFollowUp();
         OfferResume();
     }
 

@@ -24,6 +24,9 @@ public sealed partial class World
     private readonly List<Component> pendingStarts = new();
     private readonly List<EngineObject> pendingDestroys = new();
     private readonly List<EngineSystem> systems = new();
+
+    // The frame walks this copy, so a system created by another system's hook joins from the next walk on.
+    private EngineSystem[] systemOrder = Array.Empty<EngineSystem>();
     private readonly List<IDrawable> drawables = new();
     private readonly List<IDrawable> drawOrder = new();
     private int templateDepth;
@@ -84,14 +87,21 @@ public sealed partial class World
             }
         }
         var created = new T();
+        Register(created);
+        return created;
+    }
+
+    // Kept apart from the lookup: a closure over the new system would otherwise be allocated on every lookup.
+    private void Register(EngineSystem created)
+    {
         created.Attach(this);
         var index = systems.FindLastIndex(s => s.Order <= created.Order) + 1;
         systems.Insert(index, created);
+        systemOrder = systems.ToArray();
         if (created is IDrawable drawable)
         {
             drawables.Add(drawable);
         }
-        return created;
     }
 
     public T? FindSystem<T>()
@@ -112,7 +122,7 @@ public sealed partial class World
     {
         MakeCurrent();
         Clock.BeginFrame(realDelta);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.BeginFrame();
         }
@@ -123,7 +133,7 @@ public sealed partial class World
             Clock.EnterFixedStep();
             RunPendingStarts();
             fixedHooks.ForEach(static c => c.FixedUpdate(), this);
-            foreach (var s in systems)
+            foreach (var s in systemOrder)
             {
                 s.FixedStep();
             }
@@ -133,7 +143,7 @@ public sealed partial class World
 
         RunPendingStarts();
         updateHooks.ForEach(static c => c.Update(), this);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.Update();
         }
@@ -143,7 +153,7 @@ public sealed partial class World
 
         RunPendingStarts();
         lateHooks.ForEach(static c => c.LateUpdate(), this);
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.LateUpdate();
         }
@@ -187,7 +197,7 @@ public sealed partial class World
     public void NotifyApplicationQuit()
     {
         Broadcast(c => c.OnApplicationQuit());
-        foreach (var s in systems)
+        foreach (var s in systemOrder)
         {
             s.ApplicationQuit();
         }

@@ -43,11 +43,20 @@ public sealed class CommandContext
     /// Runs <paramref name="change"/> on the caller's account inside one transaction and stores the account unless the
     /// reply is an error. Answers "Team not Found." when the account is gone.
     /// </summary>
-    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change)
+    public Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change) => UpdateAccountAsync((team, _) => change(team));
+
+    /// <summary>
+    /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for changes that also write tables of their own
+    /// inside the same transaction: an error reply rolls those writes back too.
+    /// </summary>
+    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, WriteScope, CommandReply> change)
     {
         var (found, reply) = await Services.Accounts
             .UpdateAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation)
             .ConfigureAwait(false);
         return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
     }
+
+    /// <summary>The data tables the rules read.</summary>
+    public Content.Tables.GameTables Tables => Services.Tables;
 }

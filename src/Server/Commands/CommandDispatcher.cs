@@ -79,7 +79,8 @@ public sealed class CommandDispatcher
             {
                 return CommandReply.Error(ServerErrors.LoginFirst);
             }
-            if (form.Has(CommandForm.IdentifierField) && form.Raw(CommandForm.IdentifierField) != session.Identifier)
+            if (handler is not INamesOtherAccount && form.Has(CommandForm.IdentifierField)
+                && form.Raw(CommandForm.IdentifierField) != session.Identifier)
             {
                 return CommandReply.Error(ServerErrors.IdentityMismatch);
             }

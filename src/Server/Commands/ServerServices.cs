@@ -15,7 +15,15 @@ public sealed class ServerServices
 
     public required AnalyticsStore Analytics { get; init; }
 
+    public required GameRecordStore GameRecords { get; init; }
+
+    public required ChatStore Chats { get; init; }
+
+    public required KingStore Kings { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
+
+    public required Content.Tables.GameTables Tables { get; init; }
 
     public required ILogger Logger { get; init; }
 }

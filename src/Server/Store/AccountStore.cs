@@ -17,14 +17,16 @@ public sealed class AccountStore(Database database, ILogger logger)
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
         await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
         long accountId = 0;
+        long dailyDay = 0;
         TTeam? team = null;
-        await using (var find = scope.Command("SELECT id, document FROM accounts WHERE device_key = $key;"))
+        await using (var find = scope.Command("SELECT id, document, daily_day FROM accounts WHERE device_key = $key;"))
         {
             find.Parameters.AddWithValue("$key", deviceKey);
             await using var reader = await find.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
             if (await reader.ReadAsync(cancellation).ConfigureAwait(false))
             {
                 accountId = reader.GetInt64(0);
+                dailyDay = reader.GetInt64(2);
                 team = AccountJson.ReadTeam(reader.GetString(1));
                 if (team is null)
                 {
@@ -42,6 +44,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         var sessionId = SessionStore.Replace(scope, accountId, now);
         team.sessionID = sessionId;
         team.LoginTime = now;
+        RollOver(team, dailyDay, now);
         WriteDocument(scope, accountId, team, now);
         await scope.CommitAsync(cancellation).ConfigureAwait(false);
         return new DeviceLogin(accountId, team, sessionId, created);
@@ -56,30 +59,139 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>
-    /// Reads the account, lets <paramref name="change"/> work on it and stores it when <paramref name="keep"/> accepts the
-    /// result, all inside one write transaction so concurrent changes of the account never interleave.
-    /// Found is false when the account does not exist (nothing is called then).
+    /// Reads the account, lets <paramref name="change"/> work on it (inside the write transaction, which it may use for
+    /// its own tables) and stores it when <paramref name="keep"/> accepts the result; otherwise the transaction is rolled
+    /// back, its own writes included. Concurrent changes of the account never interleave. A new day's reset is applied
+    /// before the change. Found is false when the account does not exist (nothing is called then).
     /// </summary>
-    public async Task<(bool Found, T? Result)> UpdateAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep, DateTime now,
-        CancellationToken cancellation = default)
+    public async Task<(bool Found, T? Result)> UpdateAsync<T>(long accountId, Func<TTeam, WriteScope, T> change, Func<T, bool> keep,
+        DateTime now, CancellationToken cancellation = default)
     {
         await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
         TTeam? team;
-        await using (var read = scope.Command(string.Empty))
+        long dailyDay;
+        await using (var read = scope.Command("SELECT document, daily_day FROM accounts WHERE id = $id;"))
         {
-            team = await ReadDocumentAsync(read, accountId, cancellation).ConfigureAwait(false);
+            read.Parameters.AddWithValue("$id", accountId);
+            await using var reader = await read.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+            if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+            {
+                return (false, default);
+            }
+            team = Decode(reader.GetString(0), accountId);
+            dailyDay = reader.GetInt64(1);
         }
         if (team is null)
         {
             return (false, default);
         }
-        var result = change(team);
+        RollOver(team, dailyDay, now);
+        RoleBank.RefreshCurrent(team);
+        var result = change(team, scope);
         if (keep(result))
         {
             WriteDocument(scope, accountId, team, now);
             await scope.CommitAsync(cancellation).ConfigureAwait(false);
         }
         return (true, result);
+    }
+
+    /// <summary>The account and its store identifier by its public identifier, or null.</summary>
+    public Task<(long AccountId, TTeam Team)?> FindByIdentifierAsync(string identifier, CancellationToken cancellation = default) =>
+        FindOneAsync("SELECT id, document FROM accounts WHERE identifier = $value;", identifier, cancellation);
+
+    /// <summary>The account whose current role has this name (the earliest such account), or null.</summary>
+    public Task<(long AccountId, TTeam Team)?> FindByNameAsync(string name, CancellationToken cancellation = default) =>
+        FindOneAsync("SELECT id, document FROM accounts WHERE name = $value ORDER BY id LIMIT 1;", name, cancellation);
+
+    /// <summary>The other accounts whose friend entries name <paramref name="identifier"/> (its followers), with those entries' times.</summary>
+    public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT a.id, a.document FROM accounts a, json_each(a.document, '$.Friends') f
+            WHERE f.key = $identifier AND a.id <> $account ORDER BY a.id;
+            """;
+        command.Parameters.AddWithValue("$identifier", identifier);
+        command.Parameters.AddWithValue("$account", accountId);
+        var followers = new List<(TTeam, DateTime)>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team && team.Friends?.GetValueOrDefault(identifier) is { } entry)
+            {
+                followers.Add((team, entry.Time));
+            }
+        }
+        return followers;
+    }
+
+    /// <summary>The accounts with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
+    public async Task<List<TTeam>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT id, document FROM accounts
+            WHERE level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) BETWEEN $low AND $high
+            ORDER BY COALESCE(json_extract(document, '$.PVPIntegral'), 0) DESC, id LIMIT $limit;
+            """;
+        command.Parameters.AddWithValue("$low", low);
+        command.Parameters.AddWithValue("$high", high);
+        command.Parameters.AddWithValue("$limit", limit);
+        var teams = new List<TTeam>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team)
+            {
+                teams.Add(team);
+            }
+        }
+        return teams;
+    }
+
+    /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
+    public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT 1 + COUNT(*) FROM accounts
+            WHERE id <> $account AND level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) > $integral;
+            """;
+        command.Parameters.AddWithValue("$account", accountId);
+        command.Parameters.AddWithValue("$integral", integral);
+        return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
+    }
+
+    /// <summary>
+    /// Up to <paramref name="limit"/> other accounts with a created role, nearest first by league points to
+    /// <paramref name="integral"/>.
+    /// </summary>
+    public async Task<List<(long AccountId, TTeam Team)>> NearestByLeagueAsync(long exceptAccountId, int integral, int limit,
+        CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT id, document FROM accounts WHERE id <> $except AND level > 0
+            ORDER BY ABS(COALESCE(json_extract(document, '$.PVPIntegral'), 0) - $integral), id LIMIT $limit;
+            """;
+        command.Parameters.AddWithValue("$except", exceptAccountId);
+        command.Parameters.AddWithValue("$integral", integral);
+        command.Parameters.AddWithValue("$limit", limit);
+        var found = new List<(long, TTeam)>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team)
+            {
+                found.Add((reader.GetInt64(0), team));
+            }
+        }
+        return found;
     }
 
     /// <summary>Deletes the account with its sessions and counters; false when there was none.</summary>
@@ -96,8 +208,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {
         using var command = scope.Command("""
-            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level)
-            VALUES ($identifier, $key, $document, $now, $now, $name, $level);
+            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level, daily_day)
+            VALUES ($identifier, $key, $document, $now, $now, $name, $level, $day);
             SELECT last_insert_rowid();
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
@@ -108,7 +220,8 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
-        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level WHERE id = $id;");
+        RoleBank.RefreshCurrent(team);
+        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         AddDocument(command, team, now);
         command.ExecuteNonQuery();
@@ -121,6 +234,40 @@ public sealed class AccountStore(Database database, ILogger logger)
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.Parameters.AddWithValue("$name", team.Player.Name);
         command.Parameters.AddWithValue("$level", team.Player.Lv);
+        command.Parameters.AddWithValue("$day", DailyRollover.DayOf(now));
+    }
+
+    private async Task<(long, TTeam)?> FindOneAsync(string sql, string value, CancellationToken cancellation)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$value", value);
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            return null;
+        }
+        var accountId = reader.GetInt64(0);
+        return Decode(reader.GetString(1), accountId) is { } team ? (accountId, team) : null;
+    }
+
+    private static void RollOver(TTeam team, long dailyDay, DateTime now)
+    {
+        if (DailyRollover.DayOf(now) != dailyDay)
+        {
+            DailyRollover.Apply(team, dailyDay, now);
+        }
+    }
+
+    private TTeam? Decode(string document, long accountId)
+    {
+        var team = AccountJson.ReadTeam(document);
+        if (team is null)
+        {
+            logger.LogError("The stored record of account {AccountId} cannot be read.", accountId);
+        }
+        return team;
     }
 
     private async Task<TTeam?> ReadDocumentAsync(SqliteCommand command, long accountId, CancellationToken cancellation)
@@ -131,11 +278,6 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return null;
         }
-        var team = AccountJson.ReadTeam(document);
-        if (team is null)
-        {
-            logger.LogError("The stored record of account {AccountId} cannot be read.", accountId);
-        }
-        return team;
+        return Decode(document, accountId);
     }
 }

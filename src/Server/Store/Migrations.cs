@@ -41,5 +41,56 @@ public static class Migrations
             );
             ALTER TABLE sessions ADD COLUMN game_time_at INTEGER;
             """),
+        new(4, "the day of the last daily reset, stage runs with their lucky draws, match records, chat and banked roles", """
+            ALTER TABLE accounts ADD COLUMN daily_day INTEGER NOT NULL DEFAULT 0;
+            CREATE TABLE stage_runs (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                stage_id INTEGER NOT NULL,
+                won INTEGER NOT NULL,
+                picks INTEGER NOT NULL,
+                drawn TEXT NOT NULL
+            );
+            CREATE TABLE game_records (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                stage_id INTEGER NOT NULL,
+                is_win INTEGER NOT NULL,
+                score INTEGER NOT NULL,
+                play_time INTEGER NOT NULL,
+                record TEXT NOT NULL,
+                created_at INTEGER NOT NULL
+            );
+            CREATE INDEX game_records_stage ON game_records(stage_id, score);
+            CREATE INDEX game_records_account ON game_records(account_id, id);
+            CREATE TABLE chats (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                name TEXT NOT NULL,
+                context TEXT NOT NULL,
+                head INTEGER NOT NULL,
+                to_id TEXT NOT NULL,
+                group_id INTEGER NOT NULL,
+                sent_at INTEGER NOT NULL
+            );
+            CREATE INDEX chats_sent ON chats(sent_at);
+            CREATE TABLE role_bank (
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                role_index INTEGER NOT NULL,
+                player TEXT NOT NULL,
+                PRIMARY KEY (account_id, role_index)
+            );
+            """),
+        new(5, "the thrones of the king ladder", """
+            CREATE TABLE kings (
+                king_index INTEGER PRIMARY KEY,
+                account_id INTEGER REFERENCES accounts(id) ON DELETE SET NULL,
+                become_at INTEGER NOT NULL,
+                win_count INTEGER NOT NULL,
+                challenger_id INTEGER REFERENCES accounts(id) ON DELETE SET NULL,
+                fight_until INTEGER NOT NULL
+            );
+            INSERT INTO kings (king_index, account_id, become_at, win_count, challenger_id, fight_until)
+            VALUES (0, NULL, 0, 0, NULL, 0), (1, NULL, 0, 0, NULL, 0), (2, NULL, 0, 0, NULL, 0), (3, NULL, 0, 0, NULL, 0), (4, NULL, 0, 0, NULL, 0);
+            """),
     ];
 }

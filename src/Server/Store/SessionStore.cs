@@ -86,6 +86,16 @@ public sealed class SessionStore(Database database)
         return elapsed <= TimeSpan.Zero ? 0 : (long)Math.Ceiling(elapsed.TotalSeconds);
     }
 
+    /// <summary>The sessions used since <paramref name="since"/> (the players online).</summary>
+    public async Task<long> ActiveSinceAsync(DateTime since, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM sessions WHERE last_seen_at >= $since;";
+        command.Parameters.AddWithValue("$since", StoreTime.ToStored(since));
+        return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
+    }
+
     private async Task WriteAsync(string sql, string sessionId, DateTime now, CancellationToken cancellation)
     {
         await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);

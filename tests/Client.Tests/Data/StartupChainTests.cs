@@ -43,7 +43,7 @@ public sealed class StartupChainTests : IDisposable
         foreach (var name in OwnedFiles)
         {
             server.Serve($"gamedata/{name}.json", File.ReadAllText(Path.Combine(client.ContentRoot, "GameData", name + ".json")));
-            var newer = builtIn.Single(v => v.FileName == name).Version + 1;
+            var newer = BuiltInDataVersion.Of(client.ContentRoot, $"GameData/{name}.json", builtIn.Single(v => v.FileName == name).Version) + 1;
             versions.Add($"{{\"FileName\":\"{name}\",\"Version\":{newer}}}");
         }
         server.Serve(new Uri(FileManager.URL_AssetBundle).AbsolutePath.TrimStart('/') + "skillcards", TestPictures.Bundle());

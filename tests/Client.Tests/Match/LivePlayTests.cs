@@ -1,4 +1,7 @@
 using System.Numerics;
+using Courtside.Client.AI;
+using Courtside.Client.AI.Situations;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Xunit;
@@ -8,6 +11,7 @@ namespace Courtside.Client.Tests.Match;
 public class LivePlayTests
 {
     private const string Passing = GameController.PassingEvent;
+    private const int TapSeed = 1;
 
     [Fact]
     public void A_match_plays_from_the_jump_ball_through_passes_a_steal_a_missed_shot_and_its_rebound_to_a_score_and_its_inbound()
@@ -15,14 +19,19 @@ public class LivePlayTests
         var court = new LiveCourt();
         var game = court.Game;
 
+        // The play is scripted past the situations: the players' own AI stays out of it.
+        game.ClearAllPlayerAIStates();
+        // Only Self's jump player can win the tap; the seed fixes the team-mate it reaches.
+        GameRandom.Seed(TapSeed);
+        court.Self(0).Attribute.Rebound = 100f;
+        court.Npc(0).Attribute.Rebound = 0f;
         game.IsStart = true;
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         court.StepSeconds(GameController.JumpBallTossSeconds + 0.1f);
         Assert.True(court.Ball.Transform.Position.Y > 5f);
         // The AI's jump-ball state answers the touch message: the tapper sends the ball to a teammate.
-        var receiver = court.Self(1);
-        court.Ball.SetBallState(EPlayerState.JumpBall, receiver);
+        var receiver = ((JumpBallState)AIController.Get.CurrentState!).ReceiveBallPlayer!;
         Assert.True(court.StepUntil(() => game.BallOwner is not null, 3f), "the tapped ball reaches the receiver");
         Assert.Equal(receiver, game.BallOwner);
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);

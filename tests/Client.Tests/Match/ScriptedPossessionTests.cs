@@ -20,12 +20,18 @@ public class ScriptedPossessionTests
         game.LoadStage(MatchFixture.NoStageRow);
         game.SetBornPositions();
         game.ShotRandom = new Random(ShotSeed);
+        // The possession is scripted: no player decides for himself.
+        game.SetAllPlayerAI(false);
 
         game.IsStart = true;
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
+        // The match AI makes the jump players jump; the end of their clip frees them again.
+        court.Self0.AnimatorControl.AnimatorEndEvent(EAnimatorState.JumpBall, FamilyEndEvents.AnimationEnd);
         Assert.True(game.SetBall(court.Self0));
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+        // The attack sends the defenders home; here they stay out of the shot's way.
+        game.PlayerList.ForEach(p => p.ResetMove());
 
         court.Self0.Transform.Position = new Vector3(1.5f, 0f, 7f);
         Assert.True(court.Self0.AniState(EPlayerState.Dribble0));

@@ -75,33 +75,28 @@ public sealed class LoginChainEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_data_file_on_the_server_is_downloaded_and_the_others_stay_from_the_cache()
+    public void A_fresh_start_downloads_none_of_the_files_it_ships_and_later_only_the_one_the_server_changed()
     {
         var server = Own(new GameServerFixture());
         var folder = Path.Combine(server.Folder, "device");
+        var cache = Path.Combine(folder, "Resources", "GameData");
         var first = new NetClient(server.BaseUrl, folder);
         first.Start();
         Assert.True(first.RunUntil(() => UILogin.Visible));
         first.Dispose();
-        var cache = Path.Combine(folder, "Resources", "GameData");
-        var cachedStamps = Directory.GetFiles(cache, "*.json").ToDictionary(Path.GetFileName, File.GetLastWriteTimeUtc);
-        Assert.Contains("stage.json", cachedStamps.Keys);
+        Assert.False(Directory.Exists(cache) && Directory.EnumerateFiles(cache).Any(), "A fresh start against the local server fetched files it ships.");
 
         var served = Path.Combine(server.ContentFolder, "GameData", "limit.json");
         var changed = File.ReadAllText(served).Replace("]", ",{\"ID\":999,\"Lv\":99}]", StringComparison.Ordinal);
         File.WriteAllText(served, changed);
         File.SetLastWriteTimeUtc(served, DateTime.UtcNow.AddMinutes(5));
-        Thread.Sleep(20);
 
         var second = Own(new NetClient(server.BaseUrl, folder));
         second.Start();
         Assert.True(second.RunUntil(() => UILogin.Visible));
 
         Assert.Equal(changed, File.ReadAllText(Path.Combine(cache, "limit.json")));
-        foreach (var (name, stamp) in cachedStamps.Where(e => e.Key is not ("limit.json" or "dataversion.json")))
-        {
-            Assert.Equal(stamp, File.GetLastWriteTimeUtc(Path.Combine(cache, name!)));
-        }
+        Assert.Equal(new[] { "dataversion.json", "limit.json" }, Directory.GetFiles(cache).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal));
     }
 
     [Fact]

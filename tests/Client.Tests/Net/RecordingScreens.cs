@@ -32,7 +32,11 @@ public sealed class RecordingScreens : IClientScreens
         yes();
     }
 
+    public List<string> NewsHints { get; } = new();
+
     public void ShowHint(string text, bool red, bool force) => Hints.Add(text);
+
+    public void ShowNewsHint(string text) => NewsHints.Add(text);
 
     public void ChangeLevel(string scene) => Scenes.Add(scene);
 

@@ -37,10 +37,15 @@ public sealed class ClientHost : IDisposable
 
     public string CacheFile(string name) => Path.Combine(DataPath, "Resources", "GameData", name + ".json");
 
-    /// <summary>Writes a built-in copy under content/GameData.</summary>
+    /// <summary>
+    /// Writes a built-in copy under content/GameData, stamped one second after the Unix epoch, so the version a test
+    /// lists for it in the built-in version list decides (a copy's stamp counts as its version when that is higher).
+    /// </summary>
     public void BuiltIn(string name, string text)
     {
-        File.WriteAllText(Path.Combine(ContentRoot, "GameData", name + ".json"), text);
+        var path = Path.Combine(ContentRoot, "GameData", name + ".json");
+        File.WriteAllText(path, text);
+        File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch.AddSeconds(1));
         Host.World.Resources.ContentRoot = ContentRoot;
     }
 

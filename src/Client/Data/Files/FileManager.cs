@@ -164,28 +164,54 @@ public sealed partial class FileManager : TSingleton<FileManager>
 
     private static string CachePath(string name) => Path.Combine(CacheFolder(ClientFilePath), name + JsonExtension);
 
+    /// <summary>
+    /// The device's version of each file: a cached copy has the version the list kept with it; a file held only
+    /// built in has the built-in copy's version (<see cref="BuiltInDataVersion"/>), so a server that serves the same
+    /// copy announces no newer one.
+    /// </summary>
     private void loadClientDataVersion()
     {
         DClientDataVersion.Clear();
-        var text = loadJSONFile(ClientFilePath + FN_DataVersion);
+        foreach (var entry in ReadVersionList(loadJSONFile(ClientFilePath + FN_DataVersion)))
+        {
+            DClientDataVersion.TryAdd(entry.FileName, entry);
+        }
+        var builtInList = ReadVersionList(BuiltInText(ClientFilePath + FN_DataVersion));
+        foreach (var name in DataFileCatalogue.downloadFiles)
+        {
+            if (File.Exists(CachePath(name)))
+            {
+                continue;
+            }
+            var listed = Array.Find(builtInList, entry => entry.FileName == name).Version;
+            var version = BuiltInDataVersion.Of(World.Resources.ContentRoot, ClientFilePath + name + JsonExtension, listed);
+            if (version > 0)
+            {
+                DClientDataVersion[name] = new TDataVersion { FileName = name, Version = version };
+            }
+            else
+            {
+                DClientDataVersion.Remove(name);
+            }
+        }
+    }
+
+    private static TDataVersion[] ReadVersionList(string text)
+    {
         if (text.Length == 0)
         {
-            return;
+            return Array.Empty<TDataVersion>();
         }
         try
         {
-            foreach (var entry in JsonConvertWrapper.DeserializeObject<TDataVersion[]>(text) ?? Array.Empty<TDataVersion>())
-            {
-                if (entry.FileName is not null)
-                {
-                    DClientDataVersion.TryAdd(entry.FileName, entry);
-                }
-            }
+            return (JsonConvertWrapper.DeserializeObject<TDataVersion[]>(text) ?? Array.Empty<TDataVersion>())
+                .Where(entry => entry.FileName is not null)
+                .ToArray();
         }
         catch (Exception e)
         {
-            DClientDataVersion.Clear();
             Log.Error("Client data version parsed error : " + e.Message);
+            return Array.Empty<TDataVersion>();
         }
     }
 

@@ -1,14 +1,11 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
-using Courtside.Client.Net.Statistics;
 
 namespace Courtside.Client.Net.Protocols;
 
 /// <summary>"createrole": the new account's first role with the chosen definition and parts; the reply's role and items replace the account's.</summary>
 public sealed class CreateRoleProtocol : Protocol
 {
-    private static readonly int[] PartEvents = { 1111, 1112, 1113, 1114, 1115 };
-
     private Action<bool>? mCallback;
     private int mBody;
     private int mHair;
@@ -32,7 +29,7 @@ public sealed class CreateRoleProtocol : Protocol
 
     private void waitCreateRole(bool ok, HttpReply reply)
     {
-        if (!ok || !TryRead<TTeam>(URLConst.CreateRole, reply, out var team))
+        if (!TryRead<TTeam>(URLConst.CreateRole, ok, reply, out var team))
         {
             mCallback?.Invoke(false);
             return;
@@ -48,9 +45,9 @@ public sealed class CreateRoleProtocol : Protocol
             account.PlayerBank = team.PlayerBank;
         }
         var parts = new[] { mBody, mHair, mCloth, mPants, mShoes };
-        for (var i = 0; i < PartEvents.Length; i++)
+        for (var i = 0; i < parts.Length; i++)
         {
-            Statistic.Ins.LogEvent(PartEvents[i], parts[i].ToString(System.Globalization.CultureInfo.InvariantCulture));
+            LogEvent(ProtocolConst.EventsCreateRoleParts[i], parts[i]);
         }
         mCallback?.Invoke(true);
     }

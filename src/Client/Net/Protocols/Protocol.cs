@@ -1,3 +1,5 @@
+using System.Globalization;
+using Courtside.Client.Net.Statistics;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json;
 
@@ -37,5 +39,38 @@ public abstract class Protocol
         }
     }
 
-    protected static void RedHint(string text) => ClientScreens.Current.ShowHint(text, red: true, force: true);
+    /// <summary>Reads a successful reply; false for a failed command or a reply that holds no record.</summary>
+    protected static bool TryRead<T>(string word, bool ok, HttpReply reply, out T record)
+    {
+        record = default!;
+        return ok && TryRead(word, reply, out record);
+    }
+
+    /// <summary>A red hint line that replaces any queued ones; an empty text shows nothing.</summary>
+    protected static void RedHint(string text)
+    {
+        if (text.Length > 0)
+        {
+            ClientScreens.Current.ShowHint(text, red: true, force: true);
+        }
+    }
+
+    /// <summary>
+    /// A failed command's red hint, unless the server answered with a text identifier, which has been shown already
+    /// and says more (the forced hint would replace it).
+    /// </summary>
+    protected static void FailureHint(bool ok, HttpReply reply, string text)
+    {
+        if (!(ok && ServerReply.TryShortTextId(reply.Text, out var id) && id != NetConst.SilentTextId))
+        {
+            RedHint(text);
+        }
+    }
+
+    /// <summary>A number as the label of an analytics event.</summary>
+    protected static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected static void LogEvent(int id, int label) => Statistic.Ins.LogEvent(id, Label(label));
+
+    protected static void LogEvent(int id, int label, int value) => Statistic.Ins.LogEvent(id, Label(label), value);
 }

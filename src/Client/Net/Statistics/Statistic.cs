@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Net.Statistics;
@@ -11,13 +12,17 @@ public sealed class Statistic
 {
     public static readonly Statistic INSTANCE = new();
 
-    private readonly List<IStatisticService> mServices = new() { new StatisticNodeJs() };
+    /// <summary>The services of each world: the game server's reporter, and whatever a world adds (a recorder in tests).</summary>
+    private static readonly WorldLocal<List<IStatisticService>> ServicesOfWorld = new(() => new List<IStatisticService> { new StatisticNodeJs() });
 
     private Statistic()
     {
     }
 
     public static Statistic Ins => INSTANCE;
+
+    /// <summary>The services every report goes to, in order.</summary>
+    public List<IStatisticService> Services => ServicesOfWorld.Value;
 
     public void LogScreen(int id)
     {
@@ -32,7 +37,7 @@ public sealed class Statistic
     /// <summary>Reports a screen by the caller's identifier and name, without the table.</summary>
     public void LogScreen(int id, string name)
     {
-        foreach (var service in mServices)
+        foreach (var service in Services)
         {
             service.LogScreen(id, name);
         }
@@ -54,7 +59,7 @@ public sealed class Statistic
             Missing(id);
             return;
         }
-        foreach (var service in mServices)
+        foreach (var service in Services)
         {
             service.LogEvent(row.ID, row.Category ?? string.Empty, row.Action ?? string.Empty, label ?? row.Label ?? string.Empty, value ?? row.Value);
         }

@@ -1,12 +1,15 @@
 using System.Text.Json;
+using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Team;
 
 /// <summary>
-/// "createrole": gives a new account (team level 0) its first role: the chosen player definition ("PlayerID") at
-/// level 1, wearing the chosen parts ("ItemIDs": a JSON array of the eight avatar part identifiers, 0 for none).
-/// Answers the whole account. An account that already has its role is refused.
+/// "createrole": gives the account a new role: the chosen player definition ("PlayerID", one of the role definitions
+/// 1 to 3 that the player table holds) at level 1, wearing the chosen parts ("ItemIDs": a JSON array of the eight
+/// avatar part identifiers, 0 for none). A new account (team level 0) gets its first role; an account with a role
+/// needs a free role slot, and its current role goes to the bank. Answers the whole account.
 /// </summary>
 public sealed class CreateRoleCommand : ICommandHandler
 {
@@ -15,7 +18,8 @@ public sealed class CreateRoleCommand : ICommandHandler
     public const string AlreadyCreated = "The role is already created.";
     public const int AvatarParts = 8;
     public const int FirstRoleLevel = 1;
-    public const int MaxDefinitionId = 999_999;
+    public const int LastRoleDefinition = 3;
+    public const string UnknownDefinition = "No such role definition.";
     private const int MaxPartsText = 256;
 
     public string Word => "createrole";
@@ -24,7 +28,7 @@ public sealed class CreateRoleCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryInt(PlayerIdField, 1, MaxDefinitionId, out var definition))
+        if (!context.Form.TryInt(PlayerIdField, 1, LastRoleDefinition, out var definition))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(PlayerIdField)));
         }
@@ -32,15 +36,31 @@ public sealed class CreateRoleCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(ItemIdsField)));
         }
-        return context.UpdateAccountAsync(team =>
+        return context.UpdateAccountAsync((team, scope) =>
         {
-            if (team.Player.Lv > 0)
+            var bank = team.PlayerBank ?? [];
+            if (team.Player.Lv > 0 && bank.Length >= team.MaxPlayerBank)
             {
                 return CommandReply.Error(AlreadyCreated);
+            }
+            if (context.Tables.Player(definition) is null)
+            {
+                return CommandReply.Error(UnknownDefinition);
+            }
+            if (team.Player.Lv > 0)
+            {
+                RoleBankStore.Put(scope, context.Session.AccountId, team.Player);
+                team.Player = new TPlayer
+                {
+                    Identifier = team.Identifier,
+                    RoleIndex = bank.Select(b => b.RoleIndex).Append(team.Player.RoleIndex).Max() + 1,
+                    MercenaryIDs = team.Player.MercenaryIDs,
+                };
             }
             team.Player.ID = definition;
             team.Player.Lv = FirstRoleLevel;
             team.Player.Items = parts.Where(id => id > 0).Select(id => new TItem { ID = id, UseTime = context.Now }).ToArray();
+            team.PlayerBank = [.. bank, RoleBank.EntryOf(team.Player)];
             return CommandReply.Json(team);
         });
     }

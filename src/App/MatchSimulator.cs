@@ -1,0 +1,156 @@
+using System.Globalization;
+using Courtside.App.Scenes;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Match;
+using Courtside.Client.Net;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Timing;
+
+namespace Courtside.App;
+
+/// <summary>
+/// Plays whole AI-against-AI matches of one stage headless at full speed, each in a fresh world seeded from the run's
+/// seed, and writes one match record per line as JSON, then a summary line.
+/// </summary>
+public sealed class MatchSimulator
+{
+    /// <summary>The game seconds of one frame: one physics step.</summary>
+    public const float StepTime = 0.02f;
+
+    /// <summary>A match still running after this many game seconds is given up and reported unfinished.</summary>
+    public const float MaxMatchSeconds = 3600f;
+
+    private static readonly DateTime SimulatedStart = DateTime.UnixEpoch;
+
+    private readonly int mStage;
+    private readonly string? mContentRoot;
+    private readonly float? mClockSeconds;
+    private readonly float mMaxSeconds;
+
+    /// <summary>
+    /// Matches of the stage. A clock given here replaces the stage's game clock, and a match still running after
+    /// the longest time is given up (short matches for tests).
+    /// </summary>
+    public MatchSimulator(int stage, string? contentRoot, float? clockSeconds = null, float maxSeconds = MaxMatchSeconds)
+    {
+        mStage = stage;
+        mContentRoot = contentRoot;
+        mClockSeconds = clockSeconds;
+        mMaxSeconds = maxSeconds;
+    }
+
+    /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
+    public TGameRecord Play(int seed)
+    {
+        var host = new HeadlessHost(null, StepTime);
+        var world = host.World;
+        world.ThrowHookExceptions = false;
+        world.Resources.ContentRoot = mContentRoot;
+        AppScenes.RegisterAll(world.Scenes);
+        world.Settings.SetInt(TestStartScene.StageSetting, mStage);
+        world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
+        world.Settings.SetInt(TestStartScene.SeedSetting, seed);
+        if (!world.Scenes.LoadScene(TestStartScene.SceneName))
+        {
+            return default;
+        }
+        var game = GameController.Get;
+        if (mClockSeconds is { } clock)
+        {
+            game.GameWinTime = clock;
+        }
+        var start = Time.GameTime;
+        host.RunUntil(() => game.GameRecord.Done, (int)(mMaxSeconds / StepTime));
+        var record = game.GameRecord;
+        var seconds = Time.GameTime - start;
+        host.Quit();
+        record.Start = SimulatedStart;
+        record.End = SimulatedStart.AddSeconds(seconds);
+        record.GamePlayTime = (int)seconds;
+        var players = record.PlayerRecords ?? Array.Empty<TGamePlayerRecord>();
+        for (var i = 0; i < players.Length; i++)
+        {
+            players[i].GamePlayTime = record.GamePlayTime;
+        }
+        return record;
+    }
+
+    /// <summary>
+    /// Plays the matches side by side, one world per core at a time, and writes their records in seed order, then the
+    /// summary. Each match runs in a world of its own, so it plays as it would alone.
+    /// </summary>
+    public void Run(int firstSeed, int matches, TextWriter output)
+    {
+        var summary = new SimulationSummary();
+        var batch = new TGameRecord[Math.Min(matches, Environment.ProcessorCount)];
+        for (var start = 0; start < matches; start += batch.Length)
+        {
+            var count = Math.Min(batch.Length, matches - start);
+            var first = start;
+            Parallel.For(0, count, i => batch[i] = Play(unchecked(firstSeed + first + i)));
+            for (var i = 0; i < count; i++)
+            {
+                output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
+                summary.Add(batch[i]);
+            }
+        }
+        output.WriteLine(summary.Line(mStage, firstSeed, matches));
+    }
+
+    private sealed class SimulationSummary
+    {
+        private int mDone;
+        private int mBothScored;
+        private int mSelfWins;
+        private long mSelfPoints;
+        private long mNpcPoints;
+        private long mSeconds;
+        private long mShots;
+        private long mMade;
+        private long mPasses;
+        private long mSteals;
+        private long mBlocks;
+        private long mRebounds;
+
+        public void Add(TGameRecord record)
+        {
+            foreach (var player in record.PlayerRecords ?? Array.Empty<TGamePlayerRecord>())
+            {
+                mShots += player.FG + player.FG3;
+                mMade += player.FGIn + player.FG3In;
+                mPasses += player.Pass;
+                mSteals += player.Steal;
+                mBlocks += player.Block;
+                mRebounds += player.Rebound;
+            }
+            if (record.Done)
+            {
+                mDone++;
+            }
+            if (record.Score1 > 0 && record.Score2 > 0)
+            {
+                mBothScored++;
+            }
+            if (record.Score1 > record.Score2)
+            {
+                mSelfWins++;
+            }
+            mSelfPoints += record.Score1;
+            mNpcPoints += record.Score2;
+            mSeconds += record.GamePlayTime;
+        }
+
+        public string Line(int stage, int firstSeed, int matches)
+        {
+            double PerMatch(long total) => total / (double)matches;
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "simulated {0} matches of stage {1} from seed {2}: {3} ended, both sides scored in {4}, Self won {5}, "
+                + "average score {6:0.0} to {7:0.0}, average length {8:0} s; per match {9:0.0} shots ({10:0.0} made), "
+                + "{11:0.0} passes, {12:0.0} steals, {13:0.0} blocks, {14:0.0} rebounds",
+                matches, stage, firstSeed, mDone, mBothScored, mSelfWins, PerMatch(mSelfPoints), PerMatch(mNpcPoints),
+                PerMatch(mSeconds), PerMatch(mShots), PerMatch(mMade), PerMatch(mPasses), PerMatch(mSteals),
+                PerMatch(mBlocks), PerMatch(mRebounds));
+        }
+    }
+}

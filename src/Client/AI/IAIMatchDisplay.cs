@@ -1,0 +1,26 @@
+namespace Courtside.Client.AI;
+
+/// <summary>What the situation states show of the match: the heads-up display, the skip button and the banners.</summary>
+public interface IAIMatchDisplay
+{
+    /// <summary>Shows or hides the skip button of the in-game show.</summary>
+    void ShowGameSkip(bool show);
+
+    /// <summary>Shows the heads-up display, creating it when needed.</summary>
+    void ShowDisplay();
+
+    /// <summary>The display's start view, both teams presented.</summary>
+    void ShowStartView();
+
+    /// <summary>The display's opening state: it waits for the user to start play.</summary>
+    void ShowOpening();
+
+    /// <summary>The attack or the defence button set.</summary>
+    void ChangeControl(bool isAttack);
+
+    /// <summary>The possession banner after a stoppage.</summary>
+    void ShowTransition(bool myBall);
+
+    /// <summary>Shows every player object and the player-select marker once the opening show is over.</summary>
+    void InitIngameAnimator();
+}

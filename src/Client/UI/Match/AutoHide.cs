@@ -1,0 +1,11 @@
+using Courtside.Engine.Core;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>Hides its object a while after it is shown: the passing banners of a match.</summary>
+public sealed class AutoHide : Component
+{
+    public float Seconds { get; set; } = 1.8f;
+
+    protected override void OnEnable() => Invoke(() => SceneObject.SetActive(false), Seconds);
+}

@@ -1,0 +1,122 @@
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Match;
+using Courtside.Client.Players;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>
+/// The court's referee behind <see cref="IHudMatch"/>. A fake shot and the jump for a rebound are asked of the players
+/// themselves, whose state rules refuse what may not start.
+/// </summary>
+public sealed class GameControllerHud : IHudMatch
+{
+    private readonly GameController game;
+
+    public GameControllerHud(GameController game) => this.game = game;
+
+    public EGameSituation Situation => game.Situation;
+
+    public bool IsStart => game.IsStart;
+
+    public bool IsFinish => game.IsFinish;
+
+    public float GameWinTime => game.GameWinTime;
+
+    public float AttackTime => game.AttackTime;
+
+    public bool BallOwnerInBackCourt => game.BallOwnerInBackCourt;
+
+    public TStageData StageData => game.StageData;
+
+    public IReadOnlyList<PlayerBehaviour> PlayerList => game.PlayerList;
+
+    public PlayerBehaviour? BallOwner => game.BallOwner;
+
+    public PlayerBehaviour? Joysticker => game.Joysticker;
+
+    public IReadOnlyList<int> Scores => game.Score.Scores;
+
+    public bool IsPlayerSituation => game.IsPlayerSituation;
+
+    public bool IsNPCSituation => game.IsNPCSituation;
+
+    public float StealBtnLiftTime => game.StealBtnLiftTime;
+
+    public bool IsShooting => game.Shooter is not null;
+
+    public bool IsCanPassAir => game.IsCanPassAir;
+
+    public bool IsCanUseShootDoubleClick => false;
+
+    public bool UsingDoubleClick => false;
+
+    public PlayerBehaviour? NpcSelectMe => game.Joysticker?.DefPlayer;
+
+    public float RecordTimeScale { get; set; } = 1f;
+
+    public TGameRecord GameRecord => game.GameRecord;
+
+    public int GetShootPlayerIndex() => game.Shooter?.PlayerIndex ?? -1;
+
+    public bool DoShoot(bool isShoot)
+    {
+        if (game.BallOwner is not { } owner)
+        {
+            return game.Joysticker is { } me && me.AniState(EPlayerState.Rebound0);
+        }
+        return isShoot ? game.DoShoot() : owner.AniState(EPlayerState.FakeShoot);
+    }
+
+    public bool DoPass(int playerIndex) => game.DoPass(playerIndex);
+
+    public bool DoElbow() => game.DoElbow();
+
+    public bool DoPush(PlayerBehaviour? target) => game.DoPush(target);
+
+    public bool DoBlock() => game.DoBlock();
+
+    public bool DoSteal() => game.DoSteal();
+
+    public bool OnSkill(TSkill skill) => game.Joysticker is { } me && game.DoSkill(me, skill, false, false);
+
+    public void StartGame(bool jumpBall)
+    {
+        game.IsStart = true;
+        game.StartGame(jumpBall);
+    }
+
+    public void Reset(bool keepCondition)
+    {
+        _ = keepCondition;
+        game.initGame();
+        game.SetBornPositions();
+    }
+
+    public void ScoreFromServer(int team) => game.PlusScore((ETeamKind)team, false, true);
+
+    public void SetScore(int team, int score) => game.Score.Scores[team] = score;
+
+    /// <summary>The players' running counters into the match record, as they are; the record is completed only at the end.</summary>
+    public void CopyPlayerRecords()
+    {
+        if (game.GameRecord.PlayerRecords is not { } records)
+        {
+            return;
+        }
+        for (var i = 0; i < game.PlayerList.Count && i < records.Length; i++)
+        {
+            records[i] = game.RecordOf(game.PlayerList[i]);
+        }
+    }
+
+    /// <summary>The referee has no forced result yet: the match goes to its end situation and its normal end follows.</summary>
+    public void EndAsWin()
+    {
+        game.ChangeSituation(EGameSituation.End);
+        if (AI.AIController.IsExist)
+        {
+            AI.AIController.Get.ChangeState(EGameSituation.End);
+        }
+    }
+}

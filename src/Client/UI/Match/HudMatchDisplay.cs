@@ -1,0 +1,33 @@
+using Courtside.Client.AI;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>The match AI's situation states as they reach the heads-up display and its banners.</summary>
+public sealed class HudMatchDisplay : IAIMatchDisplay
+{
+    public void ShowGameSkip(bool show) => UISkip.UIShow(show, ESkipSituation.Game);
+
+    public void ShowDisplay() => UIGame.UIShow(true);
+
+    public void ShowStartView() => UIGame.Instance?.UIState(EUISituation.ShowTwo);
+
+    public void ShowOpening() => UIGame.Instance?.UIState(EUISituation.Opening);
+
+    public void ChangeControl(bool isAttack) => UIGame.Instance?.ChangeControl(isAttack);
+
+    public void ShowTransition(bool myBall)
+    {
+        if (UITransition.Get is { } banner)
+        {
+            if (UIGame.Instance?.PlayerMe is { } me)
+            {
+                banner.InitTeamKind((int)me.Team);
+            }
+            banner.ShowTransition(myBall);
+        }
+    }
+
+    public void InitIngameAnimator()
+    {
+    }
+}

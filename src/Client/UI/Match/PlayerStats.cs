@@ -1,0 +1,168 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>
+/// The statistics board of the result screens: six player rows (own team 0-2, opponents 3-5) and seven columns of
+/// match counters, each column one label with every row's value on its own line.
+/// </summary>
+public sealed class PlayerStats : Component
+{
+    public const int Slots = 6;
+    public const int Columns = 7;
+    public const string LikeSprite = "IconLike";
+
+    public SceneObject?[] PlayerNameView = new SceneObject?[Slots];
+    public UILabel?[] PlayerName = new UILabel?[Slots];
+    public UISprite?[] AddFriendBtn = new UISprite?[Slots];
+    public UISprite?[] PlayerIcon = new UISprite?[Slots];
+    public UISprite?[] PositionIcon = new UISprite?[Slots];
+    public UILabel?[] LabelStats = Array.Empty<UILabel?>();
+    public readonly string[] tempID = Enumerable.Repeat(string.Empty, Slots).ToArray();
+    public readonly TTeam[] teams = new TTeam[Slots];
+
+    /// <summary>The seven counters of a record in column order: goals, threes, dunks, rebounds, steals, assists, blocks.</summary>
+    public static int Counter(in TGamePlayerRecord r, int column) => column switch
+    {
+        0 => r.FGIn,
+        1 => r.FG3In,
+        2 => r.Dunk,
+        3 => r.Rebound,
+        4 => r.Steal,
+        5 => r.Assist,
+        _ => r.Block,
+    };
+
+    public void PlayerViewVisible(int index, bool isShow)
+    {
+        if (index is >= 0 and < Slots)
+        {
+            PlayerNameView[index]?.SetActive(isShow);
+        }
+    }
+
+    public void SetID(int index, string identifier, TTeam team)
+    {
+        if (index is >= 0 and < Slots)
+        {
+            tempID[index] = identifier;
+            teams[index] = team;
+        }
+    }
+
+    public void SetPlayerName(int index, string name)
+    {
+        if (index is >= 0 and < Slots && PlayerName[index] is { } label)
+        {
+            label.Text = Engine.UI.Text.TextMarkup.Escape(name);
+        }
+    }
+
+    public void SetPlayerIcon(int index, string sprite)
+    {
+        if (index is >= 0 and < Slots && PlayerIcon[index] is { } icon)
+        {
+            icon.SpriteName = sprite;
+        }
+    }
+
+    public void SetPositionIcon(int index, string sprite)
+    {
+        if (index is >= 0 and < Slots && PositionIcon[index] is { } icon)
+        {
+            icon.SpriteName = sprite;
+        }
+    }
+
+    /// <summary>A friend button shows only for another account that is not a friend yet.</summary>
+    public void CheckFriend()
+    {
+        for (var i = 0; i < Slots; i++)
+        {
+            var id = tempID[i];
+            var show = id.Length > 0 && !GameData.Team.CheckFriend(id) && id != GameData.Team.Identifier;
+            if (AddFriendBtn[i] is { } button)
+            {
+                button.SceneObject.SetActive(show);
+                button.SpriteName = LikeSprite;
+            }
+        }
+    }
+
+    /// <summary>Fills one row: hidden without a player; the counters go on the row's lines of every column.</summary>
+    public void SetPlayerStat(TTeam team, int index, string identifier, in TGamePlayerRecord? record, int matchPlayers, bool isShow)
+    {
+        PlayerViewVisible(index, isShow);
+        if (!isShow || record is not { } r)
+        {
+            return;
+        }
+        SetID(index, identifier, team);
+        SetPlayerName(index, team.Player.Name ?? string.Empty);
+        SetPlayerIcon(index, team.Player.FacePicture);
+        SetPositionIcon(index, team.Player.PositionPicture);
+        if (LabelStats.Length != Columns)
+        {
+            return;
+        }
+        foreach (var label in LabelStats)
+        {
+            if (label is null)
+            {
+                continue;
+            }
+            if (index == 0)
+            {
+                label.Text = string.Empty;
+            }
+            if (index == 3)
+            {
+                label.Text += matchPlayers switch { 2 => "\n\n\n\n\n", 4 => "\n\n\n", _ => string.Empty };
+            }
+        }
+        for (var j = 0; j < Columns; j++)
+        {
+            if (LabelStats[j] is { } label)
+            {
+                label.Text += Counter(r, j).ToString(CultureInfo.InvariantCulture) + "\n\n";
+            }
+        }
+        if (index == 2)
+        {
+            foreach (var label in LabelStats)
+            {
+                if (label is not null)
+                {
+                    label.Text += "\n";
+                }
+            }
+        }
+    }
+
+    /// <summary>A row's like button: a friend request while the friend list has room.</summary>
+    public void OnMakeFriend(int slot)
+    {
+        if (slot is < 0 or >= Slots || tempID[slot].Length == 0)
+        {
+            return;
+        }
+        if (GameData.Team.FollowersCount >= GameData.Team.MaxFriendsCount)
+        {
+            UIHint.ShowHint(TextConst.S(MatchTexts.FriendsFull), UIHint.Red, false);
+            return;
+        }
+        var name = PlayerName[slot]?.Text ?? string.Empty;
+        Net.SendHttp.Get.MakeFriend(() =>
+        {
+            UIHint.ShowHint(TextConst.Format(MatchTexts.FriendAsked, name), Engine.UI.UIStyle.Blue, false);
+            CheckFriend();
+        }, tempID[slot]);
+    }
+}

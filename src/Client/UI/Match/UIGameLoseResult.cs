@@ -1,0 +1,221 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Sound;
+using Courtside.Client.Match;
+using Courtside.Client.Net;
+using Courtside.Client.Players;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Timing;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>
+/// The screen of a match not won: the score, then the stage goals with each one's reached or missed mark revealed in
+/// turn (stage matches), or the statistics (friendly and league matches); then the next-stage bar.
+/// </summary>
+public sealed class UIGameLoseResult : UIBase
+{
+    public const string UIName = "UIGameLoseResult";
+    public const float FinishDelay = 2f;
+    public const float FinishInterval = 0.2f;
+    public const int ScreenEvent = 42;
+
+    private static readonly ScreenSlot<UIGameLoseResult> Slot = new(UIName);
+
+    private GameStageTargetLose[] loseTargets = Array.Empty<GameStageTargetLose>();
+    private SceneObject? stageTargetGroup;
+    private SceneObject? playerViewGroup;
+    private SceneObject? goStatsNextLabel;
+    private UILabel? homeScore;
+    private UILabel? awayScore;
+    private PlayerStats? playerStats;
+    private SceneObject? uiStats;
+    private bool isFriendly;
+    private bool isShowFinish;
+    private float finishTime;
+
+    public int HintIndex { get; private set; }
+
+    public int HintCount { get; private set; }
+
+    public TStageData stageData = new();
+
+    public static UIGameLoseResult? Get => Slot.Get;
+
+    public static UIGameLoseResult? Instance => Slot.Instance;
+
+    public static bool Visible
+    {
+        get => Slot.Visible;
+        set => Slot.SetVisible(value);
+    }
+
+    public static void UIShow(bool isShow) => Slot.UIShow(isShow);
+
+    public IReadOnlyList<GameStageTargetLose> Targets => loseTargets;
+
+    public bool GoalsShown => stageTargetGroup is { ActiveSelf: true };
+
+    public string HomeScoreText => homeScore?.Text ?? string.Empty;
+
+    /// <summary>The progress the goal rows are judged with; the court's match unless a test gives its own.</summary>
+    public Func<GoalProgress> Progress { get; set; } = () => GoalProgress.Current;
+
+    public void SetGameRecord(TGameRecord record, IReadOnlyList<PlayerBehaviour> players)
+    {
+        Visible = true;
+        stageData = StageTable.Ins.HasByID(record.StageID) ? StageTable.Ins.GetByID(record.StageID) : new TStageData();
+        Set(homeScore, record.Score1);
+        Set(awayScore, record.Score2);
+        FillStats(players);
+        MatchRecordPost.Send(record);
+    }
+
+    /// <summary>A stage match: the goal rows, revealed one by one after two seconds.</summary>
+    public void Init()
+    {
+        Begin(goals: true);
+        isFriendly = false;
+    }
+
+    public void SetFriendlyData()
+    {
+        Begin(goals: false);
+        isFriendly = true;
+    }
+
+    protected override void InitCom()
+    {
+        loseTargets = GetComponentsInChildren<GameStageTargetLose>(true).ToArray();
+        stageTargetGroup = Transform.Find("Center/StageTarget")?.SceneObject;
+        playerViewGroup = Transform.Find("Center/PlayerView")?.SceneObject;
+        uiStats = Transform.Find("Center/PlayerView/StatsView")?.SceneObject;
+        goStatsNextLabel = Transform.Find("BottomRight/StatsNextLabel")?.SceneObject;
+        goStatsNextLabel?.SetActive(false);
+        homeScore = Transform.Find("Center/ScoreBoard/Home")?.SceneObject.GetComponent<UILabel>();
+        awayScore = Transform.Find("Center/ScoreBoard/Away")?.SceneObject.GetComponent<UILabel>();
+        SetBtnFun(goStatsNextLabel?.GetComponent<UIButton>(), OnReturn);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!isShowFinish || HintIndex < -1)
+        {
+            return;
+        }
+        finishTime -= Time.FixedDeltaTime;
+        if (finishTime > 0f)
+        {
+            return;
+        }
+        if (HintIndex == -1)
+        {
+            isShowFinish = false;
+            UIGameNext.Init(GameData.StageID, false);
+            return;
+        }
+        Reveal();
+        finishTime = FinishInterval;
+        HintIndex--;
+    }
+
+    /// <summary>The tap-to-continue label of a league loss: back to the lobby and the league screen.</summary>
+    public void OnReturn()
+    {
+        Time.TimeScale = 1f;
+        goStatsNextLabel?.SetActive(false);
+        UIShow(false);
+        SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
+        UILoading.OpenUI = stageData.IDKind switch
+        {
+            TStageData.EKind.PVP => UILoading.OpenPVPUI,
+            TStageData.EKind.Instance => UILoading.OpenInstanceUI,
+            _ => UILoading.OpenStageUI,
+        };
+    }
+
+    private void Begin(bool goals)
+    {
+        Visible = true;
+        ScreenServices.Server.LogEvent(ScreenEvent);
+        HintIndex = HintCount = UIStageHintManager.UpdateHintLose(GameData.StageID, loseTargets, Progress());
+        stageTargetGroup?.SetActive(goals);
+        playerViewGroup?.SetActive(!goals);
+        Invoke(finish, FinishDelay);
+    }
+
+    private void finish()
+    {
+        if (isFriendly)
+        {
+            UIGameNext.Init(GameData.StageID, false);
+            return;
+        }
+        isShowFinish = true;
+        finishTime = FinishInterval;
+    }
+
+    /// <summary>The row the ticker is at shows its judgement, with a sound for a reached goal.</summary>
+    private void Reveal()
+    {
+        var row = HintCount - HintIndex;
+        if (HintIndex < 1 || row < 0 || row >= loseTargets.Length)
+        {
+            return;
+        }
+        var target = loseTargets[row];
+        target.UpdateFin(target.IsComplete);
+        if (target.IsComplete)
+        {
+            AudioMgr.Get.PlaySound(SoundType.SD_ResultCount);
+        }
+    }
+
+    private void FillStats(IReadOnlyList<PlayerBehaviour> players)
+    {
+        if (playerStats is null && uiStats is not null && World.Resources.Exists(UIPrefabPath.ItemPlayerStats)
+            && World.Resources.Load<SceneObject>(UIPrefabPath.ItemPlayerStats) is { } template)
+        {
+            var board = World.Instantiate(template);
+            board.Transform.SetParent(uiStats.Transform, false);
+            playerStats = board.GetComponent<PlayerStats>();
+        }
+        if (playerStats is null)
+        {
+            return;
+        }
+        for (var i = 0; i < PlayerStats.Slots; i++)
+        {
+            playerStats.SetPlayerStat(default, i, string.Empty, null, players.Count, false);
+        }
+        var half = players.Count / 2;
+        var records = GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>();
+        for (var i = 0; i < players.Count; i++)
+        {
+            var record = players[i].PlayerIndex < records.Length ? records[players[i].PlayerIndex] : default;
+            var mine = i < half;
+            var members = mine ? GameData.TeamMembers : GameData.EnemyMembers;
+            var at = mine ? i : i - half;
+            if (members is null || at >= members.Length)
+            {
+                continue;
+            }
+            var slot = mine ? i : players.Count switch { 2 => i + 2, 4 => i + 1, _ => i };
+            playerStats.SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, true);
+        }
+        playerStats.CheckFriend();
+    }
+
+    private static void Set(UILabel? label, int value)
+    {
+        if (label is not null)
+        {
+            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}

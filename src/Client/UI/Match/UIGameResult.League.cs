@@ -1,0 +1,91 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
+using Courtside.Client.UI.Frame;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>A side of a league result as the win screen reads it: points, league coins, diamonds, the item won.</summary>
+public readonly record struct PVPSide(int PVPIntegral, int PVPCoin, int Diamond, int ItemID, int PickupScore);
+
+public sealed partial class UIGameResult
+{
+    private int beforeLeagueLv;
+    private int afterLeagueLv;
+
+    /// <summary>The league's rank number shown, once "mypvprank" has answered.</summary>
+    public string LeagueRank { get; private set; } = string.Empty;
+
+    /// <summary>
+    /// A won league match: the item, league-coin and diamond cells and the rank change. A late league reply calls it
+    /// again; its cells replace those of the first call, so each shows once.
+    /// </summary>
+    public void SetPVPData(PVPSide before, PVPSide after)
+    {
+        DropLeagueCells();
+        var index = 0;
+        if (GameData.DItemData.TryGetValue(after.ItemID, out var item) && addItemToAward(index, after.ItemID) is { } won)
+        {
+            won.Show(item, false);
+            LeagueCell(won, 1, after.ItemID);
+            index++;
+        }
+        if (after.PVPCoin > before.PVPCoin && addItemToAward(Math.Max(index, 1), 0) is { } coins)
+        {
+            LeagueCell(coins, after.PVPCoin - before.PVPCoin, TGameResultAwardParam.LeagueCoins);
+            index = 2;
+        }
+        if (after.Diamond > before.Diamond && addItemToAward(Math.Max(index, 1), 0) is { } gems)
+        {
+            LeagueCell(gems, after.Diamond - before.Diamond, TGameResultAwardParam.Diamonds);
+        }
+        beforeLeagueLv = GameFunction.GetPVPLv(before.PVPIntegral);
+        afterLeagueLv = GameFunction.GetPVPLv(after.PVPIntegral);
+        isLevelUp = beforeLeagueLv < afterLeagueLv;
+        ScreenServices.Server.Command(URLConst.MyPVPRank, waitMyRank, null, false);
+    }
+
+    private void LeagueCell(ItemAwardGroup cell, int value, int id)
+    {
+        resultAwardParam.SetPVPAward(cell, value, id);
+        pvpCells.Add(cell);
+    }
+
+    private void DropLeagueCells()
+    {
+        if (pvpCells.Count == 0)
+        {
+            return;
+        }
+        var p = resultAwardParam;
+        foreach (var cell in pvpCells)
+        {
+            var at = p.AlreadyGetItems.IndexOf(cell);
+            if (at >= 0)
+            {
+                p.AlreadyGetItems.RemoveAt(at);
+                p.AwardItemTempIDs.RemoveAt(at);
+            }
+            RemoveUI(cell.SceneObject);
+        }
+        p.AwardIndex -= pvpCells.Count;
+        p.AwardMax -= pvpCells.Count;
+        pvpCells.Clear();
+    }
+
+    private void waitMyRank(bool ok, string reply)
+    {
+        if (!ok || !int.TryParse(reply.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var rank))
+        {
+            return;
+        }
+        ref var team = ref GameData.Team;
+        if (team.HighestRank == 0 || rank < team.HighestRank)
+        {
+            team.HighestRank = rank;
+        }
+        LeagueRank = rank.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,65 @@
+using Courtside.Client.Players;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+
+namespace Courtside.Client.UI.Match;
+
+/// <summary>The possession banner that plays when the ball changes side or an inbound starts.</summary>
+public sealed class UITransition : UIBase
+{
+    public const string UIName = "UITransition";
+    public const string HomeOffense = "HomeOffense";
+    public const string AwayOffense = "AwayOffense";
+
+    private static readonly ScreenSlot<UITransition> Slot = new(UIName);
+
+    private UIShowAnimator? transitionAnimator;
+    private SceneObject? selfOffense;
+    private SceneObject? npcOffense;
+    private SceneObject? selfDefense;
+    private SceneObject? npcDefense;
+
+    public int teamKind { get; private set; }
+
+    public string LastTrigger => transitionAnimator?.LastTrigger ?? string.Empty;
+
+    public static UITransition? Get => Slot.Get;
+
+    public static bool Visible
+    {
+        get => Slot.Visible;
+        set => Slot.UIShow(value);
+    }
+
+    public static void UIShow(bool isShow) => Slot.UIShow(isShow);
+
+    public void InitTeamKind(int team)
+    {
+        teamKind = team;
+        var self = team == (int)ETeamKind.Self;
+        selfOffense?.SetActive(self);
+        selfDefense?.SetActive(self);
+        npcOffense?.SetActive(!self);
+        npcDefense?.SetActive(!self);
+    }
+
+    /// <summary>Plays the banner: whether the controlled player's team has the ball, seen from his side.</summary>
+    public void ShowTransition(bool myBall)
+    {
+        Show(true);
+        var self = teamKind == (int)ETeamKind.Self;
+        transitionAnimator?.SetTrigger(self == myBall ? AwayOffense : HomeOffense);
+    }
+
+    protected override void InitCom()
+    {
+        transitionAnimator = GetComponentInChildren<UIShowAnimator>(true);
+        selfOffense = Part("Banner/HomeOffense/Self");
+        npcOffense = Part("Banner/HomeOffense/Npc");
+        selfDefense = Part("Banner/AwayOffense/Self");
+        npcDefense = Part("Banner/AwayOffense/Npc");
+        InitTeamKind((int)ETeamKind.Self);
+    }
+
+    private SceneObject? Part(string path) => Transform.Find(path)?.SceneObject;
+}

@@ -1,0 +1,17 @@
+namespace Courtside.Server.Commands.League;
+
+/// <summary>Numbers of the league rules.</summary>
+public static class LeagueRules
+{
+    /// <summary>The recharge row kind of the league ticket offer.</summary>
+    public const int TicketOfferKind = 2;
+
+    /// <summary>How many nearest accounts an opponent search picks from.</summary>
+    public const int SearchPool = 10;
+
+    /// <summary>The cool-down after a league match, in seconds.</summary>
+    public const int CoolDownSeconds = 300;
+
+    /// <summary>A win by at least this many points adds the league row's <c>Calculate</c> points on top of its <c>BasicScore</c>.</summary>
+    public const int ClearWinMargin = 10;
+}

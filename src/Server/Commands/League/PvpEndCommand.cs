@@ -1,0 +1,58 @@
+using Courtside.Server.Accounts.Rewards;
+using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Commands.League;
+
+/// <summary>
+/// "pvpend": the end of the league match the account started ("Score1" its own score, "Score2" the opponent's, 0 to
+/// 999). A win adds the league row's <c>BasicScore</c> (and its <c>Calculate</c> for a win by 10 or more) and its
+/// <c>PVPCoin</c>; a loss takes <c>Calculate</c> points (never below 0). The league level follows the points, the
+/// opponent is forgotten, and the cool-down of 300 seconds begins.
+/// </summary>
+public sealed class PvpEndCommand : ICommandHandler
+{
+    public static readonly string[] ScoreFields = ["Score1", "Score2"];
+
+    public string Word => "pvpend";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        var scores = new int[ScoreFields.Length];
+        for (var i = 0; i < ScoreFields.Length; i++)
+        {
+            if (!context.Form.TryInt(ScoreFields[i], 0, Stage.StageRules.MaxPoints, out scores[i]))
+            {
+                return Task.FromResult(CommandReply.Error(ServerErrors.BadField(ScoreFields[i])));
+            }
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            var run = StageRunStore.Find(scope, context.Session.AccountId);
+            if (run is null || run.Won || StageKinds.Of(run.StageId) != StageKind.Pvp)
+            {
+                return CommandReply.Error(Stage.StageErrors.NotStarted);
+            }
+            var league = context.Tables.LeagueOf(team.PVPIntegral);
+            var before = team.PVPIntegral;
+            if (scores[0] > scores[1])
+            {
+                var added = (league?.BasicScore ?? 0) + (scores[0] - scores[1] >= LeagueRules.ClearWinMargin ? league?.Calculate ?? 0 : 0);
+                team.PVPIntegral = Wallet.Clamp((long)team.PVPIntegral + added);
+                team.mPVPCoin = Wallet.Clamp((long)team.mPVPCoin + (league?.PVPCoin ?? 0));
+            }
+            else
+            {
+                team.PVPIntegral = Wallet.Clamp((long)team.PVPIntegral - (league?.Calculate ?? 0));
+            }
+            team.PVPLv = context.Tables.LeagueOf(team.PVPIntegral)?.Lv ?? team.PVPLv;
+            team.LifetimeRecord.PVPIntegral = team.PVPIntegral;
+            team.EnemyIDs = [];
+            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
+            StageRunStore.Put(scope, context.Session.AccountId, run with { Won = true });
+            return CommandReply.Json(TPVPResult.After(team, team.PVPIntegral - before));
+        });
+    }
+}

@@ -1,0 +1,52 @@
+using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Rewards;
+
+namespace Courtside.Server.Commands.League;
+
+/// <summary>
+/// "pvpgetenemy" ("Identifier": the caller's own, "Kind": the search kind, 0 or more): finds a league opponent, one of
+/// the ten other accounts with a role nearest in league points, for the search cost of the caller's league level (the
+/// pvp table's <c>SearchCost</c> in money). The opponent is remembered for the league start.
+/// </summary>
+public sealed class PvpGetEnemyCommand : ICommandHandler
+{
+    public const string KindField = "Kind";
+
+    public string Word => "pvpgetenemy";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public async Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryInt(KindField, 0, int.MaxValue, out _))
+        {
+            return CommandReply.Error(ServerErrors.BadField(KindField));
+        }
+        if (await context.ReadAccountAsync().ConfigureAwait(false) is not { } current)
+        {
+            return CommandReply.Error(ServerErrors.TeamNotFound);
+        }
+        var pool = await context.Services.Accounts
+            .NearestByLeagueAsync(context.Session.AccountId, current.PVPIntegral, LeagueRules.SearchPool, context.Cancellation)
+            .ConfigureAwait(false);
+        if (pool.Count == 0)
+        {
+            return CommandReply.Error(LeagueErrors.NoOpponent);
+        }
+        var enemy = pool[context.Services.Options.Dice(pool.Count)].Team;
+        return await context.UpdateAccountAsync(team =>
+        {
+            if (team.Player.Lv < 1)
+            {
+                return CommandReply.Error(Stage.StageErrors.NoRole);
+            }
+            if (!Wallet.SpendMoney(team, context.Tables.LeagueOf(team.PVPIntegral)?.SearchCost ?? 0))
+            {
+                return CommandReply.Error(LeagueErrors.NoMoney);
+            }
+            team.EnemyIDs = [enemy.Identifier];
+            team.PVPEnemyIntegral = enemy.PVPIntegral;
+            return CommandReply.Json(new TPVPEnemyTeams { Money = team.mMoney, Team = PublicTeam.Of(enemy), PVPEnemyIntegral = enemy.PVPIntegral });
+        }).ConfigureAwait(false);
+    }
+}

@@ -1,0 +1,49 @@
+using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Commands.League;
+
+/// <summary>
+/// "pvpstart": starts a league match ("StageID", a league stage 10 to 30) against the opponent the last search found:
+/// the cool-down must have ended and a ticket is used. The match becomes the account's run, which "pvpend" ends.
+/// </summary>
+public sealed class PvpStartCommand : ICommandHandler
+{
+    public string Word => "pvpstart";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryInt(Stage.StageRules.StageIdField, 1, int.MaxValue, out var stageId))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(Stage.StageRules.StageIdField)));
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            if (team.Player.Lv < 1)
+            {
+                return CommandReply.Error(Stage.StageErrors.NoRole);
+            }
+            if (StageKinds.Of(stageId) != StageKind.Pvp || context.Tables.Stage(stageId) is null)
+            {
+                return CommandReply.Error(LeagueErrors.NotALeagueStage);
+            }
+            if (team.EnemyIDs is not { Length: > 0 })
+            {
+                return CommandReply.Error(LeagueErrors.NoOpponent);
+            }
+            if (team.PVPCD > context.Now)
+            {
+                return CommandReply.Error(LeagueErrors.CoolingDown);
+            }
+            if (team.PVPTicket < 1)
+            {
+                return CommandReply.Error(LeagueErrors.NoTickets);
+            }
+            team.PVPTicket--;
+            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
+            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
+        });
+    }
+}

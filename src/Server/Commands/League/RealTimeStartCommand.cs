@@ -1,0 +1,43 @@
+using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Commands.League;
+
+/// <summary>
+/// "realtimestart": a live match ("StageID", a live stage 61 to 70 of the stage table) has begun on the real-time
+/// channel; it uses a league ticket and becomes the account's run.
+/// </summary>
+public sealed class RealTimeStartCommand : ICommandHandler
+{
+    public const string NotALiveStage = "The stage is not a live stage.";
+
+    public string Word => "realtimestart";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryInt(Stage.StageRules.StageIdField, 1, int.MaxValue, out var stageId))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(Stage.StageRules.StageIdField)));
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            if (team.Player.Lv < 1)
+            {
+                return CommandReply.Error(Stage.StageErrors.NoRole);
+            }
+            if (StageKinds.Of(stageId) != StageKind.RealTimePvp || context.Tables.Stage(stageId) is null)
+            {
+                return CommandReply.Error(NotALiveStage);
+            }
+            if (team.PVPTicket < 1)
+            {
+                return CommandReply.Error(LeagueErrors.NoTickets);
+            }
+            team.PVPTicket--;
+            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
+            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
+        });
+    }
+}

@@ -1,0 +1,133 @@
+using System.Reflection;
+using System.Text.Json;
+using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Commands.Match;
+
+/// <summary>
+/// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
+/// the lifetime counters: the team's games, wins and streaks of the stage's kind and its play time, and the role's
+/// own player counters. The record's identity fields are taken from the account, not from the post.
+/// </summary>
+public sealed class GameRecordCommand : ICommandHandler
+{
+    public const string RecordField = "GameRecord";
+    public const string StartField = "Start";
+    public const string EndField = "End";
+    public const string NotAMatch = "The record is not a match of a known stage.";
+    public const int MaxPlayTime = 600;
+    public const int MaxPlayers = 6;
+
+    /// <summary>The highest value a single match may add to one player counter.</summary>
+    public const int MaxCounter = 10_000;
+
+    private const int DateTextLimit = 64;
+
+    private static readonly FieldInfo[] Counters = typeof(TGamePlayerRecord).GetFields()
+        .Where(f => f.FieldType == typeof(int) && f.Name != nameof(TGamePlayerRecord.ID))
+        .ToArray();
+
+    public string Word => "gamerecord";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryText(RecordField, out var text, ServerLimits.MaxFieldValueLength) || Read(text) is not { } record)
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(RecordField)));
+        }
+        foreach (var field in new[] { StartField, EndField })
+        {
+            if (!context.Form.OptionalText(field, DateTextLimit))
+            {
+                return Task.FromResult(CommandReply.Error(ServerErrors.BadField(field)));
+            }
+        }
+        if (record.Identifier.Length > 0 && record.Identifier != context.Session.Identifier)
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.IdentityMismatch));
+        }
+        if (context.Tables.Stage(record.StageID) is null)
+        {
+            return Task.FromResult(CommandReply.Error(NotAMatch));
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            var player = team.Player;
+            record.Identifier = team.Identifier;
+            record.Name = player.Name;
+            record.ID = player.ID;
+            record.Lv = player.Lv;
+            record.Face = player.HeadTextureNo;
+            record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
+            CountGame(team.LifetimeRecord, StageKinds.Of(record.StageID), record);
+            var own = record.PlayerRecords!.FirstOrDefault(r => r.Identifier == team.Identifier) ?? record.PlayerRecords!.FirstOrDefault();
+            if (own is not null)
+            {
+                AddCounters(player.LifetimeRecord, own);
+            }
+            player.LifetimeRecord.GameCount++;
+            GameRecordStore.Add(scope, context.Session.AccountId, record, context.Now);
+            return CommandReply.Json(new GameRecordReply { LifetimeRecord = team.LifetimeRecord, Player = player });
+        });
+    }
+
+    /// <summary>The posted record when it is a plausible match: scores, play time, players and counters within bounds.</summary>
+    private static TGameRecord? Read(string text)
+    {
+        TGameRecord? record;
+        try
+        {
+            record = JsonSerializer.Deserialize<TGameRecord>(text, AccountJson.Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        if (record is null || record.Identifier is null || record.PlayerRecords is not { Length: <= MaxPlayers } players
+            || record.Score1 is < 0 or > Commands.Stage.StageRules.MaxPoints || record.Score2 is < 0 or > Commands.Stage.StageRules.MaxPoints
+            || record.GamePlayTime is < 0 or > MaxPlayTime)
+        {
+            return null;
+        }
+        var plausible = players.All(p => p is not null && Counters.All(c => (int)c.GetValue(p)! is >= 0 and <= MaxCounter));
+        return plausible ? record : null;
+    }
+
+    private static void CountGame(TTeamRecord record, StageKind kind, TGameRecord game)
+    {
+        record.GamePlayTime = Accounts.Rewards.Wallet.Clamp((long)record.GamePlayTime + game.GamePlayTime);
+        switch (kind)
+        {
+            case StageKind.MainStage:
+                record.PVECount++;
+                record.PVEKeepWin = game.IsWin ? record.PVEKeepWin + 1 : 0;
+                break;
+            case StageKind.Instance:
+                record.InstanceCount++;
+                record.InstanceKeepWin = game.IsWin ? record.InstanceKeepWin + 1 : 0;
+                break;
+            case StageKind.Action:
+                record.ActionCount++;
+                record.ActionKeepWin = game.IsWin ? record.ActionKeepWin + 1 : 0;
+                break;
+            case StageKind.Pvp or StageKind.King or StageKind.RealTimePvp or StageKind.Friendly:
+                record.PVPCount++;
+                record.PVPWin += game.IsWin ? 1 : 0;
+                record.PVPKeepWin = game.IsWin ? record.PVPKeepWin + 1 : 0;
+                break;
+        }
+    }
+
+    private static void AddCounters(TGamePlayerRecord total, TGamePlayerRecord match)
+    {
+        foreach (var counter in Counters.Where(c => c.Name != nameof(TGamePlayerRecord.GameCount)))
+        {
+            counter.SetValue(total, Accounts.Rewards.Wallet.Clamp((long)(int)counter.GetValue(total)! + (int)counter.GetValue(match)!));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Courtside.Server.Commands.Social;
+
+/// <summary>"fbunlink": forgets the account's social-network identity and name; answers "ok".</summary>
+public sealed class FbUnlinkCommand : ICommandHandler
+{
+    public string Word => "fbunlink";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context) =>
+        context.UpdateAccountAsync(team =>
+        {
+            team.FBID = string.Empty;
+            team.FBName = string.Empty;
+            return CommandReply.Text(SocialLinkRules.Ok);
+        });
+}

@@ -1,0 +1,37 @@
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Content.Tables;
+
+namespace Courtside.Server.Commands.Stage;
+
+/// <summary>Limits and prices of the stage commands, and the common check of a stage a command names.</summary>
+public static class StageRules
+{
+    public const string StageIdField = "StageID";
+
+    /// <summary>The highest score a match report may claim for either side.</summary>
+    public const int MaxPoints = 999;
+
+    /// <summary>Diamonds of the paid lucky picks, by the picks made so far (the first pick, with the win, is free).</summary>
+    public static readonly IReadOnlyList<int> PickPrices = [0, 20, 100];
+
+    /// <summary>Diamonds of a continue after a lost match.</summary>
+    public const int ContinuePrice = 20;
+
+    /// <summary>The row of a stage the account's role may play through the stage commands (campaign, instance, action); or the error.</summary>
+    public static (StageRow? Stage, string? Error) Playable(TTeam team, GameTables tables, int stageId)
+    {
+        if (team.Player.Lv < 1)
+        {
+            return (null, StageErrors.NoRole);
+        }
+        if (tables.Stage(stageId) is not { } stage)
+        {
+            return (null, StageErrors.UnknownStage);
+        }
+        return StageKinds.Of(stageId) is StageKind.MainStage or StageKind.Instance or StageKind.Action
+            ? (stage, null)
+            : (null, StageErrors.WrongKind);
+    }
+
+    public static int Count(Dictionary<int, int>? counts, int stageId) => counts?.GetValueOrDefault(stageId) ?? 0;
+}

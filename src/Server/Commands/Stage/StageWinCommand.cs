@@ -1,0 +1,132 @@
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Accounts.Rewards;
+using Courtside.Server.Accounts.Stages;
+using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Commands.Stage;
+
+/// <summary>
+/// A stage win ("StageID", "Points", "LostPoints"): the stage must be the account's started run (or a free only-once
+/// campaign stage that is the role's next one) and the points a win.
+/// Gives the stage row's money, experience (with level-ups) and diamonds, on the first pass its sure rewards for the
+/// role's position, and one random item drawn from its candidates by their rates (the free lucky pick); adds the stars
+/// earned and moves the progress past the stage. "stagewin" reports campaign and instance stages, "ActionWin" action stages.
+/// </summary>
+public abstract class StageWinCommand : ICommandHandler
+{
+    public const string PointsField = "Points";
+    public const string LostPointsField = "LostPoints";
+
+    public abstract string Word { get; }
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    /// <summary>Whether the command reports action stages (else campaign and instance stages).</summary>
+    protected abstract bool ReportsActions { get; }
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryInt(StageRules.StageIdField, 1, int.MaxValue, out var stageId))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageRules.StageIdField)));
+        }
+        if (!context.Form.TryInt(PointsField, 0, StageRules.MaxPoints, out var points))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(PointsField)));
+        }
+        if (!context.Form.TryInt(LostPointsField, 0, StageRules.MaxPoints, out var lostPoints))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LostPointsField)));
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            var (stage, error) = StageRules.Playable(team, context.Tables, stageId);
+            if (stage is null)
+            {
+                return CommandReply.Error(error!);
+            }
+            var action = StageKinds.Of(stageId) == StageKind.Action;
+            if (action != ReportsActions)
+            {
+                return CommandReply.Error(StageErrors.WrongKind);
+            }
+            if (points <= lostPoints)
+            {
+                return CommandReply.Error(StageErrors.NotAWin);
+            }
+            var run = StageRunStore.Find(scope, context.Session.AccountId);
+            var started = run is { Won: false } && (run.StageId == stageId || (action && run.StageId == 0));
+            if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
+            {
+                return CommandReply.Error(StageErrors.NotStarted);
+            }
+            var reward = Win(team, context, stage, points, lostPoints);
+            if (reward is null)
+            {
+                return CommandReply.Error(StageErrors.UnknownItem);
+            }
+            var drawn = reward.RandomItemID;
+            StageRunStore.Put(scope, context.Session.AccountId,
+                new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : []));
+            return CommandReply.Json(reward);
+        });
+    }
+
+    /// <summary>
+    /// A free only-once campaign stage that is the role's next stage (the scripted tutorial stages) may be won without a
+    /// start: it can be won once only, so this gives no more than a start would.
+    /// </summary>
+    private static bool IsFreeNextOnlyOnce(TPlayer player, StageRow stage) =>
+        stage.ChallengeOnlyOnce && stage.CostValue == 0 && StageKinds.Of(stage.ID) == StageKind.MainStage && stage.ID == player.NextMainStageID;
+
+    /// <summary>Applies the win to the account; null when a reward names an item the table lacks.</summary>
+    private static TStageReward? Win(TTeam team, CommandContext context, StageRow stage, int points, int lostPoints)
+    {
+        var tables = context.Tables;
+        var player = team.Player;
+        var firstPass = StageKinds.Of(stage.ID) != StageKind.Action && !StageProgress.IsPassed(player, tables, stage);
+        Wallet.AddMoney(team, stage.Money);
+        Wallet.AddDiamond(team, stage.Diamond);
+        LevelRules.AddExp(player, tables, stage.Exp);
+        var sure = firstPass ? StageProgress.SureRewards(stage, tables.Player(player.ID)?.BodyType ?? 0) : [];
+        var candidates = stage.Rewards ?? [];
+        var drawn = WeightedDraw.Draw(candidates, stage.RewardRates, [], context.Services.Options.Dice);
+        foreach (var item in sure.Append(drawn).Where(id => id > 0))
+        {
+            if (!RewardGrant.Give(team, tables, item, 1, context.Now))
+            {
+                return null;
+            }
+        }
+        StageProgress.AddStars(player, stage, points, lostPoints);
+        StageProgress.Pass(player, tables, stage);
+        CountWin(team, StageKinds.Of(stage.ID));
+        var reply = TStageReward.After(team);
+        reply.AddMoney = stage.Money;
+        reply.AddExp = stage.Exp;
+        reply.AddDiamond = stage.Diamond;
+        reply.SurelyItemIDs = sure;
+        reply.RandomItemID = drawn;
+        reply.CandidateItemIDs = candidates;
+        return reply;
+    }
+
+    private static void CountWin(TTeam team, StageKind kind)
+    {
+        var record = team.LifetimeRecord;
+        switch (kind)
+        {
+            case StageKind.MainStage:
+                record.PVEWin++;
+                break;
+            case StageKind.Instance:
+                record.InstanceWin++;
+                break;
+            case StageKind.Action:
+                record.ActionWin++;
+                team.DailyCount.ActionCount++;
+                break;
+        }
+    }
+}

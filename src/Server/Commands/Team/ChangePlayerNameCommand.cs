@@ -1,0 +1,60 @@
+using Courtside.Server.Accounts.Rewards;
+
+namespace Courtside.Server.Commands.Team;
+
+/// <summary>
+/// "changeplayername": names the current role ("NewPlayerName", 2 to 20 characters, not taken by another account's
+/// current role). The first name is free; a rename costs 300 diamonds times the renames so far plus one.
+/// </summary>
+public sealed class ChangePlayerNameCommand : ICommandHandler
+{
+    public const string NameField = "NewPlayerName";
+    public const int MinLength = 2;
+    public const int MaxLength = 20;
+    public const int RenamePrice = 300;
+    public const string Taken = "That name is taken.";
+    public const string Unchanged = "The role already has that name.";
+
+    public string Word => "changeplayername";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryText(NameField, out var name, MaxLength) || name.Trim().Length < MinLength || name != name.Trim())
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(NameField)));
+        }
+        return context.UpdateAccountAsync((team, scope) =>
+        {
+            if (team.Player.Lv < 1)
+            {
+                return CommandReply.Error(Stage.StageErrors.NoRole);
+            }
+            if (team.Player.Name == name)
+            {
+                return CommandReply.Error(Unchanged);
+            }
+            using (var taken = scope.Command("SELECT COUNT(*) FROM accounts WHERE name = $name AND id <> $me;"))
+            {
+                taken.Parameters.AddWithValue("$name", name);
+                taken.Parameters.AddWithValue("$me", context.Session.AccountId);
+                if ((long)taken.ExecuteScalar()! > 0)
+                {
+                    return CommandReply.Error(Taken);
+                }
+            }
+            var renaming = team.Player.Name.Length > 0;
+            if (renaming && !Wallet.SpendDiamond(team, (int)Math.Min(int.MaxValue, (long)RenamePrice * (team.LifetimeRecord.RenameCount + 1))))
+            {
+                return CommandReply.Error(Stage.StageErrors.NoDiamond);
+            }
+            if (renaming)
+            {
+                team.LifetimeRecord.RenameCount++;
+            }
+            team.Player.Name = name;
+            return CommandReply.Json(new TRenameResult { Name = name, Diamond = team.mDiamond, RenameCount = team.LifetimeRecord.RenameCount });
+        });
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Courtside.Server.Content.Tables;
+
+/// <summary>
+/// The data tables the game rules read, parsed from the content folder's GameData/. Each file is read when first
+/// asked for and again whenever it changes on disk, so the rules always follow the files the clients download.
+/// A missing or unreadable file gives an empty table (with a log line for an unreadable one).
+/// </summary>
+public sealed class GameTables
+{
+    private static readonly JsonSerializerOptions RowOptions = new() { IncludeFields = true };
+
+    private readonly string? folder;
+    private readonly ILogger logger;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, (DateTime Written, long Length, object Rows)> cache = new(StringComparer.Ordinal);
+
+    public GameTables(string? contentRoot, ILogger logger)
+    {
+        folder = contentRoot is null ? null : Path.Combine(contentRoot, ContentFolder.GameDataFolder);
+        this.logger = logger;
+    }
+
+    public StageRow? Stage(int id) => ById<StageRow>("stage", r => r.ID).GetValueOrDefault(id);
+
+    public IReadOnlyList<StageRow> Stages() => Rows<StageRow>("stage");
+
+    public ItemRow? Item(int id) => ById<ItemRow>("item", r => r.ID).GetValueOrDefault(id);
+
+    public SkillRow? Skill(int id) => ById<SkillRow>("skill", r => r.ID).GetValueOrDefault(id);
+
+    public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
+
+    public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);
+
+    /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>
+    public ChapterRow? MainChapter(int chapter) =>
+        Rows<ChapterRow>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
+
+    public DiamondPriceRow? DiamondPrice(int kind) => Rows<DiamondPriceRow>("diamonds").FirstOrDefault(r => r.Kind == kind);
+
+    public DailyLoginRow? DailyLogin(int year, int month) =>
+        Rows<DailyLoginRow>("daily").FirstOrDefault(r => r.Year == year && r.Month == month);
+
+    public IReadOnlyList<LifetimeLoginRow> LifetimeLogins() => Rows<LifetimeLoginRow>("lifetime");
+
+    public IReadOnlyList<PvpRow> Leagues() => Rows<PvpRow>("pvp");
+
+    /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
+    public PvpRow? LeagueOf(int integral) =>
+        Leagues().FirstOrDefault(r => integral >= r.LowScore && integral <= r.HighScore)
+        ?? Leagues().Where(r => integral > r.HighScore).MaxBy(r => r.Lv)
+        ?? Leagues().MinBy(r => r.Lv);
+
+    public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
+
+    public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
+
+    private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
+        Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
+
+    private IReadOnlyList<T> Rows<T>(string name) => Cached(name, name, () => Parse<T>(name));
+
+    /// <summary>The value built from a file, rebuilt when the file's stamp or length changed since it was built.</summary>
+    private TValue Cached<TValue>(string key, string file, Func<TValue> build) where TValue : class
+    {
+        var info = folder is null ? null : new FileInfo(Path.Combine(folder, file + DataFileCatalogue.Extension));
+        var written = info is { Exists: true } ? info.LastWriteTimeUtc : DateTime.MinValue;
+        var length = info is { Exists: true } ? info.Length : -1;
+        lock (gate)
+        {
+            if (cache.TryGetValue(key, out var entry) && entry.Written == written && entry.Length == length && entry.Rows is TValue kept)
+            {
+                return kept;
+            }
+            var built = build();
+            cache[key] = (written, length, built);
+            return built;
+        }
+    }
+
+    private List<T> Parse<T>(string name)
+    {
+        var path = folder is null ? null : Path.Combine(folder, name + DataFileCatalogue.Extension);
+        if (path is null || !File.Exists(path))
+        {
+            return [];
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<List<T>>(File.ReadAllBytes(path), RowOptions) ?? [];
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            logger.LogWarning("Data file {Name} cannot be read as a table: {Message}", name, e.Message);
+            return [];
+        }
+    }
+}

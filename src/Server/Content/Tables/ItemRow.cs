@@ -1,0 +1,29 @@
+namespace Courtside.Server.Content.Tables;
+
+/// <summary>An item row of the "item" data file.</summary>
+public sealed class ItemRow
+{
+    public int ID;
+    public int Kind;
+    public int LV;
+    public int Value;
+    public int Avatar;
+    public int MaxStack;
+    public int Material1;
+    public int MaterialNum1;
+    public int Material2;
+    public int MaterialNum2;
+    public int Material3;
+    public int MaterialNum3;
+    public int Material4;
+    public int MaterialNum4;
+    public int UpgradeItem;
+    public int UpgradeMoney;
+    public int UpgradeLv;
+
+    /// <summary>The inlay materials the row asks for, in slot order (empty slots left out).</summary>
+    public IReadOnlyList<(int Item, int Num)> Materials() =>
+        new[] { (Material1, MaterialNum1), (Material2, MaterialNum2), (Material3, MaterialNum3), (Material4, MaterialNum4) }
+            .Where(m => m.Item1 > 0)
+            .ToArray();
+}

@@ -1,0 +1,46 @@
+using Courtside.Client.Data.Account;
+using Courtside.Client.Net;
+
+namespace Courtside.App.Tests;
+
+public class MatchSimulationTests
+{
+    private const int Stage = 100;
+    private const float ShortClock = 30f;
+
+    /// <summary>A match of a 30-second clock that still runs after this long has stuck.</summary>
+    private const float GiveUpSeconds = 600f;
+
+    [Fact]
+    public void Twenty_seeded_matches_side_by_side_each_end_with_a_record()
+    {
+        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var records = new TGameRecord[20];
+        Parallel.For(0, records.Length, i => records[i] = simulator.Play(i + 1));
+        for (var seed = 1; seed <= records.Length; seed++)
+        {
+            var record = records[seed - 1];
+            Assert.True(record.Done, $"match {seed} did not end");
+            Assert.Equal(Stage, record.StageID);
+            Assert.Equal(6, record.PlayerRecords.Length);
+            Assert.InRange(record.GamePlayTime, (int)ShortClock, (int)GiveUpSeconds - 1);
+        }
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_match_alone_or_beside_others_and_the_run_ends_with_a_summary()
+    {
+        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var first = JsonConvertWrapper.SerializeObject(simulator.Play(7));
+        Assert.Equal(first, JsonConvertWrapper.SerializeObject(simulator.Play(7)));
+        var sideBySide = new string[4];
+        Parallel.For(0, sideBySide.Length, i => sideBySide[i] = JsonConvertWrapper.SerializeObject(simulator.Play(5 + i)));
+        Assert.Equal(first, sideBySide[2]);
+
+        var output = new StringWriter();
+        simulator.Run(7, 1, output);
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(first, lines[0].TrimEnd('\r'));
+        Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Net;
+using Courtside.Server.Accounts;
+using Courtside.Server.Commands;
+using Newtonsoft.Json.Linq;
+using Records = Courtside.Server.Accounts.Records;
+
+namespace Courtside.Benchmarks;
+
+/// <summary>
+/// Decoding the compressed login reply of a full account into the account record, split into its parts: inflating,
+/// the account without its friends, and the friend list alone (each friend carries a whole player record).
+/// </summary>
+public sealed class LoginDecodeBenchmark : IBenchmark
+{
+    private const int Decodes = 200;
+    private const int Warmup = 20;
+
+    public string Name => "login-decode";
+
+    public void Run(TextWriter output)
+    {
+        var reply = FullAccountReply();
+        var json = CompressedText.OnHttpText(reply)!;
+        var members = JObject.Parse(json);
+        var friends = new JObject { ["Friends"] = members["Friends"]!.DeepClone() };
+        members.Remove("Friends");
+        var withoutFriends = members.ToString(Newtonsoft.Json.Formatting.None);
+        var friendsOnly = friends.ToString(Newtonsoft.Json.Formatting.None);
+        output.WriteLine($"login reply of a full account: {reply.Length / 1024} KiB as sent, {json.Length / 1024} KiB of JSON ({friendsOnly.Length / 1024} KiB of it the 100 friends)");
+
+        Report(output, "inflate and decode", Measure(() => Decode(CompressedText.OnHttpText(reply)!)));
+        Report(output, "inflate alone", Measure(() => CompressedText.OnHttpText(reply)));
+        Report(output, "decode without the friends", Measure(() => Decode(withoutFriends)));
+        Report(output, "decode of the friends alone", Measure(() => Decode(friendsOnly)));
+    }
+
+    private static TTeam Decode(string json) => JsonConvertWrapper.DeserializeObject<TTeam>(json);
+
+    private static double[] Measure(Func<object?> run)
+    {
+        var times = new double[Decodes];
+        for (var i = -Warmup; i < Decodes; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            GC.KeepAlive(run());
+            if (i >= 0)
+            {
+                times[i] = clock.Elapsed.TotalMilliseconds;
+            }
+        }
+        return times;
+    }
+
+    /// <summary>The same full account as the channel benchmark: hundreds of items and cards, 100 friends, five roles.</summary>
+    private static string FullAccountReply()
+    {
+        var now = DateTime.UtcNow;
+        var team = new Records.TTeam
+        {
+            Identifier = "0123456789abcdef01234567",
+            sessionID = new string('a', 32),
+            Items = Enumerable.Range(1, 600).Select(i => new Records.TItem { ID = 10000 + i, UseKind = i % 3, UseTime = now }).ToArray(),
+            SkillCards = Enumerable.Range(1, 400).Select(i => new Records.TSkill { ID = 20000 + i, Lv = i % 10, Exp = i, SN = i }).ToArray(),
+            Friends = Enumerable.Range(1, 100).ToDictionary(i => $"friend{i:D18}", i => new Records.TFriend { Identifier = $"friend{i:D18}", Kind = 1, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
+            GotItemCount = Enumerable.Range(1, 800).ToDictionary(i => i, i => i % 7),
+            GotAvatar = Enumerable.Range(1, 300).ToDictionary(i => i, i => 1),
+            FragmentItems = Enumerable.Range(1, 100).ToDictionary(i => i, i => i),
+            PlayerBank = Enumerable.Range(0, 5).Select(i => new Records.TPlayerBank { RoleIndex = i, ID = 1 + i, Lv = 40 }).ToArray(),
+            Player = new Records.TPlayer { Name = "Hero", Lv = 60, ID = 1 },
+        };
+        return "\"" + CompressedReply.Pack(AccountJson.Write(team)) + "\"";
+    }
+
+    private static void Report(TextWriter output, string what, double[] times)
+    {
+        Array.Sort(times);
+        output.WriteLine($"  {what}: median {times[times.Length / 2]:F3} ms, p99 {times[(int)(times.Length * 0.99)]:F3} ms");
+    }
+}

@@ -1,0 +1,113 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Players;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Match;
+
+namespace Courtside.Client.Tests.UI.Match;
+
+public sealed class LoseAndNextTests
+{
+    private readonly FrameFixture f = new();
+
+    public LoseAndNextTests()
+    {
+        foreach (var id in MatchTexts.All)
+        {
+            FrameFixture.Text(id, "T" + id);
+        }
+        StageTable.Ins.Load(
+            "[{\"ID\":150,\"Hint\":\"3121\",\"Bit0Num\":90,\"Bit1Num\":10,\"Bit2Num\":2,\"Bit3Num\":3,\"CostValue\":6,\"DailyChallengeNum\":3},"
+            + "{\"ID\":151,\"ChallengeOnlyOnce\":true,\"DailyChallengeNum\":3},"
+            + "{\"ID\":152,\"CostValue\":7,\"DailyChallengeNum\":3},"
+            + "{\"ID\":160,\"Hint\":\"0\",\"DailyChallengeNum\":3,\"MaxResetDailyChallengeNum\":1}]");
+        DiamondsTable.Ins.Load("[{\"Kind\":1,\"Num1\":30}]");
+        ref var team = ref GameData.Team;
+        team.mPower = 20;
+        team.mDiamond = 40;
+        team.Player.NextMainStageID = 153;
+        team.Player.StageDailyChallengeNums = new Dictionary<int, int>();
+        team.Player.ResetStageDailyChallengeNums = new Dictionary<int, int>();
+    }
+
+    [Fact]
+    public void A_lost_stage_reveals_its_goal_marks_in_order_then_opens_the_next_stage_bar()
+    {
+        GameData.StageID = 150;
+        var lose = UIGameLoseResult.Get!;
+        lose.Progress = () => new GoalProgress(true, 0f, 12, 3, kind => kind == 1 ? 5 : 0, 0);
+        lose.SetGameRecord(new TGameRecord { StageID = 150, Score1 = 12, Score2 = 3 }, Array.Empty<PlayerBehaviour>());
+        lose.Init();
+        Assert.Equal(4, lose.HintCount);
+        Assert.True(lose.GoalsShown);
+
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.25f);
+        Assert.True(lose.Targets[0].FinTarget!.ActiveSelf);
+        Assert.False(lose.Targets[1].FinTarget!.ActiveSelf || lose.Targets[1].LoseTarget!.ActiveSelf);
+        f.Seconds(0.7f);
+        Assert.True(lose.Targets[3].LoseTarget!.ActiveSelf);
+        Assert.False(UIGameNext.Visible);
+        f.Seconds(0.4f);
+
+        Assert.True(UIGameNext.Visible);
+        var next = UIGameNext.Get!;
+        Assert.True(next.ContinueShown);
+        Assert.Equal("20", next.ContinuePriceText);
+        Assert.False(next.NextShown);
+        Assert.Equal("-6", next.AgainPrice);
+    }
+
+    [Fact]
+    public void A_stage_without_goals_opens_the_bar_just_after_the_finish_step()
+    {
+        GameData.StageID = 160;
+        var lose = UIGameLoseResult.Get!;
+        lose.Progress = () => GoalProgress.None;
+        lose.SetGameRecord(new TGameRecord { StageID = 160 }, Array.Empty<PlayerBehaviour>());
+        lose.Init();
+
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.35f);
+        Assert.False(UIGameNext.Visible);
+        f.Seconds(0.1f);
+        Assert.True(UIGameNext.Visible);
+    }
+
+    [Fact]
+    public void After_a_win_the_next_offered_stage_skips_one_that_cannot_be_played_again()
+    {
+        UIGameNext.Init(150, true);
+        var next = UIGameNext.Get!;
+
+        Assert.Equal(2, next.nextCount);
+        Assert.True(next.NextShown);
+        Assert.Equal("-7", next.NextPrice);
+    }
+
+    [Fact]
+    public void A_stage_out_of_tries_offers_the_reset_price_and_hides_again_without_the_diamonds()
+    {
+        GameData.Team.Player.StageDailyChallengeNums![160] = 3;
+        UIGameNext.Init(160, true);
+        var next = UIGameNext.Get!;
+        Assert.True(next.AgainShown);
+        Assert.Equal("30", next.AgainPrice);
+        Assert.Equal("Icon_Gem", next.AgainIcon);
+
+        GameData.Team.mDiamond = 20;
+        UIGameNext.Init(160, true);
+        Assert.False(UIGameNext.Get!.AgainShown);
+    }
+
+    [Fact]
+    public void Closing_the_bar_closes_the_result_screens_with_it()
+    {
+        UIGameLoseResult.Visible = true;
+        UIGameNext.Init(152, false);
+
+        UIGameNext.Visible = false;
+
+        Assert.False(UIGameLoseResult.Visible);
+        Assert.False(UIGameNext.Visible);
+    }
+}

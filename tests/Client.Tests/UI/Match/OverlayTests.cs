@@ -1,0 +1,118 @@
+using Courtside.Client.Foundation.AI;
+using Courtside.Client.UI.Match;
+
+namespace Courtside.Client.Tests.UI.Match;
+
+public sealed class OverlayTests
+{
+    private readonly HudFixture f = new();
+
+    [Fact]
+    public void The_one_minute_banner_plays_once_per_banner_and_the_end_text_follows_the_stage_kind()
+    {
+        var banner = UIEndGame.Get!;
+        for (var i = 0; i < 50; i++)
+        {
+            banner.ShowOneMinute();
+        }
+        banner.ShowOverTime();
+        banner.ShowFinish(true);
+
+        Assert.Equal(new[] { UIEndGame.OneMinute, UIEndGame.Overtime, UIEndGame.TimeUp }, banner.Played);
+        Assert.Equal("T" + MatchTexts.TimeUp, banner.TimeUpText);
+        banner.ShowFinish(false);
+        Assert.Equal("T" + MatchTexts.GameOver, banner.TimeUpText);
+
+        UIEndGame.Visible = false;
+        UIEndGame.Get!.ShowOneMinute();
+        Assert.Equal(new[] { UIEndGame.OneMinute }, UIEndGame.Get!.Played);
+    }
+
+    [Fact]
+    public void An_empty_notice_only_builds_the_banner_and_a_second_notice_replaces_the_first()
+    {
+        UICourtInstant.UIShow(true, string.Empty);
+        Assert.NotNull(UICourtInstant.Get);
+        Assert.False(UICourtInstant.Visible);
+
+        UICourtInstant.UIShow(true, "3 points to go");
+        UICourtInstant.UIShow(false, string.Empty);
+        UICourtInstant.UIShow(true, "1 point to go");
+        Assert.True(UICourtInstant.Visible);
+        Assert.Equal("1 point to go", UICourtInstant.Get!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true, UITransition.AwayOffense)]
+    [InlineData(0, false, UITransition.HomeOffense)]
+    [InlineData(1, true, UITransition.HomeOffense)]
+    [InlineData(1, false, UITransition.AwayOffense)]
+    public void The_possession_banner_plays_by_the_controlled_side_and_who_has_the_ball(int team, bool myBall, string trigger)
+    {
+        var banner = UITransition.Get!;
+        banner.InitTeamKind(team);
+        banner.ShowTransition(myBall);
+
+        Assert.Equal(trigger, banner.LastTrigger);
+        Assert.True(UITransition.Visible);
+    }
+
+    [Fact]
+    public void Skipping_the_opening_show_posts_one_message_and_hides_the_button()
+    {
+        var heard = new Listener();
+        GameMsgDispatcher.Ins.AddListener(heard, EGameMsg.UISkipClickOnGaming);
+        GameMsgDispatcher.Ins.Update();
+        UISkip.UIShow(true, ESkipSituation.Game);
+
+        UISkip.Get!.SkipEvent();
+        GameMsgDispatcher.Ins.Update();
+
+        Assert.Equal(1, heard.Count);
+        Assert.False(UISkip.Visible);
+    }
+
+    [Fact]
+    public void Closing_the_display_closes_the_overlays_with_it()
+    {
+        UITransition.Get!.ShowTransition(true);
+        UICourtInstant.UIShow(true, "notice");
+        UIEndGame.Visible = true;
+
+        UIGame.Visible = false;
+
+        Assert.Null(UIGame.Instance);
+        Assert.False(UITransition.Visible);
+        Assert.False(UICourtInstant.Visible);
+        Assert.False(UIEndGame.Visible);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_the_match_plays_the_end_banner_then_opens_the_result_screen_of_its_outcome(bool won)
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.IsFinish = true;
+        f.Match.IsStart = false;
+        f.Match.GameRecord = new Courtside.Client.Data.Account.TGameRecord { Done = true, IsWin = won, Score1 = 9, Score2 = 4 };
+        f.Seconds(0.1f);
+
+        Assert.Equal(new[] { UIEndGame.TimeUp }, UIEndGame.Get!.Played);
+        Assert.False(f.Hud.bottomRight.BottomRight!.ActiveSelf);
+        Assert.False(UIGameResult.Visible || UIGameLoseResult.Visible);
+
+        f.Seconds(UIGame.ResultDelay);
+        Assert.Equal(won, UIGameResult.Visible);
+        Assert.Equal(!won, UIGameLoseResult.Visible);
+        Assert.False(UIEndGame.Visible);
+    }
+
+    private sealed class Listener : ITelegraph<EGameMsg>
+    {
+        public int Count { get; private set; }
+
+        public void HandleMessage(Telegram<EGameMsg> msg) => Count++;
+    }
+}

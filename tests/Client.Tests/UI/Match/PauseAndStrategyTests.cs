@@ -1,0 +1,126 @@
+using Courtside.Client.AI;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Engine.Core;
+
+namespace Courtside.Client.Tests.UI.Match;
+
+public sealed class PauseAndStrategyTests
+{
+    private readonly HudFixture f = new();
+
+    public PauseAndStrategyTests()
+    {
+        foreach (var id in new[] { 15002, 15003, 15004, 15102, 15103, 15104 })
+        {
+            FrameFixture.Text(id, "S" + id);
+        }
+        GameData.Team.Player.Strategy = 0;
+    }
+
+    [Theory]
+    [InlineData("PTS", "4")]
+    [InlineData("FG", "40%")]
+    [InlineData("3FG", "0%")]
+    [InlineData("STL", "3")]
+    [InlineData("KNOCK", "1")]
+    public void The_statistics_come_from_the_record_as_it_is(string key, string value)
+    {
+        var r = new TGamePlayerRecord { FG = 5, FGIn = 2, FG3 = 0, FG3In = 0, Steal = 2, Intercept = 1, Knock = 1 };
+        Assert.Equal(value, PauseStats.Value(key, r));
+    }
+
+    [Fact]
+    public void A_rate_never_passes_a_hundred()
+    {
+        var r = new TGamePlayerRecord { FG3 = 1, FG3In = 3 };
+        Assert.Equal("100%", PauseStats.Value("3FG", r));
+        Assert.Equal("9", PauseStats.Value("PTS", r));
+    }
+
+    [Fact]
+    public void The_pause_fills_a_sides_rows_from_its_copy_of_the_record()
+    {
+        f.Match.GameRecord = new TGameRecord
+        {
+            PlayerRecords = Enumerable.Range(0, 6).Select(i => new TGamePlayerRecord { FGIn = i, Rebound = 10 + i }).ToArray(),
+        };
+        var pause = Open();
+        Assert.True(pause.TabsShown);
+        Assert.Equal("T" + MatchTexts.Home, pause.HomeCaption);
+
+        pause.OnAwayResult();
+        Assert.True(pause.StatsShown);
+        Assert.Equal("8", pause.Stat(1, "PTS"));
+        Assert.Equal("14", pause.Stat(1, "REB"));
+        pause.OnOpenInfo(new SceneObject("1"));
+        Assert.Equal(4, pause.chooseIndex);
+    }
+
+    [Fact]
+    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win()
+    {
+        GameData.StageID = 98;
+        GameData.Team.Player.NextMainStageID = 98;
+        Open().OnReturn();
+
+        Assert.Equal(99, GameData.Team.Player.NextMainStageID);
+        Assert.Contains("win", f.Match.Requests);
+        Assert.False(UIGamePause.Visible);
+    }
+
+    [Fact]
+    public void Leaving_a_league_match_asks_first_and_no_keeps_the_pause()
+    {
+        HudFixture.Stages("[{\"ID\":20}]");
+        GameData.StageID = 20;
+        Open().OnReturn();
+
+        Assert.True(UIMessage.Visible);
+        Assert.True(UIGamePause.Visible);
+        Assert.DoesNotContain("win", f.Match.Requests);
+    }
+
+    [Fact]
+    public void A_strategy_change_from_the_pause_reaches_the_AI_the_label_and_the_server_and_is_named_on_close()
+    {
+        var ai = AIController.Get;
+        Open().OnStrategy();
+        var popup = UIStrategy.Get!;
+        Assert.Same(f.Hud.LabelStrategy, popup.PauseLabelStrategy);
+
+        popup.OnSelect(new SceneObject("2"));
+        popup.OnSelect(new SceneObject("2"));
+
+        Assert.Equal(ETacticalAuto.AttackShoot3, ai.PlayerAttackTactical);
+        Assert.True(popup.IsOn(2));
+        Assert.Equal("T" + MatchTexts.StrategyPrefix + "S15004", f.Hud.LabelStrategy!.Text);
+        Assert.Single(f.Frame.Server.Commands);
+        UIStrategy.Visible = false;
+        Assert.Equal("T" + MatchTexts.StrategyChanged + "S15104", UIHint.Get!.Text);
+    }
+
+    [Fact]
+    public void Changing_the_strategy_and_back_sends_twice_and_names_nothing_on_close()
+    {
+        UIStrategy.Visible = true;
+        var popup = UIStrategy.Get!;
+        popup.OnSelect(new SceneObject("1"));
+        popup.OnSelect(new SceneObject("0"));
+        UIStrategy.Visible = false;
+
+        Assert.Equal(2, f.Frame.Server.Commands.Count);
+        Assert.False(UIHint.Visible);
+    }
+
+    private UIGamePause Open()
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Hud.UIState(EUISituation.Pause);
+        return UIGamePause.Get!;
+    }
+}

@@ -1,0 +1,65 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Players;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.Tests.UI.Match;
+
+public sealed class ResultViewTests
+{
+    private readonly FrameFixture f = new();
+
+    [Theory]
+    [InlineData(2, 0, 3, 0, 7)]
+    [InlineData(4, 1, 4, 2, 9)]
+    [InlineData(6, 2, 5, 4, 11)]
+    public void Own_players_sit_on_the_first_lines_and_opponents_from_line_seven_in_every_team_size(int players, int ownSlot, int oppSlot, int ownLine, int oppLine)
+    {
+        var stats = Board();
+        for (var slot = 0; slot <= oppSlot; slot++)
+        {
+            var shown = slot <= ownSlot || slot >= 3;
+            var record = new TGamePlayerRecord { FGIn = slot + 1 };
+            stats.SetPlayerStat(new TTeam(), slot, string.Empty, shown ? record : null, players, shown);
+        }
+
+        var lines = stats.LabelStats[0]!.Text.Split('\n');
+        Assert.Equal((ownSlot + 1).ToString(), lines[ownLine]);
+        Assert.Equal((oppSlot + 1).ToString(), lines[oppLine]);
+    }
+
+    [Fact]
+    public void The_stage_rank_rows_show_each_records_score_and_mark_the_own_one()
+    {
+        GameData.Team.Identifier = "me";
+        StageTable.Ins.Load("[{\"ID\":116,\"Sort\":21}]");
+        GameData.StageID = 116;
+        var screen = UIGameResult.Get!;
+        screen.Reset();
+        screen.SetGameRecord(new TGameRecord { StageID = 116, Score1 = 9, Score2 = 3 }, Array.Empty<PlayerBehaviour>());
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word == "sortgame");
+
+        f.Seconds(UIGameResult.RankDelay + 0.1f);
+        var sort = Assert.Single(f.Server.Commands, c => c.Word == "sortgame");
+        sort.Callback!(true, "[{\"Identifier\":\"me\",\"Name\":\"Ann\",\"Lv\":7,\"Score1\":21},{\"Identifier\":\"x\",\"Name\":\"Bo\",\"Lv\":5,\"Score1\":18}]");
+
+        Assert.Equal(2, screen.RankRows.Count);
+        Assert.Equal("21", screen.RankRows[0].LabelValue!.Text);
+        Assert.Equal(VGameRank.OwnName, screen.RankRows[0].LabelName!.Color);
+        Assert.False(screen.RankRows[0].ButtonGood!.ActiveSelf);
+        Assert.True(screen.RankRows[1].ButtonGood!.ActiveSelf);
+        Assert.Equal("2", screen.RankRows[1].LabelRank!.Text);
+    }
+
+    private static PlayerStats Board()
+    {
+        var stats = new SceneObject("Stats").AddComponent<PlayerStats>();
+        stats.LabelStats = Enumerable.Range(0, PlayerStats.Columns).Select(i => (UILabel?)new SceneObject("C" + i).AddComponent<UILabel>()).ToArray();
+        return stats;
+    }
+}

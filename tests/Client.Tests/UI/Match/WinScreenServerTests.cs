@@ -1,0 +1,181 @@
+using System.Text.Json.Nodes;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Net.Protocols;
+using Courtside.Client.Net.Screens;
+using Courtside.Client.Players;
+using Courtside.Client.Tests.Net;
+using Courtside.Client.UI.Match;
+using Microsoft.Data.Sqlite;
+
+namespace Courtside.Client.Tests.UI.Match;
+
+/// <summary>The win screen against the real local server: the stage-win report, the reveal and the three lucky picks.</summary>
+public sealed class WinScreenServerTests : IDisposable
+{
+    private const int Stage = 101;
+    private const int StartDiamonds = 120;
+    private readonly GameServerFixture server = new();
+    private readonly NetClient client;
+
+    public WinScreenServerTests()
+    {
+        client = new NetClient(server.BaseUrl);
+        client.Start();
+        Assert.True(client.RunUntil(() => UILogin.Visible));
+        client.Use(() => UILogin.Get!.OnLogin());
+        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
+        bool? created = null;
+        client.Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
+        Assert.True(client.RunUntil(() => created is not null));
+        Assert.True(created);
+        EditAccount(Identifier, team =>
+        {
+            team["mDiamond"] = StartDiamonds;
+            team["Player"]!["NextMainStageID"] = Stage;
+        });
+        client.Use(() =>
+        {
+            GameData.Team.mDiamond = StartDiamonds;
+            GameData.Team.Player.NextMainStageID = Stage;
+        });
+        bool? started = null;
+        client.Use(() => new StageStartProtocol().Send(Stage, (ok, _) => started = ok));
+        Assert.True(client.RunUntil(() => started is not null));
+        Assert.True(started);
+    }
+
+    private string Identifier => client.Use(() => GameData.Team.Identifier ?? string.Empty);
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_won_stage_is_reported_its_rewards_revealed_in_order_and_the_three_picks_charged_one_at_a_time()
+    {
+        var screen = client.Use(() =>
+        {
+            GameData.StageID = Stage;
+            var s = UIGameResult.Get!;
+            s.Reset();
+            s.SetGameRecord(new TGameRecord { StageID = Stage, Score1 = 12, Score2 = 6 }, Array.Empty<PlayerBehaviour>());
+            return s;
+        });
+        Assert.True(client.RunUntil(() => screen.isGetAward));
+        Assert.Equal(Stage + 1, client.Use(() => GameData.Team.Player.NextMainStageID));
+        Assert.Equal(Stage + 1, StoredInt(Identifier, "Player", "NextMainStageID"));
+        var ids = client.Use(() => screen.AwardIDs.ToArray());
+        Assert.Equal(new[] { TGameResultAwardParam.Coins, TGameResultAwardParam.Experience }, ids.Where(i => i < 0));
+        Assert.True(ids.TakeWhile(i => i > 0).Count() == ids.Count(i => i > 0));
+
+        client.RunGameSeconds(UIGameResult.FinishDelay + 0.1f);
+        Assert.True(client.Use(() => screen.ContinueShown));
+        client.Use(screen.OnNext);
+        client.RunGameSeconds(UIGameResult.RevealDelay + (0.25f * (ids.Length + 2)) + 0.2f);
+        Assert.All(client.Use(() => screen.Cells.ToArray()), c => Assert.True(client.Use(() => c.SceneObject.ActiveSelf)));
+        Assert.True(client.Use(() => screen.isShow3Dbasket));
+
+        client.Use(screen.OnNext);
+        client.RunGameSeconds(UIGameResult.ChooseDelay + 0.1f);
+        var baskets = client.Use(() => UI3DGameResult.Get!);
+        client.Use(() => baskets.OnChoose(new Courtside.Engine.Core.SceneObject("0")));
+        Assert.True(client.Use(() => baskets.IsChosen(0)));
+        client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
+        Assert.Equal(ids.Length + 1, client.Use(() => screen.CellCount));
+        Assert.Equal(new[] { "20", "20" }, client.Use(() => new[] { screen.Price(1), screen.Price(2) }));
+
+        client.Use(() =>
+        {
+            baskets.OnChoose(new Courtside.Engine.Core.SceneObject("1"));
+            baskets.OnChoose(new Courtside.Engine.Core.SceneObject("2"));
+        });
+        Assert.True(client.RunUntil(() => GameData.Team.Diamond == StartDiamonds - 20));
+        client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
+        Assert.True(client.Use(() => baskets.IsChosen(1) && !baskets.IsChosen(2)));
+        Assert.Equal("100", client.Use(() => screen.Price(2)));
+
+        client.Use(() => baskets.OnChoose(new Courtside.Engine.Core.SceneObject("2")));
+        Assert.True(client.RunUntil(() => GameData.Team.Diamond == 0));
+        client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
+        Assert.Equal(ids.Length + 3, client.Use(() => screen.CellCount));
+        Assert.Equal(0, StoredInt(Identifier, "mDiamond"));
+
+        Assert.False(client.Use(() => screen.ChooseLucky(0)));
+        client.RunGameSeconds(0.5f);
+        Assert.Equal(ids.Length + 3, client.Use(() => screen.CellCount));
+    }
+
+    [Fact]
+    public void A_paid_pick_without_the_diamonds_opens_the_shop_and_leaves_the_basket_closed()
+    {
+        EditAccount(Identifier, team => team["mDiamond"] = 10);
+        var screen = client.Use(() =>
+        {
+            GameData.StageID = Stage;
+            var s = UIGameResult.Get!;
+            s.Reset();
+            s.SetGameRecord(new TGameRecord { StageID = Stage, Score1 = 12, Score2 = 6 }, Array.Empty<PlayerBehaviour>());
+            return s;
+        });
+        Assert.True(client.RunUntil(() => screen.isGetAward));
+        client.RunGameSeconds(UIGameResult.FinishDelay + 0.1f);
+        client.Use(screen.OnNext);
+        client.RunGameSeconds(UIGameResult.RevealDelay + 2f);
+        client.Use(screen.OnNext);
+        client.RunGameSeconds(UIGameResult.ChooseDelay + 0.1f);
+        var baskets = client.Use(() => UI3DGameResult.Get!);
+        client.Use(() => baskets.OnChoose(new Courtside.Engine.Core.SceneObject("0")));
+        client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
+
+        client.Use(() => baskets.OnChoose(new Courtside.Engine.Core.SceneObject("1")));
+        client.RunGameSeconds(0.5f);
+
+        Assert.False(client.Use(() => baskets.IsChosen(1)));
+        Assert.False(client.Use(() => baskets.IsOpened(1)));
+        Assert.Equal(10, client.Use(() => GameData.Team.Diamond));
+        Assert.Equal(10, StoredInt(Identifier, "mDiamond"));
+    }
+
+    private void EditAccount(string identifier, Action<JsonNode> edit)
+    {
+        using var connection = Open();
+        string document;
+        using (var read = connection.CreateCommand())
+        {
+            read.CommandText = "SELECT document FROM accounts WHERE identifier = $id;";
+            read.Parameters.AddWithValue("$id", identifier);
+            document = (string)read.ExecuteScalar()!;
+        }
+        var team = JsonNode.Parse(document)!;
+        edit(team);
+        using var write = connection.CreateCommand();
+        write.CommandText = "UPDATE accounts SET document = $document WHERE identifier = $id;";
+        write.Parameters.AddWithValue("$document", team.ToJsonString());
+        write.Parameters.AddWithValue("$id", identifier);
+        Assert.Equal(1, write.ExecuteNonQuery());
+    }
+
+    private int StoredInt(string identifier, params string[] path)
+    {
+        using var connection = Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT document FROM accounts WHERE identifier = $id;";
+        read.Parameters.AddWithValue("$id", identifier);
+        JsonNode node = JsonNode.Parse((string)read.ExecuteScalar()!)!;
+        foreach (var step in path)
+        {
+            node = node[step]!;
+        }
+        return node.GetValue<int>();
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection("Data Source=" + Path.Combine(server.Folder, "accounts.db") + ";Pooling=False");
+        connection.Open();
+        return connection;
+    }
+}
