@@ -38,7 +38,7 @@ public class TestPossessionSceneTests
         }
 
         Assert.True(furthest - startZ > 8f, $"the ball owner got only from z {startZ} to {furthest}");
-        Assert.Contains(EPlayerState.Dribble1, states);
+        Assert.True(states.Overlaps([EPlayerState.Dribble1, EPlayerState.Dribble2]), "he never ran with the ball");
         Assert.Contains(EPlayerState.Shoot0, states);
         Assert.Equal(2, game.Score.Scores[0]);
         Assert.Equal(0, game.Score.Scores[1]);

@@ -1,3 +1,4 @@
+using Courtside.Client.AI;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
@@ -9,8 +10,8 @@ namespace Courtside.App.Scenes;
 
 /// <summary>
 /// The developer's quick start with nobody at the keyboard: the match of the test start, and a key script that plays
-/// the controlled player's first possession through the keyboard (sprint up the court, stop, shoot). It checks in a
-/// real window that keys, figures, ball and baskets work together.
+/// the controlled player's first possession through the keyboard (sprint up the court, stop, shoot) against standing
+/// opponents. It checks in a real window that keys, figures, ball and baskets work together.
 /// </summary>
 public sealed class TestPossessionScene : IAppScene
 {
@@ -27,13 +28,24 @@ public sealed class TestPossessionScene : IAppScene
         var game = GameController.Get;
         game.ShotRandom = new Random(Seed);
         game.RuleRandom = new Random(Seed);
+        // A shoot-around: the opponents stand where they are and neither steal, push nor jump at the shot, while the
+        // controlled player's team-mates play under the AI.
+        foreach (var opponent in game.PlayerList.FindAll(p => p.Team == ETeamKind.Npc))
+        {
+            if (opponent.GetComponent<PlayerAI>() is { } ai)
+            {
+                ai.Enabled = false;
+            }
+            opponent.Attr.BlockRate = 0f;
+            opponent.Attr.FaketBlockRate = 0f;
+        }
         new SceneObject("PossessionScript").AddComponent<PossessionScript>();
     }
 }
 
 /// <summary>
 /// Hands the controlled player the tip-off when no one answers it, then plays the possession's keys in phases: Shift
-/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, tapped until he shoots. The
+/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, pressed until he shoots. The
 /// phases follow the play, not the clock, so a slow window plays the same possession; in the window a developer line
 /// shows the score, the situation and the controlled player's state.
 /// </summary>
@@ -45,12 +57,16 @@ public sealed class PossessionScript : Component, IDrawable
     /// <summary>The court depth at which the run stops: about five metres before hoop A.</summary>
     public const float ShootingSpotZ = 8.2f;
     public const float ShootPause = 0.4f;
-    public const float KeyTap = 0.1f;
+    /// <summary>The shoot key is held this long: a shorter tap is the display's fake shot.</summary>
+    public const float ShootHold = 0.3f;
 
     /// <summary>The longest frame the scene lets the clock count, so that a slow frame does not overshoot the spot.</summary>
     public const float MaxFrameSeconds = 0.05f;
 
     public static readonly KeyCode TowardHoop = KeyCode.A;
+
+    /// <summary>The key of the display's shoot button.</summary>
+    public static readonly KeyCode ShootKey = KeyCode.J;
 
     private const int LineX = 16;
     private const int LineY = 12;
@@ -101,8 +117,8 @@ public sealed class PossessionScript : Component, IDrawable
                 phase = Phase.Done;
                 break;
             case Phase.Stop when now >= stoppedAt + ShootPause && keys.Finished:
-                // A tap the player cannot take yet (he is still settling from the run) is tapped again a moment later.
-                keys.Play(KeyScript.Hold(KeyboardPlayer.ShootKey, 0f, KeyTap));
+                // A press the player cannot take yet (he is still settling from the run) is pressed again a moment later.
+                keys.Play(KeyScript.Hold(ShootKey, 0f, ShootHold));
                 stoppedAt = now;
                 break;
         }
