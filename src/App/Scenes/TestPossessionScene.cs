@@ -2,7 +2,6 @@ using Courtside.Client.AI;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
-using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
 using Courtside.Engine.Scenes;
 
@@ -10,8 +9,8 @@ namespace Courtside.App.Scenes;
 
 /// <summary>
 /// The developer's quick start with nobody at the keyboard: the match of the test start, and a key script that plays
-/// the controlled player's first possession through the keyboard (sprint up the court, stop, shoot) against standing
-/// opponents. It checks in a real window that keys, figures, ball and baskets work together.
+/// the controlled player's first possession through the keyboard (sprint up the court, stop, shoot) against opponents
+/// who do not defend. It checks in a real window that keys, figures, ball and baskets work together.
 /// </summary>
 public sealed class TestPossessionScene : IAppScene
 {
@@ -28,8 +27,8 @@ public sealed class TestPossessionScene : IAppScene
         var game = GameController.Get;
         game.ShotRandom = new Random(Seed);
         game.RuleRandom = new Random(Seed);
-        // A shoot-around: the opponents stand where they are and neither steal, push nor jump at the shot, while the
-        // controlled player's team-mates play under the AI.
+        // A shoot-around: the opponents' own player AI is off, so they neither steal nor push, and they never jump at
+        // the shot; the team-level moves and the controlled player's team-mates still play under the AI.
         foreach (var opponent in game.PlayerList.FindAll(p => p.Team == ETeamKind.Npc))
         {
             if (opponent.GetComponent<PlayerAI>() is { } ai)
@@ -45,11 +44,10 @@ public sealed class TestPossessionScene : IAppScene
 
 /// <summary>
 /// Hands the controlled player the tip-off when no one answers it, then plays the possession's keys in phases: Shift
-/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, pressed until he shoots. The
-/// phases follow the play, not the clock, so a slow window plays the same possession; in the window a developer line
-/// shows the score, the situation and the controlled player's state.
+/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, pressed until he
+/// shoots. The phases follow the play, not the clock, so a slow window plays the same possession.
 /// </summary>
-public sealed class PossessionScript : Component, IDrawable
+public sealed class PossessionScript : Component
 {
     /// <summary>Seconds after the toss at which the controlled player takes the ball when no one has caught it.</summary>
     public const float TipOffTake = 1.2f;
@@ -57,6 +55,7 @@ public sealed class PossessionScript : Component, IDrawable
     /// <summary>The court depth at which the run stops: about five metres before hoop A.</summary>
     public const float ShootingSpotZ = 8.2f;
     public const float ShootPause = 0.4f;
+
     /// <summary>The shoot key is held this long: a shorter tap is the display's fake shot.</summary>
     public const float ShootHold = 0.3f;
 
@@ -68,12 +67,6 @@ public sealed class PossessionScript : Component, IDrawable
     /// <summary>The key of the display's shoot button.</summary>
     public static readonly KeyCode ShootKey = KeyCode.J;
 
-    private const int LineX = 16;
-    private const int LineY = 12;
-    private const int LineSize = 24;
-    private static readonly Raylib_cs.Color LineColour = new(255, 255, 255, 255);
-    private static readonly Raylib_cs.Color Backdrop = new(0, 0, 0, 150);
-
     private enum Phase
     {
         TipOff,
@@ -84,8 +77,6 @@ public sealed class PossessionScript : Component, IDrawable
 
     private Phase phase;
     private float stoppedAt;
-
-    public int DrawOrder => 2000;
 
     protected override void Awake() => World.Clock.MaximumDeltaTime = MaxFrameSeconds;
 
@@ -122,18 +113,5 @@ public sealed class PossessionScript : Component, IDrawable
                 stoppedAt = now;
                 break;
         }
-    }
-
-    public void Draw()
-    {
-        if (!GraphicsDevice.Available || !GameController.IsExist)
-        {
-            return;
-        }
-        var game = GameController.Get;
-        var text = $"Self {game.Score.Scores[0]} : {game.Score.Scores[1]} Npc   {game.Situation}   {game.Joysticker?.CurrentState}   t {Engine.Timing.Time.GameTime:F1}";
-        var width = Raylib_cs.Raylib.MeasureText(text, LineSize);
-        Raylib_cs.Raylib.DrawRectangle(LineX - 6, LineY - 4, width + 12, LineSize + 8, Backdrop);
-        Raylib_cs.Raylib.DrawText(text, LineX, LineY, LineSize, LineColour);
     }
 }
