@@ -11,7 +11,7 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// The drawn court of a look: the floor, its lines, the boards and stands round it and both baskets, merged into a
-/// handful of meshes, with the solid floor, walls, boards and rims the ball bounces on.
+/// handful of meshes, with the solid walls, boards and rims the ball bounces on (the floor under it comes with the court's set-up).
 /// </summary>
 public static class CourtModelBuilder
 {
@@ -196,11 +196,10 @@ public static class CourtModelBuilder
 
     private static void AddColliders(Transform court)
     {
-        var bounce = new PhysicsMaterial(0.72f, 0.35f);
+        var bounce = new PhysicsMaterial(CourtGeometry.Bounciness, CourtGeometry.Friction);
         var ax = CourtGeometry.ApronHalfWidth;
         var az = CourtGeometry.ApronHalfLength;
         const float tall = 8f;
-        Box(court, "FloorCollider", new Vector3(0f, -0.5f, 0f), new Vector3(ax * 2f + 2f, 1f, az * 2f + 2f), bounce).Tag = BallTrigger.FloorTag;
         Box(court, "WallA", new Vector3(0f, tall / 2f, az + 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallB", new Vector3(0f, tall / 2f, -az - 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallL", new Vector3(-ax - 0.1f, tall / 2f, 0f), new Vector3(0.2f, tall, az * 2f), bounce);
