@@ -103,7 +103,7 @@ public sealed partial class GameController
             CourtMgr.Get.isBallOffensive = true;
         }
         calculationScoreRate(player, calculationScoreType(player, false), false);
-        SetBall(null);
+        SetBallOwnerNull(false, false);
         Shooter = player;
         if (CourtMgr.IsExist)
         {

@@ -18,6 +18,8 @@ public class EndShowTests
         court.Game.LoadStage(MatchFixture.NoStageRow);
         court.Game.IsStart = true;
         court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        // The ball drops onto the floor first: its landing would end a shot still in the air.
+        court.StepSeconds(1f);
         court.Game.Score.Scores[0] = selfScore;
         court.Game.Score.Scores[1] = npcScore;
         court.Game.GameWinTime = 0f;

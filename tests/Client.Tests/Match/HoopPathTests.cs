@@ -126,14 +126,17 @@ public class HoopPathTests
         var net = Net(court, 0);
         var swayed = false;
         var effect = false;
+        var reboundable = false;
         Shoot(court, court.Self0, EBasketSituation.NoScore, "BasketballAction_102", new Vector3(0.5f, 2f, 7f), () =>
         {
             swayed |= !IsAtRest(net);
             effect |= SceneObject.Find(Effect) is not null;
+            // Once the ball lands it is a free ball to steal again, so the rebound window is caught on the way down.
+            reboundable |= court.Game.ballState == EBallState.CanRebound;
         });
         Assert.True(swayed);
         Assert.True(effect);
-        Assert.Equal(EBallState.CanRebound, court.Game.ballState);
+        Assert.True(reboundable);
     }
 
     [Fact]
