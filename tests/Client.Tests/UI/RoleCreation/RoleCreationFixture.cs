@@ -2,7 +2,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Tests.Support;
-using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
@@ -18,9 +17,10 @@ public sealed class RoleCreationFixture
 {
     private static readonly string[] Tables = { "textconst", "greatplayer", "item", "createroleitem" };
 
-    public RoleCreationFixture()
+    public RoleCreationFixture(HeadlessHost? host = null)
     {
-        Host = new HeadlessHost();
+        Host = host ?? new HeadlessHost();
+        Host.World.MakeCurrent();
         Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         var parsers = DataFileCatalogue.CreateParsers();
         foreach (var table in Tables)
@@ -37,7 +37,7 @@ public sealed class RoleCreationFixture
 
     public RecordingGameModeLobby Lobby { get; } = new();
 
-    public RecordingServer Server { get; } = new();
+    public RecordingAnalytics Server { get; } = new();
 
     public void Seconds(float seconds) => Host.RunSeconds(seconds);
 }
@@ -52,4 +52,16 @@ public sealed class RecordingGameModeLobby : ILobbyScreens
     public void ShowGameMode() => Calls.Add("gamemode");
 
     public void HideMainLobby(bool playAnimation) => Calls.Add("hide " + playAnimation);
+}
+
+/// <summary>Records the analytics screens and events the screens report.</summary>
+public sealed class RecordingAnalytics : IServerConnection
+{
+    public List<int> Screens { get; } = new();
+
+    public List<int> Events { get; } = new();
+
+    public void LogScreen(int id) => Screens.Add(id);
+
+    public void LogEvent(int id, string? label = null, int? value = null) => Events.Add(id);
 }

@@ -14,12 +14,21 @@ public sealed class RoleCreationScreens : ILineupScreens
 
     public bool CreateRoleVisible => UICreateRole.Visible;
 
-    /// <summary>Puts role creation in front of the current line-up seam of this world, once.</summary>
+    /// <summary>
+    /// Role creation in front of another line-up implementation; a line-up that sets its own seam puts it in with this.
+    /// </summary>
+    public static ILineupScreens Around(ILineupScreens inner) => inner as RoleCreationScreens ?? new RoleCreationScreens(inner);
+
+    /// <summary>
+    /// Puts role creation in front of the framework's stand-in of this world; a seam some other part has set already
+    /// (a line-up, a test's recorder) is left as it is.
+    /// </summary>
     public static void Install()
     {
-        if (ScreenServices.Lineup is not RoleCreationScreens)
+        var current = ScreenServices.Lineup;
+        if (current.GetType().DeclaringType == typeof(ScreenServices))
         {
-            ScreenServices.Lineup = new RoleCreationScreens(ScreenServices.Lineup);
+            ScreenServices.Lineup = Around(current);
         }
     }
 

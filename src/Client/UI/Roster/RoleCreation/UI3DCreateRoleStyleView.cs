@@ -122,7 +122,7 @@ public sealed class UI3DCreateRoleStyleView : Component
         return new Dictionary<UICreateRole.EPart, CamTransform>
         {
             [UICreateRole.EPart.Body] = Shot(1.08f, 5.8f),
-            [UICreateRole.EPart.Hair] = Shot(1.95f, 2.0f),
+            [UICreateRole.EPart.Hair] = Shot(1.78f, 2.4f),
             [UICreateRole.EPart.Cloth] = Shot(1.45f, 2.6f),
             [UICreateRole.EPart.Pants] = Shot(0.95f, 2.6f),
             [UICreateRole.EPart.Shoes] = Shot(0.42f, 2.3f),

@@ -33,7 +33,6 @@ public sealed class UICreateRoleStyleViewPartsWindow : Component
     public void UpdateData(UICreateRole.EPart part, IReadOnlyList<TItemData> items, int selectedIndex)
     {
         Bind();
-        mScrollView?.ResetPosition();
         mPart = part;
         foreach (var button in mButtons)
         {
@@ -66,6 +65,8 @@ public sealed class UICreateRoleStyleViewPartsWindow : Component
             button.ClickListener += OnButtonClick;
             mButtons.Add(button);
         }
+        // The list starts at its top; measured on the new rows, since an empty list has no top to show.
+        mScrollView?.ResetPosition();
         if (selectedIndex >= 0 && selectedIndex < mButtons.Count)
         {
             mButtons[selectedIndex].SetSelected();

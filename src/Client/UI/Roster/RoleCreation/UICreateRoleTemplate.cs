@@ -163,7 +163,7 @@ public static class UICreateRoleTemplate
         {
             FrameBuild.Button(view.Transform, path, sprite, text, new Vector2(x, -300), path is "StartButton" or "GamePlayButton" ? 180 : 200);
         }
-        var created = UIBuild.Label(view.Transform, "CreatedLabel", T(RoleCreationConst.CreatedText), new Vector2(430, -226), UIStyle.TextBody, UIStyle.Gold, 3);
+        var created = UIBuild.Label(view.Transform, "CreatedLabel", T(RoleCreationConst.CreatedText), new Vector2(0, 252), UIStyle.TextHeading, UIStyle.Gold, 3);
         FrameBuild.Outlined(created);
     }
 
