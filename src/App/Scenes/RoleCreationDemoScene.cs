@@ -40,8 +40,15 @@ public sealed class RoleCreationDemoScene : IAppScene
         }
         GameData.Team.Player.Lv = 0;
         FrameStartup.Install();
+        ScreenServices.Lobby = new DemoLobby();
         var driver = new SceneObject("RoleCreationDemo").AddComponent<Driver>();
         driver.Page = Settings.HasKey(PageKey) ? Settings.GetInt(PageKey) : 0;
+    }
+
+    /// <summary>A lobby with game-mode selection, so the created role's way on shows.</summary>
+    private sealed class DemoLobby : ILobbyScreens
+    {
+        public bool HasGameMode => true;
     }
 
     /// <summary>Opens role creation as a new account sees it, then walks to the chosen view.</summary>

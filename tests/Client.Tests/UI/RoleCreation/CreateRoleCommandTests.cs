@@ -58,6 +58,7 @@ public sealed class CreateRoleCommandTests : IDisposable
         h.RunUntil(() => Style.GamePlayVisible);
         Assert.False(Style.BackVisible);
         Assert.False(Style.StartVisible);
+        Assert.False(Style.EditorsVisible);
         Assert.Equal(1, GameData.Team.Player.Lv);
 
         SceneObjectButton(UICreateRoleStyleView.GamePlayPath).Click();
@@ -78,6 +79,7 @@ public sealed class CreateRoleCommandTests : IDisposable
         Assert.Equal(TextConst.S(RoleCreationConst.CreateFailedText), Courtside.Engine.Core.SceneObject.Find(UIHint.LabelPath)!.GetComponent<UILabel>()!.Text);
         Assert.True(Style.BackVisible);
         Assert.True(Style.StartVisible);
+        Assert.True(Style.EditorsVisible);
         Assert.False(Style.GamePlayVisible);
         Assert.Equal(0, GameData.Team.Player.Lv);
     }

@@ -10,6 +10,9 @@ public static class StageLayout
     public const float CenterX = 1.2f;
     public const float FieldOfView = 30f;
 
+    /// <summary>The figure height the style camera's shots are set for, in metres.</summary>
+    public const float ShotFigureHeight = 2f;
+
     /// <summary>
     /// In the style choice the figure stands right of the part lists: the camera moves left by this much per metre
     /// of distance (a fifth of the view's width at that distance).

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Courtside.Client.Avatar;
+using Courtside.Client.Avatar.Content;
 using Courtside.Client.Data.Tables;
 using Courtside.Engine.Core;
 using Courtside.Engine.Routines;
@@ -16,7 +18,10 @@ public sealed class UI3DCreateRoleStyleView : Component
     public const string PlayerName = "StyleViewPlayer";
     public const string CameraName = "Camera";
 
-    /// <summary>Where the camera looks at a part of each position's figure (local position; local Euler angles).</summary>
+    /// <summary>
+    /// Where the camera looks at a part of each position's figure (local position; local Euler angles), for a figure
+    /// of <see cref="StageLayout.ShotFigureHeight"/>; the heights follow the figure's build.
+    /// </summary>
     public static readonly IReadOnlyDictionary<EPlayerPostion, IReadOnlyDictionary<UICreateRole.EPart, CamTransform>> Cameras =
         new Dictionary<EPlayerPostion, IReadOnlyDictionary<UICreateRole.EPart, CamTransform>>
         {
@@ -82,7 +87,21 @@ public sealed class UI3DCreateRoleStyleView : Component
         {
             return;
         }
-        Tween.LocalMove(camera, shot.Position, RoleCreationConst.CameraTweenSeconds);
+        var build = mAvatarPlayer?.Model?.GetComponent<TAvatarLoader>()?.BodyType ?? BodyBuild.Forward;
+        var scale = BodyBuild.Of(build).Height / StageLayout.ShotFigureHeight;
+        Tween.LocalMove(camera, shot.Position with { Y = shot.Position.Y * scale }, RoleCreationConst.CameraTweenSeconds);
+        Tween.LocalRotateEuler(camera, shot.EulerAngle, RoleCreationConst.CameraTweenSeconds);
+    }
+
+    /// <summary>The finished figure in the middle of the view, whole.</summary>
+    public void ShowHero()
+    {
+        if (!mCameraMoves || mCamera is not { } camera || !Cameras[mPos].TryGetValue(UICreateRole.EPart.Body, out var shot))
+        {
+            return;
+        }
+        var centred = shot.Position with { X = GetComponent<UI3DCreateRoleCommon>()?.GetParent(mPos)?.LocalPosition.X ?? shot.Position.X };
+        Tween.LocalMove(camera, centred, RoleCreationConst.CameraTweenSeconds);
         Tween.LocalRotateEuler(camera, shot.EulerAngle, RoleCreationConst.CameraTweenSeconds);
     }
 
@@ -122,7 +141,7 @@ public sealed class UI3DCreateRoleStyleView : Component
         return new Dictionary<UICreateRole.EPart, CamTransform>
         {
             [UICreateRole.EPart.Body] = Shot(1.08f, 5.8f),
-            [UICreateRole.EPart.Hair] = Shot(1.78f, 2.4f),
+            [UICreateRole.EPart.Hair] = Shot(1.84f, 2.5f),
             [UICreateRole.EPart.Cloth] = Shot(1.45f, 2.6f),
             [UICreateRole.EPart.Pants] = Shot(0.95f, 2.6f),
             [UICreateRole.EPart.Shoes] = Shot(0.42f, 2.3f),

@@ -60,6 +60,9 @@ public sealed class UICreateRoleStyleView : Component
 
     public bool StartVisible => StartButton is { ActiveSelf: true };
 
+    /// <summary>The part tabs and the item list show.</summary>
+    public bool EditorsVisible => PartsWindow is { SceneObject.ActiveSelf: true };
+
     public int PlayerID => mPlayerID;
 
     /// <summary>The working appearance (a copy).</summary>
@@ -212,16 +215,19 @@ public sealed class UICreateRoleStyleView : Component
     }
 
     /// <summary>
-    /// The view of a created role: no way back and no second creation; the way on to game-mode selection where it
-    /// exists.
+    /// The view of a created role: the figure as it was made, without the editors, the way back or a second creation;
+    /// the way on to game-mode selection where it exists.
     /// </summary>
     public void ShowCreated()
     {
         Wake();
         GamePlayButton?.SetActive(ScreenServices.Lobby.HasGameMode);
         CreatedLabel?.SetActive(true);
-        BackButton?.SetActive(false);
-        StartButton?.SetActive(false);
+        foreach (var editor in new[] { BackPath, StartPath, RandomPath, TabsPath, PartsWindowPath })
+        {
+            Transform.Find(editor)?.SceneObject.SetActive(false);
+        }
+        UI3DCreateRole.Get?.StyleView?.ShowHero();
     }
 
     private void OnCreated(bool ok)

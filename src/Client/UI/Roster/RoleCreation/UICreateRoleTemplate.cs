@@ -157,11 +157,17 @@ public static class UICreateRoleTemplate
             ("RandomStyleButton", "button_blue1", RoleCreationConst.RandomText, 110f),
             ("BackButton", "button_dark", RoleCreationConst.BackText, 330f),
             ("StartButton", "button_orange1", RoleCreationConst.StartText, 530f),
-            ("GamePlayButton", "button_green", RoleCreationConst.PlayText, 530f),
+            ("GamePlayButton", "button_green", RoleCreationConst.PlayText, 0f),
         };
         foreach (var (path, sprite, text, x) in buttons)
         {
-            FrameBuild.Button(view.Transform, path, sprite, text, new Vector2(x, -300), path is "StartButton" or "GamePlayButton" ? 180 : 200);
+            var width = path switch
+            {
+                "StartButton" => 180,
+                "GamePlayButton" => 280,
+                _ => 200,
+            };
+            FrameBuild.Button(view.Transform, path, sprite, text, new Vector2(x, -300), width);
         }
         var created = UIBuild.Label(view.Transform, "CreatedLabel", T(RoleCreationConst.CreatedText), new Vector2(0, 252), UIStyle.TextHeading, UIStyle.Gold, 3);
         FrameBuild.Outlined(created);
