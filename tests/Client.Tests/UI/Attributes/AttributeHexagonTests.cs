@@ -56,6 +56,7 @@ public sealed class AttributeHexagonTests
         chart.SetValue(EAttributeGroup.Dunk, 0.5f, false);
         chart.SetValue(EAttributeGroup.Dunk, 0.55f, false);
         Assert.Equal(0.5f, chart.Drawn(EAttributeGroup.Dunk));
+        Assert.Equal(0.55f, chart.Target(EAttributeGroup.Dunk));
 
         host.RunFrames(3);
         Assert.InRange(chart.Drawn(EAttributeGroup.Dunk), 0.515f, 0.545f);

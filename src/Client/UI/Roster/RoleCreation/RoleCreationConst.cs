@@ -30,7 +30,6 @@ public static class RoleCreationConst
     public const float StyleHideSeconds = 1.0f;
     public const float CameraTweenSeconds = 0.75f;
 
-    public const string CloseTrigger = "Close";
     public const string IdleState = "Idle";
     public const string DropTrigger = "SelectDown";
     public const string ShowPrefix = "Show10";

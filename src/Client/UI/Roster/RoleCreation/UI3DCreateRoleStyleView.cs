@@ -43,9 +43,6 @@ public sealed class UI3DCreateRoleStyleView : Component
 
     public AvatarPlayer? Player => mAvatarPlayer;
 
-    /// <summary>The camera follows the part tables only while the style side shows; otherwise it keeps the stage's pose.</summary>
-    public bool CameraMoves => mCameraMoves;
-
     public void Show(EPlayerPostion pos, int playerID, Dictionary<UICreateRole.EPart, int> appearance)
     {
         mPos = pos;

@@ -84,7 +84,10 @@ public sealed class UICreateRole : UIBase
         }
         styleView?.Hide();
         ScreenServices.Lobby.HideMainLobby(false);
-        UIResource.Get?.Hide();
+        if (UIResource.Visible)
+        {
+            UIResource.Get?.Hide();
+        }
     }
 
     public void ShowStyleView(EPlayerPostion pos, int playerID, Dictionary<EPart, int> appearance)
@@ -94,7 +97,10 @@ public sealed class UICreateRole : UIBase
         positionView?.Hide();
         styleView?.Show(pos, playerID, appearance);
         ScreenServices.Lobby.HideMainLobby(false);
-        UIResource.Get?.Hide();
+        if (UIResource.Visible)
+        {
+            UIResource.Get?.Hide();
+        }
     }
 
     /// <summary>Destroys the 3D stage and then this screen.</summary>

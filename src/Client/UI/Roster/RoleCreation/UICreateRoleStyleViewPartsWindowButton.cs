@@ -61,8 +61,6 @@ public sealed class UICreateRoleStyleViewPartsWindowButton : Component
         }
     }
 
-    public string IconSpriteName => IconSprite?.SpriteName ?? string.Empty;
-
     public void SetSelected()
     {
         Bind();

@@ -18,7 +18,8 @@ namespace Courtside.Client.UI.Roster.RoleCreation;
 /// </summary>
 public static class UICreateRoleTemplate
 {
-    public const int PanelDepth = 40;
+    /// <summary>Above the main lobby, below the mode screens that open over role creation.</summary>
+    public const int PanelDepth = 20;
     public const int PositionGroup = 3101;
     public const int TabGroup = 3102;
     public const int ListGroup = 3103;
