@@ -178,6 +178,25 @@ public sealed class RoleCreationViewTests
     }
 
     [Fact]
+    public void A_touch_on_the_styled_figure_reaches_it_even_when_the_position_choice_was_left_during_the_drop()
+    {
+        OpenAsNewAccount();
+        ToStyle(EPlayerPostion.G);
+        f.Seconds(1f);
+        var figure = UI3DCreateRole.Get!.StyleView!.Player!.Model!;
+        var camera = UI3DCreateRole.Get.Transform.Find(UI3DCreateRoleStyleView.CameraName)!;
+        var chest = figure.Transform.Position + new System.Numerics.Vector3(0f, 1.2f, 0f);
+        var screen = camera.SceneObject.GetComponent<Courtside.Engine.Rendering.Camera>()!.WorldToScreenPoint(chest);
+
+        var hit = camera.SceneObject.GetComponent<Courtside.Engine.UI.ColliderEventCamera>()!.HitTest(new System.Numerics.Vector2(screen.X, screen.Y));
+
+        Assert.Same(figure, hit);
+        Assert.NotNull(figure.GetComponent<Courtside.Client.Foundation.Scene.DragRotateObject>());
+        Assert.False(Stage.Candidate(EPlayerPostion.G)!.Model!.ActiveSelf);
+        Assert.Equal(0f, Stage.Candidate(EPlayerPostion.C)!.Parent.Position.Y, 3);
+    }
+
+    [Fact]
     public void Back_returns_to_the_position_choice_keeping_the_edited_parts_and_every_candidate_with_its_shadow()
     {
         OpenAsNewAccount();

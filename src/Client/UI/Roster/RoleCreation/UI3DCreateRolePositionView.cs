@@ -27,6 +27,7 @@ public sealed class UI3DCreateRolePositionView : Component
     };
 
     private readonly Dictionary<EPlayerPostion, AvatarPlayer> mAvatarPlayers = new();
+    private readonly Dictionary<EPlayerPostion, System.Numerics.Vector3> mSpots = new();
     private SceneObject? SelectSFX;
 
     public AvatarPlayer? Candidate(EPlayerPostion pos)
@@ -50,11 +51,14 @@ public sealed class UI3DCreateRolePositionView : Component
         SelectSFX?.SetActive(true);
     }
 
+    /// <summary>Hides the candidates; a drop still running stops, with its candidate back on its spot.</summary>
     public void Hide()
     {
         EnsureCandidates();
-        foreach (var player in mAvatarPlayers.Values)
+        StopAllCoroutines();
+        foreach (var (pos, player) in mAvatarPlayers)
         {
+            player.Parent.LocalPosition = mSpots[pos];
             player.Visible = false;
         }
         SelectSFX?.SetActive(false);
@@ -112,6 +116,7 @@ public sealed class UI3DCreateRolePositionView : Component
         {
             if (common?.GetParent(pos) is { } parent)
             {
+                mSpots[pos] = parent.LocalPosition;
                 mAvatarPlayers[pos] = new AvatarPlayer(parent, common.GetShadow(pos), name, playerID, pos, null);
             }
         }

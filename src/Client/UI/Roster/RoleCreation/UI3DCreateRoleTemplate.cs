@@ -3,6 +3,7 @@ using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.UI;
 using Color = Courtside.Engine.Mathematics.Color;
 using Color32 = Courtside.Engine.Mathematics.Color32;
 
@@ -45,6 +46,7 @@ public static class UI3DCreateRoleTemplate
         camera.Depth = 5f;
         camera.BackgroundColor = new Color(0.043f, 0.067f, 0.125f);
         camera.CullingMask = 1 << GameLayers.Of(ELayer.UI3D);
+        cameraObject.AddComponent<ColliderEventCamera>();
         LayerMgr.Get.SetLayerAllChildren(root, ELayer.UI3D);
         return root;
     }
