@@ -111,6 +111,15 @@ def row(item_id, kind, en, tw, explain_en, explain_tw, **fields):
     return data
 
 
+# The item icon family draws a shape by the icon number modulo 8 and a hue by the number: each part kind keeps one
+# shape (a jersey for jerseys, a shoe for shoes ...) and each body and style its own hue.
+PART_ICON_SHAPES = {0: 6, 1: 3, 2: 0, 3: 2, 4: 4, 5: 1, 6: 7, 7: 5}
+
+
+def part_icon(body, kind, n):
+    return 8 * (body * PARTS_PER_KIND + n) + PART_ICON_SHAPES[kind]
+
+
 def avatar_parts(suit_of_part):
     rows = []
     for body in BODY_TYPES:
@@ -127,7 +136,7 @@ def avatar_parts(suit_of_part):
                     Position=body, Avatar=part_avatar(body, n), MaxStack=1, Quality=quality,
                     Potential=quality - 2 if quality >= 3 else 0, SuitItem=suit_of_part.get(item_id, 0),
                     Buy=0 if n == 1 else 20 * quality * quality, Sell=10 * quality, UISource=[1] if n > 2 else [],
-                    Icon=f"Avatar_{kind}_{part_avatar(body, n)}"))
+                    Icon=str(part_icon(body, kind, n))))
     return rows
 
 

@@ -2,7 +2,7 @@
 creation and potential costs."""
 
 from common import BODY_TYPES, POSITION_LETTER, cn
-from items import mercenary_fragment, part_avatar
+from items import mercenary_fragment, part_avatar, part_id
 from skills import active_id, passive_id
 
 ROLE_IDS = (1, 2, 3)
@@ -207,15 +207,15 @@ def ai_skill_levels():
 
 
 def create_role_items(suit_count=6):
-    """Six ready-made suits; each offers one style per position, and together they list the parts on offer."""
+    """Six ready-made suits of part items; each offers one style per position, and together they list the parts on offer."""
     rows = []
     for suit in range(1, suit_count + 1):
         data = {"SuitID": suit}
         for body in BODY_TYPES:
             letter = POSITION_LETTER[body]
-            data[f"Body{letter}"] = part_avatar(body, 1 + (suit - 1) % 2)
-            for field in ("Hair", "Cloth", "Pants", "Shoes"):
-                data[f"{field}{letter}"] = part_avatar(body, 1 + (suit - 1 + len(field)) % 4)
+            data[f"Body{letter}"] = part_id(body, 0, 1 + (suit - 1) % 2)
+            for field, kind in (("Hair", 1), ("Cloth", 3), ("Pants", 4), ("Shoes", 5)):
+                data[f"{field}{letter}"] = part_id(body, kind, 1 + (suit - 1 + len(field)) % 4)
         rows.append(data)
     return rows
 

@@ -54,6 +54,15 @@ TEXTS = {
     678: ("[FF6600]Coach[-]", "[FF6600]教練[-]"), 679: ("[FF6600]Official[-]", "[FF6600]官方[-]"),
     680: ("[FF6600]GM[-]", "[FF6600]GM[-]"),
     753: ("Downloading {0} ...", "正在下載{0}…"), 2111: ("The style could not be changed.", "無法更換造型。"),
+    # Role creation.
+    2102: ("Center", "中鋒"), 2103: ("Forward", "前鋒"), 2104: ("Guard", "後衛"),
+    2105: ("The anchor under the rim: blocks, rebounds and powerful dunks.", "禁區的支柱：封阻、籃板與強力灌籃。"),
+    2106: ("The all-rounder: finishes inside and scores from mid-range.", "全能的得分手：能切入也能中距離得分。"),
+    2107: ("The playmaker: quick hands, steals and deep threes.", "場上的指揮官：快手抄截與遠距三分。"),
+    2120: ("Choose your position", "選擇你的位置"), 2121: ("Next suit", "下一套"), 2122: ("Customise", "自訂造型"),
+    2123: ("Start", "開始"), 2124: ("Random", "隨機"), 2125: ("Play", "進入比賽"), 2126: ("Back", "返回"),
+    2127: ("Style your player", "打造你的球員"), 2128: ("Your player is ready!", "你的球員已就緒！"),
+    2130: ("Body", "身形"), 2131: ("Hair", "髮型"), 2132: ("Jersey", "球衣"), 2133: ("Shorts", "球褲"), 2134: ("Shoes", "球鞋"),
     # Attributes and the player sheet.
     3006: ("Two-pointer", "兩分"), 3019: ("Combat power", "戰力"),
     3202: ("Potential", "潛力"), 3207: ("First time bonus: ", "首次獲得獎勵："),

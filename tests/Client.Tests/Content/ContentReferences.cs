@@ -390,10 +390,10 @@ public sealed class ContentReferences
             foreach (var (kind, parts) in offered)
             {
                 Require(parts.Count > 0, $"role creation offers no part of kind {kind} for {position}");
-                foreach (var avatar in parts)
+                foreach (var id in parts)
                 {
-                    Require(items.Values.Any(i => i.Kind == kind && i.Position == (int)position && i.Avatar == avatar),
-                        $"role creation {position}: no item of kind {kind} has the avatar part {avatar}");
+                    Require(items.TryGetValue(id, out var item) && item.Kind == kind && item.Position == (int)position,
+                        $"role creation {position}: {id} is no item of kind {kind} for that position");
                 }
             }
         }

@@ -33,6 +33,14 @@ public interface ILobbyScreens
     {
     }
 
+    /// <summary>Game-mode selection exists, so role creation may lead there.</summary>
+    bool HasGameMode => false;
+
+    /// <summary>Opens game-mode selection (over role creation when that is open).</summary>
+    void ShowGameMode()
+    {
+    }
+
     /// <summary>The chapter's last main stage has been passed.</summary>
     bool IsChapterOpen(int chapter) => false;
 }
