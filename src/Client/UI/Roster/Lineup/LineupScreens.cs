@@ -1,4 +1,5 @@
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.RoleCreation;
 
 namespace Courtside.Client.UI.Roster.Lineup;
 
@@ -14,12 +15,15 @@ public sealed class LineupScreens : ILineupScreens
 
     public bool CreateRoleVisible => next.CreateRoleVisible;
 
-    /// <summary>Puts the line-up in front of the current set of the world, once.</summary>
+    /// <summary>
+    /// Puts the line-up in front of the current set of the world, once, with role creation behind it: role creation
+    /// installs itself only over the framework's stand-in, so whichever of the two comes first, both are reachable.
+    /// </summary>
     public static void Install()
     {
         if (ScreenServices.Lineup is not LineupScreens)
         {
-            ScreenServices.Lineup = new LineupScreens(ScreenServices.Lineup);
+            ScreenServices.Lineup = new LineupScreens(RoleCreationScreens.Around(ScreenServices.Lineup));
         }
     }
 
