@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Effects;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
@@ -171,6 +172,7 @@ public sealed class UIUnlockButton : Component
             yield break;
         }
         DestroyEffect();
+        EffectTemplates.EnsureRegistered(World.Resources);
         mEffect = UIPrefabPath.LoadUI(EffectPath, Transform);
     }
 
