@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
@@ -40,7 +41,7 @@ public sealed class LobbyFixture
         {
             GameData.DExpData[lv] = new TExpData { Lv = lv, LvUpExp = lv * 100 };
         }
-        GameData.DPVPData[GameData.Team.PVPLV] = new TPVPData { SearchCost = 300 };
+        GameData.DPVPData[GameConst.PVPMinLv] = new TPVPData { Lv = GameConst.PVPMinLv, HighScore = 1000, SearchCost = 300 };
         ref var team = ref GameData.Team;
         team.Player.Lv = 5;
         team.Player.Name = "Marcus";
