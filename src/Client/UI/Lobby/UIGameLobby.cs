@@ -19,6 +19,7 @@ public sealed class UIGameLobby : UIBase
     public const int PvpHintKind = 9;
     public const int InstanceHintKind = 8;
     public const int KingHintKind = 10;
+    public const string ModesPath = "Center/Window/Modes/";
 
     private static readonly ScreenSlot<UIGameLobby> Slot = new(UIName);
 
@@ -101,12 +102,12 @@ public sealed class UIGameLobby : UIBase
         PvpUnlockButton = Find<UIUnlockButton>("Pvp");
         InstanceUnlockButton = Find<UIUnlockButton>("Instance");
         KingUnlockButton = Find<UIUnlockButton>("King");
-        PVPReddot = Transform.Find("Modes/Pvp/Reddot")?.SceneObject;
-        KingReddot = Transform.Find("Modes/King/Reddot")?.SceneObject;
-        MainStageHint = Transform.Find("Modes/MainStage/Hint")?.SceneObject;
-        PvpHint = Transform.Find("Modes/Pvp/Hint")?.SceneObject;
-        InstanceHint = Transform.Find("Modes/Instance/Hint")?.SceneObject;
-        KingHint = Transform.Find("Modes/King/Hint")?.SceneObject;
+        PVPReddot = Transform.Find(ModesPath + "Pvp/Reddot")?.SceneObject;
+        KingReddot = Transform.Find(ModesPath + "King/Reddot")?.SceneObject;
+        MainStageHint = Transform.Find(ModesPath + "MainStage/Hint")?.SceneObject;
+        PvpHint = Transform.Find(ModesPath + "Pvp/Hint")?.SceneObject;
+        InstanceHint = Transform.Find(ModesPath + "Instance/Hint")?.SceneObject;
+        KingHint = Transform.Find(ModesPath + "King/Hint")?.SceneObject;
         SetBtnFun(BackButton, GoBack);
         SetBtnFun(MainStageButton, GoToMainStage);
         MainStageButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
@@ -127,5 +128,5 @@ public sealed class UIGameLobby : UIBase
     }
 
     private T? Find<T>(string mode)
-        where T : Component => Transform.Find("Modes/" + mode)?.SceneObject.GetComponent<T>();
+        where T : Component => Transform.Find(ModesPath + "" + mode)?.SceneObject.GetComponent<T>();
 }
