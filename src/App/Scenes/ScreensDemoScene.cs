@@ -66,7 +66,7 @@ public sealed class ScreensDemoScene : IAppScene
         {
             LoadingStage, LoadingLeague, Confirm, BuyPrompt, BuySheet, ItemInfo, Sources, Rewards, RewardsFly,
             LevelUp, ItemUp, RankUp, Unlock, Toasts,
-        }.Concat(MatchScreensDemo.Pages).ToArray();
+        }.Concat(MatchScreensDemo.Pages).Concat(CampaignScreensDemo.Pages).ToArray();
 
         private int page = -1;
         private float pageTime;
@@ -110,6 +110,7 @@ public sealed class ScreensDemoScene : IAppScene
             UILoading.Get?.Show(false);
             UIResource.Get?.Hide();
             MatchScreensDemo.CloseAll();
+            CampaignScreensDemo.CloseAll();
         }
 
         private static void Bar() => UIResource.Get?.Show(UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social | UIResource.Home, null);

@@ -18,4 +18,9 @@ public interface ILineupScreens
     void LoadStage(int stageID)
     {
     }
+
+    /// <summary>Closes the line-up (the resource bar's home button while it is open).</summary>
+    void HideLineup()
+    {
+    }
 }

@@ -5,7 +5,7 @@ public interface ILobbyScreens
 {
     bool MainLobbyVisible => false;
 
-    bool MainStageVisible => false;
+    bool MainStageVisible => ScreenServices.MainStage.Visible;
 
     void ShowMainLobby()
     {
@@ -16,13 +16,9 @@ public interface ILobbyScreens
     }
 
     /// <summary>The main-stage map on a stage's chapter with the stage selected.</summary>
-    void ShowMainStage(int stageID)
-    {
-    }
+    void ShowMainStage(int stageID) => ScreenServices.MainStage.Show(stageID);
 
-    void ShowMainStage(bool selectPlayedChapter, bool isTutorial)
-    {
-    }
+    void ShowMainStage(bool selectPlayedChapter, bool isTutorial) => ScreenServices.MainStage.Show(selectPlayedChapter, isTutorial);
 
     void ShowInstanceByStageID(int stageID)
     {

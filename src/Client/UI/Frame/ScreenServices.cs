@@ -40,6 +40,12 @@ public static class ScreenServices
         set => Sets.Value.Lineup = value;
     }
 
+    public static IMainStageScreens MainStage
+    {
+        get => Sets.Value.MainStage;
+        set => Sets.Value.MainStage = value;
+    }
+
     public static IShopScreens Shop
     {
         get => Sets.Value.Shop;
@@ -59,6 +65,7 @@ public static class ScreenServices
         public ICourtStarter Court = new NoCourt();
         public ILobbyScreens Lobby = new NoLobby();
         public ILineupScreens Lineup = new NoLineup();
+        public IMainStageScreens MainStage = new NoMainStage();
         public IShopScreens Shop = new NoShop();
         public IFeatureScreens Features = new NoFeatures();
     }
@@ -72,6 +79,8 @@ public static class ScreenServices
     private sealed class NoLobby : ILobbyScreens;
 
     private sealed class NoLineup : ILineupScreens;
+
+    private sealed class NoMainStage : IMainStageScreens;
 
     private sealed class NoShop : IShopScreens;
 

@@ -13,6 +13,8 @@ public sealed class SpriteLibrary
     public const string WhiteSprite = "white";
     internal const string StarBase = "family_star";
     private const string PlaceholderSprite = "placeholder";
+    private const int StageBossFace = 2000009;
+    private const int StageKindIcons = 5;
 
     private static readonly Lazy<SpriteLibrary> SharedLibrary = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
 
@@ -81,6 +83,8 @@ public sealed class SpriteLibrary
         AddFamily("SuitLight", "", n => Base("SuitLight", n switch { 1 => Color.White, 2 => UIStyle.Gold, _ => UIStyle.Orange }));
         AddFamily("", "s", n => Base($"family_head_{Mod(n, FamilySprites.Heads)}", Color.White));
         AddFamily("", "hits", n => Base(n is >= 2 and <= 4 ? $"{n}hits" : "maxhits", Color.White));
+        AddFamily("StageButton", "", n => Base(StageButtonBase(n), Color.White));
+        AddFamily("", "", n => n == StageBossFace ? Base("button_round_red", Color.White) : Base("icon_ball", UIStyle.Hue(n % StageKindIcons)));
     }
 
     private void AddFamily(string prefix, string suffix, Func<int, SpriteRef> resolve) => families.Add(new Family(prefix, suffix, resolve));
@@ -93,6 +97,15 @@ public sealed class SpriteLibrary
         3 => UIStyle.Hex("7FE6E0"),
         4 => UIStyle.Hex("8FB5FF"),
         _ => UIStyle.Hex("D28CFF"),
+    };
+
+    /// <summary>The campaign's stage buttons: reached, pressed and unreached faces of normal and boss stages.</summary>
+    private static string StageButtonBase(int n) => n switch
+    {
+        1 => "button_round_orange",
+        2 => "button_round_blue",
+        8 => "button_round_orange",
+        _ => "button_round_gray",
     };
 
     private static int Mod(int n, int m) => ((n % m) + m) % m;
