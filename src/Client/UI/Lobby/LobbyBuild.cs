@@ -14,6 +14,7 @@ public static class LobbyBuild
 {
     public const float FeatureSize = 84f;
     private const float BadgeSize = 22f;
+    private const int NetStrings = 5;
 
     public static SceneObject Group(Transform parent, string name, UIPivot side)
     {
@@ -22,23 +23,43 @@ public static class LobbyBuild
         return group;
     }
 
-    /// <summary>The club court drawn behind the menu: the night floor, the lit key and the centre circle.</summary>
+    /// <summary>The club court drawn behind the menu: the lit wall, the backboard and hoop, the floor and its lines.</summary>
     public static void Court(Transform parent)
     {
-        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -30, UISpriteType.Simple);
+        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -40, UISpriteType.Simple);
         night.Color = UIStyle.Night;
         night.SetAnchor(null, 0, 0, 0, 0);
-        UIBuild.Sprite(parent, "Glow", "glow", new Vector2(0, 120), 1400, 760, -29, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.12f);
-        UIBuild.Sprite(parent, "BlueGlow", "glow", new Vector2(-360, -220), 900, 500, -29, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.10f);
-        var floor = UIBuild.Sprite(parent, "Floor", "panel_dark", new Vector2(0, -150), 1500, 340, -28);
-        floor.Alpha = 0.7f;
-        var line = UIBuild.Sprite(parent, "HalfLine", SpriteLibrary.WhiteSprite, new Vector2(0, -150), 4, 340, -27, UISpriteType.Simple);
-        line.Color = UIStyle.Steel.WithAlpha(0.6f);
-        var circle = UIBuild.Sprite(parent, "Circle", "radio_off", new Vector2(0, -150), 260, 200, -27, UISpriteType.Simple);
-        circle.Color = UIStyle.Steel.WithAlpha(0.6f);
-        UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(0, -140), 120, 120, -26, UISpriteType.Simple).Alpha = 0.35f;
-        var title = UIBuild.Label(parent, "Club", "COURTSIDE", new Vector2(0, 60), UIStyle.TextTitle + 40, UIStyle.Cloud.WithAlpha(0.10f), -26);
-        title.Effect = UILabelEffect.None;
+        UIBuild.Sprite(parent, "Lights", "glow", new Vector2(0, 230), 1500, 620, -39, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.16f);
+        UIBuild.Sprite(parent, "LeftLight", "glow", new Vector2(-560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
+        UIBuild.Sprite(parent, "RightLight", "glow", new Vector2(560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
+        var floor = UIBuild.Sprite(parent, "Floor", "BG", new Vector2(0, -215), 1700, 420, -38);
+        floor.Alpha = 0.9f;
+        Line(parent, "Boundary", new Vector2(0, -215), 1300, 380, 0.35f);
+        Line(parent, "Key", new Vector2(0, -120), 330, 200, 0.6f);
+        var paint = UIBuild.Sprite(parent, "Paint", SpriteLibrary.WhiteSprite, new Vector2(0, -120), 318, 188, -37, UISpriteType.Simple);
+        paint.Color = UIStyle.Orange.WithAlpha(0.10f);
+        var pole = UIBuild.Sprite(parent, "Pole", SpriteLibrary.WhiteSprite, new Vector2(0, 300), 14, 150, -36, UISpriteType.Simple);
+        pole.Color = UIStyle.Steel;
+        var board = UIBuild.Sprite(parent, "Backboard", "panel_glass", new Vector2(0, 150), 260, 150, -35);
+        Line(board.Transform, "Square", new Vector2(0, -24), 96, 64, 0.85f);
+        for (var i = 0; i < NetStrings; i++)
+        {
+            var x = (i - ((NetStrings - 1) / 2f)) * 16f;
+            var cord = UIBuild.Sprite(parent, "Net" + i, SpriteLibrary.WhiteSprite, new Vector2(x * 0.8f, 46), 3, 44, -35, UISpriteType.Simple);
+            cord.Color = Color.White.WithAlpha(0.45f);
+        }
+        var rim = UIBuild.Sprite(parent, "Rim", "frame", new Vector2(0, 70), 112, 22, -34);
+        rim.Color = UIStyle.Orange;
+        var ball = UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(-250, -300), 78, 78, -33, UISpriteType.Simple);
+        ball.Alpha = 0.9f;
+        var shadow = UIBuild.Sprite(parent, "BallShadow", "glow", new Vector2(-250, -338), 90, 24, -34, UISpriteType.Simple);
+        shadow.Color = Color.Black.WithAlpha(0.6f);
+    }
+
+    private static void Line(Transform parent, string name, Vector2 at, float width, float height, float alpha)
+    {
+        var line = UIBuild.Sprite(parent, name, "frame", at, width, height, -36);
+        line.Color = UIStyle.Cloud.WithAlpha(alpha);
     }
 
     /// <summary>A mark in the corner of a button, hidden until its screen shows it.</summary>

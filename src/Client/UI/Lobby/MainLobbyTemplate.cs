@@ -63,8 +63,8 @@ public static class MainLobbyTemplate
         view.BottomGroup = group;
         var t = group.Transform;
         view.StartButton = Card(t, "StartButton", "button_orange1", "play", "PLAY", "Choose a way to play", new Vector2(-206, 96), CardWidth, CardHeight + 16);
-        view.StoryNoticeObj = Badge(view.StartButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 2));
         view.RaceButton = Card(t, "RaceButton", "button_blue1", "icon_trophy", "CAMPAIGN", "Stages, stars and rewards", new Vector2(-206, 236), CardWidth, CardHeight);
+        view.StoryNoticeObj = Badge(view.RaceButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
         var battle = UnlockCard(t, "BattleButton", EOpenID.PVP, "button_green", "IconBattle", "LEAGUE", "Climb the league", new Vector2(-566, 96), CardWidth, CardHeight);
         view.BattleButton = battle;
         view.BattleNoticeObj = Badge(battle.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
