@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby;
@@ -50,6 +51,10 @@ public sealed class UIGameLobby : UIBase
         PvpHint?.SetActive(!tutorial && GameData.IsShowHintButton(PvpHintKind));
         InstanceHint?.SetActive(!tutorial && GameData.IsShowHintButton(InstanceHintKind));
         KingHint?.SetActive(!tutorial && GameData.IsShowHintButton(KingHintKind));
+        if (Transform.Find(UIGameMode.WindowPath)?.SceneObject.GetComponent<UIWidget>() is { } window)
+        {
+            ModeLayout.Arrange(window, new[] { MainStageButton?.SceneObject, PvpUnlockButton?.SceneObject, InstanceUnlockButton?.SceneObject, KingUnlockButton?.SceneObject }, null);
+        }
         UIResource.Get?.Show(UIMainLobby.ResourceMode, null);
         ScreenServices.Server.LogScreen(AnalyticsScreen);
     }
@@ -97,7 +102,7 @@ public sealed class UIGameLobby : UIBase
 
     protected override void InitCom()
     {
-        BackButton = Find<UIButton>("Back");
+        BackButton = Transform.Find(UIGameMode.WindowPath + "/ButtonExit")?.SceneObject.GetComponent<UIButton>();
         MainStageButton = Find<UIButton>("MainStage");
         PvpUnlockButton = Find<UIUnlockButton>("Pvp");
         InstanceUnlockButton = Find<UIUnlockButton>("Instance");
