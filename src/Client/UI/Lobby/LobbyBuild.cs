@@ -15,6 +15,7 @@ public static class LobbyBuild
     public const float FeatureSize = 84f;
     private const float BadgeSize = 22f;
     private const int NetStrings = 5;
+    private const int LockCaption = 13;
 
     public static SceneObject Group(Transform parent, string name, UIPivot side)
     {
@@ -50,9 +51,9 @@ public static class LobbyBuild
         }
         var rim = UIBuild.Sprite(parent, "Rim", "frame", new Vector2(0, 70), 112, 22, -34);
         rim.Color = UIStyle.Orange;
-        var ball = UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(-250, -300), 78, 78, -33, UISpriteType.Simple);
+        var ball = UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(-90, -176), 64, 64, -33, UISpriteType.Simple);
         ball.Alpha = 0.9f;
-        var shadow = UIBuild.Sprite(parent, "BallShadow", "glow", new Vector2(-250, -338), 90, 24, -34, UISpriteType.Simple);
+        var shadow = UIBuild.Sprite(parent, "BallShadow", "glow", new Vector2(-90, -206), 76, 20, -34, UISpriteType.Simple);
         shadow.Color = Color.Black.WithAlpha(0.6f);
     }
 
@@ -71,9 +72,9 @@ public static class LobbyBuild
     }
 
     /// <summary>A level hint marker: an arrow that points at the button the player should try next.</summary>
-    public static SceneObject Hint(Transform parent, Vector2 at)
+    public static SceneObject Hint(Transform parent, Vector2 at, string arrow = "arrow_down")
     {
-        var hint = UIBuild.Sprite(parent, "Hint", "arrow_down", at, 34, 34, 8, UISpriteType.Simple);
+        var hint = UIBuild.Sprite(parent, "Hint", arrow, at, 34, 34, 8, UISpriteType.Simple);
         hint.Color = UIStyle.Gold;
         hint.SceneObject.SetActive(false);
         return hint.SceneObject;
@@ -97,7 +98,14 @@ public static class LobbyBuild
     public static UIUnlockButton UnlockCard(Transform parent, string name, EOpenID feature, string sprite, string icon, string title, string caption, Vector2 at, float width, float height)
     {
         var button = Card(parent, name, sprite, icon, title, caption, at, width, height);
-        return Unlock(button, feature, width, height);
+        var unlock = Unlock(button, feature);
+        var cover = UIBuild.Sprite(button.Transform, "Lock", "panel_glass", Vector2.Zero, width, height, 5);
+        cover.Color = Color.Black.WithAlpha(0.55f);
+        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2((width / 2f) - 60, 14), 44, 44, 6, UISpriteType.Simple);
+        unlock.LabelOpenLv = FrameBuild.Outlined(UIBuild.Label(cover.Transform, "OpenLv", string.Empty, new Vector2((width / 2f) - 60, -28), UIStyle.TextCaption, UIStyle.Gold, 6));
+        unlock.LockObj = cover.SceneObject;
+        cover.SceneObject.SetActive(false);
+        return unlock;
     }
 
     /// <summary>A round feature button with its icon and caption.</summary>
@@ -107,21 +115,23 @@ public static class LobbyBuild
         UIBuild.Sprite(button.Transform, "Icon", icon, new Vector2(0, 4), 48, 48, 4, UISpriteType.Simple);
         var label = UIBuild.Label(button.Transform, "Caption", caption, new Vector2(0, -56), UIStyle.TextCaption, UIStyle.Cloud, 4);
         label.Effect = UILabelEffect.Shadow;
-        return Unlock(button, feature, FeatureSize, FeatureSize);
+        var unlock = Unlock(button, feature);
+        var cover = UIBuild.Sprite(button.Transform, "Lock", "button_round_gray", Vector2.Zero, FeatureSize, FeatureSize, 5, UISpriteType.Simple);
+        cover.Color = Color.Black.WithAlpha(0.6f);
+        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2(0, 14), 30, 30, 6, UISpriteType.Simple);
+        var level = FrameBuild.Body(cover.Transform, "OpenLv", string.Empty, new Vector2(0, -16), FeatureSize - 14, 30, LockCaption, UIStyle.Gold);
+        level.Depth = 6;
+        unlock.LabelOpenLv = level;
+        unlock.LockObj = cover.SceneObject;
+        cover.SceneObject.SetActive(false);
+        return unlock;
     }
 
-    private static UIUnlockButton Unlock(UIButton button, EOpenID feature, float width, float height)
+    private static UIUnlockButton Unlock(UIButton button, EOpenID feature)
     {
-        var t = button.Transform;
         var unlock = button.SceneObject.AddComponent<UIUnlockButton>();
         unlock.OpenID = feature;
         unlock.LockType = ELockType.GameObj;
-        var cover = UIBuild.Sprite(t, "Lock", "panel_glass", Vector2.Zero, width, height, 5);
-        cover.Color = Color.Black.WithAlpha(0.55f);
-        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2(0, 10), 40, 40, 6, UISpriteType.Simple);
-        unlock.LabelOpenLv = UIBuild.Label(cover.Transform, "OpenLv", string.Empty, new Vector2(0, -24), UIStyle.TextCaption, UIStyle.Gold, 6);
-        unlock.LockObj = cover.SceneObject;
-        cover.SceneObject.SetActive(false);
         return unlock;
     }
 }

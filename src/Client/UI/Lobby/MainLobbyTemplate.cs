@@ -79,24 +79,24 @@ public static class MainLobbyTemplate
 
     private static void Features(Transform parent, UIMainLobbyView view)
     {
-        var left = Group(parent, "LeftGroup", UIPivot.Left);
-        view.LeftGroup = left;
-        var l = left.Transform;
-        view.MissionButton = Feature(l, "MissionButton", EOpenID.Mission, "MissionBoard", "MISSIONS", new Vector2(70, 150));
+        var right = Group(parent, "LeftGroup", UIPivot.TopRight);
+        view.LeftGroup = right;
+        var r = right.Transform;
+        view.MissionButton = Feature(r, "MissionButton", EOpenID.Mission, "Success", "MISSIONS", new Vector2(-64, -132));
         view.MissionNoticeObj = Badge(view.MissionButton.Transform, new Vector2(32, 32));
-        view.MissionHintObj = Hint(view.MissionButton.Transform, new Vector2(0, 70));
-        view.DailyAwardButton = Feature(l, "DailyAwardButton", EOpenID.DailyLogin, "Staricon3", "DAILY", new Vector2(70, 30));
+        view.MissionHintObj = Hint(view.MissionButton.Transform, new Vector2(0, -96), "arrow_up");
+        view.DailyAwardButton = Feature(r, "DailyAwardButton", EOpenID.DailyLogin, "Staricon3", "DAILY", new Vector2(-176, -132));
         view.DailyAwardNoticeObj = Badge(view.DailyAwardButton.Transform, new Vector2(32, 32));
-        view.EventButton = Feature(l, "EventButton", EOpenID.Event, "icon_trophy", "EVENTS", new Vector2(70, -90));
+        view.EventButton = Feature(r, "EventButton", EOpenID.Event, "icon_trophy", "EVENTS", new Vector2(-288, -132));
         view.EventNoticeObj = Badge(view.EventButton.Transform, new Vector2(32, 32));
 
         var bottom = Group(parent, "FeatureBar", UIPivot.BottomLeft);
         var b = bottom.Transform;
         var x = 70f;
         const float step = 112f;
-        view.AvatarButton = Bar(b, "AvatarButton", EOpenID.Avatar, "Item_12", "WARDROBE", ref x, step, out var avatar);
+        view.AvatarButton = Bar(b, "AvatarButton", EOpenID.Avatar, "Item_2", "WARDROBE", ref x, step, out var avatar);
         view.AvatarNoticeObj = avatar;
-        view.EquipButton = Bar(b, "EquipButton", EOpenID.Equipment, "Item_12", "GEAR", ref x, step, out var equip);
+        view.EquipButton = Bar(b, "EquipButton", EOpenID.Equipment, "Item_6", "GEAR", ref x, step, out var equip);
         view.EquipmentNoticeObj = equip;
         view.SkillButton = Bar(b, "SkillButton", EOpenID.Ability, "SkillCard4", "CARDS", ref x, step, out var skill);
         view.SkillNoticeObj = skill;
@@ -107,7 +107,9 @@ public static class MainLobbyTemplate
         view.ShopButton = Bar(b, "ShopButton", EOpenID.Shop, "Icon_Coin", "SHOP", ref x, step, out _);
         view.MallButton = Bar(b, "MallButton", EOpenID.Mall, "Icon_Gem", "MALL", ref x, step, out var mall);
         view.MallNoticeObj = mall;
-        Mercenaries(b, view, x, step);
+        view.FeatureBar = new[] { view.AvatarButton, view.EquipButton, view.SkillButton, view.PotentialButton, view.SocialButton, view.ShopButton, view.MallButton };
+        view.FeatureRow = new[] { view.MissionButton, view.DailyAwardButton, view.EventButton };
+        Mercenaries(view.TopLeftGroup!.Transform, view);
     }
 
     private static UIUnlockButton Bar(Transform parent, string name, EOpenID feature, string icon, string caption, ref float x, float step, out SceneObject notice)
@@ -118,8 +120,10 @@ public static class MainLobbyTemplate
         return button;
     }
 
-    private static void Mercenaries(Transform parent, UIMainLobbyView view, float x, float step)
+    private static void Mercenaries(Transform parent, UIMainLobbyView view)
     {
+        const float x = 64f;
+        const float step = 104f;
         var buttons = new UIUnlockButton[MercenarySlots];
         var heads = new UISprite[MercenarySlots];
         var positions = new UISprite[MercenarySlots];
@@ -127,7 +131,7 @@ public static class MainLobbyTemplate
         var levels = new UILabel[MercenarySlots];
         for (var i = 0; i < MercenarySlots; i++)
         {
-            var slot = UIBuild.Button(parent, "Mercenary" + i, "MercenaryTrim_3", string.Empty, new Vector2(x + (i * step), 90), FeatureSize, FeatureSize, null, 2);
+            var slot = UIBuild.Button(parent, "Mercenary" + i, "MercenaryTrim_3", string.Empty, new Vector2(x + (i * step), -196), FeatureSize, FeatureSize, null, 2);
             frames[i] = slot;
             heads[i] = UIBuild.Sprite(slot.Transform, "Head", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
             positions[i] = UIBuild.Sprite(slot.Transform, "Position", "IconGuard", new Vector2(-28, -28), 26, 26, 4, UISpriteType.Simple);

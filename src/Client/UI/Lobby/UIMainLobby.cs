@@ -125,6 +125,7 @@ public sealed class UIMainLobby : UIBase
         view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);
         view.PotentialNotice = team.PotentialNoticeEnable && IsOpen(view.PotentialButton);
         view.DailyAwardNotice = IsOpen(view.DailyAwardButton) && (ScreenServices.Shop.HasTodayDailyLoginReward || ScreenServices.Shop.HasLifetimeLoginReward);
+        view.LayoutFeatures();
     }
 
     /// <summary>The battle button: its lock, mark, ticket count and the price of what a press costs.</summary>
