@@ -34,8 +34,7 @@ public static class MainLobbyTemplate
         view.TopLeftGroup = group;
         var card = UIBuild.Sprite(group.Transform, "PlayerCard", "panel_glass", new Vector2(236, -74), 440, 120, 1);
         var t = card.Transform;
-        var info = UIBuild.Button(t, "PlayerInfoButton", "frame", string.Empty, new Vector2(-160, 0), 96, 96, null, 2);
-        view.PlayerInfoButton = info;
+        UIBuild.Sprite(t, "PlayerFrame", "frame", new Vector2(-160, 0), 96, 96, 2).Color = UIStyle.Steel;
         view.PlayerIconSprite = UIBuild.Sprite(t, "PlayerIcon", "1s", new Vector2(-160, 0), 88, 88, 3, UISpriteType.Simple);
         view.PlayerPositionSprite = UIBuild.Sprite(t, "PlayerPosition", "IconGuard", new Vector2(-124, -34), 32, 32, 4, UISpriteType.Simple);
         var name = UIBuild.Label(t, "NameLabel", string.Empty, new Vector2(-96, 24), UIStyle.TextBody, UIStyle.Cloud, 3);

@@ -6,6 +6,7 @@ using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Courtside.Engine.UI.Text;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby;
 
@@ -50,7 +51,7 @@ public sealed class UIMainLobby : UIBase
         updateBattleButton();
         UpdateButtonStatus();
         UIResource.Get?.Show(ResourceMode, null);
-        if (GameData.Team.NeedForSyncRecord && ScreenServices.Server is ServerConnection)
+        if (GameData.Team.NeedForSyncRecord)
         {
             SendHttp.Get.SyncDailyRecord(false);
         }
@@ -172,6 +173,7 @@ public sealed class UIMainLobby : UIBase
         var view = View;
         SetBtnFun(view.StartButton, OnStart);
         SetBtnFun(view.RaceButton, OnRace);
+        SetBtnFun(view.Settings?.GetComponent<UIButton>(), ScreenServices.Features.ShowSetting);
         Route(view.BattleButton, OnBattle, LobbyRoutes.Matchmaking);
         Route(view.KingButton, OnKing, LobbyRoutes.KingLadder);
         Route(view.PotentialButton, () => ScreenServices.Features.ShowPotential(), LobbyRoutes.Potential);
@@ -191,7 +193,6 @@ public sealed class UIMainLobby : UIBase
         }
         view.StartButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.GameMode));
         view.RaceButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
-        view.PlayerInfoButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.PlayerInfo));
     }
 
     private static void Route(UIUnlockButton? button, Action action, string screen)

@@ -46,7 +46,6 @@ public sealed class UIMainLobbyView : Component
     public SceneObject? EventNoticeObj;
     public UIButton? StartButton;
     public UIButton? RaceButton;
-    public UIButton? PlayerInfoButton;
     public UIUnlockButton? BattleButton;
     public UIUnlockButton? KingButton;
     public UIUnlockButton? AvatarButton;

@@ -108,4 +108,23 @@ public sealed class GameModeTests
         Assert.Equal(new[] { UIMainLobby.KingStage }, f.Lineup.Stages);
         Assert.False(UIGameMode.Visible);
     }
+
+    [Fact]
+    public void The_window_fits_the_cards_it_shows_side_by_side_in_one_row()
+    {
+        UIGameMode.Visible = true;
+        var mode = UIGameMode.Instance!;
+        var view = mode.View;
+        var window = mode.Transform.Find(UIGameMode.WindowPath)!.SceneObject.GetComponent<Engine.UI.UIWidget>()!;
+
+        Assert.True(view.ButtonStory!.SceneObject.ActiveSelf);
+        Assert.True(view.ButtonToturial!.SceneObject.ActiveSelf);
+        Assert.False(view.ButtonPVP!.SceneObject.ActiveSelf);
+        var story = view.ButtonStory.Transform.LocalPosition;
+        var training = view.ButtonToturial.Transform.LocalPosition;
+        Assert.Equal(story.Y, training.Y);
+        Assert.Equal(-story.X, training.X);
+        Assert.True(training.X - story.X >= ModeLayout.CardWidth);
+        Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 2 * ModeLayout.CardHeight + 200f);
+    }
 }

@@ -126,4 +126,25 @@ public sealed class MainLobbyTests
         Assert.True(view.BottomGroup!.ActiveSelf);
         Assert.False(UIMainLobby.Instance!.MenuShown);
     }
+
+    [Fact]
+    public void A_hidden_feature_button_leaves_no_gap_in_its_row()
+    {
+        LobbyFixture.Level = 2;
+        var view = Shown();
+        foreach (var button in view.FeatureRow)
+        {
+            button.HasScreen = true;
+        }
+        UIMainLobby.Instance!.UpdateButtonStatus();
+
+        Assert.False(view.MissionButton!.SceneObject.ActiveSelf);
+        Assert.Equal(UIMainLobbyView.FeatureRowStart, view.DailyAwardButton!.Transform.LocalPosition.X);
+        Assert.Equal(UIMainLobbyView.FeatureRowStart - UIMainLobbyView.FeatureStep, view.EventButton!.Transform.LocalPosition.X);
+
+        LobbyFixture.Level = 3;
+        UIMainLobby.Instance.UpdateButtonStatus();
+        Assert.Equal(UIMainLobbyView.FeatureRowStart, view.MissionButton.Transform.LocalPosition.X);
+        Assert.Equal(UIMainLobbyView.FeatureRowStart - (2 * UIMainLobbyView.FeatureStep), view.EventButton.Transform.LocalPosition.X);
+    }
 }
