@@ -3,6 +3,7 @@ using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
@@ -121,6 +122,8 @@ public static class Launcher
         PersistentData.Path = start.DataFolder;
         ClientEndpoints.Current = start.Server.Endpoints();
         FrameStartup.Install();
+        LineupScreens.Install();
+        TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         var scene = options.Scene;
         if (options.TestStartStage is { } stage)

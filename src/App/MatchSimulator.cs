@@ -60,7 +60,8 @@ public sealed class MatchSimulator
             game.GameWinTime = clock;
         }
         var start = Time.GameTime;
-        host.RunUntil(() => game.GameRecord.Done, (int)(mMaxSeconds / StepTime));
+        // The record is complete once the end show has lined the players up, a moment after the match ended.
+        host.RunUntil(() => game.GameRecord.Done && game.isEndShowScene, (int)(mMaxSeconds / StepTime));
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();
@@ -75,15 +76,24 @@ public sealed class MatchSimulator
         return record;
     }
 
-    /// <summary>Plays the matches one after the other and writes their records and the summary.</summary>
+    /// <summary>
+    /// Plays the matches side by side, one world per core at a time, and writes their records in seed order, then the
+    /// summary. Each match runs in a world of its own, so it plays as it would alone.
+    /// </summary>
     public void Run(int firstSeed, int matches, TextWriter output)
     {
         var summary = new SimulationSummary();
-        for (var k = 0; k < matches; k++)
+        var batch = new TGameRecord[Math.Min(matches, Environment.ProcessorCount)];
+        for (var start = 0; start < matches; start += batch.Length)
         {
-            var record = Play(unchecked(firstSeed + k));
-            output.WriteLine(JsonConvertWrapper.SerializeObject(record));
-            summary.Add(record);
+            var count = Math.Min(batch.Length, matches - start);
+            var first = start;
+            Parallel.For(0, count, i => batch[i] = Play(unchecked(firstSeed + first + i)));
+            for (var i = 0; i < count; i++)
+            {
+                output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
+                summary.Add(batch[i]);
+            }
         }
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
     }
@@ -96,9 +106,24 @@ public sealed class MatchSimulator
         private long mSelfPoints;
         private long mNpcPoints;
         private long mSeconds;
+        private long mShots;
+        private long mMade;
+        private long mPasses;
+        private long mSteals;
+        private long mBlocks;
+        private long mRebounds;
 
         public void Add(TGameRecord record)
         {
+            foreach (var player in record.PlayerRecords ?? Array.Empty<TGamePlayerRecord>())
+            {
+                mShots += player.FG + player.FG3;
+                mMade += player.FGIn + player.FG3In;
+                mPasses += player.Pass;
+                mSteals += player.Steal;
+                mBlocks += player.Block;
+                mRebounds += player.Rebound;
+            }
             if (record.Done)
             {
                 mDone++;
@@ -116,10 +141,17 @@ public sealed class MatchSimulator
             mSeconds += record.GamePlayTime;
         }
 
-        public string Line(int stage, int firstSeed, int matches) => string.Format(
-            CultureInfo.InvariantCulture,
-            "simulated {0} matches of stage {1} from seed {2}: {3} ended, both sides scored in {4}, Self won {5}, average score {6:0.0} to {7:0.0}, average length {8:0} s",
-            matches, stage, firstSeed, mDone, mBothScored, mSelfWins,
-            mSelfPoints / (double)matches, mNpcPoints / (double)matches, mSeconds / (double)matches);
+        public string Line(int stage, int firstSeed, int matches)
+        {
+            double PerMatch(long total) => total / (double)matches;
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "simulated {0} matches of stage {1} from seed {2}: {3} ended, both sides scored in {4}, Self won {5}, "
+                + "average score {6:0.0} to {7:0.0}, average length {8:0} s; per match {9:0.0} shots ({10:0.0} made), "
+                + "{11:0.0} passes, {12:0.0} steals, {13:0.0} blocks, {14:0.0} rebounds",
+                matches, stage, firstSeed, mDone, mBothScored, mSelfWins, PerMatch(mSelfPoints), PerMatch(mNpcPoints),
+                PerMatch(mSeconds), PerMatch(mShots), PerMatch(mMade), PerMatch(mPasses), PerMatch(mSteals),
+                PerMatch(mBlocks), PerMatch(mRebounds));
+        }
     }
 }

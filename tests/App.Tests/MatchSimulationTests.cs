@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Account;
 using Courtside.Client.Net;
 
 namespace Courtside.App.Tests;
@@ -11,12 +12,14 @@ public class MatchSimulationTests
     private const float GiveUpSeconds = 600f;
 
     [Fact]
-    public void Twenty_seeded_matches_each_end_with_a_record()
+    public void Twenty_seeded_matches_side_by_side_each_end_with_a_record()
     {
         var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
-        for (var seed = 1; seed <= 20; seed++)
+        var records = new TGameRecord[20];
+        Parallel.For(0, records.Length, i => records[i] = simulator.Play(i + 1));
+        for (var seed = 1; seed <= records.Length; seed++)
         {
-            var record = simulator.Play(seed);
+            var record = records[seed - 1];
             Assert.True(record.Done, $"match {seed} did not end");
             Assert.Equal(Stage, record.StageID);
             Assert.Equal(6, record.PlayerRecords.Length);
@@ -25,11 +28,14 @@ public class MatchSimulationTests
     }
 
     [Fact]
-    public void The_same_seed_plays_the_same_match_and_the_run_ends_with_a_summary()
+    public void The_same_seed_plays_the_same_match_alone_or_beside_others_and_the_run_ends_with_a_summary()
     {
         var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
         var first = JsonConvertWrapper.SerializeObject(simulator.Play(7));
         Assert.Equal(first, JsonConvertWrapper.SerializeObject(simulator.Play(7)));
+        var sideBySide = new string[4];
+        Parallel.For(0, sideBySide.Length, i => sideBySide[i] = JsonConvertWrapper.SerializeObject(simulator.Play(5 + i)));
+        Assert.Equal(first, sideBySide[2]);
 
         var output = new StringWriter();
         simulator.Run(7, 1, output);

@@ -33,10 +33,6 @@ public sealed class MatchStepBenchmark : IBenchmark
     private const int NoStageRow = -1;
     private const float LaneX = 6f;
     private const float LaneZ = 10f;
-    private const string FloorName = "Floor";
-    private const float FloorDepth = 1f;
-    private const float FloorWidth = 20f;
-    private const float FloorLength = 36f;
 
     private static readonly Vector2[] Targets =
     [
@@ -62,9 +58,6 @@ public sealed class MatchStepBenchmark : IBenchmark
             output.WriteLine("the court could not be set up");
             return;
         }
-        var floor = new SceneObject(FloorName) { Tag = FloorName };
-        floor.Transform.Position = new Vector3(0f, -FloorDepth / 2f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(FloorWidth, FloorDepth, FloorLength);
         var game = GameController.Get;
         for (var i = 0; i < GameController.MaxPlayers; i++)
         {

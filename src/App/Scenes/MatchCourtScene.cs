@@ -9,7 +9,7 @@ namespace Courtside.App.Scenes;
 
 /// <summary>
 /// A match court scene "court_{n}": the drawn court of its look, the court manager's baskets, anchors and ball, and
-/// a side-on camera over the whole floor.
+/// the match camera's rig at its jump-ball pose.
 /// </summary>
 public abstract class MatchCourtScene : IAppScene
 {
@@ -22,14 +22,9 @@ public abstract class MatchCourtScene : IAppScene
     public void Build(Scene scene) => MatchCourtSceneBuilder.Build(CourtNo);
 }
 
-/// <summary>Lights, draws and sets up the court of a number with its camera.</summary>
+/// <summary>Lights, draws and sets up the court of a number; the court manager puts the match camera up.</summary>
 public static class MatchCourtSceneBuilder
 {
-    private const float CameraSide = -24f;
-    private const float CameraHeight = 14f;
-    private const float CameraPitch = 28f;
-    private const float CameraFieldOfView = 45f;
-    private const float CameraFar = 200f;
     private const float SunPitch = 58f;
     private const float SunYaw = 35f;
     private static readonly Engine.Mathematics.Color BallColour = new(0.9f, 0.43f, 0.12f);
@@ -56,13 +51,6 @@ public static class MatchCourtSceneBuilder
         ball.AddComponent<MeshFilter>().SharedMesh = Primitives.Sphere(RealBall.Radius, name: "Ball");
         ball.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(BallColour, name: "Ball");
 
-        var main = new SceneObject("CourtCamera") { Tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.FieldOfView = CameraFieldOfView;
-        camera.FarClipPlane = CameraFar;
-        camera.BackgroundColor = look.Background;
-        main.Transform.Position = new Vector3(CameraSide, CameraHeight, 0f);
-        main.Transform.EulerAngles = new Vector3(CameraPitch, 90f, 0f);
         return ready;
     }
 }

@@ -40,7 +40,12 @@ public sealed class TestStartScene : IAppScene
     private const string TacticalPath = "GameData/tactical";
     private const string TextPath = "GameData/textconst";
     private const string BaseAttrPath = "GameData/baseattr";
+    private const string GreatPlayerPath = "GameData/greatplayer";
     private const float ShotRate = 50f;
+    private const float ThreeRate = 35f;
+
+    /// <summary>The player definitions of the first three body builds, one per slot.</summary>
+    private const int FirstDefinition = 1;
 
     public const string SceneName = "test-start";
 
@@ -62,6 +67,10 @@ public sealed class TestStartScene : IAppScene
         {
             BaseAttrTable.Ins.Load(baseAttributes.Text);
         }
+        if (resources.Exists(GreatPlayerPath) && resources.Load<TextAsset>(GreatPlayerPath) is { } definitions)
+        {
+            GreatPlayerTable.Ins.Load(definitions.Text);
+        }
         var simulate = Settings.GetInt(SimulateSetting, 0) == 1;
         var courtNo = StageTable.Ins.HasByID(stageId) ? StageTable.Ins.GetByID(stageId).CourtNo : 1;
         Log.Message($"test-start: stage {stageId} on court {courtNo}");
@@ -74,7 +83,11 @@ public sealed class TestStartScene : IAppScene
         {
             var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
             var index = i % GameController.PlayersPerSide;
-            game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, 0f));
+            var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
+            // Both sides field the same definitions, slot by slot, so the teams are equal.
+            player.Attribute = new TPlayer { ID = FirstDefinition + index };
+            player.Attribute.SetAttribute(ESkillType.NPC);
+            player.InitAttr();
         }
         foreach (var player in game.PlayerList)
         {
@@ -101,6 +114,15 @@ public sealed class TestStartScene : IAppScene
             return;
         }
         StartHud(game, stageId);
+        // A watched match opens with the show; the kick-off starts play once it is over or skipped.
+        if (game.StartOpeningShow())
+        {
+            new SceneObject("TestStartKickOff").AddComponent<TestStartKickOff>();
+        }
+        else
+        {
+            TestStartKickOff.Begin(game);
+        }
     }
 
     /// <summary>The heads-up display over the court: the stick and buttons steer the controlled player and play begins with the jump ball.</summary>
@@ -110,8 +132,6 @@ public sealed class TestStartScene : IAppScene
         GameData.StageID = stageId;
         if (UIGame.Get is not { } hud)
         {
-            game.IsStart = true;
-            game.StartGame(true);
             return;
         }
         if (Camera.Main is { } view)
@@ -122,7 +142,6 @@ public sealed class TestStartScene : IAppScene
         hud.SetJoystick(game.Joysticker!);
         hud.UIState(EUISituation.ShowTwo);
         hud.UIState(EUISituation.Opening);
-        hud.UIState(EUISituation.Start);
         UIInGameMission.Get?.InitView(stageId, (int)game.Joysticker!.Team);
         if (Settings.GetInt(FinishSetting, 0) is var finish and > 0)
         {

@@ -35,9 +35,6 @@ public sealed class Team
 
     public IReadOnlyList<PlayerAI> OpponentPlayers => mOpponentPlayers;
 
-    /// <summary>The other side's players, under the name the side view first had.</summary>
-    public IReadOnlyList<PlayerAI> Opponents => mOpponentPlayers;
-
     public void Clear()
     {
         mPlayers.Clear();

@@ -22,6 +22,10 @@ public static class CourtGeometry
     public const float CircleRadius = 1.8f;
     public const float LineWidth = 0.05f;
     public const float ApronMargin = 3f;
+    public const float Bounciness = 0.72f;
+    public const float Friction = 0.35f;
+    public const float FloorDepth = 1f;
+    public const float FloorMargin = 1f;
     public const float BoardWallHeight = 0.9f;
     public const float BallRadius = 0.12f;
 

@@ -1,4 +1,9 @@
+using System.Numerics;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Effects;
+using Courtside.Client.Foundation.Sound;
+using Courtside.Engine.Animation;
+using Courtside.Engine.Core;
 
 namespace Courtside.Client.Match;
 
@@ -9,6 +14,7 @@ public sealed partial class CourtMgr
     public const int LastScoringClip = 11;
     public const int LastMissingClip = 112;
 
+    public SceneObject?[] EffectPoint = new SceneObject?[SideCount];
     public readonly Dictionary<int, List<string>> DBasketAnimationName = new();
     public readonly Dictionary<int, List<string>> DBasketAnimationNoneState = new();
 
@@ -39,6 +45,62 @@ public sealed partial class CourtMgr
         for (var n = HoopActionTimeline.FirstMissing; n <= LastMissingClip; n++)
         {
             yield return HoopActionTimeline.NamePrefix + n;
+        }
+    }
+
+    /// <summary>The hoop paths hoop A's animator carries; none when the basket has no animations.</summary>
+    public IEnumerable<string> HoopClipNames() => BasketHoopAnimator[0]?.ClipNames ?? (IEnumerable<string>)Array.Empty<string>();
+
+    /// <summary>Where the current hoop path of a side takes the ball over; the hoop dummy when the path is unknown.</summary>
+    public Vector3? HoopArrivalPoint(int side) =>
+        BasketHoopAnimator[side]?.ArrivalPoint(BasketAnimationName) ?? BasketHoopDummy[side]?.Position;
+
+    /// <summary>Lets a basket object's animation events reach the court: path steps, effects, shakes and sounds.</summary>
+    private void BindBasketEvents(BasketAnimation forwarder)
+    {
+        forwarder.AnimationEventDel += AnimationEvent;
+        forwarder.PlayEffectDel += PlayEffect;
+        forwarder.PlayShakeDel += PlayShake;
+        forwarder.PlayActionSoundDel += PlayActionSound;
+    }
+
+    public void PlayEffect(int team, AnimationEvent e) => PlayBasketEffect(team, e.StringParameter, e.IntParameter, e.FloatParameter);
+
+    /// <summary>
+    /// An effect of a hoop path: with a parent under the side's effect point, else at the side's shoot point; living
+    /// duration seconds when above 0. An empty name plays nothing.
+    /// </summary>
+    public void PlayBasketEffect(int team, string effectName, int parent, float duration)
+    {
+        if (effectName.Length == 0)
+        {
+            return;
+        }
+        var side = SideIndex(team);
+        if (parent != 0)
+        {
+            EffectManager.Get.PlayEffect(effectName, Vector3.Zero, EffectPoint[side], lifeTime: duration);
+        }
+        else
+        {
+            EffectManager.Get.PlayEffect(effectName, GetShootPointPosition(side), lifeTime: duration);
+        }
+    }
+
+    /// <summary>A hoop path's shake: handed to the match camera, which does not shake for it.</summary>
+    public void PlayShake(int team, AnimationEvent e)
+    {
+        if (CameraMgr.IsExist)
+        {
+            CameraMgr.Get.PlayShake();
+        }
+    }
+
+    public void PlayActionSound(int team, AnimationEvent e)
+    {
+        if (e.StringParameter.Length > 0)
+        {
+            AudioMgr.Get.PlaySound(e.StringParameter);
         }
     }
 

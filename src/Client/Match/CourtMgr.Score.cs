@@ -61,8 +61,10 @@ public sealed partial class CourtMgr
             }
             return;
         }
+        // Only a shot in flight plays a hoop path: a free ball that falls through the hoop after landing (the floor
+        // clears the entry flags) must not count the last shot again.
         if (intTrigger != ScoreTrigger.Entry || BasketEntra[team, ScoreTrigger.Entry] is not { Into: false } entry
-            || game.HasBallOwner || game.IsDunk || game.IsAlleyoop || game.isPassing || game.BasketSituation == EBasketSituation.AirBall)
+            || !isBallOffensive || game.HasBallOwner || game.IsDunk || game.IsAlleyoop || game.isPassing || game.BasketSituation == EBasketSituation.AirBall)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Tweens;
@@ -34,6 +35,9 @@ public sealed partial class CourtMgr
             return false;
         }
         _ = RealBall;
+        var camera = CameraMgr.Get;
+        camera.CourtMode = (int)CourtMode;
+        camera.InitCamera(ECameraSituation.Loading);
         return true;
     }
 
@@ -63,21 +67,23 @@ public sealed partial class CourtMgr
         {
             var end = side == 0 ? "Left" : "Right";
             pveBasketAy[side] = model.Transform.Find(end + "/Basket")?.SceneObject;
+            BasketAnimator[side] = pveBasketAy[side]?.GetComponent<Animator>();
             var hoop = model.Transform.Find(end + "/BasketballAction");
             BasketHoop[side] = hoop;
             BasketHoopDummy[side] = hoop?.Find("DummyHoop");
             BasketHoopAnimator[side] = hoop?.SceneObject.GetComponent<HoopActionTimeline>();
             basketAnimation[side] = pveBasketAy[side]?.GetComponent<BasketAnimation>();
             basketActionAnimation[side] = hoop?.SceneObject.GetComponent<BasketAnimation>();
+            EffectPoint[side] = pveBasketAy[side];
             foreach (var forwarder in new[] { basketAnimation[side], basketActionAnimation[side] })
             {
                 if (forwarder is not null)
                 {
-                    forwarder.AnimationEventDel += AnimationEvent;
+                    BindBasketEvents(forwarder);
                 }
             }
         }
-        InitBasketAnimator(StandardClipNames());
+        InitBasketAnimator(HoopClipNames());
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class CourtMgr
                 target = shootPoint;
                 break;
             default:
-                target = BasketHoopDummy[side]?.Position ?? shootPoint + new Vector3(0f, MadeShotRise, 0f);
+                target = HoopArrivalPoint(side) ?? shootPoint + new Vector3(0f, MadeShotRise, 0f);
                 break;
         }
         RealBall.Launch(target, angle, ArrivalOffset(RealBall.Transform.Position, target, angle));

@@ -48,7 +48,7 @@ public sealed partial class CourtMgr : TSingleton<CourtMgr>
             CameraMgr.Get.SetCameraSituation(ECameraSituation.JumpBall, false);
             if (immediately)
             {
-                CameraMgr.Get.ShowCamera(false);
+                CameraMgr.Get.ShowCameraEnable(false);
             }
         }
     }

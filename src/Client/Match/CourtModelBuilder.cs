@@ -11,7 +11,7 @@ namespace Courtside.Client.Match;
 
 /// <summary>
 /// The drawn court of a look: the floor, its lines, the boards and stands round it and both baskets, merged into a
-/// handful of meshes, with the solid floor, walls, boards and rims the ball bounces on.
+/// handful of meshes, with the solid walls, boards and rims the ball bounces on (the floor under it comes with the court's set-up).
 /// </summary>
 public static class CourtModelBuilder
 {
@@ -37,7 +37,6 @@ public static class CourtModelBuilder
         Add(court, "Lines", Lines(look), new Material(Shader.Unlit, "Lines"));
         Add(court, "Boards", Boards(look), Material.Create(Color.White, name: "Boards"));
         Add(court, "Baskets", Baskets(look), Material.Create(Color.White, name: "Baskets"));
-        Add(court, "Nets", Nets(look), new Material(Shader.Lit, "Net") { MainTexture = NetPattern(), Mode = RenderMode.Cutout, DoubleSided = true, MainTextureScale = new Vector2(6f, 1f) });
         AddColliders(court.Transform);
         return court;
     }
@@ -175,18 +174,6 @@ public static class CourtModelBuilder
         return parts.ToMesh("Baskets");
     }
 
-    private static Mesh Nets(CourtLook look)
-    {
-        var nets = new MeshBuilder { Color = look.Line };
-        const float depth = 0.42f;
-        foreach (var side in new[] { 1f, -1f })
-        {
-            var hoop = new Vector3(0f, CourtGeometry.RimHeight - depth, side * CourtGeometry.HoopZ);
-            nets.AddCylinder(hoop, CourtGeometry.RimRadius * 0.6f, depth, 16, caps: false, topRadius: CourtGeometry.RimRadius);
-        }
-        return nets.ToMesh("Nets");
-    }
-
     private static Texture2D FloorGrain(CourtLook look)
     {
         var random = new Random(11);
@@ -207,30 +194,12 @@ public static class CourtModelBuilder
         return texture;
     }
 
-    private static Texture2D NetPattern()
-    {
-        const int size = 32;
-        const int cell = 8;
-        var texture = new Texture2D(size, size) { Name = "Net", Bilinear = false };
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var strand = (x + y) % cell == 0 || (x - y + size) % cell == 0;
-                texture.SetPixel(x, y, strand ? new Color32(255, 255, 255) : new Color32(255, 255, 255, 0));
-            }
-        }
-        texture.Apply();
-        return texture;
-    }
-
     private static void AddColliders(Transform court)
     {
-        var bounce = new PhysicsMaterial(0.72f, 0.35f);
+        var bounce = new PhysicsMaterial(CourtGeometry.Bounciness, CourtGeometry.Friction);
         var ax = CourtGeometry.ApronHalfWidth;
         var az = CourtGeometry.ApronHalfLength;
         const float tall = 8f;
-        Box(court, "FloorCollider", new Vector3(0f, -0.5f, 0f), new Vector3(ax * 2f + 2f, 1f, az * 2f + 2f), bounce).Tag = BallTrigger.FloorTag;
         Box(court, "WallA", new Vector3(0f, tall / 2f, az + 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallB", new Vector3(0f, tall / 2f, -az - 0.1f), new Vector3(ax * 2f, tall, 0.2f), bounce);
         Box(court, "WallL", new Vector3(-ax - 0.1f, tall / 2f, 0f), new Vector3(0.2f, tall, az * 2f), bounce);

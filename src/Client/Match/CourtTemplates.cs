@@ -13,6 +13,7 @@ namespace Courtside.Client.Match;
 public static class CourtTemplates
 {
     public const string StadiumColliderPath = "Prefab/Stadium/StadiumCollider";
+    public const string FloorName = "FloorCollider";
     public const string BasketPathFormat = "Prefab/Stadium/Basket/Basket_{0}";
     public const int CourtCount = 3;
     public const float HoopZ = CourtGeometry.HoopZ;
@@ -49,7 +50,8 @@ public static class CourtTemplates
         resources.RegisterTemplate(StadiumColliderPath, BuildStadiumCollider);
         for (var court = 1; court <= CourtCount; court++)
         {
-            resources.RegisterTemplate(string.Format(BasketPathFormat, court), BuildBasket);
+            var look = CourtLook.Of(court);
+            resources.RegisterTemplate(string.Format(BasketPathFormat, court), () => BasketTemplate.Build(look));
         }
     }
 
@@ -67,6 +69,7 @@ public static class CourtTemplates
             BuildPaint(root, side);
         }
         BuildEdgeWalls(root);
+        BuildFloor(root);
         var win = Child(Child(root, "GameFinishPos", Vector3.Zero), "Win", Vector3.Zero);
         var lose = Child(root.Transform.Find("GameFinishPos")!.SceneObject, "Lose", Vector3.Zero);
         for (var i = 0; i < 3; i++)
@@ -129,6 +132,19 @@ public static class CourtTemplates
     private static void EdgeWall(SceneObject parent, SaveWall type, Vector3 local, Vector3 size) =>
         Volume<WallTrigger>(parent, type.ToString(), local, size).WallType = type;
 
+    /// <summary>The solid floor under the whole court and its apron: the ball bounces on it and rigid bodies stand on it.</summary>
+    private static void BuildFloor(SceneObject root)
+    {
+        var floor = Child(root, FloorName, new Vector3(0f, -CourtGeometry.FloorDepth / 2f, 0f));
+        floor.Tag = BallTrigger.FloorTag;
+        var box = floor.AddComponent<BoxCollider>();
+        box.Size = new Vector3(
+            (CourtGeometry.ApronHalfWidth + CourtGeometry.FloorMargin) * 2f,
+            CourtGeometry.FloorDepth,
+            (CourtGeometry.ApronHalfLength + CourtGeometry.FloorMargin) * 2f);
+        box.Material = new PhysicsMaterial(CourtGeometry.Bounciness, CourtGeometry.Friction);
+    }
+
     /// <summary>The paint volume in front of a hoop, reporting runners of the side that attacks it.</summary>
     private static void BuildPaint(SceneObject root, int side)
     {
@@ -136,21 +152,6 @@ public static class CourtTemplates
         var centre = new Vector3(0f, PaintHeight / 2f, sign * (CourtGeometry.HalfLength - (CourtGeometry.PaintLength / 2f)));
         var size = new Vector3(CourtGeometry.PaintWidth, PaintHeight, CourtGeometry.PaintLength);
         Volume<EnterPaint>(root, "EnterPaint" + (side == 0 ? "A" : "B"), centre, size).Team = (Players.ETeamKind)side;
-    }
-
-    private static SceneObject BuildBasket()
-    {
-        var root = new SceneObject("Basket");
-        for (var side = 0; side < CourtMgr.SideCount; side++)
-        {
-            var end = Child(root, side == 0 ? "Left" : "Right", Vector3.Zero);
-            Child(end, "Basket", RimCentre(side)).AddComponent<BasketAnimation>().Team = side;
-            var action = Child(end, "BasketballAction", RimCentre(side) + new Vector3(0f, EntryLift, 0f));
-            action.AddComponent<BasketAnimation>().Team = side;
-            action.AddComponent<HoopActionTimeline>();
-            Child(action, "DummyHoop", Vector3.Zero);
-        }
-        return root;
     }
 
     private static T Volume<T>(SceneObject parent, string name, Vector3 local, Vector3 size)

@@ -117,7 +117,6 @@ public sealed partial class GameController
                 p.ResetMove(true);
                 p.SetToAI();
                 moveData.Clear();
-                moveData.TacticalName = string.Empty;
                 moveData.SetTarget(ball.X, ball.Z);
                 p.TargetPos = moveData;
             }
@@ -151,7 +150,6 @@ public sealed partial class GameController
         if ((someone.CanMove || someone.CanMoveFirstDribble) && !someone.isMoving && someone.TargetPosNum == 0)
         {
             moveData.Clear();
-            moveData.TacticalName = string.Empty;
             if (CourtMgr.IsExist && CourtMgr.Get.CourtMode == ECourtMode.Half)
             {
                 inboundsHalf(someone, data);

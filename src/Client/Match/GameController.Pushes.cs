@@ -6,7 +6,11 @@ namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
+    public const int FrontContact = 1;
+    public const int BackContact = 2;
     public const int PushThroughContact = 3;
+    public const float ContactSlowDownSeconds = 0.4f;
+    public const float FrontAngle = 90f;
     public const int PushThroughSkillKind = 171;
 
     public bool IsPush => PlayerList.Exists(p => p.IsPush);
@@ -93,17 +97,39 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// Two players' body volumes touched. With the push-through volume, in play, a player using a push-through skill
-    /// knocks down a marked opponent unless the opponent resists, from either side of the contact.
+    /// Two players' body volumes touched, in play. Through a body volume a player with the move-dodge skill may dodge,
+    /// and a defender who meets an attacker face to face slows him down. With the push-through volume a player using a
+    /// push-through skill knocks down a marked opponent unless the opponent resists, from either side of the contact.
     /// </summary>
     public void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
     {
-        if (dir != PushThroughContact || !IsAttackSituation)
+        if (!IsAttackSituation)
         {
             return;
         }
-        PushThrough(player1, player2);
-        PushThrough(player2, player1);
+        switch (dir)
+        {
+            case FrontContact or BackContact:
+                BodyContact(player1, player2);
+                break;
+            case PushThroughContact:
+                PushThrough(player1, player2);
+                PushThrough(player2, player1);
+                break;
+        }
+    }
+
+    private void BodyContact(PlayerBehaviour player1, PlayerBehaviour player2)
+    {
+        if (player1.PlayerSkillController.IsHaveMoveDodge && player1.IsInGround && player1.CoolDownCrossover == 0f)
+        {
+            DoPassiveSkill(player1, ESkillSituation.MoveDodge, System.Numerics.Vector3.Zero);
+        }
+        if (player1.IsDefence && !player2.IsDefence
+            && MathF.Abs(MathUtils.FindAngle(player2.Transform, player1.Transform.Position)) <= FrontAngle)
+        {
+            player2.SetSlowDown(ContactSlowDownSeconds);
+        }
     }
 
     private void PushThrough(PlayerBehaviour a, PlayerBehaviour b)

@@ -55,14 +55,6 @@ public sealed partial class GameController
         r.SaveBall += own.SaveBall;
     }
 
-    /// <summary>The end show: the record is completed once; players stop their AI.</summary>
-    private void playFinish()
-    {
-        IsStart = false;
-        SetAllPlayerAI(false);
-        SetGameRecord();
-    }
-
     public void SetAllPlayerAI(bool enable)
     {
         foreach (var player in PlayerList)

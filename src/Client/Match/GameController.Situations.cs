@@ -44,6 +44,9 @@ public sealed partial class GameController
             case EGameSituation.End:
                 IsFinish = true;
                 break;
+            case EGameSituation.CameraMovement when OldSituation != EGameSituation.CameraMovement:
+                EnterCameraMovement();
+                break;
         }
     }
 

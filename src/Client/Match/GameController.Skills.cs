@@ -52,6 +52,7 @@ public sealed partial class GameController
         ESkillSituation.Shoot3 => EPlayerState.Shoot3,
         ESkillSituation.JumpBall => EPlayerState.JumpBall,
         ESkillSituation.KnockDown0 => EPlayerState.KnockDown0,
+        ESkillSituation.MoveDodge => EPlayerState.MoveDodge0,
         _ => null,
     };
 }

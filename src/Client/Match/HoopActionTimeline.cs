@@ -1,44 +1,39 @@
+using System.Numerics;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
-using Courtside.Engine.Timing;
+using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Match;
 
 /// <summary>
-/// Plays a hoop animation of the ball path on the hoop-action object as a timeline of its events: a scoring path
-/// plays the net with index 0 and then ends; a missing path plays the rim (an index above 99) and then lets the ball
-/// go. The events reach the court through the object's <see cref="BasketAnimation"/>.
+/// The hoop-action object's player of the hoop paths: "BasketballAction_N" clips of its animator move the hoop dummy
+/// that carries the ball, and their events reach the court through the object's <see cref="BasketAnimation"/>. A
+/// scoring path (below 100) raises the net with index 0 and then "ActionEnd"; a missing one hits the rim, shakes the
+/// net with its own number and ends with "ActionNoScoreEnd". Each path's first key is where its shot arrives.
 /// </summary>
 public sealed class HoopActionTimeline : Component
 {
     public const string NamePrefix = "BasketballAction_";
     public const int FirstMissing = 100;
-    public const float NetSeconds = 0.35f;
-    public const float EndSeconds = 0.7f;
     public const string NetEvent = "BasketNetPlay";
     public const string ScoreEndEvent = "ActionEnd";
+    public const string MissShotEvent = "ActionNoScoreShot";
     public const string MissEndEvent = "ActionNoScoreEnd";
+    public const string DummyName = "DummyHoop";
+    public const string ControllerPath = "Animation/Basket/BasketHoop";
 
-    private float elapsed;
-    private bool playing;
-    private bool netPlayed;
-    private int number;
+    private readonly Dictionary<string, AnimationClip> clips = new(StringComparer.Ordinal);
+    private Animator? animator;
+    private Transform? dummy;
 
-    /// <summary>The path being played, empty when none.</summary>
-    public string Playing { get; private set; } = string.Empty;
-
-    /// <summary>Starts the named path; false for a name that is not a hoop animation.</summary>
-    public bool SetTrigger(string name)
+    /// <summary>The hoop paths the animator carries, by name.</summary>
+    public IReadOnlyCollection<string> ClipNames
     {
-        if (!TryNumber(name, out number))
+        get
         {
-            return false;
+            Bind();
+            return clips.Keys;
         }
-        Playing = name;
-        elapsed = 0f;
-        playing = true;
-        netPlayed = false;
-        return true;
     }
 
     /// <summary>The number of a hoop animation name: below 100 scoring, 100 and above missing.</summary>
@@ -48,27 +43,67 @@ public sealed class HoopActionTimeline : Component
         return name.StartsWith(NamePrefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(NamePrefix.Length), out value);
     }
 
-    protected override void FixedUpdate()
+    /// <summary>
+    /// Plays the named path from its first key: the dummy, and the ball on it, stand at the arrival point at once.
+    /// False for a name the animator does not carry.
+    /// </summary>
+    public bool SetTrigger(string name)
     {
-        if (!playing)
+        Bind();
+        if (animator is null || !clips.TryGetValue(name, out var clip))
+        {
+            Log.Warning("The hoop has no path " + name);
+            return false;
+        }
+        if (dummy is not null && StartPoint(clip) is { } start)
+        {
+            dummy.LocalPosition = start;
+        }
+        animator.SetTrigger(name);
+        return true;
+    }
+
+    /// <summary>Where the named path takes the ball over, in the world; none for a path the hoop does not carry.</summary>
+    public Vector3? ArrivalPoint(string name)
+    {
+        Bind();
+        if (!clips.TryGetValue(name, out var clip) || StartPoint(clip) is not { } start)
+        {
+            return null;
+        }
+        return Transform.TransformPoint(start);
+    }
+
+    private void Bind()
+    {
+        animator ??= GetComponent<Animator>();
+        dummy ??= Transform.Find(DummyName);
+        if (clips.Count > 0 || animator?.RuntimeAnimatorController is not { } controller)
         {
             return;
         }
-        elapsed += Time.DeltaTime;
-        var scoring = number < FirstMissing;
-        if (!netPlayed && elapsed >= NetSeconds)
+        foreach (var clip in controller.AnimationClips)
         {
-            netPlayed = true;
-            Raise(NetEvent, scoring ? 0 : number);
-        }
-        if (elapsed >= EndSeconds)
-        {
-            playing = false;
-            Playing = string.Empty;
-            Raise(scoring ? ScoreEndEvent : MissEndEvent, 0);
+            if (TryNumber(clip.Name, out _))
+            {
+                clips[clip.Name] = clip;
+            }
         }
     }
 
-    private void Raise(string step, int index) =>
-        GetComponent<BasketAnimation>()?.AnimationEvent(new AnimationEvent { FunctionName = nameof(BasketAnimation.AnimationEvent), StringParameter = step, IntParameter = index });
+    /// <summary>The dummy's place at the start of a path, in the hoop-action object's frame.</summary>
+    private static Vector3? StartPoint(AnimationClip clip)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            if (track.Path == DummyName && track.HasPosition)
+            {
+                return new Vector3(
+                    track.Position[0]?.Evaluate(0f) ?? 0f,
+                    track.Position[1]?.Evaluate(0f) ?? 0f,
+                    track.Position[2]?.Evaluate(0f) ?? 0f);
+            }
+        }
+        return null;
+    }
 }

@@ -24,6 +24,9 @@ public interface IPlayerSkills
     /// <summary>A shooting, lay-up or dunk skill is in use.</summary>
     bool IsShootDunk { get; }
 
+    /// <summary>The player carries the move-dodge passive skill.</summary>
+    bool IsHaveMoveDodge => false;
+
     /// <summary>Ends the use of the skill in use, if any.</summary>
     void ResetUseSkill();
 

@@ -6,7 +6,8 @@ namespace Courtside.Client.Players;
 
 /// <summary>
 /// Steers the controlled player from the keyboard until the match screens bring the on-screen stick: WASD or the
-/// arrows move (walking; with Shift held, sprinting), J shoots and K passes. It feeds the same handlers as the stick.
+/// arrows move (walking; with Shift held, sprinting), J shoots and K passes to the next team-mate. It feeds the same
+/// handlers as the stick and, in a match, the referee's shoot and pass entries as the buttons do.
 /// </summary>
 public sealed class KeyboardPlayer : Component
 {
@@ -37,7 +38,11 @@ public sealed class KeyboardPlayer : Component
         return Vector2.Normalize(v) * (sprint ? SprintLength : WalkLength);
     }
 
-    protected override void Update()
+    /// <summary>
+    /// The stick is fed once per physics step: a move covers one step's distance, so the player runs as fast at any
+    /// frame rate.
+    /// </summary>
+    protected override void FixedUpdate()
     {
         if (Player is not { IsDestroyed: false } player)
         {
@@ -58,14 +63,57 @@ public sealed class KeyboardPlayer : Component
             moving = false;
             player.OnJoystickMoveEnd();
         }
+    }
+
+    protected override void Update()
+    {
+        if (Player is not { IsDestroyed: false } player)
+        {
+            return;
+        }
         if (GameInput.GetKeyDown(ShootKey))
         {
-            player.AniState(EPlayerState.Shoot0);
+            Shoot(player);
         }
         else if (GameInput.GetKeyDown(PassKey))
         {
-            player.AniState(EPlayerState.Pass0);
+            Pass(player);
         }
+    }
+
+    /// <summary>In a match the referee picks the shot of the distance, as for the shoot button; elsewhere a plain shot.</summary>
+    private static void Shoot(PlayerBehaviour player)
+    {
+        if (player.Match is Match.GameController game)
+        {
+            if (game.BallOwner == player)
+            {
+                game.DoShoot();
+            }
+            return;
+        }
+        player.AniState(EPlayerState.Shoot0);
+    }
+
+    /// <summary>In a match the ball goes to the next team-mate through the referee's pass rules; elsewhere a plain pass.</summary>
+    private static void Pass(PlayerBehaviour player)
+    {
+        if (player.Match is Match.GameController game)
+        {
+            var list = game.PlayerList;
+            var me = list.IndexOf(player);
+            for (var step = 1; me >= 0 && step < list.Count; step++)
+            {
+                var mate = list[(me + step) % list.Count];
+                if (mate.Team == player.Team)
+                {
+                    game.DoPass(mate.PlayerIndex);
+                    return;
+                }
+            }
+            return;
+        }
+        player.AniState(EPlayerState.Pass0);
     }
 
     private static float Axis(KeyCode key, KeyCode arrow) => GameInput.GetKey(key) || GameInput.GetKey(arrow) ? 1f : 0f;

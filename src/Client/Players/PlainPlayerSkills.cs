@@ -19,6 +19,8 @@ public sealed class PlainPlayerSkills : IPlayerSkills
 
     public bool IsShootDunk => false;
 
+    public bool IsHaveMoveDodge => false;
+
     public void initSkillController(PlayerBehaviour owner) => player = owner;
 
     public void ResetUseSkill()

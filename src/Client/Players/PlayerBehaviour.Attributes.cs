@@ -167,6 +167,14 @@ public sealed partial class PlayerBehaviour
         attr.AutoFollowTime = b.AutoFollowTime;
     }
 
+    /// <summary>The speed value of the card's speed over the AI level's base row, as a slow-down leaves it.</summary>
+    private float RestoredSpeedValue()
+    {
+        var table = GameData.BaseAttr;
+        var baseSpeed = table is { Length: > 0 } && Attribute.AILevel >= 0 && Attribute.AILevel < table.Length ? table[Attribute.AILevel].SpeedValue : 0f;
+        return F(R.SpeedValue, Attribute.Speed + baseSpeed) + SpeedValueBase;
+    }
+
     /// <summary>Adds a bonus to the card values and derives the rates again.</summary>
     public void SetAttribute(int kind, float value)
     {

@@ -8,6 +8,7 @@ namespace Courtside.Client.Players;
 public sealed partial class PlayerBehaviour
 {
     private const float CloseAIExtraSeconds = 999f;
+    public const float SlowDownSpeedValue = 0.2f;
 
     private readonly StatusTimer mManually = new();
     private float mMovePowerTime;
@@ -27,6 +28,30 @@ public sealed partial class PlayerBehaviour
         SceneObject.ActiveInHierarchy && (mManually.IsOff || AIActiveHint is { ActiveInHierarchy: true });
 
     public bool isAutoFollowing => mAutoFollowEndTime > 0f;
+
+    /// <summary>The game time at which the running slow-down ends; 0 when none runs.</summary>
+    public float slowDownTime { get; private set; }
+
+    /// <summary>Slows the player to a crawl for <paramref name="seconds"/> of game time; a running slow-down is not extended.</summary>
+    public void SetSlowDown(float seconds)
+    {
+        if (slowDownTime != 0f)
+        {
+            return;
+        }
+        slowDownTime = Engine.Timing.Time.GameTime + seconds;
+        Attr.SpeedValue = SlowDownSpeedValue;
+    }
+
+    private void EndSlowDown(float now)
+    {
+        if (slowDownTime <= 0f || now < slowDownTime)
+        {
+            return;
+        }
+        slowDownTime = 0f;
+        Attr.SpeedValue = RestoredSpeedValue();
+    }
 
     protected override void FixedUpdate()
     {
@@ -59,6 +84,7 @@ public sealed partial class PlayerBehaviour
                 match.PushCalculate(this, Attr.ElbowDistance, Attr.ElbowExtraAngle);
             }
         }
+        EndSlowDown(Engine.Timing.Time.GameTime);
         if (mManually.IsOff || AIActiveHint is { ActiveInHierarchy: true })
         {
             WalkOrders();

@@ -15,9 +15,20 @@ public struct TMoveData
     public bool Speedup;
     public bool Catcher;
     public bool Shooting;
-    public string TacticalName;
+    public string TacticalName = string.Empty;
+
+    public TMoveData()
+    {
+    }
 
     public void SetTarget(float x, float z) => Target = new Vector2(x, z);
 
-    public void Clear() => this = default;
+    /// <summary>Empties the order for reuse; where it came from (<see cref="isServer"/>) stays.</summary>
+    public void Clear()
+    {
+        var fromServer = isServer;
+        this = default;
+        isServer = fromServer;
+        TacticalName = string.Empty;
+    }
 }

@@ -87,6 +87,13 @@ public sealed partial class World
             }
         }
         var created = new T();
+        Register(created);
+        return created;
+    }
+
+    // Kept apart from the lookup: a closure over the new system would otherwise be allocated on every lookup.
+    private void Register(EngineSystem created)
+    {
         created.Attach(this);
         var index = systems.FindLastIndex(s => s.Order <= created.Order) + 1;
         systems.Insert(index, created);
@@ -95,7 +102,6 @@ public sealed partial class World
         {
             drawables.Add(drawable);
         }
-        return created;
     }
 
     public T? FindSystem<T>()

@@ -1,4 +1,7 @@
 using Courtside.Client.AI;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Tests.Support;
 using Courtside.Client.AI.Situations;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.Match;
@@ -67,6 +70,21 @@ public class JumpBallStateTests
             ai.Enter(EGameSituation.JumpBall);
             Assert.Equal(ETeamKind.Self, Tap(ai)!.Team);
         }
+    }
+
+    [Fact]
+    public void In_a_live_match_both_clients_send_the_last_active_player_who_did_not_jump_whatever_his_side()
+    {
+        const int liveStage = 61;
+        var ai = new AIFixture();
+        StageTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "stage.json")));
+        GameData.StageID = liveStage;
+        Assert.True(GameData.IsRealTimeGame);
+        ai.Player(0).Attribute.Rebound = 100f;
+        ai.Player(5).SceneObject.SetActive(false);
+
+        ai.Enter(EGameSituation.JumpBall);
+        Assert.Same(ai.Player(4), Tap(ai));
     }
 
     private static PlayerBehaviour? Tap(AIFixture ai)

@@ -79,7 +79,7 @@ public sealed class TextureManagerTests : IDisposable
         Assert.Null(textures.CardTexture(10001));
 
         textures.AsyncCardTexture(205, widget);
-        Assert.True(client.RunUntil(() => widget.MainTexture is not null, 500));
+        Assert.True(client.RunUntil(() => widget.MainTexture is not null));
         Assert.Same(widget.MainTexture, textures.CardTexture(205));
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Courtside.Client.AI;
+using Courtside.Client.Avatar;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
@@ -7,10 +9,12 @@ using Courtside.Engine.Hosting;
 using Courtside.Engine.Physics;
 using Xunit;
 
+using Courtside.Client.Tests.Support;
+
 namespace Courtside.Client.Tests.Match;
 
 /// <summary>
-/// A headless court for live play: the real court anchors and hoops, a floor, and six players with their body volumes
+/// A headless court for live play: the real court anchors, hoops and floor, and six players with their body volumes
 /// and AI teams, the referee's rolls drawn from a seeded source.
 /// </summary>
 public sealed class LiveCourt
@@ -19,20 +23,19 @@ public sealed class LiveCourt
     public const float GameTime = 300f;
     public const int NoStageRow = -1;
 
-    public LiveCourt(int seed = 1, int players = GameController.MaxPlayers)
+    public LiveCourt(int seed = 1, int players = GameController.MaxPlayers, bool figures = false)
     {
         Host = new HeadlessHost(null, StepTime);
+        // The baskets' hoop paths and the figures are animation clips of the content folder.
+        Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         Court = CourtMgr.Get;
         Assert.True(Court.InitCourtScene(1));
-        var floor = new SceneObject("FloorCollider") { Tag = BallTrigger.FloorTag };
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(30f, 1f, 40f);
         Game = GameController.Get;
         Game.RuleRandom = new Random(seed);
         for (var i = 0; i < players; i++)
         {
             var team = i < GameController.PlayersPerSide && i < (players + 1) / 2 ? ETeamKind.Self : ETeamKind.Npc;
-            var model = new SceneObject(team.ToString() + (i % 3));
+            var model = figures ? Figure(team, i % 3) : new SceneObject(team.ToString() + (i % 3));
             Game.createGamePlayer(model, team, i % 3, new PlayerShotRates(100f, 0f));
         }
         AIController.Get.OnPlayersCreated(
@@ -42,6 +45,15 @@ public sealed class LiveCourt
         Game.GameWinTime = GameTime;
         Game.LoadStage(NoStageRow);
         Game.SetBornPositions();
+    }
+
+    /// <summary>A real figure with its animator and clips, the build of its slot.</summary>
+    private static SceneObject Figure(ETeamKind team, int index)
+    {
+        SceneObject? model = null;
+        TAvatarLoader.Load(index, Avatar.AvatarFixture.Outfit(), ref model, null,
+            new TLoadParameter(ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc));
+        return model!;
     }
 
     public HeadlessHost Host { get; }
@@ -88,7 +100,7 @@ public sealed class LiveCourt
         return condition();
     }
 
-    /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
+    /// <summary>Without figures the court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
     public static void Enter(PlayerBehaviour player, EPlayerState? state = null) => player.CurrentState = state ?? player.ToDoState;
 
     /// <summary>The animator leaves the player's family: its end event runs and the state it requests is entered.</summary>

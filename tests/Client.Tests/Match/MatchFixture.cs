@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
+using Courtside.Client.Tests.Support;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 
@@ -17,6 +18,8 @@ public sealed class MatchFixture
     public MatchFixture()
     {
         Host = new HeadlessHost(null, StepTime);
+        // The baskets' hoop paths and the cameras' moves are animation clips of the content folder.
+        Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
         Court = CourtMgr.Get;
         Court.ShootPoint[0] = Anchor("ShootPointA", new Vector3(0f, 3f, ShootPointZ));
         Court.ShootPoint[1] = Anchor("ShootPointB", new Vector3(0f, 3f, -ShootPointZ));

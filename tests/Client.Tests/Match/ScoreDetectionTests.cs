@@ -19,8 +19,11 @@ public class ScoreDetectionTests
         return court;
     }
 
-    /// <summary>Frees the ball at the spot and flies it with the decided outcome at Self's hoop.</summary>
-    private static void Shoot(MatchFixture court, EBasketSituation outcome, Vector3 from)
+    /// <summary>
+    /// Frees the ball at the spot and flies it with the decided outcome at Self's hoop; answers whether the ball passed
+    /// the entry volume on the way (the landing clears the flag again).
+    /// </summary>
+    private static bool Shoot(MatchFixture court, EBasketSituation outcome, Vector3 from, Action? everyStep = null)
     {
         court.Game.BasketSituation = outcome;
         court.Game.ShootDistance = 6f;
@@ -30,22 +33,33 @@ public class ScoreDetectionTests
         court.Court.BasketAnimationName = outcome == EBasketSituation.NoScore ? "BasketballAction_101" : "BasketballAction_2";
         court.Court.RealBall.Transform.Position = from;
         court.Court.RealBallShoot(court.Self0, ShotAngle, outcome);
-        court.StepSeconds(FlightSeconds);
+        var entered = false;
+        for (var t = 0f; t < FlightSeconds; t += MatchFixture.StepTime)
+        {
+            court.Host.RunFrame();
+            entered |= court.Court.BasketEntra[0, ScoreTrigger.Entry]!.Into;
+            everyStep?.Invoke();
+        }
+        return entered;
     }
 
     [Theory]
     [InlineData(EBasketSituation.Score, 2, true, EBallState.None)]
     [InlineData(EBasketSituation.Swish, 2, true, EBallState.None)]
-    [InlineData(EBasketSituation.NoScore, 0, false, EBallState.CanRebound)]
+    [InlineData(EBasketSituation.NoScore, 0, false, EBallState.CanSteal)]
     public void A_shot_flown_under_physics_is_played_out_by_the_hoop_volumes(EBasketSituation outcome, int score, bool isIn, EBallState after)
     {
         var court = CourtInPlay();
-        Shoot(court, outcome, new Vector3(0.5f, 2f, 7f));
+        var reboundable = false;
+        court.Game.ballState = EBallState.None;
+        var entered = Shoot(court, outcome, new Vector3(0.5f, 2f, 7f), () => reboundable |= court.Game.ballState == EBallState.CanRebound);
         Assert.Equal(score, court.Game.Score.Scores[0]);
         Assert.Equal((isIn, 0), court.Game.LastShotResult);
         Assert.False(court.Court.isBallOffensive);
-        Assert.True(court.Court.BasketEntra[0, ScoreTrigger.Entry]!.Into);
+        Assert.True(entered);
         Assert.Null(court.Court.RealBall.Parent);
+        // A miss leaves the ball free for a rebound until it lands, when it is a loose ball in play.
+        Assert.Equal(outcome == EBasketSituation.NoScore, reboundable);
         if (outcome != EBasketSituation.Swish)
         {
             Assert.Equal(after, court.Game.ballState);

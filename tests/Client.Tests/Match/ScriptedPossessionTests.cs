@@ -56,7 +56,7 @@ public class ScriptedPossessionTests
         court.Npc0.Transform.Position = new Vector3(0f, 0f, -5f);
         Assert.True(game.SetBall(court.Npc0));
         game.ChangeSituation(EGameSituation.NPCAttack);
-        court.StepSeconds(MatchClock);
+        court.StepSeconds(MatchClock + GameController.EndShowDelay);
         Assert.True(game.IsFinish);
         var record = game.GameRecord;
         Assert.True(record.Done);

@@ -75,7 +75,7 @@ public class StageAndGoalTests
         game.PlusScore(court.Self0.Team, false, true);
         Assert.Equal(EGameSituation.End, game.Situation);
 
-        court.StepSeconds(0.1f);
+        court.StepSeconds(GameController.EndShowDelay + 0.1f);
         Assert.True(game.GameRecord.Done);
         Assert.True(game.GameRecord.IsWin);
         Assert.Equal(5, game.GameRecord.Score1);

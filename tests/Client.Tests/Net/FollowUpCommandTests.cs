@@ -188,7 +188,7 @@ public sealed class FollowUpCommandTests : IDisposable
         Channel.SendLogin();
         h.RunUntil(() => h.Features.NewMail is not null);
 
-        var words = h.Server.Commands.Select(c => c.Word).Where(w => w != URLConst.LastEventID).ToArray();
+        var words = h.Server.Commands.Select(c => c.Word).Where(w => w is not (URLConst.LastEventID or URLConst.GameTime)).ToArray();
         Assert.Equal(URLConst.DeviceLogin, words[0]);
         Assert.Equal(new[] { URLConst.CheckNewMail, URLConst.LookFriends, URLConst.SyncDailyRecord }, words[1..].Order(StringComparer.Ordinal));
         Assert.DoesNotContain(URLConst.LookSocialEvent, words);

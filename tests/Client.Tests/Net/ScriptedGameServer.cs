@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Courtside.Client.Tests.Support;
 
 namespace Courtside.Client.Tests.Net;
 
@@ -11,20 +11,14 @@ namespace Courtside.Client.Tests.Net;
 /// </summary>
 public sealed class ScriptedGameServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, Func<Command, string>> replies = new();
     private readonly ConcurrentQueue<Command> commands = new();
     private readonly CancellationTokenSource stop = new();
 
     public ScriptedGameServer()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        BaseUrl = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(BaseUrl);
-        listener.Start();
+        (listener, BaseUrl) = LoopbackListener.Start();
         _ = Task.Run(AcceptLoop);
     }
 

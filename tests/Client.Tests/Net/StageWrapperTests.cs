@@ -53,7 +53,7 @@ public sealed class StageWrapperTests : IDisposable
         h.RunUntil(() => result is not null);
 
         Assert.True(result);
-        var sent = Assert.Single(h.Server.Commands, c => c.Word != URLConst.LastEventID);
+        var sent = Assert.Single(h.Server.Commands, c => c.Word is not (URLConst.LastEventID or URLConst.GameTime));
         Assert.Equal(word, sent.Word);
         Assert.Equal(new[] { "StageID", "Points", "LostPoints" }, sent.Names);
         Assert.Equal(new[] { stageID.ToString(), "21", "17" }, sent.Names.Select(n => sent.Field(n)));

@@ -93,3 +93,39 @@ public sealed class KeyboardPlayerTests
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 }
+
+/// <summary>A key script played into the frame's input, over whatever the device reports.</summary>
+public sealed class KeyScriptTests
+{
+    [Fact]
+    public void A_scripted_key_is_held_from_its_press_to_its_release_and_goes_down_once()
+    {
+        var host = new HeadlessHost(null, 0.1f);
+        var script = host.World.GetSystem<KeyScript>();
+        script.Play([.. KeyScript.Hold(KeyCode.J, 0.25f, 0.3f)]);
+        var held = new List<bool>();
+        var downs = 0;
+        for (var i = 0; i < 8; i++)
+        {
+            host.RunFrame();
+            held.Add(GameInput.GetKey(KeyCode.J));
+            downs += GameInput.GetKeyDown(KeyCode.J) ? 1 : 0;
+        }
+
+        Assert.Equal([false, false, true, true, true, false, false, false], held);
+        Assert.Equal(1, downs);
+        Assert.True(script.Finished);
+    }
+
+    [Fact]
+    public void A_key_the_device_holds_stays_held_beside_the_script()
+    {
+        var host = new HeadlessHost(null, 0.1f);
+        host.World.GetSystem<KeyScript>().Play([.. KeyScript.Hold(KeyCode.A, 0f, 1f)]);
+        host.Input.Press(KeyCode.LeftShift);
+        host.RunFrame();
+
+        Assert.True(GameInput.GetKey(KeyCode.A) && GameInput.GetKey(KeyCode.LeftShift));
+        Assert.True(KeyboardPlayer.ReadStick().Length() > KeyboardPlayer.WalkLength);
+    }
+}

@@ -13,6 +13,7 @@ internal sealed class ScriptedSkills : IPlayerSkills
     public TSkill? ActiveSkillUsed { get; set; }
     public bool IsDunkSkill { get; set; }
     public bool IsShootDunk { get; set; }
+    public bool IsHaveMoveDodge { get; set; }
     public int Resets;
     public readonly List<(EPlayerState State, Vector3 Target)> Passives = [];
     public readonly List<(int SkillID, int AttrKind, float Value)> Attributes = [];

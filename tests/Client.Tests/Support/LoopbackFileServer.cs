@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Courtside.Client.Tests.Support;
@@ -11,7 +10,7 @@ namespace Courtside.Client.Tests.Support;
 /// </summary>
 public sealed class LoopbackFileServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, byte[]> bodies = new();
     private readonly ConcurrentDictionary<string, int> failures = new();
     private readonly ConcurrentDictionary<string, bool> hanging = new();
@@ -20,10 +19,7 @@ public sealed class LoopbackFileServer : IDisposable
 
     public LoopbackFileServer()
     {
-        var port = FreePort();
-        BaseUrl = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(BaseUrl);
-        listener.Start();
+        (listener, BaseUrl) = LoopbackListener.Start();
         _ = Task.Run(AcceptLoop);
     }
 
@@ -46,14 +42,6 @@ public sealed class LoopbackFileServer : IDisposable
         listener.Close();
     }
 
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
 
     private async Task AcceptLoop()
     {

@@ -14,7 +14,7 @@ public sealed class WeightedRandomizer<T>
     private const decimal HighestSum = 1.02m;
 
     private readonly Pool<WeightedChance<T>> mPool = new(() => new WeightedChance<T>(), c => c.Clear(), PoolDefaultSize, PoolMaxSize);
-    private List<WeightedChance<T>> mWeights = new();
+    private readonly List<WeightedChance<T>> mWeights = new();
     private bool mAdjusted;
 
     public IRandomizationProvider? Provider { get; set; }
@@ -76,10 +76,10 @@ public sealed class WeightedRandomizer<T>
 
     public void CalculateAdjustedWeights()
     {
-        var sorted = mWeights.OrderBy(c => c.Weight).ToList();
+        SortByWeight(mWeights);
         var sum = 0m;
         var previous = 0f;
-        foreach (var entry in sorted)
+        foreach (var entry in mWeights)
         {
             sum += (decimal)entry.Weight;
             entry.AdjustedWeight = entry.Weight + previous;
@@ -89,8 +89,24 @@ public sealed class WeightedRandomizer<T>
         {
             Log.Warning(string.Format("The weights of all items don't equal 1.0, weightSum:{0}", sum));
         }
-        mWeights = sorted.OrderBy(c => c.AdjustedWeight).ToList();
         mAdjusted = true;
+    }
+
+    // A stable insertion sort in place: the AI redraws every tick and the lists are short, so nothing is allocated.
+    // Entries of equal weight keep the order they were added in, and the cumulative weights come out ascending.
+    private static void SortByWeight(List<WeightedChance<T>> weights)
+    {
+        for (var i = 1; i < weights.Count; i++)
+        {
+            var entry = weights[i];
+            var j = i - 1;
+            while (j >= 0 && weights[j].Weight > entry.Weight)
+            {
+                weights[j + 1] = weights[j];
+                j--;
+            }
+            weights[j + 1] = entry;
+        }
     }
 
     /// <summary>One draw; the picker must hold a symbol (callers test <see cref="IsEmpty"/>).</summary>

@@ -21,7 +21,7 @@ public sealed class UIGamePause : UIBase
     public const string UIName = "UIGamePause";
     public const string KingExitCommand = "kingfightexit";
     public const int Rows = 3;
-    public const int ScreenEvent = 9;
+    public const int ScreenID = 9;
 
     private static readonly ScreenSlot<UIGamePause> Slot = new(UIName);
 
@@ -68,7 +68,7 @@ public sealed class UIGamePause : UIBase
         if (isShow)
         {
             Slot.SetVisible(true);
-            ScreenServices.Server.LogScreen(ScreenEvent);
+            ScreenServices.Server.LogScreen(ScreenID);
         }
         else
         {

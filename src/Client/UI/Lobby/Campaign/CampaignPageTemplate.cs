@@ -148,6 +148,8 @@ public static class CampaignPageTemplate
         info.RewardExp = expLabel;
 
         StarConditions(info, w, mid + 10, top - 184);
+        info.StarsBesideGoals = new Vector3(mid + 10, top - 184, 0f);
+        info.StarsInsteadOfGoals = new Vector3(left + 12, top - 122, 0f);
 
         const float right = (PanelWidth / 2f) - 150;
         var daily = UIBuild.Label(w, "DailyCount", string.Empty, new Vector2(right, top), UIStyle.TextCaption, UIStyle.Mist, 3);

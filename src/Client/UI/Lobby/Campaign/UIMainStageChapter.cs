@@ -41,10 +41,10 @@ public sealed class UIMainStageChapter : Component
 
     public float Width => Texture?.Width ?? 0f;
 
-    public IReadOnlyDictionary<int, UIMainStageElement> StageElements => mStageElements;
+    public IReadOnlyDictionary<int, UIMainStageElement> StageElements => Elements;
 
     /// <summary>Made on first use, so each copy of the page template has its own.</summary>
-    private Dictionary<int, UIMainStageElement> mStageElements => stageElements ??= new Dictionary<int, UIMainStageElement>();
+    private Dictionary<int, UIMainStageElement> Elements => stageElements ??= new Dictionary<int, UIMainStageElement>();
 
     public string Title
     {
@@ -94,7 +94,7 @@ public sealed class UIMainStageChapter : Component
     /// <summary>Presses the stage's button when this page has it.</summary>
     public void SelectStage(int stageID)
     {
-        if (mStageElements.TryGetValue(stageID, out var element))
+        if (Elements.TryGetValue(stageID, out var element))
         {
             element.Selected();
         }
@@ -117,7 +117,7 @@ public sealed class UIMainStageChapter : Component
 
     private void Add(string template, int stageID, Vector3 localPos, StageButtonData data, StagePanelData info)
     {
-        if (!mStageElements.TryGetValue(stageID, out var element))
+        if (!Elements.TryGetValue(stageID, out var element))
         {
             if (UIPrefabPath.LoadUI(template, Open?.Transform ?? Transform, localPos)?.GetComponent<UIMainStageElement>() is not { } made)
             {
@@ -132,7 +132,7 @@ public sealed class UIMainStageChapter : Component
                 element.Toggle.Group = mChapter + 1;
             }
             element.OnClickListener += OnStageClick;
-            mStageElements[stageID] = element;
+            Elements[stageID] = element;
         }
         element.Set(data, info);
     }

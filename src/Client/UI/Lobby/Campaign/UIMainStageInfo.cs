@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
@@ -46,6 +47,10 @@ public sealed class UIMainStageInfo : Component
     public UILabel? WinPointsLabel;
     public UILabel? LostPointsLabel;
     public UILabel? WinDiffPointsLabel;
+
+    /// <summary>Where the star conditions stand beside the goal rows, and where they take the goal rows' place.</summary>
+    public Vector3 StarsBesideGoals;
+    public Vector3 StarsInsteadOfGoals;
 
     private readonly List<ItemAwardGroup> mRewardIcons = new();
     private UIStageVerification.EErrorCode mErrorCode;
@@ -166,6 +171,10 @@ public sealed class UIMainStageInfo : Component
         ShowMissionProgress(data);
         mMissionAction = data.MissionAction;
         Stars?.SetActive(data.StarVisible);
+        if (Stars is not null)
+        {
+            Stars.Transform.LocalPosition = data.HasTarget ? StarsBesideGoals : StarsInsteadOfGoals;
+        }
         StarWin?.SetActive(data.StarWinVisible);
         StarLost?.SetActive(data.StarLostVisible);
         StarDiff?.SetActive(data.StarDiffVisible);

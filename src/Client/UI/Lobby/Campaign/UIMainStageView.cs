@@ -26,14 +26,14 @@ public sealed class UIMainStageView : Component
 
     public event Action? BackListener;
 
-    public int ChapterCount => mChapters.Count;
+    public int ChapterCount => Pages.Count;
 
     /// <summary>Made on first use, so each copy of the screen template has its own.</summary>
-    private SortedDictionary<int, UIMainStageChapter> mChapters => chapters ??= new SortedDictionary<int, UIMainStageChapter>();
+    private SortedDictionary<int, UIMainStageChapter> Pages => chapters ??= new SortedDictionary<int, UIMainStageChapter>();
 
     public float ChapterWidth => mChapterWidth;
 
-    public IReadOnlyDictionary<int, UIMainStageChapter> Chapters => mChapters;
+    public IReadOnlyDictionary<int, UIMainStageChapter> Chapters => Pages;
 
     /// <summary>The page the scroll view stands on: the first whose span around its own position holds the scroll x.</summary>
     public int CurrentChapter
@@ -42,7 +42,7 @@ public sealed class UIMainStageView : Component
         {
             var x = ScrollView?.Transform.LocalPosition.X ?? 0f;
             var d = (int)Math.Abs(x);
-            for (var i = 0; i <= mChapters.Count; i++)
+            for (var i = 0; i <= Pages.Count; i++)
             {
                 if (d >= -CampaignConst.PageTolerance + (i * mChapterWidth) && d <= CampaignConst.PageTolerance + (i * mChapterWidth))
                 {
@@ -85,15 +85,15 @@ public sealed class UIMainStageView : Component
     public void AddBossStage(int chapter, int stageID, Vector3 localPos, StageButtonData data, StagePanelData info) =>
         WithPage(chapter)?.AddBossStage(stageID, localPos, data, info);
 
-    public UIMainStageChapter? GetChapter(int chapter) => mChapters.GetValueOrDefault(chapter);
+    public UIMainStageChapter? GetChapter(int chapter) => Pages.GetValueOrDefault(chapter);
 
     public void RemoveAllChapters()
     {
-        foreach (var page in mChapters.Values)
+        foreach (var page in Pages.Values)
         {
             World.DestroyImmediate(page.SceneObject);
         }
-        mChapters.Clear();
+        Pages.Clear();
     }
 
     /// <summary>Moves the row to the chapter at once.</summary>
@@ -133,12 +133,12 @@ public sealed class UIMainStageView : Component
         }
         var current = CurrentChapter;
         PreviousChapterButton?.SceneObject.SetActive(current > 1);
-        NextChapterButton?.SceneObject.SetActive(current + 1 != mChapters.Count);
+        NextChapterButton?.SceneObject.SetActive(current + 1 != Pages.Count);
     }
 
     private Vector3 Target(int chapter)
     {
-        var c = Math.Clamp(chapter, 0, mChapters.Count);
+        var c = Math.Clamp(chapter, 0, Pages.Count);
         return new Vector3(-CampaignConst.ChapterStartX - (c * mChapterWidth), CampaignConst.ScrollY, 0f);
     }
 
@@ -154,7 +154,7 @@ public sealed class UIMainStageView : Component
 
     private UIMainStageChapter? GetOrCreate(int chapter, string title)
     {
-        if (mChapters.TryGetValue(chapter, out var existing))
+        if (Pages.TryGetValue(chapter, out var existing))
         {
             return existing;
         }
@@ -167,7 +167,7 @@ public sealed class UIMainStageView : Component
         page.Chapter = chapter;
         page.Title = title;
         page.Info?.Hide();
-        mChapters[chapter] = page;
+        Pages[chapter] = page;
         return page;
     }
 }

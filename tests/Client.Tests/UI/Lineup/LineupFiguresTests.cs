@@ -1,0 +1,107 @@
+using Courtside.Client.Data;
+using Courtside.Client.Foundation.Effects;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.Lineup;
+using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
+
+namespace Courtside.Client.Tests.UI.Lineup;
+
+/// <summary>The line-up's figures on their 3D stages: which are built, where they stand and the moves on their timings.</summary>
+public sealed class LineupFiguresTests
+{
+    private readonly HeadlessHost host = new();
+
+    public LineupFiguresTests()
+    {
+        LineupData.Load(sizedStageFriendNumber: 1);
+        LineupScreens.Install();
+    }
+
+    private static LineupFigures Figures => UISelectRole.Instance!.Figures!;
+
+    private static string Move(int slot) => Figures.Loaders[slot]!.AnimationName;
+
+    [Fact]
+    public void A_team_of_one_shows_only_the_own_figure_which_drops_in_with_its_marker_and_idles_from_four_seconds()
+    {
+        ScreenServices.Lineup.LoadStage(102);
+        Assert.True(Figures.HasFigure(0));
+        Assert.False(Figures.HasFigure(1));
+        Assert.False(Figures.HasFigure(2));
+        Assert.False(UISelectRole.Instance!.GroupVisible(1));
+        Assert.False(UISelectRole.Instance.GroupVisible(2));
+        Assert.Same(SceneObject.Find(LineupFigures.PoolName)!.Transform, Figures.Figures[0]!.Transform.Parent);
+
+        host.RunSeconds(0.9f);
+        Assert.Equal(string.Empty, Move(0));
+        Assert.Equal(LineupFigures.Y_Down, Figures.Figures[0]!.Transform.LocalPosition.Y);
+
+        host.RunSeconds(0.1f);
+        Assert.Equal(LineupFigures.SelectDownTrigger, Move(0));
+        Assert.NotNull(SceneObject.Find(LineupFigures.OwnMarker));
+
+        host.RunSeconds(0.2f);
+        Assert.Equal(LineupFigures.PvePlace(0, 0f), Figures.Figures[0]!.Transform.LocalPosition);
+
+        host.RunSeconds(2.8f);
+        Assert.Equal(LineupFigures.SelectDownTrigger, Move(0));
+        host.RunSeconds(0.2f);
+        Assert.Contains(Move(0), LineupFigures.actionNamePVE);
+    }
+
+    [Fact]
+    public void The_partners_drop_in_before_the_own_player_and_land_on_their_places()
+    {
+        ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        host.RunSeconds(0.45f);
+        Assert.Equal(new[] { string.Empty, string.Empty, string.Empty }, new[] { Move(0), Move(1), Move(2) });
+
+        host.RunSeconds(0.1f);
+        Assert.Equal(new[] { string.Empty, LineupFigures.SelectDownTrigger, LineupFigures.SelectDownTrigger }, new[] { Move(0), Move(1), Move(2) });
+        Assert.Equal(LineupFigures.Y_Down, Figures.Figures[1]!.Transform.LocalPosition.Y);
+
+        host.RunSeconds(0.15f);
+        Assert.Equal(LineupFigures.PvePlace(1, 0f), Figures.Figures[1]!.Transform.LocalPosition);
+        Assert.Equal(LineupFigures.PvePlace(2, 0f), Figures.Figures[2]!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_league_line_up_stands_six_figures_on_the_anchors_that_walk_show_and_strike_one_pose()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            GameData.EnemyMembers[i].Player.SetID(1011 + i, false);
+        }
+        ScreenServices.Lineup.LoadStage(LineupData.LeagueStage);
+
+        Assert.True(UI3DPVP.Visible);
+        Assert.False(UI3DSelectRole.Visible);
+        var anchors = UI3DPVP.Get!.PlayerAnchor;
+        for (var slot = 0; slot < LineupFigures.FigureCount; slot++)
+        {
+            Assert.Same(anchors[slot]!.Transform, Figures.Figures[slot]!.Transform.Parent);
+            Assert.Equal(LineupFigures.WalkTrigger, Move(slot));
+        }
+        host.RunSeconds(1.15f);
+        Assert.All(Enumerable.Range(0, 6), slot => Assert.Equal(LineupFigures.ShowTrigger, Move(slot)));
+        host.RunSeconds(2f);
+        Assert.All(Enumerable.Range(0, 6), slot => Assert.Contains(Move(slot), LineupFigures.actionNamePVP));
+    }
+
+    [Fact]
+    public void Closing_the_line_up_destroys_its_figures_stages_and_effects()
+    {
+        ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        host.RunSeconds(1.2f);
+        var figures = Figures.Figures.Take(3).ToArray();
+        var marker = SceneObject.Find(LineupFigures.OwnMarker)!;
+
+        UISelectRole.Visible = false;
+        host.RunFrame();
+
+        Assert.All(figures, f => Assert.True(f!.IsDestroyed));
+        Assert.False(UI3DSelectRole.Visible);
+        Assert.False(marker.ActiveSelf);
+    }
+}
