@@ -97,6 +97,7 @@ public sealed class UIUnlockButton : Component
             return;
         }
         var highest = GameData.Team.HighestLv;
+        SetVisible(highest >= row.VisibleLv);
         SetLock(highest < row.Lv);
         if (highest == row.Lv && Settings.HasKey(nameof(ESave.LevelUpFlag)))
         {
@@ -115,7 +116,6 @@ public sealed class UIUnlockButton : Component
         {
             LabelFightCount.Text = TextConst.Format(LobbyTexts.KingTickets, GameConst.Daily_KingCount - GameData.Team.DailyCount.KingCount, GameConst.Daily_KingCount);
         }
-        SetVisible(highest >= row.VisibleLv);
     }
 
     private void SetVisible(bool visible)

@@ -133,6 +133,23 @@ public sealed class UnlockButtonTests
     }
 
     [Fact]
+    public void A_button_hidden_before_the_level_up_shows_and_plays_the_effect_at_once()
+    {
+        LobbyFixture.Level = 7;
+        var button = Button(EOpenID.PVP);
+        button.CheckEnable();
+        Assert.False(button.SceneObject.ActiveSelf);
+
+        LobbyFixture.Level = 10;
+        Settings.SetInt(nameof(ESave.LevelUpFlag), 1);
+        button.CheckEnable();
+        f.Seconds(UIUnlockButton.EffectDelayTime + 0.5f);
+
+        Assert.True(button.SceneObject.ActiveSelf);
+        Assert.NotNull(button.Effect);
+    }
+
+    [Fact]
     public void Passing_the_opening_level_without_the_level_up_flag_unlocks_without_the_effect()
     {
         Settings.DeleteKey(nameof(ESave.LevelUpFlag));
