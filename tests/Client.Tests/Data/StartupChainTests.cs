@@ -56,7 +56,8 @@ public sealed class StartupChainTests : IDisposable
 
         Assert.True(client.RunUntil(() => client.Loading.LoginOpened == 1));
         Assert.Empty(log.Errors);
-        Assert.Equal(OwnedFiles.Select(n => $"gamedata/{n}.json"), server.Requests.Take(4));
+        // The downloads run side by side, so they may reach the host in any order.
+        Assert.Equal(OwnedFiles.Select(n => $"gamedata/{n}.json").Order(), server.Requests.Take(4).Order());
         Assert.Equal(41f, manager.LoadedCount);
         Assert.Empty(log.Warnings);
         Assert.True(StageTable.Ins.MainStageMaxChapter >= 3);
