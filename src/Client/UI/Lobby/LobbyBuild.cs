@@ -14,6 +14,8 @@ public static class LobbyBuild
 {
     public const float FeatureSize = 84f;
     private const float BadgeSize = 22f;
+    private const int NetStrings = 5;
+    private const int LockCaption = 13;
 
     public static SceneObject Group(Transform parent, string name, UIPivot side)
     {
@@ -22,23 +24,43 @@ public static class LobbyBuild
         return group;
     }
 
-    /// <summary>The club court drawn behind the menu: the night floor, the lit key and the centre circle.</summary>
+    /// <summary>The club court drawn behind the menu: the lit wall, the backboard and hoop, the floor and its lines.</summary>
     public static void Court(Transform parent)
     {
-        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -30, UISpriteType.Simple);
+        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -40, UISpriteType.Simple);
         night.Color = UIStyle.Night;
         night.SetAnchor(null, 0, 0, 0, 0);
-        UIBuild.Sprite(parent, "Glow", "glow", new Vector2(0, 120), 1400, 760, -29, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.12f);
-        UIBuild.Sprite(parent, "BlueGlow", "glow", new Vector2(-360, -220), 900, 500, -29, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.10f);
-        var floor = UIBuild.Sprite(parent, "Floor", "panel_dark", new Vector2(0, -150), 1500, 340, -28);
-        floor.Alpha = 0.7f;
-        var line = UIBuild.Sprite(parent, "HalfLine", SpriteLibrary.WhiteSprite, new Vector2(0, -150), 4, 340, -27, UISpriteType.Simple);
-        line.Color = UIStyle.Steel.WithAlpha(0.6f);
-        var circle = UIBuild.Sprite(parent, "Circle", "radio_off", new Vector2(0, -150), 260, 200, -27, UISpriteType.Simple);
-        circle.Color = UIStyle.Steel.WithAlpha(0.6f);
-        UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(0, -140), 120, 120, -26, UISpriteType.Simple).Alpha = 0.35f;
-        var title = UIBuild.Label(parent, "Club", "COURTSIDE", new Vector2(0, 60), UIStyle.TextTitle + 40, UIStyle.Cloud.WithAlpha(0.10f), -26);
-        title.Effect = UILabelEffect.None;
+        UIBuild.Sprite(parent, "Lights", "glow", new Vector2(0, 230), 1500, 620, -39, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.16f);
+        UIBuild.Sprite(parent, "LeftLight", "glow", new Vector2(-560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
+        UIBuild.Sprite(parent, "RightLight", "glow", new Vector2(560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
+        var floor = UIBuild.Sprite(parent, "Floor", "BG", new Vector2(0, -215), 1700, 420, -38);
+        floor.Alpha = 0.9f;
+        Line(parent, "Boundary", new Vector2(0, -215), 1300, 380, 0.35f);
+        Line(parent, "Key", new Vector2(0, -120), 330, 200, 0.6f);
+        var paint = UIBuild.Sprite(parent, "Paint", SpriteLibrary.WhiteSprite, new Vector2(0, -120), 318, 188, -37, UISpriteType.Simple);
+        paint.Color = UIStyle.Orange.WithAlpha(0.10f);
+        var pole = UIBuild.Sprite(parent, "Pole", SpriteLibrary.WhiteSprite, new Vector2(0, 300), 14, 150, -36, UISpriteType.Simple);
+        pole.Color = UIStyle.Steel;
+        var board = UIBuild.Sprite(parent, "Backboard", "panel_glass", new Vector2(0, 150), 260, 150, -35);
+        Line(board.Transform, "Square", new Vector2(0, -24), 96, 64, 0.85f);
+        for (var i = 0; i < NetStrings; i++)
+        {
+            var x = (i - ((NetStrings - 1) / 2f)) * 16f;
+            var cord = UIBuild.Sprite(parent, "Net" + i, SpriteLibrary.WhiteSprite, new Vector2(x * 0.8f, 46), 3, 44, -35, UISpriteType.Simple);
+            cord.Color = Color.White.WithAlpha(0.45f);
+        }
+        var rim = UIBuild.Sprite(parent, "Rim", "frame", new Vector2(0, 70), 112, 22, -34);
+        rim.Color = UIStyle.Orange;
+        var ball = UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(-90, -176), 64, 64, -33, UISpriteType.Simple);
+        ball.Alpha = 0.9f;
+        var shadow = UIBuild.Sprite(parent, "BallShadow", "glow", new Vector2(-90, -206), 76, 20, -34, UISpriteType.Simple);
+        shadow.Color = Color.Black.WithAlpha(0.6f);
+    }
+
+    private static void Line(Transform parent, string name, Vector2 at, float width, float height, float alpha)
+    {
+        var line = UIBuild.Sprite(parent, name, "frame", at, width, height, -36);
+        line.Color = UIStyle.Cloud.WithAlpha(alpha);
     }
 
     /// <summary>A mark in the corner of a button, hidden until its screen shows it.</summary>
@@ -50,9 +72,9 @@ public static class LobbyBuild
     }
 
     /// <summary>A level hint marker: an arrow that points at the button the player should try next.</summary>
-    public static SceneObject Hint(Transform parent, Vector2 at)
+    public static SceneObject Hint(Transform parent, Vector2 at, string arrow = "arrow_down")
     {
-        var hint = UIBuild.Sprite(parent, "Hint", "arrow_down", at, 34, 34, 8, UISpriteType.Simple);
+        var hint = UIBuild.Sprite(parent, "Hint", arrow, at, 34, 34, 8, UISpriteType.Simple);
         hint.Color = UIStyle.Gold;
         hint.SceneObject.SetActive(false);
         return hint.SceneObject;
@@ -76,7 +98,14 @@ public static class LobbyBuild
     public static UIUnlockButton UnlockCard(Transform parent, string name, EOpenID feature, string sprite, string icon, string title, string caption, Vector2 at, float width, float height)
     {
         var button = Card(parent, name, sprite, icon, title, caption, at, width, height);
-        return Unlock(button, feature, width, height);
+        var unlock = Unlock(button, feature);
+        var cover = UIBuild.Sprite(button.Transform, "Lock", "panel_glass", Vector2.Zero, width, height, 5);
+        cover.Color = Color.Black.WithAlpha(0.55f);
+        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2((width / 2f) - 60, 14), 44, 44, 6, UISpriteType.Simple);
+        unlock.LabelOpenLv = FrameBuild.Outlined(UIBuild.Label(cover.Transform, "OpenLv", string.Empty, new Vector2((width / 2f) - 60, -28), UIStyle.TextCaption, UIStyle.Gold, 6));
+        unlock.LockObj = cover.SceneObject;
+        cover.SceneObject.SetActive(false);
+        return unlock;
     }
 
     /// <summary>A round feature button with its icon and caption.</summary>
@@ -86,21 +115,23 @@ public static class LobbyBuild
         UIBuild.Sprite(button.Transform, "Icon", icon, new Vector2(0, 4), 48, 48, 4, UISpriteType.Simple);
         var label = UIBuild.Label(button.Transform, "Caption", caption, new Vector2(0, -56), UIStyle.TextCaption, UIStyle.Cloud, 4);
         label.Effect = UILabelEffect.Shadow;
-        return Unlock(button, feature, FeatureSize, FeatureSize);
+        var unlock = Unlock(button, feature);
+        var cover = UIBuild.Sprite(button.Transform, "Lock", "button_round_gray", Vector2.Zero, FeatureSize, FeatureSize, 5, UISpriteType.Simple);
+        cover.Color = Color.Black.WithAlpha(0.6f);
+        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2(0, 14), 30, 30, 6, UISpriteType.Simple);
+        var level = FrameBuild.Body(cover.Transform, "OpenLv", string.Empty, new Vector2(0, -16), FeatureSize - 14, 30, LockCaption, UIStyle.Gold);
+        level.Depth = 6;
+        unlock.LabelOpenLv = level;
+        unlock.LockObj = cover.SceneObject;
+        cover.SceneObject.SetActive(false);
+        return unlock;
     }
 
-    private static UIUnlockButton Unlock(UIButton button, EOpenID feature, float width, float height)
+    private static UIUnlockButton Unlock(UIButton button, EOpenID feature)
     {
-        var t = button.Transform;
         var unlock = button.SceneObject.AddComponent<UIUnlockButton>();
         unlock.OpenID = feature;
         unlock.LockType = ELockType.GameObj;
-        var cover = UIBuild.Sprite(t, "Lock", "panel_glass", Vector2.Zero, width, height, 5);
-        cover.Color = Color.Black.WithAlpha(0.55f);
-        UIBuild.Sprite(cover.Transform, "Icon", "Icon_lock", new Vector2(0, 10), 40, 40, 6, UISpriteType.Simple);
-        unlock.LabelOpenLv = UIBuild.Label(cover.Transform, "OpenLv", string.Empty, new Vector2(0, -24), UIStyle.TextCaption, UIStyle.Gold, 6);
-        unlock.LockObj = cover.SceneObject;
-        cover.SceneObject.SetActive(false);
         return unlock;
     }
 }

@@ -15,7 +15,6 @@ public static class LobbyRoutes
     public const string KingLadder = "UIKingLadder";
     public const string Instance = "UIInstance";
     public const string Setting = "UISetting";
-    public const string PlayerInfo = "UIPlayerInfo";
     public const string Potential = "UIPlayerPotential";
     public const string Skill = "UISkillFormation";
     public const string Avatar = "UIAvatarFitted";

@@ -4,11 +4,12 @@ namespace Courtside.Client.UI.Lobby;
 
 /// <summary>
 /// The lobby as the shared screens see it: the main lobby's showing and hiding, the mode lobby's campaign route,
-/// and the stage maps, which answer through <see cref="Maps"/> once the maps put themselves there.
+/// and the stage maps, which answer through <see cref="Maps"/>: by default the framework's own forwarding to the
+/// campaign map's services, or whatever was registered as the lobby before this one.
 /// </summary>
 public sealed class LobbyScreens : ILobbyScreens
 {
-    /// <summary>The stage maps' side of the lobby seam; does nothing until the maps register.</summary>
+    /// <summary>The stage maps' side of the lobby seam.</summary>
     public ILobbyScreens Maps { get; set; } = new NoMaps();
 
     public bool MainLobbyVisible => UIMainLobby.Visible;

@@ -34,8 +34,7 @@ public static class MainLobbyTemplate
         view.TopLeftGroup = group;
         var card = UIBuild.Sprite(group.Transform, "PlayerCard", "panel_glass", new Vector2(236, -74), 440, 120, 1);
         var t = card.Transform;
-        var info = UIBuild.Button(t, "PlayerInfoButton", "frame", string.Empty, new Vector2(-160, 0), 96, 96, null, 2);
-        view.PlayerInfoButton = info;
+        UIBuild.Sprite(t, "PlayerFrame", "frame", new Vector2(-160, 0), 96, 96, 2).Color = UIStyle.Steel;
         view.PlayerIconSprite = UIBuild.Sprite(t, "PlayerIcon", "1s", new Vector2(-160, 0), 88, 88, 3, UISpriteType.Simple);
         view.PlayerPositionSprite = UIBuild.Sprite(t, "PlayerPosition", "IconGuard", new Vector2(-124, -34), 32, 32, 4, UISpriteType.Simple);
         var name = UIBuild.Label(t, "NameLabel", string.Empty, new Vector2(-96, 24), UIStyle.TextBody, UIStyle.Cloud, 3);
@@ -63,8 +62,8 @@ public static class MainLobbyTemplate
         view.BottomGroup = group;
         var t = group.Transform;
         view.StartButton = Card(t, "StartButton", "button_orange1", "play", "PLAY", "Choose a way to play", new Vector2(-206, 96), CardWidth, CardHeight + 16);
-        view.StoryNoticeObj = Badge(view.StartButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 2));
         view.RaceButton = Card(t, "RaceButton", "button_blue1", "icon_trophy", "CAMPAIGN", "Stages, stars and rewards", new Vector2(-206, 236), CardWidth, CardHeight);
+        view.StoryNoticeObj = Badge(view.RaceButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
         var battle = UnlockCard(t, "BattleButton", EOpenID.PVP, "button_green", "IconBattle", "LEAGUE", "Climb the league", new Vector2(-566, 96), CardWidth, CardHeight);
         view.BattleButton = battle;
         view.BattleNoticeObj = Badge(battle.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
@@ -79,24 +78,24 @@ public static class MainLobbyTemplate
 
     private static void Features(Transform parent, UIMainLobbyView view)
     {
-        var left = Group(parent, "LeftGroup", UIPivot.Left);
-        view.LeftGroup = left;
-        var l = left.Transform;
-        view.MissionButton = Feature(l, "MissionButton", EOpenID.Mission, "MissionBoard", "MISSIONS", new Vector2(70, 150));
+        var right = Group(parent, "LeftGroup", UIPivot.TopRight);
+        view.LeftGroup = right;
+        var r = right.Transform;
+        view.MissionButton = Feature(r, "MissionButton", EOpenID.Mission, "Success", "MISSIONS", new Vector2(-64, -132));
         view.MissionNoticeObj = Badge(view.MissionButton.Transform, new Vector2(32, 32));
-        view.MissionHintObj = Hint(view.MissionButton.Transform, new Vector2(0, 70));
-        view.DailyAwardButton = Feature(l, "DailyAwardButton", EOpenID.DailyLogin, "Staricon3", "DAILY", new Vector2(70, 30));
+        view.MissionHintObj = Hint(view.MissionButton.Transform, new Vector2(0, -96), "arrow_up");
+        view.DailyAwardButton = Feature(r, "DailyAwardButton", EOpenID.DailyLogin, "Staricon3", "DAILY", new Vector2(-176, -132));
         view.DailyAwardNoticeObj = Badge(view.DailyAwardButton.Transform, new Vector2(32, 32));
-        view.EventButton = Feature(l, "EventButton", EOpenID.Event, "icon_trophy", "EVENTS", new Vector2(70, -90));
+        view.EventButton = Feature(r, "EventButton", EOpenID.Event, "icon_trophy", "EVENTS", new Vector2(-288, -132));
         view.EventNoticeObj = Badge(view.EventButton.Transform, new Vector2(32, 32));
 
         var bottom = Group(parent, "FeatureBar", UIPivot.BottomLeft);
         var b = bottom.Transform;
         var x = 70f;
         const float step = 112f;
-        view.AvatarButton = Bar(b, "AvatarButton", EOpenID.Avatar, "Item_12", "WARDROBE", ref x, step, out var avatar);
+        view.AvatarButton = Bar(b, "AvatarButton", EOpenID.Avatar, "Item_2", "WARDROBE", ref x, step, out var avatar);
         view.AvatarNoticeObj = avatar;
-        view.EquipButton = Bar(b, "EquipButton", EOpenID.Equipment, "Item_12", "GEAR", ref x, step, out var equip);
+        view.EquipButton = Bar(b, "EquipButton", EOpenID.Equipment, "Item_6", "GEAR", ref x, step, out var equip);
         view.EquipmentNoticeObj = equip;
         view.SkillButton = Bar(b, "SkillButton", EOpenID.Ability, "SkillCard4", "CARDS", ref x, step, out var skill);
         view.SkillNoticeObj = skill;
@@ -107,7 +106,9 @@ public static class MainLobbyTemplate
         view.ShopButton = Bar(b, "ShopButton", EOpenID.Shop, "Icon_Coin", "SHOP", ref x, step, out _);
         view.MallButton = Bar(b, "MallButton", EOpenID.Mall, "Icon_Gem", "MALL", ref x, step, out var mall);
         view.MallNoticeObj = mall;
-        Mercenaries(b, view, x, step);
+        view.FeatureBar = new[] { view.AvatarButton, view.EquipButton, view.SkillButton, view.PotentialButton, view.SocialButton, view.ShopButton, view.MallButton };
+        view.FeatureRow = new[] { view.MissionButton, view.DailyAwardButton, view.EventButton };
+        Mercenaries(view.TopLeftGroup!.Transform, view);
     }
 
     private static UIUnlockButton Bar(Transform parent, string name, EOpenID feature, string icon, string caption, ref float x, float step, out SceneObject notice)
@@ -118,8 +119,10 @@ public static class MainLobbyTemplate
         return button;
     }
 
-    private static void Mercenaries(Transform parent, UIMainLobbyView view, float x, float step)
+    private static void Mercenaries(Transform parent, UIMainLobbyView view)
     {
+        const float x = 64f;
+        const float step = 104f;
         var buttons = new UIUnlockButton[MercenarySlots];
         var heads = new UISprite[MercenarySlots];
         var positions = new UISprite[MercenarySlots];
@@ -127,7 +130,7 @@ public static class MainLobbyTemplate
         var levels = new UILabel[MercenarySlots];
         for (var i = 0; i < MercenarySlots; i++)
         {
-            var slot = UIBuild.Button(parent, "Mercenary" + i, "MercenaryTrim_3", string.Empty, new Vector2(x + (i * step), 90), FeatureSize, FeatureSize, null, 2);
+            var slot = UIBuild.Button(parent, "Mercenary" + i, "MercenaryTrim_3", string.Empty, new Vector2(x + (i * step), -196), FeatureSize, FeatureSize, null, 2);
             frames[i] = slot;
             heads[i] = UIBuild.Sprite(slot.Transform, "Head", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
             positions[i] = UIBuild.Sprite(slot.Transform, "Position", "IconGuard", new Vector2(-28, -28), 26, 26, 4, UISpriteType.Simple);

@@ -15,8 +15,8 @@ public static class ModeTemplates
     public const int PanelDepth = 30;
     private const float WindowWidth = 1000f;
     private const float WindowHeight = 560f;
-    private const float ModeWidth = 440f;
-    private const float ModeHeight = 132f;
+    private const float ModeWidth = ModeLayout.CardWidth;
+    private const float ModeHeight = ModeLayout.CardHeight;
 
     public static SceneObject GameMode()
     {
@@ -49,10 +49,8 @@ public static class ModeTemplates
     public static SceneObject GameLobby()
     {
         var root = FrameBuild.Root(UIGameLobby.UIName, PanelDepth);
-        var t = Window(root.Transform, "PLAY", out var close);
-        close.SceneObject.Name = "Back";
+        var t = Window(root.Transform, "PLAY", out _);
         var modes = UIBuild.Child(t, "Modes");
-        close.Transform.SetParent(modes.Transform, true);
         var story = Card(modes.Transform, "MainStage", "button_orange1", "icon_ball", "CAMPAIGN", "Stages, stars and rewards", new Vector2(-236, 110), ModeWidth, ModeHeight);
         Hint(story.Transform, new Vector2(0, 86));
         ModeCard(modes.Transform, "Pvp", EOpenID.PVP, "button_green", "IconBattle", "LEAGUE", "Meet other clubs", new Vector2(236, 110));

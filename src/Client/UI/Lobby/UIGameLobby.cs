@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby;
@@ -19,6 +20,7 @@ public sealed class UIGameLobby : UIBase
     public const int PvpHintKind = 9;
     public const int InstanceHintKind = 8;
     public const int KingHintKind = 10;
+    public const string ModesPath = "Center/Window/Modes/";
 
     private static readonly ScreenSlot<UIGameLobby> Slot = new(UIName);
 
@@ -49,6 +51,10 @@ public sealed class UIGameLobby : UIBase
         PvpHint?.SetActive(!tutorial && GameData.IsShowHintButton(PvpHintKind));
         InstanceHint?.SetActive(!tutorial && GameData.IsShowHintButton(InstanceHintKind));
         KingHint?.SetActive(!tutorial && GameData.IsShowHintButton(KingHintKind));
+        if (Transform.Find(UIGameMode.WindowPath)?.SceneObject.GetComponent<UIWidget>() is { } window)
+        {
+            ModeLayout.Arrange(window, new[] { MainStageButton?.SceneObject, PvpUnlockButton?.SceneObject, InstanceUnlockButton?.SceneObject, KingUnlockButton?.SceneObject }, null);
+        }
         UIResource.Get?.Show(UIMainLobby.ResourceMode, null);
         ScreenServices.Server.LogScreen(AnalyticsScreen);
     }
@@ -96,17 +102,17 @@ public sealed class UIGameLobby : UIBase
 
     protected override void InitCom()
     {
-        BackButton = Find<UIButton>("Back");
+        BackButton = Transform.Find(UIGameMode.WindowPath + "/ButtonExit")?.SceneObject.GetComponent<UIButton>();
         MainStageButton = Find<UIButton>("MainStage");
         PvpUnlockButton = Find<UIUnlockButton>("Pvp");
         InstanceUnlockButton = Find<UIUnlockButton>("Instance");
         KingUnlockButton = Find<UIUnlockButton>("King");
-        PVPReddot = Transform.Find("Modes/Pvp/Reddot")?.SceneObject;
-        KingReddot = Transform.Find("Modes/King/Reddot")?.SceneObject;
-        MainStageHint = Transform.Find("Modes/MainStage/Hint")?.SceneObject;
-        PvpHint = Transform.Find("Modes/Pvp/Hint")?.SceneObject;
-        InstanceHint = Transform.Find("Modes/Instance/Hint")?.SceneObject;
-        KingHint = Transform.Find("Modes/King/Hint")?.SceneObject;
+        PVPReddot = Transform.Find(ModesPath + "Pvp/Reddot")?.SceneObject;
+        KingReddot = Transform.Find(ModesPath + "King/Reddot")?.SceneObject;
+        MainStageHint = Transform.Find(ModesPath + "MainStage/Hint")?.SceneObject;
+        PvpHint = Transform.Find(ModesPath + "Pvp/Hint")?.SceneObject;
+        InstanceHint = Transform.Find(ModesPath + "Instance/Hint")?.SceneObject;
+        KingHint = Transform.Find(ModesPath + "King/Hint")?.SceneObject;
         SetBtnFun(BackButton, GoBack);
         SetBtnFun(MainStageButton, GoToMainStage);
         MainStageButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
@@ -127,5 +133,5 @@ public sealed class UIGameLobby : UIBase
     }
 
     private T? Find<T>(string mode)
-        where T : Component => Transform.Find("Modes/" + mode)?.SceneObject.GetComponent<T>();
+        where T : Component => Transform.Find(ModesPath + "" + mode)?.SceneObject.GetComponent<T>();
 }

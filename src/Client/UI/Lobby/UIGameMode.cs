@@ -4,6 +4,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby;
@@ -15,6 +16,7 @@ namespace Courtside.Client.UI.Lobby;
 public sealed class UIGameMode : UIBase
 {
     public const string UIName = "UIGameMode";
+    public const string WindowPath = "Center/Window";
     public const int FirstStage = 97;
     public const int TutorialStageCap = 100;
     public const int TutorialEvent = 50;
@@ -151,6 +153,12 @@ public sealed class UIGameMode : UIBase
         }
         updateBattleButton();
         DrawKing();
+        var view = View;
+        if (Transform.Find(WindowPath)?.SceneObject.GetComponent<UIWidget>() is { } window)
+        {
+            ModeLayout.Arrange(window, new[] { view.ButtonStory?.SceneObject, view.ButtonToturial?.SceneObject, view.ButtonPVP?.SceneObject, view.ButtonKind?.SceneObject },
+                view.ButtonRank?.SceneObject);
+        }
     }
 
     private void DrawKing()

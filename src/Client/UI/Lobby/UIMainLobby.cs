@@ -6,6 +6,7 @@ using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Courtside.Engine.UI.Text;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby;
 
@@ -50,7 +51,7 @@ public sealed class UIMainLobby : UIBase
         updateBattleButton();
         UpdateButtonStatus();
         UIResource.Get?.Show(ResourceMode, null);
-        if (GameData.Team.NeedForSyncRecord && ScreenServices.Server is ServerConnection)
+        if (GameData.Team.NeedForSyncRecord)
         {
             SendHttp.Get.SyncDailyRecord(false);
         }
@@ -125,6 +126,7 @@ public sealed class UIMainLobby : UIBase
         view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);
         view.PotentialNotice = team.PotentialNoticeEnable && IsOpen(view.PotentialButton);
         view.DailyAwardNotice = IsOpen(view.DailyAwardButton) && (ScreenServices.Shop.HasTodayDailyLoginReward || ScreenServices.Shop.HasLifetimeLoginReward);
+        view.LayoutFeatures();
     }
 
     /// <summary>The battle button: its lock, mark, ticket count and the price of what a press costs.</summary>
@@ -171,6 +173,7 @@ public sealed class UIMainLobby : UIBase
         var view = View;
         SetBtnFun(view.StartButton, OnStart);
         SetBtnFun(view.RaceButton, OnRace);
+        SetBtnFun(view.Settings?.GetComponent<UIButton>(), ScreenServices.Features.ShowSetting);
         Route(view.BattleButton, OnBattle, LobbyRoutes.Matchmaking);
         Route(view.KingButton, OnKing, LobbyRoutes.KingLadder);
         Route(view.PotentialButton, () => ScreenServices.Features.ShowPotential(), LobbyRoutes.Potential);
@@ -190,7 +193,6 @@ public sealed class UIMainLobby : UIBase
         }
         view.StartButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.GameMode));
         view.RaceButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
-        view.PlayerInfoButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.PlayerInfo));
     }
 
     private static void Route(UIUnlockButton? button, Action action, string screen)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Data;
 using Courtside.Engine.Core;
@@ -9,6 +10,12 @@ namespace Courtside.Client.UI.Lobby;
 /// <summary>The widgets of the lobby's menu, with the setters the lobby draws them through.</summary>
 public sealed class UIMainLobbyView : Component
 {
+    public const float FeatureStep = 112f;
+    public const float FeatureBarStart = 70f;
+    public const float FeatureBarY = 90f;
+    public const float FeatureRowStart = -64f;
+    public const float FeatureRowY = -132f;
+
     public SceneObject? TopLeftGroup;
     public SceneObject? BottomGroup;
     public SceneObject? LeftGroup;
@@ -39,7 +46,6 @@ public sealed class UIMainLobbyView : Component
     public SceneObject? EventNoticeObj;
     public UIButton? StartButton;
     public UIButton? RaceButton;
-    public UIButton? PlayerInfoButton;
     public UIUnlockButton? BattleButton;
     public UIUnlockButton? KingButton;
     public UIUnlockButton? AvatarButton;
@@ -57,6 +63,12 @@ public sealed class UIMainLobbyView : Component
     public UISprite[] MercenaryPosIcons = Array.Empty<UISprite>();
     public UIButton[] MercenaryQuality = Array.Empty<UIButton>();
     public UILabel[] MercenaryLv = Array.Empty<UILabel>();
+
+    /// <summary>The feature buttons along the bottom, left to right.</summary>
+    public UIUnlockButton[] FeatureBar = Array.Empty<UIUnlockButton>();
+
+    /// <summary>The feature buttons under the resource bar, right to left.</summary>
+    public UIUnlockButton[] FeatureRow = Array.Empty<UIUnlockButton>();
 
     /// <summary>Every unlock button of the menu, in the order the lobby rechecks them.</summary>
     public IEnumerable<UIUnlockButton> UnlockButtons =>
@@ -123,6 +135,13 @@ public sealed class UIMainLobbyView : Component
 
     public void Hide() => SettingsVisible = false;
 
+    /// <summary>Closes the rows of feature buttons up, so a hidden button leaves no gap.</summary>
+    public void LayoutFeatures()
+    {
+        Pack(FeatureBar, new Vector2(FeatureBarStart, FeatureBarY), FeatureStep);
+        Pack(FeatureRow, new Vector2(FeatureRowStart, FeatureRowY), -FeatureStep);
+    }
+
     public void SetMercenary(int index, string headIcon, string posIcon, int lv, int quality)
     {
         if (index < 0 || index >= MercenaryHeadIcons.Length)
@@ -146,6 +165,16 @@ public sealed class UIMainLobbyView : Component
         if (index < MercenaryLv.Length)
         {
             SetText(MercenaryLv[index], lv.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void Pack(IEnumerable<UIUnlockButton> buttons, Vector2 start, float step)
+    {
+        var at = start;
+        foreach (var button in buttons.Where(b => b.SceneObject.ActiveSelf))
+        {
+            button.Transform.LocalPosition = new Vector3(at, 0f);
+            at.X += step;
         }
     }
 

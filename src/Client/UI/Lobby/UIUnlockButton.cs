@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Effects;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
@@ -96,6 +97,7 @@ public sealed class UIUnlockButton : Component
             return;
         }
         var highest = GameData.Team.HighestLv;
+        SetVisible(highest >= row.VisibleLv);
         SetLock(highest < row.Lv);
         if (highest == row.Lv && Settings.HasKey(nameof(ESave.LevelUpFlag)))
         {
@@ -114,7 +116,6 @@ public sealed class UIUnlockButton : Component
         {
             LabelFightCount.Text = TextConst.Format(LobbyTexts.KingTickets, GameConst.Daily_KingCount - GameData.Team.DailyCount.KingCount, GameConst.Daily_KingCount);
         }
-        SetVisible(highest >= row.VisibleLv);
     }
 
     private void SetVisible(bool visible)
@@ -171,6 +172,7 @@ public sealed class UIUnlockButton : Component
             yield break;
         }
         DestroyEffect();
+        EffectTemplates.EnsureRegistered(World.Resources);
         mEffect = UIPrefabPath.LoadUI(EffectPath, Transform);
     }
 
