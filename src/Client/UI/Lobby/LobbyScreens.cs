@@ -30,6 +30,10 @@ public sealed class LobbyScreens : ILobbyScreens
 
     public void ShowMainLobby() => UIMainLobby.Get?.Show();
 
+    public bool HasGameMode => true;
+
+    public void ShowGameMode() => UIGameMode.Visible = true;
+
     public void HideMainLobby(bool playAnimation) => UIMainLobby.Instance?.Hide(playAnimation);
 
     public void ShowMainStage(int stageID) => Maps.ShowMainStage(stageID);
