@@ -7,11 +7,12 @@ namespace Courtside.App.Tests;
 
 public class TestPossessionSceneTests
 {
-    private const float PlaySeconds = 9f;
+    /// <summary>The skipped show, the court camera's arrival, the kick-off, the run and the shot's flight.</summary>
+    private const float PlaySeconds = 16f;
 
     /// <summary>
-    /// The window check's own scene, headless: the key script alone plays the possession out, the same at a smooth
-    /// frame rate and at a window's slow one.
+    /// The window check's own scene, headless: the key script alone skips the opening show and plays the possession
+    /// out, the same at a smooth frame rate and at a window's slow one.
     /// </summary>
     [Theory]
     [InlineData(1f / 60f)]

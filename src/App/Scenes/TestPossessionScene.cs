@@ -16,8 +16,14 @@ public sealed class TestPossessionScene : IAppScene
 {
     public const string SceneName = "test-possession";
 
-    /// <summary>The referee's draws are seeded so that the scripted possession plays the same way every run.</summary>
+    /// <summary>Every draw of the match is seeded so that the scripted possession plays the same way every run.</summary>
     public const int Seed = 7;
+
+    /// <summary>A base rate above the highest roll of a shot.</summary>
+    public const float SureShotRate = GameController.RollScale + 1f;
+
+    /// <summary>A three-point rate that leaves the base rate whole at any distance.</summary>
+    public const float FullThreeRate = 100f;
 
     public string Name => SceneName;
 
@@ -25,8 +31,12 @@ public sealed class TestPossessionScene : IAppScene
     {
         new TestStartScene().Build(scene);
         var game = GameController.Get;
-        game.ShotRandom = new Random(Seed);
-        game.RuleRandom = new Random(Seed);
+        TestStartScene.SeedDraws(game, Seed);
+        // The controlled player's rates lie above every roll, so the scripted shot goes in whatever the draws.
+        if (game.Joysticker is { } joy)
+        {
+            game.ShotRates[joy.PlayerIndex] = new PlayerShotRates(SureShotRate, FullThreeRate);
+        }
         // A shoot-around: the opponents' own player AI is off, so they neither steal nor push, and they never jump at
         // the shot; the team-level moves and the controlled player's team-mates still play under the AI.
         foreach (var opponent in game.PlayerList.FindAll(p => p.Team == ETeamKind.Npc))
@@ -43,18 +53,22 @@ public sealed class TestPossessionScene : IAppScene
 }
 
 /// <summary>
-/// Hands the controlled player the tip-off when no one answers it, then plays the possession's keys in phases: Shift
-/// and the key towards hoop A held until he is in shooting range, all keys up, and the shoot key, pressed until he
-/// shoots. The phases follow the play, not the clock, so a slow window plays the same possession.
+/// Skips the opening show with the developer start's skip key, waits for the jump ball, hands the controlled player
+/// the tip-off when no one answers it, then plays the possession's keys in phases: Shift and the key towards hoop A
+/// held until he is in shooting range, all keys up, and the shoot key, pressed until he shoots. The phases follow the
+/// play, not the clock, so a slow window plays the same possession.
 /// </summary>
 public sealed class PossessionScript : Component
 {
-    /// <summary>Seconds after the toss at which the controlled player takes the ball when no one has caught it.</summary>
+    /// <summary>Seconds after the jump ball begins at which the controlled player takes the ball when no one has caught it.</summary>
     public const float TipOffTake = 1.2f;
 
     /// <summary>The court depth at which the run stops: about five metres before hoop A.</summary>
     public const float ShootingSpotZ = 8.2f;
     public const float ShootPause = 0.4f;
+
+    /// <summary>The skip key is held longer than the slowest frame, so that some frame sees it go down.</summary>
+    public const float SkipHold = 0.2f;
 
     /// <summary>The shoot key is held this long: a shorter tap is the display's fake shot.</summary>
     public const float ShootHold = 0.3f;
@@ -69,6 +83,8 @@ public sealed class PossessionScript : Component
 
     private enum Phase
     {
+        Show,
+        KickOff,
         TipOff,
         Run,
         Stop,
@@ -77,6 +93,7 @@ public sealed class PossessionScript : Component
 
     private Phase phase;
     private float stoppedAt;
+    private float tossedAt;
 
     protected override void Awake() => World.Clock.MaximumDeltaTime = MaxFrameSeconds;
 
@@ -91,7 +108,15 @@ public sealed class PossessionScript : Component
         var keys = World.GetSystem<KeyScript>();
         switch (phase)
         {
-            case Phase.TipOff when now >= TipOffTake:
+            case Phase.Show when game.Situation == EGameSituation.Presentation:
+                keys.Play(KeyScript.Hold(TestStartKickOff.SkipKey, 0f, SkipHold));
+                phase = Phase.KickOff;
+                break;
+            case Phase.Show or Phase.KickOff when game.Situation == EGameSituation.JumpBall:
+                tossedAt = now;
+                phase = Phase.TipOff;
+                break;
+            case Phase.TipOff when now >= tossedAt + TipOffTake:
                 if (!game.HasBallOwner)
                 {
                     game.SetBall(joy);

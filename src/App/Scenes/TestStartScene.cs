@@ -181,7 +181,7 @@ public sealed class TestStartScene : IAppScene
     }
 
     /// <summary>Every random source of the match from one seed, so the same seed plays the same match.</summary>
-    private static void SeedDraws(GameController game, int seed)
+    public static void SeedDraws(GameController game, int seed)
     {
         GameRandom.Seed(seed);
         var draws = new Random(seed);
