@@ -40,7 +40,10 @@ public sealed class MatchSimulator
     }
 
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
-    public TGameRecord Play(int seed)
+    public TGameRecord Play(int seed) => Play(seed, null);
+
+    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given.</summary>
+    public TGameRecord Play(int seed, MatchTally? tally)
     {
         var host = new HeadlessHost(null, StepTime);
         var world = host.World;
@@ -61,7 +64,13 @@ public sealed class MatchSimulator
         }
         var start = Time.GameTime;
         // The record is complete once the end show has lined the players up, a moment after the match ended.
-        host.RunUntil(() => game.GameRecord.Done && game.isEndShowScene, (int)(mMaxSeconds / StepTime));
+        host.RunUntil(
+            () =>
+            {
+                tally?.Observe(game);
+                return game.GameRecord.Done && game.isEndShowScene;
+            },
+            (int)(mMaxSeconds / StepTime));
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();
@@ -84,15 +93,20 @@ public sealed class MatchSimulator
     {
         var summary = new SimulationSummary();
         var batch = new TGameRecord[Math.Min(matches, Environment.ProcessorCount)];
+        var tallies = new MatchTally[batch.Length];
         for (var start = 0; start < matches; start += batch.Length)
         {
             var count = Math.Min(batch.Length, matches - start);
             var first = start;
-            Parallel.For(0, count, i => batch[i] = Play(unchecked(firstSeed + first + i)));
+            Parallel.For(0, count, i =>
+            {
+                tallies[i] = new MatchTally();
+                batch[i] = Play(unchecked(firstSeed + first + i), tallies[i]);
+            });
             for (var i = 0; i < count; i++)
             {
                 output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
-                summary.Add(batch[i]);
+                summary.Add(batch[i], tallies[i]);
             }
         }
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
@@ -112,11 +126,34 @@ public sealed class MatchSimulator
         private long mSteals;
         private long mBlocks;
         private long mRebounds;
+        private long mPushes;
+        private long mTurnovers;
+        private long mPossessions;
+        private long mStuck;
+        private float mLongestState;
+        private readonly long[] mViolations = new long[2];
+        private readonly long[] mBandShots = new long[MatchTally.DistanceBands.Length + 1];
+        private readonly long[] mBandMade = new long[MatchTally.DistanceBands.Length + 1];
 
-        public void Add(TGameRecord record)
+        public void Add(TGameRecord record, MatchTally tally)
         {
+            mPossessions += tally.Possessions;
+            mStuck += tally.StuckPlayers;
+            mLongestState = MathF.Max(mLongestState, tally.LongestState);
+            for (var i = 0; i < mViolations.Length; i++)
+            {
+                mViolations[i] += tally.Violations[i];
+                mTurnovers += tally.Violations[i];
+            }
+            for (var i = 0; i < mBandShots.Length; i++)
+            {
+                mBandShots[i] += tally.Shots[i];
+                mBandMade[i] += tally.Made[i];
+            }
             foreach (var player in record.PlayerRecords ?? Array.Empty<TGamePlayerRecord>())
             {
+                mPushes += player.Push;
+                mTurnovers += player.Steal + player.Intercept;
                 mShots += player.FG + player.FG3;
                 mMade += player.FGIn + player.FG3In;
                 mPasses += player.Pass;
@@ -151,7 +188,28 @@ public sealed class MatchSimulator
                 + "{11:0.0} passes, {12:0.0} steals, {13:0.0} blocks, {14:0.0} rebounds",
                 matches, stage, firstSeed, mDone, mBothScored, mSelfWins, PerMatch(mSelfPoints), PerMatch(mNpcPoints),
                 PerMatch(mSeconds), PerMatch(mShots), PerMatch(mMade), PerMatch(mPasses), PerMatch(mSteals),
-                PerMatch(mBlocks), PerMatch(mRebounds));
+                PerMatch(mBlocks), PerMatch(mRebounds)) + Details(matches);
+        }
+
+        private string Details(int matches)
+        {
+            double PerMatch(long total) => total / (double)matches;
+            var bands = new List<string>();
+            for (var i = 0; i < mBandShots.Length; i++)
+            {
+                var from = i == 0 ? 0f : MatchTally.DistanceBands[i - 1];
+                var to = i < MatchTally.DistanceBands.Length ? MatchTally.DistanceBands[i].ToString("0.#", CultureInfo.InvariantCulture) : "+";
+                var share = mBandShots[i] == 0 ? 0.0 : 100.0 * mBandMade[i] / mBandShots[i];
+                bands.Add(string.Format(CultureInfo.InvariantCulture, "{0:0.#}-{1} m {2}/{3} ({4:0}%)", from, to, mBandMade[i], mBandShots[i], share));
+            }
+            var points = mSelfPoints + mNpcPoints;
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "; {0:0.0} pushes, {1:0.0} turnovers, {2:0.0} possessions ({3:0.00} points each), violations per team "
+                + "{4:0.00} Self {5:0.00} Npc; shots by distance {6}; players over {7:0} s in one state {8}, longest {9:0.0} s",
+                PerMatch(mPushes), PerMatch(mTurnovers), PerMatch(mPossessions),
+                mPossessions == 0 ? 0.0 : points / (double)mPossessions, PerMatch(mViolations[0]), PerMatch(mViolations[1]),
+                string.Join(", ", bands), MatchTally.StuckSeconds, mStuck, mLongestState);
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class BlockCatchTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsOpen || !GameController.IsExist || other.SceneObject.Tag != RealBall.BallTag)
+        if (!IsOpen || !GameController.IsExist || other.SceneObject.Tag is not (RealBall.BallTag or BallTrigger.TriggerTag))
         {
             return;
         }

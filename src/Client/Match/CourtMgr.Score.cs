@@ -97,6 +97,7 @@ public sealed partial class CourtMgr
         RealBall.EndShotFlight();
         if (GameController.IsExist)
         {
+            GameController.Get.OpenRebound();
             GameController.Get.ShowShootSate(false, team);
         }
     }
@@ -147,6 +148,7 @@ public sealed partial class CourtMgr
                 RealBallDoMoveFinish();
                 game.IsPassing = false;
                 game.ballState = EBallState.CanRebound;
+                game.OpenRebound();
                 break;
         }
     }

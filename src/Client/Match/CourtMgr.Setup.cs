@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
@@ -35,6 +36,10 @@ public sealed partial class CourtMgr
             return false;
         }
         _ = RealBall;
+        // The players' body capsules reach above the rim, so a solid ball would come to rest on a head under the
+        // basket; the ball meets the players through their body volumes and its own trigger instead.
+        LayerMgr.Get.IgnoreLayerCollision(ELayer.Player, ELayer.RealBall, true);
+        LayerMgr.Get.IgnoreLayerCollision(ELayer.Shooter, ELayer.RealBall, true);
         var camera = CameraMgr.Get;
         camera.CourtMode = (int)CourtMode;
         camera.InitCamera(ECameraSituation.Loading);

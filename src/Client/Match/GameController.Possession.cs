@@ -52,6 +52,11 @@ public sealed partial class GameController
         {
             previous.IsBallOwner = false;
         }
+        if (IsReboundOpen)
+        {
+            IsReboundOpen = false;
+            RecordOf(newBallOwner).Rebound++;
+        }
         changeSituationForSetBall(newBallOwner);
         BallOwner = newBallOwner;
         newBallOwner.IsBallOwner = true;

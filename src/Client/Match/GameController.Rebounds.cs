@@ -17,6 +17,12 @@ public sealed partial class GameController
     /// <summary>Until this game time no pass can be intercepted; 0 when no lock runs.</summary>
     public float passingStealBallTime;
 
+    /// <summary>A missed shot that nobody has gained yet: whoever gains it next, by any touch, makes the rebound.</summary>
+    public bool IsReboundOpen { get; private set; }
+
+    /// <summary>The rim or the air let a missed shot go.</summary>
+    public void OpenRebound() => IsReboundOpen = true;
+
     public bool IsTipin => PlayerList.Exists(p => p.CurrentState == EPlayerState.TipIn);
 
     public bool IsPickBall => PlayerList.Exists(p => p.IsPickBall);
@@ -81,11 +87,17 @@ public sealed partial class GameController
         {
             return;
         }
-        if (!(IsAttackSituation || TestMode is EGameTest.Block or EGameTest.Rebound) || !SetBall(player, true))
+        if (!(IsAttackSituation || TestMode is EGameTest.Block or EGameTest.Rebound))
         {
             return;
         }
-        RecordOf(player).Rebound++;
+        // A ball caught in a rebound jump is a rebound whatever let it go.
+        IsReboundOpen = true;
+        if (!SetBall(player, true))
+        {
+            IsReboundOpen = false;
+            return;
+        }
         player.SetAnger(GameConst.AddAnger_Rebound, player.SceneObject);
         if (!inTipinDistance(player))
         {
@@ -118,9 +130,15 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>
+    /// A shot on its way to the hoop, on the hoop's path or through the net belongs to no one: only a miss let go
+    /// by the rim may be caught before it lands.
+    /// </summary>
+    private bool ShotOutOfReach => Shooter is not null && ballState != EBallState.CanRebound;
+
     private void CatchTouch(PlayerBehaviour player, bool isEnter)
     {
-        if (player.IsRebound || !(player.IsCatcher || player.CanMove) || IsPickBall)
+        if (player.IsRebound || !(player.IsCatcher || player.CanMove) || IsPickBall || ShotOutOfReach)
         {
             return;
         }

@@ -103,7 +103,7 @@ public sealed partial class GameController
             CourtMgr.Get.isBallOffensive = true;
         }
         calculationScoreRate(player, calculationScoreType(player, false), false);
-        SetBallOwnerNull(false, false);
+        SetBall(null);
         Shooter = player;
         if (CourtMgr.IsExist)
         {

@@ -24,13 +24,13 @@ public sealed partial class GameController
         switch (situation)
         {
             case EGameSituation.GamerAttack or EGameSituation.NPCAttack:
-                if (OldSituation != EGameSituation.GamingPickBall)
-                {
-                    ResetAttackTime();
-                }
+                // Every attack starts a fresh shot clock, a loose ball regained included; only the loose ball
+                // itself keeps the clock of the attack that lost it.
+                ResetAttackTime();
                 SetWalls(true);
                 break;
             case EGameSituation.SpecialAction:
+                IsReboundOpen = false;
                 AIController.Get.AIRemainTime = -1f;
                 break;
             case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:

@@ -317,6 +317,40 @@ public sealed partial class RealBall : Component
 
     public void EndShotFlight() => InShotFlight = false;
 
+    /// <summary>Below this speed a free ball counts as at rest.</summary>
+    public const float StallSpeed = 0.05f;
+
+    /// <summary>A shot whose ball has rested this long, on the rim or anywhere short of the score volumes, is a miss.</summary>
+    public const float StallSeconds = 0.5f;
+
+    private float stalledFor;
+
+    /// <summary>
+    /// A shot that came to rest on the rim never reaches the score volumes: after a moment at rest the miss is let
+    /// go as the hoop path would let it go, so the rebound follows and the shot clock and the game clock run on.
+    /// </summary>
+    private void ReleaseStalledShot(float dt, GameController? game)
+    {
+        if (!InShotFlight || Holder is not null || Parent is not null || !Gravity || Body.Velocity.LengthSquared() >= StallSpeed * StallSpeed)
+        {
+            stalledFor = 0f;
+            return;
+        }
+        stalledFor += dt;
+        if (stalledFor < StallSeconds)
+        {
+            return;
+        }
+        stalledFor = 0f;
+        if (game?.Shooter is { } shooter && CourtMgr.IsExist)
+        {
+            var court = CourtMgr.Get;
+            court.SetBasketState(EPlayerState.BasketActionNoScoreEnd, court.SideIndex((int)shooter.Team));
+            return;
+        }
+        EndShotFlight();
+    }
+
     /// <summary>Frees the ball: collider and trigger on, no parent, gravity on.</summary>
     public void SetBallOwnerNull()
     {
@@ -361,6 +395,7 @@ public sealed partial class RealBall : Component
             Transform.Position = HoldPoint(holder);
         }
         var game = GameController.IsExist ? GameController.Get : null;
+        ReleaseStalledShot(dt, game);
         if (game is { HasBallOwner: true })
         {
             holdBallTime += dt;

@@ -72,6 +72,16 @@ public class RefereeRulesTests
         Assert.Equal(EGameSituation.GamingPickBall, game.Situation);
         court.StepSeconds(1f);
         Assert.Equal(23.5f, game.AttackTime, 1);
+
+        // Whoever gains the loose ball, the same side or the other, starts a fresh shot clock.
+        game.SetBall(game.PlayerList[4]);
+        Assert.Equal(EGameSituation.NPCAttack, game.Situation);
+        Assert.Equal(24.5f, game.AttackTime, 3);
+        court.StepSeconds(1f);
+        game.SetBall(null);
+        game.SetBall(game.PlayerList[1]);
+        Assert.Equal(EGameSituation.GamerAttack, game.Situation);
+        Assert.Equal(24.5f, game.AttackTime, 3);
     }
 
     [Theory]

@@ -25,6 +25,13 @@ public static class PlayerAIConst
     public const float ElbowDefenderDistance = 3f;
     public const float ElbowDefenderAngle = 160f;
     public const float PushDistance = 3f;
+
+    /// <summary>
+    /// The share of a player's pushing rate that weighs a push among his other choices. The rate is a percentage
+    /// meant for the chance of the push itself; weighed whole against the marking actions it drew a push from
+    /// every defender about every three seconds.
+    /// </summary>
+    public const float PushWeightShare = 0.03f;
     public const float StealDistance = 3f;
 
     public const float CloseDefWeight = 30f;

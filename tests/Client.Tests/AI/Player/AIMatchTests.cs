@@ -8,8 +8,8 @@ public class AIMatchTests
     private const int Possessions = 12;
     private const float ShotClock = 24f;
     private const float Tick = 0.2f;
-    private const float MatchClock = 45f;
-    private const float MatchLimit = 180f;
+    private const float MatchClock = 90f;
+    private const float MatchLimit = 300f;
 
     /// <summary>
     /// Twelve seeded possessions, alternately of each side, from a ball given at the half line: the attackers walk

@@ -13,7 +13,7 @@ public sealed class PushAction : PlayerAIAction
     {
     }
 
-    public override float Probability => Player!.Attr.PushingRate;
+    public override float Probability => Player!.Attr.PushingRate * PlayerAIConst.PushWeightShare;
 
     public override bool IsDone => true;
 

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Courtside.Client.Match;
+using Xunit;
+
+namespace Courtside.Client.Tests.Match;
+
+/// <summary>A released shot belongs to nobody until the rim lets a miss go; then whoever gains it makes the rebound.</summary>
+public class LooseShotTests
+{
+    [Fact]
+    public void A_shot_in_flight_cannot_be_caught_and_the_miss_let_go_is_a_rebound_with_a_fresh_shot_clock()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.StepSeconds(3f);
+        game.SetBall(null);
+        game.Shooter = court.Self0;
+        game.ballState = EBallState.CanBlock;
+        Assert.Equal(EGameSituation.GamingPickBall, game.Situation);
+
+        game.BallTouchPlayer(court.Npc0, BallTouch.FrontCatch, false);
+        Assert.False(game.HasBallOwner);
+
+        game.ballState = EBallState.CanRebound;
+        game.OpenRebound();
+        game.BallTouchPlayer(court.Npc0, BallTouch.FrontCatch, false);
+        Assert.Same(court.Npc0, game.BallOwner);
+        Assert.Equal(1, game.RecordOf(court.Npc0).Rebound);
+        Assert.Equal(EGameSituation.NPCAttack, game.Situation);
+        Assert.Equal(GameController.MaxAttackTime + GameController.AttackTimeGrace, game.AttackTime, 3);
+
+        // The rebound is made once: the next gain is a plain change of hands.
+        game.SetBall(court.Self0);
+        Assert.Equal(0, game.RecordOf(court.Self0).Rebound);
+    }
+
+    [Fact]
+    public void A_shot_come_to_rest_on_the_back_rim_is_let_go_as_a_miss()
+    {
+        var court = new MatchFixture();
+        CourtModelBuilder.Build(CourtLook.Of(1), "Court_1");
+        Assert.True(court.Court.InitCourtScene(1));
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        game.SetBall(null);
+        game.Shooter = court.Self0;
+        var ball = court.Court.RealBall;
+        var rest = CourtTemplates.RimCentre(0) + new Vector3(0f, CourtGeometry.RimTube + RealBall.Radius + 0.05f, CourtGeometry.RimRadius);
+        ball.Transform.Position = rest - new Vector3(0f, 0f, 1f);
+        ball.Launch(rest, 60f);
+        ball.Transform.Position = rest;
+        ball.MoveVelocity = Vector3.Zero;
+
+        court.StepSeconds(RealBall.StallSeconds + 0.3f);
+
+        Assert.False(ball.InShotFlight);
+        Assert.True(game.IsReboundOpen);
+        Assert.Equal(EBallState.CanRebound, game.ballState);
+    }
+}
