@@ -43,7 +43,12 @@ public sealed partial class GameController
         player.OnDoubleClickMoment = OnDoubleClickMoment;
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
-        model.AddComponent<PlayerAI>().InitState(player);
+        // The machine builds its states on waking when the player is already on its object.
+        var ai = model.AddComponent<PlayerAI>();
+        if (!ai.HaveState(EPlayerAIState.Attack))
+        {
+            ai.InitState(player);
+        }
         if (record is { } copy)
         {
             player.Attribute = copy;

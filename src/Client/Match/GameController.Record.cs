@@ -62,7 +62,7 @@ public sealed partial class GameController
             if (AIOf(player) is { } ai)
             {
                 ai.Enabled = enable;
-                if (enable)
+                if (enable && !ai.HaveState(EPlayerAIState.Attack))
                 {
                     ai.InitState(player);
                 }
