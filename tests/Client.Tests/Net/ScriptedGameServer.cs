@@ -66,6 +66,8 @@ public sealed class ScriptedGameServer : IDisposable
             commands.Enqueue(command);
             var text = replies.TryGetValue(word, out var reply) ? reply(command) : "{err: Unknown command.}";
             var body = Encoding.UTF8.GetBytes(text);
+            // No kept-alive connections: the client's pool must not hand a later test a connection to a closed host.
+            context.Response.KeepAlive = false;
             context.Response.StatusCode = 200;
             context.Response.ContentLength64 = body.Length;
             await context.Response.OutputStream.WriteAsync(body);

@@ -64,6 +64,8 @@ public sealed class LoopbackFileServer : IDisposable
     {
         var path = context.Request.Url!.AbsolutePath.TrimStart('/');
         requests.Enqueue(path);
+        // No kept-alive connections: the client's pool must not hand a later test a connection to a closed host.
+        context.Response.KeepAlive = false;
         try
         {
             if (hanging.ContainsKey(path))
