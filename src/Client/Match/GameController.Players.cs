@@ -43,12 +43,7 @@ public sealed partial class GameController
         player.OnDoubleClickMoment = OnDoubleClickMoment;
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
-        // The machine builds its states on waking when the player is already on its object.
-        var ai = model.AddComponent<PlayerAI>();
-        if (!ai.HaveState(EPlayerAIState.Attack))
-        {
-            ai.InitState(player);
-        }
+        model.AddComponent<PlayerAI>().EnsureStates(player);
         if (record is { } copy)
         {
             player.Attribute = copy;

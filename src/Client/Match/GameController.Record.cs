@@ -62,9 +62,9 @@ public sealed partial class GameController
             if (AIOf(player) is { } ai)
             {
                 ai.Enabled = enable;
-                if (enable && !ai.HaveState(EPlayerAIState.Attack))
+                if (enable)
                 {
-                    ai.InitState(player);
+                    ai.EnsureStates(player);
                 }
             }
         }

@@ -58,6 +58,15 @@ public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
         }
     }
 
+    /// <summary>Builds the states for the player unless the machine already has them (it builds them on waking).</summary>
+    public void EnsureStates(PlayerBehaviour player)
+    {
+        if (!HaveState(EPlayerAIState.Attack))
+        {
+            InitState(player);
+        }
+    }
+
     /// <summary>Adds the six default states (None, Attack, Defense, ReturnToHome, PickBall, LookBall) for the player.</summary>
     public void InitState(PlayerBehaviour player)
     {
