@@ -19,7 +19,7 @@ public sealed class ScriptedGameServer : IDisposable
     public ScriptedGameServer()
     {
         (listener, BaseUrl) = LoopbackListener.Start();
-        _ = Task.Run(AcceptLoop);
+        _ = LoopbackListener.AcceptLoop(listener, Answer, stop.Token);
     }
 
     public string BaseUrl { get; }
@@ -37,23 +37,6 @@ public sealed class ScriptedGameServer : IDisposable
     {
         stop.Cancel();
         listener.Close();
-    }
-
-    private async Task AcceptLoop()
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            _ = Task.Run(() => Answer(context));
-        }
     }
 
     private async Task Answer(HttpListenerContext context)

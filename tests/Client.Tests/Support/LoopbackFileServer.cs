@@ -20,7 +20,7 @@ public sealed class LoopbackFileServer : IDisposable
     public LoopbackFileServer()
     {
         (listener, BaseUrl) = LoopbackListener.Start();
-        _ = Task.Run(AcceptLoop);
+        _ = LoopbackListener.AcceptLoop(listener, Answer, stop.Token);
     }
 
     public string BaseUrl { get; }
@@ -40,24 +40,6 @@ public sealed class LoopbackFileServer : IDisposable
     {
         stop.Cancel();
         listener.Close();
-    }
-
-
-    private async Task AcceptLoop()
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            _ = Task.Run(() => Answer(context));
-        }
     }
 
     private async Task Answer(HttpListenerContext context)

@@ -30,6 +30,24 @@ public static class LoopbackListener
         }
     }
 
+    /// <summary>Accepts requests until the listener closes or the token is cancelled, answering each on its own task.</summary>
+    public static async Task AcceptLoop(HttpListener listener, Func<HttpListenerContext, Task> answer, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+            _ = Task.Run(() => answer(context));
+        }
+    }
+
     private static int FreePort()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
