@@ -76,6 +76,7 @@ public sealed partial class GameController
         {
             finished |= mission.IsConditionPass;
         }
+        RefreshGoals();
         if (!finished)
         {
             return false;

@@ -63,6 +63,9 @@ public interface IHudMatch
 
     TGameRecord GameRecord { get; }
 
+    /// <summary>The end show has lined the players up and completed the match record with its outcome.</summary>
+    bool EndShowReady { get; }
+
     int GetShootPlayerIndex();
 
     /// <summary>A shot (true) or a fake shot (false) of the ball holder; without one, a jump for the rebound.</summary>

@@ -27,7 +27,6 @@ public sealed partial class UIGame : UIBase
     public const float ScoreSpinDelay = 1f;
     public const float ScoreSyncDelay = 0.5f;
     public const float ScoreSpinDegrees = 720f;
-    public const float ResultDelay = 2f;
 
     private static readonly ScreenSlot<UIGame> Slot = new(UIName);
 
@@ -423,6 +422,11 @@ public sealed partial class UIGame : UIBase
             endShown = true;
             OnMatchEnd(ended);
         }
+        if (resultPending && Match is { EndShowReady: true } shown)
+        {
+            resultPending = false;
+            OpenResult(shown);
+        }
         if (Match is not { IsStart: true } m)
         {
             return;
@@ -455,15 +459,19 @@ public sealed partial class UIGame : UIBase
     }
 
     private bool endShown;
+    private bool resultPending;
 
-    /// <summary>The match has ended: the play buttons go, the end banner plays, and the result screen follows.</summary>
+    /// <summary>
+    /// The match has ended: the play buttons go and the end banner plays. The result screen follows once the referee's
+    /// end show has completed the record, whose outcome decides the screen.
+    /// </summary>
     private void OnMatchEnd(IHudMatch m)
     {
         FollowScores(m);
         UIState(EUISituation.Finish);
         UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame);
         UIInGameMission.UIShow(false);
-        Invoke(() => OpenResult(m), ResultDelay);
+        resultPending = true;
     }
 
     private static void OpenResult(IHudMatch m)
@@ -625,6 +633,7 @@ public sealed partial class UIGame : UIBase
         followedOwner = null;
         followedAttack = null;
         endShown = false;
+        resultPending = false;
         if (Match?.Situation == EGameSituation.Opening)
         {
             UIState(EUISituation.Opening);

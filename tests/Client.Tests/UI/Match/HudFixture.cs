@@ -111,6 +111,8 @@ public sealed class FakeHudMatch : IHudMatch
 
     public TGameRecord GameRecord { get; set; }
 
+    public bool EndShowReady { get; set; }
+
     public int GetShootPlayerIndex() => -1;
 
     public bool DoShoot(bool isShoot) => Record(isShoot ? "shoot" : "fake");
