@@ -82,6 +82,8 @@ public sealed class UIGameNext : UIBase
 
     public bool ContinueShown => uiContinue is { ActiveSelf: true };
 
+    public bool PowerfulShown => uiPowerFull is { ActiveSelf: true };
+
     public string AgainPrice => labelAgain?.Text ?? string.Empty;
 
     public string AgainIcon => spriteAgain?.SpriteName ?? string.Empty;
@@ -338,7 +340,8 @@ public sealed class UIGameNext : UIBase
         }
     });
 
-    private void waitStart(bool ok)
+    /// <summary>The start reply: the same stage restarts on this court, another is entered; a powerful retry fills the controlled player's anger.</summary>
+    internal void waitStart(bool ok)
     {
         if (!ok)
         {
@@ -358,6 +361,7 @@ public sealed class UIGameNext : UIBase
             stageData = startStageData;
             EnterMatch();
         }
+        UIGame.Instance?.Match?.Joysticker?.SetPowerful(isPowerFul);
     }
 
     private void waitActionStart(bool ok, string reply)
