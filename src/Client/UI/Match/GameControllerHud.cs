@@ -60,6 +60,12 @@ public sealed class GameControllerHud : IHudMatch
     /// <summary>The record is marked done as the end show starts, which clears the show flag until the show is set up.</summary>
     public bool EndShowReady => game.GameRecord.Done && game.isEndShowScene;
 
+    public PVPSide LeagueBefore => Side(game.beforeTeam);
+
+    public PVPSide LeagueAfter => Side(game.afterTeam);
+
+    public int LeagueResultCount => game.LeagueResultCount;
+
     public int GetShootPlayerIndex() => game.Shooter?.PlayerIndex ?? -1;
 
     public bool DoShoot(bool isShoot)
@@ -112,6 +118,8 @@ public sealed class GameControllerHud : IHudMatch
             records[i] = game.RecordOf(game.PlayerList[i]);
         }
     }
+
+    private static PVPSide Side(in TPVPResult r) => new(r.PVPIntegral, r.PVPCoin, r.Diamond, r.ItemID, r.LifetimeRecord.PickupScore);
 
     /// <summary>The referee's forced win: fixed scores and counters, then the normal end of the match.</summary>
     public void EndAsWin() => game.GMGameResult(true);

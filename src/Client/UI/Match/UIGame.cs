@@ -427,6 +427,10 @@ public sealed partial class UIGame : UIBase
             resultPending = false;
             OpenResult(shown);
         }
+        else if (Match is { } late && late.LeagueResultCount != shownLeagueResults)
+        {
+            RefillLeagueResult(late);
+        }
         if (Match is not { IsStart: true } m)
         {
             return;
@@ -460,6 +464,7 @@ public sealed partial class UIGame : UIBase
 
     private bool endShown;
     private bool resultPending;
+    private int shownLeagueResults;
 
     /// <summary>
     /// The match has ended: the play buttons go and the end banner plays. The result screen follows once the referee's
@@ -474,14 +479,21 @@ public sealed partial class UIGame : UIBase
         resultPending = true;
     }
 
-    private static void OpenResult(IHudMatch m)
+    private static bool IsLeagueResult => GameData.IsPVP && !GameData.IsFriendly;
+
+    private void OpenResult(IHudMatch m)
     {
         var record = m.GameRecord;
         UIEndGame.Visible = false;
+        shownLeagueResults = m.LeagueResultCount;
         if (record.IsWin)
         {
             UIGameResult.Get?.Reset();
             UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
+            if (IsLeagueResult)
+            {
+                UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
+            }
             return;
         }
         if (UIGameLoseResult.Get is not { } lose)
@@ -496,6 +508,19 @@ public sealed partial class UIGame : UIBase
         else
         {
             lose.Init();
+        }
+    }
+
+    /// <summary>
+    /// A league end reply that came after the win screen opened: its league cells and rank change are drawn again
+    /// from the new standing. The score, statistics and the posted record stay as they are.
+    /// </summary>
+    private void RefillLeagueResult(IHudMatch m)
+    {
+        shownLeagueResults = m.LeagueResultCount;
+        if (endShown && !resultPending && m.GameRecord.IsWin && IsLeagueResult && UIGameResult.Visible)
+        {
+            UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
         }
     }
 

@@ -1,5 +1,6 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
@@ -117,6 +118,95 @@ public sealed class RefereeSeamTests
         Assert.Equal(1, game.RecordOf(game.PlayerList[0]).DoubleClickPerfact);
         Assert.True(lines[2].IsFinish);
         Assert.Equal(1, panel.Sounds);
+    }
+
+    [Theory]
+    [InlineData(20, "pvpend", "Score1=11 Score2=7")]
+    [InlineData(33, "kingend", "Identifier=me Index=2 StageID=33 Score1=11 Score2=7")]
+    [InlineData(55, null, null)]
+    [InlineData(120, null, null)]
+    public void Only_league_and_king_matches_post_their_end_as_the_match_ends(int stage, string? word, string? fields)
+    {
+        var f = new HudFixture();
+        HudFixture.Stages("[{\"ID\":" + stage + ",\"Hint\":\"21\",\"Bit1Num\":11}]");
+        GameData.StageID = stage;
+        GameData.Team.Identifier = "me";
+        GameData.BeatKingIndex = 2;
+        var game = PlayingReferee(f, stage);
+        game.Score.Scores[0] = 11;
+        game.Score.Scores[1] = 7;
+
+        game.GameWinTime = 0f;
+        game.gameResult();
+
+        var posted = f.Frame.Server.Commands.Select(c => c.Word).Where(w => w is "pvpend" or "kingend").ToArray();
+        Assert.Equal(word is null ? Array.Empty<string>() : new[] { word }, posted);
+        if (fields is not null)
+        {
+            var form = f.Frame.Server.Forms[f.Frame.Server.Commands.FindIndex(c => c.Word == word)]!;
+            Assert.Equal(fields, string.Join(" ", form.Select(p => p.Key + "=" + p.Value)));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_league_match_shows_the_standing_its_end_reply_brings_whether_it_comes_before_or_after_the_win_screen(bool late)
+    {
+        var f = new HudFixture();
+        HudFixture.Stages("[{\"ID\":20,\"Hint\":\"21\",\"Bit1Num\":11}]");
+        ItemTable.Ins.Load("[{\"ID\":9031,\"Kind\":31,\"Value\":40}]");
+        GameData.StageID = 20;
+        GameData.Team.Identifier = "me";
+        ref var team = ref GameData.Team;
+        team.PVPIntegral = 130;
+        team.mPVPCoin = 10;
+        team.mDiamond = 5;
+        var game = PlayingReferee(f, 20);
+        game.Score.Scores[0] = 11;
+        game.Score.Scores[1] = 7;
+        game.GameWinTime = 0f;
+        game.gameResult();
+        var end = f.Frame.Server.Commands.Single(c => c.Word == "pvpend").Callback!;
+        const string reply = "{\"PVPIntegral\":160,\"AddIntegral\":30,\"PVPCoin\":25,\"Diamond\":3,\"ItemID\":9031,\"LifetimeRecord\":{\"PickupScore\":4}}";
+        if (!late)
+        {
+            end(true, reply);
+        }
+        f.Seconds(GameController.EndShowDelay + 0.3f);
+        Assert.True(UIGameResult.Visible);
+        var screen = UIGameResult.Get!;
+        Assert.Equal(late ? Array.Empty<int>() : new[] { 9031, TGameResultAwardParam.LeagueCoins }, screen.AwardIDs);
+        if (late)
+        {
+            end(true, reply);
+            f.Seconds(0.1f);
+        }
+
+        Assert.Equal(new[] { 9031, TGameResultAwardParam.LeagueCoins }, screen.AwardIDs);
+        Assert.Equal((100, 10, 5), (game.beforeTeam.PVPIntegral, game.beforeTeam.PVPCoin, game.beforeTeam.Diamond));
+        Assert.Equal((160, 25, 5, 9031), (game.afterTeam.PVPIntegral, game.afterTeam.PVPCoin, game.afterTeam.Diamond, game.afterTeam.ItemID));
+        Assert.Equal((160, 25, 5), (GameData.Team.PVPIntegral, GameData.Team.PVPCoin, GameData.Team.Diamond));
+        Assert.Single(f.Frame.Server.Commands, c => c.Word == "gamerecord");
+        Assert.DoesNotContain(f.Frame.Server.Commands, c => c.Word == "stagewin");
+    }
+
+    [Fact]
+    public void A_failed_or_refused_league_end_reply_keeps_the_standing_and_the_snapshots()
+    {
+        var f = new HudFixture();
+        HudFixture.Stages("[{\"ID\":20}]");
+        GameData.Team.PVPIntegral = 130;
+        var game = PlayingReferee(f, 20);
+        game.gameResult();
+        var end = f.Frame.Server.Commands.Single(c => c.Word == "pvpend").Callback!;
+
+        end(false, string.Empty);
+        end(true, "9514");
+
+        Assert.Equal(130, GameData.Team.PVPIntegral);
+        Assert.Equal(0, game.LeagueResultCount);
+        Assert.Equal(0, game.afterTeam.PVPIntegral);
     }
 
     /// <summary>The fixture's players under the court's referee, play under way on a stage.</summary>
