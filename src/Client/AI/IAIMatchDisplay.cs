@@ -28,4 +28,9 @@ public interface IAIMatchDisplay
     void RefreshGoals()
     {
     }
+
+    /// <summary>A goal notice on the court's banner, replacing the one shown.</summary>
+    void ShowCourtNotice(string text)
+    {
+    }
 }

@@ -24,9 +24,10 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The counters or the scores may have moved: the goal display re-checks its lines.</summary>
+    /// <summary>The counters or the scores may have moved: the due goal notices show and the goal panel re-checks its lines.</summary>
     private static void RefreshGoals()
     {
+        MissionChecker.Get.CheckConditionText();
         if (AIController.IsExist)
         {
             AIController.Get.Display.RefreshGoals();

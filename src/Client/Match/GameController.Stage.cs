@@ -67,7 +67,10 @@ public sealed partial class GameController
 
     private void initFlag(bool keepCondition)
     {
-        _ = keepCondition;
+        if (!keepCondition)
+        {
+            MissionChecker.Get.Reset();
+        }
         IsStart = false;
         IsFinish = false;
         isPassing = false;

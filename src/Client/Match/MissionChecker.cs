@@ -9,7 +9,7 @@ namespace Courtside.Client.Match;
 /// The goals of the current stage: the game clock's count-down, the score goal, up to two counting goals, the
 /// early end and the stage result.
 /// </summary>
-public sealed class MissionChecker
+public sealed partial class MissionChecker
 {
     private const int GoalCount = 4;
     private const int CountDownSounds = 3;
@@ -47,6 +47,7 @@ public sealed class MissionChecker
         maxGameTime = bitNum[0];
         winValue = stage.WinValue;
         Array.Clear(isTimeCount);
+        CourtInstant.ResetValue();
     }
 
     public void SetPlayer(PlayerBehaviour player)
@@ -60,6 +61,7 @@ public sealed class MissionChecker
     public bool IsTimePass(ref float time, float dt, bool ballInShot)
     {
         time -= dt;
+        TimeNotices(time);
         for (var i = 0; i < CountDownSounds; i++)
         {
             if (!isTimeCount[i] && time <= CountDownSounds + 1 - i)

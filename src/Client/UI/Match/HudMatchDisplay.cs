@@ -32,4 +32,10 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
     }
 
     public void RefreshGoals() => UIInGameMission.Instance?.CheckMisstion();
+
+    public void ShowCourtNotice(string text)
+    {
+        UICourtInstant.UIShow(false, string.Empty);
+        UICourtInstant.UIShow(true, text);
+    }
 }
