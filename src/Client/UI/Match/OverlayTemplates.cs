@@ -14,6 +14,9 @@ public static class OverlayTemplates
     public const int BannerDepth = 150;
     public const int PanelDepth = 120;
 
+    /// <summary>How long a court notice stays before it goes, until the next one replays it.</summary>
+    public const float CourtNoticeSeconds = 3f;
+
     public static SceneObject Skip()
     {
         var root = FrameBuild.Root(UISkip.UIName, BannerDepth);
@@ -74,6 +77,7 @@ public static class OverlayTemplates
         FrameBuild.Outlined(label);
         UIBuild.Sprite(label.Transform, "Back", "panel_glass", Vector2.Zero, 560, 52, 4);
         label.SceneObject.AddComponent<PopOnEnable>();
+        label.SceneObject.AddComponent<AutoHide>().Seconds = CourtNoticeSeconds;
         return root;
     }
 

@@ -105,6 +105,15 @@ public sealed class CourtNoticeTests
 
         Assert.True(UICourtInstant.Visible);
         Assert.Equal("dunks half 2", UICourtInstant.Get!.Text);
+        var label = UICourtInstant.Get!.Transform.Find(UICourtInstant.LabelPath)!.SceneObject;
+        f.Seconds(OverlayTemplates.CourtNoticeSeconds - 1f);
+        game.RecordOf(game.PlayerList[0]).Dunk = 4;
+        game.IsGameFinish();
+        f.Seconds(1.5f);
+        Assert.Equal("dunks done 4", UICourtInstant.Get!.Text);
+        Assert.True(label.ActiveSelf, "a new notice counts its time afresh");
+        f.Seconds(OverlayTemplates.CourtNoticeSeconds);
+        Assert.False(label.ActiveSelf);
     }
 
     private sealed class Notices : IAIMatchDisplay
