@@ -146,12 +146,10 @@ public sealed class UIGamePause : UIBase
         LookAtPlayer(chooseIndex);
     }
 
+    /// <summary>Back to the match; a camera moved onto a player card goes back to the court.</summary>
     public void OnResume()
     {
-        if (CameraMgr.IsExist)
-        {
-            CameraMgr.Get.GameContinue();
-        }
+        RestoreCamera();
         Time.TimeScale = UIGame.Instance?.Match?.RecordTimeScale ?? 1f;
         UIGame.Instance?.UIState(EUISituation.Continue);
         UIShow(false);
@@ -160,10 +158,7 @@ public sealed class UIGamePause : UIBase
     /// <summary>Restarts the match; a camera moved onto a player card goes back to the court first.</summary>
     public void OnAgain()
     {
-        if (cameraMoved)
-        {
-            CameraMgr.Get.GameContinue();
-        }
+        RestoreCamera();
         Time.TimeScale = UIGame.Instance?.Match?.RecordTimeScale ?? 1f;
         UIGame.Instance?.UIState(EUISituation.Reset);
         UIShow(false);
@@ -367,6 +362,16 @@ public sealed class UIGamePause : UIBase
         camera.GamePause();
         cameraMoved = true;
         camera.LookatByPause(look, player.Transform.Position + CardCameraOffset);
+    }
+
+    /// <summary>Only a camera the pause has moved is handed back: handing back replays the court camera's ready state.</summary>
+    private void RestoreCamera()
+    {
+        if (cameraMoved && CameraMgr.IsExist)
+        {
+            cameraMoved = false;
+            CameraMgr.Get.GameContinue();
+        }
     }
 
     private void MarkTab(int on)

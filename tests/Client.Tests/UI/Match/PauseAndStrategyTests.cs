@@ -91,7 +91,7 @@ public sealed class PauseAndStrategyTests
         pause.OnResume();
         f.Seconds(0.5f);
         Assert.Equal(CameraMgr.FullCourtFieldOfView, camera.FieldOfView);
-        Assert.True(Near(Vector3.Zero, camera.Transform.LocalPosition));
+        Assert.True(!moves || Near(Vector3.Zero, camera.Transform.LocalPosition), "a moved camera returns to its rig");
     }
 
     [Theory]
