@@ -73,6 +73,7 @@ public sealed partial class GameController
         }
         IsStart = false;
         IsFinish = false;
+        isGameWinShot = false;
         isPassing = false;
         IsJumpBall = false;
         GameRecord.Done = false;

@@ -63,6 +63,9 @@ public sealed class RefereeSeamTests
         // A loss leaves the counters a win would fix beyond the baskets and actions.
         Assert.Equal(win ? 10 : 4, r.Rebound);
         Assert.Equal(0, game.RecordOf(game.PlayerList[1]).FGIn);
+
+        game.initGame();
+        Assert.False(game.isGameWinShot, "a restart forgets the winning shot");
     }
 
     [Fact]
