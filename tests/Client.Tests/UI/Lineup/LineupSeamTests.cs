@@ -29,4 +29,22 @@ public class LineupSeamTests
         Assert.IsType<LineupScreens>(ScreenServices.Lineup);
         Assert.True(ScreenServices.Lineup.CreateRoleVisible);
     }
+
+    [Fact]
+    public void Opening_a_stage_line_up_closes_the_role_creation_still_open_behind_it()
+    {
+        var host = new HeadlessHost();
+        host.World.MakeCurrent();
+        var f = new RoleCreationFixture(host);
+        LineupScreens.Install();
+        GameData.Team.Player.Lv = 0;
+        ScreenServices.Lineup.ShowPositionView();
+        f.Seconds(0.1f);
+        Assert.True(ScreenServices.Lineup.CreateRoleVisible);
+
+        ScreenServices.Lineup.LoadStage(97);
+        f.Seconds(0.1f);
+
+        Assert.False(ScreenServices.Lineup.CreateRoleVisible);
+    }
 }
