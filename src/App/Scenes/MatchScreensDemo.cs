@@ -1,9 +1,11 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
+using Courtside.Engine.Resources;
 
 namespace Courtside.App.Scenes;
 
@@ -16,7 +18,10 @@ internal static class MatchScreensDemo
     private const float BasketsAt = 6.5f;
     private const float PickAt = 10f;
 
-    public static readonly Action[] Pages = { Pause, Strategy, WinRewards, WinBaskets, Lose, Next };
+    public const int LeagueStage = 20;
+    private const string RechargePath = "GameData/recharge";
+
+    public static readonly Action[] Pages = { Pause, Strategy, WinRewards, WinBaskets, Lose, Next, NextPowerful, NextLeague };
 
     private static readonly List<string> Done = new();
 
@@ -101,4 +106,31 @@ internal static class MatchScreensDemo
     }
 
     private static void Next() => UIGameNext.Init(GoalStage, false);
+
+    /// <summary>A newcomer's lost stage with his active skills: Again glows for the retry with a full anger meter.</summary>
+    private static void NextPowerful()
+    {
+        ref var team = ref GameData.Team;
+        var (lv, next, skills) = (team.Player.Lv, team.Player.NextMainStageID, GameData.TeamMembers[0].Player.ActiveSkills);
+        team.Player.Lv = 1;
+        team.Player.NextMainStageID = GoalStage + 1;
+        GameData.TeamMembers[0].Player.ActiveSkills = new List<TSkill> { new() { ID = 1, Lv = 1 } };
+        UIGameNext.Init(GoalStage, false);
+        (team.Player.Lv, team.Player.NextMainStageID, GameData.TeamMembers[0].Player.ActiveSkills) = (lv, next, skills);
+    }
+
+    /// <summary>After a league match without a ticket: Again sells the day's next ticket for diamonds.</summary>
+    private static void NextLeague()
+    {
+        var resources = World.Current.Resources;
+        if (GameData.RechargeItems is null && resources.Exists(RechargePath) && resources.Load<TextAsset>(RechargePath) is { } table)
+        {
+            RechargeTable.Ins.Load(table.Text);
+        }
+        ref var team = ref GameData.Team;
+        team.PVPTicket = 0;
+        team.DailyCount.BuyPVPTicketCount = 1;
+        GameData.StageID = LeagueStage;
+        UIGameNext.Init(LeagueStage, true);
+    }
 }

@@ -23,4 +23,9 @@ public interface IAIMatchDisplay
 
     /// <summary>Shows every player object and the player-select marker once the opening show is over.</summary>
     void InitIngameAnimator();
+
+    /// <summary>The referee's goal check ran or a timing press counted: the goal panel re-checks its lines.</summary>
+    void RefreshGoals()
+    {
+    }
 }

@@ -61,6 +61,7 @@ public sealed partial class GameController
         }
         ChangeSituation(EGameSituation.End);
         AIController.Get.ChangeState(EGameSituation.End);
+        PostLeagueEnd();
     }
 
     /// <summary>The stage's goals reached early end the match.</summary>
@@ -76,6 +77,7 @@ public sealed partial class GameController
         {
             finished |= mission.IsConditionPass;
         }
+        RefreshGoals();
         if (!finished)
         {
             return false;

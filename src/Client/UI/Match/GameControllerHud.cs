@@ -57,6 +57,15 @@ public sealed class GameControllerHud : IHudMatch
 
     public TGameRecord GameRecord => game.GameRecord;
 
+    /// <summary>The record is marked done as the end show starts, which clears the show flag until the show is set up.</summary>
+    public bool EndShowReady => game.GameRecord.Done && game.isEndShowScene;
+
+    public PVPSide LeagueBefore => Side(game.beforeTeam);
+
+    public PVPSide LeagueAfter => Side(game.afterTeam);
+
+    public int LeagueResultCount => game.LeagueResultCount;
+
     public int GetShootPlayerIndex() => game.Shooter?.PlayerIndex ?? -1;
 
     public bool DoShoot(bool isShoot)
@@ -110,13 +119,8 @@ public sealed class GameControllerHud : IHudMatch
         }
     }
 
-    /// <summary>The referee has no forced result yet: the match goes to its end situation and its normal end follows.</summary>
-    public void EndAsWin()
-    {
-        game.ChangeSituation(EGameSituation.End);
-        if (AI.AIController.IsExist)
-        {
-            AI.AIController.Get.ChangeState(EGameSituation.End);
-        }
-    }
+    private static PVPSide Side(in TPVPResult r) => new(r.PVPIntegral, r.PVPCoin, r.Diamond, r.ItemID, r.LifetimeRecord.PickupScore);
+
+    /// <summary>The referee's forced win: fixed scores and counters, then the normal end of the match.</summary>
+    public void EndAsWin() => game.GMGameResult(true);
 }

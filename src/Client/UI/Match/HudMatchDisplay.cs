@@ -30,4 +30,6 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
     public void InitIngameAnimator()
     {
     }
+
+    public void RefreshGoals() => UIInGameMission.Instance?.CheckMisstion();
 }

@@ -63,6 +63,18 @@ public interface IHudMatch
 
     TGameRecord GameRecord { get; }
 
+    /// <summary>The end show has lined the players up and completed the match record with its outcome.</summary>
+    bool EndShowReady { get; }
+
+    /// <summary>The account's league standing before the match, as the last end reply left it.</summary>
+    PVPSide LeagueBefore { get; }
+
+    /// <summary>The account's league standing after the match, as the last end reply left it.</summary>
+    PVPSide LeagueAfter { get; }
+
+    /// <summary>How many league end replies have come in; one arriving after the result screen opened refills it.</summary>
+    int LeagueResultCount { get; }
+
     int GetShootPlayerIndex();
 
     /// <summary>A shot (true) or a fake shot (false) of the ball holder; without one, a jump for the rebound.</summary>

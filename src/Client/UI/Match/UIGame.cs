@@ -27,7 +27,6 @@ public sealed partial class UIGame : UIBase
     public const float ScoreSpinDelay = 1f;
     public const float ScoreSyncDelay = 0.5f;
     public const float ScoreSpinDegrees = 720f;
-    public const float ResultDelay = 2f;
 
     private static readonly ScreenSlot<UIGame> Slot = new(UIName);
 
@@ -423,6 +422,15 @@ public sealed partial class UIGame : UIBase
             endShown = true;
             OnMatchEnd(ended);
         }
+        if (resultPending && Match is { EndShowReady: true } shown)
+        {
+            resultPending = false;
+            OpenResult(shown);
+        }
+        else if (Match is { } late && late.LeagueResultCount != shownLeagueResults)
+        {
+            RefillLeagueResult(late);
+        }
         if (Match is not { IsStart: true } m)
         {
             return;
@@ -455,25 +463,37 @@ public sealed partial class UIGame : UIBase
     }
 
     private bool endShown;
+    private bool resultPending;
+    private int shownLeagueResults;
 
-    /// <summary>The match has ended: the play buttons go, the end banner plays, and the result screen follows.</summary>
+    /// <summary>
+    /// The match has ended: the play buttons go and the end banner plays. The result screen follows once the referee's
+    /// end show has completed the record, whose outcome decides the screen.
+    /// </summary>
     private void OnMatchEnd(IHudMatch m)
     {
         FollowScores(m);
         UIState(EUISituation.Finish);
         UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame);
         UIInGameMission.UIShow(false);
-        Invoke(() => OpenResult(m), ResultDelay);
+        resultPending = true;
     }
 
-    private static void OpenResult(IHudMatch m)
+    private static bool IsLeagueResult => GameData.IsPVP && !GameData.IsFriendly;
+
+    private void OpenResult(IHudMatch m)
     {
         var record = m.GameRecord;
         UIEndGame.Visible = false;
+        shownLeagueResults = m.LeagueResultCount;
         if (record.IsWin)
         {
             UIGameResult.Get?.Reset();
             UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
+            if (IsLeagueResult)
+            {
+                UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
+            }
             return;
         }
         if (UIGameLoseResult.Get is not { } lose)
@@ -488,6 +508,19 @@ public sealed partial class UIGame : UIBase
         else
         {
             lose.Init();
+        }
+    }
+
+    /// <summary>
+    /// A league end reply that came after the win screen opened: its league cells and rank change are drawn again
+    /// from the new standing. The score, statistics and the posted record stay as they are.
+    /// </summary>
+    private void RefillLeagueResult(IHudMatch m)
+    {
+        shownLeagueResults = m.LeagueResultCount;
+        if (endShown && !resultPending && m.GameRecord.IsWin && IsLeagueResult && UIGameResult.Visible)
+        {
+            UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
         }
     }
 
@@ -625,6 +658,7 @@ public sealed partial class UIGame : UIBase
         followedOwner = null;
         followedAttack = null;
         endShown = false;
+        resultPending = false;
         if (Match?.Situation == EGameSituation.Opening)
         {
             UIState(EUISituation.Opening);

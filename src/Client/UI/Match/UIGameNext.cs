@@ -82,6 +82,8 @@ public sealed class UIGameNext : UIBase
 
     public bool ContinueShown => uiContinue is { ActiveSelf: true };
 
+    public bool PowerfulShown => uiPowerFull is { ActiveSelf: true };
+
     public string AgainPrice => labelAgain?.Text ?? string.Empty;
 
     public string AgainIcon => spriteAgain?.SpriteName ?? string.Empty;
@@ -220,7 +222,11 @@ public sealed class UIGameNext : UIBase
                 uiAgain?.SetActive(false);
                 break;
             case TStageData.EKind.PVP:
-                uiAgain?.SetActive(GameData.Team.PVPTicket > 0);
+                uiAgain?.SetActive(GameData.Team.PVPTicket > 0 || LeagueTicket.TryGetPrice(out _));
+                if (GameData.Team.PVPTicket < 1)
+                {
+                    PriceDisplay();
+                }
                 break;
             default:
                 var again = StageTable.Ins.HasByID(stageID) && CanBeChallenged(stageData);
@@ -267,13 +273,31 @@ public sealed class UIGameNext : UIBase
         }
     }
 
+    /// <summary>The prices on the buttons: the next league ticket for a league stage, else the stages' entry prices.</summary>
     private void PriceDisplay()
     {
+        if (stageData.IDKind == TStageData.EKind.PVP)
+        {
+            LeaguePriceDisplay();
+            return;
+        }
         StagePrice(stageData, spriteAgain, labelAgain);
         if (nextCount > 0 && StageTable.Ins.HasByID(stageData.ID + nextCount))
         {
             StagePrice(StageTable.Ins.GetByID(stageData.ID + nextCount), spriteNext, labelNext);
         }
+    }
+
+    /// <summary>Again shows the next ticket's diamond price; with no purchase left today it goes.</summary>
+    private void LeaguePriceDisplay()
+    {
+        if (!LeagueTicket.TryGetPrice(out var price))
+        {
+            uiAgain?.SetActive(false);
+            return;
+        }
+        SetPrice(spriteAgain, labelAgain, GameFunction.SpendKindTexture(ECoinKind.Diamond), Number(price),
+            GameData.CoinEnoughTextColor(GameData.Team.Diamond >= price, (int)ECoinKind.Diamond));
     }
 
     private static void StagePrice(TStageData stage, UISprite? icon, UILabel? label)
@@ -338,7 +362,8 @@ public sealed class UIGameNext : UIBase
         }
     });
 
-    private void waitStart(bool ok)
+    /// <summary>The start reply: the same stage restarts on this court, another is entered; a powerful retry fills the controlled player's anger.</summary>
+    internal void waitStart(bool ok)
     {
         if (!ok)
         {
@@ -358,6 +383,7 @@ public sealed class UIGameNext : UIBase
             stageData = startStageData;
             EnterMatch();
         }
+        UIGame.Instance?.Match?.Joysticker?.SetPowerful(isPowerFul);
     }
 
     private void waitActionStart(bool ok, string reply)
@@ -438,14 +464,55 @@ public sealed class UIGameNext : UIBase
         }
     }
 
+    /// <summary>
+    /// Another league match: without a ticket, or while the cool-down runs, the next ticket is offered; with one, the
+    /// opponent search is paid for unless an opponent is already chosen, then matchmaking opens.
+    /// </summary>
     private void PVPAgain()
     {
-        if (GameData.Team.PVPTicket < 1)
+        if (GameData.Team.PVPTicket < 1 || LeagueTicket.CoolDownSeconds >= 1)
+        {
+            TicketOffer();
+            return;
+        }
+        if (GameData.EnemyMembers is not { Length: > 0 } enemies || string.IsNullOrEmpty(enemies[0].Identifier))
+        {
+            SearchOffer();
+            return;
+        }
+        ScreenServices.Features.ShowPVPMatch();
+    }
+
+    /// <summary>The ticket confirmation, gated by the diamonds; with no purchase left today, the red hint instead.</summary>
+    private void TicketOffer()
+    {
+        if (!LeagueTicket.TryGetPrice(out var price))
         {
             UIHint.ShowHint(TextConst.S(MatchTexts.NoTicket), UIHint.Red, true);
             return;
         }
-        ScreenServices.Features.ShowPVP(true);
+        CheckDiamond(price, true, LeagueTicket.Message(price), BuyTicket, PriceDisplay);
+    }
+
+    private void BuyTicket() => LeagueTicket.Buy(() =>
+    {
+        SetPrice(spriteAgain, labelAgain, string.Empty, string.Empty, Color.White);
+        ScreenServices.Features.ShowPVPMatch();
+    });
+
+    /// <summary>The opponent search of the account's league level, paid in money when it costs anything.</summary>
+    private void SearchOffer()
+    {
+        if (!GameData.DPVPData.TryGetValue(GameData.Team.PVPLV, out var league))
+        {
+            return;
+        }
+        if (league.SearchCost < 1)
+        {
+            ScreenServices.Features.ShowPVPMatch();
+            return;
+        }
+        CheckMoney(league.SearchCost, true, TextConst.Format(MatchTexts.SearchAsk, league.SearchCost), ScreenServices.Features.ShowPVPMatch, null);
     }
 
     private void KeepPlayedStage()

@@ -1,9 +1,11 @@
 using System.Globalization;
+using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -22,6 +24,8 @@ public sealed class UIGamePause : UIBase
     public const string KingExitCommand = "kingfightexit";
     public const int Rows = 3;
     public const int ScreenID = 9;
+    public static readonly Vector3 CardCameraOffset = new(-13f, 12f, 0f);
+    public const float CardLookBack = 3f;
 
     private static readonly ScreenSlot<UIGamePause> Slot = new(UIName);
 
@@ -48,6 +52,7 @@ public sealed class UIGamePause : UIBase
     private UILabel? labelAway;
     private UILabel? stageLabel;
     private SceneObject? pvpView;
+    private bool cameraMoved;
 
     public EPauseType pauseType { get; private set; }
 
@@ -138,17 +143,27 @@ public sealed class UIGamePause : UIBase
         {
             ScreenServices.Features.ShowPlayerInfo(t.Player.ID);
         }
+        LookAtPlayer(chooseIndex);
     }
 
     public void OnResume()
     {
+        if (CameraMgr.IsExist)
+        {
+            CameraMgr.Get.GameContinue();
+        }
         Time.TimeScale = UIGame.Instance?.Match?.RecordTimeScale ?? 1f;
         UIGame.Instance?.UIState(EUISituation.Continue);
         UIShow(false);
     }
 
+    /// <summary>Restarts the match; a camera moved onto a player card goes back to the court first.</summary>
     public void OnAgain()
     {
+        if (cameraMoved)
+        {
+            CameraMgr.Get.GameContinue();
+        }
         Time.TimeScale = UIGame.Instance?.Match?.RecordTimeScale ?? 1f;
         UIGame.Instance?.UIState(EUISituation.Reset);
         UIShow(false);
@@ -291,6 +306,7 @@ public sealed class UIGamePause : UIBase
         if (first < (gameRecord.PlayerRecords?.Length ?? 0))
         {
             FillSide(first);
+            LookAtPlayer(first);
         }
         MarkTab(side == EPauseType.Home ? 0 : 2);
     }
@@ -332,6 +348,25 @@ public sealed class UIGamePause : UIBase
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The court camera narrows and moves up beside the player, looking just behind his pelvis. A league match
+    /// against another account keeps its view.
+    /// </summary>
+    private void LookAtPlayer(int index)
+    {
+        var players = Players;
+        if ((GameData.IsPVP && !GameData.IsFriendly) || index < 0 || index >= players.Count || !CameraMgr.IsExist)
+        {
+            return;
+        }
+        var player = players[index];
+        var look = (player.Pelvis?.Transform ?? player.Transform).Position - new Vector3(0f, 0f, CardLookBack);
+        var camera = CameraMgr.Get;
+        camera.GamePause();
+        cameraMoved = true;
+        camera.LookatByPause(look, player.Transform.Position + CardCameraOffset);
     }
 
     private void MarkTab(int on)

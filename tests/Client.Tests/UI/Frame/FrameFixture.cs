@@ -116,8 +116,14 @@ public sealed class RecordingServer : IServerConnection
 
     public List<int> Events { get; } = new();
 
-    public void Command(string word, Action<bool, string>? callback, IReadOnlyDictionary<string, string>? form, bool waiting) =>
+    /// <summary>The form of each command, in the order of <see cref="Commands"/>.</summary>
+    public List<IReadOnlyDictionary<string, string>?> Forms { get; } = new();
+
+    public void Command(string word, Action<bool, string>? callback, IReadOnlyDictionary<string, string>? form, bool waiting)
+    {
         Commands.Add((word, callback));
+        Forms.Add(form);
+    }
 
     public void SendTotorialID(int id, int line) => TutorialFlags.Add((id, line));
 

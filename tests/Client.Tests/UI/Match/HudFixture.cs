@@ -111,6 +111,14 @@ public sealed class FakeHudMatch : IHudMatch
 
     public TGameRecord GameRecord { get; set; }
 
+    public bool EndShowReady { get; set; }
+
+    public PVPSide LeagueBefore { get; set; }
+
+    public PVPSide LeagueAfter { get; set; }
+
+    public int LeagueResultCount { get; set; }
+
     public int GetShootPlayerIndex() => -1;
 
     public bool DoShoot(bool isShoot) => Record(isShoot ? "shoot" : "fake");

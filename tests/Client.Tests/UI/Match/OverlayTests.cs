@@ -96,14 +96,18 @@ public sealed class OverlayTests
         f.Attacking();
         f.Match.IsFinish = true;
         f.Match.IsStart = false;
-        f.Match.GameRecord = new Courtside.Client.Data.Account.TGameRecord { Done = true, IsWin = won, Score1 = 9, Score2 = 4 };
+        f.Match.GameRecord = new Courtside.Client.Data.Account.TGameRecord { Done = true, IsWin = !won, Score1 = 9, Score2 = 4 };
         f.Seconds(0.1f);
 
         Assert.Equal(new[] { UIEndGame.TimeUp }, UIEndGame.Get!.Played);
         Assert.False(f.Hud.bottomRight.BottomRight!.ActiveSelf);
+        f.Seconds(3f);
         Assert.False(UIGameResult.Visible || UIGameLoseResult.Visible);
 
-        f.Seconds(UIGame.ResultDelay);
+        // The outcome is read only once the end show has completed the record.
+        f.Match.GameRecord = f.Match.GameRecord with { IsWin = won };
+        f.Match.EndShowReady = true;
+        f.Seconds(0.1f);
         Assert.Equal(won, UIGameResult.Visible);
         Assert.Equal(!won, UIGameLoseResult.Visible);
         Assert.False(UIEndGame.Visible);

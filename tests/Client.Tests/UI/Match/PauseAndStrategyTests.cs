@@ -1,6 +1,9 @@
+using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Match;
+using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
@@ -60,15 +63,50 @@ public sealed class PauseAndStrategyTests
         Assert.Equal(4, pause.chooseIndex);
     }
 
-    [Fact]
-    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(55, true)]
+    [InlineData(20, false)]
+    public void A_statistics_tab_and_a_player_card_move_the_court_camera_beside_the_player_outside_league_matches(int stage, bool moves)
     {
-        GameData.StageID = 98;
-        GameData.Team.Player.NextMainStageID = 98;
+        HudFixture.Stages("[{\"ID\":20},{\"ID\":55}]");
+        GameData.StageID = stage;
+        f.Frame.World.Resources.ContentRoot = ClientHost.RepositoryContent();
+        Assert.True(CourtMgr.Get.InitCourtScene(1));
+        GameController.Get.LoadStage(-1);
+        var camera = CameraMgr.Get.CourtCamera!;
+        f.Match.PlayerList[3].Transform.Position = new Vector3(2f, 0f, 5f);
+        f.Match.PlayerList[4].Transform.Position = new Vector3(-3f, 0f, 1f);
+        f.Match.GameRecord = new TGameRecord { PlayerRecords = new TGamePlayerRecord[6] };
+        var pause = Open();
+
+        pause.OnAwayResult();
+        f.Seconds(0.5f);
+        Assert.Equal(moves ? CameraMgr.PauseFieldOfView : CameraMgr.FullCourtFieldOfView, camera.FieldOfView);
+        Assert.Equal(moves, Near(new Vector3(2f, 0f, 5f) + UIGamePause.CardCameraOffset, camera.Transform.Position));
+        pause.OnOpenInfo(new SceneObject("1"));
+        f.Seconds(0.5f);
+        Assert.Equal(moves, Near(new Vector3(-3f, 0f, 1f) + UIGamePause.CardCameraOffset, camera.Transform.Position));
+
+        pause.OnResume();
+        f.Seconds(0.5f);
+        Assert.Equal(CameraMgr.FullCourtFieldOfView, camera.FieldOfView);
+        Assert.True(Near(Vector3.Zero, camera.Transform.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(98, 98, true, 99)]
+    [InlineData(99, 99, true, 100)]
+    [InlineData(98, 101, false, 101)]
+    [InlineData(101, 99, false, 99)]
+    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win(int stage, int next, bool win, int nextAfter)
+    {
+        GameData.StageID = stage;
+        GameData.Team.Player.NextMainStageID = next;
         Open().OnReturn();
 
-        Assert.Equal(99, GameData.Team.Player.NextMainStageID);
-        Assert.Contains("win", f.Match.Requests);
+        Assert.Equal(nextAfter, GameData.Team.Player.NextMainStageID);
+        Assert.Equal(win, f.Match.Requests.Contains("win"));
         Assert.False(UIGamePause.Visible);
     }
 
@@ -115,6 +153,8 @@ public sealed class PauseAndStrategyTests
         Assert.Equal(2, f.Frame.Server.Commands.Count);
         Assert.False(UIHint.Visible);
     }
+
+    private static bool Near(Vector3 expected, Vector3 actual) => Vector3.Distance(expected, actual) < 0.01f;
 
     private UIGamePause Open()
     {

@@ -6,7 +6,6 @@ using Courtside.Client.Net.Screens;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.UI.Match;
-using Microsoft.Data.Sqlite;
 
 namespace Courtside.Client.Tests.UI.Match;
 
@@ -139,43 +138,7 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.Equal(10, StoredInt(Identifier, "mDiamond"));
     }
 
-    private void EditAccount(string identifier, Action<JsonNode> edit)
-    {
-        using var connection = Open();
-        string document;
-        using (var read = connection.CreateCommand())
-        {
-            read.CommandText = "SELECT document FROM accounts WHERE identifier = $id;";
-            read.Parameters.AddWithValue("$id", identifier);
-            document = (string)read.ExecuteScalar()!;
-        }
-        var team = JsonNode.Parse(document)!;
-        edit(team);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE accounts SET document = $document WHERE identifier = $id;";
-        write.Parameters.AddWithValue("$document", team.ToJsonString());
-        write.Parameters.AddWithValue("$id", identifier);
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    private void EditAccount(string identifier, Action<JsonNode> edit) => StoredAccounts.Edit(server.Folder, identifier, edit);
 
-    private int StoredInt(string identifier, params string[] path)
-    {
-        using var connection = Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT document FROM accounts WHERE identifier = $id;";
-        read.Parameters.AddWithValue("$id", identifier);
-        JsonNode node = JsonNode.Parse((string)read.ExecuteScalar()!)!;
-        foreach (var step in path)
-        {
-            node = node[step]!;
-        }
-        return node.GetValue<int>();
-    }
-
-    private SqliteConnection Open()
-    {
-        var connection = new SqliteConnection("Data Source=" + Path.Combine(server.Folder, "accounts.db") + ";Pooling=False");
-        connection.Open();
-        return connection;
-    }
+    private int StoredInt(string identifier, params string[] path) => StoredAccounts.Int(server.Folder, identifier, path);
 }
