@@ -20,6 +20,9 @@ public sealed class RoadContext(World world, InputScript input)
     /// <summary>The widget at the path can be pressed now.</summary>
     public bool CanPress(string path) => Find(path) is { } w && UiTree.PressPoint(World, w) is not null;
 
+    /// <summary>Something is drawn at full alpha under the object at the path (a screen is up).</summary>
+    public bool IsShown(string path) => UiTree.IsShown(World, path);
+
     /// <summary>Clicks the centre of the widget at the path; false when it cannot be pressed.</summary>
     public bool Click(string path)
     {

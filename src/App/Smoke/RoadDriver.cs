@@ -123,7 +123,7 @@ public sealed class RoadDriver : EngineSystem
             Act(step);
             return;
         }
-        var path = Path.Combine(outputFolder, name + ".png");
+        var path = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + name + ".png");
         File.Delete(path);
         capture(path);
         screenshots.Add(path);

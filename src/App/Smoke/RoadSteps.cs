@@ -1,4 +1,6 @@
 using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Input;
 using Courtside.Engine.UI.Controls;
 
@@ -7,7 +9,11 @@ namespace Courtside.App.Smoke;
 /// <summary>The road of a new player, screen by screen.</summary>
 public static class RoadSteps
 {
+    private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    private const string HomeButton = "UIResource/TopLeft/HomeButton";
+    private const string NextStage = "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement98";
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
+    private const string Pause = "UIGame/TopLeft/Pause";
     private const string AIButton = "UIGame/Bottom/ButtonAI";
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
 
@@ -16,7 +22,7 @@ public static class RoadSteps
     {
         yield return new RoadStep("match under way", "the joystick " + Joystick, c => c.CanPress(Joystick))
         {
-            Shot = "12-match-hud",
+            Shot = "match-hud",
             SettleSeconds = 2f,
             TimeoutSeconds = 60f,
             Act = c =>
@@ -28,7 +34,7 @@ public static class RoadSteps
         };
         yield return new RoadStep("joystick held", "the joystick " + Joystick + " to move", c => c.Find(Joystick)?.GetComponent<TouchJoystick>() is { IsMoving: true })
         {
-            Shot = "13-match-joystick",
+            Shot = "match-joystick",
             SettleSeconds = 1f,
             Act = c =>
             {
@@ -38,26 +44,57 @@ public static class RoadSteps
                 return true;
             },
         };
-        yield return RoadStep.Press("AI on", AIButton, "14-match-keys");
-        yield return new RoadStep("AI button answered", "the AI button's answer", _ => true) { Shot = "15-match-ai", SettleSeconds = 0.5f };
-        yield return RoadStep.Press("pause", "UIGame/TopLeft/Pause");
-        yield return RoadStep.Press("tutorial left", "UIGamePause/Window/Bottom/Return", "16-match-pause");
+        yield return RoadStep.Press("AI on", AIButton, "match-keys");
+        yield return new RoadStep("AI button answered", "the AI button's answer", _ => true)
+        {
+            Shot = "match-ai",
+            SettleSeconds = 0.5f,
+            Act = c =>
+            {
+                c.Notes.Add(UIHint.Visible ? "the AI button answered: " + UIHint.Get?.Text : "the AI button switched the AI on.");
+                return true;
+            },
+        };
+        yield return new RoadStep("highest speed", "the speed button", _ => true)
+        {
+            Act = c =>
+            {
+                if (!c.CanPress(SpeedButton))
+                {
+                    c.Notes.Add("the speed button is not shown to this team yet (level " + GameData.Team.HighestLv + ").");
+                    return true;
+                }
+                return c.Click(SpeedButton);
+            },
+        };
+        yield return new RoadStep("pause", "the hint gone and the pause button", c => !UIHint.Visible && c.CanPress(Pause)) { Act = c => c.Click(Pause) };
+        yield return RoadStep.Press("tutorial left", "UIGamePause/Window/Bottom/Return", "match-pause");
     }
 
     public static IReadOnlyList<RoadStep> All() =>
     [
-        RoadStep.Press("login", "UILogin/Center/UI/Login", "01-first-start"),
-        RoadStep.Press("role position", "UICreateRole/PositionView/Positions/CenterToggle", "02-role-position") with { SettleSeconds = 2f },
-        RoadStep.Press("role position chosen", "UICreateRole/PositionView/StartButton", "03-role-center"),
-        RoadStep.Press("role style part", "UICreateRole/StyleView/Tabs/HairBtn", "04-role-style"),
-        RoadStep.Press("role style at random", "UICreateRole/StyleView/RandomStyleButton", "05-role-hair"),
-        RoadStep.Press("role created", "UICreateRole/StyleView/StartButton", "06-role-random-style"),
-        RoadStep.Press("role ready", "UICreateRole/StyleView/GamePlayButton", "07-role-created"),
-        RoadStep.Press("story mode", "UIGameMode/Center/Window/ButtonStory", "08-game-modes"),
-        RoadStep.Press("stage chosen", "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement97", "09-campaign-map") with { SettleSeconds = 1.5f },
-        RoadStep.Press("stage started", "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton", "10-stage-panel"),
-        RoadStep.Press("line-up start", "UISelectRole/BottomRight/StartBtn", "11-line-up") with { SettleSeconds = 1.5f },
+        RoadStep.Press("login", "UILogin/Center/UI/Login", "first-start"),
+        RoadStep.Press("role position", "UICreateRole/PositionView/Positions/CenterToggle", "role-position") with { SettleSeconds = 2f },
+        RoadStep.Press("role position chosen", "UICreateRole/PositionView/StartButton", "role-center"),
+        RoadStep.Press("role style part", "UICreateRole/StyleView/Tabs/HairBtn", "role-style"),
+        RoadStep.Press("role style at random", "UICreateRole/StyleView/RandomStyleButton", "role-hair"),
+        RoadStep.Press("role created", "UICreateRole/StyleView/StartButton", "role-random-style"),
+        RoadStep.Press("role ready", "UICreateRole/StyleView/GamePlayButton", "role-created"),
+        RoadStep.Press("story mode", "UIGameMode/Center/Window/ButtonStory", "game-modes"),
+        RoadStep.Press("stage chosen", "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement97", "campaign-map") with { SettleSeconds = 1.5f },
+        RoadStep.Press("stage started", "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton", "stage-panel"),
+        RoadStep.Press("line-up start", "UISelectRole/BottomRight/StartBtn", "line-up") with { SettleSeconds = 1.5f },
+        new RoadStep("loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
         .. MatchSteps(),
-        new RoadStep("explore", "nothing", _ => false) { TimeoutSeconds = 40 },
+        RoadStep.Press("result statistics", "UIGameResult/BottomRight/StatsNextLabel", "result-win") with { TimeoutSeconds = 60f, SettleSeconds = 1f },
+        RoadStep.Press("back from the court", "UIGameNext/Bottom/Exit", "result-rewards") with { SettleSeconds = 1.5f },
+        new RoadStep("map after the match", "the map with stage 98 open, granted by the server, and its home button", c => GameData.Team.Player.NextMainStageID == 98 && c.CanPress(NextStage) && c.CanPress(HomeButton))
+        {
+            Shot = "campaign-map-after",
+            SettleSeconds = 1.5f,
+            TimeoutSeconds = 60f,
+            Act = c => c.Click(HomeButton),
+        },
+        new RoadStep("lobby", "the main lobby's start button " + LobbyStart, c => c.CanPress(LobbyStart)) { Shot = "lobby", SettleSeconds = 1.5f },
     ];
 }

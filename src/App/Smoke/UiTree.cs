@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.App.Smoke;
 
@@ -25,6 +26,20 @@ public static class UiTree
             }
         }
         return null;
+    }
+
+    /// <summary>Whether an active object at the path has a widget drawn at full alpha below it.</summary>
+    public static bool IsShown(World world, string path)
+    {
+        foreach (var root in world.GetSystem<UISystem>().Roots)
+        {
+            if (root.IsActiveAndEnabled && FindNode(root.Transform, path) is { } node
+                && node.SceneObject.GetComponentsInChildren<UIWidget>().Any(w => w.IsActiveAndEnabled && w.FinalAlpha >= ShownAlpha && w is UISprite or UILabel or UITexture))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
@@ -87,6 +102,26 @@ public static class UiTree
         foreach (var child in node.Children)
         {
             if (Search(child, path) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static Transform? FindNode(Transform node, string path)
+    {
+        if (!node.SceneObject.ActiveInHierarchy)
+        {
+            return null;
+        }
+        if (EndsWith(node, path))
+        {
+            return node;
+        }
+        foreach (var child in node.Children)
+        {
+            if (FindNode(child, path) is { } found)
             {
                 return found;
             }
