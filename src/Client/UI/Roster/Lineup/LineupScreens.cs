@@ -34,12 +34,11 @@ public sealed class LineupScreens : ILineupScreens
     /// <summary>Opens the line-up of a stage; a role creation still open behind it (a new account's first stage) closes.</summary>
     public void LoadStage(int stageID)
     {
-        if (next.CreateRoleVisible)
-        {
-            UICreateRole.Hide();
-        }
+        next.HideCreateRole();
         UISelectRole.Get?.LoadStage(stageID);
     }
+
+    public void HideCreateRole() => next.HideCreateRole();
 
     /// <summary>Closes the line-up with its 3D stage (the resource bar's home button while it is open).</summary>
     public void HideLineup() => UISelectRole.Visible = false;
