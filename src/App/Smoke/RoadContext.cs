@@ -15,6 +15,16 @@ public sealed class RoadContext(World world, InputScript input)
     /// <summary>Notes of the road that the summary reports (a lock hint met, the match's result).</summary>
     public List<string> Notes { get; } = [];
 
+    /// <summary>Why a step refused to go on (the screen it met was not the one the road needs); none while all is well.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>Stops the road at this step with a reason; returns false for the step's action to hand back.</summary>
+    public bool Refuse(string reason)
+    {
+        Problem = reason;
+        return false;
+    }
+
     public UIWidget? Find(string path) => UiTree.Find(World, path);
 
     /// <summary>The widget at the path can be pressed now.</summary>

@@ -5,13 +5,6 @@ using Courtside.Engine.Logging;
 
 namespace Courtside.App.Smoke;
 
-public enum RoadOutcome
-{
-    Running,
-    Passed,
-    Failed,
-}
-
 /// <summary>
 /// Walks the road's steps one after the other at the end of each frame, after the screens have reacted to the frame's
 /// input: waits for a step's screen, lets it settle, saves its screenshot, plays its input. A step that is not ready
@@ -135,7 +128,7 @@ public sealed class RoadDriver : EngineSystem
     {
         if (step.Act is { } act && !act(context!))
         {
-            Fail(step, "its input could not be given: " + step.WaitsFor + " went away");
+            Fail(step, context!.Problem ?? "its input could not be given: " + step.WaitsFor + " went away");
             return;
         }
         phase = Phase.Acting;

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Courtside.Engine.Input;
 using Courtside.Engine.UI.Controls;
 
@@ -9,6 +11,7 @@ namespace Courtside.App.Smoke;
 /// <summary>The road of a new player, screen by screen.</summary>
 public static class RoadSteps
 {
+    private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string HomeButton = "UIResource/TopLeft/HomeButton";
     private const string NextStage = "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement98";
@@ -86,7 +89,23 @@ public static class RoadSteps
         RoadStep.Press("line-up start", "UISelectRole/BottomRight/StartBtn", "line-up") with { SettleSeconds = 1.5f },
         new RoadStep("loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
         .. MatchSteps(),
-        RoadStep.Press("result statistics", "UIGameResult/BottomRight/StatsNextLabel", "result-win") with { TimeoutSeconds = 60f, SettleSeconds = 1f },
+        new RoadStep("match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        {
+            Shot = "result",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 1f,
+            Act = c =>
+            {
+                var record = UIGame.Instance?.Match?.GameRecord ?? default;
+                var score = record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
+                if (UIGameLoseResult.Visible)
+                {
+                    return c.Refuse("the match was lost " + score + " and the lose screen came; the road needs the won first stage");
+                }
+                c.Notes.Add("the match was won " + score + ".");
+                return c.Click(WinNext);
+            },
+        },
         RoadStep.Press("back from the court", "UIGameNext/Bottom/Exit", "result-rewards") with { SettleSeconds = 1.5f },
         new RoadStep("map after the match", "the map with stage 98 open, granted by the server, and its home button", c => GameData.Team.Player.NextMainStageID == 98 && c.CanPress(NextStage) && c.CanPress(HomeButton))
         {
