@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Input;
@@ -8,9 +9,16 @@ using Courtside.Engine.UI.Controls;
 
 namespace Courtside.App.Smoke;
 
-/// <summary>The road of a new player, screen by screen.</summary>
+/// <summary>
+/// The road of a new player, screen by screen: the device login, role creation (a position, a part, a random style,
+/// the role created on the server), game-mode selection, the campaign map and the panel of the only open stage, the
+/// first tutorial stage, the line-up and the loading screen, the match by hand with the stick and the keys, the AI
+/// and speed buttons (a new team meets their locks), the pause screen, whose leave counts a first tutorial stage as
+/// won, the win screen and its rewards, the map again with the server's money and the next stage open, the lobby.
+/// </summary>
 public static class RoadSteps
 {
+    private const int FirstStage = 97;
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string HomeButton = "UIResource/TopLeft/HomeButton";
@@ -74,6 +82,13 @@ public static class RoadSteps
         yield return RoadStep.Press("tutorial left", "UIGamePause/Window/Bottom/Return", "match-pause");
     }
 
+    /// <summary>The first stage's money came with the server's reply to the win, and the map offers the next stage.</summary>
+    private static bool MapAfterMatch(RoadContext c) =>
+        GameData.Team.Money >= StageTable.Ins.GetByID(FirstStage).Money
+        && GameData.Team.Player.NextMainStageID == FirstStage + 1
+        && c.CanPress(NextStage)
+        && c.CanPress(HomeButton);
+
     public static IReadOnlyList<RoadStep> All() =>
     [
         RoadStep.Press("login", "UILogin/Center/UI/Login", "first-start"),
@@ -107,12 +122,16 @@ public static class RoadSteps
             },
         },
         RoadStep.Press("back from the court", "UIGameNext/Bottom/Exit", "result-rewards") with { SettleSeconds = 1.5f },
-        new RoadStep("map after the match", "the map with stage 98 open, granted by the server, and its home button", c => GameData.Team.Player.NextMainStageID == 98 && c.CanPress(NextStage) && c.CanPress(HomeButton))
+        new RoadStep("map after the match", "the map with the stage's money granted by the server, stage 98 open and the home button", MapAfterMatch)
         {
             Shot = "campaign-map-after",
             SettleSeconds = 1.5f,
             TimeoutSeconds = 60f,
-            Act = c => c.Click(HomeButton),
+            Act = c =>
+            {
+                c.Notes.Add($"back on the map with {GameData.Team.Money} money and stage {GameData.Team.Player.NextMainStageID} open.");
+                return c.Click(HomeButton);
+            },
         },
         new RoadStep("lobby", "the main lobby's start button " + LobbyStart, c => c.CanPress(LobbyStart)) { Shot = "lobby", SettleSeconds = 1.5f },
     ];
