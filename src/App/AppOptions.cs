@@ -5,6 +5,8 @@ namespace Courtside.App;
 /// <summary>The command line of the game.</summary>
 public sealed record AppOptions
 {
+    public const string DefaultScene = "Lobby";
+
     public const string Usage = """
         Usage: Courtside [options]
           --headless          run without a window (no drawing, scripted input)
@@ -19,6 +21,10 @@ public sealed record AppOptions
                               each match record as JSON, then a summary line
           --seed N            the seed of the first simulated match (default 1); match k uses N + k
           --matches K         how many matches to simulate (default 1)
+          --smoke-road DIR    play the whole road of a new player in the window with scripted input, from the
+                              first start through a campaign match and back to the map, saving a screenshot of
+                              each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
+                              a fresh temporary one by default)
           --help              show this text
         """;
 
@@ -36,7 +42,7 @@ public sealed record AppOptions
 
     public int Height { get; init; } = 720;
 
-    public string Scene { get; init; } = "Lobby";
+    public string Scene { get; init; } = DefaultScene;
 
     /// <summary>The stage a developer start opens; none for a normal start.</summary>
     public int? TestStartStage { get; init; }
@@ -47,6 +53,9 @@ public sealed record AppOptions
     public int Seed { get; init; } = 1;
 
     public int Matches { get; init; } = 1;
+
+    /// <summary>The folder of the smoke road's screenshots; none for a normal start.</summary>
+    public string? SmokeRoadFolder { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -82,6 +91,7 @@ public sealed record AppOptions
                     "--simulate" => options with { SimulateStage = ParseStage(Value(), arg) },
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },
+                    "--smoke-road" => options with { SmokeRoadFolder = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -100,6 +110,13 @@ public sealed record AppOptions
         if (options.SimulateStage is not null && (options.ScreenshotPath is not null || options.TestStartStage is not null))
         {
             error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
+            return null;
+        }
+        if (options.SmokeRoadFolder is not null
+            && (options.Headless || options.Frames > 0 || options.ScreenshotPath is not null || options.TestStartStage is not null
+                || options.SimulateStage is not null || options.Scene != DefaultScene))
+        {
+            error = "--smoke-road drives the window from the first start on its own: it takes no --headless, --frames, --screenshot, --scene, --test-start or --simulate.";
             return null;
         }
         return options;

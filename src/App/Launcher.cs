@@ -1,4 +1,5 @@
 using Courtside.App.Scenes;
+using Courtside.App.Smoke;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
@@ -33,7 +34,12 @@ public static class Launcher
             return ExitOk;
         }
 
-        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var dataDir = options.DataDir;
+        if (options.SmokeRoadFolder is not null && !SmokeRoad.PrepareDataDir(ref dataDir))
+        {
+            return ExitUsage;
+        }
+        var dataFolder = DataFolder.Resolve(dataDir);
         Log.OpenFile(dataFolder);
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
@@ -112,6 +118,12 @@ public static class Launcher
         if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
+        }
+        if (options.SmokeRoadFolder is { } folder)
+        {
+            var road = SmokeRoad.Begin(host, folder);
+            host.Run();
+            return road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
         return host.Run() ? ExitOk : ExitFailed;
     }

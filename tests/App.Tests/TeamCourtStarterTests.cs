@@ -42,6 +42,7 @@ public sealed class TeamCourtStarterTests
         var game = GameController.Get;
         Assert.Equal(new[] { 2, 50, 3 }, game.PlayerList.Where(p => p.Team == ETeamKind.Self).Select(p => p.Attribute.ID));
         Assert.Equal(new[] { 1011, 1012, 1013 }, game.PlayerList.Where(p => p.Team == ETeamKind.Npc).Select(p => p.Attribute.ID));
+        Assert.Equal((3, false), (GameData.TeamMembers[2].Player.ID, string.IsNullOrEmpty(GameData.TeamMembers[2].Player.Name)));
         Assert.Equal(Stage, game.StageData.ID);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         Assert.Same(game.PlayerList[0], game.Joysticker);

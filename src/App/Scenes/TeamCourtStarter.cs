@@ -18,7 +18,7 @@ namespace Courtside.App.Scenes;
 /// Starts the stage of the state root on a loaded court with the teams the line-up handed over: the own side from
 /// <see cref="GameData.TeamMembers"/>, the opponents from <see cref="GameData.EnemyMembers"/>, each player built
 /// from his record's body type and parts. A slot whose player definition is unknown (left empty by the line-up)
-/// gets the rookie of its position, so a side is always three. The heads-up display steers the first own player
+/// gets the rookie of its position, who then stands in that slot of the team, so a side is always three. The heads-up display steers the first own player
 /// (the AI plays him too while the AI setting is on) and starts play with the jump ball.
 /// </summary>
 public sealed class TeamCourtStarter : ICourtStarter
@@ -85,6 +85,11 @@ public sealed class TeamCourtStarter : ICourtStarter
         for (var index = 0; index < GameController.PlayersPerSide; index++)
         {
             var record = SlotPlayer(members[index], index);
+            if (record.ID != members[index].Player.ID)
+            {
+                // The stand-in joins the handed-over team, so the pause and result screens name who played.
+                members[index].Player = record;
+            }
             SceneObject? model = null;
             TAvatarLoader.Load(record.BodyType, record.Avatar, ref model, null, new TLoadParameter(
                 ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));

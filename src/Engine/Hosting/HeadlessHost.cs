@@ -12,6 +12,8 @@ public sealed class HeadlessHost
 {
     public const float DefaultFrameTime = 1f / 60f;
 
+    private IInputSource? inputSource;
+
     public HeadlessHost(SettingsStore? settings = null, float frameTime = DefaultFrameTime)
     {
         World = new World(settings) { ThrowHookExceptions = true };
@@ -23,13 +25,20 @@ public sealed class HeadlessHost
 
     public ScriptedInput Input { get; } = new();
 
+    /// <summary>Where each frame's input comes from: <see cref="Input"/> unless another source is set.</summary>
+    public IInputSource InputSource
+    {
+        get => inputSource ?? Input;
+        set => inputSource = value;
+    }
+
     /// <summary>The real seconds each frame pretends to take.</summary>
     public float FrameTime { get; set; }
 
     public void RunFrame()
     {
         World.MakeCurrent();
-        World.Input.Poll(Input);
+        World.Input.Poll(InputSource);
         World.Frame(FrameTime, NullRenderer.Instance);
     }
 

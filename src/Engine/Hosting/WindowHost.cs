@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
+using Courtside.Engine.Input;
 using Courtside.Engine.Storage;
 using Raylib_cs;
 
@@ -11,7 +12,6 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
-    private readonly RaylibInput input = new();
     private bool focused = true;
     private bool minimised;
 
@@ -25,6 +25,9 @@ public sealed class WindowHost
     public World World { get; }
 
     public int FramesRun { get; private set; }
+
+    /// <summary>Where each frame's input comes from: the keyboard, mouse and gamepad, unless a script drives the window.</summary>
+    public IInputSource InputSource { get; set; } = new RaylibInput();
 
     /// <summary>Opens the window before the first frame, so content may build GPU assets while the world is set up.</summary>
     public void Open()
@@ -57,7 +60,7 @@ public sealed class WindowHost
             {
                 renderer.CapturePath = path;
             }
-            World.Input.Poll(input);
+            World.Input.Poll(InputSource);
             World.Frame(delta, renderer);
             FramesRun++;
         }
@@ -66,6 +69,9 @@ public sealed class WindowHost
         Raylib.CloseWindow();
         return options.ScreenshotPath is null || renderer.Captured;
     }
+
+    /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
+    public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
     public static void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
 

@@ -14,6 +14,11 @@ public interface ILineupScreens
     {
     }
 
+    /// <summary>Closes role creation when it is still open behind a screen that leaves it (the map, a line-up).</summary>
+    void HideCreateRole()
+    {
+    }
+
     /// <summary>Opens the line-up of a stage.</summary>
     void LoadStage(int stageID)
     {

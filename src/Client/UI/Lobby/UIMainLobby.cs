@@ -72,7 +72,7 @@ public sealed class UIMainLobby : UIBase
     {
         UpdateExp();
         ref var player = ref GameData.Team.Player;
-        View.PlayerName = TextMarkup.Escape(player.Name);
+        View.PlayerName = string.IsNullOrEmpty(player.Name) ? TextConst.S(LobbyTexts.RookieName) : TextMarkup.Escape(player.Name);
         View.PlayerIcon = player.FacePicture;
         View.PlayerPosition = player.PositionPicture;
         View.PlayHint = GameData.IsShowHintButton(PlayHintKind);

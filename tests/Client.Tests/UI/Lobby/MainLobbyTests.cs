@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 
@@ -35,6 +36,15 @@ public sealed class MainLobbyTests
         Assert.Equal(Engine.UI.Text.TextMarkup.Escape("[ff0000]Kenji[-]"), view.NameLabel!.Text);
         Assert.NotEqual("[ff0000]Kenji[-]", view.NameLabel.Text);
         Assert.True(ScreenServices.Lobby.MainLobbyVisible);
+    }
+
+    [Fact]
+    public void A_role_without_a_name_is_shown_as_the_rookie()
+    {
+        TextConst.AddString(LobbyTexts.RookieName, "T", "C", "Rookie", string.Empty);
+        GameData.Team.Player.Name = string.Empty;
+
+        Assert.Equal("Rookie", Shown().NameLabel!.Text);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed class UIMainStage : UIBase
         {
             return;
         }
+        // Content whose first stages teach inside the first chapter has no tutorial pages: the story map stands in.
+        isTutorial = isTutorial && StageTable.Ins.HasMainStageByChapter(CampaignConst.TutorialChapter);
+        ScreenServices.Lineup.HideCreateRole();
         map.Show(true);
         map.mView?.SetTutorial(isTutorial, TextConst.S(isTutorial ? CampaignConst.TutorialTitleText : CampaignConst.TitleText));
         if (!selectPlayedChapter && !isTutorial)

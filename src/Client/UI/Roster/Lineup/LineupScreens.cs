@@ -31,7 +31,14 @@ public sealed class LineupScreens : ILineupScreens
 
     public void ShowMercenary(int selectIndex) => next.ShowMercenary(selectIndex);
 
-    public void LoadStage(int stageID) => UISelectRole.Get?.LoadStage(stageID);
+    /// <summary>Opens the line-up of a stage; a role creation still open behind it (a new account's first stage) closes.</summary>
+    public void LoadStage(int stageID)
+    {
+        next.HideCreateRole();
+        UISelectRole.Get?.LoadStage(stageID);
+    }
+
+    public void HideCreateRole() => next.HideCreateRole();
 
     /// <summary>Closes the line-up with its 3D stage (the resource bar's home button while it is open).</summary>
     public void HideLineup() => UISelectRole.Visible = false;

@@ -26,6 +26,10 @@ public static class UISelectRoleTemplate
     private const float GroupSpacing = 288f;
     private const float BarTop = -72f;
     private const float BarLeft = 336f;
+
+    // The title plate starts right of the resource bar's home button, which sits in the same corner.
+    private const float TitleX = 206f;
+    private const float TitleWidth = 224f;
     private const float Margin = 36f;
     private const float StartWidth = 264f;
     private const float StartHeight = 84f;
@@ -55,10 +59,12 @@ public static class UISelectRoleTemplate
     private static void BuildTitle(Transform root)
     {
         var corner = Corner(root, "TopLeft", UIPivot.TopLeft);
-        var plate = UIBuild.Sprite(corner.Transform, "TitlePlate", "panel_dark", new Vector2(168, -54), 288, 72, 0);
+        var plate = UIBuild.Sprite(corner.Transform, "TitlePlate", "panel_dark", new Vector2(TitleX, -54), TitleWidth, 72, 0);
         plate.Alpha = 0.85f;
-        UIBuild.Sprite(plate.Transform, "Accent", SpriteLibrary.WhiteSprite, new Vector2(-136, 0), 6, 44, 1, UISpriteType.Simple).Color = UIStyle.Orange;
-        var title = UIBuild.Label(corner.Transform, "Title", string.Empty, new Vector2(176, -54), UIStyle.TextHeading, UIStyle.Cloud, 2);
+        UIBuild.Sprite(plate.Transform, "Accent", SpriteLibrary.WhiteSprite, new Vector2(8 - (TitleWidth / 2f), 0), 6, 44, 1, UISpriteType.Simple).Color = UIStyle.Orange;
+        var title = UIBuild.Label(corner.Transform, "Title", string.Empty, new Vector2(TitleX + 8, -54), UIStyle.TextHeading, UIStyle.Cloud, 2);
+        title.Overflow = UILabelOverflow.ShrinkContent;
+        title.SetSize(TitleWidth - 32, 56);
         FrameBuild.Outlined(title);
     }
 

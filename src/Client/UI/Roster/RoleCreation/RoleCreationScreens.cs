@@ -41,12 +41,17 @@ public sealed class RoleCreationScreens : ILineupScreens
 
     public void ShowMercenary(int selectIndex) => inner.ShowMercenary(selectIndex);
 
-    public void LoadStage(int stageID)
+    public void HideCreateRole()
     {
         if (UICreateRole.Visible)
         {
             UICreateRole.Hide();
         }
+    }
+
+    public void LoadStage(int stageID)
+    {
+        HideCreateRole();
         inner.LoadStage(stageID);
     }
 }

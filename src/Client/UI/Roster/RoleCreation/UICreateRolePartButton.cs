@@ -12,8 +12,8 @@ public sealed class UICreateRolePartButton : Component
 {
     public const string ButtonName = "Button";
     public const float SlideSeconds = 0.15f;
-    public static readonly Vector3 OnPosition = new(45f, 0f, 0f);
-    public static readonly Vector3 OffPosition = new(-45f, 0f, 0f);
+    public static readonly Vector3 OnPosition = new(35f, 0f, 0f);
+    public static readonly Vector3 OffPosition = new(-35f, 0f, 0f);
 
     private TItemData[] mItems = Array.Empty<TItemData>();
     private UIToggle? toggle;

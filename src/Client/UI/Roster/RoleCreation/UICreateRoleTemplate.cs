@@ -141,7 +141,7 @@ public static class UICreateRoleTemplate
     private static void StyleView(Transform parent)
     {
         var view = View(parent, UICreateRoleStyleView.WindowPath, RoleCreationConst.StyleTitleText);
-        var tabs = UIBuild.Child(view.Transform, "Tabs", new Vector2(-545, 10));
+        var tabs = UIBuild.Child(view.Transform, "Tabs", new Vector2(-525, 10));
         for (var i = 0; i < Tabs.Length; i++)
         {
             PartTab(tabs.Transform, Tabs[i], 200 - (i * 100));

@@ -134,6 +134,7 @@ public sealed class CampaignMapTests
     [Fact]
     public void Pressing_a_tutorial_stage_remembers_it_for_the_tutorial_map_which_hides_the_chapter_arrows()
     {
+        CampaignTables.Load(tutorialChapter: true);
         GameData.TutorialStageID = 0;
         UIMainStage.Show(false, false);
         View.GetChapter(1)!.StageElements[99].Selected();
@@ -146,6 +147,17 @@ public sealed class CampaignMapTests
         Assert.Equal("E9160", View.Title!.Text);
         Assert.False(View.PreviousChapterButton!.SceneObject.ActiveSelf);
         Assert.False(View.NextChapterButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_tutorial_chapter_the_tutorial_map_is_the_story_map_on_the_next_stage()
+    {
+        UIMainStage.Show(true, true);
+        f.Host.RunFrame();
+
+        Assert.Equal(new[] { 1, 2 }, View.Chapters.Keys);
+        Assert.Equal(102, View.GetChapter(1)!.Info!.StageID);
+        Assert.Equal("E9202", View.Title!.Text);
     }
 
     [Fact]

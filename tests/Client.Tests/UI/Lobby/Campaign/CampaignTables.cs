@@ -13,7 +13,8 @@ namespace Courtside.Client.Tests.UI.Lobby.Campaign;
 /// </summary>
 public static class CampaignTables
 {
-    public static void Load()
+    /// <summary>The tables; with <paramref name="tutorialChapter"/> a chapter of its own holds a tutorial stage.</summary>
+    public static void Load(bool tutorialChapter = false)
     {
         foreach (var id in new[] { 9202, 9160, 9392, 9305, 9311, 9314, 9728, 9320, 9321, 9322, 259, 234, 262, 230, 9250, 9251, 231, 233, 541, 9304, 9310, 9394, 9396, 9397, 9316 })
         {
@@ -26,10 +27,11 @@ public static class CampaignTables
              {"ID":103,"Chapter":1,"Order":3,"Kind":9,"PositionX":200,"DailyChallengeNum":3,"MaxResetDailyChallengeNum":2,"CostValue":9,"StarWinPoints":12},
              {"ID":201,"Chapter":2,"Order":1,"Kind":1,"PositionX":-100,"DailyChallengeNum":99,"CostValue":6,"StarWinPoints":10},
              {"ID":202,"Chapter":2,"Order":2,"Kind":9,"PositionX":100,"DailyChallengeNum":99,"CostValue":6,"StarWinPoints":10},
-             {"ID":301,"Chapter":3,"Order":1,"Kind":3,"PositionX":0,"DailyChallengeNum":99,"CostValue":7,"StarWinPoints":10}]
-            """);
+             {"ID":301,"Chapter":3,"Order":1,"Kind":3,"PositionX":0,"DailyChallengeNum":99,"CostValue":7,"StarWinPoints":10}
+            """ + (tutorialChapter ? """,{"ID":98,"Chapter":0,"Order":0,"PositionX":-300,"Kind":1,"ChallengeOnlyOnce":true,"DailyChallengeNum":99}]""" : "]"));
         StageChapterTable.Ins.Load("""
-            [{"ID":1,"Chapter":1,"StarNum1":3,"StarNum2":5,"StarReward1":9001,"StarReward2":9002,"NameEN":"Street"},
+            [{"ID":10,"Chapter":0,"NameEN":"Training"},
+             {"ID":1,"Chapter":1,"StarNum1":3,"StarNum2":5,"StarReward1":9001,"StarReward2":9002,"NameEN":"Street"},
              {"ID":2,"Chapter":2,"StarNum1":3,"StarNum2":5,"StarReward1":9001,"StarReward2":9002,"NameEN":"School"},
              {"ID":3,"Chapter":3,"StarNum1":3,"StarNum2":5,"StarReward1":9001,"StarReward2":9002,"NameEN":"City"}]
             """);

@@ -1,0 +1,8 @@
+namespace Courtside.App.Smoke;
+
+public enum RoadOutcome
+{
+    Running,
+    Passed,
+    Failed,
+}
