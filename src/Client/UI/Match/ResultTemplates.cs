@@ -55,6 +55,7 @@ public static class ResultTemplates
         var fx = UIBuild.Label(exp.Transform, "LvUpFX", "LEVEL UP!", new Vector2(0, 38), UIStyle.TextHeading, UIStyle.Gold, 6);
         FrameBuild.Outlined(fx).SceneObject.SetActive(false);
         exp.SetActive(false);
+        LeagueRankTemplate.Build(root.Transform, new Vector2(0, 40), isLost: false);
         var three = UIBuild.Child(root.Transform, "ThreeAward", new Vector2(0, 0));
         var words = UIBuild.Child(root.Transform, "ShowWords", new Vector2(0, 0));
         words.AddComponent<UIPanel>().Depth = BasketDepth + 1;
@@ -110,6 +111,7 @@ public static class ResultTemplates
         var players = UIBuild.Child(center.Transform, "PlayerView", new Vector2(0, -70));
         UIBuild.Child(players.Transform, "StatsView");
         players.SetActive(false);
+        LeagueRankTemplate.Build(center.Transform, new Vector2(0, -40), isLost: true);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
         TapLabel(corner.Transform, "StatsNextLabel", "TAP TO CONTINUE").SceneObject.SetActive(false);

@@ -104,6 +104,7 @@ public sealed partial class UIGameResult
         expLabel = Find(root, "EXPView/ExpLabel")?.GetComponent<UILabel>();
         getExpLabel = Find(root, "EXPView/GetExpNumLabel")?.GetComponent<UILabel>();
         lvUpFx = Find(root, "EXPView/LvUpFX");
+        pvpObj = TPVPObj.Find(root.Find("RankView"));
         clickTip = Find(root, "ThreeAward/ClickLabel");
         clickTip?.SetActive(false);
         resultExpView.Init();

@@ -119,6 +119,8 @@ public sealed partial class UIGameResult : UIBase
         resultAwardParam.AwardIndex = resultAwardParam.AwardMax = 0;
         resultAwardParam.IsShowAward = false;
         resultThree.Reset();
+        pvpValue.Reset();
+        pvpObj.Show(false);
         clickTip?.SetActive(false);
         RefreshPrices();
         GetCardLists.Clear();
@@ -245,6 +247,7 @@ public sealed partial class UIGameResult : UIBase
     {
         var dt = Time.FixedDeltaTime;
         RevealStep(dt);
+        LeagueCountStep();
         resultExpView.UpdateUI(dt);
         RefreshExp();
     }
@@ -560,7 +563,14 @@ public sealed partial class UIGameResult : UIBase
         Invoke(() =>
         {
             Invoke(showGameNext, NextDelay);
-            resultExpView.isShowExp = true;
+            if (GameData.IsPVP)
+            {
+                pvpValue.IsShowRank = true;
+            }
+            else
+            {
+                resultExpView.isShowExp = true;
+            }
         }, BarDelay);
     }
 
@@ -626,5 +636,6 @@ public sealed partial class UIGameResult : UIBase
             bottomView?.SetActive(false);
         }
         expView?.SetActive(trigger == ViewExp);
+        pvpObj.Show(trigger == ViewPvp);
     }
 }
