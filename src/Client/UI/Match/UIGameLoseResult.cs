@@ -37,6 +37,12 @@ public sealed class UIGameLoseResult : UIBase
     private UILabel? awayScore;
     private PlayerStats? playerStats;
     private SceneObject? uiStats;
+    private SceneObject? uiStageRank;
+    private SceneObject? uiGameRankLoading;
+    private SceneObject? uiSwitch;
+    private UILabel? labelRankTitle;
+    private UILabel? labelViewTitle;
+    private readonly StageRankBoard rankBoard = new();
     private readonly TPVPRank pvpRank = new();
     private readonly TPVPValue pvpValue = new();
     private TPVPObj pvpObj = new();
@@ -70,6 +76,14 @@ public sealed class UIGameLoseResult : UIBase
 
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
+    public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;
+
+    public bool StatsShown => uiStats is { ActiveSelf: true };
+
+    public bool SwitchShown => uiSwitch is { ActiveSelf: true };
+
+    public string RankTitleText => labelRankTitle?.Text ?? string.Empty;
+
     public bool PlayerViewShown => playerViewGroup is { ActiveSelf: true };
 
     public bool ContinueShown => goStatsNextLabel is { ActiveSelf: true };
@@ -89,8 +103,29 @@ public sealed class UIGameLoseResult : UIBase
         Set(homeScore, record.Score1);
         Set(awayScore, record.Score2);
         ForgetLeague();
+        uiSwitch?.SetActive(false);
+        SetText(labelRankTitle, string.Empty);
+        uiStageRank?.SetActive(false);
         FillStats(players);
+        if (stageData.Sort > 0 && !stageData.ChallengeOnlyOnce)
+        {
+            uiStats?.SetActive(false);
+            uiSwitch?.SetActive(true);
+            uiStageRank?.SetActive(true);
+            SendSortGame();
+        }
         MatchRecordPost.Send(record);
+    }
+
+    /// <summary>The switch between the stage rank and the statistics.</summary>
+    public void OnSwitch()
+    {
+        if (uiStageRank is null)
+        {
+            return;
+        }
+        uiStageRank.SetActive(!uiStageRank.ActiveSelf);
+        uiStats?.SetActive(!uiStageRank.ActiveSelf);
     }
 
     /// <summary>A stage match: the goal rows, revealed one by one after two seconds.</summary>
@@ -146,6 +181,14 @@ public sealed class UIGameLoseResult : UIBase
         stageTargetGroup = Transform.Find("Center/StageTarget")?.SceneObject;
         playerViewGroup = Transform.Find("Center/PlayerView")?.SceneObject;
         uiStats = Transform.Find("Center/PlayerView/StatsView")?.SceneObject;
+        uiStageRank = Transform.Find("Center/PlayerView/Board/RankView")?.SceneObject;
+        uiGameRankLoading = Transform.Find("Center/PlayerView/Board/RankView/SpriteLoading")?.SceneObject;
+        uiGameRankLoading?.SetActive(false);
+        rankBoard.Anchor = Transform.Find("Center/PlayerView/Board/RankView/ScrollView");
+        labelRankTitle = Transform.Find("Center/PlayerView/Board/RankView/RankKind")?.SceneObject.GetComponent<UILabel>();
+        labelViewTitle = Transform.Find("Center/PlayerView/SubheadBG/TitleLabel")?.SceneObject.GetComponent<UILabel>();
+        uiSwitch = Transform.Find("Center/PlayerView/SubheadBG/Switch")?.SceneObject;
+        SetBtnFun(uiSwitch?.GetComponent<UIButton>(), OnSwitch);
         pvpObj = TPVPObj.Find(Transform.Find("Center/RankView"));
         goStatsNextLabel = Transform.Find("BottomRight/StatsNextLabel")?.SceneObject;
         goStatsNextLabel?.SetActive(false);
@@ -295,6 +338,7 @@ public sealed class UIGameLoseResult : UIBase
 
     private void FillStats(IReadOnlyList<PlayerBehaviour> players)
     {
+        uiStats?.SetActive(true);
         if (playerStats is null && uiStats is not null && World.Resources.Exists(UIPrefabPath.ItemPlayerStats)
             && World.Resources.Load<SceneObject>(UIPrefabPath.ItemPlayerStats) is { } template)
         {
@@ -326,6 +370,44 @@ public sealed class UIGameLoseResult : UIBase
             playerStats.SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, true);
         }
         playerStats.CheckFriend();
+    }
+
+    /// <summary>The stage's rank of best records, asked of the server when the rows can be made.</summary>
+    private void SendSortGame()
+    {
+        SetText(labelViewTitle, TextConst.S(MatchTexts.StageRank));
+        SetText(labelRankTitle, StageRankBoard.Title(stageData.Sort));
+        if (!rankBoard.CanMakeRows)
+        {
+            return;
+        }
+        uiGameRankLoading?.SetActive(true);
+        ScreenServices.Server.Command(URLConst.SortGame, waitSortGame,
+            new Dictionary<string, string> { ["ID"] = GameData.StageID.ToString(CultureInfo.InvariantCulture) }, true);
+    }
+
+    private void waitSortGame(bool ok, string reply)
+    {
+        uiGameRankLoading?.SetActive(false);
+        if (!ok || IsDestroyed || StageRankBoard.Decode(reply) is not { } records)
+        {
+            return;
+        }
+        rankBoard.Fill(stageData.Sort, records);
+    }
+
+    protected override void OnDestroy()
+    {
+        rankBoard.Clear(RemoveUI);
+        base.OnDestroy();
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
     }
 
     private static void Set(UILabel? label, int value)

@@ -60,7 +60,7 @@ public sealed partial class UIGameResult : UIBase
     public TPlayer beforePlayer;
     public TPlayer afterPlayer;
 
-    private readonly List<VGameRank> gameRankList = new();
+    private readonly StageRankBoard rankBoard = new();
     private readonly List<ItemAwardGroup> pvpCells = new();
     private Dictionary<int, int>? newGotItems;
     private bool rewardPending;
@@ -106,11 +106,7 @@ public sealed partial class UIGameResult : UIBase
 
     public void Reset()
     {
-        foreach (var row in gameRankList)
-        {
-            RemoveUI(row.SceneObject);
-        }
-        gameRankList.Clear();
+        rankBoard.Clear(RemoveUI);
         foreach (var cell in resultAwardParam.AlreadyGetItems)
         {
             RemoveUI(cell.SceneObject);
