@@ -30,7 +30,7 @@ public sealed partial class UIGameResult
 
     /// <summary>
     /// A won league match: the item, league-coin and diamond cells and the rank change. A late league reply calls it
-    /// again; its cells replace those of the first call, so each shows once.
+    /// again; its cells replace those of the first call, so each shows once, and show at once when the reveal is over.
     /// </summary>
     public void SetPVPData(PVPSide before, PVPSide after)
     {
@@ -67,6 +67,10 @@ public sealed partial class UIGameResult
     {
         resultAwardParam.SetPVPAward(cell, value, id);
         pvpCells.Add(cell);
+        if (revealEnded)
+        {
+            ShowCell(cell, id);
+        }
     }
 
     private void DropLeagueCells()

@@ -66,6 +66,7 @@ public sealed partial class UIGameResult : UIBase
     private bool rewardPending;
     private bool finishWaiting;
     private bool pickInFlight;
+    private bool revealEnded;
     private PlayerStats? playerStats;
 
     public static UIGameResult? Get => Slot.Get;
@@ -123,7 +124,7 @@ public sealed partial class UIGameResult : UIBase
         pvpCells.Clear();
         IsShowFirstCard = true;
         isGetAward = isCanChooseLucky = isLevelUp = isShow3Dbasket = false;
-        rewardPending = finishWaiting = pickInFlight = false;
+        rewardPending = finishWaiting = pickInFlight = revealEnded = false;
     }
 
     /// <summary>The end show of a won match: score, statistics, rank, stars; the win goes to the server for its rewards.</summary>
@@ -375,6 +376,7 @@ public sealed partial class UIGameResult : UIBase
         if (p.AwardIndex == -1)
         {
             p.IsShowAward = false;
+            revealEnded = true;
             ShowNewCard();
             showBonus();
             return;

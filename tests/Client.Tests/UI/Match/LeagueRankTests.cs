@@ -84,6 +84,27 @@ public sealed class LeagueRankTests
     }
 
     [Fact]
+    public void A_league_reply_that_comes_after_the_reveal_shows_its_cells_at_once_and_counts_again()
+    {
+        var win = UIGameResult.Get!;
+        win.Reset();
+        win.SetGameRecord(new TGameRecord { StageID = League, Score1 = 21, Score2 = 16 }, Array.Empty<PlayerBehaviour>());
+        var standing = new PVPSide(300, 10, 5, 0, 0);
+        win.SetPVPData(standing, standing);
+        f.Seconds(UIGameResult.FinishDelay + 0.1f);
+        win.OnNext();
+        f.Seconds(2.5f);
+        Assert.Equal(0, win.CellCount);
+
+        win.SetPVPData(standing, new PVPSide(312, 30, 5, 0, 0));
+        f.Seconds(0.5f);
+
+        var cell = Assert.Single(win.Cells);
+        Assert.True(cell.SceneObject.ActiveSelf);
+        Assert.Equal("312", win.RankView.NowPointText);
+    }
+
+    [Fact]
     public void A_ranked_loss_within_its_level_counts_down_to_the_new_points_after_the_tap()
     {
         var lose = Lose(new PVPSide(240, 0, 0, 0, 0), new PVPSide(226, 0, 0, 0, 0));
