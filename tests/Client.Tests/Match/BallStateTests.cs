@@ -80,6 +80,24 @@ public class BallStateTests
     }
 
     [Fact]
+    public void A_change_of_situation_puts_the_light_out_and_restarts_the_hold_count_but_the_same_situation_does_not()
+    {
+        var court = new LiveCourt();
+        court.Play(EGameSituation.GamerAttack);
+        court.Give(court.Self(1));
+        court.StepSeconds(RealBall.LongHoldSeconds - 1f);
+        court.Ball.ShowBallSFX();
+
+        court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        Assert.True(court.Ball.IsBallSFXEnabled);
+
+        court.Game.ChangeSituation(EGameSituation.NPCAttack);
+        Assert.False(court.Ball.IsBallSFXEnabled);
+        court.StepSeconds(1.5f);
+        Assert.False(court.Ball.IsBallSFXEnabled);
+    }
+
+    [Fact]
     public void A_free_ball_left_hanging_without_gravity_drops_after_three_seconds()
     {
         var court = new LiveCourt();
