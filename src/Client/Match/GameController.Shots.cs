@@ -161,7 +161,6 @@ public sealed partial class GameController
         return BasketSituation;
     }
 
-    /// <summary>The score type of the release and its arc: high from close beside the hoop, flatter for a lay-up, flattest for a jump shot.</summary>
     /// <summary>
     /// The streaks within range: a shooter who has missed often enough makes the next one, one who has made enough
     /// misses it (the miss wins when both are due); otherwise the outcome lengthens its streak.
@@ -200,6 +199,7 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>The score type of the release and its arc: high from close beside the hoop, flatter for a lay-up, flattest for a jump shot.</summary>
     public EScoreType calculationScoreType(PlayerBehaviour player, bool isActive)
     {
         judgeShootAngle(player);
