@@ -98,6 +98,22 @@ public class BallStateTests
     }
 
     [Fact]
+    public void A_ball_dropped_between_the_board_and_the_end_line_falls_inside_the_court()
+    {
+        var court = new LiveCourt();
+        court.Play(EGameSituation.GamerAttack);
+        court.Ball.SetBallState(EPlayerState.Reset);
+        var behind = CourtGeometry.HalfLength - 0.5f;
+        court.Ball.Transform.Position = new Vector3(0f, CourtGeometry.RimHeight, behind);
+        court.Ball.Gravity = true;
+        court.Ball.MoveVelocity = Vector3.Zero;
+
+        court.StepSeconds(1.5f);
+
+        Assert.InRange(court.Ball.Transform.Position.Z, CourtGeometry.HoopZ, CourtGeometry.HalfLength);
+    }
+
+    [Fact]
     public void A_free_ball_left_hanging_without_gravity_drops_after_three_seconds()
     {
         var court = new LiveCourt();
