@@ -44,7 +44,7 @@ public static class ResultTemplates
         scroll.Movement = UIScrollMovement.Horizontal;
         UIBuild.Child(clip.Transform, "ScaleView");
         awards.SetActive(false);
-        var exp = UIBuild.Child(root.Transform, "EXPView", new Vector2(0, -262));
+        var exp = UIBuild.Child(root.Transform, "EXPView", new Vector2(0, 85));
         var track = UIBuild.Sprite(exp.Transform, "ProgressBar", "progress_track", Vector2.Zero, 600, 30, 3);
         var fill = UIBuild.Sprite(track.Transform, "Fill", "progress_fill_green", Vector2.Zero, 600, 30, 4, UISpriteType.Filled);
         var bar = track.SceneObject.AddComponent<UIProgressBar>();
@@ -172,7 +172,7 @@ public static class ResultTemplates
         stats.LabelStats = labels;
         for (var i = 0; i < PlayerStats.Slots; i++)
         {
-            var y = 88 - (i < 3 ? i * 26 : (i * 26) + 26) - 10;
+            var y = 88 - (i < 3 ? i * 26 : (i * 26) + 13) - 10;
             var row = UIBuild.Child(root.Transform, "Row" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-240, y));
             stats.PlayerNameView[i] = row;
             stats.PlayerIcon[i] = UIBuild.Sprite(row.Transform, "PlayerIcon", "1s", new Vector2(-200, 0), 24, 24, 3, UISpriteType.Simple);
