@@ -122,6 +122,7 @@ public sealed partial class PlayerBehaviour
                 Play(family, stateNo);
                 isCanCatchBall = false;
                 GameRecord.ElbowLaunch++;
+                Match?.ShowBallSFX(Attr.PunishTime);
                 break;
             case EAnimatorState.Fall:
                 fallStateHandle(stateNo);
