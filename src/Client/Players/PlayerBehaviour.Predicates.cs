@@ -94,7 +94,9 @@ public sealed partial class PlayerBehaviour
     /// so without this a second ball request in that moment (an elbow, a pass, another shot) would also be accepted and
     /// play after the take-off, leaving the player with the ball on the floor while the referee counts him as the shooter.
     /// </summary>
-    public bool IsShotPending => todoState != CurrentState && (IsShootState(todoState) || IsLayupState(todoState) || IsDunkState(todoState));
+    public bool IsShotPending => isShotPending;
+
+    private static bool IsShotRequest(S s) => IsShootState(s) || IsLayupState(s) || IsDunkState(s);
 
     private static bool IsBallRequest(S s) =>
         IsBallHandling(s) || IsShootState(s) || IsLayupState(s) || IsDunkState(s) || IsElbowState(s)
