@@ -27,6 +27,14 @@ public sealed partial class GameController : IPlayerMatch
         }
     }
 
+    void IPlayerMatch.ShowBallSFX(float seconds)
+    {
+        if (CourtMgr.IsExist)
+        {
+            CourtMgr.Get.RealBall.ShowBallSFX(seconds);
+        }
+    }
+
     Vector3 IPlayerMatch.BallPosition => CourtMgr.IsExist ? CourtMgr.Get.RealBall.Transform.Position : Vector3.Zero;
 
     Vector3 IPlayerMatch.GetShootPoint(ETeamKind team) => CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(team) : Vector3.Zero;

@@ -89,10 +89,27 @@ public sealed partial class PlayerBehaviour
         situation is PlayerSituation.GamerPickBall or PlayerSituation.GamerInbounds or PlayerSituation.NPCPickBall
             or PlayerSituation.NPCInbounds;
 
+    /// <summary>
+    /// A shot, lay-up or dunk was accepted and the animator has not entered it yet. The rules read the confirmed state,
+    /// so without this a second ball request in that moment (an elbow, a pass, another shot) would also be accepted and
+    /// play after the take-off, leaving the player with the ball on the floor while the referee counts him as the shooter.
+    /// </summary>
+    public bool IsShotPending => isShotPending;
+
+    private static bool IsShotRequest(S s) => IsShootState(s) || IsLayupState(s) || IsDunkState(s);
+
+    private static bool IsBallRequest(S s) =>
+        IsBallHandling(s) || IsShootState(s) || IsLayupState(s) || IsDunkState(s) || IsElbowState(s)
+        || s is (>= S.Pass0 and <= S.Pass9) or S.Pass50 or S.FakeShoot;
+
     /// <summary>The transition rules alone: whether <paramref name="state"/> may start now.</summary>
     public bool CanUseState(S state)
     {
         var cur = CurrentState;
+        if (IsShotPending && IsBallRequest(state))
+        {
+            return false;
+        }
         switch (state)
         {
             case S.Alleyoop:

@@ -24,6 +24,7 @@ public sealed partial class PlayerBehaviour
             return false;
         }
         todoState = newState;
+        isShotPending = IsShotRequest(newState);
         var table = AnimatorMgr.Get;
         mStateChangable = !table.IsForciblyStates(newState);
         var item = table.GetAnimatorState(newState);
@@ -122,6 +123,7 @@ public sealed partial class PlayerBehaviour
                 Play(family, stateNo);
                 isCanCatchBall = false;
                 GameRecord.ElbowLaunch++;
+                Match?.ShowBallSFX(Attr.PunishTime);
                 break;
             case EAnimatorState.Fall:
                 fallStateHandle(stateNo);

@@ -70,7 +70,21 @@ public sealed partial class PlayerBehaviour : Component
     public string? DefPlayerName;
 
     public EPlayerState todoState = EPlayerState.Idle;
-    public EPlayerState CurrentState = EPlayerState.Idle;
+    private EPlayerState currentState = EPlayerState.Idle;
+
+    /// <summary>The last accepted request is a shot, lay-up or dunk, and no state has been confirmed since.</summary>
+    private bool isShotPending;
+
+    /// <summary>The confirmed state: the one the animator has entered. Confirming any state ends a pending shot.</summary>
+    public EPlayerState CurrentState
+    {
+        get => currentState;
+        set
+        {
+            currentState = value;
+            isShotPending = false;
+        }
+    }
     public EAnimatorState CurrentAnimatorState = EAnimatorState.Idle;
     public bool NeedResetFlag;
     public bool CanUseTipIn;

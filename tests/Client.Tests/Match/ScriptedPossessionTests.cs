@@ -98,6 +98,42 @@ public class ScriptedPossessionTests
         Assert.Equal((1, 1, 1, 1), (record.DunkLaunch, record.Dunk, record.FG, record.FGIn));
     }
 
+    [Theory]
+    [InlineData(EPlayerState.Elbow0)]
+    [InlineData(EPlayerState.Pass5)]
+    [InlineData(EPlayerState.Shoot0)]
+    [InlineData(EPlayerState.Layup0)]
+    [InlineData(EPlayerState.FakeShoot)]
+    [InlineData(EPlayerState.HoldBall)]
+    [InlineData(EPlayerState.Dribble1)]
+    public void A_dunk_taken_off_but_not_yet_entered_refuses_every_other_ball_request(EPlayerState second)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        Assert.True(court.Court.InitCourtScene(1));
+        game.SetAllPlayerAI(false);
+        game.IsStart = true;
+        game.ChangeSituation(EGameSituation.GamerAttack);
+        var dunker = court.Self0;
+        Assert.True(game.SetBall(dunker));
+        dunker.Transform.Position = new Vector3(0f, 0f, MatchFixture.ShootPointZ - 2f);
+        Enter(dunker, EPlayerState.Dribble0);
+        dunker.isMoving = true;
+        dunker.isSpeedup = true;
+        dunker.Attr.DunkRate = 100000f;
+
+        Assert.True(game.DoShoot());
+        Assert.Equal(EPlayerState.Dunk0, dunker.ToDoState);
+        Assert.Same(dunker, game.Shooter);
+        Assert.False(dunker.AniState(second));
+        Assert.False(game.DoShoot());
+        Assert.Equal(EPlayerState.Dunk0, dunker.ToDoState);
+
+        // A push still knocks him down, and the fall ends the pending take-off.
+        Assert.True(dunker.AniState(EPlayerState.Fall1));
+        Assert.False(dunker.IsShotPending);
+    }
+
     /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
     private static void Enter(PlayerBehaviour player, EPlayerState state) => player.CurrentState = state;
 }

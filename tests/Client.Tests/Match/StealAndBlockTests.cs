@@ -66,6 +66,25 @@ public class StealAndBlockTests
     }
 
     [Fact]
+    public void An_elbow_and_the_end_of_a_fake_shot_light_the_ball_for_the_punish_time()
+    {
+        var court = new LiveCourt();
+        court.Play(EGameSituation.NPCAttack);
+        var owner = court.Npc(1);
+        court.Give(owner);
+        LiveCourt.Enter(owner, EPlayerState.Dribble0);
+        owner.Attr.PunishTime = 1f;
+
+        Assert.True(court.Game.ElbowAttempt(owner));
+        Assert.True(court.Ball.IsBallSFXEnabled);
+        court.StepSeconds(1.2f);
+        Assert.False(court.Ball.IsBallSFXEnabled);
+
+        owner.AnimatorControl.AnimationEvent("FakeShootEnd");
+        Assert.True(court.Ball.IsBallSFXEnabled);
+    }
+
+    [Fact]
     public void No_steal_succeeds_while_the_shooter_is_still_in_his_shot_or_the_owner_is_protected()
     {
         var owner = new Vector3(0f, 0f, 0f);
