@@ -3,6 +3,7 @@ using Courtside.App.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
+using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Timing;
 
@@ -86,28 +87,45 @@ public sealed class MatchSimulator
     }
 
     /// <summary>
-    /// Plays the matches side by side, one world per core at a time, and writes their records in seed order, then the
-    /// summary. Each match runs in a world of its own, so it plays as it would alone.
+    /// Plays the matches side by side, one world per core, each core taking the next seed as soon as its match ends,
+    /// and writes their records in seed order as they come in, then the summary. Each match runs in a world of its
+    /// own, so it plays as it would alone.
     /// </summary>
     public void Run(int firstSeed, int matches, TextWriter output)
     {
         var summary = new SimulationSummary();
-        var batch = new TGameRecord[Math.Min(matches, Environment.ProcessorCount)];
-        var tallies = new MatchTally[batch.Length];
-        for (var start = 0; start < matches; start += batch.Length)
+        var finished = new Dictionary<int, (TGameRecord Record, MatchTally Tally)>();
+        var gate = new object();
+        var next = -1;
+        var written = 0;
+        void Work()
         {
-            var count = Math.Min(batch.Length, matches - start);
-            var first = start;
-            Parallel.For(0, count, i =>
+            for (var i = Interlocked.Increment(ref next); i < matches; i = Interlocked.Increment(ref next))
             {
-                tallies[i] = new MatchTally();
-                batch[i] = Play(unchecked(firstSeed + first + i), tallies[i]);
-            });
-            for (var i = 0; i < count; i++)
-            {
-                output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
-                summary.Add(unchecked(firstSeed + start + i), batch[i], tallies[i]);
+                var tally = new MatchTally();
+                var record = Play(unchecked(firstSeed + i), tally);
+                World.ClearCurrent();
+                lock (gate)
+                {
+                    finished[i] = (record, tally);
+                    while (finished.Remove(written, out var done))
+                    {
+                        output.WriteLine(JsonConvertWrapper.SerializeObject(done.Record));
+                        summary.Add(unchecked(firstSeed + written), done.Record, done.Tally);
+                        written++;
+                    }
+                }
             }
+        }
+        var workers = new Thread[Math.Max(1, Math.Min(matches, Environment.ProcessorCount))];
+        for (var w = 0; w < workers.Length; w++)
+        {
+            workers[w] = new Thread(Work) { IsBackground = true, Name = "match simulation " + w };
+            workers[w].Start();
+        }
+        foreach (var worker in workers)
+        {
+            worker.Join();
         }
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
     }
