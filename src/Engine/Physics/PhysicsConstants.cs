@@ -24,6 +24,9 @@ public static class PhysicsConstants
     internal const int PushOutIterations = 2;
     internal const int SegmentSearchIterations = 24;
     internal const float Epsilon = 1e-6f;
+
+    /// <summary>A gap, in metres, far larger than the rounding of the distance sums, so shapes this far apart are apart by any of them.</summary>
+    internal const float SureSeparation = 1e-3f;
     internal const float InfiniteDistance = float.PositiveInfinity;
 
     public const int LayerCount = 32;

@@ -55,7 +55,7 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        if (ShapeDistance.Between(a.WorldShape, b.WorldShape, out _) >= 0f)
+        if (!ShapeDistance.Overlaps(a.WorldShape, b.WorldShape))
         {
             return;
         }
