@@ -100,19 +100,20 @@ internal sealed class TriggerTracker
     {
         foreach (var e in events)
         {
-            var call = e.Kind switch
+            var (call, hook) = e.Kind switch
             {
-                Kind.Enter => enterCall,
-                Kind.Stay => stayCall,
-                _ => exitCall,
+                Kind.Enter => (enterCall, HookMask.TriggerEnter),
+                Kind.Stay => (stayCall, HookMask.TriggerStay),
+                _ => (exitCall, HookMask.TriggerExit),
             };
-            DeliverTo(e.A, e.B, call);
-            DeliverTo(e.B, e.A, call);
+            DeliverTo(e.A, e.B, call, hook);
+            DeliverTo(e.B, e.A, call, hook);
         }
         other = null;
     }
 
-    private void DeliverTo(Collider target, Collider with, Action<Component> call)
+    /// <summary>Calls the hook on the target's components that override it; the others would do nothing.</summary>
+    private void DeliverTo(Collider target, Collider with, Action<Component> call, HookMask hook)
     {
         var o = target.SceneObject;
         if (o.IsDestroyed || !o.ActiveInHierarchy)
@@ -120,7 +121,13 @@ internal sealed class TriggerTracker
             return;
         }
         receivers.Clear();
-        receivers.AddRange(o.components);
+        foreach (var c in o.components)
+        {
+            if ((c.Hooks & hook) != 0)
+            {
+                receivers.Add(c);
+            }
+        }
         foreach (var c in receivers)
         {
             if (c.IsDestroyed)
