@@ -43,7 +43,7 @@ public sealed class MatchSimulator
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
     public TGameRecord Play(int seed) => Play(seed, null);
 
-    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given.</summary>
+    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given; no world stays current after.</summary>
     public TGameRecord Play(int seed, MatchTally? tally)
     {
         var host = new HeadlessHost(null, StepTime);
@@ -75,6 +75,8 @@ public sealed class MatchSimulator
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();
+        // A world left current on a pool thread would live on, with all its content, until that thread played again.
+        World.ClearCurrent();
         record.Start = SimulatedStart;
         record.End = SimulatedStart.AddSeconds(seconds);
         record.GamePlayTime = (int)seconds;
@@ -104,7 +106,6 @@ public sealed class MatchSimulator
             {
                 var tally = new MatchTally();
                 var record = Play(unchecked(firstSeed + i), tally);
-                World.ClearCurrent();
                 lock (gate)
                 {
                     finished[i] = (record, tally);
