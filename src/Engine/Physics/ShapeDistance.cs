@@ -223,9 +223,16 @@ internal static class ShapeDistance
         return d.Y >= d.Z ? d.Y : d.Z;
     }
 
-    /// <summary><see cref="BoxToBox"/>'s gap is the largest over the axes, so one axis without overlap settles it.</summary>
+    /// <summary>
+    /// <see cref="BoxToBox"/>'s gap is the largest over the axes, so one axis without overlap settles it. A box whose
+    /// centre lies well inside the other overlaps it on every axis, which settles most overlapping pairs at once.
+    /// </summary>
     private static bool BoxOverlapsBox(in WorldShape a, in WorldShape b)
     {
+        if (CentreWellInside(a, b.Center) || CentreWellInside(b, a.Center))
+        {
+            return true;
+        }
         var between = b.Center - a.Center;
         if (!AxisOverlaps(a, b, between, a.AxisX) || !AxisOverlaps(a, b, between, a.AxisY) || !AxisOverlaps(a, b, between, a.AxisZ)
             || !AxisOverlaps(a, b, between, b.AxisX) || !AxisOverlaps(a, b, between, b.AxisY) || !AxisOverlaps(a, b, between, b.AxisZ))
@@ -246,6 +253,30 @@ internal static class ShapeDistance
         }
         return true;
     }
+
+    /// <summary>
+    /// Whether a point lies inside the box shrunk by a sure margin. For square axes of unit length the point's
+    /// offset then projects, on any unit axis, inside the box's reach by at least that margin, so every axis's
+    /// gap is below zero however it is rounded. Boxes whose axes are not square are left to the full test.
+    /// </summary>
+    private static bool CentreWellInside(in WorldShape box, Vector3 point)
+    {
+        if (!Square(box.AxisX, box.AxisY, box.AxisZ))
+        {
+            return false;
+        }
+        var q = box.ToLocal(point);
+        var h = box.HalfExtents - new Vector3(PhysicsConstants.SureSeparation);
+        return MathF.Abs(q.X) < h.X && MathF.Abs(q.Y) < h.Y && MathF.Abs(q.Z) < h.Z;
+    }
+
+    private static bool Square(Vector3 x, Vector3 y, Vector3 z) =>
+        MathF.Abs(x.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(y.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(z.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, y)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, z)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(y, z)) < PhysicsConstants.SquareTolerance;
 
     private static bool AxisOverlaps(in WorldShape a, in WorldShape b, Vector3 between, Vector3 axis)
     {
