@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Courtside.App.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Match;
@@ -100,7 +101,21 @@ public sealed class MatchSimulator
         var gate = new object();
         var next = -1;
         var written = 0;
+        ExceptionDispatchInfo? failure = null;
         void Work()
+        {
+            try
+            {
+                PlayNext();
+            }
+            catch (Exception e)
+            {
+                // Stops the other cores at their next match and reaches the caller as if the match ran on its thread.
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(e), null);
+                Interlocked.Exchange(ref next, matches);
+            }
+        }
+        void PlayNext()
         {
             for (var i = Interlocked.Increment(ref next); i < matches; i = Interlocked.Increment(ref next))
             {
@@ -128,6 +143,7 @@ public sealed class MatchSimulator
         {
             worker.Join();
         }
+        failure?.Throw();
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
     }
 
