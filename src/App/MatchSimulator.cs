@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Courtside.App.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
+using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Timing;
 
@@ -42,7 +44,7 @@ public sealed class MatchSimulator
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
     public TGameRecord Play(int seed) => Play(seed, null);
 
-    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given.</summary>
+    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given; no world stays current after.</summary>
     public TGameRecord Play(int seed, MatchTally? tally)
     {
         var host = new HeadlessHost(null, StepTime);
@@ -74,6 +76,8 @@ public sealed class MatchSimulator
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();
+        // A world left current on a pool thread would live on, with all its content, until that thread played again.
+        World.ClearCurrent();
         record.Start = SimulatedStart;
         record.End = SimulatedStart.AddSeconds(seconds);
         record.GamePlayTime = (int)seconds;
@@ -86,29 +90,60 @@ public sealed class MatchSimulator
     }
 
     /// <summary>
-    /// Plays the matches side by side, one world per core at a time, and writes their records in seed order, then the
-    /// summary. Each match runs in a world of its own, so it plays as it would alone.
+    /// Plays the matches side by side, one world per core, each core taking the next seed as soon as its match ends,
+    /// and writes their records in seed order as they come in, then the summary. Each match runs in a world of its
+    /// own, so it plays as it would alone.
     /// </summary>
     public void Run(int firstSeed, int matches, TextWriter output)
     {
         var summary = new SimulationSummary();
-        var batch = new TGameRecord[Math.Min(matches, Environment.ProcessorCount)];
-        var tallies = new MatchTally[batch.Length];
-        for (var start = 0; start < matches; start += batch.Length)
+        var finished = new Dictionary<int, (TGameRecord Record, MatchTally Tally)>();
+        var gate = new object();
+        var next = -1;
+        var written = 0;
+        ExceptionDispatchInfo? failure = null;
+        void Work()
         {
-            var count = Math.Min(batch.Length, matches - start);
-            var first = start;
-            Parallel.For(0, count, i =>
+            try
             {
-                tallies[i] = new MatchTally();
-                batch[i] = Play(unchecked(firstSeed + first + i), tallies[i]);
-            });
-            for (var i = 0; i < count; i++)
+                PlayNext();
+            }
+            catch (Exception e)
             {
-                output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
-                summary.Add(unchecked(firstSeed + start + i), batch[i], tallies[i]);
+                // Stops the other cores at their next match and reaches the caller as if the match ran on its thread.
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(e), null);
+                Interlocked.Exchange(ref next, matches);
             }
         }
+        void PlayNext()
+        {
+            for (var i = Interlocked.Increment(ref next); i < matches; i = Interlocked.Increment(ref next))
+            {
+                var tally = new MatchTally();
+                var record = Play(unchecked(firstSeed + i), tally);
+                lock (gate)
+                {
+                    finished[i] = (record, tally);
+                    while (finished.Remove(written, out var done))
+                    {
+                        output.WriteLine(JsonConvertWrapper.SerializeObject(done.Record));
+                        summary.Add(unchecked(firstSeed + written), done.Record, done.Tally);
+                        written++;
+                    }
+                }
+            }
+        }
+        var workers = new Thread[Math.Max(1, Math.Min(matches, Environment.ProcessorCount))];
+        for (var w = 0; w < workers.Length; w++)
+        {
+            workers[w] = new Thread(Work) { IsBackground = true, Name = "match simulation " + w };
+            workers[w].Start();
+        }
+        foreach (var worker in workers)
+        {
+            worker.Join();
+        }
+        failure?.Throw();
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
     }
 

@@ -1,5 +1,6 @@
 using Courtside.Client.Data.Account;
 using Courtside.Client.Net;
+using Courtside.Engine.Core;
 
 namespace Courtside.App.Tests;
 
@@ -42,6 +43,14 @@ public class MatchSimulationTests
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(first, lines[0].TrimEnd('\r'));
         Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
+    }
+
+    [Fact]
+    public void A_played_match_leaves_no_world_current_on_its_thread_to_keep_the_match_alive()
+    {
+        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        Assert.True(simulator.Play(2).Done);
+        Assert.Null(World.CurrentOrNull);
     }
 
     [Fact]

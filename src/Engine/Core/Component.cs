@@ -23,7 +23,11 @@ public abstract partial class Component : EngineObject
     internal int fixedSlot = -1;
     internal int updateSlot = -1;
     internal int lateSlot = -1;
+    private HookMask? hookMask;
     internal List<Coroutine>? routines;
+
+    /// <summary>The hooks this component's type overrides.</summary>
+    internal HookMask Hooks => hookMask ??= HookMasks.Of(GetType());
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 

@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Courtside.Engine.Physics;
 
 namespace Courtside.Engine.Core;
 
-/// <summary>Which per-frame hooks a component type overrides, so that only those are called.</summary>
+/// <summary>Which per-frame and trigger hooks a component type overrides, so that only those are called.</summary>
 [Flags]
 internal enum HookMask
 {
@@ -11,6 +12,9 @@ internal enum HookMask
     FixedUpdate = 1,
     Update = 2,
     LateUpdate = 4,
+    TriggerEnter = 8,
+    TriggerStay = 16,
+    TriggerExit = 32,
 }
 
 internal static class HookMasks
@@ -34,12 +38,24 @@ internal static class HookMasks
         {
             mask |= HookMask.LateUpdate;
         }
+        if (Overrides(type, nameof(Component.OnTriggerEnter), typeof(Collider)))
+        {
+            mask |= HookMask.TriggerEnter;
+        }
+        if (Overrides(type, nameof(Component.OnTriggerStay), typeof(Collider)))
+        {
+            mask |= HookMask.TriggerStay;
+        }
+        if (Overrides(type, nameof(Component.OnTriggerExit), typeof(Collider)))
+        {
+            mask |= HookMask.TriggerExit;
+        }
         return mask;
     }
 
-    private static bool Overrides(Type type, string name)
+    private static bool Overrides(Type type, string name, params Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component) && method.DeclaringType != typeof(Component);
     }
 }

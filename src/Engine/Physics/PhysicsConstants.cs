@@ -24,6 +24,12 @@ public static class PhysicsConstants
     internal const int PushOutIterations = 2;
     internal const int SegmentSearchIterations = 24;
     internal const float Epsilon = 1e-6f;
+
+    /// <summary>A gap, in metres, far larger than the rounding of the distance sums, so shapes this far apart are apart by any of them.</summary>
+    internal const float SureSeparation = 1e-3f;
+
+    /// <summary>How far from unit length and from square a box's axes may be for the shortcuts that assume both.</summary>
+    internal const float SquareTolerance = 1e-6f;
     internal const float InfiniteDistance = float.PositiveInfinity;
 
     public const int LayerCount = 32;

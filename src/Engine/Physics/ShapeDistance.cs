@@ -152,6 +152,144 @@ internal static class ShapeDistance
         return BoxToBox(a, b, out normal);
     }
 
+    /// <summary>
+    /// Whether <see cref="Between"/> would report a gap that is not zero or more (an overlap, or no number at all),
+    /// found with the same arithmetic but without the normal, stopping as soon as the answer is sure.
+    /// </summary>
+    public static bool Overlaps(in WorldShape a, in WorldShape b)
+    {
+        if (a.IsRound && b.IsRound)
+        {
+            ClosestBetweenSegments(a.SegmentA, a.SegmentB, b.SegmentA, b.SegmentB, out var pa, out var pb);
+            return !((pa - pb).Length() - a.Radius - b.Radius >= 0f);
+        }
+        if (a.IsRound)
+        {
+            return RoundOverlapsBox(a, b);
+        }
+        if (b.IsRound)
+        {
+            return RoundOverlapsBox(b, a);
+        }
+        return BoxOverlapsBox(a, b);
+    }
+
+    /// <summary>
+    /// A round shape's ends decide most cases: an end inside the grown box is an overlap whatever the search finds
+    /// in between, and a segment wholly beyond one face of the box by more than the radius stays apart at every
+    /// point the search tries. Only the cases in between run the search.
+    /// </summary>
+    private static bool RoundOverlapsBox(in WorldShape round, in WorldShape box)
+    {
+        var a = round.SegmentA;
+        var b = round.SegmentB;
+        if ((b - a).LengthSquared() < PhysicsConstants.Epsilon)
+        {
+            return !(DistanceToBox(box, a) - round.Radius >= 0f);
+        }
+        if (DistanceToBox(box, a) - round.Radius < 0f || DistanceToBox(box, b) - round.Radius < 0f)
+        {
+            return true;
+        }
+        var qa = box.ToLocal(a);
+        var qb = box.ToLocal(b);
+        var h = box.HalfExtents;
+        var clear = round.Radius + PhysicsConstants.SureSeparation;
+        if (Beyond(qa.X, qb.X, h.X, clear) || Beyond(qa.Y, qb.Y, h.Y, clear) || Beyond(qa.Z, qb.Z, h.Z, clear))
+        {
+            return false;
+        }
+        return !(RoundToBox(round, box, out _) >= 0f);
+    }
+
+    private static bool Beyond(float a, float b, float half, float clear) =>
+        MathF.Min(a, b) - half > clear || -MathF.Max(a, b) - half > clear;
+
+    /// <summary><see cref="ToBox"/>'s distance alone.</summary>
+    private static float DistanceToBox(in WorldShape box, Vector3 point)
+    {
+        var q = box.ToLocal(point);
+        var h = box.HalfExtents;
+        var d = new Vector3(MathF.Abs(q.X) - h.X, MathF.Abs(q.Y) - h.Y, MathF.Abs(q.Z) - h.Z);
+        var outsideLength = Vector3.Max(d, Vector3.Zero).Length();
+        if (outsideLength > 0f)
+        {
+            return outsideLength;
+        }
+        if (d.X >= d.Y && d.X >= d.Z)
+        {
+            return d.X;
+        }
+        return d.Y >= d.Z ? d.Y : d.Z;
+    }
+
+    /// <summary>
+    /// <see cref="BoxToBox"/>'s gap is the largest over the axes, so one axis without overlap settles it. A box whose
+    /// centre lies well inside the other overlaps it on every axis, which settles most overlapping pairs at once.
+    /// </summary>
+    private static bool BoxOverlapsBox(in WorldShape a, in WorldShape b)
+    {
+        if (CentreWellInside(a, b.Center) || CentreWellInside(b, a.Center))
+        {
+            return true;
+        }
+        var between = b.Center - a.Center;
+        if (!AxisOverlaps(a, b, between, a.AxisX) || !AxisOverlaps(a, b, between, a.AxisY) || !AxisOverlaps(a, b, between, a.AxisZ)
+            || !AxisOverlaps(a, b, between, b.AxisX) || !AxisOverlaps(a, b, between, b.AxisY) || !AxisOverlaps(a, b, between, b.AxisZ))
+        {
+            return false;
+        }
+        Span<Vector3> first = [a.AxisX, a.AxisY, a.AxisZ];
+        Span<Vector3> second = [b.AxisX, b.AxisY, b.AxisZ];
+        foreach (var i in first)
+        {
+            foreach (var j in second)
+            {
+                if (!AxisOverlaps(a, b, between, Vector3.Cross(i, j)))
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a point lies inside the box shrunk by a sure margin. For square axes of unit length the point's
+    /// offset then projects, on any unit axis, inside the box's reach by at least that margin, so every axis's
+    /// gap is below zero however it is rounded. Boxes whose axes are not square are left to the full test.
+    /// </summary>
+    private static bool CentreWellInside(in WorldShape box, Vector3 point)
+    {
+        if (!Square(box.AxisX, box.AxisY, box.AxisZ))
+        {
+            return false;
+        }
+        var q = box.ToLocal(point);
+        var h = box.HalfExtents - new Vector3(PhysicsConstants.SureSeparation);
+        return MathF.Abs(q.X) < h.X && MathF.Abs(q.Y) < h.Y && MathF.Abs(q.Z) < h.Z;
+    }
+
+    private static bool Square(Vector3 x, Vector3 y, Vector3 z) =>
+        MathF.Abs(x.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(y.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(z.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, y)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, z)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(y, z)) < PhysicsConstants.SquareTolerance;
+
+    private static bool AxisOverlaps(in WorldShape a, in WorldShape b, Vector3 between, Vector3 axis)
+    {
+        var lengthSquared = axis.LengthSquared();
+        if (lengthSquared < PhysicsConstants.Epsilon)
+        {
+            return true;
+        }
+        axis /= MathF.Sqrt(lengthSquared);
+        var gap = MathF.Abs(Vector3.Dot(between, axis)) - Reach(a, axis) - Reach(b, axis);
+        return !(gap >= 0f);
+    }
+
     /// <summary>The gap from a round shape to a box; the normal points out of the box toward the round shape.</summary>
     private static float RoundToBox(in WorldShape round, in WorldShape box, out Vector3 normal)
     {

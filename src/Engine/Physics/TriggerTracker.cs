@@ -15,6 +15,7 @@ internal sealed class TriggerTracker
     private readonly SweepAndPrune broadPhase = new();
     private readonly List<Contact> contacts = new();
     private readonly Dictionary<long, int> contactIndex = new();
+    private readonly List<TriggerEvent> exits = new();
     private readonly List<TriggerEvent> events = new();
     private readonly List<Component> receivers = new();
     private readonly Action<Component> enterCall;
@@ -43,6 +44,7 @@ internal sealed class TriggerTracker
     public void Update()
     {
         stamp++;
+        exits.Clear();
         events.Clear();
         broadPhase.FindPairs(world.Colliders, testPair);
         ExpireContacts();
@@ -55,7 +57,7 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        if (ShapeDistance.Between(a.WorldShape, b.WorldShape, out _) >= 0f)
+        if (!ShapeDistance.Overlaps(a.WorldShape, b.WorldShape))
         {
             return;
         }
@@ -75,11 +77,10 @@ internal sealed class TriggerTracker
         events.Add(new TriggerEvent(a, b, Kind.Enter));
     }
 
-    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and puts their exits first.</summary>
+    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
     private void ExpireContacts()
     {
         var kept = 0;
-        var exits = 0;
         for (var i = 0; i < contacts.Count; i++)
         {
             var contact = contacts[i];
@@ -91,28 +92,36 @@ internal sealed class TriggerTracker
                 continue;
             }
             contactIndex.Remove(contact.Key);
-            events.Insert(exits++, new TriggerEvent(contact.A, contact.B, Kind.Exit));
+            exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
         }
         contacts.RemoveRange(kept, contacts.Count - kept);
     }
 
+    /// <summary>Exits first, then this step's enters and stays.</summary>
     private void Deliver()
     {
-        foreach (var e in events)
-        {
-            var call = e.Kind switch
-            {
-                Kind.Enter => enterCall,
-                Kind.Stay => stayCall,
-                _ => exitCall,
-            };
-            DeliverTo(e.A, e.B, call);
-            DeliverTo(e.B, e.A, call);
-        }
+        Deliver(exits);
+        Deliver(events);
         other = null;
     }
 
-    private void DeliverTo(Collider target, Collider with, Action<Component> call)
+    private void Deliver(List<TriggerEvent> list)
+    {
+        foreach (var e in list)
+        {
+            var (call, hook) = e.Kind switch
+            {
+                Kind.Enter => (enterCall, HookMask.TriggerEnter),
+                Kind.Stay => (stayCall, HookMask.TriggerStay),
+                _ => (exitCall, HookMask.TriggerExit),
+            };
+            DeliverTo(e.A, e.B, call, hook);
+            DeliverTo(e.B, e.A, call, hook);
+        }
+    }
+
+    /// <summary>Calls the hook on the target's components that override it; the others would do nothing.</summary>
+    private void DeliverTo(Collider target, Collider with, Action<Component> call, HookMask hook)
     {
         var o = target.SceneObject;
         if (o.IsDestroyed || !o.ActiveInHierarchy)
@@ -120,7 +129,13 @@ internal sealed class TriggerTracker
             return;
         }
         receivers.Clear();
-        receivers.AddRange(o.components);
+        foreach (var c in o.components)
+        {
+            if ((c.Hooks & hook) != 0)
+            {
+                receivers.Add(c);
+            }
+        }
         foreach (var c in receivers)
         {
             if (c.IsDestroyed)
