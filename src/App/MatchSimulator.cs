@@ -106,7 +106,7 @@ public sealed class MatchSimulator
             for (var i = 0; i < count; i++)
             {
                 output.WriteLine(JsonConvertWrapper.SerializeObject(batch[i]));
-                summary.Add(batch[i], tallies[i]);
+                summary.Add(unchecked(firstSeed + start + i), batch[i], tallies[i]);
             }
         }
         output.WriteLine(summary.Line(mStage, firstSeed, matches));
@@ -132,11 +132,16 @@ public sealed class MatchSimulator
         private long mStuck;
         private float mLongestState;
         private readonly long[] mViolations = new long[2];
+        private readonly List<int> mUnfinished = new();
         private readonly long[] mBandShots = new long[MatchTally.DistanceBands.Length + 1];
         private readonly long[] mBandMade = new long[MatchTally.DistanceBands.Length + 1];
 
-        public void Add(TGameRecord record, MatchTally tally)
+        public void Add(int seed, TGameRecord record, MatchTally tally)
         {
+            if (!record.Done)
+            {
+                mUnfinished.Add(seed);
+            }
             mPossessions += tally.Possessions;
             mStuck += tally.StuckPlayers;
             mLongestState = MathF.Max(mLongestState, tally.LongestState);
@@ -188,8 +193,12 @@ public sealed class MatchSimulator
                 + "{11:0.0} passes, {12:0.0} steals, {13:0.0} blocks, {14:0.0} rebounds",
                 matches, stage, firstSeed, mDone, mBothScored, mSelfWins, PerMatch(mSelfPoints), PerMatch(mNpcPoints),
                 PerMatch(mSeconds), PerMatch(mShots), PerMatch(mMade), PerMatch(mPasses), PerMatch(mSteals),
-                PerMatch(mBlocks), PerMatch(mRebounds)) + Details(matches);
+                PerMatch(mBlocks), PerMatch(mRebounds)) + Details(matches) + Unfinished();
         }
+
+        /// <summary>The seeds of the matches given up, so a match that cannot end can be played again alone.</summary>
+        private string Unfinished() =>
+            mUnfinished.Count == 0 ? string.Empty : "; given up unfinished: seeds " + string.Join(", ", mUnfinished);
 
         private string Details(int matches)
         {

@@ -43,4 +43,15 @@ public class MatchSimulationTests
         Assert.Equal(first, lines[0].TrimEnd('\r'));
         Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
     }
+
+    [Fact]
+    public void A_match_that_runs_past_the_longest_time_is_given_up_and_its_seed_reported()
+    {
+        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, maxSeconds: 5f);
+        var output = new StringWriter();
+        simulator.Run(3, 2, output);
+        var summary = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        Assert.StartsWith("simulated 2 matches of stage 100 from seed 3: 0 ended", summary);
+        Assert.EndsWith("given up unfinished: seeds 3, 4", summary.TrimEnd('\r'));
+    }
 }

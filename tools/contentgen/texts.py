@@ -329,6 +329,9 @@ SCORE_NOTICES = {
 }
 OPPONENT_NOTICES = {1: ("The opponent is halfway to the limit: {0} left", "對手已得一半分數，剩{0}分"),
                     2: ("Careful! The opponent needs only {0} more", "小心！對手只差{0}分")}
+# The winning-margin goal's notices: the number is the lead still to be gained.
+LEAD_NOTICES = {1: ("Halfway to the winning margin: lead by {0} more", "領先分差已達一半，還要再領先{0}分"),
+                2: ("Almost there: lead by {0} more points!", "快完成了，還要再領先{0}分！")}
 
 BUBBLE_TIMING = {
     1: [("Too early!", "太早了！"), ("Wait for it!", "等一下！")], 2: [("Too late!", "太晚了！"), ("Quicker!", "快一點！")],
@@ -410,8 +413,8 @@ def _families():
     for code in (2, 5):
         for notice, (en, tw) in SCORE_NOTICES.items():
             _add(t, 2000000 + notice + 100 * code, en, tw)
-    for code in (3, 4):
-        for notice, (en, tw) in OPPONENT_NOTICES.items():
+    for code, notices in ((3, OPPONENT_NOTICES), (4, LEAD_NOTICES)):
+        for notice, (en, tw) in notices.items():
             _add(t, 2000000 + notice + 100 * code, en, tw)
     for code, (en, tw) in COUNTERS.items():
         _add(t, 2000000 + 1000 * code, f"Goal reached: {{0}} {en}!", f"達成目標：{{0}}次{tw}！")

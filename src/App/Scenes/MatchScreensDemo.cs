@@ -20,8 +20,11 @@ internal static class MatchScreensDemo
 
     public const int LeagueStage = 20;
     private const string RechargePath = "GameData/recharge";
+    private const string LeaguePath = "GameData/pvp";
+    private const float LeagueTapAt = 2.5f;
+    private const int LeagueTickets = 4;
 
-    public static readonly Action[] Pages = { Pause, Strategy, WinRewards, WinBaskets, Lose, Next, NextPowerful, NextLeague };
+    public static readonly Action[] Pages = { Pause, Strategy, WinRewards, WinBaskets, Lose, Next, NextPowerful, NextLeague, WinLeague, LoseLeague };
 
     private static readonly List<string> Done = new();
 
@@ -39,7 +42,12 @@ internal static class MatchScreensDemo
     /// <summary>Moves the win pages on by themselves, as the player's taps would.</summary>
     public static void Tick(Action page, float seconds)
     {
-        if (page != WinRewards && page != WinBaskets || UIGameResult.Instance is not { } win)
+        if (page == LoseLeague && UIGameLoseResult.Instance is { } lose)
+        {
+            Once("rank", seconds > LeagueTapAt, lose.OnReturn);
+            return;
+        }
+        if (page != WinRewards && page != WinBaskets && page != WinLeague || UIGameResult.Instance is not { } win)
         {
             return;
         }
@@ -102,6 +110,44 @@ internal static class MatchScreensDemo
         {
             lose.SetGameRecord(new TGameRecord { StageID = GoalStage, Score1 = 9, Score2 = 11 }, Array.Empty<PlayerBehaviour>());
             lose.Init();
+        }
+    }
+
+    /// <summary>A won league match: the league-coin and diamond cells, then the points counting up on Silver's bar.</summary>
+    private static void WinLeague()
+    {
+        LoadLeague();
+        GameData.StageID = LeagueStage;
+        if (UIGameResult.Get is not { } screen)
+        {
+            return;
+        }
+        screen.Reset();
+        screen.SetGameRecord(new TGameRecord { StageID = LeagueStage, Score1 = 21, Score2 = 16 }, Array.Empty<PlayerBehaviour>());
+        screen.SetPVPData(new PVPSide(412, 1480, 320, 0, 0), new PVPSide(438, 1520, 325, 0, 0));
+    }
+
+    /// <summary>A lost league match that drops from Silver to Bronze: the tap brings the rank view and its count-down.</summary>
+    private static void LoseLeague()
+    {
+        LoadLeague();
+        GameData.StageID = LeagueStage;
+        if (UIGameLoseResult.Get is { } lose)
+        {
+            lose.SetGameRecord(new TGameRecord { StageID = LeagueStage, Score1 = 14, Score2 = 21 }, Array.Empty<PlayerBehaviour>());
+            lose.SetPVPData(new PVPSide(214, 0, 0, 0, 0), new PVPSide(186, 0, 0, 0, 0));
+        }
+    }
+
+    /// <summary>The league's level bands, and tickets left so that the next-stage bar offers another match.</summary>
+    private static void LoadLeague()
+    {
+        GameData.Team.PVPTicket = LeagueTickets;
+        var resources = World.Current.Resources;
+        var banded = GameData.DPVPData.TryGetValue(1, out var first) && first.HighScore > 0;
+        if (!banded && resources.Exists(LeaguePath) && resources.Load<TextAsset>(LeaguePath) is { } table)
+        {
+            PVPTable.Ins.Load(table.Text);
         }
     }
 

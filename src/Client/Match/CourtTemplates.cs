@@ -98,12 +98,15 @@ public static class CourtTemplates
         Child(dunk, "JumpPoint", new Vector3(0f, 0f, inward * JumpReach), true);
         var layup = Child(root, "Layup" + lr, new Vector3(0f, 0f, sign * HoopZ));
         Child(layup, "PointC", new Vector3(0f, 0f, inward * LayupReach), true);
-        Child(layup, "PointL", new Vector3(-LayupSpread, 0f, inward * LayupReach), true);
-        Child(layup, "PointR", new Vector3(LayupSpread, 0f, inward * LayupReach), true);
+        // Left and right as the hoop sees them: hoop B faces the other way, so its left is hoop A's right.
+        Child(layup, "PointL", new Vector3(-sign * LayupSpread, 0f, inward * LayupReach), true);
+        Child(layup, "PointR", new Vector3(sign * LayupSpread, 0f, inward * LayupReach), true);
         Child(root, "RangeOfActionCenter" + lr, new Vector3(0f, 0f, sign * HoopZ));
         Child(Child(root, "CameraHood", Vector3.Zero, true), letter, new Vector3(0f, CameraHoodHeight, sign * HoopZ));
         var walls = Child(Child(root, "Wall", Vector3.Zero, true), "Wall", Vector3.Zero, true);
-        var wall = Child(walls, "Wall" + letter, new Vector3(0f, WallHeight / 2f, sign * (HoopZ + WallDepth)));
+        // Just beyond the end line: the ball and players behind the basket stay in the court, and the spot under
+        // and behind the rim stays part of it.
+        var wall = Child(walls, "Wall" + letter, new Vector3(0f, WallHeight / 2f, sign * (CourtGeometry.HalfLength + (WallDepth / 2f))));
         var box = wall.AddComponent<BoxCollider>();
         box.Size = new Vector3(WallWidth, WallHeight, WallDepth);
         wall.Tag = "Wall";

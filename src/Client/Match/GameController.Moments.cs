@@ -26,16 +26,50 @@ public sealed partial class GameController
         return player == Joysticker && IsPlayerSituation;
     }
 
-    /// <summary>The rim moment of a dunk: counts the dunk and the basket, and frees the ball.</summary>
+    /// <summary>The take-off of a dunk: the dunker becomes the shooter from where he left the floor.</summary>
+    public bool OnDunkJump(PlayerBehaviour player)
+    {
+        if (BallOwner != player)
+        {
+            return false;
+        }
+        Shooter = player;
+        ShootDistance = DistanceToShootPoint(player);
+        RecordOf(player).DunkLaunch++;
+        return true;
+    }
+
+    /// <summary>
+    /// The rim moment of a dunk: counts the attempt, the dunk and the basket, and frees the ball. An alley-oop is
+    /// always worth two.
+    /// </summary>
     public bool OnDunkBasket(PlayerBehaviour player)
     {
         if (BallOwner != player)
         {
             return false;
         }
-        RecordOf(player).Dunk++;
         Shooter = player;
-        ShootDistance = 0f;
+        ref var record = ref RecordOf(player);
+        if (player.CurrentState == EPlayerState.Alleyoop)
+        {
+            record.Alleyoop++;
+            ShootDistance = 0f;
+        }
+        else
+        {
+            ShowWord(EShowWordType.Dunk, (int)player.Team, null);
+        }
+        record.ShotError++;
+        record.Dunk++;
+        if (ShotRules.IsThreePointer(ShootDistance))
+        {
+            record.FG3++;
+        }
+        else
+        {
+            record.FG++;
+        }
         SetBall(null);
         PlusScore(player.Team, false, true);
         return true;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.Match;
@@ -32,6 +33,26 @@ public sealed partial class GameController : IPlayerMatch
 
     Vector3 IPlayerMatch.GetDunkPoint(ETeamKind team) =>
         CourtMgr.IsExist && CourtMgr.Get.DunkPoint[CourtMgr.Get.SideIndex((int)team)] is { } point ? point.Transform.Position : Vector3.Zero;
+
+    /// <summary>
+    /// The lay-up point of the side for where the player comes from: in front of the hoop or behind it the centre
+    /// point, from either side the point on that side. Without the points, the dunk point.
+    /// </summary>
+    Vector3 IPlayerMatch.GetLayupPoint(ETeamKind team, Vector3 playerPosition)
+    {
+        if (!CourtMgr.IsExist)
+        {
+            return Vector3.Zero;
+        }
+        var court = CourtMgr.Get;
+        var side = court.SideIndex((int)team);
+        if (court.Hood[side] is not { } hood)
+        {
+            return ((IPlayerMatch)this).GetDunkPoint(team);
+        }
+        var sector = AnimatorController.LayupSector(MathUtils.FindAngle(hood.Transform, playerPosition));
+        return court.LayupPoint[side, sector] is { } point ? point.Transform.Position : ((IPlayerMatch)this).GetDunkPoint(team);
+    }
 
     Vector3 IPlayerMatch.GetBasketHoop(ETeamKind team) =>
         CourtMgr.IsExist && CourtMgr.Get.BasketHoop[CourtMgr.Get.SideIndex((int)team)] is { } hoop ? hoop.Position : Vector3.Zero;

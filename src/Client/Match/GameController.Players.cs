@@ -38,6 +38,7 @@ public sealed partial class GameController
         player.OnFakeShootBlockMoment = OnFakeShootBlockMoment;
         player.OnBlockJump = OnBlockJump;
         player.OnDunkBasket = OnDunkBasket;
+        player.OnDunkJump = OnDunkJump;
         player.OnOnlyScore = OnOnlyScore;
         player.OnPickUpBall = OnPickUpBall;
         player.OnDoubleClickMoment = OnDoubleClickMoment;

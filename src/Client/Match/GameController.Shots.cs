@@ -7,6 +7,13 @@ public sealed partial class GameController
 {
     public const float RollScale = 100f;
     public const int RollRange = 100;
+    public const float ShotWeight = 50f;
+    public const float HighArc = 80f;
+    public const float HighArcSideAngle = 85f;
+    public const float HighArcDistance = 5f;
+    public const float LayupArc = 60f;
+    public const float JumpShotArc = 50f;
+    private const int ShotChoices = 4;
 
     public float extraScoreRate;
     public float shootAngle = 55f;
@@ -15,7 +22,11 @@ public sealed partial class GameController
 
     public void AddExtraScoreRate(float rate) => extraScoreRate = rate;
 
-    /// <summary>The ball owner shoots, or tips a rebound in while his tip-in window is open: false without an owner or while he already shoots or dunks.</summary>
+    /// <summary>
+    /// The ball owner shoots, or tips a rebound in while his tip-in window is open: false without an owner, while he
+    /// already shoots or dunks, or when nothing can be drawn at his distance. The kind of shot is drawn by distance:
+    /// a moving owner lays the ball up from mid-range and may dunk when sprinting; a standing one shoots.
+    /// </summary>
     public bool DoShoot()
     {
         if (BallOwner is not { } owner || owner.IsShooting || owner.IsDunk)
@@ -27,10 +38,66 @@ public sealed partial class GameController
             return owner.CanUseTipIn && owner.AniState(EPlayerState.TipIn, true);
         }
         ShootDistance = DistanceToShootPoint(owner);
-        var state = ShootDistance > ShotRules.SwishLimit ? EPlayerState.Shoot3
-            : ShootDistance <= 3f ? EPlayerState.Shoot1
-            : EPlayerState.Shoot0;
-        return owner.AniState(state, true);
+        if (DrawShot(owner, ShootDistance) is not { } situation)
+        {
+            return false;
+        }
+        var hoop = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(owner.Team) : owner.Transform.Position + owner.Transform.Forward;
+        return DoPassiveSkill(owner, situation, hoop);
+    }
+
+    /// <summary>The kind of shot the owner makes at the distance, drawn by weight among those open to him; none when none is.</summary>
+    public ESkillSituation? DrawShot(PlayerBehaviour owner, float d)
+    {
+        var choices = new List<(ESkillSituation Situation, float Weight)>(ShotChoices);
+        var open = !owner.IsShootBoundary;
+        if (d > ShotRules.SwishLimit)
+        {
+            choices.Add((ESkillSituation.Shoot3, ShotWeight));
+        }
+        if (owner.isMoving)
+        {
+            if (open && d > ShotRules.MovingJumpShotDistance && d <= ShotRules.SwishLimit)
+            {
+                choices.Add((ESkillSituation.Shoot2, ShotWeight));
+            }
+            if (open && d > ShotRules.LayupMinDistance && d <= ShotRules.LayupDistance)
+            {
+                choices.Add((ESkillSituation.Layup0, ShotWeight));
+            }
+        }
+        else if (open && d > ShotRules.NearShotDistance && d <= ShotRules.SwishLimit)
+        {
+            choices.Add((ESkillSituation.Shoot0, ShotWeight));
+        }
+        if (open && d <= ShotRules.NearShotDistance)
+        {
+            choices.Add((ESkillSituation.Shoot1, ShotWeight));
+        }
+        var dunkReach = owner.isMoving ? ShotRules.MovingDunkDistance : ShotRules.NearShotDistance;
+        if (owner.isSpeedup && !owner.IsPaintTrap && d <= dunkReach && owner.Attr.DunkRate > 0f)
+        {
+            choices.Add((ESkillSituation.Dunk0, owner.Attr.DunkRate));
+        }
+        if (choices.Count == 0)
+        {
+            return null;
+        }
+        var total = 0f;
+        foreach (var choice in choices)
+        {
+            total += choice.Weight;
+        }
+        var pick = (float)(ShotRandom.NextDouble() * total);
+        foreach (var choice in choices)
+        {
+            if (pick < choice.Weight)
+            {
+                return choice.Situation;
+            }
+            pick -= choice.Weight;
+        }
+        return choices[^1].Situation;
     }
 
     public float DistanceToShootPoint(PlayerBehaviour player)
@@ -78,6 +145,10 @@ public sealed partial class GameController
         {
             BasketSituation = EBasketSituation.Swish;
         }
+        else
+        {
+            calculateShooting(player, ShootDistance);
+        }
         if (ShotRules.IsThreePointer(ShootDistance))
         {
             RecordOf(player).FG3++;
@@ -90,9 +161,60 @@ public sealed partial class GameController
         return BasketSituation;
     }
 
+    /// <summary>
+    /// The streaks within range: a shooter who has missed often enough makes the next one, one who has made enough
+    /// misses it (the miss wins when both are due); otherwise the outcome lengthens its streak.
+    /// </summary>
+    public void calculateShooting(PlayerBehaviour player, float dis)
+    {
+        if (dis > ShotRules.StreakLimit)
+        {
+            return;
+        }
+        var forced = false;
+        if (player.IsNeedScore)
+        {
+            BasketSituation = ShotRandom.Next(2) == 0 ? EBasketSituation.Swish : EBasketSituation.Score;
+            forced = true;
+        }
+        if (player.IsNeedNoScore)
+        {
+            BasketSituation = dis > ShotRules.ThreePointDistance && ShotRandom.Next(2) == 0
+                ? EBasketSituation.AirBall
+                : EBasketSituation.NoScore;
+            player.shootNoScore++;
+            forced = true;
+        }
+        if (forced)
+        {
+            return;
+        }
+        if (BasketSituation is EBasketSituation.Score or EBasketSituation.Swish)
+        {
+            player.shootScore++;
+        }
+        else
+        {
+            player.shootNoScore++;
+        }
+    }
+
+    /// <summary>The score type of the release and its arc: high from close beside the hoop, flatter for a lay-up, flattest for a jump shot.</summary>
     public EScoreType calculationScoreType(PlayerBehaviour player, bool isActive)
     {
-        shootAngle = isActive ? 66f - (0.6f * ShootDistance) : player.IsLayup ? 60f : 50f;
+        judgeShootAngle(player);
+        shootAngle = MathF.Abs(angleByPlayerHoop) <= HighArcSideAngle && ShootDistance < HighArcDistance ? HighArc
+            : player.IsLayup ? LayupArc
+            : JumpShotArc;
+        if (isActive)
+        {
+            shootAngle = 66f - (0.6f * ShootDistance);
+        }
+        if (player.CurrentState == EPlayerState.TipIn)
+        {
+            RecordOf(player).TipinLaunch++;
+            return EScoreType.LayUp;
+        }
         return player.IsLayup ? EScoreType.LayUp : isActive ? EScoreType.UpHand : EScoreType.Normal;
     }
 

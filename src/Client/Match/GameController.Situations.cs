@@ -15,6 +15,11 @@ public sealed partial class GameController
         {
             return;
         }
+        // A new situation starts the ball's hold count afresh: a ball lit in the last one invites no steal in this one.
+        if (situation != Situation && CourtMgr.IsExist)
+        {
+            CourtMgr.Get.RealBall.HideBallSFX();
+        }
         OldSituation = Situation;
         Situation = situation;
         foreach (var player in PlayerList)

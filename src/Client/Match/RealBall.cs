@@ -323,15 +323,25 @@ public sealed partial class RealBall : Component
     /// <summary>A shot whose ball has rested this long, on the rim or anywhere short of the score volumes, is a miss.</summary>
     public const float StallSeconds = 0.5f;
 
+    /// <summary>A free ball at rest higher than this rests on something above the floor: the rim or the top of a board.</summary>
+    public const float FloorRestHeight = 0.5f;
+
+    /// <summary>The speed at which a ball at rest above the floor is sent off it, towards the middle of the court.</summary>
+    public const float RollOffSpeed = 2f;
+
     private float stalledFor;
 
     /// <summary>
-    /// A shot that came to rest on the rim never reaches the score volumes: after a moment at rest the miss is let
-    /// go as the hoop path would let it go, so the rebound follows and the shot clock and the game clock run on.
+    /// A ball at rest above the floor is out of every player's reach. A shot at rest on the rim never reaches the
+    /// score volumes: after a moment the miss is let go as the hoop path would let it go, so the rebound follows and
+    /// the clocks run on. Any other free ball at rest up there (a blocked shot on the top of a board) is sent off
+    /// towards the court, so it comes down into play.
     /// </summary>
-    private void ReleaseStalledShot(float dt, GameController? game)
+    private void ReleaseStalledBall(float dt, GameController? game)
     {
-        if (!InShotFlight || Holder is not null || Parent is not null || !Gravity || Body.Velocity.LengthSquared() >= StallSpeed * StallSpeed)
+        var aloft = Transform.Position.Y > FloorRestHeight;
+        if (!(InShotFlight || aloft) || Holder is not null || Parent is not null || !Gravity
+            || Body.Velocity.LengthSquared() >= StallSpeed * StallSpeed)
         {
             stalledFor = 0f;
             return;
@@ -342,13 +352,18 @@ public sealed partial class RealBall : Component
             return;
         }
         stalledFor = 0f;
-        if (game?.Shooter is { } shooter && CourtMgr.IsExist)
+        if (InShotFlight && game?.Shooter is { } shooter && CourtMgr.IsExist)
         {
             var court = CourtMgr.Get;
             court.SetBasketState(EPlayerState.BasketActionNoScoreEnd, court.SideIndex((int)shooter.Team));
             return;
         }
         EndShotFlight();
+        if (aloft)
+        {
+            var inward = new Vector3(-Transform.Position.X, 0f, -Transform.Position.Z);
+            Body.Velocity = inward == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(inward) * RollOffSpeed;
+        }
     }
 
     /// <summary>Frees the ball: collider and trigger on, no parent, gravity on.</summary>
@@ -395,7 +410,7 @@ public sealed partial class RealBall : Component
             Transform.Position = HoldPoint(holder);
         }
         var game = GameController.IsExist ? GameController.Get : null;
-        ReleaseStalledShot(dt, game);
+        ReleaseStalledBall(dt, game);
         if (game is { HasBallOwner: true })
         {
             holdBallTime += dt;

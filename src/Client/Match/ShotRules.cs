@@ -8,6 +8,19 @@ public static class ShotRules
     public const float StreakLimit = 13f;
     public const float NoFalloff = -1f;
 
+    /// <summary>Within this distance of the shoot point the shot is a near shot.</summary>
+    public const float NearShotDistance = 3f;
+
+    /// <summary>A moving owner lays the ball up from beyond the first distance up to the second.</summary>
+    public const float LayupMinDistance = 4f;
+    public const float LayupDistance = 8f;
+
+    /// <summary>A moving owner's jump shot starts beyond this distance.</summary>
+    public const float MovingJumpShotDistance = 7f;
+
+    /// <summary>A sprinting owner may dunk from this far when moving (from the near-shot distance when standing).</summary>
+    public const float MovingDunkDistance = 6f;
+
     public static bool IsThreePointer(float distance) => distance >= ThreePointDistance;
 
     public static int ScoreRateOf(in TScoreRate rate, EScoreType type) => type switch

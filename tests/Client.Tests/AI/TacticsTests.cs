@@ -76,7 +76,7 @@ public class TacticsTests
     }
 
     /// <summary>Fills the tactic table with rows named kind prefix + index, each with one move per slot.</summary>
-    public static void LoadRows(params (string Prefix, int Count)[] kinds)
+    internal static void LoadRows(params (string Prefix, int Count)[] kinds)
     {
         var json = new StringBuilder("[");
         foreach (var (prefix, count) in kinds)

@@ -71,10 +71,10 @@ public sealed class ClubAndRecordTests
     {
         var record = new TGameRecord { StageID = 101, Score1 = 4, IsWin = true };
         record.Init(0);
-        Assert.Empty(record.PlayerRecords);
+        Assert.Empty(record.PlayerRecords!);
         record.Init(3);
         Assert.Equal((101, 0, false, "0:0"), (record.StageID, record.Score1, record.IsWin, record.ToString()));
-        Assert.All(record.PlayerRecords, r => Assert.Equal("", r.Identifier));
+        Assert.All(record.PlayerRecords!, r => Assert.Equal("", r.Identifier));
 
         var save = new TGameSave();
         Assert.Equal((2, 6, 6, 6, 6), (save.Scores.Length, save.PlayerPosition.Length, save.PlayerAnger.Length, save.PlayerSkillCount.Length, save.PlayerRecords.Length));

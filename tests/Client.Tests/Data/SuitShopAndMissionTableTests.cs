@@ -129,7 +129,7 @@ public sealed class SuitShopAndMissionTableTests
         Assert.Equal(3, GameData.RankCount);
         Assert.Equal(new[] { 0, 1, 2 }, GameData.DRankArray!.Select(r => r.Index));
         Assert.Equal(new[] { 0, 2 }, GameData.DRank[0].Select(r => r.Index));
-        Assert.Equal(new[] { "Wins" }, GameData.DRankArray[0].SearchWord);
+        Assert.Equal(new[] { "Wins" }, GameData.DRankArray![0].SearchWord);
         Assert.Equal(new[] { "Score", "Games" }, GameData.DRankArray[1].SearchWord);
         Assert.Equal(4, GameData.DRankArray[1].RewardItem.Length);
     }

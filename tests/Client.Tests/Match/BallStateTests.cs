@@ -80,6 +80,40 @@ public class BallStateTests
     }
 
     [Fact]
+    public void A_change_of_situation_puts_the_light_out_and_restarts_the_hold_count_but_the_same_situation_does_not()
+    {
+        var court = new LiveCourt();
+        court.Play(EGameSituation.GamerAttack);
+        court.Give(court.Self(1));
+        court.StepSeconds(RealBall.LongHoldSeconds - 1f);
+        court.Ball.ShowBallSFX();
+
+        court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        Assert.True(court.Ball.IsBallSFXEnabled);
+
+        court.Game.ChangeSituation(EGameSituation.NPCAttack);
+        Assert.False(court.Ball.IsBallSFXEnabled);
+        court.StepSeconds(1.5f);
+        Assert.False(court.Ball.IsBallSFXEnabled);
+    }
+
+    [Fact]
+    public void A_ball_dropped_between_the_board_and_the_end_line_falls_inside_the_court()
+    {
+        var court = new LiveCourt();
+        court.Play(EGameSituation.GamerAttack);
+        court.Ball.SetBallState(EPlayerState.Reset);
+        var behind = CourtGeometry.HalfLength - 0.5f;
+        court.Ball.Transform.Position = new Vector3(0f, CourtGeometry.RimHeight, behind);
+        court.Ball.Gravity = true;
+        court.Ball.MoveVelocity = Vector3.Zero;
+
+        court.StepSeconds(1.5f);
+
+        Assert.InRange(court.Ball.Transform.Position.Z, CourtGeometry.HoopZ, CourtGeometry.HalfLength);
+    }
+
+    [Fact]
     public void A_free_ball_left_hanging_without_gravity_drops_after_three_seconds()
     {
         var court = new LiveCourt();

@@ -60,4 +60,31 @@ public class LooseShotTests
         Assert.True(game.IsReboundOpen);
         Assert.Equal(EBallState.CanRebound, game.ballState);
     }
+
+    [Fact]
+    public void A_blocked_ball_come_to_rest_on_the_top_of_a_board_is_sent_down_into_play()
+    {
+        var court = new MatchFixture();
+        CourtModelBuilder.Build(CourtLook.Of(1), "Court_1");
+        Assert.True(court.Court.InitCourtScene(1));
+        var game = court.Game;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        game.SetBall(null);
+        court.Court.isBallOffensive = true;
+        var ball = court.Court.RealBall;
+        var boardTop = CourtGeometry.BoardBottom + CourtGeometry.BoardHeight;
+        ball.Transform.Position = new Vector3(0.3f, boardTop + RealBall.Radius + 0.01f, -(CourtGeometry.HalfLength - CourtGeometry.BoardInset));
+        ball.MoveVelocity = Vector3.Zero;
+
+        var landed = false;
+        for (var t = 0f; t < RealBall.StallSeconds + 4f && !landed; t += MatchFixture.StepTime)
+        {
+            court.StepSeconds(MatchFixture.StepTime);
+            landed = !court.Court.isBallOffensive;
+        }
+
+        Assert.True(landed, $"the ball stays up at {ball.Transform.Position}");
+        Assert.True(MathF.Abs(ball.Transform.Position.Z) < CourtGeometry.HalfLength - CourtGeometry.BoardInset, "the ball comes down on the court side");
+    }
 }

@@ -67,6 +67,37 @@ public class ScriptedPossessionTests
         Assert.Equal(1, record.PlayerRecords[0].FG);
     }
 
+    [Fact]
+    public void A_sprinting_owner_near_the_basket_dunks_and_the_dunk_counts_as_a_made_two()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        Assert.True(court.Court.InitCourtScene(1));
+        game.SetAllPlayerAI(false);
+        game.IsStart = true;
+        game.ChangeSituation(EGameSituation.GamerAttack);
+        var dunker = court.Self0;
+        Assert.True(game.SetBall(dunker));
+        dunker.Transform.Position = new Vector3(0f, 0f, MatchFixture.ShootPointZ - 2f);
+        Assert.True(dunker.AniState(EPlayerState.Dribble0));
+        Enter(dunker, EPlayerState.Dribble0);
+        dunker.isMoving = true;
+        dunker.isSpeedup = true;
+        dunker.Attr.DunkRate = 100000f;
+
+        Assert.True(game.DoShoot());
+        Assert.Equal(EPlayerState.Dunk0, dunker.ToDoState);
+        Enter(dunker, EPlayerState.Dunk0);
+        Assert.Same(dunker, game.Shooter);
+        dunker.AnimatorControl.AnimationEvent("DunkFallBall");
+
+        Assert.Equal(2, game.Score.Scores[0]);
+        Assert.Null(game.BallOwner);
+        Assert.Equal(EGameSituation.SpecialAction, game.Situation);
+        var record = game.RecordOf(dunker);
+        Assert.Equal((1, 1, 1, 1), (record.DunkLaunch, record.Dunk, record.FG, record.FGIn));
+    }
+
     /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
     private static void Enter(PlayerBehaviour player, EPlayerState state) => player.CurrentState = state;
 }

@@ -70,9 +70,9 @@ public sealed partial class CameraMgr
         }
         var game = GameController.Get;
         var ball = CourtMgr.Get.RealBall.Transform;
-        if (situation != ECameraSituation.Skiller && game.Joysticker is { } joysticker)
+        if (situation != ECameraSituation.Skiller && (game.Joysticker ?? WatchedPlayer(game, ball)) is { } followed)
         {
-            MoveCamera(game, joysticker, ball);
+            MoveCamera(game, followed, ball);
         }
         focusObjectOffset(game, ball);
         if (situation == ECameraSituation.Skiller && skiller is not null)
@@ -113,6 +113,30 @@ public sealed partial class CameraMgr
     }
 
     /// <summary>Where the rotation object stands: across by the follow point, high by the shot, along by the distance push.</summary>
+    /// <summary>
+    /// Whom the camera moves with in a match nobody controls (both sides under the AI): the ball owner, else the
+    /// player nearest the ball; none without players.
+    /// </summary>
+    private static PlayerBehaviour? WatchedPlayer(GameController game, Transform ball)
+    {
+        if (game.BallOwner is { } owner)
+        {
+            return owner;
+        }
+        PlayerBehaviour? nearest = null;
+        var best = float.MaxValue;
+        foreach (var player in game.PlayerList)
+        {
+            var d = Vector3.DistanceSquared(player.Transform.Position, ball.Position);
+            if (d < best)
+            {
+                best = d;
+                nearest = player;
+            }
+        }
+        return nearest;
+    }
+
     private void MoveCamera(GameController game, PlayerBehaviour joysticker, Transform ball)
     {
         var follow = focusTargetOne!.Transform.Position;

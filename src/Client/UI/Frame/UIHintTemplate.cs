@@ -6,7 +6,10 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Frame;
 
-/// <summary>The toast: a glass pill in the upper middle of the screen with one outlined line of text.</summary>
+/// <summary>
+/// The toast: a glass pill in the upper middle of the screen with one outlined line of text, below the match
+/// scoreboard and clear of the goal list in the top-left corner.
+/// </summary>
 public static class UIHintTemplate
 {
     public const int PanelDepth = 500;
@@ -14,12 +17,12 @@ public static class UIHintTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UIHint.UIName, PanelDepth);
-        var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 240));
-        var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 640, 64, 0);
+        var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 180));
+        var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 520, 64, 0);
         var label = UIBuild.Label(view.Transform, "UIHintLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 2);
         label.Effect = UILabelEffect.Outline8;
         label.Overflow = UILabelOverflow.ShrinkContent;
-        label.SetSize(600, 48);
+        label.SetSize(488, 48);
         return root;
     }
 }

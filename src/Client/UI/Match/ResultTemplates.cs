@@ -34,7 +34,7 @@ public static class ResultTemplates
             UIBuild.Sprite(stars.Transform, "StarBG" + n, "Staricon3", at, 56, 56, 3, UISpriteType.Simple).Color = UIStyle.Steel;
             UIBuild.Sprite(stars.Transform, "Star" + n, "Staricon3", at, 56, 56, 4, UISpriteType.Simple);
         }
-        BottomView(center.Transform, new Vector2(0, -80));
+        BottomView(center.Transform, "BottomView", new Vector2(0, -80));
         var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -160));
         UIBuild.Sprite(awards.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 190, 1).Alpha = 0.95f;
         Caption(awards.Transform, "Title", "REWARDS", new Vector2(-480, 76), UIStyle.Gold);
@@ -44,7 +44,7 @@ public static class ResultTemplates
         scroll.Movement = UIScrollMovement.Horizontal;
         UIBuild.Child(clip.Transform, "ScaleView");
         awards.SetActive(false);
-        var exp = UIBuild.Child(root.Transform, "EXPView", new Vector2(0, -262));
+        var exp = UIBuild.Child(root.Transform, "EXPView", new Vector2(0, 85));
         var track = UIBuild.Sprite(exp.Transform, "ProgressBar", "progress_track", Vector2.Zero, 600, 30, 3);
         var fill = UIBuild.Sprite(track.Transform, "Fill", "progress_fill_green", Vector2.Zero, 600, 30, 4, UISpriteType.Filled);
         var bar = track.SceneObject.AddComponent<UIProgressBar>();
@@ -55,6 +55,7 @@ public static class ResultTemplates
         var fx = UIBuild.Label(exp.Transform, "LvUpFX", "LEVEL UP!", new Vector2(0, 38), UIStyle.TextHeading, UIStyle.Gold, 6);
         FrameBuild.Outlined(fx).SceneObject.SetActive(false);
         exp.SetActive(false);
+        LeagueRankTemplate.Build(root.Transform, new Vector2(0, 40), isLost: false);
         var three = UIBuild.Child(root.Transform, "ThreeAward", new Vector2(0, 0));
         var words = UIBuild.Child(root.Transform, "ShowWords", new Vector2(0, 0));
         words.AddComponent<UIPanel>().Depth = BasketDepth + 1;
@@ -107,9 +108,8 @@ public static class ResultTemplates
             target.LoseTarget = miss.SceneObject;
             line.SetActive(false);
         }
-        var players = UIBuild.Child(center.Transform, "PlayerView", new Vector2(0, -70));
-        UIBuild.Child(players.Transform, "StatsView");
-        players.SetActive(false);
+        BottomView(center.Transform, "PlayerView", new Vector2(0, -70)).SetActive(false);
+        LeagueRankTemplate.Build(center.Transform, new Vector2(0, -40), isLost: true);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
         TapLabel(corner.Transform, "StatsNextLabel", "TAP TO CONTINUE").SceneObject.SetActive(false);
@@ -172,7 +172,7 @@ public static class ResultTemplates
         stats.LabelStats = labels;
         for (var i = 0; i < PlayerStats.Slots; i++)
         {
-            var y = 88 - (i < 3 ? i * 26 : (i * 26) + 26) - 10;
+            var y = 88 - (i < 3 ? i * 26 : (i * 26) + 13) - 10;
             var row = UIBuild.Child(root.Transform, "Row" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-240, y));
             stats.PlayerNameView[i] = row;
             stats.PlayerIcon[i] = UIBuild.Sprite(row.Transform, "PlayerIcon", "1s", new Vector2(-200, 0), 24, 24, 3, UISpriteType.Simple);
@@ -228,9 +228,9 @@ public static class ResultTemplates
         Caption(board, "AwayName", MatchTexts.Id(MatchTexts.Away), new Vector2(260, 0), UIStyle.Cloud);
     }
 
-    private static void BottomView(Transform parent, Vector2 at)
+    private static SceneObject BottomView(Transform parent, string name, Vector2 at)
     {
-        var bottom = UIBuild.Child(parent, "BottomView", at);
+        var bottom = UIBuild.Child(parent, name, at);
         var head = UIBuild.Child(bottom.Transform, "SubheadBG", new Vector2(0, 150));
         Caption(head.Transform, "TitleLabel", string.Empty, Vector2.Zero, UIStyle.Gold);
         var sw = UIBuild.Button(head.Transform, "Switch", "button_dark", "SWITCH", new Vector2(480, 0), 130, 40, null, 4);
@@ -242,6 +242,7 @@ public static class ResultTemplates
         UIBuild.Sprite(rank.Transform, "SpriteLoading", "icon_ball", Vector2.Zero, 60, 60, 5, UISpriteType.Simple);
         UIBuild.Child(rank.Transform, "ScrollView", new Vector2(0, -160));
         rank.SetActive(false);
+        return bottom;
     }
 
     private static UILabel TapLabel(Transform parent, string name, string text)

@@ -492,7 +492,7 @@ public sealed partial class UIGame : UIBase
             UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
             if (IsLeagueResult)
             {
-                UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
+                UIGameResult.Get?.SetPVPData(LeagueBefore(m), LeagueAfter(m));
             }
             return;
         }
@@ -505,6 +505,10 @@ public sealed partial class UIGame : UIBase
         {
             lose.SetFriendlyData();
         }
+        else if (IsLeagueResult)
+        {
+            lose.SetPVPData(LeagueBefore(m), LeagueAfter(m));
+        }
         else
         {
             lose.Init();
@@ -512,16 +516,35 @@ public sealed partial class UIGame : UIBase
     }
 
     /// <summary>
-    /// A league end reply that came after the win screen opened: its league cells and rank change are drawn again
+    /// A league end reply that came after the result screen opened: its league cells and rank change are drawn again
     /// from the new standing. The score, statistics and the posted record stay as they are.
     /// </summary>
     private void RefillLeagueResult(IHudMatch m)
     {
         shownLeagueResults = m.LeagueResultCount;
-        if (endShown && !resultPending && m.GameRecord.IsWin && IsLeagueResult && UIGameResult.Visible)
+        if (!endShown || resultPending || !IsLeagueResult)
+        {
+            return;
+        }
+        if (m.GameRecord.IsWin && UIGameResult.Visible)
         {
             UIGameResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
         }
+        else if (!m.GameRecord.IsWin && UIGameLoseResult.Visible)
+        {
+            UIGameLoseResult.Get?.SetPVPData(m.LeagueBefore, m.LeagueAfter);
+        }
+    }
+
+    /// <summary>Until the league's end reply has come, both sides of the change are the account's standing as it is.</summary>
+    private static PVPSide LeagueBefore(IHudMatch m) => m.LeagueResultCount > 0 ? m.LeagueBefore : Standing();
+
+    private static PVPSide LeagueAfter(IHudMatch m) => m.LeagueResultCount > 0 ? m.LeagueAfter : Standing();
+
+    private static PVPSide Standing()
+    {
+        ref readonly var team = ref GameData.Team;
+        return new PVPSide(team.PVPIntegral, team.PVPCoin, team.Diamond, 0, team.LifetimeRecord.PickupScore);
     }
 
     private EGameSituation followedSituation = EGameSituation.None;

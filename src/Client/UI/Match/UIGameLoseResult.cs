@@ -24,6 +24,8 @@ public sealed class UIGameLoseResult : UIBase
     public const float FinishDelay = 2f;
     public const float FinishInterval = 0.2f;
     public const int ScreenEvent = 42;
+    public const float RankDelay = 2f;
+    public const float DropDelay = 0.5f;
 
     private static readonly ScreenSlot<UIGameLoseResult> Slot = new(UIName);
 
@@ -35,7 +37,18 @@ public sealed class UIGameLoseResult : UIBase
     private UILabel? awayScore;
     private PlayerStats? playerStats;
     private SceneObject? uiStats;
+    private SceneObject? uiStageRank;
+    private SceneObject? uiGameRankLoading;
+    private SceneObject? uiSwitch;
+    private UILabel? labelRankTitle;
+    private UILabel? labelViewTitle;
+    private readonly StageRankBoard rankBoard = new();
+    private readonly TPVPRank pvpRank = new();
+    private readonly TPVPValue pvpValue = new();
+    private TPVPObj pvpObj = new();
     private bool isFriendly;
+    private bool isLeague;
+    private bool rankTapped;
     private bool isShowFinish;
     private float finishTime;
 
@@ -63,6 +76,23 @@ public sealed class UIGameLoseResult : UIBase
 
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
+    public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;
+
+    public bool StatsShown => uiStats is { ActiveSelf: true };
+
+    public bool SwitchShown => uiSwitch is { ActiveSelf: true };
+
+    public string RankTitleText => labelRankTitle?.Text ?? string.Empty;
+
+    public bool PlayerViewShown => playerViewGroup is { ActiveSelf: true };
+
+    public bool ContinueShown => goStatsNextLabel is { ActiveSelf: true };
+
+    /// <summary>The league rank view: badge, the points counting down on the level's bar, the level drop.</summary>
+    public TPVPObj RankView => pvpObj;
+
+    public TPVPValue RankCount => pvpValue;
+
     /// <summary>The progress the goal rows are judged with; the court's match unless a test gives its own.</summary>
     public Func<GoalProgress> Progress { get; set; } = () => GoalProgress.Current;
 
@@ -72,8 +102,30 @@ public sealed class UIGameLoseResult : UIBase
         stageData = StageTable.Ins.HasByID(record.StageID) ? StageTable.Ins.GetByID(record.StageID) : new TStageData();
         Set(homeScore, record.Score1);
         Set(awayScore, record.Score2);
+        ForgetLeague();
+        uiSwitch?.SetActive(false);
+        SetText(labelRankTitle, string.Empty);
+        uiStageRank?.SetActive(false);
         FillStats(players);
+        if (stageData.Sort > 0 && !stageData.ChallengeOnlyOnce)
+        {
+            uiStats?.SetActive(false);
+            uiSwitch?.SetActive(true);
+            uiStageRank?.SetActive(true);
+            SendSortGame();
+        }
         MatchRecordPost.Send(record);
+    }
+
+    /// <summary>The switch between the stage rank and the statistics.</summary>
+    public void OnSwitch()
+    {
+        if (uiStageRank is null)
+        {
+            return;
+        }
+        uiStageRank.SetActive(!uiStageRank.ActiveSelf);
+        uiStats?.SetActive(!uiStageRank.ActiveSelf);
     }
 
     /// <summary>A stage match: the goal rows, revealed one by one after two seconds.</summary>
@@ -81,6 +133,40 @@ public sealed class UIGameLoseResult : UIBase
     {
         Begin(goals: true);
         isFriendly = false;
+    }
+
+    /// <summary>
+    /// A ranked league loss: the statistics, then on a tap the rank view whose points count down, dropping a level
+    /// when they leave its band. A late league reply calls it again: the view is drawn afresh from the new standing,
+    /// and a count already under way starts again from it.
+    /// </summary>
+    public void SetPVPData(PVPSide before, PVPSide after)
+    {
+        var refill = isLeague;
+        Visible = true;
+        isLeague = true;
+        isFriendly = false;
+        if (!refill)
+        {
+            ScreenServices.Server.LogEvent(ScreenEvent);
+        }
+        if (pvpRank.Set(before, after))
+        {
+            HintIndex = HintCount = UIStageHintManager.UpdateHintLose(GameData.StageID, loseTargets, Progress());
+            pvpValue.SetValue(pvpRank);
+            pvpObj.SetValue(pvpRank, true);
+        }
+        if (refill && rankTapped)
+        {
+            CancelInvoke(finalRank);
+            pvpValue.IsDeflation = false;
+            return;
+        }
+        CancelInvoke(finish);
+        Invoke(finish, FinishDelay);
+        pvpValue.Reset();
+        stageTargetGroup?.SetActive(false);
+        playerViewGroup?.SetActive(true);
     }
 
     public void SetFriendlyData()
@@ -95,6 +181,15 @@ public sealed class UIGameLoseResult : UIBase
         stageTargetGroup = Transform.Find("Center/StageTarget")?.SceneObject;
         playerViewGroup = Transform.Find("Center/PlayerView")?.SceneObject;
         uiStats = Transform.Find("Center/PlayerView/StatsView")?.SceneObject;
+        uiStageRank = Transform.Find("Center/PlayerView/Board/RankView")?.SceneObject;
+        uiGameRankLoading = Transform.Find("Center/PlayerView/Board/RankView/SpriteLoading")?.SceneObject;
+        uiGameRankLoading?.SetActive(false);
+        rankBoard.Anchor = Transform.Find("Center/PlayerView/Board/RankView/ScrollView");
+        labelRankTitle = Transform.Find("Center/PlayerView/Board/RankView/RankKind")?.SceneObject.GetComponent<UILabel>();
+        labelViewTitle = Transform.Find("Center/PlayerView/SubheadBG/TitleLabel")?.SceneObject.GetComponent<UILabel>();
+        uiSwitch = Transform.Find("Center/PlayerView/SubheadBG/Switch")?.SceneObject;
+        SetBtnFun(uiSwitch?.GetComponent<UIButton>(), OnSwitch);
+        pvpObj = TPVPObj.Find(Transform.Find("Center/RankView"));
         goStatsNextLabel = Transform.Find("BottomRight/StatsNextLabel")?.SceneObject;
         goStatsNextLabel?.SetActive(false);
         homeScore = Transform.Find("Center/ScoreBoard/Home")?.SceneObject.GetComponent<UILabel>();
@@ -104,6 +199,7 @@ public sealed class UIGameLoseResult : UIBase
 
     protected override void FixedUpdate()
     {
+        RankCountStep();
         if (!isShowFinish || HintIndex < -1)
         {
             return;
@@ -124,11 +220,26 @@ public sealed class UIGameLoseResult : UIBase
         HintIndex--;
     }
 
-    /// <summary>The tap-to-continue label of a league loss: back to the lobby and the league screen.</summary>
+    /// <summary>
+    /// The tap-to-continue label of a league loss: first the rank view comes on and, two seconds later, its count and
+    /// the next-stage bar; after that, back to the lobby and the league screen.
+    /// </summary>
     public void OnReturn()
     {
         Time.TimeScale = 1f;
         goStatsNextLabel?.SetActive(false);
+        if (GameData.IsPVP && !pvpValue.IsShowRank)
+        {
+            if (!rankTapped)
+            {
+                rankTapped = true;
+                pvpObj.Trigger(TPVPObj.Next);
+                playerViewGroup?.SetActive(false);
+                pvpObj.Show(true);
+                Invoke(showRank, RankDelay);
+            }
+            return;
+        }
         UIShow(false);
         SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
         UILoading.OpenUI = stageData.IDKind switch
@@ -142,6 +253,7 @@ public sealed class UIGameLoseResult : UIBase
     private void Begin(bool goals)
     {
         Visible = true;
+        isLeague = false;
         ScreenServices.Server.LogEvent(ScreenEvent);
         HintIndex = HintCount = UIStageHintManager.UpdateHintLose(GameData.StageID, loseTargets, Progress());
         stageTargetGroup?.SetActive(goals);
@@ -156,8 +268,56 @@ public sealed class UIGameLoseResult : UIBase
             UIGameNext.Init(GameData.StageID, false);
             return;
         }
+        if (isLeague)
+        {
+            goStatsNextLabel?.SetActive(true);
+            return;
+        }
         isShowFinish = true;
         finishTime = FinishInterval;
+    }
+
+    /// <summary>A new match's loss starts without the last one's league show.</summary>
+    private void ForgetLeague()
+    {
+        CancelInvoke(finish);
+        CancelInvoke(showRank);
+        CancelInvoke(finalRank);
+        isLeague = rankTapped = isShowFinish = false;
+        pvpValue.Reset();
+        pvpObj.Show(false);
+        goStatsNextLabel?.SetActive(false);
+    }
+
+    private void showRank()
+    {
+        pvpValue.IsShowRank = true;
+        UIGameNext.Init(GameData.StageID, false);
+    }
+
+    /// <summary>One step of the count-down: a point, or the level drop whose new band comes half a second later.</summary>
+    private void RankCountStep()
+    {
+        switch (pvpValue.StepDown(pvpRank))
+        {
+            case ECountStep.Point:
+                pvpObj.SetValue(pvpValue);
+                break;
+            case ECountStep.Level:
+                pvpObj.Trigger(TPVPObj.DownRank);
+                Invoke(finalRank, DropDelay);
+                break;
+        }
+    }
+
+    /// <summary>After the drop the bar stands full at the top of the new level and counts down the points left.</summary>
+    private void finalRank()
+    {
+        pvpValue.SetFinal(pvpRank);
+        var name = GameData.DPVPData.TryGetValue(pvpRank.AfterLv, out var row) ? row.Name : string.Empty;
+        pvpObj.SetFinal(pvpValue, pvpRank, name);
+        pvpRank.BeforeLowScore = pvpValue.NowMin;
+        showRank();
     }
 
     /// <summary>The row the ticker is at shows its judgement, with a sound for a reached goal.</summary>
@@ -178,6 +338,7 @@ public sealed class UIGameLoseResult : UIBase
 
     private void FillStats(IReadOnlyList<PlayerBehaviour> players)
     {
+        uiStats?.SetActive(true);
         if (playerStats is null && uiStats is not null && World.Resources.Exists(UIPrefabPath.ItemPlayerStats)
             && World.Resources.Load<SceneObject>(UIPrefabPath.ItemPlayerStats) is { } template)
         {
@@ -209,6 +370,44 @@ public sealed class UIGameLoseResult : UIBase
             playerStats.SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, true);
         }
         playerStats.CheckFriend();
+    }
+
+    /// <summary>The stage's rank of best records, asked of the server when the rows can be made.</summary>
+    private void SendSortGame()
+    {
+        SetText(labelViewTitle, TextConst.S(MatchTexts.StageRank));
+        SetText(labelRankTitle, StageRankBoard.Title(stageData.Sort));
+        if (!rankBoard.CanMakeRows)
+        {
+            return;
+        }
+        uiGameRankLoading?.SetActive(true);
+        ScreenServices.Server.Command(URLConst.SortGame, waitSortGame,
+            new Dictionary<string, string> { ["ID"] = GameData.StageID.ToString(CultureInfo.InvariantCulture) }, true);
+    }
+
+    private void waitSortGame(bool ok, string reply)
+    {
+        uiGameRankLoading?.SetActive(false);
+        if (!ok || IsDestroyed || StageRankBoard.Decode(reply) is not { } records)
+        {
+            return;
+        }
+        rankBoard.Fill(stageData.Sort, records);
+    }
+
+    protected override void OnDestroy()
+    {
+        rankBoard.Clear(RemoveUI);
+        base.OnDestroy();
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
     }
 
     private static void Set(UILabel? label, int value)

@@ -12,15 +12,25 @@ public readonly record struct PVPSide(int PVPIntegral, int PVPCoin, int Diamond,
 
 public sealed partial class UIGameResult
 {
+    public const float LevelFxSeconds = 0.6f;
+
+    private readonly TPVPRank pvpRank = new();
+    private readonly TPVPValue pvpValue = new();
+    private TPVPObj pvpObj = new();
     private int beforeLeagueLv;
     private int afterLeagueLv;
+
+    /// <summary>The league rank view: badge, running points and bar, next level, league place.</summary>
+    public TPVPObj RankView => pvpObj;
+
+    public TPVPValue RankCount => pvpValue;
 
     /// <summary>The league's rank number shown, once "mypvprank" has answered.</summary>
     public string LeagueRank { get; private set; } = string.Empty;
 
     /// <summary>
     /// A won league match: the item, league-coin and diamond cells and the rank change. A late league reply calls it
-    /// again; its cells replace those of the first call, so each shows once.
+    /// again; its cells replace those of the first call, so each shows once, and show at once when the reveal is over.
     /// </summary>
     public void SetPVPData(PVPSide before, PVPSide after)
     {
@@ -32,18 +42,24 @@ public sealed partial class UIGameResult
             LeagueCell(won, 1, after.ItemID);
             index++;
         }
-        if (after.PVPCoin > before.PVPCoin && addItemToAward(Math.Max(index, 1), 0) is { } coins)
+        if (after.PVPCoin > before.PVPCoin && addItemToAward(index, 0) is { } coins)
         {
             LeagueCell(coins, after.PVPCoin - before.PVPCoin, TGameResultAwardParam.LeagueCoins);
-            index = 2;
+            index++;
         }
-        if (after.Diamond > before.Diamond && addItemToAward(Math.Max(index, 1), 0) is { } gems)
+        if (after.Diamond > before.Diamond && addItemToAward(index, 0) is { } gems)
         {
             LeagueCell(gems, after.Diamond - before.Diamond, TGameResultAwardParam.Diamonds);
         }
         beforeLeagueLv = GameFunction.GetPVPLv(before.PVPIntegral);
         afterLeagueLv = GameFunction.GetPVPLv(after.PVPIntegral);
         isLevelUp = beforeLeagueLv < afterLeagueLv;
+        if (pvpRank.Set(before, after))
+        {
+            pvpValue.SetValue(pvpRank);
+            pvpObj.SetValue(pvpRank, false);
+        }
+        pvpObj.HideLevelUp();
         ScreenServices.Server.Command(URLConst.MyPVPRank, waitMyRank, null, false);
     }
 
@@ -51,6 +67,10 @@ public sealed partial class UIGameResult
     {
         resultAwardParam.SetPVPAward(cell, value, id);
         pvpCells.Add(cell);
+        if (revealEnded)
+        {
+            ShowCell(cell, id);
+        }
     }
 
     private void DropLeagueCells()
@@ -82,10 +102,27 @@ public sealed partial class UIGameResult
             return;
         }
         ref var team = ref GameData.Team;
-        if (team.HighestRank == 0 || rank < team.HighestRank)
+        var best = team.HighestRank == 0 || rank < team.HighestRank;
+        if (best)
         {
             team.HighestRank = rank;
         }
         LeagueRank = rank.ToString(CultureInfo.InvariantCulture);
+        pvpObj.SetMyRank(rank, best);
+    }
+
+    /// <summary>One step of the league count: a point up, or the bar moves into the new level with a flash.</summary>
+    private void LeagueCountStep()
+    {
+        switch (pvpValue.StepUp(pvpRank))
+        {
+            case ECountStep.Point:
+                pvpObj.SetValue(pvpValue);
+                break;
+            case ECountStep.Level:
+                pvpObj.SetLevel(pvpValue, pvpRank);
+                Invoke(pvpObj.HideLevelFx, LevelFxSeconds);
+                break;
+        }
     }
 }

@@ -35,7 +35,6 @@ public sealed partial class UIGameResult
     private SceneObject? uiStats;
     private SceneObject? uiStageRank;
     private SceneObject? uiGameRankLoading;
-    private Transform? anchorStageRank;
     private SceneObject? uiStatsNext;
     private SceneObject? uiAwardSkip;
     private SceneObject? clickTip;
@@ -53,7 +52,7 @@ public sealed partial class UIGameResult
 
     public PlayerStats? Stats => playerStats;
 
-    public IReadOnlyList<VGameRank> RankRows => gameRankList;
+    public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;
 
     public bool PriceShown(int i) => resultThree.PriceShown[i];
 
@@ -90,7 +89,7 @@ public sealed partial class UIGameResult
         SetBtnFun(uiSwitch?.GetComponent<UIButton>(), OnSwitch);
         uiGameRankLoading = Find(root, "Center/BottomView/Board/RankView/SpriteLoading");
         uiGameRankLoading?.SetActive(false);
-        anchorStageRank = root.Find("Center/BottomView/Board/RankView/ScrollView");
+        rankBoard.Anchor = root.Find("Center/BottomView/Board/RankView/ScrollView");
         labelRankTitle = Find(root, "Center/BottomView/Board/RankView/RankKind")?.GetComponent<UILabel>();
         labelViewTitle = Find(root, "Center/BottomView/SubheadBG/TitleLabel")?.GetComponent<UILabel>();
         homeScore = Find(root, "Center/TopView/ScoreBoard/Home")?.GetComponent<UILabel>();
@@ -104,6 +103,7 @@ public sealed partial class UIGameResult
         expLabel = Find(root, "EXPView/ExpLabel")?.GetComponent<UILabel>();
         getExpLabel = Find(root, "EXPView/GetExpNumLabel")?.GetComponent<UILabel>();
         lvUpFx = Find(root, "EXPView/LvUpFX");
+        pvpObj = TPVPObj.Find(root.Find("RankView"));
         clickTip = Find(root, "ThreeAward/ClickLabel");
         clickTip?.SetActive(false);
         resultExpView.Init();
@@ -157,50 +157,16 @@ public sealed partial class UIGameResult
     private void waitSortGame(bool ok, string reply)
     {
         uiGameRankLoading?.SetActive(false);
-        if (!ok || IsDestroyed)
-        {
-            return;
-        }
-        TGameRecord[]? records;
-        try
-        {
-            records = JsonConvertWrapper.DeserializeObject<TGameRecord[]>(reply);
-        }
-        catch (Newtonsoft.Json.JsonException)
-        {
-            return;
-        }
-        if (records is null || anchorStageRank is null)
+        if (!ok || IsDestroyed || StageRankBoard.Decode(reply) is not { } records || rankBoard.Anchor is null)
         {
             return;
         }
         SetText(labelViewTitle, TextConst.S(MatchTexts.StageRank));
-        SetText(labelRankTitle, stageData.Sort switch
-        {
-            22 => TextConst.S(MatchTexts.RankByTime),
-            21 => TextConst.S(MatchTexts.RankByScore),
-            _ => string.Empty,
-        });
+        SetText(labelRankTitle, StageRankBoard.Title(stageData.Sort));
         uiStats?.SetActive(false);
         uiStageRank?.SetActive(true);
         uiSwitch?.SetActive(true);
-        foreach (var row in gameRankList)
-        {
-            row.SceneObject.SetActive(false);
-        }
-        for (var i = 0; i < records.Length; i++)
-        {
-            if (i >= gameRankList.Count)
-            {
-                if (Instantiate(UIPrefabPath.ItemStageRank, anchorStageRank)?.GetComponent<VGameRank>() is not { } made)
-                {
-                    return;
-                }
-                made.Item = made.SceneObject;
-                gameRankList.Add(made);
-            }
-            gameRankList[i].SetData(stageData.Sort, i, records[i]);
-        }
+        rankBoard.Fill(stageData.Sort, records);
     }
 
     /// <summary>A new reward cell in the row at its place; currency cells are named "-1", item cells by the item id.</summary>
@@ -280,19 +246,7 @@ public sealed partial class UIGameResult
         lvUpFx?.SetActive(resultExpView.LevelUpShown);
     }
 
-    private static SceneObject? Instantiate(string path, Transform parent)
-    {
-        var resources = World.Current.Resources;
-        if (!resources.Exists(path) || resources.Load<SceneObject>(path) is not { } template)
-        {
-            return null;
-        }
-        var obj = World.Current.Instantiate(template);
-        obj.Transform.SetParent(parent, false);
-        obj.Transform.LocalPosition = Vector3.Zero;
-        obj.Transform.LocalScale = Vector3.One;
-        return obj;
-    }
+    private static SceneObject? Instantiate(string path, Transform parent) => StageRankBoard.Instantiate(path, parent);
 
     private static void SetLabel(UILabel? label, int value) => SetText(label, value.ToString(CultureInfo.InvariantCulture));
 

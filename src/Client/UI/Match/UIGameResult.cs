@@ -60,12 +60,13 @@ public sealed partial class UIGameResult : UIBase
     public TPlayer beforePlayer;
     public TPlayer afterPlayer;
 
-    private readonly List<VGameRank> gameRankList = new();
+    private readonly StageRankBoard rankBoard = new();
     private readonly List<ItemAwardGroup> pvpCells = new();
     private Dictionary<int, int>? newGotItems;
     private bool rewardPending;
     private bool finishWaiting;
     private bool pickInFlight;
+    private bool revealEnded;
     private PlayerStats? playerStats;
 
     public static UIGameResult? Get => Slot.Get;
@@ -106,11 +107,7 @@ public sealed partial class UIGameResult : UIBase
 
     public void Reset()
     {
-        foreach (var row in gameRankList)
-        {
-            RemoveUI(row.SceneObject);
-        }
-        gameRankList.Clear();
+        rankBoard.Clear(RemoveUI);
         foreach (var cell in resultAwardParam.AlreadyGetItems)
         {
             RemoveUI(cell.SceneObject);
@@ -119,13 +116,15 @@ public sealed partial class UIGameResult : UIBase
         resultAwardParam.AwardIndex = resultAwardParam.AwardMax = 0;
         resultAwardParam.IsShowAward = false;
         resultThree.Reset();
+        pvpValue.Reset();
+        pvpObj.Show(false);
         clickTip?.SetActive(false);
         RefreshPrices();
         GetCardLists.Clear();
         pvpCells.Clear();
         IsShowFirstCard = true;
         isGetAward = isCanChooseLucky = isLevelUp = isShow3Dbasket = false;
-        rewardPending = finishWaiting = pickInFlight = false;
+        rewardPending = finishWaiting = pickInFlight = revealEnded = false;
     }
 
     /// <summary>The end show of a won match: score, statistics, rank, stars; the win goes to the server for its rewards.</summary>
@@ -245,6 +244,7 @@ public sealed partial class UIGameResult : UIBase
     {
         var dt = Time.FixedDeltaTime;
         RevealStep(dt);
+        LeagueCountStep();
         resultExpView.UpdateUI(dt);
         RefreshExp();
     }
@@ -376,6 +376,7 @@ public sealed partial class UIGameResult : UIBase
         if (p.AwardIndex == -1)
         {
             p.IsShowAward = false;
+            revealEnded = true;
             ShowNewCard();
             showBonus();
             return;
@@ -560,7 +561,14 @@ public sealed partial class UIGameResult : UIBase
         Invoke(() =>
         {
             Invoke(showGameNext, NextDelay);
-            resultExpView.isShowExp = true;
+            if (GameData.IsPVP)
+            {
+                pvpValue.IsShowRank = true;
+            }
+            else
+            {
+                resultExpView.isShowExp = true;
+            }
         }, BarDelay);
     }
 
@@ -626,5 +634,6 @@ public sealed partial class UIGameResult : UIBase
             bottomView?.SetActive(false);
         }
         expView?.SetActive(trigger == ViewExp);
+        pvpObj.Show(trigger == ViewPvp);
     }
 }

@@ -94,11 +94,11 @@ public class AttackStateTests
     }
 
     [Fact]
-    public void A_fast_break_runs_to_the_basket_and_shoots_inside_six_metres()
+    public void A_fast_break_runs_to_the_basket_and_lays_the_ball_up_inside_six_metres()
     {
         court.Scatter();
         var holder = court.Player(0);
-        Place(holder, 0f, 8f);
+        Place(holder, 0f, 7.5f);
         court.OpponentsBehind(holder);
         court.GiveBall(holder);
         var attack = Attack(0);
@@ -108,7 +108,7 @@ public class AttackStateTests
         court.StepSeconds(0.2f);
 
         Assert.Equal(EPlayerAttackState.General, attack.SubState);
-        Assert.Equal(EPlayerState.Shoot0, holder.ToDoState);
+        Assert.Equal(EPlayerState.Layup0, holder.ToDoState);
     }
 
     [Fact]

@@ -57,6 +57,22 @@ public class CameraFollowTests
     }
 
     [Fact]
+    public void With_nobody_controlled_the_camera_moves_with_the_ball_owner()
+    {
+        float Settled(float ownerZ)
+        {
+            var (court, camera) = InPlay(ECameraSituation.Self, new Vector3(0f, 0f, ownerZ), Vector3.Zero);
+            court.Game.Joysticker = null;
+            court.StepSeconds(Settle);
+            return RotationLocal(camera).Z;
+        }
+
+        var far = Settled(9f);
+        var near = Settled(1f);
+        Assert.True(MathF.Abs(far - near) > 0.5f, $"the camera stays where it was: {far} and {near}");
+    }
+
+    [Fact]
     public void In_the_fixed_view_of_a_gamer_attack_the_camera_jumps_to_the_attacked_end_once_the_play_passes_1()
     {
         var (court, camera) = InPlay(ECameraSituation.Self, new Vector3(0f, 0f, 0.5f), new Vector3(0f, 0f, 1f), turning: false);

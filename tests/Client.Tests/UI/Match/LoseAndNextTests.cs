@@ -1,6 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Match;
@@ -109,5 +110,35 @@ public sealed class LoseAndNextTests
 
         Assert.False(UIGameLoseResult.Visible);
         Assert.False(UIGameNext.Visible);
+    }
+
+    [Theory]
+    [InlineData(21, false, true, "T10351")]
+    [InlineData(22, false, true, "T10352")]
+    [InlineData(5, false, true, "")]
+    [InlineData(0, false, false, "")]
+    [InlineData(21, true, false, "")]
+    public void A_lost_stage_that_keeps_a_rank_shows_it_behind_the_switch_and_any_other_only_its_statistics(int sort, bool once, bool ranked, string title)
+    {
+        StageTable.Ins.Load($"[{{\"ID\":170,\"Sort\":{sort},\"ChallengeOnlyOnce\":{(once ? "true" : "false")}}}]");
+        GameData.StageID = 170;
+        var lose = UIGameLoseResult.Get!;
+        lose.SetGameRecord(new TGameRecord { StageID = 170, Score1 = 4, Score2 = 9 }, Array.Empty<PlayerBehaviour>());
+
+        var sortGame = f.Server.Commands.Where(c => c.Word == "sortgame").ToList();
+        Assert.Equal(ranked ? 1 : 0, sortGame.Count);
+        Assert.Equal(ranked, lose.SwitchShown);
+        Assert.Equal(!ranked, lose.StatsShown);
+        Assert.Equal(title, lose.RankTitleText);
+        if (!ranked)
+        {
+            return;
+        }
+        Assert.Equal("170", f.Server.Forms[f.Server.Commands.FindIndex(c => c.Word == "sortgame")]!["ID"]);
+        sortGame[0].Callback!(true, "[{\"Name\":\"Ann\",\"Score1\":30,\"GamePlayTime\":75},{\"Name\":\"Bo\",\"Score1\":28}]");
+        Assert.Equal(2, lose.RankRows.Count);
+        Assert.Equal(sort == 21 ? "30" : TextConst.SecondString(75), lose.RankRows[0].LabelValue!.Text);
+        lose.OnSwitch();
+        Assert.True(lose.StatsShown);
     }
 }
