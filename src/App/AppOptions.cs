@@ -22,7 +22,8 @@ public sealed record AppOptions
           --seed N            the seed of the first simulated match (default 1); match k uses N + k
           --matches K         how many matches to simulate (default 1)
           --smoke-road DIR    play the whole road of a new player in the window with scripted input, from the
-                              first start through a campaign match and back to the map, saving a screenshot of
+                              first start through a tutorial match and back to the map, then, advanced past the
+                              tutorials, a campaign match played out by the AI and won; saves a screenshot of
                               each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
                               a fresh temporary one by default)
           --help              show this text

@@ -24,8 +24,11 @@ public sealed class GameServerLink : IDisposable
 
     public Uri BaseAddress { get; }
 
-    /// <summary>None, with a log line, when the embedded server cannot start.</summary>
-    public static GameServerLink? Open(Uri? serverUrl, string dataFolder, string? contentRoot)
+    /// <summary>
+    /// None, with a log line, when the embedded server cannot start. Only the smoke road asks for the developer
+    /// words, which it uses to set its new account up; a normal start never answers them.
+    /// </summary>
+    public static GameServerLink? Open(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false)
     {
         if (serverUrl is not null)
         {
@@ -35,6 +38,7 @@ public sealed class GameServerLink : IDisposable
         {
             DatabasePath = Path.Combine(dataFolder, DatabaseFile),
             ContentDirectory = contentRoot,
+            Developer = developer,
         };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         if (server is null)

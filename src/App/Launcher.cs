@@ -46,7 +46,7 @@ public static class Launcher
         {
             return Simulate(stage, options, contentRoot);
         }
-        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot);
+        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
         try
         {
             if (server is null)

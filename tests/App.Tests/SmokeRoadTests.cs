@@ -85,6 +85,36 @@ public sealed class SmokeRoadTests : IDisposable
         Assert.Equal(Path.Combine(folder, RoadDriver.FailureShot + ".png"), Assert.Single(captured));
     }
 
+    [Fact]
+    public void A_step_whose_screen_is_not_needed_is_passed_without_its_screenshot_or_input()
+    {
+        var clicks = 0;
+        UIBuild.Button(host.World.GetSystem<UISystem>().Roots[0].Transform, "Go", "button_orange", "Go", new Vector2(200, -100), 160, 60, () => clicks++);
+        var driver = Begin(
+            RoadStep.Press("not needed", "UI2D/Go", "skipped-screen") with { Skip = _ => true, SettleSeconds = 0f },
+            RoadStep.Press("go", "UI2D/Go", "go-screen") with { SettleSeconds = 0f });
+
+        host.RunFrames(200);
+
+        Assert.Equal(RoadOutcome.Passed, driver.Outcome);
+        Assert.Equal(1, clicks);
+        Assert.Equal([Path.Combine(folder, "01-go-screen.png")], captured);
+    }
+
+    [Theory]
+    [InlineData(false, "Developer commands are off.")]
+    [InlineData(true, "Please login first.")]
+    public async Task Only_a_link_opened_for_the_road_lets_the_embedded_server_hear_developer_words(bool developer, string answer)
+    {
+        using var link = GameServerLink.Open(null, folder, ContentLocator.Find(), developer);
+        Assert.NotNull(link);
+        using var client = new HttpClient();
+
+        var reply = await client.PostAsync(new Uri(link.BaseAddress, "gmsetlv"), new FormUrlEncodedContent([new("Lv", "4")]));
+
+        Assert.Contains(answer, await reply.Content.ReadAsStringAsync());
+    }
+
     private RoadDriver Begin(params RoadStep[] steps)
     {
         host.RunFrame();

@@ -11,6 +11,9 @@ MERCENARY_LEVELS = 5
 MERCENARY_BASES = [50, 60, 70] + [80 + 10 * i for i in range(17)]
 AI_LEVELS = 20
 AI_SKILL_LEVELS = 10
+# The first chapter's ordinary opponents: weaker than the starting roles, at the lowest AI level.
+FIRST_OPPONENT_FIGURE = 12
+FIRST_OPPONENT_AI = 0
 
 ATTRIBUTE_FIELDS = ["Point2", "Point3", "Steal", "Speed", "Dunk", "Strength", "Rebound", "Block", "Stamina",
                     "Dribble", "Defence", "Pass"]
@@ -153,8 +156,13 @@ def opponents(main_chapters, instance_chapters, league_levels, thrones):
     rows = []
     for chapter in range(1, main_chapters + 1):
         for k, player_id in enumerate(campaign_opponents(chapter)):
-            rows.append(opponent(player_id, k, 36 + 8 * chapter + (6 if k >= 3 else 0), chapter + (1 if k >= 3 else 0),
-                                 min(5, 1 + chapter // 2), boss=k >= 3))
+            boss = k >= 3
+            if chapter == 1 and not boss:
+                # The first stages after the tutorials are a new team's first real matches: easy wins.
+                rows.append(opponent(player_id, k, FIRST_OPPONENT_FIGURE, FIRST_OPPONENT_AI, 1))
+                continue
+            rows.append(opponent(player_id, k, 36 + 8 * chapter + (6 if boss else 0), chapter + (1 if boss else 0),
+                                 min(5, 1 + chapter // 2), boss=boss))
     for chapter in range(1, instance_chapters + 1):
         for k, player_id in enumerate(instance_opponents(chapter)):
             rows.append(opponent(player_id, k, 60 + 8 * chapter + (6 if k >= 3 else 0), 4 + chapter,

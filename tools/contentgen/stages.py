@@ -14,6 +14,8 @@ THRONES = 5
 COURTS = (1, 2, 3)
 TUTORIAL_STAGES = (97, 98, 99, 100)
 FIRST_MAIN_STAGE = 97
+# The own team of a campaign match: the role and both partners, three on three.
+FULL_TEAM = 3
 TIP_TEXTS = list(range(19001, 19013))
 
 CHAPTER_NAMES = [
@@ -64,8 +66,12 @@ def _goal(chapter, order):
     """Goal digits and values of a campaign stage; later chapters ask for more."""
     boss = order == STAGES_PER_CHAPTER
     time = 90 + 15 * chapter
-    if order in TUTORIAL_STAGES_ORDERS.get(chapter, ()):
+    tutorials = TUTORIAL_STAGES_ORDERS.get(chapter, ())
+    if order in tutorials:
         return {"Hint": "12", "Bit0Num": 90}
+    if tutorials and order == max(tutorials) + 1:
+        # A new player's first real match asks only for the win on points, a draw going to overtime.
+        return {"Hint": hint(2, 1), "Bit0Num": time}
     if boss:
         return {"Hint": hint(2, 4, STAT_GOALS[chapter % len(STAT_GOALS)]), "Bit0Num": time, "Bit1Num": 3 + chapter,
                 "Bit2Num": 2 + chapter // 2}
@@ -107,7 +113,7 @@ def campaign():
                 PlayerID=opponents[3:6] if boss else opponents[0:3], PositionX=float(-360 + 80 * (order - 1)),
                 PositionY=float(60 * ((order % 2) * 2 - 1)), ChallengeOnlyOnce=tutorial,
                 DailyChallengeNum=3 if boss else 99, MaxResetDailyChallengeNum=2 if boss else 0,
-                Sort=21 if boss and chapter % 2 == 0 else 0,
+                Sort=21 if boss and chapter % 2 == 0 else 0, FriendNumber=FULL_TEAM,
             )
             fields.update(_goal(chapter, order))
             if not tutorial:

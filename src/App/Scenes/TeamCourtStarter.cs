@@ -23,9 +23,6 @@ namespace Courtside.App.Scenes;
 /// </summary>
 public sealed class TeamCourtStarter : ICourtStarter
 {
-    private const float ShotRate = 50f;
-    private const float ThreeRate = 35f;
-
     /// <summary>The rookie definitions by court position, for slots the line-up left empty.</summary>
     private static readonly int[] DefaultIDs = { 1, 2, 3 };
 
@@ -93,7 +90,9 @@ public sealed class TeamCourtStarter : ICourtStarter
             SceneObject? model = null;
             TAvatarLoader.Load(record.BodyType, record.Avatar, ref model, null, new TLoadParameter(
                 ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));
-            game.createGamePlayer(model!, team, index, new PlayerShotRates(ShotRate, ThreeRate), record);
+            var player = game.createGamePlayer(model!, team, index, default, record);
+            // The referee rolls each shot with the shooter's own rates, derived from his record on creation.
+            game.ShotRates[player.PlayerIndex] = new PlayerShotRates(player.Attr.PointRate2, player.Attr.PointRate3);
         }
     }
 }

@@ -71,7 +71,13 @@ public sealed class RoadDriver : EngineSystem
         switch (phase)
         {
             case Phase.Waiting:
-                if (step.Ready(context))
+                if (step.Skip?.Invoke(context) == true)
+                {
+                    Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
+                    index++;
+                    stepClock.Restart();
+                }
+                else if (step.Ready(context))
                 {
                     phase = Phase.Settling;
                     stepClock.Restart();

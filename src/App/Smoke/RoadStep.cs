@@ -12,6 +12,9 @@ public sealed record RoadStep(string Name, string WaitsFor, Func<RoadContext, bo
     /// <summary>The screenshot's file name in the output folder (without ".png"); none takes no screenshot.</summary>
     public string? Shot { get; init; }
 
+    /// <summary>Passes the step over, without a screenshot or input, when it holds while the step waits (its screen was not needed).</summary>
+    public Func<RoadContext, bool>? Skip { get; init; }
+
     /// <summary>Queues the step's input; false when it cannot (the widget to press went away), which fails the road.</summary>
     public Func<RoadContext, bool>? Act { get; init; }
 

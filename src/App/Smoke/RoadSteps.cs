@@ -5,6 +5,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Input;
+using Courtside.Engine.Timing;
 using Courtside.Engine.UI.Controls;
 
 namespace Courtside.App.Smoke;
@@ -22,11 +23,31 @@ public static class RoadSteps
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string HomeButton = "UIResource/TopLeft/HomeButton";
-    private const string NextStage = "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement98";
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string Pause = "UIGame/TopLeft/Pause";
     private const string AIButton = "UIGame/Bottom/ButtonAI";
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
+    private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
+    private const string SpeedUp = "UIGame/Bottom/ButtonSpeed/SpeedOpen";
+    private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    private const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
+    private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
+    private const string NextBarExit = "UIGameNext/Bottom/Exit";
+    private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
+    private const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
+
+    /// <summary>The level the account is advanced to: auto play and speed-up are open from it.</summary>
+    private const int AdvancedLevel = 4;
+
+    /// <summary>The first campaign stage with stars, right after the tutorials.</summary>
+    private const int PlayedStage = 101;
+
+    /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
+    private const int WinPhases = 8;
+
+    private const float PlayedMatchSeconds = 240f;
+
+    private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The match by hand for a few seconds, with the stick and the keys, then handed to the AI at the highest speed.</summary>
     private static IEnumerable<RoadStep> MatchSteps()
@@ -86,7 +107,7 @@ public static class RoadSteps
     private static bool MapAfterMatch(RoadContext c) =>
         GameData.Team.Money >= StageTable.Ins.GetByID(FirstStage).Money
         && GameData.Team.Player.NextMainStageID == FirstStage + 1
-        && c.CanPress(NextStage)
+        && c.CanPress(StageButton(FirstStage + 1))
         && c.CanPress(HomeButton);
 
     public static IReadOnlyList<RoadStep> All() =>
@@ -98,10 +119,10 @@ public static class RoadSteps
         RoadStep.Press("role style at random", "UICreateRole/StyleView/RandomStyleButton", "role-hair"),
         RoadStep.Press("role created", "UICreateRole/StyleView/StartButton", "role-random-style"),
         RoadStep.Press("role ready", "UICreateRole/StyleView/GamePlayButton", "role-created"),
-        RoadStep.Press("story mode", "UIGameMode/Center/Window/ButtonStory", "game-modes"),
-        RoadStep.Press("stage chosen", "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement97", "campaign-map") with { SettleSeconds = 1.5f },
-        RoadStep.Press("stage started", "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton", "stage-panel"),
-        RoadStep.Press("line-up start", "UISelectRole/BottomRight/StartBtn", "line-up") with { SettleSeconds = 1.5f },
+        RoadStep.Press("story mode", StoryMode, "game-modes"),
+        RoadStep.Press("stage chosen", StageButton(FirstStage), "campaign-map") with { SettleSeconds = 1.5f },
+        RoadStep.Press("stage started", StagePanelStart, "stage-panel"),
+        RoadStep.Press("line-up start", LineupStart, "line-up") with { SettleSeconds = 1.5f },
         new RoadStep("loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
         .. MatchSteps(),
         new RoadStep("match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
@@ -109,19 +130,9 @@ public static class RoadSteps
             Shot = "result",
             TimeoutSeconds = 60f,
             SettleSeconds = 1f,
-            Act = c =>
-            {
-                var record = UIGame.Instance?.Match?.GameRecord ?? default;
-                var score = record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
-                if (UIGameLoseResult.Visible)
-                {
-                    return c.Refuse("the match was lost " + score + " and the lose screen came; the road needs the won first stage");
-                }
-                c.Notes.Add("the match was won " + score + ".");
-                return c.Click(WinNext);
-            },
+            Act = c => WonOrRefuse(c, "the first stage") && c.Click(WinNext),
         },
-        RoadStep.Press("back from the court", "UIGameNext/Bottom/Exit", "result-rewards") with { SettleSeconds = 1.5f },
+        RoadStep.Press("back from the court", NextBarExit, "result-rewards") with { SettleSeconds = 1.5f },
         new RoadStep("map after the match", "the map with the stage's money granted by the server, stage 98 open and the home button", MapAfterMatch)
         {
             Shot = "campaign-map-after",
@@ -134,5 +145,124 @@ public static class RoadSteps
             },
         },
         new RoadStep("lobby", "the main lobby's start button " + LobbyStart, c => c.CanPress(LobbyStart)) { Shot = "lobby", SettleSeconds = 1.5f },
+        .. PlayedStageSteps(),
     ];
+
+    /// <summary>The account past the tutorials, the first stage with stars played out by the AI at the highest speed and won.</summary>
+    private static IEnumerable<RoadStep> PlayedStageSteps()
+    {
+        var advance = new AccountAdvance(AdvancedLevel, PlayedStage);
+        yield return new RoadStep("account advanced", "the main lobby", c => c.CanPress(LobbyStart))
+        {
+            Act = _ =>
+            {
+                advance.Start();
+                return true;
+            },
+        };
+        yield return new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
+        {
+            Act = c => advance.Failure is { } failure ? c.Refuse(failure)
+                : !AccountAdvance.Reached(AdvancedLevel, PlayedStage)
+                    ? c.Refuse($"after the developer words the account has level {GameData.Team.Player.Lv} and stage {GameData.Team.Player.NextMainStageID} next")
+                    : Note(c, $"the account was advanced past the tutorials by the server's developer words: level {AdvancedLevel}, stage {PlayedStage} next.") && ShowLobbyAgain(),
+        };
+        yield return RoadStep.Press("lobby start", LobbyStart, "lobby-advanced") with { SettleSeconds = 1.5f };
+        yield return RoadStep.Press("story mode again", StoryMode, "game-modes-again");
+        yield return RoadStep.Press("played stage chosen", StageButton(PlayedStage), "campaign-map-" + PlayedStage) with { SettleSeconds = 1.5f };
+        yield return RoadStep.Press("played stage started", StagePanelStart, "stage-panel-" + PlayedStage);
+        yield return RoadStep.Press("played line-up start", LineupStart, "line-up-" + PlayedStage) with { SettleSeconds = 1.5f };
+        yield return new RoadStep("played loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading-" + PlayedStage, SettleSeconds = 0.2f };
+        yield return new RoadStep("played match under way", "the joystick " + Joystick, c => c.CanPress(Joystick) && c.CanPress(AIButton))
+        {
+            SettleSeconds = 1f,
+            TimeoutSeconds = 60f,
+            Act = c => c.Click(AIButton),
+        };
+        yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
+        {
+            Act = c => c.Click(SpeedButton),
+        };
+        yield return new RoadStep("highest speed", "the speed button lit " + SpeedUp + " at x" + UIGame.FastSpeed.ToString(CultureInfo.InvariantCulture), c => Time.TimeScale == UIGame.FastSpeed && c.IsShown(SpeedUp))
+        {
+            Shot = "match-ai-speed",
+            SettleSeconds = 1f,
+            Act = c => Note(c, "the match is played by the AI on both sides at x" + Time.TimeScale.ToString(CultureInfo.InvariantCulture) + "."),
+        };
+        yield return new RoadStep("played match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        {
+            Shot = "result-" + PlayedStage,
+            TimeoutSeconds = PlayedMatchSeconds,
+            SettleSeconds = 1f,
+            Act = c => WonOrRefuse(c, "the first stage with stars") && c.Click(WinNext),
+        };
+        for (var phase = 1; phase <= WinPhases; phase++)
+        {
+            yield return WinPhase(phase);
+        }
+        yield return RoadStep.Press("next-stage bar", NextBarExit, "next-stage-bar") with { SettleSeconds = 1f };
+        yield return new RoadStep("map with the stars", $"the map with stage {PlayedStage}'s stars granted by the server and stage {PlayedStage + 1} open", StarsGranted)
+        {
+            Shot = "campaign-map-stars",
+            SettleSeconds = 1.5f,
+            TimeoutSeconds = 60f,
+            Act = c => Note(c, $"back on the map with {GameData.Team.Player.GetStageStarNum(PlayedStage)} star(s) of stage {PlayedStage} from the server and stage {GameData.Team.Player.NextMainStageID} open."),
+        };
+    }
+
+    /// <summary>
+    /// One phase of the win screens: the free lucky pick while the baskets wait for it, else the continue label.
+    /// Passed over once the next-stage bar is up.
+    /// </summary>
+    private static RoadStep WinPhase(int phase) =>
+        new("win screens " + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets or the next-stage bar",
+            c => FreePickOpen(c) || c.CanPress(WinNext))
+        {
+            Skip = c => c.CanPress(NextBarExit),
+            Shot = "win-" + phase.ToString(CultureInfo.InvariantCulture),
+            SettleSeconds = 1f,
+            Act = c =>
+            {
+                if (FreePickOpen(c))
+                {
+                    c.Notes.Add("the free lucky pick was taken.");
+                    return c.Click(FreeBasket);
+                }
+                // The screen may have moved on while it settled; the next phase waits for what comes.
+                return !c.CanPress(WinNext) || c.Click(WinNext);
+            },
+        };
+
+    private static bool FreePickOpen(RoadContext c) =>
+        UIGameResult.Instance is { resultThree.ChooseCount: 0 } && c.IsShown(BasketTip) && c.CanPress(FreeBasket);
+
+    private static bool StarsGranted(RoadContext c) =>
+        GameData.Team.Player.GetStageStarNum(PlayedStage) > 0
+        && GameData.Team.Player.NextMainStageID == PlayedStage + 1
+        && c.CanPress(StageButton(PlayedStage + 1));
+
+    private static bool WonOrRefuse(RoadContext c, string stage)
+    {
+        var record = UIGame.Instance?.Match?.GameRecord ?? default;
+        var score = record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
+        if (UIGameLoseResult.Visible)
+        {
+            return c.Refuse("the match was lost " + score + " and the lose screen came; the road needs " + stage + " won");
+        }
+        c.Notes.Add("the match of " + stage + " was won " + score + ".");
+        return true;
+    }
+
+    /// <summary>The lobby drew the account before the developer words changed it; shown again, it draws the advanced one.</summary>
+    private static bool ShowLobbyAgain()
+    {
+        ScreenServices.Lobby.ShowMainLobby();
+        return true;
+    }
+
+    private static bool Note(RoadContext c, string note)
+    {
+        c.Notes.Add(note);
+        return true;
+    }
 }

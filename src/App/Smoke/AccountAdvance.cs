@@ -1,0 +1,66 @@
+using Courtside.Client.Data;
+using Courtside.Client.Net;
+using Courtside.Engine.Logging;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
+/// command channel one after the other: the role's level (auto play and speed-up open at level 4) and the next
+/// campaign stage. Each reply is the whole account, which the client takes as a reply of account members.
+/// </summary>
+public sealed class AccountAdvance
+{
+    public const string LevelField = "Lv";
+    public const string StageField = "StageID";
+
+    private readonly Queue<(string Word, string Field, int Value)> words = new();
+
+    public AccountAdvance(int level, int nextStage)
+    {
+        Level = level;
+        NextStage = nextStage;
+        words.Enqueue((URLConst.GMSetLv, LevelField, level));
+        words.Enqueue((URLConst.GMSetNextMainStageID, StageField, nextStage));
+    }
+
+    public int Level { get; }
+
+    public int NextStage { get; }
+
+    /// <summary>Every word was answered and its account taken.</summary>
+    public bool Done { get; private set; }
+
+    /// <summary>Why the advance stopped: a word the server refused or an account that did not decode; none while all is well.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The account as the replies left it has the level and the next stage asked for.</summary>
+    public static bool Reached(int level, int nextStage) =>
+        GameData.Team.Player.Lv == level && GameData.Team.Player.NextMainStageID == nextStage;
+
+    /// <summary>Sends the first word; each reply sends the next.</summary>
+    public void Start() => SendNext();
+
+    private void SendNext()
+    {
+        if (!words.TryDequeue(out var word))
+        {
+            Done = true;
+            return;
+        }
+        var form = new WWWForm();
+        form.AddField(word.Field, word.Value);
+        SendHttp.Get.Command(word.Word, (ok, reply) => Answered(word.Word, ok, reply), form, waiting: true);
+    }
+
+    private void Answered(string word, bool ok, HttpReply reply)
+    {
+        if (!ok || !SendHttp.CheckServerMessage(reply.Text) || !GameData.Team.ApplyReply(reply.Text))
+        {
+            Failure = $"the server did not take \"{word}\" ({reply.Text})";
+            Log.Error("Smoke road: " + Failure);
+            return;
+        }
+        SendNext();
+    }
+}
