@@ -33,6 +33,7 @@ public static class RoadSteps
     private const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
     private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
+    private const string NextBarAgain = "UIGameNext/Bottom/Again";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
     private const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
 
@@ -189,13 +190,26 @@ public static class RoadSteps
             SettleSeconds = 1f,
             Act = c => Note(c, "the match is played by the AI on both sides at x" + Time.TimeScale.ToString(CultureInfo.InvariantCulture) + "."),
         };
+        var lost = false;
         yield return new RoadStep("played match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
         {
             Shot = "result-" + PlayedStage,
             TimeoutSeconds = PlayedMatchSeconds,
             SettleSeconds = 1f,
-            Act = c => WonOrRefuse(c, "the first stage with stars") && c.Click(WinNext),
+            Act = c =>
+            {
+                if (!UIGameLoseResult.Visible)
+                {
+                    return WonOrRefuse(c, "the first stage with stars") && c.Click(WinNext);
+                }
+                lost = true;
+                return Note(c, "the first match of stage " + PlayedStage + " was lost " + Score() + "; the stage is played again, as a player would.");
+            },
         };
+        foreach (var step in ReplaySteps())
+        {
+            yield return step with { Skip = _ => !lost };
+        }
         for (var phase = 1; phase <= WinPhases; phase++)
         {
             yield return WinPhase(phase);
@@ -207,6 +221,31 @@ public static class RoadSteps
             SettleSeconds = 1.5f,
             TimeoutSeconds = 60f,
             Act = c => Note(c, $"back on the map with {GameData.Team.Player.GetStageStarNum(PlayedStage)} star(s) of stage {PlayedStage} from the server and stage {GameData.Team.Player.NextMainStageID} open."),
+        };
+    }
+
+    /// <summary>After a lost match: the next-stage bar's again, the match restarted with the AI on at the highest speed, its result.</summary>
+    private static IEnumerable<RoadStep> ReplaySteps()
+    {
+        yield return RoadStep.Press("stage played again", NextBarAgain, "lose-" + PlayedStage) with { SettleSeconds = 1f };
+        yield return new RoadStep("replayed match under way", "the restarted match's AI button " + AIButton,
+            c => !UIGameNext.Visible && !UIGameLoseResult.Visible && c.CanPress(Joystick) && c.CanPress(AIButton))
+        {
+            SettleSeconds = 1f,
+            TimeoutSeconds = 60f,
+            Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
+        };
+        yield return new RoadStep("replayed at the highest speed", "the AI button lit " + AIOn + " and the speed button",
+            c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
+        {
+            Act = c => Time.TimeScale == UIGame.FastSpeed || c.Click(SpeedButton),
+        };
+        yield return new RoadStep("replayed match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        {
+            Shot = "result-" + PlayedStage + "-again",
+            TimeoutSeconds = PlayedMatchSeconds,
+            SettleSeconds = 1f,
+            Act = c => WonOrRefuse(c, "the first stage with stars, played again") && c.Click(WinNext),
         };
     }
 
@@ -241,10 +280,15 @@ public static class RoadSteps
         && GameData.Team.Player.NextMainStageID == PlayedStage + 1
         && c.CanPress(StageButton(PlayedStage + 1));
 
-    private static bool WonOrRefuse(RoadContext c, string stage)
+    private static string Score()
     {
         var record = UIGame.Instance?.Match?.GameRecord ?? default;
-        var score = record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
+        return record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static bool WonOrRefuse(RoadContext c, string stage)
+    {
+        var score = Score();
         if (UIGameLoseResult.Visible)
         {
             return c.Refuse("the match was lost " + score + " and the lose screen came; the road needs " + stage + " won");

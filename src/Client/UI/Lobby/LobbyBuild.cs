@@ -24,9 +24,15 @@ public static class LobbyBuild
         return group;
     }
 
-    /// <summary>The club court drawn behind the menu: the lit wall, the backboard and hoop, the floor and its lines.</summary>
-    public static void Court(Transform parent)
+    public const string ClubCourtName = "ClubCourt";
+
+    /// <summary>
+    /// The club court drawn behind the menu, in a group of its own that the lobby hides while other screens are open:
+    /// the lit wall, the backboard and hoop, the floor and its lines.
+    /// </summary>
+    public static void Court(Transform root)
     {
+        var parent = UIBuild.Child(root, ClubCourtName).Transform;
         var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -40, UISpriteType.Simple);
         night.Color = UIStyle.Night;
         night.SetAnchor(null, 0, 0, 0, 0);

@@ -1,3 +1,4 @@
+using Courtside.Engine.Core;
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
@@ -38,6 +39,8 @@ public sealed class UIMainLobby : UIBase
 
     public UIMainLobbyView View => mView ??= GetComponent<UIMainLobbyView>()!;
 
+    private SceneObject? ClubCourt => Transform.Find(LobbyBuild.ClubCourtName)?.SceneObject;
+
     /// <summary>False while another screen has hidden the menu.</summary>
     public bool MenuShown { get; private set; }
 
@@ -46,6 +49,7 @@ public sealed class UIMainLobby : UIBase
         base.Show(true);
         UpdateUI();
         MenuShown = true;
+        ClubCourt?.SetActive(true);
         SetGroups(true);
         View.Show();
         updateBattleButton();
@@ -58,8 +62,13 @@ public sealed class UIMainLobby : UIBase
         ScreenServices.Server.LogScreen(AnalyticsScreen);
     }
 
+    /// <summary>
+    /// Slides the menu away (or leaves it for the caller to cover) and hides the club court, which would otherwise
+    /// be drawn over the 3D stages of the line-up and role creation.
+    /// </summary>
     public void Hide(bool playAnimation)
     {
+        ClubCourt?.SetActive(false);
         View.Hide();
         if (playAnimation)
         {

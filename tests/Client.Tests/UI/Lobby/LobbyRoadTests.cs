@@ -29,12 +29,17 @@ public sealed class LobbyRoadTests
         Assert.False(UIGameMode.Visible);
         Assert.True(ScreenServices.Lobby.MainStageVisible);
         Assert.False(lobby.MenuShown);
+        Assert.False(ClubCourtShown(lobby), "the club court would be drawn over the line-up's 3D stage");
 
         UIMainStage.Hide();
         UIGameMode.Visible = true;
         UIGameMode.Instance!.View.ButtonExit!.Click();
         Assert.True(lobby.MenuShown);
+        Assert.True(ClubCourtShown(lobby));
     }
+
+    private static bool ClubCourtShown(UIMainLobby lobby) =>
+        lobby.Transform.Find(LobbyBuild.ClubCourtName)?.SceneObject.ActiveSelf == true;
 
     [Fact]
     public void The_campaign_card_opens_a_fresh_visit_of_the_map()
