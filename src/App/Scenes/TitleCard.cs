@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Engine.Core;
+using Courtside.Engine.Rendering;
 using Courtside.Engine.Timing;
 using Raylib_cs;
 
@@ -17,7 +18,8 @@ public sealed class TitleCard : Component, IDrawable
     private static readonly Color Orange = new(243, 112, 33, 255);
     private static readonly Color Cream = new(255, 248, 236, 255);
 
-    public int DrawOrder => 0;
+    /// <summary>Behind the 3D scene: a screen that brings its own stage and camera draws over the card.</summary>
+    public int DrawOrder => RenderSystem.SceneDrawOrder - 1;
 
     public void Draw()
     {

@@ -1,10 +1,10 @@
-using Courtside.Engine.Core;
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.UI.Text;
 using Courtside.Engine.UI.Widgets;
