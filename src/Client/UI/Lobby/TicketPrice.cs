@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI.Widgets;
 
@@ -22,7 +23,7 @@ public static class TicketPrice
         {
             return;
         }
-        if (team.PVPTicket == 0 && PVPTicketRoad.TryGetPrice(out var price))
+        if (team.PVPTicket == 0 && LeagueTicketOffer.TryGetPrice(out var price))
         {
             Set(icon, label, GameFunction.SpendKindTexture(ECoinKind.Diamond), Number(price),
                 GameData.CoinEnoughTextColor(team.Diamond >= price, (int)ECoinKind.Diamond));

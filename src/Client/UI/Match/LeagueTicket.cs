@@ -1,100 +1,21 @@
-using System.Globalization;
 using Courtside.Client.Data;
-using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
-using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.UI.Match;
 
-/// <summary>
-/// Today's league-ticket offer as the after-match bar sells it: the first ticket row of the recharge table (the
-/// server knows it by its shop index), priced by the purchases made today, and the purchase itself.
-/// </summary>
+/// <summary>What the after-match bar adds to today's league-ticket offer: its confirmation and the league cool-down.</summary>
 public static class LeagueTicket
 {
-    public const string ShopIndexField = "ShopIndex";
-    public const int BuyEvent = 11;
-
-    public static bool TryGetOffer(out TRechargeItem offer)
-    {
-        foreach (var row in GameData.RechargeItems ?? Array.Empty<TRechargeItem>())
-        {
-            if (row.Kind == TRechargeItem.KindPVPTicket)
-            {
-                offer = row;
-                return true;
-            }
-        }
-        offer = default;
-        return false;
-    }
-
-    /// <summary>The diamond price of the next ticket of today; false once today's purchases are used up.</summary>
-    public static bool TryGetPrice(out int price)
-    {
-        var bought = GameData.Team.DailyCount.BuyPVPTicketCount;
-        if (TryGetOffer(out var offer) && offer.Limit is { } prices && bought >= 0 && bought < prices.Length)
-        {
-            price = prices[bought];
-            return true;
-        }
-        price = 0;
-        return false;
-    }
-
     /// <summary>The confirmation: the price, then the ticket item's value and name.</summary>
     public static string Message(int price)
     {
-        TryGetOffer(out var offer);
+        LeagueTicketOffer.TryGetOffer(out var offer);
         GameData.DItemData.TryGetValue(offer.ItemID, out var item);
         return TextConst.Format(MatchTexts.TicketAsk, price, item.Value, item.Name ?? string.Empty);
     }
 
-    /// <summary>Sends the purchase; <paramref name="bought"/> runs once the reply is in the account.</summary>
-    public static void Buy(Action bought)
-    {
-        TryGetOffer(out var offer);
-        var form = new Dictionary<string, string> { [ShopIndexField] = offer.Index.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
-        {
-            if (Apply(ok, reply))
-            {
-                bought();
-            }
-        }, form, true);
-    }
-
-    /// <summary>Takes a purchase reply into the account; a failed or refused reply changes nothing.</summary>
-    public static bool Apply(bool ok, string reply)
-    {
-        if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TBuyReply>(reply) is not { } result)
-        {
-            return false;
-        }
-        ref var team = ref GameData.Team;
-        ScreenServices.Server.LogEvent(BuyEvent, null, team.Diamond - result.Diamond);
-        team.Diamond = result.Diamond;
-        team.PVPTicket = result.PVPTicket;
-        team.PVPCD = result.PVPCD;
-        team.DailyCount = result.DailyCount;
-        return true;
-    }
-
     /// <summary>Whole seconds until the account's league cool-down ends, truncated; 0 or less once it has.</summary>
     public static int CoolDownSeconds => (int)(TTeam.ToUtc(GameData.Team.PVPCD) - DateTime.UtcNow).TotalSeconds;
-
-    /// <summary>The reply of "pvpbuyticket": the account's diamonds, tickets, cool-down and daily counts after it.</summary>
-    private sealed class TBuyReply
-    {
-        public int Diamond { get; set; }
-
-        public int PVPTicket { get; set; }
-
-        public DateTime PVPCD { get; set; }
-
-        public TDailyCount DailyCount { get; set; }
-    }
 }

@@ -222,7 +222,7 @@ public sealed class UIGameNext : UIBase
                 uiAgain?.SetActive(false);
                 break;
             case TStageData.EKind.PVP:
-                uiAgain?.SetActive(GameData.Team.PVPTicket > 0 || LeagueTicket.TryGetPrice(out _));
+                uiAgain?.SetActive(GameData.Team.PVPTicket > 0 || LeagueTicketOffer.TryGetPrice(out _));
                 if (GameData.Team.PVPTicket < 1)
                 {
                     PriceDisplay();
@@ -291,7 +291,7 @@ public sealed class UIGameNext : UIBase
     /// <summary>Again shows the next ticket's diamond price; with no purchase left today it goes.</summary>
     private void LeaguePriceDisplay()
     {
-        if (!LeagueTicket.TryGetPrice(out var price))
+        if (!LeagueTicketOffer.TryGetPrice(out var price))
         {
             uiAgain?.SetActive(false);
             return;
@@ -486,7 +486,7 @@ public sealed class UIGameNext : UIBase
     /// <summary>The ticket confirmation, gated by the diamonds; with no purchase left today, the red hint instead.</summary>
     private void TicketOffer()
     {
-        if (!LeagueTicket.TryGetPrice(out var price))
+        if (!LeagueTicketOffer.TryGetPrice(out var price))
         {
             UIHint.ShowHint(TextConst.S(MatchTexts.NoTicket), UIHint.Red, true);
             return;
@@ -494,7 +494,7 @@ public sealed class UIGameNext : UIBase
         CheckDiamond(price, true, LeagueTicket.Message(price), BuyTicket, PriceDisplay);
     }
 
-    private void BuyTicket() => LeagueTicket.Buy(() =>
+    private void BuyTicket() => LeagueTicketOffer.Buy(() =>
     {
         SetPrice(spriteAgain, labelAgain, string.Empty, string.Empty, Color.White);
         ScreenServices.Features.ShowPVPMatch();

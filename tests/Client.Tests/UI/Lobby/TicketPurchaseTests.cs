@@ -57,7 +57,7 @@ public sealed class TicketPurchaseTests
 
         var (word, form, _) = Assert.Single(f.Server.Commands);
         Assert.Equal("pvpbuyticket", word);
-        Assert.Equal("0", form![PVPTicketRoad.ShopIndexField]);
+        Assert.Equal("0", form![LeagueTicketOffer.ShopIndexField]);
         var cd = new DateTime(2026, 12, 27, 10, 0, 0, DateTimeKind.Utc);
         f.Server.Reply(true, JsonConvertWrapper.SerializeObject(new TPVPBuyResult
         {
@@ -70,7 +70,7 @@ public sealed class TicketPurchaseTests
         ref var team = ref GameData.Team;
         Assert.Equal((60, 1, cd), (team.Diamond, team.PVPTicket, team.PVPCD));
         Assert.Equal((2, 1), (team.DailyCount.BuyPVPTicketCount, team.DailyCount.KingCount));
-        Assert.Contains((PVPTicketRoad.BuyEvent, (int?)40), f.Server.Events);
+        Assert.Contains((LeagueTicketOffer.BuyEvent, (int?)40), f.Server.Events);
         Assert.Equal(1, f.Features.Matchmakings);
         Assert.Equal("1", lobby.View.BattleCountLabel!.Text);
         Assert.False(lobby.MenuShown);

@@ -1,6 +1,6 @@
 using Courtside.Client.Data.Account;
 
-namespace Courtside.Client.UI.Lobby;
+namespace Courtside.Client.UI.Frame;
 
 /// <summary>The reply of the league-ticket purchase.</summary>
 public sealed class TPVPBuyResult
