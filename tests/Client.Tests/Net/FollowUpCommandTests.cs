@@ -186,7 +186,8 @@ public sealed class FollowUpCommandTests : IDisposable
         h.Server.Serve(URLConst.LookFriends, string.Empty);
         h.Server.Serve(URLConst.CheckNewMail, """{"NewMail01":1,"NewMail02":0}""");
         Channel.SendLogin();
-        h.RunUntil(() => h.Features.NewMail is not null);
+        h.RunUntil(() => h.Features.NewMail is not null
+            && h.Server.Of(URLConst.SyncDailyRecord).Count == 1 && h.Server.Of(URLConst.LookFriends).Count == 1);
 
         var words = h.Server.Commands.Select(c => c.Word).Where(w => w is not (URLConst.LastEventID or URLConst.GameTime)).ToArray();
         Assert.Equal(URLConst.DeviceLogin, words[0]);
