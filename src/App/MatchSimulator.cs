@@ -168,6 +168,7 @@ public sealed class MatchSimulator
         private float mLongestState;
         private readonly long[] mViolations = new long[2];
         private readonly List<int> mUnfinished = new();
+        private readonly List<string> mStuckSeeds = new();
         private readonly long[] mBandShots = new long[MatchTally.DistanceBands.Length + 1];
         private readonly long[] mBandMade = new long[MatchTally.DistanceBands.Length + 1];
 
@@ -179,6 +180,10 @@ public sealed class MatchSimulator
             }
             mPossessions += tally.Possessions;
             mStuck += tally.StuckPlayers;
+            foreach (var state in tally.StuckStates)
+            {
+                mStuckSeeds.Add(string.Format(CultureInfo.InvariantCulture, "{0} in seed {1}", state, seed));
+            }
             mLongestState = MathF.Max(mLongestState, tally.LongestState);
             for (var i = 0; i < mViolations.Length; i++)
             {
@@ -253,7 +258,8 @@ public sealed class MatchSimulator
                 + "{4:0.00} Self {5:0.00} Npc; shots by distance {6}; players over {7:0} s in one state {8}, longest {9:0.0} s",
                 PerMatch(mPushes), PerMatch(mTurnovers), PerMatch(mPossessions),
                 mPossessions == 0 ? 0.0 : points / (double)mPossessions, PerMatch(mViolations[0]), PerMatch(mViolations[1]),
-                string.Join(", ", bands), MatchTally.StuckSeconds, mStuck, mLongestState);
+                string.Join(", ", bands), MatchTally.StuckSeconds, mStuck, mLongestState)
+                + (mStuckSeeds.Count == 0 ? string.Empty : " (" + string.Join(", ", mStuckSeeds) + ")");
         }
     }
 }

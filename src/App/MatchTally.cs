@@ -23,6 +23,9 @@ public sealed class MatchTally
     public int StuckPlayers;
     public float LongestState;
 
+    /// <summary>The state each stuck player was held in, in the order they were found.</summary>
+    public readonly List<EPlayerState> StuckStates = new();
+
     private readonly float[] stateSince = new float[GameController.MaxPlayers];
     private readonly EPlayerState[] states = new EPlayerState[GameController.MaxPlayers];
     private readonly bool[] stuck = new bool[GameController.MaxPlayers];
@@ -76,6 +79,7 @@ public sealed class MatchTally
             {
                 stuck[i] = true;
                 StuckPlayers++;
+                StuckStates.Add(state);
             }
         }
     }

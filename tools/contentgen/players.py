@@ -185,6 +185,9 @@ def groups():
 
 
 def base_attributes():
+    """The AI levels' base rows. ShootingRate and ElbowingRate are only the AI's draw weights: a ball holder within
+    range takes his shot about as often as he walks the tactic or passes, and elbows rarely, since an elbow lights
+    the ball for every nearby defender's steal."""
     rows = []
     for level in range(AI_LEVELS):
         f = level / (AI_LEVELS - 1)
@@ -192,10 +195,10 @@ def base_attributes():
             "PointRate2": round(45 + 15 * f, 2), "PointRate3": round(30 + 12 * f, 2), "StealRate": round(20 + 15 * f, 2),
             "DunkRate": round(60 + 20 * f, 2), "TipInRate": round(35 + 15 * f, 2), "AlleyOopRate": round(50 + 20 * f, 2),
             "StrengthRate": round(40 + 20 * f, 2), "BlockBePushRate": round(30 + 10 * f, 2),
-            "BlockPushRate": round(30 + 10 * f, 2), "ElbowingRate": round(30 + 15 * f, 2),
+            "BlockPushRate": round(30 + 10 * f, 2), "ElbowingRate": round(10 * f, 2),
             "ReboundRate": round(40 + 20 * f, 2), "BlockRate": round(20 + 15 * f, 2), "BlockShowRate": round(40 + 20 * f, 2),
             "FaketBlockRate": round(50 + 20 * f, 2), "PushingRate": round(30 + 15 * f, 2), "PassRate": round(80 + 15 * f, 2),
-            "AlleyOopPassRate": round(50 + 25 * f, 2), "ShootingRate": round(50 + 10 * f, 2),
+            "AlleyOopPassRate": round(50 + 25 * f, 2), "ShootingRate": round(150 + 10 * f, 2),
             "ReboundHeadDistance": round(0.6 + 0.4 * f, 2), "ReboundHandDistance": round(1.0 + 0.5 * f, 2),
             "BlockDistance": round(1.6 + 0.8 * f, 2), "DefDistance": round(2.0 + 1.0 * f, 2),
             "SpeedValue": round(4.5 + 1.5 * f, 2), "StaminaValue": round(80 + 40 * f, 2),
