@@ -1,9 +1,13 @@
 using System.Numerics;
 using Courtside.Engine.Core;
+using EngineCamera = Courtside.Engine.Rendering.Camera;
 
 namespace Courtside.Client.Match;
 
-/// <summary>Keeps the player-information camera in front of the controlled player, framing him from the chest up.</summary>
+/// <summary>
+/// Keeps the player-information camera in front of the controlled player, framing him from the chest up. In a match
+/// nobody controls the inset has nobody to frame, so its camera draws nothing until somebody takes control.
+/// </summary>
 public sealed class PlayerInfoFraming : Component
 {
     public static readonly Vector3 Eye = new(0f, 1.55f, -2.2f);
@@ -11,7 +15,12 @@ public sealed class PlayerInfoFraming : Component
 
     protected override void LateUpdate()
     {
-        if (!GameController.IsExist || GameController.Get.Joysticker is not { } player)
+        var player = GameController.IsExist ? GameController.Get.Joysticker : null;
+        if (GetComponent<EngineCamera>() is { } camera && camera.Enabled != player is not null)
+        {
+            camera.Enabled = player is not null;
+        }
+        if (player is null)
         {
             return;
         }

@@ -12,6 +12,7 @@ public class CameraFollowTests
 {
     private const float Settle = 6f;
     private const float Near = 0.05f;
+    private const float Frame = 0.02f;
 
     /// <summary>
     /// A court in play for the view's attacking side: its second player holds the ball at the owner's place in its
@@ -70,6 +71,24 @@ public class CameraFollowTests
         var far = Settled(9f);
         var near = Settled(1f);
         Assert.True(MathF.Abs(far - near) > 0.5f, $"the camera stays where it was: {far} and {near}");
+    }
+
+    [Fact]
+    public void The_player_information_inset_draws_only_while_somebody_is_controlled()
+    {
+        var (court, camera) = InPlay(ECameraSituation.Self, new Vector3(0f, 0f, 2f), new Vector3(0f, 0f, 3f));
+        camera.ShowPlayerInfoCamera(true);
+        court.StepSeconds(Frame);
+        Assert.True(camera.cameraPlayerInfo!.Enabled);
+
+        court.Game.Joysticker = null;
+        court.StepSeconds(Frame);
+        Assert.False(camera.cameraPlayerInfo.Enabled, "an inset with nobody to frame is an empty box");
+        Assert.True(camera.IsPlayerInfoCameraOn, "the inset stays shown for when somebody takes control");
+
+        court.Game.Joysticker = court.Self0;
+        court.StepSeconds(Frame);
+        Assert.True(camera.cameraPlayerInfo.Enabled);
     }
 
     [Fact]
