@@ -1,7 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
-using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Net.Protocols;
 
@@ -28,39 +27,16 @@ public sealed class ReceiveLifetimeLoginRewardProtocol : Protocol
             mCallback?.Invoke(false, 0);
             return;
         }
-        ref var team = ref GameData.Team;
-        team.Diamond = data.Diamond;
-        team.Money = data.Money;
-        team.Power = data.Power;
-        team.Items = data.Items;
-        team.ValueItems = data.ValueItems;
-        team.MaterialItems = data.MaterialItems;
-        team.SkillCards = data.SkillCards;
-        team.InitSkillCardCount();
-        team.LifetimeRecord = data.LifetimeRecord;
-        team.FragmentItems = data.FragmentItems ?? team.FragmentItems;
-        team.MercenaryIDs = data.MercenaryIDs ?? team.MercenaryIDs;
-        mCallback?.Invoke(true, team.LifetimeRecord.ReceivedLoginNum);
-        ref var after = ref GameData.Team;
-        after.GotItemCount = data.GotItemCount ?? after.GotItemCount;
-        after.GotAvatar = data.GotAvatar ?? after.GotAvatar;
+        data.ApplyTotals();
+        GameData.Team.LifetimeRecord = data.LifetimeRecord;
+        mCallback?.Invoke(true, data.LifetimeRecord.ReceivedLoginNum);
+        data.ApplyObtainedCounts();
     }
 
     /// <summary>The reply: the new totals and collections and the account's lifetime record.</summary>
-    public sealed class Data
+    public sealed class Data : LoginRewardReply
     {
-        public int Diamond;
-        public int Money;
-        public int Power;
-        public TItem[]? Items;
-        public TValueItem[]? ValueItems;
-        public TMaterialItem[]? MaterialItems;
-        public TSkill[]? SkillCards;
         public TTeamRecord LifetimeRecord;
-        public Dictionary<int, int>? FragmentItems;
-        public Dictionary<int, TMercenaryItems>? MercenaryIDs;
-        public Dictionary<int, int>? GotItemCount;
-        public Dictionary<int, int>? GotAvatar;
 
         public override string ToString() => string.Format(CultureInfo.InvariantCulture, "Diamond: {0}, Money: {1}, Power: {2}", Diamond, Money, Power);
     }
