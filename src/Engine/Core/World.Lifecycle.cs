@@ -33,6 +33,7 @@ public sealed partial class World
         }
         c.owner = o;
         o.components.Add(c);
+        o.ComponentsChanged();
         if (o.activeInHierarchy)
         {
             Wake(c);
@@ -344,7 +345,11 @@ public sealed partial class World
             Disable(c);
         }
         FinishComponent(c);
-        c.owner?.components.Remove(c);
+        if (c.owner is { } owner)
+        {
+            owner.components.Remove(c);
+            owner.ComponentsChanged();
+        }
     }
 
     private void FinishComponent(Component c)

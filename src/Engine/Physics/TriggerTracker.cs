@@ -86,8 +86,11 @@ internal sealed class TriggerTracker
             var contact = contacts[i];
             if (contact.Stamp == stamp)
             {
-                contacts[kept] = contact;
-                contactIndex[contact.Key] = kept;
+                if (kept != i)
+                {
+                    contacts[kept] = contact;
+                    contactIndex[contact.Key] = kept;
+                }
                 kept++;
                 continue;
             }
@@ -124,7 +127,7 @@ internal sealed class TriggerTracker
     private void DeliverTo(Collider target, Collider with, Action<Component> call, HookMask hook)
     {
         var o = target.SceneObject;
-        if (o.IsDestroyed || !o.ActiveInHierarchy)
+        if ((o.ComponentHooks & hook) == 0 || o.IsDestroyed || !o.ActiveInHierarchy)
         {
             return;
         }
