@@ -111,6 +111,23 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void AReceiverAddedDuringAContactHearsItGoOnUntilItIsDestroyed()
+    {
+        var second = new SceneObject("Second");
+        second.AddComponent<SphereCollider>();
+        mover.Transform.Position = Far;
+        fixture.Run(1);
+        journal.Clear();
+
+        var late = second.AddComponent<TriggerJournal>().Set(journal, "S");
+        fixture.Run(1);
+        EngineObject.DestroyImmediate(late);
+        fixture.Run(1);
+
+        Assert.Equal(new[] { "Z1:Stay Second", "Z2:Stay Second", "S:Stay Zone", "Z1:Stay Second", "Z2:Stay Second" }, journal);
+    }
+
+    [Fact]
     public void ExitsOfAStepComeBeforeItsEnters()
     {
         var second = new SceneObject("Second");
