@@ -17,6 +17,9 @@ public abstract partial class Collider : Component
     private int shapeTransformVersion;
     internal int registryIndex = -1;
 
+    /// <summary>Counts the rebuilds of the world shape: while it stays the same, so does the shape.</summary>
+    internal int shapeStamp;
+
     /// <summary>The registered body that moves this collider, resolved at the start of each step.</summary>
     internal Rigidbody? stepBody;
 
@@ -64,6 +67,7 @@ public abstract partial class Collider : Component
                 shape = BuildShape(transform.LocalToWorld);
                 shapeTransformVersion = transform.Version;
                 shapeValid = true;
+                shapeStamp++;
             }
             return ref shape;
         }

@@ -10,20 +10,35 @@ namespace Courtside.Engine.Physics;
 internal sealed class SweepAndPrune
 {
     private Entry[] entries = new Entry[64];
+    private int[] nextTrigger = new int[65];
     private int count;
 
+    /// <summary>
+    /// Reports the pairs in sort order, each first entry with the later ones it overlaps. A solid entry can only
+    /// pair with triggers, so it skips straight from trigger to trigger.
+    /// </summary>
     public void FindPairs(List<Collider> colliders, Action<Collider, Collider> onPair)
     {
         Refresh(colliders);
         for (var i = 0; i < count; i++)
         {
             ref readonly var first = ref entries[i];
-            for (var j = i + 1; j < count && entries[j].Low <= first.High; j++)
+            if (first.Trigger)
             {
-                ref readonly var second = ref entries[j];
-                if ((first.Trigger || second.Trigger) && Overlap(first, second))
+                for (var j = i + 1; j < count && entries[j].Low <= first.High; j++)
                 {
-                    onPair(first.Collider, second.Collider);
+                    if (Overlap(first, entries[j]))
+                    {
+                        onPair(first.Collider, entries[j].Collider);
+                    }
+                }
+                continue;
+            }
+            for (var j = nextTrigger[i + 1]; j < count && entries[j].Low <= first.High; j = nextTrigger[j + 1])
+            {
+                if (Overlap(first, entries[j]))
+                {
+                    onPair(first.Collider, entries[j].Collider);
                 }
             }
         }
@@ -71,6 +86,15 @@ internal sealed class SweepAndPrune
             e.Trigger = e.Collider.IsTrigger;
         }
         SortByLow();
+        if (nextTrigger.Length < count + 1)
+        {
+            nextTrigger = new int[entries.Length + 1];
+        }
+        nextTrigger[count] = count;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            nextTrigger[i] = entries[i].Trigger ? i : nextTrigger[i + 1];
+        }
     }
 
     /// <summary>Insertion sort, ties by instance id, so pairs come in the same order on every run.</summary>

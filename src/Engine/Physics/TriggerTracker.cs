@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Courtside.Engine.Core;
 
 namespace Courtside.Engine.Physics;
@@ -57,24 +58,30 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        if (!ShapeDistance.Overlaps(a.WorldShape, b.WorldShape))
-        {
-            return;
-        }
-        if (a.InstanceId > b.InstanceId)
-        {
-            (a, b) = (b, a);
-        }
-        var key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
+        ref readonly var shapeA = ref a.WorldShape;
+        ref readonly var shapeB = ref b.WorldShape;
+        var firstIsLower = a.InstanceId <= b.InstanceId;
+        var (low, high) = firstIsLower ? (a, b) : (b, a);
+        var key = ((long)low.InstanceId << 32) | (uint)high.InstanceId;
         if (contactIndex.TryGetValue(key, out var index))
         {
-            contacts[index] = contacts[index] with { Stamp = stamp };
-            events.Add(new TriggerEvent(a, b, Kind.Stay));
+            // The same shapes tested in the same order as on the last step overlap as they did then.
+            ref var contact = ref CollectionsMarshal.AsSpan(contacts)[index];
+            if ((contact.ShapeA == low.shapeStamp && contact.ShapeB == high.shapeStamp && contact.FirstIsLower == firstIsLower)
+                || ShapeDistance.Overlaps(shapeA, shapeB))
+            {
+                contact = new Contact(low, high, key, stamp, low.shapeStamp, high.shapeStamp, firstIsLower);
+                events.Add(new TriggerEvent(low, high, Kind.Stay));
+            }
+            return;
+        }
+        if (!ShapeDistance.Overlaps(shapeA, shapeB))
+        {
             return;
         }
         contactIndex[key] = contacts.Count;
-        contacts.Add(new Contact(a, b, key, stamp));
-        events.Add(new TriggerEvent(a, b, Kind.Enter));
+        contacts.Add(new Contact(low, high, key, stamp, low.shapeStamp, high.shapeStamp, firstIsLower));
+        events.Add(new TriggerEvent(low, high, Kind.Enter));
     }
 
     /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
@@ -150,7 +157,8 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct Contact(Collider A, Collider B, long Key, int Stamp);
+    /// <summary>A pair that overlapped on the step of the stamp, with the shapes it was tested with and the order they were given in.</summary>
+    private readonly record struct Contact(Collider A, Collider B, long Key, int Stamp, int ShapeA, int ShapeB, bool FirstIsLower);
 
     private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind);
 }

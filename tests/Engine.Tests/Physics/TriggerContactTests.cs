@@ -42,6 +42,7 @@ public class TriggerContactTests
         { "in solid trigger", Steps(Both("Enter"), Both("Exit"), Both("Enter")) },
         { "in zone-off", Steps(Both("Enter"), new[] { "M:Exit Zone" }) },
         { "no-body in wait out", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
+        { "in wait shift-zone wait", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
     };
 
     [Theory]
@@ -90,6 +91,10 @@ public class TriggerContactTests
                 break;
             case "zone-off":
                 zone.SceneObject.SetActive(false);
+                break;
+            case "shift-zone":
+                // The boxes around the shapes still overlap; the shapes no longer do.
+                zone.Center = new Vector3(-1.4f, -1.4f, 0f);
                 break;
             case "no-body":
                 EngineObject.DestroyImmediate(o.GetComponent<Rigidbody>());
