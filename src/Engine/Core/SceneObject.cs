@@ -87,7 +87,11 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>Called whenever a component joins or leaves the list.</summary>
-    internal void ComponentsChanged() => componentHooks = null;
+    internal void ComponentsChanged()
+    {
+        componentHooks = null;
+        world.ComponentListChanged();
+    }
 
     public bool CompareTag(string tag) => Tag == tag;
 

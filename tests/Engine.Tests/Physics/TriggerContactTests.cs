@@ -133,6 +133,30 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void TwoVolumesStopTouchingWhileOneBodyCarriesThemBoth()
+    {
+        EngineObject.DestroyImmediate(mover.SceneObject);
+        var figure = new SceneObject("Figure");
+        var hand = new SceneObject("Hand");
+        hand.Transform.SetParent(figure.Transform, false);
+        hand.AddComponent<SphereCollider>();
+        fixture.Run(1);
+        journal.Clear();
+
+        var body = figure.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        fixture.Run(1);
+        zone.Transform.SetParent(figure.Transform, true);
+        fixture.Run(1);
+        zone.Transform.SetParent(null, true);
+        fixture.Run(1);
+        EngineObject.DestroyImmediate(body);
+        fixture.Run(1);
+
+        Assert.Equal(new[] { "Z1:Stay Hand", "Z2:Stay Hand", "Z1:Exit Hand", "Z2:Exit Hand", "Z1:Enter Hand", "Z2:Enter Hand", "Z1:Stay Hand", "Z2:Stay Hand" }, journal);
+    }
+
+    [Fact]
     public void ExitsOfAStepComeBeforeItsEnters()
     {
         var second = new SceneObject("Second");
