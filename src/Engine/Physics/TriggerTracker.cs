@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Courtside.Engine.Core;
 
 namespace Courtside.Engine.Physics;
@@ -14,8 +13,8 @@ internal sealed class TriggerTracker
 {
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<Contact> contacts = new();
-    private readonly Dictionary<long, int> contactIndex = new();
+    private readonly List<TriggerContact> contacts = new();
+    private readonly Stack<TriggerContact> spare = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<TriggerEvent> events = new();
     private readonly List<Component> receivers = new();
@@ -62,15 +61,12 @@ internal sealed class TriggerTracker
         ref readonly var shapeB = ref b.WorldShape;
         var firstIsLower = a.InstanceId <= b.InstanceId;
         var (low, high) = firstIsLower ? (a, b) : (b, a);
-        var key = ((long)low.InstanceId << 32) | (uint)high.InstanceId;
-        if (contactIndex.TryGetValue(key, out var index))
+        if (Find(low, high) is { } contact)
         {
             // The same shapes tested in the same order as on the last step overlap as they did then.
-            ref var contact = ref CollectionsMarshal.AsSpan(contacts)[index];
-            if ((contact.ShapeA == low.shapeStamp && contact.ShapeB == high.shapeStamp && contact.FirstIsLower == firstIsLower)
-                || ShapeDistance.Overlaps(shapeA, shapeB))
+            if (contact.Unchanged(firstIsLower) || ShapeDistance.Overlaps(shapeA, shapeB))
             {
-                contact = new Contact(low, high, key, stamp, low.shapeStamp, high.shapeStamp, firstIsLower);
+                contact.Seen(stamp, firstIsLower);
                 events.Add(new TriggerEvent(low, high, Kind.Stay));
             }
             return;
@@ -79,9 +75,29 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        contactIndex[key] = contacts.Count;
-        contacts.Add(new Contact(low, high, key, stamp, low.shapeStamp, high.shapeStamp, firstIsLower));
+        var added = spare.Count > 0 ? spare.Pop() : new TriggerContact();
+        added.A = low;
+        added.B = high;
+        added.Seen(stamp, firstIsLower);
+        contacts.Add(added);
+        (low.lowerContacts ??= new List<TriggerContact>()).Add(added);
         events.Add(new TriggerEvent(low, high, Kind.Enter));
+    }
+
+    private static TriggerContact? Find(Collider low, Collider high)
+    {
+        if (low.lowerContacts is not { } list)
+        {
+            return null;
+        }
+        foreach (var contact in list)
+        {
+            if (ReferenceEquals(contact.B, high))
+            {
+                return contact;
+            }
+        }
+        return null;
     }
 
     /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
@@ -93,16 +109,17 @@ internal sealed class TriggerTracker
             var contact = contacts[i];
             if (contact.Stamp == stamp)
             {
-                if (kept != i)
-                {
-                    contacts[kept] = contact;
-                    contactIndex[contact.Key] = kept;
-                }
-                kept++;
+                contacts[kept++] = contact;
                 continue;
             }
-            contactIndex.Remove(contact.Key);
             exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
+            var own = contact.A.lowerContacts!;
+            var at = own.IndexOf(contact);
+            own[at] = own[^1];
+            own.RemoveAt(own.Count - 1);
+            contact.A = null!;
+            contact.B = null!;
+            spare.Push(contact);
         }
         contacts.RemoveRange(kept, contacts.Count - kept);
     }
@@ -156,9 +173,6 @@ internal sealed class TriggerTracker
             o.World.RunHook(c, call);
         }
     }
-
-    /// <summary>A pair that overlapped on the step of the stamp, with the shapes it was tested with and the order they were given in.</summary>
-    private readonly record struct Contact(Collider A, Collider B, long Key, int Stamp, int ShapeA, int ShapeB, bool FirstIsLower);
 
     private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind);
 }

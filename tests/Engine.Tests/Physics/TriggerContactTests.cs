@@ -157,6 +157,17 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void ACopyOfAVolumeInAContactStartsWithoutItsContacts()
+    {
+        mover.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+        var copy = EngineObject.Instantiate(zone.SceneObject).GetComponent<BoxCollider>()!;
+
+        Assert.NotNull(zone.lowerContacts);
+        Assert.Null(copy.lowerContacts);
+    }
+
+    [Fact]
     public void ExitsOfAStepComeBeforeItsEnters()
     {
         var second = new SceneObject("Second");
