@@ -15,24 +15,24 @@ public static class AnimationContent
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static AnimatorController? LoadController(ResourceRegistry resources, string path) =>
-        Load<AnimatorController>(resources, path, text =>
+        Load<AnimatorController>(resources, path, (text, file) =>
         {
             var clips = new List<(string Path, AnimationClip? Clip)>();
             var controller = Parse(text.Text, path, json => AnimatorControllerReader.Read(json, DefaultName(path), resources, clips));
             if (controller is not null)
             {
-                AnimationContentCache.Keep(path, text, controller, clips);
+                AnimationContentCache.Keep(path, text, file, controller, clips);
             }
             return controller;
         });
 
     public static AnimationClip? LoadClip(ResourceRegistry resources, string path) =>
-        Load<AnimationClip>(resources, path, text =>
+        Load<AnimationClip>(resources, path, (text, file) =>
         {
             var clip = Parse(text.Text, path, json => AnimationClipReader.Read(json, DefaultName(path)));
             if (clip is not null)
             {
-                AnimationContentCache.Keep(path, text, clip);
+                AnimationContentCache.Keep(path, text, file, clip);
             }
             return clip;
         });
@@ -43,15 +43,21 @@ public static class AnimationContent
 
     public static AnimationClip? ParseClip(string json, string name) => Parse(json, name, root => AnimationClipReader.Read(root, name));
 
-    private static T? Load<T>(ResourceRegistry resources, string path, Func<TextAsset, T?> read)
+    private static T? Load<T>(ResourceRegistry resources, string path, Func<TextAsset, ContentFileStamp?, T?> read)
         where T : class
     {
+        var file = resources.PlainContentFile(path) is { } plain ? ContentFileStamp.Of(plain) : (ContentFileStamp?)null;
+        if (file is { } stamp && AnimationContentCache.FindUnchanged<T>(path, stamp, resources) is { } unchanged)
+        {
+            resources.RegisterAsset(path, unchanged);
+            return unchanged;
+        }
         switch (resources.Load<object>(path))
         {
             case T ready:
                 return ready;
             case TextAsset text:
-                var asset = AnimationContentCache.Find<T>(path, text, resources) ?? read(text);
+                var asset = AnimationContentCache.Find<T>(path, text, resources) ?? read(text, file);
                 if (asset is not null)
                 {
                     resources.RegisterAsset(path, asset);

@@ -13,6 +13,7 @@ namespace Courtside.Engine.Animation;
 /// </summary>
 internal static class AnimationContentCache
 {
+
     private static readonly ConcurrentDictionary<string, Entry> Entries = new(StringComparer.Ordinal);
 
     /// <summary>
@@ -26,31 +27,51 @@ internal static class AnimationContentCache
         {
             return null;
         }
-        foreach (var (clipPath, clip) in entry.Clips)
-        {
-            if (!ReferenceEquals(AnimationContent.LoadClip(resources, clipPath), clip))
-            {
-                return null;
-            }
-        }
-        return asset;
+        return ClipsResolve(entry, resources) ? asset : null;
     }
 
-    public static void Keep(string path, TextAsset text, AnimationClip clip)
+    /// <summary>
+    /// The asset read before from the same content file, unchanged since (same length and time of the last write),
+    /// found without reading the file again; its named clips are loaded into the world as with <see cref="Find{T}"/>.
+    /// </summary>
+    public static T? FindUnchanged<T>(string path, ContentFileStamp file, ResourceRegistry resources)
+        where T : class
+    {
+        if (!Entries.TryGetValue(path, out var entry) || entry.Asset is not T asset || entry.File != file)
+        {
+            return null;
+        }
+        return ClipsResolve(entry, resources) ? asset : null;
+    }
+
+    /// <summary>Keeps a clip read from the text; <paramref name="file"/> is the content file it came from, as it stood before the read.</summary>
+    public static void Keep(string path, TextAsset text, ContentFileStamp? file, AnimationClip clip)
     {
         // The length is derived on first use; derived here, the shared clip is never written to again.
         _ = clip.Length;
-        Entries[path] = new Entry(text.Bytes, clip, Array.Empty<(string, AnimationClip?)>());
+        Entries[path] = new Entry(text.Bytes, clip, Array.Empty<(string, AnimationClip?)>(), file);
     }
 
-    public static void Keep(string path, TextAsset text, AnimatorController controller, IReadOnlyList<(string Path, AnimationClip? Clip)> clips)
+    public static void Keep(string path, TextAsset text, ContentFileStamp? file, AnimatorController controller, IReadOnlyList<(string Path, AnimationClip? Clip)> clips)
     {
         foreach (var clip in controller.AnimationClips)
         {
             _ = clip.Length;
         }
-        Entries[path] = new Entry(text.Bytes, controller, clips.ToArray());
+        Entries[path] = new Entry(text.Bytes, controller, clips.ToArray(), file);
     }
 
-    private sealed record Entry(byte[] Bytes, object Asset, (string Path, AnimationClip? Clip)[] Clips);
+    private static bool ClipsResolve(Entry entry, ResourceRegistry resources)
+    {
+        foreach (var (clipPath, clip) in entry.Clips)
+        {
+            if (!ReferenceEquals(AnimationContent.LoadClip(resources, clipPath), clip))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private sealed record Entry(byte[] Bytes, object Asset, (string Path, AnimationClip? Clip)[] Clips, ContentFileStamp? File);
 }

@@ -31,15 +31,17 @@ public sealed class AnimationContentSharingTests : IDisposable
     }
 
     [Fact]
-    public void ChangedBytesAreReadAfresh()
+    public void AFileWrittenAgainIsReadAfresh()
     {
-        WriteContent(clipLength: 1f);
+        WriteContent(clipLength: 1.5f);
         var before = AnimationContent.LoadController(Resources(), ControllerPath)!;
+        // As long as before, so only the time of the write tells them apart.
         WriteContent(clipLength: 2.5f);
+        File.SetLastWriteTimeUtc(Path.Combine(root, ClipPath + ".json"), DateTime.UtcNow.AddMinutes(1));
         var after = AnimationContent.LoadController(Resources(), ControllerPath)!;
 
         Assert.NotSame(before, after);
-        Assert.Equal(1f, before.AnimationClips[0].Length);
+        Assert.Equal(1.5f, before.AnimationClips[0].Length);
         Assert.Equal(2.5f, after.AnimationClips[0].Length);
     }
 
