@@ -7,33 +7,57 @@ namespace Courtside.Engine.Animation;
 /// <summary>
 /// Reads controllers and clips from the content folder's JSON files (format in docs/ANIMATION.md). A file is read
 /// once per world: the asset made from it replaces the text asset at its path, so a later
-/// <c>Resources.Load&lt;AnimatorController&gt;(path)</c> finds it too.
+/// <c>Resources.Load&lt;AnimatorController&gt;(path)</c> finds it too. Worlds of one process share what was read
+/// from the same bytes (<see cref="AnimationContentCache"/>).
 /// </summary>
 public static class AnimationContent
 {
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static AnimatorController? LoadController(ResourceRegistry resources, string path) =>
-        Load(resources, path, json => AnimatorControllerReader.Read(json, DefaultName(path), resources));
+        Load<AnimatorController>(resources, path, (text, file) =>
+        {
+            var clips = new List<(string Path, AnimationClip? Clip)>();
+            var controller = Parse(text.Text, path, json => AnimatorControllerReader.Read(json, DefaultName(path), resources, clips));
+            if (controller is not null)
+            {
+                AnimationContentCache.Keep(path, text, file, controller, clips);
+            }
+            return controller;
+        });
 
     public static AnimationClip? LoadClip(ResourceRegistry resources, string path) =>
-        Load(resources, path, json => AnimationClipReader.Read(json, DefaultName(path)));
+        Load<AnimationClip>(resources, path, (text, file) =>
+        {
+            var clip = Parse(text.Text, path, json => AnimationClipReader.Read(json, DefaultName(path)));
+            if (clip is not null)
+            {
+                AnimationContentCache.Keep(path, text, file, clip);
+            }
+            return clip;
+        });
 
     /// <summary>Reads a controller from JSON text; clips named by path are loaded through the resources.</summary>
     public static AnimatorController? ParseController(string json, string name, ResourceRegistry? resources = null) =>
-        Parse(json, name, root => AnimatorControllerReader.Read(root, name, resources));
+        Parse(json, name, root => AnimatorControllerReader.Read(root, name, resources, null));
 
     public static AnimationClip? ParseClip(string json, string name) => Parse(json, name, root => AnimationClipReader.Read(root, name));
 
-    private static T? Load<T>(ResourceRegistry resources, string path, Func<JsonElement, T> read)
+    private static T? Load<T>(ResourceRegistry resources, string path, Func<TextAsset, ContentFileStamp?, T?> read)
         where T : class
     {
+        var file = resources.PlainContentFile(path) is { } plain ? ContentFileStamp.Of(plain) : (ContentFileStamp?)null;
+        if (file is { } stamp && AnimationContentCache.FindUnchanged<T>(path, stamp, resources) is { } unchanged)
+        {
+            resources.RegisterAsset(path, unchanged);
+            return unchanged;
+        }
         switch (resources.Load<object>(path))
         {
             case T ready:
                 return ready;
             case TextAsset text:
-                var asset = Parse(text.Text, path, read);
+                var asset = AnimationContentCache.Find<T>(path, text, resources) ?? read(text, file);
                 if (asset is not null)
                 {
                     resources.RegisterAsset(path, asset);

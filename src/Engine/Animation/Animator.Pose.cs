@@ -17,6 +17,8 @@ public sealed partial class Animator
     private Vector3[] posB = Array.Empty<Vector3>();
     private Quaternion[] rotB = Array.Empty<Quaternion>();
     private Vector3[] sclB = Array.Empty<Vector3>();
+    private EulerRotationCache[] turnsA = Array.Empty<EulerRotationCache>();
+    private EulerRotationCache[] turnsB = Array.Empty<EulerRotationCache>();
     private int boundHierarchy = -1;
 
     /// <summary>The bone a controller path leads to under this object; null when it is missing.</summary>
@@ -56,6 +58,8 @@ public sealed partial class Animator
         posB = new Vector3[n];
         rotB = new Quaternion[n];
         sclB = new Vector3[n];
+        turnsA = new EulerRotationCache[n];
+        turnsB = new EulerRotationCache[n];
         boundHierarchy = -1;
     }
 
@@ -136,12 +140,12 @@ public sealed partial class Animator
             }
             var info = layer.Layer;
             ResetToBind(info.Bones, posA, rotA, sclA);
-            Sample(current, layer.CurrentTime, posA, rotA, sclA);
+            Sample(current, layer.CurrentTime, posA, rotA, sclA, turnsA);
             var fade = layer.FadeWeight;
             if (layer.Next is { } next && fade > AnimationConstants.BlendEpsilon)
             {
                 ResetToBind(info.Bones, posB, rotB, sclB);
-                Sample(next, layer.NextTime, posB, rotB, sclB);
+                Sample(next, layer.NextTime, posB, rotB, sclB, turnsB);
                 foreach (var b in info.Bones)
                 {
                     posA[b] = Vector3.Lerp(posA[b], posB[b], fade);
@@ -163,7 +167,7 @@ public sealed partial class Animator
         }
     }
 
-    private void Sample(AnimatorState state, float seconds, Vector3[] pos, Quaternion[] rot, Vector3[] scl)
+    private void Sample(AnimatorState state, float seconds, Vector3[] pos, Quaternion[] rot, Vector3[] scl, EulerRotationCache[] turns)
     {
         if (state.Clip is not { } clip)
         {
@@ -180,7 +184,11 @@ public sealed partial class Animator
             {
                 pos[b] = track.SamplePosition(time, bindPosition[b]);
             }
-            if (track.HasRotation)
+            if (track.RotationKind == RotationChannels.Euler)
+            {
+                rot[b] = turns[b].Rotation(track.SampleEuler(time, bindEuler[b]));
+            }
+            else if (track.HasRotation)
             {
                 rot[b] = track.SampleRotation(time, bindRotation[b], bindEuler[b]);
             }

@@ -13,10 +13,11 @@ internal sealed class AnimatorControllerReader
 
     private AnimatorControllerReader(AnimatorController controller) => this.controller = controller;
 
-    public static AnimatorController Read(JsonElement root, string defaultName, ResourceRegistry? resources)
+    /// <summary>Reads a controller; the clips it names by path are loaded through the resources and listed, found or not, in <paramref name="clipPaths"/> when given.</summary>
+    public static AnimatorController Read(JsonElement root, string defaultName, ResourceRegistry? resources, List<(string Path, AnimationClip? Clip)>? clipPaths)
     {
         var reader = new AnimatorControllerReader(new AnimatorController(String(root, "name", defaultName)));
-        reader.ReadClips(root, resources);
+        reader.ReadClips(root, resources, clipPaths);
         reader.ReadParameters(root);
         var layers = Array(root, "layers").ToList();
         if (layers.Count == 0)
@@ -31,7 +32,7 @@ internal sealed class AnimatorControllerReader
         return reader.controller;
     }
 
-    private void ReadClips(JsonElement root, ResourceRegistry? resources)
+    private void ReadClips(JsonElement root, ResourceRegistry? resources, List<(string Path, AnimationClip? Clip)>? clipPaths)
     {
         foreach (var entry in Array(root, "clips"))
         {
@@ -40,6 +41,7 @@ internal sealed class AnimatorControllerReader
             {
                 var path = entry.GetString()!;
                 clip = resources is null ? null : AnimationContent.LoadClip(resources, path);
+                clipPaths?.Add((path, clip));
                 if (clip is null)
                 {
                     Log.Warning($"Animator controller {controller.Name}: the clip '{path}' could not be loaded.");

@@ -68,7 +68,7 @@ public sealed class BoneTrack
     {
         if (RotationKind == RotationChannels.Euler)
         {
-            return Rotations.Euler(Sample(Rotation, time, bindEuler));
+            return Rotations.Euler(SampleEuler(time, bindEuler));
         }
         var q = new Quaternion(
             Rotation[0]?.Evaluate(time) ?? bind.X,
@@ -78,6 +78,9 @@ public sealed class BoneTrack
         var length = q.Length();
         return length < 1e-6f ? bind : Quaternion.Multiply(q, 1f / length);
     }
+
+    /// <summary>The Euler angles of an Euler track, in degrees; axes without a curve keep the bind angles.</summary>
+    internal Vector3 SampleEuler(float time, Vector3 bindEuler) => Sample(Rotation, time, bindEuler);
 
     private static Vector3 Sample(AnimationCurve?[] curves, float time, Vector3 bind) => new(
         curves[0]?.Evaluate(time) ?? bind.X,

@@ -56,6 +56,7 @@ internal static class ObjectCloner
             var cc = c.CloneShallow();
             cc.owner = copy;
             copy.components.Add(cc);
+            copy.ComponentsChanged();
             map.Add(c, cc);
             copies.Add((c, cc));
         }

@@ -15,6 +15,7 @@ public sealed partial class SceneObject : EngineObject
     internal bool destroyed;
     internal bool destroyPending;
     private int layer;
+    private HookMask? componentHooks;
 
     /// <summary>Creates an object at the root of the active scene (or a detached template while one is being built).</summary>
     public SceneObject(string name = "New Object")
@@ -65,6 +66,32 @@ public sealed partial class SceneObject : EngineObject
     public World World => world;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The hooks that any of the components overrides, so callers can pass over objects with none of a kind.</summary>
+    internal HookMask ComponentHooks
+    {
+        get
+        {
+            if (componentHooks is { } known)
+            {
+                return known;
+            }
+            var mask = HookMask.None;
+            foreach (var c in components)
+            {
+                mask |= c.Hooks;
+            }
+            componentHooks = mask;
+            return mask;
+        }
+    }
+
+    /// <summary>Called whenever a component joins or leaves the list.</summary>
+    internal void ComponentsChanged()
+    {
+        componentHooks = null;
+        world.ComponentListChanged();
+    }
 
     public bool CompareTag(string tag) => Tag == tag;
 

@@ -10,6 +10,11 @@ public sealed partial class World
     /// <summary>Grows with every re-parenting and destruction of an object, so bone lookups by path know when to look again.</summary>
     internal int HierarchyVersion { get; private set; }
 
+    /// <summary>Grows whenever a component joins or leaves an object, so lookups by component type know when to look again.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    internal void ComponentListChanged() => ComponentsVersion++;
+
     /// <summary>While the returned scope lives, new objects are detached templates that no hook reaches.</summary>
     internal TemplateScope BuildTemplates() => new(this);
 
@@ -33,6 +38,7 @@ public sealed partial class World
         }
         c.owner = o;
         o.components.Add(c);
+        o.ComponentsChanged();
         if (o.activeInHierarchy)
         {
             Wake(c);
@@ -344,7 +350,11 @@ public sealed partial class World
             Disable(c);
         }
         FinishComponent(c);
-        c.owner?.components.Remove(c);
+        if (c.owner is { } owner)
+        {
+            owner.components.Remove(c);
+            owner.ComponentsChanged();
+        }
     }
 
     private void FinishComponent(Component c)

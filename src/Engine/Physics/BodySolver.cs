@@ -11,6 +11,7 @@ internal sealed class BodySolver
 {
     private readonly PhysicsWorld world;
     private readonly List<Collider> ownSolids = new();
+    private (int Hierarchy, int Components, int Registry) resolvedAt = (-1, -1, -1);
 
     public BodySolver(PhysicsWorld world) => this.world = world;
 
@@ -18,11 +19,7 @@ internal sealed class BodySolver
     {
         var colliders = world.Colliders;
         var bodies = world.Bodies;
-        foreach (var c in colliders)
-        {
-            var body = c.AttachedRigidbody;
-            c.stepBody = body is { registryIndex: >= 0 } ? body : null;
-        }
+        ResolveBodies(colliders);
         foreach (var body in bodies)
         {
             PrepareVelocity(body, dt);
@@ -48,6 +45,26 @@ internal sealed class BodySolver
         {
             body.stepStartPosition = body.Position;
             body.hasStepStart = true;
+        }
+    }
+
+    /// <summary>
+    /// Finds the body that moves each collider: the nearest one on its object or above, when registered. The answer
+    /// changes only with the hierarchy, the objects' components or the registered colliders and bodies.
+    /// </summary>
+    private void ResolveBodies(List<Collider> colliders)
+    {
+        var engine = world.World;
+        var now = (engine.HierarchyVersion, engine.ComponentsVersion, world.RegistryVersion);
+        if (now == resolvedAt)
+        {
+            return;
+        }
+        resolvedAt = now;
+        foreach (var c in colliders)
+        {
+            var body = c.AttachedRigidbody;
+            c.stepBody = body is { registryIndex: >= 0 } ? body : null;
         }
     }
 

@@ -17,10 +17,16 @@ public abstract partial class Collider : Component
     private int shapeTransformVersion;
     internal int registryIndex = -1;
 
+    /// <summary>Counts the rebuilds of the world shape: while it stays the same, so does the shape.</summary>
+    internal int shapeStamp;
+
     /// <summary>The registered body that moves this collider, resolved at the start of each step.</summary>
     internal Rigidbody? stepBody;
 
     internal bool inBroadPhase;
+
+    /// <summary>The trigger contacts in which this collider has the lower instance id.</summary>
+    internal List<TriggerContact>? lowerContacts;
 
     public bool IsTrigger { get; set; }
 
@@ -64,6 +70,7 @@ public abstract partial class Collider : Component
                 shape = BuildShape(transform.LocalToWorld);
                 shapeTransformVersion = transform.Version;
                 shapeValid = true;
+                shapeStamp++;
             }
             return ref shape;
         }
@@ -98,6 +105,7 @@ public abstract partial class Collider : Component
         shapeValid = false;
         registryIndex = -1;
         inBroadPhase = false;
+        lowerContacts = null;
     }
 
     /// <summary>The world length of each local axis, from the rows of a local-to-world matrix.</summary>

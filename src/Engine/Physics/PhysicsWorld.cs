@@ -39,6 +39,9 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     internal List<Rigidbody> Bodies => bodies;
 
+    /// <summary>Grows whenever a collider or a body joins or leaves.</summary>
+    internal int RegistryVersion { get; private set; }
+
     /// <summary>Switches contacts between two layers off (true) or back on (false), triggers included.</summary>
     public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => layers.Ignore(layerA, layerB, ignore);
 
@@ -65,6 +68,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         }
         c.registryIndex = colliders.Count;
         colliders.Add(c);
+        RegistryVersion++;
     }
 
     internal void Unregister(Collider c)
@@ -79,6 +83,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         last.registryIndex = index;
         colliders.RemoveAt(colliders.Count - 1);
         c.registryIndex = -1;
+        RegistryVersion++;
     }
 
     internal void Register(Rigidbody body)
@@ -90,6 +95,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         body.registryIndex = bodies.Count;
         body.hasStepStart = false;
         bodies.Add(body);
+        RegistryVersion++;
     }
 
     internal void Unregister(Rigidbody body)
@@ -104,6 +110,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         last.registryIndex = index;
         bodies.RemoveAt(bodies.Count - 1);
         body.registryIndex = -1;
+        RegistryVersion++;
     }
 
     /// <summary>Whether two colliders may touch: their layers collide and they belong to different objects and bodies.</summary>

@@ -224,12 +224,12 @@ internal static class ShapeDistance
     }
 
     /// <summary>
-    /// <see cref="BoxToBox"/>'s gap is the largest over the axes, so one axis without overlap settles it. A box whose
-    /// centre lies well inside the other overlaps it on every axis, which settles most overlapping pairs at once.
+    /// <see cref="BoxToBox"/>'s gap is the largest over the axes, so one axis without overlap settles it. A point
+    /// well inside both boxes puts every axis's gap below zero, which settles most overlapping pairs at once.
     /// </summary>
     private static bool BoxOverlapsBox(in WorldShape a, in WorldShape b)
     {
-        if (CentreWellInside(a, b.Center) || CentreWellInside(b, a.Center))
+        if (a.IsSquare && b.IsSquare && (NearestPointWellInsideBoth(a, b) || NearestPointWellInsideBoth(b, a)))
         {
             return true;
         }
@@ -255,28 +255,28 @@ internal static class ShapeDistance
     }
 
     /// <summary>
-    /// Whether a point lies inside the box shrunk by a sure margin. For square axes of unit length the point's
-    /// offset then projects, on any unit axis, inside the box's reach by at least that margin, so every axis's
-    /// gap is below zero however it is rounded. Boxes whose axes are not square are left to the full test.
+    /// Whether the point of the first box nearest to the other's centre, kept a sure margin inside the first box,
+    /// lies well inside both. For square axes of unit length a point inside both boxes by the margin projects, on
+    /// any unit axis, inside both boxes' reach by at least that margin, so every axis's gap is below zero however
+    /// it is rounded. Boxes whose axes are not square are left to the full test.
     /// </summary>
-    private static bool CentreWellInside(in WorldShape box, Vector3 point)
+    private static bool NearestPointWellInsideBoth(in WorldShape box, in WorldShape other)
     {
-        if (!Square(box.AxisX, box.AxisY, box.AxisZ))
+        var limit = box.HalfExtents - new Vector3(2f * PhysicsConstants.SureSeparation);
+        if (limit.X < 0f || limit.Y < 0f || limit.Z < 0f)
         {
             return false;
         }
+        var nearest = box.Center + box.ToWorldDirection(Vector3.Clamp(box.ToLocal(other.Center), -limit, limit));
+        return WellInside(box, nearest) && WellInside(other, nearest);
+    }
+
+    private static bool WellInside(in WorldShape box, Vector3 point)
+    {
         var q = box.ToLocal(point);
         var h = box.HalfExtents - new Vector3(PhysicsConstants.SureSeparation);
         return MathF.Abs(q.X) < h.X && MathF.Abs(q.Y) < h.Y && MathF.Abs(q.Z) < h.Z;
     }
-
-    private static bool Square(Vector3 x, Vector3 y, Vector3 z) =>
-        MathF.Abs(x.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
-        && MathF.Abs(y.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
-        && MathF.Abs(z.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
-        && MathF.Abs(Vector3.Dot(x, y)) < PhysicsConstants.SquareTolerance
-        && MathF.Abs(Vector3.Dot(x, z)) < PhysicsConstants.SquareTolerance
-        && MathF.Abs(Vector3.Dot(y, z)) < PhysicsConstants.SquareTolerance;
 
     private static bool AxisOverlaps(in WorldShape a, in WorldShape b, Vector3 between, Vector3 axis)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Courtside.Engine.Physics;
 
@@ -9,25 +10,69 @@ namespace Courtside.Engine.Physics;
 /// </summary>
 internal sealed class SweepAndPrune
 {
+    private const int Lanes = 4;
+
     private Entry[] entries = new Entry[64];
     private int count;
 
+    // The sorted boxes by column, padded by a block, for testing one entry against four later ones at a time.
+    private float[] lows = Array.Empty<float>();
+    private float[] minX = Array.Empty<float>();
+    private float[] minY = Array.Empty<float>();
+    private float[] minZ = Array.Empty<float>();
+    private float[] maxX = Array.Empty<float>();
+    private float[] maxY = Array.Empty<float>();
+    private float[] maxZ = Array.Empty<float>();
+    private int[] triggers = Array.Empty<int>();
+
+    /// <summary>
+    /// Reports the pairs in sort order: each entry with the later ones, up to the first whose low end lies beyond
+    /// its high end, whose boxes overlap on all three axes and of which one is a trigger.
+    /// </summary>
     public void FindPairs(List<Collider> colliders, Action<Collider, Collider> onPair)
     {
         Refresh(colliders);
         for (var i = 0; i < count; i++)
         {
             ref readonly var first = ref entries[i];
-            for (var j = i + 1; j < count && entries[j].Low <= first.High; j++)
+            var high = Vector128.Create(first.High);
+            var firstMin = first.Min;
+            var firstMax = first.Max;
+            var lowX = Vector128.Create(firstMin.X);
+            var lowY = Vector128.Create(firstMin.Y);
+            var lowZ = Vector128.Create(firstMin.Z);
+            var highX = Vector128.Create(firstMax.X);
+            var highY = Vector128.Create(firstMax.Y);
+            var highZ = Vector128.Create(firstMax.Z);
+            var firstTrigger = first.Trigger;
+            for (var j = i + 1; j < count; j += Lanes)
             {
-                ref readonly var second = ref entries[j];
-                if ((first.Trigger || second.Trigger) && Overlap(first, second))
+                var present = (1u << Math.Min(Lanes, count - j)) - 1u;
+                var beyond = ~Vector128.LessThanOrEqual(Load(lows, j), high).ExtractMostSignificantBits() & present;
+                // The sweep ends at the first entry that starts beyond this one; no later entry is looked at.
+                var reached = beyond == 0 ? present : (1u << BitOperations.TrailingZeroCount(beyond)) - 1u;
+                var overlap = Vector128.LessThanOrEqual(lowX, Load(maxX, j)) & Vector128.GreaterThanOrEqual(highX, Load(minX, j))
+                    & Vector128.LessThanOrEqual(lowY, Load(maxY, j)) & Vector128.GreaterThanOrEqual(highY, Load(minY, j))
+                    & Vector128.LessThanOrEqual(lowZ, Load(maxZ, j)) & Vector128.GreaterThanOrEqual(highZ, Load(minZ, j));
+                var hits = overlap.ExtractMostSignificantBits() & reached;
+                if (!firstTrigger)
                 {
-                    onPair(first.Collider, second.Collider);
+                    hits &= Vector128.LoadUnsafe(ref triggers[j]).ExtractMostSignificantBits();
+                }
+                while (hits != 0)
+                {
+                    onPair(first.Collider, entries[j + BitOperations.TrailingZeroCount(hits)].Collider);
+                    hits &= hits - 1u;
+                }
+                if (beyond != 0)
+                {
+                    break;
                 }
             }
         }
     }
+
+    private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
     /// <summary>Drops colliders that left, adds new ones at the end, updates the boxes and re-sorts.</summary>
     private void Refresh(List<Collider> colliders)
@@ -71,6 +116,35 @@ internal sealed class SweepAndPrune
             e.Trigger = e.Collider.IsTrigger;
         }
         SortByLow();
+        FillColumns();
+    }
+
+    private void FillColumns()
+    {
+        if (lows.Length < count + Lanes)
+        {
+            var size = entries.Length + Lanes;
+            lows = new float[size];
+            minX = new float[size];
+            minY = new float[size];
+            minZ = new float[size];
+            maxX = new float[size];
+            maxY = new float[size];
+            maxZ = new float[size];
+            triggers = new int[size];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var e = ref entries[i];
+            lows[i] = e.Low;
+            minX[i] = e.Min.X;
+            minY[i] = e.Min.Y;
+            minZ[i] = e.Min.Z;
+            maxX[i] = e.Max.X;
+            maxY[i] = e.Max.Y;
+            maxZ[i] = e.Max.Z;
+            triggers[i] = e.Trigger ? -1 : 0;
+        }
     }
 
     /// <summary>Insertion sort, ties by instance id, so pairs come in the same order on every run.</summary>
@@ -113,9 +187,6 @@ internal sealed class SweepAndPrune
         1 => v.Y,
         _ => v.Z,
     };
-
-    private static bool Overlap(in Entry a, in Entry b) =>
-        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
 
     private struct Entry
     {

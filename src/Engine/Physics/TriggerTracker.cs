@@ -13,8 +13,8 @@ internal sealed class TriggerTracker
 {
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<Contact> contacts = new();
-    private readonly Dictionary<long, int> contactIndex = new();
+    private readonly List<TriggerContact> contacts = new();
+    private readonly Stack<TriggerContact> spare = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<TriggerEvent> events = new();
     private readonly List<Component> receivers = new();
@@ -57,24 +57,47 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        if (!ShapeDistance.Overlaps(a.WorldShape, b.WorldShape))
+        ref readonly var shapeA = ref a.WorldShape;
+        ref readonly var shapeB = ref b.WorldShape;
+        var firstIsLower = a.InstanceId <= b.InstanceId;
+        var (low, high) = firstIsLower ? (a, b) : (b, a);
+        if (Find(low, high) is { } contact)
+        {
+            // The same shapes tested in the same order as on the last step overlap as they did then.
+            if (contact.Unchanged(firstIsLower) || ShapeDistance.Overlaps(shapeA, shapeB))
+            {
+                contact.Seen(stamp, firstIsLower);
+                events.Add(new TriggerEvent(low, high, Kind.Stay));
+            }
+            return;
+        }
+        if (!ShapeDistance.Overlaps(shapeA, shapeB))
         {
             return;
         }
-        if (a.InstanceId > b.InstanceId)
+        var added = spare.Count > 0 ? spare.Pop() : new TriggerContact();
+        added.A = low;
+        added.B = high;
+        added.Seen(stamp, firstIsLower);
+        contacts.Add(added);
+        (low.lowerContacts ??= new List<TriggerContact>()).Add(added);
+        events.Add(new TriggerEvent(low, high, Kind.Enter));
+    }
+
+    private static TriggerContact? Find(Collider low, Collider high)
+    {
+        if (low.lowerContacts is not { } list)
         {
-            (a, b) = (b, a);
+            return null;
         }
-        var key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
-        if (contactIndex.TryGetValue(key, out var index))
+        foreach (var contact in list)
         {
-            contacts[index] = contacts[index] with { Stamp = stamp };
-            events.Add(new TriggerEvent(a, b, Kind.Stay));
-            return;
+            if (ReferenceEquals(contact.B, high))
+            {
+                return contact;
+            }
         }
-        contactIndex[key] = contacts.Count;
-        contacts.Add(new Contact(a, b, key, stamp));
-        events.Add(new TriggerEvent(a, b, Kind.Enter));
+        return null;
     }
 
     /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
@@ -86,13 +109,17 @@ internal sealed class TriggerTracker
             var contact = contacts[i];
             if (contact.Stamp == stamp)
             {
-                contacts[kept] = contact;
-                contactIndex[contact.Key] = kept;
-                kept++;
+                contacts[kept++] = contact;
                 continue;
             }
-            contactIndex.Remove(contact.Key);
             exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
+            var own = contact.A.lowerContacts!;
+            var at = own.IndexOf(contact);
+            own[at] = own[^1];
+            own.RemoveAt(own.Count - 1);
+            contact.A = null!;
+            contact.B = null!;
+            spare.Push(contact);
         }
         contacts.RemoveRange(kept, contacts.Count - kept);
     }
@@ -124,7 +151,7 @@ internal sealed class TriggerTracker
     private void DeliverTo(Collider target, Collider with, Action<Component> call, HookMask hook)
     {
         var o = target.SceneObject;
-        if (o.IsDestroyed || !o.ActiveInHierarchy)
+        if ((o.ComponentHooks & hook) == 0 || o.IsDestroyed || !o.ActiveInHierarchy)
         {
             return;
         }
@@ -146,8 +173,6 @@ internal sealed class TriggerTracker
             o.World.RunHook(c, call);
         }
     }
-
-    private readonly record struct Contact(Collider A, Collider B, long Key, int Stamp);
 
     private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind);
 }

@@ -28,6 +28,9 @@ internal readonly struct WorldShape
     public readonly Vector3 Min;
     public readonly Vector3 Max;
 
+    /// <summary>Whether a box's axes are of unit length and square to each other, within <see cref="PhysicsConstants.SquareTolerance"/>.</summary>
+    public readonly bool IsSquare;
+
     private WorldShape(ShapeKind kind, Vector3 center, Vector3 a, Vector3 b, float radius, Vector3 axisX, Vector3 axisY, Vector3 axisZ, Vector3 half)
     {
         Kind = kind;
@@ -47,6 +50,7 @@ internal readonly struct WorldShape
                 (MathF.Abs(axisX.Z) * half.X) + (MathF.Abs(axisY.Z) * half.Y) + (MathF.Abs(axisZ.Z) * half.Z));
             Min = center - reach;
             Max = center + reach;
+            IsSquare = Square(axisX, axisY, axisZ);
         }
         else
         {
@@ -82,4 +86,12 @@ internal readonly struct WorldShape
     }
 
     public Vector3 ToWorldDirection(Vector3 local) => (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+
+    private static bool Square(Vector3 x, Vector3 y, Vector3 z) =>
+        MathF.Abs(x.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(y.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(z.LengthSquared() - 1f) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, y)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(x, z)) < PhysicsConstants.SquareTolerance
+        && MathF.Abs(Vector3.Dot(y, z)) < PhysicsConstants.SquareTolerance;
 }

@@ -16,6 +16,7 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, SceneObject> templates = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Func<object>> assetFactories = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object> assets = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Func<string, object?> PlainLoader = LoadText;
     private readonly Dictionary<string, Func<string, object?>> fileLoaders = new(StringComparer.OrdinalIgnoreCase);
     private Dictionary<string, string>? contentFiles;
     private string? contentRoot;
@@ -23,9 +24,9 @@ public sealed class ResourceRegistry
     internal ResourceRegistry(World world)
     {
         this.world = world;
-        AddFileLoader(".json", LoadText);
-        AddFileLoader(".txt", LoadText);
-        AddFileLoader(".bytes", LoadText);
+        AddFileLoader(".json", PlainLoader);
+        AddFileLoader(".txt", PlainLoader);
+        AddFileLoader(".bytes", PlainLoader);
         AddFileLoader(".wav", WavFile.Load);
     }
 
@@ -142,6 +143,20 @@ public sealed class ResourceRegistry
             return loaded;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The content file a path would be read from as plain bytes, when nothing registered or loaded before stands in
+    /// for it; null otherwise.
+    /// </summary>
+    internal string? PlainContentFile(string path)
+    {
+        var key = Normalise(path);
+        if (templates.ContainsKey(key) || templateBuilders.ContainsKey(key) || assets.ContainsKey(key) || assetFactories.ContainsKey(key))
+        {
+            return null;
+        }
+        return FindContentFile(key) is { } file && fileLoaders.TryGetValue(Path.GetExtension(file), out var loader) && loader == PlainLoader ? file : null;
     }
 
     private string? FindContentFile(string key)

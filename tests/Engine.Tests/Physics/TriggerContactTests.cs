@@ -42,6 +42,7 @@ public class TriggerContactTests
         { "in solid trigger", Steps(Both("Enter"), Both("Exit"), Both("Enter")) },
         { "in zone-off", Steps(Both("Enter"), new[] { "M:Exit Zone" }) },
         { "no-body in wait out", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
+        { "in wait shift-zone wait", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
     };
 
     [Theory]
@@ -91,6 +92,10 @@ public class TriggerContactTests
             case "zone-off":
                 zone.SceneObject.SetActive(false);
                 break;
+            case "shift-zone":
+                // The boxes around the shapes still overlap; the shapes no longer do.
+                zone.Center = new Vector3(-1.4f, -1.4f, 0f);
+                break;
             case "no-body":
                 EngineObject.DestroyImmediate(o.GetComponent<Rigidbody>());
                 break;
@@ -108,6 +113,58 @@ public class TriggerContactTests
 
         Assert.Equal(Steps(Both("Enter"), Both("Stay")), journal);
         Assert.Contains(log.Lines, l => l.Text.Contains("boom"));
+    }
+
+    [Fact]
+    public void AReceiverAddedDuringAContactHearsItGoOnUntilItIsDestroyed()
+    {
+        var second = new SceneObject("Second");
+        second.AddComponent<SphereCollider>();
+        mover.Transform.Position = Far;
+        fixture.Run(1);
+        journal.Clear();
+
+        var late = second.AddComponent<TriggerJournal>().Set(journal, "S");
+        fixture.Run(1);
+        EngineObject.DestroyImmediate(late);
+        fixture.Run(1);
+
+        Assert.Equal(new[] { "Z1:Stay Second", "Z2:Stay Second", "S:Stay Zone", "Z1:Stay Second", "Z2:Stay Second" }, journal);
+    }
+
+    [Fact]
+    public void TwoVolumesStopTouchingWhileOneBodyCarriesThemBoth()
+    {
+        EngineObject.DestroyImmediate(mover.SceneObject);
+        var figure = new SceneObject("Figure");
+        var hand = new SceneObject("Hand");
+        hand.Transform.SetParent(figure.Transform, false);
+        hand.AddComponent<SphereCollider>();
+        fixture.Run(1);
+        journal.Clear();
+
+        var body = figure.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        fixture.Run(1);
+        zone.Transform.SetParent(figure.Transform, true);
+        fixture.Run(1);
+        zone.Transform.SetParent(null, true);
+        fixture.Run(1);
+        EngineObject.DestroyImmediate(body);
+        fixture.Run(1);
+
+        Assert.Equal(new[] { "Z1:Stay Hand", "Z2:Stay Hand", "Z1:Exit Hand", "Z2:Exit Hand", "Z1:Enter Hand", "Z2:Enter Hand", "Z1:Stay Hand", "Z2:Stay Hand" }, journal);
+    }
+
+    [Fact]
+    public void ACopyOfAVolumeInAContactStartsWithoutItsContacts()
+    {
+        mover.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+        var copy = EngineObject.Instantiate(zone.SceneObject).GetComponent<BoxCollider>()!;
+
+        Assert.NotNull(zone.lowerContacts);
+        Assert.Null(copy.lowerContacts);
     }
 
     [Fact]

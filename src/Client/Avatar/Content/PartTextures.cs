@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Mathematics;
 
@@ -12,21 +13,46 @@ public static class PartTextures
     private const float GrainAmount = 0.08f;
     private const int MaxJerseyNumber = 99;
 
-    public static Texture2D Paint(char slot, int model, int texture, string name) => slot switch
+    /// <summary>
+    /// How many painted pixels the process keeps for the next world that asks for the same part (16 MB): a
+    /// simulation builds the same six figures in every match, a game shows only a handful of looks at a time.
+    /// </summary>
+    private const long KeptPixelBudget = 4L * 1024 * 1024;
+
+    private static readonly ConcurrentDictionary<(char Slot, int Model, int Texture), TexturePainter> Painted = new();
+    private static long keptPixels;
+
+    /// <summary>A new texture of the part; the painting is done once per process while the budget lasts.</summary>
+    public static Texture2D Paint(char slot, int model, int texture, string name)
     {
-        'B' => Body(texture, name),
-        'H' => Hair(model, texture, name),
-        'M' => HandDress(model, texture, name),
-        'C' => Cloth(model, texture, name),
-        'P' => Pants(model, texture, name),
-        'S' => Shoes(model, texture, name),
-        _ => Piece(model, texture, name),
+        var key = (slot, model, texture);
+        if (!Painted.TryGetValue(key, out var painted))
+        {
+            painted = PaintPixels(slot, model, texture);
+            var pixels = (long)painted.Width * painted.Height;
+            if (Interlocked.Read(ref keptPixels) + pixels <= KeptPixelBudget && Painted.TryAdd(key, painted))
+            {
+                Interlocked.Add(ref keptPixels, pixels);
+            }
+        }
+        return painted.ToTexture(name);
+    }
+
+    private static TexturePainter PaintPixels(char slot, int model, int texture) => slot switch
+    {
+        'B' => Body(texture),
+        'H' => Hair(model, texture),
+        'M' => HandDress(model, texture),
+        'C' => Cloth(model, texture),
+        'P' => Pants(model, texture),
+        'S' => Shoes(model, texture),
+        _ => Piece(model, texture),
     };
 
     /// <summary>The number printed on a jersey.</summary>
     public static int JerseyNumber(int model, int texture) => (((model * 10) + texture - 1) % MaxJerseyNumber) + 1;
 
-    private static Texture2D Body(int texture, string name)
+    private static TexturePainter Body(int texture)
     {
         var size = PartLayout.BodyTextureSize;
         var p = new TexturePainter(size, size);
@@ -38,7 +64,7 @@ public static class PartTextures
         p.Shade(0, half, half, half, 0.3f);
         p.Shade(half, half, half, half, 0.3f);
         Face(p, half, texture, skin);
-        return p.ToTexture(name);
+        return p;
     }
 
     private static void Face(TexturePainter p, int region, int texture, Color32 skin)
@@ -62,7 +88,7 @@ public static class PartTextures
         p.Disc(cx + (region * 0.245f), region * 0.5f, region * 0.03f, TexturePainter.Scale(skin, 0.85f));
     }
 
-    private static Texture2D Hair(int model, int texture, string name)
+    private static TexturePainter Hair(int model, int texture)
     {
         var size = PartLayout.HairTextureSize;
         var p = new TexturePainter(size, size);
@@ -77,10 +103,10 @@ public static class PartTextures
             p.Rect(0, size / 2, size, size / 10, AvatarPalette.TeamColor(model, texture));
         }
         p.Grain(texture + model, GrainAmount * 1.5f);
-        return p.ToTexture(name);
+        return p;
     }
 
-    private static Texture2D HandDress(int model, int texture, string name)
+    private static TexturePainter HandDress(int model, int texture)
     {
         var size = PartLayout.HandTextureSize;
         var p = new TexturePainter(size, size);
@@ -94,10 +120,10 @@ public static class PartTextures
         }
         p.Rect(0, size - (size / 10), size, size / 10, trim);
         p.Grain(model * 7 + texture, GrainAmount);
-        return p.ToTexture(name);
+        return p;
     }
 
-    private static Texture2D Cloth(int model, int texture, string name)
+    private static TexturePainter Cloth(int model, int texture)
     {
         var size = PartLayout.ClothTextureSize;
         var p = new TexturePainter(size, size);
@@ -136,10 +162,10 @@ public static class PartTextures
         p.Rect(0, trunkHeight, size, size - trunkHeight, main);
         p.Rect(0, size - (size / 24), size, size / 24, trim);
         p.Grain(model * 13 + texture, GrainAmount * 0.6f);
-        return p.ToTexture(name);
+        return p;
     }
 
-    private static Texture2D Pants(int model, int texture, string name)
+    private static TexturePainter Pants(int model, int texture)
     {
         var size = PartLayout.PantsTextureSize;
         var p = new TexturePainter(size, size);
@@ -156,10 +182,10 @@ public static class PartTextures
         p.Rect(0, size - (size / 14), size, size / 14, trim);
         p.Star(size * 0.25f, legTop + (legHeight * 0.75f), size / 18f, trim);
         p.Grain(model * 17 + texture, GrainAmount * 0.6f);
-        return p.ToTexture(name);
+        return p;
     }
 
-    private static Texture2D Shoes(int model, int texture, string name)
+    private static TexturePainter Shoes(int model, int texture)
     {
         var size = PartLayout.ShoesTextureSize;
         var p = new TexturePainter(size, size);
@@ -176,10 +202,10 @@ public static class PartTextures
             p.Rect((int)(size * u) - (size / 20), collar + ((soleTop - collar) / 3), size / 10, Math.Max(3, size / 24), trim);
         }
         p.Grain(model * 19 + texture, GrainAmount * 0.5f);
-        return p.ToTexture(name);
+        return p;
     }
 
-    private static Texture2D Piece(int model, int texture, string name)
+    private static TexturePainter Piece(int model, int texture)
     {
         var size = PartLayout.PieceTextureSize;
         var p = new TexturePainter(size, size);
@@ -189,6 +215,6 @@ public static class PartTextures
         p.Rect(0, size / 3, size, size / 6, trim);
         p.Rect(0, (size * 2) / 3, size, size / 12, trim);
         p.Grain(model * 23 + texture, GrainAmount * 0.5f);
-        return p.ToTexture(name);
+        return p;
     }
 }
