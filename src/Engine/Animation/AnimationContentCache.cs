@@ -13,7 +13,6 @@ namespace Courtside.Engine.Animation;
 /// </summary>
 internal static class AnimationContentCache
 {
-
     private static readonly ConcurrentDictionary<string, Entry> Entries = new(StringComparer.Ordinal);
 
     /// <summary>
