@@ -126,8 +126,8 @@ public static class ResultTemplates
             hit.CatchesInput = true;
             var basket = hit.SceneObject.AddComponent<AwardBasket>();
             UIBuild.Sprite(hit.Transform, "Glow", "glow", Vector2.Zero, 280, 240, 2, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.35f);
-            UIBuild.Sprite(hit.Transform, "Body", "panel_header", new Vector2(0, -28), 170, 110, 4);
-            UIBuild.Sprite(hit.Transform, "Ball", "icon_ball", new Vector2(0, -26), 76, 76, 5, UISpriteType.Simple);
+            basket.Face = UIBuild.Sprite(hit.Transform, "Body", "panel_header", new Vector2(0, -28), 170, 110, 4);
+            basket.Ball = UIBuild.Sprite(hit.Transform, "Ball", "icon_ball", new Vector2(0, -26), 76, 76, 5, UISpriteType.Simple).SceneObject;
             var lid = UIBuild.Sprite(hit.Transform, "Lid", "button_orange1", new Vector2(0, 44), 190, 40, 6);
             basket.Lid = lid.SceneObject;
             var fx = UIBuild.Sprite(hit.Transform, "FinishFX", "glow", new Vector2(0, 40), 320, 200, 1, UISpriteType.Simple);
