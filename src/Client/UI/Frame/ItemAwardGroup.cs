@@ -50,6 +50,7 @@ public sealed class ItemAwardGroup : Component
     private int otherKind = -1;
     private int otherValue;
     private bool isFromSuit;
+    private bool filled;
     private bool showPlayer;
 
     /// <summary>The item shown (a copy); all zero for a currency or card-only cell.</summary>
@@ -77,6 +78,7 @@ public sealed class ItemAwardGroup : Component
     /// <summary>Fills the cell for an item.</summary>
     public void Show(TItemData data, bool isSuit)
     {
+        filled = true;
         isFromSuit = isSuit;
         itemData = data;
         SceneObject.SetActive(true);
@@ -115,6 +117,7 @@ public sealed class ItemAwardGroup : Component
     /// <summary>Fills the cell for an owned skill card with its level.</summary>
     public void ShowSkill(TSkill skill)
     {
+        filled = true;
         mSkill = skill;
         SceneObject.SetActive(true);
         hideAllGroup();
@@ -130,6 +133,7 @@ public sealed class ItemAwardGroup : Component
     /// <summary>Fills the cell for an amount of a currency or experience (an <see cref="ECoinKind"/>).</summary>
     public void ShowOther(int kind, int value)
     {
+        filled = true;
         otherKind = kind;
         otherValue = value;
         SceneObject.SetActive(true);
@@ -281,7 +285,11 @@ public sealed class ItemAwardGroup : Component
     protected override void Awake()
     {
         GetComponent<UIButton>()?.OnClick.Add(NotifyClick);
-        hideAllGroup();
+        // A cell filled while its screen was still hidden wakes up only when shown; it keeps what it was filled with.
+        if (!filled)
+        {
+            hideAllGroup();
+        }
     }
 
     private void hideAllGroup()

@@ -96,6 +96,20 @@ public sealed class RewardAndItemTests
     }
 
     [Fact]
+    public void A_cell_filled_under_a_hidden_parent_keeps_its_view_when_the_parent_is_shown()
+    {
+        var parent = new SceneObject("Hidden");
+        parent.SetActive(false);
+        var cell = EngineObject.Instantiate(ItemAwardGroupTemplate.Build(), parent.Transform);
+        var group = cell.GetComponent<ItemAwardGroup>()!;
+        group.Show(GameData.DItemData[Card], false);
+
+        parent.SetActive(true);
+
+        Assert.True(group.AwardSkillView is { SceneObject.ActiveInHierarchy: true });
+    }
+
+    [Fact]
     public void Closing_flies_the_last_cell_of_each_currency_and_runs_the_callback_once()
     {
         UIGetItem.AddItem(404, 1);
