@@ -26,6 +26,7 @@ public sealed partial class UIGameResult
     private readonly SceneObject?[] goStars = new SceneObject?[3];
     private readonly SceneObject?[] goStarsBG = new SceneObject?[3];
     private readonly ItemAwardGroup?[] luckyCells = new ItemAwardGroup?[TGameResultThreeAward.Max];
+    private readonly bool[] luckyCandidates = new bool[TGameResultThreeAward.Max];
     private readonly UILabel?[] priceLabels = new UILabel?[TGameResultThreeAward.Max];
     private UILabel? homeScore;
     private UILabel? awayScore;
@@ -216,9 +217,11 @@ public sealed partial class UIGameResult
         {
             if (luckyCells[i] is { } cell)
             {
+                // A stage may list fewer candidates than there are baskets; a cell with none stays out of sight.
+                var shown = isShow && luckyCandidates[i];
                 cell.Transform.Parent!.LocalPosition = new Vector3(LuckyCellStart + (LuckyCellStep * i), LuckyCellY, 0f);
-                cell.Transform.Parent.SceneObject.SetActive(isShow);
-                cell.SceneObject.SetActive(isShow);
+                cell.Transform.Parent.SceneObject.SetActive(shown);
+                cell.SceneObject.SetActive(shown);
             }
         }
     }

@@ -328,8 +328,10 @@ public sealed partial class UIGameResult : UIBase
         var candidates = resultAwardParam.BonusItemIDs;
         for (var i = 0; i < TGameResultThreeAward.Max; i++)
         {
+            luckyCandidates[i] = false;
             if (i < candidates.Length && GameData.DItemData.TryGetValue(candidates[i], out var item))
             {
+                luckyCandidates[i] = true;
                 luckyCells[i]?.Show(item, false);
             }
         }

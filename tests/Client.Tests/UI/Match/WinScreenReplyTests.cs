@@ -54,4 +54,22 @@ public sealed class WinScreenReplyTests : IDisposable
         var sent = Assert.Single(h.Server.Of(URLConst.StageWin));
         Assert.Equal(new[] { "97", "12", "6" }, new[] { "StageID", "Points", "LostPoints" }.Select(sent.Field));
     }
+
+    [Fact]
+    public void Only_the_baskets_candidates_show_before_the_baskets_each_with_its_picture()
+    {
+        var screen = UIGameResult.Get!;
+        screen.Reset();
+        screen.SetGameRecord(new TGameRecord { StageID = 97, Score1 = 12, Score2 = 6 }, Array.Empty<PlayerBehaviour>());
+        release.Set();
+        h.RunUntil(() => screen.isGetAward && screen.ContinueShown);
+        var slots = Enumerable.Range(0, 3).Select(i => screen.Transform.Find("ThreeAward/" + i)!.SceneObject).ToArray();
+
+        screen.OnNext();
+        h.RunUntil(() => slots[0].ActiveInHierarchy);
+
+        Assert.Equal(new[] { true, true, false }, slots.Select(s => s.ActiveInHierarchy));
+        var first = slots[0].GetComponentInChildren<Courtside.Client.UI.Frame.ItemAwardGroup>()!;
+        Assert.True(first.AwardAvatarView is { SceneObject.ActiveInHierarchy: true }, "a candidate shows as an empty frame");
+    }
 }
