@@ -70,20 +70,7 @@ public class ScriptedPossessionTests
     [Fact]
     public void A_sprinting_owner_near_the_basket_dunks_and_the_dunk_counts_as_a_made_two()
     {
-        var court = new MatchFixture();
-        var game = court.Game;
-        Assert.True(court.Court.InitCourtScene(1));
-        game.SetAllPlayerAI(false);
-        game.IsStart = true;
-        game.ChangeSituation(EGameSituation.GamerAttack);
-        var dunker = court.Self0;
-        Assert.True(game.SetBall(dunker));
-        dunker.Transform.Position = new Vector3(0f, 0f, MatchFixture.ShootPointZ - 2f);
-        Assert.True(dunker.AniState(EPlayerState.Dribble0));
-        Enter(dunker, EPlayerState.Dribble0);
-        dunker.isMoving = true;
-        dunker.isSpeedup = true;
-        dunker.Attr.DunkRate = 100000f;
+        var (game, dunker) = SprintingDunker(requestDribble: true);
 
         Assert.True(game.DoShoot());
         Assert.Equal(EPlayerState.Dunk0, dunker.ToDoState);
@@ -108,19 +95,7 @@ public class ScriptedPossessionTests
     [InlineData(EPlayerState.Dribble1)]
     public void A_dunk_taken_off_but_not_yet_entered_refuses_every_other_ball_request(EPlayerState second)
     {
-        var court = new MatchFixture();
-        var game = court.Game;
-        Assert.True(court.Court.InitCourtScene(1));
-        game.SetAllPlayerAI(false);
-        game.IsStart = true;
-        game.ChangeSituation(EGameSituation.GamerAttack);
-        var dunker = court.Self0;
-        Assert.True(game.SetBall(dunker));
-        dunker.Transform.Position = new Vector3(0f, 0f, MatchFixture.ShootPointZ - 2f);
-        Enter(dunker, EPlayerState.Dribble0);
-        dunker.isMoving = true;
-        dunker.isSpeedup = true;
-        dunker.Attr.DunkRate = 100000f;
+        var (game, dunker) = SprintingDunker(requestDribble: false);
 
         Assert.True(game.DoShoot());
         Assert.Equal(EPlayerState.Dunk0, dunker.ToDoState);
@@ -136,4 +111,27 @@ public class ScriptedPossessionTests
 
     /// <summary>The court has no player clips: the state the animator would enter is entered here, as its clip would.</summary>
     private static void Enter(PlayerBehaviour player, EPlayerState state) => player.CurrentState = state;
+
+    /// <summary>A court in the own side's attack whose first player dribbles in at a sprint 2 m from the basket, sure to dunk.</summary>
+    private static (GameController Game, PlayerBehaviour Dunker) SprintingDunker(bool requestDribble)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        Assert.True(court.Court.InitCourtScene(1));
+        game.SetAllPlayerAI(false);
+        game.IsStart = true;
+        game.ChangeSituation(EGameSituation.GamerAttack);
+        var dunker = court.Self0;
+        Assert.True(game.SetBall(dunker));
+        dunker.Transform.Position = new Vector3(0f, 0f, MatchFixture.ShootPointZ - 2f);
+        if (requestDribble)
+        {
+            Assert.True(dunker.AniState(EPlayerState.Dribble0));
+        }
+        Enter(dunker, EPlayerState.Dribble0);
+        dunker.isMoving = true;
+        dunker.isSpeedup = true;
+        dunker.Attr.DunkRate = 100000f;
+        return (game, dunker);
+    }
 }

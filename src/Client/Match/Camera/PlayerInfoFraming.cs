@@ -13,10 +13,14 @@ public sealed class PlayerInfoFraming : Component
     public static readonly Vector3 Eye = new(0f, 1.55f, -2.2f);
     public static readonly Vector3 Aim = new(0f, 1.35f, 0f);
 
+    private EngineCamera? inset;
+
+    protected override void Awake() => inset = GetComponent<EngineCamera>();
+
     protected override void LateUpdate()
     {
         var player = GameController.IsExist ? GameController.Get.Joysticker : null;
-        if (GetComponent<EngineCamera>() is { } camera && camera.Enabled != player is not null)
+        if (inset is { } camera && camera.Enabled != player is not null)
         {
             camera.Enabled = player is not null;
         }
