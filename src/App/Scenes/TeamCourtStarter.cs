@@ -32,6 +32,8 @@ public sealed class TeamCourtStarter : ICourtStarter
     public void StageStart()
     {
         var game = GameController.Get;
+        // The next stage may be started on the court of the last one, whose players are still there.
+        game.ClearPlayers();
         // The match AI listens for the players' creation, so it must exist before they are announced.
         _ = AIController.Get;
         AddSide(game, GameData.TeamMembers, ETeamKind.Self);

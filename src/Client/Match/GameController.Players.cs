@@ -69,6 +69,24 @@ public sealed partial class GameController
     }
 
     /// <summary>
+    /// Takes the last match's players off the court before a new team is built on it (the next stage on the same
+    /// court): their objects go, and the list, the controlled player and the per-player arrays are emptied.
+    /// </summary>
+    public void ClearPlayers()
+    {
+        SetBallOwnerNull(false, false);
+        Shooter = Catcher = Passer = PickBallPlayer = Assistant = null;
+        Joysticker = null;
+        foreach (var player in PlayerList)
+        {
+            DestroyImmediate(player.SceneObject);
+        }
+        PlayerList.Clear();
+        Array.Clear(PlayerRecords);
+        Array.Clear(ShotRates);
+    }
+
+    /// <summary>
     /// Gives a new player his body volumes, through which the ball and the other players touch him, with the referee's
     /// rules on his block volume and his defence range.
     /// </summary>

@@ -53,14 +53,67 @@ public sealed partial class GameController
         initGame();
     }
 
-    /// <summary>A new match on the loaded stage: flags, record and score cleared, the situation back to none.</summary>
+    /// <summary>A new match on the loaded stage: its state reset, the situation back to none.</summary>
     public void initGame()
     {
-        initFlag(false);
+        ResetMatchState(false);
         StateChecker.InitState();
         Situation = EGameSituation.None;
         IsReset = false;
+    }
+
+    /// <summary>
+    /// Restarts the match on the same stage and court: retry (a new match) or, keeping its conditions, continue (the
+    /// score, the goals' progress and the record stay). The players are put back on their start spots, idle, with
+    /// their AI on, and the match waits in its opening for the start of play.
+    /// </summary>
+    public void Reset(bool keepCondition)
+    {
+        ResetMatchState(keepCondition);
+        Situation = EGameSituation.None;
+        IsReset = true;
+        if (CourtMgr.IsExist)
+        {
+            CourtMgr.Get.RealBall.SetBallState(EPlayerState.Reset);
+        }
+        SetBornPositions();
+        foreach (var player in PlayerList)
+        {
+            player.ResetMove(true);
+            player.AniState(EPlayerState.Idle, false);
+            player.SetAnger(-player.TotalMaxAnger);
+        }
+        SetAllPlayerAI(true);
+        if (keepCondition)
+        {
+            GameRecord.ContinueCount++;
+        }
+        ChangeSituation(EGameSituation.Opening);
+        AI.AIController.Get.ChangeState(EGameSituation.Opening);
+    }
+
+    /// <summary>
+    /// The one reset of what lives for one match, for a first start, a next stage and a replay: flags, possession,
+    /// clocks, the forced result and, unless the match's conditions are kept, the score, the goals' notices, the match
+    /// record and every player's counters.
+    /// </summary>
+    private void ResetMatchState(bool keepCondition)
+    {
+        initFlag(keepCondition);
+        Shooter = Catcher = Passer = PickBallPlayer = Assistant = null;
+        GameWinTime = MissionChecker.Get.MaxGameTime;
+        ResetAttackTime();
+        passingStealBallTime = 0f;
+        if (keepCondition)
+        {
+            return;
+        }
         Score.Clear();
+        Array.Clear(PlayerRecords);
+        foreach (var player in PlayerList)
+        {
+            player.GameRecord.Init(player.Attribute.ID);
+        }
         GameRecord.Init(PlayerList.Count);
         GameRecord.StageID = StageData.ID;
     }

@@ -95,12 +95,7 @@ public sealed class GameControllerHud : IHudMatch
         game.StartGame(jumpBall);
     }
 
-    public void Reset(bool keepCondition)
-    {
-        _ = keepCondition;
-        game.initGame();
-        game.SetBornPositions();
-    }
+    public void Reset(bool keepCondition) => game.Reset(keepCondition);
 
     public void ScoreFromServer(int team) => game.PlusScore((ETeamKind)team, false, true);
 
