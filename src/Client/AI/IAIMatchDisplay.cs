@@ -33,4 +33,9 @@ public interface IAIMatchDisplay
     void ShowCourtNotice(string text)
     {
     }
+
+    /// <summary>A new match begins: the last one's banners go.</summary>
+    void ClearBanners()
+    {
+    }
 }

@@ -94,12 +94,16 @@ public sealed partial class GameController
 
     /// <summary>
     /// The one reset of what lives for one match, for a first start, a next stage and a replay: flags, possession,
-    /// clocks, the forced result and, unless the match's conditions are kept, the score, the goals' notices, the match
+    /// clocks, the banners, the forced result and, unless the match's conditions are kept, the score, the goals' notices, the match
     /// record and every player's counters.
     /// </summary>
     private void ResetMatchState(bool keepCondition)
     {
         initFlag(keepCondition);
+        if (AI.AIController.IsExist)
+        {
+            AI.AIController.Get.Display.ClearBanners();
+        }
         Shooter = Catcher = Passer = PickBallPlayer = Assistant = null;
         GameWinTime = MissionChecker.Get.MaxGameTime;
         ResetAttackTime();

@@ -18,6 +18,12 @@ public sealed class SceneMgr : TSingleton<SceneMgr>
     public const string Lobby = "Lobby";
     public const string Null = "Null";
 
+    /// <summary>The text shown on the map after a stage failed to load: the match could not start.</summary>
+    public const int MatchNotStartedText = 255;
+
+    /// <summary>Real seconds a scene may take to load before it is given up.</summary>
+    public const float SceneLoadTimeout = 30f;
+
     private string loadScene = Lobby;
     private Dictionary<string, AssetBundle>? tempFileAssetBundle;
 
@@ -57,6 +63,24 @@ public sealed class SceneMgr : TSingleton<SceneMgr>
         };
     }
 
+    /// <summary>
+    /// A stage that could not be loaded (an exception, a court that did not load, a loading screen that did not
+    /// finish): the failure goes to the log, and the player goes back to the lobby and the map of the stage's kind,
+    /// where a message tells that the match could not start.
+    /// </summary>
+    public void StageLoadFailed(int stageID, string reason)
+    {
+        Log.Error($"The stage {stageID} could not be loaded: {reason}.");
+        Engine.Timing.Time.TimeScale = 1f;
+        ExitGamePlay(stageID);
+        var open = UILoading.OpenUI;
+        UILoading.OpenUI = () =>
+        {
+            open?.Invoke();
+            UIHint.ShowHint(TextConst.S(MatchNotStartedText), UIHint.Red, true);
+        };
+    }
+
     protected override void Init() => DontDestroyOnLoad(SceneObject);
 
     private void KeepAssetBundles()
@@ -79,13 +103,27 @@ public sealed class SceneMgr : TSingleton<SceneMgr>
         }
     }
 
+    private static bool IsCourtScene(string level) => !CourtScenes.SameScene(level, Null) && !CourtScenes.SameScene(level, Lobby);
+
     private IEnumerator LoadLevel(string level)
     {
         var operation = World.Scenes.LoadSceneAsync(level);
-        yield return operation;
-        if (!operation.Succeeded)
+        var deadline = World.Clock.UnscaledTime + SceneLoadTimeout;
+        while (!operation.IsDone && World.Clock.UnscaledTime < deadline)
         {
-            Log.Error("The scene " + level + " could not be loaded.");
+            yield return null;
+        }
+        if (!operation.IsDone || !operation.Succeeded)
+        {
+            var reason = operation.IsDone ? "the scene " + level + " could not be loaded" : "the scene " + level + " did not load within " + SceneLoadTimeout + " s";
+            if (IsCourtScene(level))
+            {
+                StageLoadFailed(GameData.StageID, reason);
+            }
+            else
+            {
+                Log.Error(reason + ".");
+            }
             yield break;
         }
         CurrentScene = level;
@@ -107,6 +145,10 @@ public sealed class SceneMgr : TSingleton<SceneMgr>
         else
         {
             UILoading.UIShow(true, ELoading.Game);
+            if (!UILoading.Visible)
+            {
+                StageLoadFailed(GameData.StageID, "the loading screen could not be shown on " + level);
+            }
         }
     }
 }

@@ -184,12 +184,20 @@ public sealed partial class UILoading : UIBase
                 AudioMgr.Get.PlayMusic(EMusicType.MU_ThemeSong);
                 break;
             case ELoading.Game:
+                BeginStageLoad();
                 progressValue = FirstTarget;
                 yield return new WaitForSeconds(StepWait);
-                ScreenServices.Court.InitCourtScene(StageTable.Ins.GetByID(GameData.StageID).CourtNo);
+                if (!StageStep(() => ScreenServices.Court.InitCourtScene(StageTable.Ins.GetByID(GameData.StageID).CourtNo), "preparing the court"))
+                {
+                    yield break;
+                }
                 progressValue = ReadyTarget;
                 yield return new WaitForSeconds(CourtWait);
-                ScreenServices.Court.StageStart();
+                if (!StageStep(ScreenServices.Court.StageStart, "starting the stage"))
+                {
+                    yield break;
+                }
+                EndStageLoad();
                 progressValue = 1f;
                 yield return new WaitForSeconds(EndWait);
                 break;

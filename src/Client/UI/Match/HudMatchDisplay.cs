@@ -33,6 +33,12 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
 
     public void RefreshGoals() => UIInGameMission.Instance?.CheckMisstion();
 
+    public void ClearBanners()
+    {
+        UICourtInstant.UIShow(false, string.Empty);
+        UITransition.UIShow(false);
+    }
+
     public void ShowCourtNotice(string text)
     {
         UICourtInstant.UIShow(false, string.Empty);

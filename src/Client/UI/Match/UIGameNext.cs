@@ -50,6 +50,7 @@ public sealed class UIGameNext : UIBase
     private UILabel? labelNext;
     private UILabel? labelAgain;
     private UILabel? labelContinue;
+    private UILabel? labelExit;
 
     public static UIGameNext? Get => Slot.Get;
 
@@ -91,6 +92,11 @@ public sealed class UIGameNext : UIBase
     public string NextPrice => labelNext?.Text ?? string.Empty;
 
     public string ContinuePriceText => labelContinue?.Text ?? string.Empty;
+
+    public string ExitText => labelExit?.Text ?? string.Empty;
+
+    /// <summary>The exit button names where it leads: leaving reopens the map of a campaign or instance stage, else the lobby.</summary>
+    public static string ExitWord(TStageData.EKind kind) => kind is TStageData.EKind.Action or TStageData.EKind.PVP ? "LOBBY" : "MAP";
 
     public static void Init(int stageID, bool isGameWin)
     {
@@ -189,6 +195,7 @@ public sealed class UIGameNext : UIBase
         labelNext = Transform.Find("Bottom/Next/Price/Label")?.SceneObject.GetComponent<UILabel>();
         labelAgain = Transform.Find("Bottom/Again/Price/Label")?.SceneObject.GetComponent<UILabel>();
         labelContinue = Transform.Find("Bottom/Continue/Price/Label")?.SceneObject.GetComponent<UILabel>();
+        labelExit = Transform.Find("Bottom/Exit/Label")?.SceneObject.GetComponent<UILabel>();
         SetBtnFun(Transform.Find("Bottom/Exit")?.SceneObject.GetComponent<UIButton>(), OnExit);
         SetBtnFun(uiNext?.GetComponent<UIButton>(), OnNext);
         SetBtnFun(uiAgain?.GetComponent<UIButton>(), OnAgain);
@@ -211,6 +218,10 @@ public sealed class UIGameNext : UIBase
             isPowerFul = true;
         }
         uiPowerFull?.SetActive(isPowerFul);
+        if (labelExit is not null)
+        {
+            labelExit.Text = ExitWord(stageData.IDKind);
+        }
         nextCount = 0;
         switch (stageData.IDKind)
         {

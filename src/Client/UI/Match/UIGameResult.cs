@@ -581,6 +581,10 @@ public sealed partial class UIGameResult : UIBase
         {
             if (GameData.DTutorialStageEnd.TryGetValue(GameData.StageID, out var tutorial) && !GameData.Team.HaveTutorialFlag(tutorial))
             {
+                if (uiAwardSkip?.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
+                {
+                    label.Text = ReturnWord(stageData.IDKind);
+                }
                 uiAwardSkip?.SetActive(true);
                 return;
             }
@@ -598,6 +602,14 @@ public sealed partial class UIGameResult : UIBase
         UIShow(false);
         UI3DGameResult.Visible = false;
     }
+
+    /// <summary>The return label names where it leads: the map of a campaign or instance stage, the league screen, or the lobby.</summary>
+    public static string ReturnWord(TStageData.EKind kind) => kind switch
+    {
+        TStageData.EKind.MainStage or TStageData.EKind.Instance => "BACK TO MAP",
+        TStageData.EKind.PVP => "BACK TO LEAGUE",
+        _ => "BACK TO LOBBY",
+    };
 
     private void backToLobby()
     {

@@ -1,0 +1,242 @@
+using Courtside.App.Scenes;
+using Courtside.App.Smoke;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Files;
+using Courtside.Client.Foundation;
+using Courtside.Client.Match;
+using Courtside.Client.Net.Protocols;
+using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Roster.Lineup;
+using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Storage;
+
+namespace Courtside.App.Tests;
+
+/// <summary>
+/// The road from one match to the next, headless, with the game's own screens, scenes and tables against the embedded
+/// server: a won stage's next stage on the same court, and a lost stage played again.
+/// </summary>
+public sealed class MatchRoadTests : IDisposable
+{
+    private const int FirstStage = 97;
+    private const int PlayedStage = 101;
+    private const int PlayedLevel = 4;
+    private const int MaxFrames = 60_000;
+    private const float ClockWindow = 30f;
+    private const float ClockDrop = 3f;
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "courtside-match-road-" + Guid.NewGuid().ToString("N"));
+    private readonly GameServerLink server;
+    private readonly HeadlessHost host;
+    private readonly LogCapture log = Log.Capture();
+
+    public MatchRoadTests()
+    {
+        Directory.CreateDirectory(folder);
+        server = GameServerLink.Open(null, folder, ContentLocator.Find(), developer: true)!;
+        host = new HeadlessHost(SettingsStore.Open(folder));
+        host.World.ThrowHookExceptions = false;
+        Use(() =>
+        {
+            host.World.Resources.ContentRoot = ContentLocator.Find();
+            PersistentData.Path = folder;
+            ClientEndpoints.Current = server.Endpoints();
+            FrameStartup.Install();
+            LineupScreens.Install();
+            TeamCourtStarter.Install();
+            AppScenes.RegisterAll(host.World.Scenes);
+            Assert.True(host.World.Scenes.LoadScene(SceneMgr.Lobby));
+        });
+        RunUntil(() => UILogin.Visible, "the login screen");
+        Use(() => UILogin.Get!.OnLogin());
+        RunUntil(() => !string.IsNullOrEmpty(GameData.Team.Identifier), "the login");
+        bool? created = null;
+        Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
+        RunUntil(() => created is not null, "the new role");
+        Assert.True(created);
+        Use(() => GameData.Setting.AIAuto = false);
+    }
+
+    public void Dispose()
+    {
+        log.Dispose();
+        host.Quit();
+        server.Dispose();
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private GameController Game => GameController.Get;
+
+    [Fact]
+    public void A_won_stage_leads_through_next_stage_to_a_fresh_match_of_the_next_stage_on_the_same_court()
+    {
+        var advance = new AccountAdvance(PlayedLevel, PlayedStage);
+        Use(advance.Start);
+        RunUntil(() => advance.Done || advance.Failure is not null, "the developer words");
+        Assert.Null(advance.Failure);
+        StartFromLineup(PlayedStage);
+        Use(() => Game.GMGameResult(true));
+        RunUntil(() => UIGameResult.Instance is { isGetAward: true }, "the win screen's rewards");
+        TapThroughWinScreen();
+        var bar = Use(() => UIGameNext.Get!);
+        Assert.True(Use(() => bar.NextShown));
+        Assert.Equal("MAP", Use(() => bar.ExitText));
+
+        Use(bar.OnNext);
+        RunUntil(() => UIGame.Visible && Game.StageData.ID == PlayedStage + 1 && Game.IsStart && !UILoading.Visible, "the next stage's match");
+
+        Use(() =>
+        {
+            Assert.Equal(PlayedStage + 1, GameData.StageID);
+            Assert.Equal(Enumerable.Range(0, 6), Game.PlayerList.Select(p => p.PlayerIndex));
+            Assert.All(Game.PlayerList, p => Assert.False(p.SceneObject.IsDestroyed));
+            Assert.Equal(new[] { 0, 0 }, Game.Score.Scores);
+            Assert.False(Game.IsFinish);
+            Assert.False(Game.GameRecord.Done);
+            Assert.Equal(Game.StageData.BitNum[0], Game.GameWinTime, 0.5f);
+        });
+        AssertClockRuns();
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void Again_after_a_lost_first_stage_starts_a_fresh_match_and_leaving_it_counts_only_its_own_play()
+    {
+        StartFromLineup(FirstStage);
+        RunSeconds(3f);
+        Use(() =>
+        {
+            Game.RecordOf(Game.PlayerList[4]).FGIn = 7;
+            Game.Score.Scores[1] = 14;
+            Courtside.Client.AI.AIController.Get.Display.ShowCourtNotice(TextConst.Format(2000012, 9));
+            Game.GMGameResult(false);
+        });
+        RunUntil(() => UIGameNext.Visible && UIGameNext.Get!.AgainShown, "the lose screen's next-stage bar");
+
+        Use(UIGameNext.Get!.OnAgain);
+        RunUntil(() => !UIGameNext.Visible && Game.Situation == EGameSituation.Opening, "the replayed match's opening");
+
+        Use(() =>
+        {
+            Assert.Equal(Game.StageData.BitNum[0], Game.GameWinTime);
+            Assert.Equal(new[] { 0, 0 }, Game.Score.Scores);
+            Assert.False(Game.IsFinish || Game.GameRecord.Done || Game.isGameWinShot);
+            Assert.All(Game.PlayerList, p => Assert.Equal(default, Game.RecordOf(p)));
+            Assert.False(UICourtInstant.Visible);
+            Assert.False(UIGameLoseResult.Visible || UIEndGame.Visible);
+        });
+        Use(() => UIGame.Instance!.StartGame());
+        AssertClockRuns();
+        Use(() => Assert.All(Game.PlayerList, p => Assert.True(Game.AIOf(p)!.Enabled)));
+
+        Use(() => Game.GMGameResult(true));
+        RunUntil(() => UIGameResult.Visible && Game.isEndShowScene, "the forced win's result");
+        Use(() =>
+        {
+            Assert.True(Game.GameRecord.Score1 >= GameController.ForcedWinScore);
+            Assert.NotEqual(7, Game.GameRecord.PlayerRecords![4].FGIn);
+            Assert.NotEqual(14, Game.GameRecord.Score2);
+        });
+        AssertNoErrors();
+    }
+
+    /// <summary>The stage's line-up as the map opens it, its start, the loading screen, until play has begun.</summary>
+    private void StartFromLineup(int stage)
+    {
+        Use(() => ScreenServices.Lineup.LoadStage(stage));
+        RunSeconds(1f);
+        Use(() => UISelectRole.Get!.OnStart());
+        RunUntil(() => UIGame.Visible && Game.IsStart && !UILoading.Visible, "the match of stage " + stage);
+    }
+
+    /// <summary>Taps the win screen on, taking the free lucky pick, until the next-stage bar is up.</summary>
+    private void TapThroughWinScreen()
+    {
+        for (var tap = 0; tap < 20 && !Use(() => UIGameNext.Visible); tap++)
+        {
+            Use(() =>
+            {
+                if (UIGameResult.Instance is { } screen)
+                {
+                    if (screen.isCanChooseLucky && screen.resultThree.ChooseCount == 0)
+                    {
+                        screen.ChooseLucky(0);
+                    }
+                    else
+                    {
+                        screen.OnNext();
+                    }
+                }
+            });
+            RunSeconds(2f);
+        }
+        Assert.True(Use(() => UIGameNext.Visible), "the next-stage bar after the win screen");
+    }
+
+    /// <summary>Play goes on: the ball is won and the game clock comes down by a few seconds within a short while.</summary>
+    private void AssertClockRuns()
+    {
+        var start = Use(() => Game.GameWinTime);
+        var frames = (int)(ClockWindow / host.FrameTime);
+        var ran = false;
+        for (var i = 0; i < frames && !ran; i++)
+        {
+            host.RunFrame();
+            ran = Use(() => Game.GameWinTime) < start - ClockDrop;
+        }
+        Assert.True(ran, "the game clock runs: " + Use(State));
+    }
+
+    private string State() => $"{Game.Situation} clock {Game.GameWinTime} owner {Game.BallOwner?.SceneObject.Name} start {Game.IsStart} jump {Game.IsJumpBall} players {string.Join(",", Game.PlayerList.Select(p => p.SceneObject.Name + ":" + p.CurrentState + ":" + Game.AIOf(p)?.Enabled))} ai {Courtside.Client.AI.AIController.Get.State} scale {Courtside.Engine.Timing.Time.TimeScale}";
+
+    private void AssertNoErrors() =>
+        Assert.Empty(log.Errors.Select(l => l.Text));
+
+    private void RunSeconds(float seconds)
+    {
+        var frames = (int)(seconds / host.FrameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            host.RunFrame();
+        }
+    }
+
+    private void RunUntil(Func<bool> condition, string what)
+    {
+        for (var i = 0; i < MaxFrames; i++)
+        {
+            if (Use(condition))
+            {
+                return;
+            }
+            host.RunFrame();
+            if (i % 4 == 0)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        Assert.Fail("waited in vain for " + what + "; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
+    }
+
+    private T Use<T>(Func<T> read)
+    {
+        host.World.MakeCurrent();
+        return read();
+    }
+
+    private void Use(Action act)
+    {
+        host.World.MakeCurrent();
+        act();
+    }
+}
