@@ -150,6 +150,29 @@ public sealed class MatchRoadTests : IDisposable
         AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stage_whose_load_throws_or_stalls_ends_on_the_map_with_a_message_and_the_log_names_it(bool stalls)
+    {
+        Use(() => ScreenServices.Court = new FailingStarter(ScreenServices.Court, stalls));
+        Use(() => ScreenServices.Lineup.LoadStage(FirstStage));
+        RunSeconds(1f);
+        Use(() => UISelectRole.Get!.OnStart());
+
+        RunUntil(() => ScreenServices.Lobby.MainStageVisible && UIHint.Visible && !UILoading.Visible, "the map after the failed load");
+
+        Use(() =>
+        {
+            Assert.Equal(SceneMgr.Lobby, SceneMgr.Get.CurrentScene);
+            Assert.Equal(TextConst.S(SceneMgr.MatchNotStartedText), UIHint.Get!.Text);
+            Assert.Equal(1f, Courtside.Engine.Timing.Time.TimeScale);
+        });
+        var error = Assert.Single(log.Errors);
+        Assert.Contains("The stage " + FirstStage + " could not be loaded", error.Text);
+        Assert.Contains(stalls ? "within" : FailingStarter.Failure, error.Text);
+    }
+
     /// <summary>The stage's line-up as the map opens it, its start, the loading screen, until play has begun.</summary>
     private void StartFromLineup(int stage)
     {
@@ -226,6 +249,23 @@ public sealed class MatchRoadTests : IDisposable
             }
         }
         Assert.Fail("waited in vain for " + what + "; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
+    }
+
+    /// <summary>The court starter whose stage start throws, or whose court preparation stops the game's clock for good.</summary>
+    private sealed class FailingStarter(ICourtStarter inner, bool stalls) : ICourtStarter
+    {
+        public const string Failure = "the stage's teams could not be built";
+
+        public void InitCourtScene(int courtNo)
+        {
+            inner.InitCourtScene(courtNo);
+            if (stalls)
+            {
+                Courtside.Engine.Timing.Time.TimeScale = 0f;
+            }
+        }
+
+        public void StageStart() => throw new InvalidOperationException(Failure);
     }
 
     private T Use<T>(Func<T> read)

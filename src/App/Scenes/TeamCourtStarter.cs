@@ -29,6 +29,12 @@ public sealed class TeamCourtStarter : ICourtStarter
     /// <summary>Puts the starter in place for the current world.</summary>
     public static void Install() => ScreenServices.Court = new TeamCourtStarter();
 
+    /// <summary>
+    /// Sets the loaded court up for the stage: its baskets, ball and camera. A next stage on the court of the last
+    /// match finds the camera where that match's end show left it.
+    /// </summary>
+    public void InitCourtScene(int courtNo) => CourtMgr.Get.InitCourtScene(courtNo);
+
     public void StageStart()
     {
         var game = GameController.Get;

@@ -15,7 +15,8 @@ namespace Courtside.App.Smoke;
 /// the role created on the server), game-mode selection, the campaign map and the panel of the only open stage, the
 /// first tutorial stage, the line-up and the loading screen, the match by hand with the stick and the keys, the AI
 /// and speed buttons (a new team meets their locks), the pause screen, whose leave counts a first tutorial stage as
-/// won, the win screen and its rewards, the map again with the server's money and the next stage open, the lobby.
+/// won, the win screen and its rewards, the map again with the server's money and the next stage open, the lobby; then,
+/// advanced, a campaign stage won by the AI, its next stage started from the next-stage bar and left from the pause screen.
 /// </summary>
 public static class RoadSteps
 {
@@ -34,6 +35,7 @@ public static class RoadSteps
     private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string NextBarAgain = "UIGameNext/Bottom/Again";
+    private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
     private const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
 
@@ -214,7 +216,15 @@ public static class RoadSteps
         {
             yield return WinPhase(phase);
         }
-        yield return RoadStep.Press("next-stage bar", NextBarExit, "next-stage-bar") with { SettleSeconds = 1f };
+        yield return RoadStep.Press("next-stage bar", NextBarNext, "next-stage-bar") with { SettleSeconds = 1f };
+        yield return new RoadStep("next stage under way", $"the match of stage {PlayedStage + 1} with its clock running", NextStagePlaying)
+        {
+            Shot = "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture),
+            SettleSeconds = 1f,
+            TimeoutSeconds = 60f,
+            Act = c => Note(c, $"NEXT STAGE started stage {GameData.StageID} on the same court; its clock runs at {ClockOf()} s.") && c.Click(Pause),
+        };
+        yield return RoadStep.Press("next stage left", "UIGamePause/Window/Bottom/Return", "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture) + "-pause");
         yield return new RoadStep("map with the stars", $"the map with stage {PlayedStage}'s stars granted by the server and stage {PlayedStage + 1} open", StarsGranted)
         {
             Shot = "campaign-map-stars",
@@ -274,6 +284,18 @@ public static class RoadSteps
 
     private static bool FreePickOpen(RoadContext c) =>
         UIGameResult.Instance is { resultThree.ChooseCount: 0 } && c.IsShown(BasketTip) && c.CanPress(FreeBasket);
+
+    /// <summary>The next stage's match is on: its stage loaded, the stick up, the ball won and the clock come down from full.</summary>
+    private static bool NextStagePlaying(RoadContext c) =>
+        UIGame.Instance?.Match is { } match
+        && match.StageData.ID == PlayedStage + 1
+        && match.IsStart
+        && match.GameWinTime < match.StageData.BitNum[0] - 1f
+        && c.CanPress(Joystick)
+        && c.CanPress(Pause);
+
+    private static string ClockOf() =>
+        (UIGame.Instance?.Match?.GameWinTime ?? 0f).ToString("0.0", CultureInfo.InvariantCulture);
 
     private static bool StarsGranted(RoadContext c) =>
         GameData.Team.Player.GetStageStarNum(PlayedStage) > 0

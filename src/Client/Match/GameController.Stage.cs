@@ -72,6 +72,15 @@ public sealed partial class GameController
         ResetMatchState(keepCondition);
         Situation = EGameSituation.None;
         IsReset = true;
+        if (CameraMgr.IsExist)
+        {
+            // The end show moved the court camera to its end pose; the restarted match is seen from the jump ball.
+            var camera = CameraMgr.Get;
+            camera.ShowPlayerInfoCamera(false);
+            camera.InitCamera(ECameraSituation.JumpBall);
+            camera.ShowEnd();
+            camera.PlayGameStartCamera(true);
+        }
         if (CourtMgr.IsExist)
         {
             CourtMgr.Get.RealBall.SetBallState(EPlayerState.Reset);
