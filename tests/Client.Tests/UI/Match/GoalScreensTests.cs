@@ -1,9 +1,11 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Startup;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 
@@ -45,6 +47,8 @@ public sealed class GoalScreensTests
         game.Score.Scores[0] = 3;
         game.Score.Scores[1] = 7;
 
+        // The map's stage panel lists the goals of every stage that has any, not only of those with counter goals.
+        Assert.True(UIMainStageBuilder.BuildInfo(StageTable.Ins.GetByID(stageID)).HasTarget);
         var plain = StageHintTemplate.List(new SceneObject("MapPanel"), default, 600, 40, 44, 20);
         UIStageHintManager.UpdateHintNormal(stageID, plain.mTargets);
         Assert.Equal(goals, Shown(plain));
