@@ -96,7 +96,7 @@ public sealed class TeamCourtStarter : ICourtStarter
                 members[index].Player = record;
             }
             SceneObject? model = null;
-            TAvatarLoader.Load(record.BodyType, record.Avatar, ref model, null, new TLoadParameter(
+            TAvatarLoader.Load(record.BodyType, TeamLooks.Dress(record.Avatar, team == ETeamKind.Npc), ref model, null, new TLoadParameter(
                 ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));
             var player = game.createGamePlayer(model!, team, index, default, record);
             // The referee rolls each shot with the shooter's own rates, derived from his record on creation.

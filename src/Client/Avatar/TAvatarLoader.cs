@@ -231,6 +231,9 @@ public sealed partial class TAvatarLoader : Component
         capsule.Center = new System.Numerics.Vector3(0f, height / 2f, 0f);
     }
 
+    /// <summary>How tall a standing figure of the body type is: the top of its head over its feet.</summary>
+    public static float FigureHeight(int bodyType) => BodyBuild.Of(bodyType).Height;
+
     public static float CapsuleHeight(int bodyType) => bodyType switch
     {
         BodyBuild.Centre => 3.0f,

@@ -49,6 +49,12 @@ public sealed partial class PlayerBehaviour
     public SceneObject? QTEGroup;
     private SceneObject? fingerTrigger;
 
+    /// <summary>The ring under the player that shows while the controlled player marks him; set by the match.</summary>
+    public SceneObject? SelectMe;
+
+    /// <summary>The badge over the player's head (his pass icon); set by the match.</summary>
+    public SceneObject? SpriteHeadPic;
+
     /// <summary>The controlled player's sprint bar and the animator of its selection marker; set by the match.</summary>
     public UISprite? SpeedUpView;
     public Animator? SpeedAnimator;

@@ -7,8 +7,8 @@ namespace Courtside.Client.Avatar.Content;
 /// <summary>
 /// Registers every figure resource of the game under the paths the loader reads: per body type the body with its
 /// skeleton and hand point, models 1 to <see cref="MaxModel"/> of each skinned slot, the shared head and back pieces,
-/// textures 0 to <see cref="MaxTexture"/> of each, the two source materials and the shadow. Everything is built on
-/// first load.
+/// textures 0 to <see cref="MaxTexture"/> of each (shirts and shorts also in the two match kits), the two source
+/// materials and the shadow. Everything is built on first load.
 /// </summary>
 public static class AvatarContent
 {
@@ -19,6 +19,9 @@ public static class AvatarContent
     private const float ShadowRadius = 0.5f;
     private static readonly string[] SkinnedLetters = { "H", "M", "C", "P", "S" };
     private static readonly string[] RigidLetters = { "A", "Z" };
+
+    /// <summary>The parts a match kit replaces: shirt and shorts.</summary>
+    private static readonly string[] KitLetters = { "C", "P" };
 
     public static void Register(ResourceRegistry resources)
     {
@@ -40,6 +43,13 @@ public static class AvatarContent
                     for (var t = 0; t <= MaxTexture; t++)
                     {
                         RegisterTexture(resources, b, letter, model, t);
+                    }
+                    if (Array.IndexOf(KitLetters, letter) >= 0)
+                    {
+                        for (var t = AvatarPalette.OwnKitTexture; t <= AvatarPalette.LastTexture; t++)
+                        {
+                            RegisterTexture(resources, b, letter, model, t);
+                        }
                     }
                 }
             }

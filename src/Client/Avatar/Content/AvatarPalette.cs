@@ -24,12 +24,32 @@ public static class AvatarPalette
         new(24, 20, 18), new(58, 38, 24), new(104, 66, 36), new(214, 176, 96), new(150, 58, 28), new(200, 200, 204), new(40, 70, 170),
     };
 
+    /// <summary>The texture numbers of the two match kits; each kit also covers the next number, which shorts read.</summary>
+    public const int OwnKitTexture = 10;
+    public const int OpponentKitTexture = 12;
+    private const int KitTextures = 2;
+
+    /// <summary>Kit colours and trims: the controlled side in blue, the other side in red, the same on every model.</summary>
+    private static readonly Color32[] KitMain = { new(32, 74, 196), new(200, 32, 42) };
+    private static readonly Color32[] KitTrim = { White, White };
+
+    /// <summary>The texture numbers a part of the given model can have: the player's own looks, then the two kits.</summary>
+    public const int LastTexture = OpponentKitTexture + KitTextures - 1;
+
+    /// <summary>The kit a texture number belongs to (0 own, 1 opponent), or -1 for a player's own look.</summary>
+    public static int Kit(int texture) => texture >= OwnKitTexture && texture <= LastTexture ? (texture - OwnKitTexture) / KitTextures : -1;
+
     /// <summary>The main colour of a texture number; models shift the pick so one number differs between models.</summary>
-    public static Color32 TeamColor(int model, int texture) => Team[Index(texture - 1 + (model * 5), Team.Length)];
+    public static Color32 TeamColor(int model, int texture) =>
+        Kit(texture) is var kit and >= 0 ? KitMain[kit] : Team[Index(texture - 1 + (model * 5), Team.Length)];
 
     /// <summary>A colour that stands out on the main one.</summary>
     public static Color32 TrimColor(int model, int texture)
     {
+        if (Kit(texture) is var kit and >= 0)
+        {
+            return KitTrim[kit];
+        }
         var main = TeamColor(model, texture);
         var alternative = Team[Index(texture + 4 + (model * 3), Team.Length)];
         return Distance(main, alternative) > 160 ? alternative : Luma(main) > 140 ? Ink : White;

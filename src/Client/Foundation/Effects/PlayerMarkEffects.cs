@@ -11,7 +11,14 @@ internal static class PlayerMarkEffects
 {
     public const float RingRadius = 0.6f;
     public const float RingWidth = 0.08f;
-    public const float SignHeight = 2.4f;
+
+    /// <summary>The ring under a player on court: wider than his body, so it shows around his feet.</summary>
+    public const float CourtRingRadius = 1.1f;
+
+    /// <summary>How far over the head anchor the pass badges float; the ball holder's arrow floats above them.</summary>
+    public const float SignHeight = 0.45f;
+    public const float HolderArrowHeight = 1.2f;
+    public const float ArrowLength = 0.7f;
     public const float RangeDegrees = 100f;
     public const float RangeRadius = 2.5f;
 
@@ -24,15 +31,15 @@ internal static class PlayerMarkEffects
 
     public static IEnumerable<(string, Func<SceneObject>)> Catalogue()
     {
-        yield return ("SelectMe", () => PlayerRing("SelectMe", FollowGameObject.HandRingColor, dashes: 3));
-        yield return ("SelectTarget", () => PlayerRing("SelectTarget", Target, dashes: 4));
+        yield return ("SelectMe", SelectMe);
+        yield return ("SelectTarget", () => PlayerRing("SelectTarget", Target, dashes: 4, CourtRingRadius));
         yield return ("SelectA", () => PlayerRing("SelectA", TeamA, dashes: 2));
         yield return ("SelectB", () => PlayerRing("SelectB", TeamB, dashes: 2));
         yield return ("FX_SelectDown", SelectDown);
         yield return ("MoveTo", MoveTo);
         yield return ("BallHolder", () => HolderArrow("BallHolder"));
         yield return ("PassBallOwner", () => HolderArrow("PassBallOwner"));
-        yield return ("PassMe", () => PassBadge("PassMe", "!", Gold));
+        yield return ("PassMe", () => PassBadge("PassMe", "ME", Gold));
         yield return ("PassA", () => PassBadge("PassA", "A", TeamA));
         yield return ("PassB", () => PassBadge("PassB", "B", TeamB));
         yield return ("RangeOfAction", () => Range("RangeOfAction", Own));
@@ -42,15 +49,31 @@ internal static class PlayerMarkEffects
     }
 
     /// <summary>A turning ring of arcs under a player with sparkles rising from it; its particles are the child "View/1".</summary>
-    private static SceneObject PlayerRing(string name, Color color, int dashes)
+    private static SceneObject PlayerRing(string name, Color color, int dashes, float radius = RingRadius)
     {
         var root = EffectParts.Root(name);
         var view = EffectParts.Child(root, "View");
         view.AddComponent<EffectMotion>().SpinSpeed = 90f;
-        EffectParts.Ring(view, "Ring", RingRadius, RingWidth, color, dashes);
-        EffectParts.Ring(view, "Inner", RingRadius * 0.8f, RingWidth * 0.4f, color.WithAlpha(0.5f));
-        var sparkles = EffectParts.Rising(view, "1", RingRadius, color, 30f, 0.9f, 0.2f, 0.8f);
+        EffectParts.Ring(view, "Ring", radius, RingWidth * radius / RingRadius, color, dashes);
+        EffectParts.Ring(view, "Inner", radius * 0.8f, RingWidth * 0.4f, color.WithAlpha(0.5f));
+        var sparkles = EffectParts.Rising(view, "1", radius, color, 30f, 0.9f, 0.2f, 0.8f);
         sparkles.ShapeAngle = 0f;
+        return root;
+    }
+
+    /// <summary>
+    /// The ring under the controlled player: the turning ring, the arrow "SelectArrow" on its rim that points where
+    /// he plays (the marked opponent or his basket), and "AI", shown while the AI drives him.
+    /// </summary>
+    private static SceneObject SelectMe()
+    {
+        var root = PlayerRing("SelectMe", FollowGameObject.HandRingColor, dashes: 3, CourtRingRadius);
+        var arrow = EffectParts.Child(root, "SelectArrow");
+        var tip = EffectParts.Mark(arrow, "Arrow", EffectParts.FloorArrow(ArrowLength, 0.3f), FollowGameObject.HandRingColor, RenderMode.Additive);
+        tip.Transform.LocalPosition = new Vector3(0f, tip.Transform.LocalPosition.Y, CourtRingRadius);
+        var ai = EffectParts.Child(root, "AI");
+        EffectParts.Sign(ai, "Badge", EffectParts.Badge("AI", FollowGameObject.AiRingColor), new Vector2(0.55f, 0.55f), new Vector3(CourtRingRadius, 0.35f, 0f), Color.White);
+        ai.SetActive(false);
         return root;
     }
 
@@ -84,22 +107,22 @@ internal static class PlayerMarkEffects
         return root;
     }
 
-    /// <summary>A bobbing arrow over the player who holds the ball.</summary>
+    /// <summary>A bobbing arrow over the head of the player who holds the ball.</summary>
     private static SceneObject HolderArrow(string name)
     {
         var root = EffectParts.Root(name);
-        var arrow = EffectParts.Sign(root, "Arrow", EffectParts.DownArrow(Gold), new Vector2(0.45f, 0.45f), new Vector3(0f, SignHeight, 0f), Color.White);
+        var arrow = EffectParts.Sign(root, "Arrow", EffectParts.DownArrow(Gold), new Vector2(0.6f, 0.6f), new Vector3(0f, HolderArrowHeight, 0f), Color.White);
         var motion = arrow.SceneObject.AddComponent<EffectMotion>();
         motion.BobHeight = 0.12f;
         motion.BobRate = 1.2f;
         return root;
     }
 
-    /// <summary>The badge over a teammate that says which button passes to him.</summary>
+    /// <summary>The badge over a player's head: which button passes to a teammate, or "ME" over the controlled player.</summary>
     private static SceneObject PassBadge(string name, string letters, Color color)
     {
         var root = EffectParts.Root(name);
-        var badge = EffectParts.Sign(root, "Badge", EffectParts.Badge(letters, color), new Vector2(0.5f, 0.5f), new Vector3(0f, SignHeight, 0f), Color.White);
+        var badge = EffectParts.Sign(root, "Badge", EffectParts.Badge(letters, color), new Vector2(0.7f, 0.7f), new Vector3(0f, SignHeight, 0f), Color.White);
         var motion = badge.SceneObject.AddComponent<EffectMotion>();
         motion.PopTime = 0.3f;
         motion.BobHeight = 0.06f;

@@ -43,6 +43,7 @@ public sealed partial class UILoading
     private UILabel? stageExplain;
     private UILabel? stageTip;
     private UISprite? stageTipIcon;
+    private Match.UIStageHint? stageHint;
     private SceneObject? pvpLoading;
     private UILabel? pvpTip;
     private UISprite? pvpTipIcon;
@@ -82,6 +83,7 @@ public sealed partial class UILoading
         stageExplain = SceneObject.Find("UILoading/StageInfo/Center/SingalStage/StageExplainLabel")?.GetComponent<UILabel>();
         stageTip = SceneObject.Find("UILoading/StageInfo/Bottom/Tip")?.GetComponent<UILabel>();
         stageTipIcon = SceneObject.Find("UILoading/StageInfo/Bottom/Tip/Tip_Icon")?.GetComponent<UISprite>();
+        stageHint = SceneObject.Find("UILoading/StageInfo/Center/StageHint")?.GetComponent<Match.UIStageHint>();
         pvpLoading = SceneObject.Find("UILoading/PVPLoading");
         pvpTip = SceneObject.Find("UILoading/PVPLoading/Bottom/Tip")?.GetComponent<UILabel>();
         pvpTipIcon = SceneObject.Find("UILoading/PVPLoading/Bottom/Tip/Tip_Icon")?.GetComponent<UISprite>();
@@ -151,6 +153,7 @@ public sealed partial class UILoading
                 stageExplain.Text = stage.Explain;
             }
             ShowTip(stage, stageTip, stageTipIcon);
+            stageHint?.UpdateUI(GameData.StageID);
             ShowRecommendedSkill(stage);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or NullReferenceException or KeyNotFoundException)

@@ -85,7 +85,7 @@ public static class UILoadingTemplate
         explain.Overflow = UILabelOverflow.ResizeHeight;
         explain.Alignment = UITextAlignment.Left;
         explain.SetSize(650, 40);
-        UIBuild.Child(center.Transform, "StageHint", new Vector2(-326, -60));
+        Match.StageHintTemplate.List(UIBuild.Child(center.Transform, "StageHint"), new Vector2(0, -6), 640, 40, 44, UIStyle.TextSmall);
         var bottom = UIBuild.Child(info.Transform, "Bottom");
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
         Tip(bottom.Transform);

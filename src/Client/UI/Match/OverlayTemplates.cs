@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Avatar;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
@@ -43,8 +44,11 @@ public static class OverlayTemplates
         var root = FrameBuild.Root(UITransition.UIName, BannerDepth);
         var banner = UIBuild.Child(root.Transform, "Banner", new Vector2(0, 150));
         banner.AddComponent<UIShowAnimator>().HoldSeconds = 1.2f;
-        Possession(banner.Transform, UITransition.HomeOffense, "HOME BALL", UIStyle.Blue, UIStyle.Red);
-        Possession(banner.Transform, UITransition.AwayOffense, "AWAY BALL", UIStyle.Red, UIStyle.Blue);
+        // The banner's trigger names the side that is left to defend: "AwayOffense" plays when the home side (side 0,
+        // the scoreboard's home board) gets the ball, "HomeOffense" when the away side does. Each picture is drawn in
+        // the colours of the side holding the ball as the controlled player sees them: his own or the opponent's.
+        Possession(banner.Transform, UITransition.AwayOffense, UITransition.HomeBallText, TeamLooks.OwnHud, TeamLooks.OpponentHud);
+        Possession(banner.Transform, UITransition.HomeOffense, UITransition.AwayBallText, TeamLooks.OpponentHud, TeamLooks.OwnHud);
         return root;
     }
 

@@ -15,6 +15,9 @@ public static class PopupTemplates
     public const int PauseDepth = 300;
     public const int StrategyNameText = 15102;
 
+    /// <summary>The outline around a chosen card or row; a border only, so what it frames stays readable.</summary>
+    private const string SelectFrame = "frame";
+
     public static SceneObject Strategy()
     {
         var root = FrameBuild.Root(UIStrategy.UIName, StrategyDepth);
@@ -32,7 +35,7 @@ public static class PopupTemplates
             card.SceneObject.AddComponent<UIButton>();
             UIBuild.Sprite(card.Transform, "Icon", i switch { 0 => "icon_ball", 1 => "arrow_up", _ => "Staricon3" }, new Vector2(0, 70), 84, 84, 3, UISpriteType.Simple);
             UIBuild.Label(card.Transform, "Name", MatchTexts.Id(StrategyNameText + i), new Vector2(0, -30), UIStyle.TextBody, UIStyle.Cloud, 3);
-            var check = UIBuild.Sprite(card.Transform, UIStrategy.CheckName, "Select", new Vector2(0, 0), 262, 282, 1);
+            var check = UIBuild.Sprite(card.Transform, UIStrategy.CheckName, SelectFrame, new Vector2(0, 0), 262, 282, 1);
             check.Color = UIStyle.Orange;
             check.SceneObject.SetActive(false);
             UIBuild.Sprite(check.Transform, "Tick", "Success", new Vector2(100, 110), 44, 44, 4, UISpriteType.Simple);
@@ -77,27 +80,10 @@ public static class PopupTemplates
     private static void TargetView(Transform window)
     {
         var target = UIBuild.Child(window, "Target", new Vector2(0, 40));
-        var hint = target.AddComponent<UIStageHint>();
-        hint.Window = target;
         UIBuild.Label(target.Transform, "StageLabel", string.Empty, new Vector2(0, 104), UIStyle.TextBody, UIStyle.Cloud, 3);
         var pvp = UIBuild.Label(target.Transform, "PVP", "LEAGUE MATCH", new Vector2(0, 70), UIStyle.TextCaption, UIStyle.Gold, 3);
         pvp.SceneObject.SetActive(false);
-        var lines = UIBuild.Child(target.Transform, "Lines", new Vector2(0, 30));
-        var found = new List<UIStageHintTarget>();
-        for (var i = 0; i < 4; i++)
-        {
-            var line = UIBuild.Child(lines.Transform, "Line" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0, -i * 62));
-            UIBuild.Sprite(line.Transform, "Back", "panel_row", Vector2.Zero, 700, 52, 2);
-            var t = line.AddComponent<UIStageHintTarget>();
-            var desc = UIBuild.Label(line.Transform, "Desc", string.Empty, new Vector2(-320, 0), UIStyle.TextSmall, UIStyle.Cloud, 3);
-            desc.Pivot = UIPivot.Left;
-            t.DescLabel = desc;
-            var fin = UIBuild.Sprite(line.Transform, "Fin", "Success", new Vector2(316, 0), 38, 38, 4, UISpriteType.Simple);
-            fin.SceneObject.SetActive(false);
-            t.FinTarget = fin.SceneObject;
-            found.Add(t);
-        }
-        hint.mTargets = found.ToArray();
+        StageHintTemplate.List(target, new Vector2(0, 30), 700, 52, 62, UIStyle.TextSmall);
     }
 
     private static void StatsView(Transform window)
@@ -112,7 +98,7 @@ public static class PopupTemplates
         {
             var row = UIBuild.Child(stats.Transform, "Row" + r.ToString(CultureInfo.InvariantCulture), new Vector2(0, 56 - (r * 92)));
             UIBuild.Sprite(row.Transform, "Back", "panel_row", Vector2.Zero, 960, 80, 1);
-            var select = UIBuild.Sprite(row.Transform, "Select", "Select", Vector2.Zero, 972, 92, 2);
+            var select = UIBuild.Sprite(row.Transform, "Select", SelectFrame, Vector2.Zero, 972, 92, 2);
             select.Color = UIStyle.Orange;
             select.SceneObject.SetActive(false);
             var button = UIBuild.Widget<UIWidget>(row.Transform, "Button", new Vector2(-330, 0), 280, 80, 3);

@@ -56,7 +56,11 @@ public static class StageGoalLines
         return lines;
     }
 
-    /// <summary>The in-match (family 9) or lose (family 7) list with the current values and the reached judgement.</summary>
+    /// <summary>
+    /// The in-match (family 9) or lose (family 7) list with the current values and the reached judgement. The time goal
+    /// ("win within the time") is reached only while time is left and every other goal listed is reached; on the lose
+    /// list, which follows a defeat, it never is.
+    /// </summary>
     public static List<StageGoalLine> WithValues(TStageData s, bool inTable, GoalProgress p, int family)
     {
         var lines = new List<StageGoalLine>();
@@ -66,7 +70,7 @@ public static class StageGoalLines
         if (codes[0] >= 1)
         {
             var clock = lose && p.Clock < 0f ? 0 : (int)p.Clock;
-            lines.Add(new StageGoalLine(Text(0, codes[0], family, numbers[0], clock), true));
+            lines.Add(new StageGoalLine(Text(0, codes[0], family, numbers[0], clock), false));
         }
         if (codes[1] >= 1 && (inTable || !lose || codes[1] >= 2))
         {
@@ -88,17 +92,20 @@ public static class StageGoalLines
                 };
             lines.Add(new StageGoalLine(Text(1, code, family, number, ScoreValue(code, p)), reached));
         }
-        if (!inTable)
+        if (inTable)
         {
-            return lines;
-        }
-        for (var i = 2; i < 4; i++)
-        {
-            if (codes[i] >= 1)
+            for (var i = 2; i < 4; i++)
             {
-                var sum = p.Running ? p.Counter(codes[i]) : 0;
-                lines.Add(new StageGoalLine(Text(i, codes[i], family, numbers[i], sum), sum >= numbers[i]));
+                if (codes[i] >= 1)
+                {
+                    var sum = p.Running ? p.Counter(codes[i]) : 0;
+                    lines.Add(new StageGoalLine(Text(i, codes[i], family, numbers[i], sum), sum >= numbers[i]));
+                }
             }
+        }
+        if (codes[0] >= 1 && !lose && p.Clock > 0f && lines.Skip(1).All(l => l.Reached))
+        {
+            lines[0] = lines[0] with { Reached = true };
         }
         return lines;
     }

@@ -61,7 +61,8 @@ public sealed class TGameBottom
             Active(SpeedLock, !open);
             if (!open)
             {
-                Text(LabelSpeed, string.Empty);
+                // A locked button still says what it is: the normal speed, under its lock.
+                Text(LabelSpeed, UIGame.SpeedCaption(UIGame.NormalSpeed));
             }
         }
     }

@@ -38,6 +38,9 @@ public sealed partial class UIGame
         }
     }
 
+    /// <summary>The speed button's label: "X" and the time scale (X1.5 at one and a half).</summary>
+    public static string SpeedCaption(float scale) => "X" + scale.ToString(CultureInfo.InvariantCulture);
+
     public static float NextSpeed(float scale) => scale switch
     {
         NormalSpeed => FastSpeed,
@@ -120,7 +123,7 @@ public sealed partial class UIGame
         var scale = Time.TimeScale;
         Active(bottom.SpeedOpen, scale != NormalSpeed);
         var text = scale.ToString(CultureInfo.InvariantCulture);
-        Text(bottom.LabelSpeed, "X" + text);
+        Text(bottom.LabelSpeed, SpeedCaption(scale));
         var id = GameData.IsMainStage ? SpeedEventMainStage : GameData.IsPVP ? SpeedEventPVP : GameData.IsInstance ? SpeedEventInstance : 0;
         if (id > 0)
         {

@@ -278,6 +278,7 @@ public sealed partial class UIGame : UIBase
 
     public void SetJoystick(PlayerBehaviour player)
     {
+        MatchMarkers.Attach(player);
         gameJoystick?.AttachPlayer(player, CameraYaw);
         if (joystickController is not null)
         {

@@ -24,6 +24,7 @@ public sealed class UIGamePause : UIBase
     public const string KingExitCommand = "kingfightexit";
     public const int Rows = 3;
     public const int ScreenID = 9;
+    public const string SettingScreen = "UISetting";
     public static readonly Vector3 CardCameraOffset = new(-13f, 12f, 0f);
     public const float CardLookBack = 3f;
 
@@ -254,7 +255,8 @@ public sealed class UIGamePause : UIBase
         pvpView = root.Find("Window/Target/PVP")?.SceneObject;
         Button("Window/Bottom/Resume", OnResume);
         Button("Window/Bottom/Return", OnReturn);
-        Button("Window/Bottom/Option", OptionSelect);
+        // Until the client has a settings screen the button would lead nowhere, so it stays hidden.
+        Button("Window/Bottom/Option", OptionSelect)?.SceneObject.SetActive(ScreenTypes.Find(SettingScreen) is not null);
         Button("Window/Tabs/Home", OnHomeResult);
         Button("Window/Tabs/Away", OnAwayResult);
         Button("Window/Tabs/Target", OnBackToTarget);

@@ -123,7 +123,7 @@ public static class UIGameTemplate
         var attack = UIBuild.Child(corner.Transform, "ViewAttack");
         ActionButton(attack.Transform, "ButtonShoot", "button_round_orange", "SpriteShoot", "icon_ball", ShootAt, ShootSize, KeyCode.J, "SHOOT");
         var pass = UIBuild.Child(attack.Transform, "ViewPass", PassViewAt);
-        var me = ActionButton(pass.Transform, "ButtonPass", "button_round_green", "SpriteMe", "arrow_down", PassA, PassSize, KeyCode.K, "BALL");
+        var me = ActionButton(pass.Transform, "ButtonPass", "button_round_green", "SpriteMe", "arrow_down", PassA, PassSize, KeyCode.H, "BALL");
         me.SceneObject.SetActive(false);
         ActionButton(pass.Transform, "ButtonObjectA", "button_round_blue", "SpriteA", "arrow_right", PassA, PassSize, KeyCode.K, "PASS A");
         ActionButton(pass.Transform, "ButtonObjectB", "button_round_blue", "SpriteB", "arrow_left", PassMoved, PassSize, KeyCode.L, "PASS B");

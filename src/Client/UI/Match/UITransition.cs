@@ -1,6 +1,7 @@
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Match;
 
@@ -10,6 +11,8 @@ public sealed class UITransition : UIBase
     public const string UIName = "UITransition";
     public const string HomeOffense = "HomeOffense";
     public const string AwayOffense = "AwayOffense";
+    public const string HomeBallText = "HOME BALL";
+    public const string AwayBallText = "AWAY BALL";
 
     private static readonly ScreenSlot<UITransition> Slot = new(UIName);
 
@@ -22,6 +25,12 @@ public sealed class UITransition : UIBase
     public int teamKind { get; private set; }
 
     public string LastTrigger => transitionAnimator?.LastTrigger ?? string.Empty;
+
+    /// <summary>The words of the banner playing now, empty while none plays.</summary>
+    public string ShownText =>
+        transitionAnimator?.Transform.Children.FirstOrDefault(c => c.SceneObject.ActiveSelf) is { } shown
+            ? shown.FindChild(shown.Name + "Label")?.SceneObject.GetComponent<UILabel>()?.Text ?? string.Empty
+            : string.Empty;
 
     public static UITransition? Get => Slot.Get;
 

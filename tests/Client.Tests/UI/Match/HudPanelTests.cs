@@ -88,6 +88,8 @@ public sealed class HudPanelTests
         f.Hud.OnSpeed();
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal("Speed comes at level 9", UIHint.Get!.Text);
+        f.Hud.bottom.SpeedVisible = true;
+        Assert.Equal("X1", f.Hud.bottom.LabelSpeed!.Text);
 
         f.Hud.OnChangeAI();
         Assert.True(GameData.Setting.AIAuto);
@@ -176,6 +178,25 @@ public sealed class HudPanelTests
 
         f.Hud.TutorialUI(0);
         Assert.All(f.Hud.uiTutorial.Where(w => w is not null), w => Assert.False(w!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("BottomRight/ViewAttack")]
+    [InlineData("BottomRight/ViewDefance")]
+    public void Every_action_button_of_a_view_shows_and_answers_its_own_key(string view)
+    {
+        // The alley-oop buttons stand in for the pass buttons at their places, so they take the same keys.
+        var buttons = f.Hud.Transform.Find(view)!.SceneObject.GetComponentsInChildren<Courtside.Engine.UI.Controls.TouchButton>(true)
+            .Where(b => !b.SceneObject.Name.StartsWith("Alleyoop", StringComparison.Ordinal))
+            .Append(f.Hud.Transform.Find("BottomRight/ButtonAttack")!.SceneObject.GetComponent<Courtside.Engine.UI.Controls.TouchButton>()!)
+            .ToList();
+        var keys = buttons.SelectMany(b => b.Keys).ToList();
+
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        foreach (var b in buttons.Where(b => b.Transform.FindChild("Key") is not null))
+        {
+            Assert.EndsWith("[FFC93C]" + b.Keys[0] + "[-]", b.Transform.FindChild("Key")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text, StringComparison.Ordinal);
+        }
     }
 
     private static void LockSpeedAndAI() =>

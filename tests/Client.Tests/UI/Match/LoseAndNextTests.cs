@@ -44,7 +44,8 @@ public sealed class LoseAndNextTests
         Assert.True(lose.GoalsShown);
 
         f.Seconds(UIGameLoseResult.FinishDelay + 0.25f);
-        Assert.True(lose.Targets[0].FinTarget!.ActiveSelf);
+        // A defeat is no win within the time: the time goal is revealed as missed.
+        Assert.True(lose.Targets[0].LoseTarget!.ActiveSelf);
         Assert.False(lose.Targets[1].FinTarget!.ActiveSelf || lose.Targets[1].LoseTarget!.ActiveSelf);
         f.Seconds(0.7f);
         Assert.True(lose.Targets[3].LoseTarget!.ActiveSelf);

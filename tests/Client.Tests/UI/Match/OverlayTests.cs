@@ -1,5 +1,7 @@
+using Courtside.Client.Avatar;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.UI.Match;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Match;
 
@@ -43,11 +45,11 @@ public sealed class OverlayTests
     }
 
     [Theory]
-    [InlineData(0, true, UITransition.AwayOffense)]
-    [InlineData(0, false, UITransition.HomeOffense)]
-    [InlineData(1, true, UITransition.HomeOffense)]
-    [InlineData(1, false, UITransition.AwayOffense)]
-    public void The_possession_banner_plays_by_the_controlled_side_and_who_has_the_ball(int team, bool myBall, string trigger)
+    [InlineData(0, true, UITransition.AwayOffense, UITransition.HomeBallText)]
+    [InlineData(0, false, UITransition.HomeOffense, UITransition.AwayBallText)]
+    [InlineData(1, true, UITransition.HomeOffense, UITransition.AwayBallText)]
+    [InlineData(1, false, UITransition.AwayOffense, UITransition.HomeBallText)]
+    public void The_possession_banner_names_the_side_that_got_the_ball_in_its_colour(int team, bool myBall, string trigger, string text)
     {
         var banner = UITransition.Get!;
         banner.InitTeamKind(team);
@@ -55,6 +57,12 @@ public sealed class OverlayTests
 
         Assert.Equal(trigger, banner.LastTrigger);
         Assert.True(UITransition.Visible);
+        Assert.Equal(text, banner.ShownText);
+        var group = banner.Transform.Find("Banner/" + trigger)!;
+        var pictures = group.Children.Where(c => c.Name is "Self" or "Npc" && c.SceneObject.ActiveSelf).ToList();
+        var picture = Assert.Single(pictures);
+        Assert.Equal(team == 0 ? "Self" : "Npc", picture.Name);
+        Assert.Equal(myBall ? TeamLooks.OwnHud : TeamLooks.OpponentHud, picture.SceneObject.GetComponent<UISprite>()!.Color);
     }
 
     [Fact]

@@ -75,14 +75,29 @@ public sealed class StageGoalTests
     }
 
     [Fact]
-    public void The_lose_list_counts_its_lines_and_always_shows_the_time_goal_as_reached()
+    public void The_lose_list_counts_its_lines_and_never_shows_the_time_goal_as_reached()
     {
         var lose = LoseTargets(4);
         Assert.Equal(4, UIStageHintManager.UpdateHintLose(FourGoals, lose, Score(12, 3, 5)));
-        Assert.True(lose[0].IsComplete);
+        Assert.False(lose[0].IsComplete);
         Assert.Equal("goals 2 (5)", lose[2].DescLabel!.Text);
 
         Assert.Equal(0, UIStageHintManager.UpdateHintLose(999, lose, Score(0, 0)));
+    }
+
+    [Theory]
+    [InlineData(12, 3, 5, 30f, true)]
+    [InlineData(3, 12, 5, 30f, false)]
+    [InlineData(12, 3, 1, 30f, false)]
+    [InlineData(12, 3, 5, 0f, false)]
+    public void The_time_goal_in_the_pause_list_is_reached_only_while_time_is_left_and_every_other_goal_is(
+        int own, int opponent, int counters, float clock, bool reached)
+    {
+        var pause = Targets(4);
+        UIStageHintManager.UpdateHintInGame(FourGoals, pause, new GoalProgress(true, clock, own, opponent, _ => counters, 0));
+
+        Assert.Equal("time 90", pause[0].DescLabel!.Text);
+        Assert.Equal(reached, pause[0].FinTarget!.ActiveSelf);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public static class UIMainStageBuilder
             Description = stage.Explain,
             RewardTitle = UIStageHelper.FindRewardTitle(stage),
             Money = stage.Money,
-            HasTarget = stage.HasTarget,
+            HasTarget = StageGoalLines.Plain(stage.ID).Count > 0,
             ExpVisible = stage.ID >= player.NextMainStageID,
             Exp = stage.Exp,
             RemainDailyCount = stage.DailyChallengeNum >= CampaignConst.NoDailyLimit
