@@ -67,6 +67,23 @@ public sealed class LineupFiguresTests
         Assert.All(Enumerable.Range(0, 3), slot => Assert.Equal(LineupFigures.PvePlace(slot, 0f), Figures.Figures[slot]!.Transform.LocalPosition));
     }
 
+    [Fact]
+    public void The_figures_of_a_line_up_play_their_entrance_and_idle_moves_without_a_warning()
+    {
+        host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
+        using var log = Log.Capture();
+        ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        host.RunSeconds(2f);
+        foreach (var move in LineupFigures.actionNamePVE.Distinct())
+        {
+            Assert.All(Enumerable.Range(0, 3), slot => Figures.SetTrigger(slot, move));
+            host.RunSeconds(2.5f);
+        }
+
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.NotNull(Figures.Loaders[slot]!.Animator));
+        Assert.Empty(log.Warnings);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

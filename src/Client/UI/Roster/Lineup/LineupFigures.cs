@@ -61,7 +61,10 @@ public sealed class LineupFigures : Component
 
     public bool HasFigure(int slot) => slot >= 0 && slot < FigureCount && playerObjects[slot] is { IsDestroyed: false };
 
-    /// <summary>Builds the figure of a slot from a player under an anchor, or rebuilds it in place when it exists.</summary>
+    /// <summary>
+    /// Builds the figure of a slot from a player under an anchor, or rebuilds it in place when it exists. Every
+    /// figure receives the clip events, since every one plays the shows, whose clips carry the match's show event.
+    /// </summary>
     public TAvatarLoader? Build(int slot, in TPlayer player, SceneObject? anchor)
     {
         var options = new TLoadParameter(
@@ -69,7 +72,7 @@ public sealed class LineupFigures : Component
             slot.ToString(CultureInfo.InvariantCulture),
             combine: false,
             addSpin: true,
-            addEvent: slot is 1 or 2,
+            addEvent: true,
             addDummyBall: false,
             asyncLoad: true,
             animatorType: EAnimatorType.TalkControl,
