@@ -11,6 +11,7 @@ public static class StaminaHint
 {
     public const int ShortTitle = 230;
     public const int ComesBackText = 241;
+    public const int AmountText = 242;
 
     /// <summary>The recharge screen is part of the client, so a shortage can be bought off.</summary>
     public static bool CanBuy => ScreenServices.Shop.HasRecharge;
@@ -23,19 +24,26 @@ public static class StaminaHint
             return (0, 0);
         }
         var cd = powerCD.Kind == DateTimeKind.Local ? powerCD.ToUniversalTime() : powerCD;
-        var next = (int)Math.Ceiling((cd.AddSeconds(GameConst.AddPowerTimeInSeconds) - nowUtc).TotalSeconds);
+        var next = (int)(cd.AddSeconds(GameConst.AddPowerTimeInSeconds) - nowUtc).TotalSeconds;
         next = Math.Clamp(next, 1, GameConst.AddPowerTimeInSeconds);
         return (next, next + ((GameConst.Max_Power - power - 1) * GameConst.AddPowerTimeInSeconds));
     }
 
-    public static string Text(DateTime nowUtc)
+    /// <summary>
+    /// When stamina comes back, headed by the shortage when a start was refused, or by the amount when the player
+    /// only asked; full stamina is just the amount.
+    /// </summary>
+    public static string Text(bool shortage, DateTime nowUtc)
     {
         ref readonly var team = ref GameData.Team;
         var (next, full) = SecondsToRefill(team.Power, team.PowerCD, nowUtc);
-        return next == 0
-            ? TextConst.S(ShortTitle)
-            : TextConst.Format(ComesBackText, TextConst.S(ShortTitle), TextConst.SecondString(next), TextConst.SecondString(full));
+        var heading = shortage ? TextConst.S(ShortTitle) : TextConst.Format(AmountText, UIResource.PowerText(team.Power));
+        return next == 0 ? heading : TextConst.Format(ComesBackText, heading, TextConst.SecondString(next), TextConst.SecondString(full));
     }
 
-    public static void Show() => UIHint.ShowHint(Text(DateTime.UtcNow), UIHint.Red, false);
+    /// <summary>A start was refused for stamina: says so in red, and when it comes back.</summary>
+    public static void Show() => UIHint.ShowHint(Text(true, DateTime.UtcNow), UIHint.Red, false);
+
+    /// <summary>The stamina amount was tapped: how much there is and when more comes.</summary>
+    public static void ShowAmount() => UIHint.ShowHint(Text(false, DateTime.UtcNow), UIHint.Black, false);
 }

@@ -284,7 +284,7 @@ public sealed class UIResource : UIBase
 
     /// <summary>
     /// A currency opens its recharge page. While the client has no recharge screen the coin and diamond groups are
-    /// plain amounts without their plus sign, and the stamina group says when stamina comes back.
+    /// plain amounts without their plus sign, and the stamina group tells how much there is and when more comes.
     /// </summary>
     private void WireButtons()
     {
@@ -302,7 +302,7 @@ public sealed class UIResource : UIBase
         {
             view.MoneyObj?.Transform.Find(UIResourceTemplate.AddSignName)?.SceneObject.SetActive(false);
             view.DiamondObj?.Transform.Find(UIResourceTemplate.AddSignName)?.SceneObject.SetActive(false);
-            Wire(view.PowerObj, StaminaHint.Show);
+            Wire(view.PowerObj, StaminaHint.ShowAmount);
         }
         view.HomeButton?.OnClick.Add(OnHome);
     }

@@ -15,6 +15,7 @@ public sealed class StaminaHintTests
     {
         FrameFixture.Text(230, "Not enough stamina");
         FrameFixture.Text(241, "{0}: the next point comes in {1}, full stamina in {2}.");
+        FrameFixture.Text(242, "Stamina {0}");
         FrameFixture.Text(244, "{0}h {1}m");
         FrameFixture.Text(245, "{0}m {1}s");
         FrameFixture.Text(267, "{0}m");
@@ -33,12 +34,15 @@ public sealed class StaminaHintTests
         Assert.Equal((next, full), StaminaHint.SecondsToRefill(power, Now.AddSeconds(-secondsAgo), Now));
 
     [Fact]
-    public void The_hint_names_the_shortage_and_both_times()
+    public void The_hint_names_the_shortage_or_the_amount_and_both_times()
     {
         GameData.Team.Power = 3;
         GameData.Team.PowerCD = Now.AddSeconds(-100);
 
-        Assert.Equal("Not enough stamina: the next point comes in 8m 20s, full stamina in 2h 48m.", StaminaHint.Text(Now));
+        Assert.Equal("Not enough stamina: the next point comes in 8m 20s, full stamina in 2h 48m.", StaminaHint.Text(true, Now));
+        Assert.Equal("Stamina 3/20: the next point comes in 8m 20s, full stamina in 2h 48m.", StaminaHint.Text(false, Now));
+        GameData.Team.Power = 20;
+        Assert.Equal("Stamina 20/20", StaminaHint.Text(false, Now));
     }
 
     [Fact]
@@ -49,7 +53,7 @@ public sealed class StaminaHintTests
 
         Assert.False(UIBase.CheckPower(5, true));
         Assert.False(UIMessage.Visible);
-        Assert.StartsWith("Not enough stamina: the next point comes in 10m", UIHint.Get!.Text);
+        Assert.Matches("^Not enough stamina: the next point comes in (10m|9m 59s), full", UIHint.Get!.Text);
 
         UIHint.UIShow(false);
         UIBase.OnBuyPower();
@@ -72,7 +76,7 @@ public sealed class StaminaHintTests
             Assert.False(group.Transform.Find(UIResourceTemplate.AddSignName)!.SceneObject.ActiveSelf);
         }
         view.PowerObj!.GetComponent<UIButton>()!.Click();
-        Assert.StartsWith("Not enough stamina: the next point comes in 10m", UIHint.Get!.Text);
+        Assert.Matches("^Stamina 10/20: the next point comes in (10m|9m 59s), full", UIHint.Get!.Text);
         Assert.Empty(f.Shop.Recharges);
     }
 
