@@ -49,4 +49,36 @@ public class StaminaTests
         using var again = JsonDocument.Parse(await server.PostAsync("requirecomputeteampower", login.Session));
         Assert.Equal(7, again.RootElement.GetProperty("Power").GetInt32());
     }
+
+    [Fact]
+    public async Task SpentStaminaComesBackOnePointEveryTenMinutesFromTheStartThatSpentIt()
+    {
+        await using var server = await TestServer.StartAsync();
+        GameDataFixture.WriteTo(server);
+        var login = await server.LoginWithRoleAsync("c81e728d9d4c2f636f067f89cc14862c");
+        (string, string)[] start = [login.Session, ("StageID", GameDataFixture.Stage.ToString())];
+        // Hours at full stamina do not count: the first start spends from a refill that begins with it.
+        server.Clock.Advance(TimeSpan.FromHours(5));
+
+        await server.PostJsonAsync("stagestart", start);
+        var afterTwo = await server.PostJsonAsync("stagestart", start);
+        Assert.Equal(20 - (2 * GameDataFixture.StageCost), afterTwo.GetProperty("Power").GetInt32());
+
+        async Task<int> Refresh()
+        {
+            using var reply = JsonDocument.Parse(await server.PostAsync("requirecomputeteampower", login.Session));
+            return reply.RootElement.GetProperty("Power").GetInt32();
+        }
+
+        server.Clock.Advance(TimeSpan.FromSeconds(599));
+        Assert.Equal(14, await Refresh());
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(15, await Refresh());
+        server.Clock.Advance(TimeSpan.FromMinutes(49));
+        Assert.Equal(19, await Refresh());
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(20, await Refresh());
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(20, await Refresh());
+    }
 }

@@ -36,10 +36,15 @@ public static class ClipLibrary
         yield return End(0);
         yield return End(10);
         yield return JumpBall();
-        foreach (var n in new[] { 1, 101, 102, 103, 104, 201, 202, 1001, 1003 }) yield return Show(n);
+        foreach (var n in ShowNumbers) yield return Show(n);
         yield return TipIn();
         for (var n = 0; n <= TalkClips; n++) yield return Talk(n);
+        yield return SelectDown();
+        yield return Walk();
     }
+
+    /// <summary>The show variants: the match's, and 2, which only the line-up's figures strike.</summary>
+    public static readonly int[] ShowNumbers = { 1, 2, 101, 102, 103, 104, 201, 202, 1001, 1003 };
 
     public const int TalkClips = 5;
 
@@ -440,10 +445,23 @@ public static class ClipLibrary
             202 => (Pose.Stand().Arm('R', 70f, 0f, 90f).Arm('L', 70f, 0f, 90f), Pose.Stand().Arm('R', 70f, -12f, 95f).Arm('L', 70f, -12f, 95f)),
             1001 => (Pose.Ready(0.8f).Arm('R', 90f, 110f, 20f).Arm('L', 90f, 110f, 20f).Look(-30f).Fingers(95f), Pose.Ready(1f).Arm('R', 100f, 120f, 30f).Arm('L', 100f, 120f, 30f).Look(-38f).Trunk(-10f).Fingers(95f)),
             1003 => (Pose.Stand().Arm('R', 40f, -20f, 100f).Trunk(10f), Pose.Stand().Arm('R', 40f, -20f, 100f).Trunk(45f).Look(20f)),
+            2 => (Pose.Stand().Arm('R', 95f, 80f, 110f).Arm('L', 95f, 80f, 110f).Fingers(95f), Pose.Stand().Arm('R', 100f, 85f, 130f).Arm('L', 100f, 85f, 130f).Trunk(-4f).Hips(0.01f).Fingers(95f)),
             _ => (Pose.Stand().Arm('R', 110f, 30f, 120f).Fingers(95f), Pose.Stand().Arm('R', 100f, 30f, 150f).Trunk(8f).Hips(-0.03f).Fingers(95f)),
         };
         return New("Show", n, 2.2f).Key(0f, Pose.Stand()).Key(0.2f, a).Key(0.4f, b).Key(0.6f, a.Copy()).Key(0.8f, b.Copy()).Key(1f, Pose.Stand()).On(0.98f, "Show");
     }
+
+    /// <summary>The line-up's drop-in: the figure comes down from a jump, lands in a deep crouch and stands up.</summary>
+    private static Clip SelectDown()
+    {
+        var tucked = Pose.Ready(0.9f).Leg('L', 40f, 70f, -20f).Leg('R', 40f, 70f, -20f).Arm('L', 60f, 40f, 50f).Arm('R', 60f, 40f, 50f).Air(0.5f);
+        return New("SelectDown", 0, 1f, name: "SelectDown")
+            .Key(0f, tucked).Key(0.18f, Pose.Ready(1.7f).Arm('L', 20f, 50f, 30f).Arm('R', 20f, 50f, 30f))
+            .Key(0.5f, Pose.Ready(1.05f)).Key(1f, Pose.Stand());
+    }
+
+    /// <summary>The league line-up's walk-on: an easy stride that loops until the figures show themselves.</summary>
+    private static Clip Walk() => RunCycle(New("Walk", 0, 1.1f, true, "Walk"), 3f, 18f, 30f, 16f, 20f);
 
     private static Clip Talk(int n)
     {

@@ -87,12 +87,58 @@ public static class ControllerWriter
     public static JsonObject Avatar(int bodyType) =>
         Controller("AvatarControl", bodyType, Families.Where(f => f.Family is "Idle" or "Show" or "Dribble" or "HoldBall" or "Run" or "Shoot" or "Layup" or "Dunk").ToArray(), withBehaviours: false);
 
-    /// <summary>The talking figures of screens and tutorials: standing, the talk loops played by name, and the shows.</summary>
+    /// <summary>
+    /// The talking figures of screens, tutorials and line-ups: standing, the talk loops played by name, the shows, and
+    /// the line-up's moves. A line-up names its moves as triggers: "Show" (the first show), every show and talk by its
+    /// state name, "SelectDown" (the drop-in) and "Walk" (the walk-on), each entered from any state.
+    /// </summary>
     public static JsonObject Talk(int bodyType)
     {
-        var families = Families.Where(f => f.Family is "Idle" or "Show").Append(("Talk", Enumerable.Range(0, ClipLibrary.TalkClips + 1).ToArray(), Entry.Direct)).ToArray();
-        return Controller("TalkControl", bodyType, families, withBehaviours: false);
+        var talks = Enumerable.Range(0, ClipLibrary.TalkClips + 1).ToArray();
+        var families = Families.Where(f => f.Family is "Idle").Append(("Show", ClipLibrary.ShowNumbers, Entry.Trigger)).Append(("Talk", talks, Entry.Direct)).ToArray();
+        var controller = Controller("TalkControl", bodyType, families, withBehaviours: false);
+        var clips = (JsonArray)controller["clips"]!;
+        var parameters = (JsonArray)controller["parameters"]!;
+        var layer = (JsonObject)((JsonArray)controller["layers"]!)[0]!;
+        var anyState = (JsonArray)layer["anyState"]!;
+        void Move(string trigger, string to)
+        {
+            parameters.Add(Parameter(trigger, "Trigger", null));
+            anyState.Add(new JsonObject
+            {
+                ["to"] = to,
+                ["duration"] = Blend,
+                ["canTransitionToSelf"] = true,
+                ["conditions"] = new JsonArray(Condition(trigger, "If")),
+            });
+        }
+        Move("Show", "Show");
+        foreach (var n in ClipLibrary.ShowNumbers)
+        {
+            Move(StateName("Show", n), "Show." + StateName("Show", n));
+        }
+        foreach (var n in talks)
+        {
+            Move("Talk" + n, "Talk.Talk" + n);
+        }
+        var states = new JsonArray();
+        foreach (var (name, loops) in new[] { (SelectDown, false), (Walk, true) })
+        {
+            clips.Add($"Animation/PlayerModel_{bodyType}/{name}");
+            states.Add(new JsonObject
+            {
+                ["name"] = name,
+                ["clip"] = name,
+                ["transitions"] = loops ? new JsonArray() : new JsonArray(new JsonObject { ["to"] = Standing, ["exitTime"] = 1f, ["duration"] = Blend }),
+            });
+            Move(name, name);
+        }
+        layer["states"] = states;
+        return controller;
     }
+
+    public const string SelectDown = "SelectDown";
+    public const string Walk = "Walk";
 
     private static JsonObject Controller(string name, int bodyType, (string Family, int[] Numbers, Entry Entry)[] families, bool withBehaviours)
     {

@@ -111,13 +111,16 @@ def row(item_id, kind, en, tw, explain_en, explain_tw, **fields):
     return data
 
 
-# The item icon family draws a shape by the icon number modulo 8 and a hue by the number: each part kind keeps one
-# shape (a jersey for jerseys, a shoe for shoes ...) and each body and style its own hue.
+# The item icon family draws a shape by the icon number modulo 8 and a hue by the number (its golden-ratio turn):
+# each part kind keeps one shape (a jersey for jerseys, a shoe for shoes ...) and each body and style its own hue.
+# Styles stand PART_ICON_STRIDE numbers apart, whose turn (0.55) spreads the eight styles of a list round the
+# colour wheel; a stride of 8 would turn only 0.056 and give a list eight look-alike icons.
 PART_ICON_SHAPES = {0: 6, 1: 3, 2: 0, 3: 2, 4: 4, 5: 1, 6: 7, 7: 5}
+PART_ICON_STRIDE = 64
 
 
 def part_icon(body, kind, n):
-    return 8 * (body * PARTS_PER_KIND + n) + PART_ICON_SHAPES[kind]
+    return PART_ICON_STRIDE * (body * PARTS_PER_KIND + n) + PART_ICON_SHAPES[kind]
 
 
 def avatar_parts(suit_of_part):

@@ -21,6 +21,8 @@ TEXTS = {
     237: ("Not enough coins", "金幣不足"), 238: ("You need more diamonds. Go to the recharge page?", "鑽石不足，要前往儲值嗎？"),
     239: ("You need more coins. Buy some now?", "金幣不足，要立即購買嗎？"),
     240: ("You need more stamina. Buy some now?", "體力不足，要立即購買嗎？"), 249: ("Confirm", "確認"),
+    241: ("{0}: the next point comes in {1}, full stamina in {2}.", "{0}：{1}後回復1點，{2}後回滿。"),
+    242: ("Stamina {0}", "體力{0}"),
     250: ("Spend {0} diamonds on {1}?", "花費{0}鑽石購買{1}？"), 251: ("Spend {0} coins on {1}?", "花費{0}金幣購買{1}？"),
     252: ("Spend {0} diamonds?", "花費{0}鑽石？"), 253: ("Spend {0} coins?", "花費{0}金幣？"),
     254: ("Remove {0} from your friends?", "確定將{0}移出好友名單？"),

@@ -236,7 +236,7 @@ public sealed partial class TAvatarLoader : Component
 
     public static float CapsuleHeight(int bodyType) => bodyType switch
     {
-        BodyBuild.Centre => 3.0f,
+        BodyBuild.Guard => 3.0f,
         BodyBuild.Forward => 3.2f,
         _ => 3.5f,
     };

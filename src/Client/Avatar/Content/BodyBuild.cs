@@ -6,23 +6,23 @@ namespace Courtside.Client.Avatar.Content;
 /// </summary>
 public sealed record BodyBuild(int BodyType, string Role, float Height, float Breadth, float ShoulderShare)
 {
-    public const int Guard = 0;
+    public const int Centre = 0;
     public const int Forward = 1;
-    public const int Centre = 2;
+    public const int Guard = 2;
 
     /// <summary>The folder of the head and back pieces, shared by every body.</summary>
     public const int SharedFolder = 3;
 
     private static readonly BodyBuild[] Builds =
     {
-        new(Guard, "guard", 1.90f, 1.00f, 0.108f),
-        new(Forward, "forward", 2.00f, 1.12f, 0.114f),
         new(Centre, "centre", 2.10f, 1.26f, 0.118f),
+        new(Forward, "forward", 2.00f, 1.12f, 0.114f),
+        new(Guard, "guard", 1.90f, 1.00f, 0.108f),
     };
 
     public static IReadOnlyList<BodyBuild> All => Builds;
 
-    public static bool IsBody(int bodyType) => bodyType is >= Guard and <= Centre;
+    public static bool IsBody(int bodyType) => bodyType is >= Centre and <= Guard;
 
     /// <summary>The build of a body type; unknown types take the guard's.</summary>
     public static BodyBuild Of(int bodyType) => IsBody(bodyType) ? Builds[bodyType] : Builds[Guard];

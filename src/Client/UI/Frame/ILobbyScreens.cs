@@ -1,3 +1,5 @@
+using Courtside.Client.Data.Tables;
+
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>What the shared screens ask of the main lobby, the game-mode lobby and the stage maps.</summary>
@@ -43,4 +45,7 @@ public interface ILobbyScreens
 
     /// <summary>The chapter's last main stage has been passed.</summary>
     bool IsChapterOpen(int chapter) => false;
+
+    /// <summary>A player can get to the feature, so a notice may announce it.</summary>
+    bool IsFeatureReachable(EOpenID feature) => true;
 }

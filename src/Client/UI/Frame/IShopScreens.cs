@@ -3,6 +3,9 @@ namespace Courtside.Client.UI.Frame;
 /// <summary>What the shared screens ask of the shops, the recharge screen, missions, login rewards and mail.</summary>
 public interface IShopScreens
 {
+    /// <summary>The client has a recharge screen: while it has none, nothing offers to sell coins, diamonds or stamina.</summary>
+    bool HasRecharge => false;
+
     bool RechargeVisible => false;
 
     /// <summary>The recharge screen is drawn on the top layer.</summary>

@@ -47,7 +47,7 @@ public sealed class UIAchievement : UIBase
         {
             return;
         }
-        var hint = LimitTable.Ins.GetUnlockHint(lv);
+        var hint = UnlockHint(lv);
         if (hint.Length == 0)
         {
             notice.uiNext?.SetActive(true);
@@ -57,6 +57,20 @@ public sealed class UIAchievement : UIBase
         {
             notice.descLabel.Text += hint;
         }
+    }
+
+    /// <summary>
+    /// The names of the features that open at a level, in table order, one per line, leaving out those the player
+    /// cannot get to yet: a notice must not send him looking for a screen the client does not have.
+    /// </summary>
+    public static string UnlockHint(int lv)
+    {
+        var unreachable = Enum.GetValues<EOpenID>()
+            .Select(id => (id, row: LimitTable.Ins.GetByOpenID(id)))
+            .Where(f => f.row is { } row && row.Lv == lv && !ScreenServices.Lobby.IsFeatureReachable(f.id))
+            .Select(f => f.row!.Name)
+            .ToHashSet(StringComparer.Ordinal);
+        return string.Join('\n', LimitTable.Ins.GetUnlockHint(lv).Split('\n').Where(name => name.Length > 0 && !unreachable.Contains(name)));
     }
 
     public void OnClose()

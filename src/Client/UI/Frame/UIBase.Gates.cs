@@ -11,12 +11,12 @@ public abstract partial class UIBase
     private const int DiamondShortTitle = 233;
     private const int DiamondShortText = 238;
     private const int DiamondConfirmTitle = 212;
-    private const int PowerShortTitle = 230;
+    private const int PowerShortTitle = StaminaHint.ShortTitle;
     private const int PowerShortText = 240;
 
     /// <summary>
     /// The stamina gate: true when the account holds <paramref name="power"/>; a shortage with
-    /// <paramref name="isShowMessage"/> opens the buy prompt.
+    /// <paramref name="isShowMessage"/> opens the buy prompt, or, while stamina cannot be bought, says when it comes back.
     /// </summary>
     public static bool CheckPower(int power, bool isShowMessage)
     {
@@ -24,9 +24,13 @@ public abstract partial class UIBase
         {
             return true;
         }
-        if (isShowMessage)
+        if (isShowMessage && StaminaHint.CanBuy)
         {
             UIMessage.ShowMessageForBuy(TextConst.S(PowerShortTitle), TextConst.S(PowerShortText), ERechargeType.Power);
+        }
+        else if (isShowMessage)
+        {
+            StaminaHint.Show();
         }
         return false;
     }
@@ -36,7 +40,17 @@ public abstract partial class UIBase
 
     public static void OnDiamond() => OpenRecharge(ERechargeType.Diamond);
 
-    public static void OnBuyPower() => OpenRecharge(ERechargeType.Power);
+    /// <summary>Opens the recharge screen on its stamina page; while there is none, says when the stamina comes back.</summary>
+    public static void OnBuyPower()
+    {
+        if (StaminaHint.CanBuy)
+        {
+            OpenRecharge(ERechargeType.Power);
+            return;
+        }
+        UIMessage.UIShow(false);
+        StaminaHint.Show();
+    }
 
     public static void SetMoney(int money) => GameData.Team.Money = money;
 

@@ -115,7 +115,7 @@ public sealed class UILevelUp : UIBase
         UIShow(false);
         if (!CourtScenes.SameScene(SceneMgr.Get.CurrentScene, SceneMgr.Lobby))
         {
-            if (LimitTable.Ins.GetUnlockHint(lv).Length == 0)
+            if (UIAchievement.UnlockHint(lv).Length == 0)
             {
                 SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
             }
@@ -162,7 +162,7 @@ public sealed class UILevelUp : UIBase
 
     private static bool IsNeedTutorial() =>
         (GameData.DTutorialStageEnd.TryGetValue(GameData.StageID, out var tutorial) && !GameData.Team.HaveTutorialFlag(tutorial))
-        || LimitTable.Ins.GetUnlockHint(Slot.Instance?.playerLv ?? 0).Length > 0;
+        || UIAchievement.UnlockHint(Slot.Instance?.playerLv ?? 0).Length > 0;
 
     private void ShowGameNext() => ScreenServices.Features.ShowGameNext(GameData.StageID, true);
 

@@ -11,8 +11,8 @@ using Courtside.Client.Net.Power;
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>
-/// The resource bar at the top of the lobby screens: diamonds, coins, league and social coins and a home button,
-/// chosen by a bit mask; it follows the account's currency changes, pulses the amount that changed, flies icons
+/// The resource bar at the top of the lobby screens: diamonds, coins, stamina, league and social coins and a home
+/// button, chosen by a bit mask; it follows the account's currency changes, pulses the amount that changed, flies icons
 /// in, and drives the periodic commands while shown. Built once and kept; <see cref="Hide"/> only empties it.
 /// </summary>
 public sealed class UIResource : UIBase
@@ -282,19 +282,33 @@ public sealed class UIResource : UIBase
         view.PowerCountDownVisible = team.Power < ComputeTeamPowerCommand.FullPower;
     }
 
+    /// <summary>
+    /// A currency opens its recharge page. While the client has no recharge screen the coin and diamond groups are
+    /// plain amounts without their plus sign, and the stamina group tells how much there is and when more comes.
+    /// </summary>
     private void WireButtons()
     {
         if (View is not { } view)
         {
             return;
         }
-        Wire(view.MoneyObj, () => OpenRecharge(ERechargeType.Coin));
-        Wire(view.DiamondObj, () => OpenRecharge(ERechargeType.Diamond));
-        Wire(view.PowerObj, () => OpenRecharge(ERechargeType.Power));
+        if (StaminaHint.CanBuy)
+        {
+            Wire(view.MoneyObj, () => OpenRecharge(ERechargeType.Coin));
+            Wire(view.DiamondObj, () => OpenRecharge(ERechargeType.Diamond));
+            Wire(view.PowerObj, () => OpenRecharge(ERechargeType.Power));
+        }
+        else
+        {
+            view.MoneyObj?.Transform.Find(UIResourceTemplate.AddSignName)?.SceneObject.SetActive(false);
+            view.DiamondObj?.Transform.Find(UIResourceTemplate.AddSignName)?.SceneObject.SetActive(false);
+            Wire(view.PowerObj, StaminaHint.ShowAmount);
+        }
         view.HomeButton?.OnClick.Add(OnHome);
     }
 
-    private static void Wire(SceneObject? group, Action action) => group?.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()?.OnClick.Add(action);
+    private static void Wire(SceneObject? group, Action action) =>
+        (group?.GetComponent<Courtside.Engine.UI.Widgets.UIButton>() ?? group?.AddComponent<Courtside.Engine.UI.Widgets.UIButton>())?.OnClick.Add(action);
 
     private static void OpenRecharge(ERechargeType kind)
     {

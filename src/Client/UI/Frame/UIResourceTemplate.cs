@@ -13,6 +13,9 @@ public static class UIResourceTemplate
     private const float ChipWidth = 176f;
     private const float ChipHeight = 46f;
     private const float TopY = -38f;
+    private const float FirstChipX = 530f;
+    private const float ChipStep = 190f;
+    public const string AddSignName = "Add";
 
     public static SceneObject Build()
     {
@@ -25,11 +28,13 @@ public static class UIResourceTemplate
 
         var top = UIBuild.Child(root.Transform, "Top");
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
-        (view.DiamondObj, view.DiamondLabel, view.DiamondIcon) = Chip(top.Transform, "Diamond", "Icon_Gem", new Vector2(530, TopY), true);
-        (view.MoneyObj, view.MoneyLabel, view.MoneyIcon) = Chip(top.Transform, "Money", "Icon_Coin", new Vector2(340, TopY), true);
-        (view.PVPObj, view.PVPLabel, view.PVPIcon) = Chip(top.Transform, "PVP", "Icon_TokenPvp", new Vector2(150, TopY), false);
-        (view.SocialObj, view.SocialLabel, view.SocialIcon) = Chip(top.Transform, "Social", "Icon_TokenSocial", new Vector2(-40, TopY), false);
-        Power(top.Transform, view);
+        view.FirstChipX = FirstChipX;
+        view.ChipStep = ChipStep;
+        (view.DiamondObj, view.DiamondLabel, view.DiamondIcon) = Chip(top.Transform, "Diamond", "Icon_Gem", new Vector2(FirstChipX, TopY), true);
+        (view.MoneyObj, view.MoneyLabel, view.MoneyIcon) = Chip(top.Transform, "Money", "Icon_Coin", new Vector2(FirstChipX - ChipStep, TopY), true);
+        Power(top.Transform, view, new Vector2(FirstChipX - (2 * ChipStep), TopY));
+        (view.PVPObj, view.PVPLabel, view.PVPIcon) = Chip(top.Transform, "PVP", "Icon_TokenPvp", new Vector2(FirstChipX - (3 * ChipStep), TopY), false);
+        (view.SocialObj, view.SocialLabel, view.SocialIcon) = Chip(top.Transform, "Social", "Icon_TokenSocial", new Vector2(FirstChipX - (4 * ChipStep), TopY), false);
 
         var topLeft = UIBuild.Child(root.Transform, "TopLeft");
         topLeft.AddComponent<UIAnchor>().Side = UIPivot.TopLeft;
@@ -54,21 +59,19 @@ public static class UIResourceTemplate
     private static (SceneObject, UILabel, UIWidget) Chip(Transform parent, string name, string icon, Vector2 at, bool canBuy)
     {
         var pill = UIBuild.Sprite(parent, name, "LabelIcon", at, ChipWidth, ChipHeight, 2);
-        pill.SceneObject.AddComponent<UIButton>();
         var sprite = UIBuild.Sprite(pill.Transform, "Icon", icon, new Vector2(-68, 0), 50, 50, 3, UISpriteType.Simple);
         var label = UIBuild.Label(pill.Transform, "Label", "0", new Vector2(canBuy ? 6 : 16, 0), UIStyle.TextSmall, Color.White, 3);
         label.Effect = UILabelEffect.Shadow;
         if (canBuy)
         {
-            UIBuild.Sprite(pill.Transform, "Add", "Icon_Create", new Vector2(74, 0), 34, 34, 3, UISpriteType.Simple);
+            UIBuild.Sprite(pill.Transform, AddSignName, "Icon_Create", new Vector2(74, 0), 34, 34, 3, UISpriteType.Simple);
         }
         return (pill.SceneObject, label, sprite);
     }
 
-    private static void Power(Transform parent, UIResourceView view)
+    private static void Power(Transform parent, UIResourceView view, Vector2 at)
     {
-        var pill = UIBuild.Sprite(parent, "Power", "LabelIcon", new Vector2(-230, TopY), ChipWidth, ChipHeight, 2);
-        pill.SceneObject.AddComponent<UIButton>();
+        var pill = UIBuild.Sprite(parent, "Power", "LabelIcon", at, ChipWidth, ChipHeight, 2);
         view.PowerObj = pill.SceneObject;
         view.PowerIcon = UIBuild.Sprite(pill.Transform, "Icon", "Icon_Stamina", new Vector2(-68, 0), 50, 50, 3, UISpriteType.Simple);
         var track = UIBuild.Sprite(pill.Transform, "Slider", "progress_track", new Vector2(12, -16), 110, 10, 3);

@@ -16,6 +16,10 @@ public sealed class UIResourceView : Component
     private const float PulseScale = 1.35f;
     private const float PulseSeconds = 0.18f;
 
+    /// <summary>Where the rightmost shown group stands, and the step to the next one on its left.</summary>
+    public float FirstChipX;
+    public float ChipStep;
+
     public SceneObject? FullScreenBlock;
     public SceneObject? MoneyObj;
     public UILabel? MoneyLabel;
@@ -96,15 +100,28 @@ public sealed class UIResourceView : Component
         set => DiamondObj?.SetActive(value);
     }
 
-    /// <summary>Each group's active state follows its bit; the stamina group stays hidden.</summary>
+    /// <summary>
+    /// Each group's active state follows its bit, stamina included: a player who cannot see his stamina cannot know
+    /// why a start is refused. The shown groups close up from the right, so a hidden one leaves no gap.
+    /// </summary>
     public void Show(int mode)
     {
         DiamondObj?.SetActive((mode & UIResource.Diamond) != 0);
         MoneyObj?.SetActive((mode & UIResource.Money) != 0);
+        PowerObj?.SetActive((mode & UIResource.Power) != 0);
         PVPObj?.SetActive((mode & UIResource.PVP) != 0);
         SocialObj?.SetActive((mode & UIResource.Social) != 0);
         HomeButton?.SceneObject.SetActive((mode & UIResource.Home) != 0);
-        PowerObj?.SetActive(false);
+        var x = FirstChipX;
+        foreach (var group in new[] { DiamondObj, MoneyObj, PowerObj, PVPObj, SocialObj })
+        {
+            if (group is { ActiveSelf: true })
+            {
+                var at = group.Transform.LocalPosition;
+                group.Transform.LocalPosition = new Vector3(x, at.Y, at.Z);
+                x -= ChipStep;
+            }
+        }
     }
 
     /// <summary>Blocks touches for half a second and empties the bar.</summary>

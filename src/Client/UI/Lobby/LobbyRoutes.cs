@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.UI.Lobby;
@@ -27,5 +28,55 @@ public static class LobbyRoutes
     public const string Event = "UIEvent";
     public const string Mercenary = "UIMercenary";
 
+    public const string Rank = "UIRank";
+    public const string Group = "UIGroup";
+    public const string SuitAlbum = "UISuitAvatar";
+    public const string Gym = "UIGym";
+
+    /// <summary>The screen each lobby feature lives on; features played inside a match or a line-up have none here.</summary>
+    private static readonly Dictionary<EOpenID, string> FeatureScreens = new()
+    {
+        [EOpenID.Equipment] = Equipment,
+        [EOpenID.Avatar] = Avatar,
+        [EOpenID.Shop] = Shop,
+        [EOpenID.Social] = Social,
+        [EOpenID.Ability] = Skill,
+        [EOpenID.SkillEvolution] = Skill,
+        [EOpenID.SkillReinforce] = Skill,
+        [EOpenID.CardPage3] = Skill,
+        [EOpenID.CardPage4] = Skill,
+        [EOpenID.CardPage5] = Skill,
+        [EOpenID.Mission] = Mission,
+        [EOpenID.DailyQuest] = Mission,
+        [EOpenID.WeeklyQuest] = Mission,
+        [EOpenID.MonthlyQuest] = Mission,
+        [EOpenID.Mall] = Mall,
+        [EOpenID.PVP] = Matchmaking,
+        [EOpenID.Instance] = Instance,
+        [EOpenID.DailyLogin] = DailyLogin,
+        [EOpenID.Potential] = Potential,
+        [EOpenID.Mencenary] = Mercenary,
+        [EOpenID.Rank] = Rank,
+        [EOpenID.SuitCard] = SuitAlbum,
+        [EOpenID.SuitItem] = SuitAlbum,
+        [EOpenID.Album] = SuitAlbum,
+        [EOpenID.King] = KingLadder,
+        [EOpenID.Event] = Event,
+        [EOpenID.Group] = Group,
+        [EOpenID.OperateQueue] = Gym,
+        [EOpenID.OperateBasket] = Gym,
+        [EOpenID.OperateAdvertisement] = Gym,
+        [EOpenID.OperateStore] = Gym,
+        [EOpenID.OperateGym] = Gym,
+        [EOpenID.OperateDoor] = Gym,
+        [EOpenID.OperateLogo] = Gym,
+        [EOpenID.OperateChair] = Gym,
+        [EOpenID.OperateCalendar] = Gym,
+        [EOpenID.OperateMail] = Gym,
+    };
+
     public static bool Built(string screen) => ScreenTypes.Find(screen) is not null;
+
+    /// <summary>A player can get to the feature: it needs no lobby screen, or its screen is part of the client.</summary>
+    public static bool Reachable(EOpenID feature) => !FeatureScreens.TryGetValue(feature, out var screen) || Built(screen);
 }

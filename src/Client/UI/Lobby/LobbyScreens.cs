@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.UI.Lobby;
@@ -31,6 +32,8 @@ public sealed class LobbyScreens : ILobbyScreens
     public void ShowMainLobby() => UIMainLobby.Get?.Show();
 
     public bool HasGameMode => true;
+
+    public bool IsFeatureReachable(EOpenID feature) => LobbyRoutes.Reachable(feature);
 
     public void ShowGameMode() => UIGameMode.Visible = true;
 

@@ -19,7 +19,7 @@ namespace Courtside.Client.UI.Lobby;
 public sealed class UIMainLobby : UIBase
 {
     public const string UIName = "UIMainLobby";
-    public const int ResourceMode = UIResource.Diamond | UIResource.Money;
+    public const int ResourceMode = UIResource.Diamond | UIResource.Money | UIResource.Power;
     public const int AnalyticsScreen = 2;
     public const int RaceEvent = 51;
     public const int PlayHintKind = 1;

@@ -172,7 +172,7 @@ public sealed class UIGameNext : UIBase
             case EErrorCode.NoPower:
                 if (!CheckPower(stage.CostValue, false))
                 {
-                    ScreenServices.Shop.ShowRecharge((int)ERechargeType.Power, true, true);
+                    OnBuyPower();
                     ScreenServices.Shop.FreshUICallback = PriceDisplay;
                 }
                 break;

@@ -62,6 +62,8 @@ public sealed class RecordingShop : IShopScreens
 {
     public List<(int Type, bool Record, bool DiamondPage)> Recharges { get; } = new();
 
+    public bool HasRecharge { get; set; } = true;
+
     public Action? Fresh { get; set; }
 
     public bool Mission { get; set; }

@@ -27,23 +27,40 @@ public sealed class ResourceBarTests
     private static UIResourceView View => Bar.View!;
 
     [Theory]
-    [InlineData(0, false, false, false, false, false)]
-    [InlineData(UIResource.Power, false, false, false, false, false)]
-    [InlineData(UIResource.Diamond | UIResource.Money, true, true, false, false, false)]
-    [InlineData(1118225, true, true, true, true, true)]
-    public void A_mode_shows_the_groups_of_its_bits_and_never_the_stamina_group(int mode, bool diamond, bool money, bool pvp, bool social, bool home)
+    [InlineData(0, false, false, false, false, false, false)]
+    [InlineData(UIResource.Power, false, false, true, false, false, false)]
+    [InlineData(UIResource.Diamond | UIResource.Money, true, true, false, false, false, false)]
+    [InlineData(273, true, true, true, false, false, false)]
+    [InlineData(1048849, true, true, true, false, false, true)]
+    [InlineData(1118225, true, true, false, true, true, true)]
+    public void A_mode_shows_the_groups_of_its_bits_stamina_included(int mode, bool diamond, bool money, bool power, bool pvp, bool social, bool home)
     {
         GameData.Team.Money = 12500;
+        GameData.Team.Power = 7;
         Bar.Show(mode, null);
 
         Assert.Equal(diamond, View.DiamondVisible);
         Assert.Equal(money, View.MoneyVisible);
+        Assert.Equal(power, View.PowerObj!.ActiveSelf);
         Assert.Equal(pvp, View.PVPObj!.ActiveSelf);
         Assert.Equal(social, View.SocialObj!.ActiveSelf);
         Assert.Equal(home, View.HomeButton!.SceneObject.ActiveSelf);
-        Assert.False(View.PowerObj!.ActiveSelf);
         Assert.Equal("12,500", View.MoneyLabel!.Text);
+        Assert.Equal("7/20", View.PowerLabel!.Text);
         Assert.True(ResetCommands.Ins.IsRunning);
+    }
+
+    [Fact]
+    public void The_shown_groups_close_up_from_the_right_whatever_the_mode()
+    {
+        Bar.Show(1118225, null);
+        var wide = new[] { View.DiamondObj!, View.MoneyObj!, View.PVPObj!, View.SocialObj! }.Select(g => g.Transform.LocalPosition.X).ToArray();
+        Bar.Show(273, null);
+        var lobby = new[] { View.DiamondObj!, View.MoneyObj!, View.PowerObj! }.Select(g => g.Transform.LocalPosition.X).ToArray();
+
+        Assert.Equal(wide[..3], lobby);
+        Assert.Equal(wide.OrderByDescending(x => x), wide);
+        Assert.Equal(wide[0] - wide[1], wide[2] - wide[3]);
     }
 
     [Fact]

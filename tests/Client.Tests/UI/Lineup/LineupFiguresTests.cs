@@ -4,6 +4,10 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Animation;
+using Courtside.Client.Avatar;
+using Courtside.Client.Tests.Support;
 
 namespace Courtside.Client.Tests.UI.Lineup;
 
@@ -33,9 +37,9 @@ public sealed class LineupFiguresTests
         Assert.False(UISelectRole.Instance.GroupVisible(2));
         Assert.Same(SceneObject.Find(LineupFigures.PoolName)!.Transform, Figures.Figures[0]!.Transform.Parent);
 
+        Assert.Equal(LineupFigures.PvePlace(0, 0f), Figures.Figures[0]!.Transform.LocalPosition);
         host.RunSeconds(0.9f);
         Assert.Equal(string.Empty, Move(0));
-        Assert.Equal(LineupFigures.Y_Down, Figures.Figures[0]!.Transform.LocalPosition.Y);
 
         host.RunSeconds(0.1f);
         Assert.Equal(LineupFigures.SelectDownTrigger, Move(0));
@@ -51,19 +55,56 @@ public sealed class LineupFiguresTests
     }
 
     [Fact]
-    public void The_partners_drop_in_before_the_own_player_and_land_on_their_places()
+    public void Every_figure_stands_on_its_place_at_once_and_the_partners_land_before_the_own_player()
     {
         ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.Equal(LineupFigures.PvePlace(slot, 0f), Figures.Figures[slot]!.Transform.LocalPosition));
         host.RunSeconds(0.45f);
         Assert.Equal(new[] { string.Empty, string.Empty, string.Empty }, new[] { Move(0), Move(1), Move(2) });
 
         host.RunSeconds(0.1f);
         Assert.Equal(new[] { string.Empty, LineupFigures.SelectDownTrigger, LineupFigures.SelectDownTrigger }, new[] { Move(0), Move(1), Move(2) });
-        Assert.Equal(LineupFigures.Y_Down, Figures.Figures[1]!.Transform.LocalPosition.Y);
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.Equal(LineupFigures.PvePlace(slot, 0f), Figures.Figures[slot]!.Transform.LocalPosition));
+    }
 
-        host.RunSeconds(0.15f);
-        Assert.Equal(LineupFigures.PvePlace(1, 0f), Figures.Figures[1]!.Transform.LocalPosition);
-        Assert.Equal(LineupFigures.PvePlace(2, 0f), Figures.Figures[2]!.Transform.LocalPosition);
+    [Fact]
+    public void The_figures_of_a_line_up_play_their_entrance_and_idle_moves_without_a_warning()
+    {
+        host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
+        using var log = Log.Capture();
+        ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
+        host.RunSeconds(2f);
+        foreach (var move in LineupFigures.actionNamePVE.Distinct())
+        {
+            Assert.All(Enumerable.Range(0, 3), slot => Figures.SetTrigger(slot, move));
+            host.RunSeconds(2.5f);
+        }
+
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.NotNull(Figures.Loaders[slot]!.Animator));
+        Assert.Empty(log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_move_a_line_up_asks_of_a_figure_is_a_trigger_of_its_state_machine_that_reaches_its_state(int body)
+    {
+        host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
+        using var log = Log.Capture();
+        var animator = new SceneObject("Figure").AddComponent<Animator>();
+        animator.RuntimeAnimatorController = AnimatorController.Load(AvatarResourceNames.Controller(body, EAnimatorType.TalkControl));
+        host.RunFrames(2);
+        var moves = new[] { LineupFigures.ShowTrigger, LineupFigures.WalkTrigger, LineupFigures.SelectDownTrigger }
+            .Concat(LineupFigures.actionNamePVP).Concat(LineupFigures.actionNamePVE).Distinct();
+
+        foreach (var move in moves)
+        {
+            animator.SetTrigger(move);
+            host.RunFrames(12);
+            Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(move == LineupFigures.ShowTrigger ? "Show1" : move), move);
+        }
+        Assert.Empty(log.Warnings);
     }
 
     [Fact]

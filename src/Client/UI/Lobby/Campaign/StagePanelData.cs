@@ -16,6 +16,9 @@ public sealed class StagePanelData
     public bool ExpVisible;
     public int Exp;
     public int Power;
+
+    /// <summary>The account holds the stamina price: the price shows red when it does not.</summary>
+    public bool PowerEnough;
     public int Diamond;
     public string RemainDailyCount = string.Empty;
     public UIStageVerification.EErrorCode ErrorCode;

@@ -127,6 +127,7 @@ public static class UIMainStageBuilder
         data.StartButtonSprite = sprite;
         data.StartButtonText = TextConst.S(textID);
         data.Power = power;
+        data.PowerEnough = GameData.Team.Power >= power;
     }
 
     private static void SetMission(StagePanelData data, TStageData stage)

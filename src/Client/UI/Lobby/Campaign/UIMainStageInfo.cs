@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
@@ -150,6 +152,10 @@ public sealed class UIMainStageInfo : Component
         SetText(DiamondLabel, Number(data.Diamond));
         PowerObj?.SetActive(!data.StartButtonDiamondVisible && data.Power > 0);
         SetText(PowerLabel, Number(data.Power));
+        if (PowerLabel is not null)
+        {
+            PowerLabel.Color = GameData.CoinEnoughTextColor(data.PowerEnough, (int)ECoinKind.Stamina);
+        }
         mDiamond = data.Diamond;
         StartButtonGroup?.SetActive(!data.MissionVisible);
         if (StartButton is not null)

@@ -27,7 +27,6 @@ public sealed class LineupFigures : Component
     public const string MarkerChildHidden = "AI";
 
     public const float PartnerDropAt = 0.5f;
-    public const float PartnerLandAt = 0.65f;
     public const float OwnDropAt = 0.95f;
     public const float OwnLandAt = 1.1f;
     public const float IdleDelay = 3f;
@@ -39,7 +38,6 @@ public sealed class LineupFigures : Component
     public static readonly string[] actionNamePVP = { "Show1", "Show2", "Show103", "Talk2" };
     public static readonly string[] actionNamePVE = { "Show101", "Show103", "Talk4", "Show101", "Show103" };
 
-    public const float Y_Down = 4.5f;
     public const float Y_Player = 0f;
     public const float Z_Player = 0.5f;
     public const float X_Partner = 3f;
@@ -63,7 +61,10 @@ public sealed class LineupFigures : Component
 
     public bool HasFigure(int slot) => slot >= 0 && slot < FigureCount && playerObjects[slot] is { IsDestroyed: false };
 
-    /// <summary>Builds the figure of a slot from a player under an anchor, or rebuilds it in place when it exists.</summary>
+    /// <summary>
+    /// Builds the figure of a slot from a player under an anchor, or rebuilds it in place when it exists. Every
+    /// figure receives the clip events, since every one plays the shows, whose clips carry the match's show event.
+    /// </summary>
     public TAvatarLoader? Build(int slot, in TPlayer player, SceneObject? anchor)
     {
         var options = new TLoadParameter(
@@ -71,7 +72,7 @@ public sealed class LineupFigures : Component
             slot.ToString(CultureInfo.InvariantCulture),
             combine: false,
             addSpin: true,
-            addEvent: slot is 1 or 2,
+            addEvent: true,
             addDummyBall: false,
             asyncLoad: true,
             animatorType: EAnimatorType.TalkControl,
@@ -85,9 +86,9 @@ public sealed class LineupFigures : Component
     }
 
     /// <summary>
-    /// The PvE entrance: the figures wait above their places, out of the camera's sight (they stay active, so their
-    /// parts go on loading); the partners drop in at 0.5 s, the own player at 0.95 s with his marker; the idle moves
-    /// start 3 s after he lands and change every 3 s.
+    /// The PvE entrance: the figures stand on their places at once, so no pedestal is ever empty; the partners show
+    /// their drop-in landing at 0.5 s, the own player at 0.95 s with his marker; the idle moves start 3 s after his
+    /// landing has ended and change every 3 s.
     /// </summary>
     public void PlayPveEntrance()
     {
@@ -97,7 +98,7 @@ public sealed class LineupFigures : Component
             {
                 continue;
             }
-            figure.Transform.LocalPosition = PvePlace(slot, Y_Down);
+            figure.Transform.LocalPosition = PvePlace(slot, slot == 0 ? Y_Player : Y_Partner);
             figure.Transform.LocalEulerAngles = PveTurns[slot];
         }
         StopAllCoroutines();
@@ -163,16 +164,8 @@ public sealed class LineupFigures : Component
                 PlayEffect(DropEffect, new Vector3(figure.Transform.LocalPosition.X, 0f, Z_Partner), DropEffectSeconds);
             }
         }
-        yield return new WaitForSeconds(PartnerLandAt - PartnerDropAt);
-        for (var slot = 1; slot < LineupTeam.PlayerNum; slot++)
-        {
-            if (playerObjects[slot] is { IsDestroyed: false } figure)
-            {
-                figure.Transform.LocalPosition = PvePlace(slot, Y_Partner);
-            }
-        }
-        yield return new WaitForSeconds(OwnDropAt - PartnerLandAt);
-        if (playerObjects[0] is { IsDestroyed: false } own)
+        yield return new WaitForSeconds(OwnDropAt - PartnerDropAt);
+        if (playerObjects[0] is { IsDestroyed: false })
         {
             SetTrigger(0, SelectDownTrigger);
             PlayEffect(DropEffect, PvePlace(0, 0f), DropEffectSeconds);
@@ -183,10 +176,6 @@ public sealed class LineupFigures : Component
             }
         }
         yield return new WaitForSeconds(OwnLandAt - OwnDropAt);
-        if (playerObjects[0] is { IsDestroyed: false } landed)
-        {
-            landed.Transform.LocalPosition = PvePlace(0, Y_Player);
-        }
         StartCoroutine(IdleLoop(IdleDelay));
     }
 

@@ -132,6 +132,27 @@ public sealed class CampaignMapTests
     }
 
     [Fact]
+    public void A_start_short_of_stamina_shows_its_price_in_red_and_says_when_stamina_comes_back()
+    {
+        FrameFixture.Text(241, "{0}: next in {1}, full in {2}");
+        FrameFixture.Text(245, "{0}m {1}s");
+        FrameFixture.Text(267, "{0}m");
+        f.Shop.HasRecharge = false;
+        GameData.Team.Power = 2;
+        GameData.Team.PowerCD = DateTime.UtcNow.AddSeconds(-60);
+        UIMainStage.Show(false, false);
+        var info = View.GetChapter(1)!.Info!;
+
+        Assert.Equal(UIHint.Red, info.PowerLabel!.Color);
+        info.OnStart();
+
+        Assert.Empty(lineup.Stages);
+        Assert.Empty(f.Shop.Recharges);
+        Assert.Matches("^E230: next in (9m|8m 59s), full in .+$", UIHint.Get!.Text);
+        Assert.NotNull(UIMainStage.Instance);
+    }
+
+    [Fact]
     public void Pressing_a_tutorial_stage_remembers_it_for_the_tutorial_map_which_hides_the_chapter_arrows()
     {
         CampaignTables.Load(tutorialChapter: true);
