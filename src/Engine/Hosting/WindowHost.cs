@@ -42,6 +42,7 @@ public sealed class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFrameRate);
         GraphicsDevice.Available = true;
+        QuickClickHook.Install();
         UpdateScreenSize();
     }
 
