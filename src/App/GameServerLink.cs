@@ -39,6 +39,7 @@ public sealed class GameServerLink : IDisposable
             DatabasePath = Path.Combine(dataFolder, DatabaseFile),
             ContentDirectory = contentRoot,
             Developer = developer,
+            LogProvider = new ServerLog(),
         };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         if (server is null)

@@ -19,8 +19,16 @@ public static class Launcher
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
-    public static int Run(IReadOnlyList<string> args)
+    /// <summary>
+    /// Runs the game. The program that owns the process also has every uncaught exception and the process's
+    /// standard error written to the log; a test that calls in leaves its own process alone.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, bool ownsProcess = false)
     {
+        if (ownsProcess)
+        {
+            CrashLog.Install();
+        }
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
@@ -40,7 +48,7 @@ public static class Launcher
             return ExitUsage;
         }
         var dataFolder = DataFolder.Resolve(dataDir);
-        Log.OpenFile(dataFolder);
+        Log.OpenFile(dataFolder, withStandardError: ownsProcess);
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
+using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 using Raylib_cs;
 
@@ -46,10 +47,32 @@ public sealed class WindowHost
         UpdateScreenSize();
     }
 
-    /// <summary>Runs frames until the window closes, a component quits or the frame limit is reached. False when the screenshot failed.</summary>
+    /// <summary>
+    /// Runs frames until the window closes, a component quits or the frame limit is reached. False when the screenshot
+    /// failed or a frame threw past every component's own guard; that exception is logged with its stack.
+    /// </summary>
     public bool Run()
     {
         Open();
+        var stopped = false;
+        try
+        {
+            RunFrames();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The frame loop stopped");
+            stopped = true;
+        }
+        finally
+        {
+            Close();
+        }
+        return !stopped && (options.ScreenshotPath is null || renderer.Captured);
+    }
+
+    private void RunFrames()
+    {
         var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
         {
@@ -65,10 +88,19 @@ public sealed class WindowHost
             World.Frame(delta, renderer);
             FramesRun++;
         }
-        World.NotifyApplicationQuit();
-        GraphicsDevice.Available = false;
-        Raylib.CloseWindow();
-        return options.ScreenshotPath is null || renderer.Captured;
+    }
+
+    private void Close()
+    {
+        try
+        {
+            World.NotifyApplicationQuit();
+        }
+        finally
+        {
+            GraphicsDevice.Available = false;
+            Raylib.CloseWindow();
+        }
     }
 
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
