@@ -41,6 +41,7 @@ public sealed class GameServerLink : IDisposable
             Developer = developer,
             LogProvider = new ServerLog(),
         };
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         if (server is null)
         {
@@ -48,6 +49,7 @@ public sealed class GameServerLink : IDisposable
             return null;
         }
         Log.Message("The embedded game server listens at " + server.BaseAddress);
+        StartupTimeline.Mark("the embedded server listens", StartupTimeline.Took(clock.Elapsed));
         return new GameServerLink(server.BaseAddress, server);
     }
 

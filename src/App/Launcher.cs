@@ -49,6 +49,7 @@ public static class Launcher
         }
         var dataFolder = DataFolder.Resolve(dataDir);
         Log.OpenFile(dataFolder, withStandardError: ownsProcess);
+        StartupTimeline.Mark("the log is open");
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
         {
@@ -153,6 +154,7 @@ public static class Launcher
         }
         if (world.Scenes.LoadScene(scene))
         {
+            StartupTimeline.Mark("the first scene is set up");
             return true;
         }
         Console.Error.WriteLine($"There is no scene '{scene}'. Scenes: {string.Join(", ", names)}.");

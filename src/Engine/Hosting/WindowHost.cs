@@ -37,6 +37,7 @@ public sealed class WindowHost
         {
             return;
         }
+        var clock = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -45,6 +46,7 @@ public sealed class WindowHost
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
+        StartupTimeline.Mark("the window is open", StartupTimeline.Took(clock.Elapsed));
     }
 
     /// <summary>
@@ -85,8 +87,14 @@ public sealed class WindowHost
                 renderer.CapturePath = path;
             }
             World.Input.Poll(InputSource);
+            var frameStart = clock.Elapsed;
             World.Frame(delta, renderer);
             FramesRun++;
+            if (FramesRun == 1)
+            {
+                var frame = clock.Elapsed - frameStart;
+                StartupTimeline.Mark("the first frame is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+            }
         }
     }
 

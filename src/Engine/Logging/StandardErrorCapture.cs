@@ -44,7 +44,7 @@ internal static partial class StandardErrorCapture
             return null;
         }
         terminal = saved;
-        Console.SetError(new StreamWriter(new FileStream(new SafeFileHandle(saved, ownsHandle: false), FileAccess.Write)) { AutoFlush = true });
+        Console.SetError(new StreamWriter(new DescriptorStream(saved)) { AutoFlush = true });
         return new SafeFileHandle(log, ownsHandle: true);
     }
 
@@ -62,6 +62,9 @@ internal static partial class StandardErrorCapture
         Console.SetError(new StreamWriter(Console.OpenStandardError()) { AutoFlush = true });
     }
 
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static unsafe partial nint write(int descriptor, byte* bytes, nint count);
+
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
 
@@ -73,4 +76,60 @@ internal static partial class StandardErrorCapture
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int close(int descriptor);
+
+    /// <summary>
+    /// Writes straight to a descriptor at its own offset, as the console does: a file stream would write at a position
+    /// of its own and overwrite what the standard output put into a file that both share.
+    /// </summary>
+    private sealed class DescriptorStream(int descriptor) : Stream
+    {
+        private const int Interrupted = 4;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override unsafe void Write(ReadOnlySpan<byte> buffer)
+        {
+            fixed (byte* start = buffer)
+            {
+                var done = 0;
+                while (done < buffer.Length)
+                {
+                    var written = write(descriptor, start + done, buffer.Length - done);
+                    if (written < 0 && Marshal.GetLastPInvokeError() == Interrupted)
+                    {
+                        continue;
+                    }
+                    if (written <= 0)
+                    {
+                        return;
+                    }
+                    done += (int)written;
+                }
+            }
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 }
