@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Files;
+using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 using Courtside.Server;
 
@@ -13,6 +14,8 @@ public sealed class GameServerLink : IDisposable
 {
     public const string DatabaseFile = "accounts.db";
     public const string BundleFolder = "quilvar/android/";
+
+    private static readonly TimeSpan WarmUpLimit = TimeSpan.FromSeconds(2);
 
     private readonly LocalGameServer? embedded;
 
@@ -39,7 +42,9 @@ public sealed class GameServerLink : IDisposable
             DatabasePath = Path.Combine(dataFolder, DatabaseFile),
             ContentDirectory = contentRoot,
             Developer = developer,
+            LogProvider = new ServerLog(),
         };
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         if (server is null)
         {
@@ -47,8 +52,27 @@ public sealed class GameServerLink : IDisposable
             return null;
         }
         Log.Message("The embedded game server listens at " + server.BaseAddress);
+        StartupTimeline.Mark("the embedded server listens", StartupTimeline.Took(clock.Elapsed));
+        WarmUp(server.BaseAddress);
         return new GameServerLink(server.BaseAddress, server);
     }
+
+    /// <summary>
+    /// One request through the client's command transfer and the server's whole pipeline before the game sends its
+    /// first command, so that "version" does not wait for either side's first-request set-up.
+    /// </summary>
+    private static void WarmUp(Uri baseAddress)
+    {
+        var transfer = HttpTransfer.Get(baseAddress.ToString());
+        if (transfer.Task.Wait(WarmUpLimit))
+        {
+            StartupTimeline.Mark("the embedded server answered its first request");
+        }
+    }
+
+    /// <summary>Opens the link on a pool thread, so the embedded server starts while the window opens.</summary>
+    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false) =>
+        Task.Run(() => Open(serverUrl, dataFolder, contentRoot, developer));
 
     /// <summary>The endpoints of the current world: commands and data files at the base address, the bundle below it.</summary>
     public ClientEndpoints Endpoints()

@@ -1,3 +1,3 @@
 using Courtside.App;
 
-return Launcher.Run(args);
+return Launcher.Run(args, ownsProcess: true);

@@ -47,6 +47,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(options.MinimumLogLevel);
         builder.Logging.AddFilter(FrameworkLogCategory, LogLevel.Warning);
+        if (options.LogProvider is { } provider)
+        {
+            builder.Logging.ClearProviders().AddProvider(provider);
+        }
         if (!options.HandleConsoleSignals)
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();

@@ -36,6 +36,9 @@ public sealed class ServerOptions
 
     public LogLevel MinimumLogLevel { get; init; } = LogLevel.Warning;
 
+    /// <summary>Where an embedding program wants the server's log lines, in place of the console.</summary>
+    public ILoggerProvider? LogProvider { get; init; }
+
     /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
     public bool HandleConsoleSignals { get; init; }
 }

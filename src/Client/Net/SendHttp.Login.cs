@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Courtside.Client.Data;
@@ -47,6 +48,7 @@ public sealed partial class SendHttp
             return;
         }
         waitLogin = true;
+        StartupTimeline.Mark("the login is sent");
         Command(URLConst.DeviceLogin, waitDeviceLogin, addLoginInfo(new WWWForm()), true);
         if (LoadingScreens.Visible is { } loading)
         {
@@ -162,6 +164,7 @@ public sealed partial class SendHttp
         {
             return;
         }
+        StartupTimeline.Mark("the version is answered");
         var parsed = float.TryParse(reply.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var serverVersion);
         GameData.ServerVersion = parsed ? serverVersion : 0f;
         if (parsed && BundleVersion.Version >= serverVersion)
@@ -179,6 +182,7 @@ public sealed partial class SendHttp
     private void waitDataVersion(bool ok, HttpReply reply)
     {
         versionChecked = true;
+        StartupTimeline.Mark("the data version is answered");
         var files = FileManager.Get;
         if (ok)
         {
@@ -229,6 +233,7 @@ public sealed partial class SendHttp
     private static bool TryDecodeAccount(string replyText, out TTeam team)
     {
         team = default;
+        var clock = Stopwatch.StartNew();
         var json = CompressedText.OnHttpText(replyText);
         if (string.IsNullOrEmpty(json))
         {
@@ -238,6 +243,7 @@ public sealed partial class SendHttp
         try
         {
             team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+            StartupTimeline.Mark("the account is decoded", "decode " + StartupTimeline.Took(clock.Elapsed));
             return true;
         }
         catch (Newtonsoft.Json.JsonException e)

@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
 
-/// <summary>Reads the keyboard, the mouse and the first gamepad of the window.</summary>
+/// <summary>
+/// Reads the keyboard, the mouse and the first gamepad of the window, with the key and button presses that came and
+/// went within the frame.
+/// </summary>
 internal sealed class RaylibInput : IInputSource
 {
     private const int Gamepad = 0;
@@ -43,6 +46,8 @@ internal sealed class RaylibInput : IInputSource
         snapshot.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
         snapshot.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
         snapshot.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        QuickClickHook.Take(snapshot);
+        ReadKeyPresses(snapshot);
         snapshot.TypedText = ReadTypedText();
         snapshot.GamepadConnected = Raylib.IsGamepadAvailable(Gamepad);
         if (!snapshot.GamepadConnected)
@@ -58,6 +63,19 @@ internal sealed class RaylibInput : IInputSource
         for (var number = 0; number < InputSnapshot.GamepadButtonCount; number++)
         {
             snapshot.GamepadButtons[number] = number < ButtonsByNumber.Length && Raylib.IsGamepadButtonDown(Gamepad, ButtonsByNumber[number]);
+        }
+    }
+
+    /// <summary>Every key pressed since the last frame, in order; one already up again was a tap within the frame.</summary>
+    private static void ReadKeyPresses(InputSnapshot snapshot)
+    {
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if ((uint)key < InputSnapshot.KeyCount)
+            {
+                snapshot.KeysPressed[key] = true;
+                snapshot.KeysReleased[key] |= !snapshot.Keys[key];
+            }
         }
     }
 

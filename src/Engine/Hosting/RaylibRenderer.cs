@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Raylib_cs;
@@ -14,8 +15,12 @@ internal sealed class RaylibRenderer : IRenderer
 
     public bool Captured { get; private set; }
 
+    /// <summary>How long the last frame's drawing took, the wait for the frame rate not counted.</summary>
+    public TimeSpan LastDrawTime { get; private set; }
+
     public void Render(World world)
     {
+        var clock = Stopwatch.StartNew();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ClearColor);
         world.Draw();
@@ -24,6 +29,8 @@ internal sealed class RaylibRenderer : IRenderer
             Capture(path);
             CapturePath = null;
         }
+        Rlgl.DrawRenderBatchActive();
+        LastDrawTime = clock.Elapsed;
         Raylib.EndDrawing();
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
+using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 using Raylib_cs;
 
@@ -36,19 +37,44 @@ public sealed class WindowHost
         {
             return;
         }
+        var clock = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFrameRate);
         GraphicsDevice.Available = true;
+        QuickClickHook.Install();
         UpdateScreenSize();
+        StartupTimeline.Mark("the window is open", StartupTimeline.Took(clock.Elapsed));
     }
 
-    /// <summary>Runs frames until the window closes, a component quits or the frame limit is reached. False when the screenshot failed.</summary>
+    /// <summary>
+    /// Runs frames until the window closes, a component quits or the frame limit is reached. False when the screenshot
+    /// failed or a frame threw past every component's own guard; that exception is logged with its stack.
+    /// </summary>
     public bool Run()
     {
         Open();
+        var stopped = false;
+        try
+        {
+            RunFrames();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The frame loop stopped");
+            stopped = true;
+        }
+        finally
+        {
+            Close();
+        }
+        return !stopped && (options.ScreenshotPath is null || renderer.Captured);
+    }
+
+    private void RunFrames()
+    {
         var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
         {
@@ -61,13 +87,28 @@ public sealed class WindowHost
                 renderer.CapturePath = path;
             }
             World.Input.Poll(InputSource);
+            var frameStart = clock.Elapsed;
             World.Frame(delta, renderer);
             FramesRun++;
+            if (FramesRun == 1)
+            {
+                var frame = clock.Elapsed - frameStart;
+                StartupTimeline.Mark("the first frame is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+            }
         }
-        World.NotifyApplicationQuit();
-        GraphicsDevice.Available = false;
-        Raylib.CloseWindow();
-        return options.ScreenshotPath is null || renderer.Captured;
+    }
+
+    private void Close()
+    {
+        try
+        {
+            World.NotifyApplicationQuit();
+        }
+        finally
+        {
+            GraphicsDevice.Available = false;
+            Raylib.CloseWindow();
+        }
     }
 
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>

@@ -19,6 +19,7 @@ public sealed class InputScript : IInputSource
     {
         Move,
         Button,
+        Tap,
         Key,
         Type,
         Wait,
@@ -48,6 +49,10 @@ public sealed class InputScript : IInputSource
         MoveTo(position).Press(button);
         return Wait(TapFrames - 1).Release(button);
     }
+
+    /// <summary>Moves to a pixel, then presses and releases there within one frame, as a quick mouse or a touchpad does.</summary>
+    public InputScript QuickClick(Vector2 position, int button = 0) =>
+        MoveTo(position).Add(new Step(StepKind.Tap, Number: button));
 
     /// <summary>Moves to a pixel and presses there, leaving the button down for a drag or a hold.</summary>
     public InputScript PressAt(Vector2 position, int button = 0) => MoveTo(position).Press(button);
@@ -99,6 +104,7 @@ public sealed class InputScript : IInputSource
     public void Poll(InputSnapshot snapshot)
     {
         var typed = string.Empty;
+        state.ClearEdges();
         if (steps.TryDequeue(out var step))
         {
             switch (step.Kind)
@@ -108,6 +114,10 @@ public sealed class InputScript : IInputSource
                     break;
                 case StepKind.Button:
                     state.MouseButtons[step.Number] = step.Down;
+                    break;
+                case StepKind.Tap:
+                    state.MouseButtonsPressed[step.Number] = true;
+                    state.MouseButtonsReleased[step.Number] = true;
                     break;
                 case StepKind.Key:
                     state.Keys[step.Number] = step.Down;
@@ -123,7 +133,7 @@ public sealed class InputScript : IInputSource
 
     private InputScript Add(Step step)
     {
-        if (step.Kind == StepKind.Button && (uint)step.Number >= InputSnapshot.MouseButtonCount)
+        if (step.Kind is StepKind.Button or StepKind.Tap && (uint)step.Number >= InputSnapshot.MouseButtonCount)
         {
             throw new ArgumentOutOfRangeException(nameof(step), step.Number, "No such mouse button.");
         }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Courtside.Engine.Input;
 
-/// <summary>This frame's and the last frame's device state, so that presses and releases can be told apart.</summary>
+/// <summary>
+/// This frame's and the last frame's device state, so that presses and releases can be told apart. A press or a
+/// release counts whether the held state changed between the frames or the source saw it come and go within one.
+/// </summary>
 public sealed class InputState
 {
     private readonly InputSnapshot previous = new();
@@ -21,15 +24,15 @@ public sealed class InputState
 
     public bool GetKey(KeyCode key) => Now.Keys[(int)key];
 
-    public bool GetKeyDown(KeyCode key) => Now.Keys[(int)key] && !previous.Keys[(int)key];
+    public bool GetKeyDown(KeyCode key) => KeyDown((int)key);
 
-    public bool GetKeyUp(KeyCode key) => !Now.Keys[(int)key] && previous.Keys[(int)key];
+    public bool GetKeyUp(KeyCode key) => Now.KeysReleased[(int)key] || (!Now.Keys[(int)key] && previous.Keys[(int)key]);
 
     public bool AnyKeyDown()
     {
         for (var i = 0; i < InputSnapshot.KeyCount; i++)
         {
-            if (Now.Keys[i] && !previous.Keys[i])
+            if (KeyDown(i))
             {
                 return true;
             }
@@ -39,9 +42,15 @@ public sealed class InputState
 
     public bool GetMouseButton(int button) => Now.MouseButtons[button];
 
-    public bool GetMouseButtonDown(int button) => Now.MouseButtons[button] && !previous.MouseButtons[button];
+    public bool GetMouseButtonDown(int button) =>
+        Now.MouseButtonsPressed[button] || (Now.MouseButtons[button] && !previous.MouseButtons[button]);
 
-    public bool GetMouseButtonUp(int button) => !Now.MouseButtons[button] && previous.MouseButtons[button];
+    public bool GetMouseButtonUp(int button) =>
+        Now.MouseButtonsReleased[button] || (!Now.MouseButtons[button] && previous.MouseButtons[button]);
+
+    /// <summary>The button was let go and pressed again within this frame, so it is held now as it was before.</summary>
+    public bool GetMouseButtonRepressed(int button) =>
+        Now.MouseButtons[button] && previous.MouseButtons[button] && Now.MouseButtonsReleased[button];
 
     public float GetGamepadAxis(int axis) => Now.GamepadAxes[axis];
 
@@ -57,6 +66,9 @@ public sealed class InputState
         Now.CopyTo(previous);
         Now.MouseWheel = 0f;
         Now.TypedText = string.Empty;
+        Now.ClearEdges();
         source.Poll(Now);
     }
+
+    private bool KeyDown(int key) => Now.KeysPressed[key] || (Now.Keys[key] && !previous.Keys[key]);
 }

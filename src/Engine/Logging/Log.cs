@@ -7,9 +7,15 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The engine's plain log: every line goes to the console and, once a file is opened, to the log file.</summary>
+/// <summary>
+/// The engine's plain log: every line goes to the console and, once a file is opened, to the log file, flushed line
+/// by line so that a process that dies leaves its log on disk.
+/// </summary>
 public static class Log
 {
+    public const string FileName = "courtside.log";
+    public const string PreviousFileName = "courtside.previous.log";
+
     private static readonly object Gate = new();
     private static StreamWriter? file;
 
@@ -23,21 +29,38 @@ public static class Log
 
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    public static void Exception(Exception error, string context) => Write(LogLevel.Error, $"{context}: {error}");
+    /// <summary>An error line with the exception's type, message and stack, inner exceptions included.</summary>
+    public static void Exception(Exception error, string context)
+    {
+        if (error is OutOfMemoryException)
+        {
+            MemoryReserve.Release();
+        }
+        Write(LogLevel.Error, $"{context}: {error}");
+    }
 
-    /// <summary>Appends to the log file in the given folder; the previous run's log is kept beside it.</summary>
-    public static void OpenFile(string folder)
+    /// <summary>
+    /// Starts a fresh log file in the given folder. The last run's log is kept beside it as
+    /// <see cref="PreviousFileName"/>, so the log of a run that died is still there after the next start. The
+    /// program that owns the process also sends the process's standard error there, so that a fatal error that the
+    /// runtime reports without raising an exception reaches the log too.
+    /// </summary>
+    public static void OpenFile(string folder, bool withStandardError = false)
     {
         lock (Gate)
         {
-            file?.Dispose();
+            CloseWriter();
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, "courtside.log");
+            var path = Path.Combine(folder, FileName);
             if (File.Exists(path))
             {
-                File.Copy(path, Path.Combine(folder, "courtside.previous.log"), overwrite: true);
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             }
-            file = new StreamWriter(path, append: false) { AutoFlush = true };
+            var shared = withStandardError ? StandardErrorCapture.Open(path) : null;
+            var stream = shared is null
+                ? new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)
+                : new FileStream(shared, FileAccess.Write);
+            file = new StreamWriter(stream) { AutoFlush = true };
         }
     }
 
@@ -45,9 +68,15 @@ public static class Log
     {
         lock (Gate)
         {
-            file?.Dispose();
-            file = null;
+            CloseWriter();
         }
+    }
+
+    private static void CloseWriter()
+    {
+        StandardErrorCapture.Restore();
+        file?.Dispose();
+        file = null;
     }
 
     /// <summary>Collects the lines written on this thread until the returned scope is disposed.</summary>
@@ -60,17 +89,43 @@ public static class Log
 
     internal static void EndCapture(LogCapture scope) => capture = scope.Outer;
 
+    /// <summary>
+    /// Writes a line. When memory runs out while it is written, the reserve is given back and a line made in advance
+    /// says so, and the failure goes on to the caller, whose handler then has room to log the exception.
+    /// </summary>
     private static void Write(LogLevel level, string text)
     {
-        capture?.Add(new LogLine(level, text));
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {Prefix(level)}{text}";
+        try
+        {
+            capture?.Add(new LogLine(level, text));
+            var line = $"{DateTime.Now:HH:mm:ss.fff} {Prefix(level)}{text}";
+            lock (Gate)
+            {
+                if (ConsoleEnabled)
+                {
+                    (level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(line);
+                }
+                file?.WriteLine(line);
+            }
+        }
+        catch (OutOfMemoryException)
+        {
+            MemoryReserve.Release();
+            WriteOutOfMemory();
+            throw;
+        }
+    }
+
+    private static void WriteOutOfMemory()
+    {
         lock (Gate)
         {
-            if (ConsoleEnabled)
+            if (file is not null)
             {
-                (level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(line);
+                file.Flush();
+                file.BaseStream.Write(MemoryReserve.OutOfMemoryLine);
+                file.BaseStream.Flush();
             }
-            file?.WriteLine(line);
         }
     }
 

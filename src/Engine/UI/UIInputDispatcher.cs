@@ -47,7 +47,15 @@ internal sealed class UIInputDispatcher
             Send(hovered, static (r, _) => r.OnHover(true), null);
         }
 
-        if (input.GetMouseButtonDown(0))
+        if (input.GetMouseButtonRepressed(0))
+        {
+            if (Touch.IsDown)
+            {
+                Release(hit, now);
+            }
+            Press(hit, pos, now);
+        }
+        else if (input.GetMouseButtonDown(0))
         {
             Press(hit, pos, now);
         }

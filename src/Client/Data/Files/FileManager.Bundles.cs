@@ -139,6 +139,7 @@ public sealed partial class FileManager
     {
         yield return new WaitForSeconds(LoginDelay);
         LoadingScreens.Current?.SDKLoginUI();
+        StartupTimeline.Mark("the login card is shown");
     }
 
     private sealed class BundleFolder

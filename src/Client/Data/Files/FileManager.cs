@@ -372,6 +372,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
     {
         if (loadedCount >= DataFileCatalogue.Count && finishCallback is { } callback)
         {
+            StartupTimeline.Mark("the data files are read");
             finishCallback = null;
             callback();
         }

@@ -215,6 +215,7 @@ public sealed partial class UILoading : UIBase
         if (kind is ELoading.CreateRole or ELoading.Lobby or ELoading.Game)
         {
             UIShow(false);
+            Engine.Logging.StartupTimeline.Mark(kind == ELoading.Lobby ? "the lobby is open" : $"the loading screen of {kind} is closed");
         }
     }
 

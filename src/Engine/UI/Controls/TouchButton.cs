@@ -6,7 +6,8 @@ namespace Courtside.Engine.UI.Controls;
 /// <summary>
 /// A game button with down, held and up events, pressed by touch on the widget of this object, by any of its keys or
 /// by any of its raw gamepad buttons. While held it raises <see cref="OnPressed"/> every frame and
-/// <see cref="OnPressValue"/> with the seconds held.
+/// <see cref="OnPressValue"/> with the seconds held. A touch or a key tap that comes and goes within one frame holds
+/// the button for that frame.
 /// </summary>
 public class TouchButton : Component, IUIEventReceiver
 {
@@ -15,6 +16,7 @@ public class TouchButton : Component, IUIEventReceiver
     private UIEventList<float> onPressValue = new();
     private UIEventList onUp = new();
     private bool touched;
+    private bool tapped;
     private bool held;
     private float heldFor;
 
@@ -35,11 +37,16 @@ public class TouchButton : Component, IUIEventReceiver
 
     public UIEventList OnUp => onUp;
 
-    void IUIEventReceiver.OnPress(bool isPressed) => touched = isPressed;
+    void IUIEventReceiver.OnPress(bool isPressed)
+    {
+        touched = isPressed;
+        tapped |= isPressed;
+    }
 
     protected internal override void Update()
     {
-        var down = IsActivated && (touched || AnyKey() || AnyPad());
+        var down = IsActivated && (touched || tapped || AnyKey() || AnyPad());
+        tapped = false;
         if (down && !held)
         {
             held = true;
@@ -63,6 +70,7 @@ public class TouchButton : Component, IUIEventReceiver
     protected internal override void OnDisable()
     {
         touched = false;
+        tapped = false;
         if (held)
         {
             held = false;
@@ -86,7 +94,7 @@ public class TouchButton : Component, IUIEventReceiver
         }
         foreach (var k in Keys)
         {
-            if (World.Input.GetKey(k))
+            if (World.Input.GetKey(k) || World.Input.GetKeyDown(k))
             {
                 return true;
             }

@@ -4,7 +4,8 @@ namespace Courtside.Engine.UI.Widgets;
 
 /// <summary>
 /// Lets a key (and optionally a gamepad button) press the widget on this object as a touch would: down sends a
-/// press, up a release and a click. Ignored while a text field has the keyboard.
+/// press, up a release and a click; a tap within one frame sends all three at once. Ignored while a text field has
+/// the keyboard.
 /// </summary>
 public class UIKeyBinding : Core.Component
 {
@@ -19,8 +20,14 @@ public class UIKeyBinding : Core.Component
     {
         var ui = World.GetSystem<UISystem>();
         var input = World.Input;
-        var down = !ui.IsTyping && ((Key != KeyCode.None && input.GetKey(Key)) || (GamepadButton >= 0 && input.GetGamepadButton(GamepadButton)));
-        if (down == held)
+        var keyed = !ui.IsTyping && Key != KeyCode.None;
+        var down = !ui.IsTyping && ((keyed && input.GetKey(Key)) || (GamepadButton >= 0 && input.GetGamepadButton(GamepadButton)));
+        var tapped = !held && !down && keyed && input.GetKeyDown(Key);
+        if (tapped)
+        {
+            ui.Notify(SceneObject, r => r.OnPress(true));
+        }
+        else if (down == held)
         {
             return;
         }
