@@ -80,7 +80,10 @@ public static class UIResourceTemplate
         slider.Foreground = fill;
         view.PowerSlider = slider;
         view.PowerLabel = UIBuild.Label(pill.Transform, "Label", "0/20", new Vector2(12, 4), UIStyle.TextSmall, Color.White, 3);
-        view.PowerCountDownLabel = UIBuild.Label(pill.Transform, "CountDown", string.Empty, new Vector2(0, -38), UIStyle.TextCaption, UIStyle.Mist, 3);
+        var countDown = UIBuild.Label(pill.Transform, "CountDown", string.Empty, new Vector2(-(ChipWidth / 2f) - 14, 0), UIStyle.TextSmall, UIStyle.Cloud, 3);
+        countDown.Pivot = UIPivot.Right;
+        countDown.Effect = UILabelEffect.Shadow;
+        view.PowerCountDownLabel = countDown;
         var hint = UIBuild.Sprite(pill.Transform, "PowerHint", "badge_red", new Vector2(84, 18), 18, 18, 4, UISpriteType.Simple);
         view.PowerHint = hint.SceneObject;
     }

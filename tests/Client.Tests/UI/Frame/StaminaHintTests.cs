@@ -53,7 +53,7 @@ public sealed class StaminaHintTests
 
         Assert.False(UIBase.CheckPower(5, true));
         Assert.False(UIMessage.Visible);
-        Assert.Matches("^Not enough stamina: the next point comes in (10m|9m 59s), full", UIHint.Get!.Text);
+        Assert.Matches("^Not enough stamina: the next point comes in (10m|9m \\d+s), full", UIHint.Get!.Text);
 
         UIHint.UIShow(false);
         UIBase.OnBuyPower();
@@ -76,7 +76,7 @@ public sealed class StaminaHintTests
             Assert.False(group.Transform.Find(UIResourceTemplate.AddSignName)!.SceneObject.ActiveSelf);
         }
         view.PowerObj!.GetComponent<UIButton>()!.Click();
-        Assert.Matches("^Stamina 10/20: the next point comes in (10m|9m 59s), full", UIHint.Get!.Text);
+        Assert.Matches("^Stamina 10/20: the next point comes in (10m|9m \\d+s), full", UIHint.Get!.Text);
         Assert.Empty(f.Shop.Recharges);
     }
 

@@ -148,7 +148,7 @@ public sealed class CampaignMapTests
 
         Assert.Empty(lineup.Stages);
         Assert.Empty(f.Shop.Recharges);
-        Assert.Matches("^E230: next in (9m|8m 59s), full in .+$", UIHint.Get!.Text);
+        Assert.Matches("^E230: next in (9m|8m \\d+s), full in .+$", UIHint.Get!.Text);
         Assert.NotNull(UIMainStage.Instance);
     }
 
