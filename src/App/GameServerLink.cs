@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Files;
+using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 using Courtside.Server;
 
@@ -50,8 +51,22 @@ public sealed class GameServerLink : IDisposable
         }
         Log.Message("The embedded game server listens at " + server.BaseAddress);
         StartupTimeline.Mark("the embedded server listens", StartupTimeline.Took(clock.Elapsed));
+        WarmUp(server.BaseAddress);
         return new GameServerLink(server.BaseAddress, server);
     }
+
+    /// <summary>
+    /// One request through the client's command transfer and the server's whole pipeline while the window opens, so
+    /// that "version" does not wait for either side's first-request set-up. Nobody waits for its answer.
+    /// </summary>
+    private static void WarmUp(Uri baseAddress) =>
+        HttpTransfer.Get(baseAddress.ToString()).Task.ContinueWith(
+            static _ => StartupTimeline.Mark("the embedded server answered its first request"),
+            TaskScheduler.Default);
+
+    /// <summary>Opens the link on a pool thread, so the embedded server starts while the window opens.</summary>
+    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false) =>
+        Task.Run(() => Open(serverUrl, dataFolder, contentRoot, developer));
 
     /// <summary>The endpoints of the current world: commands and data files at the base address, the bundle below it.</summary>
     public ClientEndpoints Endpoints()

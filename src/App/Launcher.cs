@@ -1,8 +1,10 @@
+using System.Runtime;
 using Courtside.App.Scenes;
 using Courtside.App.Smoke;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
@@ -18,6 +20,7 @@ public static class Launcher
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
+    public const string StartupProfileFile = "startup.jitprofile";
 
     /// <summary>
     /// Runs the game. The program that owns the process also has every uncaught exception and the process's
@@ -49,27 +52,39 @@ public static class Launcher
         }
         var dataFolder = DataFolder.Resolve(dataDir);
         Log.OpenFile(dataFolder, withStandardError: ownsProcess);
+        if (ownsProcess)
+        {
+            CompileAhead(dataFolder);
+        }
         StartupTimeline.Mark("the log is open");
+        StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
         {
             return Simulate(stage, options, contentRoot);
         }
-        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
+        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
         try
         {
-            if (server is null)
-            {
-                return ExitFailed;
-            }
             var settings = SettingsStore.Open(dataFolder);
-            var start = new StartContext(server, dataFolder, contentRoot);
+            var start = new StartContext(serverOpening, dataFolder, contentRoot);
             return options.Headless ? RunHeadless(options, settings, start) : RunWindow(options, settings, start);
         }
         finally
         {
+            serverOpening.GetAwaiter().GetResult()?.Dispose();
             Log.CloseFile();
         }
+    }
+
+    /// <summary>
+    /// Has the runtime note the methods this start compiles and, from the next start on, compile them on other cores
+    /// before the main thread asks for them.
+    /// </summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartupProfileFile);
     }
 
     /// <summary>The records go to the standard output; the log only to its file, so the output stays JSON lines.</summary>
@@ -89,6 +104,10 @@ public static class Launcher
 
     private static int RunHeadless(AppOptions options, SettingsStore settings, StartContext start)
     {
+        if (start.Server is null)
+        {
+            return ExitFailed;
+        }
         var host = new HeadlessHost(settings);
         host.World.ThrowHookExceptions = false;
         if (!Prepare(host.World, options, start))
@@ -124,6 +143,10 @@ public static class Launcher
             },
             settings);
         host.Open();
+        if (start.Server is null)
+        {
+            return ExitFailed;
+        }
         if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
@@ -141,7 +164,7 @@ public static class Launcher
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
-        ClientEndpoints.Current = start.Server.Endpoints();
+        ClientEndpoints.Current = start.Server!.Endpoints();
         FrameStartup.Install();
         LineupScreens.Install();
         TeamCourtStarter.Install();
@@ -161,5 +184,9 @@ public static class Launcher
         return false;
     }
 
-    private sealed record StartContext(GameServerLink Server, string DataFolder, string? ContentRoot);
+    /// <summary>What every run starts from; the game server opens while the window does, and is waited for on first use.</summary>
+    private sealed record StartContext(Task<GameServerLink?> Opening, string DataFolder, string? ContentRoot)
+    {
+        public GameServerLink? Server => Opening.GetAwaiter().GetResult();
+    }
 }
