@@ -15,8 +15,6 @@ public sealed class GameServerLink : IDisposable
     public const string DatabaseFile = "accounts.db";
     public const string BundleFolder = "quilvar/android/";
 
-    private static readonly TimeSpan WarmUpLimit = TimeSpan.FromSeconds(2);
-
     private readonly LocalGameServer? embedded;
 
     private GameServerLink(Uri baseAddress, LocalGameServer? embedded)
@@ -58,17 +56,13 @@ public sealed class GameServerLink : IDisposable
     }
 
     /// <summary>
-    /// One request through the client's command transfer and the server's whole pipeline before the game sends its
-    /// first command, so that "version" does not wait for either side's first-request set-up.
+    /// One request through the client's command transfer and the server's whole pipeline while the window opens, so
+    /// that "version" does not wait for either side's first-request set-up. Nobody waits for its answer.
     /// </summary>
-    private static void WarmUp(Uri baseAddress)
-    {
-        var transfer = HttpTransfer.Get(baseAddress.ToString());
-        if (transfer.Task.Wait(WarmUpLimit))
-        {
-            StartupTimeline.Mark("the embedded server answered its first request");
-        }
-    }
+    private static void WarmUp(Uri baseAddress) =>
+        HttpTransfer.Get(baseAddress.ToString()).Task.ContinueWith(
+            static _ => StartupTimeline.Mark("the embedded server answered its first request"),
+            TaskScheduler.Default);
 
     /// <summary>Opens the link on a pool thread, so the embedded server starts while the window opens.</summary>
     public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false) =>

@@ -8,15 +8,9 @@ namespace Courtside.Engine.Storage;
 /// Stored settings: int, float and text values by key, written to disk at once after every change, atomically
 /// (a temporary file renamed over the old one). A corrupt file is moved aside and the defaults apply.
 /// </summary>
-public sealed class SettingsStore
+public sealed partial class SettingsStore
 {
     public const string FileName = "settings.json";
-
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     private readonly string? path;
     private Values values = new();
@@ -92,7 +86,7 @@ public sealed class SettingsStore
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, values, JsonOptions);
+                JsonSerializer.Serialize(stream, values, ValuesJson.Default.Values);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);
@@ -116,7 +110,7 @@ public sealed class SettingsStore
         try
         {
             using var stream = File.OpenRead(path);
-            values = JsonSerializer.Deserialize<Values>(stream, JsonOptions) ?? throw new JsonException("The file holds null.");
+            values = JsonSerializer.Deserialize(stream, ValuesJson.Default.Values) ?? throw new JsonException("The file holds null.");
             values.Ints ??= new();
             values.Floats ??= new();
             values.Strings ??= new();
@@ -146,6 +140,11 @@ public sealed class SettingsStore
             Log.Warning($"Settings file {path} could not be moved aside: {e.Message}");
         }
     }
+
+    /// <summary>The file's reader and writer, made at build time: reading the settings is the first thing a start does.</summary>
+    [JsonSourceGenerationOptions(WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(Values))]
+    private sealed partial class ValuesJson : JsonSerializerContext;
 
     private sealed class Values
     {

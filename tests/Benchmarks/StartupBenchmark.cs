@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Courtside.Client.Net;
+using Courtside.Client.Net.Screens;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Storage;
+using Courtside.Server;
+
+namespace Courtside.Benchmarks;
+
+/// <summary>
+/// The game's start in its real window with the embedded server, as a player meets it: the process started, its
+/// first frame drawn, the login card shown, and the lobby open after the automatic login. It runs the built game
+/// (Release, or the file in COURTSIDE_APP) in fresh data folders: first starts of a new player up to the login card,
+/// then an account with a role and automatic login on, started again and again up to the lobby. The figures are the
+/// game's own start-up log lines. Needs a display (Xvfb).
+/// </summary>
+public sealed partial class StartupBenchmark : IBenchmark
+{
+    private const int NewPlayerRuns = 5;
+    private const int ReturningRuns = 6;
+    private const int NewPlayerFrames = 420;
+    private const int ReturningFrames = 720;
+    private const int RunLimitSeconds = 90;
+
+    private static readonly string[] Moments =
+    [
+        "the log is open", "the embedded server listens", "the window is open", "the first scene is set up",
+        "the first frame is drawn", "the version is answered", "the data files are read", "the login card is shown",
+        "the login is sent", "the account is decoded", "the lobby is open",
+    ];
+
+    public string Name => "startup";
+
+    public void Run(TextWriter output)
+    {
+        var app = Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? DefaultApp();
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !File.Exists(app))
+        {
+            output.WriteLine($"needs a display and the built game at {app} (dotnet build -c Release src/App)");
+            return;
+        }
+        output.WriteLine($"game: {app}; {Environment.ProcessorCount} cores; load average {LoadAverage()}");
+        var newPlayer = new List<Dictionary<string, Moment>>();
+        for (var i = 0; i < NewPlayerRuns; i++)
+        {
+            newPlayer.Add(Start(app, FreshFolder(), NewPlayerFrames));
+        }
+        Report(output, "a new player's first start, up to the login card", newPlayer);
+
+        var folder = FreshFolder();
+        Start(app, folder, NewPlayerFrames);
+        MakeReturningPlayer(folder);
+        var returning = new List<Dictionary<string, Moment>>();
+        for (var i = 0; i < ReturningRuns; i++)
+        {
+            returning.Add(Start(app, folder, ReturningFrames));
+        }
+        Report(output, "a returning player with automatic login, up to the lobby (the first start after the set-up included)", returning);
+    }
+
+    /// <summary>Runs the game for a number of frames and reads the start-up lines of its log.</summary>
+    private static Dictionary<string, Moment> Start(string app, string folder, int frames)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in new[] { app, "--data-dir", folder, "--frames", frames.ToString(CultureInfo.InvariantCulture) })
+        {
+            start.ArgumentList.Add(argument);
+        }
+        using var game = Process.Start(start)!;
+        game.OutputDataReceived += static (_, _) => { };
+        game.ErrorDataReceived += static (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(RunLimitSeconds)))
+        {
+            game.Kill(entireProcessTree: true);
+        }
+        var moments = new Dictionary<string, Moment>(StringComparer.Ordinal);
+        foreach (var line in File.ReadLines(Path.Combine(folder, Log.FileName)))
+        {
+            var match = TimelineLine().Match(line);
+            if (match.Success)
+            {
+                moments.TryAdd(match.Groups[1].Value, new Moment(double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), match.Groups[3].Value));
+            }
+        }
+        return moments;
+    }
+
+    /// <summary>Gives the folder's device account a role through the local server, as role creation would, and turns automatic login on.</summary>
+    private static void MakeReturningPlayer(string folder)
+    {
+        var settings = SettingsStore.Open(folder);
+        var identity = DeviceIdentity.IsUsable(MachineId())
+            ? DeviceIdentity.getMd5Hash(MachineId()!.Trim())
+            : DeviceIdentity.getMd5Hash(settings.GetString(DeviceIdentity.SeedKey));
+        var server = LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db") }).GetAwaiter().GetResult()
+            ?? throw new InvalidOperationException("The local server did not start.");
+        try
+        {
+            using var http = new HttpClient(new HttpClientHandler { UseCookies = true }) { BaseAddress = server.BaseAddress };
+            Post(http, URLConst.DeviceLogin, new() { ["Identifier"] = identity, ["Version"] = "2.02" });
+            Post(http, URLConst.CreateRole, new() { ["PlayerID"] = "1", ["ItemIDs"] = "[0,0,0,0,0,0,0,0]" });
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+        settings.SetInt("LoginMode", UILogin.ModeDevice);
+    }
+
+    private static void Post(HttpClient http, string word, Dictionary<string, string> form)
+    {
+        using var reply = http.PostAsync(word, new FormUrlEncodedContent(form)).GetAwaiter().GetResult();
+        var text = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        if (!reply.IsSuccessStatusCode || text.Contains("{err:", StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException($"\"{word}\" was refused: {text}");
+        }
+    }
+
+    private static void Report(TextWriter output, string title, List<Dictionary<string, Moment>> runs)
+    {
+        output.WriteLine($"{title}: {runs.Count} runs, median (fastest to slowest) ms after the process started");
+        foreach (var moment in Moments)
+        {
+            var times = runs.Where(r => r.ContainsKey(moment)).Select(r => r[moment].At).Order().ToArray();
+            if (times.Length == 0)
+            {
+                continue;
+            }
+            var details = string.Join("; ", runs.Where(r => r.TryGetValue(moment, out var m) && m.Detail.Length > 0).Select(r => r[moment].Detail));
+            output.WriteLine($"  {moment}: {times[times.Length / 2]:F0} ({times[0]:F0} to {times[^1]:F0}){(details.Length > 0 ? " [" + details + "]" : "")}");
+        }
+    }
+
+    private static string FreshFolder() => Directory.CreateTempSubdirectory("courtside-startup-").FullName;
+
+    private static string? MachineId() =>
+        new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    private static string DefaultApp()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Courtside.sln")))
+        {
+            folder = folder.Parent;
+        }
+        return Path.Combine(folder?.FullName ?? ".", "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+    }
+
+    [GeneratedRegex(@"Start-up: (.+?) at (\d+) ms(?: \((.*)\))?$")]
+    private static partial Regex TimelineLine();
+
+    private readonly record struct Moment(double At, string Detail);
+}
