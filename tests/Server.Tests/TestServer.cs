@@ -123,7 +123,7 @@ internal sealed class TestServer : IAsyncDisposable
     public async Task<Login> LoginWithRoleAsync(string device)
     {
         var login = await LoginAsync(device);
-        await PostJsonAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[10001,0,0,0,0,0,0,0]"));
+        await PostJsonAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", GameDataFixture.CenterParts));
         return login;
     }
 

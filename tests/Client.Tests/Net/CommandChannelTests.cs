@@ -146,7 +146,7 @@ public sealed class CommandChannelTests : IDisposable
     {
         bool? created = null;
         server.Serve("createrole", "12");
-        new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok);
+        new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok);
         RunUntil(() => created is not null);
 
         Assert.False(created);
