@@ -85,7 +85,16 @@ public sealed class CommandDispatcher
                 return CommandReply.Error(ServerErrors.IdentityMismatch);
             }
         }
-        var context = new CommandContext(word, form, session, services, now, http.RequestAborted);
+        long? serial = null;
+        if (form.Has(CommandForm.RequestSerialField))
+        {
+            if (!form.TryLong(CommandForm.RequestSerialField, 1, long.MaxValue, out var value))
+            {
+                return CommandReply.Error(ServerErrors.BadField(CommandForm.RequestSerialField));
+            }
+            serial = value;
+        }
+        var context = new CommandContext(word, form, session, services, now, http.RequestAborted) { RequestSerial = serial };
         try
         {
             return await handler.HandleAsync(context).ConfigureAwait(false);

@@ -107,5 +107,14 @@ public static class Migrations
             )
             INSERT OR IGNORE INTO first_clears (account_id, stage_id) SELECT account_id, stage_id FROM passed WHERE stage_id < next_id;
             """),
+        new(7, "the replies of each session's last request serials", """
+            CREATE TABLE command_replies (
+                session_id TEXT NOT NULL REFERENCES sessions(session_id) ON DELETE CASCADE,
+                serial INTEGER NOT NULL,
+                word TEXT NOT NULL,
+                reply TEXT NOT NULL,
+                PRIMARY KEY (session_id, serial)
+            );
+            """),
     ];
 }
