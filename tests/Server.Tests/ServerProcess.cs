@@ -18,15 +18,15 @@ internal sealed class ServerProcess : IDisposable
 
     public Uri BaseAddress { get; }
 
-    /// <summary>Runs the program with these arguments until it exits or <see cref="StartLimit"/> passes: its exit code and its error output.</summary>
-    public static async Task<(int ExitCode, string Errors)> RunToExitAsync(params string[] args)
+    /// <summary>Runs the program with these arguments until it exits or <see cref="StartLimit"/> passes: its exit code and the lines it wrote.</summary>
+    public static async Task<(int ExitCode, string[] Lines)> RunToExitAsync(params string[] args)
     {
         using var process = Process.Start(StartInfo(args))!;
         var errors = process.StandardError.ReadToEndAsync();
-        _ = process.StandardOutput.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
         using var limit = new CancellationTokenSource(StartLimit);
         await process.WaitForExitAsync(limit.Token);
-        return (process.ExitCode, await errors);
+        return (process.ExitCode, (await output + await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     /// <summary>Starts the server on the folder's database and content and waits until it listens.</summary>
