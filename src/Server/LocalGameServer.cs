@@ -87,6 +87,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
         };
+        app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
 
         try
@@ -195,8 +196,20 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>The names a request may give as its host: only loopback ones, so a web page under a rebound name cannot reach the server.</summary>
+    private static readonly string[] LoopbackHosts = ["127.0.0.1", "localhost", "[::1]"];
+
     private static void Map(WebApplication app, CommandDispatcher dispatcher, DataFileHost dataFiles, SkillCardBundle bundle)
     {
+        app.Use(async (http, next) =>
+        {
+            if (!LoopbackHosts.Contains(http.Request.Host.Host, StringComparer.OrdinalIgnoreCase))
+            {
+                http.Response.StatusCode = StatusCodes.Status400BadRequest;
+                return;
+            }
+            await next(http).ConfigureAwait(false);
+        });
         app.MapGet("/", () => Name);
         app.MapPost(CommandRoute, (HttpContext http, string word) => dispatcher.HandleAsync(http, word));
         app.MapGet(DataFileRoute, (string file) =>

@@ -131,10 +131,12 @@ public sealed class CommandDispatcher
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
+            CloseAfterReply(request);
             return (null, ServerErrors.TooLarge);
         }
         catch (Exception e) when (e is BadHttpRequestException or IOException)
         {
+            CloseAfterReply(request);
             return (null, ServerErrors.BadForm);
         }
         if (body.Length > limit)
@@ -144,6 +146,9 @@ public sealed class CommandDispatcher
         var fields = UrlEncodedForm.Parse(body.GetBuffer().AsSpan(0, (int)body.Length));
         return fields is null ? (null, ServerErrors.BadForm) : (new CommandForm(fields), string.Empty);
     }
+
+    /// <summary>A body that could not be read leaves the connection unusable: the reply says the server closes it.</summary>
+    private static void CloseAfterReply(HttpRequest request) => request.HttpContext.Response.Headers.Connection = "close";
 
     private static bool IsUrlEncodedForm(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var media)
