@@ -38,8 +38,7 @@ public static class MatchPlausibility
         }
         var mostActions = gameSeconds * MostActionsPerGameSecond;
         return record.PlayerRecords!.All(p =>
-            p.FGIn <= p.FG && p.FG3In <= p.FG3
-            && p.Score <= Math.Max(record.Score1, record.Score2) && p.GamePlayTime <= seconds
+            p.Score <= Math.Max(record.Score1, record.Score2) && p.GamePlayTime <= seconds
             && RatedCounters.All(c => (int)c.GetValue(p)! <= mostActions));
     }
 }
