@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -45,6 +46,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     public static async Task<LocalGameServer?> StartAsync(ServerOptions options)
     {
         var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         builder.Logging.SetMinimumLevel(options.MinimumLogLevel);
         builder.Logging.AddFilter(FrameworkLogCategory, LogLevel.Warning);
         if (options.LogProvider is { } provider)
@@ -64,7 +67,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(Name);
 
         var database = new Database(options.DatabasePath);
-        if (!Prepare(database, logger))
+        if (!Prepare(database, options, logger))
         {
             await app.DisposeAsync().ConfigureAwait(false);
             return null;
@@ -88,6 +91,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
         };
+        app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
 
         try
@@ -100,6 +104,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             await app.DisposeAsync().ConfigureAwait(false);
             return null;
         }
+        _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"));
     }
@@ -115,23 +120,100 @@ public sealed class LocalGameServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static bool Prepare(Database database, ILogger logger)
+    /// <summary>
+    /// Restores a backup when asked, refuses a damaged file (one log line naming it and what to do), migrates a good one
+    /// and backs it up. A new file is made only where none exists.
+    /// </summary>
+    private static bool Prepare(Database database, ServerOptions options, ILogger logger)
     {
+        var now = options.Clock.GetUtcNow().UtcDateTime;
+        if (options.RestoreBackup)
+        {
+            if (StoreBackups.Restore(database.Path, now) is not { } backup)
+            {
+                logger.LogError("No good backup of the database {Path} was found to restore; nothing was changed.", database.Path);
+                return false;
+            }
+            logger.LogWarning("The database {Path} was restored from {Backup}; the file it replaced was kept beside it.", database.Path, backup);
+        }
+        if (StoreCheck.BeforeOpening(database.Path) is { } empty)
+        {
+            logger.LogError("{Refusal}", empty);
+            return false;
+        }
         try
         {
-            using var connection = database.Open();
-            Database.UseWriteAheadLog(connection);
-            return SchemaMigrator.Migrate(connection, Migrations.All, logger);
+            using (var connection = database.Open())
+            {
+                var refusal = StoreCheck.Integrity(connection, database.Path);
+                if (refusal is null)
+                {
+                    Database.UseWriteAheadLog(connection);
+                    if (!SchemaMigrator.Migrate(connection, Migrations.All, logger))
+                    {
+                        return false;
+                    }
+                    refusal = StoreCheck.Tables(connection, database.Path);
+                }
+                if (refusal is not null)
+                {
+                    logger.LogError("{Refusal}", refusal);
+                    return false;
+                }
+            }
+            TryBackUp(database, now, logger);
+            return true;
         }
-        catch (Microsoft.Data.Sqlite.SqliteException e)
+        catch (SqliteException e)
         {
-            logger.LogError("The database {Path} cannot be opened: {Message}", database.Path, e.Message);
+            logger.LogError("{Refusal}", StoreCheck.Unreadable(database.Path, e));
             return false;
         }
     }
 
+    /// <summary>Backs the database up every <see cref="ServerOptions.BackupInterval"/> while the server runs.</summary>
+    private static async Task BackUpWhileRunningAsync(Database database, ServerOptions options, ILogger logger, CancellationToken stopping)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                await Task.Delay(options.BackupInterval, options.Clock, stopping).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            TryBackUp(database, options.Clock.GetUtcNow().UtcDateTime, logger);
+        }
+    }
+
+    private static void TryBackUp(Database database, DateTime now, ILogger logger)
+    {
+        try
+        {
+            StoreBackups.Take(database, now);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            logger.LogWarning("The database {Path} could not be backed up: {Message}", database.Path, e.Message);
+        }
+    }
+
+    /// <summary>The names a request may give as its host: only loopback ones, so a web page under a rebound name cannot reach the server.</summary>
+    private static readonly string[] LoopbackHosts = ["127.0.0.1", "localhost", "[::1]"];
+
     private static void Map(WebApplication app, CommandDispatcher dispatcher, DataFileHost dataFiles, SkillCardBundle bundle)
     {
+        app.Use(async (http, next) =>
+        {
+            if (!LoopbackHosts.Contains(http.Request.Host.Host, StringComparer.OrdinalIgnoreCase))
+            {
+                http.Response.StatusCode = StatusCodes.Status400BadRequest;
+                return;
+            }
+            await next(http).ConfigureAwait(false);
+        });
         app.MapGet("/", () => Name);
         app.MapPost(CommandRoute, (HttpContext http, string word) => dispatcher.HandleAsync(http, word));
         app.MapGet(DataFileRoute, (string file) =>

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Courtside.Server;
 
-/// <summary>Reads the server's command line: --port N --db FILE [--dev] [--content DIR] [--version V].</summary>
+/// <summary>Reads the server's command line: --port N --db FILE [--dev] [--content DIR] [--version V] [--restore].</summary>
 public static class ServerCommandLine
 {
-    public const string Usage = "Usage: Courtside.Server --port N --db FILE [--dev] [--content DIR] [--version V]";
+    public const string Usage = "Usage: Courtside.Server --port N --db FILE [--dev] [--content DIR] [--version V] [--restore]";
     private const int MaxPort = 65535;
 
     /// <summary>The options, or null with <paramref name="error"/> set.</summary>
@@ -15,6 +15,7 @@ public static class ServerCommandLine
         string? db = null;
         string? content = null;
         var developer = false;
+        var restore = false;
         var version = ServerOptions.DefaultServerVersion;
         error = string.Empty;
         for (var i = 0; i < args.Count; i++)
@@ -41,6 +42,9 @@ public static class ServerCommandLine
                 case "--dev":
                     developer = true;
                     break;
+                case "--restore":
+                    restore = true;
+                    break;
                 default:
                     error = $"Unknown or incomplete option: {args[i]}";
                     return null;
@@ -57,6 +61,7 @@ public static class ServerCommandLine
             DatabasePath = db,
             ContentDirectory = content,
             Developer = developer,
+            RestoreBackup = restore,
             ServerVersion = version,
             MinimumLogLevel = Microsoft.Extensions.Logging.LogLevel.Information,
             HandleConsoleSignals = true,

@@ -10,11 +10,19 @@ public sealed class ServerOptions
 
     public static readonly TimeSpan DefaultSessionIdleLifetime = TimeSpan.FromHours(12);
 
+    public static readonly TimeSpan DefaultBackupInterval = TimeSpan.FromHours(1);
+
     /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
     public int Port { get; init; }
 
     /// <summary>The SQLite file of the accounts; created when missing.</summary>
     public required string DatabasePath { get; init; }
+
+    /// <summary>Puts the newest good backup in the database's place before starting.</summary>
+    public bool RestoreBackup { get; init; }
+
+    /// <summary>How often a running server backs the database up (it also does so on every start).</summary>
+    public TimeSpan BackupInterval { get; init; } = DefaultBackupInterval;
 
     /// <summary>Allows the developer ("gm") commands.</summary>
     public bool Developer { get; init; }

@@ -54,9 +54,15 @@ public class FileHostTests
         var first = (await Versions(server)).Single().Version;
         Assert.Equal(new DateTimeOffset(stamp).ToUnixTimeSeconds(), first);
 
+        // Same length, same stamp: only the folder's watcher tells the change, a moment later.
         File.WriteAllText(path, """[{"Lv":2}]""");
         File.SetLastWriteTimeUtc(path, stamp);
-        var changed = (await Versions(server)).Single().Version;
+        var changed = first;
+        for (var tries = 0; tries < 100 && changed == first; tries++)
+        {
+            await Task.Delay(20);
+            changed = (await Versions(server)).Single().Version;
+        }
         Assert.True(changed > first);
 
         File.WriteAllText(path, """[{"Lv":2}]""");

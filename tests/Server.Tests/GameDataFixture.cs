@@ -27,6 +27,11 @@ internal static class GameDataFixture
     public const int BuffItem = 21701;
     public const int PartItem12 = 21201;
     public const int UpgradedItem = 21102;
+    public const int PremiumBody = 10009;
+
+    /// <summary>The role-creation parts of the center (definition 1) and of the guard (definition 3), as "createrole" posts them.</summary>
+    public const string CenterParts = "[10001,10101,0,10301,10401,10501,0,0]";
+    public const string GuardParts = "[12001,12101,0,12301,12401,12501,0,0]";
 
     public static void WriteTo(TestServer server)
     {
@@ -44,6 +49,16 @@ internal static class GameDataFixture
         server.WriteDataFile("item", """
             [
               {"ID": 10001, "Kind": 0, "LV": 0, "Value": 0, "Avatar": 1001, "MaxStack": 1},
+              {"ID": 10009, "Kind": 0, "LV": 0, "Value": 0, "Avatar": 1009, "MaxStack": 1},
+              {"ID": 10101, "Kind": 1, "LV": 0, "Value": 0, "Avatar": 1101, "MaxStack": 1},
+              {"ID": 10301, "Kind": 3, "LV": 0, "Value": 0, "Avatar": 1301, "MaxStack": 1},
+              {"ID": 10401, "Kind": 4, "LV": 0, "Value": 0, "Avatar": 1401, "MaxStack": 1},
+              {"ID": 10501, "Kind": 5, "LV": 0, "Value": 0, "Avatar": 1501, "MaxStack": 1},
+              {"ID": 12001, "Kind": 0, "LV": 0, "Value": 0, "Avatar": 2001, "MaxStack": 1},
+              {"ID": 12101, "Kind": 1, "LV": 0, "Value": 0, "Avatar": 2101, "MaxStack": 1},
+              {"ID": 12301, "Kind": 3, "LV": 0, "Value": 0, "Avatar": 2301, "MaxStack": 1},
+              {"ID": 12401, "Kind": 4, "LV": 0, "Value": 0, "Avatar": 2401, "MaxStack": 1},
+              {"ID": 12501, "Kind": 5, "LV": 0, "Value": 0, "Avatar": 2501, "MaxStack": 1},
               {"ID": 21101, "Kind": 11, "LV": 1, "Value": 0, "Avatar": 0, "MaxStack": 1, "Material1": 30001, "MaterialNum1": 1, "UpgradeItem": 21102, "UpgradeMoney": 500, "UpgradeLv": 1},
               {"ID": 21102, "Kind": 11, "LV": 2, "Value": 0, "Avatar": 0, "MaxStack": 1, "Material1": 30001, "MaterialNum1": 2},
               {"ID": 21201, "Kind": 12, "LV": 1, "Value": 0, "Avatar": 0, "MaxStack": 1},
@@ -57,6 +72,12 @@ internal static class GameDataFixture
               {"ID": 93201, "Kind": 32, "LV": 0, "Value": 1, "Avatar": 0, "MaxStack": 99999},
               {"ID": 93202, "Kind": 32, "LV": 0, "Value": 10, "Avatar": 0, "MaxStack": 99999},
               {"ID": 93301, "Kind": 33, "LV": 0, "Value": 50, "Avatar": 0, "MaxStack": 99999}
+            ]
+            """);
+        server.WriteDataFile("createroleitem", """
+            [
+              {"SuitID": 1, "BodyC": 10001, "HairC": 10101, "ClothC": 10301, "PantsC": 10401, "ShoesC": 10501, "BodyF": 0, "HairF": 0, "ClothF": 0, "PantsF": 0, "ShoesF": 0, "BodyG": 12001, "HairG": 12101, "ClothG": 12301, "PantsG": 12401, "ShoesG": 12501},
+              {"SuitID": 2, "BodyC": 93301, "HairC": 0, "ClothC": 0, "PantsC": 0, "ShoesC": 0, "BodyF": 0, "HairF": 0, "ClothF": 0, "PantsF": 0, "ShoesF": 0, "BodyG": 0, "HairG": 0, "ClothG": 0, "PantsG": 0, "ShoesG": 0}
             ]
             """);
         server.WriteDataFile("skill", """[{"ID": 1101, "PictureNo": 1101}]""");

@@ -5,6 +5,13 @@ namespace Courtside.Server.Tests;
 
 public class GameRecordTests
 {
+    /// <summary>Starts the stage as the client does before a match and lets the match's time pass.</summary>
+    private static async Task PlayAsync(TestServer server, Login login, int stage, int seconds)
+    {
+        await server.PostJsonAsync("stagestart", login.Session, ("StageID", stage.ToString()));
+        server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+    }
+
     private static string Record(string identifier, int stage, int score1, int score2, int playTime, bool win, int fgIn = 3) => new JsonObject
     {
         ["Identifier"] = identifier,
@@ -19,7 +26,7 @@ public class GameRecordTests
         ["Score2"] = score2,
         ["GamePlayTime"] = playTime,
         ["IsWin"] = win,
-        ["PlayerRecords"] = new JsonArray(new JsonObject { ["Identifier"] = identifier, ["FGIn"] = fgIn, ["Score"] = 2 * fgIn }, new JsonObject { ["Identifier"] = "" }),
+        ["PlayerRecords"] = new JsonArray(new JsonObject { ["Identifier"] = identifier, ["FG"] = Math.Abs(fgIn), ["FGIn"] = fgIn, ["Score"] = 2 * fgIn }, new JsonObject { ["Identifier"] = "" }),
     }.ToJsonString();
 
     [Fact]
@@ -28,6 +35,7 @@ public class GameRecordTests
         await using var server = await TestServer.StartAsync();
         F.WriteTo(server);
         var login = await server.LoginWithRoleAsync("b6d767d2f8ed5d21a44b0e5886680cb9");
+        await PlayAsync(server, login, F.Stage, 300);
 
         var reply = await server.PostJsonAsync("gamerecord", login.Session, ("GameRecord", Record(login.Identifier, F.Stage, 12, 6, 300, win: true)),
             ("Start", "03/01/2025 11:55:00"), ("End", "03/01/2025 12:00:00"));
@@ -53,6 +61,7 @@ public class GameRecordTests
         (Login Login, int Score, bool Win)[] games = [(first, 20, true), (first, 30, true), (second, 25, true), (second, 40, false)];
         foreach (var (login, score, win) in games)
         {
+            await PlayAsync(server, login, F.Stage, 200);
             await server.PostJsonAsync("gamerecord", login.Session, ("GameRecord", Record(login.Identifier, F.Stage, score, win ? 0 : 50, 200, win)));
         }
 
@@ -74,6 +83,7 @@ public class GameRecordTests
         await using var server = await TestServer.StartAsync();
         F.WriteTo(server);
         var login = await server.LoginWithRoleAsync("8e296a067a37563370ded05f5a3bf3ec");
+        await PlayAsync(server, login, F.Stage, 300);
         var record = posted switch
         {
             "OTHER" => Record("0123456789abcdef01234567", F.Stage, 12, 6, 300, true),

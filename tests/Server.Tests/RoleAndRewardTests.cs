@@ -38,11 +38,11 @@ public class RoleAndRewardTests
         Assert.Equal(50, slots.GetProperty("Diamond").GetInt32());
         Assert.Equal(2, slots.GetProperty("MaxPlayerBank").GetInt32());
 
-        var second = await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", "[0,0,0,0,0,0,0,0]"));
+        var second = await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", F.GuardParts));
         Assert.Equal((1, 3, 97), (second.GetProperty("Player").GetProperty("RoleIndex").GetInt32(), second.GetProperty("Player").GetProperty("ID").GetInt32(),
             second.GetProperty("Player").GetProperty("NextMainStageID").GetInt32()));
         Assert.Equal([0, 1], RoleIndexes(second.GetProperty("PlayerBank")));
-        Assert.Equal("The role is already created.", await server.RefusedAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[0,0,0,0,0,0,0,0]")));
+        Assert.Equal("The role is already created.", await server.RefusedAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", F.CenterParts)));
 
         var bank = await server.PostJsonAsync("lookplayerbank", login.Session);
         Assert.Equal(1, bank.GetProperty("SelectedRoleIndex").GetInt32());
@@ -72,7 +72,7 @@ public class RoleAndRewardTests
         var bank = await server.PostJsonAsync("lookplayerbank", login.Session);
         Assert.Equal(new[] { 0 }, RoleIndexes(bank.GetProperty("PlayerBank")));
 
-        await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", "[0,0,0,0,0,0,0,0]"));
+        await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", F.GuardParts));
         await server.PostJsonAsync("upgrademercenary", login.Session, ("WhoID", "50"));
         var back = await server.PostJsonAsync("selectrole", login.Session, ("RoleIndex", "0"));
         Assert.Equal([51, 60], back.GetProperty("Player").GetProperty("MercenaryIDs").EnumerateArray().Select(e => e.GetInt32()));

@@ -5,7 +5,7 @@ namespace Courtside.Server.Tests;
 /// <summary>The rules on the game's own data tables: the first campaign stage and the first login rewards play through.</summary>
 public class ShippedContentTests
 {
-    private static readonly string[] Tables = ["stage", "item", "exp", "greatplayer", "stagechapter", "diamonds", "limit", "daily", "lifetime", "recharge", "pvp"];
+    private static readonly string[] Tables = ["stage", "item", "exp", "greatplayer", "stagechapter", "diamonds", "limit", "daily", "lifetime", "recharge", "pvp", "createroleitem"];
 
     [Fact]
     public async Task ANewAccountPlaysTheFirstStageAndTakesItsFirstLoginRewardsOnTheShippedTables()

@@ -189,7 +189,9 @@ public class SocialAndLeagueTests
         Assert.Equal(4, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", ann.Identifier), ("Ask", "1"))).GetProperty("Kind").GetInt32());
         Assert.Equal(0, (await server.PostJsonAsync("confirmmakefriend", bo.Session, ("FriendID", cy.Identifier), ("Ask", "0"))).GetProperty("Kind").GetInt32());
         Assert.Empty(await Watch(server, bo));
-        Assert.False(server.StoredAccount(cy.Identifier).GetProperty("Friends").TryGetProperty(bo.Identifier, out _));
+        var declined = server.StoredAccount(cy.Identifier);
+        Assert.False(declined.GetProperty("Friends").TryGetProperty(bo.Identifier, out _));
+        Assert.Equal(declined.GetProperty("Friends").EnumerateObject().Count(), declined.GetProperty("LifetimeRecord").GetProperty("FriendCount").GetInt32());
 
         Assert.Equal([(bo.Identifier, 4)], await Watch(server, ann));
         await server.PostJsonAsync("confirmmakefriend", ann.Session, ("FriendID", bo.Identifier), ("Ask", "1"));

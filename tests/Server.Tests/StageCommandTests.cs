@@ -169,18 +169,6 @@ public class StageCommandTests
     }
 
     [Fact]
-    public async Task AnActionStageIsStartedWithoutAStageAndWonOnce()
-    {
-        var (server, login) = await StartAsync();
-        await using var owned = server;
-        Assert.Equal(string.Empty, await server.PostAsync("ActionStart", login.Session));
-        var reward = await server.PostJsonAsync("ActionWin", Win(login, F.ActionStage));
-        Assert.Equal(200, reward.GetProperty("Money").GetInt32());
-        Assert.Equal(1, reward.GetProperty("DailyCount").GetProperty("ActionCount").GetInt32());
-        Assert.Equal("The stage was not started.", await server.RefusedAsync("ActionWin", Win(login, F.ActionStage)));
-    }
-
-    [Fact]
     public async Task PaidLuckyPicksCostTwentyThenAHundredDiamondsAndStopAfterThree()
     {
         // The win draws the material (roll 0); the paid picks draw among the other two.

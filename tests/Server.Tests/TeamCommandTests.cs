@@ -32,11 +32,11 @@ public class TeamCommandTests
         await using var server = await TestServer.StartAsync();
         F.WriteTo(server);
         var login = await server.LoginAsync("aab3238922bcc25a6f606eb525ffdc56");
-        Assert.Equal(message, await server.RefusedAsync("createrole", login.Session, ("PlayerID", definition), ("ItemIDs", "[0,0,0,0,0,0,0,0]")));
+        Assert.Equal(message, await server.RefusedAsync("createrole", login.Session, ("PlayerID", definition), ("ItemIDs", F.CenterParts)));
 
-        var team = await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", "[10001,0,0,0,0,0,0,0]"));
+        var team = await server.PostJsonAsync("createrole", login.Session, ("PlayerID", "3"), ("ItemIDs", F.GuardParts));
         Assert.Equal(3, team.GetProperty("Player").GetProperty("ID").GetInt32());
-        Assert.Equal("The role is already created.", await server.RefusedAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[0,0,0,0,0,0,0,0]")));
+        Assert.Equal("The role is already created.", await server.RefusedAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", F.CenterParts)));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ internal sealed class TestServer : IAsyncDisposable
     }
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
-        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null)
+        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -58,6 +58,7 @@ internal sealed class TestServer : IAsyncDisposable
             Clock = clock,
             MaxRequestBodyBytes = maxBodyBytes,
             Dice = dice ?? Random.Shared.Next,
+            RestoreBackup = restore,
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);
@@ -123,7 +124,7 @@ internal sealed class TestServer : IAsyncDisposable
     public async Task<Login> LoginWithRoleAsync(string device)
     {
         var login = await LoginAsync(device);
-        await PostJsonAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", "[10001,0,0,0,0,0,0,0]"));
+        await PostJsonAsync("createrole", login.Session, ("PlayerID", "1"), ("ItemIDs", GameDataFixture.CenterParts));
         return login;
     }
 

@@ -39,6 +39,9 @@ public static class NetConst
     public const string ConnectWord = "connect";
 
     public const string SessionField = "sessionID";
+
+    /// <summary>The number of one command, the same on every resend, so the server applies a resent change once.</summary>
+    public const string RequestSerialField = "RequestSerial";
     public const string CookieRequestHeader = "COOKIE";
     public const string CookieReplyHeader = "SET-COOKIE";
 

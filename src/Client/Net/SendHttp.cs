@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
@@ -23,6 +24,9 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
     };
 
     private readonly Dictionary<string, string> cookieHeaders = new(StringComparer.Ordinal);
+
+    /// <summary>The last request serial given; starting from the clock keeps serials rising across restarts of the game.</summary>
+    private long lastSerial = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
     private bool versionChecked;
     private bool waitLogin;
 
@@ -42,13 +46,19 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
         string.IsNullOrEmpty(GameData.Team.Identifier) && !UIUpdateVersion.Visible && !ClientScreens.Current.MessageVisible;
 
     /// <summary>
-    /// Sends one command. With <paramref name="waiting"/> the overlay shows and holds it for a resend. The callback
+    /// Sends one command. Every command but those of the start-up chain gets a request serial of its own unless its form
+    /// carries one already (a form sent again keeps its serial). With <paramref name="waiting"/> the overlay shows and
+    /// holds it for a resend. The callback
     /// runs once: true for a success, false for an error reply, a failed transfer the player does not resend, or a
     /// command that could not be sent for lack of network.
     /// </summary>
     public PendingCommand Command(string word, BoolWWWCallback? callback, WWWForm? form, bool waiting)
     {
         var command = new PendingCommand(word, callback, form ?? new WWWForm(), waiting);
+        if (!ChainWords.Contains(word) && command.Form.Get(NetConst.RequestSerialField) is null)
+        {
+            command.Form.AddField(NetConst.RequestSerialField, (++lastSerial).ToString(CultureInfo.InvariantCulture));
+        }
         if (!CheckNetwork(true))
         {
             command.Deliver(false, HttpReply.NotSent("No network."));

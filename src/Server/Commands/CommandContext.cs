@@ -49,13 +49,38 @@ public sealed class CommandContext
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for changes that also write tables of their own
     /// inside the same transaction: an error reply rolls those writes back too.
     /// </summary>
+    /// <remarks>
+    /// With a request serial, a serial the session has used for this word before gets that stored reply and changes
+    /// nothing; a new one has its reply stored with the change.
+    /// </remarks>
     public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, WriteScope, CommandReply> change)
     {
+        var repeated = false;
         var (found, reply) = await Services.Accounts
-            .UpdateAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation)
+            .UpdateAsync(Session.AccountId, (team, scope) =>
+            {
+                if (RequestSerial is not { } serial)
+                {
+                    return change(team, scope);
+                }
+                if (CommandReplyStore.Find(scope, Session.SessionId, serial, Word) is { } stored)
+                {
+                    repeated = true;
+                    return CommandReply.Text(stored);
+                }
+                var fresh = change(team, scope);
+                if (!fresh.IsError)
+                {
+                    CommandReplyStore.Put(scope, Session.SessionId, serial, Word, fresh.Body);
+                }
+                return fresh;
+            }, r => !r.IsError && !repeated, Now, Cancellation)
             .ConfigureAwait(false);
         return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
     }
+
+    /// <summary>The client's serial of this command (kept across its resends), or null when the form carries none.</summary>
+    public long? RequestSerial { get; init; }
 
     /// <summary>The data tables the rules read.</summary>
     public Content.Tables.GameTables Tables => Services.Tables;

@@ -85,7 +85,16 @@ public sealed class CommandDispatcher
                 return CommandReply.Error(ServerErrors.IdentityMismatch);
             }
         }
-        var context = new CommandContext(word, form, session, services, now, http.RequestAborted);
+        long? serial = null;
+        if (form.Has(CommandForm.RequestSerialField))
+        {
+            if (!form.TryLong(CommandForm.RequestSerialField, 1, long.MaxValue, out var value))
+            {
+                return CommandReply.Error(ServerErrors.BadField(CommandForm.RequestSerialField));
+            }
+            serial = value;
+        }
+        var context = new CommandContext(word, form, session, services, now, http.RequestAborted) { RequestSerial = serial };
         try
         {
             return await handler.HandleAsync(context).ConfigureAwait(false);
@@ -122,10 +131,12 @@ public sealed class CommandDispatcher
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
+            CloseAfterReply(request);
             return (null, ServerErrors.TooLarge);
         }
         catch (Exception e) when (e is BadHttpRequestException or IOException)
         {
+            CloseAfterReply(request);
             return (null, ServerErrors.BadForm);
         }
         if (body.Length > limit)
@@ -135,6 +146,9 @@ public sealed class CommandDispatcher
         var fields = UrlEncodedForm.Parse(body.GetBuffer().AsSpan(0, (int)body.Length));
         return fields is null ? (null, ServerErrors.BadForm) : (new CommandForm(fields), string.Empty);
     }
+
+    /// <summary>A body that could not be read leaves the connection unusable: the reply says the server closes it.</summary>
+    private static void CloseAfterReply(HttpRequest request) => request.HttpContext.Response.Headers.Connection = "close";
 
     private static bool IsUrlEncodedForm(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var media)

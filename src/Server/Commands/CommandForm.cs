@@ -11,6 +11,9 @@ public sealed class CommandForm
     public const string SessionField = "sessionID";
     public const string IdentifierField = "Identifier";
 
+    /// <summary>The client's number for one command, the same on every resend of it.</summary>
+    public const string RequestSerialField = "RequestSerial";
+
     /// <summary>The longest text field accepted by <see cref="TryText"/> unless a command asks for less.</summary>
     public const int DefaultTextLimit = 256;
 
@@ -34,6 +37,16 @@ public sealed class CommandForm
         return fields.TryGetValue(name, out var text)
             && text.Length > 0
             && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)
+            && value >= min && value <= max;
+    }
+
+    /// <summary>A present 64-bit integer field within [min, max].</summary>
+    public bool TryLong(string name, long min, long max, out long value)
+    {
+        value = 0;
+        return fields.TryGetValue(name, out var text)
+            && text.Length > 0
+            && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)
             && value >= min && value <= max;
     }
 

@@ -8,18 +8,44 @@ namespace Courtside.Server.Content;
 /// last-write time in whole Unix seconds; when its content changes while the server runs and that stamp would not be
 /// higher than the version already announced, the version is the announced one plus 1. So a changed file always gets
 /// a higher version and an unchanged file keeps its version, even when only its stamp was touched.
+/// The files are hashed once at start; a file is hashed again only when its stamp or length changed or the folder's
+/// watcher saw it written, so a listing costs a look at each file's attributes.
 /// </summary>
-public sealed class DataFileHost
+public sealed class DataFileHost : IDisposable
 {
     private readonly string? folder;
     private readonly ILogger logger;
     private readonly Lock gate = new();
     private readonly Dictionary<string, Stamp> stamps = new(StringComparer.Ordinal);
+    private readonly HashSet<string> written = new(StringComparer.Ordinal);
+    private readonly FileSystemWatcher? watcher;
 
     public DataFileHost(string? contentRoot, ILogger logger)
     {
         folder = contentRoot is null ? null : Path.Combine(contentRoot, ContentFolder.GameDataFolder);
         this.logger = logger;
+        if (folder is not null && Directory.Exists(folder))
+        {
+            watcher = new FileSystemWatcher(folder, "*" + DataFileCatalogue.Extension) { NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.Size | NotifyFilters.FileName };
+            watcher.Changed += (_, e) => MarkWritten(e.Name);
+            watcher.Created += (_, e) => MarkWritten(e.Name);
+            watcher.Renamed += (_, e) => MarkWritten(e.Name);
+            watcher.EnableRaisingEvents = true;
+        }
+        Versions();
+    }
+
+    public void Dispose() => watcher?.Dispose();
+
+    private void MarkWritten(string? file)
+    {
+        if (file is not null && file.EndsWith(DataFileCatalogue.Extension, StringComparison.Ordinal))
+        {
+            lock (gate)
+            {
+                written.Add(file[..^DataFileCatalogue.Extension.Length]);
+            }
+        }
     }
 
     /// <summary>Name and version of every catalogue file present, in catalogue order.</summary>
@@ -73,23 +99,28 @@ public sealed class DataFileHost
                 stamps.Remove(name);
                 return null;
             }
-            // Hashed on every listing: a file rewritten with the same length and stamp is still a new version.
             stamps.TryGetValue(name, out var previous);
+            var writtenAt = info.LastWriteTimeUtc;
+            if (previous is not null && previous.WrittenAt == writtenAt && previous.Length == info.Length && !written.Contains(name))
+            {
+                return previous;
+            }
+            written.Remove(name);
             var bytes = Read(name);
             if (bytes is null)
             {
                 return previous;
             }
             var hash = Convert.ToHexString(SHA256.HashData(bytes));
-            var written = (int)Math.Clamp(new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeSeconds(), 1, int.MaxValue);
-            var version = previous is null ? written
+            var seconds = (int)Math.Clamp(new DateTimeOffset(writtenAt).ToUnixTimeSeconds(), 1, int.MaxValue);
+            var version = previous is null ? seconds
                 : previous.Hash == hash ? previous.Version
-                : Math.Max(written, previous.Version + 1);
-            var stamp = new Stamp(hash, version);
+                : Math.Max(seconds, previous.Version + 1);
+            var stamp = new Stamp(hash, version, writtenAt, bytes.LongLength);
             stamps[name] = stamp;
             return stamp;
         }
     }
 
-    private sealed record Stamp(string Hash, int Version);
+    private sealed record Stamp(string Hash, int Version, DateTime WrittenAt, long Length);
 }

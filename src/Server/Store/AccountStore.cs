@@ -8,6 +8,8 @@ namespace Courtside.Server.Store;
 /// <summary>Accounts: one JSON document each (the account record) with the columns that lookups need.</summary>
 public sealed class AccountStore(Database database, ILogger logger)
 {
+    private readonly AccountLocks locks = new();
+
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
     /// login time. Null, with a log line, when the stored document cannot be read.
@@ -64,28 +66,36 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// back, its own writes included. Concurrent changes of the account never interleave. A new day's reset is applied
     /// before the change. Found is false when the account does not exist (nothing is called then).
     /// </summary>
+    /// <remarks>
+    /// The account's own lock orders its changes; the document is read and decoded before the database's write gate is
+    /// taken, so the gate is held only for the change and its writes. Inside the gate the stored document is compared
+    /// with the one decoded and decoded again in the rare case another writer (a login) changed it meanwhile.
+    /// </remarks>
     public async Task<(bool Found, T? Result)> UpdateAsync<T>(long accountId, Func<TTeam, WriteScope, T> change, Func<T, bool> keep,
         DateTime now, CancellationToken cancellation = default)
     {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        TTeam? team;
-        long dailyDay;
-        await using (var read = scope.Command("SELECT document, daily_day FROM accounts WHERE id = $id;"))
+        await using var held = await locks.EnterAsync(accountId, cancellation).ConfigureAwait(false);
+        var read = await ReadStoredAsync(accountId, cancellation).ConfigureAwait(false);
+        if (read is null)
         {
-            read.Parameters.AddWithValue("$id", accountId);
-            await using var reader = await read.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
-            if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
-            {
-                return (false, default);
-            }
-            team = Decode(reader.GetString(0), accountId);
-            dailyDay = reader.GetInt64(1);
+            return (false, default);
+        }
+        var team = Decode(read.Value.Document, accountId);
+        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        var current = StoredIn(scope, accountId);
+        if (current is null)
+        {
+            return (false, default);
+        }
+        if (current.Value.Document != read.Value.Document)
+        {
+            team = Decode(current.Value.Document, accountId);
         }
         if (team is null)
         {
             return (false, default);
         }
-        RollOver(team, dailyDay, now);
+        RollOver(team, current.Value.DailyDay, now);
         RoleBank.RefreshCurrent(team);
         var result = change(team, scope);
         if (keep(result))
@@ -94,6 +104,24 @@ public sealed class AccountStore(Database database, ILogger logger)
             await scope.CommitAsync(cancellation).ConfigureAwait(false);
         }
         return (true, result);
+    }
+
+    private async Task<(string Document, long DailyDay)?> ReadStoredAsync(long accountId, CancellationToken cancellation)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT document, daily_day FROM accounts WHERE id = $id;";
+        command.Parameters.AddWithValue("$id", accountId);
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        return await reader.ReadAsync(cancellation).ConfigureAwait(false) ? (reader.GetString(0), reader.GetInt64(1)) : null;
+    }
+
+    private static (string Document, long DailyDay)? StoredIn(WriteScope scope, long accountId)
+    {
+        using var command = scope.Command("SELECT document, daily_day FROM accounts WHERE id = $id;");
+        command.Parameters.AddWithValue("$id", accountId);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? (reader.GetString(0), reader.GetInt64(1)) : null;
     }
 
     /// <summary>The account and its store identifier by its public identifier, or null.</summary>

@@ -92,5 +92,29 @@ public static class Migrations
             INSERT INTO kings (king_index, account_id, become_at, win_count, challenger_id, fight_until)
             VALUES (0, NULL, 0, 0, NULL, 0), (1, NULL, 0, 0, NULL, 0), (2, NULL, 0, 0, NULL, 0), (3, NULL, 0, 0, NULL, 0), (4, NULL, 0, 0, NULL, 0);
             """),
+        new(6, "the start time and the counted record of a stage run, and the stages whose first-clear reward an account has had", """
+            ALTER TABLE stage_runs ADD COLUMN started_at INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE stage_runs ADD COLUMN recorded INTEGER NOT NULL DEFAULT 0;
+            CREATE TABLE first_clears (
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                stage_id INTEGER NOT NULL,
+                PRIMARY KEY (account_id, stage_id)
+            );
+            WITH RECURSIVE passed(account_id, stage_id, next_id) AS (
+                SELECT id, 97, COALESCE(json_extract(document, '$.Player.NextMainStageID'), 97) FROM accounts
+                UNION ALL
+                SELECT account_id, stage_id + 1, next_id FROM passed WHERE stage_id + 1 < next_id
+            )
+            INSERT OR IGNORE INTO first_clears (account_id, stage_id) SELECT account_id, stage_id FROM passed WHERE stage_id < next_id;
+            """),
+        new(7, "the replies of each session's last request serials", """
+            CREATE TABLE command_replies (
+                session_id TEXT NOT NULL REFERENCES sessions(session_id) ON DELETE CASCADE,
+                serial INTEGER NOT NULL,
+                word TEXT NOT NULL,
+                reply TEXT NOT NULL,
+                PRIMARY KEY (session_id, serial)
+            );
+            """),
     ];
 }

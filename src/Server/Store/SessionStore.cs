@@ -60,28 +60,26 @@ public sealed class SessionStore(Database database)
 
     /// <summary>
     /// Whole seconds since the session's previous game-time report (or since login), rounded up, and marks now as the
-    /// latest report; 0 for an unknown session.
+    /// latest report; 0 for an unknown session. Runs inside the caller's transaction.
     /// </summary>
-    public async Task<long> TakeGameTimeAllowanceAsync(string sessionId, DateTime now, CancellationToken cancellation = default)
+    internal static long TakeGameTimeAllowance(WriteScope scope, string sessionId, DateTime now)
     {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
         long previous;
-        await using (var read = scope.Command("SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;"))
+        using (var read = scope.Command("SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;"))
         {
             read.Parameters.AddWithValue("$session", sessionId);
-            if (await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not long stamp)
+            if (read.ExecuteScalar() is not long stamp)
             {
                 return 0;
             }
             previous = stamp;
         }
-        await using (var write = scope.Command("UPDATE sessions SET game_time_at = $now WHERE session_id = $session;"))
+        using (var write = scope.Command("UPDATE sessions SET game_time_at = $now WHERE session_id = $session;"))
         {
             write.Parameters.AddWithValue("$session", sessionId);
             write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-            await write.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+            write.ExecuteNonQuery();
         }
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
         var elapsed = now - StoreTime.FromStored(previous);
         return elapsed <= TimeSpan.Zero ? 0 : (long)Math.Ceiling(elapsed.TotalSeconds);
     }

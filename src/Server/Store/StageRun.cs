@@ -1,7 +1,11 @@
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// The account's current stage: started (not yet won), or won with the lucky draw's picks so far and the items drawn.
-/// A stage identifier of 0 stands for any action stage (an action start names none).
+/// The account's current match: started (not yet won), or won with the lucky draw's picks so far and the items drawn;
+/// when it started, and whether a match record was already counted for it.
 /// </summary>
-public sealed record StageRun(int StageId, bool Won, int Picks, IReadOnlyList<int> Drawn);
+public sealed record StageRun(int StageId, bool Won, int Picks, IReadOnlyList<int> Drawn, DateTime StartedAt, bool Recorded)
+{
+    /// <summary>A match the server has just started.</summary>
+    public static StageRun Started(int stageId, DateTime now) => new(stageId, Won: false, Picks: 0, Drawn: [], now, Recorded: false);
+}

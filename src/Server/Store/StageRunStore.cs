@@ -7,7 +7,7 @@ public static class StageRunStore
 {
     public static StageRun? Find(WriteScope scope, long accountId)
     {
-        using var command = scope.Command("SELECT stage_id, won, picks, drawn FROM stage_runs WHERE account_id = $account;");
+        using var command = scope.Command("SELECT stage_id, won, picks, drawn, started_at, recorded FROM stage_runs WHERE account_id = $account;");
         command.Parameters.AddWithValue("$account", accountId);
         using var reader = command.ExecuteReader();
         if (!reader.Read())
@@ -23,21 +23,26 @@ public static class StageRunStore
         {
             drawn = [];
         }
-        return new StageRun(reader.GetInt32(0), reader.GetInt64(1) != 0, reader.GetInt32(2), drawn);
+        return new StageRun(reader.GetInt32(0), reader.GetInt64(1) != 0, reader.GetInt32(2), drawn,
+            StoreTime.FromStored(reader.GetInt64(4)), reader.GetInt64(5) != 0);
     }
 
     /// <summary>Makes <paramref name="run"/> the account's current run, replacing any earlier one.</summary>
     public static void Put(WriteScope scope, long accountId, StageRun run)
     {
         using var command = scope.Command("""
-            INSERT INTO stage_runs (account_id, stage_id, won, picks, drawn) VALUES ($account, $stage, $won, $picks, $drawn)
-            ON CONFLICT (account_id) DO UPDATE SET stage_id = excluded.stage_id, won = excluded.won, picks = excluded.picks, drawn = excluded.drawn;
+            INSERT INTO stage_runs (account_id, stage_id, won, picks, drawn, started_at, recorded)
+            VALUES ($account, $stage, $won, $picks, $drawn, $started, $recorded)
+            ON CONFLICT (account_id) DO UPDATE SET stage_id = excluded.stage_id, won = excluded.won, picks = excluded.picks,
+                drawn = excluded.drawn, started_at = excluded.started_at, recorded = excluded.recorded;
             """);
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$stage", run.StageId);
         command.Parameters.AddWithValue("$won", run.Won ? 1 : 0);
         command.Parameters.AddWithValue("$picks", run.Picks);
         command.Parameters.AddWithValue("$drawn", JsonSerializer.Serialize(run.Drawn));
+        command.Parameters.AddWithValue("$started", StoreTime.ToStored(run.StartedAt));
+        command.Parameters.AddWithValue("$recorded", run.Recorded ? 1 : 0);
         command.ExecuteNonQuery();
     }
 }

@@ -118,17 +118,19 @@ public sealed class CommandChannelTests : IDisposable
     }
 
     [Fact]
-    public void A_resend_sends_the_same_form_once_more_without_a_second_session_field()
+    public void A_resend_sends_the_same_form_once_more_with_its_serial_and_without_a_second_session_field()
     {
         GameData.Team.sessionID = "abc";
         var form = new WWWForm();
         form.AddField("ID", 7);
         var command = Channel.Command("slow", null, form, true);
+        var serial = form.Get(NetConst.RequestSerialField);
         RunUntil(() => server.Requests.Contains("slow"));
         Channel.Resend(command);
 
-        Assert.Equal("ID=7&sessionID=abc", command.Form.Encode());
+        Assert.Equal($"ID=7&RequestSerial={serial}&sessionID=abc", command.Form.Encode());
         RunUntil(() => server.Requests.Count(r => r == "slow") == 2);
+        Assert.NotEqual(serial, Channel.Command("slow", null, null, false).Form.Get(NetConst.RequestSerialField));
     }
 
     [Fact]
@@ -146,7 +148,7 @@ public sealed class CommandChannelTests : IDisposable
     {
         bool? created = null;
         server.Serve("createrole", "12");
-        new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok);
+        new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok);
         RunUntil(() => created is not null);
 
         Assert.False(created);

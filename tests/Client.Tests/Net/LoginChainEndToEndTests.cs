@@ -42,7 +42,7 @@ public sealed class LoginChainEndToEndTests : IDisposable
         Assert.StartsWith("CourtsideSession=", first.Channel.CookieHeaders[NetConst.CookieRequestHeader]);
 
         bool? created = null;
-        first.Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
+        first.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
         Assert.True(first.RunUntil(() => created is not null));
         Assert.True(created);
         Assert.Equal(1, first.Use(() => GameData.Team.Player.Lv));

@@ -77,8 +77,8 @@ public sealed class ScriptedGameServer : IDisposable
     /// <summary>One command as the server received it: its word and its form fields in the order sent.</summary>
     public sealed record Command(string Word, IReadOnlyList<KeyValuePair<string, string>> Fields)
     {
-        /// <summary>The field names in the order sent, without the session field the channel adds.</summary>
-        public IEnumerable<string> Names => Fields.Select(f => f.Key).Where(n => n != "sessionID");
+        /// <summary>The field names in the order sent, without the session field and the request serial the channel adds.</summary>
+        public IEnumerable<string> Names => Fields.Select(f => f.Key).Where(n => n is not ("sessionID" or "RequestSerial"));
 
         public string? Field(string name) => Fields.FirstOrDefault(f => f.Key == name).Value;
     }

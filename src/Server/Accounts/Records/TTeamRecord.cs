@@ -69,4 +69,6 @@ public sealed class TTeamRecord
     public int OutScore80;
     public int OutScore90;
     public int OutScore100;
+
+    public TTeamRecord Copy() => (TTeamRecord)MemberwiseClone();
 }

@@ -62,7 +62,7 @@ public sealed class KingStartCommand : ICommandHandler
             }
             team.DailyCount.KingCount++;
             KingStore.Put(scope, throne with { ChallengerId = accountId, FightUntil = context.Now + KingRules.FightTime });
-            StageRunStore.Put(scope, accountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
+            StageRunStore.Put(scope, accountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new TKingStartResult { DailyCount = team.DailyCount, Diamond = team.mDiamond, NowStageID = stageId });
         });
     }

@@ -43,7 +43,7 @@ public sealed class PlayerDataCommand : ICommandHandler, INamesOtherAccount
             Score = team.PVPIntegral,
             PVPWin = team.LifetimeRecord.PVPWin,
             Team = PublicTeam.Of(team),
-            TeamRecord = team.LifetimeRecord,
+            TeamRecord = PublicTeam.Record(team.LifetimeRecord),
             PlayerRecord = team.Player.LifetimeRecord,
         });
     }

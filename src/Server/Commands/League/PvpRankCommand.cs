@@ -39,7 +39,7 @@ public sealed class PvpRankCommand : ICommandHandler
             Score = team.PVPIntegral,
             PVPWin = team.LifetimeRecord.PVPWin,
             Team = PublicTeam.Of(team),
-            TeamRecord = team.LifetimeRecord,
+            TeamRecord = PublicTeam.Record(team.LifetimeRecord),
             PlayerRecord = team.Player.LifetimeRecord,
         }).ToList());
     }

@@ -42,7 +42,7 @@ public sealed class PvpStartCommand : ICommandHandler
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
             team.PVPTicket--;
-            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
+            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });
     }

@@ -10,7 +10,9 @@ namespace Courtside.Server.Commands.Match;
 /// <summary>
 /// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
 /// the lifetime counters: the team's games, wins and streaks of the stage's kind and its play time, and the role's
-/// own player counters. The record's identity fields are taken from the account, not from the post.
+/// own player counters. Only the record of the match the server last started for the account counts, once, and only
+/// when it could have been played since that start. The record's identity fields are taken from the account and the
+/// win from the scores, not from the post.
 /// </summary>
 public sealed class GameRecordCommand : ICommandHandler
 {
@@ -18,6 +20,8 @@ public sealed class GameRecordCommand : ICommandHandler
     public const string StartField = "Start";
     public const string EndField = "End";
     public const string NotAMatch = "The record is not a match of a known stage.";
+    public const string NotStarted = "The record is not of a match this server started.";
+    public const string NotReachable = "The record could not have been played in the time since the match started.";
     public const int MaxPlayTime = 600;
     public const int MaxPlayers = 6;
 
@@ -57,6 +61,17 @@ public sealed class GameRecordCommand : ICommandHandler
         }
         return context.UpdateAccountAsync((team, scope) =>
         {
+            var accountId = context.Session.AccountId;
+            var run = StageRunStore.Find(scope, accountId);
+            if (run is null || run.StageId != record.StageID || run.Recorded)
+            {
+                return CommandReply.Error(NotStarted);
+            }
+            if (!MatchPlausibility.Reachable(record, context.Now - run.StartedAt))
+            {
+                return CommandReply.Error(NotReachable);
+            }
+            StageRunStore.Put(scope, accountId, run with { Recorded = true });
             var player = team.Player;
             record.Identifier = team.Identifier;
             record.Name = player.Name;
@@ -64,6 +79,7 @@ public sealed class GameRecordCommand : ICommandHandler
             record.Lv = player.Lv;
             record.Face = player.HeadTextureNo;
             record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
+            record.IsWin = record.Score1 > record.Score2;
             CountGame(team.LifetimeRecord, StageKinds.Of(record.StageID), record);
             var own = record.PlayerRecords!.FirstOrDefault(r => r.Identifier == team.Identifier) ?? record.PlayerRecords!.FirstOrDefault();
             if (own is not null)
@@ -71,7 +87,7 @@ public sealed class GameRecordCommand : ICommandHandler
                 AddCounters(player.LifetimeRecord, own);
             }
             player.LifetimeRecord.GameCount++;
-            GameRecordStore.Add(scope, context.Session.AccountId, record, context.Now);
+            GameRecordStore.Add(scope, accountId, record, context.Now);
             return CommandReply.Json(new GameRecordReply { LifetimeRecord = team.LifetimeRecord, Player = player });
         });
     }

@@ -38,8 +38,12 @@ public sealed class ConfirmMakeFriendCommand : ICommandHandler
         }).ConfigureAwait(false);
         if (!reply.IsError && await context.Services.Accounts.FindByIdentifierAsync(friendId, context.Cancellation).ConfigureAwait(false) is { } follower)
         {
-            await context.Services.Accounts.UpdateAsync(follower.AccountId, (other, _) => other.Friends?.Remove(context.Session.Identifier) == true,
-                removed => removed, context.Now, context.Cancellation).ConfigureAwait(false);
+            await context.Services.Accounts.UpdateAsync(follower.AccountId, (other, _) =>
+            {
+                var removed = other.Friends?.Remove(context.Session.Identifier) == true;
+                other.LifetimeRecord.FriendCount = other.Friends?.Count ?? 0;
+                return removed;
+            }, removed => removed, context.Now, context.Cancellation).ConfigureAwait(false);
         }
         return reply;
     }

@@ -1,10 +1,18 @@
+using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Stage;
 
-/// <summary>"ActionStart": starts an action stage (the form names none; the next "ActionWin" may report any action stage).</summary>
+/// <summary>
+/// "ActionStart": starts the daily extreme action, once a day (while today's <c>ActionCount</c> is below 1). The server
+/// picks the action stage: the action stages of the table in identifier order, the day's action number
+/// (<c>ExtremeNo</c>) choosing among them. The stage becomes the account's run, which "ActionWin" may then report once.
+/// </summary>
 public sealed class ActionStartCommand : ICommandHandler
 {
+    /// <summary>Daily extreme actions an account may start a day.</summary>
+    public const int DailyActions = 1;
+
     public string Word => "ActionStart";
 
     public CommandAccess Access => CommandAccess.Session;
@@ -16,7 +24,18 @@ public sealed class ActionStartCommand : ICommandHandler
             {
                 return CommandReply.Error(StageErrors.NoRole);
             }
-            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(0, Won: false, Picks: 0, Drawn: []));
-            return CommandReply.Empty;
+            if (team.DailyCount.ActionCount >= DailyActions)
+            {
+                return CommandReply.Error(StageErrors.ActionUsed);
+            }
+            var actions = context.Tables.Stages().Where(s => StageKinds.Of(s.ID) == StageKind.Action).OrderBy(s => s.ID).ToList();
+            if (actions.Count == 0)
+            {
+                return CommandReply.Error(StageErrors.UnknownStage);
+            }
+            var stage = actions[Math.Abs(team.DailyCount.ExtremeNo) % actions.Count];
+            team.DailyCount.ActionCount++;
+            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stage.ID, context.Now));
+            return CommandReply.Json(new TActionResult { DailyCount = team.DailyCount, StageID = stage.ID });
         });
 }

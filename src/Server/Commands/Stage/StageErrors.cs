@@ -24,5 +24,7 @@ public static class StageErrors
     public const string NoStarReward = "The chapter has no such star reward.";
     public const string StarRewardReceived = "The star reward is already received.";
     public const string NotEnoughStars = "Not enough stars.";
+    public const string ActionUsed = "Today's extreme action is used.";
+    public const string ActionByStart = "Action stages are started by the daily extreme action.";
     public const string UnknownItem = "The reward names an item the item table lacks.";
 }

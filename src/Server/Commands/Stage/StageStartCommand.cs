@@ -8,7 +8,7 @@ using Courtside.Server.Store;
 namespace Courtside.Server.Commands.Stage;
 
 /// <summary>
-/// "stagestart": starts a campaign, instance or action stage ("StageID"). The stage must be open to the role, not an
+/// "stagestart": starts a campaign or instance stage ("StageID"). The stage must be open to the role, not an
 /// only-once stage already won, and have a play left today; its stamina cost is paid (after regeneration), the day's
 /// play is counted, the worn buff items (value-item kinds 17 and 18) lose one use, and the stage becomes the account's run.
 /// </summary>
@@ -30,6 +30,10 @@ public sealed class StageStartCommand : ICommandHandler
             if (stage is null)
             {
                 return CommandReply.Error(error!);
+            }
+            if (StageKinds.Of(stageId) == StageKind.Action)
+            {
+                return CommandReply.Error(StageErrors.ActionByStart);
             }
             var player = team.Player;
             if (stage.CostKind != StageKinds.StaminaCost)
@@ -57,7 +61,7 @@ public sealed class StageStartCommand : ICommandHandler
             player.StageDailyChallengeNums ??= [];
             player.StageDailyChallengeNums[stageId] = plays + 1;
             player.ConsumeValueItems = WearValueItems(player);
-            StageRunStore.Put(scope, context.Session.AccountId, new StageRun(stageId, Won: false, Picks: 0, Drawn: []));
+            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new StageStartReply
             {
                 Power = team.mPower,

@@ -9,8 +9,8 @@ namespace Courtside.Server.Commands.Stage;
 /// <summary>
 /// A stage win ("StageID", "Points", "LostPoints"): the stage must be the account's started run (or a free only-once
 /// campaign stage that is the role's next one) and the points a win.
-/// Gives the stage row's money, experience (with level-ups) and diamonds, on the first pass its sure rewards for the
-/// role's position, and one random item drawn from its candidates by their rates (the free lucky pick); adds the stars
+/// Gives the stage row's money, experience (with level-ups) and diamonds, on the account's first clear its sure rewards
+/// for the role's position, and one random item drawn from its candidates by their rates (the free lucky pick); adds the stars
 /// earned and moves the progress past the stage. "stagewin" reports campaign and instance stages, "ActionWin" action stages.
 /// </summary>
 public abstract class StageWinCommand : ICommandHandler
@@ -55,20 +55,23 @@ public abstract class StageWinCommand : ICommandHandler
             {
                 return CommandReply.Error(StageErrors.NotAWin);
             }
-            var run = StageRunStore.Find(scope, context.Session.AccountId);
-            var started = run is { Won: false } && (run.StageId == stageId || (action && run.StageId == 0));
+            var accountId = context.Session.AccountId;
+            var run = StageRunStore.Find(scope, accountId);
+            var started = run is { Won: false } && run.StageId == stageId;
             if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
             {
                 return CommandReply.Error(StageErrors.NotStarted);
             }
-            var reward = Win(team, context, stage, points, lostPoints);
+            var firstPass = !action && !StageProgress.IsPassed(team.Player, context.Tables, stage);
+            var firstClear = firstPass && FirstClearStore.TryClaim(scope, accountId, stageId);
+            var reward = Win(team, context, stage, points, lostPoints, firstClear, paysWin: firstClear || !stage.ChallengeOnlyOnce);
             if (reward is null)
             {
                 return CommandReply.Error(StageErrors.UnknownItem);
             }
             var drawn = reward.RandomItemID;
-            StageRunStore.Put(scope, context.Session.AccountId,
-                new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : []));
+            StageRunStore.Put(scope, accountId, new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : [],
+                started ? run!.StartedAt : context.Now, Recorded: !started || run!.Recorded));
             return CommandReply.Json(reward);
         });
     }
@@ -80,17 +83,22 @@ public abstract class StageWinCommand : ICommandHandler
     private static bool IsFreeNextOnlyOnce(TPlayer player, StageRow stage) =>
         stage.ChallengeOnlyOnce && stage.CostValue == 0 && StageKinds.Of(stage.ID) == StageKind.MainStage && stage.ID == player.NextMainStageID;
 
-    /// <summary>Applies the win to the account; null when a reward names an item the table lacks.</summary>
-    private static TStageReward? Win(TTeam team, CommandContext context, StageRow stage, int points, int lostPoints)
+    /// <summary>
+    /// Applies the win to the account; null when a reward names an item the table lacks. The sure rewards come with the
+    /// account's first clear only; an only-once stage another role of the account has cleared already pays no money,
+    /// diamonds or lucky pick either (<paramref name="paysWin"/> false), only the role's experience.
+    /// </summary>
+    private static TStageReward? Win(TTeam team, CommandContext context, StageRow stage, int points, int lostPoints, bool firstClear, bool paysWin)
     {
         var tables = context.Tables;
         var player = team.Player;
-        var firstPass = StageKinds.Of(stage.ID) != StageKind.Action && !StageProgress.IsPassed(player, tables, stage);
-        Wallet.AddMoney(team, stage.Money);
-        Wallet.AddDiamond(team, stage.Diamond);
+        var money = paysWin ? stage.Money : 0;
+        var diamond = paysWin ? stage.Diamond : 0;
+        Wallet.AddMoney(team, money);
+        Wallet.AddDiamond(team, diamond);
         LevelRules.AddExp(player, tables, stage.Exp);
-        var sure = firstPass ? StageProgress.SureRewards(stage, tables.Player(player.ID)?.BodyType ?? 0) : [];
-        var candidates = stage.Rewards ?? [];
+        var sure = firstClear ? StageProgress.SureRewards(stage, tables.Player(player.ID)?.BodyType ?? 0) : [];
+        var candidates = paysWin ? stage.Rewards ?? [] : [];
         var drawn = WeightedDraw.Draw(candidates, stage.RewardRates, [], context.Services.Options.Dice);
         foreach (var item in sure.Append(drawn).Where(id => id > 0))
         {
@@ -103,9 +111,9 @@ public abstract class StageWinCommand : ICommandHandler
         StageProgress.Pass(player, tables, stage);
         CountWin(team, StageKinds.Of(stage.ID));
         var reply = TStageReward.After(team);
-        reply.AddMoney = stage.Money;
+        reply.AddMoney = money;
         reply.AddExp = stage.Exp;
-        reply.AddDiamond = stage.Diamond;
+        reply.AddDiamond = diamond;
         reply.SurelyItemIDs = sure;
         reply.RandomItemID = drawn;
         reply.CandidateItemIDs = candidates;
@@ -125,7 +133,6 @@ public abstract class StageWinCommand : ICommandHandler
                 break;
             case StageKind.Action:
                 record.ActionWin++;
-                team.DailyCount.ActionCount++;
                 break;
         }
     }

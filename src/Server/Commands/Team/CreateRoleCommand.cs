@@ -8,7 +8,7 @@ namespace Courtside.Server.Commands.Team;
 /// <summary>
 /// "createrole": gives the account a new role: the chosen player definition ("PlayerID", one of the role definitions
 /// 1 to 3 that the player table holds) at level 1, wearing the chosen parts ("ItemIDs": a JSON array of the eight
-/// avatar part identifiers, 0 for none). A new account (team level 0) gets its first role; an account with a role
+/// avatar part identifiers, 0 for none), which must be the role-creation table's parts of the definition's position. A new account (team level 0) gets its first role; an account with a role
 /// needs a free role slot, and its current role goes to the bank. Answers the whole account.
 /// </summary>
 public sealed class CreateRoleCommand : ICommandHandler
@@ -20,6 +20,7 @@ public sealed class CreateRoleCommand : ICommandHandler
     public const int FirstRoleLevel = 1;
     public const int LastRoleDefinition = 3;
     public const string UnknownDefinition = "No such role definition.";
+    public const string PartsNotOffered = "The parts are not the role-creation parts of the position.";
     private const int MaxPartsText = 256;
 
     public string Word => "createrole";
@@ -43,9 +44,13 @@ public sealed class CreateRoleCommand : ICommandHandler
             {
                 return CommandReply.Error(AlreadyCreated);
             }
-            if (context.Tables.Player(definition) is null)
+            if (context.Tables.Player(definition) is not { } row)
             {
                 return CommandReply.Error(UnknownDefinition);
+            }
+            if (!RoleCreationParts.Allowed(context.Tables, row.BodyType, parts))
+            {
+                return CommandReply.Error(PartsNotOffered);
             }
             if (team.Player.Lv > 0)
             {

@@ -1,4 +1,5 @@
 using Courtside.Server.Accounts;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Upkeep;
 
@@ -15,25 +16,18 @@ public sealed class GameTimeCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public async Task<CommandReply> HandleAsync(CommandContext context)
+    public Task<CommandReply> HandleAsync(CommandContext context)
     {
         if (!context.Form.TryInt(TimeField, 0, AccountRules.MaxGameTimeReportSeconds, out var reported))
         {
-            return CommandReply.Error(ServerErrors.BadField(TimeField));
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(TimeField)));
         }
-        var allowance = await context.Services.Sessions
-            .TakeGameTimeAllowanceAsync(context.Session.SessionId, context.Now, context.Cancellation)
-            .ConfigureAwait(false);
-        var credited = (int)Math.Min(reported, allowance);
-        if (credited == 0)
+        return context.UpdateAccountAsync((team, scope) =>
         {
-            return CommandReply.Empty;
-        }
-        return await context.UpdateAccountAsync(team =>
-        {
+            var allowance = SessionStore.TakeGameTimeAllowance(scope, context.Session.SessionId, context.Now);
             var record = team.LifetimeRecord;
-            record.GameTime = (int)Math.Min((long)record.GameTime + credited, int.MaxValue);
+            record.GameTime = (int)Math.Min((long)record.GameTime + Math.Min(reported, allowance), int.MaxValue);
             return CommandReply.Empty;
-        }).ConfigureAwait(false);
+        });
     }
 }

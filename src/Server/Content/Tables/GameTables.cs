@@ -56,6 +56,8 @@ public sealed class GameTables
 
     public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
 
+    public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
+
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
     private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>

@@ -28,7 +28,7 @@ public sealed class LeagueTicketServerTests : IDisposable
         client.Use(() => UILogin.Get!.OnLogin());
         Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
         bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
+        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
         Assert.True(client.RunUntil(() => created is not null));
         client.Use(() =>
         {
