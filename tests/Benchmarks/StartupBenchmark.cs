@@ -14,7 +14,8 @@ namespace Courtside.Benchmarks;
 /// first frame drawn, the login card shown, and the lobby open after the automatic login. It runs the built game
 /// (Release, or the file in COURTSIDE_APP) in fresh data folders: first starts of a new player up to the login card,
 /// then an account with a role and automatic login on, started again and again up to the lobby. The figures are the
-/// game's own start-up log lines. Needs a display (Xvfb).
+/// game's own start-up log lines. Several builds named in COURTSIDE_APP (separated by the path separator) take turns
+/// run by run, so that a busy machine weighs on each alike. Needs a display (Xvfb).
 /// </summary>
 public sealed partial class StartupBenchmark : IBenchmark
 {
@@ -35,29 +36,42 @@ public sealed partial class StartupBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        var app = Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? DefaultApp();
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !File.Exists(app))
+        var apps = (Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? DefaultApp()).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !apps.All(File.Exists))
         {
-            output.WriteLine($"needs a display and the built game at {app} (dotnet build -c Release src/App)");
+            output.WriteLine($"needs a display and the built game at {string.Join(", ", apps)} (dotnet build -c Release src/App)");
             return;
         }
-        output.WriteLine($"game: {app}; {Environment.ProcessorCount} cores; load average {LoadAverage()}");
-        var newPlayer = new List<Dictionary<string, Moment>>();
+        output.WriteLine($"{Environment.ProcessorCount} cores; load average {LoadAverage()} at the start");
+        var newPlayer = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         for (var i = 0; i < NewPlayerRuns; i++)
         {
-            newPlayer.Add(Start(app, FreshFolder(), NewPlayerFrames));
+            foreach (var app in apps)
+            {
+                newPlayer[app].Add(Start(app, FreshFolder(), NewPlayerFrames));
+            }
         }
-        Report(output, "a new player's first start, up to the login card", newPlayer);
-
-        var folder = FreshFolder();
-        Start(app, folder, NewPlayerFrames);
-        MakeReturningPlayer(folder);
-        var returning = new List<Dictionary<string, Moment>>();
+        var folders = apps.ToDictionary(a => a, _ => FreshFolder());
+        var returning = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
+        foreach (var app in apps)
+        {
+            Start(app, folders[app], NewPlayerFrames);
+            MakeReturningPlayer(folders[app]);
+        }
         for (var i = 0; i < ReturningRuns; i++)
         {
-            returning.Add(Start(app, folder, ReturningFrames));
+            foreach (var app in apps)
+            {
+                returning[app].Add(Start(app, folders[app], ReturningFrames));
+            }
         }
-        Report(output, "a returning player with automatic login, up to the lobby (the first start after the set-up included)", returning);
+        foreach (var app in apps)
+        {
+            output.WriteLine($"game: {app}");
+            Report(output, "a new player's first start, up to the login card", newPlayer[app]);
+            Report(output, "a returning player with automatic login, up to the lobby (the first start after the set-up included)", returning[app]);
+        }
+        output.WriteLine($"load average {LoadAverage()} at the end");
     }
 
     /// <summary>Runs the game for a number of frames and reads the start-up lines of its log.</summary>

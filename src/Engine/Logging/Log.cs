@@ -15,6 +15,8 @@ public static class Log
 {
     public const string FileName = "courtside.log";
     public const string PreviousFileName = "courtside.previous.log";
+    public const string StandardErrorFileName = "courtside.stderr.log";
+    public const string PreviousStandardErrorFileName = "courtside.stderr.previous.log";
 
     private static readonly object Gate = new();
     private static StreamWriter? file;
@@ -42,8 +44,9 @@ public static class Log
     /// <summary>
     /// Starts a fresh log file in the given folder. The last run's log is kept beside it as
     /// <see cref="PreviousFileName"/>, so the log of a run that died is still there after the next start. The
-    /// program that owns the process also sends the process's standard error there, so that a fatal error that the
-    /// runtime reports without raising an exception reaches the log too.
+    /// program that owns the process also sends the process's standard error to <see cref="StandardErrorFileName"/>
+    /// beside it (the last run's kept the same way), so that a fatal error that the runtime reports without raising an
+    /// exception is on disk too, while the native libraries' chatter stays out of the log itself.
     /// </summary>
     public static void OpenFile(string folder, bool withStandardError = false)
     {
@@ -51,16 +54,12 @@ public static class Log
         {
             CloseWriter();
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, FileName);
-            if (File.Exists(path))
+            var path = KeepPrevious(folder, FileName, PreviousFileName);
+            if (withStandardError)
             {
-                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                StandardErrorCapture.Open(KeepPrevious(folder, StandardErrorFileName, PreviousStandardErrorFileName));
             }
-            var shared = withStandardError ? StandardErrorCapture.Open(path) : null;
-            var stream = shared is null
-                ? new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)
-                : new FileStream(shared, FileAccess.Write);
-            file = new StreamWriter(stream) { AutoFlush = true };
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         }
     }
 
@@ -70,6 +69,17 @@ public static class Log
         {
             CloseWriter();
         }
+    }
+
+    /// <summary>Moves the last run's file aside under its kept name; the path of the new file.</summary>
+    private static string KeepPrevious(string folder, string name, string previousName)
+    {
+        var path = Path.Combine(folder, name);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(folder, previousName), overwrite: true);
+        }
+        return path;
     }
 
     private static void CloseWriter()

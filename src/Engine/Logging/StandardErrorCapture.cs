@@ -1,13 +1,11 @@
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace Courtside.Engine.Logging;
 
 /// <summary>
-/// Sends what the process writes to its standard error below the managed code into the log file: the runtime's last
-/// words on a fatal error ("Out of memory." on a failure no handler can see) and the native libraries' warnings.
-/// The log file is opened for appending only, so those bytes and the log's own lines never overwrite each other, and
-/// the managed error output keeps the terminal. Linux only; elsewhere the log opens as a plain file.
+/// Sends what the process writes to its standard error below the managed code into a file: the runtime's last words
+/// on a fatal error that no handler sees (a stack overflow, a failure to allocate inside the runtime) and the native
+/// libraries' warnings. The managed error output keeps the terminal. Linux only; elsewhere nothing changes.
 /// </summary>
 internal static partial class StandardErrorCapture
 {
@@ -21,31 +19,32 @@ internal static partial class StandardErrorCapture
 
     private static int terminal = -1;
 
-    /// <summary>A fresh log file at the path that the process's standard error now also writes to; null where that cannot be done.</summary>
-    public static SafeFileHandle? Open(string path)
+    /// <summary>Points the process's standard error at a fresh file; false where that cannot be done.</summary>
+    public static bool Open(string path)
     {
         if (!OperatingSystem.IsLinux() || terminal >= 0)
         {
-            return null;
+            return false;
         }
-        var log = open(path, WriteOnly | Create | Truncate | Append | CloseOnExec, ReadWriteForOwner);
-        if (log < 0)
+        var target = open(path, WriteOnly | Create | Truncate | Append | CloseOnExec, ReadWriteForOwner);
+        if (target < 0)
         {
-            return null;
+            return false;
         }
         var saved = dup(StandardError);
-        if (saved < 0 || dup2(log, StandardError) < 0)
+        var moved = saved >= 0 && dup2(target, StandardError) >= 0;
+        close(target);
+        if (!moved)
         {
-            close(log);
             if (saved >= 0)
             {
                 close(saved);
             }
-            return null;
+            return false;
         }
         terminal = saved;
         Console.SetError(new StreamWriter(new DescriptorStream(saved)) { AutoFlush = true });
-        return new SafeFileHandle(log, ownsHandle: true);
+        return true;
     }
 
     /// <summary>Points the standard error back at where it went before <see cref="Open"/>.</summary>

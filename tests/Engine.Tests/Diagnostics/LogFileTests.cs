@@ -37,23 +37,24 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void What_the_process_writes_to_its_standard_error_lands_in_the_log_in_order_and_the_terminal_gets_it_back_after()
+    public void What_the_process_writes_to_its_standard_error_is_kept_beside_the_log_and_the_terminal_gets_it_back_after()
     {
         Assert.True(OperatingSystem.IsLinux());
         var terminal = Console.Error;
+        var standardError = Path.Combine(folder, Log.StandardErrorFileName);
         Log.OpenFile(folder, withStandardError: true);
-        Log.Message("before");
-        WriteToStandardErrorFromAChild("Out of memory.");
-        Log.Error("after");
+        WriteToStandardErrorFromAChild("Stack overflow.");
+        Log.Error("logged");
         Assert.NotSame(terminal, Console.Error);
+        Log.OpenFile(folder, withStandardError: true);
+        WriteToStandardErrorFromAChild("Out of memory.");
         Log.CloseFile();
-        WriteToStandardErrorFromAChild("not for the log");
+        WriteToStandardErrorFromAChild("not for the file");
 
-        var lines = File.ReadAllLines(Current);
-        var order = new[] { "before", "Out of memory.", "error: after" }.Select(t => Array.FindIndex(lines, l => l.EndsWith(t, StringComparison.Ordinal))).ToArray();
-        Assert.DoesNotContain(-1, order);
-        Assert.Equal(order.Order(), order);
-        Assert.DoesNotContain(lines, l => l.Contains("not for the log", StringComparison.Ordinal));
+        Assert.Equal(["Stack overflow."], File.ReadAllLines(Path.Combine(folder, Log.PreviousStandardErrorFileName)));
+        Assert.Equal(["Out of memory."], File.ReadAllLines(standardError));
+        Assert.Contains("error: logged", File.ReadAllText(Previous));
+        Assert.DoesNotContain("Stack overflow.", File.ReadAllText(Previous));
     }
 
     [Fact]
