@@ -55,7 +55,7 @@ public sealed class MatchRoadTests : IDisposable
         Use(() => UILogin.Get!.OnLogin());
         RunUntil(() => !string.IsNullOrEmpty(GameData.Team.Identifier), "the login");
         bool? created = null;
-        Use(() => new CreateRoleProtocol().Send(1, 1, 2, 3, 4, 5, ok => created = ok));
+        Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
         RunUntil(() => created is not null, "the new role");
         Assert.True(created);
         Use(() => GameData.Setting.AIAuto = false);
