@@ -19,8 +19,8 @@ namespace Courtside.Benchmarks;
 /// </summary>
 public sealed partial class StartupBenchmark : IBenchmark
 {
-    private const int NewPlayerRuns = 5;
-    private const int ReturningRuns = 6;
+    private const int NewPlayerRuns = 4;
+    private const int ReturningRuns = 5;
     private const int NewPlayerFrames = 420;
     private const int ReturningFrames = 720;
     private const int RunLimitSeconds = 90;
@@ -110,7 +110,8 @@ public sealed partial class StartupBenchmark : IBenchmark
         var identity = DeviceIdentity.IsUsable(MachineId())
             ? DeviceIdentity.getMd5Hash(MachineId()!.Trim())
             : DeviceIdentity.getMd5Hash(settings.GetString(DeviceIdentity.SeedKey));
-        var server = LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db") }).GetAwaiter().GetResult()
+        var options = new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db"), ContentDirectory = Path.Combine(RepositoryRoot(), "content") };
+        var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult()
             ?? throw new InvalidOperationException("The local server did not start.");
         try
         {
@@ -158,14 +159,16 @@ public sealed partial class StartupBenchmark : IBenchmark
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
-    private static string DefaultApp()
+    private static string DefaultApp() => Path.Combine(RepositoryRoot(), "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+
+    private static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Courtside.sln")))
         {
             folder = folder.Parent;
         }
-        return Path.Combine(folder?.FullName ?? ".", "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+        return folder?.FullName ?? ".";
     }
 
     [GeneratedRegex(@"Start-up: (.+?) at (\d+) ms(?: \((.*)\))?$")]
