@@ -32,6 +32,8 @@ public sealed partial class StartupBenchmark : IBenchmark
         "the login is sent", "the account is decoded", "the lobby is open",
     ];
 
+    private readonly List<string> folders = new();
+
     public string Name => "startup";
 
     public void Run(TextWriter output)
@@ -43,6 +45,21 @@ public sealed partial class StartupBenchmark : IBenchmark
             return;
         }
         output.WriteLine($"{Environment.ProcessorCount} cores; load average {LoadAverage()} at the start");
+        try
+        {
+            Measure(output, apps);
+        }
+        finally
+        {
+            foreach (var folder in folders)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private void Measure(TextWriter output, string[] apps)
+    {
         var newPlayer = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         for (var i = 0; i < NewPlayerRuns; i++)
         {
@@ -51,18 +68,18 @@ public sealed partial class StartupBenchmark : IBenchmark
                 newPlayer[app].Add(Start(app, FreshFolder(), NewPlayerFrames));
             }
         }
-        var folders = apps.ToDictionary(a => a, _ => FreshFolder());
+        var returningFolders = apps.ToDictionary(a => a, _ => FreshFolder());
         var returning = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         foreach (var app in apps)
         {
-            Start(app, folders[app], NewPlayerFrames);
-            MakeReturningPlayer(folders[app]);
+            Start(app, returningFolders[app], NewPlayerFrames);
+            MakeReturningPlayer(returningFolders[app]);
         }
         for (var i = 0; i < ReturningRuns; i++)
         {
             foreach (var app in apps)
             {
-                returning[app].Add(Start(app, folders[app], ReturningFrames));
+                returning[app].Add(Start(app, returningFolders[app], ReturningFrames));
             }
         }
         foreach (var app in apps)
@@ -151,7 +168,12 @@ public sealed partial class StartupBenchmark : IBenchmark
         }
     }
 
-    private static string FreshFolder() => Directory.CreateTempSubdirectory("courtside-startup-").FullName;
+    private string FreshFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("courtside-startup-").FullName;
+        folders.Add(folder);
+        return folder;
+    }
 
     private static string? MachineId() =>
         new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
