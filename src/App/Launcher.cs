@@ -57,12 +57,12 @@ public static class Launcher
             CompileAhead(dataFolder);
         }
         StartupTimeline.Mark("the log is open");
-        StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
         {
             return Simulate(stage, options, contentRoot);
         }
+        StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
         var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
         try
         {

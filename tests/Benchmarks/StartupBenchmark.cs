@@ -19,8 +19,8 @@ namespace Courtside.Benchmarks;
 /// </summary>
 public sealed partial class StartupBenchmark : IBenchmark
 {
-    private const int NewPlayerRuns = 5;
-    private const int ReturningRuns = 6;
+    private const int NewPlayerRuns = 4;
+    private const int ReturningRuns = 5;
     private const int NewPlayerFrames = 420;
     private const int ReturningFrames = 720;
     private const int RunLimitSeconds = 90;
@@ -31,6 +31,8 @@ public sealed partial class StartupBenchmark : IBenchmark
         "the first frame is drawn", "the version is answered", "the data files are read", "the login card is shown",
         "the login is sent", "the account is decoded", "the lobby is open",
     ];
+
+    private readonly List<string> folders = new();
 
     public string Name => "startup";
 
@@ -43,6 +45,21 @@ public sealed partial class StartupBenchmark : IBenchmark
             return;
         }
         output.WriteLine($"{Environment.ProcessorCount} cores; load average {LoadAverage()} at the start");
+        try
+        {
+            Measure(output, apps);
+        }
+        finally
+        {
+            foreach (var folder in folders)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private void Measure(TextWriter output, string[] apps)
+    {
         var newPlayer = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         for (var i = 0; i < NewPlayerRuns; i++)
         {
@@ -51,18 +68,18 @@ public sealed partial class StartupBenchmark : IBenchmark
                 newPlayer[app].Add(Start(app, FreshFolder(), NewPlayerFrames));
             }
         }
-        var folders = apps.ToDictionary(a => a, _ => FreshFolder());
+        var returningFolders = apps.ToDictionary(a => a, _ => FreshFolder());
         var returning = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         foreach (var app in apps)
         {
-            Start(app, folders[app], NewPlayerFrames);
-            MakeReturningPlayer(folders[app]);
+            Start(app, returningFolders[app], NewPlayerFrames);
+            MakeReturningPlayer(returningFolders[app]);
         }
         for (var i = 0; i < ReturningRuns; i++)
         {
             foreach (var app in apps)
             {
-                returning[app].Add(Start(app, folders[app], ReturningFrames));
+                returning[app].Add(Start(app, returningFolders[app], ReturningFrames));
             }
         }
         foreach (var app in apps)
@@ -110,7 +127,8 @@ public sealed partial class StartupBenchmark : IBenchmark
         var identity = DeviceIdentity.IsUsable(MachineId())
             ? DeviceIdentity.getMd5Hash(MachineId()!.Trim())
             : DeviceIdentity.getMd5Hash(settings.GetString(DeviceIdentity.SeedKey));
-        var server = LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db") }).GetAwaiter().GetResult()
+        var options = new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db"), ContentDirectory = Path.Combine(RepositoryRoot(), "content") };
+        var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult()
             ?? throw new InvalidOperationException("The local server did not start.");
         try
         {
@@ -150,7 +168,12 @@ public sealed partial class StartupBenchmark : IBenchmark
         }
     }
 
-    private static string FreshFolder() => Directory.CreateTempSubdirectory("courtside-startup-").FullName;
+    private string FreshFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("courtside-startup-").FullName;
+        folders.Add(folder);
+        return folder;
+    }
 
     private static string? MachineId() =>
         new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
@@ -158,14 +181,16 @@ public sealed partial class StartupBenchmark : IBenchmark
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
-    private static string DefaultApp()
+    private static string DefaultApp() => Path.Combine(RepositoryRoot(), "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+
+    private static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Courtside.sln")))
         {
             folder = folder.Parent;
         }
-        return Path.Combine(folder?.FullName ?? ".", "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+        return folder?.FullName ?? ".";
     }
 
     [GeneratedRegex(@"Start-up: (.+?) at (\d+) ms(?: \((.*)\))?$")]

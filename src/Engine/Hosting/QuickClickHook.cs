@@ -59,6 +59,13 @@ internal static unsafe class QuickClickHook
         return true;
     }
 
+    /// <summary>The window is closing: a window opened later is hooked afresh.</summary>
+    public static void Forget()
+    {
+        Installed = false;
+        next = null;
+    }
+
     /// <summary>Copies the presses and releases seen since the last call into the snapshot and forgets them.</summary>
     public static void Take(InputSnapshot snapshot)
     {

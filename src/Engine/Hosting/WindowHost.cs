@@ -107,6 +107,7 @@ public sealed class WindowHost
         finally
         {
             GraphicsDevice.Available = false;
+            QuickClickHook.Forget();
             Raylib.CloseWindow();
         }
     }
