@@ -18,6 +18,7 @@ public sealed class HttpTransfer
         UseCookies = false,
         AllowAutoRedirect = false,
         ConnectTimeout = TimeSpan.FromSeconds(NetConst.ConnectLimitSeconds),
+        MaxConnectionsPerServer = NetConst.MaxConnections,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,

@@ -22,6 +22,9 @@ public static class NetConst
     /// <summary>The largest reply read, and the largest text a compressed reply may inflate to.</summary>
     public const int MaxReplyBytes = 32 * 1024 * 1024;
 
+    /// <summary>Connections open to the game server at once; further requests wait for one, so a burst cannot use up the sockets.</summary>
+    public const int MaxConnections = 8;
+
     public const string ErrorPrefix = "{err:";
 
     /// <summary>An error reply's message starts after "{err: " (six characters) and ends before the closing brace.</summary>
