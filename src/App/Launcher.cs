@@ -1,3 +1,4 @@
+using Courtside.App.Crawl;
 using Courtside.App.Scenes;
 using Courtside.App.Smoke;
 using Courtside.Client.Data.Files;
@@ -35,7 +36,7 @@ public static class Launcher
         }
 
         var dataDir = options.DataDir;
-        if (options.SmokeRoadFolder is not null && !SmokeRoad.PrepareDataDir(ref dataDir))
+        if (options.IsDriven && !SmokeRoad.PrepareDataDir(ref dataDir))
         {
             return ExitUsage;
         }
@@ -46,7 +47,7 @@ public static class Launcher
         {
             return Simulate(stage, options, contentRoot);
         }
-        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
+        using var server = GameServerLink.Open(options.ServerUrl, dataFolder, contentRoot, developer: options.IsDriven);
         try
         {
             if (server is null)
@@ -124,6 +125,11 @@ public static class Launcher
             var road = SmokeRoad.Begin(host, folder);
             host.Run();
             return road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
+        }
+        if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
+        {
+            host.Run();
+            return outcome() == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
         return host.Run() ? ExitOk : ExitFailed;
     }
