@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Courtside.App.Smoke;
 using Courtside.App.Soak;
 using Courtside.Client.Data;
@@ -33,6 +34,12 @@ public sealed class CrawlDriver : EngineSystem
     public const int WaysBackToLobby = 8;
     public const int RepeatsPerScreen = 3;
 
+    /// <summary>Seconds a screen with nothing to press is waited on: its buttons may still be coming in.</summary>
+    public const double EmptyScreenSeconds = 10d;
+
+    /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
+    public const double StallSeconds = 90d;
+
     private readonly Stopwatch clock = new();
     private readonly Stopwatch legClock = new();
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
@@ -44,10 +51,13 @@ public sealed class CrawlDriver : EngineSystem
     private CrawlReport? report;
     private LogWatch? log;
     private FrameWatchdog? watchdog;
+    private OutOfMemoryReporter? outOfMemory;
     private Action<string>? capture;
     private CrawlLeg? leg;
     private string lastPress = "nothing yet";
     private object? watchedMatch;
+    private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
+    private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
 
     public RoadOutcome Outcome { get; private set; }
 
@@ -62,6 +72,7 @@ public sealed class CrawlDriver : EngineSystem
         capture = captureNextFrame;
         report = new CrawlReport(folder);
         log = new LogWatch();
+        outOfMemory = new OutOfMemoryReporter();
         watchdog = new FrameWatchdog(FrameWatchdog.DefaultLimitSeconds, Hung);
         walk = Walk(legStarts).GetEnumerator();
         Outcome = RoadOutcome.Running;
@@ -104,6 +115,7 @@ public sealed class CrawlDriver : EngineSystem
         {
             leg = new CrawlLeg(name);
             legs.Add(leg);
+            leftFor.Clear();
             legClock.Restart();
             Log.Message($"Crawl: leg '{name}' begins.");
             foreach (var step in setUp())
@@ -145,7 +157,14 @@ public sealed class CrawlDriver : EngineSystem
             var back = CrawlScreen.WayBack(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
             if (back is null)
             {
-                l.Fault($"dead end: the screen {now.Key} offers no way back to the lobby (pressable: {Listed(now.Pressable)})");
+                if (now.Pressable.Count == 0)
+                {
+                    l.Fault($"dead end: the screen {now.Key} offers nothing to press");
+                }
+                else
+                {
+                    l.Notes.Add($"the screen {now.Key} has no way back to the lobby of its own (pressable: {Listed(now.Pressable)})");
+                }
                 reached(false);
                 yield break;
             }
@@ -162,9 +181,21 @@ public sealed class CrawlDriver : EngineSystem
 
     private IEnumerable<object?> Crawl(CrawlLeg l)
     {
+        var progress = Stopwatch.StartNew();
+        var presses = l.Presses;
         while (l.Presses < limits.PressesPerLeg && legClock.Elapsed.TotalSeconds < limits.SecondsPerLeg)
         {
             yield return null;
+            if (l.Presses != presses)
+            {
+                presses = l.Presses;
+                progress.Restart();
+            }
+            else if (progress.Elapsed.TotalSeconds > StallSeconds)
+            {
+                l.Fault($"the crawl made no press for {StallSeconds:0} s on the screen {ScreenCensus.Describe(World)} (pressable: {Listed(ScreenSnapshot.Take(World).Pressable)})");
+                yield break;
+            }
             foreach (var step in Quiet())
             {
                 yield return step;
@@ -178,6 +209,14 @@ public sealed class CrawlDriver : EngineSystem
                 continue;
             }
             var now = ScreenSnapshot.Take(World);
+            if (now.Pressable.Count == 0 && emptyScreen.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            {
+                continue;
+            }
+            if (now.Pressable.Count > 0)
+            {
+                emptyScreen.Restart();
+            }
             var screen = l.Meet(now.Key, null);
             if (screen.Screenshot is null)
             {
@@ -211,6 +250,14 @@ public sealed class CrawlDriver : EngineSystem
                 }
                 continue;
             }
+            if (!now.Key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal) && leftFor.Add(now.Key))
+            {
+                foreach (var step in BackToLobby(_ => { }))
+                {
+                    yield return step;
+                }
+                continue;
+            }
             yield break;
         }
         l.Notes.Add(l.Presses >= limits.PressesPerLeg
@@ -222,8 +269,10 @@ public sealed class CrawlDriver : EngineSystem
     private IEnumerable<object?> Press(CrawlLeg l, CrawlScreen screen, string path, bool returning)
     {
         var c = context!;
-        if (c.Find(path) is not { } widget || UiTree.PressPoint(World, widget) is not { } point)
+        var before = ScreenSnapshot.Take(World);
+        if (!before.Targets.TryGetValue(path, out var widget) || UiTree.PressPoint(World, widget) is not { } point)
         {
+            screen.Record(path, new PressEffect(PressKind.Unpressable, screen.Key, []));
             yield break;
         }
         c.Input.MoveTo(point);
@@ -231,14 +280,15 @@ public sealed class CrawlDriver : EngineSystem
         {
             yield return step;
         }
-        var before = ScreenSnapshot.Take(World);
+        before = ScreenSnapshot.Take(World);
         foreach (var step in Wait(RestlessSeconds))
         {
             yield return step;
         }
         var beforeAgain = ScreenSnapshot.Take(World);
-        if (!beforeAgain.Pressable.Contains(path))
+        if (!beforeAgain.Targets.TryGetValue(path, out var still) || !ReferenceEquals(still, widget) || UiTree.PressPoint(World, widget) is not { } at || at != point)
         {
+            screen.Record(path, new PressEffect(PressKind.Unpressable, screen.Key, []));
             yield break;
         }
         l.Presses++;
@@ -251,7 +301,7 @@ public sealed class CrawlDriver : EngineSystem
             yield return step;
         }
         var after = ScreenSnapshot.Take(World);
-        var effect = PressJudge.Judge(before, beforeAgain, after, overlay, chosenToggle);
+        var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
         screen.Record(path, effect);
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
@@ -367,7 +417,11 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Clicks a widget when it can be pressed and lets the screen settle.</summary>
     private IEnumerable<object?> Click(string path)
     {
-        if (!context!.Click(path))
+        var c = context!;
+        var clicked = ScreenSnapshot.Take(World).Targets.TryGetValue(path, out var widget) && UiTree.PressPoint(World, widget) is { } point
+            ? Clicked(point)
+            : c.Click(path);
+        if (!clicked)
         {
             yield break;
         }
@@ -377,6 +431,12 @@ public sealed class CrawlDriver : EngineSystem
         {
             yield return step;
         }
+    }
+
+    private bool Clicked(Vector2 point)
+    {
+        context!.Input.Click(point);
+        return true;
     }
 
     /// <summary>
@@ -491,6 +551,7 @@ public sealed class CrawlDriver : EngineSystem
             }
         }
         watchdog?.Dispose();
+        outOfMemory?.Dispose();
         log?.Dispose();
         context!.Input.Reset();
         Application.Quit();

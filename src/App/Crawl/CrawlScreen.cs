@@ -81,7 +81,9 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
             return false;
         }
         var kept = candidates.FirstOrDefault(p => keepLast is not null && p.EndsWith(keepLast, StringComparison.Ordinal) && PressOrder.Family(p) == family);
-        return kept is not null ? kept == path : widgets.Keys.First(p => PressOrder.Family(p) == family) == path;
+        return kept is not null
+            ? kept == path
+            : widgets.Keys.First(p => PressOrder.Family(p) == family) == path && familyPresses.GetValueOrDefault(family) < PressedPerFamily - 1;
     }
 
     public void Record(string path, PressEffect effect)

@@ -11,7 +11,10 @@ public enum PressKind
     /// <summary>Another set of screens is shown.</summary>
     Opened,
 
-    /// <summary>A toggle of a group that was already on: pressing it again keeps the choice, as it should.</summary>
+    /// <summary>The widget went away or was covered before it could be pressed.</summary>
+    Unpressable,
+
+    /// <summary>A toggle of a group that was already on, or an item showing its selection mark: pressing it again keeps the choice, as it should.</summary>
     AlreadyOn,
 }
 
@@ -22,7 +25,8 @@ public sealed record PressEffect(PressKind Kind, string Screen, IReadOnlyList<st
     {
         PressKind.Dead => "nothing changed",
         PressKind.Opened => "opened " + Screen,
-        PressKind.AlreadyOn => "already chosen (a toggle of a group that was on)",
+        PressKind.Unpressable => "could not be pressed: it went away or was covered",
+        PressKind.AlreadyOn => "already chosen (it was on or showed its selection mark)",
         _ => "changed " + string.Join(", ", Changes),
     };
 }

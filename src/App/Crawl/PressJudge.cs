@@ -12,8 +12,9 @@ public static class PressJudge
     /// <param name="beforeAgain">A second look before the press, a moment after <paramref name="before"/>.</param>
     /// <param name="after">The look once the press has settled.</param>
     /// <param name="overlaySeen">A passing overlay (a hint) came up while the press settled.</param>
+    /// <param name="pressed">The path of the widget pressed.</param>
     /// <param name="chosenToggle">The widget pressed is a toggle of a group that was already on.</param>
-    public static PressEffect Judge(ScreenSnapshot before, ScreenSnapshot beforeAgain, ScreenSnapshot after, string? overlaySeen, bool chosenToggle = false)
+    public static PressEffect Judge(ScreenSnapshot before, ScreenSnapshot beforeAgain, ScreenSnapshot after, string? overlaySeen, string pressed, bool chosenToggle = false)
     {
         if (after.Key != beforeAgain.Key)
         {
@@ -25,8 +26,9 @@ public static class PressJudge
         {
             changes.Insert(0, "showed " + overlaySeen);
         }
+        var chosen = chosenToggle || beforeAgain.Looks.Keys.Any(p => p.StartsWith(pressed + "/", StringComparison.Ordinal) && PressOrder.IsSelectionMark(p));
         return changes.Count == 0
-            ? new PressEffect(chosenToggle ? PressKind.AlreadyOn : PressKind.Dead, after.Key, [])
+            ? new PressEffect(chosen ? PressKind.AlreadyOn : PressKind.Dead, after.Key, [])
             : new PressEffect(PressKind.Changed, after.Key, changes.Take(ReportedChanges).ToList());
     }
 

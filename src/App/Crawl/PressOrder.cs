@@ -26,12 +26,16 @@ public static partial class PressOrder
     /// <summary>The widget goes back the way the screen was reached: a close or a leave.</summary>
     public static bool IsWayBack(string path) => Rank(path) >= Closes;
 
-    /// <summary>Widgets that differ only by numbers in their last name (the items of a list) are of one family.</summary>
+    /// <summary>Widgets whose paths differ only by numbers (the items of a list, the rows of a table) are of one family.</summary>
     public static string Family(string path)
     {
-        var cut = path.LastIndexOf('/');
-        return path[..(cut + 1)] + Digits().Replace(LastName(path), "#");
+        var hash = path.LastIndexOf('#');
+        var plain = hash > path.LastIndexOf('/') ? path[..hash] : path;
+        return Digits().Replace(plain, "#");
     }
+
+    /// <summary>Whether a widget's name marks its parent as the one chosen (a tab's or a row's selection mark).</summary>
+    public static bool IsSelectionMark(string path) => SelectionWords().IsMatch(LastName(path));
 
     private static string LastName(string path)
     {
@@ -48,6 +52,9 @@ public static partial class PressOrder
 
     [GeneratedRegex("start|login|play|next|confirm|ok$|go$|enter|continue", RegexOptions.IgnoreCase)]
     private static partial Regex LeadOnWords();
+
+    [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen)$", RegexOptions.IgnoreCase)]
+    private static partial Regex SelectionWords();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

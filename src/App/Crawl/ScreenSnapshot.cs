@@ -27,10 +27,14 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
 
     public string Key => ScreenCensus.Key(Screens);
 
+    /// <summary>The pressable widgets themselves by their paths, so that a press reaches the very widget judged.</summary>
+    public IReadOnlyDictionary<string, UIWidget> Targets { get; init; } = new Dictionary<string, UIWidget>();
+
     public static ScreenSnapshot Take(World world)
     {
         var looks = new Dictionary<string, string>(StringComparer.Ordinal);
         var pressable = new List<string>();
+        var targets = new Dictionary<string, UIWidget>(StringComparer.Ordinal);
         foreach (var root in world.GetSystem<UISystem>().Roots)
         {
             if (!root.IsActiveAndEnabled)
@@ -48,11 +52,12 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
                 if (TakesPress(widget.SceneObject) && UiTree.PressPoint(world, widget) is not null)
                 {
                     pressable.Add(path);
+                    targets[path] = widget;
                 }
             }
         }
         AddFigures(world, looks);
-        return new ScreenSnapshot(ScreenCensus.Shown(world), looks, pressable);
+        return new ScreenSnapshot(ScreenCensus.Shown(world), looks, pressable) { Targets = targets };
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public sealed class SoakDriver : EngineSystem
     private SoakInput? mash;
     private LogWatch? log;
     private FrameWatchdog? watchdog;
+    private OutOfMemoryReporter? outOfMemory;
     private Action<string>? capture;
     private string folder = string.Empty;
     private double seconds;
@@ -65,6 +66,7 @@ public sealed class SoakDriver : EngineSystem
         capture = captureNextFrame;
         folder = failureFolder;
         log = new LogWatch();
+        outOfMemory = new OutOfMemoryReporter();
         watchdog = new FrameWatchdog(FrameWatchdog.DefaultLimitSeconds, Hung);
         Outcome = RoadOutcome.Running;
         clock.Restart();
@@ -248,6 +250,7 @@ public sealed class SoakDriver : EngineSystem
     private void End()
     {
         watchdog?.Dispose();
+        outOfMemory?.Dispose();
         log?.Dispose();
         context!.Input.Reset();
         Application.Quit();
