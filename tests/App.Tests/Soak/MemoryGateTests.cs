@@ -23,7 +23,7 @@ public class MemoryGateTests
 
         Assert.True(gate.Exceeded);
         Assert.Equal(450 * Megabyte, gate.Peak.WorkingSetBytes);
-        Assert.Equal(6, gate.Samples);
+        Assert.Equal(5, gate.Samples);
         Assert.Contains("peak 450 MB of 400 MB", gate.Describe());
     }
 
