@@ -406,12 +406,23 @@ public sealed class CrawlDriver : EngineSystem
         }
     }
 
+    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off.</summary>
     private IEnumerable<object?> LeaveMatch()
     {
+        var waited = Stopwatch.StartNew();
+        while ((Loading || IsTipOff()) && waited.Elapsed.TotalSeconds < MatchStartSeconds)
+        {
+            if (IsTipOff())
+            {
+                context!.Click(CampaignPaths.TipOffStart);
+            }
+            yield return null;
+        }
         foreach (var step in Click(CrawlPaths.Pause).Concat(Click(CrawlPaths.PauseLeave)))
         {
             yield return step;
         }
+        yield return null;
     }
 
     /// <summary>Clicks a widget when it can be pressed and lets the screen settle.</summary>

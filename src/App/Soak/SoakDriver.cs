@@ -184,7 +184,7 @@ public sealed class SoakDriver : EngineSystem
     /// <summary>
     /// Presses the next widget on the way out of a result and into a match; false when none is pressable. A widget
     /// pressed <see cref="FutilePresses"/> times since the last match without one starting is passed over (a stage
-    /// with no plays left today), so the way goes on by another stage.
+    /// with no plays left today), so the way goes on by another stage, or back by the screen's own way back.
     /// </summary>
     private bool PressOnTheWay()
     {
@@ -205,7 +205,8 @@ public sealed class SoakDriver : EngineSystem
             .Concat(stages)
             .Append(CampaignPaths.StoryMode)
             .Append(CampaignPaths.LobbyStart)
-            .Append(CampaignPaths.NextBarExit);
+            .Append(CampaignPaths.NextBarExit)
+            .Concat(UiTree.PressablePaths(World, StageButtonsLooked).Where(PressOrder.IsWayBack).OrderBy(PressOrder.Rank));
         foreach (var path in way)
         {
             if (futile.GetValueOrDefault(path) >= FutilePresses || !c.Click(path))
