@@ -224,7 +224,7 @@ public sealed class CrawlDriver : EngineSystem
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
             }
-            if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID)) is { } next)
+            if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID), seekLobby: l.Anchor is null) is { } next)
             {
                 foreach (var step in Press(l, screen, next, returning: false))
                 {

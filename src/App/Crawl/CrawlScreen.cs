@@ -36,9 +36,11 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
     /// <summary>
     /// Notes the widgets pressable now and picks the next to press: none when all have been pressed or are alike. A
     /// widget whose path ends with <paramref name="keepLast"/> (the stage the account plays next) is pressed after the
-    /// rest of its family and whatever the family's bound, so that what leads on from the list acts on it.
+    /// rest of its family and whatever the family's bound, so that what leads on from the list acts on it. While
+    /// <paramref name="seekLobby"/> (the leg has not met the lobby yet), the ways out come before what leads on, so
+    /// that the lobby the routes start from is met early.
     /// </summary>
-    public string? NextToPress(IReadOnlyList<string> pressable, string? keepLast = null)
+    public string? NextToPress(IReadOnlyList<string> pressable, string? keepLast = null, bool seekLobby = false)
     {
         foreach (var path in pressable)
         {
@@ -59,12 +61,18 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
         string? best = null;
         foreach (var path in candidates.Where(p => !Deferred(p, candidates, keepLast)))
         {
-            if (best is null || PressOrder.Rank(path) < PressOrder.Rank(best))
+            if (best is null || Order(path, seekLobby) < Order(best, seekLobby))
             {
                 best = path;
             }
         }
         return best;
+    }
+
+    private static double Order(string path, bool seekLobby)
+    {
+        var rank = PressOrder.Rank(path);
+        return seekLobby && rank == PressOrder.Leaves ? PressOrder.Stays + 0.5d : rank;
     }
 
     /// <summary>

@@ -214,6 +214,12 @@ public sealed class SoakDriver : EngineSystem
                 continue;
             }
             futile[path] = futile.GetValueOrDefault(path) + 1;
+            if (path.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
+            {
+                // Another stage chosen: its start may lead on where the last stage's did not.
+                futile.Remove(CampaignPaths.StagePanelStart);
+                futile.Remove(CampaignPaths.LineupStart);
+            }
             if (path == CampaignPaths.NextBarNext)
             {
                 nextStages++;

@@ -12,10 +12,10 @@ public class CrawlScreenTests
 
     private static string Stage(int id) => "UI2D/UIMainStage/ScrollView/Chapter1/Open/StageElement" + id;
 
-    private static List<string> PressAll(CrawlScreen screen, IReadOnlyList<string> pressable, string? keepLast = null)
+    private static List<string> PressAll(CrawlScreen screen, IReadOnlyList<string> pressable, string? keepLast = null, bool seekLobby = false)
     {
         var pressed = new List<string>();
-        while (screen.NextToPress(pressable, keepLast) is { } next)
+        while (screen.NextToPress(pressable, keepLast, seekLobby) is { } next)
         {
             pressed.Add(next);
             screen.Record(next, new PressEffect(PressKind.Changed, screen.Key, ["~" + next]));
@@ -31,6 +31,16 @@ public class CrawlScreenTests
         var order = PressAll(screen, [Home, Close, Start, Reward]);
 
         Assert.Equal([Reward, Start, Close, Home], order);
+    }
+
+    [Fact]
+    public void Before_the_lobby_is_met_the_ways_out_come_before_what_leads_on()
+    {
+        var screen = new CrawlScreen("UIMainStage + UIResource", null);
+
+        var order = PressAll(screen, [Home, Close, Start, Reward], seekLobby: true);
+
+        Assert.Equal([Reward, Home, Start, Close], order);
     }
 
     [Fact]
