@@ -45,6 +45,8 @@ public sealed class CrawlDriver : EngineSystem
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
     private readonly MatchClockWatch matchClock = new(MatchClockWatch.DefaultLimitSeconds);
     private readonly List<CrawlLeg> legs = [];
+    private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
+    private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
     private IEnumerator<object?>? walk;
     private RoadContext? context;
     private CrawlLimits limits = CrawlLimits.Default;
@@ -56,12 +58,8 @@ public sealed class CrawlDriver : EngineSystem
     private CrawlLeg? leg;
     private string lastPress = "nothing yet";
     private object? watchedMatch;
-    private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
-    private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
 
     public RoadOutcome Outcome { get; private set; }
-
-    public IReadOnlyList<CrawlLeg> Legs => legs;
 
     /// <summary>Starts the walk; each account's leg is begun by <paramref name="legStarts"/>' routine, which may set the account up.</summary>
     public void Begin(RoadContext roadContext, IReadOnlyList<(string Name, Func<IEnumerable<object?>> SetUp)> legStarts, CrawlLimits crawlLimits,

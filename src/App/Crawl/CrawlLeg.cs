@@ -49,8 +49,6 @@ public sealed class CrawlLeg(string name)
         return screen;
     }
 
-    public CrawlScreen? Find(string key) => screens.GetValueOrDefault(key);
-
     /// <summary>The route to a screen found from <paramref name="from"/> by pressing <paramref name="path"/>; none when <paramref name="from"/> has none.</summary>
     public static IReadOnlyList<string>? RouteOn(CrawlScreen from, string path) => from.Route is { } r ? [.. r, path] : null;
 

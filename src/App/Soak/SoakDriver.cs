@@ -54,8 +54,6 @@ public sealed class SoakDriver : EngineSystem
 
     public RoadOutcome Outcome { get; private set; }
 
-    public MemoryGate Memory => gate;
-
     /// <summary>Starts the soak: <paramref name="playSeconds"/> of play counted from the first match, on stage <paramref name="firstStage"/>.</summary>
     public void Begin(RoadContext roadContext, double playSeconds, int firstStage, int seed, Action<string> captureNextFrame, string failureFolder)
     {
@@ -214,6 +212,7 @@ public sealed class SoakDriver : EngineSystem
                 continue;
             }
             futile[path] = futile.GetValueOrDefault(path) + 1;
+            Log.Message($"Soak: pressed {path} on {ScreenCensus.Describe(World)}.");
             if (path.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             {
                 // Another stage chosen: its start may lead on where the last stage's did not.
