@@ -193,10 +193,15 @@ public sealed class SoakDriver : EngineSystem
             nextBar.Add(CampaignPaths.FreeBasket);
         }
         var stages = UiTree.PressablePaths(World, StageButtonsLooked).Where(p => p.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
-            .OrderBy(_ => Random.Shared.Next());
+            .OrderBy(_ => Random.Shared.Next()).ToList();
+        // A line-up whose start leads nowhere (the stage has no plays left today) sends the way to another stage first.
+        var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
+            ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
+            : [];
         var way = nextBar
             .Append(CampaignPaths.WinNext)
             .Append(CampaignPaths.LineupStart)
+            .Concat(otherStages)
             .Append(CampaignPaths.StagePanelStart)
             .Append(CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID))
             .Append(CampaignPaths.StageButton(stage))
@@ -235,7 +240,7 @@ public sealed class SoakDriver : EngineSystem
     private void Pass(double played)
     {
         Outcome = RoadOutcome.Passed;
-        Log.Message($"Soak passed: {played:0} s of play, {matches} matches ({replays} replays, {nextStages} next stages), {gate.Describe()}.");
+        Log.Message($"Soak passed: {played:0} s of play, {matches} matches ({replays} AGAIN and {nextStages} NEXT STAGE presses), {gate.Describe()}.");
         End();
     }
 
