@@ -26,6 +26,13 @@ public sealed record AppOptions
                               tutorials, a campaign match played out by the AI and won; saves a screenshot of
                               each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
                               a fresh temporary one by default)
+          --crawl DIR         from a new account, then from an account advanced past the tutorials, press every
+                              widget of every screen it can reach, breadth-first, and write a report of the screens,
+                              their widgets and the dead presses to DIR; exits 1 on a dead button, an error line, a
+                              hung frame loop, a stuck loading screen or match clock (needs an empty --data-dir)
+          --soak SECONDS      mash random keys, clicks and drags in campaign matches, replays and next stages, for
+                              SECONDS of play, sampling memory each second; exits 1 on an error line, a stall or a
+                              peak over 400 MB, and prints the peak (needs an empty --data-dir)
           --help              show this text
         """;
 
@@ -57,6 +64,15 @@ public sealed record AppOptions
 
     /// <summary>The folder of the smoke road's screenshots; none for a normal start.</summary>
     public string? SmokeRoadFolder { get; init; }
+
+    /// <summary>The folder of the crawler's report; none for a normal start.</summary>
+    public string? CrawlFolder { get; init; }
+
+    /// <summary>The seconds of play of a soak; none for a normal start.</summary>
+    public int? SoakSeconds { get; init; }
+
+    /// <summary>The runs that drive the window from a first start on their own, with the embedded server's developer words.</summary>
+    public bool IsDriven => SmokeRoadFolder is not null || CrawlFolder is not null || SoakSeconds is not null;
 
     public bool ShowHelp { get; init; }
 
@@ -93,6 +109,8 @@ public sealed record AppOptions
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },
                     "--smoke-road" => options with { SmokeRoadFolder = Value() },
+                    "--crawl" => options with { CrawlFolder = Value() },
+                    "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -113,14 +131,38 @@ public sealed record AppOptions
             error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
             return null;
         }
-        if (options.SmokeRoadFolder is not null
+        var driven = DrivenRuns(options);
+        if (driven.Count > 1)
+        {
+            error = $"{string.Join(" and ", driven)} each drive the window on their own: give one of them.";
+            return null;
+        }
+        if (driven.Count == 1
             && (options.Headless || options.Frames > 0 || options.ScreenshotPath is not null || options.TestStartStage is not null
                 || options.SimulateStage is not null || options.Scene != DefaultScene))
         {
-            error = "--smoke-road drives the window from the first start on its own: it takes no --headless, --frames, --screenshot, --scene, --test-start or --simulate.";
+            error = $"{driven[0]} drives the window from the first start on its own: it takes no --headless, --frames, --screenshot, --scene, --test-start or --simulate.";
             return null;
         }
         return options;
+    }
+
+    private static List<string> DrivenRuns(AppOptions options)
+    {
+        var driven = new List<string>();
+        if (options.SmokeRoadFolder is not null)
+        {
+            driven.Add("--smoke-road");
+        }
+        if (options.CrawlFolder is not null)
+        {
+            driven.Add("--crawl");
+        }
+        if (options.SoakSeconds is not null)
+        {
+            driven.Add("--soak");
+        }
+        return driven;
     }
 
     private static int ParseFrames(string text) =>

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Courtside.App.Crawl;
 using Courtside.App.Scenes;
 using Courtside.App.Smoke;
 using Courtside.Client.Data.Files;
@@ -46,7 +47,7 @@ public static class Launcher
         }
 
         var dataDir = options.DataDir;
-        if (options.SmokeRoadFolder is not null && !SmokeRoad.PrepareDataDir(ref dataDir))
+        if (options.IsDriven && !SmokeRoad.PrepareDataDir(ref dataDir))
         {
             return ExitUsage;
         }
@@ -63,7 +64,7 @@ public static class Launcher
             return Simulate(stage, options, contentRoot);
         }
         StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
-        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: options.SmokeRoadFolder is not null);
+        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: options.IsDriven);
         try
         {
             var settings = SettingsStore.Open(dataFolder);
@@ -156,6 +157,11 @@ public static class Launcher
             var road = SmokeRoad.Begin(host, folder);
             host.Run();
             return road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
+        }
+        if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
+        {
+            host.Run();
+            return outcome() == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
         return host.Run() ? ExitOk : ExitFailed;
     }

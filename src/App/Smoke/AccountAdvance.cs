@@ -13,15 +13,21 @@ public sealed class AccountAdvance
 {
     public const string LevelField = "Lv";
     public const string StageField = "StageID";
+    public const string ValueField = "Value";
 
     private readonly Queue<(string Word, string Field, int Value)> words = new();
 
-    public AccountAdvance(int level, int nextStage)
+    /// <summary>The level and the next stage asked for, and stamina added when <paramref name="addedStamina"/> is above zero.</summary>
+    public AccountAdvance(int level, int nextStage, int addedStamina = 0)
     {
         Level = level;
         NextStage = nextStage;
         words.Enqueue((URLConst.GMSetLv, LevelField, level));
         words.Enqueue((URLConst.GMSetNextMainStageID, StageField, nextStage));
+        if (addedStamina > 0)
+        {
+            words.Enqueue((URLConst.GMAddPower, ValueField, addedStamina));
+        }
     }
 
     public int Level { get; }
@@ -58,7 +64,7 @@ public sealed class AccountAdvance
         if (!ok || !SendHttp.CheckServerMessage(reply.Text) || !GameData.Team.ApplyReply(reply.Text))
         {
             Failure = $"the server did not take \"{word}\" ({reply.Text})";
-            Log.Error("Smoke road: " + Failure);
+            Log.Error("Account advance: " + Failure);
             return;
         }
         SendNext();

@@ -41,6 +41,9 @@ public sealed class RoadDriver : EngineSystem
 
     public IReadOnlyList<string> Screenshots => screenshots;
 
+    /// <summary>Runs when every step has passed, in place of ending the run: another driver takes the window from there.</summary>
+    public Action? Passed { get; set; }
+
     /// <summary>Starts walking the steps; <paramref name="captureNextFrame"/> saves the frame being drawn to a file.</summary>
     public void Begin(IReadOnlyList<RoadStep> road, RoadContext roadContext, Action<string> captureNextFrame, string folder)
     {
@@ -174,6 +177,11 @@ public sealed class RoadDriver : EngineSystem
             Log.Message("Smoke road: " + note);
         }
         Outcome = RoadOutcome.Passed;
+        if (Passed is { } passed)
+        {
+            passed();
+            return;
+        }
         Application.Quit();
     }
 

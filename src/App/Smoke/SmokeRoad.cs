@@ -22,7 +22,7 @@ public static class SmokeRoad
         }
         if (Directory.Exists(dataDir) && Directory.EnumerateFileSystemEntries(dataDir).Any())
         {
-            Console.Error.WriteLine($"--smoke-road starts as a new player: the data folder {dataDir} must be empty.");
+            Console.Error.WriteLine($"--smoke-road, --crawl and --soak start as a new player: the data folder {dataDir} must be empty.");
             return false;
         }
         return true;

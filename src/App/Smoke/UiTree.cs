@@ -33,14 +33,18 @@ public static class UiTree
     {
         foreach (var root in world.GetSystem<UISystem>().Roots)
         {
-            if (root.IsActiveAndEnabled && FindNode(root.Transform, path) is { } node
-                && node.SceneObject.GetComponentsInChildren<UIWidget>().Any(w => w.IsActiveAndEnabled && w.FinalAlpha >= ShownAlpha && w is UISprite or UILabel or UITexture))
+            if (root.IsActiveAndEnabled && FindNode(root.Transform, path) is { } node && IsShown(node.SceneObject))
             {
                 return true;
             }
         }
         return false;
     }
+
+    /// <summary>Whether an object has a widget drawn at full alpha below it.</summary>
+    public static bool IsShown(SceneObject node) =>
+        node.ActiveInHierarchy
+        && node.GetComponentsInChildren<UIWidget>().Any(w => w.IsActiveAndEnabled && w.FinalAlpha >= ShownAlpha && w is UISprite or UILabel or UITexture);
 
     /// <summary>
     /// The window pixel at the centre of a widget when a press there would reach it (or one of its children): it is

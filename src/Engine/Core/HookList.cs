@@ -47,7 +47,11 @@ internal sealed class HookList
         holes++;
     }
 
-    /// <summary>Calls the action on each component in the order they were added; ones added meanwhile come last.</summary>
+    /// <summary>
+    /// Calls the action on each component in the order they were added. Ones added meanwhile, such as a component
+    /// disabled and enabled again by a handler, are called from the next pass on: walking up to the growing end would
+    /// call them again in this pass, and a handler that toggles its own object would never let the pass end.
+    /// </summary>
     public void ForEach(Action<Component> call, World world)
     {
         if (walking == 0 && holes > 0)
@@ -55,9 +59,10 @@ internal sealed class HookList
             Compact();
         }
         walking++;
+        var end = Count;
         try
         {
-            for (var i = 0; i < Count; i++)
+            for (var i = 0; i < end; i++)
             {
                 var c = items[i];
                 if (c is not null)

@@ -176,4 +176,29 @@ public class LifecycleTests
         Assert.Contains("r.LateUpdate", journal);
         Assert.Contains(log.Errors, l => l.Text.Contains("boom"));
     }
+
+    /// <summary>
+    /// A handler that hides and shows its own object again each Update (a pass button while its key is held) is
+    /// called once a frame: the walk of the hook list does not reach the slot its re-enabling appended, which before
+    /// made the pass endless and the list grow until the process ran out of memory.
+    /// </summary>
+    [Fact]
+    public void A_component_that_toggles_its_own_object_in_Update_is_called_once_a_frame()
+    {
+        var o = new SceneObject("button");
+        var r = o.AddComponent<Recorder>();
+        var updates = 0;
+        r.OnHook = (c, hook) =>
+        {
+            if (hook == "Update" && ++updates < 1000)
+            {
+                c.SceneObject.SetActive(false);
+                c.SceneObject.SetActive(true);
+            }
+        };
+
+        host.RunFrames(3);
+
+        Assert.Equal(3, updates);
+    }
 }

@@ -1,0 +1,575 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Courtside.App.Smoke;
+using Courtside.App.Soak;
+using Courtside.Client.Data;
+using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.App.Crawl;
+
+/// <summary>
+/// Walks every screen it can reach, one leg per account: on each screen it presses every pressable widget in turn,
+/// judging each press by what is drawn before and after; a press that opens another screen is followed by that
+/// screen's own way back, and the screen is visited later by its route from the lobby (breadth first). Matches are
+/// watched for a few seconds and left by the pause screen. Every frame it checks the log, the loading screen and
+/// the match clock; a watchdog thread checks that frames go on. The report is written when the walk ends.
+/// </summary>
+public sealed class CrawlDriver : EngineSystem
+{
+    public const double HoverSeconds = 0.3d;
+    public const double RestlessSeconds = 0.4d;
+    public const double SettleSeconds = 1d;
+    public const double MaxSettleSeconds = 6d;
+    public const double StableSeconds = 0.4d;
+    public const double QuietSeconds = 30d;
+    public const double RouteStepSeconds = 10d;
+    public const double MatchWatchSeconds = 4d;
+    public const double MatchStartSeconds = 60d;
+    public const int WaysBackToLobby = 8;
+    public const int RepeatsPerScreen = 3;
+
+    /// <summary>Seconds a screen with nothing to press is waited on: its buttons may still be coming in.</summary>
+    public const double EmptyScreenSeconds = 10d;
+
+    /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
+    public const double StallSeconds = 90d;
+
+    private readonly Stopwatch clock = new();
+    private readonly Stopwatch legClock = new();
+    private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
+    private readonly MatchClockWatch matchClock = new(MatchClockWatch.DefaultLimitSeconds);
+    private readonly List<CrawlLeg> legs = [];
+    private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
+    private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
+    private IEnumerator<object?>? walk;
+    private RoadContext? context;
+    private CrawlLimits limits = CrawlLimits.Default;
+    private CrawlReport? report;
+    private LogWatch? log;
+    private FrameWatchdog? watchdog;
+    private OutOfMemoryReporter? outOfMemory;
+    private Action<string>? capture;
+    private CrawlLeg? leg;
+    private string lastPress = "nothing yet";
+    private object? watchedMatch;
+
+    public RoadOutcome Outcome { get; private set; }
+
+    /// <summary>Starts the walk; each account's leg is begun by <paramref name="legStarts"/>' routine, which may set the account up.</summary>
+    public void Begin(RoadContext roadContext, IReadOnlyList<(string Name, Func<IEnumerable<object?>> SetUp)> legStarts, CrawlLimits crawlLimits,
+        Action<string> captureNextFrame, string folder)
+    {
+        context = roadContext;
+        limits = crawlLimits;
+        capture = captureNextFrame;
+        report = new CrawlReport(folder);
+        log = new LogWatch();
+        outOfMemory = new OutOfMemoryReporter();
+        watchdog = new FrameWatchdog(FrameWatchdog.DefaultLimitSeconds, Hung);
+        walk = Walk(legStarts).GetEnumerator();
+        Outcome = RoadOutcome.Running;
+        clock.Restart();
+        Log.Message($"Crawl: {legStarts.Count} legs, at most {limits.PressesPerLeg} presses and {limits.SecondsPerLeg:0} s each; the report goes to {report.Path}.");
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Outcome != RoadOutcome.Running || walk is null)
+        {
+            return;
+        }
+        watchdog!.FrameEnded();
+        var now = clock.Elapsed.TotalSeconds;
+        if (log!.TakeFault() is { } fault)
+        {
+            Fault($"an error line in the log after pressing {lastPress}: {fault}");
+        }
+        if (loading.Observe(now, ScreenCensus.IsLoading(World)))
+        {
+            Stop($"the loading screen has not finished in {loading.ShownFor:0} s (after pressing {lastPress})");
+            return;
+        }
+        var reading = MatchProbe.Read();
+        if (matchClock.Observe(now, reading))
+        {
+            Stop($"the match's clocks stood still for {matchClock.StillFor:0} s while it was not paused, at game clock {reading!.Value.GameClock:0.0} s (after pressing {lastPress})");
+            return;
+        }
+        if (!walk.MoveNext())
+        {
+            Finish();
+        }
+    }
+
+    private IEnumerable<object?> Walk(IReadOnlyList<(string Name, Func<IEnumerable<object?>> SetUp)> legStarts)
+    {
+        foreach (var (name, setUp) in legStarts)
+        {
+            leg = new CrawlLeg(name);
+            legs.Add(leg);
+            leftFor.Clear();
+            legClock.Restart();
+            Log.Message($"Crawl: leg '{name}' begins.");
+            foreach (var step in setUp())
+            {
+                yield return step;
+            }
+            foreach (var step in Crawl(leg))
+            {
+                yield return step;
+            }
+            Log.Message($"Crawl: leg '{name}' ends after {leg.Presses} presses, {leg.Screens.Count} screens and {leg.Matches} matches in {legClock.Elapsed.TotalSeconds:0} s.");
+        }
+    }
+
+    /// <summary>Goes back to the lobby through the screens' ways back, leaving any match; false in <paramref name="reached"/>, with a fault, when it cannot.</summary>
+    public IEnumerable<object?> BackToLobby(Action<bool> reached)
+    {
+        var l = leg!;
+        for (var i = 0; i < WaysBackToLobby; i++)
+        {
+            foreach (var step in Quiet())
+            {
+                yield return step;
+            }
+            var now = ScreenSnapshot.Take(World);
+            if (now.Key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal))
+            {
+                reached(true);
+                yield break;
+            }
+            if (IsMatch())
+            {
+                foreach (var step in LeaveMatch())
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            var back = CrawlScreen.WayBack(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
+            if (back is null)
+            {
+                if (now.Pressable.Count == 0)
+                {
+                    l.Fault($"dead end: the screen {now.Key} offers nothing to press");
+                }
+                else
+                {
+                    l.Notes.Add($"the screen {now.Key} has no way back to the lobby of its own (pressable: {Listed(now.Pressable)})");
+                }
+                reached(false);
+                yield break;
+            }
+            foreach (var step in Click(back))
+            {
+                yield return step;
+            }
+        }
+        l.Fault($"{WaysBackToLobby} ways back did not lead to the lobby; the screen is {ScreenCensus.Describe(World)}");
+        reached(false);
+    }
+
+    private static string Listed(IReadOnlyList<string> paths) => paths.Count == 0 ? "nothing" : string.Join(", ", paths);
+
+    private IEnumerable<object?> Crawl(CrawlLeg l)
+    {
+        var progress = Stopwatch.StartNew();
+        var presses = l.Presses;
+        while (l.Presses < limits.PressesPerLeg && legClock.Elapsed.TotalSeconds < limits.SecondsPerLeg)
+        {
+            yield return null;
+            if (l.Presses != presses)
+            {
+                presses = l.Presses;
+                progress.Restart();
+            }
+            else if (progress.Elapsed.TotalSeconds > StallSeconds)
+            {
+                l.Fault($"the crawl made no press for {StallSeconds:0} s on the screen {ScreenCensus.Describe(World)} (pressable: {Listed(ScreenSnapshot.Take(World).Pressable)})");
+                yield break;
+            }
+            foreach (var step in Quiet())
+            {
+                yield return step;
+            }
+            if (IsMatch())
+            {
+                foreach (var step in WatchMatch(l))
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            var now = ScreenSnapshot.Take(World);
+            if (now.Pressable.Count == 0 && emptyScreen.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            {
+                continue;
+            }
+            if (now.Pressable.Count > 0)
+            {
+                emptyScreen.Restart();
+            }
+            var screen = l.Meet(now.Key, null);
+            if (screen.Screenshot is null)
+            {
+                screen.Screenshot = report!.ScreenshotName(l, screen);
+                capture?.Invoke(report.PathOf(screen.Screenshot));
+                yield return null;
+            }
+            if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID), seekLobby: l.Anchor is null) is { } next)
+            {
+                foreach (var step in Press(l, screen, next, returning: false))
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            screen.Explored = true;
+            if (l.NextToVisit() is { } target)
+            {
+                foreach (var step in Visit(l, target))
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            if (screen.Route is null && screen.Repeats < RepeatsPerScreen && screen.LeadOn(now.Pressable) is { } onward)
+            {
+                screen.Repeats++;
+                foreach (var step in Click(onward))
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            if (!now.Key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal) && leftFor.Add(now.Key))
+            {
+                foreach (var step in BackToLobby(_ => { }))
+                {
+                    yield return step;
+                }
+                continue;
+            }
+            yield break;
+        }
+        l.Notes.Add(l.Presses >= limits.PressesPerLeg
+            ? $"the leg stopped at its bound of {limits.PressesPerLeg} presses"
+            : $"the leg stopped at its bound of {limits.SecondsPerLeg:0} s");
+    }
+
+    /// <summary>Presses one widget and judges it; a press that opens a screen with a way back returns by it.</summary>
+    private IEnumerable<object?> Press(CrawlLeg l, CrawlScreen screen, string path, bool returning)
+    {
+        var c = context!;
+        var before = ScreenSnapshot.Take(World);
+        if (!before.Targets.TryGetValue(path, out var widget) || UiTree.PressPoint(World, widget) is not { } point)
+        {
+            screen.Record(path, new PressEffect(PressKind.Unpressable, screen.Key, []));
+            yield break;
+        }
+        c.Input.MoveTo(point);
+        foreach (var step in Wait(HoverSeconds))
+        {
+            yield return step;
+        }
+        before = ScreenSnapshot.Take(World);
+        foreach (var step in Wait(RestlessSeconds))
+        {
+            yield return step;
+        }
+        var beforeAgain = ScreenSnapshot.Take(World);
+        if (!beforeAgain.Targets.TryGetValue(path, out var still) || !ReferenceEquals(still, widget) || UiTree.PressPoint(World, widget) is not { } at || at != point)
+        {
+            screen.Record(path, new PressEffect(PressKind.Unpressable, screen.Key, []));
+            yield break;
+        }
+        l.Presses++;
+        lastPress = $"{path} on {screen.Key}";
+        var chosenToggle = widget.GetComponent<UIToggle>() is { Value: true, Group: not 0, OptionCanBeNone: false };
+        c.Input.Click(point);
+        string? overlay = null;
+        foreach (var step in Settle(seen => overlay ??= seen))
+        {
+            yield return step;
+        }
+        var after = ScreenSnapshot.Take(World);
+        var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
+        screen.Record(path, effect);
+        Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
+        if (effect.Kind == PressKind.Dead)
+        {
+            l.Fault($"dead button: {path} on the screen {screen.Key} changed nothing drawn");
+            yield break;
+        }
+        if (effect.Kind != PressKind.Opened || IsMatch())
+        {
+            yield break;
+        }
+        var opened = l.Meet(after.Key, CrawlLeg.RouteOn(screen, path));
+        if (returning || screen.Route is null || opened.Explored || CrawlScreen.WayBack(after.Pressable) is not { } back)
+        {
+            yield break;
+        }
+        foreach (var step in Press(l, opened, back, returning: true))
+        {
+            yield return step;
+        }
+    }
+
+    /// <summary>Goes to a screen found earlier by its route from the lobby.</summary>
+    private IEnumerable<object?> Visit(CrawlLeg l, CrawlScreen target)
+    {
+        var atLobby = false;
+        foreach (var step in BackToLobby(r => atLobby = r))
+        {
+            yield return step;
+        }
+        if (!atLobby)
+        {
+            target.Unreachable = "the lobby could not be reached";
+            foreach (var s in l.Screens.Where(s => s.Route is not null))
+            {
+                s.Unreachable ??= "the lobby could not be reached";
+            }
+            yield break;
+        }
+        foreach (var path in target.Route!)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!context!.CanPress(path))
+            {
+                if (waited.Elapsed.TotalSeconds > RouteStepSeconds)
+                {
+                    target.Unreachable = $"{path} could not be pressed on {ScreenCensus.Describe(World)}";
+                    yield break;
+                }
+                yield return null;
+            }
+            foreach (var step in Click(path))
+            {
+                yield return step;
+            }
+        }
+        var key = ScreenCensus.Describe(World);
+        if (key != target.Key)
+        {
+            target.Unreachable = "its route led to " + key;
+        }
+    }
+
+    /// <summary>
+    /// Watches a match for a few seconds (the clock watch runs meanwhile), then opens its pause screen, or leaves it at
+    /// once when its pause screen is known or the leg has played its matches. Something shown over the match that
+    /// pauses it ends the watch, to be pressed like any screen.
+    /// </summary>
+    private IEnumerable<object?> WatchMatch(CrawlLeg l)
+    {
+        var waited = Stopwatch.StartNew();
+        while (Loading || IsTipOff())
+        {
+            if (waited.Elapsed.TotalSeconds > MatchStartSeconds)
+            {
+                Stop($"the match did not start within {MatchStartSeconds:0} s (after pressing {lastPress})");
+                yield break;
+            }
+            if (!Loading)
+            {
+                context!.Click(CampaignPaths.TipOffStart);
+            }
+            yield return null;
+        }
+        if (UIGame.Instance?.Match is { } match && !ReferenceEquals(match, watchedMatch))
+        {
+            watchedMatch = match;
+            l.Matches++;
+        }
+        foreach (var step in Wait(MatchWatchSeconds))
+        {
+            if (!IsMatch())
+            {
+                yield break;
+            }
+            yield return step;
+        }
+        var pauseKnown = l.Screens.Any(s => s.Explored && s.Key.Contains(CrawlPaths.PauseScreen, StringComparison.Ordinal));
+        foreach (var step in pauseKnown || l.Matches > limits.MatchesPerLeg ? LeaveMatch() : Click(CrawlPaths.Pause))
+        {
+            yield return step;
+        }
+    }
+
+    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off.</summary>
+    private IEnumerable<object?> LeaveMatch()
+    {
+        var waited = Stopwatch.StartNew();
+        while ((Loading || IsTipOff()) && waited.Elapsed.TotalSeconds < MatchStartSeconds)
+        {
+            if (IsTipOff())
+            {
+                context!.Click(CampaignPaths.TipOffStart);
+            }
+            yield return null;
+        }
+        foreach (var step in Click(CrawlPaths.Pause).Concat(Click(CrawlPaths.PauseLeave)))
+        {
+            yield return step;
+        }
+        yield return null;
+    }
+
+    /// <summary>Clicks a widget when it can be pressed and lets the screen settle.</summary>
+    private IEnumerable<object?> Click(string path)
+    {
+        var c = context!;
+        var clicked = ScreenSnapshot.Take(World).Targets.TryGetValue(path, out var widget) && UiTree.PressPoint(World, widget) is { } point
+            ? Clicked(point)
+            : c.Click(path);
+        if (!clicked)
+        {
+            yield break;
+        }
+        leg!.Presses++;
+        lastPress = $"{path} on {ScreenCensus.Describe(World)}";
+        foreach (var step in Settle(_ => { }))
+        {
+            yield return step;
+        }
+    }
+
+    private bool Clicked(Vector2 point)
+    {
+        context!.Input.Click(point);
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for
+    /// and the shown screens have stood for a moment (a change of screens fades through none), at most a few seconds.
+    /// </summary>
+    private IEnumerable<object?> Settle(Action<string> overlaySeen)
+    {
+        var waited = Stopwatch.StartNew();
+        var stable = Stopwatch.StartNew();
+        var key = ScreenCensus.Describe(World);
+        while (waited.Elapsed.TotalSeconds < MaxSettleSeconds)
+        {
+            if (UIHint.Visible)
+            {
+                overlaySeen("the hint \"" + UIHint.Get?.Text + "\"");
+            }
+            if (Loading && context!.Input.Idle)
+            {
+                yield break;
+            }
+            var now = ScreenCensus.Describe(World);
+            if (now != key)
+            {
+                key = now;
+                stable.Restart();
+            }
+            var settled = context!.Input.Idle && waited.Elapsed.TotalSeconds >= SettleSeconds && !IsWaiting()
+                && stable.Elapsed.TotalSeconds >= StableSeconds && key != ScreenCensus.NoScreen;
+            if (settled)
+            {
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>Waits while a stage loads, a request is answered or a finished match has not yet shown its result.</summary>
+    private IEnumerable<object?> Quiet()
+    {
+        var waited = Stopwatch.StartNew();
+        while (Loading || IsWaiting() || IsEnding() || ScreenCensus.Describe(World) == ScreenCensus.NoScreen)
+        {
+            if (!Loading && waited.Elapsed.TotalSeconds > QuietSeconds)
+            {
+                Stop(IsEnding()
+                    ? $"the match ended but no result screen came within {QuietSeconds:0} s"
+                    : IsWaiting() ? $"a request was still waited for after {QuietSeconds:0} s on {ScreenCensus.Describe(World)}"
+                    : $"no screen was shown for {QuietSeconds:0} s");
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    private IEnumerable<object?> Wait(double seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < seconds)
+        {
+            yield return null;
+        }
+    }
+
+    private static bool IsWaiting() => UIWaitingHttp.Shown;
+
+    /// <summary>A stage loads, or a match runs or waits for its tip-off with nothing over it.</summary>
+    private bool IsMatch() =>
+        Loading || IsTipOff()
+        || (UIGame.Visible && !UIGamePause.Visible && !IsLeft() && MatchProbe.Read() is { Live: true, Paused: false });
+
+    private bool Loading => ScreenCensus.IsLoading(World);
+
+    private static bool IsTipOff() => UIGame.Instance?.viewStart is { ActiveInHierarchy: true };
+
+    private static bool IsLeft() => UIGameResult.Visible || UIGameLoseResult.Visible || UIGameNext.Visible;
+
+    private static bool IsEnding() => UIGame.Visible && UIGame.Instance?.Match is { IsFinish: true } && !IsLeft();
+
+    private void Fault(string text)
+    {
+        var l = leg ?? new CrawlLeg("start");
+        l.Fault($"{text} (screen {ScreenCensus.Describe(World)})");
+    }
+
+    private void Stop(string reason)
+    {
+        Fault(reason);
+        Finish();
+    }
+
+    private void Finish()
+    {
+        if (Outcome != RoadOutcome.Running)
+        {
+            return;
+        }
+        var faults = legs.Sum(l => l.Faults.Count);
+        Outcome = faults == 0 ? RoadOutcome.Passed : RoadOutcome.Failed;
+        report!.Write(legs, clock.Elapsed.TotalSeconds);
+        var summary = $"{legs.Count} legs, {legs.Sum(l => l.Screens.Count)} screens, {legs.Sum(l => l.Presses)} presses, {faults} faults in {clock.Elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)} s; report {report.Path}";
+        if (Outcome == RoadOutcome.Passed)
+        {
+            Log.Message("Crawl passed: " + summary + ".");
+        }
+        else
+        {
+            Log.Error("Crawl failed: " + summary + ".");
+            foreach (var fault in legs.SelectMany(l => l.Faults.Select(f => $"[{l.Name}] {f}")))
+            {
+                Log.Error("Crawl: " + fault);
+            }
+        }
+        watchdog?.Dispose();
+        outOfMemory?.Dispose();
+        log?.Dispose();
+        context!.Input.Reset();
+        Application.Quit();
+    }
+
+    private void Hung(double sinceFrame)
+    {
+        Fault($"the frame loop hung for {sinceFrame:0} s after pressing {lastPress}");
+        report?.Write(legs, clock.Elapsed.TotalSeconds);
+        Log.Error($"Crawl failed: the frame loop hung for {sinceFrame:0} s after pressing {lastPress}; report {report?.Path}.");
+    }
+}

@@ -1,0 +1,58 @@
+using Courtside.App.Smoke;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI;
+
+namespace Courtside.App.Crawl;
+
+/// <summary>
+/// The screens shown now: the top-level screen objects of every live root with something drawn at full alpha. The
+/// set names a screen robustly, whatever its widgets animate; passing overlays (a hint, the waiting spinner, a fade)
+/// are left out of it.
+/// </summary>
+public static class ScreenCensus
+{
+    private static readonly HashSet<string> PassingOverlays = new(StringComparer.Ordinal)
+    {
+        "UIHint",
+        "UIWaitingHttp",
+        "UITransition",
+        "UIOverallHint",
+    };
+
+    public const string NoScreen = "(no screen)";
+
+    /// <summary>The names of the shown screens, sorted, passing overlays included.</summary>
+    public static IReadOnlyList<string> Shown(World world)
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var root in world.GetSystem<UISystem>().Roots)
+        {
+            if (!root.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            foreach (var screen in root.SceneObject.GetComponentsInChildren<UIBase>())
+            {
+                var outer = screen.SceneObject.Transform.Parent?.SceneObject.GetComponentInParent<UIBase>();
+                if (outer is null && UiTree.IsShown(screen.SceneObject))
+                {
+                    names.Add(screen.SceneObject.Name);
+                }
+            }
+        }
+        return names.ToList();
+    }
+
+    /// <summary>The screen's name: the shown screens without the passing overlays, joined by " + ".</summary>
+    public static string Key(IEnumerable<string> shown)
+    {
+        var kept = shown.Where(n => !PassingOverlays.Contains(n)).ToList();
+        return kept.Count == 0 ? NoScreen : string.Join(" + ", kept);
+    }
+
+    public static string Describe(World world) => Key(Shown(world));
+
+    /// <summary>The loading screen is up with nothing to press: a stage or the game's data is loading.</summary>
+    public static bool IsLoading(World world) => UILoading.Visible && UiTree.PressablePaths(world, 1).Count == 0;
+}

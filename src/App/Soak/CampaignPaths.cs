@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Courtside.App.Soak;
+
+/// <summary>The widgets on the way from the lobby into a campaign match and out of its result, by their object paths.</summary>
+public static class CampaignPaths
+{
+    public const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    public const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    public const string StagePanelStart = "Window/StartButtonGroup/StartButton";
+    public const string LineupStart = "UISelectRole/BottomRight/StartBtn";
+    public const string TipOffStart = "UIGame/Center/ViewStart/ButtonStart";
+    public const string PauseResume = "UIGamePause/Window/Bottom/Resume";
+    public const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    public const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
+    public const string NextBarNext = "UIGameNext/Bottom/Next";
+    public const string NextBarAgain = "UIGameNext/Bottom/Again";
+    public const string NextBarExit = "UIGameNext/Bottom/Exit";
+
+    public const string StageElement = "Open/StageElement";
+
+    /// <summary>A stage's button on the campaign map, whichever chapter holds it.</summary>
+    public static string StageButton(int stage) => StageElement + stage.ToString(CultureInfo.InvariantCulture);
+}
