@@ -38,4 +38,9 @@ public interface IAIMatchDisplay
     void ClearBanners()
     {
     }
+
+    /// <summary>The automatic-play toggle, as its button would flip it.</summary>
+    void ChangeAI()
+    {
+    }
 }

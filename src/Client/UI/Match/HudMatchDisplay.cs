@@ -44,4 +44,6 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
         UICourtInstant.UIShow(false, string.Empty);
         UICourtInstant.UIShow(true, text);
     }
+
+    public void ChangeAI() => UIGame.Instance?.OnChangeAI();
 }
