@@ -15,7 +15,7 @@ public sealed class TeamCourtStarterTests
     private const int Court = 2;
 
     [Fact]
-    public void The_match_starts_with_the_line_up_teams_and_a_rookie_in_a_slot_left_empty()
+    public void The_match_starts_with_the_line_up_teams_and_the_fallback_definition_in_a_slot_left_empty()
     {
         var host = new HeadlessHost();
         host.World.ThrowHookExceptions = false;
@@ -40,9 +40,9 @@ public sealed class TeamCourtStarterTests
         new TeamCourtStarter().StageStart();
 
         var game = GameController.Get;
-        Assert.Equal(new[] { 2, 50, 3 }, game.PlayerList.Where(p => p.Team == ETeamKind.Self).Select(p => p.Attribute.ID));
+        Assert.Equal(new[] { 2, 50, 70 }, game.PlayerList.Where(p => p.Team == ETeamKind.Self).Select(p => p.Attribute.ID));
         Assert.Equal(new[] { 1011, 1012, 1013 }, game.PlayerList.Where(p => p.Team == ETeamKind.Npc).Select(p => p.Attribute.ID));
-        Assert.Equal((3, false), (GameData.TeamMembers[2].Player.ID, string.IsNullOrEmpty(GameData.TeamMembers[2].Player.Name)));
+        Assert.Equal((70, false), (GameData.TeamMembers[2].Player.ID, string.IsNullOrEmpty(GameData.TeamMembers[2].Player.Name)));
         Assert.Equal(Stage, game.StageData.ID);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         Assert.Same(game.PlayerList[0], game.Joysticker);

@@ -106,6 +106,7 @@ public sealed class TestStartScene : IAppScene
         }
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(stageId);
+        game.SetPlayerLevel();
         game.SetBornPositions();
         if (simulate)
         {

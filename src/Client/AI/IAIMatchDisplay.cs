@@ -38,4 +38,29 @@ public interface IAIMatchDisplay
     void ClearBanners()
     {
     }
+
+    /// <summary>The automatic-play toggle, as its button would flip it.</summary>
+    void ChangeAI()
+    {
+    }
+
+    /// <summary>The last minute of the game clock: its banner, once a banner, and the clock marked red, once a match.</summary>
+    void ShowLastMinute()
+    {
+    }
+
+    /// <summary>A tied stage that asks for it goes into overtime.</summary>
+    void ShowOverTime()
+    {
+    }
+
+    /// <summary>A shot-clock or back-court violation, told in red at once.</summary>
+    void ShowViolation(string text)
+    {
+    }
+
+    /// <summary>The match has ended: a pause screen still open closes.</summary>
+    void CloseMatchPause()
+    {
+    }
 }

@@ -6,21 +6,21 @@ namespace Courtside.Client.Foundation;
 
 /// <summary>
 /// The bad-word filter: every match of a listed pattern, in any letter case, becomes "***". The patterns come from a
-/// downloaded file, so each one runs on the linear-time engine where it can, and otherwise under a time limit; a
-/// pattern that is not valid is matched as plain text, and an empty one is left out.
+/// downloaded file, so each one runs on the linear-time engine, without a time limit that could let a word through;
+/// a pattern that engine cannot run (back-references, look-arounds) is refused when the list loads, a pattern that
+/// is not valid is matched as plain text, and an empty one is left out.
 /// </summary>
 public sealed class DirtyWordTable
 {
     public const string Mask = "***";
 
-    private const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
-
-    private static readonly TimeSpan MatchTimeout = TimeSpan.FromMilliseconds(200);
+    private const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.NonBacktracking;
 
     private static readonly WorldLocal<DirtyWordTable> INSTANCE = new(() => new DirtyWordTable());
 
     private readonly List<DirtyWord> mDirtyWords = new();
     private readonly List<Regex> mPatterns = new();
+    private readonly List<string> mRefused = new();
 
     private DirtyWordTable()
     {
@@ -30,6 +30,9 @@ public sealed class DirtyWordTable
 
     public int Count => mDirtyWords.Count;
 
+    /// <summary>The words of the list that cannot be matched in linear time and so are not used.</summary>
+    public IReadOnlyList<string> Refused => mRefused;
+
     /// <summary>Replaces the list with the words of "dirtywords"; fails (list left empty) when the text holds no array.</summary>
     public void Load(string jsonText)
     {
@@ -37,9 +40,18 @@ public sealed class DirtyWordTable
         foreach (var word in TableLoading.DecodeRows<DirtyWord>(jsonText, unquoteEmbedded: false))
         {
             mDirtyWords.Add(word);
-            if (!string.IsNullOrEmpty(word.Word))
+            if (string.IsNullOrEmpty(word.Word))
             {
-                mPatterns.Add(Compile(word.Word));
+                continue;
+            }
+            if (Compile(word.Word) is { } pattern)
+            {
+                mPatterns.Add(pattern);
+            }
+            else
+            {
+                mRefused.Add(word.Word);
+                Log.Error($"Bad word \"{word.Word}\" cannot be matched in linear time and is refused.");
             }
         }
         Log.Message("[dirtyword parsed finished.] ");
@@ -49,9 +61,10 @@ public sealed class DirtyWordTable
     {
         mDirtyWords.Clear();
         mPatterns.Clear();
+        mRefused.Clear();
     }
 
-    /// <summary>The text with every match of every word, in list order, masked; a word whose match runs too long is skipped.</summary>
+    /// <summary>The text with every match of every word, in list order, masked.</summary>
     public string ReplaceDirtyWords(string text)
     {
         if (string.IsNullOrEmpty(text))
@@ -60,32 +73,26 @@ public sealed class DirtyWordTable
         }
         foreach (var pattern in mPatterns)
         {
-            try
-            {
-                text = pattern.Replace(text, Mask);
-            }
-            catch (RegexMatchTimeoutException)
-            {
-                Log.Warning($"Bad word \"{pattern}\" took too long on a text and was skipped.");
-            }
+            text = pattern.Replace(text, Mask);
         }
         return text;
     }
 
-    private static Regex Compile(string word)
+    /// <summary>The word on the linear-time engine, as plain text when it is no valid pattern; none when that engine cannot run it.</summary>
+    private static Regex? Compile(string word)
     {
         try
         {
-            return new Regex(word, Options | RegexOptions.NonBacktracking, MatchTimeout);
+            return new Regex(word, Options, Regex.InfiniteMatchTimeout);
         }
         catch (NotSupportedException)
         {
-            return new Regex(word, Options, MatchTimeout);
+            return null;
         }
         catch (ArgumentException)
         {
             Log.Warning($"Bad word \"{word}\" is not a valid pattern; it is matched as plain text.");
-            return new Regex(Regex.Escape(word), Options | RegexOptions.NonBacktracking, MatchTimeout);
+            return new Regex(Regex.Escape(word), Options, Regex.InfiniteMatchTimeout);
         }
     }
 }

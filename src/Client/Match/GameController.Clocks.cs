@@ -1,4 +1,5 @@
 using Courtside.Client.AI;
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.Match;
@@ -11,6 +12,12 @@ public sealed partial class GameController
     public const float BackCourtLine = 0.5f;
     public const float LastMinute = 60f;
     public const float OverTime = 60f;
+
+    /// <summary>Seconds past the end of the clock after which a shot still counted as in flight is let go.</summary>
+    public const float ShotFlightGrace = -2f;
+
+    public const int ShotClockViolationText = 390;
+    public const int NoShotClockViolationText = 391;
 
     public float mMaxAttackTime = MaxAttackTime;
     public float AttackTime = MaxAttackTime;
@@ -36,6 +43,7 @@ public sealed partial class GameController
             if (GameWinTime <= LastMinute)
             {
                 setExtraAPIncrease(1f);
+                AIController.Get.Display.ShowLastMinute();
             }
             return MissionChecker.Get.IsTimePass(ref GameWinTime, dt, BallInShot);
         }
@@ -44,6 +52,10 @@ public sealed partial class GameController
             return false;
         }
         GameWinTime -= dt;
+        if (GameWinTime < ShotFlightGrace && CourtMgr.IsExist)
+        {
+            CourtMgr.Get.isBallOffensive = false;
+        }
         return false;
     }
 
@@ -56,11 +68,13 @@ public sealed partial class GameController
         }
         if (StageData.IsNeedOverTime && Score.IsScoreEqual)
         {
+            AIController.Get.Display.ShowOverTime();
             GameWinTime = OverTime;
             return;
         }
         ChangeSituation(EGameSituation.End);
         AIController.Get.ChangeState(EGameSituation.End);
+        AIController.Get.Display.CloseMatchPause();
         PostLeagueEnd();
     }
 
@@ -110,6 +124,7 @@ public sealed partial class GameController
     /// <summary>A violation: the ball goes to the other side through the special action.</summary>
     public void OverAttackTime()
     {
+        AIController.Get.Display.ShowViolation(TextConst.S(mMaxAttackTime > 0f ? ShotClockViolationText : NoShotClockViolationText));
         AttackTime = mMaxAttackTime + AttackTimeGrace;
         if (HasBallOwner)
         {

@@ -108,22 +108,5 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Both sides on their start spots: Self on the negative half, Npc on the positive, facing each other.</summary>
-    public void SetBornPositions()
-    {
-        foreach (var player in PlayerList)
-        {
-            var sign = player.Team == ETeamKind.Self ? -1f : 1f;
-            var x = (player.Index - 1) * BornSpacing;
-            player.Transform.Position = new System.Numerics.Vector3(x, 0f, sign * (player.Index == 0 ? JumpBallDistance : BornDepth));
-            player.IsJumpBallPlayer = player.Index == 0;
-            player.LookAt(x, 0f);
-        }
-    }
-
-    private const float BornSpacing = 3f;
-    private const float BornDepth = 4f;
-    private const float JumpBallDistance = 1f;
-
     public void setExtraAPIncrease(float value) => ExtraAPIncrease = value;
 }

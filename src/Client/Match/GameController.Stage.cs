@@ -90,8 +90,10 @@ public sealed partial class GameController
         {
             player.ResetMove(true);
             player.AniState(EPlayerState.Idle, false);
-            player.SetAnger(-player.TotalMaxAnger);
+            // The record comes back without the value items' bonuses, which the levels then add once again.
+            player.resumeBaseAttr();
         }
+        SetPlayerLevel();
         SetAllPlayerAI(true);
         if (keepCondition)
         {

@@ -57,12 +57,13 @@ public class AIControllerTests
     public void Changing_to_the_current_state_enters_it_again()
     {
         ai.Enter(EGameSituation.SpecialAction, EGameSituation.GamerAttack);
-        Assert.Same(ai.Player(1), ((SpecialActionState)ai.Controller.CurrentState!).PickPlayer);
-        ai.Place(1, -7.3f, 2f);
+        // The forward fetches the ball: the first own player.
+        Assert.Same(ai.Player(0), ((SpecialActionState)ai.Controller.CurrentState!).PickPlayer);
+        ai.Place(0, -7.3f, 2f);
         ai.StepSeconds(0.3f);
         Assert.Null(((SpecialActionState)ai.Controller.CurrentState!).PickPlayer);
         ai.Controller.ChangeState(EGameSituation.SpecialAction, EGameSituation.GamerAttack);
-        Assert.Same(ai.Player(1), ((SpecialActionState)ai.Controller.CurrentState!).PickPlayer);
+        Assert.Same(ai.Player(0), ((SpecialActionState)ai.Controller.CurrentState!).PickPlayer);
     }
 
     [Fact]
@@ -88,8 +89,8 @@ public class AIControllerTests
         ai.Frame();
         Assert.Equal(EGameSituation.CameraMovement, ai.Controller.State);
         Assert.Equal(EGameSituation.CameraMovement, ai.Game.Situation);
-        Assert.True(ai.Player(0).IsJumpBallPlayer);
-        Assert.True(MathF.Abs(ai.Player(0).Transform.Position.Z) < 2f);
+        Assert.True(ai.Player(1).IsJumpBallPlayer);
+        Assert.True(MathF.Abs(ai.Player(1).Transform.Position.Z) < 2f);
         Assert.Equal(ECameraSituation.JumpBall, camera.Situation);
     }
 

@@ -11,14 +11,18 @@ namespace Courtside.Client.Tests.MatchAI;
 
 public class JumpBallStateTests
 {
+    /// <summary>The centres jump: the second own player, and the second opponent where no opponent has a rating.</summary>
+    private const int SelfCentre = 1;
+    private const int NpcCentre = 4;
+
     [Fact]
     public void The_jump_players_jump_and_the_tap_sends_a_team_mate_for_the_ball()
     {
         var ai = new AIFixture();
         ai.Enter(EGameSituation.JumpBall);
         Assert.True(ai.Game.IsStart);
-        Assert.Equal(EPlayerState.JumpBall, ai.Player(0).ToDoState);
-        Assert.Equal(EPlayerState.JumpBall, ai.Player(3).ToDoState);
+        Assert.Equal(EPlayerState.JumpBall, ai.Player(SelfCentre).ToDoState);
+        Assert.Equal(EPlayerState.JumpBall, ai.Player(NpcCentre).ToDoState);
 
         var receiver = Tap(ai);
         Assert.NotNull(receiver);
@@ -47,8 +51,8 @@ public class JumpBallStateTests
     {
         const int draws = 400;
         var ai = new AIFixture(seed: 11);
-        ai.Player(0).Attribute.Rebound = selfRebound;
-        ai.Player(3).Attribute.Rebound = npcRebound;
+        ai.Player(SelfCentre).Attribute.Rebound = selfRebound;
+        ai.Player(NpcCentre).Attribute.Rebound = npcRebound;
         var selfTaps = 0;
         for (var i = 0; i < draws; i++)
         {
@@ -80,11 +84,11 @@ public class JumpBallStateTests
         StageTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "stage.json")));
         GameData.StageID = liveStage;
         Assert.True(GameData.IsRealTimeGame);
-        ai.Player(0).Attribute.Rebound = 100f;
+        ai.Player(SelfCentre).Attribute.Rebound = 100f;
         ai.Player(5).SceneObject.SetActive(false);
 
         ai.Enter(EGameSituation.JumpBall);
-        Assert.Same(ai.Player(4), Tap(ai));
+        Assert.Same(ai.Player(3), Tap(ai));
     }
 
     private static PlayerBehaviour? Tap(AIFixture ai)

@@ -8,9 +8,9 @@ namespace Courtside.Client.Tests.MatchAI;
 
 public class SpecialActionStateTests
 {
-    private const int SelfForward = 1;
+    private const int SelfForward = 0;
     private const int SelfGuard = 2;
-    private const int NpcForward = 4;
+    private const int NpcForward = 5;
 
     private readonly AIFixture ai = new();
 

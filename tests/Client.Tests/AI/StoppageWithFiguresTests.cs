@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.AI.Situations;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.AIPlayer;
@@ -15,7 +16,7 @@ public class StoppageWithFiguresTests
     {
         var match = new AIMatchFixture(seed: 4, clock: 120f, winScore: 99);
         var game = match.Game;
-        var picker = game.PlayerList[4];
+        var picker = game.PlayerList.Find(p => p.Team == ETeamKind.Npc && p.Postion == (int)EPlayerPostion.F)!;
         picker.TargetPos = new TMoveData { Target = new Vector2(6f, -6f), TacticalName = "away" };
         match.StepSeconds(0.5f);
         Assert.True(picker.IsRun);

@@ -195,6 +195,7 @@ public sealed class ContentRequirements
         Require(TeamNameTable.Ins.TeamNameAy is { Length: > 0 }, "no team-name parts");
         Require(GameData.DBillboard.Keys.Any(k => k > 0), "no chat channel title");
         Require(DirtyWordTable.Ins.ReplaceDirtyWords("you idiot") == "you ***", "the bad-word list does not mask a plain insult");
+        Require(DirtyWordTable.Ins.Refused.Count == 0, "a bad word cannot be matched in linear time: " + string.Join(", ", DirtyWordTable.Ins.Refused));
         Require(GameData.GameEvents?.Any(e => e.ID == 1) == true, "no first-purchase event");
         Require(GameData.GameEventTimes?.Length >= 2, "the event windows of both event kinds are missing");
         Require(GameData.HaveOnsale && GameData.VIPData.Kind == -1 && GameData.SVIPData.Kind == -2, "the mall lacks its sale bundles or VIP cards");

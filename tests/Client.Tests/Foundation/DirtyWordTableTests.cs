@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Courtside.Client.Foundation;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
@@ -14,7 +13,6 @@ public sealed class DirtyWordTableTests
     [InlineData("""[{"Word":"abc"}]""", "xABCx aBc", "x***x ***")]
     [InlineData("""[{"Word":"ab"},{"Word":"b"}]""", "ab b", "*** ***")]
     [InlineData("""[{"Word":"d[a4]mn"}]""", "DAMN d4mn", "*** ***")]
-    [InlineData("""[{"Word":"(a)\\1"}]""", "xAAx", "x***x")]
     [InlineData("""[{"Word":"[abc"}]""", "a [ABC b", "a *** b")]
     [InlineData("""[{"Word":""},{},{"Word":"z"}]""", "az", "a***")]
     public void Every_match_of_every_word_in_any_case_is_masked_in_list_order(string words, string text, string expected)
@@ -38,21 +36,37 @@ public sealed class DirtyWordTableTests
     }
 
     [Theory]
-    [InlineData("(a+)+$", false)]
-    [InlineData("(a|aa)+c", false)]
-    [InlineData(@"(x+x+)+y\\1", true)]
-    [InlineData("(?=(a|aa)+c)a", true)]
-    public void A_pattern_that_would_backtrack_for_ever_finishes_quickly(string word, bool skipped)
+    [InlineData("(a)\\\\1")]
+    [InlineData("(?=(a|aa)+c)a")]
+    [InlineData("(?<=x)a")]
+    [InlineData("(?>a+)b")]
+    public void A_pattern_the_linear_engine_cannot_run_is_refused_when_the_list_loads(string word)
     {
         using var log = Log.Capture();
         DirtyWordTable.Ins.Load($$"""[{"Word":"{{word}}"},{"Word":"bad"}]""");
-        var text = new string('a', 5000) + new string('x', 40) + "! bad";
-        var watch = Stopwatch.StartNew();
 
-        var result = DirtyWordTable.Ins.ReplaceDirtyWords(text);
+        Assert.Equal(new[] { word.Replace("\\\\", "\\") }, DirtyWordTable.Ins.Refused);
+        Assert.Contains(log.Errors, l => l.Text.Contains("refused"));
+        Assert.Equal("xaax ***", DirtyWordTable.Ins.ReplaceDirtyWords("xaax bad"));
+    }
 
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"took {watch.Elapsed}");
-        Assert.Equal(new string('a', 5000) + new string('x', 40) + "! ***", result);
-        Assert.Equal(skipped, log.Warnings.Any(l => l.Text.Contains("took too long")));
+    [Theory]
+    [InlineData("(a|aa)+c", "", 'a', "c bad", "*** ***")]
+    [InlineData("(a+)+$", "bad ", 'a', "", "*** ***")]
+    [InlineData("(x+x+)+y", "", 'x', "y bad", "*** ***")]
+    [InlineData("(x+x+)+y", "", 'x', "! bad", "{run}! ***")]
+    public void A_pattern_that_used_to_run_out_of_time_masks_every_match_while_the_machine_is_busy(string word, string before, char letter, string after, string expected)
+    {
+        const int texts = 64;
+        var run = new string(letter, 5000);
+        DirtyWordTable.Ins.Load($$"""[{"Word":"{{word}}"},{"Word":"bad"}]""");
+        var table = DirtyWordTable.Ins;
+        var results = new string[texts];
+
+        // Every core filters at once, so a time limit would be reached here if there were one.
+        Parallel.For(0, texts, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount * 2 },
+            i => results[i] = table.ReplaceDirtyWords(before + run + after));
+
+        Assert.All(results, r => Assert.Equal(expected.Replace("{run}", run), r));
     }
 }

@@ -21,10 +21,12 @@ public class LivePlayTests
 
         // The play is scripted past the situations: the players' own AI stays out of it.
         game.ClearAllPlayerAIStates();
+        // The controlled player is the jumping centre, so the passes run between the two players nobody controls.
+        game.Joysticker = court.Self(1);
         // Only Self's jump player can win the tap; the seed fixes the team-mate it reaches.
         GameRandom.Seed(TapSeed);
-        court.Self(0).Attribute.Rebound = 100f;
-        court.Npc(0).Attribute.Rebound = 0f;
+        court.Self(1).Attribute.Rebound = 100f;
+        court.Npc(1).Attribute.Rebound = 0f;
         game.IsStart = true;
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
@@ -37,7 +39,7 @@ public class LivePlayTests
         Assert.Equal(EGameSituation.GamerAttack, game.Situation);
 
         var first = receiver;
-        var second = receiver == court.Self(1) ? court.Self(2) : court.Self(1);
+        var second = receiver == court.Self(0) ? court.Self(2) : court.Self(0);
         PassAndCatch(court, first, second);
         court.StepSeconds(GameController.PassCoolDown + 0.1f);
         PassAndCatch(court, second, first);
@@ -90,8 +92,9 @@ public class LivePlayTests
         Assert.True(court.StepUntil(() => game.Score.Scores[0] == 2, 4f), "the shot goes in");
         Assert.Equal(EGameSituation.SpecialAction, game.Situation);
 
-        var thrower = court.Npc(0);
-        var guard = court.Npc(2);
+        // Without ratings the first opponent is the guard.
+        var thrower = court.Npc(2);
+        var guard = court.Npc(0);
         LiveCourt.Place(thrower, 0f, GameController.InboundSpotZ - 1f);
         LiveCourt.Place(guard, 2f, 10f);
         Assert.True(game.SetBall(thrower));

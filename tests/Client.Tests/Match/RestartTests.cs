@@ -25,8 +25,9 @@ public class RestartTests
     public void The_stronger_rebounder_of_the_two_jumpers_leads_the_jump_ball_and_Self_wins_ties(float self, float npc, ETeamKind side)
     {
         var court = new LiveCourt();
-        court.Self(0).Attribute.Rebound = self;
-        court.Npc(0).Attribute.Rebound = npc;
+        // The centres jump: the second own player, and the second opponent where no opponent has a rating.
+        court.Self(1).Attribute.Rebound = self;
+        court.Npc(1).Attribute.Rebound = npc;
 
         var jumper = court.Game.getJumpTeam;
 
@@ -182,13 +183,14 @@ public class RestartTests
     {
         var court = new LiveCourt();
         court.Play(EGameSituation.SpecialAction);
-        LiveCourt.Place(court.Npc(0), 0f, 17f);
-        LiveCourt.Place(court.Npc(2), 3f, 12f);
-        court.Give(court.Npc(0));
+        // Without ratings the first opponent is the guard.
+        LiveCourt.Place(court.Npc(2), 0f, 17f);
+        LiveCourt.Place(court.Npc(0), 3f, 12f);
+        court.Give(court.Npc(2));
 
         court.Game.InboundsPass(ETeamKind.Npc);
         court.StepSeconds(GameController.InboundPassWait + 0.1f);
 
-        Assert.Equal(court.Npc(2), court.Game.Catcher);
+        Assert.Equal(court.Npc(0), court.Game.Catcher);
     }
 }

@@ -1,4 +1,6 @@
 using Courtside.Client.AI;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Mathematics;
 
 namespace Courtside.Client.UI.Match;
 
@@ -44,4 +46,18 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
         UICourtInstant.UIShow(false, string.Empty);
         UICourtInstant.UIShow(true, text);
     }
+
+    public void ChangeAI() => UIGame.Instance?.OnChangeAI();
+
+    public void ShowLastMinute()
+    {
+        UIEndGame.Get?.ShowOneMinute();
+        UIGame.Instance?.SetTimeColor(Color.Red);
+    }
+
+    public void ShowOverTime() => UIEndGame.Get?.ShowOverTime();
+
+    public void ShowViolation(string text) => UIHint.ShowHint(text, UIHint.Red, true);
+
+    public void CloseMatchPause() => UIGamePause.UIShow(false);
 }

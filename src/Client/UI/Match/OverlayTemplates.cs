@@ -68,8 +68,8 @@ public static class OverlayTemplates
         Banner(window.Transform, UIEndGame.TimeUp, string.Empty, UIStyle.Gold, 560);
         Banner(window.Transform, UIEndGame.OneMinute, "LAST MINUTE", UIStyle.Red, 520);
         Banner(window.Transform, UIEndGame.Overtime, "OVERTIME", UIStyle.Orange, 520);
-        window.Transform.FindChild(UIEndGame.OneMinute)!.SceneObject.AddComponent<AutoHide>();
-        window.Transform.FindChild(UIEndGame.Overtime)!.SceneObject.AddComponent<AutoHide>();
+        window.Transform.FindChild(UIEndGame.OneMinute)!.SceneObject.AddComponent<BannerTimeout>();
+        window.Transform.FindChild(UIEndGame.Overtime)!.SceneObject.AddComponent<BannerTimeout>();
         return root;
     }
 
@@ -81,7 +81,7 @@ public static class OverlayTemplates
         FrameBuild.Outlined(label);
         UIBuild.Sprite(label.Transform, "Back", "panel_glass", Vector2.Zero, 560, 52, 4);
         label.SceneObject.AddComponent<PopOnEnable>();
-        label.SceneObject.AddComponent<AutoHide>().Seconds = CourtNoticeSeconds;
+        label.SceneObject.AddComponent<BannerTimeout>().Seconds = CourtNoticeSeconds;
         return root;
     }
 

@@ -132,6 +132,7 @@ public class DefenceTests
     [Fact]
     public void A_defender_near_its_spot_takes_its_next_state_at_once_without_a_move()
     {
+        Defender.Postion = 0;
         Place(Defender, 0.9f, -13.6f);
         var ai = court.AI(0);
 

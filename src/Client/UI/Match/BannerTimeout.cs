@@ -3,7 +3,7 @@ using Courtside.Engine.Core;
 namespace Courtside.Client.UI.Match;
 
 /// <summary>Hides its object a while after it is shown: the passing banners of a match. Shown again, it counts afresh.</summary>
-public sealed class AutoHide : Component
+public sealed class BannerTimeout : Component
 {
     public float Seconds { get; set; } = 1.8f;
 
