@@ -172,12 +172,12 @@ public class HostileClientTests
         var rich = await server.LoginWithRoleAsync("e10adc3949ba59abbe56e057f20f883e");
         SetTeam(server, rich.Identifier, t =>
         {
-            t["mMoney"] = 7777;
-            t["mDiamond"] = 555;
-            t["LifetimeRecord"]!["TotalAddMoney"] = 9000;
-            t["LifetimeRecord"]!["TotalDelMoney"] = 1223;
-            t["LifetimeRecord"]!["TotalAddDiamond"] = 600;
-            t["LifetimeRecord"]!["TotalDelDiamond"] = 45;
+            t["mMoney"] = 77771;
+            t["mDiamond"] = 55531;
+            t["LifetimeRecord"]!["TotalAddMoney"] = 90013;
+            t["LifetimeRecord"]!["TotalDelMoney"] = 12237;
+            t["LifetimeRecord"]!["TotalAddDiamond"] = 60071;
+            t["LifetimeRecord"]!["TotalDelDiamond"] = 45673;
         });
         SetTeam(server, login.Identifier, t => t["mMoney"] = 1000);
 
@@ -190,9 +190,9 @@ public class HostileClientTests
         foreach (var view in views)
         {
             Assert.Contains(rich.Identifier, view);
-            foreach (var secret in new[] { "7777", "555", "9000", "1223", "600", "\"45\"", ":45," })
+            foreach (var secret in new[] { 77771, 55531, 90013, 12237, 60071, 45673 })
             {
-                Assert.DoesNotContain(secret, view);
+                Assert.DoesNotMatch($@"(?<![\d.]){secret}(?![\d.])", view);
             }
         }
     }
