@@ -4,6 +4,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
 using Courtside.Client.Match;
+using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
@@ -28,6 +29,7 @@ public sealed class MatchRoadTests : IDisposable
     private const int MaxFrames = 60_000;
     private const float ClockWindow = 30f;
     private const float ClockDrop = 3f;
+    private const float ClockEnd = 0.2f;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "courtside-match-road-" + Guid.NewGuid().ToString("N"));
     private readonly GameServerLink server;
@@ -149,6 +151,106 @@ public sealed class MatchRoadTests : IDisposable
         });
         AssertNoErrors();
     }
+
+    /// <summary>The roads a player takes from one match to the next; each match's record must count on the server.</summary>
+    public enum RecordRoad
+    {
+        WonCampaignStage,
+        LostCampaignStage,
+        AgainAfterALoss,
+        NextStageAfterAWin,
+        TutorialLeave,
+    }
+
+    [Theory]
+    [InlineData(RecordRoad.WonCampaignStage, 1)]
+    [InlineData(RecordRoad.LostCampaignStage, 1)]
+    [InlineData(RecordRoad.AgainAfterALoss, 2)]
+    [InlineData(RecordRoad.NextStageAfterAWin, 2)]
+    [InlineData(RecordRoad.TutorialLeave, 1)]
+    public void Every_match_of_a_players_road_posts_a_record_the_server_counts(RecordRoad road, int matches)
+    {
+        var first = road == RecordRoad.TutorialLeave ? FirstStage : PlayedStage;
+        if (first == PlayedStage)
+        {
+            var advance = new AccountAdvance(PlayedLevel, PlayedStage);
+            Use(advance.Start);
+            RunUntil(() => advance.Done || advance.Failure is not null, "the developer words");
+            Assert.Null(advance.Failure);
+        }
+        var counted = Use(() => GameData.Team.LifetimeRecord.PVECount);
+        StartFromLineup(first);
+        RunSeconds(2f);
+        switch (road)
+        {
+            case RecordRoad.WonCampaignStage:
+                EndOnTheClock(8, 2, counted + 1);
+                break;
+            case RecordRoad.LostCampaignStage:
+                EndOnTheClock(2, 8, counted + 1);
+                break;
+            case RecordRoad.AgainAfterALoss:
+                EndOnTheClock(2, 8, counted + 1);
+                RunUntil(() => UIGameNext.Visible && UIGameNext.Get!.AgainShown, "the lose screen's next-stage bar");
+                Use(UIGameNext.Get!.OnAgain);
+                RunUntil(() => !UIGameNext.Visible && Game.Situation == EGameSituation.Opening, "the replayed match's opening");
+                Use(() => UIGame.Instance!.StartGame());
+                RunSeconds(2f);
+                EndOnTheClock(6, 4, counted + 2);
+                break;
+            case RecordRoad.NextStageAfterAWin:
+                EndOnTheClock(8, 2, counted + 1);
+                RunUntil(() => UIGameResult.Instance is { isGetAward: true }, "the win screen's rewards");
+                TapThroughWinScreen();
+                Use(UIGameNext.Get!.OnNext);
+                RunUntil(() => UIGame.Visible && Game.StageData.ID == PlayedStage + 1 && Game.IsStart && !UILoading.Visible, "the next stage's match");
+                RunSeconds(2f);
+                EndOnTheClock(4, 6, counted + 2);
+                break;
+            case RecordRoad.TutorialLeave:
+                RunSeconds(25f);
+                Use(() => UIGamePause.Get!.OnReturn());
+                AwaitCounted(counted + 1);
+                break;
+        }
+        Assert.Equal(counted + matches, Use(() => GameData.Team.LifetimeRecord.PVECount));
+        Assert.DoesNotContain(log.Warnings, l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refused_record_shows_the_player_nothing_and_the_log_names_the_reason()
+    {
+        StartFromLineup(FirstStage);
+        var counted = Use(() => GameData.Team.LifetimeRecord.PVECount);
+        Use(() => Game.GMGameResult(false));
+        RunUntil(() => log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), "the refused record's warning");
+
+        var warning = Assert.Single(log.Warnings, l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal));
+        Assert.Contains(Courtside.Server.Commands.Match.MatchPlausibility.ScoresTooHigh, warning.Text);
+        Use(() =>
+        {
+            Assert.False(UIHint.Visible || UIMessage.Visible || SendHttp.Get.Waiting.Shown);
+            Assert.Equal(counted, GameData.Team.LifetimeRecord.PVECount);
+        });
+        AssertNoErrors();
+    }
+
+    /// <summary>Lets the match end as the clock runs out on the given score, the controlled player holding the own side's baskets.</summary>
+    private void EndOnTheClock(int self, int npc, int counted)
+    {
+        Use(() =>
+        {
+            Game.Score.Scores[0] = self;
+            Game.Score.Scores[1] = npc;
+            Game.RecordOf(Game.Joysticker!).FGIn = self / 2;
+            Game.GameWinTime = ClockEnd;
+        });
+        AwaitCounted(counted);
+    }
+
+    private void AwaitCounted(int counted) =>
+        RunUntil(() => GameData.Team.LifetimeRecord.PVECount == counted
+            || log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), "the match record's reply");
 
     [Theory]
     [InlineData(false)]

@@ -97,9 +97,9 @@ public class HostileClientTests
     [InlineData(Forgery.NeverStarted, "The record is not of a match this server started.")]
     [InlineData(Forgery.OtherStage, "The record is not of a match this server started.")]
     [InlineData(Forgery.PostedTwice, "The record is not of a match this server started.")]
-    [InlineData(Forgery.ScoredTooFast, "The record could not have been played in the time since the match started.")]
-    [InlineData(Forgery.LongerThanSinceTheStart, "The record could not have been played in the time since the match started.")]
-    [InlineData(Forgery.CountersTooHigh, "The record could not have been played in the time since the match started.")]
+    [InlineData(Forgery.ScoredTooFast, "The record could not have been played in the time since the match started: its scores are too high.")]
+    [InlineData(Forgery.LongerThanSinceTheStart, "The record could not have been played in the time since the match started: its play time is longer.")]
+    [InlineData(Forgery.CountersTooHigh, "The record could not have been played in the time since the match started: a player's counters are too high.")]
     public async Task AForgedOrImpossibleMatchRecordIsRefused(Forgery forgery, string message)
     {
         var (server, login) = await StartAsync();

@@ -14,6 +14,7 @@ public sealed record CourtLook
     public required float FogEnd { get; init; }
     public required Color32 Apron { get; init; }
     public required Color32 Paint { get; init; }
+    /// <summary>The paint inside the centre circle; it must stand apart from the lines, which draw the circle round it.</summary>
     public required Color32 CentreDisc { get; init; }
     public required Color32 Line { get; init; }
     public required Color32 Board { get; init; }
@@ -57,7 +58,7 @@ public sealed record CourtLook
         FogEnd = 180f,
         Apron = new Color32(62, 128, 84),
         Paint = new Color32(40, 96, 170),
-        CentreDisc = new Color32(230, 190, 50),
+        CentreDisc = new Color32(40, 96, 170),
         Line = new Color32(245, 215, 60),
         Board = new Color32(150, 150, 145),
         BoardStripe = new Color32(200, 70, 50),

@@ -160,6 +160,8 @@ public sealed partial class UIGame : UIBase
             widget?.SetActive(true);
         }
         Array.Clear(Scores);
+        endShown = false;
+        resultPending = false;
         top.Init();
         isOneMinute = true;
         initUITime();
@@ -681,8 +683,6 @@ public sealed partial class UIGame : UIBase
         followedSituation = EGameSituation.None;
         followedOwner = null;
         followedAttack = null;
-        endShown = false;
-        resultPending = false;
         if (Match?.Situation == EGameSituation.Opening)
         {
             UIState(EUISituation.Opening);

@@ -21,7 +21,7 @@ public sealed class GameRecordCommand : ICommandHandler
     public const string EndField = "End";
     public const string NotAMatch = "The record is not a match of a known stage.";
     public const string NotStarted = "The record is not of a match this server started.";
-    public const string NotReachable = "The record could not have been played in the time since the match started.";
+    public const string NotReachable = "The record could not have been played in the time since the match started";
     public const int MaxPlayTime = 600;
     public const int MaxPlayers = 6;
 
@@ -67,9 +67,9 @@ public sealed class GameRecordCommand : ICommandHandler
             {
                 return CommandReply.Error(NotStarted);
             }
-            if (!MatchPlausibility.Reachable(record, context.Now - run.StartedAt))
+            if (MatchPlausibility.Unreachable(record, context.Now - run.StartedAt) is { } part)
             {
-                return CommandReply.Error(NotReachable);
+                return CommandReply.Error(Unreachable(part));
             }
             StageRunStore.Put(scope, accountId, run with { Recorded = true });
             var player = team.Player;
@@ -91,6 +91,8 @@ public sealed class GameRecordCommand : ICommandHandler
             return CommandReply.Json(new GameRecordReply { LifetimeRecord = team.LifetimeRecord, Player = player });
         });
     }
+
+    public static string Unreachable(string part) => NotReachable + ": " + part + ".";
 
     /// <summary>The posted record when it is a plausible match: scores, play time, players and counters within bounds.</summary>
     private static TGameRecord? Read(string text)

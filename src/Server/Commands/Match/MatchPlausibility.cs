@@ -6,7 +6,8 @@ namespace Courtside.Server.Commands.Match;
 /// <summary>
 /// Whether a posted match record could have been played in the time since the server started the match: its play
 /// time within that time, its scores and its players' counters within what the rules allow in the match time the
-/// client's fastest speed makes of it (anger gains, which come in large steps, have only the record's own bound).
+/// client's fastest speed makes of it (anger gains, which come in large steps, have only the record's own bound), and
+/// no player with more points than the better side. A first campaign stage may also carry its forced win.
 /// </summary>
 public static class MatchPlausibility
 {
@@ -22,23 +23,55 @@ public static class MatchPlausibility
     /// <summary>Seconds the client's and the server's clocks and their rounding may differ by.</summary>
     public const int ClockSlackSeconds = 2;
 
+    public const string PlayTimeTooLong = "its play time is longer";
+    public const string ScoresTooHigh = "its scores are too high";
+    public const string PlayerAboveTeam = "a player has more points than his side";
+    public const string PlayerTooLong = "a player's play time is longer";
+    public const string CountersTooHigh = "a player's counters are too high";
+
     private static readonly FieldInfo[] RatedCounters = typeof(TGamePlayerRecord).GetFields()
         .Where(f => f.FieldType == typeof(int) && f.Name is not (nameof(TGamePlayerRecord.ID) or nameof(TGamePlayerRecord.GameCount)
             or nameof(TGamePlayerRecord.GamePlayTime) or nameof(TGamePlayerRecord.Score) or nameof(TGamePlayerRecord.AngerAdd)))
         .ToArray();
 
-    public static bool Reachable(TGameRecord record, TimeSpan sinceStart)
+    /// <summary>Null when the record is reachable, else which of its parts is not.</summary>
+    public static string? Unreachable(TGameRecord record, TimeSpan sinceStart)
     {
         var seconds = Math.Max(0, sinceStart.TotalSeconds) + ClockSlackSeconds;
         var gameSeconds = seconds * MostGameSecondsPerSecond;
         var mostPoints = gameSeconds * MostPointsPerGameSecond;
-        if (record.GamePlayTime > seconds || record.Score1 > mostPoints || record.Score2 > mostPoints)
-        {
-            return false;
-        }
         var mostActions = gameSeconds * MostActionsPerGameSecond;
-        return record.PlayerRecords!.All(p =>
-            p.Score <= Math.Max(record.Score1, record.Score2) && p.GamePlayTime <= seconds
-            && RatedCounters.All(c => (int)c.GetValue(p)! <= mostActions));
+        var mostOwnPoints = mostPoints;
+        var mostPlayerPoints = Math.Max(record.Score1, record.Score2);
+        if (TutorialForcedWin.Applies(record.StageID))
+        {
+            mostOwnPoints = Math.Max(mostOwnPoints, TutorialForcedWin.OwnScore);
+            mostPlayerPoints = Math.Max(mostPlayerPoints, TutorialForcedWin.PlayerScore);
+            mostActions += TutorialForcedWin.Counter;
+        }
+        if (record.GamePlayTime > seconds)
+        {
+            return PlayTimeTooLong;
+        }
+        if (record.Score1 > mostOwnPoints || record.Score2 > mostPoints)
+        {
+            return ScoresTooHigh;
+        }
+        foreach (var player in record.PlayerRecords!)
+        {
+            if (player.Score > mostPlayerPoints)
+            {
+                return PlayerAboveTeam;
+            }
+            if (player.GamePlayTime > seconds)
+            {
+                return PlayerTooLong;
+            }
+            if (RatedCounters.Any(c => (int)c.GetValue(player)! > mostActions))
+            {
+                return CountersTooHigh;
+            }
+        }
+        return null;
     }
 }
