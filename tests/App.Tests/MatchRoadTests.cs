@@ -108,6 +108,11 @@ public sealed class MatchRoadTests : IDisposable
             Assert.Equal(Game.StageData.BitNum[0], Game.GameWinTime, 0.5f);
         });
         AssertClockRuns();
+        Use(() =>
+        {
+            Assert.True(UIGame.Instance!.isOneMinute, "the last minute's mark of the won match is gone");
+            Assert.Equal(0f, Game.ExtraAPIncrease);
+        });
         AssertNoErrors();
     }
 

@@ -117,6 +117,7 @@ public sealed partial class GameController
         }
         Shooter = Catcher = Passer = PickBallPlayer = Assistant = null;
         GameWinTime = MissionChecker.Get.MaxGameTime;
+        setExtraAPIncrease(0f);
         ResetAttackTime();
         passingStealBallTime = 0f;
         if (keepCondition)

@@ -115,8 +115,36 @@ public sealed class MatchMarkers : Component
         {
             return;
         }
+        var inPlay = !game.IsFinish && game.Situation is not (EGameSituation.End or EGameSituation.Presentation);
+        showBadges(inPlay);
+        if (!inPlay)
+        {
+            playerSelectMe?.SetActive(false);
+            ballOwnerIcon?.SetActive(false);
+            showEnemySelect(null);
+            return;
+        }
         updateSelectMeDirection(me);
         setBallOwnerIcon(game.BallOwner, me);
+    }
+
+    /// <summary>
+    /// The pass badges hang over the controlled side only while the match is played, not over its end show; in play,
+    /// the controlled player's own badge follows the ball owner's arrow instead.
+    /// </summary>
+    private void showBadges(bool shown)
+    {
+        foreach (var player in game!.PlayerList)
+        {
+            if (shown && ReferenceEquals(player, joysticker))
+            {
+                continue;
+            }
+            if (player.SpriteHeadPic is { IsDestroyed: false } badge && badge.ActiveSelf != shown)
+            {
+                badge.SetActive(shown);
+            }
+        }
     }
 
     /// <summary>The ring shows while the players are on court outside the presentation, its arrow turned where he plays.</summary>

@@ -40,6 +40,23 @@ public sealed class MatchMarkersTests
     }
 
     [Fact]
+    public void Once_the_match_is_over_no_mark_hangs_over_its_end_show()
+    {
+        game.Situation = EGameSituation.GamerAttack;
+        game.SetBall(Player(1));
+        f.Seconds(0.1f);
+        Assert.True(Player(1).SpriteHeadPic!.ActiveSelf);
+
+        game.Situation = EGameSituation.End;
+        f.Seconds(0.1f);
+
+        Assert.False(markers.playerSelectMe!.ActiveSelf);
+        Assert.False(markers.ballOwnerIcon!.ActiveSelf);
+        Assert.All(game.PlayerList, p => Assert.False(p.SpriteHeadPic is { ActiveSelf: true }));
+        Assert.All(game.PlayerList, p => Assert.False(p.SelectMe!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_ball_owners_arrow_follows_the_ball_and_over_the_controlled_player_stands_in_for_his_badge()
     {
         game.Situation = EGameSituation.GamerAttack;

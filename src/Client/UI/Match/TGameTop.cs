@@ -21,6 +21,8 @@ public sealed class TGameTop
     public readonly UILabel?[] LabelTeamName = new UILabel?[2];
     public UILabel? LabelLimitTime;
     public UILabel? LabelAttackTime;
+    private UILabelEffect clockEffect;
+    private Color clockEffectColor;
 
     public void Find(Transform root)
     {
@@ -35,6 +37,11 @@ public sealed class TGameTop
         LabelTeamName[0] = Get<UILabel>(root, HudPaths.HomeLabel);
         LabelTeamName[1] = Get<UILabel>(root, HudPaths.AwayLabel);
         LabelLimitTime = Get<UILabel>(root, HudPaths.TimeLabel);
+        if (LabelLimitTime is not null)
+        {
+            clockEffect = LabelLimitTime.Effect;
+            clockEffectColor = LabelLimitTime.EffectColor;
+        }
         LabelAttackTime = Get<UILabel>(root, HudPaths.AttackTime);
         if (LabelAttackTime is not null)
         {
@@ -42,9 +49,15 @@ public sealed class TGameTop
         }
     }
 
+    /// <summary>A new match: no scores, no arrows, and the game clock without the last minute's mark.</summary>
     public void Init()
     {
         Active(Top, false);
+        if (LabelLimitTime is not null)
+        {
+            LabelLimitTime.Effect = clockEffect;
+            LabelLimitTime.EffectColor = clockEffectColor;
+        }
         foreach (var label in LabelScore)
         {
             Text(label, "0");
