@@ -92,6 +92,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             Logger = logger,
         };
         app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
+        app.Lifetime.ApplicationStopped.Register(database.Dispose);
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
 
         try

@@ -14,18 +14,22 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
     /// login time. Null, with a log line, when the stored document cannot be read.
     /// </summary>
-    public async Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default)
+    public Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default)
     {
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
+        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, now), cancellation);
+    }
+
+    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, DateTime now)
+    {
         long accountId = 0;
         long dailyDay = 0;
         TTeam? team = null;
-        await using (var find = scope.Command("SELECT id, document, daily_day FROM accounts WHERE device_key = $key;"))
+        using (var find = scope.Command("SELECT id, document, daily_day FROM accounts WHERE device_key = $key;"))
         {
             find.Parameters.AddWithValue("$key", deviceKey);
-            await using var reader = await find.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
-            if (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+            using var reader = find.ExecuteReader();
+            if (reader.Read())
             {
                 accountId = reader.GetInt64(0);
                 dailyDay = reader.GetInt64(2);
@@ -48,7 +52,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         team.LoginTime = now;
         RollOver(team, dailyDay, now);
         WriteDocument(scope, accountId, team, now);
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
+        scope.Commit();
         return new DeviceLogin(accountId, team, sessionId, created);
     }
 
@@ -67,9 +71,9 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// before the change. Found is false when the account does not exist (nothing is called then).
     /// </summary>
     /// <remarks>
-    /// The account's own lock orders its changes; the document is read and decoded before the database's write gate is
-    /// taken, so the gate is held only for the change and its writes. Inside the gate the stored document is compared
-    /// with the one decoded and decoded again in the rare case another writer (a login) changed it meanwhile.
+    /// The account's own lock orders its changes; the document is read and decoded before the write is queued, so the
+    /// database's one writer spends its time only on the change and its writes. The writer compares the stored
+    /// document with the one decoded and decodes again in the rare case another write (a login) changed it meanwhile.
     /// </remarks>
     public async Task<(bool Found, T? Result)> UpdateAsync<T>(long accountId, Func<TTeam, WriteScope, T> change, Func<T, bool> keep,
         DateTime now, CancellationToken cancellation = default)
@@ -80,30 +84,29 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        var team = Decode(read.Value.Document, accountId);
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        var current = StoredIn(scope, accountId);
-        if (current is null)
+        var decoded = Decode(read.Value.Document, accountId);
+        return await database.WriteAsync<(bool, T?)>(scope =>
         {
-            return (false, default);
-        }
-        if (current.Value.Document != read.Value.Document)
-        {
-            team = Decode(current.Value.Document, accountId);
-        }
-        if (team is null)
-        {
-            return (false, default);
-        }
-        RollOver(team, current.Value.DailyDay, now);
-        RoleBank.RefreshCurrent(team);
-        var result = change(team, scope);
-        if (keep(result))
-        {
-            WriteDocument(scope, accountId, team, now);
-            await scope.CommitAsync(cancellation).ConfigureAwait(false);
-        }
-        return (true, result);
+            var current = StoredIn(scope, accountId);
+            if (current is null)
+            {
+                return (false, default);
+            }
+            var team = current.Value.Document == read.Value.Document ? decoded : Decode(current.Value.Document, accountId);
+            if (team is null)
+            {
+                return (false, default);
+            }
+            RollOver(team, current.Value.DailyDay, now);
+            RoleBank.RefreshCurrent(team);
+            var result = change(team, scope);
+            if (keep(result))
+            {
+                WriteDocument(scope, accountId, team, now);
+                scope.Commit();
+            }
+            return (true, result);
+        }, cancellation).ConfigureAwait(false);
     }
 
     private async Task<(string Document, long DailyDay)?> ReadStoredAsync(long accountId, CancellationToken cancellation)
@@ -223,15 +226,15 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>Deletes the account with its sessions and counters; false when there was none.</summary>
-    public async Task<bool> DeleteAsync(long accountId, CancellationToken cancellation = default)
-    {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        await using var command = scope.Command("DELETE FROM accounts WHERE id = $id;");
-        command.Parameters.AddWithValue("$id", accountId);
-        var deleted = await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false) > 0;
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
-        return deleted;
-    }
+    public Task<bool> DeleteAsync(long accountId, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope =>
+        {
+            using var command = scope.Command("DELETE FROM accounts WHERE id = $id;");
+            command.Parameters.AddWithValue("$id", accountId);
+            var deleted = command.ExecuteNonQuery() > 0;
+            scope.Commit();
+            return deleted;
+        }, cancellation);
 
     private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {

@@ -6,18 +6,18 @@ public sealed class AnalyticsStore(Database database)
     public const string ScreenKind = "screen";
     public const string EventKind = "event";
 
-    public async Task RecordAsync(long accountId, string kind, int id, DateTime now, CancellationToken cancellation = default)
-    {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        await using var command = scope.Command("""
+    public Task RecordAsync(long accountId, string kind, int id, DateTime now, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope =>
+        {
+            using var command = scope.Command("""
             INSERT INTO analytics (account_id, kind, item_id, count, last_at) VALUES ($account, $kind, $id, 1, $now)
             ON CONFLICT (account_id, kind, item_id) DO UPDATE SET count = count + 1, last_at = excluded.last_at;
             """);
-        command.Parameters.AddWithValue("$account", accountId);
-        command.Parameters.AddWithValue("$kind", kind);
-        command.Parameters.AddWithValue("$id", id);
-        command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-        await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
-    }
+            command.Parameters.AddWithValue("$account", accountId);
+            command.Parameters.AddWithValue("$kind", kind);
+            command.Parameters.AddWithValue("$id", id);
+            command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+            command.ExecuteNonQuery();
+            scope.Commit();
+        }, cancellation);
 }

@@ -10,10 +10,12 @@ public sealed class ChatStore(Database database)
 {
     public const int KeptLines = 2000;
 
-    public async Task AddAsync(long accountId, ChatLine line, DateTime now, CancellationToken cancellation = default)
+    public Task AddAsync(long accountId, ChatLine line, DateTime now, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope => Add(scope, accountId, line, now), cancellation);
+
+    private static void Add(WriteScope scope, long accountId, ChatLine line, DateTime now)
     {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        await using (var insert = scope.Command("""
+        using (var insert = scope.Command("""
             INSERT INTO chats (account_id, name, context, head, to_id, group_id, sent_at)
             VALUES ($account, $name, $context, $head, $to, $group, $now);
             """))
@@ -25,14 +27,14 @@ public sealed class ChatStore(Database database)
             insert.Parameters.AddWithValue("$to", line.ToID);
             insert.Parameters.AddWithValue("$group", line.GroupID);
             insert.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-            await insert.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+            insert.ExecuteNonQuery();
         }
-        await using (var trim = scope.Command("DELETE FROM chats WHERE id <= (SELECT MAX(id) FROM chats) - $kept;"))
+        using (var trim = scope.Command("DELETE FROM chats WHERE id <= (SELECT MAX(id) FROM chats) - $kept;"))
         {
             trim.Parameters.AddWithValue("$kept", KeptLines);
-            await trim.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
+            trim.ExecuteNonQuery();
         }
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
+        scope.Commit();
     }
 
     /// <summary>

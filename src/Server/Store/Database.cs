@@ -1,15 +1,23 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Courtside.Server.Store;
 
-/// <summary>The server's SQLite file. Every operation opens its own connection from the driver's pool.</summary>
-public sealed class Database
+/// <summary>
+/// The server's SQLite file. Reads open their own connection from the driver's pool; writes go to the one writer of
+/// the process (<see cref="WriteAsync"/>).
+/// </summary>
+public sealed class Database : IDisposable
 {
     private const int BusyTimeoutSeconds = 10;
     private const int MillisecondsPerSecond = 1000;
 
     private readonly string connectionString;
-    private readonly SemaphoreSlim writeGate = new(1, 1);
+    private readonly Lazy<StoreWriter> writer;
+
+    /// <summary>The driver's pooled connections that have had their settings made; a pooled connection keeps them.</summary>
+    private readonly ConditionalWeakTable<sqlite3, object> prepared = [];
 
     public Database(string path)
     {
@@ -22,6 +30,7 @@ public sealed class Database
             ForeignKeys = true,
             DefaultTimeout = BusyTimeoutSeconds,
         }.ToString();
+        writer = new Lazy<StoreWriter>(() => new StoreWriter(Open));
     }
 
     public string Path { get; }
@@ -35,23 +44,20 @@ public sealed class Database
     }
 
     /// <summary>
-    /// Starts a write transaction. Writers of this process queue at one gate, so they never meet SQLite's busy
-    /// waits; readers go straight to <see cref="OpenAsync"/> and see the last committed state (write-ahead log).
+    /// Runs <paramref name="work"/> as one write: on the writer's thread, after the writes queued before it, and
+    /// committed (when it calls <see cref="WriteScope.Commit"/>) before the task completes. Readers of other connections
+    /// see the last committed state (write-ahead log). The work must not block on anything but the store.
     /// </summary>
-    public async Task<WriteScope> BeginWriteAsync(CancellationToken cancellation = default)
-    {
-        await writeGate.WaitAsync(cancellation).ConfigureAwait(false);
-        try
+    public Task<T> WriteAsync<T>(Func<WriteScope, T> work, CancellationToken cancellation = default) =>
+        writer.Value.WriteAsync(work, cancellation);
+
+    /// <summary>As <see cref="WriteAsync{T}"/>, for a write without a result.</summary>
+    public Task WriteAsync(Action<WriteScope> work, CancellationToken cancellation = default) =>
+        WriteAsync(scope =>
         {
-            var connection = await OpenAsync(cancellation).ConfigureAwait(false);
-            return new WriteScope(connection, connection.BeginTransaction(), writeGate);
-        }
-        catch
-        {
-            writeGate.Release();
-            throw;
-        }
-    }
+            work(scope);
+            return true;
+        }, cancellation);
 
     public SqliteConnection Open()
     {
@@ -66,11 +72,16 @@ public sealed class Database
     /// syncs the write-ahead log at checkpoints only: a crash of the program loses nothing, a power cut may lose the
     /// last commits but never corrupts the file.
     /// </summary>
-    private static void WaitWhenBusy(SqliteConnection connection)
+    private void WaitWhenBusy(SqliteConnection connection)
     {
+        if (prepared.TryGetValue(connection.Handle!, out _))
+        {
+            return;
+        }
         using var command = connection.CreateCommand();
         command.CommandText = $"PRAGMA busy_timeout = {BusyTimeoutSeconds * MillisecondsPerSecond}; PRAGMA synchronous = NORMAL;";
         command.ExecuteNonQuery();
+        prepared.AddOrUpdate(connection.Handle!, this);
     }
 
     /// <summary>Switches the file to write-ahead logging; the mode is kept in the file.</summary>
@@ -79,5 +90,14 @@ public sealed class Database
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA journal_mode = WAL;";
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Lets the queued writes finish and closes the writer's connection.</summary>
+    public void Dispose()
+    {
+        if (writer.IsValueCreated)
+        {
+            writer.Value.Dispose();
+        }
     }
 }

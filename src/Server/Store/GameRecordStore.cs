@@ -66,15 +66,15 @@ public sealed class GameRecordStore(Database database)
     }
 
     /// <summary>Deletes every record of the account; the number deleted.</summary>
-    public async Task<int> DeleteAllAsync(long accountId, CancellationToken cancellation = default)
-    {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        await using var command = scope.Command("DELETE FROM game_records WHERE account_id = $account;");
-        command.Parameters.AddWithValue("$account", accountId);
-        var deleted = await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
-        return deleted;
-    }
+    public Task<int> DeleteAllAsync(long accountId, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope =>
+        {
+            using var command = scope.Command("DELETE FROM game_records WHERE account_id = $account;");
+            command.Parameters.AddWithValue("$account", accountId);
+            var deleted = command.ExecuteNonQuery();
+            scope.Commit();
+            return deleted;
+        }, cancellation);
 
     private static TGameRecord? Read(SqliteDataReader reader)
     {

@@ -94,13 +94,13 @@ public sealed class SessionStore(Database database)
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
     }
 
-    private async Task WriteAsync(string sql, string sessionId, DateTime now, CancellationToken cancellation)
-    {
-        await using var scope = await database.BeginWriteAsync(cancellation).ConfigureAwait(false);
-        await using var command = scope.Command(sql);
-        command.Parameters.AddWithValue("$session", sessionId);
-        command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-        await command.ExecuteNonQueryAsync(cancellation).ConfigureAwait(false);
-        await scope.CommitAsync(cancellation).ConfigureAwait(false);
-    }
+    private Task WriteAsync(string sql, string sessionId, DateTime now, CancellationToken cancellation) =>
+        database.WriteAsync(scope =>
+        {
+            using var command = scope.Command(sql);
+            command.Parameters.AddWithValue("$session", sessionId);
+            command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+            command.ExecuteNonQuery();
+            scope.Commit();
+        }, cancellation);
 }

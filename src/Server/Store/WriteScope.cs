@@ -3,45 +3,31 @@ using Microsoft.Data.Sqlite;
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// A write transaction holding the database's write gate. Disposing it without <see cref="CommitAsync"/> rolls the
-/// transaction back; either way the gate opens for the next writer.
+/// One write, run by the database's writer inside a transaction shared with the writes queued beside it. Its changes
+/// are kept only when it calls <see cref="Commit"/>; otherwise they are rolled back, and so are they when it throws.
 /// </summary>
-public sealed class WriteScope : IAsyncDisposable
+public sealed class WriteScope
 {
-    private readonly SemaphoreSlim gate;
+    private readonly SqliteConnection connection;
+    private readonly SqliteTransaction transaction;
 
-    internal WriteScope(SqliteConnection connection, SqliteTransaction transaction, SemaphoreSlim gate)
+    internal WriteScope(SqliteConnection connection, SqliteTransaction transaction)
     {
-        Connection = connection;
-        Transaction = transaction;
-        this.gate = gate;
+        this.connection = connection;
+        this.transaction = transaction;
     }
 
-    public SqliteConnection Connection { get; }
+    internal bool Committed { get; private set; }
 
-    public SqliteTransaction Transaction { get; }
-
-    /// <summary>A command inside this transaction.</summary>
+    /// <summary>A command inside this write.</summary>
     public SqliteCommand Command(string sql)
     {
-        var command = Connection.CreateCommand();
-        command.Transaction = Transaction;
+        var command = connection.CreateCommand();
+        command.Transaction = transaction;
         command.CommandText = sql;
         return command;
     }
 
-    public Task CommitAsync(CancellationToken cancellation = default) => Transaction.CommitAsync(cancellation);
-
-    public async ValueTask DisposeAsync()
-    {
-        try
-        {
-            await Transaction.DisposeAsync().ConfigureAwait(false);
-            await Connection.DisposeAsync().ConfigureAwait(false);
-        }
-        finally
-        {
-            gate.Release();
-        }
-    }
+    /// <summary>Keeps this write's changes; they reach the file with the writer's next commit, before the caller hears back.</summary>
+    public void Commit() => Committed = true;
 }

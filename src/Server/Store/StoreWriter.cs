@@ -1,0 +1,215 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace Courtside.Server.Store;
+
+/// <summary>
+/// The one writer of the database: a thread of its own with one long-lived connection runs the queued writes one after
+/// another and commits the writes that queued up meanwhile together (group commit). Each write runs in a savepoint of
+/// its own, so a write that is not kept, or fails, is rolled back alone; its caller hears of it only after the commit,
+/// so a reply is never sent for a change that could still be lost.
+/// </summary>
+internal sealed class StoreWriter : IDisposable
+{
+    /// <summary>The most writes committed together; a batch is only ever the writes that waited while the last one ran.</summary>
+    private const int MaxBatch = 64;
+    private const string Savepoint = "command";
+
+    private readonly Func<SqliteConnection> open;
+    private readonly BlockingCollection<Job> queue = [];
+    private readonly Thread thread;
+    private SqliteConnection? connection;
+
+    public StoreWriter(Func<SqliteConnection> open)
+    {
+        this.open = open;
+        thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
+        thread.Start();
+    }
+
+    public Task<T> WriteAsync<T>(Func<WriteScope, T> work, CancellationToken cancellation)
+    {
+        var job = new Job<T>(work, cancellation);
+        try
+        {
+            queue.Add(job, cancellation);
+        }
+        catch (InvalidOperationException)
+        {
+            return Task.FromException<T>(new ObjectDisposedException(nameof(StoreWriter), "The database is closed."));
+        }
+        return job.Task;
+    }
+
+    /// <summary>Lets the queued writes finish, then closes the connection.</summary>
+    public void Dispose()
+    {
+        queue.CompleteAdding();
+        thread.Join();
+        queue.Dispose();
+    }
+
+    private void Run()
+    {
+        var batch = new List<Job>(MaxBatch);
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+            {
+                batch.Add(next);
+            }
+            RunBatch(batch);
+            batch.Clear();
+        }
+        connection?.Dispose();
+    }
+
+    private void RunBatch(List<Job> batch)
+    {
+        SqliteTransaction transaction;
+        try
+        {
+            connection ??= open();
+            transaction = connection.BeginTransaction();
+        }
+        catch (SqliteException e)
+        {
+            Close();
+            batch.ForEach(job => job.Fail(e));
+            return;
+        }
+        var ran = new List<Job>(batch.Count);
+        for (var n = 0; n < batch.Count; n++)
+        {
+            var job = batch[n];
+            if (job.Cancellation.IsCancellationRequested)
+            {
+                job.Cancel();
+                continue;
+            }
+            if (!TryRun(job, transaction, out var broken))
+            {
+                // The transaction itself is gone: the writes done so far are lost with it, the rest get a new one.
+                Discard(transaction);
+                ran.ForEach(done => done.Fail(broken!));
+                job.Fail(broken!);
+                RunBatch(batch[(n + 1)..]);
+                return;
+            }
+            ran.Add(job);
+        }
+        try
+        {
+            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            Discard(transaction);
+            ran.ForEach(job => job.Fail(e));
+            return;
+        }
+        transaction.Dispose();
+        ran.ForEach(job => job.Complete());
+    }
+
+    /// <summary>Runs one write in its savepoint; false, with the failure, when the batch's transaction cannot go on.</summary>
+    private bool TryRun(Job job, SqliteTransaction transaction, out Exception? broken)
+    {
+        broken = null;
+        try
+        {
+            transaction.Save(Savepoint);
+        }
+        catch (SqliteException e)
+        {
+            broken = e;
+            return false;
+        }
+        var scope = new WriteScope(connection!, transaction);
+        Exception? failure = null;
+        try
+        {
+            job.Run(scope);
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+        try
+        {
+            if (!scope.Committed || failure is not null)
+            {
+                transaction.Rollback(Savepoint);
+            }
+            transaction.Release(Savepoint);
+        }
+        catch (SqliteException e)
+        {
+            broken = failure ?? e;
+            return false;
+        }
+        if (failure is not null)
+        {
+            job.Fail(failure);
+            job.Settled = true;
+        }
+        return true;
+    }
+
+    private void Discard(SqliteTransaction transaction)
+    {
+        try
+        {
+            transaction.Dispose();
+        }
+        catch (SqliteException)
+        {
+            Close();
+        }
+    }
+
+    private void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private abstract class Job(CancellationToken cancellation)
+    {
+        public CancellationToken Cancellation { get; } = cancellation;
+
+        /// <summary>Set once the caller has been answered (a write that failed alone is answered at once).</summary>
+        public bool Settled { get; set; }
+
+        public abstract void Run(WriteScope scope);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception failure);
+
+        public abstract void Cancel();
+    }
+
+    private sealed class Job<T>(Func<WriteScope, T> work, CancellationToken cancellation) : Job(cancellation)
+    {
+        private readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? result;
+
+        public Task<T> Task => completion.Task;
+
+        public override void Run(WriteScope scope) => result = work(scope);
+
+        public override void Complete()
+        {
+            if (!Settled)
+            {
+                completion.TrySetResult(result!);
+            }
+        }
+
+        public override void Fail(Exception failure) => completion.TrySetException(failure);
+
+        public override void Cancel() => completion.TrySetCanceled(Cancellation);
+    }
+}
