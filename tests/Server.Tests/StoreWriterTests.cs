@@ -1,0 +1,112 @@
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Tests;
+
+/// <summary>
+/// The database's one writer commits the writes that queued up together; each write is kept or rolled back on its own,
+/// and a caller hears back only once its write is committed.
+/// </summary>
+public class StoreWriterTests
+{
+    private const int Writes = 90;
+
+    [Fact]
+    public async Task WritesCommittedTogetherKeepOnlyThoseThatCommittedAndDidNotThrow()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            using var held = new ManualResetEventSlim();
+            var first = database.WriteAsync(scope => held.Wait());
+            using var cancelled = new CancellationTokenSource();
+            var dropped = database.WriteAsync(scope => Insert(scope, -1, commit: true), cancelled.Token);
+            cancelled.Cancel();
+            var writes = Enumerable.Range(0, Writes).Select(n => database.WriteAsync(scope =>
+            {
+                Insert(scope, n, commit: n % 3 == 0);
+                if (n % 3 == 1)
+                {
+                    throw new InvalidOperationException("refused " + n);
+                }
+                return n;
+            })).ToList();
+            held.Set();
+            await first;
+
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
+            for (var n = 0; n < Writes; n++)
+            {
+                if (n % 3 == 1)
+                {
+                    Assert.Equal("refused " + n, (await Assert.ThrowsAsync<InvalidOperationException>(() => writes[n])).Message);
+                }
+                else
+                {
+                    Assert.Equal(n, await writes[n]);
+                }
+            }
+            Assert.Equal(Enumerable.Range(0, Writes).Where(n => n % 3 == 0).Select(n => (long)n).ToList(), Marks(database));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public async Task ClosingLetsTheQueuedWritesFinishAndRefusesLaterOnes()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            var queued = Enumerable.Range(0, Writes).Select(n => database.WriteAsync(scope => Insert(scope, n, commit: true))).ToList();
+            database.Dispose();
+
+            await Task.WhenAll(queued);
+            Assert.Equal(Writes, Marks(database).Count);
+            await Assert.ThrowsAsync<ObjectDisposedException>(() => database.WriteAsync(scope => Insert(scope, Writes, commit: true)));
+        }
+        finally
+        {
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    private static void Insert(WriteScope scope, int n, bool commit)
+    {
+        using var command = scope.Command("INSERT INTO marks (n) VALUES ($n);");
+        command.Parameters.AddWithValue("$n", n);
+        command.ExecuteNonQuery();
+        if (commit)
+        {
+            scope.Commit();
+        }
+    }
+
+    private static void Execute(Database database, string sql)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static List<long> Marks(Database database)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT n FROM marks ORDER BY n;";
+        using var reader = command.ExecuteReader();
+        var marks = new List<long>();
+        while (reader.Read())
+        {
+            marks.Add(reader.GetInt64(0));
+        }
+        return marks;
+    }
+}
