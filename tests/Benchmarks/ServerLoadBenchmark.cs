@@ -15,6 +15,9 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private const int CommandsPerClient = 50;
     private const string ListeningMark = " listening at ";
 
+    /// <summary>The commands of each client that meet the fresh process's first compilations, left out of the settled figures.</summary>
+    private const int WarmingCommands = 5;
+
     /// <summary>The lobby's ordinary commands, sent in turn; each reads or writes only the caller's account.</summary>
     private static readonly (string Word, (string Name, string Value)[] Fields)[] Commands =
     [
@@ -69,6 +72,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             total.Stop();
             Report(output, $"devicelogin (new account), {Clients} clients at once", logins);
             Report(output, $"ordinary commands, {Clients} clients x {CommandsPerClient}", commands);
+            Report(output, $"  the same after each client's first {WarmingCommands}", commands.Where((_, n) => n % CommandsPerClient >= WarmingCommands).ToArray());
             output.WriteLine($"  errors: {errors}; throughput {(Clients + commands.Length) / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
         }
         finally
