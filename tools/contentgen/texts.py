@@ -283,7 +283,7 @@ TEXTS = {
     17158: ("BACK TO LEAGUE", "返回聯盟"), 17159: ("STAGE GOALS", "關卡目標"), 17160: ("SWITCH", "切換"),
     17161: ("LEAGUE", "聯盟"), 17162: ("LEAGUE POINTS", "聯盟積分"), 17163: ("NEXT", "下一段位"),
     17164: ("RANK DOWN", "段位下降"), 17165: ("LEAGUE RANK", "聯盟段位"), 17166: ("NEW BEST!", "新紀錄！"),
-    17167: ("LOBBY", "大廳"), 17168: ("AGAIN", "再來一場"), 17169: ("CONTINUE", "繼續"), 17170: ("NEXT STAGE", "下一關"),
+    17167: ("LOBBY", "大廳"), 17168: ("AGAIN", "再來一場"), 17169: ("CONTINUE", "繼續"), 17170: ("NEXT STAGE", "下一關"), 17171: ("MAP", "地圖"),
     # Court hints of the court-effect skills.
     2103001: ("The opponent set a paint trap!", "對手設下禁區陷阱！"), 2103002: ("Paint trap set!", "禁區陷阱已設下！"),
     2103011: ("The opponent locked the arc!", "對手封鎖了射程！"), 2103012: ("Shooting boundary set!", "射程封鎖已設下！"),

@@ -87,6 +87,7 @@ public static class MatchTexts
     public const int Again = 17168;
     public const int Continue = 17169;
     public const int NextStage = 17170;
+    public const int Map = 17171;
 
     public static readonly int[] All =
     {
@@ -98,6 +99,7 @@ public static class MatchTexts
         Resume, Points, FieldGoals, ThreeFieldGoals, ThreePointers, Dunks, Rebounds, Assists, Steals, Blocks, Pushes,
         Knocks, Victory, Defeat, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
         Switch, League, LeaguePoints, NextRank, RankDown, LeagueRank, NewBest, Lobby, Again, Continue, NextStage,
+        Map,
     };
 
     public static string Id(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
