@@ -48,6 +48,9 @@ public sealed class ResourceRegistry
         templates.Remove(Normalise(path));
     }
 
+    /// <summary>The paths of every template registered by code.</summary>
+    public IReadOnlyCollection<string> TemplatePaths => templateBuilders.Keys;
+
     public void RegisterAsset(string path, object asset) => assets[Normalise(path)] = asset;
 
     /// <summary>Registers an asset made the first time it is loaded.</summary>

@@ -123,7 +123,10 @@ public static class UIPrefabPath
 
     public static SceneObject? LoadUI(string path, Transform? parent, Vector3 localPos) => LoadUI(path, parent, localPos, Vector3.One);
 
-    /// <summary>An instance of the template at a full resource path, placed under the parent; none (and a log line) when missing.</summary>
+    /// <summary>
+    /// An instance of the template at a full resource path, placed under the parent; none (and a log line) when missing.
+    /// Its captions are translated by the screen it is placed in, which translates them again after a language change.
+    /// </summary>
     public static SceneObject? LoadUI(string path, Transform? parent, Vector3 localPos, Vector3 localScale)
     {
         var resources = World.Current.Resources;
@@ -138,6 +141,7 @@ public static class UIPrefabPath
         t.LocalPosition = localPos;
         t.LocalRotation = Quaternion.Identity;
         t.LocalScale = localScale;
+        parent?.SceneObject.GetComponentInParent<UIBase>(true)?.initDefaultText(copy);
         return copy;
     }
 }

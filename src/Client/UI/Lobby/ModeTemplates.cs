@@ -22,11 +22,11 @@ public static class ModeTemplates
     {
         var root = FrameBuild.Root(UIGameMode.UIName, PanelDepth);
         var view = root.AddComponent<UIGameModeView>();
-        var t = Window(root.Transform, "GAME MODES", out var close);
+        var t = Window(root.Transform, FrameTexts.Id(LobbyTexts.GameModes), out var close);
         view.ButtonExit = close;
-        view.ButtonStory = Card(t, "ButtonStory", "button_orange1", "icon_ball", "STORY", "Play the campaign chapter by chapter", new Vector2(-236, 110), ModeWidth, ModeHeight);
-        view.ButtonToturial = Card(t, "ButtonToturial", "button_blue1", "play", "TRAINING", "Learn the moves on the tutorial stages", new Vector2(236, 110), ModeWidth, ModeHeight);
-        view.ButtonPVP = Card(t, "ButtonPVP", "button_green", "IconBattle", "LEAGUE", "Meet other clubs for league points", new Vector2(-236, -50), ModeWidth, ModeHeight);
+        view.ButtonStory = Card(t, "ButtonStory", "button_orange1", "icon_ball", FrameTexts.Id(LobbyTexts.Story), FrameTexts.Id(LobbyTexts.StoryCaption), new Vector2(-236, 110), ModeWidth, ModeHeight);
+        view.ButtonToturial = Card(t, "ButtonToturial", "button_blue1", "play", FrameTexts.Id(LobbyTexts.Training), FrameTexts.Id(LobbyTexts.TrainingCaption), new Vector2(236, 110), ModeWidth, ModeHeight);
+        view.ButtonPVP = Card(t, "ButtonPVP", "button_green", "IconBattle", FrameTexts.Id(LobbyTexts.League), FrameTexts.Id(LobbyTexts.LeagueModeCaption), new Vector2(-236, -50), ModeWidth, ModeHeight);
         var pvp = view.ButtonPVP.Transform;
         view.SpritePVP = pvp.SceneObject.GetComponent<UISprite>();
         view.RedPointPVP = Badge(pvp, new Vector2((ModeWidth / 2f) - 14, (ModeHeight / 2f) - 14));
@@ -34,7 +34,7 @@ public static class ModeTemplates
         view.LabelPVPCount = FrameBuild.Outlined(UIBuild.Label(pvp, "LabelPVPCount", string.Empty, new Vector2(180, 26), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.SpritePVPCharge = UIBuild.Sprite(pvp, "SpritePVPCharge", "Icon_Gem", new Vector2(150, -30), 30, 30, 4, UISpriteType.Simple);
         view.LabelPVPPrice = FrameBuild.Outlined(UIBuild.Label(view.SpritePVPCharge.Transform, "LabelPVPPrice", string.Empty, new Vector2(36, 0), UIStyle.TextSmall, Color.White, 4));
-        view.ButtonKind = Card(t, "ButtonKind", "button_red", "IconRank3", "KING LADDER", "Challenge a king for his throne", new Vector2(236, -50), ModeWidth, ModeHeight);
+        view.ButtonKind = Card(t, "ButtonKind", "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.KingLadder), FrameTexts.Id(LobbyTexts.KingLadderCaption), new Vector2(236, -50), ModeWidth, ModeHeight);
         var king = view.ButtonKind.Transform;
         view.SpriteKing = king.SceneObject.GetComponent<UISprite>();
         view.RedPointKing = Badge(king, new Vector2((ModeWidth / 2f) - 14, (ModeHeight / 2f) - 14));
@@ -42,20 +42,20 @@ public static class ModeTemplates
         view.LockKing = Lock(king);
         view.LabelKingCount = FrameBuild.Outlined(UIBuild.Label(king, "LabelKingCount", string.Empty, new Vector2(180, 26), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.ButtonKingHelp = UIBuild.Button(king, "ButtonKingHelp", "button_round_gray", "?", new Vector2(180, -30), 40, 40, null, 5);
-        view.ButtonRank = UIBuild.Button(t, "ButtonRank", "button_dark", "RANKINGS", new Vector2(0, -196), 260, UIStyle.ButtonHeight, null, 4);
+        view.ButtonRank = UIBuild.Button(t, "ButtonRank", "button_dark", FrameTexts.Id(LobbyTexts.Rankings), new Vector2(0, -196), 260, UIStyle.ButtonHeight, null, 4);
         return root;
     }
 
     public static SceneObject GameLobby()
     {
         var root = FrameBuild.Root(UIGameLobby.UIName, PanelDepth);
-        var t = Window(root.Transform, "PLAY", out _);
+        var t = Window(root.Transform, FrameTexts.Id(LobbyTexts.Play), out _);
         var modes = UIBuild.Child(t, "Modes");
-        var story = Card(modes.Transform, "MainStage", "button_orange1", "icon_ball", "CAMPAIGN", "Stages, stars and rewards", new Vector2(-236, 110), ModeWidth, ModeHeight);
+        var story = Card(modes.Transform, "MainStage", "button_orange1", "icon_ball", FrameTexts.Id(LobbyTexts.Campaign), FrameTexts.Id(LobbyTexts.CampaignCaption), new Vector2(-236, 110), ModeWidth, ModeHeight);
         Hint(story.Transform, new Vector2(0, 86));
-        ModeCard(modes.Transform, "Pvp", EOpenID.PVP, "button_green", "IconBattle", "LEAGUE", "Meet other clubs", new Vector2(236, 110));
-        ModeCard(modes.Transform, "Instance", EOpenID.Instance, "button_blue1", "MissionBoard", "INSTANCES", "Chapters of hard stages", new Vector2(-236, -50));
-        ModeCard(modes.Transform, "King", EOpenID.King, "button_red", "IconRank3", "KING LADDER", "Take a throne", new Vector2(236, -50));
+        ModeCard(modes.Transform, "Pvp", EOpenID.PVP, "button_green", "IconBattle", FrameTexts.Id(LobbyTexts.League), FrameTexts.Id(LobbyTexts.LeagueLobbyCaption), new Vector2(236, 110));
+        ModeCard(modes.Transform, "Instance", EOpenID.Instance, "button_blue1", "MissionBoard", FrameTexts.Id(LobbyTexts.Instances), FrameTexts.Id(LobbyTexts.InstancesCaption), new Vector2(-236, -50));
+        ModeCard(modes.Transform, "King", EOpenID.King, "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.KingLadder), FrameTexts.Id(LobbyTexts.KingCaption), new Vector2(236, -50));
         return root;
     }
 

@@ -111,7 +111,7 @@ public sealed class UIMainLobby : UIBase
         }
         else
         {
-            View.ExpText = "Max";
+            View.ExpText = TextConst.S(LobbyTexts.ExpMax);
             View.Exp = 1f;
         }
     }

@@ -22,13 +22,13 @@ internal static class HudBuild
         return corner;
     }
 
-    /// <summary>A round action button with an icon and a key caption under it; it reports presses and releases, and its key.</summary>
-    public static TouchButton ActionButton(Transform parent, string name, string face, string iconName, string icon, Vector2 at, float size, KeyCode key, string caption)
+    /// <summary>A round action button with an icon and a key caption under it (a text that ends with the key); it reports presses and releases, and its key.</summary>
+    public static TouchButton ActionButton(Transform parent, string name, string face, string iconName, string icon, Vector2 at, float size, KeyCode key, int captionText)
     {
         var b = UIBuild.Sprite(parent, name, face, at, size, size, 5, UISpriteType.Simple);
         b.CatchesInput = true;
         UIBuild.Sprite(b.Transform, iconName, icon, new Vector2(0, 4), size * 0.6f, size * 0.6f, 6, UISpriteType.Simple);
-        var label = UIBuild.Label(b.Transform, "Key", caption + " [FFC93C]" + key + "[-]", new Vector2(0, (-size / 2f) - KeyCaptionGap), UIStyle.TextCaption, Color.White, 7);
+        var label = UIBuild.Label(b.Transform, "Key", MatchTexts.Id(captionText), new Vector2(0, (-size / 2f) - KeyCaptionGap), UIStyle.TextCaption, Color.White, 7);
         FrameBuild.Outlined(label);
         var button = b.SceneObject.AddComponent<TouchButton>();
         button.Keys.Add(key);

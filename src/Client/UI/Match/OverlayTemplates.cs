@@ -24,7 +24,7 @@ public static class OverlayTemplates
         var window = Corner(root.Transform, "Window", UIPivot.TopRight);
         var cover = FrameBuild.Cover(window.Transform, "Cover", clickable: false, alpha: 0.3f);
         cover.SceneObject.SetActive(false);
-        var button = UIBuild.Button(window.Transform, "SkipButton", "button_dark", "SKIP", new Vector2(-110, -50), 160, 56, null, 4);
+        var button = UIBuild.Button(window.Transform, "SkipButton", "button_dark", MatchTexts.Id(MatchTexts.Skip), new Vector2(-110, -50), 160, 56, null, 4);
         UIBuild.Sprite(button.Transform, "Icon", "play", new Vector2(54, 2), 26, 26, 5, UISpriteType.Simple);
         return root;
     }
@@ -34,7 +34,7 @@ public static class OverlayTemplates
         var root = FrameBuild.Root(UIReady.UIName, BannerDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.45f);
         var center = UIBuild.Child(root.Transform, "Center");
-        Number(center.Transform, "Title", "READY", new Vector2(0, 40), UIStyle.TextTitle + 16, UIStyle.Gold);
+        Number(center.Transform, "Title", MatchTexts.Id(MatchTexts.Ready), new Vector2(0, 40), UIStyle.TextTitle + 16, UIStyle.Gold);
         FrameBuild.Body(center.Transform, "Warning", string.Empty, new Vector2(0, -40), 640, 80, UIStyle.TextBody);
         return root;
     }
@@ -47,8 +47,8 @@ public static class OverlayTemplates
         // The banner's trigger names the side that is left to defend: "AwayOffense" plays when the home side (side 0,
         // the scoreboard's home board) gets the ball, "HomeOffense" when the away side does. Each picture is drawn in
         // the colours of the side holding the ball as the controlled player sees them: his own or the opponent's.
-        Possession(banner.Transform, UITransition.AwayOffense, UITransition.HomeBallText, TeamLooks.OwnHud, TeamLooks.OpponentHud);
-        Possession(banner.Transform, UITransition.HomeOffense, UITransition.AwayBallText, TeamLooks.OpponentHud, TeamLooks.OwnHud);
+        Possession(banner.Transform, UITransition.AwayOffense, MatchTexts.Id(MatchTexts.HomeBall), TeamLooks.OwnHud, TeamLooks.OpponentHud);
+        Possession(banner.Transform, UITransition.HomeOffense, MatchTexts.Id(MatchTexts.AwayBall), TeamLooks.OpponentHud, TeamLooks.OwnHud);
         return root;
     }
 
@@ -66,8 +66,8 @@ public static class OverlayTemplates
         var window = UIBuild.Child(UIBuild.Child(root.Transform, "Center").Transform, "Window", new Vector2(0, 60));
         window.AddComponent<UIShowAnimator>().HoldSeconds = 0f;
         Banner(window.Transform, UIEndGame.TimeUp, string.Empty, UIStyle.Gold, 560);
-        Banner(window.Transform, UIEndGame.OneMinute, "LAST MINUTE", UIStyle.Red, 520);
-        Banner(window.Transform, UIEndGame.Overtime, "OVERTIME", UIStyle.Orange, 520);
+        Banner(window.Transform, UIEndGame.OneMinute, MatchTexts.Id(MatchTexts.LastMinute), UIStyle.Red, 520);
+        Banner(window.Transform, UIEndGame.Overtime, MatchTexts.Id(MatchTexts.Overtime), UIStyle.Orange, 520);
         window.Transform.FindChild(UIEndGame.OneMinute)!.SceneObject.AddComponent<BannerTimeout>();
         window.Transform.FindChild(UIEndGame.Overtime)!.SceneObject.AddComponent<BannerTimeout>();
         return root;

@@ -18,13 +18,20 @@ public static class PopupTemplates
     /// <summary>The outline around a chosen card or row; a border only, so what it frames stays readable.</summary>
     private const string SelectFrame = "frame";
 
+    /// <summary>The header captions of the statistics columns, in the order of <see cref="PauseStats.Keys"/>.</summary>
+    private static readonly int[] StatHeads =
+    {
+        MatchTexts.Points, MatchTexts.FieldGoals, MatchTexts.ThreeFieldGoals, MatchTexts.Rebounds, MatchTexts.Assists,
+        MatchTexts.Steals, MatchTexts.Blocks, MatchTexts.Pushes, MatchTexts.Knocks,
+    };
+
     public static SceneObject Strategy()
     {
         var root = FrameBuild.Root(UIStrategy.UIName, StrategyDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false);
         var window = UIBuild.Child(root.Transform, "Window");
         FrameBuild.Window(window.Transform, "Frame", Vector2.Zero, 900, 440);
-        FrameBuild.Heading(window.Transform, "Title", "STRATEGY", 900, 440).Color = UIStyle.Gold;
+        FrameBuild.Heading(window.Transform, "Title", MatchTexts.Id(MatchTexts.Strategy), 900, 440).Color = UIStyle.Gold;
         FrameBuild.CloseButton(window.Transform, "Close", new Vector2(420, 190));
         var main = UIBuild.Child(UIBuild.Child(window.Transform, "Center").Transform, "MainView", new Vector2(0, -30));
         for (var i = 0; i < UIStrategy.strategyNum; i++)
@@ -51,18 +58,18 @@ public static class PopupTemplates
         FrameBuild.Cover(root.Transform, "Cover", clickable: false);
         var window = UIBuild.Child(root.Transform, "Window");
         FrameBuild.Window(window.Transform, "Frame", Vector2.Zero, width, height);
-        Number(window.Transform, "Title", "PAUSED", new Vector2(0, (height / 2f) - 36), UIStyle.TextHeading, UIStyle.Gold);
+        Number(window.Transform, "Title", MatchTexts.Id(MatchTexts.Paused), new Vector2(0, (height / 2f) - 36), UIStyle.TextHeading, UIStyle.Gold);
         var tabs = UIBuild.Child(window.Transform, "Tabs", new Vector2(0, 206));
         Tab(tabs.Transform, "Home", MatchTexts.Id(MatchTexts.Home), -300);
-        Tab(tabs.Transform, "Target", "GOALS", 0);
+        Tab(tabs.Transform, "Target", MatchTexts.Id(MatchTexts.Goals), 0);
         Tab(tabs.Transform, "Away", MatchTexts.Id(MatchTexts.Away), 300);
         TargetView(window.Transform);
         StatsView(window.Transform);
         var bottom = UIBuild.Child(window.Transform, "Bottom", new Vector2(0, -(height / 2f) + 56));
-        BottomButton(bottom.Transform, "Return", "button_red", "LEAVE", -360);
-        BottomButton(bottom.Transform, "Option", "button_dark", "OPTIONS", -120);
-        BottomButton(bottom.Transform, "Strategy", "button_blue1", "STRATEGY", 120);
-        BottomButton(bottom.Transform, "Resume", "button_orange1", "RESUME", 360);
+        BottomButton(bottom.Transform, "Return", "button_red", MatchTexts.Id(MatchTexts.Leave), -360);
+        BottomButton(bottom.Transform, "Option", "button_dark", MatchTexts.Id(MatchTexts.Options), -120);
+        BottomButton(bottom.Transform, "Strategy", "button_blue1", MatchTexts.Id(MatchTexts.Strategy), 120);
+        BottomButton(bottom.Transform, "Resume", "button_orange1", MatchTexts.Id(MatchTexts.Resume), 360);
         return root;
     }
 
@@ -81,7 +88,7 @@ public static class PopupTemplates
     {
         var target = UIBuild.Child(window, "Target", new Vector2(0, 40));
         UIBuild.Label(target.Transform, "StageLabel", string.Empty, new Vector2(0, 104), UIStyle.TextBody, UIStyle.Cloud, 3);
-        var pvp = UIBuild.Label(target.Transform, "PVP", "LEAGUE MATCH", new Vector2(0, 70), UIStyle.TextCaption, UIStyle.Gold, 3);
+        var pvp = UIBuild.Label(target.Transform, "PVP", MatchTexts.Id(MatchTexts.LeagueMatch), new Vector2(0, 70), UIStyle.TextCaption, UIStyle.Gold, 3);
         pvp.SceneObject.SetActive(false);
         StageHintTemplate.List(target, new Vector2(0, 30), 700, 52, 62, UIStyle.TextSmall);
     }
@@ -92,7 +99,7 @@ public static class PopupTemplates
         var header = UIBuild.Child(stats.Transform, "Header", new Vector2(0, 112));
         for (var k = 0; k < PauseStats.Keys.Length; k++)
         {
-            UIBuild.Label(header.Transform, PauseStats.Keys[k], PauseStats.Keys[k], new Vector2(StatX(k), 0), UIStyle.TextCaption, UIStyle.Mist, 3);
+            UIBuild.Label(header.Transform, PauseStats.Keys[k], MatchTexts.Id(StatHeads[k]), new Vector2(StatX(k), 0), UIStyle.TextCaption, UIStyle.Mist, 3);
         }
         for (var r = 0; r < UIGamePause.Rows; r++)
         {

@@ -16,7 +16,10 @@ public static class ResultTemplates
     public const int BasketDepth = 210;
     public const int NextDepth = 240;
     private const float BoardWidth = 1100f;
-    private static readonly string[] ColumnNames = { "FG", "3PT", "DUNK", "REB", "STL", "AST", "BLK" };
+    private static readonly int[] ColumnNames =
+    {
+        MatchTexts.FieldGoals, MatchTexts.ThreePointers, MatchTexts.Dunks, MatchTexts.Rebounds, MatchTexts.Steals, MatchTexts.Assists, MatchTexts.Blocks,
+    };
 
     public static SceneObject Win()
     {
@@ -24,7 +27,7 @@ public static class ResultTemplates
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.7f);
         var center = UIBuild.Child(root.Transform, "Center");
         var top = UIBuild.Child(center.Transform, "TopView", new Vector2(0, 236));
-        Banner(top.Transform, "VICTORY", UIStyle.Gold);
+        Banner(top.Transform, MatchTexts.Id(MatchTexts.Victory), UIStyle.Gold);
         ScoreBoard(top.Transform);
         var stars = UIBuild.Child(top.Transform, "StageStars", new Vector2(0, -84));
         for (var i = 0; i < 3; i++)
@@ -37,7 +40,7 @@ public static class ResultTemplates
         BottomView(center.Transform, "BottomView", new Vector2(0, -80));
         var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -160));
         UIBuild.Sprite(awards.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 190, 1).Alpha = 0.95f;
-        Caption(awards.Transform, "Title", "REWARDS", new Vector2(-480, 76), UIStyle.Gold);
+        Caption(awards.Transform, "Title", MatchTexts.Id(MatchTexts.Rewards), new Vector2(-480, 76), UIStyle.Gold);
         var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, -8));
         var clip = UIBuild.ClipPanel(list.Transform, "ScrollView", Vector2.Zero, BoardWidth - 40, 170, ResultDepth + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
@@ -52,7 +55,7 @@ public static class ResultTemplates
         Caption(exp.Transform, "ExpLabel", string.Empty, new Vector2(0, 0), Color.White);
         Caption(exp.Transform, "GetExpNumLabel", string.Empty, new Vector2(350, 0), UIStyle.Green);
         UIBuild.Sprite(exp.Transform, "Icon", "Icon_EXP", new Vector2(-340, 0), 44, 44, 5, UISpriteType.Simple);
-        var fx = UIBuild.Label(exp.Transform, "LvUpFX", "LEVEL UP!", new Vector2(0, 38), UIStyle.TextHeading, UIStyle.Gold, 6);
+        var fx = UIBuild.Label(exp.Transform, "LvUpFX", FrameTexts.Id(FrameTexts.LevelUp), new Vector2(0, 38), UIStyle.TextHeading, UIStyle.Gold, 6);
         FrameBuild.Outlined(fx).SceneObject.SetActive(false);
         exp.SetActive(false);
         LeagueRankTemplate.Build(root.Transform, new Vector2(0, 40), isLost: false);
@@ -71,12 +74,12 @@ public static class ResultTemplates
             FrameBuild.Outlined(UIBuild.Label(price.Transform, "GemLabel", string.Empty, new Vector2(16, 0), UIStyle.TextBody, UIStyle.Gold, 6));
             price.SetActive(false);
         }
-        var tip = FrameBuild.Outlined(UIBuild.Label(three.Transform, "ClickLabel", "PICK A BASKET", new Vector2(0, 108), UIStyle.TextBody, UIStyle.Gold, 6));
+        var tip = FrameBuild.Outlined(UIBuild.Label(three.Transform, "ClickLabel", MatchTexts.Id(MatchTexts.PickABasket), new Vector2(0, 108), UIStyle.TextBody, UIStyle.Gold, 6));
         tip.SceneObject.SetActive(false);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
-        TapLabel(corner.Transform, "StatsNextLabel", "TAP TO CONTINUE");
-        TapLabel(corner.Transform, "AwardSkipLabel", "BACK TO LOBBY");
+        TapLabel(corner.Transform, "StatsNextLabel", MatchTexts.Id(MatchTexts.TapToContinue));
+        TapLabel(corner.Transform, "AwardSkipLabel", MatchTexts.Id(MatchTexts.BackToLobby));
         return root;
     }
 
@@ -86,12 +89,12 @@ public static class ResultTemplates
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.7f);
         var center = UIBuild.Child(root.Transform, "Center");
         var top = UIBuild.Child(center.Transform, "Top", new Vector2(0, 226));
-        Banner(top.Transform, "DEFEAT", UIStyle.Red);
+        Banner(top.Transform, MatchTexts.Id(MatchTexts.Defeat), UIStyle.Red);
         var board = UIBuild.Child(center.Transform, "ScoreBoard", new Vector2(0, 160));
         ScoreLabels(board.Transform);
         var goals = UIBuild.Child(center.Transform, "StageTarget", new Vector2(0, -60));
         UIBuild.Sprite(goals.Transform, "Back", "panel_dark", Vector2.Zero, 820, 320, 1).Alpha = 0.95f;
-        Caption(goals.Transform, "Title", "STAGE GOALS", new Vector2(0, 132), UIStyle.Gold);
+        Caption(goals.Transform, "Title", MatchTexts.Id(MatchTexts.StageGoals), new Vector2(0, 132), UIStyle.Gold);
         for (var i = 0; i < 4; i++)
         {
             var line = UIBuild.Child(goals.Transform, "Target" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0, 76 - (i * 62)));
@@ -112,7 +115,7 @@ public static class ResultTemplates
         LeagueRankTemplate.Build(center.Transform, new Vector2(0, -40), isLost: true);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
-        TapLabel(corner.Transform, "StatsNextLabel", "TAP TO CONTINUE").SceneObject.SetActive(false);
+        TapLabel(corner.Transform, "StatsNextLabel", MatchTexts.Id(MatchTexts.TapToContinue)).SceneObject.SetActive(false);
         return root;
     }
 
@@ -145,12 +148,12 @@ public static class ResultTemplates
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
         var bar = UIBuild.Sprite(bottom.Transform, "Bar", "panel_dark", new Vector2(0, 70), 1180, 120, 0);
         bar.Alpha = 0.95f;
-        UIBuild.Button(bottom.Transform, "Exit", "button_dark", "LOBBY", new Vector2(-420, 78), 220, UIStyle.ButtonHeight, null, 4);
-        NextButton(bottom.Transform, "Again", "button_blue1", "AGAIN", -140);
+        UIBuild.Button(bottom.Transform, "Exit", "button_dark", MatchTexts.Id(MatchTexts.Lobby), new Vector2(-420, 78), 220, UIStyle.ButtonHeight, null, 4);
+        NextButton(bottom.Transform, "Again", "button_blue1", MatchTexts.Id(MatchTexts.Again), -140);
         var power = UIBuild.Sprite(bottom.Transform.FindChild("Again")!, "PowerFull", "glow", Vector2.Zero, 300, 140, 3, UISpriteType.Simple);
         power.Color = UIStyle.Orange.WithAlpha(0.6f);
-        NextButton(bottom.Transform, "Continue", "button_green", "CONTINUE", 140);
-        NextButton(bottom.Transform, "Next", "button_orange1", "NEXT STAGE", 420);
+        NextButton(bottom.Transform, "Continue", "button_green", MatchTexts.Id(MatchTexts.Continue), 140);
+        NextButton(bottom.Transform, "Next", "button_orange1", MatchTexts.Id(MatchTexts.NextStage), 420);
         return root;
     }
 
@@ -163,7 +166,7 @@ public static class ResultTemplates
         for (var j = 0; j < PlayerStats.Columns; j++)
         {
             var x = -20 + (j * 84);
-            Caption(root.Transform, "Head" + j, ColumnNames[j], new Vector2(x, 104), UIStyle.Mist);
+            Caption(root.Transform, "Head" + j, MatchTexts.Id(ColumnNames[j]), new Vector2(x, 104), UIStyle.Mist);
             var column = UIBuild.Label(root.Transform, "Stat" + j, string.Empty, new Vector2(x, 88), UIStyle.TextCaption, Color.White, 3);
             column.Pivot = UIPivot.Top;
             column.SpacingY = -3f;
@@ -233,7 +236,7 @@ public static class ResultTemplates
         var bottom = UIBuild.Child(parent, name, at);
         var head = UIBuild.Child(bottom.Transform, "SubheadBG", new Vector2(0, 150));
         Caption(head.Transform, "TitleLabel", string.Empty, Vector2.Zero, UIStyle.Gold);
-        var sw = UIBuild.Button(head.Transform, "Switch", "button_dark", "SWITCH", new Vector2(480, 0), 130, 40, null, 4);
+        var sw = UIBuild.Button(head.Transform, "Switch", "button_dark", MatchTexts.Id(MatchTexts.Switch), new Vector2(480, 0), 130, 40, null, 4);
         sw.SceneObject.SetActive(false);
         UIBuild.Child(bottom.Transform, "StatsView", new Vector2(0, -10));
         var board = UIBuild.Child(bottom.Transform, "Board");

@@ -344,6 +344,7 @@ public sealed class UIGameLoseResult : UIBase
         {
             var board = World.Instantiate(template);
             board.Transform.SetParent(uiStats.Transform, false);
+            initDefaultText(board);
             playerStats = board.GetComponent<PlayerStats>();
         }
         if (playerStats is null)

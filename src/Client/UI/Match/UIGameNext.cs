@@ -96,7 +96,7 @@ public sealed class UIGameNext : UIBase
     public string ExitText => labelExit?.Text ?? string.Empty;
 
     /// <summary>The exit button names where it leads: leaving reopens the map of a campaign or instance stage, else the lobby.</summary>
-    public static string ExitWord(TStageData.EKind kind) => kind is TStageData.EKind.Action or TStageData.EKind.PVP ? "LOBBY" : "MAP";
+    public static string ExitWord(TStageData.EKind kind) => kind is TStageData.EKind.Action or TStageData.EKind.PVP ? TextConst.S(MatchTexts.Lobby) : TextConst.S(MatchTexts.Map);
 
     public static void Init(int stageID, bool isGameWin)
     {

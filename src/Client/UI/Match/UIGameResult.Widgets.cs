@@ -118,6 +118,7 @@ public sealed partial class UIGameResult
         SetText(labelViewTitle, TextConst.S(StatsTitle));
         if (playerStats is null && uiStats is not null && Instantiate(UIPrefabPath.ItemPlayerStats, uiStats.Transform) is { } board)
         {
+            initDefaultText(board);
             playerStats = board.GetComponent<PlayerStats>();
         }
         if (playerStats is null)

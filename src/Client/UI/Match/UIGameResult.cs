@@ -606,9 +606,9 @@ public sealed partial class UIGameResult : UIBase
     /// <summary>The return label names where it leads: the map of a campaign or instance stage, the league screen, or the lobby.</summary>
     public static string ReturnWord(TStageData.EKind kind) => kind switch
     {
-        TStageData.EKind.MainStage or TStageData.EKind.Instance => "BACK TO MAP",
-        TStageData.EKind.PVP => "BACK TO LEAGUE",
-        _ => "BACK TO LOBBY",
+        TStageData.EKind.MainStage or TStageData.EKind.Instance => TextConst.S(MatchTexts.BackToMap),
+        TStageData.EKind.PVP => TextConst.S(MatchTexts.BackToLeague),
+        _ => TextConst.S(MatchTexts.BackToLobby),
     };
 
     private void backToLobby()

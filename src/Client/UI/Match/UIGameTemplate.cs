@@ -89,8 +89,8 @@ public static class UIGameTemplate
     private static void Bottom(Transform parent)
     {
         var bottom = Corner(parent, "Bottom", UIPivot.Bottom);
-        Toggle(bottom.Transform, "ButtonSpeed", "SpeedOpen", new Vector2(-74, 40), "SpeedLabel", "X1");
-        Toggle(bottom.Transform, "ButtonAI", "AIOpen", new Vector2(74, 40), "Label", "AI");
+        Toggle(bottom.Transform, "ButtonSpeed", "SpeedOpen", new Vector2(-74, 40), "SpeedLabel", string.Empty);
+        Toggle(bottom.Transform, "ButtonAI", "AIOpen", new Vector2(74, 40), "Label", MatchTexts.Id(MatchTexts.AI));
     }
 
     private static void Toggle(Transform parent, string name, string onMark, Vector2 at, string labelName, string text)
@@ -113,7 +113,7 @@ public static class UIGameTemplate
         var stick = area.SceneObject.AddComponent<GameJoystick>();
         stick.Radius = 70f;
         stick.UseGamepad = false;
-        var hint = UIBuild.Label(area.Transform, "MoveHint", "[FFC93C]WASD[-] move  [FFC93C]Shift[-] sprint", new Vector2(0, -130), UIStyle.TextCaption, UIStyle.Mist, 5);
+        var hint = UIBuild.Label(area.Transform, "MoveHint", MatchTexts.Id(MatchTexts.MoveHint), new Vector2(0, -130), UIStyle.TextCaption, UIStyle.Mist, 5);
         FrameBuild.Outlined(hint);
     }
 
@@ -121,21 +121,21 @@ public static class UIGameTemplate
     {
         var corner = Corner(parent, "BottomRight", UIPivot.BottomRight);
         var attack = UIBuild.Child(corner.Transform, "ViewAttack");
-        ActionButton(attack.Transform, "ButtonShoot", "button_round_orange", "SpriteShoot", "icon_ball", ShootAt, ShootSize, KeyCode.J, "SHOOT");
+        ActionButton(attack.Transform, "ButtonShoot", "button_round_orange", "SpriteShoot", "icon_ball", ShootAt, ShootSize, KeyCode.J, MatchTexts.ShootKey);
         var pass = UIBuild.Child(attack.Transform, "ViewPass", PassViewAt);
-        var me = ActionButton(pass.Transform, "ButtonPass", "button_round_green", "SpriteMe", "arrow_down", PassA, PassSize, KeyCode.H, "BALL");
+        var me = ActionButton(pass.Transform, "ButtonPass", "button_round_green", "SpriteMe", "arrow_down", PassA, PassSize, KeyCode.H, MatchTexts.BallKey);
         me.SceneObject.SetActive(false);
-        ActionButton(pass.Transform, "ButtonObjectA", "button_round_blue", "SpriteA", "arrow_right", PassA, PassSize, KeyCode.K, "PASS A");
-        ActionButton(pass.Transform, "ButtonObjectB", "button_round_blue", "SpriteB", "arrow_left", PassMoved, PassSize, KeyCode.L, "PASS B");
-        ActionButton(pass.Transform, "AlleyoopA", "button_round_orange", "Icon", "arrow_up", PassA, PassSize, KeyCode.K, "OOP A").SceneObject.SetActive(false);
-        ActionButton(pass.Transform, "AlleyoopB", "button_round_orange", "Icon", "arrow_up", PassMoved, PassSize, KeyCode.L, "OOP B").SceneObject.SetActive(false);
+        ActionButton(pass.Transform, "ButtonObjectA", "button_round_blue", "SpriteA", "arrow_right", PassA, PassSize, KeyCode.K, MatchTexts.PassAKey);
+        ActionButton(pass.Transform, "ButtonObjectB", "button_round_blue", "SpriteB", "arrow_left", PassMoved, PassSize, KeyCode.L, MatchTexts.PassBKey);
+        ActionButton(pass.Transform, "AlleyoopA", "button_round_orange", "Icon", "arrow_up", PassA, PassSize, KeyCode.K, MatchTexts.AlleyoopAKey).SceneObject.SetActive(false);
+        ActionButton(pass.Transform, "AlleyoopB", "button_round_orange", "Icon", "arrow_up", PassMoved, PassSize, KeyCode.L, MatchTexts.AlleyoopBKey).SceneObject.SetActive(false);
 
         var push = PictureButton(corner.Transform, "ButtonAttack", "SpriteAttack", TGameBottomRight.TeamPushSprite, AttackAt, AttackSize, KeyCode.I);
         FrameBuild.Outlined(UIBuild.Label(push.Transform, "BtnLabel", string.Empty, new Vector2(0, -(AttackSize / 2f) - KeyCaptionGap), UIStyle.TextCaption, Color.White, 7));
 
         var defence = UIBuild.Child(corner.Transform, "ViewDefance");
-        ActionButton(defence.Transform, "ButtonBlock", "button_round_orange", "SpriteBlock", "arrow_up", ShootAt, ShootSize, KeyCode.J, "BLOCK");
-        ActionButton(defence.Transform, "ButtonSteal", "button_round_blue", "SpriteSteal", "icon_ball", new Vector2(-290, 96), PassSize + 8, KeyCode.K, "STEAL");
+        ActionButton(defence.Transform, "ButtonBlock", "button_round_orange", "SpriteBlock", "arrow_up", ShootAt, ShootSize, KeyCode.J, MatchTexts.BlockKey);
+        ActionButton(defence.Transform, "ButtonSteal", "button_round_blue", "SpriteSteal", "icon_ball", new Vector2(-290, 96), PassSize + 8, KeyCode.K, MatchTexts.StealKey);
         defence.SetActive(false);
     }
 
@@ -145,7 +145,7 @@ public static class UIGameTemplate
         var view = UIBuild.Child(center.Transform, "ViewStart");
         var card = UIBuild.Sprite(view.Transform, "Card", "panel_glass", new Vector2(0, -40), 420, 170, 2);
         card.Alpha = 0.9f;
-        UIBuild.Label(view.Transform, "Title", "TIP OFF", new Vector2(0, 10), UIStyle.TextHeading, UIStyle.Gold, 4).Effect = UILabelEffect.Shadow;
+        UIBuild.Label(view.Transform, "Title", MatchTexts.Id(MatchTexts.TipOff), new Vector2(0, 10), UIStyle.TextHeading, UIStyle.Gold, 4).Effect = UILabelEffect.Shadow;
         FrameBuild.Button(view.Transform, "ButtonStart", "button_orange1", MatchTexts.Start, new Vector2(0, -66), 240);
         view.SetActive(false);
     }

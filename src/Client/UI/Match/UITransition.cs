@@ -11,8 +11,6 @@ public sealed class UITransition : UIBase
     public const string UIName = "UITransition";
     public const string HomeOffense = "HomeOffense";
     public const string AwayOffense = "AwayOffense";
-    public const string HomeBallText = "HOME BALL";
-    public const string AwayBallText = "AWAY BALL";
 
     private static readonly ScreenSlot<UITransition> Slot = new(UIName);
 

@@ -98,6 +98,28 @@ public sealed class ScreenBaseTests
     }
 
     [Fact]
+    public void A_row_placed_in_a_screen_shows_its_caption_in_the_chosen_language_and_follows_a_change()
+    {
+        f.World.Resources.RegisterTemplate("Prefab/UI/Items/TestRow", () =>
+        {
+            var row = new SceneObject("TestRow");
+            UIBuild.Label(row.Transform, "Caption", "12", Vector2.Zero);
+            return row;
+        });
+        var screen = UITestScreen.Get!;
+
+        var placed = UIPrefabPath.LoadUI("Prefab/UI/Items/TestRow", screen.Transform)!;
+        var loose = UIPrefabPath.LoadUI("Prefab/UI/Items/TestRow")!;
+        Assert.Equal("Twelve", placed.Transform.Find("Caption")!.SceneObject.GetComponent<UILabel>()!.Text);
+        Assert.Equal("12", loose.Transform.Find("Caption")!.SceneObject.GetComponent<UILabel>()!.Text);
+
+        GameData.Setting.Language = ELanguage.CN;
+        UIBase.RetranslateScreens();
+
+        Assert.Equal("十二CN", placed.Transform.Find("Caption")!.SceneObject.GetComponent<UILabel>()!.Text);
+    }
+
+    [Fact]
     public void A_language_change_retranslates_built_screens_without_showing_them()
     {
         var screen = UITestScreen.Get!;

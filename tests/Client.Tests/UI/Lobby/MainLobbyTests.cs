@@ -50,6 +50,7 @@ public sealed class MainLobbyTests
     [Fact]
     public void Past_the_level_table_the_experience_reads_max_with_a_full_bar()
     {
+        TextConst.AddString(LobbyTexts.ExpMax, "T", "C", "Max", string.Empty);
         GameData.Team.Player.Lv = 21;
         var view = Shown();
 

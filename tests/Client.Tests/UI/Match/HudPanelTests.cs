@@ -183,7 +183,7 @@ public sealed class HudPanelTests
     [Theory]
     [InlineData("BottomRight/ViewAttack")]
     [InlineData("BottomRight/ViewDefance")]
-    public void Every_action_button_of_a_view_shows_and_answers_its_own_key(string view)
+    public void Every_action_button_of_a_view_answers_its_own_key(string view)
     {
         // The alley-oop buttons stand in for the pass buttons at their places, so they take the same keys.
         var buttons = f.Hud.Transform.Find(view)!.SceneObject.GetComponentsInChildren<Courtside.Engine.UI.Controls.TouchButton>(true)
@@ -192,11 +192,8 @@ public sealed class HudPanelTests
             .ToList();
         var keys = buttons.SelectMany(b => b.Keys).ToList();
 
+        // That each caption shows its key is checked against the real text table with the other template captions.
         Assert.Equal(keys.Count, keys.Distinct().Count());
-        foreach (var b in buttons.Where(b => b.Transform.FindChild("Key") is not null))
-        {
-            Assert.EndsWith("[FFC93C]" + b.Keys[0] + "[-]", b.Transform.FindChild("Key")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text, StringComparison.Ordinal);
-        }
     }
 
     private static void LockSpeedAndAI() =>

@@ -1,4 +1,5 @@
 using Courtside.Client.Avatar;
+using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.UI.Widgets;
@@ -45,11 +46,11 @@ public sealed class OverlayTests
     }
 
     [Theory]
-    [InlineData(0, true, UITransition.AwayOffense, UITransition.HomeBallText)]
-    [InlineData(0, false, UITransition.HomeOffense, UITransition.AwayBallText)]
-    [InlineData(1, true, UITransition.HomeOffense, UITransition.AwayBallText)]
-    [InlineData(1, false, UITransition.AwayOffense, UITransition.HomeBallText)]
-    public void The_possession_banner_names_the_side_that_got_the_ball_in_its_colour(int team, bool myBall, string trigger, string text)
+    [InlineData(0, true, UITransition.AwayOffense, MatchTexts.HomeBall)]
+    [InlineData(0, false, UITransition.HomeOffense, MatchTexts.AwayBall)]
+    [InlineData(1, true, UITransition.HomeOffense, MatchTexts.AwayBall)]
+    [InlineData(1, false, UITransition.AwayOffense, MatchTexts.HomeBall)]
+    public void The_possession_banner_names_the_side_that_got_the_ball_in_its_colour(int team, bool myBall, string trigger, int text)
     {
         var banner = UITransition.Get!;
         banner.InitTeamKind(team);
@@ -57,7 +58,7 @@ public sealed class OverlayTests
 
         Assert.Equal(trigger, banner.LastTrigger);
         Assert.True(UITransition.Visible);
-        Assert.Equal(text, banner.ShownText);
+        Assert.Equal(TextConst.S(text), banner.ShownText);
         var group = banner.Transform.Find("Banner/" + trigger)!;
         var pictures = group.Children.Where(c => c.Name is "Self" or "Npc" && c.SceneObject.ActiveSelf).ToList();
         var picture = Assert.Single(pictures);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
@@ -61,5 +62,5 @@ public static class StageButtonTemplate
     }
 
     private static void NextLabel(Transform mark) =>
-        UIBuild.Label(mark, "Label", "NEXT", new Vector2(0, 1), UIStyle.TextCaption, Color.White, 7);
+        UIBuild.Label(mark, "Label", FrameTexts.Id(LobbyTexts.NextStage), new Vector2(0, 1), UIStyle.TextCaption, Color.White, 7);
 }
