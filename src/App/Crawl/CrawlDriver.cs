@@ -152,6 +152,12 @@ public sealed class CrawlDriver : EngineSystem
                 }
                 continue;
             }
+            var opening = Stopwatch.StartNew();
+            while (now.Pressable.Count == 0 && opening.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            {
+                yield return null;
+                now = ScreenSnapshot.Take(World);
+            }
             var back = CrawlScreen.WayBack(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
             if (back is null)
             {
