@@ -35,6 +35,8 @@ public static class UIItemHintTemplate
         cell.Transform.LocalPosition = new Vector3(-224, 130, 0);
         // The hint's own cell shows the item it explains; only its player mode makes it take a press.
         cell.GetComponent<UIButton>()!.Enabled = false;
+        // The hint names the item beside the cell; the cell's own name line would run into the explanation.
+        cell.GetComponent<ItemAwardGroup>()!.LabelName!.SceneObject.SetActive(false);
         cell.Transform.Find("UIAttr")!.LocalPosition = new Vector3(360, 10, 0);
         var name = UIBuild.Label(view.Transform, "NameLabel", string.Empty, new Vector2(-146, 160), UIStyle.TextHeading, Color.White, 3);
         name.Pivot = UIPivot.Left;
