@@ -158,7 +158,7 @@ public sealed class CrawlDriver : EngineSystem
                 yield return null;
                 now = ScreenSnapshot.Take(World);
             }
-            var back = CrawlScreen.WayBack(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
+            var back = CrawlScreen.WayToLobby(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
             if (back is null)
             {
                 if (now.Pressable.Count == 0)
