@@ -34,7 +34,7 @@ public sealed class CrawlDriver : EngineSystem
     public const int WaysBackToLobby = 8;
     public const int RepeatsPerScreen = 3;
 
-    /// <summary>Seconds a screen with nothing to press is waited on: its buttons may still be coming in.</summary>
+    /// <summary>Seconds a screen with nothing to press, or no way on to the lobby, is waited on: its buttons may still be coming in.</summary>
     public const double EmptyScreenSeconds = 10d;
 
     /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
@@ -152,7 +152,13 @@ public sealed class CrawlDriver : EngineSystem
                 }
                 continue;
             }
-            var back = CrawlScreen.WayBack(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
+            var opening = Stopwatch.StartNew();
+            while (CrawlScreen.WayToLobby(now.Pressable) is null && opening.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            {
+                yield return null;
+                now = ScreenSnapshot.Take(World);
+            }
+            var back = CrawlScreen.WayToLobby(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
             if (back is null)
             {
                 if (now.Pressable.Count == 0)

@@ -109,6 +109,13 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
     public static string? WayBack(IReadOnlyList<string> pressable) =>
         pressable.Where(PressOrder.IsWayBack).OrderBy(PressOrder.Rank).FirstOrDefault();
 
+    /// <summary>
+    /// The press that heads for the lobby: the way back, or on a screen that is only left forwards (a result
+    /// screen's tap to continue leads to the next-stage bar and its way to the map), what leads on.
+    /// </summary>
+    public static string? WayToLobby(IReadOnlyList<string> pressable) =>
+        WayBack(pressable) ?? pressable.FirstOrDefault(p => PressOrder.Rank(p) == PressOrder.LeadsOn);
+
     /// <summary>The widget that led on from here before, to press again when the screen cannot be left otherwise.</summary>
     public string? LeadOn(IReadOnlyList<string> pressable) =>
         pressable.Where(p => widgets.GetValueOrDefault(p) is { Kind: not PressKind.Dead })

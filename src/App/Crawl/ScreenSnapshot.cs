@@ -98,11 +98,18 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
 
     private static string Identity(object? o) => o is null ? "none" : RuntimeHelpers.GetHashCode(o).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Whether a press on the object does something by design: a button, a toggle, a list, a text field or a listener for clicks.</summary>
+    /// <summary>
+    /// Whether a press on the object does something by design: an enabled button, toggle, list, text field or
+    /// listener for clicks. A disabled one is no receiver: the interface passes the press by.
+    /// </summary>
     public static bool TakesPress(SceneObject o)
     {
         foreach (var c in o.Components)
         {
+            if (!c.Enabled)
+            {
+                continue;
+            }
             switch (c)
             {
                 case UIButton or UIToggle or UIPopupList or UIInput or TouchButton:

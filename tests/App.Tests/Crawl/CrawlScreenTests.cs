@@ -85,6 +85,15 @@ public class CrawlScreenTests
     }
 
     [Fact]
+    public void The_way_to_the_lobby_goes_back_where_it_can_and_on_where_a_screen_is_only_left_forwards()
+    {
+        const string tapToContinue = "UI2D/UIGameResult/BottomRight/StatsNextLabel";
+        Assert.Equal(Close, CrawlScreen.WayToLobby([Start, Close]));
+        Assert.Equal(tapToContinue, CrawlScreen.WayToLobby([Reward, tapToContinue]));
+        Assert.Null(CrawlScreen.WayToLobby([Reward]));
+    }
+
+    [Fact]
     public void Routes_run_from_the_lobby_and_the_next_screen_to_visit_is_the_first_found_not_yet_explored()
     {
         var leg = new CrawlLeg("new account");

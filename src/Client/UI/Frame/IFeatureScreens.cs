@@ -23,6 +23,9 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>The card view exists: until it does, a card's cell explains the card in the item hint.</summary>
+    bool HasSkillInfo => false;
+
     bool SkillInfoVisible => false;
 
     void CloseSkillInfo()
@@ -83,6 +86,9 @@ public interface IFeatureScreens
     void CloseGymEngage()
     {
     }
+
+    /// <summary>The player card exists: until it does, a mercenary's cell explains it in the item hint.</summary>
+    bool HasPlayerInfo => false;
 
     bool PlayerInfoVisible => false;
 

@@ -65,13 +65,17 @@ public sealed class ItemAwardGroup : Component
 
     public string AmountText => AmountLabel?.Text ?? string.Empty;
 
-    /// <summary>A click opens the player card instead of the item hint; it also shows the hint line.</summary>
+    /// <summary>A click opens the player card instead of the item hint; it also shows the hint line and lets the cell take presses while the card exists.</summary>
     public bool ShowPlayer
     {
         set
         {
             showPlayer = value;
             LabelHint?.SceneObject.SetActive(true);
+            if (GetComponent<UIButton>() is { } button && ScreenServices.Features.HasPlayerInfo)
+            {
+                button.Enabled = true;
+            }
         }
     }
 
@@ -245,7 +249,7 @@ public sealed class ItemAwardGroup : Component
             UIItemHint.Get?.OnShowOther((ECoinKind)otherKind, otherValue);
             return;
         }
-        if (showPlayer)
+        if (showPlayer && features.HasPlayerInfo)
         {
             var playerID = itemData.Avatar;
             if (itemData.Kind == KindFragment)
@@ -270,10 +274,10 @@ public sealed class ItemAwardGroup : Component
         }
         switch (itemData.Kind)
         {
-            case KindMercenary:
+            case KindMercenary when features.HasPlayerInfo:
                 features.ShowPlayerInfo(itemData.Avatar);
                 break;
-            case KindSkillCard:
+            case KindSkillCard when features.HasSkillInfo:
                 features.ShowSkillInfo(mSkill.ID, mSkill.Lv);
                 break;
             default:

@@ -10,7 +10,8 @@ namespace Courtside.Client.UI.Frame;
 /// <summary>The item hint: the cell and name at the top, the explanation in a scroll box, the buy or source buttons below.</summary>
 public static class UIItemHintTemplate
 {
-    public const int PanelDepth = 200;
+    /// <summary>Above every screen that opens the hint (the result screens, the next-stage bar, the got-item and level-up notices), below messages.</summary>
+    public const int PanelDepth = 280;
     private const float Width = 660f;
     private const float Height = 470f;
 
@@ -32,6 +33,10 @@ public static class UIItemHintTemplate
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(view.Transform, false);
         cell.Transform.LocalPosition = new Vector3(-224, 130, 0);
+        // The hint's own cell shows the item it explains; only its player mode makes it take a press.
+        cell.GetComponent<UIButton>()!.Enabled = false;
+        // The hint names the item beside the cell; the cell's own name line would run into the explanation.
+        cell.GetComponent<ItemAwardGroup>()!.LabelName!.SceneObject.SetActive(false);
         cell.Transform.Find("UIAttr")!.LocalPosition = new Vector3(360, 10, 0);
         var name = UIBuild.Label(view.Transform, "NameLabel", string.Empty, new Vector2(-146, 160), UIStyle.TextHeading, Color.White, 3);
         name.Pivot = UIPivot.Left;

@@ -2,7 +2,9 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Frame;
 
@@ -29,7 +31,7 @@ public sealed class RewardAndItemTests
         Row(new TItemData { ID = Diamonds, Kind = TItemData.KindDiamondPack, Value = 50, NameEN = "{0} Diamonds" });
         Row(new TItemData { ID = LeagueCoins, Kind = TItemData.KindPVPCoinPack, Value = 30, NameEN = "{0} League coins" });
         Row(new TItemData { ID = SocialCoins, Kind = TItemData.KindSocialCoinPack, Value = 9, NameEN = "{0} Social coins" });
-        GameData.DSkillData[1001] = new TSkillData { ID = 1001, Quality = 4, MaxStar = 5, NameEN = "Thunder Dunk" };
+        GameData.DSkillData[1001] = new TSkillData { ID = 1001, Quality = 4, MaxStar = 5, NameEN = "Thunder Dunk", ExplainEN = "Dunks." };
         GameData.DPlayers[105] = new TGreatPlayer { ID = 105, BuyItemNum = 30, UpgradeItemNum = 12 };
         GameData.DPlayers[107] = new TGreatPlayer { ID = 107, BuyItemNum = 40, UpgradeItemNum = 16 };
         FrameFixture.Text(6110, "Owned: {0}");
@@ -194,5 +196,47 @@ public sealed class RewardAndItemTests
         Assert.Equal("500 Coins", UIItemHint.Get!.NameText);
         Cell(1).NotifyClick();
         Assert.Equal("Jersey", UIItemHint.Get!.NameText);
+    }
+
+    [Fact]
+    public void Without_the_card_view_or_the_player_card_a_card_and_a_mercenary_cell_explain_themselves_in_the_hint()
+    {
+        UIGetItem.AddItem(Card, 1);
+        UIGetItem.AddItem(Mercenary, 1);
+
+        Cell(0).NotifyClick();
+        Assert.Equal("Thunder Dunk", UIItemHint.Get!.NameText);
+        Cell(1).NotifyClick();
+        Assert.Equal("Mercenary", UIItemHint.Get!.NameText);
+    }
+
+    [Fact]
+    public void The_hints_own_cell_takes_a_press_only_in_player_mode_and_only_while_the_player_card_exists()
+    {
+        var hint = UIItemHint.Get!;
+        var button = hint.Cell!.GetComponent<UIButton>()!;
+        hint.OnShow(Shirt);
+        Assert.False(button.Enabled);
+        hint.OnShow(Mercenary);
+        Assert.False(button.Enabled);
+
+        UIItemHint.Visible = false;
+        ScreenServices.Features = new PlayerCardOnly();
+        hint = UIItemHint.Get!;
+        hint.OnShow(Mercenary);
+        Assert.True(hint.Cell!.GetComponent<UIButton>()!.Enabled);
+    }
+
+    [Fact]
+    public void The_hint_sits_above_every_screen_that_opens_it()
+    {
+        Assert.All(
+            [ResultTemplates.ResultDepth, ResultTemplates.BasketDepth, ResultTemplates.NextDepth, UIGetItemTemplate.PanelDepth, UILevelUpTemplate.PanelDepth, UIAchievementTemplate.PanelDepth],
+            depth => Assert.True(UIItemHintTemplate.PanelDepth > depth, depth + " covers the hint"));
+    }
+
+    private sealed class PlayerCardOnly : IFeatureScreens
+    {
+        public bool HasPlayerInfo => true;
     }
 }

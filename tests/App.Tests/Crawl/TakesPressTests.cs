@@ -1,0 +1,23 @@
+using Courtside.App.Crawl;
+using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.App.Tests.Crawl;
+
+public class TakesPressTests
+{
+    [Fact]
+    public void A_button_takes_a_press_only_while_it_is_enabled_as_the_interface_sends_presses_only_then()
+    {
+        _ = new HeadlessHost();
+        var cell = new SceneObject("ItemAwardGroup");
+        var button = cell.AddComponent<UIButton>();
+        Assert.True(ScreenSnapshot.TakesPress(cell));
+
+        button.Enabled = false;
+
+        Assert.False(ScreenSnapshot.TakesPress(cell));
+        Assert.False(ScreenSnapshot.TakesPress(new SceneObject("Label")));
+    }
+}
