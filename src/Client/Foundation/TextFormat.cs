@@ -9,11 +9,20 @@ namespace Courtside.Client.Foundation;
 /// </summary>
 public static class TextFormat
 {
-    public static string Format(string template, params object?[] args) =>
-        TryFormat(template, out var text, args) ? text : template;
-
-    public static bool TryFormat(string template, out string text, params object?[] args)
+    public static string Format(string? template, params object?[] args)
     {
+        TryFormat(template, out var text, args);
+        return text;
+    }
+
+    /// <summary>A missing template (a data row without the text) formats to the empty text.</summary>
+    public static bool TryFormat(string? template, out string text, params object?[] args)
+    {
+        if (template is null)
+        {
+            text = string.Empty;
+            return true;
+        }
         try
         {
             text = string.Format(CultureInfo.InvariantCulture, template, args);
