@@ -13,6 +13,7 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
+    private readonly FramePace pace = new();
     private bool focused = true;
     private bool minimised;
 
@@ -68,6 +69,10 @@ public sealed class WindowHost
         }
         finally
         {
+            if (pace.Summary() is { } summary)
+            {
+                Log.Message(summary);
+            }
             Close();
         }
         return !stopped && (options.ScreenshotPath is null || renderer.Captured);
@@ -80,6 +85,10 @@ public sealed class WindowHost
         {
             var delta = (float)clock.Elapsed.TotalSeconds;
             clock.Restart();
+            if (FramesRun > 0)
+            {
+                pace.Add(delta);
+            }
             UpdateScreenSize();
             TrackWindowState();
             if (options.ScreenshotPath is { } path && FramesRun == options.MaxFrames - 1)
