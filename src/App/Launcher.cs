@@ -2,7 +2,9 @@ using System.Runtime;
 using Courtside.App.Crawl;
 using Courtside.App.Scenes;
 using Courtside.App.Smoke;
+using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -141,6 +143,9 @@ public static class Launcher
                 Height = options.Height,
                 MaxFrames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,
+                Multisampling = QualitySettings.Multisamples(
+                    (EQualityType)settings.GetInt(nameof(ESave.Quality), GameData.DefaultQuality),
+                    GraphicsRenderer.Remembered(settings)),
             },
             settings);
         host.Open();

@@ -25,7 +25,7 @@ public sealed partial class StartupBenchmark : IBenchmark
     private static readonly string[] Moments =
     [
         "the log is open", "the embedded server listens", "the window is open", "the first scene is set up",
-        "the first frame is drawn", "the version is answered", "the data files are read", "the login card is shown",
+        "the first frame is drawn", "the first screen is drawn", "the version is answered", "the data files are read", "the login card is shown",
         "the login is sent", "the account is decoded", "the lobby is open",
     ];
 

@@ -4,6 +4,7 @@ using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
+using Courtside.Engine.UI;
 using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
@@ -40,14 +41,35 @@ public sealed class WindowHost
         }
         var clock = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
+        DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFrameRate);
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
-        StartupTimeline.Mark("the window is open", StartupTimeline.Took(clock.Elapsed));
+        var took = clock.Elapsed;
+        var name = GraphicsRenderer.Name();
+        if (name is not null)
+        {
+            GraphicsRenderer.Remember(World.Settings, GraphicsRenderer.IsSoftware(name));
+        }
+        StartupTimeline.Mark("the window is open", $"{StartupTimeline.Took(took)}; renderer {name ?? "unknown"}, multisampling {(options.Multisampling ? "on" : "off")}");
+    }
+
+    /// <summary>
+    /// The window's first picture, shown as soon as it opens and before the world builds its first frame: the
+    /// interface's night backdrop, which the start-up's loading screen and every screen change open on, so the new
+    /// window shows neither black nor leftover pixels while the first screens are built.
+    /// </summary>
+    private static void DrawCover()
+    {
+        var c = UIStyle.Night.ToColor32();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(c.R, c.G, c.B, c.A));
+        Raylib.EndDrawing();
+        StartupTimeline.Mark("the first frame is drawn", "the backdrop");
     }
 
     /// <summary>
@@ -102,7 +124,7 @@ public sealed class WindowHost
             if (FramesRun == 1)
             {
                 var frame = clock.Elapsed - frameStart;
-                StartupTimeline.Mark("the first frame is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
             }
         }
     }
