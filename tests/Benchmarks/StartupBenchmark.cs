@@ -17,6 +17,8 @@ namespace Courtside.Benchmarks;
 /// </summary>
 public sealed partial class StartupBenchmark : IBenchmark
 {
+    /// <summary>The first suit role creation offers a centre (player 1): body, hair, cloth, pants and shoes.</summary>
+    private const string FirstSuitOfCentre = "[10001,10101,0,10302,10402,10502,0,0]";
     private const int NewPlayerRuns = 4;
     private const int ReturningRuns = 5;
     private const int NewPlayerFrames = 420;
@@ -117,7 +119,7 @@ public sealed partial class StartupBenchmark : IBenchmark
         {
             using var http = new HttpClient(new HttpClientHandler { UseCookies = true }) { BaseAddress = server.BaseAddress };
             Post(http, URLConst.DeviceLogin, new() { ["Identifier"] = identity, ["Version"] = "2.02" });
-            Post(http, URLConst.CreateRole, new() { ["PlayerID"] = "1", ["ItemIDs"] = "[0,0,0,0,0,0,0,0]" });
+            Post(http, URLConst.CreateRole, new() { ["PlayerID"] = "1", ["ItemIDs"] = FirstSuitOfCentre });
         }
         finally
         {

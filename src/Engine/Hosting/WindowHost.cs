@@ -29,6 +29,12 @@ public sealed class WindowHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>
+    /// Raised once, after the first frame is shown and before the second starts: work the first screen does not need
+    /// but the next frames do (such as waiting for a server that starts beside the window) goes here.
+    /// </summary>
+    public event Action? FirstScreenShown;
+
     /// <summary>Where each frame's input comes from: the keyboard, mouse and gamepad, unless a script drives the window.</summary>
     public IInputSource InputSource { get; set; } = new RaylibInput();
 
@@ -125,6 +131,7 @@ public sealed class WindowHost
             {
                 var frame = clock.Elapsed - frameStart;
                 StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                FirstScreenShown?.Invoke();
             }
         }
     }
