@@ -2,7 +2,9 @@ using System.Runtime;
 using Courtside.App.Crawl;
 using Courtside.App.Scenes;
 using Courtside.App.Smoke;
+using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -141,36 +143,60 @@ public static class Launcher
                 Height = options.Height,
                 MaxFrames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,
+                Multisampling = QualitySettings.Multisamples(
+                    (EQualityType)settings.GetInt(nameof(ESave.Quality), GameData.DefaultQuality),
+                    GraphicsRenderer.Remembered(settings)),
             },
             settings);
         host.Open();
-        if (start.Server is null)
+        var lobbyFirst = options.Scene == AppOptions.DefaultScene && options.TestStartStage is null;
+        if (!lobbyFirst && start.Server is null)
         {
             return ExitFailed;
         }
-        if (!Prepare(host.World, options, start))
+        if (!Prepare(host.World, options, start, serverBeforeFirstFrame: !lobbyFirst))
         {
             return ExitUsage;
+        }
+        var serverMissing = false;
+        if (lobbyFirst)
+        {
+            host.FirstScreenShown += () =>
+            {
+                serverMissing = !ConnectTo(start);
+                if (serverMissing)
+                {
+                    Application.Quit();
+                }
+            };
         }
         if (options.SmokeRoadFolder is { } folder)
         {
             var road = SmokeRoad.Begin(host, folder);
             host.Run();
-            return road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
+            return !serverMissing && road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
         if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
         {
             host.Run();
-            return outcome() == RoadOutcome.Passed ? ExitOk : ExitFailed;
+            return !serverMissing && outcome() == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
-        return host.Run() ? ExitOk : ExitFailed;
+        return host.Run() && !serverMissing ? ExitOk : ExitFailed;
     }
 
-    private static bool Prepare(World world, AppOptions options, StartContext start)
+    /// <summary>
+    /// Sets the world and its first scene up. The lobby's start-up sends its first request on the second frame at
+    /// the earliest, so a window that starts there connects after its first frame, while the server finishes starting
+    /// beside it; every other start connects first.
+    /// </summary>
+    private static bool Prepare(World world, AppOptions options, StartContext start, bool serverBeforeFirstFrame = true)
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
-        ClientEndpoints.Current = start.Server!.Endpoints();
+        if (serverBeforeFirstFrame)
+        {
+            ConnectTo(start);
+        }
         FrameStartup.Install();
         LineupScreens.Install();
         TeamCourtStarter.Install();
@@ -188,6 +214,17 @@ public static class Launcher
         }
         Console.Error.WriteLine($"There is no scene '{scene}'. Scenes: {string.Join(", ", names)}.");
         return false;
+    }
+
+    /// <summary>Waits for the game server and points the client at it; false when it did not start.</summary>
+    private static bool ConnectTo(StartContext start)
+    {
+        if (start.Server is not { } server)
+        {
+            return false;
+        }
+        ClientEndpoints.Current = server.Endpoints();
+        return true;
     }
 
     /// <summary>What every run starts from; the game server opens while the window does, and is waited for on first use.</summary>

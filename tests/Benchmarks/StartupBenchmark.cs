@@ -1,9 +1,7 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Screens;
-using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 using Courtside.Server;
 
@@ -19,16 +17,17 @@ namespace Courtside.Benchmarks;
 /// </summary>
 public sealed partial class StartupBenchmark : IBenchmark
 {
+    /// <summary>The first suit role creation offers a centre (player 1): body, hair, cloth, pants and shoes.</summary>
+    private const string FirstSuitOfCentre = "[10001,10101,0,10302,10402,10502,0,0]";
     private const int NewPlayerRuns = 4;
     private const int ReturningRuns = 5;
     private const int NewPlayerFrames = 420;
     private const int ReturningFrames = 720;
-    private const int RunLimitSeconds = 90;
 
     private static readonly string[] Moments =
     [
         "the log is open", "the embedded server listens", "the window is open", "the first scene is set up",
-        "the first frame is drawn", "the version is answered", "the data files are read", "the login card is shown",
+        "the first frame is drawn", "the first screen is drawn", "the version is answered", "the data files are read", "the login card is shown",
         "the login is sent", "the account is decoded", "the lobby is open",
     ];
 
@@ -38,13 +37,13 @@ public sealed partial class StartupBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        var apps = (Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? DefaultApp()).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !apps.All(File.Exists))
+        var apps = GameRuns.Apps();
+        if (GameRuns.Missing(apps) is { } missing)
         {
-            output.WriteLine($"needs a display and the built game at {string.Join(", ", apps)} (dotnet build -c Release src/App)");
+            output.WriteLine(missing);
             return;
         }
-        output.WriteLine($"{Environment.ProcessorCount} cores; load average {LoadAverage()} at the start");
+        output.WriteLine($"{Environment.ProcessorCount} cores; load average {GameRuns.LoadAverage()} at the start");
         try
         {
             Measure(output, apps);
@@ -88,28 +87,14 @@ public sealed partial class StartupBenchmark : IBenchmark
             Report(output, "a new player's first start, up to the login card", newPlayer[app]);
             Report(output, "a returning player with automatic login, up to the lobby (the first start after the set-up included)", returning[app]);
         }
-        output.WriteLine($"load average {LoadAverage()} at the end");
+        output.WriteLine($"load average {GameRuns.LoadAverage()} at the end");
     }
 
     /// <summary>Runs the game for a number of frames and reads the start-up lines of its log.</summary>
     private static Dictionary<string, Moment> Start(string app, string folder, int frames)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { app, "--data-dir", folder, "--frames", frames.ToString(CultureInfo.InvariantCulture) })
-        {
-            start.ArgumentList.Add(argument);
-        }
-        using var game = Process.Start(start)!;
-        game.OutputDataReceived += static (_, _) => { };
-        game.ErrorDataReceived += static (_, _) => { };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        if (!game.WaitForExit(TimeSpan.FromSeconds(RunLimitSeconds)))
-        {
-            game.Kill(entireProcessTree: true);
-        }
         var moments = new Dictionary<string, Moment>(StringComparer.Ordinal);
-        foreach (var line in File.ReadLines(Path.Combine(folder, Log.FileName)))
+        foreach (var line in GameRuns.Run(app, folder, "--frames", frames.ToString(CultureInfo.InvariantCulture)))
         {
             var match = TimelineLine().Match(line);
             if (match.Success)
@@ -127,14 +112,14 @@ public sealed partial class StartupBenchmark : IBenchmark
         var identity = DeviceIdentity.IsUsable(MachineId())
             ? DeviceIdentity.getMd5Hash(MachineId()!.Trim())
             : DeviceIdentity.getMd5Hash(settings.GetString(DeviceIdentity.SeedKey));
-        var options = new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db"), ContentDirectory = Path.Combine(RepositoryRoot(), "content") };
+        var options = new ServerOptions { DatabasePath = Path.Combine(folder, "accounts.db"), ContentDirectory = Path.Combine(GameRuns.RepositoryRoot(), "content") };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult()
             ?? throw new InvalidOperationException("The local server did not start.");
         try
         {
             using var http = new HttpClient(new HttpClientHandler { UseCookies = true }) { BaseAddress = server.BaseAddress };
             Post(http, URLConst.DeviceLogin, new() { ["Identifier"] = identity, ["Version"] = "2.02" });
-            Post(http, URLConst.CreateRole, new() { ["PlayerID"] = "1", ["ItemIDs"] = "[0,0,0,0,0,0,0,0]" });
+            Post(http, URLConst.CreateRole, new() { ["PlayerID"] = "1", ["ItemIDs"] = FirstSuitOfCentre });
         }
         finally
         {
@@ -177,21 +162,6 @@ public sealed partial class StartupBenchmark : IBenchmark
 
     private static string? MachineId() =>
         new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
-
-    private static string LoadAverage() =>
-        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
-
-    private static string DefaultApp() => Path.Combine(RepositoryRoot(), "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Courtside.sln")))
-        {
-            folder = folder.Parent;
-        }
-        return folder?.FullName ?? ".";
-    }
 
     [GeneratedRegex(@"Start-up: (.+?) at (\d+) ms(?: \((.*)\))?$")]
     private static partial Regex TimelineLine();

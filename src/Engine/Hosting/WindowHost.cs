@@ -4,6 +4,7 @@ using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
+using Courtside.Engine.UI;
 using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
@@ -13,6 +14,7 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
+    private readonly FramePace pace = new();
     private bool focused = true;
     private bool minimised;
 
@@ -27,6 +29,12 @@ public sealed class WindowHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>
+    /// Raised once, after the first frame is shown and before the second starts: work the first screen does not need
+    /// but the next frames do (such as waiting for a server that starts beside the window) goes here.
+    /// </summary>
+    public event Action? FirstScreenShown;
+
     /// <summary>Where each frame's input comes from: the keyboard, mouse and gamepad, unless a script drives the window.</summary>
     public IInputSource InputSource { get; set; } = new RaylibInput();
 
@@ -39,14 +47,35 @@ public sealed class WindowHost
         }
         var clock = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
+        DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.TargetFrameRate);
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
-        StartupTimeline.Mark("the window is open", StartupTimeline.Took(clock.Elapsed));
+        var took = clock.Elapsed;
+        var name = GraphicsRenderer.Name();
+        if (name is not null)
+        {
+            GraphicsRenderer.Remember(World.Settings, GraphicsRenderer.IsSoftware(name));
+        }
+        StartupTimeline.Mark("the window is open", $"{StartupTimeline.Took(took)}; renderer {name ?? "unknown"}, multisampling {(options.Multisampling ? "on" : "off")}");
+    }
+
+    /// <summary>
+    /// The window's first picture, shown as soon as it opens and before the world builds its first frame: the
+    /// interface's night backdrop, which the start-up's loading screen and every screen change open on, so the new
+    /// window shows neither black nor leftover pixels while the first screens are built.
+    /// </summary>
+    private static void DrawCover()
+    {
+        var c = UIStyle.Night.ToColor32();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(c.R, c.G, c.B, c.A));
+        Raylib.EndDrawing();
+        StartupTimeline.Mark("the first frame is drawn", "the backdrop");
     }
 
     /// <summary>
@@ -68,6 +97,10 @@ public sealed class WindowHost
         }
         finally
         {
+            if (pace.Summary() is { } summary)
+            {
+                Log.Message(summary);
+            }
             Close();
         }
         return !stopped && (options.ScreenshotPath is null || renderer.Captured);
@@ -80,6 +113,10 @@ public sealed class WindowHost
         {
             var delta = (float)clock.Elapsed.TotalSeconds;
             clock.Restart();
+            if (FramesRun > 0)
+            {
+                pace.Add(delta);
+            }
             UpdateScreenSize();
             TrackWindowState();
             if (options.ScreenshotPath is { } path && FramesRun == options.MaxFrames - 1)
@@ -93,7 +130,8 @@ public sealed class WindowHost
             if (FramesRun == 1)
             {
                 var frame = clock.Elapsed - frameStart;
-                StartupTimeline.Mark("the first frame is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                FirstScreenShown?.Invoke();
             }
         }
     }

@@ -13,6 +13,9 @@ public sealed record WindowOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>Four samples a pixel, chosen before the window opens.</summary>
+    public bool Multisampling { get; init; } = true;
+
     /// <summary>Stop after this many frames; 0 runs until the window closes.</summary>
     public int MaxFrames { get; init; }
 

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Courtside.Engine.Hosting;
+
+namespace Courtside.Benchmarks;
+
+/// <summary>
+/// A drawn match in its real window (`--test-start 101`: the court, six figures, the HUD, the match camera and its
+/// inset) from fresh data folders, several runs of each build in COURTSIDE_APP taking turns: the frame rate, the 1 %
+/// low, the processor time a frame and the peak memory, as the window's pace line gives them. Needs a display (Xvfb).
+/// </summary>
+public sealed partial class MatchDrawingBenchmark : IBenchmark
+{
+    private const int Runs = 3;
+    private const int Frames = 1500;
+    private const string Stage = "101";
+
+    public string Name => "match-drawing";
+
+    public void Run(TextWriter output)
+    {
+        var apps = GameRuns.Apps();
+        if (GameRuns.Missing(apps) is { } missing)
+        {
+            output.WriteLine(missing);
+            return;
+        }
+        output.WriteLine($"{Environment.ProcessorCount} cores; load average {GameRuns.LoadAverage()} at the start");
+        var lines = apps.ToDictionary(a => a, _ => new List<string>());
+        for (var i = 0; i < Runs; i++)
+        {
+            foreach (var app in apps)
+            {
+                var folder = Directory.CreateTempSubdirectory("courtside-drawing-").FullName;
+                try
+                {
+                    var log = GameRuns.Run(app, folder, "--test-start", Stage, "--frames", Frames.ToString(CultureInfo.InvariantCulture)).ToList();
+                    lines[app].Add(log.LastOrDefault(l => l.Contains(FramePace.Prefix, StringComparison.Ordinal)) is { } pace
+                        ? pace[(pace.IndexOf(FramePace.Prefix, StringComparison.Ordinal) + FramePace.Prefix.Length)..]
+                        : "no pace line (the run did not finish)");
+                    if (log.LastOrDefault(l => Multisampling().IsMatch(l)) is { } chosen)
+                    {
+                        lines[app][^1] += "; " + Multisampling().Match(chosen).Value;
+                    }
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        }
+        foreach (var app in apps)
+        {
+            output.WriteLine($"game: {app}");
+            foreach (var line in lines[app])
+            {
+                output.WriteLine("  " + line);
+            }
+        }
+        output.WriteLine($"load average {GameRuns.LoadAverage()} at the end");
+    }
+
+    [GeneratedRegex(@"multisampling \w+")]
+    private static partial Regex Multisampling();
+}
