@@ -29,6 +29,7 @@ public sealed partial class GameController
     public TTacticalAction[]? tacticalActions;
 
     private bool autoPassRunning;
+    private bool inboundPassWaiting;
 
     /// <summary>The toss of the jump ball, then the touch: the AI's jump-ball state answers the touch message.</summary>
     public IEnumerator playerJumpBall()
@@ -254,9 +255,13 @@ public sealed partial class GameController
     }
 
     /// <summary>The special action asks for the inbound pass of the side; one wait runs per call while no receiver is set.</summary>
+    /// <summary>
+    /// Asks for the inbound pass after its wait; a request while one already waits is the same pass (the AI asks on
+    /// each decision until the ball is in the air).
+    /// </summary>
     public void InboundsPass(ETeamKind team)
     {
-        if (Catcher is null)
+        if (Catcher is null && !inboundPassWaiting)
         {
             StartCoroutine(waitInboundsPass(team));
         }
@@ -264,7 +269,9 @@ public sealed partial class GameController
 
     public IEnumerator waitInboundsPass(ETeamKind team)
     {
+        inboundPassWaiting = true;
         yield return new WaitForSeconds(InboundPassWait);
+        inboundPassWaiting = false;
         if (BallOwner is not { } owner)
         {
             yield break;

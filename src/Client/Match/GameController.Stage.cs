@@ -120,6 +120,7 @@ public sealed partial class GameController
         setExtraAPIncrease(0f);
         ResetAttackTime();
         passingStealBallTime = 0f;
+        inboundPassWaiting = false;
         if (keepCondition)
         {
             return;

@@ -100,6 +100,8 @@ public class LivePlayTests
         Assert.True(game.SetBall(thrower));
         LiveCourt.Enter(thrower, EPlayerState.Dribble0);
         game.InboundsPass(ETeamKind.Npc);
+        // The AI asks again on its next decision while the pass still waits: it stays one pass.
+        game.InboundsPass(ETeamKind.Npc);
         court.StepSeconds(GameController.InboundPassWait + 0.1f);
         Assert.Equal(guard, game.Catcher);
         Assert.Equal(EPlayerState.Pass50, thrower.ToDoState);
