@@ -29,6 +29,9 @@ public sealed class MatchRoadTests : IDisposable
     private const int MaxFrames = 60_000;
     private const float ClockWindow = 30f;
     private const float ClockDrop = 3f;
+
+    /// <summary>Real seconds of play before a record road ends its match: enough for its 8 points.</summary>
+    private const double RecordPlaySeconds = 3;
     private const float ClockEnd = 0.2f;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "courtside-match-road-" + Guid.NewGuid().ToString("N"));
@@ -185,7 +188,7 @@ public sealed class MatchRoadTests : IDisposable
         }
         var counted = Use(() => GameData.Team.LifetimeRecord.PVECount);
         StartFromLineup(first);
-        RunSeconds(2f);
+        PlayRealSeconds(RecordPlaySeconds);
         switch (road)
         {
             case RecordRoad.WonCampaignStage:
@@ -200,7 +203,7 @@ public sealed class MatchRoadTests : IDisposable
                 Use(UIGameNext.Get!.OnAgain);
                 RunUntil(() => !UIGameNext.Visible && Game.Situation == EGameSituation.Opening, "the replayed match's opening");
                 Use(() => UIGame.Instance!.StartGame());
-                RunSeconds(2f);
+                PlayRealSeconds(RecordPlaySeconds);
                 EndOnTheClock(6, 4, counted + 2);
                 break;
             case RecordRoad.NextStageAfterAWin:
@@ -209,7 +212,7 @@ public sealed class MatchRoadTests : IDisposable
                 TapThroughWinScreen();
                 Use(UIGameNext.Get!.OnNext);
                 RunUntil(() => UIGame.Visible && Game.StageData.ID == PlayedStage + 1 && Game.IsStart && !UILoading.Visible, "the next stage's match");
-                RunSeconds(2f);
+                PlayRealSeconds(RecordPlaySeconds);
                 EndOnTheClock(4, 6, counted + 2);
                 break;
             case RecordRoad.TutorialLeave:
@@ -331,6 +334,27 @@ public sealed class MatchRoadTests : IDisposable
 
     private void AssertNoErrors() =>
         Assert.Empty(log.Errors.Select(l => l.Text));
+
+    /// <summary>
+    /// Runs frames until the wall clock has moved on: the server counts a record only when its score could have been
+    /// played in the real time since the match started, and a headless match runs faster than that. Each frame takes
+    /// at least its own time, so the match's clock keeps to the wall clock.
+    /// </summary>
+    private void PlayRealSeconds(double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var frame = TimeSpan.FromSeconds(host.FrameTime);
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            var started = clock.Elapsed;
+            host.RunFrame();
+            var left = frame - (clock.Elapsed - started);
+            if (left > TimeSpan.Zero)
+            {
+                Thread.Sleep(left);
+            }
+        }
+    }
 
     private void RunSeconds(float seconds)
     {
