@@ -38,6 +38,13 @@ public static class CourtTemplates
     public const float FinishSpacing = 1.5f;
     public const float CameraHoodHeight = 2f;
     public const float EdgeWallDepth = 1f;
+
+    /// <summary>
+    /// How far beyond its edge line a wall volume begins. A figure's volume reaches past his feet, so a wall on the
+    /// line itself would pull in anyone who comes near it; this gap lets a player step up to a metre past the line
+    /// (the inbound passer waits half a metre behind the end line) before the wall puts him back on it.
+    /// </summary>
+    public const float EdgeWallGap = 1.5f;
     public const float PaintHeight = 2f;
 
     /// <summary>Registers the templates in the resources of a world; later calls change nothing.</summary>
@@ -122,10 +129,10 @@ public static class CourtTemplates
     private static void BuildEdgeWalls(SceneObject root)
     {
         var walls = Child(root, "EdgeWalls", Vector3.Zero);
-        var x = WallTrigger.EdgeX + (EdgeWallDepth / 2f);
-        var z = WallTrigger.EdgeZ + (EdgeWallDepth / 2f);
-        var along = (2f * WallTrigger.EdgeZ) + (2f * EdgeWallDepth);
-        var across = (2f * WallTrigger.EdgeX) + (2f * EdgeWallDepth);
+        var x = WallTrigger.EdgeX + EdgeWallGap + (EdgeWallDepth / 2f);
+        var z = WallTrigger.EdgeZ + EdgeWallGap + (EdgeWallDepth / 2f);
+        var along = 2f * (WallTrigger.EdgeZ + EdgeWallGap + EdgeWallDepth);
+        var across = 2f * (WallTrigger.EdgeX + EdgeWallGap + EdgeWallDepth);
         EdgeWall(walls, SaveWall.WallA, new Vector3(0f, WallHeight / 2f, -z), new Vector3(across, WallHeight, EdgeWallDepth));
         EdgeWall(walls, SaveWall.WallB, new Vector3(0f, WallHeight / 2f, z), new Vector3(across, WallHeight, EdgeWallDepth));
         EdgeWall(walls, SaveWall.WallR, new Vector3(x, WallHeight / 2f, 0f), new Vector3(EdgeWallDepth, WallHeight, along));

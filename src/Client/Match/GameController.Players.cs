@@ -23,6 +23,8 @@ public sealed partial class GameController
     /// </summary>
     public PlayerBehaviour createGamePlayer(SceneObject model, ETeamKind team, int index, PlayerShotRates rates, TPlayer? record = null)
     {
+        // The court's edge walls and paint volumes know a player by this tag on his own object.
+        model.Tag = WallTrigger.PlayerTag;
         var player = model.AddComponent<PlayerBehaviour>();
         player.MoveIndex = -1;
         player.Team = team;

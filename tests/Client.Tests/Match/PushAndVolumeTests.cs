@@ -205,14 +205,14 @@ public class PushAndVolumeTests
         var court = new LiveCourt();
         var ball = court.Ball;
         ball.Gravity = true;
-        ball.Transform.Position = new Vector3(3f, 1f, 17.3f);
+        ball.Transform.Position = new Vector3(3f, 1f, 18.4f);
         ball.MoveVelocity = new Vector3(0f, 0f, 5f);
         var figure = new SceneObject("Figure") { Tag = WallTrigger.PlayerTag, Layer = GameLayers.Of(ELayer.UI3D) };
         figure.AddComponent<BoxCollider>().Size = Vector3.One;
-        figure.Transform.Position = new Vector3(-3f, 0.5f, 17.5f);
+        figure.Transform.Position = new Vector3(-3f, 0.5f, 18.3f);
         var player = new SceneObject("OnCourt") { Tag = WallTrigger.PlayerTag };
         player.AddComponent<BoxCollider>().Size = Vector3.One;
-        player.Transform.Position = new Vector3(-5f, 0.5f, 17.5f);
+        player.Transform.Position = new Vector3(-5f, 0.5f, 18.3f);
 
         court.Step(2);
 
@@ -221,8 +221,26 @@ public class PushAndVolumeTests
         Assert.Equal(1f, ball.Transform.Position.Y, 1);
         Assert.Equal(Vector3.Zero, ball.MoveVelocity);
         Assert.False(ball.Body.IsKinematic);
-        Assert.Equal(new Vector3(-3f, 0.5f, 17.5f), figure.Transform.Position);
+        Assert.Equal(new Vector3(-3f, 0.5f, 18.3f), figure.Transform.Position);
         Assert.Equal(new Vector3(-5f, 0.5f, 17f), player.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(10.2f, 0f, 9f, 0f)]
+    [InlineData(8.8f, 0f, 8.8f, 0f)]
+    [InlineData(-10.2f, 4f, -9f, 4f)]
+    [InlineData(2f, 18.2f, 2f, 17f)]
+    [InlineData(0f, -17.5f, 0f, -17.5f)]
+    public void A_player_who_runs_a_metre_past_an_edge_is_put_back_on_it_and_one_near_it_is_left_alone(float x, float z, float backX, float backZ)
+    {
+        var court = new LiveCourt(figures: true);
+        var runner = court.Self(0);
+        LiveCourt.Place(runner, x, z);
+
+        court.Step(2);
+
+        Assert.Equal(backX, runner.Transform.Position.X, 2);
+        Assert.Equal(backZ, runner.Transform.Position.Z, 2);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>
-/// The toast: a glass pill in the upper middle of the screen with one outlined line of text, below the match
+/// The toast: a glass pill in the upper middle of the screen with an outlined line of text (two for the long ones), below the match
 /// scoreboard and clear of the goal list in the top-left corner.
 /// </summary>
 public static class UIHintTemplate
@@ -18,11 +18,11 @@ public static class UIHintTemplate
     {
         var root = FrameBuild.Root(UIHint.UIName, PanelDepth);
         var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 180));
-        var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 520, 64, 0);
+        var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_glass", Vector2.Zero, 720, 80, 0);
         var label = UIBuild.Label(view.Transform, "UIHintLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 2);
         label.Effect = UILabelEffect.Outline8;
         label.Overflow = UILabelOverflow.ShrinkContent;
-        label.SetSize(488, 48);
+        label.SetSize(680, 64);
         return root;
     }
 }

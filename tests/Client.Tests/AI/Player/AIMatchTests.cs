@@ -5,14 +5,14 @@ namespace Courtside.Client.Tests.AIPlayer;
 
 public class AIMatchTests
 {
-    private const int Possessions = 12;
+    private const int Possessions = 20;
     private const float ShotClock = 24f;
     private const float Tick = 0.2f;
     private const float MatchClock = 90f;
     private const float MatchLimit = 300f;
 
     /// <summary>
-    /// Twelve seeded possessions, alternately of each side, from a ball given at the half line: the attackers walk
+    /// Twenty seeded possessions, alternately of each side, from a ball given at the half line: the attackers walk
     /// their tactics, pass, and end every possession in a shot or a lost ball before the shot clock runs out, while
     /// the defenders stay with their marks and win some balls.
     /// </summary>
