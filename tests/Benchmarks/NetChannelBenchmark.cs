@@ -129,7 +129,7 @@ public sealed class NetChannelBenchmark : IBenchmark
             sessionID = new string('a', 32),
             Items = Enumerable.Range(1, 600).Select(i => new TItem { ID = 10000 + i, UseKind = i % 3, UseTime = now }).ToArray(),
             SkillCards = Enumerable.Range(1, 400).Select(i => new TSkill { ID = 20000 + i, Lv = i % 10, Exp = i, SN = i }).ToArray(),
-            Friends = Enumerable.Range(1, 100).ToDictionary(i => $"friend{i:D18}", i => new Records.TFriend { Identifier = $"friend{i:D18}", Kind = 1, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
+            Friends = Enumerable.Range(1, 100).ToDictionary(i => $"friend{i:D18}", i => new TFriend<Records.TPlayer> { Identifier = $"friend{i:D18}", Kind = 1, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
             GotItemCount = Enumerable.Range(1, 800).ToDictionary(i => i, i => i % 7),
             GotAvatar = Enumerable.Range(1, 300).ToDictionary(i => i, i => 1),
             FragmentItems = Enumerable.Range(1, 100).ToDictionary(i => i, i => i),

@@ -20,7 +20,7 @@ public sealed class RecordReaderTests
             Identifier = "0123456789abcdef01234567",
             Items = Enumerable.Range(1, 30).Select(i => new TItem { ID = 10000 + i, UseKind = i % 3, UseTime = now }).ToArray(),
             SkillCards = Enumerable.Range(1, 20).Select(i => new TSkill { ID = 20000 + i, Lv = i % 10, SN = i }).ToArray(),
-            Friends = Enumerable.Range(1, 5).ToDictionary(i => $"friend{i}", i => new Records.TFriend { Identifier = $"friend{i}", Kind = 4, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
+            Friends = Enumerable.Range(1, 5).ToDictionary(i => $"friend{i}", i => new TFriend<Records.TPlayer> { Identifier = $"friend{i}", Kind = 4, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
             GotItemCount = Enumerable.Range(1, 40).ToDictionary(i => i, i => i % 7),
             PlayerBank = Enumerable.Range(0, 3).Select(i => new TPlayerBank { RoleIndex = i, ID = 1 + i, Lv = 40, Name = "r" + i }).ToArray(),
             Player = new Records.TPlayer { Name = "Hero", Lv = 60, ID = 1 },

@@ -21,7 +21,7 @@ public sealed class WireRecordTests
         var data = new TheoryData<string>();
         foreach (var type in WireTypes())
         {
-            data.Add(type.Name);
+            data.Add(NameOf(type));
         }
         return data;
     }
@@ -30,7 +30,7 @@ public sealed class WireRecordTests
     [MemberData(nameof(WireRecords))]
     public void Both_sides_write_the_same_text_and_read_each_others(string name)
     {
-        var type = WireTypes().Single(t => t.Name == name);
+        var type = WireTypes().Single(t => NameOf(t) == name);
         var sample = Sample(type);
 
         var serverText = AccountJson.Write(sample);
@@ -54,8 +54,17 @@ public sealed class WireRecordTests
         Assert.Contains("\"PlayerRecords\":[{\"Identifier\":", text, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Every record of the wire project; one that carries a side's own role record is closed over a small wire record
+    /// here, since the two sides' role records are different types (their members are matched elsewhere).
+    /// </summary>
     private static IEnumerable<Type> WireTypes() =>
-        typeof(TGameRecord).Assembly.GetTypes().Where(t => t.IsPublic && !t.IsEnum && !t.IsGenericTypeDefinition);
+        typeof(TGameRecord).Assembly.GetTypes()
+            .Where(t => t.IsPublic && !t.IsEnum)
+            .Select(t => t.IsGenericTypeDefinition ? t.MakeGenericType(typeof(TSkill)) : t);
+
+    private static string NameOf(Type type) =>
+        type.IsGenericType ? type.Name[..type.Name.IndexOf('`')] + "<" + string.Join(", ", type.GetGenericArguments().Select(NameOf)) + ">" : type.Name;
 
     /// <summary>A value with every member set to a value that is not the default: numbers by position, one entry in each list and map.</summary>
     private static object Sample(Type type)
