@@ -99,6 +99,7 @@ public class StageCommandTests
         // First win: the points star only; second: the margin star; the conceded-points star was never earned.
         Assert.Equal([true, false, true], again.GetProperty("Player").GetProperty("StageStars").GetProperty("97").EnumerateArray().Select(e => e.GetBoolean()));
         Assert.Equal(F.Stage + 1, again.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+        Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("LifetimeRecord").GetProperty("PVEWin").GetInt32());
     }
 
     public enum Setup

@@ -26,7 +26,7 @@ public sealed partial class GameController
         GameRecord.IsGameWinShot = isGameWinShot;
         GameRecord.Score1 = Score.Scores[0];
         GameRecord.Score2 = Score.Scores[1];
-        var records = GameRecord.PlayerRecords ?? Array.Empty<Data.Account.TGamePlayerRecord>();
+        var records = GameRecord.PlayerRecords ?? Array.Empty<TGamePlayerRecord>();
         for (var i = 0; i < PlayerList.Count && i < records.Length; i++)
         {
             ref var r = ref RecordOf(PlayerList[i]);
@@ -39,7 +39,7 @@ public sealed partial class GameController
     }
 
     /// <summary>The counters a player's own animations raise (launches, passes, skill rebounds and blocks) join his record.</summary>
-    private static void AddOwnCounters(ref Data.Account.TGamePlayerRecord r, Players.PlayerMatchRecord own)
+    private static void AddOwnCounters(ref TGamePlayerRecord r, Players.PlayerMatchRecord own)
     {
         r.Fake += own.Fake;
         r.Pass += own.Pass;

@@ -6,7 +6,7 @@ namespace Courtside.Client.Net;
 
 /// <summary>
 /// Decodes a made-up account once before the login, so that the real login reply finds the decoder's code compiled
-/// and its member plans made, and the first decode of the run is as quick as the later ones. The made-up text names
+/// and its record contracts made, and the first decode of the run is as quick as the later ones. The made-up text names
 /// every writable member of the account's records with its type's default value (one element in each list and map),
 /// so it runs every road of the decoder without setting anything to a value that differs from the default.
 /// </summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Courtside.Client.Data.GameStruct;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -18,17 +17,8 @@ public static class JsonConvertWrapper
         DateParseHandling = DateParseHandling.DateTime,
     });
 
-    /// <summary>The records whose texts are large enough to be read by <see cref="RecordReader"/> first: the account of the login and the friend lists.</summary>
-    private static readonly HashSet<Type> LargeRecords = new() { typeof(TTeam) };
-
     /// <summary>Decodes a text into a new record; an empty text gives the default value. Errors reach the caller.</summary>
-    public static T? DeserializeObject<T>(string jsonText) =>
-        LargeRecords.Contains(typeof(T)) && RecordReader.TryRead<T>(jsonText, General, out var value)
-            ? value
-            : JsonConvert.DeserializeObject<T>(jsonText, JsonSetting.Value);
-
-    /// <summary>The general decoder, for a value the record reader leaves to it.</summary>
-    internal static object? General(string jsonText, Type type) => JsonConvert.DeserializeObject(jsonText, type, JsonSetting.Value);
+    public static T? DeserializeObject<T>(string jsonText) => JsonConvert.DeserializeObject<T>(jsonText, JsonSetting.Value);
 
     /// <summary>Writes a record with the same member rules.</summary>
     public static string SerializeObject(object? value) => JsonConvert.SerializeObject(value, JsonSetting.Value);

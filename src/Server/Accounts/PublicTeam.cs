@@ -12,7 +12,7 @@ public static class PublicTeam
     /// <summary>The account's lifetime counters without the currencies gained, spent and bought, and the purchases.</summary>
     public static TTeamRecord Record(TTeamRecord record)
     {
-        var shown = record.Copy();
+        var shown = record;
         shown.TotalAddDiamond = 0;
         shown.TotalDelDiamond = 0;
         shown.Recharge = 0;

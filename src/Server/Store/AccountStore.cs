@@ -150,7 +150,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
         {
-            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team && team.Friends?.GetValueOrDefault(identifier) is { } entry)
+            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team && team.Friends is { } friends && friends.TryGetValue(identifier, out var entry))
             {
                 followers.Add((team, entry.Time));
             }

@@ -238,7 +238,7 @@ public sealed class PlayerAngerTests
         var p = PlayerFixture.Create(match);
         p.angerRecoveryUpdate(2f);
         Assert.Equal(0f, p.AngerPower);
-        p.Attribute.ActiveSkills = [new Courtside.Client.Data.Account.TSkill { ID = 10001 }];
+        p.Attribute.ActiveSkills = [new TSkill { ID = 10001 }];
         p.apGrowth = 5f;
         p.angerRecoveryUpdate(0.5f);
         Assert.Equal(0f, p.AngerPower);

@@ -68,14 +68,14 @@ public static class RewardGrant
     public static void AddMaterial(TTeam team, ItemRow item, long num)
     {
         var stacks = (team.MaterialItems ?? []).ToList();
-        var stack = stacks.Find(m => m.ID == item.ID);
-        if (stack is null)
+        var at = stacks.FindIndex(m => m.ID == item.ID);
+        if (at < 0)
         {
-            stack = new TMaterialItem { ID = item.ID };
-            stacks.Add(stack);
+            stacks.Add(new TMaterialItem { ID = item.ID });
+            at = stacks.Count - 1;
         }
-        var total = (long)stack.Num + num;
-        stack.Num = Wallet.Clamp(item.MaxStack > 0 ? Math.Min(total, item.MaxStack) : total);
+        var total = (long)stacks[at].Num + num;
+        stacks[at] = new TMaterialItem(item.ID, Wallet.Clamp(item.MaxStack > 0 ? Math.Min(total, item.MaxStack) : total));
         team.MaterialItems = [.. stacks];
     }
 

@@ -54,7 +54,7 @@ public sealed class ValueItemAddInlayCommand : ICommandHandler
             {
                 return CommandReply.Error(EquipmentErrors.NotEnoughMaterial);
             }
-            stack.Num -= materials[slot].Num;
+            stacks[index].Num -= materials[slot].Num;
             team.MaterialItems = stacks.Where(s => s.Num > 0).ToArray();
             inlays[slot] = stack.ID;
             worn.InlayItemIDs = inlays;

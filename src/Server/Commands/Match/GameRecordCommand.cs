@@ -80,11 +80,12 @@ public sealed class GameRecordCommand : ICommandHandler
             record.Face = player.HeadTextureNo;
             record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
             record.IsWin = record.Score1 > record.Score2;
-            CountGame(team.LifetimeRecord, StageKinds.Of(record.StageID), record);
-            var own = record.PlayerRecords!.FirstOrDefault(r => r.Identifier == team.Identifier) ?? record.PlayerRecords!.FirstOrDefault();
-            if (own is not null)
+            CountGame(ref team.LifetimeRecord, StageKinds.Of(record.StageID), record);
+            var players = record.PlayerRecords;
+            if (players.Length > 0)
             {
-                AddCounters(player.LifetimeRecord, own);
+                var own = Array.FindIndex(players, r => r.Identifier == team.Identifier);
+                AddCounters(ref player.LifetimeRecord, players[Math.Max(own, 0)]);
             }
             player.LifetimeRecord.GameCount++;
             GameRecordStore.Add(scope, accountId, record, context.Now);
@@ -97,7 +98,7 @@ public sealed class GameRecordCommand : ICommandHandler
     /// <summary>The posted record when it is a plausible match: scores, play time, players and counters within bounds.</summary>
     private static TGameRecord? Read(string text)
     {
-        TGameRecord? record;
+        TGameRecord record;
         try
         {
             record = JsonSerializer.Deserialize<TGameRecord>(text, AccountJson.Options);
@@ -106,17 +107,17 @@ public sealed class GameRecordCommand : ICommandHandler
         {
             return null;
         }
-        if (record is null || record.Identifier is null || record.PlayerRecords is not { Length: <= MaxPlayers } players
+        if (record.Identifier is null || record.PlayerRecords is not { Length: <= MaxPlayers } players
             || record.Score1 is < 0 or > Commands.Stage.StageRules.MaxPoints || record.Score2 is < 0 or > Commands.Stage.StageRules.MaxPoints
             || record.GamePlayTime is < 0 or > MaxPlayTime)
         {
             return null;
         }
-        var plausible = players.All(p => p is not null && Counters.All(c => (int)c.GetValue(p)! is >= 0 and <= MaxCounter));
+        var plausible = players.All(p => Counters.All(c => (int)c.GetValue(p)! is >= 0 and <= MaxCounter));
         return plausible ? record : null;
     }
 
-    private static void CountGame(TTeamRecord record, StageKind kind, TGameRecord game)
+    private static void CountGame(ref TTeamRecord record, StageKind kind, TGameRecord game)
     {
         record.GamePlayTime = Accounts.Rewards.Wallet.Clamp((long)record.GamePlayTime + game.GamePlayTime);
         switch (kind)
@@ -141,11 +142,14 @@ public sealed class GameRecordCommand : ICommandHandler
         }
     }
 
-    private static void AddCounters(TGamePlayerRecord total, TGamePlayerRecord match)
+    private static void AddCounters(ref TGamePlayerRecord total, TGamePlayerRecord match)
     {
+        // The counters are set through one boxed copy, which then replaces the total.
+        object sum = total;
         foreach (var counter in Counters.Where(c => c.Name != nameof(TGamePlayerRecord.GameCount)))
         {
-            counter.SetValue(total, Accounts.Rewards.Wallet.Clamp((long)(int)counter.GetValue(total)! + (int)counter.GetValue(match)!));
+            counter.SetValue(sum, Accounts.Rewards.Wallet.Clamp((long)(int)counter.GetValue(sum)! + (int)counter.GetValue(match)!));
         }
+        total = (TGamePlayerRecord)sum;
     }
 }

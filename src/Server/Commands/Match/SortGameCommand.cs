@@ -28,7 +28,7 @@ public sealed class SortGameCommand : ICommandHandler
         }
         if (stage.Sort <= 0)
         {
-            return CommandReply.Json(Array.Empty<Accounts.Records.TGameRecord>());
+            return CommandReply.Json(Array.Empty<TGameRecord>());
         }
         var ranking = await context.Services.GameRecords
             .RankingAsync(stageId, stage.Sort == ScoreRanking, RankingLength, context.Cancellation)

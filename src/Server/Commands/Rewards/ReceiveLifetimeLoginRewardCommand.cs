@@ -23,13 +23,13 @@ public sealed class ReceiveLifetimeLoginRewardCommand : ICommandHandler
         }
         return context.UpdateAccountAsync(team =>
         {
-            var record = team.LifetimeRecord;
-            var next = context.Tables.LifetimeLogins().Where(r => r.LoginNum > record.ReceivedLoginNum).MinBy(r => r.LoginNum);
+            var received = team.LifetimeRecord.ReceivedLoginNum;
+            var next = context.Tables.LifetimeLogins().Where(r => r.LoginNum > received).MinBy(r => r.LoginNum);
             if (next is null || next.LoginNum != loginNum)
             {
                 return CommandReply.Error(LoginRewardErrors.NotNext);
             }
-            if (record.LoginNum < loginNum)
+            if (team.LifetimeRecord.LoginNum < loginNum)
             {
                 return CommandReply.Error(LoginRewardErrors.NothingToReceive);
             }
@@ -40,9 +40,9 @@ public sealed class ReceiveLifetimeLoginRewardCommand : ICommandHandler
                     return CommandReply.Error(LoginRewardErrors.NoRewardRow);
                 }
             }
-            record.ReceivedLoginNum = loginNum;
+            team.LifetimeRecord.ReceivedLoginNum = loginNum;
             var reply = LoginRewardReply.After(team);
-            reply.LifetimeRecord = record;
+            reply.LifetimeRecord = team.LifetimeRecord;
             return CommandReply.Json(reply);
         });
     }

@@ -34,7 +34,7 @@ public sealed class ConfirmMakeFriendCommand : ICommandHandler
         {
             team.Friends?.Remove(friendId);
             team.LifetimeRecord.FriendCount = team.Friends?.Count ?? 0;
-            return CommandReply.Json(new Accounts.Records.TFriend { Identifier = friendId, Kind = NoneKind });
+            return CommandReply.Json(new TFriend { Identifier = friendId, Kind = NoneKind, Player = new Accounts.Records.TPlayer() });
         }).ConfigureAwait(false);
         if (!reply.IsError && await context.Services.Accounts.FindByIdentifierAsync(friendId, context.Cancellation).ConfigureAwait(false) is { } follower)
         {

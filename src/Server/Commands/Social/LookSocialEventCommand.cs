@@ -28,6 +28,6 @@ public sealed class LookSocialEventCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MakeFriendCommand.FriendIdField)));
         }
-        return Task.FromResult(CommandReply.Json(Array.Empty<Accounts.Records.TSocialEvent>()));
+        return Task.FromResult(CommandReply.Json(Array.Empty<TSocialEvent>()));
     }
 }

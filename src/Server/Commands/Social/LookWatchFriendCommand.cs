@@ -32,7 +32,7 @@ public sealed class LookWatchFriendCommand : ICommandHandler
             .FollowersAsync(context.Session.AccountId, team.Identifier, context.Cancellation)
             .ConfigureAwait(false);
         var friends = team.Friends ?? [];
-        var events = followers.Where(f => friends.GetValueOrDefault(f.Team.Identifier)?.Kind != MakeFriendCommand.FriendKind).Select(f => new TSocialEvent
+        var events = followers.Where(f => !(friends.TryGetValue(f.Team.Identifier, out var entry) && entry.Kind == MakeFriendCommand.FriendKind)).Select(f => new TSocialEvent
         {
             _id = f.Team.Identifier + ":" + team.Identifier,
             Identifier = team.Identifier,

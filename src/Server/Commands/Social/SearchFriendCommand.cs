@@ -30,7 +30,7 @@ public sealed class SearchFriendCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.TeamNotFound);
         }
-        var known = team.Friends?.GetValueOrDefault(found.Team.Identifier) ?? new TFriend { Time = context.Now };
+        var known = team.Friends is { } friends && friends.TryGetValue(found.Team.Identifier, out var entry) ? entry : new TFriend { Time = context.Now };
         return CommandReply.Json(FriendEntries.Refreshed(known, found.Team));
     }
 }

@@ -122,7 +122,7 @@ public abstract class StageWinCommand : ICommandHandler
 
     private static void CountWin(TTeam team, StageKind kind)
     {
-        var record = team.LifetimeRecord;
+        ref var record = ref team.LifetimeRecord;
         switch (kind)
         {
             case StageKind.MainStage:

@@ -25,7 +25,7 @@ public sealed class GameTimeCommand : ICommandHandler
         return context.UpdateAccountAsync((team, scope) =>
         {
             var allowance = SessionStore.TakeGameTimeAllowance(scope, context.Session.SessionId, context.Now);
-            var record = team.LifetimeRecord;
+            ref var record = ref team.LifetimeRecord;
             record.GameTime = (int)Math.Min((long)record.GameTime + Math.Min(reported, allowance), int.MaxValue);
             return CommandReply.Empty;
         });

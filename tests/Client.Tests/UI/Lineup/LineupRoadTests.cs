@@ -101,7 +101,7 @@ public sealed class LineupRoadTests : IDisposable
         h.Server.Serve(URLConst.StageStart, StartReply);
         h.Server.Serve(URLConst.ChangeMercenary, """{"MercenaryIDs":[80,60]}""");
         GameData.Team.Player.MercenaryIDs = new[] { 50, 60 };
-        GameData.Team.MercenaryIDs = new Dictionary<int, Client.Data.Account.TMercenaryItems> { [50] = new(), [60] = new(), [80] = new() };
+        GameData.Team.MercenaryIDs = new Dictionary<int, TMercenaryItems> { [50] = new(), [60] = new(), [80] = new() };
         ScreenServices.Lineup.LoadStage(LineupData.CampaignStage);
         var screen = UISelectRole.Instance!;
         Assert.Equal(new[] { 50, 60, 80 }, screen.Team!.Candidates.Select(c => c.ID));

@@ -105,7 +105,7 @@ public sealed class OverlayTests
         f.Attacking();
         f.Match.IsFinish = true;
         f.Match.IsStart = false;
-        f.Match.GameRecord = new Courtside.Client.Data.Account.TGameRecord { Done = true, IsWin = !won, Score1 = 9, Score2 = 4 };
+        f.Match.GameRecord = new TGameRecord { Done = true, IsWin = !won, Score1 = 9, Score2 = 4 };
         f.Seconds(0.1f);
 
         Assert.Equal(new[] { UIEndGame.TimeUp }, UIEndGame.Get!.Played);

@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>The lifetime counters of an account: currencies, matches by mode, collections and feats.</summary>
 public struct TTeamRecord
@@ -69,47 +69,4 @@ public struct TTeamRecord
     public int OutScore80;
     public int OutScore90;
     public int OutScore100;
-
-    /// <summary>The counters the daily synchronisation reports differ from <paramref name="newRecord"/>.</summary>
-    public readonly bool NeedForSync(TTeamRecord newRecord) =>
-        Lv != newRecord.Lv
-        || PVPLv != newRecord.PVPLv
-        || StatiumLv != newRecord.StatiumLv
-        || OccupyLv != newRecord.OccupyLv
-        || AvatarCount != newRecord.AvatarCount
-        || SkillCount != newRecord.SkillCount
-        || FriendCount != newRecord.FriendCount
-        || GoodCount != newRecord.GoodCount
-        || PVECount != newRecord.PVECount
-        || PVEWin != newRecord.PVEWin
-        || PVEKeepWin != newRecord.PVEKeepWin
-        || PVPCount != newRecord.PVPCount
-        || PVPWin != newRecord.PVPWin
-        || PVPKeepWin != newRecord.PVPKeepWin
-        || InstanceCount != newRecord.InstanceCount
-        || InstanceWin != newRecord.InstanceWin
-        || InstanceKeepWin != newRecord.InstanceKeepWin
-        || OccupyCount != newRecord.OccupyCount
-        || OccupyWin != newRecord.OccupyWin
-        || OccupyKeepWin != newRecord.OccupyKeepWin
-        || SkillEvolution != newRecord.SkillEvolution
-        || SkillReinforce != newRecord.SkillReinforce
-        || BuyCoinQuantity != newRecord.BuyCoinQuantity
-        || BuyDiamondQuantity != newRecord.BuyDiamondQuantity;
-
-    /// <summary>The games won by at least <paramref name="points"/> points (10, 20 … 100); 0 for any other margin.</summary>
-    public readonly int OutScore(int points) => points switch
-    {
-        10 => OutScore10,
-        20 => OutScore20,
-        30 => OutScore30,
-        40 => OutScore40,
-        50 => OutScore50,
-        60 => OutScore60,
-        70 => OutScore70,
-        80 => OutScore80,
-        90 => OutScore90,
-        100 => OutScore100,
-        _ => 0,
-    };
 }

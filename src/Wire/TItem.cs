@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>An avatar item owned by an account or worn by a player; a timed item is usable until its use time.</summary>
 public struct TItem

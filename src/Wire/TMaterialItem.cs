@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
 /// <summary>An item stack: an item identifier and a count.</summary>
 public struct TMaterialItem

@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>One card page: the serial numbers of the cards installed on it.</summary>
 public struct TSkillCardPage

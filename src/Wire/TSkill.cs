@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>A skill card or skill: its identifier (above 9999 active), star level, experience and serial number.</summary>
 public struct TSkill

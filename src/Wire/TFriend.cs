@@ -1,9 +1,12 @@
-namespace Courtside.Server.Accounts.Records;
+namespace Courtside.Wire;
 
-/// <summary>Another player as the account sees it.</summary>
-public sealed class TFriend
+/// <summary>
+/// Another player as the account sees it: friend, follower, suggestion, live-lobby player or mercenary owner.
+/// <typeparamref name="TRole"/> is each side's own record of a player role, which carries the same wire members.
+/// </summary>
+public struct TFriend<TRole>
 {
-    public string Identifier = string.Empty;
+    public string Identifier;
     public int GroupID;
     public int Kind;
     public int RoomIndex;
@@ -14,7 +17,7 @@ public sealed class TFriend
     public DateTime SVIPCD;
     public int RandomValue;
     public DateTime Time;
-    public TPlayer Player = new();
+    public TRole Player;
     public int[]? SuitCardCost;
     public TGymBuild[]? GymBuild;
     public Dictionary<int, int>? GotAvatar;

@@ -1,7 +1,7 @@
-namespace Courtside.Server.Accounts.Records;
+namespace Courtside.Wire;
 
 /// <summary>One row of a shop list of the account.</summary>
-public sealed class TSellItem
+public struct TSellItem
 {
     public int ID;
     public int Lv;

@@ -1,10 +1,10 @@
-namespace Courtside.Server.Accounts.Records;
+namespace Courtside.Wire;
 
-/// <summary>The record of one match as the client posts it ("gamerecord") and as stage rankings list it ("sortgame").</summary>
-public sealed class TGameRecord
+/// <summary>The record of one match as the client posts it when it ends ("gamerecord") and as stage rankings list it ("sortgame").</summary>
+public struct TGameRecord
 {
-    public string Identifier = string.Empty;
-    public string Name = string.Empty;
+    public string Identifier;
+    public string Name;
     public float Version;
     public DateTime Start;
     public DateTime End;
@@ -24,5 +24,7 @@ public sealed class TGameRecord
     public int Score1;
     public int Score2;
     public bool IsGameWinShot;
-    public TGamePlayerRecord[]? PlayerRecords;
+    public TGamePlayerRecord[] PlayerRecords;
+
+    public override readonly string ToString() => $"{Score1}:{Score2}";
 }

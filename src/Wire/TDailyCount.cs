@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>The counters of the current day.</summary>
 public struct TDailyCount

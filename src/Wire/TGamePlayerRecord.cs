@@ -1,9 +1,9 @@
-namespace Courtside.Server.Accounts.Records;
+namespace Courtside.Wire;
 
-/// <summary>The match counters of one player; as a lifetime record, the player's totals.</summary>
-public sealed class TGamePlayerRecord
+/// <summary>The counters of one player in a match, and over a player's lifetime.</summary>
+public struct TGamePlayerRecord
 {
-    public string Identifier = string.Empty;
+    public string Identifier;
     public int ID;
     public int GameCount;
     public int GamePlayTime;

@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Account;
+namespace Courtside.Wire;
 
 /// <summary>One building-queue slot; a free open slot has <see cref="BuildIndex"/> -1.</summary>
 public struct TGymQueue
