@@ -2,7 +2,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Net;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Logging;
 

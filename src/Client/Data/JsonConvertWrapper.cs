@@ -3,7 +3,7 @@ using Courtside.Client.Data.GameStruct;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.Data;
 
 /// <summary>
 /// The one JSON decoder of replies and data files: every instance field and property of a record, public or not,

@@ -7,7 +7,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.Data;
 
 /// <summary>
 /// A quicker way through large record texts (the account of the login reply) with the decoder's own rules: the
