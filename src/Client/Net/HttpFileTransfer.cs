@@ -7,7 +7,13 @@ public sealed class HttpFileTransfer : IFileTransfer
 {
     public const string DataFolder = "gamedata/";
 
-    public IFileDownload DataFile(string fileName) => new HttpGet(ClientEndpoints.Current.Server + DataFolder + fileName);
+    /// <summary>The folder of the data files on the game server.</summary>
+    public static string ServerFilePath => ClientEndpoints.Current.Server + DataFolder;
 
-    public IFileDownload Bundle(string bundleName) => new HttpGet(ClientEndpoints.Current.AssetBundles + bundleName);
+    /// <summary>The folder on the asset host from which bundles are fetched, ending in "/quilvar/android/".</summary>
+    public static string URL_AssetBundle => ClientEndpoints.Current.AssetBundles;
+
+    public IFileDownload DataFile(string fileName) => new HttpGet(ServerFilePath + fileName);
+
+    public IFileDownload Bundle(string bundleName) => new HttpGet(URL_AssetBundle + bundleName);
 }

@@ -27,6 +27,8 @@ public sealed partial class FileManager : TSingleton<FileManager>
     public const string CacheRoot = "Resources";
     public const string YoutubeFile = "youtube";
 
+    private static readonly WorldLocal<TransferHolder> Transfers = new(() => new TransferHolder());
+
     private string? serverDataVersionJSON;
     private TDataVersion[]? serverDataVersion;
     private readonly Dictionary<string, string> DDownloadedData = new();
@@ -43,8 +45,6 @@ public sealed partial class FileManager : TSingleton<FileManager>
     private readonly HashSet<string> countedFiles = new();
     private readonly HashSet<string> fetchedVersions = new();
     private int run;
-
-    private static readonly WorldLocal<TransferHolder> Transfers = new(() => new TransferHolder());
 
     /// <summary>How the files of the current world are fetched; the network layer's start-up sets it.</summary>
     public static IFileTransfer Transfer
