@@ -6,7 +6,7 @@ namespace Courtside.Engine.UI.Sprites;
 public readonly record struct SpritePick(string Sprite, Color Tint);
 
 /// <summary>
-/// Families of sprite names made of a prefix, a number and a suffix ("Icon_12", "7s"): each family turns the number
+/// Families of sprite names made of a prefix, a number and a suffix ("Flag12", "3x"): each family turns the number
 /// into a <see cref="SpritePick"/>. A name is tried against the families in the order they were added.
 /// </summary>
 public sealed class SpriteFamilies
