@@ -11,16 +11,13 @@ namespace Courtside.Client.Tests.Data;
 /// <summary>The data-file chain and the bundle step through whatever transfer the start-up set, or none.</summary>
 public sealed class FileTransferTests : IDisposable
 {
-    private const string StageV1 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"}]""";
-    private const string StageV2 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"},{"ID":102,"Chapter":1,"Order":2,"Hint":"12"}]""";
-
     private readonly ClientHost client = new();
     private int finished;
 
     public FileTransferTests()
     {
         client.BuiltIn("dataversion", JsonConvertWrapper.SerializeObject(new[] { new TDataVersion { FileName = "stage", Version = 1 } }));
-        client.BuiltIn("stage", StageV1);
+        client.BuiltIn("stage", FileManagerTests.StageV1);
         GameData.Init();
     }
 
@@ -29,7 +26,7 @@ public sealed class FileTransferTests : IDisposable
     [Fact]
     public void The_chain_and_the_bundle_step_ask_the_transfer_for_files_by_name_only()
     {
-        var transfer = new MemoryTransfer(new() { ["stage.json"] = StageV2 });
+        var transfer = new MemoryTransfer(new() { ["stage.json"] = FileManagerTests.StageV2 });
         FileManager.Transfer = transfer;
         var manager = StartWithNewerStage();
 
