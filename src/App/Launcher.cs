@@ -7,6 +7,7 @@ using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Sprites;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Lineup;
@@ -60,6 +61,7 @@ public static class Launcher
             CompileAhead(dataFolder);
         }
         StartupTimeline.Mark("the log is open");
+        GameSprites.Register();
         var contentRoot = ContentLocator.Find();
         if (options.SimulateStage is { } stage)
         {

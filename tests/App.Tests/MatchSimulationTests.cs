@@ -1,5 +1,5 @@
 using Courtside.Client.Data.Account;
-using Courtside.Client.Net;
+using Courtside.Client.Data;
 using Courtside.Engine.Core;
 
 namespace Courtside.App.Tests;

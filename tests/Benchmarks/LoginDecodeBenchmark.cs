@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data;
 using Courtside.Client.Net;
 using Courtside.Server.Accounts;
 using Courtside.Server.Commands;

@@ -1,4 +1,5 @@
 using Courtside.Benchmarks;
+using Courtside.Client.Foundation.Sprites;
 
 // Usage: dotnet run -c Release --project tests/Benchmarks [-- NAME ...]; no names runs them all.
 var all = typeof(IBenchmark).Assembly.GetTypes()
@@ -7,6 +8,7 @@ var all = typeof(IBenchmark).Assembly.GetTypes()
     .OrderBy(b => b.Name, StringComparer.Ordinal)
     .ToList();
 var chosen = args.Length == 0 ? all : all.Where(b => args.Contains(b.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+GameSprites.Register();
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine($"No benchmark named {string.Join(", ", args)}. Benchmarks: {string.Join(", ", all.Select(b => b.Name))}.");

@@ -1,5 +1,5 @@
+using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.AI;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data;
 
 namespace Courtside.Client.Net;
 

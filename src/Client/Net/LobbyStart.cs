@@ -1,5 +1,6 @@
 using System.Collections;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Files;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Routines;
@@ -31,6 +32,7 @@ public sealed class LobbyStart : Component
     {
         GameData.OpenTutorial = OpenTutorial;
         ScreenServices.Server = new ServerConnection();
+        FileManager.Transfer = new HttpFileTransfer();
         if (!GameData.Init())
         {
             return;

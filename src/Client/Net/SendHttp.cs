@@ -168,7 +168,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
         {
             command.Form.AddField(NetConst.SessionField, session);
         }
-        var transfer = HttpTransfer.Post(FileManager.URL + command.Word, command.Form, cookieHeaders.Count > 0 ? new Dictionary<string, string>(cookieHeaders) : null);
+        var transfer = HttpTransfer.Post(ClientEndpoints.Current.Server + command.Word, command.Form, cookieHeaders.Count > 0 ? new Dictionary<string, string>(cookieHeaders) : null);
         command.Attempt = transfer;
         command.LastFailure = null;
         StartCoroutine(WaitForRequest(command, transfer));

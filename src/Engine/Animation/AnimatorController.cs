@@ -3,8 +3,8 @@ using Courtside.Engine.Logging;
 namespace Courtside.Engine.Animation;
 
 /// <summary>
-/// A controller asset: parameters and layers of states. Built from content ("Animation/TestFigure", see
-/// docs/ANIMATION.md) or by code; its structure is settled the first time an animator uses it, so build it first.
+/// A controller asset: parameters and layers of states. Built from content (see docs/ANIMATION.md) or by code; its
+/// structure is settled the first time an animator uses it, so build it first.
 /// </summary>
 public sealed partial class AnimatorController : RuntimeAnimatorController
 {

@@ -41,7 +41,7 @@ public readonly struct AnimatorStateInfo
     /// <summary>True for a state: the default value describes none.</summary>
     public bool IsValid => FullPathHash != 0 || ShortNameHash != 0;
 
-    /// <summary>The state has this name or this full path ("Base Layer.Shoot.Shoot0").</summary>
+    /// <summary>The state has this name or this full path ("Base Layer.Jump.Jump0").</summary>
     public bool IsName(string name)
     {
         var hash = Animator.StringToHash(name);

@@ -11,7 +11,7 @@ public sealed class AnimatorStateTransition
 
     internal AnimatorStateTransition(string destinationPath) => DestinationPath = destinationPath;
 
-    /// <summary>The destination as written: a path from the layer's root ("Shoot.Shoot1"), or "Exit".</summary>
+    /// <summary>The destination as written: a path from the layer's root ("Jump.Jump1"), or "Exit".</summary>
     public string DestinationPath { get; }
 
     public AnimatorState? DestinationState { get; internal set; }

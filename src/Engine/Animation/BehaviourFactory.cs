@@ -6,7 +6,7 @@ using Courtside.Engine.Logging;
 namespace Courtside.Engine.Animation;
 
 /// <summary>
-/// Makes the behaviours named in controller JSON: { "type": "PlayerAnimatorState", "State": "Dunk" } finds the
+/// Makes the behaviours named in controller JSON: { "type": "StepSound", "State": "Jump" } finds the
 /// <see cref="StateMachineBehaviour"/> type by full or short name among the loaded assemblies and sets the other
 /// members as fields or properties (numbers, bools, strings, enums by name or value). Unknown types and members are
 /// logged and skipped.

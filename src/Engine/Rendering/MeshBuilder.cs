@@ -162,7 +162,7 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <summary>A ring of tube around the vertical axis: a basket rim.</summary>
+    /// <summary>A ring of tube around the vertical axis.</summary>
     public void AddTorus(Vector3 center, float radius, float tubeRadius, int segments = 24, int sides = 6)
     {
         var start = positions.Count;

@@ -5,7 +5,7 @@ using Courtside.Engine.Logging;
 namespace Courtside.Engine.Resources;
 
 /// <summary>
-/// Object templates and assets by literal path ("Prefab/UI/UIMainLobby", "Effect/JumpFX"), matched without regard
+/// Object templates and assets by literal path ("Prefab/UI/UIMenu", "Effect/Sparks"), matched without regard
 /// to case. A path that is not registered is looked for in the content folder, by the loaders of its file kinds.
 /// A missing path gives nothing and one log line.
 /// </summary>
@@ -30,7 +30,7 @@ public sealed class ResourceRegistry
         AddFileLoader(".wav", WavFile.Load);
     }
 
-    /// <summary>The folder whose files are found by their path without extension ("GameData/stage").</summary>
+    /// <summary>The folder whose files are found by their path without extension ("Data/levels").</summary>
     public string? ContentRoot
     {
         get => contentRoot;

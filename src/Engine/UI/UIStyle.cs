@@ -45,19 +45,6 @@ public static class UIStyle
 
     public const int ButtonHeight = 64;
 
-    /// <summary>The colour of item and card quality 0 to 7: none, common, uncommon, rare, epic, legendary, mythic, unique.</summary>
-    public static Color Quality(int quality) => quality switch
-    {
-        1 => Hex("B7C0CE"),
-        2 => Hex("3DDC84"),
-        3 => Hex("3FA9FF"),
-        4 => Hex("B06CFF"),
-        5 => Hex("FF9F1C"),
-        6 => Hex("FF4D4F"),
-        7 => Hex("FFD54A"),
-        _ => Hex("8A94A8"),
-    };
-
     /// <summary>A bright colour picked from a number, for families of icons that differ by id.</summary>
     public static Color Hue(int n)
     {

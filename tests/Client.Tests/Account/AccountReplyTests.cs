@@ -1,7 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
-using Courtside.Client.Net;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Storage;
 

@@ -1,4 +1,5 @@
 using Courtside.Client.Data.Files;
+using Courtside.Client.Net;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Graphics;
 
@@ -22,7 +23,7 @@ public sealed class AssetBundleTests : IDisposable
 
     private string BundleFile => Path.Combine(client.DataPath, "Resources", "AssetBundle", "skillcards");
 
-    private string BundlePath => new Uri(FileManager.URL_AssetBundle).AbsolutePath.TrimStart('/') + "skillcards";
+    private string BundlePath => new Uri(ClientEndpoints.Current.AssetBundles).AbsolutePath.TrimStart('/') + "skillcards";
 
     [Fact]
     public void The_first_start_fetches_the_bundle_keeps_it_and_opens_the_login_a_second_after_loading()

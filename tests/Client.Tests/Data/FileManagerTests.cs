@@ -2,7 +2,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Net;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Logging;
 
@@ -10,8 +9,8 @@ namespace Courtside.Client.Tests.Data;
 
 public sealed class FileManagerTests : IDisposable
 {
-    private const string StageV1 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"}]""";
-    private const string StageV2 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"},{"ID":102,"Chapter":1,"Order":2,"Hint":"12"}]""";
+    internal const string StageV1 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"}]""";
+    internal const string StageV2 = """[{"ID":101,"Chapter":1,"Order":1,"Hint":"12"},{"ID":102,"Chapter":1,"Order":2,"Hint":"12"}]""";
     private const string LimitV2 = """[{"OpenID":8,"Lv":10,"nameEN":"League"}]""";
     private const string TextV2 = """[{"ID":900001,"TW":"甲","CN":"甲","EN":"A"}]""";
 

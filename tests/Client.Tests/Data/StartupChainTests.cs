@@ -46,7 +46,7 @@ public sealed class StartupChainTests : IDisposable
             var newer = BuiltInDataVersion.Of(client.ContentRoot, $"GameData/{name}.json", builtIn.Single(v => v.FileName == name).Version) + 1;
             versions.Add($"{{\"FileName\":\"{name}\",\"Version\":{newer}}}");
         }
-        server.Serve(new Uri(FileManager.URL_AssetBundle).AbsolutePath.TrimStart('/') + "skillcards", TestPictures.Bundle());
+        server.Serve(new Uri(ClientEndpoints.Current.AssetBundles).AbsolutePath.TrimStart('/') + "skillcards", TestPictures.Bundle());
         using var log = Log.Capture();
 
         Assert.True(GameData.Init());

@@ -1,4 +1,5 @@
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data;
 using Courtside.Client.Net;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Storage;

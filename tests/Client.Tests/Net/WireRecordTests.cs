@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Reflection;
-using Courtside.Client.Net;
+using Courtside.Client.Data;
 using Courtside.Server.Accounts;
 
 namespace Courtside.Client.Tests.Net;

@@ -1,6 +1,7 @@
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Engine.Hosting;
 
 namespace Courtside.Client.Tests.Support;
@@ -23,6 +24,7 @@ public sealed class ClientHost : IDisposable
         if (server is not null)
         {
             ClientEndpoints.Current = ClientEndpoints.ForServer(server);
+            FileManager.Transfer = new HttpFileTransfer();
         }
         LoadingScreens.Current = Loading;
     }

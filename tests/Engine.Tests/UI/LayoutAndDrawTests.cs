@@ -56,7 +56,7 @@ public class LayoutAndDrawTests
         panel.Alpha = 0.5f;
         var parent = UIBuild.Sprite(panel.Transform, "Parent", "panel", Vector2.Zero, 100, 100);
         parent.Alpha = 0.5f;
-        var child = UIBuild.Sprite(parent.Transform, "Child", "Icon_Coin", Vector2.Zero, 50, 50, 1);
+        var child = UIBuild.Sprite(parent.Transform, "Child", "glow", Vector2.Zero, 50, 50, 1);
         child.Alpha = 0.8f;
         ui.Ui.Layout();
 
@@ -94,9 +94,9 @@ public class LayoutAndDrawTests
     {
         for (var i = 0; i < 20; i++)
         {
-            UIBuild.Sprite(ui.RootTransform, $"S{i}", i % 2 == 0 ? "button_orange1" : "Icon_Gem", new Vector2(i * 10, 0), 80, 80, i, i % 2 == 0 ? UISpriteType.Sliced : UISpriteType.Simple);
+            UIBuild.Sprite(ui.RootTransform, $"S{i}", i % 2 == 0 ? "button_orange1" : "glow", new Vector2(i * 10, 0), 80, 80, i, i % 2 == 0 ? UISpriteType.Sliced : UISpriteType.Simple);
         }
-        var hidden = UIBuild.Sprite(ui.RootTransform, "Hidden", "Icon_Coin", Vector2.Zero, 40, 40, 99, Courtside.Engine.UI.Widgets.UISpriteType.Simple);
+        var hidden = UIBuild.Sprite(ui.RootTransform, "Hidden", "glow", Vector2.Zero, 40, 40, 99, Courtside.Engine.UI.Widgets.UISpriteType.Simple);
         hidden.Alpha = 0f;
 
         var list = ui.Ui.BuildDrawList();

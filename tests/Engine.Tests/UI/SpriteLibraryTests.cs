@@ -9,6 +9,7 @@ namespace Courtside.Engine.Tests.UI;
 public class SpriteLibraryTests
 {
     [Theory]
+    [InlineData("white")]
     [InlineData("button_orange1")]
     [InlineData("button_orange2")]
     [InlineData("button_gray")]
@@ -16,71 +17,44 @@ public class SpriteLibraryTests
     [InlineData("button_blue2")]
     [InlineData("button_red")]
     [InlineData("button_green")]
-    [InlineData("Icon_Gem")]
-    [InlineData("Icon_Coin")]
-    [InlineData("Icon_TokenPvp")]
-    [InlineData("Icon_TokenSocial")]
-    [InlineData("Icon_EXP")]
-    [InlineData("Icon_Stamina")]
-    [InlineData("IconGuard")]
-    [InlineData("IconForward")]
-    [InlineData("IconCenter")]
-    [InlineData("IconLike")]
-    [InlineData("IconDislike")]
-    [InlineData("IconBattle")]
-    [InlineData("Icon_Create")]
-    [InlineData("Icon_lock")]
-    [InlineData("BtnEmpty")]
-    [InlineData("Staricon3")]
-    [InlineData("APIcon3")]
-    [InlineData("Levelball3")]
-    [InlineData("SuitItemBg3")]
-    [InlineData("ActiveIcon")]
-    [InlineData("PassiveIcon")]
-    [InlineData("SuitLight")]
-    [InlineData("play")]
-    [InlineData("pause")]
-    [InlineData("MissionBoard")]
-    [InlineData("Success")]
-    [InlineData("Select")]
-    [InlineData("maxhits")]
+    [InlineData("button_round_red")]
+    [InlineData("panel")]
+    [InlineData("panel_glass")]
     [InlineData("Background")]
     [InlineData("BG")]
-    [InlineData("LabelIcon")]
-    [InlineData("A_push")]
-    [InlineData("A_push2")]
-    [InlineData("B_push")]
-    [InlineData("B_push2")]
-    [InlineData("B_elbow")]
-    [InlineData("B_elbow2")]
-    [InlineData("Item_999999")]
-    [InlineData("Item_12")]
-    [InlineData("MercenaryTrim_5")]
-    [InlineData("AttrKind_6")]
-    [InlineData("IconRank12")]
-    [InlineData("MissionLv3")]
-    [InlineData("MissionBall2")]
-    [InlineData("Staricon1")]
-    [InlineData("Logo7")]
-    [InlineData("SkillCard4")]
-    [InlineData("SuitLight2")]
-    [InlineData("0s")]
-    [InlineData("99999s")]
-    [InlineData("3hits")]
-    [InlineData("9hits")]
-    public void Every_sprite_the_screens_name_exists(string name) => Assert.True(SpriteLibrary.Shared.Exists(name), name);
+    [InlineData("BtnEmpty")]
+    [InlineData("progress_fill_green")]
+    [InlineData("slider_thumb")]
+    [InlineData("toggle_check")]
+    [InlineData("input_field_focus")]
+    [InlineData("joystick_base")]
+    [InlineData("joystick_thumb")]
+    public void The_widget_kits_own_sprites_exist(string name) => Assert.True(SpriteLibrary.Shared.Exists(name), name);
 
     [Fact]
-    public void Families_tint_by_number_and_borders_make_buttons_sliceable()
+    public void A_registered_set_adds_its_sprites_and_families_whose_bases_stay_hidden()
     {
         var lib = SpriteLibrary.Shared;
-        Assert.NotEqual(lib.Find("MercenaryTrim_2")!.Value.Tint, lib.Find("MercenaryTrim_5")!.Value.Tint);
-        Assert.Equal("2hits", lib.Find("2hits")!.Value.Data.Name);
-        Assert.Equal("maxhits", lib.Find("7hits")!.Value.Data.Name);
+
+        Assert.Equal(TestSpriteSet.Mark, lib.Find(TestSpriteSet.Mark)!.Value.Data.Name);
+        Assert.Equal(TestSpriteSet.Base, lib.Find("Dot3")!.Value.Data.Name);
+        Assert.Equal(UIStyle.Hue(3), lib.Find("Dot3")!.Value.Tint);
+        Assert.NotEqual(lib.Find("Dot3")!.Value.Tint, lib.Find("Dot4")!.Value.Tint);
+        Assert.Equal(TestSpriteSet.Mark, lib.Find("12x")!.Value.Data.Name);
+        Assert.Null(lib.Find(TestSpriteSet.Base));
+        Assert.Null(lib.Find("Dot"));
+        Assert.Null(lib.Find("Ring3"));
+        Assert.Null(lib.Find("Dot9999999999"));
         Assert.True(lib.Find("button_orange1")!.Value.Data.HasBorder);
-        Assert.Null(lib.Find("family_trim"));
-        Assert.Null(lib.Find("Item_"));
-        Assert.Contains("Staricon3", lib.Main.GetListOfSprites("Star"));
+    }
+
+    [Fact]
+    public void A_set_registered_after_the_atlas_is_painted_is_refused_and_the_same_set_again_is_no_change()
+    {
+        _ = SpriteLibrary.Shared;
+
+        SpriteLibrary.Register(TestSpriteSet.Instance);
+        Assert.Throws<InvalidOperationException>(() => SpriteLibrary.Register(new TestSpriteSet()));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Courtside.Client.AI;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Data.Files;

@@ -48,7 +48,7 @@ public sealed partial class FileManager
             assetBundleList.Add(kind.ToString());
         }
         var first = assetBundleList[0];
-        AssetBundleDownloader.DownLoadBundle(first, URL_AssetBundle + first, downloadNext);
+        AssetBundleDownloader.DownLoadBundle(first, downloadNext);
     }
 
     /// <summary>The asset of a loaded bundle by path below the resources root; none when bundle or asset is missing.</summary>
@@ -68,7 +68,7 @@ public sealed partial class FileManager
             return;
         }
         var next = assetBundleList[assetbundleDownload];
-        AssetBundleDownloader!.DownLoadBundle(next, URL_AssetBundle + next, downloadNext);
+        AssetBundleDownloader!.DownLoadBundle(next, downloadNext);
     }
 
     private void StartQueuedBundleLoad()
@@ -127,7 +127,7 @@ public sealed partial class FileManager
             return false;
         }
         AssetBundleDownloader!.isStop = false;
-        AssetBundleDownloader.DownLoadBundle(fileName, URL_AssetBundle + fileName, () =>
+        AssetBundleDownloader.DownLoadBundle(fileName, () =>
         {
             AssetBundleDownloader.Close();
             loadABList.Add(fileName);

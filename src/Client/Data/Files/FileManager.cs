@@ -3,7 +3,6 @@ using System.Text;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Resources;
 using Courtside.Engine.Storage;
@@ -28,6 +27,8 @@ public sealed partial class FileManager : TSingleton<FileManager>
     public const string CacheRoot = "Resources";
     public const string YoutubeFile = "youtube";
 
+    private static readonly WorldLocal<TransferHolder> Transfers = new(() => new TransferHolder());
+
     private string? serverDataVersionJSON;
     private TDataVersion[]? serverDataVersion;
     private readonly Dictionary<string, string> DDownloadedData = new();
@@ -40,22 +41,17 @@ public sealed partial class FileManager : TSingleton<FileManager>
     private DownloadFinish? finishCallback;
     private bool loadFlag;
     private float loadedCount;
-    private HttpGet? wwwDownload;
+    private IFileDownload? wwwDownload;
     private readonly HashSet<string> countedFiles = new();
     private readonly HashSet<string> fetchedVersions = new();
     private int run;
 
-    /// <summary>The game server's base address, ending in "/"; commands are posted to it followed by their word.</summary>
-    public static string URL => ClientEndpoints.Current.Server;
-
-    /// <summary>The folder of the data files on the game server.</summary>
-    public static string ServerFilePath => URL + "gamedata/";
-
-    public static string DownLoadURL => ClientEndpoints.Current.DownLoad;
-
-    public static string RealTimeURL => ClientEndpoints.Current.RealTime;
-
-    public static string URL_AssetBundle => ClientEndpoints.Current.AssetBundles;
+    /// <summary>How the files of the current world are fetched; the network layer's start-up sets it.</summary>
+    public static IFileTransfer Transfer
+    {
+        get => Transfers.Value.Transfer;
+        set => Transfers.Value.Transfer = value;
+    }
 
     /// <summary>Data files handled in the current run.</summary>
     public float LoadedCount => loadedCount;
@@ -226,7 +222,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
     private void DoDownload(string FileName)
     {
         ReleaseDownload();
-        var request = new HttpGet(ServerFilePath + FileName);
+        var request = Transfer.DataFile(FileName);
         wwwDownload = request;
         nowDownloadFileName = new TDownloadTimeRecord(FileName, (float)Time.RealtimeSinceStartup);
         StartCoroutine(waitForDownload(request, Path.GetFileNameWithoutExtension(FileName), run));
@@ -241,7 +237,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
         }
     }
 
-    private IEnumerator waitForDownload(HttpGet request, string name, int requestRun)
+    private IEnumerator waitForDownload(IFileDownload request, string name, int requestRun)
     {
         var started = Time.RealtimeSinceStartup;
         var abandoned = false;
@@ -262,7 +258,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
         Book(request, name);
     }
 
-    private void Book(HttpGet request, string name)
+    private void Book(IFileDownload request, string name)
     {
         if (!downloadList.Remove(name))
         {
@@ -471,7 +467,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
         }
     }
 
-    private void ReleaseDownload(HttpGet? request = null)
+    private void ReleaseDownload(IFileDownload? request = null)
     {
         if (request is null || ReferenceEquals(request, wwwDownload))
         {
@@ -479,5 +475,10 @@ public sealed partial class FileManager : TSingleton<FileManager>
             wwwDownload = null;
         }
         request?.Dispose();
+    }
+
+    private sealed class TransferHolder
+    {
+        public IFileTransfer Transfer = new NoFileTransfer();
     }
 }

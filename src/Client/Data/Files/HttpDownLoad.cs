@@ -7,7 +7,7 @@ namespace Courtside.Client.Data.Files;
 /// <summary>Downloads a bundle into the cache unless its file exists; the loading screen watches its progress.</summary>
 public sealed class HttpDownLoad : Component
 {
-    private HttpGet? downloadWWW;
+    private IFileDownload? downloadWWW;
 
     public bool isStop;
 
@@ -18,7 +18,7 @@ public sealed class HttpDownLoad : Component
     /// <summary>The progress of the download in flight, 0 to 1; 0 when none runs.</summary>
     public float progress => downloadWWW?.Progress ?? 0f;
 
-    public void DownLoadBundle(string fileName, string url, Action callBack)
+    public void DownLoadBundle(string fileName, Action callBack)
     {
         FileName = fileName;
         if (File.Exists(FileManager.FN_AssetBundle + fileName))
@@ -26,7 +26,7 @@ public sealed class HttpDownLoad : Component
             callBack();
             return;
         }
-        StartCoroutine(GetAssetBundle(fileName, url, callBack));
+        StartCoroutine(GetAssetBundle(fileName, callBack));
     }
 
     public void Close()
@@ -54,10 +54,10 @@ public sealed class HttpDownLoad : Component
         }
     }
 
-    private IEnumerator GetAssetBundle(string fileName, string url, Action callBack)
+    private IEnumerator GetAssetBundle(string fileName, Action callBack)
     {
         isDownloading = true;
-        var request = new HttpGet(url);
+        var request = FileManager.Transfer.Bundle(fileName);
         downloadWWW = request;
         yield return request.Task;
         if (request.Error is not null)

@@ -1,4 +1,3 @@
-using Courtside.Client.Net;
 
 namespace Courtside.Client.Data.Tables;
 

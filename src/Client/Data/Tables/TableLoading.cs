@@ -1,4 +1,3 @@
-using Courtside.Client.Net;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Courtside.Client.Data;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json;
 

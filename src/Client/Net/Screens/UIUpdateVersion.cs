@@ -32,7 +32,7 @@ public sealed class UIUpdateVersion : UIBase
     public string Title { get; private set; } = string.Empty;
 
     /// <summary>Opens the store page outside the client; the screen stays.</summary>
-    public void OnDownload() => ExternalPage.Open(FileManager.DownLoadURL);
+    public void OnDownload() => ExternalPage.Open(ClientEndpoints.Current.DownLoad);
 
     public void OnNotice() => ClientScreens.Current.OpenNotice();
 

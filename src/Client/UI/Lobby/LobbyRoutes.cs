@@ -75,8 +75,9 @@ public static class LobbyRoutes
         [EOpenID.OperateMail] = Gym,
     };
 
-    public static bool Built(string screen) => ScreenTypes.Find(screen) is not null;
+    /// <summary>The screen of a route exists in the client.</summary>
+    public static bool ScreenExists(string screen) => ScreenTypes.Find(screen) is not null;
 
     /// <summary>A player can get to the feature: it needs no lobby screen, or its screen is part of the client.</summary>
-    public static bool Reachable(EOpenID feature) => !FeatureScreens.TryGetValue(feature, out var screen) || Built(screen);
+    public static bool Reachable(EOpenID feature) => !FeatureScreens.TryGetValue(feature, out var screen) || ScreenExists(screen);
 }

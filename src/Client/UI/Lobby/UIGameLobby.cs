@@ -115,7 +115,7 @@ public sealed class UIGameLobby : UIBase
         KingHint = Transform.Find(ModesPath + "King/Hint")?.SceneObject;
         SetBtnFun(BackButton, GoBack);
         SetBtnFun(MainStageButton, GoToMainStage);
-        MainStageButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
+        MainStageButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.MainStage));
         Unlock(PvpUnlockButton, GoToPvp, LobbyRoutes.League);
         Unlock(InstanceUnlockButton, GoToInstance, LobbyRoutes.Instance);
         Unlock(KingUnlockButton, GoToKing, LobbyRoutes.KingLadder);
@@ -128,7 +128,7 @@ public sealed class UIGameLobby : UIBase
             return;
         }
         button.Event = route;
-        button.HasScreen = LobbyRoutes.Built(screen);
+        button.HasScreen = LobbyRoutes.ScreenExists(screen);
         button.CheckEnable();
     }
 

@@ -134,13 +134,13 @@ public sealed class UIGameMode : UIBase
         SetBtnFun(view.ButtonToturial, OnTutorial);
         SetBtnFun(view.ButtonPVP, OnPVP);
         SetBtnFun(view.ButtonKind, OnKing);
-        var campaign = LobbyRoutes.Built(LobbyRoutes.MainStage);
+        var campaign = LobbyRoutes.ScreenExists(LobbyRoutes.MainStage);
         view.ButtonStory?.SceneObject.SetActive(campaign);
         view.ButtonToturial?.SceneObject.SetActive(campaign);
-        view.ButtonPVP?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.Matchmaking));
-        view.ButtonKind?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.KingLadder));
+        view.ButtonPVP?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.Matchmaking));
+        view.ButtonKind?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.KingLadder));
         view.ButtonKingHelp?.SceneObject.SetActive(false);
-        view.ButtonRank?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.League));
+        view.ButtonRank?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.League));
         SetBtnFun(view.ButtonRank, OnRank);
     }
 

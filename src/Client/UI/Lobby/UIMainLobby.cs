@@ -200,8 +200,8 @@ public sealed class UIMainLobby : UIBase
             var slot = i;
             Route(view.MercenaryButtons[i], () => HideThen(() => ScreenServices.Lineup.ShowMercenary(slot)), LobbyRoutes.Mercenary);
         }
-        view.StartButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.GameMode));
-        view.RaceButton?.SceneObject.SetActive(LobbyRoutes.Built(LobbyRoutes.MainStage));
+        view.StartButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.GameMode));
+        view.RaceButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.MainStage));
     }
 
     private static void Route(UIUnlockButton? button, Action action, string screen)
@@ -211,7 +211,7 @@ public sealed class UIMainLobby : UIBase
             return;
         }
         button.Event = action;
-        button.HasScreen = LobbyRoutes.Built(screen);
+        button.HasScreen = LobbyRoutes.ScreenExists(screen);
         button.CheckEnable();
     }
 

@@ -131,7 +131,7 @@ public sealed class UIMainLobbyView : Component
 
     public bool PlayHint { set => PlayHintObj?.SetActive(value); }
 
-    public void Show() => SettingsVisible = Settings is not null && LobbyRoutes.Built(LobbyRoutes.Setting);
+    public void Show() => SettingsVisible = Settings is not null && LobbyRoutes.ScreenExists(LobbyRoutes.Setting);
 
     public void Hide() => SettingsVisible = false;
 

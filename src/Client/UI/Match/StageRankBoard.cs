@@ -1,7 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 

@@ -5,7 +5,6 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;

@@ -4,15 +4,18 @@ using static Courtside.Engine.UI.UIStyle;
 
 namespace Courtside.Engine.UI.Sprites;
 
-/// <summary>Paints the widget kit's own sprites: buttons, panels, bars, boxes, fields and the joystick.</summary>
-internal static class KitSprites
+/// <summary>
+/// Paints the widget kit's own sprites: buttons, panels, bars, boxes, fields and the joystick. A game's sprite set
+/// paints its own buttons and panels with the same painters.
+/// </summary>
+public static class KitSprites
 {
     private const int ButtonSize = 64;
     private const int ButtonBorder = 24;
     private const int PanelSize = 96;
-    private const int PanelBorder = 32;
+    public const int PanelBorder = 32;
 
-    public static void Paint(AtlasBuilder b)
+    internal static void Paint(AtlasBuilder b)
     {
         var white = new SpriteCanvas(8, 8);
         white.Fill(Shapes.RoundRect(-2, -2, 12, 12, 0), Color.White);
@@ -90,7 +93,6 @@ internal static class KitSprites
         b.AddSliced("panel_glass", Panel(Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0.06f), Color.White.WithAlpha(0.25f), shadow: false), PanelBorder);
         b.AddSliced("Background", Panel(Hex("1C2747"), Navy, Slate), PanelBorder);
         b.AddSliced("BG", Panel(Slate, Ink, Steel), PanelBorder);
-        b.AddSliced("MissionBoard", Panel(Hex("2C3D66"), Hex("1F2B4A"), Gold.WithAlpha(0.7f)), PanelBorder);
 
         var frame = new SpriteCanvas(PanelSize, PanelSize);
         var outer = Shapes.RoundRect(4, 4, 88, 88, CornerRadius + 2);

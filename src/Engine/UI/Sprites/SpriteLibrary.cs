@@ -5,27 +5,29 @@ namespace Courtside.Engine.UI.Sprites;
 
 /// <summary>
 /// Every sprite the screens name, painted in code into one atlas the first time it is needed (once per process; it
-/// never changes afterwards, so worlds on other threads share it). Names are exact, or a family name with a number
-/// ("Item_12", "MercenaryTrim_5", "IconRank3", "7s", "3hits") that picks a base picture and a tint.
+/// never changes afterwards, so worlds on other threads share it): the widget kit's own sprites and those of every
+/// <see cref="ISpriteSet"/> registered before. Names are exact, or a family name with a number that picks a base
+/// picture and a tint.
 /// </summary>
 public sealed class SpriteLibrary
 {
     public const string WhiteSprite = "white";
-    internal const string StarBase = "family_star";
+    public const string FamilyBasePrefix = "family_";
     private const string PlaceholderSprite = "placeholder";
-    private const int StageBossFace = 2000009;
-    private const int StageKindIcons = 5;
 
     private static readonly Lazy<SpriteLibrary> SharedLibrary = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly object SetsGate = new();
+    private static readonly List<ISpriteSet> Sets = new();
+    private static bool painted;
 
-    private readonly List<Family> families = new();
+    private readonly SpriteFamilies families;
 
-    private SpriteLibrary(UIAtlas main)
+    private SpriteLibrary(UIAtlas main, SpriteFamilies families)
     {
         Main = main;
         Placeholder = new SpriteRef(main, main.GetSprite(PlaceholderSprite)!, Color.White);
         White = new SpriteRef(main, main.GetSprite(WhiteSprite)!, Color.White);
-        RegisterFamilies();
+        this.families = families;
     }
 
     public static SpriteLibrary Shared => SharedLibrary.Value;
@@ -38,6 +40,26 @@ public sealed class SpriteLibrary
     /// <summary>A plain white sprite for fills, blockers and tinted bars.</summary>
     public SpriteRef White { get; }
 
+    /// <summary>
+    /// Adds a game's sprites to the shared atlas. Every set is registered before the first sprite is looked up: the
+    /// atlas is painted once, so a later set is a programming error. Registering the same set again changes nothing.
+    /// </summary>
+    public static void Register(ISpriteSet set)
+    {
+        lock (SetsGate)
+        {
+            if (Sets.Contains(set))
+            {
+                return;
+            }
+            if (painted)
+            {
+                throw new InvalidOperationException($"The sprite set {set.GetType().Name} is registered after the shared atlas was painted.");
+            }
+            Sets.Add(set);
+        }
+    }
+
     public bool Exists(string name) => Find(name) is not null;
 
     /// <summary>The sprite of a name: an exact sprite first, then a family; none when neither knows it.</summary>
@@ -47,7 +69,7 @@ public sealed class SpriteLibrary
         {
             return null;
         }
-        if (Main.GetSprite(name) is { } exact && !name.StartsWith("family_", StringComparison.Ordinal))
+        if (Main.GetSprite(name) is { } exact && !name.StartsWith(FamilyBasePrefix, StringComparison.Ordinal))
         {
             return new SpriteRef(Main, exact, Color.White);
         }
@@ -56,59 +78,13 @@ public sealed class SpriteLibrary
         {
             return null;
         }
-        foreach (var f in families)
+        if (families.Find(parts.Prefix, parts.Suffix) is not { } pick)
         {
-            if (f.Prefix == parts.Prefix && f.Suffix == parts.Suffix)
-            {
-                return f.Resolve(parts.Number);
-            }
+            return null;
         }
-        return null;
+        var (sprite, tint) = pick(parts.Number);
+        return Main.GetSprite(sprite) is { } data ? new SpriteRef(Main, data, tint) : null;
     }
-
-    private SpriteRef Base(string name, Color tint) => new(Main, Main.GetSprite(name)!, tint);
-
-    private void RegisterFamilies()
-    {
-        AddFamily("Item_", "", n => Base($"family_item_{Mod(n, FamilySprites.ItemShapes)}", UIStyle.Hue(n)));
-        AddFamily("MercenaryTrim_", "", n => Base("family_trim", UIStyle.Quality(n)));
-        AddFamily("MercenaryTrim_L", "", n => Base("family_trim", UIStyle.Quality(n)));
-        AddFamily("AttrKind_", "", n => Base($"family_attr_{Mod(n, FamilySprites.AttributeSymbols)}", UIStyle.Hue(n + 3)));
-        AddFamily("IconRank", "", n => Base("family_rank", RankTint(n)));
-        AddFamily("MissionLv", "", n => Base("family_badge", UIStyle.Quality(n)));
-        AddFamily("MissionBall", "", n => Base("family_ball", UIStyle.Quality(n)));
-        AddFamily("Staricon", "", n => Base(StarBase, n <= 0 ? UIStyle.Gray : UIStyle.Gold));
-        AddFamily("Logo", "", n => Base("family_logo", UIStyle.Hue(n)));
-        AddFamily("SkillCard", "", n => Base("family_card", UIStyle.Quality(n)));
-        AddFamily("SuitLight", "", n => Base("SuitLight", n switch { 1 => Color.White, 2 => UIStyle.Gold, _ => UIStyle.Orange }));
-        AddFamily("", "s", n => Base($"family_head_{Mod(n, FamilySprites.Heads)}", Color.White));
-        AddFamily("", "hits", n => Base(n is >= 2 and <= 4 ? $"{n}hits" : "maxhits", Color.White));
-        AddFamily("StageButton", "", n => Base(StageButtonBase(n), Color.White));
-        AddFamily("", "", n => n == StageBossFace ? Base("button_round_red", Color.White) : Base("icon_ball", UIStyle.Hue(n % StageKindIcons)));
-    }
-
-    private void AddFamily(string prefix, string suffix, Func<int, SpriteRef> resolve) => families.Add(new Family(prefix, suffix, resolve));
-
-    private static Color RankTint(int n) => Math.Clamp((n - 1) / 3, 0, 5) switch
-    {
-        0 => UIStyle.Hex("E0985C"),
-        1 => UIStyle.Hex("D5DCE6"),
-        2 => UIStyle.Gold,
-        3 => UIStyle.Hex("7FE6E0"),
-        4 => UIStyle.Hex("8FB5FF"),
-        _ => UIStyle.Hex("D28CFF"),
-    };
-
-    /// <summary>The campaign's stage buttons: reached, pressed and unreached faces of normal and boss stages.</summary>
-    private static string StageButtonBase(int n) => n switch
-    {
-        1 => "button_round_orange",
-        2 => "button_round_blue",
-        8 => "button_round_orange",
-        _ => "button_round_gray",
-    };
-
-    private static int Mod(int n, int m) => ((n % m) + m) % m;
 
     private static (string Prefix, int Number, string Suffix)? SplitNumber(string name)
     {
@@ -135,13 +111,23 @@ public sealed class SpriteLibrary
 
     private static SpriteLibrary Build()
     {
+        ISpriteSet[] sets;
+        lock (SetsGate)
+        {
+            painted = true;
+            sets = Sets.ToArray();
+        }
         var builder = new AtlasBuilder();
         var font = FontLocator.LatinFontFile is { } path ? TrueTypeFace.Open(path) : null;
+        var families = new SpriteFamilies();
         KitSprites.Paint(builder);
-        IconSprites.Paint(builder, font);
-        FamilySprites.Paint(builder);
+        foreach (var set in sets)
+        {
+            set.Paint(builder, font);
+            set.AddFamilies(families);
+        }
         builder.Add(PlaceholderSprite, PaintPlaceholder());
-        return new SpriteLibrary(builder.Build("Common"));
+        return new SpriteLibrary(builder.Build("Common"), families);
     }
 
     private static SpriteCanvas PaintPlaceholder()
@@ -153,6 +139,4 @@ public sealed class SpriteLibrary
         c.Fill(Shapes.InnerBorder(box, 2f), Color.White);
         return c;
     }
-
-    private sealed record Family(string Prefix, string Suffix, Func<int, SpriteRef> Resolve);
 }

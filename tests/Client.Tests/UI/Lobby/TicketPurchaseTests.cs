@@ -1,6 +1,5 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
-using Courtside.Client.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;

@@ -1,6 +1,6 @@
 using Courtside.Client.Foundation;
 
-namespace Courtside.Client.Data.Files;
+namespace Courtside.Client.Net;
 
 /// <summary>
 /// The deployment settings of the current world: the game server's base address (commands and data files), the

@@ -2,7 +2,7 @@ using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.Data;
 
 /// <summary>
 /// The one JSON decoder of replies and data files: every instance field and property of a record, public or not,

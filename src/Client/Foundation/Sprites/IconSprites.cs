@@ -1,9 +1,10 @@
 using System.Numerics;
 using Courtside.Engine.Fonts;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI.Sprites;
 using static Courtside.Engine.UI.UIStyle;
 
-namespace Courtside.Engine.UI.Sprites;
+namespace Courtside.Client.Foundation.Sprites;
 
 /// <summary>Paints the game's named icons from simple shapes: currencies, positions, actions, marks and controls.</summary>
 internal static class IconSprites
@@ -144,7 +145,7 @@ internal static class IconSprites
         b.Add("Staricon3", star);
         var starWhite = New();
         starWhite.Fill(Shapes.Polygon(Shapes.StarPoints(C + new Vector2(0, 3), 40, 18, 5)), SpriteCanvas.Vertical(Color.White, Hex("D9DEE8"), 8, 88));
-        b.Add(SpriteLibrary.StarBase, starWhite);
+        b.Add(GameSprites.StarBase, starWhite);
 
         var ap = New();
         Badge(ap, Shapes.Circle(C, 30), Hex("FFD37A"), Hex("F2552C"), Hex("7A1F06"));

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.Data;
 
 /// <summary>
 /// The JSON members of a record type: every instance property with a getter (not indexed) in reflection order, then

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI.Sprites;
 using static Courtside.Engine.UI.UIStyle;
 
-namespace Courtside.Engine.UI.Sprites;
+namespace Courtside.Client.Foundation.Sprites;
 
 /// <summary>
 /// Paints the base pictures of sprite families, whose names end in a number ("Item_12", "MercenaryTrim_5", "7s"):

@@ -1,12 +1,13 @@
 using System.Net;
+using Courtside.Client.Data.Files;
 
-namespace Courtside.Client.Data.Files;
+namespace Courtside.Client.Net;
 
 /// <summary>
 /// One HTTP GET running in the background; a routine yields <see cref="Task"/> or polls <see cref="IsDone"/> and
 /// then reads the body or the error text on the main thread.
 /// </summary>
-public sealed class HttpGet : IDisposable
+public sealed class HttpGet : IFileDownload
 {
     private const int BufferSize = 81920;
 
