@@ -267,7 +267,7 @@ TEXTS = {
     17040: ("NEXT", "下一關"),
     # Captions of the lobby's offer, community and help buttons.
     17060: ("GROUP", "球會"), 17061: ("ALBUM", "圖鑑"), 17062: ("GYM", "訓練館"), 17063: ("FIRST BUY", "首儲"),
-    17064: ("VIP", "VIP"), 17065: ("?", "?"),
+    17064: ("VIP", "會員"), 17065: ("?", "?"),
     # Captions of the match screens; a key caption ends with its key, the same in every language.
     17101: ("AI", "自動"), 17102: ("[FFC93C]WASD[-] move  [FFC93C]Shift[-] sprint", "[FFC93C]WASD[-] 移動  [FFC93C]Shift[-] 衝刺"),
     17103: ("SHOOT [FFC93C]J[-]", "投籃 [FFC93C]J[-]"), 17104: ("BALL [FFC93C]H[-]", "要球 [FFC93C]H[-]"),
