@@ -27,7 +27,6 @@ public sealed class UIMainLobby : UIBase
     public const int MissionHintKind = 6;
     public const int KingStage = 31;
     public const int NameTutorial = 34;
-    public const int FirstBuyGameEventID = 1;
     public const int RankFirstPage = 0;
     public const string SVIPIcon = "SVIP";
     public const string SVIPLight = "SVIP_light";
@@ -133,7 +132,7 @@ public sealed class UIMainLobby : UIBase
     {
         ref var team = ref GameData.Team;
         var view = View;
-        if (GameData.DGameEvent.TryGetValue(FirstBuyGameEventID, out var firstBuy) && team.HaveAchievement(firstBuy.Flag))
+        if (GameData.DGameEvent.TryGetValue(TEvent.FirstPurchaseID, out var firstBuy) && team.HaveAchievement(firstBuy.Flag))
         {
             view.FirstBuyVisible = false;
         }
