@@ -63,7 +63,7 @@ public static class MainLobbyTemplate
         Offers(group.Transform, view);
     }
 
-    /// <summary>The first-purchase and membership offers, under the mercenary slots.</summary>
+    /// <summary>The first-purchase and membership offers under the mercenary slots, and the gym under them.</summary>
     private static void Offers(Transform parent, UIMainLobbyView view)
     {
         var first = UIBuild.Button(parent, "FirstBuy", "button_round_orange", string.Empty, new Vector2(64, -300), OfferSize, OfferSize, null, 2);
@@ -76,6 +76,7 @@ public static class MainLobbyTemplate
         view.VIPIcon = UIBuild.Sprite(vip.Transform, "Icon", "Staricon3", new Vector2(0, 4), 40, 40, 3, UISpriteType.Simple);
         Caption(vip.Transform, LobbyTexts.VIP, OfferSize);
         view.VIP = vip.SceneObject;
+        view.GymButton = Feature(parent, "GymButton", EOpenID.OperateGym, "icon_ball", FrameTexts.Id(LobbyTexts.Gym), new Vector2(64, -410));
     }
 
     private static void Caption(Transform button, int text, float size)
@@ -95,9 +96,9 @@ public static class MainLobbyTemplate
     /// <summary>The zoom button stays when the menu is zoomed out, alone over the club court.</summary>
     private static void Zoom(Transform parent, UIMainLobbyView view)
     {
-        var group = Group(parent, "ZoomGroup", UIPivot.Left);
-        view.ZoomInOutButton = UIBuild.Button(group.Transform, "ZoomInOutButton", "button_round_gray", string.Empty, new Vector2(52, 0), ZoomSize, ZoomSize, null, 2);
-        UIBuild.Sprite(view.ZoomInOutButton.Transform, "Icon", "glow", Vector2.Zero, 40, 40, 3, UISpriteType.Simple).Color = UIStyle.Cloud;
+        var group = Group(parent, "ZoomGroup", UIPivot.BottomLeft);
+        view.ZoomInOutButton = UIBuild.Button(group.Transform, "ZoomInOutButton", "button_round_gray", string.Empty, new Vector2(52, 196), ZoomSize, ZoomSize, null, 2);
+        UIBuild.Sprite(view.ZoomInOutButton.Transform, "Icon", "frame", Vector2.Zero, 34, 34, 3).Color = UIStyle.Cloud;
     }
 
     private static void Modes(Transform parent, UIMainLobbyView view)
@@ -157,8 +158,7 @@ public static class MainLobbyTemplate
         view.ShopButton = Bar(b, "ShopButton", EOpenID.Shop, "Icon_Coin", FrameTexts.Id(LobbyTexts.Shop), ref x, step, out _);
         view.MallButton = Bar(b, "MallButton", EOpenID.Mall, "Icon_Gem", FrameTexts.Id(LobbyTexts.Mall), ref x, step, out var mall);
         view.MallNoticeObj = mall;
-        view.GymButton = Bar(b, "GymButton", EOpenID.OperateGym, "APIcon3", FrameTexts.Id(LobbyTexts.Gym), ref x, step, out _);
-        view.FeatureBar = new[] { view.AvatarButton, view.EquipButton, view.SkillButton, view.PotentialButton, view.SocialButton, view.ShopButton, view.MallButton, view.GymButton };
+        view.FeatureBar = new[] { view.AvatarButton, view.EquipButton, view.SkillButton, view.PotentialButton, view.SocialButton, view.ShopButton, view.MallButton };
         view.FeatureRow = new[] { view.MissionButton, view.DailyAwardButton, view.EventButton, view.RankButton, view.GroupButton, view.AlbumButton };
         view.FeatureBarGroup = bottom;
         Mercenaries(view.TopLeftGroup!.Transform, view);
