@@ -265,6 +265,9 @@ TEXTS = {
     17027: ("Challenge a king for his throne", "挑戰王者，奪取寶座"), 17028: ("RANKINGS", "排行榜"),
     17029: ("Meet other clubs", "與其他球隊對戰"), 17030: ("INSTANCES", "副本"), 17031: ("Chapters of hard stages", "高難度挑戰章節"),
     17040: ("NEXT", "下一關"),
+    # Captions of the lobby's offer, community and help buttons.
+    17060: ("GROUP", "球會"), 17061: ("ALBUM", "圖鑑"), 17062: ("GYM", "訓練館"), 17063: ("FIRST BUY", "首儲"),
+    17064: ("VIP", "會員"), 17065: ("?", "?"),
     # Captions of the match screens; a key caption ends with its key, the same in every language.
     17101: ("AI", "自動"), 17102: ("[FFC93C]WASD[-] move  [FFC93C]Shift[-] sprint", "[FFC93C]WASD[-] 移動  [FFC93C]Shift[-] 衝刺"),
     17103: ("SHOOT [FFC93C]J[-]", "投籃 [FFC93C]J[-]"), 17104: ("BALL [FFC93C]H[-]", "要球 [FFC93C]H[-]"),
@@ -278,6 +281,8 @@ TEXTS = {
     17130: ("PTS", "得分"), 17131: ("FG", "命中"), 17132: ("3FG", "三分"), 17133: ("3PT", "三分"), 17134: ("DUNK", "灌籃"),
     17135: ("REB", "籃板"), 17136: ("AST", "助攻"), 17137: ("STL", "抄截"), 17138: ("BLK", "封阻"), 17139: ("PUSH", "推人"),
     17140: ("KNOCK", "擊倒"),
+    # The controlled player's mark among the pass badges over the players' heads.
+    17190: ("ME", "我"),
     17150: ("VICTORY", "勝利"), 17151: ("DEFEAT", "落敗"), 17152: ("REWARDS", "獎勵"), 17154: ("PICK A BASKET", "選一個籃子"),
     17155: ("TAP TO CONTINUE", "點擊繼續"), 17156: ("BACK TO LOBBY", "返回大廳"), 17157: ("BACK TO MAP", "返回地圖"),
     17158: ("BACK TO LEAGUE", "返回聯盟"), 17159: ("STAGE GOALS", "關卡目標"), 17160: ("SWITCH", "切換"),

@@ -8,5 +8,6 @@ internal sealed partial class GameDataState
     public TGroup Group;
     public Dictionary<int, TGroup> DGroup = new();
     public TKing[] BasketballKings = new TKing[GameData.KingNum];
+    public string OldKingName = "";
     public Dictionary<string, TSocialEvent> SocialEvents = new();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Engine.Core;
+using Courtside.Engine.Fonts;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Rendering;
@@ -20,6 +21,9 @@ internal static class EffectParts
     private const int WordPixels = 84;
     private const int OutlinePixels = 5;
     private const int BadgePixels = 128;
+
+    /// <summary>The letters of a badge fill at most this share of its width.</summary>
+    private const float BadgeTextShare = 0.7f;
     private const int CircleSegments = 64;
 
     /// <summary>An effect's root: its particles are played, paused and stopped as one.</summary>
@@ -158,7 +162,7 @@ internal static class EffectParts
     public static Texture2D Word(string text, Color fill, Color outline)
     {
         var canvas = new SpriteCanvas(WordWidth, WordHeight);
-        var face = World.Current.GetSystem<UISystem>().Fonts.Default.Faces[0];
+        var face = FaceFor(text, WordPixels);
         var center = canvas.Center;
         for (var dy = -OutlinePixels; dy <= OutlinePixels; dy += OutlinePixels)
         {
@@ -171,15 +175,34 @@ internal static class EffectParts
         return ToTexture(canvas, text);
     }
 
-    /// <summary>A round badge with a few letters on it.</summary>
+    /// <summary>A round badge with a few letters on it, smaller when they would not fit inside.</summary>
     public static Texture2D Badge(string letters, Color fill)
     {
         var canvas = new SpriteCanvas(BadgePixels, BadgePixels);
         var c = canvas.Center;
         canvas.Fill(Shapes.Circle(c, (BadgePixels / 2f) - 4f), new Color(0.08f, 0.1f, 0.16f, 0.9f), 2f);
         canvas.Fill(Shapes.Circle(c, (BadgePixels / 2f) - 12f), SpriteCanvas.Radial(c - new Vector2(10f, 14f), BadgePixels / 2f, Color.Lerp(fill, Color.White, 0.45f), fill));
-        canvas.Text(World.Current.GetSystem<UISystem>().Fonts.Default.Faces[0], letters, BadgePixels / 2, c, Color.White);
+        var size = BadgePixels / 2;
+        var face = FaceFor(letters, size);
+        if (face is not null)
+        {
+            var width = face.Rasterise(letters.Select(ch => (int)ch).ToList(), size).Sum(g => g.Advance);
+            var room = BadgePixels * BadgeTextShare;
+            if (width > room)
+            {
+                size = (int)(size * room / width);
+            }
+        }
+        canvas.Text(face, letters, size, c, Color.White);
         return ToTexture(canvas, "Badge" + letters);
+    }
+
+    /// <summary>The face of the UI font that has every letter of the text, as the labels of the chosen language find it; else the first.</summary>
+    private static FontFace? FaceFor(string text, int pixelSize)
+    {
+        var faces = World.Current.GetSystem<UISystem>().Fonts.Default.Faces;
+        var codepoints = text.Where(ch => !char.IsWhiteSpace(ch)).Select(ch => (int)ch).Distinct().ToList();
+        return faces.FirstOrDefault(f => f.Rasterise(codepoints, pixelSize).Count(g => g.Width > 0) == codepoints.Count) ?? faces.FirstOrDefault();
     }
 
     /// <summary>A downward arrow, for the marker over the ball holder.</summary>

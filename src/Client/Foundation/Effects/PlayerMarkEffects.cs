@@ -22,6 +22,9 @@ internal static class PlayerMarkEffects
     public const float RangeDegrees = 100f;
     public const float RangeRadius = 2.5f;
 
+    /// <summary>The text over the controlled player's head among the pass badges.</summary>
+    public const int MeText = 17190;
+
     private static readonly Color Target = new(1f, 0.25f, 0.2f);
     private static readonly Color TeamA = new(0.3f, 0.55f, 1f);
     private static readonly Color TeamB = new(0.35f, 1f, 0.45f);
@@ -39,7 +42,7 @@ internal static class PlayerMarkEffects
         yield return ("MoveTo", MoveTo);
         yield return ("BallHolder", () => HolderArrow("BallHolder"));
         yield return ("PassBallOwner", () => HolderArrow("PassBallOwner"));
-        yield return ("PassMe", () => PassBadge("PassMe", "ME", Gold));
+        yield return ("PassMe", () => PassBadge("PassMe", TextConst.S(MeText), Gold));
         yield return ("PassA", () => PassBadge("PassA", "A", TeamA));
         yield return ("PassB", () => PassBadge("PassB", "B", TeamB));
         yield return ("RangeOfAction", () => Range("RangeOfAction", Own));
@@ -118,7 +121,7 @@ internal static class PlayerMarkEffects
         return root;
     }
 
-    /// <summary>The badge over a player's head: which button passes to a teammate, or "ME" over the controlled player.</summary>
+    /// <summary>The badge over a player's head: which button passes to a teammate, or the controlled player's own mark.</summary>
     private static SceneObject PassBadge(string name, string letters, Color color)
     {
         var root = EffectParts.Root(name);

@@ -1,3 +1,5 @@
+using Courtside.Client.Data.GameStruct;
+
 namespace Courtside.Client.UI.Frame;
 
 /// <summary>
@@ -64,6 +66,26 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>The rankings, on one of their pages.</summary>
+    void ShowRank(int page)
+    {
+    }
+
+    /// <summary>The suit album as the lobby opens it: on its album tab, with no suit chosen.</summary>
+    void ShowSuitAlbum()
+    {
+    }
+
+    /// <summary>Shows or hides the gym overlay of the club court.</summary>
+    void ShowGym(bool visible)
+    {
+    }
+
+    /// <summary>A help popup with a title and a text, both text identifiers.</summary>
+    void ShowHelp(int titleText, int contentText)
+    {
+    }
+
     void ShowPVP(bool show)
     {
     }
@@ -93,6 +115,11 @@ public interface IFeatureScreens
     bool PlayerInfoVisible => false;
 
     void ShowPlayerInfo(int playerID)
+    {
+    }
+
+    /// <summary>The information screen of an account: the player's own from the lobby.</summary>
+    void ShowPlayerInfo(TTeam team)
     {
     }
 

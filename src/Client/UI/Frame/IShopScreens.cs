@@ -61,6 +61,11 @@ public interface IShopScreens
     {
     }
 
+    /// <summary>The membership offers.</summary>
+    void ShowVIP()
+    {
+    }
+
     bool DailyLoginVisible => false;
 
     void ShowDailyLogin()

@@ -32,6 +32,13 @@ public static class LobbyRoutes
     public const string Group = "UIGroup";
     public const string SuitAlbum = "UISuitAvatar";
     public const string Gym = "UIGym";
+    public const string FirstBuy = "UIFirstBuy";
+    public const string VIP = "UIVIP";
+    public const string PlayerInfo = "UIPlayerInfo";
+    public const string Help = "UIHelp";
+
+    /// <summary>The club court with its buildings, which the zoomed-out menu leaves in view.</summary>
+    public const string ClubCourt = "UI3DMainLobby";
 
     /// <summary>The screen each lobby feature lives on; features played inside a match or a line-up have none here.</summary>
     private static readonly Dictionary<EOpenID, string> FeatureScreens = new()

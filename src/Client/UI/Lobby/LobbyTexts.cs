@@ -44,4 +44,14 @@ public static class LobbyTexts
     public const int Instances = 17030;
     public const int InstancesCaption = 17031;
     public const int NextStage = 17040;
+    public const int Group = 17060;
+    public const int Album = 17061;
+    public const int Gym = 17062;
+    public const int FirstBuy = 17063;
+    public const int VIP = 17064;
+    public const int HelpMark = 17065;
+
+    // The help popup of the king card: its title and its text.
+    public const int KingHelpTitle = 9759;
+    public const int KingHelpContent = 9760;
 }

@@ -16,6 +16,9 @@ public static class MainLobbyTemplate
     private const float CardWidth = 340f;
     private const float CardHeight = 112f;
     private const int MercenarySlots = 2;
+    private const float OfferSize = 72f;
+    private const float HelpSize = 36f;
+    private const float ZoomSize = 64f;
 
     public static SceneObject Build()
     {
@@ -25,6 +28,7 @@ public static class MainLobbyTemplate
         PlayerCard(root.Transform, view);
         Modes(root.Transform, view);
         Features(root.Transform, view);
+        Zoom(root.Transform, view);
         return root;
     }
 
@@ -54,6 +58,47 @@ public static class MainLobbyTemplate
         view.Settings = UIBuild.Button(group.Transform, "Settings", "button_round_gray", string.Empty, new Vector2(500, -74), 64, 64, null, 2).SceneObject;
         UIBuild.Sprite(view.Settings.Transform, "Icon", "icon_settings", Vector2.Zero, 34, 34, 3, UISpriteType.Simple);
         view.PlayHintObj = Hint(t, new Vector2(-160, 66));
+        view.PlayerInfoButton = UIBuild.Button(t, "PlayerInfoButton", "frame", string.Empty, new Vector2(-160, 0), 96, 96, null, 5);
+        view.PlayerInfoButton.GetComponent<UISprite>()!.Alpha = 0f;
+        Offers(group.Transform, view);
+    }
+
+    /// <summary>The first-purchase and membership offers under the mercenary slots, and the gym under them.</summary>
+    private static void Offers(Transform parent, UIMainLobbyView view)
+    {
+        var first = UIBuild.Button(parent, "FirstBuy", "button_round_orange", string.Empty, new Vector2(64, -300), OfferSize, OfferSize, null, 2);
+        UIBuild.Sprite(first.Transform, "Icon", "Icon_Gem", new Vector2(0, 4), 40, 40, 3, UISpriteType.Simple);
+        Caption(first.Transform, LobbyTexts.FirstBuy, OfferSize);
+        view.FirstBuy = first.SceneObject;
+        var vip = UIBuild.Button(parent, "VIP", "button_round_red", string.Empty, new Vector2(168, -300), OfferSize, OfferSize, null, 2);
+        view.VIPLight = UIBuild.Sprite(vip.Transform, "Light", "glow", Vector2.Zero, OfferSize + 24, OfferSize + 24, 1, UISpriteType.Simple);
+        view.VIPLight.Color = UIStyle.Gold.WithAlpha(0.5f);
+        view.VIPIcon = UIBuild.Sprite(vip.Transform, "Icon", "Staricon3", new Vector2(0, 4), 40, 40, 3, UISpriteType.Simple);
+        Caption(vip.Transform, LobbyTexts.VIP, OfferSize);
+        view.VIP = vip.SceneObject;
+        view.GymButton = Feature(parent, "GymButton", EOpenID.OperateGym, "icon_ball", FrameTexts.Id(LobbyTexts.Gym), new Vector2(64, -410));
+    }
+
+    private static void Caption(Transform button, int text, float size)
+    {
+        var label = UIBuild.Label(button, "Caption", FrameTexts.Id(text), new Vector2(0, (-size / 2f) - 14), UIStyle.TextCaption, UIStyle.Cloud, 4);
+        label.Effect = UILabelEffect.Shadow;
+    }
+
+    /// <summary>A small round button in a card's corner that explains the mode.</summary>
+    private static UIButton Help(Transform card, string name)
+    {
+        var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2((-CardWidth / 2f) + 20, (CardHeight / 2f) - 20), HelpSize, HelpSize, null, 6);
+        FrameBuild.Outlined(UIBuild.Label(help.Transform, "Mark", FrameTexts.Id(LobbyTexts.HelpMark), Vector2.Zero, UIStyle.TextSmall, Color.White, 7));
+        return help;
+    }
+
+    /// <summary>The zoom button stays when the menu is zoomed out, alone over the club court.</summary>
+    private static void Zoom(Transform parent, UIMainLobbyView view)
+    {
+        var group = Group(parent, "ZoomGroup", UIPivot.BottomLeft);
+        view.ZoomInOutButton = UIBuild.Button(group.Transform, "ZoomInOutButton", "button_round_gray", string.Empty, new Vector2(52, 196), ZoomSize, ZoomSize, null, 2);
+        UIBuild.Sprite(view.ZoomInOutButton.Transform, "Icon", "frame", Vector2.Zero, 34, 34, 3).Color = UIStyle.Cloud;
     }
 
     private static void Modes(Transform parent, UIMainLobbyView view)
@@ -70,10 +115,12 @@ public static class MainLobbyTemplate
         view.BattleCountLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "BattleCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.PVPSprite = UIBuild.Sprite(battle.Transform, "PVPSprite", "Icon_Gem", new Vector2(104, -26), 30, 30, 4, UISpriteType.Simple);
         view.PVPLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "PVPLabel", string.Empty, new Vector2(140, -26), UIStyle.TextSmall, Color.White, 4));
+        view.BattleHelpButton = Help(battle.Transform, "BattleHelpButton");
         var king = UnlockCard(t, "KingButton", EOpenID.King, "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.King), FrameTexts.Id(LobbyTexts.KingCaption), new Vector2(-566, 236), CardWidth, CardHeight);
         view.KingButton = king;
         view.KingNoticeObj = Badge(king.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
         view.KingCountLabel = FrameBuild.Outlined(UIBuild.Label(king.Transform, "KingCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
+        view.KingHelpButton = Help(king.Transform, "KingHelpButton");
     }
 
     private static void Features(Transform parent, UIMainLobbyView view)
@@ -88,6 +135,11 @@ public static class MainLobbyTemplate
         view.DailyAwardNoticeObj = Badge(view.DailyAwardButton.Transform, new Vector2(32, 32));
         view.EventButton = Feature(r, "EventButton", EOpenID.Event, "icon_trophy", FrameTexts.Id(LobbyTexts.Events), new Vector2(-288, -132));
         view.EventNoticeObj = Badge(view.EventButton.Transform, new Vector2(32, 32));
+        view.RankButton = Feature(r, "RankButton", EOpenID.Rank, "IconRank1", FrameTexts.Id(LobbyTexts.Rankings), new Vector2(-400, -132));
+        view.GroupButton = Feature(r, "GroupButton", EOpenID.Group, "Logo3", FrameTexts.Id(LobbyTexts.Group), new Vector2(-512, -132));
+        view.GroupNoticeObj = Badge(view.GroupButton.Transform, new Vector2(32, 32));
+        view.AlbumButton = Feature(r, "AlbumButton", EOpenID.Album, "SuitItemBg3", FrameTexts.Id(LobbyTexts.Album), new Vector2(-624, -132));
+        view.AlbumNoticeObj = Badge(view.AlbumButton.Transform, new Vector2(32, 32));
 
         var bottom = Group(parent, "FeatureBar", UIPivot.BottomLeft);
         var b = bottom.Transform;
@@ -107,7 +159,8 @@ public static class MainLobbyTemplate
         view.MallButton = Bar(b, "MallButton", EOpenID.Mall, "Icon_Gem", FrameTexts.Id(LobbyTexts.Mall), ref x, step, out var mall);
         view.MallNoticeObj = mall;
         view.FeatureBar = new[] { view.AvatarButton, view.EquipButton, view.SkillButton, view.PotentialButton, view.SocialButton, view.ShopButton, view.MallButton };
-        view.FeatureRow = new[] { view.MissionButton, view.DailyAwardButton, view.EventButton };
+        view.FeatureRow = new[] { view.MissionButton, view.DailyAwardButton, view.EventButton, view.RankButton, view.GroupButton, view.AlbumButton };
+        view.FeatureBarGroup = bottom;
         Mercenaries(view.TopLeftGroup!.Transform, view);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -25,6 +26,10 @@ public sealed class UIMainLobby : UIBase
     public const int PlayHintKind = 1;
     public const int MissionHintKind = 6;
     public const int KingStage = 31;
+    public const int NameTutorial = 34;
+    public const int RankFirstPage = 0;
+    public const string SVIPIcon = "SVIP";
+    public const string SVIPLight = "SVIP_light";
 
     private static readonly ScreenSlot<UIMainLobby> Slot = new(UIName);
 
@@ -50,11 +55,16 @@ public sealed class UIMainLobby : UIBase
         UpdateUI();
         MenuShown = true;
         ClubCourt?.SetActive(true);
-        SetGroups(true);
+        View.SetMenu(true);
+        View.ZoomInOutButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.ClubCourt));
         View.Show();
         updateBattleButton();
         UpdateButtonStatus();
         UIResource.Get?.Show(ResourceMode, null);
+        if (!View.IsZoomIn)
+        {
+            UIResource.Get?.Hide();
+        }
         if (GameData.Team.NeedForSyncRecord)
         {
             SendHttp.Get.SyncDailyRecord(false);
@@ -72,7 +82,8 @@ public sealed class UIMainLobby : UIBase
         View.Hide();
         if (playAnimation)
         {
-            SetGroups(false);
+            View.SetMenu(false);
+            View.ZoomInOutButton?.SceneObject.SetActive(false);
         }
         MenuShown = false;
     }
@@ -121,6 +132,15 @@ public sealed class UIMainLobby : UIBase
     {
         ref var team = ref GameData.Team;
         var view = View;
+        if (GameData.DGameEvent.TryGetValue(TEvent.FirstPurchaseID, out var firstBuy) && team.HaveAchievement(firstBuy.Flag))
+        {
+            view.FirstBuyVisible = false;
+        }
+        if (TTeam.ToUtc(team.SVIPCD) > DateTime.UtcNow)
+        {
+            SetSprite(view.VIPIcon, SVIPIcon);
+            SetSprite(view.VIPLight, SVIPLight);
+        }
         view.EventNotice = GameData.EventDone(0);
         view.StoryNotice = StageTable.Ins.HasByID(team.Player.NextMainStageID) && team.Power >= StageTable.Ins.GetByID(team.Player.NextMainStageID).CostValue;
         foreach (var button in view.UnlockButtons)
@@ -130,9 +150,11 @@ public sealed class UIMainLobby : UIBase
         view.EquipmentNotice = IsOpen(view.EquipButton) && (team.HasInlayableValueItem || !team.IsPlayerAllBestValueItem || team.HasUpgrableValueItem);
         view.AvatarNotice = IsOpen(view.AvatarButton) && GameData.AvatarNoticeEnable();
         view.SocialNotice = GameData.Setting.ShowEvent || GameData.Setting.ShowWatchFriend;
+        view.GroupNotice = GameData.IsOpenUIEnable(EOpenID.Group) && (team.GroupID == 0 || TTeam.ToUtc(team.RequestTime) <= DateTime.UtcNow);
         view.SkillNotice = team.IsSurplusCost || team.IsAnyCardReinEvo;
         view.MissionNotice = team.Player.Lv >= LimitTable.Ins.GetLv(EOpenID.Mission) && HasMissionAward(ref team);
         view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);
+        view.AlbumNotice = GameData.IsOpenUIEnable(EOpenID.Album) && team.SuitCardRedPoint;
         view.PotentialNotice = team.PotentialNoticeEnable && IsOpen(view.PotentialButton);
         view.DailyAwardNotice = IsOpen(view.DailyAwardButton) && (ScreenServices.Shop.HasTodayDailyLoginReward || ScreenServices.Shop.HasLifetimeLoginReward);
         view.LayoutFeatures();
@@ -170,6 +192,44 @@ public sealed class UIMainLobby : UIBase
         Hide(true);
     }
 
+    /// <summary>Zoomed in, leaves the club court nearly bare; zoomed out, brings the whole menu back.</summary>
+    public void OnZoom()
+    {
+        var view = View;
+        if (view.IsZoomIn)
+        {
+            view.PlayZoomOutAnimation();
+            UIResource.Get?.Hide();
+            ScreenServices.Features.ShowGym(false);
+            return;
+        }
+        view.PlayZoomInAnimation();
+        UIResource.Get?.Show(ResourceMode, null);
+        ScreenServices.Features.ShowGym(true);
+    }
+
+    /// <summary>The league card's help opens the league screen, or says at which level the league opens.</summary>
+    public void OnBattleHelp()
+    {
+        if (!GameData.IsOpenUIEnable(EOpenID.PVP))
+        {
+            UIHint.ShowHint(LimitTable.Ins.GetDisableHint(EOpenID.PVP), UIHint.Red, true);
+            return;
+        }
+        ScreenServices.Features.ShowPVP(true);
+    }
+
+    /// <summary>A player without a name is first taught to choose one; otherwise his player information opens.</summary>
+    public void OnPlayerInfo()
+    {
+        if (GameData.OpenTutorial && GameData.ServerVersion == BundleVersion.Version && !ScreenServices.Tutorial.Visible && NeedsName)
+        {
+            ScreenServices.Tutorial.ShowTutorial(NameTutorial, 1);
+            return;
+        }
+        HideThen(() => ScreenServices.Features.ShowPlayerInfo(GameData.Team));
+    }
+
     public void OnRace()
     {
         Hide(true);
@@ -189,7 +249,11 @@ public sealed class UIMainLobby : UIBase
         Route(view.SkillButton, () => HideThen(() => ScreenServices.Features.ShowSkillFormation(true)), LobbyRoutes.Skill);
         Route(view.AvatarButton, () => HideThen(() => ScreenServices.Features.ShowAvatarFitted(true)), LobbyRoutes.Avatar);
         Route(view.EquipButton, () => HideThen(ScreenServices.Features.ShowEquipment), LobbyRoutes.Equipment);
-        Route(view.SocialButton, () => HideThen(ScreenServices.Features.ShowSocial), LobbyRoutes.Social);
+        Route(view.SocialButton, () => NamedThen(ScreenServices.Features.ShowSocial), LobbyRoutes.Social);
+        Route(view.GroupButton, () => NamedThen(ScreenServices.Features.ShowGroup), LobbyRoutes.Group);
+        Route(view.RankButton, () => HideThen(() => ScreenServices.Features.ShowRank(RankFirstPage)), LobbyRoutes.Rank);
+        Route(view.AlbumButton, ScreenServices.Features.ShowSuitAlbum, LobbyRoutes.SuitAlbum);
+        Route(view.GymButton, null, LobbyRoutes.Gym);
         Route(view.ShopButton, () => HideThen(() => ScreenServices.Shop.ShowShop(true)), LobbyRoutes.Shop);
         Route(view.MallButton, () => HideThen(() => ScreenServices.Shop.ShowMall()), LobbyRoutes.Mall);
         Route(view.MissionButton, () => ScreenServices.Shop.ShowMission(), LobbyRoutes.Mission);
@@ -200,11 +264,38 @@ public sealed class UIMainLobby : UIBase
             var slot = i;
             Route(view.MercenaryButtons[i], () => HideThen(() => ScreenServices.Lineup.ShowMercenary(slot)), LobbyRoutes.Mercenary);
         }
+        Plain(view.FirstBuy?.GetComponent<UIButton>(), () => ScreenServices.Shop.ShowFirstBuy(), LobbyRoutes.FirstBuy);
+        Plain(view.VIP?.GetComponent<UIButton>(), ScreenServices.Shop.ShowVIP, LobbyRoutes.VIP);
+        Plain(view.ZoomInOutButton, OnZoom, LobbyRoutes.ClubCourt);
+        Plain(view.PlayerInfoButton, OnPlayerInfo, LobbyRoutes.PlayerInfo);
+        Plain(view.BattleHelpButton, OnBattleHelp, LobbyRoutes.League);
+        Plain(view.KingHelpButton, () => ScreenServices.Features.ShowHelp(LobbyTexts.KingHelpTitle, LobbyTexts.KingHelpContent), LobbyRoutes.Help);
         view.StartButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.GameMode));
         view.RaceButton?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.MainStage));
     }
 
-    private static void Route(UIUnlockButton? button, Action action, string screen)
+    private static bool NeedsName => string.IsNullOrEmpty(GameData.Team.Player.Name);
+
+    /// <summary>A plain button acts whenever pressed; it is hidden while the screen it leads to is not part of the client.</summary>
+    private void Plain(UIButton? button, Action action, string screen)
+    {
+        if (button is null)
+        {
+            return;
+        }
+        SetBtnFun(button, action);
+        button.SceneObject.SetActive(LobbyRoutes.ScreenExists(screen));
+    }
+
+    private static void SetSprite(UISprite? sprite, string name)
+    {
+        if (sprite is not null)
+        {
+            sprite.SpriteName = name;
+        }
+    }
+
+    private static void Route(UIUnlockButton? button, Action? action, string screen)
     {
         if (button is null)
         {
@@ -217,7 +308,7 @@ public sealed class UIMainLobby : UIBase
 
     private static bool IsOpen(UIUnlockButton? button) => button is not null && button.IsEnable;
 
-    private static bool HasMissionAward(ref Data.GameStruct.TTeam team)
+    private static bool HasMissionAward(ref TTeam team)
     {
         foreach (var mission in GameData.MissionData ?? Array.Empty<TMission>())
         {
@@ -233,6 +324,17 @@ public sealed class UIMainLobby : UIBase
     {
         Hide(true);
         open();
+    }
+
+    /// <summary>A player without a name is taught to choose one first; a refused tutorial leaves the press without effect.</summary>
+    private void NamedThen(Action open)
+    {
+        if (NeedsName)
+        {
+            ScreenServices.Tutorial.ShowTutorial(NameTutorial, 1);
+            return;
+        }
+        HideThen(open);
     }
 
     private void OnKing()
@@ -264,12 +366,5 @@ public sealed class UIMainLobby : UIBase
         {
             label.Text = left > 0 ? left.ToString(CultureInfo.InvariantCulture) : string.Empty;
         }
-    }
-
-    private void SetGroups(bool shown)
-    {
-        View.TopLeftGroup?.SetActive(shown);
-        View.BottomGroup?.SetActive(shown);
-        View.LeftGroup?.SetActive(shown);
     }
 }

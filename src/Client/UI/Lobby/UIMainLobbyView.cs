@@ -29,6 +29,10 @@ public sealed class UIMainLobbyView : Component
     public UILabel? NameLabel;
     public UILabel? BattleCountLabel;
     public UILabel? KingCountLabel;
+    public SceneObject? FirstBuy;
+    public SceneObject? VIP;
+    public UISprite? VIPIcon;
+    public UISprite? VIPLight;
     public SceneObject? Settings;
     public SceneObject? MissionHintObj;
     public SceneObject? PlayHintObj;
@@ -39,13 +43,19 @@ public sealed class UIMainLobbyView : Component
     public SceneObject? AvatarNoticeObj;
     public SceneObject? SkillNoticeObj;
     public SceneObject? SocialNoticeObj;
+    public SceneObject? GroupNoticeObj;
     public SceneObject? MissionNoticeObj;
     public SceneObject? MallNoticeObj;
     public SceneObject? PotentialNoticeObj;
+    public SceneObject? AlbumNoticeObj;
     public SceneObject? DailyAwardNoticeObj;
     public SceneObject? EventNoticeObj;
+    public UIButton? ZoomInOutButton;
     public UIButton? StartButton;
     public UIButton? RaceButton;
+    public UIButton? PlayerInfoButton;
+    public UIButton? BattleHelpButton;
+    public UIButton? KingHelpButton;
     public UIUnlockButton? BattleButton;
     public UIUnlockButton? KingButton;
     public UIUnlockButton? AvatarButton;
@@ -53,8 +63,12 @@ public sealed class UIMainLobbyView : Component
     public UIUnlockButton? SkillButton;
     public UIUnlockButton? ShopButton;
     public UIUnlockButton? SocialButton;
+    public UIUnlockButton? RankButton;
+    public UIUnlockButton? GroupButton;
     public UIUnlockButton? MissionButton;
     public UIUnlockButton? MallButton;
+    public UIUnlockButton? GymButton;
+    public UIUnlockButton? AlbumButton;
     public UIUnlockButton? PotentialButton;
     public UIUnlockButton? DailyAwardButton;
     public UIUnlockButton? EventButton;
@@ -64,6 +78,9 @@ public sealed class UIMainLobbyView : Component
     public UIButton[] MercenaryQuality = Array.Empty<UIButton>();
     public UILabel[] MercenaryLv = Array.Empty<UILabel>();
 
+    /// <summary>The group of the feature buttons along the bottom.</summary>
+    public SceneObject? FeatureBarGroup;
+
     /// <summary>The feature buttons along the bottom, left to right.</summary>
     public UIUnlockButton[] FeatureBar = Array.Empty<UIUnlockButton>();
 
@@ -72,7 +89,7 @@ public sealed class UIMainLobbyView : Component
 
     /// <summary>Every unlock button of the menu, in the order the lobby rechecks them.</summary>
     public IEnumerable<UIUnlockButton> UnlockButtons =>
-        new[] { EquipButton, AvatarButton, ShopButton, SocialButton, SkillButton, MissionButton, MallButton, PotentialButton, DailyAwardButton, EventButton }
+        new[] { EquipButton, AvatarButton, ShopButton, SocialButton, GroupButton, SkillButton, MissionButton, MallButton, RankButton, AlbumButton, GymButton, PotentialButton, DailyAwardButton, EventButton }
             .Concat(MercenaryButtons).OfType<UIUnlockButton>();
 
     public bool SettingsVisible
@@ -80,6 +97,21 @@ public sealed class UIMainLobbyView : Component
         get => Settings is { ActiveSelf: true };
         set => Settings?.SetActive(value);
     }
+
+    public bool FirstBuyVisible
+    {
+        get => FirstBuy is { ActiveSelf: true };
+        set => FirstBuy?.SetActive(value);
+    }
+
+    public bool VIPVisible
+    {
+        get => VIP is { ActiveSelf: true };
+        set => VIP?.SetActive(value);
+    }
+
+    /// <summary>The menu is whole; zoomed out only the zoom button stays over the club court.</summary>
+    public bool IsZoomIn { get; private set; } = true;
 
     public bool StoryNotice { set => StoryNoticeObj?.SetActive(value); }
 
@@ -92,6 +124,10 @@ public sealed class UIMainLobbyView : Component
     public bool AvatarNotice { set => AvatarNoticeObj?.SetActive(value); }
 
     public bool SkillNotice { set => SkillNoticeObj?.SetActive(value); }
+
+    public bool GroupNotice { set => GroupNoticeObj?.SetActive(value); }
+
+    public bool AlbumNotice { set => AlbumNoticeObj?.SetActive(value); }
 
     public bool MissionNotice { set => MissionNoticeObj?.SetActive(value); }
 
@@ -134,6 +170,30 @@ public sealed class UIMainLobbyView : Component
     public void Show() => SettingsVisible = Settings is not null && LobbyRoutes.ScreenExists(LobbyRoutes.Setting);
 
     public void Hide() => SettingsVisible = false;
+
+    /// <summary>Leaves only the zoom button over the club court.</summary>
+    public void PlayZoomOutAnimation()
+    {
+        IsZoomIn = false;
+        SetMenu(false);
+    }
+
+    /// <summary>Brings the whole menu back.</summary>
+    public void PlayZoomInAnimation()
+    {
+        IsZoomIn = true;
+        SetMenu(true);
+    }
+
+    /// <summary>Shows or hides the menu's groups; while zoomed out they stay hidden.</summary>
+    public void SetMenu(bool shown)
+    {
+        var visible = shown && IsZoomIn;
+        TopLeftGroup?.SetActive(visible);
+        BottomGroup?.SetActive(visible);
+        LeftGroup?.SetActive(visible);
+        FeatureBarGroup?.SetActive(visible);
+    }
 
     /// <summary>Closes the rows of feature buttons up, so a hidden button leaves no gap.</summary>
     public void LayoutFeatures()

@@ -16,6 +16,12 @@ public static class ResultTemplates
     public const int BasketDepth = 210;
     public const int NextDepth = 240;
     private const float BoardWidth = 1100f;
+    private const float StatsBoardHeight = 250f;
+    private const float StatsViewY = -10f;
+
+    /// <summary>The heading over the statistics sits this far above the board's top edge, its middle to the edge.</summary>
+    private const float HeadingLift = 16f;
+    private const float HeadingY = StatsViewY + (StatsBoardHeight / 2f) + HeadingLift;
     private static readonly int[] ColumnNames =
     {
         MatchTexts.FieldGoals, MatchTexts.ThreePointers, MatchTexts.Dunks, MatchTexts.Rebounds, MatchTexts.Steals, MatchTexts.Assists, MatchTexts.Blocks,
@@ -161,7 +167,7 @@ public static class ResultTemplates
     {
         var root = new SceneObject("ItemPlayerStats");
         var stats = root.AddComponent<PlayerStats>();
-        UIBuild.Sprite(root.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 250, 1).Alpha = 0.95f;
+        UIBuild.Sprite(root.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, StatsBoardHeight, 1).Alpha = 0.95f;
         var labels = new UILabel?[PlayerStats.Columns];
         for (var j = 0; j < PlayerStats.Columns; j++)
         {
@@ -234,14 +240,14 @@ public static class ResultTemplates
     private static SceneObject BottomView(Transform parent, string name, Vector2 at)
     {
         var bottom = UIBuild.Child(parent, name, at);
-        var head = UIBuild.Child(bottom.Transform, "SubheadBG", new Vector2(0, 150));
+        var head = UIBuild.Child(bottom.Transform, "SubheadBG", new Vector2(0, HeadingY));
         Caption(head.Transform, "TitleLabel", string.Empty, Vector2.Zero, UIStyle.Gold);
         var sw = UIBuild.Button(head.Transform, "Switch", "button_dark", MatchTexts.Id(MatchTexts.Switch), new Vector2(480, 0), 130, 40, null, 4);
         sw.SceneObject.SetActive(false);
-        UIBuild.Child(bottom.Transform, "StatsView", new Vector2(0, -10));
+        UIBuild.Child(bottom.Transform, "StatsView", new Vector2(0, StatsViewY));
         var board = UIBuild.Child(bottom.Transform, "Board");
         var rank = UIBuild.Child(board.Transform, "RankView");
-        Caption(rank.Transform, "RankKind", string.Empty, new Vector2(300, 150), UIStyle.Mist);
+        Caption(rank.Transform, "RankKind", string.Empty, new Vector2(300, HeadingY), UIStyle.Mist);
         UIBuild.Sprite(rank.Transform, "SpriteLoading", "icon_ball", Vector2.Zero, 60, 60, 5, UISpriteType.Simple);
         UIBuild.Child(rank.Transform, "ScrollView", new Vector2(0, -160));
         rank.SetActive(false);

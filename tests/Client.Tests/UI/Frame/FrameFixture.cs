@@ -84,6 +84,12 @@ public sealed class RecordingShop : IShopScreens
 
     public void ShowDailyLogin() => DailyLogins++;
 
+    public List<string> Offers { get; } = new();
+
+    public void ShowFirstBuy() => Offers.Add("FirstBuy");
+
+    public void ShowVIP() => Offers.Add("VIP");
+
     public void ShowRecharge(int type, bool isNeedRecord, bool isShowDiamondPage) => Recharges.Add((type, isNeedRecord, isShowDiamondPage));
 }
 

@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Tests.UI.Frame;
@@ -87,9 +88,24 @@ public sealed class LobbyFeatures : IFeatureScreens
 
     public int Leagues { get; private set; }
 
+    /// <summary>Each screen the lobby asked for, by name, with its arguments.</summary>
+    public List<string> Opened { get; } = new();
+
     public void ShowPVPMatch() => Matchmakings++;
 
     public void ShowPVP(bool show) => Leagues++;
+
+    public void ShowGroup() => Opened.Add("Group");
+
+    public void ShowRank(int page) => Opened.Add("Rank " + page);
+
+    public void ShowSuitAlbum() => Opened.Add("Album");
+
+    public void ShowGym(bool visible) => Opened.Add("Gym " + visible);
+
+    public void ShowHelp(int titleText, int contentText) => Opened.Add($"Help {titleText} {contentText}");
+
+    public void ShowPlayerInfo(TTeam team) => Opened.Add("PlayerInfo " + team.Player.Name);
 }
 
 public sealed class LobbyLineup : ILineupScreens

@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Lobby;
 
@@ -81,6 +82,137 @@ public sealed class MainLobbyTests
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
         Assert.All(view.UnlockButtons, b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.False(view.SettingsVisible);
+        Assert.All(
+            new[] { view.FirstBuy, view.VIP, view.ZoomInOutButton!.SceneObject, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject, view.KingHelpButton!.SceneObject },
+            o => Assert.False(o!.ActiveSelf));
+    }
+
+    [Fact]
+    public void With_their_screens_the_rank_and_group_buttons_hide_the_lobby_and_the_album_leaves_it_in_place()
+    {
+        LobbyFixture.Level = 20;
+        var view = Shown();
+        Press(view.RankButton!);
+        Assert.False(UIMainLobby.Instance!.MenuShown);
+
+        Shown();
+        Press(view.GroupButton!);
+        Assert.False(UIMainLobby.Instance.MenuShown);
+
+        Shown();
+        Press(view.AlbumButton!);
+        Assert.True(UIMainLobby.Instance.MenuShown);
+        Assert.Equal(new[] { "Rank 0", "Group", "Album" }, f.Features.Opened);
+    }
+
+    [Fact]
+    public void A_player_without_a_name_is_taught_to_choose_one_before_the_group_or_his_information_opens()
+    {
+        GameData.Team.Player.Name = string.Empty;
+        GameData.OpenTutorial = true;
+        GameData.ServerVersion = BundleVersion.Version;
+        var view = Shown();
+
+        Press(view.GroupButton!);
+        Press(view.PlayerInfoButton!);
+        Assert.Equal(new[] { (UIMainLobby.NameTutorial, 1), (UIMainLobby.NameTutorial, 1) }, f.Frame.Tutorial.Started);
+        Assert.Empty(f.Features.Opened);
+        Assert.True(UIMainLobby.Instance!.MenuShown);
+
+        GameData.OpenTutorial = false;
+        Press(view.PlayerInfoButton!);
+        Assert.Equal(new[] { "PlayerInfo " }, f.Features.Opened);
+        Assert.False(UIMainLobby.Instance.MenuShown);
+
+        GameData.Team.Player.Name = "Marcus";
+        GameData.OpenTutorial = true;
+        Shown();
+        Press(view.PlayerInfoButton!);
+        Assert.Equal("PlayerInfo Marcus", f.Features.Opened[^1]);
+    }
+
+    [Fact]
+    public void The_league_help_says_when_the_league_opens_and_then_opens_it_and_the_king_help_explains_the_ladder()
+    {
+        var view = Shown();
+        Press(view.BattleHelpButton!);
+        Assert.Equal("League opens at team level 10", UIHint.Get!.Text);
+        Assert.Equal(0, f.Features.Leagues);
+
+        LobbyFixture.Level = 10;
+        Press(view.BattleHelpButton!);
+        Press(view.KingHelpButton!);
+        Assert.Equal(1, f.Features.Leagues);
+        Assert.Equal(new[] { $"Help {LobbyTexts.KingHelpTitle} {LobbyTexts.KingHelpContent}" }, f.Features.Opened);
+    }
+
+    [Fact]
+    public void The_first_purchase_offer_goes_for_good_once_it_is_claimed_and_a_running_membership_shows_its_own_icons()
+    {
+        EventTable.Ins.Load("[{\"ID\":1,\"Kind\":2,\"Flag\":77}]");
+        var view = Shown();
+        Press(view.FirstBuy!.GetComponent<UIButton>()!);
+        Press(view.VIP!.GetComponent<UIButton>()!);
+        Assert.Equal(new[] { "FirstBuy", "VIP" }, f.Frame.Shop.Offers);
+        Assert.NotEqual(UIMainLobby.SVIPIcon, view.VIPIcon!.SpriteName);
+
+        view.FirstBuyVisible = true;
+        GameData.Team.Achievements = new[] { 77 };
+        GameData.Team.SVIPCD = DateTime.UtcNow.AddDays(1);
+        UIMainLobby.Instance!.UpdateButtonStatus();
+        Assert.False(view.FirstBuyVisible);
+        Assert.Equal((UIMainLobby.SVIPIcon, UIMainLobby.SVIPLight), (view.VIPIcon.SpriteName, view.VIPLight!.SpriteName));
+
+        GameData.Team.Achievements = Array.Empty<int>();
+        UIMainLobby.Instance.UpdateButtonStatus();
+        Assert.False(view.FirstBuyVisible);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(5, 1, false)]
+    [InlineData(5, -1, true)]
+    public void The_group_mark_shows_without_a_group_or_once_the_next_request_is_due(int groupID, int requestInHours, bool shown)
+    {
+        GameData.Team.GroupID = groupID;
+        GameData.Team.RequestTime = DateTime.UtcNow.AddHours(requestInHours);
+
+        Assert.Equal(shown, Shown().GroupNoticeObj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Zoomed_out_only_the_zoom_button_stays_over_the_court_even_when_the_lobby_is_shown_again()
+    {
+        var view = Shown();
+        view.ZoomInOutButton!.SceneObject.SetActive(true);
+        view.ZoomInOutButton.Click();
+        Assert.False(view.IsZoomIn);
+        Assert.All(new[] { view.TopLeftGroup, view.BottomGroup, view.LeftGroup, view.FeatureBarGroup }, g => Assert.False(g!.ActiveSelf));
+        Assert.False(UIResource.Get!.View!.DiamondVisible);
+
+        Shown();
+        Assert.False(view.BottomGroup!.ActiveSelf);
+
+        view.ZoomInOutButton.SceneObject.SetActive(true);
+        view.ZoomInOutButton.Click();
+        Assert.True(view.IsZoomIn);
+        Assert.All(new[] { view.TopLeftGroup, view.BottomGroup, view.LeftGroup, view.FeatureBarGroup }, g => Assert.True(g!.ActiveSelf));
+        Assert.True(UIResource.Get.View!.DiamondVisible);
+        Assert.Equal(new[] { "Gym False", "Gym True" }, f.Features.Opened);
+    }
+
+    /// <summary>Presses a button as if its screen were part of the client.</summary>
+    private static void Press(UIButton button)
+    {
+        button.SceneObject.SetActive(true);
+        button.Click();
+    }
+
+    private static void Press(UIUnlockButton button)
+    {
+        button.HasScreen = true;
+        button.CheckEnable();
+        button.GetComponent<UIButton>()!.Click();
     }
 
     [Fact]
