@@ -16,6 +16,9 @@ public sealed class SpriteLibrary
     private const int StageBossFace = 2000009;
     private const int StageKindIcons = 5;
 
+    /// <summary>Skill icons number their cards kind by kind (kind × 100 + card), so one kind shares a symbol and hue.</summary>
+    private const int SkillKindStep = 100;
+
     private static readonly Lazy<SpriteLibrary> SharedLibrary = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
 
     private readonly List<Family> families = new();
@@ -80,6 +83,7 @@ public sealed class SpriteLibrary
         AddFamily("Staricon", "", n => Base(StarBase, n <= 0 ? UIStyle.Gray : UIStyle.Gold));
         AddFamily("Logo", "", n => Base("family_logo", UIStyle.Hue(n)));
         AddFamily("SkillCard", "", n => Base("family_card", UIStyle.Quality(n)));
+        AddFamily("SkillMini_", "", n => Base($"family_attr_{Mod(n / SkillKindStep, FamilySprites.AttributeSymbols)}", UIStyle.Hue(n / SkillKindStep)));
         AddFamily("SuitLight", "", n => Base("SuitLight", n switch { 1 => Color.White, 2 => UIStyle.Gold, _ => UIStyle.Orange }));
         AddFamily("", "s", n => Base($"family_head_{Mod(n, FamilySprites.Heads)}", Color.White));
         AddFamily("", "hits", n => Base(n is >= 2 and <= 4 ? $"{n}hits" : "maxhits", Color.White));
