@@ -11,15 +11,22 @@ using static Courtside.Client.UI.Match.HudBuild;
 
 namespace Courtside.Client.UI.Match;
 
-/// <summary>The display's top-right panel: the anger gauge over the three skill buttons, the morale hint and the skill hint bubble.</summary>
+/// <summary>
+/// The display's top-right panel: the anger gauge over the three skill buttons, the morale hint and the skill hint
+/// bubble, all under the controlled player's portrait in the corner.
+/// </summary>
 internal static class TopRightTemplate
 {
-    public const float BarWidth = 210f;
-    public const float BarHeight = 18f;
-    public const float SkillSize = 88f;
-    public const float SkillGap = 104f;
-    public static readonly Vector2 ForceBarAt = new(-196, -44);
-    public static readonly Vector2 FirstSkillAt = new(-300, -130);
+    public const float FrameWidth = 244f;
+    public const float BarWidth = 124f;
+    public const float BarHeight = 16f;
+    public const float SkillSize = 76f;
+    public const float SkillGap = 90f;
+    public static readonly Vector2 ForceBarAt = new(-132, -226);
+    public static readonly Vector2 BarAt = new(-14, 0);
+    public static readonly Vector2 FirstSkillAt = new(-222, -298);
+    public static readonly Vector2 MoraleAt = new(-380, -226);
+    public static readonly Vector2 HintWindowAt = new(-160, -110);
     private static readonly Color Fill = UIStyle.Orange;
     private static readonly Color Leading = UIStyle.Hex("FFB054").WithAlpha(0.55f);
     private static readonly Color Track = UIStyle.Hex("121A2E");
@@ -33,7 +40,7 @@ internal static class TopRightTemplate
         {
             SkillButton(corner.Transform, i, FirstSkillAt + new Vector2(i * SkillGap, 0));
         }
-        var morale = UIBuild.Child(corner.Transform, "MoraleHint", new Vector2(-196, -92));
+        var morale = UIBuild.Child(corner.Transform, "MoraleHint", MoraleAt);
         UIBuild.Sprite(morale.Transform, "Back", "panel_dark", Vector2.Zero, 220, 40, 20).Alpha = 0.92f;
         UIBuild.Label(morale.Transform, "MoraleLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, Cap, 21);
         morale.SetActive(false);
@@ -44,20 +51,20 @@ internal static class TopRightTemplate
     private static void ForceBar(Transform parent)
     {
         var view = UIBuild.Child(parent, "ViewForceBar", ForceBarAt);
-        UIBuild.Sprite(view.Transform, "Frame", "panel_dark", Vector2.Zero, 340, 54, 2).Alpha = 0.92f;
-        var bar = UIBuild.Child(view.Transform, "Forcebar", new Vector2(-30, 0));
+        UIBuild.Sprite(view.Transform, "Frame", "panel_dark", Vector2.Zero, FrameWidth, 50, 2).Alpha = 0.92f;
+        var bar = UIBuild.Child(view.Transform, "Forcebar", BarAt);
         UIBuild.Sprite(bar.Transform, "Track", WhiteSprite, Vector2.Zero, BarWidth, BarHeight, 3, UISpriteType.Simple).Color = Track;
         BarFill(bar.Transform, "SpriteForceFrist", Leading, 4);
         BarFill(bar.Transform, "SpriteForce", Fill, 5);
-        var full = UIBuild.Sprite(view.Transform, "ForcebarFull", "glow", new Vector2(-30, 0), BarWidth + 40, 50, 6, UISpriteType.Simple);
+        var full = UIBuild.Sprite(view.Transform, "ForcebarFull", "glow", BarAt, BarWidth + 40, 50, 6, UISpriteType.Simple);
         full.Color = UIStyle.Gold.WithAlpha(0.7f);
         full.SceneObject.SetActive(false);
-        Number(view.Transform, "ForceNum", "0" + UIGame.ForceCapColour + "0" + UIGame.ColourEnd, new Vector2(122, 0), UIStyle.TextCaption, Color.White);
-        UIBuild.Label(view.Transform, "Double", string.Empty, new Vector2(-30, -30), UIStyle.TextCaption, UIStyle.Gold, 7);
-        var soul = UIBuild.Sprite(view.Transform, "GetDCSoul", "glow", new Vector2(-30 + (BarWidth / 2f), 0), 60, 60, 7, UISpriteType.Simple);
+        Number(view.Transform, "ForceNum", "0" + UIGame.ForceCapColour + "0" + UIGame.ColourEnd, new Vector2(84, 0), UIStyle.TextCaption, Color.White);
+        UIBuild.Label(view.Transform, "Double", string.Empty, BarAt + new Vector2(0, -30), UIStyle.TextCaption, UIStyle.Gold, 7);
+        var soul = UIBuild.Sprite(view.Transform, "GetDCSoul", "glow", BarAt + new Vector2(BarWidth / 2f, 0), 60, 60, 7, UISpriteType.Simple);
         soul.Color = UIStyle.Hex("7FE6E0");
         soul.SceneObject.SetActive(false);
-        var morale = UIBuild.Sprite(view.Transform, "ShowMoraleBtn", "button_round_blue", new Vector2(-152, 0), 40, 40, 4, UISpriteType.Simple);
+        var morale = UIBuild.Sprite(view.Transform, "ShowMoraleBtn", "button_round_blue", new Vector2(-98, 0), 38, 38, 4, UISpriteType.Simple);
         morale.CatchesInput = true;
         morale.SceneObject.AddComponent<TouchButton>();
         UIBuild.Sprite(morale.Transform, "Icon", "APIcon3", Vector2.Zero, 26, 26, 5, UISpriteType.Simple);
@@ -99,8 +106,8 @@ internal static class TopRightTemplate
     private static void SkillHint(Transform parent)
     {
         var hint = UIBuild.Child(parent, "ItemSkillHint", new Vector2(TGameTopRight.SkillHintPosition.X, TGameTopRight.SkillHintPosition.Y));
-        var window = UIBuild.Child(hint.Transform, ItemSkillHint.WindowName);
-        UIBuild.Sprite(window.Transform, "Back", "panel_dark", Vector2.Zero, 420, 180, 30).Alpha = 0.96f;
+        var window = UIBuild.Child(hint.Transform, ItemSkillHint.WindowName, HintWindowAt);
+        UIBuild.Sprite(window.Transform, "Back", "panel_dark", Vector2.Zero, 400, 176, 30).Alpha = 0.96f;
         var view = window.AddComponent<ItemSkillHintView>();
         view.KindBg = UIBuild.Sprite(window.Transform, "KindBg", "APIcon3", new Vector2(-168, 52), 40, 40, 33, UISpriteType.Simple);
         view.SkillCard = UIBuild.Sprite(window.Transform, "SkillCard", "MercenaryTrim_1", new Vector2(-130, -14), 124, 86, 31);

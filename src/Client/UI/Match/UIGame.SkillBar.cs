@@ -30,6 +30,7 @@ public sealed partial class UIGame
     public Func<bool>? onSkillDCComplete;
 
     private PlayerBehaviour? skillPlayer;
+    private bool skillBarInPlay;
 
     /// <summary>Where the skill buttons read the controlled player's cards and whether a skill may fire.</summary>
     public ISkillSlotSource SkillSlots { get; set; } = new PlayerSkillSlots();
@@ -261,6 +262,11 @@ public sealed partial class UIGame
         {
             return;
         }
+        if (!skillBarInPlay)
+        {
+            skillBarInPlay = true;
+            showViewForceBar(true);
+        }
         FollowActiveSkills(me);
         runForceValue(dt);
         runSkillValue();
@@ -320,6 +326,7 @@ public sealed partial class UIGame
     private void ResetSkillBar()
     {
         Skills.UIPassiveEffect.Instance?.Reset();
+        skillBarInPlay = false;
         dcCount = 0;
         oldForceValue = newForceValue = 0f;
         topRight.Init();

@@ -12,8 +12,6 @@ namespace Courtside.Client.UI.Match.HeadTop;
 /// </summary>
 public sealed class HeadTopAnchor : Component
 {
-    public const float DefaultHeight = 2.2f;
-
     public SceneObject? View { get; set; }
 
     protected override void LateUpdate()

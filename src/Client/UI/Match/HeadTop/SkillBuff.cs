@@ -45,7 +45,7 @@ public sealed class SkillBuff : Component
     {
         var name = Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(player.Attribute.Name));
         Build(name);
-        SetDialogHeight(player.BodyHeight?.Transform.LocalPosition.Y ?? HeadTopAnchor.DefaultHeight);
+        SetDialogHeight(Client.Match.MatchMarkers.HeadTop(player).Y);
     }
 
     /// <summary>Shows a change's icon, or restarts the one already showing the same kind and value.</summary>

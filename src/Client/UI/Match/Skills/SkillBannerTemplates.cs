@@ -15,8 +15,8 @@ public static class SkillBannerTemplates
     public const float CardWidth = 250f;
     public const float CardHeight = 86f;
 
-    /// <summary>The passive cards hang lower than the panel's own top-right corner, under the skill buttons.</summary>
-    public static readonly Vector2 CardsCentre = new(0, -130);
+    /// <summary>The cards run under the scoreboard, clear of the controlled player's portrait in the corner.</summary>
+    public static readonly Vector2 CardsCentre = new(-60, 10);
 
     public static SceneObject PassiveEffect()
     {
