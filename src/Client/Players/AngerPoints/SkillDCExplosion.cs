@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Effects;
 using Courtside.Engine.Core;
 
 namespace Courtside.Client.Players.AngerPoints;
@@ -90,6 +91,7 @@ public sealed class SkillDCExplosion : TSingleton<SkillDCExplosion>
                 return p;
             }
         }
+        EffectTemplates.EnsureRegistered(World.Resources);
         if (!World.Resources.Exists(PointTemplate) || World.Resources.Load<SceneObject>(PointTemplate) is not { } template)
         {
             return null;

@@ -106,6 +106,10 @@ public sealed partial class UIGame
             newForceValue = anger / max;
             if (count != 0)
             {
+                if (!SkillDCExplosion.IsExist || !SkillDCExplosion.Get.IsHaveDC)
+                {
+                    dcCount = 0;
+                }
                 dcCount += count;
                 baseForceValue = (newForceValue - topRight.Fill) / dcCount;
             }
