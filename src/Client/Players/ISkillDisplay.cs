@@ -24,12 +24,18 @@ public interface ISkillDisplay
     /// <summary>The change of (attribute kind, value) on a player ended before its time ran out.</summary>
     void AttributeChangeEnded(PlayerBehaviour player, int attrKind, float value);
 
-    /// <summary>The controlled player earned anger: <paramref name="count"/> points fly from the source (or the parent's origin) to the gauge.</summary>
+    /// <summary>
+    /// The controlled player earned anger: <paramref name="count"/> points fly from the source (or the parent's
+    /// origin) to the gauge.
+    /// </summary>
     void AngerPointsEarned(PlayerBehaviour player, int count, SceneObject source, SceneObject? parent);
 
     /// <summary>Shows text <paramref name="textid"/> + <paramref name="kind"/> × 10 + 110000 in the player's speech bubble.</summary>
     void ShowDialog(PlayerBehaviour player, int textid, int kind);
 
-    /// <summary>A skill use of the controlled player was refused: message <paramref name="index"/> of skill kind <paramref name="kind"/> over his nearest teammate.</summary>
+    /// <summary>
+    /// A skill use of the controlled player was refused: message <paramref name="index"/> of skill kind
+    /// <paramref name="kind"/> over his nearest teammate.
+    /// </summary>
     void SkillRefused(PlayerBehaviour player, int index, int kind);
 }

@@ -11,7 +11,8 @@ namespace Courtside.Client.UI.Match;
 
 /// <summary>
 /// The heads-up display: the scoreboard and clocks at the top, pause and strategy at the top left, the anger gauge and
-/// skill buttons at the top right, speed and AI at the bottom, the stick at the bottom left and the action and pass buttons at the bottom right.
+/// skill buttons at the top right, speed and AI at the bottom, the stick at the bottom left and the action and pass
+/// buttons at the bottom right.
 /// </summary>
 public static class UIGameTemplate
 {
