@@ -17,10 +17,10 @@ public static class PlayerInfoTemplate
     public const string LayerName = "UIPlayerInfo";
     public const int LayerDepth = 20;
     public const float IconSize = 24f;
-    public static readonly Vector2 ScaleAt = new(0, 14);
+    public static readonly Vector2 ScaleAt = new(0, 36);
     public static readonly Vector2 NameAt = new(0, 18);
-    public static readonly Vector2 VipAt = new(-62, 32);
-    public static readonly Vector2 DialogAt = new(0, 72);
+    public static readonly Vector2 VipAt = new(-62, 54);
+    public static readonly Vector2 DialogAt = new(0, 94);
 
     public static SceneObject Create()
     {
