@@ -1,5 +1,4 @@
 using System.Globalization;
-using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Players;
 using Courtside.Client.Players.AngerPoints;
@@ -31,6 +30,7 @@ public sealed partial class UIGame
 
     private PlayerBehaviour? skillPlayer;
     private bool skillBarInPlay;
+    private readonly bool[] slotReady = new bool[TGameTopRight.SlotCount];
 
     /// <summary>Where the skill buttons read the controlled player's cards and whether a skill may fire.</summary>
     public ISkillSlotSource SkillSlots { get; set; } = new PlayerSkillSlots();
@@ -75,11 +75,10 @@ public sealed partial class UIGame
         Active(topRight.TopRight, true);
         for (var i = 0; i < topRight.ActiveSkills.Count && i < TGameTopRight.SlotCount; i++)
         {
-            var skill = topRight.ActiveSkills[i];
-            if (GameData.DSkillData.TryGetValue(skill.ID, out var row))
+            if (SkillSlotView.Of(topRight.ActiveSkills[i], p.angerValue, false) is { } view)
             {
-                FreshSkillUseCount(i, skill.UseCount);
-                topRight.SetSkillPic(i, row.MiniPicture);
+                FreshSkillUseCount(i, view.UseCount);
+                topRight.SetSkillPic(i, view.Icon);
             }
         }
         RefreshSkillUI();
@@ -231,12 +230,12 @@ public sealed partial class UIGame
         topRight.ShowSkillHint(state, index);
     }
 
-    /// <summary>The gamepad's skill button: the first slot whose skill is ready fires.</summary>
+    /// <summary>The gamepad's skill button: the first slot whose skill was ready at the last step fires.</summary>
     public void FireFirstReadySkill()
     {
         for (var i = 0; i < topRight.ActiveSkills.Count && i < topRight.ButtonSkill.Length; i++)
         {
-            if (topRight.SkillEnables[i] is { ActiveSelf: true } && topRight.ButtonSkill[i] is { } button)
+            if (slotReady[i] && topRight.ButtonSkill[i] is { } button)
             {
                 DoSkill(button, true);
                 DoSkill(button, false);
@@ -277,11 +276,13 @@ public sealed partial class UIGame
         for (var i = 0; i < topRight.ActiveSkills.Count && i < TGameTopRight.SlotCount; i++)
         {
             var skill = topRight.ActiveSkills[i];
-            FreshSkillUseCount(i, skill.UseCount);
             var canUse = SkillSlots.CanUse(me, skill);
+            slotReady[i] = false;
             if (SkillSlotView.Of(skill, me.angerValue, canUse) is { } view)
             {
+                FreshSkillUseCount(i, view.UseCount);
                 ShowSkillEnableUI(true, i, view.IsAngerFull, canUse);
+                slotReady[i] = view.IsReady;
             }
         }
         topRight.SkillHintUpdate(me.angerValue, dt);
@@ -331,6 +332,7 @@ public sealed partial class UIGame
     {
         Skills.UIPassiveEffect.Instance?.Reset();
         skillBarInPlay = false;
+        Array.Clear(slotReady);
         dcCount = 0;
         oldForceValue = newForceValue = 0f;
         topRight.Init();
