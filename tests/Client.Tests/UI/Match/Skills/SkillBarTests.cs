@@ -124,6 +124,20 @@ public sealed class SkillBarTests
         Assert.Empty(f.Hud.Match.Requests);
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0.03f)]
+    public void A_release_during_a_skill_show_or_a_slowed_close_up_fires_nothing(bool showing, float timeScale)
+    {
+        f.Me.isSkillShow = showing;
+        f.Me.TimeScale = timeScale;
+        var button = f.Panel.ButtonSkill[0]!;
+        f.Game.DoSkill(button, true);
+        f.Game.DoSkill(button, false);
+
+        Assert.Empty(f.Hud.Match.Requests);
+    }
+
     [Fact]
     public void The_gamepad_fires_the_first_ready_slot_and_nothing_when_none_is_ready()
     {
