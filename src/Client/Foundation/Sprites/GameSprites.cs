@@ -19,6 +19,9 @@ public sealed class GameSprites : ISpriteSet
 
     private const int StageKindIcons = 5;
 
+    /// <summary>Skill icons number their cards kind by kind (kind × 100 + card), so one kind shares a symbol and hue.</summary>
+    private const int SkillKindStep = 100;
+
     private static readonly GameSprites Set = new();
 
     private GameSprites()
@@ -47,6 +50,7 @@ public sealed class GameSprites : ISpriteSet
         families.Add("Staricon", "", n => new(StarBase, n <= 0 ? UIStyle.Gray : UIStyle.Gold));
         families.Add("Logo", "", n => new("family_logo", UIStyle.Hue(n)));
         families.Add("SkillCard", "", n => new("family_card", Quality(n)));
+        families.Add("SkillMini_", "", n => new($"family_attr_{Mod(n / SkillKindStep, FamilySprites.AttributeSymbols)}", UIStyle.Hue(n / SkillKindStep)));
         families.Add("SuitLight", "", n => new("SuitLight", n switch { 1 => Color.White, 2 => UIStyle.Gold, _ => UIStyle.Orange }));
         families.Add("", "s", n => new($"family_head_{Mod(n, FamilySprites.Heads)}", Color.White));
         families.Add("", "hits", n => new(n is >= 2 and <= 4 ? $"{n}hits" : "maxhits", Color.White));

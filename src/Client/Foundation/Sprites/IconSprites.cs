@@ -170,6 +170,14 @@ internal static class IconSprites
         passive.Fill(Poly(48, 24, 68, 32, 66, 54, 48, 72, 30, 54, 28, 32), Color.White);
         b.Add("PassiveIcon", passive);
 
+        foreach (var (name, face, edge) in new[] { ("VIP", Hex("FFE07A"), GoldDeep), ("SVIP", Hex("E3A6FF"), Hex("6A2BB0")) })
+        {
+            var rank = New();
+            Badge(rank, Shapes.Polygon(Shapes.RegularPolygon(C, 40, 4, -90f)), face, edge, Hex("3A2000"), 3f);
+            rank.Fill(Shapes.Polygon(Shapes.StarPoints(C, 20, 9, 5)), Color.White.WithAlpha(0.9f));
+            b.Add(name, rank);
+        }
+
         var light = New();
         light.Fill(Shapes.Circle(C, 46), SpriteCanvas.Radial(C, 46, Gold.WithAlpha(0.95f), Gold.WithAlpha(0f)));
         light.Fill(Shapes.Polygon(Shapes.StarPoints(C, 44, 8, 4, -90f)), Color.White.WithAlpha(0.5f), 3f);

@@ -53,6 +53,25 @@ public static class HudPaths
     public const string SpriteSteal = "BottomRight/ViewDefance/ButtonSteal/SpriteSteal";
     public const string SpriteBlock = "BottomRight/ViewDefance/ButtonBlock/SpriteBlock";
 
+    public const string TopRight = "TopRight";
+    public const string ButtonSkill = "TopRight/ButtonSkill";
+    public const string SkillCDDone = "CDDone";
+    public const string SkillFull = "SpriteFull";
+    public const string SkillIcon = "SpriteSkill";
+    public const string SkillEmpty = "SkillEmpty";
+    public const string SkillUseCount = "UseCount";
+    public const string ViewForceBar = "TopRight/ViewForceBar";
+    public const string SpriteForce = "TopRight/ViewForceBar/Forcebar/SpriteForce";
+    public const string SpriteForceFirst = "TopRight/ViewForceBar/Forcebar/SpriteForceFrist";
+    public const string ForcebarFull = "TopRight/ViewForceBar/ForcebarFull";
+    public const string ForceNum = "TopRight/ViewForceBar/ForceNum";
+    public const string ForceDouble = "TopRight/ViewForceBar/Double";
+    public const string GetDCSoul = "TopRight/ViewForceBar/GetDCSoul";
+    public const string ShowMoraleBtn = "TopRight/ViewForceBar/ShowMoraleBtn";
+    public const string MoraleHint = "TopRight/MoraleHint";
+    public const string MoraleLabel = "TopRight/MoraleHint/MoraleLabel";
+    public const string ItemSkillHint = "TopRight/ItemSkillHint";
+
     public const string ViewStart = "Center/ViewStart";
     public const string ButtonStart = "Center/ViewStart/ButtonStart";
     public const string Marker = "Right";

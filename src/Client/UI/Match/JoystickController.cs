@@ -8,7 +8,7 @@ namespace Courtside.Client.UI.Match;
 /// <summary>
 /// The gamepad of a match: the left stick steers the controlled player past a dead zone, and the buttons reach the
 /// same entry points as the on-screen buttons (A shoot or block, B refreshes the passes or steals, X and Y pass, R1
-/// push or elbow). Read every physics step while the match runs.
+/// push or elbow, L1 the first ready skill). Read every physics step while the match runs.
 /// </summary>
 public sealed class JoystickController : Component
 {
@@ -124,6 +124,10 @@ public sealed class JoystickController : Component
                 hud.DoSteal(null, true);
                 hud.DoSteal(null, false);
             }
+        }
+        if (Down(EJoystickBtn.L1))
+        {
+            hud.FireFirstReadySkill();
         }
         if (Held(EJoystickBtn.R1))
         {

@@ -11,6 +11,8 @@ public static class MatchOverlays
         UITransition.Visible = false;
         UICourtInstant.Visible = false;
         UIInGameMission.Visible = false;
+        Skills.UIPassiveEffect.Visible = false;
+        Skills.UISkillEffect.Visible = false;
         UIEndGame.Visible = false;
         UISkip.UIShow(false, ESkipSituation.Loading);
         UIReady.Visible = false;

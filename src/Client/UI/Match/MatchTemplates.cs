@@ -16,6 +16,8 @@ public sealed class MatchTemplates : IScreenTemplates
         Screen(resources, UIEndGame.UIName, OverlayTemplates.EndGame);
         Screen(resources, UICourtInstant.UIName, OverlayTemplates.CourtInstant);
         Screen(resources, UIInGameMission.UIName, OverlayTemplates.InGameMission);
+        Screen(resources, Skills.UIPassiveEffect.UIName, Skills.SkillBannerTemplates.PassiveEffect);
+        Screen(resources, Skills.UISkillEffect.UIName, Skills.SkillBannerTemplates.SkillEffect);
         Screen(resources, UIStrategy.UIName, PopupTemplates.Strategy);
         Screen(resources, UIGamePause.UIName, PopupTemplates.Pause);
         Screen(resources, UIGameResult.UIName, ResultTemplates.Win);

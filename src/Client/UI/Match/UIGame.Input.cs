@@ -157,6 +157,12 @@ public sealed partial class UIGame
                     Succeeded(EUIControl.Steal, EventSteal, me, 0f);
                 }
                 break;
+            case EUIControl.Skill:
+                if (!isButtonOut && topRight.ActiveSkills.Count > 0 && !me.isSkillShow && m.OnSkill(ActiveSkillUsedTemp))
+                {
+                    UIMaskState(EUIControl.Skill);
+                }
+                break;
             case EUIControl.Shoot:
                 return ShootGesture(me, state);
             case EUIControl.Pass:

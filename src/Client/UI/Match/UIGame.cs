@@ -106,6 +106,7 @@ public sealed partial class UIGame : UIBase
                 UISkip.UIShow(false, ESkipSituation.Loading);
                 Active(topLeft.TopLeft, false);
                 Active(top.Top, false);
+                Active(topRight.TopRight, false);
                 SetJoystickVisible(false, gameJoystick?.IsActivated ?? false);
                 Active(bottomRight.BottomRight, false);
                 bottomRight.SetControlView(EUIControl.None);
@@ -140,6 +141,7 @@ public sealed partial class UIGame : UIBase
                 Active(bottomRight.BottomRight, false);
                 Active(topLeft.TopLeft, false);
                 Active(top.Top, false);
+                Active(topRight.TopRight, false);
                 Active(bottom.Bottom, false);
                 Active(gameJoystick, false);
                 break;
@@ -171,6 +173,8 @@ public sealed partial class UIGame : UIBase
         bottom.AIVisible = GameData.IsOpenUIVisible(EOpenID.AI);
         bottom.SpeedVisible = (GameData.IsFriendly || !GameData.IsPVP) && GameData.IsOpenUIVisible(EOpenID.Speed);
         topLeft.Init();
+        topRight.Init();
+        InitPlayerSkillUI(PlayerMe);
         HomeArrowVisible = false;
         AwayArrowVisible = false;
         Active(top.LabelAttackTime, (Match?.StageData.TimeLimit ?? 0) == 0);
@@ -403,6 +407,7 @@ public sealed partial class UIGame : UIBase
         SetBtnFun(Get<UIButton>(root, HudPaths.Skip), OnPause);
         SetBtnFun(topLeft.ButtonStrategy, OnStrategy);
         BindPresses(root);
+        BindSkillButtons(root);
         FindTutorialSlots(root);
         bottomRight.Init(Match?.PlayerList.Count ?? 0);
         Active(bottom.Bottom, false);
@@ -410,11 +415,14 @@ public sealed partial class UIGame : UIBase
         {
             Client.AI.AIController.Get.Display = new HudMatchDisplay();
         }
+        SkillDisplay.Set(new Skills.SkillHudDisplay());
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        InitPlayerSkillUI(null);
+        topRight.Clean();
         Time.TimeScale = Time.TimeScale == 0f ? 1f : Time.TimeScale;
     }
 
@@ -439,6 +447,7 @@ public sealed partial class UIGame : UIBase
             return;
         }
         ShootHoldStep(Time.FixedDeltaTime);
+        SkillBarStep(m, Time.FixedDeltaTime);
         judgePlayerScreenPosition();
         FollowScores(m);
         if (!m.IsFinish)
@@ -647,6 +656,11 @@ public sealed partial class UIGame : UIBase
         ShowGameJoystick(false);
         Active(bottom.Bottom, false);
         Active(bottomRight.BottomRight, false);
+        Active(topRight.TopRight, false);
+        if (Skills.UIPassiveEffect.Instance is not null)
+        {
+            Skills.UIPassiveEffect.UIShow(false);
+        }
         if (Match is { } m)
         {
             m.CopyPlayerRecords();
@@ -668,12 +682,18 @@ public sealed partial class UIGame : UIBase
         ShowGameJoystick(true);
         Active(bottomRight.BottomRight, true);
         Active(bottom.Bottom, true);
+        showViewForceBar(true);
+        if (Skills.UIPassiveEffect.Instance is not null)
+        {
+            Skills.UIPassiveEffect.UIShow(true);
+        }
         MatchOverlays.ClosePause();
     }
 
     private void ResetMatch()
     {
         UIShow(false);
+        ResetSkillBar();
         InitUI();
         Match?.Reset(KeepCondition);
         SetPassButton();

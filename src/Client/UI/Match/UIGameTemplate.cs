@@ -10,8 +10,9 @@ using static Courtside.Client.UI.Match.HudBuild;
 namespace Courtside.Client.UI.Match;
 
 /// <summary>
-/// The heads-up display: the scoreboard and clocks at the top, pause and strategy at the top left, speed and AI at
-/// the bottom, the stick at the bottom left and the action and pass buttons at the bottom right.
+/// The heads-up display: the scoreboard and clocks at the top, pause and strategy at the top left, the anger gauge and
+/// skill buttons at the top right, speed and AI at the bottom, the stick at the bottom left and the action and pass
+/// buttons at the bottom right.
 /// </summary>
 public static class UIGameTemplate
 {
@@ -34,6 +35,7 @@ public static class UIGameTemplate
         Bottom(root.Transform);
         BottomLeft(root.Transform);
         BottomRight(root.Transform);
+        TopRightTemplate.Build(root.Transform);
         StartView(root.Transform);
         var marker = UIBuild.Child(root.Transform, "Right");
         UIBuild.Sprite(marker.Transform, "Arrow", "arrow_right", Vector2.Zero, 64, 64, 8, UISpriteType.Simple).Color = UIStyle.Gold;

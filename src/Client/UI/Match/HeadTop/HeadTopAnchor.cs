@@ -1,0 +1,55 @@
+using System.Numerics;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Rendering;
+using Courtside.Engine.UI;
+
+namespace Courtside.Client.UI.Match.HeadTop;
+
+/// <summary>
+/// The point over a player's head that his head-top view stands on: after every frame's moves the view is put where
+/// the court camera sees the point, and it hides while the point is behind the camera or the player is away.
+/// </summary>
+public sealed class HeadTopAnchor : Component
+{
+    public SceneObject? View { get; set; }
+
+    protected override void LateUpdate()
+    {
+        if (View is not { IsDestroyed: false } view)
+        {
+            return;
+        }
+        if (Camera.Main is not { } camera || view.Transform.Parent?.SceneObject.GetComponentInParent<UIRoot>(true) is not { } root)
+        {
+            view.SetActive(false);
+            return;
+        }
+        var screen = camera.WorldToScreenPoint(Transform.Position);
+        if (screen.Z <= 0f)
+        {
+            view.SetActive(false);
+            return;
+        }
+        var scale = root.PixelScale;
+        var half = new Vector2(camera.TargetWidth, camera.TargetHeight) / 2f;
+        view.SetActive(true);
+        view.Transform.LocalPosition = new Vector3((screen.X - half.X) / scale, (half.Y - screen.Y) / scale, 0f);
+    }
+
+    protected override void OnDisable()
+    {
+        if (View is { IsDestroyed: false } view)
+        {
+            view.SetActive(false);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (View is { IsDestroyed: false } view)
+        {
+            Destroy(view);
+        }
+    }
+}
