@@ -78,6 +78,45 @@ public sealed class AccountChangeTests : IDisposable
     }
 
     [Fact]
+    public async Task ARefusedOrFailedChangeLeavesNothingOfItsHalfDoneWorkForTheNextChange()
+    {
+        var login = (await accounts.LoginDeviceAsync(Device, Now))!;
+        var start = login.Team.mMoney;
+        await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 5, _ => true, Now);
+
+        await accounts.ChangeAsync(login.AccountId, team => team.mMoney = 0, _ => false, Now);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => accounts.ChangeAsync<int>(login.AccountId, team =>
+        {
+            team.mMoney = 1;
+            throw new InvalidOperationException("failed half way");
+        }, _ => true, Now));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => accounts.UpdateAsync<int>(login.AccountId, (team, _) =>
+        {
+            team.mMoney = 2;
+            throw new InvalidOperationException("failed half way");
+        }, _ => true, Now));
+        await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney = 3, _ => false, Now);
+
+        Assert.Equal((true, start + 5), await accounts.ChangeAsync(login.AccountId, team => team.mMoney, _ => true, Now));
+        Assert.Equal((true, start + 5), await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney, _ => true, Now));
+        Assert.Equal(start + 5, (await accounts.ReadAsync(login.AccountId))!.mMoney);
+    }
+
+    [Fact]
+    public async Task AChangeAfterALoginWorksOnTheAccountTheLoginStored()
+    {
+        var first = (await accounts.LoginDeviceAsync(Device, Now))!;
+        await accounts.ChangeAsync(first.AccountId, team => team.mMoney += 5, _ => true, Now);
+        await accounts.UpdateAsync(first.AccountId, (team, _) => team.mMoney += 5, _ => true, Now);
+
+        var second = (await accounts.LoginDeviceAsync(Device, Now.AddSeconds(1)))!;
+        var (_, session) = await accounts.ChangeAsync(first.AccountId, team => team.sessionID, _ => true, Now.AddSeconds(2));
+
+        Assert.Equal(second.SessionId, session);
+        Assert.Equal(first.Team.mMoney + 10, second.Team.mMoney);
+    }
+
+    [Fact]
     public async Task AnAccountThatIsGoneIsNotFoundAndItsChangeNeverRuns()
     {
         var login = (await accounts.LoginDeviceAsync(Device, Now))!;

@@ -9,6 +9,7 @@ namespace Courtside.Server.Store;
 public sealed class AccountStore(Database database, ILogger logger)
 {
     private readonly AccountLocks locks = new();
+    private readonly DecodedAccounts decoded = new();
 
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
@@ -88,8 +89,8 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        return await UpdateInWriterAsync(accountId, read.Value, Decode(read.Value.Document, accountId), change, keep, now, cancellation)
-            .ConfigureAwait(false);
+        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
+        return await UpdateInWriterAsync(accountId, read.Value, team, change, keep, now, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>
@@ -110,7 +111,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        var team = Decode(read.Value.Document, accountId);
+        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
         if (team is null)
         {
             return (false, default);
@@ -126,6 +127,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         var document = AccountJson.Write(team);
         if (document == read.Value.Document)
         {
+            decoded.Keep(accountId, document, team);
             return (true, result);
         }
         var stored = await database.WriteAsync(scope =>
@@ -136,39 +138,48 @@ public sealed class AccountStore(Database database, ILogger logger)
         }, cancellation).ConfigureAwait(false);
         if (stored)
         {
+            decoded.Keep(accountId, document, team);
             return (true, result);
         }
         return await UpdateInWriterAsync(accountId, read.Value, null, (again, _) => change(again), keep, now, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>
-    /// Runs the change in the writer on the stored account, using <paramref name="decoded"/> (the decode of
-    /// <paramref name="read"/>) when the stored document is still that one.
+    /// Runs the change in the writer on the stored account, using <paramref name="readTeam"/> (the account as
+    /// <paramref name="read"/> holds it) when the stored document is still that one; a stored account is kept decoded.
     /// </summary>
-    private Task<(bool Found, T? Result)> UpdateInWriterAsync<T>(long accountId, (string Document, long DailyDay) read, TTeam? decoded,
-        Func<TTeam, WriteScope, T> change, Func<T, bool> keep, DateTime now, CancellationToken cancellation) =>
-        database.WriteAsync<(bool, T?)>(scope =>
+    private async Task<(bool Found, T? Result)> UpdateInWriterAsync<T>(long accountId, (string Document, long DailyDay) read,
+        TTeam? readTeam, Func<TTeam, WriteScope, T> change, Func<T, bool> keep, DateTime now, CancellationToken cancellation)
+    {
+        var (found, result, stored) = await database.WriteAsync<(bool, T?, (string Document, TTeam Team)?)>(scope =>
         {
             var current = StoredIn(scope, accountId);
             if (current is null)
             {
-                return (false, default);
+                return (false, default, null);
             }
-            var team = decoded is not null && current.Value.Document == read.Document ? decoded : Decode(current.Value.Document, accountId);
+            var team = readTeam is not null && current.Value.Document == read.Document ? readTeam : Decode(current.Value.Document, accountId);
             if (team is null)
             {
-                return (false, default);
+                return (false, default, null);
             }
             RollOver(team, current.Value.DailyDay, now);
             RoleBank.RefreshCurrent(team);
             var result = change(team, scope);
-            if (keep(result))
+            if (!keep(result))
             {
-                WriteDocument(scope, accountId, team, now);
-                scope.Commit();
+                return (true, result, null);
             }
-            return (true, result);
-        }, cancellation);
+            var document = WriteDocument(scope, accountId, team, now);
+            scope.Commit();
+            return (true, result, (document, team));
+        }, cancellation).ConfigureAwait(false);
+        if (stored is { } kept)
+        {
+            decoded.Keep(accountId, kept.Document, kept.Team);
+        }
+        return (found, result);
+    }
 
     private async Task<(string Document, long DailyDay)?> ReadStoredAsync(long accountId, CancellationToken cancellation)
     {
@@ -310,12 +321,14 @@ public sealed class AccountStore(Database database, ILogger logger)
         return (long)command.ExecuteScalar()!;
     }
 
-    private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
+    /// <summary>Stores the account's document; the document written.</summary>
+    private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
         using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
-        AddDocument(command, team, now);
+        var document = AddDocument(command, team, now);
         command.ExecuteNonQuery();
+        return document;
     }
 
     /// <summary>Stores the account's new document if the stored one is still <paramref name="previous"/>; false otherwise.</summary>
@@ -332,10 +345,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
-    private static void AddDocument(SqliteCommand command, TTeam team, DateTime now)
+    private static string AddDocument(SqliteCommand command, TTeam team, DateTime now)
     {
         RoleBank.RefreshCurrent(team);
-        AddColumns(command, team, AccountJson.Write(team), now);
+        var document = AccountJson.Write(team);
+        AddColumns(command, team, document, now);
+        return document;
     }
 
     private static void AddColumns(SqliteCommand command, TTeam team, string document, DateTime now)
