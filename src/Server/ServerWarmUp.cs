@@ -18,13 +18,14 @@ internal static class ServerWarmUp
     private const string FormContentType = "application/x-www-form-urlencoded";
     private const string LoopbackHost = "127.0.0.1";
     private const string Device = "warm-up-device";
+    private const string ClientVersion = "2.02";
 
     /// <summary>The commands every client sends in its first seconds: before its login, and then in the lobby.</summary>
     private static readonly (string Word, string Form)[] BeforeLogin =
     [
-        ("version", "Language=0&Version=2.02"),
-        ("dataversion", "Version=2.02"),
-        ("devicelogin", $"Identifier={Device}&Language=0&Version=2.02"),
+        ("version", $"Language=0&Version={ClientVersion}"),
+        ("dataversion", $"Version={ClientVersion}"),
+        ("devicelogin", $"Identifier={Device}&Language=0&Version={ClientVersion}"),
     ];
 
     /// <summary>Sent twice: as they stand, and with a request serial as the game sends them.</summary>
@@ -73,10 +74,22 @@ internal static class ServerWarmUp
         finally
         {
             SqliteConnection.ClearAllPools();
+            Remove(folder, logger);
+        }
+    }
+
+    private static void Remove(string folder, ILogger logger)
+    {
+        try
+        {
             if (Directory.Exists(folder))
             {
                 Directory.Delete(folder, recursive: true);
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logger.LogWarning("The warm-up's throwaway database {Folder} could not be removed: {Message}", folder, e.Message);
         }
     }
 
