@@ -94,6 +94,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
+        if (options.WarmUp)
+        {
+            await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);
+        }
 
         try
         {

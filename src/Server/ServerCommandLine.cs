@@ -65,6 +65,7 @@ public static class ServerCommandLine
             ServerVersion = version,
             MinimumLogLevel = Microsoft.Extensions.Logging.LogLevel.Information,
             HandleConsoleSignals = true,
+            WarmUp = true,
         };
     }
 }

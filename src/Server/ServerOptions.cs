@@ -47,6 +47,12 @@ public sealed class ServerOptions
     /// <summary>Where an embedding program wants the server's log lines, in place of the console.</summary>
     public ILoggerProvider? LogProvider { get; init; }
 
+    /// <summary>
+    /// Runs the login chain and the lobby's commands once against a throwaway database before listening, so the first
+    /// players do not wait for their code to be compiled: for the stand-alone program, which many clients reach at once.
+    /// </summary>
+    public bool WarmUp { get; init; }
+
     /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
     public bool HandleConsoleSignals { get; init; }
 }

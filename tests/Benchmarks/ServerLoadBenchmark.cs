@@ -7,7 +7,8 @@ namespace Courtside.Benchmarks;
 /// The stand-alone server program as its own process on loopback, with the game's content, under 100 clients at once:
 /// each logs a new device in and then sends 50 ordinary commands of the lobby (reads and writes of its account). Prints
 /// the latency percentiles of the logins and of the commands, and the errors (transfer failures, non-200 answers and
-/// error replies).
+/// error replies), and the processor time the server and the clients spent on them: on a shared machine it varies less
+/// than the latency.
 /// </summary>
 public sealed class ServerLoadBenchmark : IBenchmark
 {
@@ -47,6 +48,9 @@ public sealed class ServerLoadBenchmark : IBenchmark
             var logins = new double[Clients];
             var commands = new double[Clients * CommandsPerClient];
             var errors = 0;
+            server.Refresh();
+            var serverProcessorBefore = server.TotalProcessorTime;
+            var clientProcessorBefore = Process.GetCurrentProcess().TotalProcessorTime;
             var total = Stopwatch.StartNew();
             await Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Task.Run(async () =>
             {
@@ -70,10 +74,15 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 }
             })));
             total.Stop();
+            server.Refresh();
+            var serverProcessor = server.TotalProcessorTime - serverProcessorBefore;
+            var clientProcessor = Process.GetCurrentProcess().TotalProcessorTime - clientProcessorBefore;
             Report(output, $"devicelogin (new account), {Clients} clients at once", logins);
             Report(output, $"ordinary commands, {Clients} clients x {CommandsPerClient}", commands);
             Report(output, $"  the same after each client's first {WarmingCommands}", commands.Where((_, n) => n % CommandsPerClient >= WarmingCommands).ToArray());
             output.WriteLine($"  errors: {errors}; throughput {(Clients + commands.Length) / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
+            output.WriteLine($"  server processor time: {serverProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request ({serverProcessor.TotalSeconds:F2} s in all); "
+                + $"the clients' {clientProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request");
         }
         finally
         {

@@ -75,6 +75,22 @@ public class LoginChainTests
     }
 
     [Fact]
+    public async Task TheWarmUpBeforeListeningLeavesTheServersOwnDatabaseUntouched()
+    {
+        await using var server = await TestServer.StartAsync(warmUp: true);
+
+        Assert.Empty(server.AccountDocuments());
+        using (var connection = server.OpenDatabase())
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT (SELECT COUNT(*) FROM sessions) + (SELECT COUNT(*) FROM analytics) + (SELECT COUNT(*) FROM command_replies);";
+            Assert.Equal(0L, command.ExecuteScalar());
+        }
+        var login = await server.LoginAsync("first-real-device");
+        Assert.Equal("{\"sessionID\":\"" + login.SessionId + "\"}", await server.PostAsync("checksession", login.Session));
+    }
+
+    [Fact]
     public async Task AccountsAndTheirSessionsOutliveARestartOfTheServer()
     {
         var folder = TestServer.NewFolder();

@@ -43,7 +43,7 @@ internal sealed class TestServer : IAsyncDisposable
     }
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
-        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false)
+        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -59,6 +59,7 @@ internal sealed class TestServer : IAsyncDisposable
             MaxRequestBodyBytes = maxBodyBytes,
             Dice = dice ?? Random.Shared.Next,
             RestoreBackup = restore,
+            WarmUp = warmUp,
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);

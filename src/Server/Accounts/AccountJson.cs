@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Courtside.Server.Accounts.Records;
 
 namespace Courtside.Server.Accounts;
@@ -13,6 +14,8 @@ public static class AccountJson
         DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
         // Replies are read by the game client, never embedded in a page, so names in any script are written as they are.
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // The stored records use their compiled metadata; the replies' own shapes are described by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(AccountJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);

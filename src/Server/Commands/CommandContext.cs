@@ -43,7 +43,17 @@ public sealed class CommandContext
     /// Runs <paramref name="change"/> on the caller's account inside one transaction and stores the account unless the
     /// reply is an error. Answers "Team not Found." when the account is gone.
     /// </summary>
-    public Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change) => UpdateAccountAsync((team, _) => change(team));
+    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change)
+    {
+        if (RequestSerial is not null)
+        {
+            return await UpdateAccountAsync((team, _) => change(team)).ConfigureAwait(false);
+        }
+        var (found, reply) = await Services.Accounts
+            .ChangeAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation)
+            .ConfigureAwait(false);
+        return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
+    }
 
     /// <summary>
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for changes that also write tables of their own

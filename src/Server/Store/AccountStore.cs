@@ -9,6 +9,7 @@ namespace Courtside.Server.Store;
 public sealed class AccountStore(Database database, ILogger logger)
 {
     private readonly AccountLocks locks = new();
+    private readonly DecodedAccounts decoded = new();
 
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
@@ -42,16 +43,20 @@ public sealed class AccountStore(Database database, ILogger logger)
             }
         }
         var created = team is null;
-        if (team is null)
-        {
-            team = NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
-            accountId = Insert(scope, team, deviceKey, now);
-        }
-        var sessionId = SessionStore.Replace(scope, accountId, now);
+        team ??= NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
+        var sessionId = RandomTokens.NewSessionId();
         team.sessionID = sessionId;
         team.LoginTime = now;
         RollOver(team, dailyDay, now);
-        WriteDocument(scope, accountId, team, now);
+        if (created)
+        {
+            accountId = Insert(scope, team, deviceKey, now);
+        }
+        else
+        {
+            WriteDocument(scope, accountId, team, now);
+        }
+        SessionStore.Replace(scope, accountId, sessionId, now);
         scope.Commit();
         return new DeviceLogin(accountId, team, sessionId, created);
     }
@@ -84,29 +89,96 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        var decoded = Decode(read.Value.Document, accountId);
-        return await database.WriteAsync<(bool, T?)>(scope =>
+        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
+        return await UpdateInWriterAsync(accountId, read.Value, team, change, keep, now, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// As <see cref="UpdateAsync{T}"/>, for a change of the account alone (no tables of its own): it runs outside the
+    /// database's one writer, which is given only the finished document to store. A change that leaves the document as
+    /// it was writes nothing.
+    /// </summary>
+    /// <remarks>
+    /// The document is stored only if it is still the one the change started from; when another write (a login) changed
+    /// it meanwhile, the change runs again on the stored account inside the writer.
+    /// </remarks>
+    public async Task<(bool Found, T? Result)> ChangeAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep, DateTime now,
+        CancellationToken cancellation = default)
+    {
+        await using var held = await locks.EnterAsync(accountId, cancellation).ConfigureAwait(false);
+        var read = await ReadStoredAsync(accountId, cancellation).ConfigureAwait(false);
+        if (read is null)
+        {
+            return (false, default);
+        }
+        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
+        if (team is null)
+        {
+            return (false, default);
+        }
+        RollOver(team, read.Value.DailyDay, now);
+        RoleBank.RefreshCurrent(team);
+        var result = change(team);
+        if (!keep(result))
+        {
+            return (true, result);
+        }
+        RoleBank.RefreshCurrent(team);
+        var document = AccountJson.Write(team);
+        if (document == read.Value.Document)
+        {
+            decoded.Keep(accountId, document, team);
+            return (true, result);
+        }
+        var stored = await database.WriteAsync(scope =>
+        {
+            var written = ReplaceDocument(scope, accountId, read.Value.Document, team, document, now);
+            scope.Commit();
+            return written;
+        }, cancellation).ConfigureAwait(false);
+        if (stored)
+        {
+            decoded.Keep(accountId, document, team);
+            return (true, result);
+        }
+        return await UpdateInWriterAsync(accountId, read.Value, null, (again, _) => change(again), keep, now, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Runs the change in the writer on the stored account, using <paramref name="readTeam"/> (the account as
+    /// <paramref name="read"/> holds it) when the stored document is still that one; a stored account is kept decoded.
+    /// </summary>
+    private async Task<(bool Found, T? Result)> UpdateInWriterAsync<T>(long accountId, (string Document, long DailyDay) read,
+        TTeam? readTeam, Func<TTeam, WriteScope, T> change, Func<T, bool> keep, DateTime now, CancellationToken cancellation)
+    {
+        var (found, result, stored) = await database.WriteAsync<(bool, T?, (string Document, TTeam Team)?)>(scope =>
         {
             var current = StoredIn(scope, accountId);
             if (current is null)
             {
-                return (false, default);
+                return (false, default, null);
             }
-            var team = current.Value.Document == read.Value.Document ? decoded : Decode(current.Value.Document, accountId);
+            var team = readTeam is not null && current.Value.Document == read.Document ? readTeam : Decode(current.Value.Document, accountId);
             if (team is null)
             {
-                return (false, default);
+                return (false, default, null);
             }
             RollOver(team, current.Value.DailyDay, now);
             RoleBank.RefreshCurrent(team);
             var result = change(team, scope);
-            if (keep(result))
+            if (!keep(result))
             {
-                WriteDocument(scope, accountId, team, now);
-                scope.Commit();
+                return (true, result, null);
             }
-            return (true, result);
+            var document = WriteDocument(scope, accountId, team, now);
+            scope.Commit();
+            return (true, result, (document, team));
         }, cancellation).ConfigureAwait(false);
+        if (stored is { } kept)
+        {
+            decoded.Keep(accountId, kept.Document, kept.Team);
+        }
+        return (found, result);
     }
 
     private async Task<(string Document, long DailyDay)?> ReadStoredAsync(long accountId, CancellationToken cancellation)
@@ -249,19 +321,41 @@ public sealed class AccountStore(Database database, ILogger logger)
         return (long)command.ExecuteScalar()!;
     }
 
-    private static void WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
+    /// <summary>Stores the account's document; the document written.</summary>
+    private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
-        RoleBank.RefreshCurrent(team);
         using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
-        AddDocument(command, team, now);
+        var document = AddDocument(command, team, now);
         command.ExecuteNonQuery();
+        return document;
+    }
+
+    /// <summary>Stores the account's new document if the stored one is still <paramref name="previous"/>; false otherwise.</summary>
+    private static bool ReplaceDocument(WriteScope scope, long accountId, string previous, TTeam team, string document, DateTime now)
+    {
+        using var command = scope.Command("""
+            UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day
+            WHERE id = $id AND document = $previous;
+            """);
+        command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$previous", previous);
+        AddColumns(command, team, document, now);
+        return command.ExecuteNonQuery() > 0;
     }
 
     /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
-    private static void AddDocument(SqliteCommand command, TTeam team, DateTime now)
+    private static string AddDocument(SqliteCommand command, TTeam team, DateTime now)
     {
-        command.Parameters.AddWithValue("$document", AccountJson.Write(team));
+        RoleBank.RefreshCurrent(team);
+        var document = AccountJson.Write(team);
+        AddColumns(command, team, document, now);
+        return document;
+    }
+
+    private static void AddColumns(SqliteCommand command, TTeam team, string document, DateTime now)
+    {
+        command.Parameters.AddWithValue("$document", document);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.Parameters.AddWithValue("$name", team.Player.Name);
         command.Parameters.AddWithValue("$level", team.Player.Lv);

@@ -6,10 +6,9 @@ public sealed class SessionStore(Database database)
     /// <summary>How stale the last-seen stamp may get before a request refreshes it (saves a write per request).</summary>
     private static readonly TimeSpan TouchInterval = TimeSpan.FromMinutes(1);
 
-    /// <summary>Ends any session of the account and opens a new one; runs inside the caller's transaction.</summary>
-    internal static string Replace(WriteScope scope, long accountId, DateTime now)
+    /// <summary>Ends any session of the account and opens the new one; runs inside the caller's transaction.</summary>
+    internal static void Replace(WriteScope scope, long accountId, string sessionId, DateTime now)
     {
-        var sessionId = RandomTokens.NewSessionId();
         using var command = scope.Command("""
             DELETE FROM sessions WHERE account_id = $account;
             INSERT INTO sessions (session_id, account_id, created_at, last_seen_at) VALUES ($session, $account, $now, $now);
@@ -18,7 +17,6 @@ public sealed class SessionStore(Database database)
         command.Parameters.AddWithValue("$session", sessionId);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.ExecuteNonQuery();
-        return sessionId;
     }
 
     /// <summary>The live session of that identifier, or null when it is unknown or has been idle longer than <paramref name="idleLifetime"/>.</summary>
