@@ -37,7 +37,7 @@ public sealed class TeamCourtStarter : ICourtStarter
         MissionChecker.Get.SetPlayer(joysticker);
         if (UIGame.Get is not { } hud)
         {
-            game.IsStart = true;
+            game.BeginPlay();
             game.StartGame(true);
             return;
         }

@@ -110,7 +110,7 @@ public sealed class TestStartScene : IAppScene
         game.SetBornPositions();
         if (simulate)
         {
-            game.IsStart = true;
+            game.BeginPlay();
             game.StartGame(true);
             return;
         }

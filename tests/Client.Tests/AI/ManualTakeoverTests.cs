@@ -23,7 +23,7 @@ public class ManualTakeoverTests
         me.AIChangeTimeLv = 1;
         ai.Game.Joysticker = me;
         me.IsGameJoysticker = true;
-        ai.Game.IsStart = true;
+        ai.Game.BeginPlay();
         ai.Spread();
         me.SetToAI();
         ai.Enter(EGameSituation.GamerAttack);

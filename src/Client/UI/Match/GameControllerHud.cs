@@ -91,7 +91,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void StartGame(bool jumpBall)
     {
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(jumpBall);
     }
 

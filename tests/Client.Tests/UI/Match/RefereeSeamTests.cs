@@ -219,7 +219,7 @@ public sealed class RefereeSeamTests
         game.Joysticker = game.PlayerList[0];
         game.LoadStage(stage);
         MissionChecker.Get.SetPlayer(game.Joysticker);
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         f.Hud.Match = new GameControllerHud(game);
         return game;
