@@ -20,7 +20,7 @@ public class ManualTakeoverTests
         // The AI plays for the user, as with the display's AI switch on.
         GameData.Setting.AIAuto = true;
         var me = ai.Player(0);
-        me.AIChangeTimeLv = 1;
+        GameData.Setting.AIChangeTimeLv = 1;
         ai.Game.Joysticker = me;
         me.IsGameJoysticker = true;
         ai.Game.BeginPlay();
