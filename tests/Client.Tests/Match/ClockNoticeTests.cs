@@ -137,9 +137,5 @@ public sealed class ClockNoticeTests
         public void ShowTransition(bool myBall)
         {
         }
-
-        public void InitIngameAnimator()
-        {
-        }
     }
 }
