@@ -10,6 +10,7 @@ using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
 
 namespace Courtside.Client.Match;
 
@@ -64,6 +65,7 @@ public sealed partial class GameController
         if (Joysticker is { } joysticker)
         {
             joysticker.IsGameJoysticker = true;
+            joysticker.NameColor = Color.Red;
             if (CameraMgr.IsExist)
             {
                 CameraMgr.Get.SetActiveDunkTarget(joysticker.Transform);

@@ -254,6 +254,19 @@ public sealed class TeamSetupTests
     }
 
     [Fact]
+    public void The_own_side_shows_its_names_with_the_controlled_players_edged_red_and_the_opponents_hide_theirs()
+    {
+        Build(3);
+
+        var labels = game.PlayerList.Select(p => p.SceneObject.Transform.FindChild(PlayerNameLabel.LabelName)!.SceneObject).ToArray();
+        var own = labels.Take(3).Select(l => l.GetComponent<PlayerNameLabel>()!).ToArray();
+        Assert.Equal(game.PlayerList.Take(3).Select(p => p.Attribute.Name), own.Select(l => l.Text));
+        Assert.All(own, l => Assert.NotEqual(string.Empty, l.Text));
+        Assert.Equal(new[] { Engine.Mathematics.Color.Red, PlayerNameLabel.DefaultEdge, PlayerNameLabel.DefaultEdge }, own.Select(l => l.Edge));
+        Assert.Equal(new[] { true, true, true, false, false, false }, labels.Select(l => l.ActiveSelf));
+    }
+
+    [Fact]
     public void A_stage_start_forgets_the_stored_interrupted_match_and_builds_both_teams()
     {
         StageTable.Ins.Load(GameDataText("stage"));
