@@ -27,11 +27,14 @@ public sealed class TeamCourtStarter : ICourtStarter
     public void StageStart()
     {
         var game = GameController.Get;
+        // The display is made before the teams, so that the team set-up hands it the controlled player.
+        _ = AIController.Get;
+        var display = UIGame.Get;
         game.StageStart();
         // This start has no opening show, whose end would bring the players on.
         game.InitIngameAnimator();
         var joysticker = game.Joysticker!;
-        if (UIGame.Get is not { } hud)
+        if (display is not { } hud)
         {
             game.BeginPlay();
             game.StartGame(true);

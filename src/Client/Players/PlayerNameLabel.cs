@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Engine.Core;
+using Courtside.Engine.Fonts;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Rendering;
@@ -84,17 +85,28 @@ public sealed class PlayerNameLabel : Component
         var canvas = new SpriteCanvas(PictureWidth, PictureHeight);
         var face = World.Current.GetSystem<UISystem>().Fonts.Default.Faces[0];
         var center = canvas.Center;
+        var size = FittingSize(face, text);
         for (var dy = -EdgePixels; dy <= EdgePixels; dy += EdgePixels)
         {
             for (var dx = -EdgePixels; dx <= EdgePixels; dx += EdgePixels)
             {
-                canvas.Text(face, text, LetterPixels, center + new Vector2(dx, dy), edge);
+                canvas.Text(face, text, size, center + new Vector2(dx, dy), edge);
             }
         }
-        canvas.Text(face, text, LetterPixels, center, Color.White);
+        canvas.Text(face, text, size, center, Color.White);
         var texture = new Texture2D(canvas.Width, canvas.Height) { Name = LabelName };
         texture.SetPixels(canvas.ToPixels());
         return texture;
+    }
+
+    /// <summary>The letter size at which the whole name and its edge fit across the picture.</summary>
+    private static int FittingSize(FontFace face, string text)
+    {
+        var codepoints = text.Select(c => (int)c).Distinct().ToList();
+        var advances = face.Rasterise(codepoints, LetterPixels).ToDictionary(g => g.Codepoint, g => g.Advance);
+        var width = text.Sum(c => advances.GetValueOrDefault(c));
+        var room = PictureWidth - (2 * EdgePixels);
+        return width <= room ? LetterPixels : Math.Max(1, LetterPixels * room / width);
     }
 
     protected override void OnEnable()
