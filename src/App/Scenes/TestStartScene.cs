@@ -172,8 +172,8 @@ public sealed class TestStartScene : IAppScene
         private void End()
         {
             var game = GameController.Get;
-            game.Score.Scores[0] = Won ? High : Lowest;
-            game.Score.Scores[1] = Won ? Low : High;
+            game.Score.SetScore(0, Won ? High : Lowest);
+            game.Score.SetScore(1, Won ? Low : High);
             game.GameWinTime = 0f;
             game.gameResult();
         }
