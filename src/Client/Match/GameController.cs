@@ -21,8 +21,8 @@ public sealed partial class GameController : TSingleton<GameController>
     public readonly CountDownTimer PassCD = new(PassCoolDown);
 
     public bool IsStart { get; private set; }
-    public EGameSituation Situation = EGameSituation.None;
-    public EGameSituation OldSituation = EGameSituation.None;
+    public EGameSituation Situation { get; private set; } = EGameSituation.None;
+    public EGameSituation OldSituation { get; private set; } = EGameSituation.None;
     public PlayerBehaviour? Shooter { get; internal set; }
     public PlayerBehaviour? Catcher;
     public PlayerBehaviour? Passer { get; private set; }
