@@ -17,6 +17,7 @@ public sealed record AppOptions
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
           --test-start STAGE  open that stage's court at once, without logging in (developers)
+          --dev               developer aids: in a --test-start match each player shows his next move target
           --simulate STAGE    play whole AI-against-AI matches of that stage headless at full speed and print
                               each match record as JSON, then a summary line
           --seed N            the seed of the first simulated match (default 1); match k uses N + k
@@ -54,6 +55,9 @@ public sealed record AppOptions
 
     /// <summary>The stage a developer start opens; none for a normal start.</summary>
     public int? TestStartStage { get; init; }
+
+    /// <summary>The developer aids of a developer start are on.</summary>
+    public bool Developer { get; init; }
 
     /// <summary>The stage of a simulation run; none for a normal start.</summary>
     public int? SimulateStage { get; init; }
@@ -105,6 +109,7 @@ public sealed record AppOptions
                     "--windowed" => ParseSize(options, Value()),
                     "--scene" => options with { Scene = Value() },
                     "--test-start" => options with { TestStartStage = ParseStage(Value()) },
+                    "--dev" => options with { Developer = true },
                     "--simulate" => options with { SimulateStage = ParseStage(Value(), arg) },
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },

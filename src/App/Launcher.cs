@@ -207,6 +207,7 @@ public static class Launcher
         if (options.TestStartStage is { } stage)
         {
             world.Settings.SetInt(TestStartScene.StageSetting, stage);
+            world.Settings.SetInt(TestStartScene.DeveloperSetting, options.Developer ? 1 : 0);
             scene = TestStartScene.SceneName;
         }
         if (world.Scenes.LoadScene(scene))

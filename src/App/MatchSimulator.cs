@@ -54,6 +54,7 @@ public sealed class MatchSimulator
         AppScenes.RegisterAll(world.Scenes);
         world.Settings.SetInt(TestStartScene.StageSetting, mStage);
         world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
+        world.Settings.SetInt(TestStartScene.DeveloperSetting, 0);
         world.Settings.SetInt(TestStartScene.SeedSetting, seed);
         if (!world.Scenes.LoadScene(TestStartScene.SceneName))
         {

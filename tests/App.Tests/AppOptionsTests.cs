@@ -6,7 +6,7 @@ public class AppOptionsTests
     public void EveryOptionIsRead()
     {
         var options = AppOptions.Parse(
-            new[] { "--frames", "120", "--screenshot", "out.png", "--data-dir", "d", "--server", "http://127.0.0.1:5000/", "--windowed", "960x540", "--scene", "court-test" },
+            new[] { "--frames", "120", "--screenshot", "out.png", "--data-dir", "d", "--server", "http://127.0.0.1:5000/", "--windowed", "960x540", "--scene", "court-test", "--dev" },
             out var error);
         Assert.Null(error);
         Assert.Equal(
@@ -19,6 +19,7 @@ public class AppOptionsTests
                 Width = 960,
                 Height = 540,
                 Scene = "court-test",
+                Developer = true,
             },
             options);
     }

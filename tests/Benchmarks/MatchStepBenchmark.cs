@@ -67,7 +67,7 @@ public sealed class MatchStepBenchmark : IBenchmark
         game.LoadStage(NoStageRow);
         game.GameWinTime = float.MaxValue;
         game.SetBornPositions();
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(true);
         var physics = host.World.GetSystem<PhysicsWorld>();
 

@@ -27,17 +27,16 @@ public sealed class TeamCourtStarter : ICourtStarter
     public void StageStart()
     {
         var game = GameController.Get;
-        // The next stage may be started on the court of the last one, whose players are still there.
-        game.ClearPlayers();
-        // The match AI listens for the players' creation, so it must exist before they are announced.
+        // The display is made before the teams, so that the team set-up hands it the controlled player.
         _ = AIController.Get;
-        game.LoadStage(GameData.StageID);
-        game.createTeam();
+        var display = UIGame.Get;
+        game.StageStart();
+        // This start has no opening show, whose end would bring the players on.
+        game.InitIngameAnimator();
         var joysticker = game.Joysticker!;
-        MissionChecker.Get.SetPlayer(joysticker);
-        if (UIGame.Get is not { } hud)
+        if (display is not { } hud)
         {
-            game.IsStart = true;
+            game.BeginPlay();
             game.StartGame(true);
             return;
         }

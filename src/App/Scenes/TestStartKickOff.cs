@@ -51,7 +51,7 @@ public sealed class TestStartKickOff : Component
             hud.UIState(EUISituation.Start);
             return;
         }
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(true);
     }
 }

@@ -27,7 +27,8 @@ namespace Courtside.App.Scenes;
 /// The developer's quick start: the stage of the stored setting "TestStartStage" (100 when unset) on its court, six
 /// players on their spots under the match AI and the match started with the jump ball. The heads-up display's stick,
 /// buttons and keys drive the first player unless the setting "TestStartSimulate" is 1: then the AI plays both
-/// sides, every draw seeded from "TestStartSeed".
+/// sides, every draw seeded from "TestStartSeed". With "TestStartDeveloper" 1 (the developer aids) every player shows
+/// his next move target.
 /// </summary>
 public sealed class TestStartScene : IAppScene
 {
@@ -35,6 +36,7 @@ public sealed class TestStartScene : IAppScene
     public const string SimulateSetting = "TestStartSimulate";
     public const string SeedSetting = "TestStartSeed";
     public const string FinishSetting = "TestStartFinish";
+    public const string DeveloperSetting = "TestStartDeveloper";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
     private const string TacticalPath = "GameData/tactical";
@@ -89,9 +91,14 @@ public sealed class TestStartScene : IAppScene
             player.Attribute.SetAttribute(ESkillType.NPC);
             player.InitAttr();
         }
+        var developer = Settings.GetInt(DeveloperSetting, 0) == 1;
         foreach (var player in game.PlayerList)
         {
             player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
+            if (developer)
+            {
+                player.SceneObject.AddComponent<MovementDebugger>();
+            }
         }
         if (simulate)
         {
@@ -110,7 +117,7 @@ public sealed class TestStartScene : IAppScene
         game.SetBornPositions();
         if (simulate)
         {
-            game.IsStart = true;
+            game.BeginPlay();
             game.StartGame(true);
             return;
         }
@@ -165,8 +172,8 @@ public sealed class TestStartScene : IAppScene
         private void End()
         {
             var game = GameController.Get;
-            game.Score.Scores[0] = Won ? High : Lowest;
-            game.Score.Scores[1] = Won ? Low : High;
+            game.Score.SetScore(0, Won ? High : Lowest);
+            game.Score.SetScore(1, Won ? Low : High);
             game.GameWinTime = 0f;
             game.gameResult();
         }

@@ -1,3 +1,5 @@
+using Courtside.Client.Players;
+
 namespace Courtside.Client.AI;
 
 /// <summary>What the situation states show of the match: the heads-up display, the skip button and the banners.</summary>
@@ -21,8 +23,20 @@ public interface IAIMatchDisplay
     /// <summary>The possession banner after a stoppage.</summary>
     void ShowTransition(bool myBall);
 
-    /// <summary>Shows every player object and the player-select marker once the opening show is over.</summary>
-    void InitIngameAnimator();
+    /// <summary>The display learns its controlled player: the skill buttons and the anger gauge become his.</summary>
+    void InitPlayerSkillUI(PlayerBehaviour player)
+    {
+    }
+
+    /// <summary>The automatic-play setting is applied to the controlled player.</summary>
+    void InitAI()
+    {
+    }
+
+    /// <summary>The controlled player starts the match with anger: the starting-anger effect plays.</summary>
+    void PlayGetDCSoul()
+    {
+    }
 
     /// <summary>The referee's goal check ran or a timing press counted: the goal panel re-checks its lines.</summary>
     void RefreshGoals()

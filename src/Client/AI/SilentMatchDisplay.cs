@@ -26,8 +26,4 @@ public sealed class SilentMatchDisplay : IAIMatchDisplay
     public void ShowTransition(bool myBall)
     {
     }
-
-    public void InitIngameAnimator()
-    {
-    }
 }

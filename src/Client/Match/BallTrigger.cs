@@ -73,11 +73,8 @@ public sealed class BallTrigger : Component
             return false;
         }
         IsAutoRotate = true;
-        game.Passer = owner;
-        game.Assistant = owner;
-        game.SetBallOwnerNull(true, false);
+        game.ReleasePass(owner);
         Passing = true;
-        game.isPassing = true;
         PassKind = kind;
         ball.SetBallState(EPlayerState.Pass0);
         var bt = ball.Transform;

@@ -115,8 +115,7 @@ public sealed partial class CourtMgr
             case EPlayerState.BasketAnimationStart:
                 RealBall.Gravity = false;
                 RealBall.Parent = BasketHoopDummy[team];
-                game.IsReboundTime = true;
-                game.ballState = EBallState.None;
+                game.OnHoopAnimationStart();
                 break;
             case EPlayerState.BasketActionEnd:
                 DebugLine("RealBall Score Out:" + BasketAnimationName);
@@ -126,8 +125,7 @@ public sealed partial class CourtMgr
                 RealBall.SetBallOwnerNull();
                 RealBallDoMoveFinish();
                 RealBall.AddForce(new Vector3(ScoreReleaseSpeed, 0f, 0f), ForceMode.VelocityChange);
-                game.IsPassing = false;
-                game.ballState = EBallState.None;
+                game.OnScoredBallReleased();
                 break;
             case EPlayerState.BasketActionSwish:
                 scoreTeam = team;
@@ -146,9 +144,7 @@ public sealed partial class CourtMgr
                 RealBall.SetBallOwnerNull();
                 RealBall.AddForce(new Vector3(1f, 0f, 0f) * ((game.ShootDistance * MissImpulsePerMetre) + MissImpulseBase), ForceMode.Impulse);
                 RealBallDoMoveFinish();
-                game.IsPassing = false;
-                game.ballState = EBallState.CanRebound;
-                game.OpenRebound();
+                game.OnMissedBallReleased();
                 break;
         }
     }
@@ -230,7 +226,7 @@ public sealed partial class CourtMgr
         LayerMgr.Get.IgnoreLayerCollision(ELayer.IgnoreRaycast, ELayer.RealBall, false);
         if (GameController.IsExist)
         {
-            GameController.Get.IsReboundTime = false;
+            GameController.Get.CloseReboundTime();
         }
         foreach (var volume in BasketAirBall)
         {

@@ -22,7 +22,7 @@ public sealed partial class GameController
     public const float InboundPassWait = 1.5f;
     public const float InboundReceiverReach = 10f;
 
-    public bool IsJumpBall;
+    public bool IsJumpBall { get; private set; }
     public TMoveData moveData;
     public TTacticalData attackTactical;
     public TTacticalData defTactical;

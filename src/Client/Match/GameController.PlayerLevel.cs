@@ -1,3 +1,4 @@
+using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Players;
@@ -9,7 +10,7 @@ public sealed partial class GameController
     /// <summary>
     /// Every player's AI level from the stage and his side's anger values (maximum, start and growth, with the club's
     /// and the suits' bonuses) from the side's first member; each starts with his starting anger, and the controlled
-    /// player takes the account's consumed value items on top.
+    /// player takes the account's consumed value items on top. A controlled player who starts with anger sees it arrive.
     /// </summary>
     public void SetPlayerLevel()
     {
@@ -27,6 +28,10 @@ public sealed partial class GameController
             player.SelfAPGrowth = anger.Growth;
             player.InitAttr();
             player.ReviveAnger(player.apBegin);
+        }
+        if (Joysticker is { apBegin: > 0 } && AIController.IsExist)
+        {
+            AIController.Get.Display.PlayGetDCSoul();
         }
         AddValueItemAttributes();
     }

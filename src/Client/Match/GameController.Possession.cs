@@ -6,19 +6,6 @@ namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
-    public bool IsPassing
-    {
-        set
-        {
-            isPassing = value;
-            if (!value)
-            {
-                Catcher = null;
-                Passer = null;
-            }
-        }
-    }
-
     public int BallOwnerIndex => BallOwner?.PlayerIndex ?? -1;
 
     /// <summary>Gives the ball to a player; none, or the end of the match, frees it instead and answers false.</summary>

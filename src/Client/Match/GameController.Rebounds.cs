@@ -56,7 +56,7 @@ public sealed partial class GameController
         {
             if (Situation is EGameSituation.GamerPickBall or EGameSituation.NPCPickBall)
             {
-                IsPassing = false;
+                ClearPass();
             }
             else if (Situation == EGameSituation.SpecialAction && player != Catcher)
             {

@@ -11,7 +11,7 @@ public sealed partial class GameController
     public const float GameWinShotTime = 2f;
 
     public bool isGameWinShot;
-    public PlayerBehaviour? Assistant;
+    public PlayerBehaviour? Assistant { get; private set; }
 
     /// <summary>Counts a basket for the side: two points, three from the line; then the ball goes to the other side.</summary>
     public void PlusScore(ETeamKind team, bool isSkill, bool isChangeSituation)

@@ -14,7 +14,7 @@ public sealed partial class GameController
     public const float MissReactionDistance = 11f;
 
     /// <summary>The ball sits on a hoop path or bounces off the rim: free-ball rebounds are open.</summary>
-    public bool IsReboundTime;
+    public bool IsReboundTime { get; internal set; }
 
     public float angleByPlayerHoop;
 

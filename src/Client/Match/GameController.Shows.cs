@@ -74,6 +74,7 @@ public sealed partial class GameController
     /// <summary>Entering the camera move: the court camera takes over from the show camera, without its start move.</summary>
     private void EnterCameraMovement()
     {
+        InitIngameAnimator();
         var camera = CameraMgr.Get;
         camera.PlayGameStartCamera(false);
         camera.ShowEnd();

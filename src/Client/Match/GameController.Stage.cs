@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Players;
+using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.Match;
 
@@ -95,6 +96,7 @@ public sealed partial class GameController
         }
         SetPlayerLevel();
         SetAllPlayerAI(true);
+        BindDisplayToJoysticker();
         if (keepCondition)
         {
             GameRecord.ContinueCount++;
@@ -151,7 +153,10 @@ public sealed partial class GameController
         SetBallOwnerNull(false, false);
     }
 
-    /// <summary>Play begins: with a jump ball the referee moves to <see cref="EGameSituation.JumpBall"/>.</summary>
+    /// <summary>
+    /// Play begins: with a jump ball the referee moves to <see cref="EGameSituation.JumpBall"/>. The skip button
+    /// goes and the match's analytics screen is reported.
+    /// </summary>
     public void StartGame(bool jumpBall)
     {
         IsReset = false;
@@ -160,6 +165,14 @@ public sealed partial class GameController
             ChangeSituation(EGameSituation.JumpBall);
             StartCoroutine(playerJumpBall());
             AI.AIController.Get.ChangeState(EGameSituation.JumpBall);
+        }
+        if (AI.AIController.IsExist)
+        {
+            AI.AIController.Get.Display.ShowGameSkip(false);
+        }
+        if (MatchScreen(StageData) is { } screen)
+        {
+            ScreenServices.Server.LogScreen(screen);
         }
     }
 }

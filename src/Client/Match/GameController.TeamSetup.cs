@@ -10,6 +10,7 @@ using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
 
 namespace Courtside.Client.Match;
 
@@ -64,6 +65,7 @@ public sealed partial class GameController
         if (Joysticker is { } joysticker)
         {
             joysticker.IsGameJoysticker = true;
+            joysticker.NameColor = Color.Red;
             if (CameraMgr.IsExist)
             {
                 CameraMgr.Get.SetActiveDunkTarget(joysticker.Transform);
@@ -78,12 +80,43 @@ public sealed partial class GameController
             }
         }
         ResetDefaultDefPlayer();
+        BindDisplayToJoysticker();
+        foreach (var player in PlayerList)
+        {
+            player.SceneObject.SetActive(false);
+        }
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, PlayerList.ToArray());
         SetPlayerLevel();
         foreach (var player in PlayerList)
         {
             // The referee rolls each shot with the shooter's own rates, derived from his record and level.
             ShotRates[player.PlayerIndex] = new PlayerShotRates(player.Attr.PointRate2, player.Attr.PointRate3);
+        }
+    }
+
+    /// <summary>
+    /// The display takes the controlled player: his skill buttons, the automatic-play setting applied to him, and
+    /// the match AI's remaining manual-control time taken from him.
+    /// </summary>
+    private void BindDisplayToJoysticker()
+    {
+        if (Joysticker is not { } joysticker || !AIController.IsExist)
+        {
+            return;
+        }
+        var ai = AIController.Get;
+        ai.Display.InitPlayerSkillUI(joysticker);
+        ai.Display.InitAI();
+        ai.AIRemainTime = joysticker.AIControlRemainTime;
+    }
+
+    /// <summary>The players come onto the court when the opening show hands over: every player and the controlled player's ring show.</summary>
+    public void InitIngameAnimator()
+    {
+        SceneObject.GetComponent<MatchMarkers>()?.playerSelectMe?.SetActive(true);
+        foreach (var player in PlayerList)
+        {
+            player.SceneObject.SetActive(true);
         }
     }
 

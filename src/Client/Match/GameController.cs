@@ -20,17 +20,17 @@ public sealed partial class GameController : TSingleton<GameController>
     public readonly List<PlayerBehaviour> PlayerList = new();
     public readonly CountDownTimer PassCD = new(PassCoolDown);
 
-    public bool IsStart;
-    public EGameSituation Situation = EGameSituation.None;
-    public EGameSituation OldSituation = EGameSituation.None;
-    public PlayerBehaviour? Shooter;
+    public bool IsStart { get; private set; }
+    public EGameSituation Situation { get; private set; } = EGameSituation.None;
+    public EGameSituation OldSituation { get; private set; } = EGameSituation.None;
+    public PlayerBehaviour? Shooter { get; internal set; }
     public PlayerBehaviour? Catcher;
-    public PlayerBehaviour? Passer;
-    public PlayerBehaviour? PickBallPlayer;
-    public bool isPassing;
+    public PlayerBehaviour? Passer { get; private set; }
+    public PlayerBehaviour? PickBallPlayer { get; private set; }
+    public bool isPassing { get; internal set; }
     public bool IsCatcherAlleyoop;
     public PlayerBehaviour? Joysticker;
-    public EBallState ballState = EBallState.None;
+    public EBallState ballState { get; internal set; } = EBallState.None;
     public float ShootDistance;
     public TStageData StageData = new();
     public float GameWinTime;

@@ -10,5 +10,8 @@ public sealed class MatchScore
 
     public void PlusScore(int team, int points) => Scores[team] += points;
 
+    /// <summary>A side's score as the display or the server has it.</summary>
+    public void SetScore(int team, int score) => Scores[team] = score;
+
     public void Clear() => Array.Clear(Scores);
 }

@@ -136,11 +136,7 @@ public sealed partial class RealBall : Component
         {
             case EPlayerState.Block0 or EPlayerState.Block1 or EPlayerState.Block2 or EPlayerState.Block20
                 or EPlayerState.KnockDown0 or EPlayerState.KnockDown1:
-                if (game is not null)
-                {
-                    game.Shooter = null;
-                    game.IsPassing = false;
-                }
+                game?.OnBallKnockedLoose();
                 MoveVelocity = player is not null ? player.Transform.Forward * KnockSpeed : -Transform.Forward;
                 ShowBallSFX();
                 SpotLight = true;
@@ -218,12 +214,10 @@ public sealed partial class RealBall : Component
 
     private void TossToJumpBallReceiver(GameController? game, PlayerBehaviour? player)
     {
-        if (game is null || game.IsJumpBall)
+        if (game is null || !game.TryTossJumpBall())
         {
             return;
         }
-        game.IsJumpBall = true;
-        game.IsPassing = false;
         var target = player is not null ? player.Transform.Position + HeldOffset : -Transform.Forward;
         Tween.Kill(Transform);
         MoveVelocity = ArcVelocity(Transform.Position, target, JumpBallTossAngle);
@@ -298,7 +292,7 @@ public sealed partial class RealBall : Component
         SetBallOwnerNull();
         if (GameController.IsExist)
         {
-            GameController.Get.IsPassing = false;
+            GameController.Get.ClearPass();
         }
         Body.Velocity = StealPopDirection(PopRandom) * StealPopSpeed;
         ShowBallSFX();

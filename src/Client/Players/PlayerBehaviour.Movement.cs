@@ -35,6 +35,9 @@ public sealed partial class PlayerBehaviour
 
     public string TargetPosName => moveQueue.Count > 0 ? moveQueue.Peek().TacticalName ?? "" : "";
 
+    /// <summary>The floor point (x, z) of the first queued move order; none without one.</summary>
+    public Vector2? NextMovePoint => moveQueue.Count > 0 ? moveQueue.Peek().Target : null;
+
     public float MoveSpeed => situation == PlayerSituation.SpecialAction
         ? GameConst.SpecialSpeed
         : Engine.Timing.Time.FixedDeltaTime * Attr.SpeedValue * TimeScale * moveScale;

@@ -1,3 +1,4 @@
+using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Engine.Core;
@@ -13,9 +14,6 @@ public sealed partial class PlayerBehaviour
     private readonly StatusTimer mManually = new();
     private float mMovePowerTime;
     private float mAutoFollowEndTime;
-
-    /// <summary>Index into <see cref="GameConst.AITime"/> of the user's manual-control setting.</summary>
-    public int AIChangeTimeLv;
 
     public bool isCloseAI;
 
@@ -171,7 +169,7 @@ public sealed partial class PlayerBehaviour
         if (PlayerSituation.IsGameAttack(situation) || situation < PlayerSituation.GamerAttack || TestMode != 0)
         {
             isJoystick = true;
-            var level = Math.Clamp(AIChangeTimeLv, 0, GameConst.AITime.Length - 1);
+            var level = Math.Clamp(GameData.Setting.AIChangeTimeLv, 0, GameConst.AITime.Length - 1);
             mManually.StartCounting((isCloseAI ? CloseAIExtraSeconds : aiAddTime) + GameConst.AITime[level]);
             if (AIActiveHint is { ActiveInHierarchy: true } hint)
             {

@@ -74,7 +74,7 @@ public class AIControllerTests
         Assert.Equal(EGameSituation.Opening, ai.Game.Situation);
         Assert.All(Enumerable.Range(0, 6), i => Assert.Equal(EPlayerAIState.None, ai.AI(i).State));
 
-        ai.Game.IsStart = true;
+        ai.Game.BeginPlay();
         ai.Enter(EGameSituation.InitCourt);
         Assert.Equal(EGameSituation.InitCourt, ai.Controller.State);
     }

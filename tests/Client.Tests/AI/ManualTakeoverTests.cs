@@ -20,10 +20,10 @@ public class ManualTakeoverTests
         // The AI plays for the user, as with the display's AI switch on.
         GameData.Setting.AIAuto = true;
         var me = ai.Player(0);
-        me.AIChangeTimeLv = 1;
+        GameData.Setting.AIChangeTimeLv = 1;
         ai.Game.Joysticker = me;
         me.IsGameJoysticker = true;
-        ai.Game.IsStart = true;
+        ai.Game.BeginPlay();
         ai.Spread();
         me.SetToAI();
         ai.Enter(EGameSituation.GamerAttack);

@@ -48,7 +48,7 @@ public sealed class ClockNoticeTests
         var display = new NoticeLog();
         AIController.Get.Display = display;
         game.LoadStage(stage);
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         game.GameWinTime = clock;
         game.Score.Scores[0] = selfScore;
@@ -94,7 +94,6 @@ public sealed class ClockNoticeTests
     {
         var court = new MatchFixture();
         var game = court.Game;
-        game.IsStart = false;
         game.GameWinTime = clock;
         court.Court.isBallOffensive = true;
 
@@ -136,10 +135,6 @@ public sealed class ClockNoticeTests
         }
 
         public void ShowTransition(bool myBall)
-        {
-        }
-
-        public void InitIngameAnimator()
         {
         }
     }

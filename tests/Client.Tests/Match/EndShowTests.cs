@@ -16,7 +16,7 @@ public class EndShowTests
         var court = new MatchFixture();
         Assert.True(court.Court.InitCourtScene(1));
         court.Game.LoadStage(MatchFixture.NoStageRow);
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.ChangeSituation(EGameSituation.GamerAttack);
         // The ball drops onto the floor first: its landing would end a shot still in the air.
         court.StepSeconds(1f);

@@ -84,7 +84,7 @@ public class HoopPathTests
         Assert.Equal(a.Y, b.Y, 3);
         Assert.Equal(-a.Z, b.Z, 3);
 
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.ChangeSituation(EGameSituation.NPCAttack);
         Shoot(court, court.Npc0, EBasketSituation.Score, path, new Vector3(-0.5f, 2f, -7f));
         Assert.Equal(2, court.Game.Score.Scores[1]);
@@ -121,7 +121,7 @@ public class HoopPathTests
     public void A_missed_path_plays_its_effect_and_sways_the_net_on_the_way_to_the_rebound()
     {
         var court = Court();
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.ChangeSituation(EGameSituation.GamerAttack);
         var net = Net(court, 0);
         var swayed = false;

@@ -71,7 +71,7 @@ public sealed class LiveCourt
     /// <summary>Starts play in a situation, the clocks off, as the match AI would after the jump ball.</summary>
     public void Play(EGameSituation situation)
     {
-        Game.IsStart = true;
+        Game.BeginPlay();
         Game.ChangeSituation(situation);
     }
 

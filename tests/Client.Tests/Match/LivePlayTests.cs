@@ -27,7 +27,7 @@ public class LivePlayTests
         GameRandom.Seed(TapSeed);
         court.Self(1).Attribute.Rebound = 100f;
         court.Npc(1).Attribute.Rebound = 0f;
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         court.StepSeconds(GameController.JumpBallTossSeconds + 0.1f);

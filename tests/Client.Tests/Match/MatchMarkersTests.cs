@@ -25,7 +25,7 @@ public sealed class MatchMarkersTests
     [Fact]
     public void The_controlled_player_wears_the_ring_and_his_side_the_pass_badges_of_its_buttons()
     {
-        game.Situation = EGameSituation.GamerAttack;
+        game.ChangeSituation(EGameSituation.GamerAttack);
         f.Seconds(0.1f);
 
         Assert.True(markers.playerSelectMe!.ActiveSelf);
@@ -34,7 +34,7 @@ public sealed class MatchMarkersTests
         Assert.Equal(new[] { "PassMe", "PassA", "PassB", null, null, null }, game.PlayerList.Select(p => p.SpriteHeadPic?.Name));
         Assert.All(game.PlayerList, p => Assert.False(p.SelectMe!.ActiveSelf));
 
-        game.Situation = EGameSituation.Presentation;
+        game.ChangeSituation(EGameSituation.Presentation);
         f.Seconds(0.1f);
         Assert.False(markers.playerSelectMe.ActiveSelf);
     }
@@ -42,12 +42,12 @@ public sealed class MatchMarkersTests
     [Fact]
     public void Once_the_match_is_over_no_mark_hangs_over_its_end_show()
     {
-        game.Situation = EGameSituation.GamerAttack;
+        game.ChangeSituation(EGameSituation.GamerAttack);
         game.SetBall(Player(1));
         f.Seconds(0.1f);
         Assert.True(Player(1).SpriteHeadPic!.ActiveSelf);
 
-        game.Situation = EGameSituation.End;
+        game.ChangeSituation(EGameSituation.End);
         f.Seconds(0.1f);
 
         Assert.False(markers.playerSelectMe!.ActiveSelf);
@@ -59,7 +59,7 @@ public sealed class MatchMarkersTests
     [Fact]
     public void The_ball_owners_arrow_follows_the_ball_and_over_the_controlled_player_stands_in_for_his_badge()
     {
-        game.Situation = EGameSituation.GamerAttack;
+        game.ChangeSituation(EGameSituation.GamerAttack);
         game.SetBall(Player(1));
         f.Seconds(0.1f);
         Assert.True(markers.ballOwnerIcon!.ActiveSelf);
@@ -81,13 +81,13 @@ public sealed class MatchMarkersTests
     public void While_his_side_defends_only_the_opponent_he_marks_shows_its_target_ring()
     {
         f.Me.DefPlayer = Player(4);
-        game.Situation = EGameSituation.NPCAttack;
+        game.ChangeSituation(EGameSituation.NPCAttack);
         f.Seconds(0.1f);
 
         Assert.Same(Player(4), markers.NpcSelectMe);
         Assert.Equal(new[] { false, false, false, false, true, false }, game.PlayerList.Select(p => p.SelectMe!.ActiveSelf));
 
-        game.Situation = EGameSituation.GamerAttack;
+        game.ChangeSituation(EGameSituation.GamerAttack);
         f.Seconds(0.1f);
         Assert.Null(markers.NpcSelectMe);
         Assert.All(game.PlayerList, p => Assert.False(p.SelectMe!.ActiveSelf));

@@ -25,7 +25,7 @@ public class RefereeRulesTests
     {
         var court = new MatchFixture();
         var game = court.Game;
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         game.Shooter = court.Self0;
         game.ShootDistance = distance;

@@ -39,7 +39,7 @@ public class RestartTests
     public void With_two_players_the_first_gets_the_ball_when_the_toss_is_up()
     {
         var court = new LiveCourt(players: 2);
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.StartGame(true);
         court.StepSeconds(GameController.JumpBallTossSeconds - 0.1f);
         Assert.Null(court.Game.BallOwner);
@@ -54,7 +54,7 @@ public class RestartTests
     public void The_jump_ball_tap_is_launched_once_however_often_it_is_asked_for()
     {
         var court = new LiveCourt();
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.StartGame(true);
         court.StepSeconds(GameController.JumpBallTossSeconds + 0.05f);
 

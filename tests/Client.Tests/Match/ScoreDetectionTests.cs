@@ -14,7 +14,7 @@ public class ScoreDetectionTests
     {
         var court = new MatchFixture();
         Assert.True(court.Court.InitCourtScene(1));
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.ChangeSituation(EGameSituation.GamerAttack);
         return court;
     }

@@ -23,7 +23,7 @@ public class ScriptedPossessionTests
         // The possession is scripted: no player decides for himself.
         game.SetAllPlayerAI(false);
 
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(true);
         Assert.Equal(EGameSituation.JumpBall, game.Situation);
         // The match AI makes the jump players jump; the end of their clip frees them again.
@@ -119,7 +119,7 @@ public class ScriptedPossessionTests
         var game = court.Game;
         Assert.True(court.Court.InitCourtScene(1));
         game.SetAllPlayerAI(false);
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         var dunker = court.Self0;
         Assert.True(game.SetBall(dunker));

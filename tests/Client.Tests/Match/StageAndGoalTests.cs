@@ -61,7 +61,7 @@ public class StageAndGoalTests
         var court = CourtWithStages();
         var game = court.Game;
         game.LoadStage(101);
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.JumpBall);
         game.SetBall(court.Self0);
         game.ShootDistance = 11f;

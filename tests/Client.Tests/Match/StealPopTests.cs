@@ -29,7 +29,7 @@ public class StealPopTests
     {
         var court = new MatchFixture();
         var ball = court.Court.RealBall;
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         court.Game.isPassing = true;
         ball.SetBallState(state, court.Self0);
         Assert.Null(ball.Holder);

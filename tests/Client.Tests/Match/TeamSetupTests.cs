@@ -5,9 +5,13 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Match;
+using Courtside.Client.Net;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Support;
+using Courtside.Client.Tests.UI.Lineup;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Hosting;
+using Courtside.Engine.Storage;
 using Xunit;
 
 namespace Courtside.Client.Tests.Match;
@@ -197,7 +201,7 @@ public sealed class TeamSetupTests
     [InlineData(103, true, 1, false)]
     public void The_first_campaign_stages_start_by_hand_with_the_shortest_manual_time(int stage, bool aiAuto, int timeLevel, bool toggled)
     {
-        var display = new ToggleCount();
+        var display = new RecordingDisplay();
         AI.AIController.Get.Display = display;
         GameData.StageID = stage;
         GameData.Setting.AIAuto = aiAuto;
@@ -208,11 +212,147 @@ public sealed class TeamSetupTests
         Assert.Equal((timeLevel, toggled ? 1 : 0), (GameData.Setting.AIChangeTimeLv, display.Toggles));
     }
 
-    private sealed class ToggleCount : AI.IAIMatchDisplay
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(0, 0)]
+    public void The_display_takes_the_controlled_player_and_a_starting_anger_plays_its_effect(int apBegin, int effects)
+    {
+        var display = new RecordingDisplay();
+        AI.AIController.Get.Display = display;
+        GameData.TeamMembers[0].Player.APBegin = apBegin;
+
+        Build(3);
+
+        Assert.Same(game.Joysticker, display.SkillPlayer);
+        Assert.Equal((1, effects), (display.AIApplied, display.StartingAngerEffects));
+    }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(3, 15f)]
+    [InlineData(9, 999999f)]
+    public void The_manual_control_time_the_match_AI_takes_over_follows_the_stored_setting(int level, float seconds)
+    {
+        var ai = AI.AIController.Get;
+        GameData.Setting.AIAuto = false;
+        GameData.Setting.AIChangeTimeLv = level;
+
+        Build(3);
+
+        Assert.Equal(seconds, ai.AIRemainTime, 3);
+    }
+
+    [Fact]
+    public void The_players_wait_off_court_until_the_opening_show_brings_them_on()
+    {
+        Build(3);
+        Assert.All(game.PlayerList, p => Assert.False(p.SceneObject.ActiveSelf));
+
+        game.InitIngameAnimator();
+
+        Assert.All(game.PlayerList, p => Assert.True(p.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_own_side_shows_its_names_with_the_controlled_players_edged_red_and_the_opponents_hide_theirs()
+    {
+        Build(3);
+
+        var labels = game.PlayerList.Select(p => p.SceneObject.Transform.FindChild(PlayerNameLabel.LabelName)!.SceneObject).ToArray();
+        var own = labels.Take(3).Select(l => l.GetComponent<PlayerNameLabel>()!).ToArray();
+        Assert.Equal(game.PlayerList.Take(3).Select(p => p.Attribute.Name), own.Select(l => l.Text));
+        Assert.All(own, l => Assert.NotEqual(string.Empty, l.Text));
+        Assert.Equal(new[] { Engine.Mathematics.Color.Red, PlayerNameLabel.DefaultEdge, PlayerNameLabel.DefaultEdge }, own.Select(l => l.Edge));
+        Assert.Equal(new[] { true, true, true, false, false, false }, labels.Select(l => l.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_stage_start_forgets_the_stored_interrupted_match_and_builds_both_teams()
+    {
+        StageTable.Ins.Load(GameDataText("stage"));
+        Settings.SetString(SendHttp.GameSaveKey, "{}");
+        GameData.StageID = 101;
+
+        game.StageStart();
+
+        Assert.False(Settings.HasKey(SendHttp.GameSaveKey));
+        Assert.Equal(101, game.StageData.ID);
+        Assert.Equal(6, game.PlayerList.Count);
+    }
+
+    [Theory]
+    [InlineData(true, true, EGameTest.None, 101)]
+    [InlineData(false, true, EGameTest.None, null)]
+    [InlineData(true, false, EGameTest.None, null)]
+    [InlineData(true, true, EGameTest.AttackA, null)]
+    public void A_stage_start_closes_a_tutorial_left_on_screen_and_loads_the_stages_own_when_tutorials_are_on(
+        bool tutorialsOn, bool stageHasTutorial, EGameTest testMode, int? loaded)
+    {
+        StageTable.Ins.Load(GameDataText("stage"));
+        var tutorial = new RecordingTutorial();
+        MatchTutorial.Current = tutorial;
+        GameData.OpenTutorial = tutorialsOn;
+        GameData.DStageTutorial.Clear();
+        if (stageHasTutorial)
+        {
+            GameData.DStageTutorial[101] = default;
+        }
+        game.TestMode = testMode;
+        GameData.StageID = 101;
+
+        game.StageStart();
+
+        Assert.Equal((true, loaded), (tutorial.Closed, tutorial.Loaded));
+    }
+
+    [Theory]
+    [InlineData(51, 41)]
+    [InlineData(12, 33)]
+    [InlineData(31, 33)]
+    [InlineData(101, 34)]
+    [InlineData(2001, 35)]
+    [InlineData(1001, null)]
+    public void Play_begins_with_the_analytics_screen_of_the_stages_kind(int stage, int? screen)
+    {
+        var analytics = new AnalyticsServer();
+        ScreenServices.Server = analytics;
+        game.StageData = new TStageData { ID = stage };
+
+        game.StartGame(false);
+
+        Assert.Equal(screen is { } id ? new[] { id } : Array.Empty<int>(), analytics.Screens);
+    }
+
+    private sealed class RecordingTutorial : IMatchTutorial
+    {
+        public bool Closed { get; private set; }
+
+        public int? Loaded { get; private set; }
+
+        public bool IsShown => !Closed;
+
+        public void Close() => Closed = true;
+
+        public void SetTutorialData(int stageId) => Loaded = stageId;
+    }
+
+    private sealed class RecordingDisplay : AI.IAIMatchDisplay
     {
         public int Toggles { get; private set; }
 
+        public PlayerBehaviour? SkillPlayer { get; private set; }
+
+        public int AIApplied { get; private set; }
+
+        public int StartingAngerEffects { get; private set; }
+
         public void ChangeAI() => Toggles++;
+
+        public void InitPlayerSkillUI(PlayerBehaviour player) => SkillPlayer = player;
+
+        public void InitAI() => AIApplied++;
+
+        public void PlayGetDCSoul() => StartingAngerEffects++;
 
         public void ShowGameSkip(bool show)
         {
@@ -235,10 +375,6 @@ public sealed class TeamSetupTests
         }
 
         public void ShowTransition(bool myBall)
-        {
-        }
-
-        public void InitIngameAnimator()
         {
         }
     }

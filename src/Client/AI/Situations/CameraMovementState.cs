@@ -14,7 +14,7 @@ public sealed class CameraMovementState : SituationState
     public override void Enter(object? extraInfo)
     {
         var display = mController.Display;
-        display.InitIngameAnimator();
+        GameController.Get.InitIngameAnimator();
         GameController.Get.SetBornPositions();
         display.ShowGameSkip(false);
         CourtMgr.Get.ShowEnd(false);

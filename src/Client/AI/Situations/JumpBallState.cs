@@ -29,7 +29,7 @@ public sealed class JumpBallState : SituationState
 
     public override void Enter(object? extraInfo)
     {
-        GameController.Get.IsStart = true;
+        GameController.Get.BeginPlay();
         mJumpBallPlayers[SelfSlot] = findJumpBallPlayer(ETeamKind.Self);
         mJumpBallPlayers[SelfSlot]?.AniState(EPlayerState.JumpBall, true);
         mJumpBallPlayers[NpcSlot] = findJumpBallPlayer(ETeamKind.Npc);

@@ -15,7 +15,7 @@ internal static class PickBallSetUp
         }
         controller.Display.ChangeControl((game.Joysticker?.Team ?? ETeamKind.Self) == side);
         MatchCamera.Follow(camera, true);
-        game.PickBallPlayer = null;
+        game.ForgetPickBallPlayer();
         foreach (var player in game.PlayerList)
         {
             player.isCanCatchBall = true;

@@ -110,7 +110,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void StartGame(bool jumpBall)
     {
-        game.IsStart = true;
+        game.BeginPlay();
         game.StartGame(jumpBall);
     }
 
@@ -118,7 +118,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void ScoreFromServer(int team) => game.PlusScore((ETeamKind)team, false, true);
 
-    public void SetScore(int team, int score) => game.Score.Scores[team] = score;
+    public void SetScore(int team, int score) => game.Score.SetScore(team, score);
 
     /// <summary>The players' running counters into the match record, as they are; the record is completed only at the end.</summary>
     public void CopyPlayerRecords()

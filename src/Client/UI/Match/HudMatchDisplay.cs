@@ -1,4 +1,7 @@
+using System.Numerics;
 using Courtside.Client.AI;
+using Courtside.Client.Foundation.Effects;
+using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Mathematics;
 
@@ -7,6 +10,10 @@ namespace Courtside.Client.UI.Match;
 /// <summary>The match AI's situation states as they reach the heads-up display and its banners.</summary>
 public sealed class HudMatchDisplay : IAIMatchDisplay
 {
+    public const string StartingAngerEffect = "DC_Soul";
+    public const float StartingAngerSeconds = 2f;
+    private static readonly Vector3 StartingAngerOffset = new(0f, 1.2f, 0f);
+
     public void ShowGameSkip(bool show) => UISkip.UIShow(show, ESkipSituation.Game);
 
     public void ShowDisplay() => UIGame.UIShow(true);
@@ -29,8 +36,15 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
         }
     }
 
-    public void InitIngameAnimator()
+    public void InitAI() => UIGame.Instance?.InitAI();
+
+    /// <summary>The anger the controlled player starts with gathers over him as a glowing point.</summary>
+    public void PlayGetDCSoul()
     {
+        if (GameController.IsExist && GameController.Get.Joysticker is { } me)
+        {
+            EffectManager.Get.PlayEffect(StartingAngerEffect, StartingAngerOffset, parent: me.SceneObject, lifeTime: StartingAngerSeconds);
+        }
     }
 
     public void RefreshGoals() => UIInGameMission.Instance?.CheckMisstion();

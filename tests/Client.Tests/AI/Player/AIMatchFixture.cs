@@ -65,7 +65,7 @@ public sealed class AIMatchFixture
         Game.GameWinScore = winScore;
         Game.LoadStage(-1);
         Game.SetBornPositions();
-        Game.IsStart = true;
+        Game.BeginPlay();
         Game.StartGame(true);
     }
 

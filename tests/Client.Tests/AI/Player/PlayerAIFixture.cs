@@ -28,7 +28,7 @@ public sealed class PlayerAIFixture
         {
             player.GetComponent<PlayerAI>()!.Enabled = false;
         }
-        Game.IsStart = true;
+        Game.BeginPlay();
         foreach (var player in Game.PlayerList)
         {
             player.situation = PlayerSituation.GamerAttack;

@@ -24,7 +24,7 @@ public class CameraFollowTests
         Assert.True(court.Court.InitCourtScene(1));
         court.Game.LoadStage(MatchFixture.NoStageRow);
         GameData.Setting.GameRotation = turning;
-        court.Game.IsStart = true;
+        court.Game.BeginPlay();
         var self = view == ECameraSituation.Self;
         court.Game.ChangeSituation(self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack);
         var holder = court.Game.PlayerList[self ? 1 : 4];

@@ -70,7 +70,10 @@ public class OpeningShowTests
         var (court, _) = StageLoaded();
         court.Game.StartOpeningShow();
         court.Game.ChangeSituation(situation);
-        court.Game.IsStart = started;
+        if (started)
+        {
+            court.Game.BeginPlay();
+        }
         court.Game.OnPresentationEnd();
         Assert.Equal(situation, court.Game.Situation);
     }

@@ -152,9 +152,5 @@ public sealed class CourtNoticeTests
         public void ShowTransition(bool myBall)
         {
         }
-
-        public void InitIngameAnimator()
-        {
-        }
     }
 }

@@ -13,6 +13,22 @@ namespace Courtside.Client.Tests.UI.Match;
 /// <summary>The court's own referee behind the heads-up display and its screens.</summary>
 public sealed class RefereeSeamTests
 {
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void A_starting_anger_gathers_over_the_controlled_player_where_the_quality_shows_effects(int quality, bool shown)
+    {
+        _ = new HeadlessHost();
+        var game = GameController.Get;
+        var me = game.createGamePlayer(new SceneObject("Self0"), ETeamKind.Self, 0, new PlayerShotRates(100f, 0f));
+        game.Joysticker = me;
+        GameData.Setting.Quality = quality;
+
+        new HudMatchDisplay().PlayGetDCSoul();
+
+        Assert.Equal(shown, me.Transform.FindChild(HudMatchDisplay.StartingAngerEffect) is not null);
+    }
+
     [Fact]
     public void A_pause_copies_the_running_counters_without_changing_them()
     {
@@ -219,7 +235,7 @@ public sealed class RefereeSeamTests
         game.Joysticker = game.PlayerList[0];
         game.LoadStage(stage);
         MissionChecker.Get.SetPlayer(game.Joysticker);
-        game.IsStart = true;
+        game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         f.Hud.Match = new GameControllerHud(game);
         return game;
