@@ -44,8 +44,14 @@ public sealed partial class PlayerBehaviour
     /// <summary>The head-top rank icon: 2 for a running super VIP, 1 for a running VIP, else 0.</summary>
     public int VIPIcon;
 
-    /// <summary>The skill logic; a player without skills until the skill controller is given.</summary>
-    public IPlayerSkills PlayerSkillController { get; set; } = new Match.SkillController();
+    private IPlayerSkills? playerSkills;
+
+    /// <summary>The skill logic: the player's own skill controller unless another is given.</summary>
+    public IPlayerSkills PlayerSkillController
+    {
+        get => playerSkills ??= new Match.SkillController(this);
+        set => playerSkills = value;
+    }
 
     /// <summary>The card values with the extra values added; only the twelve attributes are filled.</summary>
     public TPlayer FinalAttribute

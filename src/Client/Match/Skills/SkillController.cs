@@ -51,6 +51,9 @@ public sealed class SkillController : IPlayerSkills
     private TSkill passiveSkillUsed;
     private bool isHavePlayerInfo;
 
+    /// <summary>The skill logic of a player; without one it works for the player that <see cref="initSkillController"/> gives.</summary>
+    public SkillController(PlayerBehaviour? player = null) => executePlayer = player;
+
     /// <summary>The draws of the passive rolls.</summary>
     public Random Random { get; set; } = new();
 
