@@ -40,8 +40,8 @@ ACTIVE = [
     (171, 6, [("Push21", "Shove through", "強行突破", 5), ("Push21", "Battering ram", "攻城槌", 5)]),
     (180, 6, [("Elbow20", "Elbow storm", "肘擊風暴", 5), ("Elbow21", "Iron elbow", "鐵肘", 5)]),
     (200, 0, [("Buff20", "Second wind", "第二口氣", 4), ("Buff20", "Focus", "專注", 1)]),
-    (210, 10, [("Buff21", "Fast break", "快攻號角", 3), ("Buff21", "Full court press", "全場緊逼", 3)]),
-    (220, 10, [("Buff20", "Team spirit", "團隊精神", 9), ("Buff20", "Home crowd", "主場氣勢", 12)]),
+    (210, 3, [("Buff21", "Fast break", "快攻號角", 3), ("Buff21", "Full court press", "全場緊逼", 3)]),
+    (220, 3, [("Buff20", "Team spirit", "團隊精神", 9), ("Buff20", "Home crowd", "主場氣勢", 12)]),
     (300, 7, [("Buff21", "Paint trap", "禁區陷阱", 6), ("Buff21", "Sticky floor", "黏膩地板", 3)]),
     (310, 7, [("Buff21", "Shooting boundary", "射程封鎖", 2), ("Buff21", "Arc lock", "弧線封鎖", 1)]),
 ]

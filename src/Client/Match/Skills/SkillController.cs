@@ -49,7 +49,6 @@ public sealed class SkillController : IPlayerSkills
     private PlayerBehaviour? executePlayer;
     private TSkill activeSkillUsed;
     private TSkill passiveSkillUsed;
-    private bool isHavePlayerInfo;
 
     /// <summary>The skill logic of a player; without one it works for the player that <see cref="initSkillController"/> gives.</summary>
     public SkillController(PlayerBehaviour? player = null) => executePlayer = player;
@@ -88,15 +87,17 @@ public sealed class SkillController : IPlayerSkills
 
     private PlayerBehaviour Player => executePlayer ?? throw new InvalidOperationException("The skill logic has no player.");
 
-    /// <summary>Takes the player and, once, its passive cards by kind (those with a reach also among the shot weights).</summary>
+    /// <summary>
+    /// Takes the player and reads its passive cards by kind (those with a reach also among the shot weights). The
+    /// match sets a player up more than once, the cards sometimes given only after the first time, so the tables are
+    /// read afresh each time.
+    /// </summary>
     public void initSkillController(PlayerBehaviour player)
     {
         executePlayer = player;
-        if (isHavePlayerInfo)
-        {
-            return;
-        }
-        isHavePlayerInfo = true;
+        dPassiveSkills.Clear();
+        dExtraPassiveSkills.Clear();
+        activeSkillTargets.Clear();
         foreach (var card in player.Attribute.SkillCards ?? [])
         {
             if (!GameData.DSkillData.TryGetValue(card.ID, out var row) || GameFunction.IsActiveSkill(card.ID))
