@@ -42,4 +42,12 @@ public interface ISkillShowListener
     void OnHideSmallBanner()
     {
     }
+
+    /// <summary>
+    /// The controlled player earned anger at <paramref name="source"/> (under <paramref name="parent"/> when given):
+    /// <paramref name="count"/> points fly from there to the force gauge, each moving it one share.
+    /// </summary>
+    void OnAngerPoints(PlayerBehaviour player, int count, Engine.Core.SceneObject source, Engine.Core.SceneObject? parent)
+    {
+    }
 }

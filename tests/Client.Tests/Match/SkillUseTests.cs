@@ -151,9 +151,43 @@ public sealed class SkillUseTests
         }
     }
 
+    [Fact]
+    public void Each_step_the_controlled_players_buttons_learn_whether_anger_pays_and_the_skill_fits()
+    {
+        var me = Holder(BuffSkill, 2);
+        me.IsGameJoysticker = true;
+        var listener = new Listener();
+        court.Game.SkillListener = listener;
+        court.StepSeconds(MatchFixture.StepTime);
+        Assert.Equal((0, true, true), listener.Ready[^1]);
+        me.angerValue = 0f;
+        court.StepSeconds(MatchFixture.StepTime);
+        Assert.Equal((0, false, true), listener.Ready[^1]);
+        Assert.All(listener.Players, p => Assert.Same(me, p));
+    }
+
+    [Fact]
+    public void Anger_the_controlled_player_earns_flies_to_the_gauge_as_whole_points()
+    {
+        var me = Holder(BuffSkill, 2);
+        me.angerValue = 0f;
+        me.IsGameJoysticker = true;
+        var listener = new Listener();
+        court.Game.SkillListener = listener;
+        var source = court.Npc0.SceneObject;
+        me.SetAnger(7.9f, source);
+        me.SetAnger(5f);
+        court.Npc0.SetAnger(5f, source);
+        me.SetAnger(-3f, source);
+        Assert.Equal([(7, source)], listener.Points);
+    }
+
     private sealed class Listener : ISkillShowListener
     {
+        public readonly List<(int Count, Engine.Core.SceneObject Source)> Points = [];
         public readonly List<int> CloseUps = [];
+        public readonly List<(int Index, bool AngerFull, bool CanUse)> Ready = [];
+        public readonly List<PlayerBehaviour> Players = [];
         public readonly List<int> Banners = [];
         public int Ends;
 
@@ -161,6 +195,15 @@ public sealed class SkillUseTests
 
         public void OnSkillCloseUpEnd(PlayerBehaviour player) => Ends++;
 
+        public void OnSkillReady(PlayerBehaviour player, int index, bool isAngerFull, bool canUse)
+        {
+            Players.Add(player);
+            Ready.Add((index, isAngerFull, canUse));
+        }
+
         public void OnSmallBanner(PlayerBehaviour player, TSkill skill) => Banners.Add(skill.ID);
+
+        public void OnAngerPoints(PlayerBehaviour player, int count, Engine.Core.SceneObject source, Engine.Core.SceneObject? parent) =>
+            Points.Add((count, source));
     }
 }

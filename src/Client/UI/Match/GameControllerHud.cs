@@ -87,7 +87,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public bool DoSteal() => game.DoSteal();
 
-    public bool OnSkill(TSkill skill) => game.Joysticker is { } me && game.DoSkill(me, skill, false, false);
+    public bool OnSkill(TSkill skill) => game.OnSkill(skill);
 
     public void StartGame(bool jumpBall)
     {
