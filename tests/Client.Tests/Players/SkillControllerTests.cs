@@ -134,6 +134,28 @@ public sealed class SkillControllerTests
         Assert.False(me.CanUseActiveSkill(Card(me, ShotSkill), true));
     }
 
+    [Theory]
+    [InlineData(0f, true, PlayerBehaviour.DialogNoAnger)]
+    [InlineData(Anger, true, PlayerBehaviour.DialogBallOwner)]
+    [InlineData(Anger, false, PlayerBehaviour.DialogOutOfReach)]
+    public void The_controlled_players_refusal_is_explained_over_his_nearest_teammate(float anger, bool holds, int message)
+    {
+        var (me, opponent) = Court(PlayerSituation.NPCAttack, StealSkill);
+        var near = PlayerFixture.Create(match, PlayerSituation.NPCAttack, ETeamKind.Self, new Vector3(3f, 0f, 10f));
+        var far = PlayerFixture.Create(match, PlayerSituation.NPCAttack, ETeamKind.Self, new Vector3(-8f, 0f, 10f));
+        List<PlayerBehaviour> all = [me, opponent, far, near];
+        all.ForEach(p => p.GamePlayers = all);
+        match.Joysticker = me;
+        match.CanUseStealSkill = match.CanStealBall = true;
+        opponent.Transform.Position = new Vector3(0f, 0f, 15f);
+        me.angerValue = anger;
+        me.IsBallOwner = holds;
+        Assert.False(me.CanUseActiveSkill(Card(me, StealSkill), false));
+        Assert.Equal(Client.Foundation.TextConst.S(SkillBuff.DialogTextBase + (ESkillKind.Steal * SkillBuff.DialogKindStep) + message),
+            near.PlayerSkillAttribute.Buffs.DialogText);
+        Assert.Null(far.PlayerSkillAttribute.Buffs.DialogText);
+    }
+
     public static TheoryData<int, float, bool, int, bool> Rolls => new()
     {
         // passive, shot distance, moving, drawn number, the passive is drawn
