@@ -17,7 +17,6 @@ public sealed partial class PlayerBehaviour
     public const string SkillLaunchEffect = "UseSkillEffect_0";
     public const float PausedAnimatorSpeed = 0.03f;
     public const float UseSkillEffectLife = 1f;
-    public const float SecondPauseSeconds = 0.5f;
     public const int DialogNoAnger = 0;
     public const int DialogAttack = 1;
     public const int DialogDefence = 2;
@@ -243,9 +242,9 @@ public sealed partial class PlayerBehaviour
                 listener?.OnSkillCloseUp(this, skill, seconds);
                 break;
             case CameraTurn or CameraWide:
+                // The user alone plays on through the close-up; everyone else stays frozen for its whole time.
                 SkillEffectManager.Get.OnShowEffect(this, false);
                 listener?.OnSkillCloseUp(this, skill, seconds);
-                Match?.PauseTimeByUseSkill(SecondPauseSeconds, ResetTimeCallBack);
                 Pause = false;
                 break;
         }

@@ -12,6 +12,7 @@ public sealed class SkillUseTests
 {
     private const int BuffSkill = 12000;
     private const int StatelessSkill = 12001;
+    private const int PaintTrapSkill = 13000;
     private const int Cost = 50;
     private const float CameraSeconds = 1.5f;
 
@@ -23,6 +24,8 @@ public sealed class SkillUseTests
             [
               {"ID": {{BuffSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "Buff20",
                "ActiveCamera": 1, "ActiveCameraTime": {{CameraSeconds}}, "AttrKind": 3, "valueBase": 10, "lifeTime": 5},
+              {"ID": {{PaintTrapSkill}}, "Kind": 300, "TargetKind": 7, "MaxAngerBase": 10, "UseCount": 3, "Animation": "Buff21",
+               "AttrKind": 6, "valueBase": -5, "lifeTime": 4, "distance": 30},
               {"ID": {{StatelessSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "NoSuchState"}
             ]
             """);
@@ -65,6 +68,22 @@ public sealed class SkillUseTests
         var me = Holder(BuffSkill, 2);
         Assert.False(court.Game.DoSkill(me, new TSkill { ID = id, UseCount = 2, Index = index }, false, false));
         Assert.Equal(2, me.Attribute.ActiveSkills![0].UseCount);
+    }
+
+    [Fact]
+    public void A_paint_trap_raises_its_court_effect_against_the_other_side_and_refuses_a_second_use_while_it_runs()
+    {
+        var me = Holder(PaintTrapSkill, 3);
+        var card = me.Attribute.ActiveSkills![0];
+        Assert.True(court.Game.DoSkill(me, card, false, false));
+        Assert.True(Engine.Core.SceneObject.Find(PlayerBehaviour.EffectPoolPath + PlayerBehaviour.PaintTrapRight) is { ActiveInHierarchy: true });
+        court.Npc0.Transform.Position = new Vector3(0f, 0f, -8f);
+        Assert.True(court.Npc0.IsPaintTrap);
+        Assert.False(me.IsPaintTrap);
+        me.PlayerSkillController.ResetUseSkill();
+        Assert.False(me.PlayerSkillController.CanDoSkill(me.Attribute.ActiveSkills[0]));
+        court.StepSeconds(4.5f);
+        Assert.True(me.PlayerSkillController.CanDoSkill(me.Attribute.ActiveSkills[0]));
     }
 
     [Fact]
