@@ -38,12 +38,16 @@ public sealed partial class GameController : ITimerCourt
         }
     }
 
-    /// <summary>The referee's flag reset lets go of a freeze left over from the last match.</summary>
+    /// <summary>The referee's flag reset lets go of a freeze and drops the skill effects left over from the last match.</summary>
     private void ReleaseSkillFreeze()
     {
         var timer = TimerMgr.Get;
         timer.Court = this;
         timer.ResetTime();
+        if (SkillEffectManager.IsExist)
+        {
+            SkillEffectManager.Get.Reset();
+        }
     }
 
     void ITimerCourt.PausePlayers(bool pause)
