@@ -35,9 +35,6 @@ public interface IPlayerSkills
     /// <summary>The player carries the move-dodge passive skill.</summary>
     bool IsHaveMoveDodge => false;
 
-    /// <summary>The player carries the loose-ball passive skill.</summary>
-    bool IsHavePickBall2 => false;
-
     /// <summary>Makes a skill the active skill in use.</summary>
     void SetActiveSkillUsed(TSkill skill)
     {
@@ -80,9 +77,6 @@ public interface IPlayerSkills
     void SkillUpdate()
     {
     }
-
-    /// <summary>The summed animation weights of the passive cards of a kind that reach the shot distance.</summary>
-    int GetPassiveAniRate(int kind, float shootDistance, float baseDistance) => 0;
 
     /// <summary>
     /// The action of a situation (a passive skill of it, else its plain state) towards a point, at the shot distance

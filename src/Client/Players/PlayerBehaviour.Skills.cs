@@ -25,8 +25,6 @@ public sealed partial class PlayerBehaviour
     public const int CameraLaunch = 0;
     public const int CameraTurn = 1;
     public const int CameraWide = 2;
-    public const byte PassiveSkillMessage = 11;
-    public const byte ActiveSkillMessage = 12;
 
     private SkillAttribute? skillAttribute;
     private bool pause;
@@ -290,8 +288,4 @@ public sealed partial class PlayerBehaviour
             Match?.SkillListener?.OnSkillCloseUpEnd(this);
         }
     }
-
-    /// <summary>The summed animation weights of the player's passive cards of a kind that reach the shot.</summary>
-    public int GetPassiveAniRate(int kind, float shootDistance, float baseDistance) =>
-        PlayerSkillController.GetPassiveAniRate(kind, shootDistance, baseDistance);
 }

@@ -28,7 +28,6 @@ public static class ESkillKind
     public const int ShowOwnOut = 230;
     public const int JumpBall = 231;
     public const int KnockDown0 = 232;
-    public const int LayupSpecial = 233;
     public const int PaintTrap = 300;
     public const int ShootingBoundary = 310;
 

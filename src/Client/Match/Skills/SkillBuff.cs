@@ -1,4 +1,3 @@
-using System.Globalization;
 using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Match;
@@ -38,8 +37,6 @@ public sealed class SkillBuff
         public int TimeOuts;
 
         public bool IsBuff => Value > 0f;
-
-        public string SpriteName => "AttrKind_" + Kind.ToString(CultureInfo.InvariantCulture);
 
         public void Clear()
         {
@@ -84,12 +81,6 @@ public sealed class SkillBuff
 
     /// <summary>The speech bubble's text while it shows, else none.</summary>
     public string? DialogText { get; private set; }
-
-    /// <summary>The rank mark: 2 super VIP, 1 VIP, 0 none.</summary>
-    public int VIPKind { get; set; }
-
-    /// <summary>The name label is hidden (the other side's players).</summary>
-    public bool IsNameHidden { get; set; }
 
     /// <summary>Shows the icon of a change, or restarts the one that shows the same attribute and value; a fifth is dropped.</summary>
     public void AddBuff(int skillID, int skillKind, float lifeTime, float value)

@@ -44,7 +44,6 @@ public sealed class SkillController : IPlayerSkills
 
     private readonly Dictionary<int, List<SceneObject>> activeSkillTargets = new();
     private readonly Dictionary<int, List<TPassiveType>> dPassiveSkills = new();
-    private readonly Dictionary<int, List<TPassiveType>> dExtraPassiveSkills = new();
     private readonly List<TPassiveType> candidates = new();
     private PlayerBehaviour? executePlayer;
     private TSkill activeSkillUsed;
@@ -59,9 +58,6 @@ public sealed class SkillController : IPlayerSkills
     /// <summary>Direction of the target point at the last roll, an <see cref="EPassDirectState"/> value.</summary>
     public int passDirect { get; private set; } = EPassDirectState.Forward;
 
-    /// <summary>Every passive card of the player, by skill kind.</summary>
-    public IReadOnlyDictionary<int, List<TPassiveType>> DPassiveSkills => dPassiveSkills;
-
     public bool IsActiveUse => activeSkillUsed.ID >= 1;
 
     public bool IsPassiveUse => passiveSkillUsed.ID >= 1;
@@ -73,8 +69,6 @@ public sealed class SkillController : IPlayerSkills
     public bool IsShootDunk { get; private set; }
 
     public bool IsHaveMoveDodge => dPassiveSkills.ContainsKey(ESkillKind.MoveDodge0);
-
-    public bool IsHavePickBall2 => dPassiveSkills.ContainsKey(ESkillKind.Pick2);
 
     public bool IsDunkSkill
     {
@@ -88,7 +82,7 @@ public sealed class SkillController : IPlayerSkills
     private PlayerBehaviour Player => executePlayer ?? throw new InvalidOperationException("The skill logic has no player.");
 
     /// <summary>
-    /// Takes the player and reads its passive cards by kind (those with a reach also among the shot weights). The
+    /// Takes the player and reads its passive cards by kind. The
     /// match sets a player up more than once, the cards sometimes given only after the first time, so the tables are
     /// read afresh each time.
     /// </summary>
@@ -96,7 +90,6 @@ public sealed class SkillController : IPlayerSkills
     {
         executePlayer = player;
         dPassiveSkills.Clear();
-        dExtraPassiveSkills.Clear();
         activeSkillTargets.Clear();
         foreach (var card in player.Attribute.SkillCards ?? [])
         {
@@ -104,12 +97,7 @@ public sealed class SkillController : IPlayerSkills
             {
                 continue;
             }
-            var entry = new TPassiveType(new TSkill { ID = card.ID, Lv = card.Lv }, row.Rate(card.Lv));
-            Add(dPassiveSkills, row.Kind, entry);
-            if (row.Distance(card.Lv) > 0f)
-            {
-                Add(dExtraPassiveSkills, row.Kind, entry);
-            }
+            Add(dPassiveSkills, row.Kind, new TPassiveType(new TSkill { ID = card.ID, Lv = card.Lv }, row.Rate(card.Lv)));
         }
     }
 
@@ -317,23 +305,6 @@ public sealed class SkillController : IPlayerSkills
     public bool IsNeedGetBall(TSkill skill) =>
         GameData.DSkillData.TryGetValue(skill.ID, out var row)
         && row.Kind is >= ESkillKind.ShotFirst and <= ESkillKind.DunkLast or ESkillKind.MoveDodge0 or ESkillKind.Elbow0;
-
-    public int GetPassiveAniRate(int kind, float shootDistance, float baseDistance)
-    {
-        if (!dExtraPassiveSkills.TryGetValue(kind, out var list))
-        {
-            return 0;
-        }
-        var sum = 0;
-        foreach (var entry in list)
-        {
-            if (GameData.DSkillData.TryGetValue(entry.Skill.ID, out var row) && row.Distance(entry.Skill.Lv) + baseDistance >= shootDistance)
-            {
-                sum += row.AniRate(entry.Skill.Lv);
-            }
-        }
-        return sum;
-    }
 
     /// <summary>
     /// Acts in a skill situation: a passive card of the situation's kind may take over with its own state, else the
