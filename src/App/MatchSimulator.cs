@@ -168,6 +168,8 @@ public sealed class MatchSimulator
         private long mStuck;
         private float mLongestState;
         private readonly long[] mViolations = new long[2];
+        private readonly long[] mActiveUses = new long[2];
+        private readonly long[] mPassiveFires = new long[2];
         private readonly List<int> mUnfinished = new();
         private readonly List<string> mStuckSeeds = new();
         private readonly long[] mBandShots = new long[MatchTally.DistanceBands.Length + 1];
@@ -190,6 +192,8 @@ public sealed class MatchSimulator
             {
                 mViolations[i] += tally.Violations[i];
                 mTurnovers += tally.Violations[i];
+                mActiveUses[i] += tally.ActiveUses[i];
+                mPassiveFires[i] += tally.PassiveFires[i];
             }
             for (var i = 0; i < mBandShots.Length; i++)
             {
@@ -256,10 +260,12 @@ public sealed class MatchSimulator
             return string.Format(
                 CultureInfo.InvariantCulture,
                 "; {0:0.0} pushes, {1:0.0} turnovers, {2:0.0} possessions ({3:0.00} points each), violations per team "
-                + "{4:0.00} Self {5:0.00} Npc; shots by distance {6}; players over {7:0} s in one state {8}, longest {9:0.0} s",
+                + "{4:0.00} Self {5:0.00} Npc; shots by distance {6}; players over {7:0} s in one state {8}, longest {9:0.0} s; "
+                + "skills per match: active Self {10:0.0} Npc {11:0.0}, passive Self {12:0.0} Npc {13:0.0}",
                 PerMatch(mPushes), PerMatch(mTurnovers), PerMatch(mPossessions),
                 mPossessions == 0 ? 0.0 : points / (double)mPossessions, PerMatch(mViolations[0]), PerMatch(mViolations[1]),
-                string.Join(", ", bands), MatchTally.StuckSeconds, mStuck, mLongestState)
+                string.Join(", ", bands), MatchTally.StuckSeconds, mStuck, mLongestState, PerMatch(mActiveUses[0]),
+                PerMatch(mActiveUses[1]), PerMatch(mPassiveFires[0]), PerMatch(mPassiveFires[1]))
                 + (mStuckSeeds.Count == 0 ? string.Empty : " (" + string.Join(", ", mStuckSeeds) + ")");
         }
     }

@@ -20,6 +20,10 @@ public sealed class MatchTally
     public readonly int[] Made = new int[DistanceBands.Length + 1];
     public readonly int[] Violations = new int[2];
     public int Possessions;
+
+    /// <summary>Active skills started and passive skills fired, by side (Self, Npc).</summary>
+    public readonly int[] ActiveUses = new int[2];
+    public readonly int[] PassiveFires = new int[2];
     public int StuckPlayers;
     public float LongestState;
 
@@ -63,6 +67,7 @@ public sealed class MatchTally
             attackingTeam = -1;
         }
         CountShots(game);
+        CountSkills(game);
         for (var i = 0; i < game.PlayerList.Count && i < states.Length; i++)
         {
             var state = game.PlayerList[i].CurrentState;
@@ -81,6 +86,16 @@ public sealed class MatchTally
                 StuckPlayers++;
                 StuckStates.Add(state);
             }
+        }
+    }
+
+    private void CountSkills(GameController game)
+    {
+        Array.Copy(game.ActiveSkillUses, ActiveUses, ActiveUses.Length);
+        Array.Clear(PassiveFires);
+        foreach (var player in game.PlayerList)
+        {
+            PassiveFires[(int)player.Team] += player.GameRecord.PassiveSkill;
         }
     }
 

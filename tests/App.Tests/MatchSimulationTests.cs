@@ -7,6 +7,7 @@ namespace Courtside.App.Tests;
 public class MatchSimulationTests
 {
     private const int Stage = 100;
+    private const int SkillStage = 101;
     private const float ShortClock = 30f;
 
     /// <summary>A match of a 30-second clock that still runs after this long has stuck.</summary>
@@ -43,6 +44,16 @@ public class MatchSimulationTests
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(first, lines[0].TrimEnd('\r'));
         Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
+    }
+
+    [Fact]
+    public void In_a_whole_campaign_match_both_sides_use_active_skills_and_fire_passive_ones()
+    {
+        var simulator = new MatchSimulator(SkillStage, ContentLocator.Find());
+        var tally = new MatchTally();
+        Assert.True(simulator.Play(1, tally).Done);
+        Assert.All(tally.ActiveUses, uses => Assert.True(uses > 0));
+        Assert.True(tally.PassiveFires.Sum() > 0);
     }
 
     [Fact]

@@ -33,18 +33,28 @@ ACTIVE = [
     (60, 2, [("Dunk20", "Rim rocker", "撼框灌籃", 6), ("Dunk21", "Poster dunk", "海報灌籃", 6)]),
     (70, 2, [("Dunk22", "Sky walk", "天空漫步", 6), ("Dunk22", "Thunder dunk", "雷霆灌籃", 6)]),
     (140, 0, [("Rebound20", "Glass cleaner", "籃板清道夫", 7), ("Rebound20", "Rebound king", "籃板王", 7)]),
-    (150, 4, [("Steal20", "Thief", "神偷", 10), ("Steal20", "Lightning hands", "閃電手", 10)]),
+    (150, 5, [("Steal20", "Thief", "神偷", 11), ("Steal20", "Lightning hands", "閃電手", 11)]),
     (160, 5, [("Block20", "Great wall", "長城", 8), ("Block20", "No fly zone", "禁飛區", 8)]),
     (161, 5, [("Block20", "Dunk stopper", "灌籃剋星", 8), ("Block20", "Rim protector", "護框者", 8)]),
     (170, 6, [("Push20", "Bulldozer", "推土機", 5), ("Push20", "Wrecking ball", "破壞球", 5)]),
     (171, 6, [("Push21", "Shove through", "強行突破", 5), ("Push21", "Battering ram", "攻城槌", 5)]),
     (180, 6, [("Elbow20", "Elbow storm", "肘擊風暴", 5), ("Elbow21", "Iron elbow", "鐵肘", 5)]),
     (200, 0, [("Buff20", "Second wind", "第二口氣", 4), ("Buff20", "Focus", "專注", 1)]),
-    (210, 10, [("Buff21", "Fast break", "快攻號角", 3), ("Buff21", "Full court press", "全場緊逼", 3)]),
-    (220, 10, [("Buff20", "Team spirit", "團隊精神", 9), ("Buff20", "Home crowd", "主場氣勢", 12)]),
-    (300, 1, [("Buff21", "Paint trap", "禁區陷阱", 6), ("Buff21", "Sticky floor", "黏膩地板", 3)]),
-    (310, 2, [("Buff21", "Shooting boundary", "射程封鎖", 2), ("Buff21", "Arc lock", "弧線封鎖", 1)]),
+    (210, 3, [("Buff21", "Fast break", "快攻號角", 3), ("Buff21", "Full court press", "全場緊逼", 3)]),
+    (220, 3, [("Buff20", "Team spirit", "團隊精神", 9), ("Buff20", "Home crowd", "主場氣勢", 12)]),
+    (300, 7, [("Buff21", "Paint trap", "禁區陷阱", 6), ("Buff21", "Sticky floor", "黏膩地板", 3)]),
+    (310, 7, [("Buff21", "Shooting boundary", "射程封鎖", 2), ("Buff21", "Arc lock", "弧線封鎖", 1)]),
 ]
+
+# Target kinds whose attribute change lands on the opponents: there it lowers the attribute.
+OPPONENT_TARGETS = (5, 6, 7)
+
+# Where the particle effect of an active card shows, by the card's target kind: on the user, at the user's
+# shoot point, on each teammate, on each opponent within reach, on the ball.
+EFFECT_TARGETS = {0: 2, 1: 13, 2: 2, 3: 6, 5: 17, 6: 17, 7: 12, 10: 15}
+
+# The particle effects "SkillEffect1" to "SkillEffect20" that the client builds.
+SKILL_EFFECT_COUNT = 20
 
 MATERIAL_CARDS = [(901, "Training notes", "訓練筆記", 1), (902, "Coach's playbook", "教練戰術本", 2),
                   (903, "Legend's diary", "傳奇日記", 3)]
@@ -61,7 +71,7 @@ def active_id(kind, n):
     return 10000 + kind * 10 + n
 
 
-def _card(skill_id, kind, name_en, name_tw, explain, animation, situation, quality, attr, *, active, target):
+def _card(skill_id, kind, name_en, name_tw, explain, animation, situation, quality, attr, *, active, target, effect=0):
     max_star = 3 + min(quality, 2)
     upgrade_exp = [100 * (lv + 1) * quality for lv in range(max_star)]
     upgrade_money = [200 * (lv + 1) * quality for lv in range(max_star)]
@@ -76,13 +86,15 @@ def _card(skill_id, kind, name_en, name_tw, explain, animation, situation, quali
         "Exp": 40 * quality, "AddExp": 20 * quality, "EvolutionSkill": 0, "EvolutionMoney": 0,
         "Material1": 0, "MaterialNum1": 0, "Material2": 0, "MaterialNum2": 0, "Material3": 0, "MaterialNum3": 0,
         "lifeTime": 8.0 if active else 0.0, "lifeTimeAdd": 1.0 if active else 0.0, "AttrKind": attr,
-        "valueBase": 5.0 + quality, "valueAdd": 1.5, "rate": 10 + 3 * quality if not active else 100,
+        "valueBase": (5.0 + quality) * (-1 if target in OPPONENT_TARGETS else 1),
+        "valueAdd": -1.5 if target in OPPONENT_TARGETS else 1.5, "rate": 10 + 3 * quality if not active else 100,
         "rateAdd": 3 if not active else 0, "AniRateKind": 0, "aniRate": 0 if active else 5, "aniRateAdd": 0 if active else 2,
         "Direct": 0, "distance": 4.0 if active else 0.0, "distanceAdd": 0.5 if active else 0.0,
         "angle": 60 if active else 0, "angleAdd": 10 if active else 0,
         "MaxAngerBase": 60 + 10 * quality if active else 0, "MaxAngerAdd": 5 if active else 0,
         "ActiveCamera": 1 if active else 0, "ActiveCameraTime": 1.5 if active else 0.0, "TargetKind": target,
-        "TargetKind1": target, "TargetEffect1": skill_id if active else 0, "EffectParent1": 1 if active else 0,
+        "TargetKind1": EFFECT_TARGETS[target] if active else 0, "TargetEffect1": effect,
+        "EffectParent1": 1 if active else 0,
         "DelayTime1": 0.2 if active else 0.0, "Duration1": 2.0 if active else 0.0,
         "TargetKind2": 0, "TargetEffect2": 0, "EffectParent2": 0, "DelayTime2": 0.0, "Duration2": 0.0,
         "TargetKind3": 0, "TargetEffect3": 0, "EffectParent3": 0, "DelayTime3": 0.0, "Duration3": 0.0,
@@ -102,7 +114,7 @@ def build():
         for n, (animation, en, tw, attr) in enumerate(cards):
             quality = min(5, 2 + (index + n) % 4)
             rows.append(_card(active_id(kind, n), kind, en, tw, ACTIVE_EXPLAIN, animation, "", quality, attr,
-                              active=True, target=target))
+                              active=True, target=target, effect=(2 * index + n) % SKILL_EFFECT_COUNT + 1))
     for skill_id, en, tw, quality in MATERIAL_CARDS:
         card = _card(skill_id, 1, en, tw, ("Feed it to another card for experience.", "用來強化其他卡牌。"),
                      "Idle", "", quality, 0, active=False, target=0)

@@ -43,11 +43,26 @@ public sealed class TestStartScene : IAppScene
     private const string TextPath = "GameData/textconst";
     private const string BaseAttrPath = "GameData/baseattr";
     private const string GreatPlayerPath = "GameData/greatplayer";
+    private const string SkillPath = "GameData/skill";
+    private const string FireSkillPath = "GameData/aifireactiveskill";
     private const float ShotRate = 50f;
     private const float ThreeRate = 35f;
 
     /// <summary>The player definitions of the first three body builds, one per slot.</summary>
     private const int FirstDefinition = 1;
+
+    /// <summary>The first definition of the slot's body build that carries an active skill card, else the plain one.</summary>
+    private static int Definition(int bodyType)
+    {
+        foreach (var row in GameData.DPlayers.Values.OrderBy(r => r.ID))
+        {
+            if (row.BodyType == bodyType && row.SkillIDs.Any(GameFunction.IsActiveSkill))
+            {
+                return row.ID;
+            }
+        }
+        return FirstDefinition + bodyType;
+    }
 
     public const string SceneName = "test-start";
 
@@ -69,6 +84,14 @@ public sealed class TestStartScene : IAppScene
         {
             BaseAttrTable.Ins.Load(baseAttributes.Text);
         }
+        if (resources.Exists(SkillPath) && resources.Load<TextAsset>(SkillPath) is { } skills)
+        {
+            SkillTable.Ins.Load(skills.Text);
+        }
+        if (resources.Exists(FireSkillPath) && resources.Load<TextAsset>(FireSkillPath) is { } firing)
+        {
+            AIFireActiveSkillTable.Ins.Load(firing.Text);
+        }
         if (resources.Exists(GreatPlayerPath) && resources.Load<TextAsset>(GreatPlayerPath) is { } definitions)
         {
             GreatPlayerTable.Ins.Load(definitions.Text);
@@ -87,7 +110,7 @@ public sealed class TestStartScene : IAppScene
             var index = i % GameController.PlayersPerSide;
             var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
             // Both sides field the same definitions, slot by slot, so the teams are equal.
-            player.Attribute = new TPlayer { ID = FirstDefinition + index };
+            player.Attribute = new TPlayer { ID = Definition(index) };
             player.Attribute.SetAttribute(ESkillType.NPC);
             player.InitAttr();
         }
@@ -200,6 +223,13 @@ public sealed class TestStartScene : IAppScene
         foreach (var player in game.PlayerList)
         {
             player.EventRandom = new Random(draws.Next());
+        }
+        foreach (var player in game.PlayerList)
+        {
+            if (player.PlayerSkillController is SkillController skills)
+            {
+                skills.Random = new Random(draws.Next());
+            }
         }
     }
 

@@ -27,6 +27,18 @@ public sealed partial class GameController : IPlayerMatch
         }
     }
 
+    bool IPlayerMatch.CanBlock
+    {
+        get => ballState == EBallState.CanBlock;
+        set
+        {
+            if (value)
+            {
+                ballState = EBallState.CanBlock;
+            }
+        }
+    }
+
     void IPlayerMatch.ShowBallSFX(float seconds)
     {
         if (CourtMgr.IsExist)

@@ -59,7 +59,6 @@ public sealed partial class GameController
         else
         {
             player.InitAttr();
-            player.InitNameLabel();
         }
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;

@@ -79,13 +79,4 @@ public sealed partial class GameController
             AIController.Get.ChangeState(EGameSituation.GamingPickBall);
         }
     }
-
-    public bool DoSkill(PlayerBehaviour player, TSkill skill, bool isAI, bool isRT)
-    {
-        _ = player;
-        _ = skill;
-        _ = isAI;
-        _ = isRT;
-        return false;
-    }
 }

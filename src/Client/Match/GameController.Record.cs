@@ -53,6 +53,7 @@ public sealed partial class GameController
         r.SaveBallLaunch += own.SaveBallLaunch;
         r.BeSteal += own.BeSteal;
         r.SaveBall += own.SaveBall;
+        r.PassiveSkill += own.PassiveSkill;
     }
 
     public void SetAllPlayerAI(bool enable)

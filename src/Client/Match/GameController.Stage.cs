@@ -91,6 +91,7 @@ public sealed partial class GameController
         {
             player.ResetMove(true);
             player.AniState(EPlayerState.Idle, false);
+            player.PlayerSkillAttribute.ResetGame();
             // The record comes back without the value items' bonuses, which the levels then add once again.
             player.resumeBaseAttr();
         }
@@ -113,6 +114,7 @@ public sealed partial class GameController
     private void ResetMatchState(bool keepCondition)
     {
         initFlag(keepCondition);
+        ReleaseSkillFreeze();
         if (AI.AIController.IsExist)
         {
             AI.AIController.Get.Display.ClearBanners();
@@ -129,6 +131,7 @@ public sealed partial class GameController
         }
         Score.Clear();
         Array.Clear(PlayerRecords);
+        Array.Clear(ActiveSkillUses);
         foreach (var player in PlayerList)
         {
             player.GameRecord.Init(player.Attribute.ID);

@@ -97,6 +97,9 @@ public sealed class AnimatorController : Component
     /// <summary>Binds a clip-event string to its handler.</summary>
     public void BindClipEvent(string eventName, Action handler) => clipEvents[eventName] = handler;
 
+    /// <summary>The length in seconds of the clip the base layer plays now; 0 without animator or clip.</summary>
+    public float CurrentClipLength => Controler?.GetCurrentAnimatorClipInfo(0) is [var clip, ..] ? clip.Clip.Length : 0f;
+
     /// <summary>Binds a family end-event string to its handler.</summary>
     public void BindEndEvent(string eventName, Action<EAnimatorState> handler) => endEvents[eventName] = handler;
 

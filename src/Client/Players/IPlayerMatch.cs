@@ -139,6 +139,48 @@ public interface IPlayerMatch
     {
     }
 
+    /// <summary>The display that shows skill use, close-ups and banners; none when nothing watches.</summary>
+    ISkillShowListener? SkillListener => null;
+
+    /// <summary>The situation the loose-ball scramble interrupted, as a player situation number.</summary>
+    int OldSituation => 0;
+
+    /// <summary>The ball may be rebounded.</summary>
+    bool CanRebound => false;
+
+    /// <summary>The referee lets a steal skill be used now.</summary>
+    bool CanUseStealSkill => false;
+
+    /// <summary>Somebody on the ground holds the ball and it may be stolen.</summary>
+    bool CanStealBall => false;
+
+    /// <summary>The distance of the shot being made, for the skill message of live matches.</summary>
+    float ShootDistance => 0f;
+
+    /// <summary>The first opponent close to the player: 1 on his right within the angle, 2 on his left, else 0.</summary>
+    int HasDefPlayer(PlayerBehaviour player, float dis, float angle) => 0;
+
+    /// <summary>The ball's object, an effect target.</summary>
+    Engine.Core.SceneObject? BallObject => null;
+
+    /// <summary>The shoot point of the basket with the court index (0 the one side Self attacks, 1 the other).</summary>
+    Engine.Core.SceneObject? ShootPointObject(int index) => null;
+
+    /// <summary>Freezes every player and the ball for a skill close-up; the callback runs after the seconds.</summary>
+    void PauseTimeByUseSkill(float seconds, Action? callback)
+    {
+    }
+
+    /// <summary>Releases every player and the ball.</summary>
+    void ResetTime()
+    {
+    }
+
+    /// <summary>The camera's close-up of a skill user of the camera kind for the seconds.</summary>
+    void SkillShowActive(PlayerBehaviour player, int kind, float seconds)
+    {
+    }
+
     /// <summary>A body part of <paramref name="player1"/> touched one of <paramref name="player2"/>; <paramref name="dir"/> is the part's direction.</summary>
     void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
     {

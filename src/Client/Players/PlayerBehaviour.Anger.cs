@@ -72,6 +72,10 @@ public sealed partial class PlayerBehaviour
         {
             points = (int)MathF.Abs(value);
         }
+        if (points > 0)
+        {
+            Match?.SkillListener?.OnAngerPoints(this, points, target!, parent);
+        }
         var change = apExtraPercent * value;
         angerValue = Math.Clamp(angerValue + change, 0f, TotalMaxAnger);
         if (OnUIAnger is { } display)

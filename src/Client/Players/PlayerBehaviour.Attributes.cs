@@ -44,8 +44,14 @@ public sealed partial class PlayerBehaviour
     /// <summary>The head-top rank icon: 2 for a running super VIP, 1 for a running VIP, else 0.</summary>
     public int VIPIcon;
 
-    /// <summary>The skill logic; a player without skills until the skill controller is given.</summary>
-    public IPlayerSkills PlayerSkillController { get; set; } = new PlainPlayerSkills();
+    private IPlayerSkills? playerSkills;
+
+    /// <summary>The skill logic: the player's own skill controller unless another is given.</summary>
+    public IPlayerSkills PlayerSkillController
+    {
+        get => playerSkills ??= new Match.SkillController(this);
+        set => playerSkills = value;
+    }
 
     /// <summary>The card values with the extra values added; only the twelve attributes are filled.</summary>
     public TPlayer FinalAttribute
@@ -213,15 +219,11 @@ public sealed partial class PlayerBehaviour
     }
 
     /// <summary>
-    /// A skill effect ends; <paramref name="value"/> is the negated effect value. The end of a lowering effect is
-    /// weakened by the pass resistance; a player without any resistance gets the whole value back.
+    /// A skill effect ends; <paramref name="value"/> is the negation of what the effect added, so the attribute comes
+    /// back exactly to where it was.
     /// </summary>
     public void attrFinishCD(int index, int kind, float value)
     {
-        if (value > 0f && Attr.ResistPass > 0f)
-        {
-            value = MathF.Round(value / Attr.ResistPass, MidpointRounding.ToEven);
-        }
         switch (kind)
         {
             case InstantAngerKind:
@@ -241,6 +243,16 @@ public sealed partial class PlayerBehaviour
 
     /// <summary>The last skill effect has ended: the card values come back from the match's snapshot.</summary>
     public void resumeBaseAttr() => Attribute.SetAttribute(BaseAttribute);
+
+    /// <summary>
+    /// The last skill effect has ended: the card values come back to what they were when the first of the running
+    /// effects began, so bonuses added after the match's snapshot (the value items) stay.
+    /// </summary>
+    public void resumeSkillBase(in TPlayer before)
+    {
+        Attribute.SetAttribute(before);
+        initAttr();
+    }
 
     public void attrExtraValue(int kind, float value)
     {

@@ -92,6 +92,8 @@ public sealed partial class PlayerBehaviour
             speedBarColor();
         }
         angerRecoveryUpdate(dt);
+        PlayerSkillController.SkillUpdate();
+        PlayerSkillAttribute.UpdateSkillAttribute(dt);
         if (isMoving)
         {
             DribbleTime += dt;

@@ -140,7 +140,7 @@ public sealed partial class PlayerBehaviour : ISkillPlayer
             }
             if (EventRandom.NextDouble() * RollRange > victim.Attr.ResistStrength)
             {
-                victim.PlayerSkillController.DoPassiveSkill(S.Fall1, Transform.Position);
+                victim.PlayerSkillController.DoPassiveSkill(ESkillSituation.Fall1, Transform.Position);
                 GameFunction.SetDistanceAttribute(this, victim);
                 isAddPushRecord = true;
                 if (elbow)

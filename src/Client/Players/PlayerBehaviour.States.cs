@@ -42,6 +42,14 @@ public sealed partial class PlayerBehaviour
         {
             return false;
         }
+        if (IsSkillCameraFamily(item.AnimatorState))
+        {
+            if (item.AnimatorState == EAnimatorState.Buff)
+            {
+                global::Courtside.Client.Match.SkillEffectManager.Get.OnShowEffect(this, false);
+            }
+            StartSkillCamera();
+        }
         if (CurrentState == EPlayerState.Idle && NeedResetFlag)
         {
             ResetFlag(true);
@@ -197,6 +205,7 @@ public sealed partial class PlayerBehaviour
                 {
                     AnimatorControl.SetSpeed(1f);
                 }
+                PlayerSkillController.ResetUseSkill();
                 Play(family, stateNo);
                 break;
             case EAnimatorState.Shoot:

@@ -21,12 +21,13 @@ public sealed class PlayerMatchRecord
     public int Push;
     public int Elbow;
     public int AngerAdd;
+    public int PassiveSkill;
 
     /// <summary>Clears every counter for a new match of the player definition <paramref name="id"/>.</summary>
     public void Init(int id)
     {
         ID = id;
         Fake = Pass = Rebound = ReboundLaunch = Block = BlockLaunch = StealLaunch = PushLaunch = ElbowLaunch = 0;
-        SaveBallLaunch = Steal = BeSteal = SaveBall = Push = Elbow = AngerAdd = 0;
+        SaveBallLaunch = Steal = BeSteal = SaveBall = Push = Elbow = AngerAdd = PassiveSkill = 0;
     }
 }

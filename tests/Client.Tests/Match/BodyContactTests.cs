@@ -93,7 +93,7 @@ public class BodyContactTests
 
         court.Game.PlayerTouchPlayer(attacker, court.Npc(1), GameController.FrontContact);
 
-        Assert.Equal(dodges, skills.Passives.Exists(p => p.State == EPlayerState.MoveDodge0));
+        Assert.Equal(dodges, skills.Passives.Exists(p => p.Situation == ESkillSituation.MoveDodge));
     }
 
     [Fact]

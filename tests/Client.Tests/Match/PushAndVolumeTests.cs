@@ -151,7 +151,8 @@ public class PushAndVolumeTests
         {
         }
 
-        public bool DoPassiveSkill(EPlayerState situation, Vector3 target) => player?.AniState(situation, target) ?? false;
+        public bool DoPassiveSkill(ESkillSituation situation, Vector3 target, float shootDistance = 0f) =>
+            player?.AniState(Players.ScriptedSkills.PlainState(situation), target) ?? false;
 
         public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
         {

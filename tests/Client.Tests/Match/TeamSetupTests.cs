@@ -254,16 +254,11 @@ public sealed class TeamSetupTests
     }
 
     [Fact]
-    public void The_own_side_shows_its_names_with_the_controlled_players_edged_red_and_the_opponents_hide_theirs()
+    public void The_controlled_players_name_is_edged_red_and_the_others_keep_the_plain_edge()
     {
         Build(3);
 
-        var labels = game.PlayerList.Select(p => p.SceneObject.Transform.FindChild(PlayerNameLabel.LabelName)!.SceneObject).ToArray();
-        var own = labels.Take(3).Select(l => l.GetComponent<PlayerNameLabel>()!).ToArray();
-        Assert.Equal(game.PlayerList.Take(3).Select(p => p.Attribute.Name), own.Select(l => l.Text));
-        Assert.All(own, l => Assert.NotEqual(string.Empty, l.Text));
-        Assert.Equal(new[] { Engine.Mathematics.Color.Red, PlayerNameLabel.DefaultEdge, PlayerNameLabel.DefaultEdge }, own.Select(l => l.Edge));
-        Assert.Equal(new[] { true, true, true, false, false, false }, labels.Select(l => l.ActiveSelf));
+        Assert.Equal(new Engine.Mathematics.Color?[] { Engine.Mathematics.Color.Red, null, null, null, null, null }, game.PlayerList.Select(p => p.NameColor));
     }
 
     [Fact]

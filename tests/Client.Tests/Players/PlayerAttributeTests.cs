@@ -85,7 +85,7 @@ public sealed class PlayerAttributeTests
     }
 
     [Fact]
-    public void Skill_effects_change_the_card_values_and_their_ends_give_back_less_of_a_lowering()
+    public void Skill_effects_change_the_card_values_and_their_ends_take_off_exactly_what_they_added()
     {
         var p = Player(aiLevel: 0);
         p.Attribute.Speed = 100f;
@@ -97,13 +97,10 @@ public sealed class PlayerAttributeTests
         Assert.Equal(74f, p.Attribute.Speed);
         Assert.Equal(74f * 0.004f + 0.5f, p.Attr.SpeedValue, 4);
         p.attrFinishCD(0, 3, 26f);
-        Assert.Equal(78f, p.Attribute.Speed);
+        Assert.Equal(100f, p.Attribute.Speed);
 
         p.attrStartCD(3, 10f);
         p.attrFinishCD(0, 3, -10f);
-        Assert.Equal(78f, p.Attribute.Speed);
-
-        p.resumeBaseAttr();
         Assert.Equal(100f, p.Attribute.Speed);
     }
 

@@ -35,6 +35,23 @@ internal sealed class FakeMatch : IPlayerMatch
     public readonly List<EPlayerState> BallStates = [];
     public readonly List<(PlayerBehaviour A, PlayerBehaviour B, int Dir)> Touches = [];
 
+    public int OldSituation { get; set; }
+    public bool CanRebound { get; set; }
+    public bool CanUseStealSkill { get; set; }
+    public bool CanStealBall { get; set; }
+    public int DefenderSide;
+    private SceneObject? shootAnchor;
+
+    public int HasDefPlayer(PlayerBehaviour player, float dis, float angle) => DefenderSide;
+
+    /// <summary>One anchor at the shoot point serves both sides.</summary>
+    public SceneObject? ShootPointObject(int index)
+    {
+        shootAnchor ??= new SceneObject("ShootPoint");
+        shootAnchor.Transform.Position = ShootPoint;
+        return shootAnchor;
+    }
+
     public Vector3 GetShootPoint(ETeamKind team) => ShootPoint;
     public Vector3 GetDunkPoint(ETeamKind team) => ShootPoint;
     public Vector3 GetBasketHoop(ETeamKind team) => Hoop;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.Tests.Players;
@@ -15,18 +16,22 @@ internal sealed class ScriptedSkills : IPlayerSkills
     public bool IsShootDunk { get; set; }
     public bool IsHaveMoveDodge { get; set; }
     public int Resets;
-    public readonly List<(EPlayerState State, Vector3 Target)> Passives = [];
+    public readonly List<(ESkillSituation Situation, Vector3 Target)> Passives = [];
     public readonly List<(int SkillID, int AttrKind, float Value)> Attributes = [];
 
     public void initSkillController(PlayerBehaviour owner) => player = owner;
 
     public void ResetUseSkill() => Resets++;
 
-    public bool DoPassiveSkill(EPlayerState situation, Vector3 target)
+    public bool DoPassiveSkill(ESkillSituation situation, Vector3 target, float shootDistance = 0f)
     {
         Passives.Add((situation, target));
-        return player?.AniState(situation, false) ?? false;
+        return player?.AniState(PlainState(situation), false) ?? false;
     }
+
+    /// <summary>The state of the same name as the situation; the dodge plays its first state.</summary>
+    public static EPlayerState PlainState(ESkillSituation situation) =>
+        situation == ESkillSituation.MoveDodge ? EPlayerState.MoveDodge0 : Enum.Parse<EPlayerState>(situation.ToString());
 
     public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime) => Attributes.Add((skillID, attrKind, value));
 

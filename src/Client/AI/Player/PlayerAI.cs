@@ -28,10 +28,10 @@ public sealed class PlayerAI : Component, ITelegraph<EGameMsg>
     public EPlayerAIState State => mFSM.CurrentState?.ID ?? EPlayerAIState.None;
 
     /// <summary>The active-skill firing handed to the attack states by <see cref="InitState"/>.</summary>
-    public Func<PlayerBehaviour, ISkillFiringAction> AttackSkillFiring { get; set; } = _ => new NoSkillFiring();
+    public Func<PlayerBehaviour, ISkillFiringAction> AttackSkillFiring { get; set; } = p => new FireAttackSkillAction(p);
 
     /// <summary>The active-skill firing handed to the defence and ball states by <see cref="InitState"/>.</summary>
-    public Func<PlayerBehaviour, ISkillFiringAction> DefenseSkillFiring { get; set; } = _ => new NoSkillFiring();
+    public Func<PlayerBehaviour, ISkillFiringAction> DefenseSkillFiring { get; set; } = p => new FireDefenseSkillAction(p);
 
     protected override void Awake()
     {

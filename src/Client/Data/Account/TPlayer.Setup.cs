@@ -150,9 +150,10 @@ public partial struct TPlayer
         ActiveSkills!.Clear();
         foreach (var card in SkillCards)
         {
+            // An active card's index is its place among the active cards, where the match finds and spends it.
             if (GameFunction.IsActiveSkill(card.ID) && !HasActive(card))
             {
-                ActiveSkills.Add(card);
+                ActiveSkills.Add(card with { Index = ActiveSkills.Count });
             }
         }
     }

@@ -87,26 +87,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public bool DoSteal() => game.DoSteal();
 
-    /// <summary>
-    /// The controlled player's skill; a use refused for want of anger says so over his nearest teammate, the one
-    /// refusal the display can tell for itself.
-    /// </summary>
-    public bool OnSkill(TSkill skill)
-    {
-        if (game.Joysticker is not { } me)
-        {
-            return false;
-        }
-        if (game.DoSkill(me, skill, false, false))
-        {
-            return true;
-        }
-        if (!me.IsAngerFull(skill) && Data.GameData.DSkillData.TryGetValue(skill.ID, out var row))
-        {
-            SkillDisplay.Get.SkillRefused(me, Skills.SkillHudDisplay.NoAngerMessage, row.Kind);
-        }
-        return false;
-    }
+    public bool OnSkill(TSkill skill) => game.OnSkill(skill);
 
     public void StartGame(bool jumpBall)
     {

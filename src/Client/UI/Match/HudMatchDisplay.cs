@@ -2,6 +2,7 @@ using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Match;
+using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Mathematics;
 
@@ -35,6 +36,8 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
             banner.ShowTransition(myBall);
         }
     }
+
+    public void InitPlayerSkillUI(PlayerBehaviour player) => UIGame.Instance?.InitPlayerSkillUI(player);
 
     public void InitAI() => UIGame.Instance?.InitAI();
 

@@ -244,15 +244,8 @@ public sealed partial class UIGame
         }
     }
 
-    /// <summary>The anger callback of the controlled player: the gauge, and the earned points fly from him.</summary>
-    private void OnPlayerAnger(float max, float anger, int count)
-    {
-        SetAngerUI(max, anger, count);
-        if (count > 0 && skillPlayer is { } me)
-        {
-            SkillDisplay.Get.AngerPointsEarned(me, count, me.SceneObject, null);
-        }
-    }
+    /// <summary>The anger callback of the controlled player: the gauge (the earned points fly from where they were earned).</summary>
+    private void OnPlayerAnger(float max, float anger, int count) => SetAngerUI(max, anger, count);
 
     /// <summary>One physics step of the panel: its player, his cards, the gauge's rise, the covers, glows and the hint.</summary>
     private void SkillBarStep(IHudMatch m, float dt)

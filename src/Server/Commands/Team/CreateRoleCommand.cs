@@ -9,7 +9,8 @@ namespace Courtside.Server.Commands.Team;
 /// "createrole": gives the account a new role: the chosen player definition ("PlayerID", one of the role definitions
 /// 1 to 3 that the player table holds) at level 1, wearing the chosen parts ("ItemIDs": a JSON array of the eight
 /// avatar part identifiers, 0 for none), which must be the role-creation table's parts of the definition's position. A new account (team level 0) gets its first role; an account with a role
-/// needs a free role slot, and its current role goes to the bank. Answers the whole account.
+/// needs a free role slot, and its current role goes to the bank. The new role is equipped with its starting deck
+/// (<see cref="StartingDeck"/>). Answers the whole account.
 /// </summary>
 public sealed class CreateRoleCommand : ICommandHandler
 {
@@ -52,6 +53,7 @@ public sealed class CreateRoleCommand : ICommandHandler
             {
                 return CommandReply.Error(PartsNotOffered);
             }
+            var firstSerial = StartingDeck.FirstSerial(team);
             if (team.Player.Lv > 0)
             {
                 RoleBankStore.Put(scope, context.Session.AccountId, team.Player);
@@ -65,6 +67,7 @@ public sealed class CreateRoleCommand : ICommandHandler
             team.Player.ID = definition;
             team.Player.Lv = FirstRoleLevel;
             team.Player.Items = parts.Where(id => id > 0).Select(id => new TItem { ID = id, UseTime = context.Now }).ToArray();
+            team.Player.SkillCards = StartingDeck.For(context.Tables, firstSerial);
             team.PlayerBank = [.. bank, RoleBank.EntryOf(team.Player)];
             return CommandReply.Json(team);
         });

@@ -5,4 +5,5 @@ public sealed class ExpRow
 {
     public int Lv;
     public int LvUpExp;
+    public int AddCost;
 }

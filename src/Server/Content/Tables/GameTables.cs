@@ -31,6 +31,8 @@ public sealed class GameTables
 
     public SkillRow? Skill(int id) => ById<SkillRow>("skill", r => r.ID).GetValueOrDefault(id);
 
+    public IReadOnlyList<SkillRow> Skills() => Rows<SkillRow>("skill");
+
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
     public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Xunit;
 using static Courtside.Client.Tests.AIPlayer.PlayerAIFixture;
@@ -239,9 +240,9 @@ public class DefenceTests
         Assert.Same(court.Player(3), mate.DefPlayer);
     }
 
-    private static PlainPlayerSkills Plain(PlayerBehaviour player)
+    private static SkillController Plain(PlayerBehaviour player)
     {
-        var plain = new PlainPlayerSkills();
+        var plain = new SkillController();
         plain.initSkillController(player);
         return plain;
     }
@@ -266,7 +267,7 @@ public class DefenceTests
         {
         }
 
-        public bool DoPassiveSkill(EPlayerState situation, Vector3 target) => false;
+        public bool DoPassiveSkill(ESkillSituation situation, Vector3 target, float shootDistance = 0f) => false;
 
         public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
         {

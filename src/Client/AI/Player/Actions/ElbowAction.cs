@@ -1,3 +1,4 @@
+using Courtside.Client.Match;
 using System.Numerics;
 using Courtside.Client.Players;
 
@@ -21,7 +22,7 @@ public sealed class ElbowAction : PlayerAIAction
 
     public override void Do()
     {
-        if (Player!.PlayerSkillController.DoPassiveSkill(EPlayerState.Elbow0, Vector3.Zero))
+        if (Player!.PlayerSkillController.DoPassiveSkill(ESkillSituation.Elbow0, Vector3.Zero))
         {
             Player.ElbowCD.StartAgain();
             AICourt.ShowBallHighlight(Player.Attr.PunishTime);

@@ -1,3 +1,4 @@
+using Courtside.Client.Match;
 using System.Numerics;
 using Courtside.Client.Players;
 
@@ -32,7 +33,7 @@ public sealed class PushAction : PlayerAIAction
 
     public override void Do()
     {
-        if (Player!.PlayerSkillController.DoPassiveSkill(EPlayerState.Push0, mNearPlayerPos))
+        if (Player!.PlayerSkillController.DoPassiveSkill(ESkillSituation.Push0, mNearPlayerPos))
         {
             Player.PushCD.StartAgain();
         }

@@ -38,7 +38,7 @@ public sealed class StealAction : PlayerAIAction
         {
             return;
         }
-        if (Player.PlayerSkillController.DoPassiveSkill(EPlayerState.Steal0, target))
+        if (Player.PlayerSkillController.DoPassiveSkill(ESkillSituation.Steal0, target))
         {
             Player.StealCD.StartAgain();
         }

@@ -36,6 +36,8 @@ public sealed class SkillBuff : Component
     public SceneObject? vipIcon;
 
     private HeadTopAnchor? anchor;
+    private PlayerBehaviour? owner;
+    private Color? shownNameColor;
 
     /// <summary>The view's widgets, drawn over the player.</summary>
     public SceneObject? View { get; private set; }
@@ -46,6 +48,8 @@ public sealed class SkillBuff : Component
         var name = Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(player.Attribute.Name));
         Build(name);
         SetDialogHeight(Client.Match.MatchMarkers.HeadTop(player).Y);
+        owner = player;
+        FollowNameColor();
     }
 
     /// <summary>Shows a change's icon, or restarts the one already showing the same kind and value.</summary>
@@ -95,6 +99,7 @@ public sealed class SkillBuff : Component
     /// <summary>One physics step: the bubble's time, each icon's time at the match's time factor, its last seconds and its end.</summary>
     public void UpdateBuff()
     {
+        FollowNameColor();
         var dt = Time.FixedDeltaTime;
         dialog.Update(dt);
         var factor = TimerMgr.IsExist ? TimerMgr.Get.CrtTime : 1f;
@@ -160,6 +165,16 @@ public sealed class SkillBuff : Component
     }
 
     public void HideName() => labelPlayerName?.SceneObject.SetActive(false);
+
+    /// <summary>The name's edge follows the player's name colour once the match set-up gives him one.</summary>
+    private void FollowNameColor()
+    {
+        if (owner?.NameColor is { } colour && colour != shownNameColor)
+        {
+            NameColor = colour;
+            shownNameColor = colour;
+        }
+    }
 
     public Color NameColor
     {

@@ -5,7 +5,8 @@ namespace Courtside.Client.UI.Match.Skills;
 
 /// <summary>
 /// The skill buttons' source from what the player component knows: his equipped active cards, and a skill usable
-/// while he is free to act in play (may move or holds the ball, no skill of his in use, no close-up running).
+/// while he is free to act in play (may move or holds the ball, no skill of his in use, no close-up running) and his
+/// skill controller finds the moment right for it.
 /// </summary>
 public sealed class PlayerSkillSlots : ISkillSlotSource
 {
@@ -15,5 +16,6 @@ public sealed class PlayerSkillSlots : ISkillSlotSource
         PlayerSituation.IsGameAttack(me.situation)
         && (me.CanMove || me.CurrentState == EPlayerState.HoldBall)
         && !me.PlayerSkillController.IsActiveUse
-        && !me.GamePlayers.Exists(p => p.isSkillShow);
+        && !me.GamePlayers.Exists(p => p.isSkillShow)
+        && me.PlayerSkillController.CanDoSkill(skill);
 }

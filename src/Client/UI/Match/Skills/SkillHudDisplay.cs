@@ -11,9 +11,10 @@ namespace Courtside.Client.UI.Match.Skills;
 /// <summary>
 /// Skill moments as the match's screens show them: the skill banner, or only the passive card when the close-up is
 /// off or the match is against another player; passive cards; buff icons and bubbles over the players; anger points
-/// flying to the gauge.
+/// flying to the gauge. It hears the referee's skill moments as well: a close-up shows the skill, a small banner the
+/// passive card, and earned anger flies as points.
 /// </summary>
-public sealed class SkillHudDisplay : ISkillDisplay
+public sealed class SkillHudDisplay : ISkillDisplay, ISkillShowListener
 {
     /// <summary>The message of a skill refused for want of anger.</summary>
     public const int NoAngerMessage = 0;
@@ -33,6 +34,15 @@ public sealed class SkillHudDisplay : ISkillDisplay
     }
 
     public void PassiveFired(PlayerBehaviour player, TSkill skill) => UIPassiveEffect.Get?.ShowView(skill, player.SceneObject);
+
+    public void OnSkillCloseUp(PlayerBehaviour player, TSkill skill, float seconds) => SkillShown(player, skill);
+
+    public void OnSmallBanner(PlayerBehaviour player, TSkill skill) => PassiveFired(player, skill);
+
+    public void OnHideSmallBanner() => UIPassiveEffect.UIShow(false);
+
+    public void OnAngerPoints(PlayerBehaviour player, int count, SceneObject source, SceneObject? parent) =>
+        AngerPointsEarned(player, count, source, parent);
 
     public void AttributeChangeStarted(PlayerBehaviour player, int skillID, int attrKind, float value, float lifeTime) =>
         ViewOf(player).AddBuff(skillID, attrKind, lifeTime, value);

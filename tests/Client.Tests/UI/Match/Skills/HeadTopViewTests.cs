@@ -119,4 +119,15 @@ public sealed class HeadTopViewTests
         View.SetVIPIcon(0);
         Assert.False(View.vipIcon.ActiveSelf);
     }
+
+    [Fact]
+    public void The_name_takes_the_edge_colour_the_match_set_up_gives_the_player()
+    {
+        var plain = View.labelPlayerName!.EffectColor;
+        f.Me.NameColor = Engine.Mathematics.Color.Red;
+        View.UpdateBuff();
+
+        Assert.Equal(Engine.Mathematics.Color.Red, View.labelPlayerName.EffectColor);
+        Assert.NotEqual(plain, View.labelPlayerName.EffectColor);
+    }
 }

@@ -1,0 +1,111 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Match;
+using Courtside.Client.Players;
+
+namespace Courtside.Client.AI;
+
+/// <summary>
+/// Fires one of a player's active skills from his AI: first for the stage's goals still open (in the order block,
+/// steal, push, elbow, two- and three-pointers, dunks, score, lost points, score difference, league win, win),
+/// then, when no goal wants a skill, for the same situations in reverse order without goals; at or above his AI
+/// level's minimum priority. Once fired (or refused) it stays disarmed until its state is entered again.
+/// </summary>
+public abstract class FireActiveSkillAction : ISkillFiringAction
+{
+    private static readonly string[] Situations =
+        ["Block", "Steal", "Push", "Elbow", "Point2", "Point3", "Dunk", "Score", "LostPoints", "ScoreDiff", "PVPWin", "Win"];
+
+    protected readonly PlayerBehaviour mPlayer;
+    private readonly List<TSkill> mSkills = new();
+    private readonly Func<bool>[] mGoals;
+    private TSkill mUseSkill;
+    private bool mSkillFireable = true;
+
+    protected FireActiveSkillAction(PlayerBehaviour player)
+    {
+        mPlayer = player;
+        mGoals =
+        [
+            () => StageGoals.IsBlockReach(player), () => StageGoals.IsStealReach(player), () => StageGoals.IsPushReach(player),
+            () => StageGoals.IsElbowReach(player), () => StageGoals.IsPoint2Reach(player), () => StageGoals.IsPoint3Reach(player),
+            () => StageGoals.IsDunkReach(player), StageGoals.IsScoreReach, StageGoals.IsLostPointReach, StageGoals.IsScoreDiffReach,
+            StageGoals.IsPVPWinReach, StageGoals.IsWinReach,
+        ];
+    }
+
+    /// <summary>The firing-table name of a situation for this action.</summary>
+    protected abstract string SituationName(string situation);
+
+    /// <summary>The lowest priority the player's AI level lets him fire.</summary>
+    protected abstract int MinimumPriority(TPlayerAttribute row);
+
+    /// <summary>The skill chosen by the last firing.</summary>
+    public TSkill UsedSkill => mUseSkill;
+
+    public bool Do()
+    {
+        if (!mSkillFireable || !FindCandidates())
+        {
+            return false;
+        }
+        var chosen = mSkills.FindIndex(s => mPlayer.CanUseActiveSkill(s, true));
+        if (chosen < 0)
+        {
+            return false;
+        }
+        mUseSkill = mSkills[chosen];
+        mSkillFireable = false;
+        return GameController.Get.DoSkill(mPlayer, mUseSkill, true, false);
+    }
+
+    public void Reset() => mSkillFireable = true;
+
+    private bool FindCandidates()
+    {
+        var minimum = Minimum();
+        for (var i = 0; i < Situations.Length; i++)
+        {
+            ActiveSkillHelper.FindSkillsByCondition(mPlayer, mGoals[i], SituationName(Situations[i]), minimum, mSkills);
+            if (mSkills.Count > 0)
+            {
+                return true;
+            }
+        }
+        for (var i = Situations.Length - 1; i >= 0; i--)
+        {
+            ActiveSkillHelper.FindSkills(mPlayer, SituationName(Situations[i]), minimum, mSkills);
+            if (mSkills.Count > 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private int Minimum()
+    {
+        var table = GameData.BaseAttr;
+        var level = mPlayer.Attribute.AILevel;
+        return table is not null && level >= 0 && level < table.Length ? MinimumPriority(table[level]) : 0;
+    }
+}
+
+/// <summary>The attack fire action: the situations by their own names, from the attack minimum.</summary>
+public sealed class FireAttackSkillAction(PlayerBehaviour player) : FireActiveSkillAction(player)
+{
+    protected override string SituationName(string situation) => situation;
+
+    protected override int MinimumPriority(TPlayerAttribute row) => row.AIFireSkillAttack;
+}
+
+/// <summary>The defence fire action: the situations with "Def" appended, from the defence minimum.</summary>
+public sealed class FireDefenseSkillAction(PlayerBehaviour player) : FireActiveSkillAction(player)
+{
+    public const string DefenceSuffix = "Def";
+
+    protected override string SituationName(string situation) => situation + DefenceSuffix;
+
+    protected override int MinimumPriority(TPlayerAttribute row) => row.AIFireSkillDef;
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Courtside.Client.Foundation.Scene;
+using Courtside.Client.Players;
+using Courtside.Engine.Core;
+using Courtside.Engine.Tweens;
+
+namespace Courtside.Client.Match;
+
+/// <summary>What the players' skills read of the referee, and the court the timer manager freezes for a skill close-up.</summary>
+public sealed partial class GameController : ITimerCourt
+{
+    ISkillShowListener? IPlayerMatch.SkillListener => SkillListener;
+
+    int IPlayerMatch.OldSituation => (int)OldSituation;
+
+    bool IPlayerMatch.CanRebound => ballState == EBallState.CanRebound;
+
+    bool IPlayerMatch.CanUseStealSkill => CanUseStealSkill;
+
+    bool IPlayerMatch.CanStealBall => BallOwner is { IsInGround: true } && ballState == EBallState.CanSteal;
+
+    float IPlayerMatch.ShootDistance => ShootDistance;
+
+    SceneObject? IPlayerMatch.BallObject => CourtMgr.IsExist ? CourtMgr.Get.RealBall.SceneObject : null;
+
+    SceneObject? IPlayerMatch.ShootPointObject(int index) =>
+        CourtMgr.IsExist ? CourtMgr.Get.ShootPoint[CourtMgr.Get.SideIndex(index)] : null;
+
+    void IPlayerMatch.PauseTimeByUseSkill(float seconds, Action? callback) => TimerMgr.Get.PauseTimeByUseSkill(seconds, callback);
+
+    void IPlayerMatch.ResetTime() => TimerMgr.Get.ResetTime();
+
+    void IPlayerMatch.SkillShowActive(PlayerBehaviour player, int kind, float seconds)
+    {
+        if (CameraMgr.IsExist)
+        {
+            CameraMgr.Get.SkillShowActive(player, kind, seconds);
+        }
+    }
+
+    /// <summary>The referee's flag reset lets go of a freeze and drops the skill effects left over from the last match.</summary>
+    private void ReleaseSkillFreeze()
+    {
+        var timer = TimerMgr.Get;
+        timer.Court = this;
+        timer.ResetTime();
+        if (SkillEffectManager.IsExist)
+        {
+            SkillEffectManager.Get.Reset();
+        }
+    }
+
+    void ITimerCourt.PausePlayers(bool pause)
+    {
+        foreach (var player in PlayerList)
+        {
+            player.Pause = pause;
+        }
+    }
+
+    bool ITimerCourt.IsReboundTime => IsReboundTime;
+
+    Vector3 ITimerCourt.BallVelocity
+    {
+        get => CourtMgr.IsExist ? CourtMgr.Get.RealBall.MoveVelocity : Vector3.Zero;
+        set
+        {
+            if (CourtMgr.IsExist)
+            {
+                CourtMgr.Get.RealBall.MoveVelocity = value;
+            }
+        }
+    }
+
+    bool ITimerCourt.BallGravity
+    {
+        get => CourtMgr.IsExist && CourtMgr.Get.RealBall.Gravity;
+        set
+        {
+            if (CourtMgr.IsExist)
+            {
+                CourtMgr.Get.RealBall.Gravity = value;
+            }
+        }
+    }
+
+    void ITimerCourt.PauseBallTweens(bool pause)
+    {
+        if (!CourtMgr.IsExist)
+        {
+            return;
+        }
+        var ball = CourtMgr.Get.RealBall.Transform;
+        if (pause)
+        {
+            Tween.System.Pause(ball);
+        }
+        else
+        {
+            Tween.System.Resume(ball);
+        }
+    }
+}
