@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Match.Skills;
 using Courtside.Engine.Input;
 using Courtside.Engine.Timing;
 using Courtside.Engine.UI.Controls;
@@ -49,6 +51,15 @@ public static class RoadSteps
     private const int WinPhases = 8;
 
     private const float PlayedMatchSeconds = 240f;
+
+    /// <summary>The skill buttons of the match's top-right panel, each named by its slot number.</summary>
+    private const string SkillButtons = "UIGame/" + HudPaths.TopRight;
+
+    /// <summary>Real seconds the road gives the controlled player to gather the anger of a skill by hand.</summary>
+    private const float SkillWaitSeconds = 150f;
+
+    /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
+    private const float PassiveWaitSeconds = 45f;
 
     private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
@@ -180,8 +191,13 @@ public static class RoadSteps
         {
             SettleSeconds = 1f,
             TimeoutSeconds = 60f,
-            Act = c => c.Click(AIButton),
+            Act = _ => true,
         };
+        foreach (var step in SkillSteps())
+        {
+            yield return step;
+        }
+        yield return new RoadStep("AI on in the played match", "the AI button " + AIButton, c => c.CanPress(AIButton)) { Act = c => c.Click(AIButton) };
         yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
             Act = c => c.Click(SpeedButton),
@@ -233,6 +249,50 @@ public static class RoadSteps
             Act = c => Note(c, $"back on the map with {GameData.Team.Player.GetStageStarNum(PlayedStage)} star(s) of stage {PlayedStage} from the server and stage {GameData.Team.Player.NextMainStageID} open."),
         };
     }
+
+    /// <summary>
+    /// The role's starting deck in the match: the road waits for a skill button to glow (its anger paid and the moment
+    /// right), fires it, and keeps the close-up with its card banner; then the first passive card that slides in, with
+    /// the buff icons over the players, if one fires within the wait.
+    /// </summary>
+    private static IEnumerable<RoadStep> SkillSteps()
+    {
+        yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => ReadySkill(c) is not null)
+        {
+            Shot = "match-skill-ready",
+            TimeoutSeconds = SkillWaitSeconds,
+            Act = c => c.Click(ReadySkill(c)!),
+        };
+        yield return new RoadStep("skill shown", "the skill's card banner UISkillEffect or its small card UIPassiveEffect", _ => UISkillEffect.Visible || UIPassiveEffect.Visible)
+        {
+            Shot = "match-skill-close-up",
+            SettleSeconds = 0.3f,
+            TimeoutSeconds = 10f,
+            Act = c => Note(c, UISkillEffect.Visible ? "the skill button fired the skill: its close-up and card banner show." : "the skill button fired the skill with its small card (the close-up is off)."),
+        };
+        var waited = new Stopwatch();
+        yield return new RoadStep("passive card", "a passive card UIPassiveEffect", _ => UIPassiveEffect.Visible)
+        {
+            Shot = "match-passive-card",
+            SettleSeconds = 0.2f,
+            TimeoutSeconds = PassiveWaitSeconds + 10f,
+            Skip = _ =>
+            {
+                if (!waited.IsRunning)
+                {
+                    waited.Start();
+                }
+                return waited.Elapsed.TotalSeconds > PassiveWaitSeconds;
+            },
+            Act = c => Note(c, "a passive skill fired: its card slid in."),
+        };
+    }
+
+    /// <summary>The first skill button of the controlled player whose ready glow shows.</summary>
+    private static string? ReadySkill(RoadContext c) =>
+        Enumerable.Range(0, TGameTopRight.SlotCount)
+            .Select(i => SkillButtons + "/" + i.ToString(CultureInfo.InvariantCulture))
+            .FirstOrDefault(path => c.CanPress(path) && c.IsShown(path + "/" + HudPaths.SkillFull));
 
     /// <summary>After a lost match: the next-stage bar's again, the match restarted with the AI on at the highest speed, its result.</summary>
     private static IEnumerable<RoadStep> ReplaySteps()
