@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
@@ -59,7 +60,7 @@ public static class RoadSteps
     private const float SkillWaitSeconds = 150f;
 
     /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
-    private const float PassiveWaitSeconds = 45f;
+    private const float PassiveWaitSeconds = 90f;
 
     private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
@@ -197,7 +198,7 @@ public static class RoadSteps
         {
             yield return step;
         }
-        yield return new RoadStep("AI on in the played match", "the AI button " + AIButton, c => c.CanPress(AIButton)) { Act = c => c.Click(AIButton) };
+        yield return new RoadStep("AI on in the played match", "the AI button " + AIButton, c => c.CanPress(AIButton)) { Act = c => GameData.Setting.AIAuto || c.Click(AIButton) };
         yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
             Act = c => c.Click(SpeedButton),
@@ -251,16 +252,24 @@ public static class RoadSteps
     }
 
     /// <summary>
-    /// The role's starting deck in the match: the road waits for a skill button to glow (its anger paid and the moment
-    /// right), fires it, and keeps the close-up with its card banner; then the first passive card that slides in, with
-    /// the buff icons over the players, if one fires within the wait.
+    /// The role's starting deck in the match: the road lets the controlled player gather anger by hand, hands him to
+    /// the AI once it pays a card so that he gets the ball, waits for the card's button to glow (the moment right),
+    /// fires it, and keeps the close-up with its card banner (if the AI fires it first, its close-up is kept); then the
+    /// first passive card that slides in, with the buff icons over the players, if one fires within the wait.
     /// </summary>
     private static IEnumerable<RoadStep> SkillSteps()
     {
+        yield return new RoadStep("anger for a skill", "the controlled player's anger paying a card of his deck", _ => AngerPaysACard())
+        {
+            Shot = "match-anger-full",
+            TimeoutSeconds = SkillWaitSeconds,
+            Act = c => Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton),
+        };
         yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => ReadySkill(c) is not null)
         {
             Shot = "match-skill-ready",
             TimeoutSeconds = SkillWaitSeconds,
+            Skip = _ => UISkillEffect.Visible,
             Act = c => c.Click(ReadySkill(c)!),
         };
         yield return new RoadStep("skill shown", "the skill's card banner UISkillEffect or its small card UIPassiveEffect", _ => UISkillEffect.Visible || UIPassiveEffect.Visible)
@@ -287,6 +296,10 @@ public static class RoadSteps
             Act = c => Note(c, "a passive skill fired: its card slid in."),
         };
     }
+
+    private static bool AngerPaysACard() =>
+        GameController.IsExist && GameController.Get.Joysticker is { Attribute.ActiveSkills: { } cards } me
+        && cards.Exists(card => card.UseCount > 0 && me.IsAngerFull(card));
 
     /// <summary>The first skill button of the controlled player whose ready glow shows.</summary>
     private static string? ReadySkill(RoadContext c) =>
