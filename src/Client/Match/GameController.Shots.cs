@@ -46,7 +46,10 @@ public sealed partial class GameController
         return DoPassiveSkill(owner, situation, hoop);
     }
 
-    /// <summary>The kind of shot the owner makes at the distance, drawn by weight among those open to him; none when none is.</summary>
+    /// <summary>
+    /// The kind of shot the owner makes at the distance, drawn by weight among those open to him; none when none is.
+    /// His passive cards with a reach widen the distances of lay-ups, near shots and dunks, weighted by their rates.
+    /// </summary>
     public ESkillSituation? DrawShot(PlayerBehaviour owner, float d)
     {
         var choices = new List<(ESkillSituation Situation, float Weight)>(ShotChoices);
@@ -65,6 +68,10 @@ public sealed partial class GameController
             {
                 choices.Add((ESkillSituation.Layup0, ShotWeight));
             }
+            else if (open && d > ShotRules.LayupPassiveBase && owner.GetPassiveAniRate(ESkillKind.Layup, d, ShotRules.LayupPassiveBase) is var layup and >= 1)
+            {
+                choices.Add((ESkillSituation.Layup0, layup));
+            }
         }
         else if (open && d > ShotRules.NearShotDistance && d <= ShotRules.SwishLimit)
         {
@@ -74,10 +81,21 @@ public sealed partial class GameController
         {
             choices.Add((ESkillSituation.Shoot1, ShotWeight));
         }
-        var dunkReach = owner.isMoving ? ShotRules.MovingDunkDistance : ShotRules.NearShotDistance;
-        if (owner.isSpeedup && !owner.IsPaintTrap && d <= dunkReach && owner.Attr.DunkRate > 0f)
+        else if (open && owner.GetPassiveAniRate(ESkillKind.NearShoot, d, ShotRules.NearShotDistance) is var near and >= 1)
         {
-            choices.Add((ESkillSituation.Dunk0, owner.Attr.DunkRate));
+            choices.Add((ESkillSituation.Shoot1, near));
+        }
+        var dunkReach = owner.isMoving ? ShotRules.MovingDunkDistance : ShotRules.NearShotDistance;
+        if (owner.isSpeedup && !owner.IsPaintTrap)
+        {
+            if (d <= dunkReach && owner.Attr.DunkRate > 0f)
+            {
+                choices.Add((ESkillSituation.Dunk0, owner.Attr.DunkRate));
+            }
+            else if (owner.GetPassiveAniRate(ESkillKind.Dunk, d, dunkReach) is var dunk and >= 1)
+            {
+                choices.Add((ESkillSituation.Dunk0, dunk));
+            }
         }
         if (choices.Count == 0)
         {

@@ -15,6 +15,9 @@ public static class ShotRules
     public const float LayupMinDistance = 4f;
     public const float LayupDistance = 8f;
 
+    /// <summary>The base distance a lay-up passive card's reach adds to, beyond the lay-up distance.</summary>
+    public const float LayupPassiveBase = 7f;
+
     /// <summary>A moving owner's jump shot starts beyond this distance.</summary>
     public const float MovingJumpShotDistance = 7f;
 

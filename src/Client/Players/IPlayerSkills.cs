@@ -61,6 +61,9 @@ public interface IPlayerSkills
     /// <summary>The skill's situation, targets and distance allow its use now.</summary>
     bool CanDoSkill(TSkill skill) => false;
 
+    /// <summary>The summed animation rates of the passive cards of a kind that reach the shot's distance from the base distance.</summary>
+    int GetPassiveAniRate(int kind, float shootDistance, float baseDistance) => 0;
+
     /// <summary>The skill's use depends on whether its user holds the ball.</summary>
     bool IsNeedCheckBallOwner(TSkill skill) => false;
 

@@ -175,6 +175,10 @@ public sealed partial class PlayerBehaviour
         return true;
     }
 
+    /// <summary>The summed animation rates of his passive cards of the kind that reach the shot's distance from the base distance.</summary>
+    public int GetPassiveAniRate(int kind, float shootDistance, float baseDistance) =>
+        PlayerSkillController.GetPassiveAniRate(kind, shootDistance, baseDistance);
+
     /// <summary>A passive skill fired: its attribute changes, its small banner (unless an active skill runs), its effects and the count.</summary>
     public void DoPassive(TSkill skill)
     {

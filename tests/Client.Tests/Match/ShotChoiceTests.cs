@@ -1,3 +1,5 @@
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Xunit;
@@ -27,6 +29,44 @@ public class ShotChoiceTests
     {
         var fixture = new MatchFixture();
         var owner = fixture.Self0;
+        owner.isMoving = moving;
+        owner.isSpeedup = sprinting;
+        owner.Attr.DunkRate = 50f;
+        fixture.Game.ShotRandom = new Random(3);
+
+        var drawn = new HashSet<ESkillSituation>();
+        for (var i = 0; i < Draws; i++)
+        {
+            if (fixture.Game.DrawShot(owner, distance) is { } situation)
+            {
+                drawn.Add(situation);
+            }
+        }
+
+        Assert.Equal(expected.OrderBy(s => s), drawn.OrderBy(s => s));
+    }
+
+    [Theory]
+    [InlineData(false, false, 4f, new[] { ESkillSituation.Shoot0, ESkillSituation.Shoot1 })]
+    [InlineData(false, false, 6f, new[] { ESkillSituation.Shoot0 })]
+    [InlineData(true, false, 9f, new[] { ESkillSituation.Layup0, ESkillSituation.Shoot2 })]
+    [InlineData(true, false, 9.5f, new[] { ESkillSituation.Shoot2 })]
+    [InlineData(true, true, 7f, new[] { ESkillSituation.Layup0, ESkillSituation.Dunk0 })]
+    [InlineData(true, true, 8.5f, new[] { ESkillSituation.Layup0, ESkillSituation.Shoot2 })]
+    public void Passive_cards_with_a_reach_widen_the_distances_of_their_kind_of_shot(
+        bool moving, bool sprinting, float distance, ESkillSituation[] expected)
+    {
+        var fixture = new MatchFixture();
+        SkillTable.Ins.Load("""
+            [
+              {"ID": 1401, "Kind": 40, "rate": 40, "aniRate": 30, "distance": 2, "Animation": "Shoot3"},
+              {"ID": 1501, "Kind": 50, "rate": 40, "aniRate": 30, "distance": 2, "Animation": "Layup1"},
+              {"ID": 1601, "Kind": 60, "rate": 40, "aniRate": 30, "distance": 2, "Animation": "Dunk3"}
+            ]
+            """);
+        var owner = fixture.Self0;
+        owner.Attribute.SkillCards = [new TSkill { ID = 1401 }, new TSkill { ID = 1501 }, new TSkill { ID = 1601 }];
+        owner.PlayerSkillController.initSkillController(owner);
         owner.isMoving = moving;
         owner.isSpeedup = sprinting;
         owner.Attr.DunkRate = 50f;

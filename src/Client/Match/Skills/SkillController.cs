@@ -44,6 +44,9 @@ public sealed class SkillController : IPlayerSkills
 
     private readonly Dictionary<int, List<SceneObject>> activeSkillTargets = new();
     private readonly Dictionary<int, List<TPassiveType>> dPassiveSkills = new();
+
+    /// <summary>The passive cards with a reach, by kind: they widen the distances at which their kind of shot is drawn.</summary>
+    private readonly Dictionary<int, List<TPassiveType>> dExtraPassiveSkills = new();
     private readonly List<TPassiveType> candidates = new();
     private PlayerBehaviour? executePlayer;
     private TSkill activeSkillUsed;
@@ -90,6 +93,7 @@ public sealed class SkillController : IPlayerSkills
     {
         executePlayer = player;
         dPassiveSkills.Clear();
+        dExtraPassiveSkills.Clear();
         activeSkillTargets.Clear();
         foreach (var card in player.Attribute.SkillCards ?? [])
         {
@@ -97,8 +101,34 @@ public sealed class SkillController : IPlayerSkills
             {
                 continue;
             }
-            Add(dPassiveSkills, row.Kind, new TPassiveType(new TSkill { ID = card.ID, Lv = card.Lv }, row.Rate(card.Lv)));
+            var entry = new TPassiveType(new TSkill { ID = card.ID, Lv = card.Lv }, row.Rate(card.Lv));
+            Add(dPassiveSkills, row.Kind, entry);
+            if (row.Distance(card.Lv) > 0f)
+            {
+                Add(dExtraPassiveSkills, row.Kind, entry);
+            }
         }
+    }
+
+    /// <summary>
+    /// The summed animation rates of the passive cards of the kind whose reach (their distance plus the base distance)
+    /// comes to the shot's distance; 0 when the player has none.
+    /// </summary>
+    public int GetPassiveAniRate(int kind, float shootDistance, float baseDistance)
+    {
+        if (!dExtraPassiveSkills.TryGetValue(kind, out var list))
+        {
+            return 0;
+        }
+        var sum = 0;
+        foreach (var entry in list)
+        {
+            if (GameData.DSkillData.TryGetValue(entry.Skill.ID, out var row) && row.Distance(entry.Skill.Lv) + baseDistance >= shootDistance)
+            {
+                sum += row.AniRate(entry.Skill.Lv);
+            }
+        }
+        return sum;
     }
 
     private static void Add(Dictionary<int, List<TPassiveType>> table, int kind, TPassiveType entry)
