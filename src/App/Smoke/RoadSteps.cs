@@ -60,7 +60,7 @@ public static class RoadSteps
     private const float SkillWaitSeconds = 150f;
 
     /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
-    private const float PassiveWaitSeconds = 90f;
+    private const float PassiveWaitSeconds = 45f;
 
     private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
@@ -198,15 +198,21 @@ public static class RoadSteps
         {
             yield return step;
         }
-        yield return new RoadStep("AI on in the played match", "the AI button " + AIButton, c => c.CanPress(AIButton)) { Act = c => GameData.Setting.AIAuto || c.Click(AIButton) };
+        yield return new RoadStep("AI on in the played match", "the AI button " + AIButton, c => c.CanPress(AIButton))
+        {
+            Skip = MatchOver,
+            Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
+        };
         yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
+            Skip = MatchOver,
             Act = c => c.Click(SpeedButton),
         };
         yield return new RoadStep("highest speed", "the speed button lit " + SpeedUp + " at x" + UIGame.FastSpeed.ToString(CultureInfo.InvariantCulture), c => Time.TimeScale == UIGame.FastSpeed && c.IsShown(SpeedUp))
         {
             Shot = "match-ai-speed",
             SettleSeconds = 1f,
+            Skip = MatchOver,
             Act = c => Note(c, "the match is played by the AI on both sides at x" + Time.TimeScale.ToString(CultureInfo.InvariantCulture) + "."),
         };
         var lost = false;
@@ -296,6 +302,9 @@ public static class RoadSteps
             Act = c => Note(c, "a passive skill fired: its card slid in."),
         };
     }
+
+    /// <summary>The played match has ended while the road waited for its skills: its result screen is up.</summary>
+    private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || UIGameLoseResult.Visible;
 
     private static bool AngerPaysACard() =>
         GameController.IsExist && GameController.Get.Joysticker is { Attribute.ActiveSkills: { } cards } me
