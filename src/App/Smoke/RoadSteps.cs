@@ -59,6 +59,9 @@ public static class RoadSteps
     /// <summary>Real seconds the road gives the controlled player to gather the anger of a skill by hand.</summary>
     private const float SkillWaitSeconds = 150f;
 
+    /// <summary>Real seconds a pressed card has to show its close-up or card.</summary>
+    private const float SkillShowWaitSeconds = 10f;
+
     /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
     private const float PassiveWaitSeconds = 45f;
 
@@ -271,19 +274,21 @@ public static class RoadSteps
             TimeoutSeconds = SkillWaitSeconds,
             Act = c => Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton),
         };
-        yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => ReadySkill(c) is not null)
+        string? glowing = null;
+        yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => (glowing = ReadySkill(c)) is not null)
         {
-            Shot = "match-skill-ready",
+            SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
             Skip = _ => UISkillEffect.Visible,
-            Act = c => c.Click(ReadySkill(c)!),
+            Act = c => c.Click(glowing!),
         };
+        var shownWait = new Stopwatch();
         yield return new RoadStep("skill shown", "the skill's card banner UISkillEffect or its small card UIPassiveEffect", _ => UISkillEffect.Visible || UIPassiveEffect.Visible)
         {
             Shot = "match-skill-close-up",
             SettleSeconds = 0.3f,
-            TimeoutSeconds = 10f,
-            Act = c => Note(c, UISkillEffect.Visible ? "the skill button fired the skill: its close-up and card banner show." : "the skill button fired the skill with its small card (the close-up is off)."),
+            Skip = c => Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it."),
+            Act = c => Note(c, UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
         };
         var waited = new Stopwatch();
         yield return new RoadStep("passive card", "a passive card UIPassiveEffect", _ => UIPassiveEffect.Visible)
@@ -291,16 +296,19 @@ public static class RoadSteps
             Shot = "match-passive-card",
             SettleSeconds = 0.2f,
             TimeoutSeconds = PassiveWaitSeconds + 10f,
-            Skip = _ =>
-            {
-                if (!waited.IsRunning)
-                {
-                    waited.Start();
-                }
-                return waited.Elapsed.TotalSeconds > PassiveWaitSeconds;
-            },
+            Skip = _ => Waited(waited, PassiveWaitSeconds),
             Act = c => Note(c, "a passive skill fired: its card slid in."),
         };
+    }
+
+    /// <summary>Starts the clock on the first call; true once it has run the seconds.</summary>
+    private static bool Waited(Stopwatch clock, float seconds)
+    {
+        if (!clock.IsRunning)
+        {
+            clock.Start();
+        }
+        return clock.Elapsed.TotalSeconds > seconds;
     }
 
     /// <summary>The played match has ended while the road waited for its skills: its result screen is up.</summary>

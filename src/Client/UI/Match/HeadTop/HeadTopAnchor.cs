@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Rendering;
@@ -8,7 +9,8 @@ namespace Courtside.Client.UI.Match.HeadTop;
 
 /// <summary>
 /// The point over a player's head that his head-top view stands on: after every frame's moves the view is put where
-/// the court camera sees the point, and it hides while the point is behind the camera or the player is away.
+/// the court camera sees the point, and it hides while the point is behind the camera or the player is away, and
+/// once the match is over (the end show and the result screens have no names over the players).
 /// </summary>
 public sealed class HeadTopAnchor : Component
 {
@@ -20,7 +22,7 @@ public sealed class HeadTopAnchor : Component
         {
             return;
         }
-        if (Camera.Main is not { } camera || view.Transform.Parent?.SceneObject.GetComponentInParent<UIRoot>(true) is not { } root)
+        if (MatchOver || Camera.Main is not { } camera || view.Transform.Parent?.SceneObject.GetComponentInParent<UIRoot>(true) is not { } root)
         {
             view.SetActive(false);
             return;
@@ -36,6 +38,10 @@ public sealed class HeadTopAnchor : Component
         view.SetActive(true);
         view.Transform.LocalPosition = new Vector3((screen.X - half.X) / scale, (half.Y - screen.Y) / scale, 0f);
     }
+
+    private static bool MatchOver =>
+        GameController.IsExist && GameController.Get is { } game
+        && (game.IsFinish || game.Situation is EGameSituation.End or EGameSituation.Presentation);
 
     protected override void OnDisable()
     {
