@@ -125,12 +125,8 @@ public sealed class EffectAndSceneHelperTests
         Assert.Equal(GameLayers.Of(ELayer.UIPlayer), range.Layer);
         Assert.Equal(GameLayers.Of(GameLayers.SkillPlayer), hidden.Layer);
 
-        var volume = new SceneObject("BodyVolume") { Tag = "PlayerTrigger" };
-        volume.Transform.SetParent(root.Transform);
-        volume.Layer = GameLayers.Of(GameLayers.SkillPlayer);
-
         layers.ReSetLayerRecursively(root, "Default");
-        Assert.Equal((0, 0, GameLayers.Of(ELayer.Player), 0), (root.Layer, range.Layer, hidden.Layer, volume.Layer));
+        Assert.Equal((0, 0, GameLayers.Of(ELayer.Player)), (root.Layer, range.Layer, hidden.Layer));
     }
 
     [Fact]

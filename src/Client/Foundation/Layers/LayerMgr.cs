@@ -56,7 +56,7 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
         });
     }
 
-    /// <summary>Puts chosen objects back onto the layer named like their tag, or onto the named layer when their tag names none.</summary>
+    /// <summary>Puts chosen objects back onto a named layer, or onto the layer named like their tag when they have one.</summary>
     public void ReSetLayerRecursively(SceneObject? obj, string layer, string containName1 = "", string containName2 = "")
     {
         if (obj is null)
@@ -69,9 +69,7 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
             {
                 return;
             }
-            // A tag that names no layer (a player's body volumes are tagged "PlayerTrigger") takes the requested one,
-            // so nothing stays behind on the close-up's layer.
-            var name = o.Tag != SceneObject.Untagged && GameLayers.Of(o.Tag) >= 0 ? o.Tag : layer;
+            var name = o.Tag == SceneObject.Untagged ? layer : o.Tag;
             if (Known(GameLayers.Of(name), name) is { } index)
             {
                 o.Layer = index;
