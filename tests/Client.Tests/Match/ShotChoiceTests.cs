@@ -34,16 +34,7 @@ public class ShotChoiceTests
         owner.Attr.DunkRate = 50f;
         fixture.Game.ShotRandom = new Random(3);
 
-        var drawn = new HashSet<ESkillSituation>();
-        for (var i = 0; i < Draws; i++)
-        {
-            if (fixture.Game.DrawShot(owner, distance) is { } situation)
-            {
-                drawn.Add(situation);
-            }
-        }
-
-        Assert.Equal(expected.OrderBy(s => s), drawn.OrderBy(s => s));
+        Assert.Equal(expected.OrderBy(s => s), Drawn(fixture, owner, distance).OrderBy(s => s));
     }
 
     [Theory]
@@ -72,6 +63,12 @@ public class ShotChoiceTests
         owner.Attr.DunkRate = 50f;
         fixture.Game.ShotRandom = new Random(3);
 
+        Assert.Equal(expected.OrderBy(s => s), Drawn(fixture, owner, distance).OrderBy(s => s));
+    }
+
+    /// <summary>Every kind of shot the owner draws at the distance in a run of draws.</summary>
+    private static HashSet<ESkillSituation> Drawn(MatchFixture fixture, PlayerBehaviour owner, float distance)
+    {
         var drawn = new HashSet<ESkillSituation>();
         for (var i = 0; i < Draws; i++)
         {
@@ -80,8 +77,7 @@ public class ShotChoiceTests
                 drawn.Add(situation);
             }
         }
-
-        Assert.Equal(expected.OrderBy(s => s), drawn.OrderBy(s => s));
+        return drawn;
     }
 
     [Fact]

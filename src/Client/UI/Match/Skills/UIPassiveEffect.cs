@@ -51,15 +51,7 @@ public sealed class UIPassiveEffect : UIBase
     public static bool Visible
     {
         get => Slot.Visible;
-        set
-        {
-            if (value)
-            {
-                Slot.SetVisible(true);
-                return;
-            }
-            Slot.Destroy();
-        }
+        set => Slot.SetVisible(value);
     }
 
     public static void UIShow(bool isShow) => Slot.UIShow(isShow);

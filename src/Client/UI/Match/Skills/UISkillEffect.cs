@@ -29,15 +29,7 @@ public sealed class UISkillEffect : UIBase
     public static bool Visible
     {
         get => Slot.Visible;
-        set
-        {
-            if (value)
-            {
-                Slot.SetVisible(true);
-                return;
-            }
-            Slot.Destroy();
-        }
+        set => Slot.SetVisible(value);
     }
 
     public static void UIShow(bool isShow) => Slot.UIShow(isShow);
