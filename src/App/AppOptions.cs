@@ -27,6 +27,7 @@ public sealed record AppOptions
                               tutorials, a campaign match played out by the AI and won; saves a screenshot of
                               each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
                               a fresh temporary one by default)
+          --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them)
           --crawl DIR         from a new account, then from an account advanced past the tutorials, press every
                               widget of every screen it can reach, breadth-first, and write a report of the screens,
                               their widgets and the dead presses to DIR; exits 1 on a dead button, an error line, a
@@ -68,6 +69,9 @@ public sealed record AppOptions
 
     /// <summary>The folder of the smoke road's screenshots; none for a normal start.</summary>
     public string? SmokeRoadFolder { get; init; }
+
+    /// <summary>The leg of the smoke road that --smoke-road plays.</summary>
+    public string RoadLeg { get; init; } = Smoke.RoadLegs.First;
 
     /// <summary>The folder of the crawler's report; none for a normal start.</summary>
     public string? CrawlFolder { get; init; }
@@ -114,6 +118,7 @@ public sealed record AppOptions
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },
                     "--smoke-road" => options with { SmokeRoadFolder = Value() },
+                    "--road-leg" => options with { RoadLeg = Value() },
                     "--crawl" => options with { CrawlFolder = Value() },
                     "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
                     "--help" or "-h" => options with { ShowHelp = true },
@@ -134,6 +139,11 @@ public sealed record AppOptions
         if (options.SimulateStage is not null && (options.ScreenshotPath is not null || options.TestStartStage is not null))
         {
             error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
+            return null;
+        }
+        if (!Smoke.RoadLegs.Exists(options.RoadLeg))
+        {
+            error = $"There is no road leg {options.RoadLeg}: the legs are {string.Join(", ", Smoke.RoadLegs.Names)}.";
             return null;
         }
         var driven = DrivenRuns(options);

@@ -174,7 +174,7 @@ public static class Launcher
         }
         if (options.SmokeRoadFolder is { } folder)
         {
-            var road = SmokeRoad.Begin(host, folder);
+            var road = SmokeRoad.Begin(host, folder, options.RoadLeg);
             host.Run();
             return !serverMissing && road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }

@@ -128,7 +128,8 @@ public static class RoadSteps
         && c.CanPress(StageButton(FirstStage + 1))
         && c.CanPress(HomeButton);
 
-    public static IReadOnlyList<RoadStep> All() =>
+    /// <summary>A new player's first start up to his created role: the device login, the position and a random style.</summary>
+    public static IReadOnlyList<RoadStep> NewRole() =>
     [
         RoadStep.Press("login", "UILogin/Center/UI/Login", "first-start"),
         RoadStep.Press("role position", "UICreateRole/PositionView/Positions/CenterToggle", "role-position") with { SettleSeconds = 2f },
@@ -137,6 +138,11 @@ public static class RoadSteps
         RoadStep.Press("role style at random", "UICreateRole/StyleView/RandomStyleButton", "role-hair"),
         RoadStep.Press("role created", "UICreateRole/StyleView/StartButton", "role-random-style"),
         RoadStep.Press("role ready", "UICreateRole/StyleView/GamePlayButton", "role-created"),
+    ];
+
+    public static IReadOnlyList<RoadStep> All() =>
+    [
+        .. NewRole(),
         RoadStep.Press("story mode", StoryMode, "game-modes"),
         RoadStep.Press("stage chosen", StageButton(FirstStage), "campaign-map") with { SettleSeconds = 1.5f },
         RoadStep.Press("stage started", StagePanelStart, "stage-panel"),

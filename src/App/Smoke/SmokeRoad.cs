@@ -28,15 +28,15 @@ public static class SmokeRoad
         return true;
     }
 
-    /// <summary>Puts the script in place of the devices and starts the driver on the road's steps.</summary>
-    public static RoadDriver Begin(WindowHost host, string folder)
+    /// <summary>Puts the script in place of the devices and starts the driver on the steps of the road's leg.</summary>
+    public static RoadDriver Begin(WindowHost host, string folder, string leg)
     {
         Directory.CreateDirectory(folder);
         var input = new InputScript();
         host.InputSource = input;
         var driver = host.World.GetSystem<RoadDriver>();
-        driver.Begin(RoadSteps.All(), new RoadContext(host.World, input), host.CaptureNextFrame, folder);
-        Log.Message($"Smoke road: screenshots go to {Path.GetFullPath(folder)}.");
+        driver.Begin(RoadLegs.Steps(leg), new RoadContext(host.World, input), host.CaptureNextFrame, folder);
+        Log.Message($"Smoke road, leg {leg}: screenshots go to {Path.GetFullPath(folder)}.");
         return driver;
     }
 }

@@ -1,0 +1,21 @@
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The smoke road's legs by name. Each leg starts as a new player in its own window and data folder, so CI plays the
+/// legs side by side; the names are listed one a line in .ci/road-legs.
+/// </summary>
+public static class RoadLegs
+{
+    public const string First = "first";
+
+    private static readonly Dictionary<string, Func<IReadOnlyList<RoadStep>>> Legs = new(StringComparer.Ordinal)
+    {
+        [First] = RoadSteps.All,
+    };
+
+    public static IEnumerable<string> Names => Legs.Keys;
+
+    public static bool Exists(string name) => Legs.ContainsKey(name);
+
+    public static IReadOnlyList<RoadStep> Steps(string name) => Legs[name]();
+}
