@@ -62,8 +62,8 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
 
     /// <summary>
     /// Puts chosen objects back onto a named layer, or onto the layer named like their tag when they have one. A tag
-    /// that names no layer (the players' and the ball's trigger volumes) gives the object back the layer it had before
-    /// it was moved.
+    /// that names no layer (the players' and the ball's trigger volumes) is no layer request: the object gets back the
+    /// layer it had before it was moved, or stays where it is.
     /// </summary>
     public void ReSetLayerRecursively(SceneObject? obj, string layer, string containName1 = "", string containName2 = "")
     {
@@ -78,19 +78,20 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
                 return;
             }
             var before = layersBefore.Remove(o, out var previous) ? previous : (int?)null;
-            var name = o.Tag == SceneObject.Untagged ? layer : o.Tag;
-            var index = GameLayers.Of(name);
-            if (index >= 0)
+            if (o.Tag == SceneObject.Untagged)
             {
-                o.Layer = index;
+                if (Known(GameLayers.Of(layer), layer) is { } named)
+                {
+                    o.Layer = named;
+                }
+            }
+            else if (GameLayers.Of(o.Tag) is var tagged && tagged >= 0)
+            {
+                o.Layer = tagged;
             }
             else if (before is { } kept)
             {
                 o.Layer = kept;
-            }
-            else
-            {
-                Known(index, name);
             }
         });
     }
