@@ -244,7 +244,8 @@ public class TeamCommandTests
         Assert.Equal((0, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
         var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
         Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
-        Assert.Equal(string.Empty, await server.PostAsync("changelanguage", login.Session, ("Language", "1")));
+        Assert.Equal(1, (await server.PostJsonAsync("changelanguage", login.Session, ("Language", "1"))).GetProperty("Language").GetInt32());
+        Assert.Equal(1, server.Scalar("SELECT json_extract(document, '$.Language') FROM accounts;"));
         Assert.Equal("Missing or invalid field Language.", await server.RefusedAsync("changelanguage", login.Session, ("Language", "4")));
     }
 

@@ -1,6 +1,6 @@
 namespace Courtside.Server.Commands.Team;
 
-/// <summary>"changelanguage": the client's language ("Language", 0 to 3). The account keeps no language, so nothing changes.</summary>
+/// <summary>"changelanguage": keeps the client's language ("Language", 0 to 3) on the account; answers it.</summary>
 public sealed class ChangeLanguageCommand : ICommandHandler
 {
     public const string LanguageField = "Language";
@@ -10,8 +10,16 @@ public sealed class ChangeLanguageCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context) =>
-        Task.FromResult(context.Form.TryInt(LanguageField, 0, LastLanguage, out _)
-            ? CommandReply.Empty
-            : CommandReply.Error(ServerErrors.BadField(LanguageField)));
+    public Task<CommandReply> HandleAsync(CommandContext context)
+    {
+        if (!context.Form.TryInt(LanguageField, 0, LastLanguage, out var language))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LanguageField)));
+        }
+        return context.UpdateAccountAsync(team =>
+        {
+            team.Language = language;
+            return CommandReply.Json(new { Language = language });
+        });
+    }
 }
