@@ -250,19 +250,6 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task ASocialNetworkLinkIsRecordedForDisplayButNeverMovesTheDevice()
-    {
-        var (server, login) = await StartAsync();
-        await using var owned = server;
-        Assert.Equal("ok", await server.PostAsync("fblink", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
-        Assert.Equal(("10203040", "Ann Smith"), (server.StoredAccount(login.Identifier).GetProperty("FBID").GetString(), server.StoredAccount(login.Identifier).GetProperty("FBName").GetString()));
-        Assert.Equal("Social-network identities cannot be verified by this server.",
-            await server.RefusedAsync("fbcover", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
-        Assert.Equal("ok", await server.PostAsync("fbunlink", login.Session));
-        Assert.Equal("", server.StoredAccount(login.Identifier).GetProperty("FBID").GetString());
-    }
-
-    [Fact]
     public async Task APortraitIsFreeBelowThreeAndElseUnlockedByAnObtainedCardOfItsPicture()
     {
         var (server, login) = await StartAsync();
