@@ -245,7 +245,7 @@ public class TeamCommandTests
         var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
         Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
         Assert.Equal(1, (await server.PostJsonAsync("changelanguage", login.Session, ("Language", "1"))).GetProperty("Language").GetInt32());
-        Assert.Equal(1, server.Scalar("SELECT json_extract(document, '$.Language') FROM accounts;"));
+        Assert.Equal(1, server.Scalar("SELECT language FROM accounts;"));
         Assert.Equal("Missing or invalid field Language.", await server.RefusedAsync("changelanguage", login.Session, ("Language", "4")));
     }
 

@@ -116,7 +116,7 @@ public static class Migrations
                 PRIMARY KEY (session_id, serial)
             );
             """),
-        new(8, "local social identities with their hashed tokens and linked accounts, and social events", """
+        new(8, "local social identities with their hashed tokens and linked accounts, social events and the language of an account", """
             CREATE TABLE social_identities (
                 identity TEXT PRIMARY KEY,
                 name TEXT NOT NULL UNIQUE COLLATE NOCASE,
@@ -142,6 +142,7 @@ public static class Migrations
                 happened_at INTEGER NOT NULL
             );
             CREATE INDEX social_events_account ON social_events(account_id, happened_at);
+            ALTER TABLE accounts ADD COLUMN language INTEGER NOT NULL DEFAULT 0;
             """),
     ];
 }

@@ -15,9 +15,6 @@ public sealed class TTeam
     public string FBName = string.Empty;
     public string FBID = string.Empty;
     public int GroupID;
-
-    /// <summary>The language the client last chose ("changelanguage"), 0 to 3.</summary>
-    public int Language;
     public DateTime IdentifierTime;
     public DateTime LoginTime;
     public DateTime PowerCD;

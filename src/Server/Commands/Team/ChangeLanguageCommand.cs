@@ -1,6 +1,6 @@
 namespace Courtside.Server.Commands.Team;
 
-/// <summary>"changelanguage": keeps the client's language ("Language", 0 to 3) on the account; answers it.</summary>
+/// <summary>"changelanguage": keeps the client's language ("Language", 0 to 3) on the account (column <c>accounts.language</c>); answers it.</summary>
 public sealed class ChangeLanguageCommand : ICommandHandler
 {
     public const string LanguageField = "Language";
@@ -16,9 +16,12 @@ public sealed class ChangeLanguageCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LanguageField)));
         }
-        return context.UpdateAccountAsync(team =>
+        return context.UpdateAccountAsync((_, scope) =>
         {
-            team.Language = language;
+            using var keep = scope.Command("UPDATE accounts SET language = $language WHERE id = $account;");
+            keep.Parameters.AddWithValue("$language", language);
+            keep.Parameters.AddWithValue("$account", context.Session.AccountId);
+            keep.ExecuteNonQuery();
             return CommandReply.Json(new { Language = language });
         });
     }
