@@ -42,7 +42,7 @@ public sealed class NetScreenTemplates : IScreenTemplates
         FrameBuild.Heading(ui.Transform, "Title", FrameTexts.Id(NetTexts.ChooseLogin), LoginWidth, LoginHeight);
         var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(-124, 10), 216, 120);
         Highlight(login.Transform);
-        var social = FrameBuild.Button(ui.Transform, "FB", "button_gray", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
+        var social = FrameBuild.Button(ui.Transform, "FB", "button_blue1", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
         Highlight(social.Transform);
         Toggle(ui.Transform, "Auto", new Vector2(-84, -100));
         var version = UIBuild.Label(ui.Transform, "VersionLabel", string.Empty, new Vector2(0, -156), UIStyle.TextSmall, UIStyle.Mist, 3);
