@@ -20,6 +20,7 @@ using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Data.Files;
 using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Match.Developer;
 
 namespace Courtside.App.Scenes;
 
@@ -107,7 +108,8 @@ public sealed class TestStartScene : IAppScene
         // The match AI listens for the players' creation, so it must exist before they are announced.
         _ = AIController.Get;
         var developer = Settings.GetInt(DeveloperSetting, 0) == 1;
-        var lineup = developer && Enum.TryParse<EGameTest>(Settings.GetString(ModeSetting), out var mode) ? TestLineup.Of(mode) : null;
+        var mode = developer && Enum.TryParse<EGameTest>(Settings.GetString(ModeSetting), out var named) ? named : EGameTest.None;
+        var lineup = TestLineup.Of(mode);
         if (lineup is not null)
         {
             game.TestMode = mode;

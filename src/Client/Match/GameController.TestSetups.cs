@@ -8,6 +8,21 @@ namespace Courtside.Client.Match;
 /// <summary>The developer line-ups of <see cref="TestMode"/>: small scenes in place of the stage's own line-up.</summary>
 public sealed partial class GameController
 {
+    /// <summary>The active skill the developer controls fire for the controlled player, and for the ball owner as AI.</summary>
+    public int TestID = DeveloperTestSkill;
+    public int EnemyTestID = DeveloperTestSkill;
+
+    /// <summary>The level of the developer controls' test skills.</summary>
+    public int TestLv = 2;
+
+    /// <summary>The state the developer key plays in the animation tests.</summary>
+    public EPlayerState SelectAniState = EPlayerState.Dunk6;
+
+    private const int DeveloperTestSkill = 10700;
+
+    /// <summary>The ball sits this far before the player that the rebound test puts back.</summary>
+    private const float ResetBallGap = 1f;
+
     private readonly HashSet<PlayerBehaviour> testHidden = new();
 
     /// <summary>
@@ -72,6 +87,48 @@ public sealed partial class GameController
         {
             player.SceneObject.SetActive(!testHidden.Contains(player));
         }
+    }
+
+    /// <summary>
+    /// The rebound test starts over: the ball is dropped to nobody in its shot state, the attack controls go, the own
+    /// side attacks and the first player stands idle just before the ball.
+    /// </summary>
+    public void resetTestMode()
+    {
+        SetBallOwnerNull(true, true);
+        SetBall(null);
+        if (CourtMgr.IsExist)
+        {
+            CourtMgr.Get.RealBall.SetBallState(EPlayerState.Shoot0);
+        }
+        if (AIController.IsExist)
+        {
+            AIController.Get.Display.ChangeControl(false);
+        }
+        ChangeSituation(EGameSituation.GamerAttack);
+        if (PlayerList.Count == 0)
+        {
+            return;
+        }
+        var ball = CourtMgr.IsExist ? CourtMgr.Get.RealBall.Transform.Position : System.Numerics.Vector3.Zero;
+        PlayerList[0].Transform.Position = new System.Numerics.Vector3(ball.X, 0f, ball.Z - ResetBallGap);
+        PlayerList[0].AniState(EPlayerState.Idle);
+    }
+
+    /// <summary>The player at a list position becomes the controlled one; none when the position names nobody.</summary>
+    public PlayerBehaviour? EditSetJoysticker(int index)
+    {
+        if (index < 0 || index >= PlayerList.Count)
+        {
+            return null;
+        }
+        if (Joysticker is { } old)
+        {
+            old.IsGameJoysticker = false;
+        }
+        Joysticker = PlayerList[index];
+        Joysticker.IsGameJoysticker = true;
+        return Joysticker;
     }
 
     /// <summary>A player the developer line-up keeps off the court.</summary>
