@@ -112,6 +112,7 @@ public sealed class TestStartScene : IAppScene
         var lineup = TestLineup.Of(mode);
         if (lineup is not null)
         {
+            Log.Message($"test-start: developer line-up {mode}");
             game.TestMode = mode;
             game.createTeamTest(lineup, (team, index, _) => CreatePlayer(game, team, index));
         }
