@@ -28,6 +28,11 @@ public sealed class DeveloperControls : Component
     public const KeyCode ResetKey = KeyCode.Z;
     public const KeyCode AllAngerKey = KeyCode.L;
     public const KeyCode OwnAngerKey = KeyCode.P;
+    public const KeyCode AttackKey = KeyCode.D;
+    public const KeyCode ChooseOrStealKey = KeyCode.A;
+    public const KeyCode PassAKey = KeyCode.W;
+    public const KeyCode PassBKey = KeyCode.E;
+    public const KeyCode ShootOrBlockKey = KeyCode.S;
     public const int SkillKeys = 3;
     public const string OverlayName = "DeveloperControls";
 
@@ -46,6 +51,10 @@ public sealed class DeveloperControls : Component
 
     private static readonly EPlayerState[] DribbleRound = { EPlayerState.Dribble1, EPlayerState.Dribble2, EPlayerState.Dunk20 };
 
+    /// <summary>The keys whose release acts: pressed with Ctrl, they act when they come up, Ctrl held or not.</summary>
+    private static readonly KeyCode[] ReleaseKeys = { AttackKey, ChooseOrStealKey, ShootOrBlockKey };
+
+    private readonly HashSet<KeyCode> armed = new();
     private int dribbleTurn;
     private SplitScreen? split;
 
@@ -87,9 +96,17 @@ public sealed class DeveloperControls : Component
     protected override void Update()
     {
         Track();
+        Releases();
         if (!GameInput.GetKey(KeyCode.LeftControl) && !GameInput.GetKey(KeyCode.RightControl))
         {
             return;
+        }
+        foreach (var key in ReleaseKeys)
+        {
+            if (GameInput.GetKeyDown(key))
+            {
+                armed.Add(key);
+            }
         }
         if (GameInput.GetKeyDown(SplitKey))
         {
@@ -121,6 +138,7 @@ public sealed class DeveloperControls : Component
                 }
                 return;
         }
+        KeyboardControl(game);
         for (var i = 0; i < SkillKeys; i++)
         {
             if (GameInput.GetKeyDown(KeyCode.Alpha1 + i))
@@ -131,12 +149,81 @@ public sealed class DeveloperControls : Component
         if (GameInput.GetKeyDown(AllAngerKey))
         {
             game.PlayerList.ForEach(FillAnger);
-            UIGame.Get?.RefreshSkillUI();
+            UIGame.Instance?.RefreshSkillUI();
         }
         if (GameInput.GetKeyDown(OwnAngerKey))
         {
             FillAnger(me);
-            UIGame.Get?.RefreshSkillUI();
+            UIGame.Instance?.RefreshSkillUI();
+        }
+    }
+
+    /// <summary>The presses of the heads-up display's controls, in attack and in defence.</summary>
+    private static void KeyboardControl(GameController game)
+    {
+        if (UIGame.Instance is not { } hud)
+        {
+            return;
+        }
+        if (game.IsPlayerSituation)
+        {
+            if (GameInput.GetKeyDown(PassAKey))
+            {
+                hud.DoPassTeammateA(null, true);
+            }
+            if (GameInput.GetKeyDown(PassBKey))
+            {
+                hud.DoPassTeammateB(null, true);
+            }
+            if (GameInput.GetKeyDown(ShootOrBlockKey) && game.TestMode != EGameTest.Skill)
+            {
+                hud.DoShoot(null, true);
+            }
+        }
+        else if (game.IsNPCSituation)
+        {
+            if (GameInput.GetKeyDown(ChooseOrStealKey))
+            {
+                hud.DoSteal(null, true);
+                hud.DoSteal(null, false);
+            }
+            if (GameInput.GetKeyDown(ShootOrBlockKey))
+            {
+                hud.DoBlock();
+            }
+        }
+    }
+
+    /// <summary>The releases of keys pressed with Ctrl: the attack button, choosing a pass and letting a shot go.</summary>
+    private void Releases()
+    {
+        foreach (var key in ReleaseKeys)
+        {
+            if (!armed.Contains(key) || !GameInput.GetKeyUp(key))
+            {
+                continue;
+            }
+            armed.Remove(key);
+            var game = Game;
+            if (UIGame.Instance is not { } hud || game.Joysticker is null || game.TestMode is EGameTest.Block or EGameTest.AnimationUnit
+                or EGameTest.Skill or EGameTest.PassiveSkill or EGameTest.Rebound)
+            {
+                continue;
+            }
+            switch (key)
+            {
+                case AttackKey:
+                    hud.DoAttack(null, true);
+                    hud.DoAttack(null, false);
+                    break;
+                case ChooseOrStealKey when game.IsPlayerSituation:
+                    hud.DoPassChoose(null, true);
+                    hud.DoPassChoose(null, false);
+                    break;
+                case ShootOrBlockKey when game.IsPlayerSituation:
+                    hud.DoShoot(null, false);
+                    break;
+            }
         }
     }
 
@@ -212,7 +299,7 @@ public sealed class DeveloperControls : Component
         var next = game.Joysticker is { } me ? (game.PlayerList.IndexOf(me) + 1) % game.PlayerList.Count : 0;
         if (game.EditSetJoysticker(next) is { } player)
         {
-            UIGame.Get?.SetJoystick(player);
+            UIGame.Instance?.SetJoystick(player);
         }
     }
 
