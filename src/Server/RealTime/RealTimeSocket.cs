@@ -12,6 +12,9 @@ namespace Courtside.Server.RealTime;
 /// </summary>
 public sealed class RealTimeSocket
 {
+    /// <summary>How long a closed socket's peer has to complete the close handshake.</summary>
+    public static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(1);
+
     private readonly WebSocket socket;
     private readonly RealTimeOptions options;
     private readonly TimeProvider clock;
@@ -96,6 +99,10 @@ public sealed class RealTimeSocket
 
     public Task<bool> PingAsync() => SendRawAsync(EngineIoPacket.Ping.ToString());
 
+    /// <summary>
+    /// Starts the close handshake; a peer that does not answer it within <see cref="CloseGrace"/> is cut off, so what
+    /// was sent just before (a refusal) still reaches one that does.
+    /// </summary>
     public async Task CloseAsync()
     {
         await sending.WaitAsync().ConfigureAwait(false);
@@ -114,6 +121,12 @@ public sealed class RealTimeSocket
         {
             sending.Release();
         }
+        _ = AbortAfterGraceAsync();
+    }
+
+    private async Task AbortAfterGraceAsync()
+    {
+        await Task.Delay(CloseGrace).ConfigureAwait(false);
         if (socket.State != WebSocketState.Closed)
         {
             socket.Abort();
