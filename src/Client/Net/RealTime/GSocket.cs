@@ -22,6 +22,9 @@ public sealed partial class GSocket : TSingleton<GSocket>
     private readonly Lock queueLock = new();
     private readonly List<TNetData> netCommands = [];
 
+    /// <summary>The login the socket thread sends at each opening, taken on the main thread: the account lives in the main thread's world.</summary>
+    private volatile TSend1_1? login;
+
     /// <summary>The handlers by group and command; empty entries have none.</summary>
     public readonly TNetMessageProc?[,] NetMsgProcs = new TNetMessageProc?[Groups, Commands];
 
@@ -58,6 +61,7 @@ public sealed partial class GSocket : TSingleton<GSocket>
 
     public void Connect()
     {
+        login = LoginRecord();
         if (WebSocket is null)
         {
             var socket = MakeTransport();
@@ -103,8 +107,10 @@ public sealed partial class GSocket : TSingleton<GSocket>
         socket.Emit(EventName, Newtonsoft.Json.JsonConvert.SerializeObject(record));
     }
 
-    public void SendLoginRTS() =>
-        Send(RealTimeGroups.Login, RealTimeGroups.LoginCommand, new TSend1_1 { Identifier = GameData.Team.Identifier, sessionID = GameData.Team.sessionID });
+    /// <summary>Sends the real-time login with the account's identifier and session as they were when the channel was asked to connect.</summary>
+    public void SendLoginRTS() => Send(RealTimeGroups.Login, RealTimeGroups.LoginCommand, login ?? LoginRecord());
+
+    private static TSend1_1 LoginRecord() => new() { Identifier = GameData.Team.Identifier, sessionID = GameData.Team.sessionID };
 
     public void Send002_005(string defenderIdentifier) =>
         Send(RealTimeGroups.Lobby, RealTimeGroups.Challenge,
@@ -113,7 +119,7 @@ public sealed partial class GSocket : TSingleton<GSocket>
     public void Send003_001() =>
         Send(RealTimeGroups.Match, RealTimeGroups.Ready, new TSend3_1 { Identifier = GameData.Team.Identifier, sessionID = GameData.Team.sessionID });
 
-    /// <summary>The socket.io connection opened (socket thread).</summary>
+    /// <summary>The socket.io connection opened (socket thread): the login goes out.</summary>
     public void OnConnected()
     {
         Log.Message("socket - OnConnected");
