@@ -279,3 +279,16 @@ public class RealTimeChannelTests
         while (last is not null);
     }
 }
+
+public class LiveRelayRuleTests
+{
+    [Theory]
+    [InlineData(3, 1, 2, 3, true)]
+    [InlineData(3, 1, 2, 2, false)]
+    [InlineData(3, 0, 2, 1, true)]
+    [InlineData(3, 1, 3, 3, true)]
+    [InlineData(3, 1, 3, 2, false)]
+    [InlineData(3, 1, 2, 4, false)]
+    public void ThePlayersOfASideFollowTheLiveStagesTeamSize(int command, int side, int perSide, int index, bool relayed) =>
+        Assert.Equal(relayed, RealTimeRules.MayRelay(command, side, perSide, new JsonObject { ["i"] = index }));
+}

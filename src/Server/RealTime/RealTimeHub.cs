@@ -262,7 +262,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
             CountScoreLocked(room, side, message, outgoing);
             return null;
         }
-        if (!RealTimeRules.MayRelay(command, side, message))
+        var perSide = LiveSides.PlayersPerSide(services.Tables.Stage(LiveSides.LiveStage)?.FriendNumber ?? 0);
+        if (!RealTimeRules.MayRelay(command, side, perSide, message))
         {
             return null;
         }

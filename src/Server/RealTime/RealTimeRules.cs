@@ -17,7 +17,7 @@ public static class RealTimeRules
     /// A relayed message acting for a player names only players of the sender's side; an action that is one of the
     /// opponent-sync states may name any player.
     /// </summary>
-    public static bool MayRelay(int command, int side, JsonObject message)
+    public static bool MayRelay(int command, int side, int perSide, JsonObject message)
     {
         if (!Relayed.Contains(command))
         {
@@ -25,13 +25,14 @@ public static class RealTimeRules
         }
         return command switch
         {
-            Pass => Own(message, "a", side) && Own(message, "b", side),
-            NormalAction => Int(message, "i") is { } i && (LiveSides.IsOnSide(i, side)
-                || (LiveSides.IsPlayer(i) && Text(message, "Ani") is { } state && LiveSides.OpponentSyncStates.Contains(state))),
-            Move or Position or Shoot or PassiveSkill or ActiveSkill => Own(message, "i", side),
+            Pass => Own(message, "a", side, perSide) && Own(message, "b", side, perSide),
+            NormalAction => Int(message, "i") is { } i && (LiveSides.IsOnSide(i, side, perSide)
+                || (LiveSides.IsPlayer(i, perSide) && Text(message, "Ani") is { } state && LiveSides.OpponentSyncStates.Contains(state))),
+            Move or Position or Shoot or PassiveSkill or ActiveSkill => Own(message, "i", side, perSide),
             _ => true,
         };
     }
 
-    private static bool Own(JsonObject message, string name, int side) => Int(message, name) is { } index && LiveSides.IsOnSide(index, side);
+    private static bool Own(JsonObject message, string name, int side, int perSide) =>
+        Int(message, name) is { } index && LiveSides.IsOnSide(index, side, perSide);
 }
