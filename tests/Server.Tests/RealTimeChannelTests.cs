@@ -284,7 +284,7 @@ public class LiveRelayRuleTests
 {
     [Theory]
     [InlineData(3, 1, 2, 3, true)]
-    [InlineData(3, 1, 2, 2, false)]
+    [InlineData(3, 1, 2, 1, false)]
     [InlineData(3, 0, 2, 1, true)]
     [InlineData(3, 1, 3, 3, true)]
     [InlineData(3, 1, 3, 2, false)]
