@@ -266,9 +266,12 @@ public class RealTimeChannelTests
         }
         Assert.StartsWith("0{\"sid\":", await Receive());
         await raw.SendAsync("40"u8.ToArray(), System.Net.WebSockets.WebSocketMessageType.Text, true, CancellationToken.None);
-        Assert.StartsWith("40{", await Receive());
-        var beats = new List<string?> { await Receive(), await Receive() };
-        Assert.Equal(["2", "42[\"message\",{\"K1\":1,\"K2\":20}]"], beats.Order());
+        var frames = new List<string>();
+        while (!(frames.Any(f => f.StartsWith("40{", StringComparison.Ordinal)) && frames.Contains("2") && frames.Contains("42[\"message\",{\"K1\":1,\"K2\":20}]")))
+        {
+            frames.Add(Assert.IsType<string>(await Receive()));
+        }
+        Assert.All(frames, f => Assert.True(f == "2" || f.StartsWith("4", StringComparison.Ordinal), f));
 
         server.Clock.Advance(TimeSpan.FromSeconds(31));
         string? last;

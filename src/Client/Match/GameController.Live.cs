@@ -96,9 +96,26 @@ public sealed partial class GameController
     {
         UIMessage.UIShow(false);
         UIReady.Visible = true;
-        StartCoroutine(autoJumpball());
+        UIGame.Get?.CloseStartButton();
+        StartCoroutine(LiveJumpBall());
         var form = new Dictionary<string, string> { ["StageID"] = StageData.ID.ToString(CultureInfo.InvariantCulture) };
         ScreenServices.Server.Command(URLConst.RealTimeStart, waitRTStart, form, false);
+    }
+
+    /// <summary>The live jump ball: after the usual wait, play begins on both clients as if the start were pressed.</summary>
+    private IEnumerator LiveJumpBall()
+    {
+        yield return new WaitForSeconds(AutoJumpBallSeconds);
+        UIReady.Visible = false;
+        if (UIGame.Get is { } hud)
+        {
+            hud.StartGame();
+        }
+        else
+        {
+            BeginPlay();
+            StartGame(true);
+        }
     }
 
     internal void waitRTStart(bool ok, string reply)
@@ -306,7 +323,7 @@ public sealed partial class GameController
 
     /// <summary>
     /// 3-14: the live result. The points before the match are those the "realtimestart" reply gave (the account's as
-    /// held when no reply came); after are the result's.
+    /// held when no reply came); after are the result's. The final score shown is the server's count.
     /// </summary>
     public void Rec_RealTimeResult(TRec3_14 r)
     {
@@ -324,6 +341,10 @@ public sealed partial class GameController
         afterTeam.PVPCoin = team.PVPCoin;
         afterTeam.PVPLv = team.PVPLV;
         afterTeam.ItemID = r.ItemID;
+        Score.SetScore(0, r.S1);
+        Score.SetScore(1, r.S2);
+        UIGame.Get?.SetScore(0, r.S1);
+        UIGame.Get?.SetScore(1, r.S2);
         LeagueResultCount++;
     }
 }

@@ -14,9 +14,11 @@ namespace Courtside.Server.RealTime;
 /// </summary>
 public static class LiveResult
 {
-    /// <summary>The 3-14 message for the account, or null when it is gone.</summary>
-    public static async Task<JsonObject?> ApplyAsync(ServerServices services, long accountId, int own, int opponent, DateTime now)
+    /// <summary>The 3-14 message for the account on that side, with the match's totals; null when the account is gone.</summary>
+    public static async Task<JsonObject?> ApplyAsync(ServerServices services, long accountId, int side, int[] totals, DateTime now)
     {
+        var own = totals[side];
+        var opponent = totals[LiveSides.Other(side)];
         var (found, result) = await services.Accounts.UpdateAsync(accountId, (team, scope) =>
         {
             var run = StageRunStore.Find(scope, accountId);
@@ -45,6 +47,8 @@ public static class LiveResult
             message["PVPCoin"] = team.mPVPCoin;
             message["PVPIntegral"] = team.PVPIntegral;
             message["RTScore"] = own;
+            message["S1"] = totals[LiveSides.Defender];
+            message["S2"] = totals[LiveSides.Offender];
             return (counts, message);
         }, r => r.counts, now).ConfigureAwait(false);
         return found ? result.message : null;

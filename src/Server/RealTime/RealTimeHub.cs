@@ -320,7 +320,7 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         for (var side = 0; side < 2; side++)
         {
             var member = room.Member(side);
-            var result = await LiveResult.ApplyAsync(services, member.AccountId, totals[side], totals[LiveSides.Other(side)], Now.UtcDateTime)
+            var result = await LiveResult.ApplyAsync(services, member.AccountId, side, totals, Now.UtcDateTime)
                 .ConfigureAwait(false);
             bool here;
             lock (gate)

@@ -19,6 +19,7 @@ public sealed class RealTimeSocket
     private readonly RealTimeOptions options;
     private readonly TimeProvider clock;
     private readonly SemaphoreSlim sending = new(1, 1);
+    private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Lock gate = new();
     private DateTimeOffset lastHeard;
     private double tokens;
@@ -60,44 +61,59 @@ public sealed class RealTimeSocket
             ["pingTimeout"] = (int)options.SilenceLimit.TotalMilliseconds,
             ["maxPayload"] = options.MaxMessageBytes,
         };
-        await SendRawAsync(EngineIoPacket.Open + open.ToJsonString()).ConfigureAwait(false);
-        var buffer = new byte[options.MaxMessageBytes];
-        while (IsOpen && !stopping.IsCancellationRequested)
+        try
         {
-            var text = await ReceiveTextAsync(buffer, stopping).ConfigureAwait(false);
-            if (text is null)
+            await SendRawAsync(EngineIoPacket.Open + open.ToJsonString()).ConfigureAwait(false);
+            opened.TrySetResult();
+            var buffer = new byte[options.MaxMessageBytes];
+            while (IsOpen && !stopping.IsCancellationRequested)
             {
-                break;
-            }
-            Heard();
-            if (text.StartsWith(EngineIoPacket.Event, StringComparison.Ordinal))
-            {
-                if (TakeToken() && EventObject(text) is { } message)
+                var text = await ReceiveTextAsync(buffer, stopping).ConfigureAwait(false);
+                if (text is null)
                 {
-                    await onMessage(this, message).ConfigureAwait(false);
+                    break;
+                }
+                Heard();
+                if (text.StartsWith(EngineIoPacket.Event, StringComparison.Ordinal))
+                {
+                    if (TakeToken() && EventObject(text) is { } message)
+                    {
+                        await onMessage(this, message).ConfigureAwait(false);
+                    }
+                }
+                else if (text.StartsWith(EngineIoPacket.Connect, StringComparison.Ordinal))
+                {
+                    await SendRawAsync(EngineIoPacket.Connect + new JsonObject { ["sid"] = Id }.ToJsonString()).ConfigureAwait(false);
+                }
+                else if (text == EngineIoPacket.Ping.ToString())
+                {
+                    await SendRawAsync(EngineIoPacket.Pong.ToString()).ConfigureAwait(false);
+                }
+                else if (text == EngineIoPacket.Close.ToString() || text == EngineIoPacket.Disconnect)
+                {
+                    break;
                 }
             }
-            else if (text.StartsWith(EngineIoPacket.Connect, StringComparison.Ordinal))
-            {
-                await SendRawAsync(EngineIoPacket.Connect + new JsonObject { ["sid"] = Id }.ToJsonString()).ConfigureAwait(false);
-            }
-            else if (text == EngineIoPacket.Ping.ToString())
-            {
-                await SendRawAsync(EngineIoPacket.Pong.ToString()).ConfigureAwait(false);
-            }
-            else if (text == EngineIoPacket.Close.ToString() || text == EngineIoPacket.Disconnect)
-            {
-                break;
-            }
         }
-        await CloseAsync().ConfigureAwait(false);
+        finally
+        {
+            opened.TrySetResult();
+            await CloseAsync().ConfigureAwait(false);
+        }
     }
 
-    /// <summary>Sends one "message" event with the object; false when the socket is gone.</summary>
-    public Task<bool> SendAsync(JsonObject message) =>
-        SendRawAsync(EngineIoPacket.Event + new JsonArray(EngineIoPacket.MessageEvent, message.DeepClone()).ToJsonString());
+    /// <summary>Sends one "message" event with the object, never before the open packet; false when the socket is gone.</summary>
+    public async Task<bool> SendAsync(JsonObject message)
+    {
+        await opened.Task.ConfigureAwait(false);
+        return await SendRawAsync(EngineIoPacket.Event + new JsonArray(EngineIoPacket.MessageEvent, message.DeepClone()).ToJsonString()).ConfigureAwait(false);
+    }
 
-    public Task<bool> PingAsync() => SendRawAsync(EngineIoPacket.Ping.ToString());
+    public async Task<bool> PingAsync()
+    {
+        await opened.Task.ConfigureAwait(false);
+        return await SendRawAsync(EngineIoPacket.Ping.ToString()).ConfigureAwait(false);
+    }
 
     /// <summary>
     /// Starts the close handshake; a peer that does not answer it within <see cref="CloseGrace"/> is cut off, so what

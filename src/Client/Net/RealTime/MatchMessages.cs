@@ -150,6 +150,10 @@ public sealed class TRec3_14 : TRecBase
     public int PVPCoin;
     public int PVPIntegral;
     public int RTScore;
+
+    /// <summary>The server's final totals of side 0 and side 1.</summary>
+    public int S1;
+    public int S2;
     public TItem[]? Items;
     public TValueItem[]? ValueItems;
     public TMaterialItem[]? MaterialItems;
