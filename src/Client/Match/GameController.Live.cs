@@ -46,10 +46,6 @@ public sealed partial class GameController
 
     public bool havetoRTSync(PlayerBehaviour? player) => IsLiveStage && (player is null || havetoRTSync(player.Team));
 
-    /// <summary>The local user's side: <c>Self</c> when his account is among the team members.</summary>
-    public static ETeamKind MyRTTeamKind =>
-        Array.Exists(GameData.TeamMembers, m => m.Identifier is { Length: > 0 } id && id == GameData.Team.Identifier) ? ETeamKind.Self : ETeamKind.Npc;
-
     public static bool serverPositionTooFar(float localX, float localZ, float serverX, float serverZ) =>
         MathF.Abs(localX - serverX) + MathF.Abs(localZ - serverZ) >= DriftThreshold;
 

@@ -61,8 +61,6 @@ public sealed class UIPVPMatch : UIBase
     /// <summary>The lobby as listed now.</summary>
     public IReadOnlyList<TFriend> LobbyPlayers => lobby;
 
-    public bool ChallengePending => challengePending;
-
     protected override void InitCom()
     {
         listLabel = Transform.Find("Window/" + ListPath)?.SceneObject.GetComponent<UILabel>();
