@@ -99,3 +99,37 @@ public sealed class LiveMatchTests
         Assert.Equal(new Vector3(1f, 0f, 0.5f), mirrored.Transform.Position);
     }
 }
+
+public sealed class LiveStartTests
+{
+    private readonly MatchFixture court = new();
+    private readonly FakeSocketTransport socket = new();
+
+    public LiveStartTests()
+    {
+        GSocket.MakeTransport = () => socket;
+        GSocket.Get.Connect();
+        court.Game.IsRealTime = true;
+    }
+
+    [Fact]
+    public void Ready_is_sent_and_without_the_other_client_the_match_is_given_up_after_thirty_seconds()
+    {
+        court.Game.BeginLiveStart();
+        Assert.Contains(socket.Emitted, e => JObject.Parse(e.Json) is { } m && (int)m["K1"]! == 3 && (int)m["K2"]! == 1);
+        court.StepSeconds(GameController.LiveStartTimeout - 1f);
+        Assert.False(Courtside.Client.UI.Frame.UIMessage.Visible);
+        court.StepSeconds(2f);
+        Assert.True(Courtside.Client.UI.Frame.UIMessage.Visible);
+    }
+
+    [Fact]
+    public void Both_ready_starts_the_jump_ball_and_no_time_out_follows()
+    {
+        court.Game.BeginLiveStart();
+        court.Game.Rec_Start();
+        court.StepSeconds(GameController.LiveStartTimeout + 1f);
+        Assert.True(court.Game.IsStart);
+        Assert.False(Courtside.Client.UI.Frame.UIMessage.Visible);
+    }
+}
