@@ -41,6 +41,11 @@ public sealed record AppOptions
           --soak SECONDS      mash random keys, clicks and drags in campaign matches, replays and next stages, for
                               SECONDS of play, sampling memory each second; exits 1 on an error line, a stall or a
                               peak over 400 MB, and prints the peak (needs an empty --data-dir)
+          --live-road DIR     one client of the live check against --server URL: a new account takes a league
+                              level and a ticket through the developer words, meets another client through
+                              matchmaking and lets the AI play the live match; saves screenshots to DIR and
+                              prints "Live result: S1 S2" (needs an empty --data-dir)
+          --device NAME       with --dev: this device identity in place of the machine's
           --help              show this text
         """;
 
@@ -84,6 +89,12 @@ public sealed record AppOptions
 
     /// <summary>The folder of the crawler's report; none for a normal start.</summary>
     public string? CrawlFolder { get; init; }
+
+    /// <summary>The folder of the live road's screenshots; none for a normal start.</summary>
+    public string? LiveRoadFolder { get; init; }
+
+    /// <summary>A developer device identity in place of the machine's, so that two clients on one machine are two accounts.</summary>
+    public string? Device { get; init; }
 
     /// <summary>The seconds of play of a soak; none for a normal start.</summary>
     public int? SoakSeconds { get; init; }
@@ -131,6 +142,8 @@ public sealed record AppOptions
                     "--road-leg" => options with { RoadLeg = Value() },
                     "--crawl" => options with { CrawlFolder = Value() },
                     "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
+                    "--live-road" => options with { LiveRoadFolder = Value() },
+                    "--device" => options with { Device = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -159,6 +172,16 @@ public sealed record AppOptions
         if (!Smoke.RoadLegs.Exists(options.RoadLeg))
         {
             error = $"There is no road leg {options.RoadLeg}: the legs are {string.Join(", ", Smoke.RoadLegs.Names)}.";
+            return null;
+        }
+        if (options.Device is not null && !options.Developer)
+        {
+            error = "--device is a developer option: it needs --dev.";
+            return null;
+        }
+        if (options.LiveRoadFolder is not null && options.ServerUrl is null)
+        {
+            error = "--live-road meets another client: it needs --server URL.";
             return null;
         }
         var driven = DrivenRuns(options);
@@ -191,6 +214,10 @@ public sealed record AppOptions
         if (options.SoakSeconds is not null)
         {
             driven.Add("--soak");
+        }
+        if (options.LiveRoadFolder is not null)
+        {
+            driven.Add("--live-road");
         }
         return driven;
     }

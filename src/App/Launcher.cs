@@ -178,6 +178,12 @@ public static class Launcher
             host.Run();
             return !serverMissing && road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
+        if (options.LiveRoadFolder is { } liveFolder)
+        {
+            var live = LiveRoad.Begin(host, liveFolder);
+            host.Run();
+            return !serverMissing && live.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
+        }
         if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
         {
             host.Run();
@@ -195,6 +201,10 @@ public static class Launcher
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
+        if (options.Device is { } device)
+        {
+            DeviceIdentity.Current = DeviceIdentity.getMd5Hash(device);
+        }
         if (serverBeforeFirstFrame)
         {
             ConnectTo(start);

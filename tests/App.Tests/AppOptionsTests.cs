@@ -38,6 +38,9 @@ public class AppOptionsTests
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--test-start", "0")]
     [InlineData("--test-start", "court")]
+    [InlineData("--device", "one")]
+    [InlineData("--live-road", "shots")]
+    [InlineData("--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--headless")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
@@ -64,6 +67,14 @@ public class AppOptionsTests
     {
         Assert.Null(AppOptions.Parse(args, out var error));
         Assert.Contains("--test-mode", error);
+    }
+
+    [Fact]
+    public void TheLiveRoadTakesAServerAndADeveloperDeviceIdentity()
+    {
+        var options = AppOptions.Parse(["--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--dev", "--device", "one"], out var error);
+        Assert.Null(error);
+        Assert.Equal(("shots", "one"), (options!.LiveRoadFolder, options.Device));
     }
 
     [Fact]

@@ -227,7 +227,7 @@ public class SocialAndLeagueTests
         var ann = logins[0];
         Assert.Equal("No league tickets are left.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         SetTeam(server, ann, t => t["PVPTicket"] = 2);
-        Assert.Equal(1, (await server.PostJsonAsync("realtimestart", ann.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+        Assert.Equal("No live match has started.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         Assert.Equal("The stage is not a live stage.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "10")));
     }
 }

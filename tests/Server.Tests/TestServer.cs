@@ -43,7 +43,8 @@ internal sealed class TestServer : IAsyncDisposable
     }
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
-        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false)
+        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false,
+        RealTime.RealTimeOptions? realTime = null)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -60,6 +61,7 @@ internal sealed class TestServer : IAsyncDisposable
             Dice = dice ?? Random.Shared.Next,
             RestoreBackup = restore,
             WarmUp = warmUp,
+            RealTime = realTime ?? new(),
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);

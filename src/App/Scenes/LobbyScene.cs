@@ -17,6 +17,7 @@ public sealed class LobbyScene : IAppScene
     {
         new SceneObject("TitleCard").AddComponent<TitleCard>();
         LobbyScreens.Install();
+        Courtside.Client.UI.PVPMatch.PVPMatchFeatures.Install();
         new SceneObject("LobbyStart").AddComponent<LobbyStart>();
     }
 }

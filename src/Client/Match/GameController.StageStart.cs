@@ -32,6 +32,7 @@ public sealed partial class GameController
         {
             MissionChecker.Get.SetPlayer(joysticker);
         }
+        BeginLiveMatch();
         var tutorial = MatchTutorial.Current;
         if (tutorial.IsShown)
         {

@@ -30,4 +30,7 @@ public sealed class ServerServices
     public required Content.Tables.GameTables Tables { get; init; }
 
     public required ILogger Logger { get; init; }
+
+    /// <summary>The live lobby and matches of the real-time channel, once its socket host listens.</summary>
+    public RealTime.RealTimeHub? RealTime { get; set; }
 }

@@ -78,7 +78,7 @@ public sealed class MainLobbyTests
         var view = Shown();
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
-        Assert.False(view.BattleButton!.SceneObject.ActiveSelf);
+        Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
         Assert.All(view.UnlockButtons, b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.False(view.SettingsVisible);
