@@ -48,6 +48,7 @@ public sealed partial class GameController
                 }
             }
             Score.PlusScore((int)team, points);
+            SaveAtScore();
             if (isChangeSituation)
             {
                 var scorer = Shooter;
