@@ -64,9 +64,9 @@ public sealed partial class GameController
         GameWinTime = restored.Time;
         var display = AIController.Get.Display;
         StartGame(false);
-        display.ShowResumed();
         Score.SetScore(0, restored.Scores[0]);
         Score.SetScore(1, restored.Scores[1]);
+        display.ShowResumed();
         var count = Math.Min(PlayerList.Count, restored.PlayerRecords.Length);
         for (var i = 0; i < count; i++)
         {

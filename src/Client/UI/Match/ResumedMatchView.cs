@@ -16,6 +16,11 @@ public static class ResumedMatchView
             hud.UIState(EUISituation.Opening);
             hud.InitUI();
             hud.StartUI();
+            // The display follows the score only while play runs; the restored score shows through the freeze.
+            for (var side = 0; side < hud.Scores.Length && hud.Match is { } match; side++)
+            {
+                hud.SetScore(side, match.Scores[side]);
+            }
         }
         UIInGameMission.Visible = true;
         UIReady.Visible = true;
