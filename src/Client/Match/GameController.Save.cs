@@ -20,8 +20,8 @@ public sealed partial class GameController
     private float saveElapsed;
     private bool savedThisMatch;
 
-    /// <summary>A running match of a saved stage: play begun, not finished.</summary>
-    public bool IsSavable => StageData.ID >= FirstSavedStage && IsStart && !IsFinish;
+    /// <summary>A running match of a saved stage, of a logged-in account (a save of none could never be offered): play begun, not finished.</summary>
+    public bool IsSavable => StageData.ID >= FirstSavedStage && IsStart && !IsFinish && !string.IsNullOrEmpty(GameData.Team.Identifier);
 
     /// <summary>Writes the running match under the stored setting "GameSave" at once; nothing outside a running match of a saved stage.</summary>
     public bool SaveGame()
