@@ -6,6 +6,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
+using Courtside.Engine.Timing;
 
 namespace Courtside.App.Smoke;
 
@@ -70,6 +71,7 @@ public static class ResumeSteps
                 TimeoutSeconds = 60f,
                 Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
             },
+            .. HighestSpeed("match"),
             new RoadStep("match saved", $"stage {SavedStage} played for {PlayedBeforeKill} s and saved", _ => Saved())
             {
                 Shot = "match-before-kill",
@@ -113,10 +115,8 @@ public static class ResumeSteps
             TimeoutSeconds = 30f,
             Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
         },
-        new RoadStep("AI on", "the AI switched on", _ => GameData.Setting.AIAuto)
-        {
-            Act = c => !c.CanPress(SpeedButton) || c.Click(SpeedButton),
-        },
+        new RoadStep("AI on", "the AI switched on", _ => GameData.Setting.AIAuto),
+        .. HighestSpeed("resumed match"),
         new RoadStep("resumed match result", "the win screen or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
         {
             Shot = "resume-result",
@@ -128,6 +128,19 @@ public static class ResumeSteps
         {
             TimeoutSeconds = 30f,
             Act = c => Note(c, $"the server counted the resumed match: {GameData.Team.TeamRecord.PVECount} campaign match(es), stage {GameData.Team.Player.NextMainStageID} next."),
+        },
+    ];
+
+    /// <summary>The match at its highest speed, so that the check stays short: the speed button pressed until it shows it.</summary>
+    private static RoadStep[] HighestSpeed(string match) =>
+    [
+        new RoadStep(match + " sped up", "the speed button " + SpeedButton, c => c.CanPress(SpeedButton))
+        {
+            Act = c => Time.TimeScale == UIGame.FastSpeed || c.Click(SpeedButton),
+        },
+        new RoadStep(match + " at the highest speed", "the time scale x" + UIGame.FastSpeed.ToString(CultureInfo.InvariantCulture), _ => Time.TimeScale == UIGame.FastSpeed)
+        {
+            TimeoutSeconds = 5f,
         },
     ];
 
