@@ -33,7 +33,9 @@ public sealed record AppOptions
                               tutorials, a campaign match played out by the AI and won; saves a screenshot of
                               each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
                               a fresh temporary one by default)
-          --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them)
+          --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them);
+                              resume-kill plays a stage-102 match until it is saved and waits to be killed,
+                              resume-finish goes on in the same --data-dir: it accepts the resume and finishes
           --crawl DIR         from a new account, then from an account advanced past the tutorials, press every
                               widget of every screen it can reach, breadth-first, and write a report of the screens,
                               their widgets and the dead presses to DIR; exits 1 on a dead button, an error line, a

@@ -50,7 +50,8 @@ public static class Launcher
         }
 
         var dataDir = options.DataDir;
-        if (options.IsDriven && !SmokeRoad.PrepareDataDir(ref dataDir))
+        var keepsPlayer = options.SmokeRoadFolder is not null && RoadLegs.KeepsPlayer(options.RoadLeg);
+        if (options.IsDriven && !keepsPlayer && !SmokeRoad.PrepareDataDir(ref dataDir))
         {
             return ExitUsage;
         }

@@ -33,6 +33,9 @@ internal sealed class TestServer : IAsyncDisposable
 
     public ManualClock Clock { get; }
 
+    /// <summary>The time a reported match is given to be played in, so that its score is reachable.</summary>
+    public static readonly TimeSpan MatchTime = TimeSpan.FromSeconds(60);
+
     public HttpClient Http { get; }
 
     public static string NewFolder()

@@ -53,6 +53,7 @@ public sealed partial class GameController
                 }
             }
             Score.PlusScore((int)team, points);
+            SaveAtScore();
             if (isChangeSituation)
             {
                 var scorer = Shooter;

@@ -280,6 +280,8 @@ public sealed partial class SendHttp
         if (GameSave is { } save && save.Identifier == GameData.Team.Identifier)
         {
             var stageName = StageTable.Ins.GetByID(save.StageID).Name;
+            // The login's loading screen lies over the message box; the offer is shown on its own.
+            LoadingScreens.Current?.UIShow(false, ELoading.Null);
             ClientScreens.Current.ShowMessage(TextConst.S(NetConst.TextResumeTitle), TextFormat.Format(TextConst.S(NetConst.TextResumeMessage), stageName), continueGame, continueLogin);
             return;
         }

@@ -1,6 +1,7 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Accounts.Stages;
+using Courtside.Server.Commands.Match;
 using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
 
@@ -61,6 +62,12 @@ public abstract class StageWinCommand : ICommandHandler
             if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
             {
                 return CommandReply.Error(StageErrors.NotStarted);
+            }
+            // The stars come from these points, so they must be reachable since the start; a free tutorial stage
+            // won without a start has no stars to earn.
+            if (started && !MatchPlausibility.ScoresReachable(stageId, points, lostPoints, context.Now - run!.StartedAt))
+            {
+                return CommandReply.Error(StageErrors.Unreachable);
             }
             var firstPass = !action && !StageProgress.IsPassed(team.Player, context.Tables, stage);
             var firstClear = firstPass && FirstClearStore.TryClaim(scope, accountId, stageId);
