@@ -93,20 +93,27 @@ public sealed class LiveRoad
         new CreateRoleProtocol().Send(RoleDefinition, RoleParts[0], RoleParts[1], RoleParts[2], RoleParts[3], RoleParts[4], ok => roleCreated = ok);
     }
 
+    /// <summary>
+    /// The words go one after another: each reply carries the whole team as the server holds it then, so a reply
+    /// overtaken by the other's would put back the value the other had just changed.
+    /// </summary>
     private void TakeLeague()
     {
-        foreach (var (word, field, value) in LeagueWords)
+        if (wordsAnswered >= LeagueWords.Length)
         {
-            ScreenServices.Server.Command(word, (ok, reply) =>
-            {
-                if (ok && JObject.Parse(reply) is { } team)
-                {
-                    GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
-                    GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
-                    wordsAnswered++;
-                }
-            }, new Dictionary<string, string> { [field] = value }, false);
+            return;
         }
+        var (word, field, value) = LeagueWords[wordsAnswered];
+        ScreenServices.Server.Command(word, (ok, reply) =>
+        {
+            if (ok && JObject.Parse(reply) is { } team)
+            {
+                GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
+                GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
+                wordsAnswered++;
+                TakeLeague();
+            }
+        }, new Dictionary<string, string> { [field] = value }, false);
     }
 
     private static void WriteScore()
