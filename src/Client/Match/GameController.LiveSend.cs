@@ -65,13 +65,18 @@ public sealed partial class GameController
 
     /// <summary>
     /// Whether a basket counts here now. In a live match this client counts and reports its own side's baskets; the
-    /// other side's count when the server tells them. Once the other user has left, this client reports both.
+    /// other side's count when the server tells them. Once the other user has left, this client reports both. A ball
+    /// that comes down after the match stopped counts nowhere: the server's totals are already the result.
     /// </summary>
     private bool LiveBasket(ETeamKind team)
     {
-        if (!IsRealTime || scoringFromServer || !GSocket.IsExist || TestMode != EGameTest.None || !IsStart)
+        if (!IsRealTime || scoringFromServer || !GSocket.IsExist || TestMode != EGameTest.None)
         {
             return true;
+        }
+        if (!IsStart)
+        {
+            return false;
         }
         if (!IsOpponentLeft && Joysticker is { } me && me.Team != team)
         {

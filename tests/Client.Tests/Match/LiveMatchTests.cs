@@ -52,6 +52,20 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void A_ball_that_comes_down_after_the_match_stopped_counts_on_neither_side_and_is_not_reported()
+    {
+        var game = court.Game;
+        typeof(GameController).GetProperty(nameof(GameController.IsStart))!.SetValue(game, false);
+
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Self, false, false);
+        game.PlusScore(ETeamKind.Npc, false, false);
+
+        Assert.Equal([0, 0], game.Score.Scores);
+        Assert.Empty(Sent(13));
+    }
+
+    [Fact]
     public void Once_the_opponent_has_left_his_players_go_to_this_clients_AI_and_both_sides_baskets_are_reported()
     {
         var game = court.Game;
