@@ -201,6 +201,7 @@ public static class Launcher
         }
         FrameStartup.Install();
         LineupScreens.Install();
+        Client.UI.Popups.PopupScreens.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         var scene = options.Scene;

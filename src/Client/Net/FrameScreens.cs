@@ -6,7 +6,7 @@ namespace Courtside.Client.Net;
 
 /// <summary>
 /// The server connection's requests on the screen framework: the message box, the hint line and the scene manager.
-/// The notice screens, which later screens provide, are logged.
+/// and the notice screens.
 /// </summary>
 public sealed class FrameScreens : IClientScreens
 {
@@ -24,7 +24,7 @@ public sealed class FrameScreens : IClientScreens
 
     public void ChangeLevel(string scene) => SceneMgr.Get.ChangeLevel(scene);
 
-    public void OpenNotice() => Log.Message("The notice screen is not built yet.");
+    public void OpenNotice() => UI.Popups.UINotice.Visible = true;
 
-    public void OpenDailyNotice() => Log.Message("The daily notice is not built yet.");
+    public void OpenDailyNotice() => UI.Popups.UIHelp.OpenNotice();
 }

@@ -123,6 +123,16 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>The player card of a team record; with the player's three cells when <paramref name="isPlayer"/>.</summary>
+    void ShowPlayerCard(TTeam team, bool isPlayer)
+    {
+    }
+
+    /// <summary>The player card as the pause screen's side panel, with the player's anger bar.</summary>
+    void ShowMatchPlayerCard(TTeam team, float anger, int maxAnger)
+    {
+    }
+
     void ClosePlayerInfo()
     {
     }
