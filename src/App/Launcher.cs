@@ -199,6 +199,7 @@ public static class Launcher
         {
             ConnectTo(start);
         }
+        DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         LineupScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
