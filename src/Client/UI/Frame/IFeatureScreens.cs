@@ -149,6 +149,11 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>Plays or pauses the lobby's video billboard, as the settings' video switch sets it.</summary>
+    void SetVideo(bool play)
+    {
+    }
+
     void ShowSetting()
     {
     }

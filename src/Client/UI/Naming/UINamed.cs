@@ -20,7 +20,8 @@ public sealed class UINamed : UIBase
     public const string ViewPath = "UINamed/Center/NamedView/";
     public const string InputPath = ViewPath + "PlayerName";
     public const string RandomPath = ViewPath + "RandomBtn";
-    public const string PricePath = ViewPath + "SpendGemIcon/PriceLabel";
+    public const string GemPath = ViewPath + "SpendGemIcon";
+    public const string PricePath = GemPath + "/PriceLabel";
     public const string CheckPath = "UINamed/Center/CheckBtn";
     public const string ClosePath = "UINamed/Center/NoBtn";
     public const string Command = "changeplayername";
@@ -28,13 +29,21 @@ public sealed class UINamed : UIBase
     public const int RenameAsk = 3406;
     public const int Failed = 3409;
 
+    /// <summary>Throws of the dice at most for one name within the length rule.</summary>
+    public const int DiceTries = 8;
+
+    /// <summary>Game seconds after creation before the first pick, once the columns are laid out.</summary>
+    public const float FirstPickDelay = 0.4f;
+
     private static readonly ScreenSlot<UINamed> Slot = new(UIName);
 
     private UIInput? nameInput;
     private UILabel? price;
+    private SceneObject? gemIcon;
     private UIButton? okButton;
     private SceneObject? buttonClose;
     private bool isFromTutorial;
+    private readonly NameColumns columns = new();
 
     public static UINamed? Get => Slot.Get;
 
@@ -73,13 +82,22 @@ public sealed class UINamed : UIBase
         }
     }
 
+    /// <summary>
+    /// The dice: the columns' random pick, drawn again a few times while the parts make a name the rules refuse (too
+    /// long), so that a throw rarely leaves a name that cannot be sent.
+    /// </summary>
     public void OnRandomName()
     {
-        var name = TeamNameTable.Ins.RandomTeamName();
-        if (name.Length > 0)
+        if (!columns.HasParts)
         {
-            PlayerName = name;
+            return;
         }
+        var name = columns.RandomPick();
+        for (var tries = 1; tries < DiceTries && !NameRules.IsLegal(name); tries++)
+        {
+            name = columns.RandomPick();
+        }
+        PlayerName = name;
         OnChange();
     }
 
@@ -120,12 +138,33 @@ public sealed class UINamed : UIBase
         nameInput = SceneObject.Find(InputPath)?.GetComponent<UIInput>();
         nameInput?.OnChange.Add(OnChange);
         price = SceneObject.Find(PricePath)?.GetComponent<UILabel>();
+        gemIcon = SceneObject.Find(GemPath);
         SetBtnFun(RandomPath, OnRandomName);
         okButton = SetBtnFun(CheckPath, OnCheckBtn);
         var close = SetBtnFun(ClosePath, OnCancelChange);
         buttonClose = close?.SceneObject;
         SetBtnStrite(okButton, ButtonBG(false));
         buttonClose?.SetActive(IsNamed);
+        columns.Init(TeamNameTable.Ins.TeamNameAy);
+        columns.Composed = name =>
+        {
+            PlayerName = name;
+            OnChange();
+        };
+        Invoke(FirstPick, FirstPickDelay);
+    }
+
+    /// <summary>The columns' first pick; it names a player who has no name and no social-network name.</summary>
+    private void FirstPick()
+    {
+        if (!IsNamed && string.IsNullOrEmpty(GameData.Team.FBName))
+        {
+            OnRandomName();
+        }
+        else
+        {
+            columns.RandomPick();
+        }
     }
 
     protected override void OnShow(bool isShow)
@@ -139,11 +178,7 @@ public sealed class UINamed : UIBase
         {
             PlayerName = GameData.Team.Player.Name!;
         }
-        else if (string.IsNullOrEmpty(GameData.Team.FBName))
-        {
-            OnRandomName();
-        }
-        else
+        else if (!string.IsNullOrEmpty(GameData.Team.FBName))
         {
             PlayerName = GameData.Team.FBName!;
         }
@@ -157,9 +192,10 @@ public sealed class UINamed : UIBase
         {
             return;
         }
+        gemIcon?.SetActive(IsNamed);
         if (!IsNamed)
         {
-            price.Text = "0";
+            price.Text = string.Empty;
             return;
         }
         var cost = NameRules.RenamePrice(GameData.Team.LifetimeRecord.RenameCount);

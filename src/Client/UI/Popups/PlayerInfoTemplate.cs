@@ -17,10 +17,20 @@ namespace Courtside.Client.UI.Popups;
 public static class PlayerInfoTemplate
 {
     public const int PanelDepth = 260;
+
+    /// <summary>The side panel of the pause screen draws above it.</summary>
+    public const int MatchPanelDepth = 305;
     public const float RightAt = 660f;
-    private const float PanelX = -340f;
+    private const float PanelX = -380f;
     private const float Width = 600f;
     private const float Height = 660f;
+    private const float NameWidth = 330f;
+    private const float AttributeLeft = -290f;
+    private const float AttributeColumn = 175f;
+    private const float AttributeTitleWidth = 95f;
+
+    /// <summary>The anger bar of the pause screen's side panel, where the three cells sit in the other forms.</summary>
+    private const float ForcebarWidth = 300f;
 
     public static SceneObject Build()
     {
@@ -69,13 +79,13 @@ public static class PlayerInfoTemplate
         view.spriteFace = UIBuild.Sprite(t, "Face", "BtnEmpty", new Vector2(-230, 0), 92, 92, 2);
         view.spritePosition = UIBuild.Sprite(t, "Position", "BtnEmpty", new Vector2(-268, 38), 32, 32, 4, UISpriteType.Simple);
         view.labelLevel = FrameBuild.Outlined(UIBuild.Label(t, "Level", string.Empty, new Vector2(-200, -36), UIStyle.TextSmall, Color.White, 5));
-        view.labelName = Left(t, "Name", new Vector2(-160, 30), UIStyle.TextHeading, Color.White);
+        view.labelName = Shrunk(Left(t, "Name", new Vector2(-160, 30), UIStyle.TextHeading, Color.White), NameWidth, 40);
         Left(t, "CombatTitle", new Vector2(-160, -4), UIStyle.TextSmall, UIStyle.Mist).Text = FrameTexts.Id(PopupTexts.Combat);
         view.labelCombat = Left(t, "Combat", new Vector2(-70, -4), UIStyle.TextSmall, UIStyle.Gold);
         Left(t, "LeagueTitle", new Vector2(-160, -34), UIStyle.TextSmall, UIStyle.Mist).Text = FrameTexts.Id(PopupTexts.League);
         view.spritePvPRank = UIBuild.Sprite(t, "PvPRank", "IconRank1", new Vector2(-56, -34), 32, 32, 3, UISpriteType.Simple);
         view.labelPvPScore = Left(t, "PvPScore", new Vector2(-30, -34), UIStyle.TextSmall, Color.White);
-        view.IDCheckLabel = Left(t, "IDCheck", new Vector2(60, 30), UIStyle.TextSmall, UIStyle.Mist);
+        view.IDCheckLabel = Shrunk(Left(t, "IDCheck", new Vector2(-160, -64), UIStyle.TextSmall, UIStyle.Mist), NameWidth, 28);
         var group = UIBuild.Sprite(t, "Group", "BtnEmpty", new Vector2(230, 0), 72, 72, 3, UISpriteType.Simple);
         group.CatchesInput = true;
         group.SceneObject.AddComponent<UIButton>();
@@ -85,17 +95,18 @@ public static class PlayerInfoTemplate
 
     private static void Attributes(Transform v, UIGamePlayerInfoView view)
     {
-        var attrs = UIBuild.Child(v, "Attributes", new Vector2(-150, 70));
+        var attrs = UIBuild.Child(v, "Attributes", new Vector2(0, 70));
         for (var i = 0; i < UIGamePlayerInfoView.Attributes; i++)
         {
-            var at = new Vector2((i % 2) * 150 - 60, -(i / 2) * 34);
+            var at = new Vector2(AttributeLeft + ((i % 2) * AttributeColumn), -(i / 2) * 34);
             var name = i.ToString(CultureInfo.InvariantCulture);
             var cell = UIBuild.Child(attrs.Transform, name, at);
-            Left(cell.Transform, "Title", new Vector2(-70, 0), UIStyle.TextCaption, UIStyle.Mist).Text = FrameTexts.Id(PopupTexts.AttributeFirst + i);
-            view.normalAbilitys[i] = Left(cell.Transform, "Value", new Vector2(30, 0), UIStyle.TextSmall, Color.White);
-            view.buffLines[i] = UIBuild.Sprite(cell.Transform, "Line", "Buff_outline", new Vector2(80, 0), 40, 24, 3, UISpriteType.Simple);
-            view.buffArrow[i] = UIBuild.Sprite(cell.Transform, "Arrow", "Buff_Up", new Vector2(100, 0), 16, 16, 4, UISpriteType.Simple);
-            view.buffAbilitys[i] = Left(cell.Transform, "Buff", new Vector2(64, 0), UIStyle.TextCaption, Color.White);
+            Shrunk(Left(cell.Transform, "Title", Vector2.Zero, UIStyle.TextCaption, UIStyle.Mist), AttributeTitleWidth, 24).Text = FrameTexts.Id(PopupTexts.AttributeFirst + i);
+            view.normalAbilitys[i] = Left(cell.Transform, "Value", new Vector2(AttributeTitleWidth + 3, 0), UIStyle.TextSmall, Color.White);
+            var buff = Left(cell.Transform, "Buff", new Vector2(AttributeTitleWidth + 40, 0), UIStyle.TextCaption, Color.White);
+            view.buffAbilitys[i] = buff;
+            view.buffLines[i] = UIBuild.Sprite(buff.Transform, "Line", "Buff_outline", new Vector2(16, 0), 44, 24, 3);
+            view.buffArrow[i] = UIBuild.Sprite(buff.Transform, "Arrow", "Buff_Up", new Vector2(30, 0), 14, 14, 5, UISpriteType.Simple);
         }
     }
 
@@ -128,13 +139,20 @@ public static class PlayerInfoTemplate
 
     private static void Forcebar(Transform right)
     {
-        var bar = UIBuild.Sprite(right, "Forcebar", "panel_dark", new Vector2(PanelX, (Height / 2f) + 30), 400, 28, 2);
-        var fill = UIBuild.Sprite(bar.Transform, "Fill", SpriteLibrary.WhiteSprite, Vector2.Zero, 392, 20, 3, UISpriteType.Simple);
+        var bar = UIBuild.Sprite(right, "Forcebar", "panel_dark", new Vector2(PanelX - 150, -190), ForcebarWidth, 28, 2);
+        var fill = UIBuild.Sprite(bar.Transform, "Fill", SpriteLibrary.WhiteSprite, Vector2.Zero, ForcebarWidth - 8, 20, 3, UISpriteType.Simple);
         fill.Color = UIStyle.Gold;
         var slider = bar.SceneObject.AddComponent<UIProgressBar>();
         slider.Foreground = fill;
         FrameBuild.Outlined(UIBuild.Label(bar.Transform, "ForceNum", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 5));
         bar.SceneObject.SetActive(false);
+    }
+
+    private static UILabel Shrunk(UILabel label, float width, float height)
+    {
+        label.Overflow = UILabelOverflow.ShrinkContent;
+        label.SetSize(width, height);
+        return label;
     }
 
     private static UILabel Left(Transform parent, string name, Vector2 at, int size, Color color)

@@ -57,6 +57,8 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowExit() => UIExit.Get?.ShowView();
 
+    public void SetVideo(bool play) => inner.SetVideo(play);
+
     public void ShowSetting() => UISetting.UIShow(true, !Match.UIGamePause.Visible);
 
     public void ShowNamed() => UINamed.ShowView(string.IsNullOrEmpty(Data.GameData.Team.Player.Name));

@@ -22,9 +22,10 @@ public sealed partial class UIGamePlayerInfo
         gamePersonalView = GetComponent<UIGamePlayerInfoView>();
         scrollView = SceneObject.Find(ListPath)?.Transform;
         buttonMakeFriend = SetBtnFun(MakeFriendPath, OnMakeFriend);
-        uiAnger = SceneObject.Find(ForcebarPath);
+        // The anger bar is built hidden, so it is looked up under the card rather than among the shown objects.
+        uiAnger = Transform.Find(ForcebarPath[(UIName.Length + 1)..])?.SceneObject;
         sliderAnger = uiAnger?.GetComponent<UIProgressBar>();
-        labelAnger = SceneObject.Find(ForceNumPath)?.GetComponent<UILabel>();
+        labelAnger = Transform.Find(ForceNumPath[(UIName.Length + 1)..])?.SceneObject.GetComponent<UILabel>();
         spriteLogo = SetBtnFun(GroupPath, OnGroup)?.SceneObject.GetComponent<UISprite>();
         labelGroupName = SceneObject.Find(GroupPath + "/Name")?.GetComponent<UILabel>();
         labelGroupKind = SceneObject.Find(GroupPath + "/Kind")?.GetComponent<UILabel>();
@@ -40,20 +41,7 @@ public sealed partial class UIGamePlayerInfo
         itemSkill = World.Resources.Load<SceneObject>(UIPrefabPath.ItemCardEquipped);
     }
 
-    private static bool TryDecode<T>(string text, out T value)
-    {
-        try
-        {
-            value = JsonConvertWrapper.DeserializeObject<T>(text)!;
-            return value is not null;
-        }
-        catch (Newtonsoft.Json.JsonException e)
-        {
-            Log.Warning("The player card could not read a reply: " + e.Message);
-            value = default!;
-            return false;
-        }
-    }
+    private static bool TryDecode<T>(string text, out T value) => PopupReply.TryDecode(text, "The player card", out value);
 
     private void SetInfo(TTeam team, bool init)
     {

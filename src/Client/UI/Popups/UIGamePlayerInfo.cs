@@ -157,6 +157,7 @@ public sealed partial class UIGamePlayerInfo : UIBase
     /// <summary>The match side panel: the centre part and the model hide, the right part moves once this frame has drawn.</summary>
     public void SetViewPosition(Vector3 v)
     {
+        PanelDepths.Raise(SceneObject, PlayerInfoTemplate.MatchPanelDepth);
         gamePersonalView?.UICenter?.SetActive(false);
         if (UIPlayerAvatar.IsExist)
         {

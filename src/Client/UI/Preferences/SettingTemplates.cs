@@ -13,6 +13,9 @@ namespace Courtside.Client.UI.Preferences;
 public sealed class SettingTemplates : IScreenTemplates
 {
     public const int PanelDepth = 280;
+
+    /// <summary>Opened from the pause screen, the window draws above it.</summary>
+    public const int PauseFormDepth = 315;
     private const float Width = 900f;
     private const float Height = 600f;
     private static readonly int[] TabTexts = { 12077, 12078, 12079, 12081 };
@@ -32,7 +35,7 @@ public sealed class SettingTemplates : IScreenTemplates
         var pages = UIBuild.Child(window, "Pages", new Vector2(0, -40)).Transform;
         for (var i = 0; i < UISetting.Pages; i++)
         {
-            var tab = FrameBuild.Button(tabs, Name(i), "button_dark", TabTexts[i], new Vector2((i - 1.5f) * 200, 0), 180);
+            var tab = FrameBuild.Button(tabs, Name(i), "button_dark", TabTexts[i], new Vector2((i - 1.5f) * 200, 0), 180, depth: 2);
             var toggle = tab.SceneObject.AddComponent<UIToggle>();
             var mark = UIBuild.Sprite(tab.Transform, "Select", "panel_glass", Vector2.Zero, 184, 60, 3);
             mark.Color = UIStyle.Gold.WithAlpha(0.6f);
@@ -54,6 +57,9 @@ public sealed class SettingTemplates : IScreenTemplates
         Switch(music, "1", 12083, new Vector2(200, 0));
         Row(page, "Effect", 12084, new Vector2(0, 0), new[] { 12086, 12087, 12088 });
         Row(page, "FPS", 12085, new Vector2(0, -90), new[] { -30, -45, -60 });
+        Switch(page, "Video", 12097, new Vector2(-200, -180));
+        UIBuild.Button(page, "RemoveAccount", "button_red", "Delete account", new Vector2(140, -180), 180, UIStyle.ButtonHeight, null, 2);
+        UIBuild.Button(page, "RemoveGameRecord", "button_red", "Delete records", new Vector2(340, -180), 180, UIStyle.ButtonHeight, null, 2);
     }
 
     private static void Languages(Transform page)
@@ -72,9 +78,11 @@ public sealed class SettingTemplates : IScreenTemplates
         FrameBuild.Button(account, "0", "button_blue1", 12098, new Vector2(-160, 0), 240);
         FrameBuild.Button(account, "1", "button_red", 12089, new Vector2(160, 0), 240);
         var social = UIBuild.Child(page, "Facebook", new Vector2(0, 0)).Transform;
-        FrameBuild.Button(social, "1", "button_blue1", 12090, new Vector2(0, 0), 240);
-        FrameBuild.Button(page, "Privacy", "button_dark", 12091, new Vector2(-160, -100), 240);
-        FrameBuild.Button(page, "Service", "button_dark", 12092, new Vector2(160, -100), 240);
+        FrameBuild.Button(social, "0", "button_red", 12045, new Vector2(-160, 0), 240);
+        FrameBuild.Button(social, "1", "button_blue1", 12090, new Vector2(160, 0), 240);
+        UIBuild.Label(social, "Hint", string.Empty, new Vector2(0, -56), UIStyle.TextSmall, UIStyle.Mist, 3);
+        FrameBuild.Button(page, "Privacy", "button_dark", 12091, new Vector2(-160, -150), 240);
+        FrameBuild.Button(page, "Service", "button_dark", 12092, new Vector2(160, -150), 240);
     }
 
     private static void Game(Transform page)

@@ -29,6 +29,17 @@ public sealed class UISetting : UIBase
     public const string PrivacyAddress = "https://example.org/courtside/privacy";
     public const string TermsAddress = "https://example.org/courtside/terms";
     public const int LoggedOut = 3;
+    public const string GeneralPath = Window + "Pages/0/";
+    public const string AccountPath = Window + "Pages/2/";
+    public const string VideoPath = GeneralPath + "Video";
+    public const string RemoveAccountPath = GeneralPath + "RemoveAccount";
+    public const string RemoveGameRecordPath = GeneralPath + "RemoveGameRecord";
+    public const string LogoutPath = AccountPath + "Account/1";
+    public const string LinkPath = AccountPath + "Facebook/0";
+    public const string FanPagePath = AccountPath + "Facebook/1";
+    public const string LinkHintPath = AccountPath + "Facebook/Hint";
+    public const string PrivacyPath = AccountPath + "Privacy";
+    public const string TermsPath = AccountPath + "Service";
 
     private static readonly ScreenSlot<UISetting> Slot = new(UIName);
 
@@ -45,6 +56,8 @@ public sealed class UISetting : UIBase
     private UIToggle? toggleSkillCamera;
     private UIToggle? toggleMove;
     private UIToggle? toggleRotation;
+    private UILabel? videoLabel;
+    private readonly SocialLink link = new();
 
     public static UISetting? Get => Slot.Get;
 
@@ -80,6 +93,7 @@ public sealed class UISetting : UIBase
             built.Show(true);
             if (!isMainLobby)
             {
+                Popups.PanelDepths.Raise(built.SceneObject, SettingTemplates.PauseFormDepth);
                 built.tabs[LanguagePage]?.SceneObject.SetActive(false);
                 built.tabs[AccountPage]?.SceneObject.SetActive(false);
                 built.OpenPage(GamePage);
@@ -183,6 +197,15 @@ public sealed class UISetting : UIBase
         }, new Dictionary<string, string> { ["Language"] = language.ToString(CultureInfo.InvariantCulture) }, true);
     }
 
+    /// <summary>The lobby video's switch: stored as closed when off, and the billboard plays or pauses at once.</summary>
+    public void OnVideo()
+    {
+        GameData.Setting.CloseVideo = !GameData.Setting.CloseVideo;
+        Store(ESave.CloseVideo, GameData.Setting.CloseVideo ? 1 : 0);
+        ScreenServices.Features.SetVideo(!GameData.Setting.CloseVideo);
+        UpdateViews();
+    }
+
     public void OnLogout()
     {
         GameData.Setting.LoginMode = LoggedOut;
@@ -210,20 +233,24 @@ public sealed class UISetting : UIBase
             var tab = SetBtnFun(Window + "Tabs/" + i.ToString(CultureInfo.InvariantCulture), () => OpenPage(index));
             tabs[i] = tab?.GetComponent<UIToggle>();
         }
-        var general = Window + "Pages/0/";
+        var general = GeneralPath;
         SetBtnFun(general + "Music/0", OnMusic);
         SetBtnFun(general + "Music/1", OnSound);
         musicLabel = SceneObject.Find(general + "Music/0/State")?.GetComponent<UILabel>();
         soundLabel = SceneObject.Find(general + "Music/1/State")?.GetComponent<UILabel>();
         Choices(general + "Effect/", effectToggle, OnEffect);
         Choices(general + "FPS/", fpsToggle, OnFPS);
+        SetBtnFun(VideoPath, OnVideo);
+        videoLabel = SceneObject.Find(VideoPath + "/State")?.GetComponent<UILabel>();
+        SetBtnFun(RemoveAccountPath, () => DeveloperWord(URLConst.GMDeleteTeam))?.SceneObject.SetActive(DeveloperMode.On);
+        SetBtnFun(RemoveGameRecordPath, () => DeveloperWord(URLConst.GMDeleteGameRecord))?.SceneObject.SetActive(DeveloperMode.On);
         Choices(Window + "Pages/1/Languages/", languageToggle, OnLanguage);
-        var account = Window + "Pages/2/";
-        SetBtnFun(account + "Account/1", OnLogout);
-        SetBtnFun(account + "Facebook/1", OnFanPage);
-        SetBtnFun(account + "Privacy", () => ExternalPage.Open(PrivacyAddress));
-        SetBtnFun(account + "Service", () => ExternalPage.Open(TermsAddress));
-        SceneObject.Find(account + "Account/0")?.SetActive(false);
+        SetBtnFun(LogoutPath, OnLogout);
+        link.Init(SetBtnFun(LinkPath, link.OnLink), SceneObject.Find(LinkHintPath)?.GetComponent<UILabel>());
+        SetBtnFun(FanPagePath, OnFanPage);
+        SetBtnFun(PrivacyPath, () => ExternalPage.Open(PrivacyAddress));
+        SetBtnFun(TermsPath, () => ExternalPage.Open(TermsAddress));
+        SceneObject.Find(AccountPath + "Account/0")?.SetActive(false);
         var game = Window + "Pages/3/";
         Choices(game + "GameAI/", aiToggle, OnAILevel);
         warningLabel = SceneObject.Find(game + "GameAI/WarningLabel")?.GetComponent<UILabel>();
@@ -242,13 +269,21 @@ public sealed class UISetting : UIBase
     protected override void InitData()
     {
         OpenPage(GeneralPage);
+        link.InitBundledFB(GameData.Team.FBName);
         if (version is not null)
         {
             version.Text = TextConst.Format(12006, BundleVersion.Version.ToString(CultureInfo.InvariantCulture));
         }
     }
 
-    private static void Store(ESave key, int value) => Settings.SetInt(key.ToString(), value);
+    private static void Store(ESave key, int value)
+    {
+        Settings.SetInt(key.ToString(), value);
+        Settings.Save();
+    }
+
+    private static void DeveloperWord(string word) =>
+        ScreenServices.Server.Command(word, null, new Dictionary<string, string> { ["Identifier"] = GameData.Team.Identifier ?? string.Empty }, true);
 
     private void ApplyLanguage(ELanguage language)
     {
@@ -277,6 +312,10 @@ public sealed class UISetting : UIBase
         if (soundLabel is not null)
         {
             soundLabel.Text = TextConst.S(setting.Sound ? 12103 : 12104);
+        }
+        if (videoLabel is not null)
+        {
+            videoLabel.Text = TextConst.S(setting.CloseVideo ? 12104 : 12103);
         }
         Tick(effectToggle, setting.Quality);
         Tick(fpsToggle, setting.FPS);
