@@ -23,6 +23,12 @@ public static class NoticeDays
     public static bool BillboardDue(float serverVersion, float clientVersion, bool noLonger, int shownDay, int today) =>
         clientVersion >= serverVersion && !(noLonger && shownDay == today);
 
+    /// <summary>The notice opens unless its box was ticked on the day it was last shown and that day is today.</summary>
+    public static bool NoticeDue(bool noLonger, int shownDay, int today) => !(noLonger && shownDay == today);
+
+    public static bool NoticeDueNow() =>
+        NoticeDue(Settings.GetInt(nameof(ESave.NoticDaily)) == 1, Settings.GetInt(nameof(ESave.NoticDate), GameData.NeverShownDay), Today);
+
     /// <summary>The billboard's stored settings as they are now (the box writes them directly).</summary>
     public static bool StoredNoLonger => Settings.GetInt(nameof(ESave.BillboardNoLonger)) == 1;
 

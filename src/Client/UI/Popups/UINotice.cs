@@ -52,6 +52,15 @@ public sealed class UINotice : UIBase
         }
     }
 
+    /// <summary>Opens the notice unless "not again today" was ticked today.</summary>
+    public static void Open()
+    {
+        if (NoticeDays.NoticeDueNow())
+        {
+            Visible = true;
+        }
+    }
+
     /// <summary>The notice page's address for this client, or none when the billboard has no usable row −9.</summary>
     public static string? PageAddress()
     {
