@@ -18,6 +18,13 @@ public sealed class SettingTemplates : IScreenTemplates
     public const int PauseFormDepth = 315;
     private const float Width = 900f;
     private const float Height = 600f;
+    /// <summary>The option groups: within one, a press turns the chosen option on and the others off, and the chosen one stays on.</summary>
+    private const int TabGroup = 41;
+    private const int EffectGroup = 42;
+    private const int FpsGroup = 43;
+    private const int LanguageGroup = 44;
+    private const int AIGroup = 45;
+
     private static readonly int[] TabTexts = { 12077, 12078, 12079, 12081 };
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UISetting.UIName, Build);
@@ -37,6 +44,7 @@ public sealed class SettingTemplates : IScreenTemplates
         {
             var tab = FrameBuild.Button(tabs, Name(i), "button_dark", TabTexts[i], new Vector2((i - 1.5f) * 200, 0), 180, depth: 2);
             var toggle = tab.SceneObject.AddComponent<UIToggle>();
+            toggle.Group = TabGroup;
             var mark = UIBuild.Sprite(tab.Transform, "Select", "panel_glass", Vector2.Zero, 184, 60, 3);
             mark.Color = UIStyle.Gold.WithAlpha(0.6f);
             toggle.ActiveSprite = mark;
@@ -55,8 +63,8 @@ public sealed class SettingTemplates : IScreenTemplates
         var music = UIBuild.Child(page, "Music", new Vector2(0, 90)).Transform;
         Switch(music, "0", 12082, new Vector2(-200, 0));
         Switch(music, "1", 12083, new Vector2(200, 0));
-        Row(page, "Effect", 12084, new Vector2(0, 0), new[] { 12086, 12087, 12088 });
-        Row(page, "FPS", 12085, new Vector2(0, -90), new[] { -30, -45, -60 });
+        Row(page, "Effect", 12084, new Vector2(0, 0), new[] { 12086, 12087, 12088 }, EffectGroup);
+        Row(page, "FPS", 12085, new Vector2(0, -90), new[] { -30, -45, -60 }, FpsGroup);
         Switch(page, "Video", 12097, new Vector2(-200, -180));
         UIBuild.Button(page, "RemoveAccount", "button_red", "Delete account", new Vector2(140, -180), 180, UIStyle.ButtonHeight, null, 2);
         UIBuild.Button(page, "RemoveGameRecord", "button_red", "Delete records", new Vector2(340, -180), 180, UIStyle.ButtonHeight, null, 2);
@@ -68,7 +76,7 @@ public sealed class SettingTemplates : IScreenTemplates
         var names = new[] { "English", "繁體中文", "简体中文" };
         for (var i = 0; i < names.Length; i++)
         {
-            Choice(row, Name(i), names[i], new Vector2((i - 1) * 220, 40), 200);
+            Choice(row, Name(i), names[i], new Vector2((i - 1) * 220, 40), 200, LanguageGroup);
         }
     }
 
@@ -92,7 +100,7 @@ public sealed class SettingTemplates : IScreenTemplates
         var seconds = new[] { "1", "3", "5", "15", "30" };
         for (var i = 0; i < seconds.Length; i++)
         {
-            Choice(ai, Name(i), seconds[i], new Vector2((i - 2) * 130, 0), 110);
+            Choice(ai, Name(i), seconds[i], new Vector2((i - 2) * 130, 0), 110, AIGroup);
         }
         UIBuild.Label(ai, "WarningLabel", string.Empty, new Vector2(0, -50), UIStyle.TextSmall, UIStyle.Mist, 3);
         PopupTemplates.Toggle(page, "SkillCamera", 12094, new Vector2(-300, -40));
@@ -107,21 +115,22 @@ public sealed class SettingTemplates : IScreenTemplates
         UIBuild.Label(button.Transform, "State", string.Empty, new Vector2(90, 0), UIStyle.TextBody, UIStyle.Gold, 6);
     }
 
-    private static void Row(Transform page, string name, int title, Vector2 at, int[] texts)
+    private static void Row(Transform page, string name, int title, Vector2 at, int[] texts, int group)
     {
         var row = UIBuild.Child(page, name, at).Transform;
         UIBuild.Label(row, "Title", FrameTexts.Id(title), new Vector2(-330, 0), UIStyle.TextBody, UIStyle.Cloud, 3);
         for (var i = 0; i < texts.Length; i++)
         {
             var text = texts[i] > 0 ? FrameTexts.Id(texts[i]) : (-texts[i]).ToString(CultureInfo.InvariantCulture) + " FPS";
-            Choice(row, Name(i), text, new Vector2((i - 1) * 190 + 40, 0), 170);
+            Choice(row, Name(i), text, new Vector2((i - 1) * 190 + 40, 0), 170, group);
         }
     }
 
-    private static void Choice(Transform parent, string name, string text, Vector2 at, float width)
+    private static void Choice(Transform parent, string name, string text, Vector2 at, float width, int group)
     {
         var button = UIBuild.Button(parent, name, "button_dark", text, at, width);
         var toggle = button.SceneObject.AddComponent<UIToggle>();
+        toggle.Group = group;
         var mark = UIBuild.Sprite(button.Transform, "Select", "panel_glass", Vector2.Zero, width + 4, 60, 3);
         mark.Color = UIStyle.Gold.WithAlpha(0.6f);
         toggle.ActiveSprite = mark;

@@ -46,6 +46,14 @@ public sealed class NameAndNoticeRuleTests : IDisposable
     public void The_billboard_shows_to_a_client_at_least_the_servers_version_unless_ticked_today(float server, float client, bool ticked, int shownDay, bool due) =>
         Assert.Equal(due, NoticeDays.BillboardDue(server, client, ticked, shownDay, 20250314));
 
+    [Theory]
+    [InlineData(false, 20250314, true)]
+    [InlineData(true, 20250314, false)]
+    [InlineData(true, 20250214, true)]
+    [InlineData(true, 20250313, true)]
+    public void The_notice_opens_unless_its_box_was_ticked_on_the_same_date(bool ticked, int shownDay, bool due) =>
+        Assert.Equal(due, NoticeDays.NoticeDue(ticked, shownDay, 20250314));
+
     [Fact]
     public void Days_are_whole_dates_so_the_same_day_of_another_month_differs() =>
         Assert.NotEqual(NoticeDays.DayNumber(new DateTime(2025, 2, 14)), NoticeDays.DayNumber(new DateTime(2025, 3, 14)));
