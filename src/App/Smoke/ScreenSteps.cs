@@ -11,8 +11,8 @@ namespace Courtside.App.Smoke;
 
 /// <summary>
 /// The shared popups of a new player: the naming dialog opened by name as the tutorial road opens it, the account
-/// moved past the tutorials, the settings from the lobby, the quit dialog on the back key (cancelled), the notice and
-/// the billboard of the day; then a campaign match whose pause screen opens a player's card from its rows and the
+/// moved past the tutorials, the settings from the lobby, the quit dialog on the back key (cancelled), the notice,
+/// the billboard of the day and the player's own card with its model; then a campaign match whose pause screen opens a player's card from its rows and the
 /// settings in their pause form, and is left.
 /// </summary>
 public static class ScreenSteps
@@ -128,6 +128,20 @@ public static class ScreenSteps
             Act = OpenBillboard,
         };
         yield return RoadStep.Press("billboard closed", UIHelp.ClosePath, "billboard") with { SettleSeconds = 1f };
+        yield return new RoadStep("own card", "the billboard closed", _ => !UIHelp.Visible)
+        {
+            Act = _ =>
+            {
+                ScreenServices.Features.ShowPlayerCard(GameData.Team, true);
+                return true;
+            },
+        };
+        yield return new RoadStep("own card shown", "the player card with its model " + UIGamePlayerInfo.ClosePath, c => c.CanPress(UIGamePlayerInfo.ClosePath) && UIPlayerAvatar.Visible)
+        {
+            Shot = "player-card",
+            SettleSeconds = 1.5f,
+            Act = c => c.Click(UIGamePlayerInfo.ClosePath),
+        };
     }
 
     private static bool OpenBillboard(RoadContext c)
@@ -138,7 +152,7 @@ public static class ScreenSteps
 
     private static IEnumerable<RoadStep> PauseSteps()
     {
-        yield return new RoadStep("lobby start", "the lobby with the popups closed", c => !UIHelp.Visible && c.CanPress(LobbyStart)) { Act = c => c.Click(LobbyStart) };
+        yield return new RoadStep("lobby start", "the lobby with the popups closed", c => !UIGamePlayerInfo.Visible && c.CanPress(LobbyStart)) { Act = c => c.Click(LobbyStart) };
         yield return RoadStep.Press("story mode", StoryMode);
         yield return RoadStep.Press("stage chosen", StageButton) with { SettleSeconds = 1.5f };
         yield return RoadStep.Press("stage started", StagePanelStart);
