@@ -25,7 +25,7 @@ public static class PlayerInfoTemplate
     private const float Width = 600f;
     private const float Height = 660f;
     private const float NameWidth = 330f;
-    private const float AttributeLeft = -290f;
+    private const float AttributeLeft = -282f;
     private const float AttributeColumn = 175f;
     private const float AttributeTitleWidth = 95f;
 
@@ -40,6 +40,9 @@ public static class PlayerInfoTemplate
         var center = UIBuild.Child(window.Transform, "Center", new Vector2(-420, 0));
         UIBuild.Sprite(center.Transform, "Floor", "glow", new Vector2(0, -230), 320, 80, 1, UISpriteType.Simple).Color = UIStyle.Gold.WithAlpha(0.35f);
         view.UICenter = center;
+        var model = UIBuild.Widget<UITexture>(center.Transform, "Model", Vector2.Zero, 10, 10, 0);
+        model.SetAnchor(null, 0, 0, 0, 0);
+        view.ModelPicture = model;
         var right = UIBuild.Child(window.Transform, "Right", new Vector2(RightAt, 0));
         view.UIRight = right;
         FrameBuild.Window(right.Transform, "Panel", new Vector2(PanelX, 0), Width, Height);
@@ -121,7 +124,7 @@ public static class PlayerInfoTemplate
 
     private static void Cells(Transform v)
     {
-        var cells = UIBuild.Child(v, "MercenaryList", new Vector2(-150, -190));
+        var cells = UIBuild.Child(v, "MercenaryList", new Vector2(-130, -190));
         for (var i = 0; i < 3; i++)
         {
             var cell = UIBuild.Sprite(cells.Transform, i.ToString(CultureInfo.InvariantCulture), "panel_row", new Vector2((i - 1) * 110, 0), 96, 96, 2);

@@ -93,7 +93,12 @@ public sealed partial class UIGamePlayerInfo
         {
             return;
         }
-        UIPlayerAvatar.Get.ShowUIPlayer(EUIPlayerMode.UIAvatarFitted, player.BodyType, player.Avatar);
+        var preview = UIPlayerAvatar.Get;
+        preview.ShowUIPlayer(EUIPlayerMode.UIAvatarFitted, player.BodyType, player.Avatar);
+        if (gamePersonalView?.ModelPicture is { } picture)
+        {
+            picture.Source = preview.Picture;
+        }
     }
 
     private void SetMercenaryData(int slot, int definition)

@@ -18,6 +18,9 @@ public sealed class UIGamePlayerInfoView : Component
     private static readonly Color Down = new(1f, 0f, 0f, 1f);
 
     public SceneObject? UICenter;
+
+    /// <summary>The full-screen widget under the centre part that shows the preview camera's picture of the model.</summary>
+    public UITexture? ModelPicture;
     public SceneObject? UIRight;
     public UILabel? labelName;
     public UILabel? labelCombat;

@@ -4,7 +4,10 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Core;
+using Courtside.Engine.Graphics;
+using Courtside.Engine.Mathematics;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.UI;
 
 namespace Courtside.Client.UI.Popups;
 
@@ -18,8 +21,9 @@ public enum EUIPlayerMode
 
 /// <summary>
 /// A player's 3D model shown inside the 2D screens: one model turned by dragging, seen by one orthographic camera that
-/// sees only the preview layer and draws after the scene's cameras. The preview stands far below the courts, so no
-/// other camera looks at it.
+/// sees only the preview layer. The 3D world draws before the 2D screens, so the camera draws into a picture of the
+/// window's size that the showing screen lays over its own backdrop (<see cref="Picture"/>); the model so stands where
+/// it would on the window. The preview stands far below the courts, so no other camera looks at it.
 /// </summary>
 public sealed class UIPlayerAvatar : TSingleton<UIPlayerAvatar>
 {
@@ -33,8 +37,12 @@ public sealed class UIPlayerAvatar : TSingleton<UIPlayerAvatar>
     private Camera? camera3d;
     private SceneObject? playerModel;
     private TLoadParameter loadParam;
+    private RenderTexture? picture;
 
     public EUIPlayerMode Mode => uiMode;
+
+    /// <summary>What the preview camera draws, the window's size with a clear backdrop, for a full-screen texture widget.</summary>
+    public IUITextureSource Picture => RenderTextureSource.Of(picture ??= new RenderTexture(World.ScreenWidth, World.ScreenHeight) { Name = "PlayerPreview" });
 
     public SceneObject? Model => playerModel is { IsDestroyed: false } live ? live : null;
 
@@ -68,18 +76,27 @@ public sealed class UIPlayerAvatar : TSingleton<UIPlayerAvatar>
         loadParam = new TLoadParameter(ELayer.UIPlayer, TAvatarLoader.avatarText, addSpin: true, asyncLoad: true, animatorType: EAnimatorType.TalkControl);
         if (camera3d is null)
         {
-            var obj = new SceneObject("camera3d") { Layer = (int)ELayer.UI };
+            var obj = new SceneObject("camera3d") { Layer = GameLayers.Of(ELayer.UI) };
             obj.Transform.SetParent(Transform, false);
             obj.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI, 0f, 0f);
             camera3d = obj.AddComponent<Camera>();
-            camera3d.ClearFlags = CameraClearFlags.Depth;
-            camera3d.CullingMask = 1 << (int)ELayer.UIPlayer;
+            camera3d.ClearFlags = CameraClearFlags.SolidColor;
+            camera3d.BackgroundColor = Color.Clear;
+            camera3d.TargetTexture = ((RenderTextureSource)Picture).Texture;
+            camera3d.CullingMask = 1 << GameLayers.Of(ELayer.UIPlayer);
             camera3d.Orthographic = true;
             camera3d.OrthographicSize = CameraSize;
             camera3d.NearClipPlane = 0.1f;
             camera3d.FarClipPlane = 1000f;
             camera3d.Depth = CameraDepth;
+            obj.AddComponent<ColliderEventCamera>();
         }
+    }
+
+    /// <summary>The picture follows the window's size.</summary>
+    protected override void Update()
+    {
+        picture?.Resize(World.ScreenWidth, World.ScreenHeight);
     }
 
     private void Placement()
