@@ -36,6 +36,7 @@ public static class ScreenSteps
     private const string PauseReturn = "UIGamePause/Window/Bottom/Return";
     private const string SettingClose = UISetting.Window + "Close";
     private const string SettingLanguageTab = UISetting.Window + "Tabs/1";
+    private const string SettingAccountTab = UISetting.Window + "Tabs/2";
     private const string SettingGameTab = UISetting.Window + "Tabs/3";
 
     public static IReadOnlyList<RoadStep> All() =>
@@ -103,7 +104,8 @@ public static class ScreenSteps
     {
         yield return RoadStep.Press("lobby settings", LobbySettings, "lobby") with { SettleSeconds = 1.5f };
         yield return RoadStep.Press("settings language page", SettingLanguageTab, "settings-lobby");
-        yield return RoadStep.Press("settings game page", SettingGameTab, "settings-language");
+        yield return RoadStep.Press("settings account page", SettingAccountTab, "settings-language");
+        yield return RoadStep.Press("settings game page", SettingGameTab, "settings-account");
         yield return RoadStep.Press("settings closed", SettingClose, "settings-game");
         yield return new RoadStep("back key", "the lobby with the settings closed", c => !UISetting.Visible && c.CanPress(LobbyStart))
         {

@@ -13,10 +13,10 @@ public sealed class NamedTemplates : IScreenTemplates
 {
     public const int PanelDepth = 290;
     private const float Width = 620f;
-    private const float Height = 520f;
+    private const float Height = 460f;
     private const float ColumnWidth = 170f;
     private const float ColumnGap = 190f;
-    private const float ColumnY = 30f;
+    private const float ColumnY = 20f;
     private const float RowStep = 34f;
     private const int VisibleRows = 3;
 
@@ -29,7 +29,7 @@ public sealed class NamedTemplates : IScreenTemplates
         var center = FrameBuild.Window(root.Transform, "Center", Vector2.Zero, Width, Height).Transform;
         FrameBuild.Heading(center, "Title", FrameTexts.Id(12099), Width, Height);
         var view = UIBuild.Child(center, "NamedView").Transform;
-        var field = UIBuild.Sprite(view, "PlayerName", "input_field", new Vector2(-40, 150), 380, 64, 3);
+        var field = UIBuild.Sprite(view, "PlayerName", "input_field", new Vector2(-40, 125), 380, 64, 3);
         field.CatchesInput = true;
         var input = field.SceneObject.AddComponent<UIInput>();
         var label = UIBuild.Label(field.Transform, "NameLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Engine.Mathematics.Color.White, 4);
@@ -37,13 +37,13 @@ public sealed class NamedTemplates : IScreenTemplates
         input.Label = label;
         input.Background = field;
         input.CharacterLimit = NameRules.MaxLength * 2;
-        FrameBuild.Button(view, "RandomBtn", "button_blue1", 12100, new Vector2(220, 150), 140);
+        FrameBuild.Button(view, "RandomBtn", "button_blue1", 12100, new Vector2(220, 125), 140);
         Columns(view);
-        var gem = UIBuild.Sprite(view, "SpendGemIcon", "Icon_Gem", new Vector2(-40, -90), 36, 36, 3, UISpriteType.Simple);
+        var gem = UIBuild.Sprite(view, "SpendGemIcon", "Icon_Gem", new Vector2(-40, -75), 36, 36, 3, UISpriteType.Simple);
         UIBuild.Label(gem.Transform, "PriceLabel", string.Empty, new Vector2(50, 0), UIStyle.TextBody, Engine.Mathematics.Color.White, 4);
-        UIBuild.Label(view, "TutorialLabel", string.Empty, new Vector2(0, -125), UIStyle.TextSmall, UIStyle.Mist, 3);
-        FrameBuild.Button(center, "NoBtn", "button_dark", FrameTexts.No, new Vector2(-130, -200), 200);
-        FrameBuild.Button(center, "CheckBtn", "button_gray", FrameTexts.Ok, new Vector2(130, -200), 200);
+        UIBuild.Label(view, "TutorialLabel", string.Empty, new Vector2(0, -108), UIStyle.TextSmall, UIStyle.Mist, 3);
+        FrameBuild.Button(center, "NoBtn", "button_dark", FrameTexts.No, new Vector2(-130, -170), 200);
+        FrameBuild.Button(center, "CheckBtn", "button_gray", FrameTexts.Ok, new Vector2(130, -170), 200);
         return root;
     }
 

@@ -142,7 +142,7 @@ public static class PlayerInfoTemplate
 
     private static void Forcebar(Transform right)
     {
-        var bar = UIBuild.Sprite(right, "Forcebar", "panel_dark", new Vector2(PanelX - 150, -190), ForcebarWidth, 28, 2);
+        var bar = UIBuild.Sprite(right, "Forcebar", "panel_dark", new Vector2(PanelX - 130, -190), ForcebarWidth, 28, 2);
         var fill = UIBuild.Sprite(bar.Transform, "Fill", SpriteLibrary.WhiteSprite, Vector2.Zero, ForcebarWidth - 8, 20, 3, UISpriteType.Simple);
         fill.Color = UIStyle.Gold;
         var slider = bar.SceneObject.AddComponent<UIProgressBar>();
