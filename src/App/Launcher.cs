@@ -213,6 +213,7 @@ public static class Launcher
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         LineupScreens.Install();
+        Client.UI.Popups.PopupScreens.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         var scene = options.Scene;

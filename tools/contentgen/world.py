@@ -310,7 +310,7 @@ def billboard():
         (0, "歡迎來到籃球俱樂部！新賽季開打，快來挑戰主線關卡吧。", "Welcome to the club! A new season has begun: take on the campaign."),
         (-7, "https://example.org/courtside", "https://example.org/courtside"),
         (-8, "", ""),
-        (-9, "https://example.org/courtside/notice?lang={0}", "https://example.org/courtside/notice?lang={0}"),
+        (-9, "https://example.org/courtside/notice?lang={3}&os={2}&v={4}", "https://example.org/courtside/notice?lang={3}&os={2}&v={4}"),
     ]
     special = ["GM", "Courtside", "Coach", "Referee", "Scout", "Staff", "Moderator", "Support", "Announcer"]
     rows += [(-101 - k, name, name) for k, name in enumerate(special)]

@@ -11,6 +11,7 @@ public static class RoadLegs
     private static readonly Dictionary<string, Func<IReadOnlyList<RoadStep>>> Legs = new(StringComparer.Ordinal)
     {
         [First] = RoadSteps.All,
+        [ScreenSteps.Name] = ScreenSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

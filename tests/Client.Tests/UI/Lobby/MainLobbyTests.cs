@@ -81,10 +81,11 @@ public sealed class MainLobbyTests
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
         Assert.All(view.UnlockButtons, b => Assert.False(b.SceneObject.ActiveSelf));
-        Assert.False(view.SettingsVisible);
+        Assert.True(view.SettingsVisible);
         Assert.All(
-            new[] { view.FirstBuy, view.VIP, view.ZoomInOutButton!.SceneObject, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject, view.KingHelpButton!.SceneObject },
+            new[] { view.FirstBuy, view.VIP, view.ZoomInOutButton!.SceneObject, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject },
             o => Assert.False(o!.ActiveSelf));
+        Assert.True(view.KingHelpButton!.SceneObject.ActiveSelf);
     }
 
     [Fact]

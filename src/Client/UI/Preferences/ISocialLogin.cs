@@ -1,0 +1,16 @@
+namespace Courtside.Client.UI.Preferences;
+
+/// <summary>
+/// The social-network login the settings' link button asks for: the completion is called once, with the identity and
+/// its name on success or (false, "", "") otherwise. Until a social service is installed every login fails at once.
+/// </summary>
+public interface ISocialLogin
+{
+    static ISocialLogin Current { get; set; } = new NoSocialLogin();
+
+    void ConnectFB(Action<bool, string, string> completion) => completion(false, string.Empty, string.Empty);
+
+    private sealed class NoSocialLogin : ISocialLogin
+    {
+    }
+}
