@@ -214,6 +214,7 @@ public static class Launcher
         FrameStartup.Install();
         LineupScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
+        Client.Net.Social.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         var scene = options.Scene;

@@ -10,6 +10,9 @@ public interface ISocialLogin
 
     void ConnectFB(Action<bool, string, string> completion) => completion(false, string.Empty, string.Empty);
 
+    /// <summary>The form fields that name the identity to the server ("fblink", "fbcover") with whatever proves it.</summary>
+    Dictionary<string, string> SignInForm(string id, string name) => new() { ["FBID"] = id, ["FBName"] = name };
+
     private sealed class NoSocialLogin : ISocialLogin
     {
     }

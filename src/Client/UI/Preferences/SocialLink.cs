@@ -75,7 +75,7 @@ public sealed class SocialLink
         });
     }
 
-    private static Dictionary<string, string> IdentityForm(string id, string name) => new() { ["FBID"] = id, ["FBName"] = name };
+    private static Dictionary<string, string> IdentityForm(string id, string name) => ISocialLogin.Current.SignInForm(id, name);
 
     private void LinkAnswered(bool ok, string reply)
     {
