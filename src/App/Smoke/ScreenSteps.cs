@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Naming;
@@ -37,6 +38,8 @@ public static class ScreenSteps
     private const string SettingClose = UISetting.Window + "Close";
     private const string SettingLanguageTab = UISetting.Window + "Tabs/1";
     private const string SettingAccountTab = UISetting.Window + "Tabs/2";
+    private const string SocialName = "Road Runner";
+    private const string SocialPassphrase = "a road of a new player";
     private const string SettingGameTab = UISetting.Window + "Tabs/3";
 
     public static IReadOnlyList<RoadStep> All() =>
@@ -105,7 +108,29 @@ public static class ScreenSteps
         yield return RoadStep.Press("lobby settings", LobbySettings, "lobby") with { SettleSeconds = 1.5f };
         yield return RoadStep.Press("settings language page", SettingLanguageTab, "settings-lobby");
         yield return RoadStep.Press("settings account page", SettingAccountTab, "settings-language");
-        yield return RoadStep.Press("settings game page", SettingGameTab, "settings-account");
+        yield return RoadStep.Press("social link", UISetting.LinkPath, "settings-account") with { SettleSeconds = 1f };
+        yield return new RoadStep("social sign-in", "the local account's sign-in dialog " + UISocialLogin.SignInPath, c => UISocialLogin.Visible && c.CanPress(UISocialLogin.SignInPath))
+        {
+            Shot = "social-sign-in",
+            Act = c =>
+            {
+                UISocialLogin.Get!.Fill(SocialName, SocialPassphrase);
+                return c.Click(UISocialLogin.SignInPath);
+            },
+        };
+        yield return new RoadStep("social linked", "the linked name and its picture " + UISetting.LinkPicturePath,
+            c => !UISocialLogin.Visible && !string.IsNullOrEmpty(GameData.Team.FBID) && c.IsShown(UISetting.LinkPicturePath))
+        {
+            Shot = "settings-linked",
+            SettleSeconds = 1f,
+            TimeoutSeconds = 30f,
+            Act = c =>
+            {
+                c.Notes.Add($"the account is linked to the local identity {GameData.Team.FBName}.");
+                return true;
+            },
+        };
+        yield return RoadStep.Press("settings game page", SettingGameTab);
         yield return RoadStep.Press("settings closed", SettingClose, "settings-game");
         yield return new RoadStep("back key", "the lobby with the settings closed", c => !UISetting.Visible && c.CanPress(LobbyStart))
         {

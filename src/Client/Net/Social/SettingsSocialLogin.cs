@@ -1,4 +1,5 @@
 using Courtside.Client.UI.Preferences;
+using Courtside.Engine.Graphics;
 
 namespace Courtside.Client.Net.Social;
 
@@ -9,6 +10,9 @@ public sealed class SettingsSocialLogin : ISocialLogin
 
     public void ConnectFB(Action<bool, string, string> completion) =>
         FacebookAPI.Get.ConnectFB((success, id, name) => completion(success, id, name));
+
+    public void Picture(string id, int size, Action<Texture2D?> done) =>
+        FacebookAPI.Get.GetUserImage(id, (_, _, _, picture) => done(picture));
 
     public Dictionary<string, string> SignInForm(string id, string name)
     {

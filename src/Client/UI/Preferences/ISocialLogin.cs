@@ -1,3 +1,5 @@
+using Courtside.Engine.Graphics;
+
 namespace Courtside.Client.UI.Preferences;
 
 /// <summary>
@@ -12,6 +14,9 @@ public interface ISocialLogin
 
     /// <summary>The form fields that name the identity to the server ("fblink", "fbcover") with whatever proves it.</summary>
     Dictionary<string, string> SignInForm(string id, string name) => new() { ["FBID"] = id, ["FBName"] = name };
+
+    /// <summary>The identity's picture of <paramref name="size"/> pixels each way, or none.</summary>
+    void Picture(string id, int size, Action<Texture2D?> done) => done(null);
 
     private sealed class NoSocialLogin : ISocialLogin
     {

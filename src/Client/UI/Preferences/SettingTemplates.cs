@@ -89,6 +89,7 @@ public sealed class SettingTemplates : IScreenTemplates
         FrameBuild.Button(social, "0", "button_red", 12045, new Vector2(-160, 0), 240);
         FrameBuild.Button(social, "1", "button_blue1", 12090, new Vector2(160, 0), 240);
         UIBuild.Label(social, "Hint", string.Empty, new Vector2(0, -56), UIStyle.TextSmall, UIStyle.Mist, 3);
+        UIBuild.Widget<UITexture>(social, "Picture", new Vector2(-340, 0), SocialLink.PictureSize, SocialLink.PictureSize, 3);
         FrameBuild.Button(page, "Privacy", "button_dark", 12091, new Vector2(-160, -150), 240);
         FrameBuild.Button(page, "Service", "button_dark", 12092, new Vector2(160, -150), 240);
     }

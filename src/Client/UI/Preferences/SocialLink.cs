@@ -26,25 +26,29 @@ public sealed class SocialLink
     public const string Linked = "ok";
     public const string LinkSprite = "button_red";
     public const string UnlinkSprite = "button_blue2";
+    public const int PictureSize = 64;
 
     private UIButton? button;
     private UILabel? hint;
+    private UITexture? picture;
     private string fbID = string.Empty;
     private string fbName = string.Empty;
 
     /// <summary>The club the identity already holds, as the link's reply names it.</summary>
     public record struct TLinkFBResult(string Name, int Lv);
 
-    public void Init(UIButton? linkButton, UILabel? linkHint)
+    public void Init(UIButton? linkButton, UILabel? linkHint, UITexture? linkPicture)
     {
         button = linkButton;
         hint = linkHint;
+        picture = linkPicture;
     }
 
     /// <summary>The button and hint as the linked name leaves them: link while none, else unlink with the name.</summary>
     public void InitBundledFB(string? name)
     {
         var linked = !string.IsNullOrEmpty(name);
+        ShowPicture(linked ? GameData.Team.FBID : null);
         UIBase.SetBtnStrite(button, linked ? UnlinkSprite : LinkSprite);
         if (button?.SceneObject.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
         {
@@ -54,6 +58,29 @@ public sealed class SocialLink
         {
             hint.Text = linked ? TextConst.Format(LinkedHint, TextMarkup.Escape(name!)) : TextConst.S(LinkHint);
         }
+    }
+
+    /// <summary>The linked identity's picture beside the button; hidden while none is linked or none came.</summary>
+    private void ShowPicture(string? id)
+    {
+        if (picture is null)
+        {
+            return;
+        }
+        picture.SceneObject.SetActive(false);
+        if (string.IsNullOrEmpty(id))
+        {
+            return;
+        }
+        var shown = picture;
+        ISocialLogin.Current.Picture(id, PictureSize, texture =>
+        {
+            if (texture is not null && !shown.SceneObject.IsDestroyed && GameData.Team.FBID == id)
+            {
+                shown.MainTexture = texture;
+                shown.SceneObject.SetActive(true);
+            }
+        });
     }
 
     public void OnLink()

@@ -38,6 +38,7 @@ public sealed class UISetting : UIBase
     public const string LinkPath = AccountPath + "Facebook/0";
     public const string FanPagePath = AccountPath + "Facebook/1";
     public const string LinkHintPath = AccountPath + "Facebook/Hint";
+    public const string LinkPicturePath = AccountPath + "Facebook/Picture";
     public const string PrivacyPath = AccountPath + "Privacy";
     public const string TermsPath = AccountPath + "Service";
 
@@ -246,7 +247,8 @@ public sealed class UISetting : UIBase
         SetBtnFun(RemoveGameRecordPath, () => DeveloperWord(URLConst.GMDeleteGameRecord))?.SceneObject.SetActive(DeveloperMode.On);
         Choices(Window + "Pages/1/Languages/", languageToggle, OnLanguage);
         SetBtnFun(LogoutPath, OnLogout);
-        link.Init(SetBtnFun(LinkPath, link.OnLink), SceneObject.Find(LinkHintPath)?.GetComponent<UILabel>());
+        link.Init(SetBtnFun(LinkPath, link.OnLink), SceneObject.Find(LinkHintPath)?.GetComponent<UILabel>(),
+            SceneObject.Find(LinkPicturePath)?.GetComponent<UITexture>());
         SetBtnFun(FanPagePath, OnFanPage);
         SetBtnFun(PrivacyPath, () => ExternalPage.Open(PrivacyAddress));
         SetBtnFun(TermsPath, () => ExternalPage.Open(TermsAddress));
