@@ -48,6 +48,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         team.sessionID = sessionId;
         team.LoginTime = now;
         RollOver(team, dailyDay, now);
+        ClubSetup.Ensure(team, now);
         if (created)
         {
             accountId = Insert(scope, team, deviceKey, now);
