@@ -17,7 +17,7 @@ namespace Courtside.Client.UI.Lobby;
 /// it buys league tickets. Other screens hide it before they open and show it again when they close; it is never
 /// destroyed by its own operations.
 /// </summary>
-public sealed class UIMainLobby : UIBase
+public sealed partial class UIMainLobby : UIBase
 {
     public const string UIName = "UIMainLobby";
     public const int ResourceMode = UIResource.Diamond | UIResource.Money | UIResource.Power;
