@@ -33,8 +33,6 @@ public sealed partial class UIGym : UIBase
     public const int ExtremeAction = 9;
     public const int Practice = 0;
     public const float OnlinePollSeconds = 5f;
-    public const string PracticeScreen = "UIStadium";
-    public const string MailScreen = "UIMail";
     private const int FirstFeature = 51;
     private const int LevelText = 11021;
     private const int FullText = 11215;
@@ -101,9 +99,9 @@ public sealed partial class UIGym : UIBase
     /// <summary>The practice court, the door and the mailbox need screens that later features bring.</summary>
     public static bool HasScreen(int index) => index switch
     {
-        Practice => LobbyRoutes.ScreenExists(PracticeScreen),
+        Practice => LobbyRoutes.ScreenExists(LobbyRoutes.Practice),
         Door => LobbyRoutes.ScreenExists(LobbyRoutes.Matchmaking),
-        Mail => LobbyRoutes.ScreenExists(MailScreen),
+        Mail => LobbyRoutes.ScreenExists(LobbyRoutes.Mail),
         _ => true,
     };
 

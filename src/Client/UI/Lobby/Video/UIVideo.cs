@@ -69,7 +69,7 @@ public sealed class UIVideo : UIBase
         {
             v.Play();
         }
-        Label("Bottom/ButtonPlay/Label", v.IsPlaying ? "II" : ">");
+        PlayCaption(v.IsPlaying);
     }
 
     public void OnVideoGoNext()
@@ -181,7 +181,15 @@ public sealed class UIVideo : UIBase
         {
             video.Play();
         }
-        Label("Bottom/ButtonPlay/Label", "II");
+        PlayCaption(true);
+    }
+
+    private void PlayCaption(bool playing)
+    {
+        if (Transform.Find("Bottom/ButtonPlay")?.SceneObject.GetComponentInChildren<UILabel>() is { } label)
+        {
+            label.Text = Foundation.TextConst.S(playing ? UIVideoTemplate.PauseText : UIVideoTemplate.PlayText);
+        }
     }
 
     private void Label(string path, string text)

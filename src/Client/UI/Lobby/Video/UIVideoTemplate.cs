@@ -13,6 +13,10 @@ public sealed class UIVideoTemplate : IScreenTemplates
 {
     public const int PanelDepth = 40;
     public const int LoadingText = 11218;
+    public const int PreviousText = 11220;
+    public const int NextText = 11221;
+    public const int PauseText = 11222;
+    public const int PlayText = 2125;
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UIVideo.UIName, Build);
 
@@ -28,11 +32,11 @@ public sealed class UIVideoTemplate : IScreenTemplates
         FrameBuild.CloseButton(top.Transform, "ButtonClose", new Vector2(600, 0));
         var bottom = UIBuild.Sprite(root.Transform, "Bottom", "panel_glass", new Vector2(0, -330), 1280, 60, 2);
         bottom.Color = Color.Black.WithAlpha(0.6f);
-        UIBuild.Button(bottom.Transform, "ButtonPre", "button_round_gray", "<<", new Vector2(-120, 0), 56, 44, null, 3);
-        UIBuild.Button(bottom.Transform, "ButtonPlay", "button_round_blue", "II", Vector2.Zero, 56, 44, null, 3);
-        UIBuild.Button(bottom.Transform, "ButtonNext", "button_round_gray", ">>", new Vector2(120, 0), 56, 44, null, 3);
-        UIBuild.Label(bottom.Transform, "LabelCurrentTime", "00:00", new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
-        UIBuild.Label(bottom.Transform, "LabelTotalTime", "00:00", new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
+        UIBuild.Button(bottom.Transform, "ButtonPre", "button_round_gray", FrameTexts.Id(PreviousText), new Vector2(-120, 0), 56, 44, null, 3);
+        UIBuild.Button(bottom.Transform, "ButtonPlay", "button_round_blue", FrameTexts.Id(PauseText), Vector2.Zero, 56, 44, null, 3);
+        UIBuild.Button(bottom.Transform, "ButtonNext", "button_round_gray", FrameTexts.Id(NextText), new Vector2(120, 0), 56, 44, null, 3);
+        UIBuild.Label(bottom.Transform, "LabelCurrentTime", string.Empty, new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
+        UIBuild.Label(bottom.Transform, "LabelTotalTime", string.Empty, new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
         return root;
     }
 }
