@@ -1,4 +1,5 @@
 using System.Globalization;
+using Courtside.Client.Match;
 
 namespace Courtside.App;
 
@@ -17,7 +18,12 @@ public sealed record AppOptions
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
           --test-start STAGE  open that stage's court at once, without logging in (developers)
-          --dev               developer aids: in a --test-start match each player shows his next move target
+          --dev               developer aids: in a --test-start match each player shows his next move target, the
+                              developer keys (Ctrl with a letter or digit) and buttons, the split screen (Ctrl+X);
+                              elsewhere the developer shortcuts of the screens and the tutorials
+          --test-mode NAME    the developer line-up of a --test-start match (needs --dev): All, AttackA, AttackB,
+                              BasketAnimation, Block, Rebound, Edit, OneByOne, Pass, Alleyoop, CrossOver, Shoot,
+                              AnimationUnit, Skill, PassiveSkill or Intercept
           --simulate STAGE    play whole AI-against-AI matches of that stage headless at full speed and print
                               each match record as JSON, then a summary line
           --seed N            the seed of the first simulated match (default 1); match k uses N + k
@@ -59,6 +65,9 @@ public sealed record AppOptions
 
     /// <summary>The developer aids of a developer start are on.</summary>
     public bool Developer { get; init; }
+
+    /// <summary>The developer line-up of a developer start; none plays the stage's own.</summary>
+    public string? TestMode { get; init; }
 
     /// <summary>The stage of a simulation run; none for a normal start.</summary>
     public int? SimulateStage { get; init; }
@@ -114,6 +123,7 @@ public sealed record AppOptions
                     "--scene" => options with { Scene = Value() },
                     "--test-start" => options with { TestStartStage = ParseStage(Value()) },
                     "--dev" => options with { Developer = true },
+                    "--test-mode" => options with { TestMode = ParseTestMode(Value()) },
                     "--simulate" => options with { SimulateStage = ParseStage(Value(), arg) },
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },
@@ -139,6 +149,11 @@ public sealed record AppOptions
         if (options.SimulateStage is not null && (options.ScreenshotPath is not null || options.TestStartStage is not null))
         {
             error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
+            return null;
+        }
+        if (options.TestMode is not null && (!options.Developer || options.TestStartStage is null))
+        {
+            error = "--test-mode is a developer aid of a developer start: give it with --dev and --test-start STAGE.";
             return null;
         }
         if (!Smoke.RoadLegs.Exists(options.RoadLeg))
@@ -189,6 +204,12 @@ public sealed record AppOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new FormatException($"{option} needs a stage number, not '{text}'.");
+
+    /// <summary>A test mode's name, in any case; the stage's own line-up (None) is no test mode.</summary>
+    private static string ParseTestMode(string text) =>
+        !text.All(char.IsAsciiLetter) || !Enum.TryParse<EGameTest>(text, ignoreCase: true, out var mode) || mode == EGameTest.None
+            ? throw new FormatException($"--test-mode needs one of {string.Join(", ", Enum.GetNames<EGameTest>().Skip(1))}, not '{text}'.")
+            : mode.ToString();
 
     private static int ParseCount(string text, string option) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

@@ -199,6 +199,7 @@ public static class Launcher
         {
             ConnectTo(start);
         }
+        DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         LineupScreens.Install();
         TeamCourtStarter.Install();
@@ -208,6 +209,7 @@ public static class Launcher
         {
             world.Settings.SetInt(TestStartScene.StageSetting, stage);
             world.Settings.SetInt(TestStartScene.DeveloperSetting, options.Developer ? 1 : 0);
+            world.Settings.SetString(TestStartScene.ModeSetting, options.TestMode ?? string.Empty);
             scene = TestStartScene.SceneName;
         }
         if (world.Scenes.LoadScene(scene))

@@ -87,6 +87,8 @@ public sealed class LocalGameServer : IAsyncDisposable
             GameRecords = new GameRecordStore(database),
             Chats = new ChatStore(database),
             Kings = new KingStore(database),
+            SocialIdentities = new SocialIdentityStore(database),
+            SocialEvents = new SocialEventStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
@@ -94,6 +96,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
+        Social.SocialStandIn.Map(app, services);
         if (options.WarmUp)
         {
             await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);

@@ -44,6 +44,28 @@ public class AppOptionsTests
         Assert.False(string.IsNullOrWhiteSpace(error));
     }
 
+    [Theory]
+    [InlineData("attacka", "AttackA")]
+    [InlineData("Intercept", "Intercept")]
+    public void ADeveloperStartTakesATestModeByName(string name, string mode)
+    {
+        var options = AppOptions.Parse(new[] { "--dev", "--test-start", "101", "--test-mode", name }, out var error);
+        Assert.Null(error);
+        Assert.Equal(mode, options!.TestMode);
+    }
+
+    [Theory]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "None")]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "3")]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "Bogus")]
+    [InlineData("--dev", "--test-mode", "Pass")]
+    [InlineData("--test-start", "101", "--test-mode", "Pass")]
+    public void ATestModeOutsideADeveloperStartOrWithAnUnknownNameIsRefused(params string[] args)
+    {
+        Assert.Null(AppOptions.Parse(args, out var error));
+        Assert.Contains("--test-mode", error);
+    }
+
     [Fact]
     public void UnknownOptionsExitWithUsageCode()
     {
@@ -72,6 +94,9 @@ public class AppOptionsTests
             Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "nowhere" }));
             Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15" }));
             Assert.Contains("test-start: stage 15", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+            Assert.DoesNotContain("developer line-up", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15", "--dev", "--test-mode", "Pass" }));
+            Assert.Contains("test-start: developer line-up Pass", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
         }
         finally
         {

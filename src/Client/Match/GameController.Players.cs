@@ -47,11 +47,13 @@ public sealed partial class GameController
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().EnsureStates(player);
+        model.AddComponent<RangeMagager>();
         if (record is { } copy)
         {
             player.Attribute = copy;
         }
         InitPlayerTriggers(player);
+        player.InitDoubleClick();
         if (record is null)
         {
             player.PlayerSkillController.initSkillController(player);
@@ -63,6 +65,7 @@ public sealed partial class GameController
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
+        TimingBar.Current.InitDoubleClick(player, player.PlayerIndex);
         foreach (var other in PlayerList)
         {
             other.GamePlayers = PlayerList;

@@ -21,6 +21,10 @@ public sealed class ServerServices
 
     public required KingStore Kings { get; init; }
 
+    public required SocialIdentityStore SocialIdentities { get; init; }
+
+    public required SocialEventStore SocialEvents { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

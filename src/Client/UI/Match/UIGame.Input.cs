@@ -184,10 +184,18 @@ public sealed partial class UIGame
         return true;
     }
 
-    /// <summary>The shoot button: a tap fakes, a hold of <see cref="ButtonBTime"/> shoots; off the ball it asks for the rebound or the teammate's shot.</summary>
+    /// <summary>
+    /// The shoot button: a press first stops the timing bar of the shot, lay-up or rebound under way; then a tap
+    /// fakes, a hold of <see cref="ButtonBTime"/> shoots; off the ball it asks for the rebound or the teammate's shot.
+    /// While the tutorial's perfect-moment hook waits, a press does nothing at all.
+    /// </summary>
     private bool ShootGesture(PlayerBehaviour me, bool state)
     {
         var m = Match!;
+        if (state && Timing.TimingPress.Stop(m) == Timing.TimingPress.EResult.Waiting)
+        {
+            return false;
+        }
         if (canDoShoot)
         {
             if (state)
@@ -297,14 +305,15 @@ public sealed partial class UIGame
         return -1;
     }
 
-    /// <summary>A held button's floor range: only on the ground in an attack situation; a release clears it.</summary>
+    /// <summary>A held button's floor range: only on the ground, outside a skill in use, in an attack situation; a release clears it.</summary>
     private void showRange(EUIRangeType type, bool state)
     {
-        _ = type;
-        if (!state || PlayerMe is not { IsInGround: true } || !IsGameAttack)
+        if (!state || PlayerMe is not { IsInGround: true } me || me.PlayerSkillController.IsActiveUse || !IsGameAttack || Match is not { } m)
         {
             ResetRange();
+            return;
         }
+        HeldButtonRange.Show(me, type, ActiveSkillUsedTemp, m, TestMode);
     }
 
     private void BindPresses(Transform root)

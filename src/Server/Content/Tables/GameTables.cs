@@ -66,6 +66,10 @@ public sealed class GameTables
 
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
+    /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>
+    public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>
+        Cached("dirtywords#patterns", "dirtywords", () => Social.DirtyWordPatterns.Compile(Rows<DirtyWordRow>("dirtywords"), logger));
+
     private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
 
