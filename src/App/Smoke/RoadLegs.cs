@@ -11,6 +11,7 @@ public static class RoadLegs
     private static readonly Dictionary<string, Func<IReadOnlyList<RoadStep>>> Legs = new(StringComparer.Ordinal)
     {
         [First] = RoadSteps.All,
+        ["club"] = ClubSteps.All,
     };
 
     public static IEnumerable<string> Names => Legs.Keys;

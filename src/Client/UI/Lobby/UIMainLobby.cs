@@ -253,7 +253,7 @@ public sealed partial class UIMainLobby : UIBase
         Route(view.GroupButton, () => NamedThen(ScreenServices.Features.ShowGroup), LobbyRoutes.Group);
         Route(view.RankButton, () => HideThen(() => ScreenServices.Features.ShowRank(RankFirstPage)), LobbyRoutes.Rank);
         Route(view.AlbumButton, ScreenServices.Features.ShowSuitAlbum, LobbyRoutes.SuitAlbum);
-        Route(view.GymButton, null, LobbyRoutes.Gym);
+        Route(view.GymButton, OpenGym, LobbyRoutes.Gym);
         Route(view.ShopButton, () => HideThen(() => ScreenServices.Shop.ShowShop(true)), LobbyRoutes.Shop);
         Route(view.MallButton, () => HideThen(() => ScreenServices.Shop.ShowMall()), LobbyRoutes.Mall);
         Route(view.MissionButton, () => ScreenServices.Shop.ShowMission(), LobbyRoutes.Mission);

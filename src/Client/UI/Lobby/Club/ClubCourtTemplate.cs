@@ -26,9 +26,9 @@ public static class ClubCourtTemplate
     /// <summary>Stand positions and turns by slot.</summary>
     private static readonly (Vector3 At, float Yaw)[] Stands =
     [
-        (new(0f, 0f, -1.2f), 180f), (new(0f, 0f, 8f), 180f), (new(-4.8f, 0f, 9.6f), 180f), (new(-8.2f, 0f, 3.5f), 90f),
-        (new(8.4f, 0f, 4.5f), -90f), (new(4.8f, 0f, 10.2f), 180f), (new(-1.4f, 0f, 11.6f), 180f), (new(-7.8f, 0f, -2.4f), 60f),
-        (new(8.2f, 0f, -1.6f), -70f), (new(2.2f, 0f, 11.8f), 180f),
+        (new(0f, 0f, -1.2f), 180f), (new(0f, 0f, 8f), 180f), (new(-4.8f, 0f, 9.6f), 180f), (new(-7.4f, 0f, 6.4f), 90f),
+        (new(8.4f, 0f, 4.5f), -90f), (new(4.8f, 0f, 10.2f), 180f), (new(-1.4f, 0f, 11.6f), 180f), (new(-6f, 0f, 1f), 90f),
+        (new(6.2f, 0f, 0.6f), -90f), (new(2.2f, 0f, 11.8f), 180f),
     ];
 
     private static readonly Vector3[] StandSizes =

@@ -42,7 +42,7 @@ public sealed class BuildQueueStrip : Component
         var root = UIBuild.Child(parent, StripName, new Vector2(-520, 170));
         var strip = root.AddComponent<BuildQueueStrip>();
         var toggle = UIBuild.Button(root.Transform, "QueueButton", "button_round_blue", string.Empty, Vector2.Zero, 64, 64, strip.OnClickQueue, 3);
-        UIBuild.Sprite(toggle.Transform, "Icon", "Icon_lock", Vector2.Zero, 30, 30, 4, UISpriteType.Simple).SpriteName = "icon_settings";
+        UIBuild.Sprite(toggle.Transform, "Icon", "Icon_Queue", Vector2.Zero, 36, 36, 4, UISpriteType.Simple);
         var group = UIBuild.Sprite(root.Transform, "QueueGroup", "panel_glass", new Vector2(150, -110), 250, 170, 3);
         group.Color = UIStyle.Night.WithAlpha(0.85f);
         strip.group = group.SceneObject;

@@ -28,6 +28,7 @@ public sealed partial class UIGym : UIBase
     public const string UIName = "UIGym";
     public const int BuildingButtons = 10;
     public const int Collector = 1;
+    public const int GymBuilding = 3;
     public const int Door = 4;
     public const int Mail = 8;
     public const int ExtremeAction = 9;

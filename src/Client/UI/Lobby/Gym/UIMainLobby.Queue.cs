@@ -73,4 +73,7 @@ public sealed partial class UIMainLobby
             tempSendBuild.Clear();
         }, form, true);
     }
+
+    /// <summary>The lobby's gym button opens the gym's building window, as its model on the club court does.</summary>
+    private static void OpenGym() => UIGym.Instance?.clickBuild(UIGym.GymBuilding);
 }
