@@ -16,6 +16,11 @@ namespace Courtside.Client.UI.Lobby.Club;
 public static class ClubCourtTemplate
 {
     private const float FieldOfView = 42f;
+
+    /// <summary>Just in front of the billboard frame's face, which looks toward the court camera.</summary>
+    private const float BillboardFront = 0.14f;
+
+    private static readonly Vector3 BillboardSize = new(3.3f, 1.86f, 1f);
     private static readonly Vector3 CameraHome = new(0f, 9.5f, -13f);
     private static readonly Vector3 CameraLook = new(0f, 0.5f, 4.5f);
     private static readonly Color Sky = new(0.043f, 0.067f, 0.125f);
@@ -104,9 +109,10 @@ public static class ClubCourtTemplate
         var holder = Child(anchor, "PlayVideo", Vector3.Zero);
         var movie = new SceneObject("Movie");
         movie.Transform.SetParent(holder.Transform, false);
-        movie.Transform.LocalPosition = new Vector3(0f, 2.6f, -0.06f);
-        movie.Transform.LocalEulerAngles = new Vector3(-90f, 180f, 0f);
-        movie.AddComponent<MeshFilter>().SharedMesh = Primitives.Plane(3.3f, 1.86f, "BillboardSurface");
+        movie.Transform.LocalPosition = new Vector3(0f, 2.6f, BillboardFront);
+        movie.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        movie.Transform.LocalScale = BillboardSize;
+        movie.AddComponent<MeshFilter>().SharedMesh = Primitives.Quad("BillboardSurface");
         movie.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Unlit, "BillboardSurface");
         var video = holder.AddComponent<UI3DPlayVideo>();
         video.Movie = movie;

@@ -61,11 +61,20 @@ public sealed class BuildQueueStrip : Component
 
     public void OnClickQueue()
     {
-        if (!GameData.IsOpenUIEnable(EOpenID.OperateQueue) || group is null)
+        if (!GameData.IsOpenUIEnable(EOpenID.OperateQueue))
+        {
+            UIHint.ShowHint(LimitTable.Ins.GetDisableHint(EOpenID.OperateQueue), UIHint.Red, true);
+            return;
+        }
+        if (group is null)
         {
             return;
         }
         group.SetActive(!group.ActiveSelf);
+        if (UIGym.Instance is { } overlay)
+        {
+            overlay.CenterVisible = !group.ActiveSelf;
+        }
         Redraw();
     }
 

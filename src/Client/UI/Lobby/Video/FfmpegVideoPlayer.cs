@@ -175,7 +175,7 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
         var arguments = new[]
         {
             "-v", "error", "-nostdin", "-ss", from.ToString("0.###", CultureInfo.InvariantCulture), "-i", clip!, "-an",
-            "-vf", string.Format(CultureInfo.InvariantCulture, "scale={0}:{1},vflip", Width, Height), "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
+            "-vf", string.Format(CultureInfo.InvariantCulture, "scale={0}:{1}", Width, Height), "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         };
         foreach (var argument in arguments)
         {

@@ -46,6 +46,7 @@ public sealed class UIVideo : UIBase
             return;
         }
         Visible = true;
+        UIResource.Get?.Hide();
         AudioMgr.Get.SetVol(AudioMgr.AudioValuetype.musicVol, VideoMusicDb);
         GameData.Setting.VideoIndex = index;
         if (Instance is { } screen)
@@ -98,6 +99,7 @@ public sealed class UIVideo : UIBase
         video?.Pause();
         UI3DMainLobby.Instance?.View.PlayVideo?.Play(GameData.Setting.VideoIndex, at);
         Visible = false;
+        UIResource.Get?.Show(UIMainLobby.ResourceMode, null);
         if (GameData.Setting.Music)
         {
             AudioMgr.Get.SetVol(AudioMgr.AudioValuetype.musicVol, AudioMgr.MusicOnDb);
