@@ -27,6 +27,9 @@ public sealed class BuildQueueStrip : Component
     private const int BuyAskText = 11008;
     private const int RowName = 11018;
 
+    /// <summary>The rows' panel is see-through; it is a sibling of the rows so that their text and buttons stay opaque.</summary>
+    private const float BackAlpha = 0.85f;
+
     private SceneObject? group;
     private readonly UILabel?[] names = new UILabel?[QueueRows.Count];
     private readonly UILabel?[] times = new UILabel?[QueueRows.Count];
@@ -43,9 +46,10 @@ public sealed class BuildQueueStrip : Component
         var strip = root.AddComponent<BuildQueueStrip>();
         var toggle = UIBuild.Button(root.Transform, "QueueButton", "button_round_blue", string.Empty, Vector2.Zero, 64, 64, strip.OnClickQueue, 3);
         UIBuild.Sprite(toggle.Transform, "Icon", "Icon_Queue", Vector2.Zero, 36, 36, 4, UISpriteType.Simple);
-        var group = UIBuild.Sprite(root.Transform, "QueueGroup", "panel_glass", new Vector2(150, -110), 250, 170, 3);
-        group.Color = UIStyle.Night.WithAlpha(0.85f);
-        strip.group = group.SceneObject;
+        var group = UIBuild.Child(root.Transform, "QueueGroup", new Vector2(150, -110));
+        var back = UIBuild.Sprite(group.Transform, "Back", "panel_dark", Vector2.Zero, 250, 170, 3);
+        back.Color = UIStyle.Night.WithAlpha(BackAlpha);
+        strip.group = group;
         for (var i = 0; i < QueueRows.Count; i++)
         {
             var y = 52 - (52 * i);
@@ -53,7 +57,7 @@ public sealed class BuildQueueStrip : Component
             strip.times[i] = UIBuild.Label(group.Transform, "Time" + i, string.Empty, new Vector2(-20, y - 12), UIStyle.TextCaption, Color.White, 4);
         }
         strip.lockButton = UIBuild.Button(group.Transform, "QueueLockObj", "button_orange1", ThirdQueuePrice, new Vector2(80, -52), 90, 34, strip.OnClickLock, 5);
-        group.SceneObject.SetActive(false);
+        group.SetActive(false);
         return strip;
     }
 

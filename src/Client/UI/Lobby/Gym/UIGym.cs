@@ -143,11 +143,13 @@ public sealed partial class UIGym : UIBase
                 GameFunction.SetGymRedPoint(mark, b);
             }
         }
-        if (!UIGymEngage.Visible && !CenterVisible)
+        if (!UIGymEngage.Visible && !CenterVisible && !QueueStripOpen)
         {
             CenterVisible = true;
         }
     }
+
+    private static bool QueueStripOpen => UIMainLobby.Instance is { } lobby && BuildQueueStrip.Find(lobby) is { IsQueueOpen: true };
 
     public void RefreshCollect()
     {
