@@ -46,6 +46,9 @@ public static class ClubSteps
     /// <summary>Real seconds between the two screenshots of a playing clip.</summary>
     private const float FrameGapSeconds = 1f;
 
+    /// <summary>Seconds into the next clip, when the first ended between the screenshots, before the second is taken.</summary>
+    private const double NextClipShown = 0.5;
+
     private static string Button(int index) => Buttons + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static double shownAt;
@@ -98,11 +101,11 @@ public static class ClubSteps
                     return true;
                 },
             },
-            new RoadStep("full-screen player later", "the clip's frames advanced and the close button", c => UIVideo.Instance?.Player is { IsPlaying: true } p && (p.Time > shownAt + FrameGapSeconds || p.Time < shownAt))
+            new RoadStep("full-screen player later", "the clip's frames advanced and the close button", c => c.CanPress(PlayerClose) && UIVideo.Instance?.Player is { IsPlaying: true } p && FramesAdvanced(p))
             {
                 Shot = "video-player-later",
                 SettleSeconds = 0.2f,
-                Act = c => Note(c, $"the full-screen player went from {shownAt:0.0} s to {UIVideo.Instance!.Player!.Time:0.0} s of its clip.") && (c.Click(PlayerClose) || ClosePlayer(c)),
+                Act = c => Note(c, $"the full-screen player went from {shownAt:0.0} s to {UIVideo.Instance!.Player!.Time:0.0} s of its clip.") && c.Click(PlayerClose),
             },
             new RoadStep("store's button again", "the club court's store button", c => !UIVideo.Visible && c.CanPress(Button(Store))) { Act = c => c.Click(Button(Store)) },
             WindowUp("store's window", "store-window", c => c.Click(CloseWindow)),
@@ -171,6 +174,11 @@ public static class ClubSteps
         ];
     }
 
+    /// <summary>Later in the same clip, short of its end (the screenshot must not catch the next clip loading), or well into the next.</summary>
+    private static bool FramesAdvanced(IVideoPlayer p) =>
+        p.Time > shownAt + FrameGapSeconds && p.FrameRate > 0d && p.Time < (p.FrameCount / p.FrameRate) - NextClipShown
+        || p.Time < shownAt && p.Time > NextClipShown;
+
     private static UI3DPlayVideo? Billboard => UI3DMainLobby.Instance?.View.PlayVideo;
 
     private static int WornSkin() => GameData.Team.GymBuild is { Length: > UIGym.GymBuilding } club ? club[UIGym.GymBuilding].ItemID : 0;
@@ -183,13 +191,6 @@ public static class ClubSteps
 
     /// <summary>The message box asking before diamonds are spent, answered yes.</summary>
     private static RoadStep Confirm(string name, string shot) => RoadStep.Press(name, ConfirmYes, shot);
-
-    /// <summary>The player's close button could not be pressed at this moment: the player is closed as its button would, and the road says so.</summary>
-    private static bool ClosePlayer(RoadContext c)
-    {
-        UIVideo.Instance!.OnClose();
-        return Note(c, "PROBLEM: the full-screen player's close button could not be pressed; the player was closed directly.");
-    }
 
     private static bool Note(RoadContext c, string note)
     {

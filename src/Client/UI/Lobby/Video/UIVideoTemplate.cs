@@ -17,6 +17,10 @@ public sealed class UIVideoTemplate : IScreenTemplates
     public const int NextText = 11221;
     public const int PauseText = 11222;
     public const int PlayText = 2125;
+    private const float BarHeight = 330;
+    private const int BarThickness = 60;
+    private const int ScreenWidth = 1280;
+    private const float BarAlpha = 0.6f;
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UIVideo.UIName, Build);
 
@@ -26,17 +30,24 @@ public sealed class UIVideoTemplate : IScreenTemplates
         root.AddComponent<UIVideo>();
         FrameBuild.Cover(root.Transform, "Cover", true, 1f);
         UIBuild.Widget<UITexture>(root.Transform, "Movie", Vector2.Zero, 1280, 720, 1);
-        var top = UIBuild.Sprite(root.Transform, "Top", "panel_glass", new Vector2(0, 330), 1280, 60, 2);
-        top.Color = Color.Black.WithAlpha(0.6f);
-        FrameBuild.Outlined(UIBuild.Label(top.Transform, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
-        FrameBuild.CloseButton(top.Transform, "ButtonClose", new Vector2(600, 0));
-        var bottom = UIBuild.Sprite(root.Transform, "Bottom", "panel_glass", new Vector2(0, -330), 1280, 60, 2);
-        bottom.Color = Color.Black.WithAlpha(0.6f);
-        UIBuild.Button(bottom.Transform, "ButtonPre", "button_round_gray", FrameTexts.Id(PreviousText), new Vector2(-120, 0), 56, 44, null, 3);
-        UIBuild.Button(bottom.Transform, "ButtonPlay", "button_round_blue", FrameTexts.Id(PauseText), Vector2.Zero, 56, 44, null, 3);
-        UIBuild.Button(bottom.Transform, "ButtonNext", "button_round_gray", FrameTexts.Id(NextText), new Vector2(120, 0), 56, 44, null, 3);
-        UIBuild.Label(bottom.Transform, "LabelCurrentTime", string.Empty, new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
-        UIBuild.Label(bottom.Transform, "LabelTotalTime", string.Empty, new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
+        var top = Bar(root.Transform, "Top", BarHeight);
+        FrameBuild.Outlined(UIBuild.Label(top, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
+        FrameBuild.CloseButton(top, "ButtonClose", new Vector2(600, 0));
+        var bottom = Bar(root.Transform, "Bottom", -BarHeight);
+        UIBuild.Button(bottom, "ButtonPre", "button_round_gray", FrameTexts.Id(PreviousText), new Vector2(-120, 0), 56, 44, null, 3);
+        UIBuild.Button(bottom, "ButtonPlay", "button_round_blue", FrameTexts.Id(PauseText), Vector2.Zero, 56, 44, null, 3);
+        UIBuild.Button(bottom, "ButtonNext", "button_round_gray", FrameTexts.Id(NextText), new Vector2(120, 0), 56, 44, null, 3);
+        UIBuild.Label(bottom, "LabelCurrentTime", string.Empty, new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
+        UIBuild.Label(bottom, "LabelTotalTime", string.Empty, new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
         return root;
+    }
+
+    /// <summary>A see-through bar across the screen; its shade is a child of its own so that the bar's buttons and texts stay opaque.</summary>
+    private static Transform Bar(Transform parent, string name, float y)
+    {
+        var bar = UIBuild.Child(parent, name, new Vector2(0, y));
+        var shade = UIBuild.Sprite(bar.Transform, "Shade", "panel_glass", Vector2.Zero, ScreenWidth, BarThickness, 2);
+        shade.Color = Color.Black.WithAlpha(BarAlpha);
+        return bar.Transform;
     }
 }
