@@ -291,22 +291,34 @@ public sealed partial class UIGym : UIBase
     /// <summary>Each building's button stands over its model on screen.</summary>
     private void FollowBuildings()
     {
-        if (UI3DMainLobby.Instance is not { } court || court.View.CameraObject?.GetComponent<Engine.Rendering.Camera>() is not { } camera
-            || SceneObject.GetComponentInParent<UIRoot>(true) is not { } root)
+        if (UI3DMainLobby.Instance is not { } court)
         {
             return;
         }
         for (var i = 0; i < ExtremeAction; i++)
         {
-            if (gymObj[i].Obj is not { } obj || court.View.BuildPos.Length <= i + 1)
+            if (gymObj[i].Obj is not { } obj || court.View.BuildPos.Length <= i + 1
+                || !OverCourt(court.View.BuildPos[i + 1].Position + new Vector3(0f, ButtonLift, 0f), out var at))
             {
                 continue;
             }
-            var world = court.View.BuildPos[i + 1].Position + new Vector3(0f, ButtonLift, 0f);
-            var screen = camera.WorldToScreenPoint(world);
-            var half = new Vector2(camera.TargetWidth, camera.TargetHeight) / 2f;
-            obj.Transform.LocalPosition = new Vector3((screen.X - half.X) / root.PixelScale, (half.Y - screen.Y) / root.PixelScale, 0f);
+            obj.Transform.LocalPosition = at;
         }
+    }
+
+    /// <summary>The overlay's position over a point of the club court as its camera sees it; false while there is no court camera.</summary>
+    public bool OverCourt(Vector3 world, out Vector3 overlay)
+    {
+        overlay = Vector3.Zero;
+        if (UI3DMainLobby.Instance is not { } court || court.View.CameraObject?.GetComponent<Engine.Rendering.Camera>() is not { } camera
+            || SceneObject.GetComponentInParent<UIRoot>(true) is not { } root)
+        {
+            return false;
+        }
+        var screen = camera.WorldToScreenPoint(world);
+        var half = new Vector2(camera.TargetWidth, camera.TargetHeight) / 2f;
+        overlay = new Vector3((screen.X - half.X) / root.PixelScale, (half.Y - screen.Y) / root.PixelScale, 0f);
+        return true;
     }
 
     private void UpdateCountdowns()

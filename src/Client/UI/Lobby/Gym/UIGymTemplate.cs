@@ -17,7 +17,10 @@ public static class UIGymTemplate
 {
     public const int PanelDepth = 6;
     public const float ButtonSize = 58f;
-    public const string TitleCard = "Window/TitleCard";
+    public const string TitleCard = "Window/Center/BillboardCard/" + BillboardCard.CardName;
+    private const int CardWidth = 250;
+    private const int CardHeight = 64;
+    private const float CardShade = 0.85f;
 
     public static SceneObject Build()
     {
@@ -44,11 +47,22 @@ public static class UIGymTemplate
             }
             LobbyBuild.Badge(t, new Vector2(22, 22)).Name = "RedPoint";
         }
-        var card = UIBuild.Sprite(window.Transform, "TitleCard", "panel_glass", Vector2.Zero, 230, 70, 1);
-        card.Color = UIStyle.Night.WithAlpha(0.8f);
-        FrameBuild.Outlined(UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 10), UIStyle.TextSmall, UIStyle.Gold, 2));
-        UIBuild.Label(card.Transform, "Hint", string.Empty, new Vector2(0, -16), UIStyle.TextCaption, UIStyle.Cloud, 2);
-        card.SceneObject.SetActive(false);
+        BuildBillboardCard(center.Transform);
         return root;
+    }
+
+    /// <summary>The billboard's card without a clip; its shade is a sibling of its texts so that their fade is their own.</summary>
+    private static void BuildBillboardCard(Transform center)
+    {
+        var holder = UIBuild.Child(center, "BillboardCard");
+        var card = UIBuild.Child(holder.Transform, BillboardCard.CardName);
+        UIBuild.Sprite(card.Transform, "Back", "panel_dark", Vector2.Zero, CardWidth, CardHeight, 1).Color = UIStyle.Night.WithAlpha(CardShade);
+        var title = FrameBuild.Outlined(UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 10), UIStyle.TextSmall, UIStyle.Gold, 2));
+        var hint = UIBuild.Label(card.Transform, "Hint", string.Empty, new Vector2(0, -16), UIStyle.TextCaption, UIStyle.Cloud, 2);
+        var component = holder.AddComponent<BillboardCard>();
+        component.Card = card;
+        component.Title = title;
+        component.Hint = hint;
+        card.SetActive(false);
     }
 }
