@@ -3,6 +3,8 @@ using Courtside.Client.UI.Lobby.Video;
 
 namespace Courtside.Client.Tests.UI.Lobby.Club;
 
+/// <summary>Tests that set the club's clock run one at a time.</summary>
+[Collection(nameof(ClubClock))]
 public class ClubRulesTests : IDisposable
 {
     private static readonly DateTime Now = new(2025, 3, 1, 12, 0, 0, DateTimeKind.Utc);
