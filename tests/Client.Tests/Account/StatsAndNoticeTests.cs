@@ -4,6 +4,7 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Display;
+using Courtside.Client.Tests.UI.Lobby.Club;
 using Courtside.Client.UI.Lobby.Gym;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
@@ -11,8 +12,8 @@ using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Tests.Account;
 
-/// <summary>Tests that set the club's clock run one at a time.</summary>
-[Collection(nameof(ClubClock))]
+/// <summary>Tests that set the club's clock or its clip folder run one at a time.</summary>
+[Collection(ClubRulesTests.ClubStatics)]
 public sealed class StatsAndNoticeTests
 {
     private static readonly int[] SheetLabels = { 3771, 3775, 3776, 3743, 3744, 3745, 3746, 3747, 3748, 3749, 3750, 3751, 3752, 3753, 3754, 3755, 3756, 3765, 3767 };

@@ -51,13 +51,13 @@ public static class UIGymTemplate
         return root;
     }
 
-    /// <summary>The billboard's card without a clip; its shade is a sibling of its texts so that their fade is their own.</summary>
+    /// <summary>The billboard's card without a clip; its shade is a sibling of its texts, and the title has no outline, so that the fade is the title's own.</summary>
     private static void BuildBillboardCard(Transform center)
     {
         var holder = UIBuild.Child(center, "BillboardCard");
         var card = UIBuild.Child(holder.Transform, BillboardCard.CardName);
         UIBuild.Sprite(card.Transform, "Back", "panel_dark", Vector2.Zero, CardWidth, CardHeight, 1).Color = UIStyle.Night.WithAlpha(CardShade);
-        var title = FrameBuild.Outlined(UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 10), UIStyle.TextSmall, UIStyle.Gold, 2));
+        var title = UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 10), UIStyle.TextSmall, UIStyle.Gold, 2);
         var hint = UIBuild.Label(card.Transform, "Hint", string.Empty, new Vector2(0, -16), UIStyle.TextCaption, UIStyle.Cloud, 2);
         var component = holder.AddComponent<BillboardCard>();
         component.Card = card;

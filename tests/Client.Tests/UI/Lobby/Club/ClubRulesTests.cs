@@ -3,10 +3,12 @@ using Courtside.Client.UI.Lobby.Video;
 
 namespace Courtside.Client.Tests.UI.Lobby.Club;
 
-/// <summary>Tests that set the club's clock run one at a time.</summary>
-[Collection(nameof(ClubClock))]
+/// <summary>Tests that set the club's clock or its clip folder run one at a time.</summary>
+[Collection(ClubRulesTests.ClubStatics)]
 public class ClubRulesTests : IDisposable
 {
+    public const string ClubStatics = "club statics";
+
     private static readonly DateTime Now = new(2025, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
     public ClubRulesTests() => ClubClock.Now = () => Now;
