@@ -10,7 +10,7 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.UI.Lobby.Gym;
 
 /// <summary>
-/// The card over the club court's billboard while it cannot play a clip (no decoder, or no clip of the playlist at
+/// The card beside the club court's billboard while it cannot play a clip (no decoder, or no clip of the playlist at
 /// hand) and the video is switched on: the playlist's titles one after another, each fading in and out, over a line
 /// saying that the video cannot be played.
 /// </summary>
@@ -24,8 +24,11 @@ public sealed class BillboardCard : Component
     /// <summary>The fade in at the start and the fade out at the end of a title's turn.</summary>
     public const double FadeSeconds = 0.5d;
 
-    /// <summary>The card stands above the billboard's picture, clear of the building's button at its middle.</summary>
-    public const float CardLift = 3.55f;
+    /// <summary>The height of the billboard's picture over its stand.</summary>
+    public const float PictureLift = 2.6f;
+
+    /// <summary>The card stands beside the picture, in overlay units, clear of the building's button at its middle and of the profile above.</summary>
+    public static readonly Vector3 BesidePicture = new(-187f, 25f, 0f);
 
     public SceneObject? Card;
     public UILabel? Title;
@@ -67,11 +70,11 @@ public sealed class BillboardCard : Component
                 Hint.Text = TextConst.S(UIVideo.CannotPlayText);
             }
         }
-        if (!show || !overlay.OverCourt(billboard!.Transform.Position + new Vector3(0f, CardLift, 0f), out var at))
+        if (!show || !overlay.OverCourt(billboard!.Transform.Position + new Vector3(0f, PictureLift, 0f), out var at))
         {
             return;
         }
-        card.Transform.LocalPosition = at;
+        card.Transform.LocalPosition = at + BesidePicture;
         shownFor += Time.DeltaTime;
         var (title, alpha) = TitleAt(shownFor, (GameData.Videos ?? []).Select(v => v.Title).ToArray());
         if (Title is not null)

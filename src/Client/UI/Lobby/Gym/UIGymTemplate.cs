@@ -18,8 +18,8 @@ public static class UIGymTemplate
     public const int PanelDepth = 6;
     public const float ButtonSize = 58f;
     public const string TitleCard = "Window/Center/BillboardCard/" + BillboardCard.CardName;
-    private const int CardWidth = 250;
-    private const int CardHeight = 64;
+    private const int CardWidth = 220;
+    private const int CardHeight = 50;
     private const float CardShade = 0.85f;
 
     public static SceneObject Build()
@@ -57,8 +57,8 @@ public static class UIGymTemplate
         var holder = UIBuild.Child(center, "BillboardCard");
         var card = UIBuild.Child(holder.Transform, BillboardCard.CardName);
         UIBuild.Sprite(card.Transform, "Back", "panel_dark", Vector2.Zero, CardWidth, CardHeight, 1).Color = UIStyle.Night.WithAlpha(CardShade);
-        var title = UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 10), UIStyle.TextSmall, UIStyle.Gold, 2);
-        var hint = UIBuild.Label(card.Transform, "Hint", string.Empty, new Vector2(0, -16), UIStyle.TextCaption, UIStyle.Cloud, 2);
+        var title = UIBuild.Label(card.Transform, "Title", string.Empty, new Vector2(0, 9), UIStyle.TextSmall, UIStyle.Gold, 2);
+        var hint = UIBuild.Label(card.Transform, "Hint", string.Empty, new Vector2(0, -12), UIStyle.TextCaption, UIStyle.Cloud, 2);
         var component = holder.AddComponent<BillboardCard>();
         component.Card = card;
         component.Title = title;
