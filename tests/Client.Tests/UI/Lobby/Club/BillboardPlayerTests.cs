@@ -15,7 +15,7 @@ public sealed class BillboardPlayerTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly FakePlayer player = new();
     private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-billboard", Guid.NewGuid().ToString("N"));
-    private readonly string contentBefore = VideoClips.ContentRoot;
+    private readonly string? contentBefore = VideoClips.ContentRoot;
     private readonly Func<IVideoPlayer> playerBefore = VideoClips.NewPlayer;
     private readonly UI3DPlayVideo billboard;
 
