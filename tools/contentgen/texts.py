@@ -222,8 +222,10 @@ TEXTS = {
     11014: ("Upgrade for {0} diamonds?", "花費{0}鑽石升級？"), 11015: ("Every building queue is busy.", "所有建造佇列都在使用中。"),
     11016: ("Buy {1} for {0} diamonds?", "花費{0}鑽石購買{1}？"),
     11017: ("Upgrade the gym first: no building may pass its level.", "請先升級訓練館，其他建築不能超過它的等級。"),
-    11018: ("Queue {0}", "佇列{0}"), 11021: ("Needs level {0}", "需要等級{0}"), 11026: ("Time", "時間"),
-    11027: ("Next: Lv.{0}", "下一級：Lv.{0}"), 11028: ("Top level", "最高等級"), 11215: ("Full", "已滿"),
+    11018: ("Queue {0}", "佇列{0}"), 11021: ("Lv.{0}", "等級{0}"), 11026: ("Time", "時間"),
+    11027: ("Next: Lv.{0}", "下一級：Lv.{0}"), 11028: ("Top level", "最高等級"), 11215: ("Full", "已滿"), 11216: ("Collect", "領取"), 11218: ("Loading...", "載入中..."),
+    11219: ("This video cannot be played.", "無法播放此影片。"), 11220: ("Previous", "上一個"), 11221: ("Next", "下一個"),
+    11222: ("Pause", "暫停"),
     11912: ("No gym drills left today.", "今日訓練館特訓次數已用完。"), 11913: ("Start today's gym drill?", "要開始今日的訓練館特訓嗎？"),
     11914: ("Gym drill", "訓練館特訓"),
     # Settings and social login.

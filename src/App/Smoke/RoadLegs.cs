@@ -12,6 +12,7 @@ public static class RoadLegs
     {
         [First] = RoadSteps.All,
         [ScreenSteps.Name] = ScreenSteps.All,
+        [ClubSteps.Name] = ClubSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -57,6 +57,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         team.sessionID = sessionId;
         team.LoginTime = now;
         RollOver(team, dailyDay, now);
+        ClubSetup.Ensure(team, now);
         if (social is not null)
         {
             team.FBID = social.Id;

@@ -1,5 +1,6 @@
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby.Club;
 using Courtside.Client.UI.Naming;
 using Courtside.Client.UI.Preferences;
 
@@ -57,7 +58,8 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowExit() => UIExit.Get?.ShowView();
 
-    public void SetVideo(bool play) => inner.SetVideo(play);
+    /// <summary>The settings' video switch plays or pauses the club court's billboard.</summary>
+    public void SetVideo(bool play) => ClubVideoSwitch.Set(play);
 
     public void ShowSetting() => UISetting.UIShow(true, !Match.UIGamePause.Visible);
 

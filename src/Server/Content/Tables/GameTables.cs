@@ -60,6 +60,10 @@ public sealed class GameTables
 
     public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
 
+    public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
+
+    public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
+
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
     /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>
