@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI.Controls;
 
 namespace Courtside.Engine.UI;
 
@@ -14,6 +15,7 @@ internal sealed class UIInputDispatcher
     private SceneObject? hovered;
     private SceneObject? dragOver;
     private SceneObject? lastClicked;
+    private SceneObject? joystickUnder;
     private float pressTime;
     private float lastClickTime = float.NegativeInfinity;
     private bool longPressSent;
@@ -90,6 +92,7 @@ internal sealed class UIInputDispatcher
     /// <summary>Forgets a touch without sending its release: the pressed object is gone or the drag was taken over.</summary>
     public void Cancel()
     {
+        ReleaseJoystickUnder();
         Touch.IsDown = false;
         Touch.Pressed = null;
         Touch.DragStarted = false;
@@ -106,6 +109,28 @@ internal sealed class UIInputDispatcher
         longPressSent = false;
         Select(hit);
         Send(hit, static (r, _) => r.OnPress(true), null);
+        PressJoystickUnder(hit, pos);
+    }
+
+    /// <summary>With the joystick kit's compatibility on, the touch also reaches a joystick under the widget it hit.</summary>
+    private void PressJoystickUnder(SceneObject? hit, Vector2 pos)
+    {
+        if (!system.JoystickCompatibility || hit is null || hit.GetComponent<TouchJoystick>() is not null)
+        {
+            return;
+        }
+        if (system.HitTestScreen(pos, hit) is { } under && under.GetComponent<TouchJoystick>() is not null)
+        {
+            joystickUnder = under;
+            Send(under, static (r, _) => r.OnPress(true), null);
+        }
+    }
+
+    private void ReleaseJoystickUnder()
+    {
+        var under = joystickUnder;
+        joystickUnder = null;
+        Send(under, static (r, _) => r.OnPress(false), null);
     }
 
     private void Hold(SceneObject? hit, Vector2 delta, float now)
@@ -114,6 +139,10 @@ internal sealed class UIInputDispatcher
         if (pressed is null || pressed.IsDestroyed)
         {
             return;
+        }
+        if (joystickUnder is not null && delta != Vector2.Zero)
+        {
+            Send(joystickUnder, static (r, _) => r.OnDrag(Vector2.Zero), null);
         }
         if (!Touch.DragStarted)
         {

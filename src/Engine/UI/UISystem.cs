@@ -41,6 +41,12 @@ public sealed class UISystem : EngineSystem, IDrawable
 
     public float DoubleClickSeconds { get; set; } = 0.3f;
 
+    /// <summary>
+    /// The joystick kit's compatibility with the widgets: when on, a touch that goes down on another widget still
+    /// reaches a joystick lying under it; when off (the default), the widget on top takes the touch alone.
+    /// </summary>
+    public bool JoystickCompatibility { get; set; }
+
     public UITouch Touch => Dispatcher.Touch;
 
     /// <summary>The object last pressed (an input field has the keyboard while it is selected).</summary>

@@ -107,4 +107,23 @@ public class JoystickTests
         Assert.Throws<ArgumentException>(() => InputAxes.ButtonNumber("joystick button 20"));
         Assert.Equal(19, InputAxes.ButtonNumber("joystick button 19"));
     }
+
+    [Theory]
+    [InlineData(false, 0f, false)]
+    [InlineData(true, 0.4f, true)]
+    public void A_touch_on_a_widget_over_the_joystick_reaches_it_only_with_compatibility_on(bool compatible, float expectedX, bool joystickMoved)
+    {
+        var cover = UIBuild.Button(ui.RootTransform, "Cover", "button_gray", "", new Vector2(-400, -200), 60, 60, depth: 5);
+        ui.World.GetSystem<UISystem>().JoystickCompatibility = compatible;
+        ui.Host.RunFrame();
+
+        ui.Press(new Vector2(-400, -200));
+        Assert.Same(cover.SceneObject, ui.World.GetSystem<UISystem>().Touch.Pressed);
+        ui.MoveTo(new Vector2(-380, -200));
+        Assert.Equal(expectedX, joystick.Value.X, 2);
+
+        ui.Release();
+        Assert.Equal(Vector2.Zero, joystick.Value);
+        Assert.Equal(joystickMoved ? new[] { "start", "end" } : Array.Empty<string>(), events);
+    }
 }
