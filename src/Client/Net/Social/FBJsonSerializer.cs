@@ -348,45 +348,35 @@ public static class FBJsonSerializer
             }
         }
 
-        private static bool WriteMap(IDictionary map, StringBuilder builder, int depth)
-        {
-            builder.Append('{');
-            var first = true;
-            foreach (DictionaryEntry entry in map)
+        private static bool WriteMap(IDictionary map, StringBuilder builder, int depth) =>
+            WriteSeparated(map.Keys.Cast<object>(), '{', '}', builder, key =>
             {
-                if (!first)
-                {
-                    builder.Append(", ");
-                }
-                WriteString(Convert.ToString(entry.Key, CultureInfo.InvariantCulture) ?? string.Empty, builder);
+                WriteString(Convert.ToString(key, CultureInfo.InvariantCulture) ?? string.Empty, builder);
                 builder.Append(':');
-                if (!Write(entry.Value, builder, depth + 1))
-                {
-                    return false;
-                }
-                first = false;
-            }
-            builder.Append('}');
-            return true;
-        }
+                return Write(map[key], builder, depth + 1);
+            });
 
-        private static bool WriteList(IEnumerable list, StringBuilder builder, int depth)
+        private static bool WriteList(IEnumerable list, StringBuilder builder, int depth) =>
+            WriteSeparated(list.Cast<object?>(), '[', ']', builder, element => Write(element, builder, depth + 1));
+
+        /// <summary>Writes the items between the brackets, comma-separated; false as soon as one cannot be written.</summary>
+        private static bool WriteSeparated<T>(IEnumerable<T> items, char open, char close, StringBuilder builder, Func<T, bool> writeItem)
         {
-            builder.Append('[');
+            builder.Append(open);
             var first = true;
-            foreach (var element in list)
+            foreach (var item in items)
             {
                 if (!first)
                 {
                     builder.Append(", ");
                 }
-                if (!Write(element, builder, depth + 1))
+                if (!writeItem(item))
                 {
                     return false;
                 }
                 first = false;
             }
-            builder.Append(']');
+            builder.Append(close);
             return true;
         }
 
