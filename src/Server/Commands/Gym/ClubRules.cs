@@ -22,6 +22,24 @@ public static class ClubRules
     public static bool HasClub(TTeam team) =>
         team.GymBuild is { Length: ClubSetup.BuildingCount } && team.GymQueue is { Length: ClubSetup.QueueCount };
 
+    /// <summary>A change of the caller's club; an account without its buildings and queues is refused.</summary>
+    public static Task<CommandReply> UpdateClubAsync(CommandContext context, Func<TTeam, CommandReply> change) =>
+        context.UpdateAccountAsync(team => HasClub(team) ? change(team) : CommandReply.Error(GymErrors.NoClub));
+
+    /// <summary>A change of the caller's club that two number fields name (a queue, a building or a skin).</summary>
+    public static Task<CommandReply> UpdateClubAsync(CommandContext context, string first, string second, Func<TTeam, int, int, CommandReply> change)
+    {
+        if (!context.Form.TryInt(first, out var a))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(first)));
+        }
+        if (!context.Form.TryInt(second, out var b))
+        {
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(second)));
+        }
+        return UpdateClubAsync(context, team => change(team, a, b));
+    }
+
     public static bool IsBuilding(int index) => index >= 0 && index < ClubSetup.BuildingCount;
 
     /// <summary>The building of a skin row: its kind less 51, or -1 for a row that is no building skin.</summary>

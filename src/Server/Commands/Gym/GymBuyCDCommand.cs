@@ -12,22 +12,9 @@ public sealed class GymBuyCDCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
-    {
-        if (!context.Form.TryInt(GymUpdateBuildCommand.IndexField, out var queue))
+    public Task<CommandReply> HandleAsync(CommandContext context) =>
+        ClubRules.UpdateClubAsync(context, GymUpdateBuildCommand.IndexField, GymUpdateBuildCommand.BuildIndexField, (team, queue, building) =>
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GymUpdateBuildCommand.IndexField)));
-        }
-        if (!context.Form.TryInt(GymUpdateBuildCommand.BuildIndexField, out var building))
-        {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GymUpdateBuildCommand.BuildIndexField)));
-        }
-        return context.UpdateAccountAsync(team =>
-        {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             var queues = team.GymQueue!;
             if (!ClubRules.IsBuilding(building) || queue < 0 || queue >= queues.Length || queues[queue].BuildIndex != building)
             {
@@ -46,5 +33,4 @@ public sealed class GymBuyCDCommand : ICommandHandler
             queues[queue].BuildIndex = TGymQueue.Free;
             return CommandReply.Json(ClubRules.Result(team));
         });
-    }
 }

@@ -10,12 +10,8 @@ public sealed class GymBuyQueueCommand : ICommandHandler
     public CommandAccess Access => CommandAccess.Session;
 
     public Task<CommandReply> HandleAsync(CommandContext context) =>
-        context.UpdateAccountAsync(team =>
+        ClubRules.UpdateClubAsync(context, team =>
         {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             ref var third = ref team.GymQueue![ClubRules.ThirdQueue];
             if (third.IsOpen)
             {

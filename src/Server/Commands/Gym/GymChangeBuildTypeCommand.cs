@@ -10,22 +10,9 @@ public sealed class GymChangeBuildTypeCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
-    {
-        if (!context.Form.TryInt(GymBuyTypeCommand.ItemField, out var itemId))
+    public Task<CommandReply> HandleAsync(CommandContext context) =>
+        ClubRules.UpdateClubAsync(context, GymBuyTypeCommand.ItemField, GymUpdateBuildCommand.BuildIndexField, (team, itemId, building) =>
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GymBuyTypeCommand.ItemField)));
-        }
-        if (!context.Form.TryInt(GymUpdateBuildCommand.BuildIndexField, out var building))
-        {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GymUpdateBuildCommand.BuildIndexField)));
-        }
-        return context.UpdateAccountAsync(team =>
-        {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             if (!ClubRules.IsBuilding(building) || ClubRules.BuildingOfSkin(context.Tables.Item(itemId)) != building)
             {
                 return CommandReply.Error(GymErrors.NotASkin);
@@ -46,5 +33,4 @@ public sealed class GymChangeBuildTypeCommand : ICommandHandler
             build.ItemID = itemId;
             return CommandReply.Json(new TGymBuildResult { Diamond = team.mDiamond, GymOwn = team.GymOwn ?? [], GymBuild = team.GymBuild });
         });
-    }
 }

@@ -10,12 +10,8 @@ public sealed class GymCheckQueueCommand : ICommandHandler
     public CommandAccess Access => CommandAccess.Session;
 
     public Task<CommandReply> HandleAsync(CommandContext context) =>
-        context.UpdateAccountAsync(team =>
+        ClubRules.UpdateClubAsync(context, team =>
         {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             ref var second = ref team.GymQueue![ClubRules.SecondQueue];
             if (second.IsOpen)
             {

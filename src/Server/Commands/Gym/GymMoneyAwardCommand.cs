@@ -11,12 +11,8 @@ public sealed class GymMoneyAwardCommand : ICommandHandler
     public CommandAccess Access => CommandAccess.Session;
 
     public Task<CommandReply> HandleAsync(CommandContext context) =>
-        context.UpdateAccountAsync(team =>
+        ClubRules.UpdateClubAsync(context, team =>
         {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             ref var collector = ref team.GymBuild![ClubRules.CollectorIndex];
             var (speed, cap) = ClubRules.Collector(context.Tables, team);
             if (speed <= 0)

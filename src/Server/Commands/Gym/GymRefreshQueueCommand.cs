@@ -23,12 +23,8 @@ public sealed class GymRefreshQueueCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(GymErrors.BadQueueList));
         }
-        return context.UpdateAccountAsync(team =>
+        return ClubRules.UpdateClubAsync(context, team =>
         {
-            if (!ClubRules.HasClub(team))
-            {
-                return CommandReply.Error(GymErrors.NoClub);
-            }
             var club = team.GymQueue!;
             for (var i = 0; i < queues.Length; i++)
             {

@@ -18,25 +18,11 @@ public sealed class GymUpdateBuildCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
-    {
-        if (!context.Form.TryInt(IndexField, out var queue))
-        {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(IndexField)));
-        }
-        if (!context.Form.TryInt(BuildIndexField, out var building))
-        {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(BuildIndexField)));
-        }
-        return context.UpdateAccountAsync(team => Upgrade(context, team, queue, building));
-    }
+    public Task<CommandReply> HandleAsync(CommandContext context) =>
+        ClubRules.UpdateClubAsync(context, IndexField, BuildIndexField, (team, queue, building) => Upgrade(context, team, queue, building));
 
     private static CommandReply Upgrade(CommandContext context, TTeam team, int queue, int building)
     {
-        if (!ClubRules.HasClub(team))
-        {
-            return CommandReply.Error(GymErrors.NoClub);
-        }
         if (!ClubRules.IsBuilding(building))
         {
             return CommandReply.Error(GymErrors.UnknownBuilding);
