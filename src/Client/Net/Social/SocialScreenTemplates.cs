@@ -22,9 +22,7 @@ public sealed class SocialScreenTemplates : IScreenTemplates
     public static SceneObject BuildDialog()
     {
         var root = FrameBuild.Root(UISocialLogin.UIName, DialogDepth);
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, Width, Height);
-        FrameBuild.Heading(window.Transform, "Title", string.Empty, Width, Height);
+        var window = FrameBuild.TitledWindow(root.Transform, Width, Height, string.Empty);
         Field(window.Transform, "Name", new Vector2(0, 80), visibleValue: true);
         Field(window.Transform, "Passphrase", new Vector2(0, 8), visibleValue: false);
         var mask = UIBuild.Label(window.Transform, "PassphraseMask", string.Empty, new Vector2(0, 8), UIStyle.TextBody, UIStyle.Mist, 5);

@@ -56,6 +56,15 @@ public static class FrameBuild
         return window;
     }
 
+    /// <summary>A popup's dark cover and its centred window "Window", headed by the title "Title".</summary>
+    public static UISprite TitledWindow(Transform root, float width, float height, string title, string coverName = "Cover", bool clickableCover = false)
+    {
+        Cover(root, coverName, clickableCover);
+        var window = Window(root, "Window", Vector2.Zero, width, height);
+        Heading(window.Transform, "Title", title, width, height);
+        return window;
+    }
+
     /// <summary>A heading label with the rule under it, at the top of a window of that size.</summary>
     public static UILabel Heading(Transform parent, string name, string text, float windowWidth, float windowHeight)
     {

@@ -59,9 +59,7 @@ public sealed class PopupTemplates : IScreenTemplates
         const float width = 620f;
         const float height = 520f;
         var root = FrameBuild.Root(UIExit.UIName, ExitDepth);
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
-        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PopupTexts.ExitTitle), width, height);
+        var window = FrameBuild.TitledWindow(root.Transform, width, height, FrameTexts.Id(PopupTexts.ExitTitle));
         var center = UIBuild.Child(window.Transform, "Center");
         UIBuild.Label(center.Transform, "Question", FrameTexts.Id(PopupTexts.ExitQuestion), new Vector2(0, 150), UIStyle.TextBody, UIStyle.Cloud, 3);
         var view = UIBuild.ClipPanel(center.Transform, "View", new Vector2(0, -10), width - 60, 250, ExitDepth + 1);
@@ -95,9 +93,7 @@ public sealed class PopupTemplates : IScreenTemplates
         const float width = 900f;
         const float height = 600f;
         var root = FrameBuild.Root(UINotice.UIName, NoticeDepth);
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
-        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PopupTexts.NoticeTitle), width, height);
+        var window = FrameBuild.TitledWindow(root.Transform, width, height, FrameTexts.Id(PopupTexts.NoticeTitle));
         var topRight = UIBuild.Child(window.Transform, "TopRight", new Vector2((width / 2f) - 30, (height / 2f) - 30));
         FrameBuild.CloseButton(topRight.Transform, "Exit", Vector2.Zero);
         var topLeft = UIBuild.Child(window.Transform, "TopLeft", new Vector2((-width / 2f) + 40, (height / 2f) - 30));
@@ -113,9 +109,7 @@ public sealed class PopupTemplates : IScreenTemplates
         const float width = 760f;
         const float height = 540f;
         var root = FrameBuild.Root(UIHelp.UIName, HelpDepth);
-        FrameBuild.Cover(root.Transform, "CoverCollider", clickable: true);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
-        FrameBuild.Heading(window.Transform, "Title", string.Empty, width, height);
+        var window = FrameBuild.TitledWindow(root.Transform, width, height, string.Empty, "CoverCollider", clickableCover: true);
         FrameBuild.CloseButton(window.Transform, "Close", new Vector2((width / 2f) - 30, (height / 2f) - 30));
         ScrollLabel(window.Transform, new Vector2(0, -30), width - 80, height - 180, HelpDepth + 1);
         Toggle(window.Transform, "Daily", PopupTexts.NoticeDaily, new Vector2((-width / 2f) + 50, (-height / 2f) + 40));

@@ -32,9 +32,7 @@ public sealed class SettingTemplates : IScreenTemplates
     private static SceneObject Build()
     {
         var root = FrameBuild.Root(UISetting.UIName, PanelDepth);
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, Width, Height).Transform;
-        FrameBuild.Heading(window, "Title", FrameTexts.Id(12076), Width, Height);
+        var window = FrameBuild.TitledWindow(root.Transform, Width, Height, FrameTexts.Id(12076)).Transform;
         FrameBuild.CloseButton(window, "Close", new Vector2((Width / 2f) - 30, (Height / 2f) - 30));
         var version = UIBuild.Label(window, "Version", string.Empty, new Vector2((Width / 2f) - 110, (-Height / 2f) + 24), UIStyle.TextCaption, UIStyle.Mist, 3);
         version.Pivot = UIPivot.Right;
