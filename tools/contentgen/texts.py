@@ -427,7 +427,7 @@ def _families():
     for i, (en, tw, _, _) in enumerate(BUILDINGS):
         base = 11101 + 100 * i
         _add(t, base, en, tw)
-        _add(t, base + 3, f"{BUILDINGS[i][2]} +{{0:F1}}", f"{BUILDINGS[i][3]} +{{0:F1}}")
+        _add(t, base + 3, "+{0:F1}", "+{0:F1}")
         _add(t, base + 5, BUILDINGS[i][2], BUILDINGS[i][3])
         _add(t, base + 10, "{0} coins per hour", "每小時{0}金幣")
         _add(t, base + 11, "Holds up to {0} coins", "最多存放{0}金幣")
