@@ -232,32 +232,30 @@ MATCH_MESSAGES = {97: [101, 102, 103], 98: [104, 105], 99: [106, 107], 100: [108
 
 
 def stage_tutorials():
-    """Scripts of the tutorial stages: positions are the event identifiers the events name."""
+    """Scripts of the tutorial stages. An event's identifier is its position: the start events (condition 0) run at
+    load, the others are started by the event that names them (when its message closes, its circle is reached, the
+    ball reaches the awaited player, the timing bar's perfect window opens, the match would end or a block comes)."""
     m = MATCH_MESSAGES
     return [
         {"ID": 97, "Events": [
-            _event(7, v1=0, other=1),
-            _event(4, actions=[_move(0, 0, 1, 0.0, -4.0), _move(1, 0, 1, 0.0, 4.0), _move(0, 1, -1, 0, 0),
-                               _move(0, 2, -1, 0, 0), _move(1, 1, -1, 0, 0), _move(1, 2, -1, 0, 0)], ck=1, other=2),
-            _event(2, v1=0, v2=0, ck=1, other=3),
-            _event(6, v1=m[97][0], ck=1, next_event=4),
-            _event(8, v1=0, v2=-2, v3=1, cv=0, cv2=0, ck=1, next_event=5),
-            _event(6, v1=m[97][1], ck=1, next_event=6),
-            _event(5, v1=11, ck=1),
+            _event(6, v1=m[97][0], next_event=1),
+            _event(8, v1=0, v2=-2, v3=1, cv=0, cv2=0, ck=1, other=2, next_event=3),
+            _event(6, v1=m[97][1], ck=4),
+            _event(9, v1=20, ck=4),
             _event(6, v1=m[97][2], ck=7),
         ]},
         {"ID": 98, "Events": [
-            _event(12, v1=1, other=1),
-            _event(6, v1=m[98][0], ck=3, cv=0, cv2=1, next_event=2),
-            _event(3, v1=0, v2=0, v3=6, cv2=10, ck=1, other=3),
-            _event(6, v1=m[98][1], ck=1),
+            _event(12, v1=1),
+            _event(6, v1=m[98][0], next_event=2),
+            _event(11, v1=0, v2=1, v3=1, cv=0, cv2=0, ck=3, next_event=3),
+            _event(6, v1=m[98][1], ck=4),
         ]},
         {"ID": 99, "Events": [
             _event(7, v1=1),
             _event(6, v1=m[99][0], ck=9, next_event=2),
-            _event(11, v1=1, v2=0, v3=1, cv=0, cv2=0, ck=1),
+            _event(3, v1=0, v2=0, v3=6, cv2=10, ck=4),
             _event(13, v1=6, v2=2, ck=8, next_event=4),
-            _event(6, v1=m[99][1], ck=1),
+            _event(6, v1=m[99][1], ck=4),
         ]},
         {"ID": 100, "Events": [
             _event(14, v1=0, v2=0, v3=active_id(60, 0)),

@@ -17,6 +17,6 @@ public sealed class LobbyScene : IAppScene
     {
         new SceneObject("TitleCard").AddComponent<TitleCard>();
         LobbyScreens.Install();
-        new SceneObject("LobbyStart").AddComponent<LobbyStart>();
+        new SceneObject("LobbyStart").AddComponent<LobbyStart>().OpenTutorial = true;
     }
 }

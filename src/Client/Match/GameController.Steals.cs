@@ -169,6 +169,11 @@ public sealed partial class GameController
         {
             return false;
         }
+        if (TutorialRunning)
+        {
+            GamePlayTutorial.Get.CheckShooting(player);
+            return false;
+        }
         defBlock(player, false);
         return true;
     }
