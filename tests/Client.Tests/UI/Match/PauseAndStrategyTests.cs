@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation.Developer;
 using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data;
@@ -95,12 +96,14 @@ public sealed class PauseAndStrategyTests
     }
 
     [Theory]
-    [InlineData(98, 98, true, 99)]
-    [InlineData(99, 99, true, 100)]
-    [InlineData(98, 101, false, 101)]
-    [InlineData(101, 99, false, 99)]
-    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win(int stage, int next, bool win, int nextAfter)
+    [InlineData(98, 98, true, true, 99)]
+    [InlineData(99, 99, true, true, 100)]
+    [InlineData(98, 101, true, false, 101)]
+    [InlineData(101, 99, true, false, 99)]
+    [InlineData(98, 98, false, false, 98)]
+    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win_only_for_a_developer(int stage, int next, bool developer, bool win, int nextAfter)
     {
+        DeveloperAids.On = developer;
         GameData.StageID = stage;
         GameData.Team.Player.NextMainStageID = next;
         Open().OnReturn();

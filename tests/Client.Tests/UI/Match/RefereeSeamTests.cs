@@ -1,6 +1,7 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation.Developer;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
@@ -89,6 +90,7 @@ public sealed class RefereeSeamTests
     {
         var f = new HudFixture();
         var game = PlayingReferee(f);
+        DeveloperAids.On = true;
         GameData.StageID = 98;
         GameData.Team.Identifier = "me";
         GameData.Team.Player.NextMainStageID = 98;

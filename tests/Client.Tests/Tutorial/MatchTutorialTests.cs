@@ -1,0 +1,223 @@
+using Courtside.Client.AI;
+using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Match;
+using Courtside.Client.Tests.Match;
+using Courtside.Client.Tests.Support;
+using Courtside.Client.UI.Frame;
+using Xunit;
+
+namespace Courtside.Client.Tests.Tutorial;
+
+/// <summary>The match tutorial runs small scripts on a headless court; the overlay is a recorder that closes on demand.</summary>
+public sealed class MatchTutorialTests
+{
+    private const int Stage = 500;
+    private readonly MatchFixture court = new();
+    private readonly RecordingScreens screens = new();
+
+    public MatchTutorialTests()
+    {
+        GameData.OpenTutorial = true;
+        ScreenServices.Tutorial = screens;
+        court.Game.BeginPlay();
+    }
+
+    private GamePlayTutorial Load(params TGamePlayEvent[] events)
+    {
+        GameData.DStageTutorial[Stage] = new TStageToturial { ID = Stage, Events = events };
+        var tutorial = GamePlayTutorial.Get;
+        tutorial.SetTutorialData(Stage);
+        return tutorial;
+    }
+
+    private static TGamePlayEvent E(ETutorialEventKind kind, ETutorialCondition condition = ETutorialCondition.AtLoad,
+        int v1 = 0, int v2 = 0, int v3 = 0, int cv = 0, int cv2 = 0, int other = 0, int next = 0) => new()
+    {
+        Kind = (int)kind, ConditionKind = (int)condition, Value1 = v1, Value2 = v2, Value3 = v3,
+        ConditionValue = cv, ConditionValue2 = cv2, OtherEventID = other, NextEventID = next,
+    };
+
+    /// <summary>Closing the shown message hands its event over, as the overlay's hide does.</summary>
+    private void CloseMessage()
+    {
+        var next = screens.NextEventID;
+        screens.NextEventID = 0;
+        GamePlayTutorial.Get.CheckNextEvent(next, null);
+    }
+
+    [Fact]
+    public void Start_events_run_in_file_order_and_perfect_windows_are_armed_one_at_a_time()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 11, next: 4),
+            E(ETutorialEventKind.Message, v1: 12),
+            E(ETutorialEventKind.Message, ETutorialCondition.PerfectWindow, v1: 13, next: 4),
+            E(ETutorialEventKind.Message, ETutorialCondition.PerfectWindow, v1: 14, next: 5),
+            E(ETutorialEventKind.Skill, ETutorialCondition.Chained),
+            E(ETutorialEventKind.Skill, ETutorialCondition.Chained));
+
+        Assert.Equal(new[] { 11, 12 }, screens.Shown);
+        Assert.Equal((13, 4), (tutorial.PerfectEventID, tutorial.PerfectNextID));
+        Assert.Contains(tutorial.PendingEvents, e => e.ID == 3);
+
+        tutorial.HandlePerfectEvent();
+
+        Assert.Equal(13, screens.Shown[^1]);
+        Assert.Equal(4, screens.NextEventID);
+        Assert.True(court.Self0.Pause);
+        Assert.Equal((14, 5), (tutorial.PerfectEventID, tutorial.PerfectNextID));
+    }
+
+    [Fact]
+    public void Chained_and_waiting_events_follow_their_triggers()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 1, next: 1),
+            E(ETutorialEventKind.HudElements, ETutorialCondition.Chained, other: 2),
+            E(ETutorialEventKind.Message, ETutorialCondition.WaitForSituation, v1: 2, cv: (int)EGameSituation.NPCAttack, next: 3),
+            E(ETutorialEventKind.Message, ETutorialCondition.WaitForBall, v1: 3, cv: 1, cv2: 1, next: 4),
+            E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 4));
+        CloseMessage();
+        Assert.Equal(new[] { 1, 2 }, screens.Shown);
+
+        court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        Assert.Equal(2, tutorial.CurrentEventID);
+        court.Game.ChangeSituation(EGameSituation.NPCAttack);
+        Assert.Equal(new[] { 1, 2, 3 }, screens.Shown);
+
+        court.Game.SetBall(court.Game.PlayerList[3]);
+        Assert.Equal(3, tutorial.CurrentEventID);
+        court.Game.SetBall(court.Game.PlayerList[4]);
+        Assert.Equal(new[] { 1, 2, 3, 4 }, screens.Shown);
+        Assert.Empty(tutorial.PendingEvents);
+    }
+
+    [Theory]
+    [InlineData(0, -1, true)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 2, false)]
+    public void A_ball_wait_accepts_any_player_for_minus_one_and_nobody_below(int team, int index, bool fires)
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 1, next: 1),
+            E(ETutorialEventKind.HudElements, ETutorialCondition.WaitForBall, cv: team, cv2: index, next: 2),
+            E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 2));
+        CloseMessage();
+
+        court.Game.SetBall(court.Self0);
+
+        Assert.Equal(fires, tutorial.CurrentEventID == 2);
+    }
+
+    [Fact]
+    public void An_armed_goal_change_absorbs_the_first_end_only()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 1),
+            E(ETutorialEventKind.GoalChange, ETutorialCondition.GoalChange, v1: 6, v2: 2, next: 2),
+            E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 2));
+
+        Assert.True(tutorial.CheckChangeConditation());
+        Assert.Equal((6, 2), (MissionChecker.Get.hintBit[2], MissionChecker.Get.bitNum[2]));
+        Assert.Equal(2, screens.Shown[^1]);
+        Assert.False(tutorial.CheckChangeConditation());
+    }
+
+    [Fact]
+    public void A_shooting_pause_freezes_the_shooter_until_its_message_closes_and_no_block_resolves()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 1),
+            E(ETutorialEventKind.Message, ETutorialCondition.ShootingPause, v1: 7, next: 2),
+            E(ETutorialEventKind.HudElements, ETutorialCondition.Chained));
+
+        Assert.False(court.Game.OnBlockMoment(court.Npc0));
+        Assert.True(court.Npc0.Pause);
+        Assert.Equal(7, screens.Shown[^1]);
+
+        CloseMessage();
+
+        Assert.False(court.Npc0.Pause);
+        Assert.Equal(2, tutorial.CurrentEventID);
+        Assert.False(tutorial.CheckShooting(court.Npc0));
+    }
+
+    [Fact]
+    public void A_restart_replays_the_script_from_its_start_and_references_to_used_or_first_events_start_nothing()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 1),
+            E(ETutorialEventKind.Message, ETutorialCondition.ShootingPause, v1: 7, next: 2),
+            E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 3));
+        tutorial.CheckShooting(court.Npc0);
+        Assert.False(tutorial.CheckNextEvent(0, null));
+
+        tutorial.SetTutorialData(Stage);
+
+        Assert.True(tutorial.HasShootingPauseArmed);
+        Assert.Equal(new[] { 1, 7, 1 }, screens.Shown);
+    }
+
+    [Fact]
+    public void Tutorials_switched_off_leave_nothing_to_run()
+    {
+        GameData.OpenTutorial = false;
+        var tutorial = Load(E(ETutorialEventKind.Message, v1: 1), E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 2));
+
+        Assert.Empty(screens.Shown);
+        Assert.False(tutorial.CheckNextEvent(1, null));
+    }
+
+    [Fact]
+    public void The_tutorial_ai_keeps_the_players_stored_setting_and_shortens_manual_control_for_the_match_only()
+    {
+        GameData.Setting.AIChangeTimeLv = 3;
+        court.Self0.SceneObject.AddComponent<PlayerAI>();
+
+        court.Game.SetTutorialAI(0, 0, 4, 0, 0);
+
+        Assert.Equal(3, GameData.Setting.AIChangeTimeLv);
+        Assert.Equal(0, court.Game.MatchAIChangeTimeLv);
+        court.Game.Reset(false);
+        Assert.Null(court.Game.MatchAIChangeTimeLv);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 6)]
+    [InlineData(0.005f, 6)]
+    public void The_tutorial_ai_timer_counts_game_time_whatever_the_frame_rate(float frame, int decisions)
+    {
+        var host = new Engine.Hosting.HeadlessHost(null, frame);
+        var timed = new CountingState();
+        var frames = (int)MathF.Round(decisions * AIConst.DecisionInterval / frame);
+        for (var i = 0; i < frames; i++)
+        {
+            host.RunFrames(1);
+            if (i % (int)MathF.Round(AIConst.DecisionInterval / frame) == 0)
+            {
+                timed.UpdateAI();
+            }
+        }
+        Assert.InRange(timed.Elapsed, (decisions - 1) * AIConst.DecisionInterval, (decisions + 0.5f) * AIConst.DecisionInterval);
+    }
+
+    private sealed class CountingState : TutorialAIState
+    {
+        public float Elapsed;
+
+        public override EPlayerAIState ID => EPlayerAIState.None;
+
+        protected override void Decide(float elapsed) => Elapsed += elapsed;
+    }
+
+    private sealed class RecordingScreens : ITutorialScreens
+    {
+        public readonly List<int> Shown = new();
+
+        public int NextEventID { get; set; }
+
+        public void ShowTutorial(int id, int line) => Shown.Add(id);
+    }
+}
