@@ -37,6 +37,8 @@ public sealed class RoadDriver : EngineSystem
     public RoadOutcome Outcome { get; private set; }
 
     /// <summary>The failure line; empty while the road runs or when it passed.</summary>
+    private readonly TutorialCloser tutorials = new();
+
     public string Failure { get; private set; } = string.Empty;
 
     public IReadOnlyList<string> Screenshots => screenshots;
@@ -74,7 +76,18 @@ public sealed class RoadDriver : EngineSystem
         switch (phase)
         {
             case Phase.Waiting:
-                if (step.Skip?.Invoke(context) == true)
+                if (tutorials.NewLine() is { } line && capture is not null)
+                {
+                    var linePicture = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + line + ".png");
+                    capture(linePicture);
+                    screenshots.Add(linePicture);
+                    context.Notes.Add("tutorial line " + line + " shown and closed.");
+                }
+                else if (!step.Ready(context) && tutorials.Advance(context))
+                {
+                    stepClock.Restart();
+                }
+                else if (step.Skip?.Invoke(context) == true)
                 {
                     Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
                     index++;
