@@ -17,7 +17,8 @@ public sealed record AppOptions
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
           --test-start STAGE  open that stage's court at once, without logging in (developers)
-          --dev               developer aids: in a --test-start match each player shows his next move target
+          --dev               developer aids: developer keys, buttons and line-ups; in a --test-start match each
+                              player shows his next move target
           --simulate STAGE    play whole AI-against-AI matches of that stage headless at full speed and print
                               each match record as JSON, then a summary line
           --seed N            the seed of the first simulated match (default 1); match k uses N + k

@@ -9,7 +9,6 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Sprites;
 using Courtside.Client.Net;
-using Courtside.Client.Foundation.Developer;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Tutorial;
 using Courtside.Client.UI.Roster.Lineup;
@@ -201,9 +200,9 @@ public static class Launcher
         {
             ConnectTo(start);
         }
+        DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         TutorialScreens.Install();
-        DeveloperAids.On = options.Developer;
         LineupScreens.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);

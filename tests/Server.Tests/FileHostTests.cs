@@ -88,12 +88,22 @@ public class FileHostTests
         byte[] picture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
         File.WriteAllBytes(Path.Combine(big, "10001.png"), picture);
         File.WriteAllText(Path.Combine(big, "notes.txt"), "not a picture");
+        var rectangle = Path.Combine(server.ContentFolder, "Textures", "SkillCards", "Rectangle");
+        Directory.CreateDirectory(rectangle);
+        byte[] small = [0xFF, 0xD8, 0xFF, 4, 5];
+        File.WriteAllBytes(Path.Combine(rectangle, "Rect_10001.jpg"), small);
         using var bundle = await Bundle(server);
-        var entry = Assert.Single(bundle.Entries);
-        Assert.Equal("Assets/Resources/Textures/SkillCards/Big/10001.png", entry.FullName);
+        Assert.Equal(["Assets/Resources/Textures/SkillCards/Big/10001.png", "Assets/Resources/Textures/SkillCards/Rectangle/Rect_10001.jpg"],
+            bundle.Entries.Select(e => e.FullName).Order(StringComparer.Ordinal));
+        Assert.Equal(picture, Read(bundle, "Big/10001.png"));
+        Assert.Equal(small, Read(bundle, "Rectangle/Rect_10001.jpg"));
+    }
+
+    private static byte[] Read(ZipArchive bundle, string picture)
+    {
         using var read = new MemoryStream();
-        entry.Open().CopyTo(read);
-        Assert.Equal(picture, read.ToArray());
+        bundle.GetEntry("Assets/Resources/Textures/SkillCards/" + picture)!.Open().CopyTo(read);
+        return read.ToArray();
     }
 
     private static string DataFilePath(TestServer server, string name) => Path.Combine(server.ContentFolder, "GameData", name + ".json");

@@ -79,7 +79,7 @@ def _card(skill_id, kind, name_en, name_tw, explain, animation, situation, quali
     return {
         "ID": skill_id, "Kind": kind, "UseCount": 2 if active else 0, "Quality": quality,
         "BasicStar": 1 + quality // 2, "MaxStar": max_star, "PictureNo": skill_id,
-        "MiniPicture": f"SkillMini_{skill_id}", "RectanglePicture": f"Rect_{skill_id}" if active else "",
+        "MiniPicture": f"SkillMini_{skill_id}", "RectanglePicture": f"Rect_{skill_id}",
         "NameTW": name_tw, "SuitCard": 0, "Suititem": 0, "Animation": animation, "Situation": situation,
         "Sell": 50 * quality, "Money": 0, "space": 2 + quality // 2 + (1 if active else 0), "spaceAdd": 1 if active else 0,
         "UpgradeMoney": upgrade_money, "UpgradeExp": upgrade_exp, "UpgradeMaterial": [],

@@ -212,6 +212,10 @@ public static class RoadSteps
             Skip = MatchOver,
             Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
         };
+        foreach (var step in TimingSteps.All())
+        {
+            yield return step;
+        }
         yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
             Skip = MatchOver,

@@ -20,12 +20,6 @@ public sealed partial class GameController
         return true;
     }
 
-    public bool OnDoubleClickMoment(PlayerBehaviour player, EPlayerState state)
-    {
-        _ = state;
-        return player == Joysticker && IsPlayerSituation;
-    }
-
     /// <summary>The take-off of a dunk: the dunker becomes the shooter from where he left the floor.</summary>
     public bool OnDunkJump(PlayerBehaviour player)
     {

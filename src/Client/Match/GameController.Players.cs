@@ -52,6 +52,7 @@ public sealed partial class GameController
             player.Attribute = copy;
         }
         InitPlayerTriggers(player);
+        player.InitDoubleClick();
         if (record is null)
         {
             player.PlayerSkillController.initSkillController(player);
@@ -63,6 +64,7 @@ public sealed partial class GameController
         ShotRates[player.PlayerIndex] = rates;
         PlayerRecords[player.PlayerIndex] = default;
         PlayerList.Add(player);
+        TimingBar.Current.InitDoubleClick(player, player.PlayerIndex);
         foreach (var other in PlayerList)
         {
             other.GamePlayers = PlayerList;

@@ -130,9 +130,11 @@ public sealed partial class GameController
 
     /// <summary>
     /// Rolls the outcome of a released shot with the shooter's rates at <see cref="ShootDistance"/>. The timing bonus
-    /// belongs to this one shot: it is spent here.
+    /// belongs to this one shot: it is spent here. A good timing press spares the shot an air ball, a weak one its
+    /// swish. A second roll of a shot not yet released (<paramref name="isTwiceCalculate"/>) neither counts an attempt
+    /// nor spends the bonus, which the release rolls with again.
     /// </summary>
-    public EBasketSituation calculationScoreRate(PlayerBehaviour player, EScoreType type, bool isActive)
+    public EBasketSituation calculationScoreRate(PlayerBehaviour player, EScoreType type, bool isActive, bool isTwiceCalculate = false)
     {
         var rates = ShotRates[player.PlayerIndex];
         var rate = rates.ScoreRate;
@@ -150,12 +152,15 @@ public sealed partial class GameController
             {
                 var r3 = ShotRandom.Next(RollRange) + 1;
                 var swish = GameFunction.ShootingCalculate(rates.PointRate3, baseRate, ShotRules.SwishRateOf(rate, type), extraScoreRate, ShotRules.NoFalloff);
-                BasketSituation = r3 <= swish && ShootDistance <= ShotRules.SwishLimit ? EBasketSituation.Swish : EBasketSituation.Score;
+                BasketSituation = r3 <= swish && ShootDistance <= ShotRules.SwishLimit && doubleType != EDoubleType.Weak
+                    ? EBasketSituation.Swish
+                    : EBasketSituation.Score;
                 RecordOf(player).ShotError++;
             }
             else
             {
-                var airBall = r2 <= ShotRules.AirBallRateOf(rate, type) && ShootDistance > ShotRules.ThreePointDistance;
+                var airBall = r2 <= ShotRules.AirBallRateOf(rate, type) && ShootDistance > ShotRules.ThreePointDistance
+                    && doubleType is not (EDoubleType.Good or EDoubleType.Perfect);
                 BasketSituation = airBall ? EBasketSituation.AirBall : EBasketSituation.NoScore;
             }
         }
@@ -166,6 +171,10 @@ public sealed partial class GameController
         else
         {
             calculateShooting(player, ShootDistance);
+        }
+        if (isTwiceCalculate)
+        {
+            return BasketSituation;
         }
         if (ShotRules.IsThreePointer(ShootDistance))
         {

@@ -154,6 +154,9 @@ public sealed partial class GameController
         IsJumpBall = false;
         GameRecord.Done = false;
         extraScoreRate = 0f;
+        doubleType = EDoubleType.None;
+        dcPlayer = null;
+        TimingBar.Current.Reset();
         SetBallOwnerNull(false, false);
     }
 

@@ -141,7 +141,13 @@ public sealed partial class GameController
         }
         if (joy.IsBlock && joy.IsPerfectBlockCatch)
         {
+            // The block press grades the blocker's bar, unless the tutorial's perfect-moment pause still waits.
+            if (TimingBar.Current.WaitPauseEvent)
+            {
+                return false;
+            }
             joy.AniState(EPlayerState.BlockCatch, true);
+            TimingBar.Current.ClickStop(joy.PlayerIndex);
             return true;
         }
         if (Shooter is { } shooter)

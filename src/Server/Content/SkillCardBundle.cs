@@ -13,6 +13,9 @@ public sealed class SkillCardBundle(string? contentRoot)
     public const string AssetRoot = "Assets/Resources/";
     public const string PicturesPath = "Textures/SkillCards";
 
+    /// <summary>The large pictures are PNG, the small rectangle ones JPEG.</summary>
+    private static readonly HashSet<string> PictureExtensions = new(StringComparer.OrdinalIgnoreCase) { ".png", ".jpg" };
+
     private readonly Lock gate = new();
     private string fingerprint = string.Empty;
     private byte[]? zip;
@@ -39,7 +42,8 @@ public sealed class SkillCardBundle(string? contentRoot)
         {
             return [];
         }
-        return Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories)
+        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => PictureExtensions.Contains(Path.GetExtension(path)))
             .Select(path => (Entry: AssetRoot + PicturesPath + "/" + Path.GetRelativePath(folder, path).Replace('\\', '/'), File: new FileInfo(path)))
             .OrderBy(p => p.Entry, StringComparer.Ordinal)
             .ToList();

@@ -130,6 +130,22 @@ public sealed class EffectAndSceneHelperTests
     }
 
     [Fact]
+    public void A_volume_whose_tag_names_no_layer_gets_back_the_layer_it_had_before_a_close_up()
+    {
+        var root = new SceneObject("Player");
+        var volume = new SceneObject("BodyTrigger") { Tag = "PlayerTrigger" };
+        volume.Transform.SetParent(root.Transform);
+        LayerMgr.Get.SetLayer(volume, ELayer.Shooter);
+
+        LayerMgr.Get.SetLayerRecursively(root, GameLayers.SkillPlayer);
+        Assert.Equal(GameLayers.Of(GameLayers.SkillPlayer), volume.Layer);
+        LayerMgr.Get.ReSetLayerRecursively(root, "Player");
+
+        Assert.Equal(GameLayers.Of(ELayer.Shooter), volume.Layer);
+        Assert.Equal(GameLayers.Of(ELayer.Player), root.Layer);
+    }
+
+    [Fact]
     public void A_shake_moves_its_object_ten_times_within_its_amplitude_and_ends_where_it_started()
     {
         var shaken = new SceneObject("Panel").AddComponent<Shake>();

@@ -9,6 +9,9 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
 {
     private const string RangeName = "Range";
 
+    /// <summary>The layers that objects moved by <see cref="SetLayerRecursively"/> had before, until they are put back.</summary>
+    private readonly Dictionary<SceneObject, int> layersBefore = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>The object and everything below it, inactive objects included.</summary>
     public void SetLayerAllChildren(SceneObject? obj, ELayer layer)
     {
@@ -51,12 +54,17 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
         {
             if (Chosen(o, containName1, containName2) && !o.Name.Contains(RangeName, StringComparison.Ordinal))
             {
+                layersBefore.TryAdd(o, o.Layer);
                 o.Layer = index;
             }
         });
     }
 
-    /// <summary>Puts chosen objects back onto a named layer, or onto the layer named like their tag when they have one.</summary>
+    /// <summary>
+    /// Puts chosen objects back onto a named layer, or onto the layer named like their tag when they have one. A tag
+    /// that names no layer (the players' and the ball's trigger volumes) is no layer request: the object gets back the
+    /// layer it had before it was moved, or stays where it is.
+    /// </summary>
     public void ReSetLayerRecursively(SceneObject? obj, string layer, string containName1 = "", string containName2 = "")
     {
         if (obj is null)
@@ -69,10 +77,21 @@ public sealed class LayerMgr : TSingleton<LayerMgr>
             {
                 return;
             }
-            var name = o.Tag == SceneObject.Untagged ? layer : o.Tag;
-            if (Known(GameLayers.Of(name), name) is { } index)
+            var before = layersBefore.Remove(o, out var previous) ? previous : (int?)null;
+            if (o.Tag == SceneObject.Untagged)
             {
-                o.Layer = index;
+                if (Known(GameLayers.Of(layer), layer) is { } named)
+                {
+                    o.Layer = named;
+                }
+            }
+            else if (GameLayers.Of(o.Tag) is var tagged && tagged >= 0)
+            {
+                o.Layer = tagged;
+            }
+            else if (before is { } kept)
+            {
+                o.Layer = kept;
             }
         });
     }

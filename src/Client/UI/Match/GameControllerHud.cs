@@ -47,9 +47,9 @@ public sealed class GameControllerHud : IHudMatch
 
     public bool IsCanPassAir => game.IsCanPassAir;
 
-    public bool IsCanUseShootDoubleClick => false;
+    public bool IsCanUseShootDoubleClick => game.IsCanUseShootDoubleClick;
 
-    public bool UsingDoubleClick => false;
+    public bool UsingDoubleClick => game.UsingDoubleClick;
 
     public PlayerBehaviour? NpcSelectMe => game.Joysticker?.DefPlayer;
 
@@ -66,7 +66,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public int LeagueResultCount => game.LeagueResultCount;
 
-    public int GetShootPlayerIndex() => game.Shooter?.PlayerIndex ?? -1;
+    public int GetShootPlayerIndex() => Math.Max(game.Shooter?.PlayerIndex ?? -1, game.BallOwner?.PlayerIndex ?? -1);
 
     public bool DoShoot(bool isShoot)
     {

@@ -13,6 +13,7 @@ public static class MatchOverlays
         UIInGameMission.Visible = false;
         Skills.UIPassiveEffect.Visible = false;
         Skills.UISkillEffect.Visible = false;
+        Timing.UIDoubleClick.Visible = false;
         UIEndGame.Visible = false;
         UISkip.UIShow(false, ESkipSituation.Loading);
         UIReady.Visible = false;

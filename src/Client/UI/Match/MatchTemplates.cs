@@ -18,6 +18,7 @@ public sealed class MatchTemplates : IScreenTemplates
         Screen(resources, UIInGameMission.UIName, OverlayTemplates.InGameMission);
         Screen(resources, Skills.UIPassiveEffect.UIName, Skills.SkillBannerTemplates.PassiveEffect);
         Screen(resources, Skills.UISkillEffect.UIName, Skills.SkillBannerTemplates.SkillEffect);
+        Screen(resources, Timing.UIDoubleClick.UIName, Timing.DoubleClickTemplate.Build);
         Screen(resources, UIStrategy.UIName, PopupTemplates.Strategy);
         Screen(resources, UIGamePause.UIName, PopupTemplates.Pause);
         Screen(resources, UIGameResult.UIName, ResultTemplates.Win);

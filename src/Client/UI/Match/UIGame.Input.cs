@@ -185,10 +185,18 @@ public sealed partial class UIGame
         return true;
     }
 
-    /// <summary>The shoot button: a tap fakes, a hold of <see cref="ButtonBTime"/> shoots; off the ball it asks for the rebound or the teammate's shot.</summary>
+    /// <summary>
+    /// The shoot button: a press first stops the timing bar of the shot, lay-up or rebound under way; then a tap
+    /// fakes, a hold of <see cref="ButtonBTime"/> shoots; off the ball it asks for the rebound or the teammate's shot.
+    /// While the tutorial's perfect-moment hook waits, a press does nothing at all.
+    /// </summary>
     private bool ShootGesture(PlayerBehaviour me, bool state)
     {
         var m = Match!;
+        if (state && Timing.TimingPress.Stop(m) == Timing.TimingPress.EResult.Waiting)
+        {
+            return false;
+        }
         if (canDoShoot)
         {
             if (state)

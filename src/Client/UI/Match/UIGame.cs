@@ -416,6 +416,7 @@ public sealed partial class UIGame : UIBase
             Client.AI.AIController.Get.Display = new HudMatchDisplay();
         }
         SkillDisplay.Set(new Skills.SkillHudDisplay());
+        Timing.DoubleClickBars.Install();
     }
 
     protected override void OnDestroy()

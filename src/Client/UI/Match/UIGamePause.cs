@@ -172,7 +172,7 @@ public sealed class UIGamePause : UIBase
         Time.TimeScale = 1f;
         uiStageHint?.Hide();
         ref var player = ref GameData.Team.Player;
-        if (DeveloperAids.On && player.NextMainStageID <= TStageData.MaxTutorialStageID - 1
+        if (DeveloperMode.On && player.NextMainStageID <= TStageData.MaxTutorialStageID - 1
             && GameData.StageID is >= TStageData.MinMainStageID and <= TStageData.MaxTutorialStageID - 1)
         {
             player.NextMainStageID++;

@@ -1,8 +1,8 @@
-using Courtside.Client.Foundation.Developer;
 using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Frame;
@@ -12,6 +12,7 @@ using Courtside.Engine.Core;
 
 namespace Courtside.Client.Tests.UI.Match;
 
+[Collection(DeveloperSwitch.Name)]
 public sealed class PauseAndStrategyTests
 {
     private readonly HudFixture f = new();
@@ -103,10 +104,11 @@ public sealed class PauseAndStrategyTests
     [InlineData(98, 98, false, false, 98)]
     public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win_only_for_a_developer(int stage, int next, bool developer, bool win, int nextAfter)
     {
-        DeveloperAids.On = developer;
+        DeveloperMode.On = developer;
         GameData.StageID = stage;
         GameData.Team.Player.NextMainStageID = next;
         Open().OnReturn();
+        DeveloperMode.On = false;
 
         Assert.Equal(nextAfter, GameData.Team.Player.NextMainStageID);
         Assert.Equal(win, f.Match.Requests.Contains("win"));

@@ -1,0 +1,52 @@
+using Courtside.Client.Match;
+using Courtside.Client.UI.Match.Timing;
+using Courtside.Engine.Input;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The timing bar in the played match with the AI on: the road waits for a bar to climb over a player's head, presses
+/// the shoot key once its marker nears the perfect window, and keeps the graded bar with its effect.
+/// </summary>
+public static class TimingSteps
+{
+    public const float BarTimeoutSeconds = 120f;
+    public const float PressFromY = 0f;
+    public const float PressToY = 25f;
+    public const float GradedSettleSeconds = 0.15f;
+
+    public static IEnumerable<RoadStep> All()
+    {
+        yield return new RoadStep("timing bar climbing", "a timing bar near its perfect window", _ => RunningBar(PressFromY, PressToY))
+        {
+            Shot = "timing-bar-climbing",
+            SettleSeconds = 0f,
+            TimeoutSeconds = BarTimeoutSeconds,
+            Skip = _ => MatchOver,
+            Act = c =>
+            {
+                c.Input.HoldKey(KeyCode.J, 2);
+                return true;
+            },
+        };
+        yield return new RoadStep("timing bar graded", "the pressed timing bar graded", _ => GradedBar)
+        {
+            Shot = "timing-bar",
+            SettleSeconds = GradedSettleSeconds,
+            Skip = _ => MatchOver,
+            Act = c =>
+            {
+                c.Notes.Add("the timing bar was graded " + UIDoubleClick.Instance!.Lv + ", combo " + UIDoubleClick.Instance.Combo + ".");
+                return true;
+            },
+        };
+    }
+
+    private static bool MatchOver => !GameController.IsExist || GameController.Get.IsFinish;
+
+    private static bool RunningBar(float fromY, float toY) =>
+        UIDoubleClick.Instance is { } bars && bars.DoubleClicks.Any(s => s.Enable && s.IsStart && s.BarY >= fromY && s.BarY <= toY);
+
+    private static bool GradedBar =>
+        UIDoubleClick.Instance is { Lv: >= 0 } bars && bars.DoubleClicks.Any(s => s.Enable && !s.IsStart);
+}
