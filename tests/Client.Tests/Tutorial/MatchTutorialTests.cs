@@ -1,6 +1,8 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.Tests.Match;
 using Courtside.Client.Tests.Support;
@@ -201,6 +203,79 @@ public sealed class MatchTutorialTests
             }
         }
         Assert.InRange(timed.Elapsed, (decisions - 1) * AIConst.DecisionInterval, (decisions + 0.5f) * AIConst.DecisionInterval);
+    }
+
+    [Theory]
+    [InlineData(97)]
+    [InlineData(98)]
+    [InlineData(99)]
+    [InlineData(100)]
+    public void A_shipped_script_played_as_a_player_would_runs_to_its_last_event_showing_only_lines_that_exist(int stage)
+    {
+        var parsers = DataFileCatalogue.CreateParsers();
+        var data = Path.Combine(ClientHost.RepositoryContent(), "GameData");
+        parsers["stagetutorial"](File.ReadAllText(Path.Combine(data, "stagetutorial.json")));
+        parsers["tutorial"](File.ReadAllText(Path.Combine(data, "tutorial.json")));
+        var tutorial = GamePlayTutorial.Get;
+        tutorial.SetTutorialData(stage);
+
+        var presses = 0;
+        for (; presses < MaxPresses && PlayOn(tutorial); presses++)
+        {
+        }
+
+        Assert.InRange(presses, 1, MaxPresses - 1);
+        Assert.Empty(tutorial.PendingEvents);
+        Assert.False(tutorial.HasGoalChangeArmed || tutorial.HasShootingPauseArmed || tutorial.PerfectEventID >= 0);
+        Assert.NotEmpty(screens.Shown);
+        Assert.All(screens.Shown, id => Assert.True(GameData.DTutorial.ContainsKey((id * TTutorial.LinesPerTutorial) + 1), "tutorial " + id));
+    }
+
+    private const int MaxPresses = 40;
+
+    /// <summary>A situation or ball-owner wait whose event has not run yet.</summary>
+    private static bool Awaited(GamePlayTutorial tutorial) => tutorial.PendingEvents.Any(e => e.ID == tutorial.NextEventID);
+
+    /// <summary>One thing a player does for the script to go on; false when the script waits for nothing more.</summary>
+    private bool PlayOn(GamePlayTutorial tutorial)
+    {
+        if (screens.NextEventID > 0)
+        {
+            CloseMessage();
+        }
+        else if (tutorial.MoveToArea is { SceneObject.ActiveSelf: true } area)
+        {
+            var walker = court.Game.PlayerAt(tutorial.EventValue / 3, tutorial.EventValue % 3)!;
+            Assert.True(tutorial.CheckTriggerEvent(area.NextEventID, walker.SceneObject));
+            area.SceneObject.SetActive(false);
+        }
+        else if (Awaited(tutorial) && tutorial.EventPlayer >= -1)
+        {
+            var owner = tutorial.EventPlayer < 0 ? court.Self0 : court.Game.PlayerAt(tutorial.EventPlayer / 3, tutorial.EventPlayer % 3)!;
+            court.Game.SetBall(owner == court.Game.BallOwner ? court.Npc0 : court.Self0);
+            court.Game.SetBall(owner);
+        }
+        else if (Awaited(tutorial))
+        {
+            court.Game.ChangeSituation((EGameSituation)tutorial.EventValue);
+        }
+        else if (tutorial.PerfectEventID >= 0)
+        {
+            tutorial.HandlePerfectEvent();
+        }
+        else if (tutorial.HasShootingPauseArmed)
+        {
+            court.Game.OnBlockMoment(court.Npc0);
+        }
+        else if (tutorial.HasGoalChangeArmed)
+        {
+            Assert.True(tutorial.CheckChangeConditation());
+        }
+        else
+        {
+            return false;
+        }
+        return true;
     }
 
     private sealed class CountingState : TutorialAIState

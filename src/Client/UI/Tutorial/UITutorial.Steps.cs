@@ -23,6 +23,8 @@ public sealed partial class UITutorial
     /// <summary>Lays out one line by its kind: pause, click, pulse, hint, empty or message.</summary>
     private void Present(TTutorial row)
     {
+        // Only a message line waits for its text; any other line must not inherit the half-written text of the one before.
+        textFinish = true;
         StopPulse();
         hintArrow?.SetActive(false);
         bottom?.SetActive(false);
@@ -53,7 +55,6 @@ public sealed partial class UITutorial
         }
         else if (row.Text.Length == 0)
         {
-            textFinish = true;
             StartCoroutine(AdvanceAfter(EmptyLineSeconds));
         }
         else
@@ -202,7 +203,6 @@ public sealed partial class UITutorial
             return;
         }
         PointAt(target);
-        textFinish = true;
         if (row.Text.Length > 0)
         {
             ShowBottom(row.Text);
