@@ -165,6 +165,25 @@ public sealed class ScreenTutorialTests
         Assert.Equal(shown, Overlay.NowMessageIndex == 3801);
     }
 
+    [Fact]
+    public void A_message_shows_the_talking_figures_far_from_the_court_in_a_picture_over_the_dark_cover()
+    {
+        UITutorial.ShowTutorial(34, 1);
+        f.Seconds(0.1f);
+
+        Assert.True(UI3DTutorial.Visible);
+        var view = UI3DTutorial.Instance!.Transform.Find(UI3DTutorial.ViewPath)!;
+        Assert.Equal(UI3DTutorial.StagePlace, view.Position);
+        var picture = SceneObject.Find("UITutorial/" + TutorialPaths.Figures)!.GetComponent<UITexture>()!;
+        Assert.True(picture.SceneObject.ActiveInHierarchy);
+        Assert.Same(UI3DTutorial.Instance.Feed, picture.Source);
+
+        UITutorial.ShowTutorial(36, 1);
+        f.Seconds(0.1f);
+        Assert.True(UITutorial.Visible);
+        Assert.False(picture.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(-0.5f, true)]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
@@ -10,6 +11,8 @@ using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Client.UI.Tutorial;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 using Xunit;
 
 namespace Courtside.Client.Tests.Tutorial;
@@ -58,7 +61,33 @@ public sealed class TutorialRowPathTests
         Assert.True(Open(screen), $"tutorial {id} line {line}: no way to open {screen} is known to the test");
         f.Seconds(0.1f);
 
-        Assert.True(UITutorial.FindTarget(path) is { ActiveInHierarchy: true }, $"tutorial {id} line {line}: nothing at {path}");
+        var target = UITutorial.FindTarget(path);
+        Assert.True(target is { ActiveInHierarchy: true }, $"tutorial {id} line {line}: nothing at {path}");
+
+        var arrow = ShownArrow(f, id, line);
+        if (arrow is not null)
+        {
+            var widget = target!.GetComponent<UIWidget>()!;
+            var aim = widget.Root!.RootToScreenPoint(widget.RootRect.Center);
+            Assert.True(Vector2.Distance(aim, arrow.Value) < ArrowSlack, $"tutorial {id} line {line}: the arrow points at {arrow}, the widget is at {aim}");
+        }
+    }
+
+    private const float ArrowSlack = 2f;
+
+    /// <summary>Shows the line on the real overlay; where its arrow is drawn, or none for a line without one.</summary>
+    private static Vector2? ShownArrow(LobbyFixture f, int id, int line)
+    {
+        TutorialScreens.Install();
+        new TutorialTemplates().Register(f.Frame.World.Resources);
+        DataFileCatalogue.CreateParsers()["tutorial"](File.ReadAllText(Path.Combine(GameDataFolder, "tutorial.json")));
+        GameData.OpenTutorial = true;
+        GameData.ServerVersion = Courtside.Client.Foundation.BundleVersion.Version;
+        UITutorial.ShowTutorial(id, line);
+        f.Seconds(0.1f);
+        return UITutorial.Instance?.HintShown == true && SceneObject.Find("UITutorial/" + TutorialPaths.HintArrow)?.GetComponent<UIWidget>() is { Root: { } root } arrow
+            ? root.RootToScreenPoint(arrow.RootRect.Center)
+            : null;
     }
 
     /// <summary>Opens a screen the way a new player reaches it; false for a screen the test does not know.</summary>

@@ -11,6 +11,7 @@ public static class TutorialPaths
     public const string Message = "Center/Message";
     public const string MessageLabel = "Center/Message/Text";
     public const string CenterBg = "CenterBg";
+    public const string Figures = "Figures";
     public const string Center = "Center";
     public const string HintArrow = "Hint/SpriteHint";
     public const string ClickProxy = "Hint/Click";

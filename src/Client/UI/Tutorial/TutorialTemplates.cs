@@ -21,6 +21,9 @@ public sealed class TutorialTemplates : IScreenTemplates
     public const float TalkX = 470f;
     public const int NextText = 3405;
 
+    /// <summary>The bottom hint sits above the "Next" button, which a hint line shows below it.</summary>
+    public const float BottomY = -225f;
+
     public void Register(ResourceRegistry resources)
     {
         resources.RegisterTemplate(UIBase.UIPath + UITutorial.UIName, Overlay);
@@ -31,6 +34,9 @@ public sealed class TutorialTemplates : IScreenTemplates
     {
         var root = FrameBuild.Root(UITutorial.UIName, OverlayDepth);
         FrameBuild.Cover(root.Transform, TutorialPaths.CenterBg, clickable: false, alpha: CoverAlpha);
+        var figures = UIBuild.Widget<UITexture>(root.Transform, TutorialPaths.Figures, Vector2.Zero, 10, 10, FrameBuild.CoverDepth + 1);
+        figures.SetAnchor(null, 0, 0, 0, 0);
+        figures.SceneObject.SetActive(false);
         var center = UIBuild.Child(root.Transform, TutorialPaths.Center);
         var message = FrameBuild.Window(center.Transform, "Message", new Vector2(0, MessageY), MessageWidth, MessageHeight, "panel_dark");
         var text = FrameBuild.Body(message.Transform, "Text", string.Empty, new Vector2(0, 10), MessageWidth - 60, MessageHeight - 50, UIStyle.TextBody);
@@ -47,7 +53,7 @@ public sealed class TutorialTemplates : IScreenTemplates
         var hintLabel = UIBuild.Label(UIBuild.Child(hint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);
         hintLabel.SceneObject.AddComponent<TypewriterEffect>();
         FrameBuild.Button(center.Transform, "Next", "button_orange1", NextText, new Vector2(MessageWidth / 2 - 90, MessageY - MessageHeight / 2 - 10), 160, UIStyle.ButtonHeight, 8);
-        var bottom = UIBuild.Child(root.Transform, TutorialPaths.Bottom, new Vector2(0, -300));
+        var bottom = UIBuild.Child(root.Transform, TutorialPaths.Bottom, new Vector2(0, BottomY));
         UIBuild.Sprite(bottom.Transform, "Bg", "panel_dark", Vector2.Zero, 900, 70, 5);
         var bottomHint = UIBuild.Child(bottom.Transform, "Hint");
         var bottomLabel = UIBuild.Label(UIBuild.Child(bottomHint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);

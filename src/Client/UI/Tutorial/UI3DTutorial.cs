@@ -7,18 +7,22 @@ using Courtside.Client.Foundation.Layers;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.Graphics;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.UI;
 
 namespace Courtside.Client.UI.Tutorial;
 
 /// <summary>
-/// The two talking figures of a tutorial message: 3D models of the speakers on their own layer, drawn by their own
-/// camera over the screen; the speaking one talks in full light, the other waits dimmed.
+/// The two talking figures of a tutorial message: 3D models of the speakers on their own layer, far below the court,
+/// drawn by their own camera into a picture that the tutorial overlay shows above its dark cover; the speaking one
+/// talks in full light, the other waits dimmed.
 /// </summary>
 public sealed class UI3DTutorial : UIBase
 {
     public const string UIName = "UI3DTutorial";
-    public const string AnchorPath = "TalkView/Man";
+    public const string ViewPath = "TalkView";
+    public const string AnchorPath = ViewPath + "/Man";
     public const string TalkAnimation = "Talk";
     public const float CameraDepth = 50f;
     public const float FigureSide = 1.35f;
@@ -38,6 +42,10 @@ public sealed class UI3DTutorial : UIBase
     private readonly TAvatarLoader?[] loaders = new TAvatarLoader?[2];
     private readonly int[] manID = new int[2];
     private readonly int[] actionNo = new int[2];
+    private RenderTexture? picture;
+
+    /// <summary>What the figures' camera draws, for the overlay to show; none before the screen is built.</summary>
+    public IUITextureSource? Feed { get; private set; }
 
     public static UI3DTutorial? Get => Slot.Get;
 
@@ -147,22 +155,32 @@ public sealed class UI3DTutorial : UIBase
 
     protected override void InitCom()
     {
-        Transform.Position = StagePlace;
+        // The screen's root is placed under the 3D root when it is built; its view keeps the figures away from the court.
+        var view = Transform.Find(ViewPath);
+        if (view is not null)
+        {
+            view.LocalPosition = StagePlace;
+        }
         for (var i = 0; i < anchors.Length; i++)
         {
             anchors[i] = Transform.Find(AnchorPath + i)?.SceneObject;
         }
         var eye = new SceneObject("TalkCamera");
-        eye.Transform.SetParent(Transform, false);
+        eye.Transform.SetParent(view ?? Transform, false);
         var camera = eye.AddComponent<Camera>();
         camera.Depth = CameraDepth;
-        camera.ClearFlags = CameraClearFlags.Depth;
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = Color.Clear;
         camera.CullingMask = 1 << GameLayers.Of(ELayer.UIPlayer);
+        picture = new RenderTexture(World.ScreenWidth, World.ScreenHeight) { Name = UIName };
+        camera.TargetTexture = picture;
+        Feed = new RenderTextureSource(picture);
     }
 
     protected override void OnDestroy()
     {
         ReleaseTalkMan();
+        picture?.Dispose();
         base.OnDestroy();
     }
 }

@@ -223,10 +223,31 @@ public sealed partial class UITutorial
         UI3DTutorial.UIShow(false);
         center?.SetActive(true);
         hintArrow?.SetActive(true);
-        if (hintArrow is not null)
+        arrowTarget = target;
+        FollowArrowTarget();
+    }
+
+    /// <summary>The arrow stays over its target, which a screen just opened may still be laying out.</summary>
+    private void FollowArrowTarget()
+    {
+        if (hintArrow is { ActiveSelf: true } arrow && arrowTarget is { IsDestroyed: false } target)
         {
-            hintArrow.Transform.Position = target.Transform.Position;
+            arrow.Transform.Position = OverlayPlace(target) ?? target.Transform.Position;
         }
+    }
+
+    /// <summary>
+    /// The point of the overlay over the target's centre on the window: the target's screen may hang under another 2D
+    /// root, with its own scale, than the overlay.
+    /// </summary>
+    private System.Numerics.Vector3? OverlayPlace(SceneObject target)
+    {
+        if (target.GetComponent<UIWidget>() is not { Root: { } from } widget || SceneObject.GetComponentInParent<UIRoot>() is not { } to)
+        {
+            return null;
+        }
+        var units = to.ScreenToRoot(from.RootToScreenPoint(widget.RootRect.Center));
+        return to.Transform.TransformPoint(new System.Numerics.Vector3(units.X, units.Y, 0f));
     }
 
     private void ShowBottom(string text)

@@ -38,6 +38,8 @@ public sealed partial class UITutorial : UIBase
     private bool textBottomFinish = true;
     private SceneObject? center;
     private SceneObject? centerBg;
+    private UITexture? figures;
+    private SceneObject? arrowTarget;
     private SceneObject? message;
     private UILabel? messageLabel;
     private TypewriterEffect? messageTyper;
@@ -223,6 +225,7 @@ public sealed partial class UITutorial : UIBase
         messageTyper = messageLabel?.SceneObject.GetComponent<TypewriterEffect>();
         messageTyper?.OnFinished.Add(() => textFinish = true);
         centerBg = Obj(TutorialPaths.CenterBg);
+        figures = Obj(TutorialPaths.Figures)?.GetComponent<UITexture>();
         center = Obj(TutorialPaths.Center);
         hintArrow = Obj(TutorialPaths.HintArrow);
         clickParent = Obj(TutorialPaths.ClickProxy);
@@ -234,6 +237,25 @@ public sealed partial class UITutorial : UIBase
         if (messageLabel is not null)
         {
             messageLabel.Text = string.Empty;
+        }
+    }
+
+    /// <summary>The arrow follows its target; the talking figures' picture lies over the dark cover while their screen shows.</summary>
+    protected override void LateUpdate()
+    {
+        FollowArrowTarget();
+        if (figures is null)
+        {
+            return;
+        }
+        var feed = UI3DTutorial.Visible ? UI3DTutorial.Instance?.Feed : null;
+        if (feed is not null && figures.Source != feed)
+        {
+            figures.Source = feed;
+        }
+        if (figures.SceneObject.ActiveSelf != (feed is not null))
+        {
+            figures.SceneObject.SetActive(feed is not null);
         }
     }
 
