@@ -1,6 +1,7 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
+using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
@@ -203,6 +204,22 @@ public sealed class MatchTutorialTests
             }
         }
         Assert.InRange(timed.Elapsed, (decisions - 1) * AIConst.DecisionInterval, (decisions + 0.5f) * AIConst.DecisionInterval);
+    }
+
+    [Fact]
+    public void A_message_of_a_script_loaded_behind_the_loading_screen_waits_for_the_court()
+    {
+        UILoading.UIShow(true, ELoading.Game);
+        Load(E(ETutorialEventKind.Message, v1: 5));
+        court.Host.RunFrames(3);
+        Assert.True(UILoading.Visible);
+        Assert.Empty(screens.Shown);
+
+        UILoading.UIShow(false);
+        Assert.True(court.Host.RunUntil(() => !UILoading.Visible, 500));
+        court.Host.RunFrames(3);
+
+        Assert.Equal([5], screens.Shown);
     }
 
     [Theory]

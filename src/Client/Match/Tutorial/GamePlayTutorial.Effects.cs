@@ -86,14 +86,11 @@ public sealed partial class GamePlayTutorial
             case ETutorialEventKind.HudElements:
                 hud?.TutorialUI(e.Value1);
                 break;
+            case ETutorialEventKind.Message when UILoading.Visible:
+                StartCoroutine(ShowMessageAfterLoading(e));
+                break;
             case ETutorialEventKind.Message:
-                var screens = ScreenServices.Tutorial;
-                if (screens.Visible)
-                {
-                    screens.StopAllCourtune();
-                }
-                screens.ShowTutorial(e.Value1, 1);
-                screens.NextEventID = e.NextEventID;
+                ShowMessage(e);
                 break;
             case ETutorialEventKind.AISwitch when game is not null:
                 if (e.Value1 < 1)
@@ -139,6 +136,27 @@ public sealed partial class GamePlayTutorial
                 game?.SetSkill(e.Value1, e.Value2, e.Value3);
                 break;
         }
+    }
+
+    private static void ShowMessage(TGamePlayEvent e)
+    {
+        var screens = ScreenServices.Tutorial;
+        if (screens.Visible)
+        {
+            screens.StopAllCourtune();
+        }
+        screens.ShowTutorial(e.Value1, 1);
+        screens.NextEventID = e.NextEventID;
+    }
+
+    /// <summary>The script starts while the loading screen still covers the court: its first message waits for the court.</summary>
+    private static IEnumerator ShowMessageAfterLoading(TGamePlayEvent e)
+    {
+        while (UILoading.Visible)
+        {
+            yield return null;
+        }
+        ShowMessage(e);
     }
 
     private static IEnumerator ShowJoystickAtFrameEnd(bool show)
