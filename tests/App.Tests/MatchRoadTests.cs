@@ -216,8 +216,17 @@ public sealed class MatchRoadTests : IDisposable
                 EndOnTheClock(4, 6, counted + 2);
                 break;
             case RecordRoad.TutorialLeave:
+                // Leaving a first tutorial stage counts it as won only for a developer.
                 RunSeconds(25f);
-                Use(() => UIGamePause.Get!.OnReturn());
+                DeveloperMode.On = true;
+                try
+                {
+                    Use(() => UIGamePause.Get!.OnReturn());
+                }
+                finally
+                {
+                    DeveloperMode.On = false;
+                }
                 AwaitCounted(counted + 1);
                 break;
         }

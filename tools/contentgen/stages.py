@@ -68,7 +68,8 @@ def _goal(chapter, order):
     time = 90 + 15 * chapter
     tutorials = TUTORIAL_STAGES_ORDERS.get(chapter, ())
     if order in tutorials:
-        return {"Hint": "12", "Bit0Num": 90}
+        # A lesson plays its clock out and is not lost on points; the last one's goal change asks for its card.
+        return {"Hint": hint(2, 0), "Bit0Num": 90}
     if tutorials and order == max(tutorials) + 1:
         # A new player's first real match asks only for the win on points, a draw going to overtime.
         return {"Hint": hint(2, 1), "Bit0Num": time}
@@ -228,7 +229,10 @@ def _move(team, index, move_kind, x, z):
 
 
 # In-match tutorial messages (tutorial numbers of the "tutorial" file) shown by the stage scripts.
-MATCH_MESSAGES = {97: [101, 102, 103], 98: [104, 105], 99: [106, 107], 100: [108]}
+MATCH_MESSAGES = {97: [101, 102, 103], 98: [104, 105], 99: [106, 107], 100: [108, 109]}
+
+# The counting goal of skills fired: the last tutorial stage's goal change asks for its handed-out card.
+SKILL_GOAL = 9
 
 
 def stage_tutorials():
@@ -253,12 +257,13 @@ def stage_tutorials():
         {"ID": 99, "Events": [
             _event(7, v1=1),
             _event(6, v1=m[99][0], ck=9, next_event=2),
-            _event(3, v1=0, v2=0, v3=6, cv2=10, ck=4),
-            _event(13, v1=6, v2=2, ck=8, next_event=4),
+            _event(3, v1=0, v2=0, v3=6, cv2=10, ck=1, other=3),
             _event(6, v1=m[99][1], ck=4),
         ]},
         {"ID": 100, "Events": [
             _event(14, v1=0, v2=0, v3=active_id(60, 0)),
             _event(6, v1=m[100][0]),
+            _event(13, v1=SKILL_GOAL, v2=1, ck=8, next_event=3),
+            _event(6, v1=m[100][1], ck=4),
         ]},
     ]

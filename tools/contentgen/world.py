@@ -340,8 +340,9 @@ MATCH_TEXTS = {
     104: [("Your teammate has the ball. Call for a pass!", "隊友拿到球了，向他要球！")],
     105: [("Close to the rim? Press shoot to dunk.", "靠近籃框時按投籃即可灌籃。")],
     106: [("Time the block as he jumps.", "在對手起跳時按下封阻。")],
-    107: [("Great defence! Now hold them to the new goal.", "防守漂亮！守住新的目標。")],
+    107: [("Great timing! Keep defending until the buzzer.", "時機抓得好！守到比賽結束。")],
     108: [("Your anger bar is full: fire your active card!", "怒氣已滿，施放你的主動卡！")],
+    109: [("One more goal: fire your card to win the match.", "新目標：施放卡片就能贏得比賽。")],
 }
 
 # First visits of the screens a new player meets on his way to the first stages: tutorial id, the level whose

@@ -18,6 +18,7 @@ public sealed class RoadDriver : EngineSystem
     private readonly Stopwatch stepClock = new();
     private readonly Stopwatch roadClock = new();
     private readonly List<string> screenshots = [];
+    private readonly TutorialCloser tutorials = new();
     private IReadOnlyList<RoadStep> steps = [];
     private RoadContext? context;
     private Action<string>? capture;
@@ -37,8 +38,6 @@ public sealed class RoadDriver : EngineSystem
     public RoadOutcome Outcome { get; private set; }
 
     /// <summary>The failure line; empty while the road runs or when it passed.</summary>
-    private readonly TutorialCloser tutorials = new();
-
     public string Failure { get; private set; } = string.Empty;
 
     public IReadOnlyList<string> Screenshots => screenshots;
@@ -76,18 +75,11 @@ public sealed class RoadDriver : EngineSystem
         switch (phase)
         {
             case Phase.Waiting:
-                if (tutorials.NewLine() is { } line && capture is not null)
+                if (TutorialLine(step))
                 {
-                    var linePicture = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + line + ".png");
-                    capture(linePicture);
-                    screenshots.Add(linePicture);
-                    context.Notes.Add("tutorial line " + line + " shown and closed.");
+                    break;
                 }
-                else if (!step.Ready(context) && tutorials.Advance(context))
-                {
-                    stepClock.Restart();
-                }
-                else if (step.Skip?.Invoke(context) == true)
+                if (step.Skip?.Invoke(context) == true)
                 {
                     Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
                     index++;
@@ -98,7 +90,11 @@ public sealed class RoadDriver : EngineSystem
                     phase = Phase.Settling;
                     stepClock.Restart();
                 }
-                else if (stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
+                else if (step.While is { } steer && context.Input.Idle)
+                {
+                    steer(context);
+                }
+                if (phase == Phase.Waiting && stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
                 {
                     Fail(step, $"waited {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s for {step.WaitsFor}");
                 }
@@ -129,6 +125,34 @@ public sealed class RoadDriver : EngineSystem
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// A tutorial overlay comes before any step, as it does for a player: each line is photographed once it is fully
+    /// written, then pressed on. True while a line holds the road; a line left unanswered too long fails it.
+    /// </summary>
+    private bool TutorialLine(RoadStep step)
+    {
+        if (!tutorials.Shown)
+        {
+            return false;
+        }
+        if (tutorials.LineToPhotograph() is { } line && capture is not null)
+        {
+            var linePicture = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + line + ".png");
+            capture(linePicture);
+            screenshots.Add(linePicture);
+            context!.Notes.Add("tutorial line " + line + " shown and pressed on.");
+        }
+        else if (tutorials.Advance(context!))
+        {
+            stepClock.Restart();
+        }
+        else if (tutorials.StuckSeconds > TutorialCloser.LineTimeoutSeconds)
+        {
+            Fail(step, "the tutorial line " + tutorials.Line + " did not go on when pressed");
+        }
+        return true;
     }
 
     private void Capture(RoadStep step)

@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Courtside.Client.Match;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Match.Skills;
+using Courtside.Client.UI.Match.Timing;
+using Courtside.Engine.Input;
+using Courtside.Engine.Rendering;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The tutorial stages a new player plays one after the other: each stage's match with its script, whose lines the
+/// driver reads and presses on; the circle of the first stage walked into with the stick, the bar held at its perfect
+/// window and pressed, the skill handed out in the last stage fired; each match's win and its screens up to the
+/// next-stage bar, whose next starts the following stage.
+/// </summary>
+public static class TutorialStageSteps
+{
+    public const int FirstStage = 97;
+    public const int LastStage = 100;
+
+    private const string Joystick = "UIGame/BottomLeft/GameJoystick";
+    private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    private const string NextBarNext = "UIGameNext/Bottom/Next";
+
+    private const float StageStartSeconds = 90f;
+
+    /// <summary>Real seconds of a tutorial match, its script's pauses included, up to its result.</summary>
+    private const float MatchSeconds = 240f;
+
+    private const float CircleSeconds = 60f;
+
+    /// <summary>Real seconds the road waits for a teammate's shot to bring the bar before it goes on without.</summary>
+    private const float BarWaitSeconds = 100f;
+
+    private const float SkillWaitSeconds = 90f;
+    private const float SkillShowWaitSeconds = 10f;
+
+    /// <summary>Window pixels the stick is pushed from its centre to steer.</summary>
+    private const float StickReach = 80f;
+
+    private const int StickFrames = 8;
+    private const int SteerFrames = 12;
+
+    /// <summary>Window pixels between the controlled player and the circle below which the road stops steering.</summary>
+    private const float SteerNear = 4f;
+
+    /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
+    private const int WinPhases = 8;
+
+    /// <summary>Every tutorial stage, from the first match's start to the last one's next-stage bar.</summary>
+    public static IEnumerable<RoadStep> All()
+    {
+        for (var stage = FirstStage; stage <= LastStage; stage++)
+        {
+            foreach (var step in Stage(stage))
+            {
+                yield return step;
+            }
+        }
+    }
+
+    private static IEnumerable<RoadStep> Stage(int stage)
+    {
+        var name = stage.ToString(CultureInfo.InvariantCulture);
+        yield return new RoadStep("stage " + name + " under way", $"the match of stage {name} and the joystick {Joystick}", c => MatchOf(stage) && c.CanPress(Joystick))
+        {
+            Shot = "match-" + name,
+            SettleSeconds = 1f,
+            TimeoutSeconds = StageStartSeconds,
+            Act = c => RoadSteps.Note(c, $"stage {name} plays its tutorial script."),
+        };
+        var extra = stage switch
+        {
+            FirstStage => CircleSteps().Concat(PerfectBarSteps()),
+            LastStage => HandedSkillSteps(),
+            _ => [],
+        };
+        foreach (var step in extra)
+        {
+            yield return step;
+        }
+        yield return new RoadStep("stage " + name + " result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        {
+            Shot = "result-" + name,
+            TimeoutSeconds = MatchSeconds,
+            SettleSeconds = 1f,
+            Act = c => UIGameLoseResult.Visible
+                ? c.Refuse($"the tutorial stage {name} was lost; its script must lead a new player to a win")
+                : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && c.Click(WinNext),
+        };
+        for (var phase = 1; phase <= WinPhases; phase++)
+        {
+            yield return RoadSteps.WinPhase(phase, name + "-");
+        }
+        if (stage < LastStage)
+        {
+            yield return RoadStep.Press("stage " + name + " next", NextBarNext, "next-stage-bar-" + name) with { SettleSeconds = 1f };
+        }
+    }
+
+    /// <summary>The first stage's circle: shown by the script, then walked into with the stick.</summary>
+    private static IEnumerable<RoadStep> CircleSteps()
+    {
+        yield return new RoadStep("circle shown", "the script's move-to circle", _ => Circle() is { SceneObject.ActiveSelf: true })
+        {
+            Shot = "tutorial-circle",
+            TimeoutSeconds = CircleSeconds,
+        };
+        yield return new RoadStep("circle walked into", "the controlled player in the circle", _ => Circle() is { SceneObject.ActiveSelf: false })
+        {
+            Shot = "tutorial-circle-reached",
+            TimeoutSeconds = CircleSeconds,
+            While = SteerToCircle,
+            Act = c => RoadSteps.Note(c, "the controlled player walked into the circle with the stick."),
+        };
+    }
+
+    /// <summary>
+    /// The first stage holds the first timing bar of the controlled side at its perfect window and explains it; once
+    /// the line is read, the shoot key stops the bar there. A match without a shot of the side passes it by.
+    /// </summary>
+    private static IEnumerable<RoadStep> PerfectBarSteps()
+    {
+        var waited = new Stopwatch();
+        yield return new RoadStep("bar held at the perfect window", "the timing bar held by the tutorial", _ => UIDoubleClick.Instance is { eventPause: true })
+        {
+            Shot = "timing-bar-held",
+            SettleSeconds = 0.3f,
+            TimeoutSeconds = BarWaitSeconds + 10f,
+            Skip = c => MatchOver(c) || (RoadSteps.Waited(waited, BarWaitSeconds) && RoadSteps.Note(c, "no timing bar came in the first stage: the perfect window was not met.")),
+            Act = c =>
+            {
+                c.Input.HoldKey(KeyCode.J, 2);
+                return true;
+            },
+        };
+        yield return new RoadStep("held bar graded", "the pressed timing bar graded", _ => UIDoubleClick.Instance is { Lv: >= 0 })
+        {
+            Shot = "timing-bar-perfect",
+            SettleSeconds = 0.15f,
+            Skip = c => MatchOver(c) || UIDoubleClick.Instance is not { eventPause: false },
+            Act = c => RoadSteps.Note(c, "the held bar was pressed and graded " + UIDoubleClick.Instance!.Lv.ToString(CultureInfo.InvariantCulture) + "."),
+        };
+    }
+
+    /// <summary>The last stage hands the controlled player a skill with a full anger bar: its button glows and is pressed.</summary>
+    private static IEnumerable<RoadStep> HandedSkillSteps()
+    {
+        string? glowing = null;
+        yield return new RoadStep("handed skill ready", "the handed-out skill's button glowing", c => (glowing = RoadSteps.ReadySkill(c)) is not null)
+        {
+            SettleSeconds = 0f,
+            TimeoutSeconds = SkillWaitSeconds,
+            Skip = MatchOver,
+            Act = c => c.Click(glowing!),
+        };
+        var shownWait = new Stopwatch();
+        yield return new RoadStep("handed skill fired", "the skill's card banner UISkillEffect or its small card UIPassiveEffect", _ => UISkillEffect.Visible || UIPassiveEffect.Visible)
+        {
+            Shot = "tutorial-skill",
+            SettleSeconds = 0.3f,
+            Skip = c => RoadSteps.Waited(shownWait, SkillShowWaitSeconds) && RoadSteps.Note(c, "the handed-out skill was pressed as its moment passed: no close-up followed."),
+            Act = c => RoadSteps.Note(c, "the skill handed out by the last tutorial stage was fired."),
+        };
+    }
+
+    private static bool MatchOf(int stage) => UIGame.Instance?.Match is { } match && match.StageData.ID == stage;
+
+    private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || UIGameLoseResult.Visible;
+
+    private static EventTrigger? Circle() => GamePlayTutorial.IsExist ? GamePlayTutorial.Get.MoveToArea : null;
+
+    /// <summary>Pushes the stick a moment in the direction, on the screen, from the controlled player to the circle.</summary>
+    private static void SteerToCircle(RoadContext c)
+    {
+        if (Circle() is not { SceneObject.ActiveSelf: true } circle || !GameController.IsExist || GameController.Get.Joysticker is not { } me
+            || Camera.Main is not { } camera || c.Centre(Joystick) is not { } centre)
+        {
+            return;
+        }
+        var from = camera.WorldToScreenPoint(me.Transform.Position);
+        var to = camera.WorldToScreenPoint(circle.Transform.Position);
+        var way = new Vector2(to.X - from.X, to.Y - from.Y);
+        if (way.Length() < SteerNear)
+        {
+            return;
+        }
+        c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), StickFrames).Wait(SteerFrames).Release();
+    }
+}
