@@ -4,6 +4,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
 using Courtside.Engine.Timing;
@@ -21,7 +22,7 @@ namespace Courtside.App.Smoke;
 public static class RoadSteps
 {
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
-    private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    internal const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string HomeButton = "UIResource/TopLeft/HomeButton";
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string Pause = "UIGame/TopLeft/Pause";
@@ -29,9 +30,9 @@ public static class RoadSteps
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
     private const string SpeedUp = "UIGame/Bottom/ButtonSpeed/SpeedOpen";
-    private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
-    private const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
-    private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
+    internal const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    internal const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
+    internal const string LineupStart = "UISelectRole/BottomRight/StartBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string NextBarAgain = "UIGameNext/Bottom/Again";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
@@ -62,7 +63,7 @@ public static class RoadSteps
     /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
     private const float PassiveWaitSeconds = 45f;
 
-    private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
+    internal static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The last tutorial stage's money came with the server's reply to the win, and the map offers the first stage with stars.</summary>
     private static bool MapAfterTutorials(RoadContext c) =>
@@ -303,7 +304,7 @@ public static class RoadSteps
         new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, the unlock notice or the next-stage bar",
             c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || UIAchievement.Visible)
         {
-            Skip = c => c.CanPress(NextBarExit),
+            Skip = c => c.CanPress(NextBarExit) || UIMainStage.Visible || c.CanPress(LobbyStart),
             Shot = "win-" + shotPrefix + phase.ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 1f,
             Act = c =>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Match;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
 using Courtside.Client.UI.Match.Timing;
@@ -26,6 +27,9 @@ public static class TutorialStageSteps
     private const string NextBarNext = "UIGameNext/Bottom/Next";
 
     private const float StageStartSeconds = 90f;
+
+    /// <summary>Real seconds between two presses on the way to the next stage, for each screen to answer.</summary>
+    private const double PressGapSeconds = 1.5;
 
     /// <summary>Real seconds of a tutorial match, its script's pauses included, up to its result.</summary>
     private const float MatchSeconds = 240f;
@@ -97,8 +101,47 @@ public static class TutorialStageSteps
         }
         if (stage < LastStage)
         {
-            yield return RoadStep.Press("stage " + name + " next", NextBarNext, "next-stage-bar-" + name) with { SettleSeconds = 1f };
+            yield return NextStage(stage);
         }
+    }
+
+    /// <summary>
+    /// The way on to the next tutorial stage, whichever screen the win left the player on: the next-stage bar's next;
+    /// or, when a level-up notice led off the court, the lobby's start, story mode, the stage on the map, its start
+    /// and the line-up's start. One press at a time, each given time to answer.
+    /// </summary>
+    private static RoadStep NextStage(int stage)
+    {
+        var next = stage + 1;
+        var chosen = false;
+        var pressed = Stopwatch.StartNew();
+        return new RoadStep("stage " + next.ToString(CultureInfo.InvariantCulture) + " started", $"the loading screen or the match of stage {next}",
+            _ => UILoading.Visible || MatchOf(next))
+        {
+            Shot = "next-stage-" + next.ToString(CultureInfo.InvariantCulture),
+            SettleSeconds = 0f,
+            TimeoutSeconds = StageStartSeconds,
+            While = c =>
+            {
+                if (pressed.Elapsed.TotalSeconds < PressGapSeconds)
+                {
+                    return;
+                }
+                var path = c.CanPress(NextBarNext) ? NextBarNext
+                    : c.CanPress(RoadSteps.LineupStart) ? RoadSteps.LineupStart
+                    : chosen && c.CanPress(RoadSteps.StagePanelStart) ? RoadSteps.StagePanelStart
+                    : c.CanPress(RoadSteps.StageButton(next)) ? RoadSteps.StageButton(next)
+                    : c.CanPress(RoadSteps.StoryMode) ? RoadSteps.StoryMode
+                    : c.CanPress(RoadSteps.LobbyStart) ? RoadSteps.LobbyStart
+                    : null;
+                if (path is not null && c.Click(path))
+                {
+                    chosen |= path == RoadSteps.StageButton(next);
+                    pressed.Restart();
+                    c.Notes.Add($"on to stage {next}: pressed {path}.");
+                }
+            },
+        };
     }
 
     /// <summary>The first stage's circle: shown by the script, then walked into with the stick.</summary>
