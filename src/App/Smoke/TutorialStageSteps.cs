@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Courtside.Client.Data;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
@@ -115,8 +116,8 @@ public static class TutorialStageSteps
         var next = stage + 1;
         var chosen = false;
         var pressed = Stopwatch.StartNew();
-        return new RoadStep("stage " + next.ToString(CultureInfo.InvariantCulture) + " started", $"the loading screen or the match of stage {next}",
-            _ => UILoading.Visible || MatchOf(next))
+        return new RoadStep("stage " + next.ToString(CultureInfo.InvariantCulture) + " started", $"the loading screen of stage {next} or its match",
+            _ => (UILoading.Visible && GameData.StageID == next) || MatchOf(next))
         {
             Shot = "next-stage-" + next.ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 0f,
