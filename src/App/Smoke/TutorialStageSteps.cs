@@ -26,6 +26,7 @@ public static class TutorialStageSteps
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
+    private const string NextBarExit = "UIGameNext/Bottom/Exit";
 
     private const float StageStartSeconds = 90f;
 
@@ -87,14 +88,15 @@ public static class TutorialStageSteps
         {
             yield return step;
         }
-        yield return new RoadStep("stage " + name + " result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        yield return new RoadStep("stage " + name + " result", "the win screen's " + WinNext + ", the lose screen or the next-stage bar",
+            c => c.CanPress(WinNext) || UIGameLoseResult.Visible || c.CanPress(NextBarExit))
         {
             Shot = "result-" + name,
             TimeoutSeconds = MatchSeconds,
             SettleSeconds = 1f,
             Act = c => UIGameLoseResult.Visible
                 ? c.Refuse($"the tutorial stage {name} was lost; its script must lead a new player to a win")
-                : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && c.Click(WinNext),
+                : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
         };
         for (var phase = 1; phase <= WinPhases; phase++)
         {
@@ -108,8 +110,8 @@ public static class TutorialStageSteps
 
     /// <summary>
     /// The way on to the next tutorial stage, whichever screen the win left the player on: the next-stage bar's next;
-    /// or, when a level-up notice led off the court, the lobby's start, story mode, the stage on the map, its start
-    /// and the line-up's start. One press at a time, each given time to answer.
+    /// or, when a level-up notice led off the court or the bar offers no next, the lobby's start, story mode, the stage
+    /// on the map, its start and the line-up's start. One press at a time, each given time to answer.
     /// </summary>
     private static RoadStep NextStage(int stage)
     {
@@ -134,6 +136,7 @@ public static class TutorialStageSteps
                     : c.CanPress(RoadSteps.StageButton(next)) ? RoadSteps.StageButton(next)
                     : c.CanPress(RoadSteps.StoryMode) ? RoadSteps.StoryMode
                     : c.CanPress(RoadSteps.LobbyStart) ? RoadSteps.LobbyStart
+                    : c.CanPress(NextBarExit) ? NextBarExit
                     : null;
                 if (path is not null && c.Click(path))
                 {
