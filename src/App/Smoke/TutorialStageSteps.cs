@@ -27,6 +27,7 @@ public static class TutorialStageSteps
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
+    private const string CallButton = "UIGame/" + HudPaths.ButtonPass;
 
     private const float StageStartSeconds = 90f;
 
@@ -202,6 +203,7 @@ public static class TutorialStageSteps
             SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
             Skip = MatchOver,
+            While = CallForTheBall,
             Act = c => c.Click(glowing!),
         };
         var shownWait = new Stopwatch();
@@ -212,6 +214,16 @@ public static class TutorialStageSteps
             Skip = c => RoadSteps.Waited(shownWait, SkillShowWaitSeconds) && RoadSteps.Note(c, "the handed-out skill was pressed as its moment passed: no close-up followed."),
             Act = c => RoadSteps.Note(c, "the skill handed out by the last tutorial stage was fired."),
         };
+    }
+
+    /// <summary>A teammate holds the ball: the controlled player calls for it, as the second lesson taught, so that his card's moment comes.</summary>
+    private static void CallForTheBall(RoadContext c)
+    {
+        if (GameController.IsExist && GameController.Get is { Joysticker: { } me, BallOwner: { } owner } && owner != me && owner.Team == me.Team
+            && c.CanPress(CallButton))
+        {
+            c.Click(CallButton);
+        }
     }
 
     private static bool MatchOf(int stage) => UIGame.Instance?.Match is { } match && match.StageData.ID == stage;
