@@ -1,4 +1,5 @@
 using System.Globalization;
+using Courtside.Client.Match;
 
 namespace Courtside.App;
 
@@ -17,8 +18,12 @@ public sealed record AppOptions
           --windowed WxH      open the window at this size (default 1280x720)
           --scene NAME        start in this scene (default Lobby)
           --test-start STAGE  open that stage's court at once, without logging in (developers)
-          --dev               developer aids: developer keys, buttons and line-ups; in a --test-start match each
-                              player shows his next move target
+          --dev               developer aids: in a --test-start match each player shows his next move target, the
+                              developer keys (Ctrl with a letter or digit) and buttons, the split screen (Ctrl+X);
+                              elsewhere the developer shortcuts of the screens and the tutorials
+          --test-mode NAME    the developer line-up of a --test-start match (needs --dev): All, AttackA, AttackB,
+                              BasketAnimation, Block, Rebound, Edit, OneByOne, Pass, Alleyoop, CrossOver, Shoot,
+                              AnimationUnit, Skill, PassiveSkill or Intercept
           --simulate STAGE    play whole AI-against-AI matches of that stage headless at full speed and print
                               each match record as JSON, then a summary line
           --seed N            the seed of the first simulated match (default 1); match k uses N + k
@@ -28,7 +33,9 @@ public sealed record AppOptions
                               tutorials, a campaign match played out by the AI and won; saves a screenshot of
                               each screen to DIR; exits 1 naming the step that failed (needs an empty --data-dir,
                               a fresh temporary one by default)
-          --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them)
+          --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them);
+                              resume-kill plays a stage-102 match until it is saved and waits to be killed,
+                              resume-finish goes on in the same --data-dir: it accepts the resume and finishes
           --crawl DIR         from a new account, then from an account advanced past the tutorials, press every
                               widget of every screen it can reach, breadth-first, and write a report of the screens,
                               their widgets and the dead presses to DIR; exits 1 on a dead button, an error line, a
@@ -36,6 +43,11 @@ public sealed record AppOptions
           --soak SECONDS      mash random keys, clicks and drags in campaign matches, replays and next stages, for
                               SECONDS of play, sampling memory each second; exits 1 on an error line, a stall or a
                               peak over 400 MB, and prints the peak (needs an empty --data-dir)
+          --live-road DIR     one client of the live check against --server URL: a new account takes a league
+                              level and a ticket through the developer words, meets another client through
+                              matchmaking and lets the AI play the live match; saves screenshots to DIR and
+                              prints "Live result: S1 S2" (needs an empty --data-dir)
+          --device NAME       with --dev: this device identity in place of the machine's
           --help              show this text
         """;
 
@@ -61,6 +73,9 @@ public sealed record AppOptions
     /// <summary>The developer aids of a developer start are on.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>The developer line-up of a developer start; none plays the stage's own.</summary>
+    public string? TestMode { get; init; }
+
     /// <summary>The stage of a simulation run; none for a normal start.</summary>
     public int? SimulateStage { get; init; }
 
@@ -76,6 +91,12 @@ public sealed record AppOptions
 
     /// <summary>The folder of the crawler's report; none for a normal start.</summary>
     public string? CrawlFolder { get; init; }
+
+    /// <summary>The folder of the live road's screenshots; none for a normal start.</summary>
+    public string? LiveRoadFolder { get; init; }
+
+    /// <summary>A developer device identity in place of the machine's, so that two clients on one machine are two accounts.</summary>
+    public string? Device { get; init; }
 
     /// <summary>The seconds of play of a soak; none for a normal start.</summary>
     public int? SoakSeconds { get; init; }
@@ -115,6 +136,7 @@ public sealed record AppOptions
                     "--scene" => options with { Scene = Value() },
                     "--test-start" => options with { TestStartStage = ParseStage(Value()) },
                     "--dev" => options with { Developer = true },
+                    "--test-mode" => options with { TestMode = ParseTestMode(Value()) },
                     "--simulate" => options with { SimulateStage = ParseStage(Value(), arg) },
                     "--seed" => options with { Seed = ParseSeed(Value()) },
                     "--matches" => options with { Matches = ParseCount(Value(), arg) },
@@ -122,6 +144,8 @@ public sealed record AppOptions
                     "--road-leg" => options with { RoadLeg = Value() },
                     "--crawl" => options with { CrawlFolder = Value() },
                     "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
+                    "--live-road" => options with { LiveRoadFolder = Value() },
+                    "--device" => options with { Device = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };
@@ -142,9 +166,24 @@ public sealed record AppOptions
             error = "--simulate runs headless on its own: it takes no --screenshot or --test-start.";
             return null;
         }
+        if (options.TestMode is not null && (!options.Developer || options.TestStartStage is null))
+        {
+            error = "--test-mode is a developer aid of a developer start: give it with --dev and --test-start STAGE.";
+            return null;
+        }
         if (!Smoke.RoadLegs.Exists(options.RoadLeg))
         {
             error = $"There is no road leg {options.RoadLeg}: the legs are {string.Join(", ", Smoke.RoadLegs.Names)}.";
+            return null;
+        }
+        if (options.Device is not null && !options.Developer)
+        {
+            error = "--device is a developer option: it needs --dev.";
+            return null;
+        }
+        if (options.LiveRoadFolder is not null && options.ServerUrl is null)
+        {
+            error = "--live-road meets another client: it needs --server URL.";
             return null;
         }
         var driven = DrivenRuns(options);
@@ -178,6 +217,10 @@ public sealed record AppOptions
         {
             driven.Add("--soak");
         }
+        if (options.LiveRoadFolder is not null)
+        {
+            driven.Add("--live-road");
+        }
         return driven;
     }
 
@@ -190,6 +233,12 @@ public sealed record AppOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new FormatException($"{option} needs a stage number, not '{text}'.");
+
+    /// <summary>A test mode's name, in any case; the stage's own line-up (None) is no test mode.</summary>
+    private static string ParseTestMode(string text) =>
+        !text.All(char.IsAsciiLetter) || !Enum.TryParse<EGameTest>(text, ignoreCase: true, out var mode) || mode == EGameTest.None
+            ? throw new FormatException($"--test-mode needs one of {string.Join(", ", Enum.GetNames<EGameTest>().Skip(1))}, not '{text}'.")
+            : mode.ToString();
 
     private static int ParseCount(string text, string option) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

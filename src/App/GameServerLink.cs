@@ -17,13 +17,17 @@ public sealed class GameServerLink : IDisposable
 
     private readonly LocalGameServer? embedded;
 
-    private GameServerLink(Uri baseAddress, LocalGameServer? embedded)
+    private GameServerLink(Uri baseAddress, LocalGameServer? embedded, string? realTime)
     {
         BaseAddress = baseAddress;
         this.embedded = embedded;
+        RealTime = realTime;
     }
 
     public Uri BaseAddress { get; }
+
+    /// <summary>The server's real-time channel address, as it names it; none when it does not answer.</summary>
+    public string? RealTime { get; }
 
     /// <summary>
     /// None, with a log line, when the embedded server cannot start. Only the smoke road asks for the developer
@@ -33,7 +37,7 @@ public sealed class GameServerLink : IDisposable
     {
         if (serverUrl is not null)
         {
-            return new GameServerLink(serverUrl, null);
+            return new GameServerLink(serverUrl, null, RealTimeAddress(serverUrl));
         }
         var options = new ServerOptions
         {
@@ -52,7 +56,7 @@ public sealed class GameServerLink : IDisposable
         Log.Message("The embedded game server listens at " + server.BaseAddress);
         StartupTimeline.Mark("the embedded server listens", StartupTimeline.Took(clock.Elapsed));
         WarmUp(server.BaseAddress);
-        return new GameServerLink(server.BaseAddress, server);
+        return new GameServerLink(server.BaseAddress, server, server.RealTimeAddress.ToString());
     }
 
     /// <summary>
@@ -64,6 +68,22 @@ public sealed class GameServerLink : IDisposable
             static _ => StartupTimeline.Mark("the embedded server answered its first request"),
             TaskScheduler.Default);
 
+    /// <summary>The real-time channel's address a running server answers at base + "realtime"; none when it cannot be asked.</summary>
+    private static string? RealTimeAddress(Uri serverUrl)
+    {
+        try
+        {
+            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+            var text = http.GetStringAsync(new Uri(serverUrl, LocalGameServer.RealTimeRoute.TrimStart('/'))).GetAwaiter().GetResult();
+            return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "ws" or "wss" ? address.ToString() : null;
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            Log.Warning("The server did not name its real-time channel: " + e.Message);
+            return null;
+        }
+    }
+
     /// <summary>Opens the link on a pool thread, so the embedded server starts while the window opens.</summary>
     public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false) =>
         Task.Run(() => Open(serverUrl, dataFolder, contentRoot, developer));
@@ -73,7 +93,7 @@ public sealed class GameServerLink : IDisposable
     {
         var text = BaseAddress.ToString();
         var baseText = text.EndsWith('/') ? text : text + "/";
-        return ClientEndpoints.ForServer(baseText, baseText + BundleFolder);
+        return ClientEndpoints.ForServer(baseText, baseText + BundleFolder, RealTime);
     }
 
     public void Dispose() => embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();

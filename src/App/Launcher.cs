@@ -51,7 +51,8 @@ public static class Launcher
         }
 
         var dataDir = options.DataDir;
-        if (options.IsDriven && !SmokeRoad.PrepareDataDir(ref dataDir))
+        var keepsPlayer = options.SmokeRoadFolder is not null && RoadLegs.KeepsPlayer(options.RoadLeg);
+        if (options.IsDriven && !keepsPlayer && !SmokeRoad.PrepareDataDir(ref dataDir))
         {
             return ExitUsage;
         }
@@ -179,6 +180,12 @@ public static class Launcher
             host.Run();
             return !serverMissing && road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }
+        if (options.LiveRoadFolder is { } liveFolder)
+        {
+            var live = LiveRoad.Begin(host, liveFolder);
+            host.Run();
+            return !serverMissing && live.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
+        }
         if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
         {
             host.Run();
@@ -196,6 +203,10 @@ public static class Launcher
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
+        if (options.Device is { } device)
+        {
+            DeviceIdentity.Current = DeviceIdentity.getMd5Hash(device);
+        }
         if (serverBeforeFirstFrame)
         {
             ConnectTo(start);
@@ -204,6 +215,8 @@ public static class Launcher
         FrameStartup.Install();
         TutorialScreens.Install();
         LineupScreens.Install();
+        Client.UI.Popups.PopupScreens.Install();
+        Client.Net.Social.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes);
         var scene = options.Scene;
@@ -211,6 +224,7 @@ public static class Launcher
         {
             world.Settings.SetInt(TestStartScene.StageSetting, stage);
             world.Settings.SetInt(TestStartScene.DeveloperSetting, options.Developer ? 1 : 0);
+            world.Settings.SetString(TestStartScene.ModeSetting, options.TestMode ?? string.Empty);
             scene = TestStartScene.SceneName;
         }
         if (world.Scenes.LoadScene(scene))

@@ -55,6 +55,7 @@ public sealed class MatchSimulator
         world.Settings.SetInt(TestStartScene.StageSetting, mStage);
         world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
         world.Settings.SetInt(TestStartScene.DeveloperSetting, 0);
+        world.Settings.SetString(TestStartScene.ModeSetting, string.Empty);
         world.Settings.SetInt(TestStartScene.SeedSetting, seed);
         if (!world.Scenes.LoadScene(TestStartScene.SceneName))
         {

@@ -1,6 +1,7 @@
 using System.Net;
 using Courtside.Server.Commands;
 using Courtside.Server.Content;
+using Courtside.Server.RealTime;
 using Courtside.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -22,6 +23,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 {
     public const string Name = "Courtside local game server";
     public const string DataFileRoute = "/gamedata/{file}";
+    public const string RealTimeRoute = "/realtime";
     public const string BundleRoute = "/quilvar/android/" + SkillCardBundle.Name;
     private const string CommandRoute = "/{word}";
     private const string FrameworkLogCategory = "Microsoft.AspNetCore";
@@ -30,14 +32,20 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     private readonly WebApplication app;
 
-    private LocalGameServer(WebApplication app, Uri baseAddress)
+    private readonly RealTimeServer realTime;
+
+    private LocalGameServer(WebApplication app, Uri baseAddress, RealTimeServer realTime)
     {
         this.app = app;
+        this.realTime = realTime;
         BaseAddress = baseAddress;
     }
 
     /// <summary>The address commands are posted to, ending in "/".</summary>
     public Uri BaseAddress { get; }
+
+    /// <summary>The WebSocket address of the real-time channel, on a port of its own; also answered by GET base + "realtime".</summary>
+    public Uri RealTimeAddress => realTime.Address;
 
     /// <summary>
     /// Opens (or creates and migrates) the database and starts listening. Null, with a log line, when the database
@@ -87,13 +95,23 @@ public sealed class LocalGameServer : IAsyncDisposable
             GameRecords = new GameRecordStore(database),
             Chats = new ChatStore(database),
             Kings = new KingStore(database),
+            SocialIdentities = new SocialIdentityStore(database),
+            SocialEvents = new SocialEventStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
         };
         app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
+        if (await RealTimeServer.StartAsync(services, LoopbackHosts, logger).ConfigureAwait(false) is not { } realTime)
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            return null;
+        }
+        services.RealTime = realTime.Hub;
         Map(app, new CommandDispatcher(CommandRegistry.CreateDefault(), services), services.DataFiles, new SkillCardBundle(contentRoot));
+        Social.SocialStandIn.Map(app, services);
+        app.MapGet(RealTimeRoute, () => realTime.Address.ToString());
         if (options.WarmUp)
         {
             await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);
@@ -107,11 +125,12 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             logger.LogError("The server cannot listen on port {Port}: {Message}", options.Port, e.Message);
             await app.DisposeAsync().ConfigureAwait(false);
+            await realTime.DisposeAsync().ConfigureAwait(false);
             return null;
         }
         _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"));
+        return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), realTime);
     }
 
     public Task StopAsync() => app.StopAsync();
@@ -123,6 +142,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        await realTime.DisposeAsync().ConfigureAwait(false);
     }
 
     /// <summary>

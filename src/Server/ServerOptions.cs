@@ -53,6 +53,9 @@ public sealed class ServerOptions
     /// </summary>
     public bool WarmUp { get; init; }
 
+    /// <summary>The port, timings and bounds of the real-time channel's socket host.</summary>
+    public RealTime.RealTimeOptions RealTime { get; init; } = new();
+
     /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
     public bool HandleConsoleSignals { get; init; }
 }

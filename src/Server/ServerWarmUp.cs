@@ -61,6 +61,8 @@ internal static class ServerWarmUp
                 GameRecords = new GameRecordStore(database),
                 Chats = new ChatStore(database),
                 Kings = new KingStore(database),
+                SocialIdentities = new SocialIdentityStore(database),
+                SocialEvents = new SocialEventStore(database),
                 DataFiles = services.DataFiles,
                 Tables = services.Tables,
                 Logger = NullLogger.Instance,

@@ -38,10 +38,43 @@ public class AppOptionsTests
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--test-start", "0")]
     [InlineData("--test-start", "court")]
+    [InlineData("--device", "one")]
+    [InlineData("--live-road", "shots")]
+    [InlineData("--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--headless")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("attacka", "AttackA")]
+    [InlineData("Intercept", "Intercept")]
+    public void ADeveloperStartTakesATestModeByName(string name, string mode)
+    {
+        var options = AppOptions.Parse(new[] { "--dev", "--test-start", "101", "--test-mode", name }, out var error);
+        Assert.Null(error);
+        Assert.Equal(mode, options!.TestMode);
+    }
+
+    [Theory]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "None")]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "3")]
+    [InlineData("--dev", "--test-start", "101", "--test-mode", "Bogus")]
+    [InlineData("--dev", "--test-mode", "Pass")]
+    [InlineData("--test-start", "101", "--test-mode", "Pass")]
+    public void ATestModeOutsideADeveloperStartOrWithAnUnknownNameIsRefused(params string[] args)
+    {
+        Assert.Null(AppOptions.Parse(args, out var error));
+        Assert.Contains("--test-mode", error);
+    }
+
+    [Fact]
+    public void TheLiveRoadTakesAServerAndADeveloperDeviceIdentity()
+    {
+        var options = AppOptions.Parse(["--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--dev", "--device", "one"], out var error);
+        Assert.Null(error);
+        Assert.Equal(("shots", "one"), (options!.LiveRoadFolder, options.Device));
     }
 
     [Fact]
@@ -72,6 +105,9 @@ public class AppOptionsTests
             Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "nowhere" }));
             Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15" }));
             Assert.Contains("test-start: stage 15", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+            Assert.DoesNotContain("developer line-up", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15", "--dev", "--test-mode", "Pass" }));
+            Assert.Contains("test-start: developer line-up Pass", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
         }
         finally
         {

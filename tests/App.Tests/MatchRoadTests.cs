@@ -90,7 +90,13 @@ public sealed class MatchRoadTests : IDisposable
         RunUntil(() => advance.Done || advance.Failure is not null, "the developer words");
         Assert.Null(advance.Failure);
         StartFromLineup(PlayedStage);
-        Use(() => Game.GMGameResult(true));
+        // A win the server can believe so soon after the start: the developer's forced 30 points would be refused.
+        Use(() =>
+        {
+            Game.Score.Scores[0] = 4;
+            Game.RecordOf(Game.Joysticker!).FGIn = 2;
+            Game.GameWinTime = ClockEnd;
+        });
         RunUntil(() => UIGameResult.Instance is { isGetAward: true }, "the win screen's rewards");
         TapThroughWinScreen();
         var bar = Use(() => UIGameNext.Get!);

@@ -39,6 +39,7 @@ public class HostileClientTests
         var start = await server.PostJsonAsync("ActionStart", login.Session);
         Assert.Equal(F.ActionStage, start.GetProperty("StageID").GetInt32());
         Assert.Equal(1, start.GetProperty("DailyCount").GetProperty("ActionCount").GetInt32());
+        server.Clock.Advance(TestServer.MatchTime);
         var reward = await server.PostJsonAsync("ActionWin", Win(login, F.ActionStage));
         Assert.Equal(200, reward.GetProperty("Money").GetInt32());
 
@@ -146,7 +147,9 @@ public class HostileClientTests
         async Task<(int Money, JsonElement Sure)> ClearAsync()
         {
             await server.PostJsonAsync("stagestart", login.Session, ("StageID", F.Stage.ToString()));
+            server.Clock.Advance(TestServer.MatchTime);
             var first = await server.PostJsonAsync("stagewin", Win(login, F.Stage));
+            server.Clock.Advance(TestServer.MatchTime);
             var tutorial = await server.PostJsonAsync("stagewin", Win(login, F.OnlyOnceStage));
             return (tutorial.GetProperty("Money").GetInt32(), first.GetProperty("SurelyItemIDs").Clone());
         }

@@ -53,12 +53,14 @@ public class KingLadderTests
         Assert.Equal("9758", await server.PostAsync("kingstart", Challenge(bo, 0)));
         Assert.Equal(ann.Identifier, (await server.PostJsonAsync("lookking", bo.Session))[0].GetProperty("BeatID").GetString());
 
+        server.Clock.Advance(TestServer.MatchTime);
         var won = await server.PostJsonAsync("kingend", End(ann, 0, 20, 10));
         Assert.Equal(100, won.GetProperty("Diamond").GetInt32());
         Assert.Equal(ann.Identifier, (await server.PostJsonAsync("lookking", bo.Session))[0].GetProperty("Player").GetProperty("Identifier").GetString());
         Assert.Equal("The throne is the account's own.", await server.RefusedAsync("kingstart", Challenge(ann, 0)));
 
         await server.PostJsonAsync("kingstart", Challenge(bo, 0));
+        server.Clock.Advance(TestServer.MatchTime);
         await server.PostJsonAsync("kingend", End(bo, 0, 10, 20));
         var king = (await server.PostJsonAsync("lookking", cy.Session))[0];
         Assert.Equal((ann.Identifier, 1), (king.GetProperty("Player").GetProperty("Identifier").GetString(), king.GetProperty("WinCount").GetInt32()));

@@ -31,4 +31,23 @@ public class ShippedContentTests
         var lifetime = await server.PostJsonAsync("receivelifetimeloginreward", login.Session, ("LoginNum", "1"));
         Assert.Equal(1, lifetime.GetProperty("LifetimeRecord").GetProperty("ReceivedLoginNum").GetInt32());
     }
+
+    [Fact]
+    public async Task TheStartingClubWearsFreeSkinsAndItsCollectorGathersOnTheShippedTables()
+    {
+        var shipped = Path.Combine(ContentFolder.Find()!, ContentFolder.GameDataFolder);
+        await using var server = await TestServer.StartAsync();
+        foreach (var table in Tables.Append("architectureexp"))
+        {
+            File.Copy(Path.Combine(shipped, table + ".json"), Path.Combine(server.ContentFolder, "GameData", table + ".json"));
+        }
+        var login = await server.LoginWithRoleAsync("f3c1a4b2d5e6078192a3b4c5d6e7f809");
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        var collected = await server.PostJsonAsync("gymmoneyaward", login.Session);
+        Assert.True(collected.GetProperty("Money").GetInt32() > login.Team.GetProperty("mMoney").GetInt32());
+
+        server.EditAccount(login.Identifier, document => System.Text.RegularExpressions.Regex.Replace(document, "\"mMoney\":\\d+", "\"mMoney\":5000"));
+        var upgraded = await server.PostJsonAsync("gymupdatebuild", login.Session, ("Index", "0"), ("BuildIndex", "3"));
+        Assert.Equal(2, upgraded.GetProperty("GymBuild")[3].GetProperty("LV").GetInt32());
+    }
 }

@@ -130,6 +130,7 @@ public class SocialAndLeagueTests
         Assert.Equal(0, started.GetProperty("PVPTicket").GetInt32());
 
         SetTeam(server, ann, t => t["PVPIntegral"] = 190);
+        server.Clock.Advance(TestServer.MatchTime);
         var end = await server.PostJsonAsync("pvpend", ann.Session, ("Score1", "30"), ("Score2", "10"));
         Assert.Equal((208, 18, 2, 20), (end.GetProperty("PVPIntegral").GetInt32(), end.GetProperty("AddIntegral").GetInt32(),
             end.GetProperty("PVPLv").GetInt32(), end.GetProperty("PVPCoin").GetInt32()));
@@ -148,6 +149,7 @@ public class SocialAndLeagueTests
         SetTeam(server, ann, t => { t["mMoney"] = 100; t["PVPTicket"] = 1; t["PVPIntegral"] = 4; });
         await server.PostJsonAsync("pvpgetenemy", ann.Session, ("Kind", "0"));
         await server.PostJsonAsync("pvpstart", ann.Session, ("StageID", F.LeagueStage.ToString()));
+        server.Clock.Advance(TestServer.MatchTime);
         var end = await server.PostJsonAsync("pvpend", ann.Session, ("Score1", "8"), ("Score2", "10"));
         Assert.Equal((0, -4, 0), (end.GetProperty("PVPIntegral").GetInt32(), end.GetProperty("AddIntegral").GetInt32(), end.GetProperty("PVPCoin").GetInt32()));
     }
@@ -227,7 +229,7 @@ public class SocialAndLeagueTests
         var ann = logins[0];
         Assert.Equal("No league tickets are left.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         SetTeam(server, ann, t => t["PVPTicket"] = 2);
-        Assert.Equal(1, (await server.PostJsonAsync("realtimestart", ann.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+        Assert.Equal("No live match has started.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         Assert.Equal("The stage is not a live stage.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "10")));
     }
 }

@@ -46,6 +46,7 @@ public class StageCommandTests
         Assert.Equal(20 - F.StageCost, start.GetProperty("Power").GetInt32());
         Assert.Empty(start.GetProperty("ConsumeValueItems").EnumerateArray());
 
+        server.Clock.Advance(TestServer.MatchTime);
         var reward = await server.PostJsonAsync("stagewin", Win(login, F.Stage));
         Assert.Equal(F.StageMoney, reward.GetProperty("AddMoney").GetInt32());
         Assert.Equal(F.StageMoney, reward.GetProperty("Money").GetInt32());
@@ -77,6 +78,7 @@ public class StageCommandTests
         await using var owned = server;
         await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
 
+        server.Clock.Advance(TestServer.MatchTime);
         var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => server.PostAsync("stagewin", Win(login, F.Stage))));
 
         Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
@@ -90,8 +92,10 @@ public class StageCommandTests
         var (server, login) = await StartAsync();
         await using var owned = server;
         await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+        server.Clock.Advance(TestServer.MatchTime);
         await server.PostJsonAsync("stagewin", Win(login, F.Stage, points: 10, lost: 9));
         await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+        server.Clock.Advance(TestServer.MatchTime);
         var again = await server.PostJsonAsync("stagewin", Win(login, F.Stage, points: 20, lost: 12));
 
         Assert.Empty(again.GetProperty("SurelyItemIDs").EnumerateArray());
@@ -142,6 +146,7 @@ public class StageCommandTests
                 break;
             case Setup.Won:
                 await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+                server.Clock.Advance(TestServer.MatchTime);
                 await server.PostJsonAsync("stagewin", Win(login, F.Stage));
                 break;
             case Setup.PlaysUsed:
@@ -164,6 +169,7 @@ public class StageCommandTests
         var (server, login) = await StartAsync();
         await using var owned = server;
         SetTeam(server, login, t => t["Player"]!["NextMainStageID"] = F.OnlyOnceStage);
+        server.Clock.Advance(TestServer.MatchTime);
         var reward = await server.PostJsonAsync("stagewin", Win(login, F.OnlyOnceStage));
         Assert.Equal(F.OnlyOnceStage + 1, reward.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
         Assert.Equal("The stage was not started.", await server.RefusedAsync("stagewin", Win(login, F.OnlyOnceStage)));
@@ -176,6 +182,7 @@ public class StageCommandTests
         var (server, login) = await StartAsync(Rolls(0, 0, 0));
         await using var owned = server;
         await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+        server.Clock.Advance(TestServer.MatchTime);
         await server.PostJsonAsync("stagewin", Win(login, F.Stage));
         SetTeam(server, login, t => t["mDiamond"] = 119);
 

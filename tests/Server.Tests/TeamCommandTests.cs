@@ -244,21 +244,9 @@ public class TeamCommandTests
         Assert.Equal((0, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
         var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
         Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
-        Assert.Equal(string.Empty, await server.PostAsync("changelanguage", login.Session, ("Language", "1")));
+        Assert.Equal(1, (await server.PostJsonAsync("changelanguage", login.Session, ("Language", "1"))).GetProperty("Language").GetInt32());
+        Assert.Equal(1, server.Scalar("SELECT language FROM accounts;"));
         Assert.Equal("Missing or invalid field Language.", await server.RefusedAsync("changelanguage", login.Session, ("Language", "4")));
-    }
-
-    [Fact]
-    public async Task ASocialNetworkLinkIsRecordedForDisplayButNeverMovesTheDevice()
-    {
-        var (server, login) = await StartAsync();
-        await using var owned = server;
-        Assert.Equal("ok", await server.PostAsync("fblink", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
-        Assert.Equal(("10203040", "Ann Smith"), (server.StoredAccount(login.Identifier).GetProperty("FBID").GetString(), server.StoredAccount(login.Identifier).GetProperty("FBName").GetString()));
-        Assert.Equal("Social-network identities cannot be verified by this server.",
-            await server.RefusedAsync("fbcover", login.Session, ("FBID", "10203040"), ("FBName", "Ann Smith")));
-        Assert.Equal("ok", await server.PostAsync("fbunlink", login.Session));
-        Assert.Equal("", server.StoredAccount(login.Identifier).GetProperty("FBID").GetString());
     }
 
     [Fact]

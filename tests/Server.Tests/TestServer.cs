@@ -33,6 +33,9 @@ internal sealed class TestServer : IAsyncDisposable
 
     public ManualClock Clock { get; }
 
+    /// <summary>The time a reported match is given to be played in, so that its score is reachable.</summary>
+    public static readonly TimeSpan MatchTime = TimeSpan.FromSeconds(60);
+
     public HttpClient Http { get; }
 
     public static string NewFolder()
@@ -43,7 +46,8 @@ internal sealed class TestServer : IAsyncDisposable
     }
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
-        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false)
+        int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false,
+        RealTime.RealTimeOptions? realTime = null)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -60,6 +64,7 @@ internal sealed class TestServer : IAsyncDisposable
             Dice = dice ?? Random.Shared.Next,
             RestoreBackup = restore,
             WarmUp = warmUp,
+            RealTime = realTime ?? new(),
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);

@@ -63,6 +63,12 @@ BUILDINGS = [
     ("Logo", "隊徽"), ("Stands", "觀眾席"), ("Calendar", "月曆"), ("Mailbox", "信箱"),
 ]
 SKIN_MODELS = 3
+# Skin models are numbered from 101; the collector's skins (building 1) gather one coin every COLLECTOR_SPEED
+# seconds (bonus 60) up to COLLECTOR_CAP coins (bonus 61).
+SKIN_MODEL_BASE = 100
+COLLECTOR = 1
+COLLECTOR_SPEED = {1: 60, 2: 40, 3: 30}
+COLLECTOR_CAP = {1: 600, 2: 1200, 3: 2400}
 
 
 def part_id(body, kind, n):
@@ -217,10 +223,13 @@ def building_skins():
     rows = []
     for building, (en, tw) in enumerate(BUILDINGS):
         for model in range(1, SKIN_MODELS + 1):
+            collect = {}
+            if building == COLLECTOR:
+                collect = dict(AttrKind1=60, AttrValue1=COLLECTOR_SPEED[model], AttrKind2=61, AttrValue2=COLLECTOR_CAP[model])
             rows.append(row(skin_id(building, model), 51 + building, f"{en} skin {model}", f"{tw}造型{model}",
                             f"A new look for the club's {en.lower()}.", f"為球會的{tw}換上新造型。",
-                            LV=(model - 1) * 10, Avatar=model, Buy=0 if model == 1 else 100 * model,
-                            Quality=model + 1, MaxStack=1))
+                            LV=(model - 1) * 10, Avatar=SKIN_MODEL_BASE + model, Buy=0 if model == 1 else 100 * model,
+                            Quality=model + 1, MaxStack=1, **collect))
     return rows
 
 

@@ -158,22 +158,22 @@ def versus():
     for stage_id in range(10, 31):
         level = min(LEAGUE_LEVELS, 1 + (stage_id - 10) // 2)
         rows.append(stage(stage_id, 0, stage_id - 9, (f"League match {level}", f"聯盟賽 {level}"),
-                          ("Win to climb the league.", "獲勝以提升聯盟積分。"), Hint=hint(2, 9), Bit0Num=180,
+                          ("Win to climb the league.", "獲勝以提升聯盟積分。"), Hint=hint(2, 1), Bit0Num=180,
                           PlayerAI=3 + level, OppenentAI=3 + level, PlayerID=league_opponents(level),
                           Exp=50 * level, Money=200 * level, Sort=22 if stage_id == 30 else 0))
     for throne in range(THRONES):
         rows.append(stage(31 + throne, 0, throne + 1, (f"King throne {throne + 1}", f"王者寶座 {throne + 1}"),
-                          ("Beat the king and take his throne.", "擊敗王者，奪下寶座。"), Hint=hint(2, 9), Bit0Num=180,
+                          ("Beat the king and take his throne.", "擊敗王者，奪下寶座。"), Hint=hint(2, 1), Bit0Num=180,
                           PlayerAI=10, OppenentAI=15 - throne, PlayerID=king_opponents(throne),
                           Exp=300, Money=1000 * (THRONES - throne)))
     for stage_id in range(51, 61):
         rows.append(stage(stage_id, 0, stage_id - 50, (f"Friendly match {stage_id - 50}", f"友誼賽 {stage_id - 50}"),
-                          ("A friendly game against a friend's team.", "與好友球隊的友誼賽。"), Hint=hint(2, 9),
+                          ("A friendly game against a friend's team.", "與好友球隊的友誼賽。"), Hint=hint(2, 1),
                           Bit0Num=150, FriendKind=1, PlayerAI=5, OppenentAI=5,
                           PlayerID=league_opponents(1 + (stage_id - 51) % LEAGUE_LEVELS), Exp=40, Money=150))
     for stage_id in range(61, 71):
         rows.append(stage(stage_id, 0, stage_id - 60, (f"Live match {stage_id - 60}", f"即時對戰 {stage_id - 60}"),
-                          ("Play live against another club.", "與其他玩家即時對戰。"), Hint=hint(2, 9), Bit0Num=180,
+                          ("Play live against another club.", "與其他玩家即時對戰。"), Hint=hint(2, 1), Bit0Num=180,
                           FriendKind=2, PlayerAI=6, OppenentAI=6, FriendNumber=2, Exp=80, Money=300))
     return rows
 

@@ -3,6 +3,7 @@ column is converted from it). Families of identifiers that follow a rule are bui
 
 from common import ATTRIBUTES, cn
 from economy import MISSION_KINDS
+from popup_texts import POPUP_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
@@ -221,8 +222,10 @@ TEXTS = {
     11014: ("Upgrade for {0} diamonds?", "花費{0}鑽石升級？"), 11015: ("Every building queue is busy.", "所有建造佇列都在使用中。"),
     11016: ("Buy {1} for {0} diamonds?", "花費{0}鑽石購買{1}？"),
     11017: ("Upgrade the gym first: no building may pass its level.", "請先升級訓練館，其他建築不能超過它的等級。"),
-    11018: ("Queue {0}", "佇列{0}"), 11021: ("Needs level {0}", "需要等級{0}"), 11026: ("Time", "時間"),
-    11027: ("Next: Lv.{0}", "下一級：Lv.{0}"), 11028: ("Top level", "最高等級"), 11215: ("Full", "已滿"),
+    11018: ("Queue {0}", "佇列{0}"), 11021: ("Lv.{0}", "等級{0}"), 11026: ("Time", "時間"),
+    11027: ("Next: Lv.{0}", "下一級：Lv.{0}"), 11028: ("Top level", "最高等級"), 11215: ("Full", "已滿"), 11216: ("Collect", "領取"), 11218: ("Loading...", "載入中..."),
+    11219: ("This video cannot be played.", "無法播放此影片。"), 11220: ("Previous", "上一個"), 11221: ("Next", "下一個"),
+    11222: ("Pause", "暫停"),
     11912: ("No gym drills left today.", "今日訓練館特訓次數已用完。"), 11913: ("Start today's gym drill?", "要開始今日的訓練館特訓嗎？"),
     11914: ("Gym drill", "訓練館特訓"),
     # Settings and social login.
@@ -232,6 +235,9 @@ TEXTS = {
     12051: ("No answer from the social network.", "社群網站沒有回應。"), 12052: ("Social login failed: ", "社群登入失敗："),
     12053: ("Social login was cancelled.", "社群登入已取消。"), 12054: ("The social network sent nothing back.", "社群網站沒有傳回資料。"),
     12055: ("Linked to {0}", "已綁定{0}"), 12056: ("Unlink", "解除"), 12057: ("Account found", "找到帳號"),
+    12061: ("Name", "名稱"), 12062: ("Passphrase (8 characters or more)", "密語（至少 8 個字）"), 12063: ("Sign in", "登入"),
+    12064: ("Cancel", "取消"),
+    12065: ("The first sign-in creates this name; later ones need the same passphrase.", "第一次登入會建立這個名稱；之後請輸入同一個密語。"),
     12066: ("Logging in...", "登入中…"), 12080: ("Auto login", "自動登入"), 12067: ("Unlink this account from the social network?", "要解除與社群網站的綁定嗎？"),
     # Mall and events.
     14002: ("+{0}% diamonds on every purchase", "每次儲值多送{0}%鑽石"), 14003: ("Daily diamonds for 30 days", "連續30天每日領鑽石"),
@@ -467,6 +473,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in TEXTS.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

@@ -305,12 +305,12 @@ def dirty_words():
 
 
 def billboard():
-    rows = [
-        (1, "世界頻道", "World"), (2, "球會頻道", "Group"), (3, "私人頻道", "Private"),
-        (0, "歡迎來到籃球俱樂部！新賽季開打，快來挑戰主線關卡吧。", "Welcome to the club! A new season has begun: take on the campaign."),
+    # The log-in billboard is the row of the operating-system code the client reports (0 to 3).
+    welcome = ("歡迎來到籃球俱樂部！新賽季開打，快來挑戰主線關卡吧。", "Welcome to the club! A new season has begun: take on the campaign.")
+    rows = [(os_code, *welcome) for os_code in range(4)] + [
         (-7, "https://example.org/courtside", "https://example.org/courtside"),
         (-8, "", ""),
-        (-9, "https://example.org/courtside/notice?lang={0}", "https://example.org/courtside/notice?lang={0}"),
+        (-9, "https://example.org/courtside/notice?lang={3}&os={2}&v={4}", "https://example.org/courtside/notice?lang={3}&os={2}&v={4}"),
     ]
     special = ["GM", "Courtside", "Coach", "Referee", "Scout", "Staff", "Moderator", "Support", "Announcer"]
     rows += [(-101 - k, name, name) for k, name in enumerate(special)]

@@ -143,7 +143,7 @@ public sealed class CrawlDriver : EngineSystem
                 yield return step;
             }
             var now = ScreenSnapshot.Take(World);
-            if (now.Key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal))
+            if (CrawlPaths.AtLobby(now))
             {
                 reached(true);
                 yield break;
@@ -225,7 +225,7 @@ public sealed class CrawlDriver : EngineSystem
             {
                 emptyScreen.Restart();
             }
-            var screen = l.Meet(now.Key, null);
+            var screen = l.Meet(now.Key, null, CrawlPaths.AtLobby(now));
             if (screen.Screenshot is null)
             {
                 screen.Screenshot = report!.ScreenshotName(l, screen);
@@ -258,7 +258,7 @@ public sealed class CrawlDriver : EngineSystem
                 }
                 continue;
             }
-            if (!now.Key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal) && leftFor.Add(now.Key))
+            if (!CrawlPaths.AtLobby(now) && leftFor.Add(now.Key))
             {
                 foreach (var step in BackToLobby(_ => { }))
                 {
@@ -325,7 +325,7 @@ public sealed class CrawlDriver : EngineSystem
         {
             yield break;
         }
-        var opened = l.Meet(after.Key, CrawlLeg.RouteOn(screen, path));
+        var opened = l.Meet(after.Key, CrawlLeg.RouteOn(screen, path), CrawlPaths.AtLobby(after));
         if (returning || screen.Route is null || opened.Explored || CrawlScreen.WayBack(after.Pressable) is not { } back)
         {
             yield break;

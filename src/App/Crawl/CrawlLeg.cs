@@ -26,11 +26,12 @@ public sealed class CrawlLeg(string name)
 
     /// <summary>
     /// The screen of that name, met now: a new one is added with the route given; a known one without a route takes
-    /// it, so a screen first met before the lobby can be come back to once it is met again from it.
+    /// it, so a screen first met before the lobby can be come back to once it is met again from it. The first screen
+    /// met <paramref name="atLobby"/> is the lobby the routes start from.
     /// </summary>
-    public CrawlScreen Meet(string key, IReadOnlyList<string>? route)
+    public CrawlScreen Meet(string key, IReadOnlyList<string>? route, bool atLobby)
     {
-        if (Anchor is null && key.Contains(CrawlPaths.LobbyScreen, StringComparison.Ordinal))
+        if (Anchor is null && atLobby)
         {
             Anchor = key;
         }

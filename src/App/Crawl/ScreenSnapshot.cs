@@ -49,7 +49,7 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
                 }
                 var path = UniquePath(looks, widget.Transform.GetPath());
                 looks[path] = Look(widget);
-                if (TakesPress(widget.SceneObject) && UiTree.PressPoint(world, widget) is not null)
+                if (TakesPress(widget.SceneObject) && !RunEnders.Ends(path) && UiTree.PressPoint(world, widget) is not null)
                 {
                     pressable.Add(path);
                     targets[path] = widget;

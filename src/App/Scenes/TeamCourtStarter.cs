@@ -36,8 +36,11 @@ public sealed class TeamCourtStarter : ICourtStarter
         var joysticker = game.Joysticker!;
         if (display is not { } hud)
         {
-            game.BeginPlay();
-            game.StartGame(true);
+            if (!game.ResumeSavedMatch())
+            {
+                game.BeginPlay();
+                game.StartGame(true);
+            }
             return;
         }
         if (Camera.Main is { } view)
@@ -47,6 +50,11 @@ public sealed class TeamCourtStarter : ICourtStarter
         UIGame.UIShow(true);
         hud.SetJoystick(joysticker);
         game.ApplyHandPlayedStageRule();
+        if (game.ResumeSavedMatch())
+        {
+            UIInGameMission.Get?.InitView(GameData.StageID, (int)joysticker.Team);
+            return;
+        }
         hud.UIState(EUISituation.ShowTwo);
         hud.UIState(EUISituation.Opening);
         hud.UIState(EUISituation.Start);

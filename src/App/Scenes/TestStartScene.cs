@@ -20,6 +20,7 @@ using Courtside.Client.Foundation.AI;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Data.Files;
 using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Match.Developer;
 
 namespace Courtside.App.Scenes;
 
@@ -28,7 +29,8 @@ namespace Courtside.App.Scenes;
 /// players on their spots under the match AI and the match started with the jump ball. The heads-up display's stick,
 /// buttons and keys drive the first player unless the setting "TestStartSimulate" is 1: then the AI plays both
 /// sides, every draw seeded from "TestStartSeed". With "TestStartDeveloper" 1 (the developer aids) every player shows
-/// his next move target.
+/// his next move target, the developer keys and buttons work, and "TestStartMode" may name the developer line-up
+/// (a test mode of the referee) that takes the six players' place.
 /// </summary>
 public sealed class TestStartScene : IAppScene
 {
@@ -37,6 +39,7 @@ public sealed class TestStartScene : IAppScene
     public const string SeedSetting = "TestStartSeed";
     public const string FinishSetting = "TestStartFinish";
     public const string DeveloperSetting = "TestStartDeveloper";
+    public const string ModeSetting = "TestStartMode";
     public const int DefaultStage = 100;
     private const string StagePath = "GameData/stage";
     private const string TacticalPath = "GameData/tactical";
@@ -104,17 +107,22 @@ public sealed class TestStartScene : IAppScene
         var game = GameController.Get;
         // The match AI listens for the players' creation, so it must exist before they are announced.
         _ = AIController.Get;
-        for (var i = 0; i < GameController.MaxPlayers; i++)
-        {
-            var team = i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc;
-            var index = i % GameController.PlayersPerSide;
-            var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
-            // Both sides field the same definitions, slot by slot, so the teams are equal.
-            player.Attribute = new TPlayer { ID = Definition(index) };
-            player.Attribute.SetAttribute(ESkillType.NPC);
-            player.InitAttr();
-        }
         var developer = Settings.GetInt(DeveloperSetting, 0) == 1;
+        var mode = developer && Enum.TryParse<EGameTest>(Settings.GetString(ModeSetting), out var named) ? named : EGameTest.None;
+        var lineup = TestLineup.Of(mode);
+        if (lineup is not null)
+        {
+            Log.Message($"test-start: developer line-up {mode}");
+            game.TestMode = mode;
+            game.createTeamTest(lineup, (team, index, _) => CreatePlayer(game, team, index));
+        }
+        else
+        {
+            for (var i = 0; i < GameController.MaxPlayers; i++)
+            {
+                CreatePlayer(game, i < GameController.PlayersPerSide ? ETeamKind.Self : ETeamKind.Npc, i % GameController.PlayersPerSide);
+            }
+        }
         foreach (var player in game.PlayerList)
         {
             player.DefPlayer = game.PlayerList.Find(p => p.Team != player.Team && p.Index == player.Index);
@@ -137,7 +145,14 @@ public sealed class TestStartScene : IAppScene
         GameMsgDispatcher.Ins.SendMesssage(EGameMsg.GamePlayersCreated, game.PlayerList.ToArray());
         game.LoadStage(stageId);
         game.SetPlayerLevel();
-        game.SetBornPositions();
+        if (lineup is null)
+        {
+            game.SetBornPositions();
+        }
+        if (developer)
+        {
+            game.SceneObject.AddComponent<DeveloperControls>();
+        }
         if (simulate)
         {
             game.BeginPlay();
@@ -145,6 +160,10 @@ public sealed class TestStartScene : IAppScene
             return;
         }
         StartHud(game, stageId);
+        if (lineup is not null)
+        {
+            game.ApplyTestLineup(lineup);
+        }
         // A watched match opens with the show; the kick-off starts play once it is over or skipped.
         if (game.StartOpeningShow())
         {
@@ -231,6 +250,16 @@ public sealed class TestStartScene : IAppScene
                 skills.Random = new Random(draws.Next());
             }
         }
+    }
+
+    /// <summary>A player of the quick start: both sides field the same definitions, slot by slot, so the teams are equal.</summary>
+    private static PlayerBehaviour CreatePlayer(GameController game, ETeamKind team, int index)
+    {
+        var player = game.createGamePlayer(Figure(team.ToString() + index, team, index), team, index, new PlayerShotRates(ShotRate, ThreeRate));
+        player.Attribute = new TPlayer { ID = Definition(index) };
+        player.Attribute.SetAttribute(ESkillType.NPC);
+        player.InitAttr();
+        return player;
     }
 
     private static SceneObject Figure(string name, ETeamKind team, int index)

@@ -6,8 +6,8 @@ namespace Courtside.App.Smoke;
 
 /// <summary>
 /// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
-/// command channel one after the other: the role's level (auto play and speed-up open at level 4) and the next
-/// campaign stage. Each reply is the whole account, which the client takes as a reply of account members.
+/// command channel one after the other: the role's level (auto play and speed-up open at level 4), the next
+/// campaign stage and, when asked, stamina, money and diamonds. Each reply is the whole account, which the client takes as a reply of account members.
 /// </summary>
 public sealed class AccountAdvance
 {
@@ -17,8 +17,8 @@ public sealed class AccountAdvance
 
     private readonly Queue<(string Word, string Field, int Value)> words = new();
 
-    /// <summary>The level and the next stage asked for, and stamina added when <paramref name="addedStamina"/> is above zero.</summary>
-    public AccountAdvance(int level, int nextStage, int addedStamina = 0)
+    /// <summary>The level and the next stage asked for, and stamina, money and diamonds added when their amounts are above zero.</summary>
+    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0)
     {
         Level = level;
         NextStage = nextStage;
@@ -27,6 +27,14 @@ public sealed class AccountAdvance
         if (addedStamina > 0)
         {
             words.Enqueue((URLConst.GMAddPower, ValueField, addedStamina));
+        }
+        if (addedMoney > 0)
+        {
+            words.Enqueue((URLConst.GMAddMoney, ValueField, addedMoney));
+        }
+        if (addedDiamonds > 0)
+        {
+            words.Enqueue((URLConst.GMAddDiamond, ValueField, addedDiamonds));
         }
     }
 

@@ -11,11 +11,18 @@ public static class RoadLegs
     private static readonly Dictionary<string, Func<IReadOnlyList<RoadStep>>> Legs = new(StringComparer.Ordinal)
     {
         [First] = RoadSteps.All,
+        [ScreenSteps.Name] = ScreenSteps.All,
+        [ClubSteps.Name] = ClubSteps.All,
+        [ResumeSteps.KillLeg] = ResumeSteps.Kill,
+        [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };
 
     public static IEnumerable<string> Names => Legs.Keys;
 
     public static bool Exists(string name) => Legs.ContainsKey(name);
+
+    /// <summary>The leg goes on with the player an earlier leg left in the data folder, rather than a new one.</summary>
+    public static bool KeepsPlayer(string name) => name == ResumeSteps.FinishLeg;
 
     public static IReadOnlyList<RoadStep> Steps(string name) => Legs[name]();
 }

@@ -80,4 +80,14 @@ public interface IAIMatchDisplay
     void CloseMatchPause()
     {
     }
+
+    /// <summary>An interrupted match resumes: the display shows play under way, the goals and the ready overlay's warning while it stands still.</summary>
+    void ShowResumed()
+    {
+    }
+
+    /// <summary>The resumed match plays on: the ready overlay goes.</summary>
+    void HideResumed()
+    {
+    }
 }

@@ -59,10 +59,13 @@ public static partial class GameFunction
             && team.getStorageMaterialNum(GetBuildMaterial(lv, buildIndex)) >= GetBuildMaterialNum(lv, buildIndex);
     }
 
+    /// <summary>The stored practice day: the calendar date as a day number, so that the same day of another month is another day.</summary>
+    public static int PracticeDayOf(DateTime utc) => DateOnly.FromDateTime(utc).DayNumber;
+
     private static void ClearPracticeOfEarlierDay()
     {
         ref var setting = ref GameData.Setting;
-        var today = DateTime.UtcNow.Day;
+        var today = PracticeDayOf(UI.Lobby.Gym.ClubClock.Now());
         if (!setting.Pricticed || setting.PricticeDay == today)
         {
             return;

@@ -147,6 +147,7 @@ public sealed partial class GameController
         {
             gameResult();
         }
+        StepSave(dt);
         if (IsFinish)
         {
             if (!GameRecord.Done && !(CourtMgr.IsExist && CourtMgr.Get.isBallOffensive))

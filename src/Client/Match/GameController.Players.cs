@@ -47,6 +47,7 @@ public sealed partial class GameController
         player.OnFallStart = onFallStart;
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().EnsureStates(player);
+        model.AddComponent<RangeMagager>();
         if (record is { } copy)
         {
             player.Attribute = copy;

@@ -16,6 +16,11 @@ public sealed partial class GameController
     /// <summary>Counts a basket for the side: two points, three from the line; then the ball goes to the other side.</summary>
     public void PlusScore(ETeamKind team, bool isSkill, bool isChangeSituation)
     {
+        if (!LiveBasket(team))
+        {
+            ShootDistance = 0f;
+            return;
+        }
         isPassing = false;
         Catcher = null;
         Passer = null;
@@ -48,6 +53,7 @@ public sealed partial class GameController
                 }
             }
             Score.PlusScore((int)team, points);
+            SaveAtScore();
             if (isChangeSituation)
             {
                 var scorer = Shooter;

@@ -77,6 +77,7 @@ public sealed partial class GameController
         }
         card.UseCount--;
         actives[card.Index] = card;
+        ReportActiveSkill(player, card);
         ActiveSkillUses[(int)player.Team]++;
         if (player == Joysticker)
         {

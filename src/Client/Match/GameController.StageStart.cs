@@ -17,12 +17,14 @@ public sealed partial class GameController
 
     /// <summary>
     /// The loading screen's start of the current stage on the prepared court: the stored interrupted match is
-    /// forgotten, the last match's players leave the court, the stage is loaded, both teams are built, and the stage's
-    /// tutorial is loaded when tutorials are on and the stage has one.
+    /// forgotten (the login chain's record of it is kept for the resume when it names this stage), the last match's
+    /// players leave the court, the stage is loaded, both teams are built, and the stage's tutorial is loaded when
+    /// tutorials are on and the stage has one.
     /// </summary>
     public void StageStart()
     {
         Settings.DeleteKey(SendHttp.GameSaveKey);
+        TakeResume();
         ClearPlayers();
         // The match AI listens for the players' creation, so it must exist before they are announced.
         _ = AIController.Get;
@@ -32,6 +34,7 @@ public sealed partial class GameController
         {
             MissionChecker.Get.SetPlayer(joysticker);
         }
+        BeginLiveMatch();
         var tutorial = MatchTutorial.Current;
         if (tutorial.IsShown)
         {

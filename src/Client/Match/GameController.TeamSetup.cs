@@ -60,7 +60,16 @@ public sealed partial class GameController
     public void createTeam()
     {
         checkPlayerID();
-        createTeamNone();
+        var lineup = TestLineup.Of(TestMode);
+        if (lineup is null)
+        {
+            createTeamNone();
+        }
+        else
+        {
+            createTeamTest(lineup, (team, index, record) => CreateCourtPlayer(team, index, record));
+            InitMatchRecord();
+        }
         Joysticker = PickJoysticker();
         if (Joysticker is { } joysticker)
         {
@@ -81,6 +90,10 @@ public sealed partial class GameController
         }
         ResetDefaultDefPlayer();
         BindDisplayToJoysticker();
+        if (lineup is not null)
+        {
+            ApplyTestLineup(lineup);
+        }
         foreach (var player in PlayerList)
         {
             player.SceneObject.SetActive(false);
@@ -116,7 +129,7 @@ public sealed partial class GameController
         SceneObject.GetComponent<MatchMarkers>()?.playerSelectMe?.SetActive(true);
         foreach (var player in PlayerList)
         {
-            player.SceneObject.SetActive(true);
+            player.SceneObject.SetActive(!IsTestHidden(player));
         }
     }
 
@@ -159,13 +172,18 @@ public sealed partial class GameController
             }
         }
         createEnemy(count);
+        InitMatchRecord();
+        SetBornPositions();
+    }
+
+    private void InitMatchRecord()
+    {
         GameRecord.Init(PlayerList.Count);
         GameRecord.StageID = StageData.ID;
         foreach (var player in PlayerList)
         {
             player.GameRecord.Init(player.Attribute.ID);
         }
-        SetBornPositions();
     }
 
     /// <summary>The opponents 0 to count − 1, each only when his record names a known definition.</summary>
@@ -245,12 +263,12 @@ public sealed partial class GameController
     }
 
     /// <summary>A player of a side built on his start spot from his record: his model, his copy of the record, his shot rates.</summary>
-    private void CreateCourtPlayer(ETeamKind team, int index, TPlayer record)
+    private PlayerBehaviour? CreateCourtPlayer(ETeamKind team, int index, TPlayer record)
     {
         if (!GameData.DPlayers.ContainsKey(record.ID))
         {
             Engine.Logging.Log.Error("PlayerID don't exist in great player");
-            return;
+            return null;
         }
         SceneObject? model = null;
         TAvatarLoader.Load(record.BodyType, TeamLooks.Dress(record.Avatar, team == ETeamKind.Npc), ref model, null, new TLoadParameter(
@@ -258,6 +276,7 @@ public sealed partial class GameController
         record.AILevel = team == ETeamKind.Npc ? StageData.OppenentAI : StageData.PlayerAI;
         var player = createGamePlayer(model!, team, index, default, record);
         player.Transform.Position = mJumpBallPos[(team == ETeamKind.Self ? 0 : PlayersPerSide) + index];
+        return player;
     }
 
     /// <summary>The controlled player: in a live match the account's own, elsewhere the first of the list.</summary>

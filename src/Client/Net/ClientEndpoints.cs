@@ -39,8 +39,11 @@ public sealed class ClientEndpoints
 
     public string DownLoad { get; }
 
-    /// <summary>The endpoints of a game server that also hosts the bundles; an address that is not http or https is a programming error.</summary>
-    public static ClientEndpoints ForServer(string server, string? assetBundles = null)
+    /// <summary>
+    /// The endpoints of a game server that also hosts the bundles; an address that is not http or https is a programming
+    /// error. The real-time channel is at <paramref name="realTime"/> when the server names its own socket address.
+    /// </summary>
+    public static ClientEndpoints ForServer(string server, string? assetBundles = null, string? realTime = null)
     {
         var uri = new Uri(server.EndsWith('/') ? server : server + "/", UriKind.Absolute);
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
@@ -50,7 +53,7 @@ public sealed class ClientEndpoints
         var socket = new UriBuilder(uri) { Scheme = uri.Scheme == Uri.UriSchemeHttps ? "wss" : "ws" };
         var socketBase = socket.Uri.GetLeftPart(UriPartial.Authority) + "/";
         var baseText = uri.ToString();
-        return new ClientEndpoints(baseText, assetBundles ?? baseText + AssetFolder, socketBase + RealTimePath, baseText + StorePage);
+        return new ClientEndpoints(baseText, assetBundles ?? baseText + AssetFolder, realTime ?? socketBase + RealTimePath, baseText + StorePage);
     }
 
     private sealed class Holder

@@ -1,12 +1,11 @@
 using Courtside.Client.UI.Frame;
-using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
 
 namespace Courtside.Client.Net;
 
 /// <summary>
-/// The server connection's requests on the screen framework: the message box, the hint line and the scene manager.
-/// The notice screens, which later screens provide, are logged.
+/// The server connection's requests on the screen framework: the message box, the hint line, the scene manager and
+/// the notice screens.
 /// </summary>
 public sealed class FrameScreens : IClientScreens
 {
@@ -24,7 +23,7 @@ public sealed class FrameScreens : IClientScreens
 
     public void ChangeLevel(string scene) => SceneMgr.Get.ChangeLevel(scene);
 
-    public void OpenNotice() => Log.Message("The notice screen is not built yet.");
+    public void OpenNotice() => UI.Popups.UINotice.Open();
 
-    public void OpenDailyNotice() => Log.Message("The daily notice is not built yet.");
+    public void OpenDailyNotice() => UI.Popups.UIHelp.OpenNotice();
 }

@@ -119,28 +119,41 @@ public sealed partial class SendHttp
         }
         if (json.Length > 0)
         {
-            if (!TryDecode<TTeam>(URLConst.LookFriends, json, out var listed))
+            if (!TryDecode<TTeam>(URLConst.LookFriends, json, out var listed) || !TryDecode<FriendListMembers>(URLConst.LookFriends, json, out var present))
             {
                 return;
             }
             listed.InitFriends();
-            GameData.Team.Friends = listed.Friends;
+            if (present.Friends is not null)
+            {
+                GameData.Team.Friends = listed.Friends;
+            }
         }
         LookFriendsEvent?.Invoke();
     }
 
-    /// <summary>The refreshed list replaces the friend map, keeping the player's own pending requests that it no longer holds.</summary>
+    /// <summary>
+    /// The refreshed list replaces the friend map, keeping the player's own pending requests that it no longer holds;
+    /// members the reply leaves out keep their values. A short text reply completes with false.
+    /// </summary>
     private void waitFreshFriends(bool ok, HttpReply reply)
     {
-        if (ok && CheckServerMessage(reply.Text) && CompressedText.OnHttpText(reply.Text) is { Length: > 0 } json
-            && TryDecode<TTeam>(URLConst.FreshFriends, json, out var listed))
+        var success = ok && (reply.Text.Length == 0 || CheckServerMessage(reply.Text));
+        if (success && CompressedText.OnHttpText(reply.Text) is { Length: > 0 } json
+            && TryDecode<TTeam>(URLConst.FreshFriends, json, out var listed) && TryDecode<FriendListMembers>(URLConst.FreshFriends, json, out var present))
         {
             listed.InitFriends();
             ref var team = ref GameData.Team;
-            team.FreshFriendTime = listed.FreshFriendTime;
-            team.DailyCount.FreshFriend = listed.DailyCount.FreshFriend;
-            var fresh = listed.Friends ?? new Dictionary<string, TFriend>();
-            if (team.Friends is not null)
+            if (present.FreshFriendTime is not null)
+            {
+                team.FreshFriendTime = listed.FreshFriendTime;
+            }
+            if (present.DailyCount?.FreshFriend is not null)
+            {
+                team.DailyCount.FreshFriend = listed.DailyCount.FreshFriend;
+            }
+            var fresh = present.Friends is null ? new Dictionary<string, TFriend>(team.Friends ?? new Dictionary<string, TFriend>()) : listed.Friends ?? new Dictionary<string, TFriend>();
+            if (team.Friends is not null && present.Friends is not null)
             {
                 foreach (var (id, friend) in team.Friends)
                 {
@@ -158,7 +171,7 @@ public sealed partial class SendHttp
         }
         var completion = FreshFriendsEvent;
         FreshFriendsEvent = null;
-        completion?.Invoke(ok);
+        completion?.Invoke(success);
     }
 
     private void waitMakeFriend(bool ok, HttpReply reply)
@@ -200,6 +213,21 @@ public sealed partial class SendHttp
         {
             GameData.Team.TutorialFlags = team.TutorialFlags;
         }
+    }
+
+    /// <summary>Which members of the friend list a reply carries: a member it leaves out keeps the account's value.</summary>
+    private sealed class FriendListMembers
+    {
+        public object? Friends { get; set; }
+
+        public DateTime? FreshFriendTime { get; set; }
+
+        public DailyCountMembers? DailyCount { get; set; }
+    }
+
+    private sealed class DailyCountMembers
+    {
+        public int? FreshFriend { get; set; }
     }
 
     /// <summary>The diamonds of a friend refresh, when the reply carries them; a reply without them leaves the account's as they are.</summary>

@@ -9,6 +9,7 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Screens;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
@@ -56,7 +57,7 @@ public sealed partial class SendHttp
         }
     }
 
-    /// <summary>Adds the login fields in their order: device identity, language, system, maker, version, address, model, then the outside logins when set.</summary>
+    /// <summary>Adds the login fields in their order: device identity, language, system, maker, version, address, model, then the outside logins when set (a social identity with the kept token that proves it).</summary>
     public WWWForm addLoginInfo(WWWForm form)
     {
         form.AddField("Identifier", DeviceIdentity.Current);
@@ -69,6 +70,10 @@ public sealed partial class SendHttp
         AddWhenSet(form, "OpenID", OpenID);
         AddWhenSet(form, "FBID", FBID);
         AddWhenSet(form, "FBName", FBName);
+        if (FBID.Length > 0)
+        {
+            AddWhenSet(form, FacebookAPI.TokenField, SocialTokenStore.Read() ?? string.Empty);
+        }
         return form;
     }
 
@@ -275,6 +280,8 @@ public sealed partial class SendHttp
         if (GameSave is { } save && save.Identifier == GameData.Team.Identifier)
         {
             var stageName = StageTable.Ins.GetByID(save.StageID).Name;
+            // The login's loading screen lies over the message box; the offer is shown on its own.
+            LoadingScreens.Current?.UIShow(false, ELoading.Null);
             ClientScreens.Current.ShowMessage(TextConst.S(NetConst.TextResumeTitle), TextFormat.Format(TextConst.S(NetConst.TextResumeMessage), stageName), continueGame, continueLogin);
             return;
         }

@@ -177,7 +177,7 @@ public sealed partial class SendHttp
         }
     }
 
-    /// <summary>Other accounts' relation to this one: requests become pending entries (black hints when new), acceptances wait for confirmation.</summary>
+    /// <summary>Other accounts' relation to this one: requests become pending entries (black hints when new), acceptances wait for confirmation; a friend stays a friend.</summary>
     private void waitLookWatchFriends(bool ok, HttpReply reply, int chain)
     {
         GameData.Team.WatchFriendsTime = DateTime.UtcNow;
@@ -214,6 +214,10 @@ public sealed partial class SendHttp
             {
                 case EFriendKind.Waiting:
                 case EFriendKind.Ask:
+                    if (team.Friends.TryGetValue(e.TargetID, out var known) && known.Kind == (int)EFriendKind.Friend)
+                    {
+                        break;
+                    }
                     var entry = new TFriend { Identifier = e.TargetID, Kind = (int)EFriendKind.Ask, Time = e.Time };
                     entry.Player.Name = e.Name;
                     team.Friends[e.TargetID] = entry;

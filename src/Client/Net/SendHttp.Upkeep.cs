@@ -87,6 +87,7 @@ public sealed partial class SendHttp
     {
         if (paused)
         {
+            SaveRunningMatch();
             sendGameTime(ref gameTime);
         }
         else

@@ -25,6 +25,7 @@ public sealed class AnimatorController : Component
 
     private readonly Dictionary<string, Action> clipEvents = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action<EAnimatorState>> endEvents = new(StringComparer.Ordinal);
+    private readonly List<AnimatorClipInfo> clipBuffer = new(1);
     private float speedWithoutAnimator = 1f;
     private float timescale = 1f;
 
@@ -154,6 +155,39 @@ public sealed class AnimatorController : Component
     }
 
     public void Play(string name) => Controler?.Play(name);
+
+    /// <summary>
+    /// The base layer shows what the name (with its hash) names: its current or next state has the name, or its
+    /// current clip's name contains it. True without an animator or a state played, when there is nothing to compare.
+    /// </summary>
+    public bool IsEqual(string name, int hash)
+    {
+        if (Controler is not { } animator || animator.GetCurrentAnimatorStateInfo(0) is not { IsValid: true } current)
+        {
+            return true;
+        }
+        if (current.ShortNameHash == hash || current.FullPathHash == hash)
+        {
+            return true;
+        }
+        var next = animator.GetNextAnimatorStateInfo(0);
+        if (next.IsValid && (next.ShortNameHash == hash || next.FullPathHash == hash))
+        {
+            return true;
+        }
+        animator.GetCurrentAnimatorClipInfo(0, clipBuffer);
+        foreach (var clip in clipBuffer)
+        {
+            if (clip.Clip.Name.Contains(name, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The name of the clip the base layer plays now; empty without one.</summary>
+    public string CurrentClipName => Controler?.GetCurrentAnimatorClipInfo(0) is [var clip, ..] ? clip.Clip.Name : string.Empty;
 
     public void SetTrigger(string name) => Controler?.SetTrigger(name);
 

@@ -10,6 +10,11 @@ public interface IPlayerMatch
 {
     bool IsStart { get; }
 
+    /// <summary>A state the player accepted, for a live match to report; nothing elsewhere.</summary>
+    void OnLiveState(PlayerBehaviour player, EPlayerState state)
+    {
+    }
+
     PlayerBehaviour? BallOwner { get; }
 
     PlayerBehaviour? Shooter { get; }

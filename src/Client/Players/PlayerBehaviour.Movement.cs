@@ -48,6 +48,11 @@ public sealed partial class PlayerBehaviour
         set
         {
             var data = value;
+            if (rtKind == ERTPlayerKind.ServerControl && !data.isServer)
+            {
+                // The other client drives him: only its targets move him here.
+                return;
+            }
             if (isBallOwner)
             {
                 data.Target = new Vector2(data.Target.X, HalfLineZ(Transform.Position.Z, data.Target.Y));

@@ -98,6 +98,7 @@ public sealed partial class PlayerBehaviour
         {
             DribbleTime += dt;
         }
+        tryReviseAnimation(dt);
     }
 
     /// <summary>Spends sprint power of a sprinting ball owner in play, else regains it, one step every 0.14 s; true on a step.</summary>

@@ -131,7 +131,7 @@ public sealed partial class PlayerBehaviour : ISkillPlayer
             if (skill.Kind == PushThroughSkillKind)
             {
                 pushThroughTigger?.SetActive(true);
-                StartPushThroughMove(RangeMgr?.GetArrowTarget() ?? Transform.Position);
+                StartPushThroughMove(RangeMgr?.GetArrowTarget ?? Transform.Position);
                 continue;
             }
             if (MathUtils.Find2DDis(Transform.Position, victim.Transform.Position) > skill.Distance(used.Lv))

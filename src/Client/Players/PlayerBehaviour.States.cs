@@ -24,6 +24,7 @@ public sealed partial class PlayerBehaviour
             return false;
         }
         todoState = newState;
+        Match?.OnLiveState(this, newState);
         isShotPending = IsShotRequest(newState);
         var table = AnimatorMgr.Get;
         mStateChangable = !table.IsForciblyStates(newState);

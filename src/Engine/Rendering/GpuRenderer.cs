@@ -197,7 +197,15 @@ internal sealed unsafe class GpuRenderer
         {
             Rlgl.DisableBackfaceCulling();
         }
+        if (!m.WritesColor)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+        }
         Raylib.DrawMesh(part, material, Matrix4x4.Transpose(item.Model));
+        if (!m.WritesColor)
+        {
+            Rlgl.ColorMask(true, true, true, true);
+        }
         if (m.DoubleSided)
         {
             Rlgl.EnableBackfaceCulling();

@@ -30,6 +30,7 @@ public sealed class Material
         AlphaCutoff = source.AlphaCutoff;
         DoubleSided = source.DoubleSided;
         ReceivesFog = source.ReceivesFog;
+        WritesColor = source.WritesColor;
     }
 
     public string Name { get; set; }
@@ -54,6 +55,12 @@ public sealed class Material
     public bool DoubleSided { get; set; }
 
     public bool ReceivesFog { get; set; } = true;
+
+    /// <summary>
+    /// False for a mask: a solid draw then writes only depth, so what lies behind it is not drawn and the camera's
+    /// earlier picture shows through (a split screen's second view).
+    /// </summary>
+    public bool WritesColor { get; set; } = true;
 
     internal bool IsBlended => Mode is RenderMode.Transparent or RenderMode.Additive;
 

@@ -5,7 +5,7 @@ namespace Courtside.Server.Accounts;
 /// <summary>Builds the record of an account on the first login of a device.</summary>
 public static class NewAccount
 {
-    /// <summary>A new account: full stamina, team level 0 (no role created yet), the two default mercenaries owned, every time stamp at <paramref name="now"/>.</summary>
+    /// <summary>A new account: full stamina, team level 0 (no role created yet), the two default mercenaries owned, the starting club, every time stamp at <paramref name="now"/>.</summary>
     public static TTeam Create(string identifier, DateTime now)
     {
         var team = new TTeam
@@ -31,6 +31,7 @@ public static class NewAccount
         };
         team.Player.Identifier = identifier;
         team.MercenaryIDs = AccountRules.DefaultMercenaryIds.ToDictionary(id => id, _ => new TMercenaryItems());
+        ClubSetup.Ensure(team, now);
         return team;
     }
 }

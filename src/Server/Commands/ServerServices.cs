@@ -21,9 +21,16 @@ public sealed class ServerServices
 
     public required KingStore Kings { get; init; }
 
+    public required SocialIdentityStore SocialIdentities { get; init; }
+
+    public required SocialEventStore SocialEvents { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }
 
     public required ILogger Logger { get; init; }
+
+    /// <summary>The live lobby and matches of the real-time channel, once its socket host listens.</summary>
+    public RealTime.RealTimeHub? RealTime { get; set; }
 }

@@ -1,5 +1,6 @@
 using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
+using Courtside.Server.Social;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -15,20 +16,28 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
     /// login time. Null, with a log line, when the stored document cannot be read.
     /// </summary>
-    public Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default)
+    /// <remarks>
+    /// With a checked social identity the login opens the account linked to it; when none is, the device's account
+    /// (created when needed) takes the link and shows the identity's name.
+    /// </remarks>
+    public Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default,
+        SocialIdentity? social = null)
     {
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
-        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, now), cancellation);
+        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, social, now), cancellation);
     }
 
-    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, DateTime now)
+    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, SocialIdentity? social, DateTime now)
     {
         long accountId = 0;
         long dailyDay = 0;
         TTeam? team = null;
-        using (var find = scope.Command("SELECT id, document, daily_day FROM accounts WHERE device_key = $key;"))
+        var linked = social is null ? null : SocialIdentityStore.LinkedAccount(scope, social.Id);
+        using (var find = scope.Command(linked is null
+            ? "SELECT id, document, daily_day FROM accounts WHERE device_key = $key;"
+            : "SELECT id, document, daily_day FROM accounts WHERE id = $key;"))
         {
-            find.Parameters.AddWithValue("$key", deviceKey);
+            find.Parameters.AddWithValue("$key", linked is { } linkedId ? linkedId : deviceKey);
             using var reader = find.ExecuteReader();
             if (reader.Read())
             {
@@ -48,6 +57,12 @@ public sealed class AccountStore(Database database, ILogger logger)
         team.sessionID = sessionId;
         team.LoginTime = now;
         RollOver(team, dailyDay, now);
+        ClubSetup.Ensure(team, now);
+        if (social is not null)
+        {
+            team.FBID = social.Id;
+            team.FBName = social.Name;
+        }
         if (created)
         {
             accountId = Insert(scope, team, deviceKey, now);
@@ -55,6 +70,10 @@ public sealed class AccountStore(Database database, ILogger logger)
         else
         {
             WriteDocument(scope, accountId, team, now);
+        }
+        if (social is not null && linked is null)
+        {
+            SocialIdentityStore.Link(scope, social.Id, accountId);
         }
         SessionStore.Replace(scope, accountId, sessionId, now);
         scope.Commit();

@@ -116,5 +116,33 @@ public static class Migrations
                 PRIMARY KEY (session_id, serial)
             );
             """),
+        new(8, "local social identities with their hashed tokens and linked accounts, social events and the language of an account", """
+            CREATE TABLE social_identities (
+                identity TEXT PRIMARY KEY,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                salt BLOB NOT NULL,
+                pass_hash BLOB NOT NULL,
+                created_at INTEGER NOT NULL,
+                account_id INTEGER UNIQUE REFERENCES accounts(id) ON DELETE SET NULL
+            );
+            CREATE TABLE social_tokens (
+                token_hash TEXT PRIMARY KEY,
+                identity TEXT NOT NULL REFERENCES social_identities(identity) ON DELETE CASCADE,
+                expires_at INTEGER NOT NULL
+            );
+            CREATE INDEX social_tokens_identity ON social_tokens(identity);
+            CREATE TABLE social_events (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                cause INTEGER NOT NULL,
+                value INTEGER NOT NULL,
+                num INTEGER NOT NULL,
+                target_id TEXT NOT NULL,
+                happened_at INTEGER NOT NULL
+            );
+            CREATE INDEX social_events_account ON social_events(account_id, happened_at);
+            ALTER TABLE accounts ADD COLUMN language INTEGER NOT NULL DEFAULT 0;
+            """),
     ];
 }

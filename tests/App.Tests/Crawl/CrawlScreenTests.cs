@@ -94,14 +94,15 @@ public class CrawlScreenTests
     }
 
     [Fact]
-    public void Routes_run_from_the_lobby_and_the_next_screen_to_visit_is_the_first_found_not_yet_explored()
+    public void Routes_run_from_the_uncovered_lobby_and_the_next_screen_to_visit_is_the_first_found_not_yet_explored()
     {
         var leg = new CrawlLeg("new account");
-        var login = leg.Meet("UILogin", null);
-        var lobby = leg.Meet("UIMainLobby + UIResource", null);
-        var modes = leg.Meet("UIGameMode", CrawlLeg.RouteOn(lobby, "StartButton"));
-        var map = leg.Meet("UIMainStage + UIResource", CrawlLeg.RouteOn(modes, "ButtonStory"));
-        var fromLogin = leg.Meet("UICreateRole", CrawlLeg.RouteOn(login, "Login"));
+        var login = leg.Meet("UILogin", null, atLobby: false);
+        leg.Meet("UIMainLobby + UIResource + UISetting", null, atLobby: false);
+        var lobby = leg.Meet("UIMainLobby + UIResource", null, atLobby: true);
+        var modes = leg.Meet("UIGameMode", CrawlLeg.RouteOn(lobby, "StartButton"), atLobby: false);
+        var map = leg.Meet("UIMainStage + UIResource", CrawlLeg.RouteOn(modes, "ButtonStory"), atLobby: false);
+        var fromLogin = leg.Meet("UICreateRole", CrawlLeg.RouteOn(login, "Login"), atLobby: false);
 
         Assert.Equal(lobby.Key, leg.Anchor);
         Assert.Empty(lobby.Route!);
@@ -112,4 +113,11 @@ public class CrawlScreenTests
         modes.Unreachable = "its route led to UIMainLobby";
         Assert.Same(map, leg.NextToVisit());
     }
+
+    [Theory]
+    [InlineData(new[] { "UIMainLobby", "UIResource" }, "UI2D/UIMainLobby/BottomGroup/StartButton", true)]
+    [InlineData(new[] { "UIMainLobby", "UIResource", "UISetting" }, "UI2D/UISetting/Window/Close", false)]
+    [InlineData(new[] { "UIGameMode" }, "UI2D/UIGameMode/Center/Window/ButtonExit", false)]
+    public void The_lobby_counts_as_reached_only_when_nothing_covers_its_start(string[] screens, string pressable, bool atLobby) =>
+        Assert.Equal(atLobby, CrawlPaths.AtLobby(new ScreenSnapshot(screens, new Dictionary<string, string>(), [pressable])));
 }

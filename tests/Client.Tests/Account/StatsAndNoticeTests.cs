@@ -4,12 +4,16 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Display;
+using Courtside.Client.Tests.UI.Lobby.Club;
+using Courtside.Client.UI.Lobby.Gym;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Tests.Account;
 
+/// <summary>Tests that set the club's clock or its clip folder run one at a time.</summary>
+[Collection(ClubRulesTests.ClubStatics)]
 public sealed class StatsAndNoticeTests
 {
     private static readonly int[] SheetLabels = { 3771, 3775, 3776, 3743, 3744, 3745, 3746, 3747, 3748, 3749, 3750, 3751, 3752, 3753, 3754, 3755, 3756, 3765, 3767 };
@@ -122,28 +126,37 @@ public sealed class StatsAndNoticeTests
     }
 
     [Fact]
-    public void The_practice_courts_dot_returns_on_a_new_day_for_a_player_at_most_at_the_practice_level()
+    public void The_practice_courts_dot_returns_on_a_new_date_even_on_the_same_day_of_the_month_for_a_player_at_most_at_the_practice_level()
     {
         LimitTable.Ins.Load("""[{"OpenID":37,"Lv":5}]""");
         GameData.Team.Player.Lv = 5;
-        ref var setting = ref GameData.Setting;
-        var today = DateTime.UtcNow.Day;
-        setting.Pricticed = true;
-        setting.PricticeDay = today;
-        var dot = new SceneObject("RedPoint");
+        var now = new DateTime(2025, 4, 15, 9, 0, 0, DateTimeKind.Utc);
+        ClubClock.Now = () => now;
+        try
+        {
+            ref var setting = ref GameData.Setting;
+            var today = GameFunction.PracticeDayOf(now);
+            setting.Pricticed = true;
+            setting.PricticeDay = today;
+            var dot = new SceneObject("RedPoint");
 
-        GameFunction.SetGymRedPoint(dot, 0);
-        Assert.False(dot.ActiveSelf);
+            GameFunction.SetGymRedPoint(dot, 0);
+            Assert.False(dot.ActiveSelf);
 
-        setting.PricticeDay = today == 1 ? 2 : 1;
-        GameFunction.SetGymRedPoint(dot, 0);
-        Assert.True(dot.ActiveSelf);
-        Assert.Equal((false, today), (GameData.Setting.Pricticed, GameData.Setting.PricticeDay));
-        Assert.Equal((0, today), (Settings.GetInt(nameof(ESave.Pricticed), -1), Settings.GetInt(nameof(ESave.PricticeDay), -1)));
+            setting.PricticeDay = GameFunction.PracticeDayOf(now.AddMonths(-1));
+            GameFunction.SetGymRedPoint(dot, 0);
+            Assert.True(dot.ActiveSelf);
+            Assert.Equal((false, today), (GameData.Setting.Pricticed, GameData.Setting.PricticeDay));
+            Assert.Equal((0, today), (Settings.GetInt(nameof(ESave.Pricticed), -1), Settings.GetInt(nameof(ESave.PricticeDay), -1)));
 
-        GameData.Team.Player.Lv = 6;
-        GameFunction.SetGymRedPoint(dot, 0);
-        Assert.False(dot.ActiveSelf);
+            GameData.Team.Player.Lv = 6;
+            GameFunction.SetGymRedPoint(dot, 0);
+            Assert.False(dot.ActiveSelf);
+        }
+        finally
+        {
+            ClubClock.Now = () => DateTime.UtcNow;
+        }
     }
 
     [Theory]

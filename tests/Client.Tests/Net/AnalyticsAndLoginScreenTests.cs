@@ -55,7 +55,7 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
     [InlineData(UILogin.ModeOff, true, false)]
     [InlineData(UILogin.ModeLoggedOut, false, false)]
     [InlineData(UILogin.ModeDevice, true, true)]
-    public void The_stored_login_mode_sets_the_toggle_and_logs_in_by_itself_and_no_unwired_social_button_is_offered(int mode, bool ticked, bool logsIn)
+    public void The_stored_login_mode_sets_the_toggle_and_logs_in_by_itself_beside_the_social_button(int mode, bool ticked, bool logsIn)
     {
         GameData.Setting.LoginMode = mode;
         UILogin.Visible = true;
@@ -73,7 +73,7 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
         }
         Assert.Equal(logsIn, server.Requests.Contains(URLConst.DeviceLogin));
         Assert.Equal(!logsIn, UILogin.Visible);
-        Assert.False(host.World.Find(UILogin.FBPath) is { ActiveInHierarchy: true });
+        Assert.Equal(!logsIn, host.World.Find(UILogin.FBPath) is { ActiveInHierarchy: true });
     }
 
     [Fact]

@@ -48,19 +48,49 @@ public sealed class FollowUpCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("12", new[] { "12" })]
-    [InlineData("", new string[0])]
-    public void A_friend_refresh_answered_without_a_list_changes_nothing_and_still_completes_with_true(string reply, string[] hints)
+    [InlineData("12", new[] { "12" }, false)]
+    [InlineData("", new string[0], true)]
+    public void A_friend_refresh_answered_without_a_list_changes_nothing_and_a_short_text_completes_with_false(string reply, string[] hints, bool completion)
     {
         h.Server.Serve(URLConst.FreshFriends, reply);
         var calls = new List<bool>();
         Channel.FreshFriends(calls.Add, false);
         h.RunUntil(() => calls.Count > 0);
 
-        Assert.Equal(new[] { true }, calls);
+        Assert.Equal(new[] { completion }, calls);
         Assert.Equal(hints, h.Screens.Hints);
         Assert.Equal(new[] { "asked", "old" }, GameData.Team.Friends!.Keys.Order(StringComparer.Ordinal));
         Assert.Equal(10, GameData.Team.Diamond);
+    }
+
+    [Theory]
+    [InlineData("""{"FreshFriendTime":"2025-03-01T12:00:00Z","DailyCount":{"FreshFriend":2}}""", true, true, false)]
+    [InlineData("""{"Friends":{"bea":{"Identifier":"bea","Kind":4}},"DailyCount":{"FreshFriend":2}}""", false, true, true)]
+    [InlineData("""{"Friends":{"bea":{"Identifier":"bea","Kind":4}},"FreshFriendTime":"2025-03-01T12:00:00Z"}""", true, false, true)]
+    [InlineData("""{"Friends":{"bea":{"Identifier":"bea","Kind":4}},"FreshFriendTime":"2025-03-01T12:00:00Z","DailyCount":{}}""", true, false, true)]
+    public void A_refresh_keeps_the_members_its_reply_leaves_out(string reply, bool timeGiven, bool countGiven, bool listGiven)
+    {
+        var before = new DateTime(2025, 2, 1, 0, 0, 0, DateTimeKind.Utc);
+        GameData.Team.FreshFriendTime = before;
+        GameData.Team.DailyCount.FreshFriend = 5;
+        h.Server.Serve(URLConst.FreshFriends, Compressed(reply));
+        var calls = new List<bool>();
+        Channel.FreshFriends(calls.Add, false);
+        h.RunUntil(() => calls.Count > 0);
+
+        Assert.Equal(timeGiven ? new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Utc) : before, GameData.Team.FreshFriendTime.ToUniversalTime());
+        Assert.Equal(countGiven ? 2 : 5, GameData.Team.DailyCount.FreshFriend);
+        Assert.Equal(listGiven ? new[] { "asked", "bea" } : new[] { "asked", "old" }, GameData.Team.Friends!.Keys.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_fetch_without_a_list_keeps_the_friend_map()
+    {
+        h.Server.Serve(URLConst.LookFriends, Compressed("""{"FreshFriendTime":"2025-03-01T12:00:00Z"}"""));
+        var fetched = 0;
+        Channel.LookFriends(() => fetched++, "team", false);
+        h.RunUntil(() => fetched > 0);
+        Assert.Equal(new[] { "asked", "old" }, GameData.Team.Friends!.Keys.Order(StringComparer.Ordinal));
     }
 
     [Fact]

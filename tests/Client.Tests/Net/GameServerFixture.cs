@@ -8,13 +8,14 @@ public sealed class GameServerFixture : IDisposable
 {
     private LocalGameServer? server;
 
-    public GameServerFixture(decimal? version = null, TimeProvider? clock = null)
+    public GameServerFixture(decimal? version = null, TimeProvider? clock = null, bool developer = false)
     {
         Folder = Path.Combine(Path.GetTempPath(), "courtside-net-server", Guid.NewGuid().ToString("N"));
         ContentFolder = Path.Combine(Folder, "content");
         CopyFolder(ClientHost.RepositoryContent(), ContentFolder);
         Version = version ?? ServerOptions.DefaultServerVersion;
         Clock = clock ?? TimeProvider.System;
+        Developer = developer;
         Start(0);
     }
 
@@ -25,6 +26,11 @@ public sealed class GameServerFixture : IDisposable
     public decimal Version { get; }
 
     public TimeProvider Clock { get; }
+
+    public bool Developer { get; }
+
+    /// <summary>The real-time channel's WebSocket address.</summary>
+    public string RealTimeUrl => server!.RealTimeAddress.ToString();
 
     public int Port { get; private set; }
 
@@ -60,6 +66,7 @@ public sealed class GameServerFixture : IDisposable
             ContentDirectory = ContentFolder,
             ServerVersion = Version,
             Clock = Clock,
+            Developer = Developer,
         }).GetAwaiter().GetResult() ?? throw new InvalidOperationException("The local game server did not start.");
         Port = server.BaseAddress.Port;
     }

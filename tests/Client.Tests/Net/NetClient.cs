@@ -23,7 +23,7 @@ public sealed class NetClient : IDisposable
 
     private readonly bool ownsFolder;
 
-    public NetClient(string server, string? dataFolder = null, string device = DefaultDevice)
+    public NetClient(string server, string? dataFolder = null, string device = DefaultDevice, string? realTime = null)
     {
         ownsFolder = dataFolder is null;
         DataPath = dataFolder ?? Path.Combine(Path.GetTempPath(), "courtside-net-tests", Guid.NewGuid().ToString("N"));
@@ -31,7 +31,7 @@ public sealed class NetClient : IDisposable
         Host = new HeadlessHost(SettingsStore.Open(DataPath));
         PersistentData.Path = DataPath;
         Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
-        ClientEndpoints.Current = ClientEndpoints.ForServer(server, server + "quilvar/android/");
+        ClientEndpoints.Current = ClientEndpoints.ForServer(server, server + "quilvar/android/", realTime);
         LoadingScreens.Current = new LoadingScreenAdapter();
         ClientScreens.Current = Screens;
         ScreenServices.Lobby = Entry;

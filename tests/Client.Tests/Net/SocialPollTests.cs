@@ -97,17 +97,23 @@ public sealed class SocialPollTests : IDisposable
     }
 
     [Fact]
-    public void A_request_to_be_friends_replaces_any_entry_of_that_account_by_a_bare_pending_one()
+    public void A_request_to_be_friends_makes_a_bare_pending_entry_but_a_friend_stays_a_friend()
     {
+        GameData.Team.Friends!["eve"] = Friend("eve", "Eve", EFriendKind.Follow);
         h.Server.Serve(URLConst.LookWatchFriend, """
-            [{"TargetID":"bea","Name":"Bea","Value":3,"Time":"2025-03-01T12:30:00Z"},{"TargetID":"dan","Name":"Dan","Value":5,"Time":"2025-03-01T11:00:00Z"},{"TargetID":"","Value":3}]
+            [{"TargetID":"bea","Name":"Bea","Value":3,"Time":"2025-03-01T12:30:00Z"},{"TargetID":"cy","Name":"Cy","Value":5,"Time":"2025-03-01T12:40:00Z"},
+             {"TargetID":"eve","Name":"Eve","Value":5,"Time":"2025-03-01T12:50:00Z"},
+             {"TargetID":"dan","Name":"Dan","Value":5,"Time":"2025-03-01T11:00:00Z"},{"TargetID":"","Value":3}]
             """);
         Channel.lookWatchFriends(SendHttp.LaterPoll);
         h.RunUntil(() => GameData.Team.Friends!.ContainsKey("dan"));
 
-        var bea = GameData.Team.Friends!["bea"];
-        Assert.Equal(((int)EFriendKind.Ask, "Bea", 0), (bea.Kind, bea.Player.Name, bea.Player.Lv));
-        Assert.Equal(new[] { "Bea5029" }, h.Screens.Hints);
+        Assert.Equal(((int)EFriendKind.Friend, "Bea"), (GameData.Team.Friends!["bea"].Kind, GameData.Team.Friends["bea"].Player.Name));
+        Assert.Equal((int)EFriendKind.Friend, GameData.Team.Friends["cy"].Kind);
+        var eve = GameData.Team.Friends["eve"];
+        Assert.Equal(((int)EFriendKind.Ask, "Eve", 0), (eve.Kind, eve.Player.Name, eve.Player.Lv));
+        Assert.Equal((int)EFriendKind.Ask, GameData.Team.Friends["dan"].Kind);
+        Assert.Equal(new[] { "Eve5029" }, h.Screens.Hints);
         Assert.Equal(new[] { "SocialNotice:True", "FreshFriend:1" }, h.Features.Calls);
         Assert.True(GameData.Setting.ShowWatchFriend);
         Assert.Equal(1, Settings.GetInt(nameof(ESave.ShowWatchFriend)));

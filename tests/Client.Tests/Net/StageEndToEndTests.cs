@@ -8,11 +8,14 @@ namespace Courtside.Client.Tests.Net;
 /// <summary>The campaign and mercenary wrappers against the real local server on loopback, from a fresh account with its first role.</summary>
 public sealed class StageEndToEndTests : IDisposable
 {
-    private readonly GameServerFixture server = new();
+    /// <summary>The server's clock, moved on by a match's length before a win is reported, so that its score is reachable.</summary>
+    private readonly ManualClock clock = new(DateTimeOffset.UtcNow);
+    private readonly GameServerFixture server;
     private readonly NetClient client;
 
     public StageEndToEndTests()
     {
+        server = new GameServerFixture(clock: clock);
         client = new NetClient(server.BaseUrl);
         client.Start();
         Assert.True(client.RunUntil(() => UILogin.Visible));
@@ -40,6 +43,7 @@ public sealed class StageEndToEndTests : IDisposable
         Assert.True(client.RunUntil(() => start is not null));
         Assert.True(start!.Value.Ok);
         Assert.Equal(power - cost, client.Use(() => GameData.Team.Power));
+        clock.Advance(TimeSpan.FromMinutes(1));
 
         (bool Ok, TStageReward Reward)? win = null;
         client.Use(() => new StageWinProtocol().Send(97, 21, 10, (ok, r) => win = (ok, r)));

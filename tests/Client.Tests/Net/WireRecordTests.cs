@@ -60,7 +60,7 @@ public sealed class WireRecordTests
     /// </summary>
     private static IEnumerable<Type> WireTypes() =>
         typeof(TGameRecord).Assembly.GetTypes()
-            .Where(t => t.IsPublic && !t.IsEnum)
+            .Where(t => t.IsPublic && !t.IsEnum && !(t.IsAbstract && t.IsSealed))
             .Select(t => t.IsGenericTypeDefinition ? t.MakeGenericType(typeof(TSkill)) : t);
 
     private static string NameOf(Type type) =>

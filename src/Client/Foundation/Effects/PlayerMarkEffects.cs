@@ -22,6 +22,10 @@ internal static class PlayerMarkEffects
     public const float RangeDegrees = 100f;
     public const float RangeRadius = 2.5f;
 
+    /// <summary>The skill arrow's picture is drawn in widget units, a hundredth of a court unit each.</summary>
+    public const float ArrowWidgetScale = 0.01f;
+    public const float ArrowWidgetWidth = 70f;
+
     /// <summary>The text over the controlled player's head among the pass badges.</summary>
     public const int MeText = 17190;
 
@@ -145,11 +149,17 @@ internal static class PlayerMarkEffects
         return root;
     }
 
-    /// <summary>The arrow along which an aimed skill goes.</summary>
+    /// <summary>
+    /// The arrow along which an aimed skill goes: a picture of one widget unit under "Scale", whose hundredth of a
+    /// court unit its users stretch to the arrow's width and length (by default the range's reach).
+    /// </summary>
     private static SceneObject SkillArrow(string name, Color color)
     {
         var root = EffectParts.Root(name);
-        var arrow = EffectParts.Mark(root, "Arrow", EffectParts.FloorArrow(RangeRadius, 0.35f), color.WithAlpha(0.6f), RenderMode.Transparent);
+        var scale = EffectParts.Child(root, "Scale");
+        scale.Transform.LocalScale = new Vector3(ArrowWidgetScale);
+        var arrow = EffectParts.Mark(scale, "SpriteSkillAreaArrow", EffectParts.FloorArrow(1f, 0.5f), color.WithAlpha(0.6f), RenderMode.Transparent);
+        arrow.Transform.LocalScale = new Vector3(ArrowWidgetWidth, 1f, RangeRadius / ArrowWidgetScale);
         var motion = arrow.SceneObject.AddComponent<EffectMotion>();
         motion.PulseDepth = 0.4f;
         motion.PulseRate = 2f;

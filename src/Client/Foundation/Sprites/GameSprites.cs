@@ -35,6 +35,7 @@ public sealed class GameSprites : ISpriteSet
     {
         IconSprites.Paint(atlas, font);
         FamilySprites.Paint(atlas);
+        BuildingSprites.Paint(atlas);
         atlas.AddSliced("MissionBoard", KitSprites.Panel(UIStyle.Hex("2C3D66"), UIStyle.Hex("1F2B4A"), UIStyle.Gold.WithAlpha(0.7f)), KitSprites.PanelBorder);
     }
 

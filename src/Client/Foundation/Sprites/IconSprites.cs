@@ -307,6 +307,7 @@ internal static class IconSprites
             c.Fill(chevron, Color.White);
             b.Add(name, c);
         }
+        BuffMarks(b);
 
         b.Add("icon_ball", Basketball(OrangeLight, OrangeDeep));
 
@@ -315,5 +316,18 @@ internal static class IconSprites
         trophy.Fill(Shapes.Ring(new Vector2(28, 32), 10, 4), GoldDeep);
         trophy.Fill(Shapes.Ring(new Vector2(68, 32), 10, 4), GoldDeep);
         b.Add("icon_trophy", trophy);
+    }
+
+    /// <summary>The player card's attribute differences: a green rise and a red fall, each an arrow in an outline.</summary>
+    private static void BuffMarks(AtlasBuilder b)
+    {
+        foreach (var (arrow, outline, colour, up) in new[] { ("Buff_Up", "Buff_outline", Hex("3BC35B"), true), ("Buff_Down", "DeBuff_outline", Hex("E0343C"), false) })
+        {
+            var c = New();
+            var tip = up ? -18f : 18f;
+            c.Fill(Shapes.Union(Shapes.Capsule(C + new Vector2(0, tip), C + new Vector2(-20, -tip * 0.2f), 6), Shapes.Capsule(C + new Vector2(0, tip), C + new Vector2(20, -tip * 0.2f), 6), Shapes.Capsule(C + new Vector2(0, tip), C - new Vector2(0, tip), 6)), colour);
+            b.Add(arrow, c);
+            b.AddSliced(outline, KitSprites.Panel(colour.WithAlpha(0.18f), colour.WithAlpha(0.1f), colour, shadow: false), KitSprites.PanelBorder);
+        }
     }
 }

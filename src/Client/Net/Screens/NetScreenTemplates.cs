@@ -31,8 +31,8 @@ public sealed class NetScreenTemplates : IScreenTemplates
     }
 
     /// <summary>
-    /// The login window: a heading, the device login button, the automatic-login toggle and the version. The social
-    /// button is there for the screen to find but hidden, since no social network is wired to log in through.
+    /// The login window: a heading, the device and social login buttons side by side, the automatic-login toggle and
+    /// the version.
     /// </summary>
     public static SceneObject BuildLogin()
     {
@@ -40,11 +40,10 @@ public sealed class NetScreenTemplates : IScreenTemplates
         var center = UIBuild.Child(root.Transform, "Center");
         var ui = FrameBuild.Window(center.Transform, "UI", new Vector2(0, LoginTop), LoginWidth, LoginHeight);
         FrameBuild.Heading(ui.Transform, "Title", FrameTexts.Id(NetTexts.ChooseLogin), LoginWidth, LoginHeight);
-        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(0, 10), 216, 120);
+        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(-124, 10), 216, 120);
         Highlight(login.Transform);
-        var social = FrameBuild.Button(ui.Transform, "FB", "button_gray", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
+        var social = FrameBuild.Button(ui.Transform, "FB", "button_blue1", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
         Highlight(social.Transform);
-        social.SceneObject.SetActive(false);
         Toggle(ui.Transform, "Auto", new Vector2(-84, -100));
         var version = UIBuild.Label(ui.Transform, "VersionLabel", string.Empty, new Vector2(0, -156), UIStyle.TextSmall, UIStyle.Mist, 3);
         version.SetSize(LoginWidth - 48, 28);

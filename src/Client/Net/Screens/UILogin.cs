@@ -3,6 +3,7 @@ using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation.Sound;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Routines;
@@ -12,8 +13,8 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.Net.Screens;
 
 /// <summary>
-/// The login screen over the loading window: device login, social login (off until the social network is wired),
-/// and the automatic-login toggle. The chosen way is stored as "LoginMode"; on the next start it logs in that way
+/// The login screen over the loading window: device login, social login (the local server's stand-in for a social
+/// network), and the automatic-login toggle. The chosen way is stored as "LoginMode"; on the next start it logs in that way
 /// by itself after 2 seconds.
 /// </summary>
 public sealed class UILogin : UIBase
@@ -80,8 +81,14 @@ public sealed class UILogin : UIBase
         StartCoroutine(LoginAfterFrame());
     }
 
-    /// <summary>Social login: the social network is not wired yet, so it fails at once and the player stays here.</summary>
-    public void OnFBLogin() => waitFBLogin(false, string.Empty, string.Empty);
+    /// <summary>Social login through the local server's stand-in: a kept sign-in goes on at once, else its dialog asks for a name and passphrase.</summary>
+    public void OnFBLogin()
+    {
+        uiLoading?.SetActive(true);
+        fxFB?.SetActive(true);
+        fxLogin?.SetActive(false);
+        FacebookAPI.Get.ConnectFB(waitFBLogin);
+    }
 
     /// <summary>The toggle: unticking switches automatic login off; ticking stores nothing until the next login.</summary>
     public void OnAutoLogin()
@@ -97,6 +104,7 @@ public sealed class UILogin : UIBase
         if (!success)
         {
             uiLoading?.SetActive(false);
+            fxFB?.SetActive(false);
             return;
         }
         if (AutoLoginTicked)

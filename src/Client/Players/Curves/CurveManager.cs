@@ -20,7 +20,7 @@ public sealed class CurveManager : TSingleton<CurveManager>
 
     protected override void Init()
     {
-        var holder = SceneObject.Find(ObjectName) ?? Assets.Spawn(TemplatePath) ?? FromContent();
+        var holder = SceneObject.Find(ObjectName) ?? (World.Current.Resources.Exists(TemplatePath) ? Assets.Spawn(TemplatePath) : null) ?? FromContent();
         holder.Name = ObjectName;
         AnimatorCurve = holder.GetComponent<AniCurve>() ?? holder.AddComponent<AniCurve>();
         holder.Transform.SetParent(Transform);

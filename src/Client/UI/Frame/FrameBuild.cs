@@ -23,6 +23,19 @@ public static class FrameBuild
         return root;
     }
 
+    /// <summary>A layer of views under the 2D display's root (the names and bars over the players), made once by name.</summary>
+    public static Transform DisplayLayer(string name, int panelDepth)
+    {
+        var root = UI2D.Get.Transform;
+        if (root.FindChild(name) is { } layer)
+        {
+            return layer;
+        }
+        var made = Root(name, panelDepth);
+        made.Transform.SetParent(root, false);
+        return made.Transform;
+    }
+
     /// <summary>A full-screen dark cover that swallows touches; a button on it when it should close the popup.</summary>
     public static UISprite Cover(Transform parent, string name, bool clickable, float alpha = CoverAlpha)
     {

@@ -123,6 +123,16 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>The player card of a team record; with the player's three cells when <paramref name="isPlayer"/>.</summary>
+    void ShowPlayerCard(TTeam team, bool isPlayer)
+    {
+    }
+
+    /// <summary>The player card as the pause screen's side panel, with the player's anger bar.</summary>
+    void ShowMatchPlayerCard(TTeam team, float anger, int maxAnger)
+    {
+    }
+
     void ClosePlayerInfo()
     {
     }
@@ -136,6 +146,11 @@ public interface IFeatureScreens
     bool ExitVisible => false;
 
     void ShowExit()
+    {
+    }
+
+    /// <summary>Plays or pauses the lobby's video billboard, as the settings' video switch sets it.</summary>
+    void SetVideo(bool play)
     {
     }
 

@@ -53,6 +53,7 @@ public sealed class SceneMgr : TSingleton<SceneMgr>
     public void ExitGamePlay(int stageID)
     {
         ScreenServices.Server.CloseRealTime();
+        Client.Match.GameController.ForgetSave();
         KeepAssetBundles();
         ChangeLevel(Lobby);
         UILoading.OpenUI = new TStageData { ID = stageID }.IDKind switch

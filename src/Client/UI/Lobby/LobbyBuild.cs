@@ -14,7 +14,6 @@ public static class LobbyBuild
 {
     public const float FeatureSize = 84f;
     private const float BadgeSize = 22f;
-    private const int NetStrings = 5;
     private const int LockCaption = 13;
 
     public static SceneObject Group(Transform parent, string name, UIPivot side)
@@ -27,47 +26,10 @@ public static class LobbyBuild
     public const string ClubCourtName = "ClubCourt";
 
     /// <summary>
-    /// The club court drawn behind the menu, in a group of its own that the lobby hides while other screens are open:
-    /// the lit wall, the backboard and hoop, the floor and its lines.
+    /// The club court behind the menu: a group of its own that the lobby hides while other screens are open, which
+    /// shows the 3D court and its buildings overlay with it.
     /// </summary>
-    public static void Court(Transform root)
-    {
-        var parent = UIBuild.Child(root, ClubCourtName).Transform;
-        var night = UIBuild.Sprite(parent, "Night", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -40, UISpriteType.Simple);
-        night.Color = UIStyle.Night;
-        night.SetAnchor(null, 0, 0, 0, 0);
-        UIBuild.Sprite(parent, "Lights", "glow", new Vector2(0, 230), 1500, 620, -39, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.16f);
-        UIBuild.Sprite(parent, "LeftLight", "glow", new Vector2(-560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
-        UIBuild.Sprite(parent, "RightLight", "glow", new Vector2(560, 120), 700, 520, -39, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.12f);
-        var floor = UIBuild.Sprite(parent, "Floor", "BG", new Vector2(0, -215), 1700, 420, -38);
-        floor.Alpha = 0.9f;
-        Line(parent, "Boundary", new Vector2(0, -215), 1300, 380, 0.35f);
-        Line(parent, "Key", new Vector2(0, -120), 330, 200, 0.6f);
-        var paint = UIBuild.Sprite(parent, "Paint", SpriteLibrary.WhiteSprite, new Vector2(0, -120), 318, 188, -37, UISpriteType.Simple);
-        paint.Color = UIStyle.Orange.WithAlpha(0.10f);
-        var pole = UIBuild.Sprite(parent, "Pole", SpriteLibrary.WhiteSprite, new Vector2(0, 300), 14, 150, -36, UISpriteType.Simple);
-        pole.Color = UIStyle.Steel;
-        var board = UIBuild.Sprite(parent, "Backboard", "panel_glass", new Vector2(0, 150), 260, 150, -35);
-        Line(board.Transform, "Square", new Vector2(0, -24), 96, 64, 0.85f);
-        for (var i = 0; i < NetStrings; i++)
-        {
-            var x = (i - ((NetStrings - 1) / 2f)) * 16f;
-            var cord = UIBuild.Sprite(parent, "Net" + i, SpriteLibrary.WhiteSprite, new Vector2(x * 0.8f, 46), 3, 44, -35, UISpriteType.Simple);
-            cord.Color = Color.White.WithAlpha(0.45f);
-        }
-        var rim = UIBuild.Sprite(parent, "Rim", "frame", new Vector2(0, 70), 112, 22, -34);
-        rim.Color = UIStyle.Orange;
-        var ball = UIBuild.Sprite(parent, "Ball", "icon_ball", new Vector2(-90, -176), 64, 64, -33, UISpriteType.Simple);
-        ball.Alpha = 0.9f;
-        var shadow = UIBuild.Sprite(parent, "BallShadow", "glow", new Vector2(-90, -206), 76, 20, -34, UISpriteType.Simple);
-        shadow.Color = Color.Black.WithAlpha(0.6f);
-    }
-
-    private static void Line(Transform parent, string name, Vector2 at, float width, float height, float alpha)
-    {
-        var line = UIBuild.Sprite(parent, name, "frame", at, width, height, -36);
-        line.Color = UIStyle.Cloud.WithAlpha(alpha);
-    }
+    public static void Court(Transform root) => UIBuild.Child(root, ClubCourtName).AddComponent<Club.ClubCourtLink>();
 
     /// <summary>A mark in the corner of a button, hidden until its screen shows it.</summary>
     public static SceneObject Badge(Transform parent, Vector2 at)

@@ -36,6 +36,8 @@ public static class LobbyRoutes
     public const string VIP = "UIVIP";
     public const string PlayerInfo = "UIPlayerInfo";
     public const string Help = "UIHelp";
+    public const string Practice = "UIStadium";
+    public const string Mail = "UIMail";
 
     /// <summary>The club court with its buildings, which the zoomed-out menu leaves in view.</summary>
     public const string ClubCourt = "UI3DMainLobby";
@@ -71,15 +73,15 @@ public static class LobbyRoutes
         [EOpenID.Event] = Event,
         [EOpenID.Group] = Group,
         [EOpenID.OperateQueue] = Gym,
-        [EOpenID.OperateBasket] = Gym,
+        [EOpenID.OperateBasket] = Practice,
         [EOpenID.OperateAdvertisement] = Gym,
         [EOpenID.OperateStore] = Gym,
         [EOpenID.OperateGym] = Gym,
-        [EOpenID.OperateDoor] = Gym,
+        [EOpenID.OperateDoor] = Matchmaking,
         [EOpenID.OperateLogo] = Gym,
         [EOpenID.OperateChair] = Gym,
         [EOpenID.OperateCalendar] = Gym,
-        [EOpenID.OperateMail] = Gym,
+        [EOpenID.OperateMail] = Mail,
     };
 
     /// <summary>The screen of a route exists in the client.</summary>

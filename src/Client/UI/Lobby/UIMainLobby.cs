@@ -17,7 +17,7 @@ namespace Courtside.Client.UI.Lobby;
 /// it buys league tickets. Other screens hide it before they open and show it again when they close; it is never
 /// destroyed by its own operations.
 /// </summary>
-public sealed class UIMainLobby : UIBase
+public sealed partial class UIMainLobby : UIBase
 {
     public const string UIName = "UIMainLobby";
     public const int ResourceMode = UIResource.Diamond | UIResource.Money | UIResource.Power;
@@ -253,7 +253,7 @@ public sealed class UIMainLobby : UIBase
         Route(view.GroupButton, () => NamedThen(ScreenServices.Features.ShowGroup), LobbyRoutes.Group);
         Route(view.RankButton, () => HideThen(() => ScreenServices.Features.ShowRank(RankFirstPage)), LobbyRoutes.Rank);
         Route(view.AlbumButton, ScreenServices.Features.ShowSuitAlbum, LobbyRoutes.SuitAlbum);
-        Route(view.GymButton, null, LobbyRoutes.Gym);
+        Route(view.GymButton, OpenGym, LobbyRoutes.Gym);
         Route(view.ShopButton, () => HideThen(() => ScreenServices.Shop.ShowShop(true)), LobbyRoutes.Shop);
         Route(view.MallButton, () => HideThen(() => ScreenServices.Shop.ShowMall()), LobbyRoutes.Mall);
         Route(view.MissionButton, () => ScreenServices.Shop.ShowMission(), LobbyRoutes.Mission);

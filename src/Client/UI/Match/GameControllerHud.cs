@@ -97,7 +97,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void Reset(bool keepCondition) => game.Reset(keepCondition);
 
-    public void ScoreFromServer(int team) => game.PlusScore((ETeamKind)team, false, true);
+    public void ScoreFromServer(int team) => game.PlusScoreFromServer((ETeamKind)team);
 
     public void SetScore(int team, int score) => game.Score.SetScore(team, score);
 

@@ -79,4 +79,8 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
     public void ShowViolation(string text) => UIHint.ShowHint(text, UIHint.Red, true);
 
     public void CloseMatchPause() => UIGamePause.UIShow(false);
+
+    public void ShowResumed() => ResumedMatchView.Show();
+
+    public void HideResumed() => ResumedMatchView.Hide();
 }

@@ -18,6 +18,7 @@ public sealed class PlayerStats : Component
     public const int Slots = 6;
     public const int Columns = 7;
     public const string LikeSprite = "IconLike";
+    public const string InfoButton = "Info";
 
     public SceneObject?[] PlayerNameView = new SceneObject?[Slots];
     public UILabel?[] PlayerName = new UILabel?[Slots];
@@ -143,6 +144,15 @@ public sealed class PlayerStats : Component
                     label.Text += "\n";
                 }
             }
+        }
+    }
+
+    /// <summary>A shown row's name: the card of that player's team record.</summary>
+    public void OnShowPlayerInfo(int slot)
+    {
+        if (slot is >= 0 and < Slots && PlayerNameView[slot] is { ActiveSelf: true })
+        {
+            ScreenServices.Features.ShowPlayerCard(teams[slot], false);
         }
     }
 

@@ -5,6 +5,7 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Layout;
+using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Match;
@@ -17,6 +18,7 @@ public static class ResultTemplates
     public const int NextDepth = 240;
     private const float BoardWidth = 1100f;
     private const float StatsBoardHeight = 250f;
+    private const float RowButtonWidth = 260f;
     private const float StatsViewY = -10f;
 
     /// <summary>The heading over the statistics sits this far above the board's top edge, its middle to the edge.</summary>
@@ -189,6 +191,10 @@ public static class ResultTemplates
             var name = UIBuild.Label(row.Transform, "PlayerName", string.Empty, new Vector2(-160, 0), UIStyle.TextCaption, i < 3 ? UIStyle.Cloud : UIStyle.Mist, 3);
             name.Pivot = UIPivot.Left;
             stats.PlayerName[i] = name;
+            var slot = i;
+            var info = UIBuild.Sprite(row.Transform, PlayerStats.InfoButton, SpriteLibrary.WhiteSprite, new Vector2(-90, 0), RowButtonWidth, 24, 2, UISpriteType.Simple);
+            info.Alpha = 0f;
+            info.SceneObject.AddComponent<UIButton>().OnClick.Add(() => stats.OnShowPlayerInfo(slot));
             var like = UIBuild.Sprite(row.Transform, "AddFriendBtn", "IconLike", new Vector2(60, 0), 24, 24, 3, UISpriteType.Simple);
             like.SceneObject.SetActive(false);
             stats.AddFriendBtn[i] = like;

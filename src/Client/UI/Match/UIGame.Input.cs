@@ -306,14 +306,15 @@ public sealed partial class UIGame
         return -1;
     }
 
-    /// <summary>A held button's floor range: only on the ground in an attack situation; a release clears it.</summary>
+    /// <summary>A held button's floor range: only on the ground, outside a skill in use, in an attack situation; a release clears it.</summary>
     private void showRange(EUIRangeType type, bool state)
     {
-        _ = type;
-        if (!state || PlayerMe is not { IsInGround: true } || !IsGameAttack)
+        if (!state || PlayerMe is not { IsInGround: true } me || me.PlayerSkillController.IsActiveUse || !IsGameAttack || Match is not { } m)
         {
             ResetRange();
+            return;
         }
+        HeldButtonRange.Show(me, type, ActiveSkillUsedTemp, m, TestMode);
     }
 
     private void BindPresses(Transform root)

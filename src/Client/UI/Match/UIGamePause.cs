@@ -140,10 +140,18 @@ public sealed class UIGamePause : UIBase
             goSelect[i]?.SetActive(i == r);
         }
         chooseIndex = pauseType == EPauseType.Away ? r + 3 : r;
-        var team = chooseIndex < 3 ? Member(GameData.TeamMembers, chooseIndex) : Member(GameData.EnemyMembers, chooseIndex - 3);
-        if (team is { } t)
+        var members = chooseIndex < 3 ? GameData.TeamMembers : GameData.EnemyMembers;
+        var slot = chooseIndex < 3 ? chooseIndex : chooseIndex - 3;
+        var players = Players;
+        if (members is not null && slot >= 0 && slot < members.Length)
         {
-            ScreenServices.Features.ShowPlayerInfo(t.Player.ID);
+            if (chooseIndex < players.Count)
+            {
+                members[slot].Player = players[chooseIndex].Attribute;
+            }
+            var anger = chooseIndex < players.Count ? players[chooseIndex].AngerPower : 0f;
+            var maxAnger = chooseIndex < players.Count ? players[chooseIndex].TotalMaxAnger : 0;
+            ScreenServices.Features.ShowMatchPlayerCard(members[slot], anger, maxAnger);
         }
         LookAtPlayer(chooseIndex);
     }
@@ -257,7 +265,6 @@ public sealed class UIGamePause : UIBase
         pvpView = root.Find("Window/Target/PVP")?.SceneObject;
         Button("Window/Bottom/Resume", OnResume);
         Button("Window/Bottom/Return", OnReturn);
-        // Until the client has a settings screen the button would lead nowhere, so it stays hidden.
         Button("Window/Bottom/Option", OptionSelect)?.SceneObject.SetActive(ScreenTypes.Find(SettingScreen) is not null);
         Button("Window/Tabs/Home", OnHomeResult);
         Button("Window/Tabs/Away", OnAwayResult);

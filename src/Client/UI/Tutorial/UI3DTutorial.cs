@@ -174,7 +174,7 @@ public sealed class UI3DTutorial : UIBase
         camera.CullingMask = 1 << GameLayers.Of(ELayer.UIPlayer);
         picture = new RenderTexture(World.ScreenWidth, World.ScreenHeight) { Name = UIName };
         camera.TargetTexture = picture;
-        Feed = new RenderTextureSource(picture);
+        Feed = RenderTextureSource.Of(picture);
     }
 
     protected override void OnDestroy()

@@ -44,6 +44,10 @@ public sealed class KingEndCommand : ICommandHandler
             {
                 return CommandReply.Error(Stage.StageErrors.NotStarted);
             }
+            if (!Match.MatchPlausibility.ScoresReachable(stageId, scores[0], scores[1], context.Now - run.StartedAt))
+            {
+                return CommandReply.Error(Stage.StageErrors.Unreachable);
+            }
             KingStore.Put(scope, KingFights.Ended(throne, accountId, won: scores[0] > scores[1], context.Now, out var award));
             Wallet.AddDiamond(team, award);
             StageRunStore.Put(scope, accountId, run with { Won = true });

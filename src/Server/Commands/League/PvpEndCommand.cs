@@ -35,6 +35,10 @@ public sealed class PvpEndCommand : ICommandHandler
             {
                 return CommandReply.Error(Stage.StageErrors.NotStarted);
             }
+            if (!Match.MatchPlausibility.ScoresReachable(run.StageId, scores[0], scores[1], context.Now - run.StartedAt))
+            {
+                return CommandReply.Error(Stage.StageErrors.Unreachable);
+            }
             var league = context.Tables.LeagueOf(team.PVPIntegral);
             var before = team.PVPIntegral;
             if (scores[0] > scores[1])

@@ -5,11 +5,13 @@ namespace Courtside.Server.Commands.League;
 
 /// <summary>
 /// "realtimestart": a live match ("StageID", a live stage 61 to 70 of the stage table) has begun on the real-time
-/// channel; it uses a league ticket and becomes the account's run.
+/// channel; it uses a league ticket and becomes the account's run. Only a member of a match both clients are ready
+/// for may start it, once.
 /// </summary>
 public sealed class RealTimeStartCommand : ICommandHandler
 {
     public const string NotALiveStage = "The stage is not a live stage.";
+    public const string NoLiveMatch = "No live match has started.";
 
     public string Word => "realtimestart";
 
@@ -34,6 +36,10 @@ public sealed class RealTimeStartCommand : ICommandHandler
             if (team.PVPTicket < 1)
             {
                 return CommandReply.Error(LeagueErrors.NoTickets);
+            }
+            if (context.Services.RealTime?.TakeLiveStart(context.Session.AccountId) != true)
+            {
+                return CommandReply.Error(NoLiveMatch);
             }
             team.PVPTicket--;
             StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));

@@ -1,3 +1,5 @@
+using Courtside.Server.Commands.Social;
+using Courtside.Server.Social;
 using Microsoft.Extensions.Logging;
 
 namespace Courtside.Server.Commands.Login;
@@ -5,6 +7,8 @@ namespace Courtside.Server.Commands.Login;
 /// <summary>
 /// "devicelogin": logs a device in, creating its account on the first login. Answers the whole account record
 /// compressed, with the new session in "sessionID" and in a cookie; a newer login ends the device's older session.
+/// With a social identity proven by its token ("FBID", "FBToken") it opens the account linked to the identity, or
+/// links the device's account when none is; a missing or wrong token is refused.
 /// </summary>
 public sealed class DeviceLoginCommand : ICommandHandler
 {
@@ -24,8 +28,17 @@ public sealed class DeviceLoginCommand : ICommandHandler
         {
             return CommandReply.Error(problem);
         }
+        SocialIdentity? social = null;
+        if (SocialLinkRules.Names(form))
+        {
+            (social, var refusal) = await SocialLinkRules.CheckAsync(context).ConfigureAwait(false);
+            if (social is null)
+            {
+                return CommandReply.Error(refusal);
+            }
+        }
         var login = await context.Services.Accounts
-            .LoginDeviceAsync(form.Raw(CommandForm.IdentifierField)!, context.Now, context.Cancellation)
+            .LoginDeviceAsync(form.Raw(CommandForm.IdentifierField)!, context.Now, context.Cancellation, social)
             .ConfigureAwait(false);
         if (login is null)
         {

@@ -11,7 +11,7 @@ public static class LoginForm
     public const int MaxDeviceIdentityLength = 64;
     public const int MaxLanguage = 3;
 
-    private static readonly string[] TextFields = ["OS", "Company", "IP", "DeviceType", "OpenID", "FBID", "FBName"];
+    private static readonly string[] TextFields = ["OS", "Company", "IP", "DeviceType", "OpenID", "FBID", "FBName", "FBToken"];
 
     /// <summary>The error message for the first bad field, or the empty text.</summary>
     public static string Problem(CommandForm form)

@@ -34,18 +34,25 @@ public static class MatchPlausibility
             or nameof(TGamePlayerRecord.GamePlayTime) or nameof(TGamePlayerRecord.Score) or nameof(TGamePlayerRecord.AngerAdd)))
         .ToArray();
 
+    /// <summary>
+    /// Whether a reported score could have been reached since the server started the match: each side at most a point
+    /// a game second at the fastest speed, the own side also up to a first campaign stage's forced win.
+    /// </summary>
+    public static bool ScoresReachable(int stageId, int own, int other, TimeSpan sinceStart)
+    {
+        var mostPoints = GameSeconds(sinceStart) * MostPointsPerGameSecond;
+        var mostOwnPoints = TutorialForcedWin.Applies(stageId) ? Math.Max(mostPoints, TutorialForcedWin.OwnScore) : mostPoints;
+        return own <= mostOwnPoints && other <= mostPoints;
+    }
+
     /// <summary>Null when the record is reachable, else which of its parts is not.</summary>
     public static string? Unreachable(TGameRecord record, TimeSpan sinceStart)
     {
-        var seconds = Math.Max(0, sinceStart.TotalSeconds) + ClockSlackSeconds;
-        var gameSeconds = seconds * MostGameSecondsPerSecond;
-        var mostPoints = gameSeconds * MostPointsPerGameSecond;
-        var mostActions = gameSeconds * MostActionsPerGameSecond;
-        var mostOwnPoints = mostPoints;
+        var seconds = Seconds(sinceStart);
+        var mostActions = GameSeconds(sinceStart) * MostActionsPerGameSecond;
         var mostPlayerPoints = Math.Max(record.Score1, record.Score2);
         if (TutorialForcedWin.Applies(record.StageID))
         {
-            mostOwnPoints = Math.Max(mostOwnPoints, TutorialForcedWin.OwnScore);
             mostPlayerPoints = Math.Max(mostPlayerPoints, TutorialForcedWin.PlayerScore);
             mostActions += TutorialForcedWin.Counter;
         }
@@ -53,7 +60,7 @@ public static class MatchPlausibility
         {
             return PlayTimeTooLong;
         }
-        if (record.Score1 > mostOwnPoints || record.Score2 > mostPoints)
+        if (!ScoresReachable(record.StageID, record.Score1, record.Score2, sinceStart))
         {
             return ScoresTooHigh;
         }
@@ -74,4 +81,9 @@ public static class MatchPlausibility
         }
         return null;
     }
+
+    /// <summary>The real seconds since the start, with the clocks' slack.</summary>
+    private static double Seconds(TimeSpan sinceStart) => Math.Max(0, sinceStart.TotalSeconds) + ClockSlackSeconds;
+
+    private static double GameSeconds(TimeSpan sinceStart) => Seconds(sinceStart) * MostGameSecondsPerSecond;
 }

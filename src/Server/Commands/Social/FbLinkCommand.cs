@@ -1,27 +1,39 @@
+using Courtside.Server.Store;
+
 namespace Courtside.Server.Commands.Social;
 
-/// <summary>"fblink": records the social-network identity ("FBID") and name ("FBName") on the account; answers "ok".</summary>
+/// <summary>
+/// "fblink": links the proven social identity ("FBID", "FBName", "FBToken") to the caller's account and answers "ok";
+/// when another account holds it already, nothing changes and the answer is that account's <c>{Name, Lv}</c>.
+/// </summary>
 public sealed class FbLinkCommand : ICommandHandler
 {
     public string Word => "fblink";
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
+    public async Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryText(SocialLinkRules.IdField, out var id, SocialLinkRules.FieldLimit) || id.Length == 0)
+        var (identity, refusal) = await SocialLinkRules.CheckAsync(context).ConfigureAwait(false);
+        if (identity is null)
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(SocialLinkRules.IdField)));
+            return CommandReply.Error(refusal);
         }
-        if (!context.Form.TryText(SocialLinkRules.NameField, out var name, SocialLinkRules.FieldLimit))
+        var holder = await context.Services.SocialIdentities.LinkedAccountAsync(identity.Id, context.Cancellation).ConfigureAwait(false);
+        if (holder is { } other && other != context.Session.AccountId)
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(SocialLinkRules.NameField)));
+            var held = await context.Services.Accounts.ReadAsync(other, context.Cancellation).ConfigureAwait(false);
+            return CommandReply.Json(new TLinkFBResult { Name = held?.Player.Name ?? string.Empty, Lv = held?.Player.Lv ?? 0 });
         }
-        return context.UpdateAccountAsync(team =>
+        return await context.UpdateAccountAsync((team, scope) =>
         {
-            team.FBID = id;
-            team.FBName = name;
+            if (!SocialIdentityStore.Link(scope, identity.Id, context.Session.AccountId))
+            {
+                return CommandReply.Error(SocialLinkRules.HeldElsewhere);
+            }
+            team.FBID = identity.Id;
+            team.FBName = identity.Name;
             return CommandReply.Text(SocialLinkRules.Ok);
-        });
+        }).ConfigureAwait(false);
     }
 }

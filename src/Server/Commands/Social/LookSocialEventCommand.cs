@@ -1,8 +1,9 @@
 namespace Courtside.Server.Commands.Social;
 
 /// <summary>
-/// "looksocialevent" (its time fields and "FriendID" are optional and only checked for shape): the social events of
-/// the account and its friends. The server keeps no social events yet, so the list is empty.
+/// "looksocialevent": the social events of the account and its friends, oldest first, at most 50. With the six time
+/// fields ("UTCYear" to "UTCSecond", all or none) only those after that time; with "FriendID" only that friend's
+/// (the client asks so right after a new friendship), newest 50.
 /// </summary>
 public sealed class LookSocialEventCommand : ICommandHandler
 {
@@ -15,19 +16,36 @@ public sealed class LookSocialEventCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
+    public async Task<CommandReply> HandleAsync(CommandContext context)
     {
-        foreach (var (field, min, max) in TimeFields)
+        var parts = new int[TimeFields.Length];
+        var given = 0;
+        for (var i = 0; i < TimeFields.Length; i++)
         {
-            if (context.Form.Has(field) && !context.Form.TryInt(field, min, max, out _))
+            var (field, min, max) = TimeFields[i];
+            if (!context.Form.Has(field))
             {
-                return Task.FromResult(CommandReply.Error(ServerErrors.BadField(field)));
+                continue;
             }
+            if (!context.Form.TryInt(field, min, max, out parts[i]))
+            {
+                return CommandReply.Error(ServerErrors.BadField(field));
+            }
+            given++;
+        }
+        if (given is > 0 and < 6 || (given == TimeFields.Length && parts[2] > DateTime.DaysInMonth(parts[0], parts[1])))
+        {
+            return CommandReply.Error(ServerErrors.BadField(TimeFields[0].Field));
         }
         if (!context.Form.OptionalText(MakeFriendCommand.FriendIdField, MakeFriendCommand.FieldLimit))
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MakeFriendCommand.FriendIdField)));
+            return CommandReply.Error(ServerErrors.BadField(MakeFriendCommand.FriendIdField));
         }
-        return Task.FromResult(CommandReply.Json(Array.Empty<TSocialEvent>()));
+        DateTime? after = given == 0 ? null : new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], DateTimeKind.Utc);
+        var friend = context.Form.Raw(MakeFriendCommand.FriendIdField) is { Length: > 0 } id ? id : null;
+        var events = await context.Services.SocialEvents
+            .VisibleAsync(context.Session.AccountId, friend is null ? after : null, friend, context.Cancellation)
+            .ConfigureAwait(false);
+        return CommandReply.Json(events);
     }
 }

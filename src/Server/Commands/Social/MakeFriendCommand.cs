@@ -1,11 +1,14 @@
 using Courtside.Server.Accounts.Records;
+using Courtside.Server.Social;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Social;
 
 /// <summary>
 /// "makefriend" ("Identifier" and "Name": the caller's own account and role name; "FriendID": the other account):
 /// the caller follows the other account. The entry is a friend (kind 4) when the other account follows the caller
-/// too, else a follow (kind 2). An account follows at most 100 others. Answers the entry.
+/// too, else a follow (kind 2), and is recorded as a relation event of the caller. An account follows at most 100
+/// others. Answers the entry.
 /// </summary>
 public sealed class MakeFriendCommand : ICommandHandler
 {
@@ -42,7 +45,7 @@ public sealed class MakeFriendCommand : ICommandHandler
         {
             return CommandReply.Error(NoSuchPlayer);
         }
-        return await context.UpdateAccountAsync(team =>
+        return await context.UpdateAccountAsync((team, scope) =>
         {
             var friends = team.Friends ??= [];
             if (!friends.ContainsKey(friendId) && friends.Count >= MaxFriends)
@@ -53,6 +56,8 @@ public sealed class MakeFriendCommand : ICommandHandler
             var entry = FriendEntries.Refreshed(new TFriend { Kind = mutual ? FriendKind : FollowKind, Time = context.Now }, other.Team);
             friends[friendId] = entry;
             team.LifetimeRecord.FriendCount = friends.Count;
+            SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
+                mutual ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: friendId), context.Now);
             return CommandReply.Json(entry);
         }).ConfigureAwait(false);
     }

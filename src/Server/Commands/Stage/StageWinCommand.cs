@@ -1,6 +1,7 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Accounts.Stages;
+using Courtside.Server.Commands.Match;
 using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
 
@@ -62,6 +63,12 @@ public abstract class StageWinCommand : ICommandHandler
             {
                 return CommandReply.Error(StageErrors.NotStarted);
             }
+            // The stars come from these points, so they must be reachable since the start; a free tutorial stage
+            // won without a start has no stars to earn.
+            if (started && !MatchPlausibility.ScoresReachable(stageId, points, lostPoints, context.Now - run!.StartedAt))
+            {
+                return CommandReply.Error(StageErrors.Unreachable);
+            }
             var firstPass = !action && !StageProgress.IsPassed(team.Player, context.Tables, stage);
             var firstClear = firstPass && FirstClearStore.TryClaim(scope, accountId, stageId);
             var reward = Win(team, context, stage, points, lostPoints, firstClear, paysWin: firstClear || !stage.ChallengeOnlyOnce);
@@ -70,6 +77,7 @@ public abstract class StageWinCommand : ICommandHandler
                 return CommandReply.Error(StageErrors.UnknownItem);
             }
             var drawn = reward.RandomItemID;
+            Social.StageDrawEvents.Record(scope, accountId, drawn, context.Now);
             StageRunStore.Put(scope, accountId, new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : [],
                 started ? run!.StartedAt : context.Now, Recorded: !started || run!.Recorded));
             return CommandReply.Json(reward);

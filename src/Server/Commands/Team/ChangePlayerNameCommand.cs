@@ -1,16 +1,15 @@
 using Courtside.Server.Accounts.Rewards;
+using Courtside.Server.Social;
 
 namespace Courtside.Server.Commands.Team;
 
 /// <summary>
-/// "changeplayername": names the current role ("NewPlayerName", 2 to 20 characters, not taken by another account's
-/// current role). The first name is free; a rename costs 300 diamonds times the renames so far plus one.
+/// "changeplayername": names the current role ("NewPlayerName" as <see cref="PlayerNameRules"/> allow, not taken by
+/// another account's current role). The first name is free; a rename costs 300 diamonds times the renames so far plus one.
 /// </summary>
 public sealed class ChangePlayerNameCommand : ICommandHandler
 {
     public const string NameField = "NewPlayerName";
-    public const int MinLength = 2;
-    public const int MaxLength = 20;
     public const int RenamePrice = 300;
     public const string Taken = "That name is taken.";
     public const string Unchanged = "The role already has that name.";
@@ -21,9 +20,13 @@ public sealed class ChangePlayerNameCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryText(NameField, out var name, MaxLength) || name.Trim().Length < MinLength || name != name.Trim())
+        if (!context.Form.TryText(NameField, out var name, PlayerNameRules.MaxUnits) || !PlayerNameRules.HasAllowedShape(name))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(NameField)));
+        }
+        if (PlayerNameRules.HasBadWord(context.Tables.DirtyWords(), name))
+        {
+            return Task.FromResult(CommandReply.Error(PlayerNameRules.BadWord));
         }
         return context.UpdateAccountAsync((team, scope) =>
         {

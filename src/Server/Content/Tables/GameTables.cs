@@ -66,7 +66,15 @@ public sealed class GameTables
     /// <summary>The last stage that plays a tutorial script; 0 when none does.</summary>
     public int LastTutorialStage() => Rows<TutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
 
+    public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
+
+    public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
+
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
+
+    /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>
+    public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>
+        Cached("dirtywords#patterns", "dirtywords", () => Social.DirtyWordPatterns.Compile(Rows<DirtyWordRow>("dirtywords"), logger));
 
     private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));

@@ -20,6 +20,17 @@ public sealed class ItemRow
     public int UpgradeItem;
     public int UpgradeMoney;
     public int UpgradeLv;
+    public int Buy;
+    public int AttrKind1;
+    public int AttrValue1;
+    public int AttrKind2;
+    public int AttrValue2;
+    public int AttrKind3;
+    public int AttrValue3;
+
+    /// <summary>The value of the row's first bonus of <paramref name="kind"/>; 0 when it has none.</summary>
+    public int Bonus(int kind) =>
+        AttrKind1 == kind ? AttrValue1 : AttrKind2 == kind ? AttrValue2 : AttrKind3 == kind ? AttrValue3 : 0;
 
     /// <summary>The inlay materials the row asks for, in slot order (empty slots left out).</summary>
     public IReadOnlyList<(int Item, int Num)> Materials() =>

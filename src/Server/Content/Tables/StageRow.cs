@@ -7,6 +7,7 @@ public sealed class StageRow
     public int Chapter;
     public int Kind;
     public int Sort;
+    public int FriendNumber;
     public int CostKind;
     public int CostValue;
     public int DailyChallengeNum;

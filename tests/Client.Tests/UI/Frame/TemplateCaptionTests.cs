@@ -25,6 +25,14 @@ public sealed class TemplateCaptionTests : IDisposable
         [("Prefab/UI/UILoading", "UILoading/WindowLoading/Title")] = "the game's name",
         [("Prefab/UI/UILoading", "UILoading/PVPLoading/PlayerInfo/VS")] = "the versus mark between two clubs",
         [("Prefab/UI/UIGame", "UIGame/BottomRight/ButtonAttack/KeyBadge/Key")] = "a keyboard key's name alone",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/RemoveAccount/Label")] = "a developer aid, shown only with --dev",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/RemoveGameRecord/Label")] = "a developer aid, shown only with --dev",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/1/Languages/0/Label")] = "a language named in itself",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/1/Languages/1/Label")] = "a language named in itself",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/1/Languages/2/Label")] = "a language named in itself",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/FPS/0/Label")] = "a frame rate and its unit",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/FPS/1/Label")] = "a frame rate and its unit",
+        [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/FPS/2/Label")] = "a frame rate and its unit",
     };
 
     /// <summary>Texts that are the same in every column on purpose, and why.</summary>

@@ -110,7 +110,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void The_window_fits_the_cards_it_shows_side_by_side_in_one_row()
+    public void The_window_fits_the_cards_it_shows_in_rows_of_two()
     {
         UIGameMode.Visible = true;
         var mode = UIGameMode.Instance!;
@@ -119,12 +119,15 @@ public sealed class GameModeTests
 
         Assert.True(view.ButtonStory!.SceneObject.ActiveSelf);
         Assert.True(view.ButtonToturial!.SceneObject.ActiveSelf);
-        Assert.False(view.ButtonPVP!.SceneObject.ActiveSelf);
+        Assert.True(view.ButtonPVP!.SceneObject.ActiveSelf);
         var story = view.ButtonStory.Transform.LocalPosition;
         var training = view.ButtonToturial.Transform.LocalPosition;
+        var league = view.ButtonPVP.Transform.LocalPosition;
         Assert.Equal(story.Y, training.Y);
         Assert.Equal(-story.X, training.X);
         Assert.True(training.X - story.X >= ModeLayout.CardWidth);
-        Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 2 * ModeLayout.CardHeight + 200f);
+        Assert.Equal(0f, league.X);
+        Assert.True(story.Y - league.Y >= ModeLayout.CardHeight);
+        Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 3 * ModeLayout.CardHeight + 200f);
     }
 }

@@ -78,13 +78,16 @@ public sealed class MainLobbyTests
         var view = Shown();
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
-        Assert.False(view.BattleButton!.SceneObject.ActiveSelf);
+        Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        Assert.All(view.UnlockButtons, b => Assert.False(b.SceneObject.ActiveSelf));
-        Assert.False(view.SettingsVisible);
+        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton), b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.True(view.GymButton!.SceneObject.ActiveSelf);
+        Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
+        Assert.True(view.SettingsVisible);
         Assert.All(
-            new[] { view.FirstBuy, view.VIP, view.ZoomInOutButton!.SceneObject, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject, view.KingHelpButton!.SceneObject },
+            new[] { view.FirstBuy, view.VIP, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject },
             o => Assert.False(o!.ActiveSelf));
+        Assert.True(view.KingHelpButton!.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -162,11 +162,11 @@ public sealed class PauseAndStrategyTests
     private static bool Near(Vector3 expected, Vector3 actual) => Vector3.Distance(expected, actual) < 0.01f;
 
     [Fact]
-    public void Without_a_settings_screen_the_pause_offers_no_options_button_and_a_chosen_row_is_framed_not_covered()
+    public void The_pause_offers_the_options_button_and_a_chosen_row_is_framed_not_covered()
     {
         var pause = Open();
 
-        Assert.False(pause.Transform.Find("Window/Bottom/Option")!.SceneObject.ActiveSelf);
+        Assert.True(pause.Transform.Find("Window/Bottom/Option")!.SceneObject.ActiveSelf);
         Assert.True(pause.Transform.Find("Window/Bottom/Resume")!.SceneObject.ActiveSelf);
         var select = pause.Transform.Find("Window/Stats/Row0/Select")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UISprite>()!;
         Assert.Equal("frame", select.SpriteName);

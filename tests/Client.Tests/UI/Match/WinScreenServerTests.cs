@@ -14,11 +14,14 @@ public sealed class WinScreenServerTests : IDisposable
 {
     private const int Stage = 101;
     private const int StartDiamonds = 120;
-    private readonly GameServerFixture server = new();
+    /// <summary>The server's clock, moved on by a match's length before a win is reported, so that its score is reachable.</summary>
+    private readonly ManualClock clock = new(DateTimeOffset.UtcNow);
+    private readonly GameServerFixture server;
     private readonly NetClient client;
 
     public WinScreenServerTests()
     {
+        server = new GameServerFixture(clock: clock);
         client = new NetClient(server.BaseUrl);
         client.Start();
         Assert.True(client.RunUntil(() => UILogin.Visible));
@@ -42,6 +45,7 @@ public sealed class WinScreenServerTests : IDisposable
         client.Use(() => new StageStartProtocol().Send(Stage, (ok, _) => started = ok));
         Assert.True(client.RunUntil(() => started is not null));
         Assert.True(started);
+        clock.Advance(TimeSpan.FromMinutes(1));
     }
 
     private string Identifier => client.Use(() => GameData.Team.Identifier ?? string.Empty);

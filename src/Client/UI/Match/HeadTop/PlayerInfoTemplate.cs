@@ -24,7 +24,7 @@ public static class PlayerInfoTemplate
 
     public static SceneObject Create()
     {
-        var view = UIBuild.Child(Layer(), SkillBuff.ViewName);
+        var view = UIBuild.Child(FrameBuild.DisplayLayer(LayerName, LayerDepth), SkillBuff.ViewName);
         var scale = UIBuild.Child(view.Transform, "Scale", ScaleAt);
         var board = UIBuild.Child(scale.Transform, "Billboard");
         FrameBuild.Outlined(UIBuild.Label(board.Transform, "PlayerNameLabel", string.Empty, NameAt, UIStyle.TextCaption, Color.White, 2));
@@ -49,18 +49,5 @@ public static class PlayerInfoTemplate
         dialog.SetActive(false);
         view.SetActive(false);
         return view;
-    }
-
-    /// <summary>The layer of every head-top view, under the display's root; made once.</summary>
-    private static Transform Layer()
-    {
-        var root = UI2D.Get.Transform;
-        if (root.FindChild(LayerName) is { } layer)
-        {
-            return layer;
-        }
-        var made = FrameBuild.Root(LayerName, LayerDepth);
-        made.Transform.SetParent(root, false);
-        return made.Transform;
     }
 }

@@ -71,7 +71,7 @@ public sealed class TimingBarLook
 
     private static SceneObject Build()
     {
-        var view = UIBuild.Child(Layer(), "DoubleClick");
+        var view = UIBuild.Child(FrameBuild.DisplayLayer(LayerName, LayerDepth), "DoubleClick");
         var board = UIBuild.Child(UIBuild.Child(view.Transform, "Scale").Transform, "Billboard");
         var group = UIBuild.Child(board.Transform, "QTEGroup", GroupAt);
         UIBuild.Sprite(group.Transform, "Track", "panel_dark", Vector2.Zero, TrackWidth, TrackHeight, 1).Alpha = 0.9f;
@@ -88,18 +88,5 @@ public sealed class TimingBarLook
         combo.SetActive(false);
         view.SetActive(false);
         return view;
-    }
-
-    /// <summary>The layer of every drawn bar, under the display's root, above the names; made once.</summary>
-    private static Transform Layer()
-    {
-        var root = UI2D.Get.Transform;
-        if (root.FindChild(LayerName) is { } layer)
-        {
-            return layer;
-        }
-        var made = FrameBuild.Root(LayerName, LayerDepth);
-        made.Transform.SetParent(root, false);
-        return made.Transform;
     }
 }

@@ -1,0 +1,346 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
+using Courtside.Client.Net.Protocols;
+using Courtside.Client.Net.RealTime;
+using Courtside.Client.Players;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
+using Courtside.Engine.Routines;
+
+namespace Courtside.Client.Match;
+
+/// <summary>
+/// A live match between two clients: each drives its own side and mirrors the other from the real-time channel's
+/// messages, which act only through the checks of the live-peer rules.
+/// </summary>
+public sealed partial class GameController
+{
+    /// <summary>The drift (the sum of the two floor axis distances) from which a mirrored player is corrected.</summary>
+    public const float DriftThreshold = 1.5f;
+
+    /// <summary>The move scale of a mirrored player catching up with his reported position.</summary>
+    public const float CatchUpMoveScale = 1.5f;
+
+    /// <summary>How long, in game time, a live match waits for both clients before it is given up.</summary>
+    public const float LiveStartTimeout = 30f;
+
+    public EGameSituation ServerSituation { get; private set; } = EGameSituation.None;
+
+    private readonly TSend3_9 sendCmd9 = new();
+
+    /// <summary>The league points and tickets the "realtimestart" reply gave: the points the live result starts from.</summary>
+    private TPVPStart? liveStart;
+
+    /// <summary>The stage is a live stage and the channel exists.</summary>
+    public bool IsLiveStage => StageData.SubKind == TStageData.EKind.RealTimePVP && GSocket.IsExist;
+
+    /// <summary>This client reports only its own side's actions.</summary>
+    public bool havetoRTSync(ETeamKind team) => IsLiveStage && Joysticker is { } me && team == me.Team;
+
+    public bool havetoRTSync(PlayerBehaviour? player) => IsLiveStage && (player is null || havetoRTSync(player.Team));
+
+    public static bool serverPositionTooFar(float localX, float localZ, float serverX, float serverZ) =>
+        MathF.Abs(localX - serverX) + MathF.Abs(localZ - serverZ) >= DriftThreshold;
+
+    public bool HavetoSyncBallOwner => Shooter is null && !IsDunk && !isPassing && Passer is null && Catcher is null;
+
+    /// <summary>Moves the transform onto the reported floor point and heading when it has drifted too far.</summary>
+    public static void sync3DData(Transform t, T3DRTData rt)
+    {
+        if (serverPositionTooFar(t.Position.X, t.Position.Z, rt.x, rt.z))
+        {
+            t.Position = new Vector3(rt.x, 0f, rt.z);
+            t.EulerAngles = new Vector3(0f, rt.dy, 0f);
+        }
+    }
+
+    /// <summary>The live match is set up: ready is sent and, instead of the jump ball, the start waits for the other client.</summary>
+    public void BeginLiveStart()
+    {
+        liveStart = null;
+        GSocket.Get.Send003_001();
+        StartCoroutine(exitRealTimeGame());
+    }
+
+    private IEnumerator exitRealTimeGame()
+    {
+        yield return new WaitForSeconds(LiveStartTimeout);
+        if (!IsStart)
+        {
+            UIMessage.ShowMessage(TextConst.S(RealTimeGroups.MemberLeftTitle), TextConst.S(RealTimeGroups.MemberLeftText), ExitLiveMatch, ExitLiveMatch);
+        }
+    }
+
+    private static void ExitLiveMatch()
+    {
+        if (GSocket.IsExist)
+        {
+            GSocket.Get.Close();
+        }
+        SceneMgr.Get.ExitGamePlay(GameData.StageID);
+    }
+
+    /// <summary>3-1: both clients are ready: the jump ball starts and the live match is reported to the server.</summary>
+    public void Rec_Start()
+    {
+        UIMessage.UIShow(false);
+        UIReady.Visible = true;
+        UIGame.Get?.CloseStartButton();
+        StartCoroutine(LiveJumpBall());
+        var form = new Dictionary<string, string> { ["StageID"] = StageData.ID.ToString(CultureInfo.InvariantCulture) };
+        ScreenServices.Server.Command(URLConst.RealTimeStart, waitRTStart, form, false);
+    }
+
+    /// <summary>The live jump ball: after the usual wait, play begins on both clients as if the start were pressed.</summary>
+    private IEnumerator LiveJumpBall()
+    {
+        yield return new WaitForSeconds(AutoJumpBallSeconds);
+        UIReady.Visible = false;
+        if (UIGame.Get is { } hud)
+        {
+            hud.StartGame();
+        }
+        else
+        {
+            BeginPlay();
+            StartGame(true);
+        }
+    }
+
+    internal void waitRTStart(bool ok, string reply)
+    {
+        if (!ok || !SendHttp.CheckServerMessage(reply))
+        {
+            return;
+        }
+        if (JsonConvertWrapper.DeserializeObject<TPVPStart>(reply) is not { } start)
+        {
+            return;
+        }
+        liveStart = start;
+        GameData.Team.PVPTicket = start.PVPTicket;
+        GameData.Team.PVPIntegral = start.PVPIntegral;
+    }
+
+    public void Rec_Pass(int a, int b)
+    {
+        if (ServerControlPlayer(a) is not { } passer || ServerControlPlayer(b) is not { } catcher)
+        {
+            return;
+        }
+        Log.Message("Rec_Pass " + a + " to " + b);
+        if (BallOwner != passer)
+        {
+            SetBall(passer, false);
+        }
+        TryPass(catcher, true, false, false);
+    }
+
+    public void Rec_Move(TSend3_3 r)
+    {
+        if (ServerControlPlayer(r.i) is not { } player)
+        {
+            return;
+        }
+        var position = player.Transform.Position;
+        player.MoveScale = serverPositionTooFar(position.X, position.Z, r.sx, r.sz) ? CatchUpMoveScale : 1f;
+        player.ResetMove(false);
+        player.TargetPos = new TMoveData { Target = new Vector2(r.dx, r.dz), isServer = true, Speedup = r.sp };
+    }
+
+    public void Rec_PlayerPosition(TSend3_4 r)
+    {
+        if (ServerControlPlayer(r.i) is not { } player
+            || player.CurrentState is not (EPlayerState.Idle or EPlayerState.Run0 or EPlayerState.Run1 or EPlayerState.Defence0
+                or EPlayerState.Defence1 or EPlayerState.HoldBall or EPlayerState.Dribble0 or EPlayerState.Dribble1))
+        {
+            return;
+        }
+        var position = player.Transform.Position;
+        player.MoveScale = 1f;
+        if (serverPositionTooFar(position.X, position.Z, r.RTData.x, r.RTData.z))
+        {
+            player.MoveScale = CatchUpMoveScale;
+            if (!player.isMoving)
+            {
+                player.ResetMove(false);
+                player.TargetPos = new TMoveData { Target = new Vector2(r.RTData.x, r.RTData.z), isServer = true, Speedup = true };
+            }
+        }
+        if (!player.isMoving)
+        {
+            player.Transform.EulerAngles = new Vector3(0f, r.RTData.dy, 0f);
+        }
+    }
+
+    public void Rec_Shoot(TSend3_5 r)
+    {
+        if (ServerControlPlayer(r.i) is not { } player || LiveState(r.ShootAni) is not { } state
+            || !Enum.TryParse<EBasketSituation>(r.ScoreType, false, out var outcome) || !Enum.IsDefined(outcome))
+        {
+            return;
+        }
+        UIGame.Get?.DoPassNone();
+        if (CourtMgr.IsExist)
+        {
+            CourtMgr.Get.ResetBasketEntra();
+            CourtMgr.Get.BasketAnimationName = r.BasketAni ?? CourtMgr.Get.BasketAnimationName;
+        }
+        ShootDistance = r.ShootDis;
+        shootAngle = r.ShootAngle;
+        BasketSituation = outcome;
+        sync3DData(player.Transform, r.RTData);
+        player.AniState(state, false);
+    }
+
+    /// <summary>
+    /// 3-7: a state for one of the other client's players, or a fall, knock-down or intercept for one of this side's
+    /// players when one of the other client's players is within reach of him.
+    /// </summary>
+    public void Rec_NormalAction(TSend3_7 r)
+    {
+        if (LiveState(r.Ani) is not { } state || r.i < 0 || r.i >= PlayerList.Count)
+        {
+            return;
+        }
+        var player = PlayerList[r.i];
+        var allowed = player.rtKind == ERTPlayerKind.ServerControl
+            || (StateChecker.OpponentSyncStates.Contains(state) && LiveSenderWithinReach(player));
+        if (!allowed || player.todoState == state)
+        {
+            return;
+        }
+        sync3DData(player.Transform, r.RTData);
+        player.AniState(state, true);
+    }
+
+    public void Rec_SetBall(TSend3_8 r)
+    {
+        sendCmd9.Situation = Situation.ToString();
+        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Situation, sendCmd9);
+        if (BallOwnerIndex != r.i && havetoRTSync((PlayerBehaviour?)null))
+        {
+            syncBallOwner(r.i, "Rec_SetBall");
+        }
+    }
+
+    public void Rec_Situation(TSend3_9 r)
+    {
+        if (Enum.TryParse<EGameSituation>(r.Situation, false, out var situation) && Enum.IsDefined(situation) && !int.TryParse(r.Situation, out _))
+        {
+            ServerSituation = situation;
+        }
+    }
+
+    public void Rec_BallPosition(TSend3_10 r) => CheckBallOWner(r.i);
+
+    public void CheckBallOWner(int i)
+    {
+        if (i != BallOwnerIndex)
+        {
+            syncBallOwner(i, "CheckBallOWner");
+        }
+    }
+
+    private void syncBallOwner(int i, string path)
+    {
+        if (!HavetoSyncBallOwner || Situation is not (EGameSituation.GamerAttack or EGameSituation.NPCAttack or EGameSituation.GamingPickBall))
+        {
+            return;
+        }
+        Log.Message(path + " syncBallOwner " + i);
+        if (i < 0)
+        {
+            SetBallOwnerNull(false, true);
+        }
+        else if (i < PlayerList.Count)
+        {
+            SetBall(PlayerList[i], false);
+        }
+    }
+
+    public void Rec_PassiveSkill(TSend3_11 r)
+    {
+        if (ServerControlPlayer(r.i) is not { } player || !GameData.DSkillData.ContainsKey(r.SkillID)
+            || LivePassiveCard(player, r.SkillID, r.SkillLv) is not { } card)
+        {
+            return;
+        }
+        ShootDistance = r.ShootDis;
+        sync3DData(player.Transform, r.RTData);
+        player.DoPassive(card);
+    }
+
+    /// <summary>3-12: an active skill of the other client's player, replayed only from a card he holds that he could use.</summary>
+    public void Rec_ActiveSkill(TSend3_11 r)
+    {
+        if (ServerControlPlayer(r.i) is not { } player || !GameData.DSkillData.ContainsKey(r.SkillID)
+            || LiveActiveCard(player, r.SkillID, r.SkillLv) is not { } card)
+        {
+            return;
+        }
+        ShootDistance = r.ShootDis;
+        sync3DData(player.Transform, r.RTData);
+        DoSkill(player, card, true, true);
+    }
+
+    /// <summary>The other user left: before play the match is given up; after, his players are handed to this client's AI.</summary>
+    public void Rec_UserExitGame(string identifier)
+    {
+        if (IsFinish || PlayerList.Find(p => p.Attribute.Identifier == identifier) is not { } leaver)
+        {
+            return;
+        }
+        IsOpponentLeft = true;
+        UIHint.ShowHint(TextConst.S(RealTimeGroups.MemberLeftText), UIHint.Black, false);
+        if (!IsStart)
+        {
+            UIMessage.ShowMessage(TextConst.S(RealTimeGroups.MemberLeftTitle), TextConst.S(RealTimeGroups.MemberLeftText), ExitLiveMatch, ExitLiveMatch);
+            return;
+        }
+        foreach (var player in PlayerList.Where(p => p.Team == leaver.Team))
+        {
+            player.rtKind = ERTPlayerKind.None;
+            player.MoveScale = 1f;
+            player.SetToAI();
+            if (AIOf(player) is { } ai)
+            {
+                ai.Enabled = true;
+            }
+        }
+    }
+
+    /// <summary>
+    /// 3-14: the live result. The points before the match are those the "realtimestart" reply gave (the account's as
+    /// held when no reply came); after are the result's. The final score shown is the server's count.
+    /// </summary>
+    public void Rec_RealTimeResult(TRec3_14 r)
+    {
+        ref var team = ref GameData.Team;
+        beforeTeam.LifetimeRecord.PickupScore = team.LifetimeRecord.PickupScore;
+        beforeTeam.PVPIntegral = liveStart?.PVPIntegral ?? team.PVPIntegral;
+        beforeTeam.PVPCoin = team.PVPCoin;
+        beforeTeam.PVPLv = GameFunction.GetPVPLv(beforeTeam.PVPIntegral);
+        team.LifetimeRecord.PickupScore = r.RTScore;
+        team.PVPIntegral = r.PVPIntegral;
+        team.PVPCoin = r.PVPCoin;
+        team.PVPLv = r.PVPLv;
+        afterTeam.LifetimeRecord.PickupScore = team.LifetimeRecord.PickupScore;
+        afterTeam.PVPIntegral = team.PVPIntegral;
+        afterTeam.PVPCoin = team.PVPCoin;
+        afterTeam.PVPLv = team.PVPLV;
+        afterTeam.ItemID = r.ItemID;
+        Score.SetScore(0, r.S1);
+        Score.SetScore(1, r.S2);
+        UIGame.Get?.SetScore(0, r.S1);
+        UIGame.Get?.SetScore(1, r.S2);
+        LeagueResultCount++;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.Resources;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Layout;
+using Courtside.Engine.UI.Sprites;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Popups;
+
+/// <summary>The templates of the quit dialog with its reward row, the notice, the help popup and the player card.</summary>
+public sealed class PopupTemplates : IScreenTemplates
+{
+    public const int ExitDepth = 320;
+    public const int NoticeDepth = 310;
+    public const int HelpDepth = 305;
+
+    public void Register(ResourceRegistry resources)
+    {
+        resources.RegisterTemplate(UIBase.UIPath + UIExit.UIName, Exit);
+        resources.RegisterTemplate(UIBase.UIPath + UINotice.UIName, Notice);
+        resources.RegisterTemplate(UIBase.UIPath + UIHelp.UIName, Help);
+        resources.RegisterTemplate(UIBase.UIPath + UIGamePlayerInfo.UIName, PlayerInfoTemplate.Build);
+        resources.RegisterTemplate(UIPrefabPath.ItemExit, ExitRow);
+        resources.RegisterTemplate(UIPrefabPath.ItemCardEquipped, PlayerInfoTemplate.SkillCard);
+    }
+
+    /// <summary>A check box with a caption to its right.</summary>
+    public static UIToggle Toggle(Transform parent, string name, int text, Vector2 at, int depth = 4)
+    {
+        var box = UIBuild.Sprite(parent, name, "toggle_box", at, 40, 40, depth, UISpriteType.Simple);
+        var check = UIBuild.Sprite(box.Transform, "Check", "toggle_check", Vector2.Zero, 32, 32, depth + 1, UISpriteType.Simple);
+        var toggle = box.SceneObject.AddComponent<UIToggle>();
+        toggle.ActiveSprite = check;
+        toggle.InstantTween = true;
+        box.CatchesInput = true;
+        var label = UIBuild.Label(box.Transform, "Label", FrameTexts.Id(text), new Vector2(30, 0), UIStyle.TextBody, UIStyle.Cloud, depth);
+        label.Pivot = UIPivot.Left;
+        return toggle;
+    }
+
+    /// <summary>A clipped vertical scroll view holding one wrapping label that grows with its text.</summary>
+    public static UILabel ScrollLabel(Transform parent, Vector2 at, float width, float height, int depth)
+    {
+        var view = UIBuild.ClipPanel(parent, "ScrollView", at, width, height, depth);
+        view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
+        var label = UIBuild.Label(view.Transform, "Label", string.Empty, new Vector2(0, height / 2f), UIStyle.TextBody, UIStyle.Cloud, 2);
+        label.Pivot = UIPivot.Top;
+        label.Overflow = UILabelOverflow.ResizeHeight;
+        label.SetSize(width - 24, 40);
+        label.SceneObject.AddComponent<UIDragScrollView>();
+        return label;
+    }
+
+    private static SceneObject Exit()
+    {
+        const float width = 620f;
+        const float height = 520f;
+        var root = FrameBuild.Root(UIExit.UIName, ExitDepth);
+        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
+        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
+        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PopupTexts.ExitTitle), width, height);
+        var center = UIBuild.Child(window.Transform, "Center");
+        UIBuild.Label(center.Transform, "Question", FrameTexts.Id(PopupTexts.ExitQuestion), new Vector2(0, 150), UIStyle.TextBody, UIStyle.Cloud, 3);
+        var view = UIBuild.ClipPanel(center.Transform, "View", new Vector2(0, -10), width - 60, 250, ExitDepth + 1);
+        view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
+        UIBuild.Child(view.Transform, "ScrollView", new Vector2(0, 70));
+        FrameBuild.Button(center.Transform, "NoBtn", "button_dark", FrameTexts.No, new Vector2(-130, -200), 200);
+        FrameBuild.Button(center.Transform, "YesBtn", "button_red", FrameTexts.Yes, new Vector2(130, -200), 200);
+        return root;
+    }
+
+    private static SceneObject ExitRow()
+    {
+        var row = new SceneObject("ItemExitGroup");
+        var bg = row.AddComponent<UISprite>();
+        bg.SpriteName = "panel_row";
+        bg.Type = UISpriteType.Sliced;
+        bg.SetSize(540, 92);
+        var cell = ItemAwardGroupTemplate.Build();
+        cell.Transform.SetParent(row.Transform, false);
+        cell.Transform.LocalPosition = new Vector3(-210, 0, 0);
+        cell.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        var title = UIBuild.Label(row.Transform, "SystemTitle", string.Empty, new Vector2(-130, 18), UIStyle.TextSmall, UIStyle.Gold, 3);
+        title.Pivot = UIPivot.Left;
+        var name = UIBuild.Label(row.Transform, "ItemNameLabel", string.Empty, new Vector2(-130, -16), UIStyle.TextBody, Color.White, 3);
+        name.Pivot = UIPivot.Left;
+        return row;
+    }
+
+    private static SceneObject Notice()
+    {
+        const float width = 900f;
+        const float height = 600f;
+        var root = FrameBuild.Root(UINotice.UIName, NoticeDepth);
+        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
+        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
+        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PopupTexts.NoticeTitle), width, height);
+        var topRight = UIBuild.Child(window.Transform, "TopRight", new Vector2((width / 2f) - 30, (height / 2f) - 30));
+        FrameBuild.CloseButton(topRight.Transform, "Exit", Vector2.Zero);
+        var topLeft = UIBuild.Child(window.Transform, "TopLeft", new Vector2((-width / 2f) + 40, (height / 2f) - 30));
+        Toggle(topLeft.Transform, "Check", PopupTexts.NoticeDaily, Vector2.Zero);
+        ScrollLabel(window.Transform, new Vector2(0, -10), width - 80, height - 220, NoticeDepth + 1);
+        var bottom = UIBuild.Child(window.Transform, "Bottom", new Vector2(0, (-height / 2f) + 50));
+        FrameBuild.Button(bottom.Transform, "OpenPage", "button_blue1", PopupTexts.NoticeOpenPage, Vector2.Zero, 260);
+        return root;
+    }
+
+    private static SceneObject Help()
+    {
+        const float width = 760f;
+        const float height = 540f;
+        var root = FrameBuild.Root(UIHelp.UIName, HelpDepth);
+        FrameBuild.Cover(root.Transform, "CoverCollider", clickable: true);
+        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
+        FrameBuild.Heading(window.Transform, "Title", string.Empty, width, height);
+        FrameBuild.CloseButton(window.Transform, "Close", new Vector2((width / 2f) - 30, (height / 2f) - 30));
+        ScrollLabel(window.Transform, new Vector2(0, -30), width - 80, height - 180, HelpDepth + 1);
+        Toggle(window.Transform, "Daily", PopupTexts.NoticeDaily, new Vector2((-width / 2f) + 50, (-height / 2f) + 40));
+        return root;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Courtside.Server.RealTime;
+
+/// <summary>
+/// A pair of accounts matched for one live match: who sits on which side, who is ready, who has left, whose match
+/// has ended, and the points each side scored as the server counted them.
+/// </summary>
+public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender)
+{
+    private readonly LiveMember[] members = [defender, offender];
+    private readonly bool[] ready = new bool[2];
+    private readonly bool[] ended = new bool[2];
+    private readonly bool[] left = new bool[2];
+    private readonly bool[] liveStartTaken = new bool[2];
+
+    public int Index { get; } = index;
+
+    public int[] Totals { get; } = new int[2];
+
+    public bool Started { get; private set; }
+
+    public DateTimeOffset StartedAt { get; private set; }
+
+    /// <summary>The result has been given; nothing more is counted or relayed.</summary>
+    public bool Resolved { get; set; }
+
+    public LiveMember Member(int side) => members[side];
+
+    public int SideOf(LiveMember member) => ReferenceEquals(members[LiveSides.Defender], member) ? LiveSides.Defender : LiveSides.Offender;
+
+    public bool HasLeft(int side) => left[side];
+
+    public bool BothLeft => left[0] && left[1];
+
+    /// <summary>Marks the side ready; true when this made both ready for the first time.</summary>
+    public bool MarkReady(int side, DateTimeOffset now)
+    {
+        ready[side] = true;
+        if (Started || !ready[LiveSides.Other(side)])
+        {
+            return false;
+        }
+        Started = true;
+        StartedAt = now;
+        return true;
+    }
+
+    /// <summary>The live start for the side's account, once per match and only after both were ready.</summary>
+    public bool TakeLiveStart(int side)
+    {
+        if (!Started || Resolved || liveStartTaken[side])
+        {
+            return false;
+        }
+        liveStartTaken[side] = true;
+        return true;
+    }
+
+    public void MarkEnded(int side) => ended[side] = true;
+
+    public void MarkLeft(int side) => left[side] = true;
+
+    /// <summary>Both clients have reported their end, or the one still here has after the other left.</summary>
+    public bool ReadyToResolve =>
+        Started && !Resolved && (ended[0] || left[0]) && (ended[1] || left[1]);
+}

@@ -1,0 +1,411 @@
+using System.Text.Json.Nodes;
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Commands;
+using Courtside.Server.Commands.Social;
+using Microsoft.Extensions.Logging;
+using static Courtside.Server.RealTime.RealTimeMessages;
+
+namespace Courtside.Server.RealTime;
+
+/// <summary>
+/// The live lobby and the live matches: binds each socket to its account's session, lists the accounts waiting for a
+/// live match, pairs a challenger with a waiting account, relays a match's messages between its two members only,
+/// counts the points and gives the result. All state sits behind one lock; messages are sent after it is released.
+/// </summary>
+public sealed class RealTimeHub(ServerServices services, RealTimeOptions options)
+{
+    private readonly Lock gate = new();
+    private readonly Dictionary<RealTimeSocket, LiveMember?> sockets = [];
+    private readonly Dictionary<long, LiveMember> members = [];
+    private readonly List<LiveRoom> rooms = [];
+    private int nextRoom;
+
+    public RealTimeOptions Options => options;
+
+    private DateTimeOffset Now => services.Options.Clock.GetUtcNow();
+
+    /// <summary>Runs one socket until it closes; its account then leaves the lobby and its match.</summary>
+    public async Task RunAsync(RealTimeSocket socket, CancellationToken stopping)
+    {
+        lock (gate)
+        {
+            sockets[socket] = null;
+        }
+        try
+        {
+            await socket.RunAsync(OnMessageAsync, stopping).ConfigureAwait(false);
+        }
+        finally
+        {
+            await LeaveAsync(socket).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>
+    /// The "realtimestart" of an account: allowed once for each member of a match both clients are ready for.
+    /// </summary>
+    public bool TakeLiveStart(long accountId)
+    {
+        lock (gate)
+        {
+            return members.TryGetValue(accountId, out var member) && member.Room is { } room && room.TakeLiveStart(room.SideOf(member));
+        }
+    }
+
+    /// <summary>Pings every socket, drops silent ones, and gives the result of matches that ran past their time.</summary>
+    public async Task SweepAsync()
+    {
+        var now = Now;
+        List<RealTimeSocket> all;
+        List<LiveRoom> overdue;
+        lock (gate)
+        {
+            all = [.. sockets.Keys];
+            overdue = [.. rooms.Where(r => r.Started && !r.Resolved && now - r.StartedAt >= 2 * options.MatchTime)];
+        }
+        foreach (var socket in all)
+        {
+            if (now - socket.LastHeard > options.SilenceLimit)
+            {
+                await socket.CloseAsync().ConfigureAwait(false);
+                continue;
+            }
+            await socket.PingAsync().ConfigureAwait(false);
+            await socket.SendAsync(Of(LoginGroup, Heartbeat)).ConfigureAwait(false);
+        }
+        foreach (var room in overdue)
+        {
+            await ResolveAsync(room).ConfigureAwait(false);
+        }
+    }
+
+    private async Task OnMessageAsync(RealTimeSocket socket, JsonObject message)
+    {
+        if (Int(message, "K1") is not { } group || Int(message, "K2") is not { } command)
+        {
+            return;
+        }
+        LiveMember? member;
+        lock (gate)
+        {
+            member = sockets.GetValueOrDefault(socket);
+        }
+        if (member is null)
+        {
+            if (group == LoginGroup && command == Login)
+            {
+                await LoginAsync(socket, message).ConfigureAwait(false);
+            }
+            return;
+        }
+        var outgoing = new Outgoing();
+        LiveRoom? finished = null;
+        lock (gate)
+        {
+            switch (group)
+            {
+                case LobbyGroup when command == Challenge:
+                    ChallengeLocked(member, message, outgoing);
+                    break;
+                case MatchGroup when member.Room is { Resolved: false } room:
+                    finished = MatchLocked(member, room, command, message, outgoing);
+                    break;
+            }
+        }
+        await outgoing.SendAsync().ConfigureAwait(false);
+        if (finished is not null)
+        {
+            await ResolveAsync(finished).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>1-1: binds the socket to the session it names when the identifier is that session's; otherwise refuses and closes.</summary>
+    private async Task LoginAsync(RealTimeSocket socket, JsonObject message)
+    {
+        var identifier = Text(message, "Identifier");
+        var sessionId = Text(message, "sessionID");
+        var session = string.IsNullOrEmpty(sessionId) || string.IsNullOrEmpty(identifier)
+            ? null
+            : await services.Sessions.FindAsync(sessionId, Now.UtcDateTime, services.Options.SessionIdleLifetime).ConfigureAwait(false);
+        var team = session is not null && session.Identifier == identifier
+            ? await services.Accounts.ReadAsync(session.AccountId).ConfigureAwait(false)
+            : null;
+        if (session is null || team is null)
+        {
+            var refusal = Of(LoginGroup, Login);
+            refusal["Result"] = 0;
+            await socket.SendAsync(refusal).ConfigureAwait(false);
+            await socket.CloseAsync().ConfigureAwait(false);
+            return;
+        }
+        var member = new LiveMember(socket, session.AccountId, session.Identifier)
+        {
+            Entry = FriendEntries.Refreshed(new TFriend { RoomIndex = NoRoom, Time = Now.UtcDateTime }, team),
+        };
+        RealTimeSocket? replaced;
+        var outgoing = new Outgoing();
+        lock (gate)
+        {
+            if (!sockets.ContainsKey(socket))
+            {
+                return;
+            }
+            replaced = members.TryGetValue(member.AccountId, out var old) ? old.Socket : null;
+            if (replaced is not null)
+            {
+                LeaveLocked(replaced, outgoing);
+            }
+            sockets[socket] = member;
+            members[member.AccountId] = member;
+            var accepted = Of(LoginGroup, Login);
+            accepted["Result"] = 1;
+            outgoing.Add(member, accepted);
+            if (MayWait(team))
+            {
+                JoinLobbyLocked(member, outgoing);
+            }
+        }
+        await outgoing.SendAsync().ConfigureAwait(false);
+        if (replaced is not null)
+        {
+            await replaced.CloseAsync().ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>An account may wait for a live match with a role, league level 2 or more and a ticket.</summary>
+    private static bool MayWait(TTeam team) =>
+        team.Player.Lv >= 1 && team.PVPLv >= RealTimeRules.LiveLeagueLevel && team.PVPTicket >= 1;
+
+    private void JoinLobbyLocked(LiveMember member, Outgoing outgoing)
+    {
+        var waiting = members.Values.Where(m => m.InLobby && m != member).ToList();
+        var list = Of(LobbyGroup, PlayerList);
+        list["LobbyPlayers"] = new JsonArray([.. waiting.Select(m => RealTimeJson.Node(m.Entry))]);
+        outgoing.Add(member, list);
+        var added = Of(LobbyGroup, AddPlayer);
+        added["LobbyPlayer"] = RealTimeJson.Node(member.Entry);
+        foreach (var other in waiting)
+        {
+            outgoing.Add(other, added);
+        }
+        member.InLobby = true;
+    }
+
+    /// <summary>2-5: pairs the challenger with the waiting, unpaired account it names; the challenged one defends.</summary>
+    private void ChallengeLocked(LiveMember challenger, JsonObject message, Outgoing outgoing)
+    {
+        var target = Text(message, "targetIdentifier");
+        var defender = members.Values.FirstOrDefault(m => m.Identifier == target);
+        var result = Of(LobbyGroup, Challenge);
+        var pairs = challenger.InLobby && challenger.Room is null && Text(message, "Identifier") == challenger.Identifier
+            && defender is { InLobby: true, Room: null } && defender != challenger;
+        result["Result"] = pairs ? 1 : 0;
+        outgoing.Add(challenger, result);
+        if (!pairs)
+        {
+            return;
+        }
+        var room = new LiveRoom(nextRoom++, defender!, challenger);
+        rooms.Add(room);
+        foreach (var member in new[] { defender!, challenger })
+        {
+            member.Room = room;
+            member.Entry.RoomIndex = room.Index;
+            TellRoomLocked(member, outgoing);
+        }
+        var start = Of(LobbyGroup, Start);
+        start["DefenderTeam"] = RealTimeJson.Node(defender!.Entry);
+        start["OffenderTeam"] = RealTimeJson.Node(challenger.Entry);
+        outgoing.Add(defender, start);
+        outgoing.Add(challenger, start);
+    }
+
+    /// <summary>2-3 to every lobby account and to both members of the account's match.</summary>
+    private void TellRoomLocked(LiveMember member, Outgoing outgoing)
+    {
+        var change = Of(LobbyGroup, ChangeRoom);
+        change["Identifier"] = member.Identifier;
+        change["RoomIndex"] = member.Entry.RoomIndex;
+        var told = members.Values.Where(m => m.InLobby).ToHashSet();
+        if (member.Room is { } room)
+        {
+            told.Add(room.Member(LiveSides.Defender));
+            told.Add(room.Member(LiveSides.Offender));
+        }
+        foreach (var other in told.Where(m => m.Socket.IsOpen || m == member))
+        {
+            outgoing.Add(other, change);
+        }
+    }
+
+    /// <summary>A match message: ready, a score, the end, or one to relay. Gives the room when its result is due.</summary>
+    private LiveRoom? MatchLocked(LiveMember sender, LiveRoom room, int command, JsonObject message, Outgoing outgoing)
+    {
+        var side = room.SideOf(sender);
+        var other = room.Member(LiveSides.Other(side));
+        var otherHere = !room.HasLeft(LiveSides.Other(side));
+        if (command == Ready)
+        {
+            if (room.MarkReady(side, Now))
+            {
+                outgoing.Add(room.Member(LiveSides.Defender), Of(MatchGroup, Ready));
+                outgoing.Add(room.Member(LiveSides.Offender), Of(MatchGroup, Ready));
+            }
+            return null;
+        }
+        if (!room.Started)
+        {
+            return null;
+        }
+        if (command == Score)
+        {
+            CountScoreLocked(room, side, message, outgoing);
+            return null;
+        }
+        var perSide = LiveSides.PlayersPerSide(services.Tables.Stage(LiveSides.LiveStage)?.FriendNumber ?? 0);
+        if (!RealTimeRules.MayRelay(command, side, perSide, message))
+        {
+            return null;
+        }
+        if (otherHere)
+        {
+            outgoing.Add(other, message);
+        }
+        if (command == Situation && Text(message, "Situation") == EndSituation)
+        {
+            room.MarkEnded(side);
+            return room.ReadyToResolve ? room : null;
+        }
+        return null;
+    }
+
+    /// <summary>3-13: a basket of 2 or 3 for the sender's own side (either side once the other client has left).</summary>
+    private static void CountScoreLocked(LiveRoom room, int side, JsonObject message, Outgoing outgoing)
+    {
+        var team = Int(message, "Team");
+        var points = Int(message, "Score");
+        var forSide = team == side || (room.HasLeft(LiveSides.Other(side)) && team is LiveSides.Defender or LiveSides.Offender);
+        if (!forSide || points is not { } scored || !LiveSides.BasketPoints.Contains(scored))
+        {
+            return;
+        }
+        room.Totals[team!.Value] += scored;
+        var counted = Of(MatchGroup, Score);
+        counted["Team"] = team;
+        counted["Score"] = scored;
+        counted["S1"] = room.Totals[LiveSides.Defender];
+        counted["S2"] = room.Totals[LiveSides.Offender];
+        for (var s = 0; s < 2; s++)
+        {
+            if (!room.HasLeft(s))
+            {
+                outgoing.Add(room.Member(s), counted);
+            }
+        }
+    }
+
+    /// <summary>3-14 to each member still here, from the server's own totals; each account's league standing moves once.</summary>
+    private async Task ResolveAsync(LiveRoom room)
+    {
+        int[] totals;
+        lock (gate)
+        {
+            if (room.Resolved)
+            {
+                return;
+            }
+            room.Resolved = true;
+            totals = [.. room.Totals];
+        }
+        for (var side = 0; side < 2; side++)
+        {
+            var member = room.Member(side);
+            var result = await LiveResult.ApplyAsync(services, member.AccountId, side, totals, Now.UtcDateTime)
+                .ConfigureAwait(false);
+            bool here;
+            lock (gate)
+            {
+                here = !room.HasLeft(side);
+            }
+            if (here && result is not null)
+            {
+                await member.Socket.SendAsync(result).ConfigureAwait(false);
+            }
+        }
+        services.Logger.LogInformation("Live match {Room} ended {Defender} to {Offender}.", room.Index, totals[0], totals[1]);
+    }
+
+    private async Task LeaveAsync(RealTimeSocket socket)
+    {
+        var outgoing = new Outgoing();
+        LiveRoom? due;
+        lock (gate)
+        {
+            due = LeaveLocked(socket, outgoing);
+            sockets.Remove(socket);
+        }
+        await outgoing.SendAsync().ConfigureAwait(false);
+        if (due is not null)
+        {
+            await ResolveAsync(due).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>The socket's account leaves: 2-2 to the lobby, 2-3 with -1 to the lobby and its match. Gives the room when its result is due.</summary>
+    private LiveRoom? LeaveLocked(RealTimeSocket socket, Outgoing outgoing)
+    {
+        if (sockets.GetValueOrDefault(socket) is not { } member || members.GetValueOrDefault(member.AccountId) != member)
+        {
+            return null;
+        }
+        sockets[socket] = null;
+        members.Remove(member.AccountId);
+        var wasInLobby = member.InLobby;
+        member.InLobby = false;
+        LiveRoom? due = null;
+        if (member.Room is { } room)
+        {
+            room.MarkLeft(room.SideOf(member));
+            member.Entry.RoomIndex = NoRoom;
+            TellRoomLocked(member, outgoing);
+            if (room.BothLeft && !room.Started)
+            {
+                rooms.Remove(room);
+            }
+            else if (room.ReadyToResolve || (room.BothLeft && !room.Resolved))
+            {
+                due = room;
+            }
+            if (room.BothLeft)
+            {
+                rooms.Remove(room);
+            }
+        }
+        if (wasInLobby)
+        {
+            var gone = Of(LobbyGroup, DeletePlayer);
+            gone["Identifier"] = member.Identifier;
+            foreach (var other in members.Values.Where(m => m.InLobby))
+            {
+                outgoing.Add(other, gone);
+            }
+        }
+        return due;
+    }
+
+    /// <summary>Messages gathered under the lock, sent after it is released.</summary>
+    private sealed class Outgoing
+    {
+        private readonly List<(LiveMember To, JsonObject Message)> messages = [];
+
+        public void Add(LiveMember to, JsonObject message) => messages.Add((to, message));
+
+        public async Task SendAsync()
+        {
+            foreach (var (to, message) in messages)
+            {
+                await to.Socket.SendAsync(message).ConfigureAwait(false);
+            }
+        }
+    }
+}

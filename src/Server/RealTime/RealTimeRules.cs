@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+using static Courtside.Server.RealTime.RealTimeMessages;
+
+namespace Courtside.Server.RealTime;
+
+/// <summary>Which match messages the server passes on to the other client of the match.</summary>
+public static class RealTimeRules
+{
+    /// <summary>The league level from which an account may wait for a live match.</summary>
+    public const int LiveLeagueLevel = 2;
+
+    /// <summary>The match messages a client sends that are relayed; 3-1 and 3-13 the server answers itself.</summary>
+    private static readonly IReadOnlySet<int> Relayed =
+        new HashSet<int> { Pass, Move, Position, Shoot, NormalAction, BallOwner, Situation, Ball, PassiveSkill, ActiveSkill };
+
+    /// <summary>
+    /// A relayed message acting for a player names only players of the sender's side; an action that is one of the
+    /// opponent-sync states may name any player.
+    /// </summary>
+    public static bool MayRelay(int command, int side, int perSide, JsonObject message)
+    {
+        if (!Relayed.Contains(command))
+        {
+            return false;
+        }
+        return command switch
+        {
+            Pass => Own(message, "a", side, perSide) && Own(message, "b", side, perSide),
+            NormalAction => Int(message, "i") is { } i && (LiveSides.IsOnSide(i, side, perSide)
+                || (LiveSides.IsPlayer(i, perSide) && Text(message, "Ani") is { } state && LiveSides.OpponentSyncStates.Contains(state))),
+            Move or Position or Shoot or PassiveSkill or ActiveSkill => Own(message, "i", side, perSide),
+            _ => true,
+        };
+    }
+
+    private static bool Own(JsonObject message, string name, int side, int perSide) =>
+        Int(message, name) is { } index && LiveSides.IsOnSide(index, side, perSide);
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.Match;
+using Courtside.Client.Net.RealTime;
+using Courtside.Client.Players;
+using Courtside.Client.Tests.Net.RealTime;
+using Newtonsoft.Json.Linq;
+
+namespace Courtside.Client.Tests.Match;
+
+/// <summary>The referee's side of a live match: who counts a basket, the result's before and after, and a departed opponent.</summary>
+public sealed class LiveMatchTests
+{
+    private readonly MatchFixture court = new();
+    private readonly FakeSocketTransport socket = new();
+
+    public LiveMatchTests()
+    {
+        GSocket.MakeTransport = () => socket;
+        GSocket.Get.Connect();
+        var game = court.Game;
+        game.IsRealTime = true;
+        game.BeginPlay();
+        game.ChangeSituation(EGameSituation.GamerAttack);
+        for (var i = 0; i < game.PlayerList.Count; i++)
+        {
+            game.PlayerList[i].rtKind = i == 0 ? ERTPlayerKind.Myself : i < GameController.PlayersPerSide ? ERTPlayerKind.MyAI : ERTPlayerKind.ServerControl;
+            game.PlayerList[i].Attribute.Identifier = i < GameController.PlayersPerSide ? "me" : "them";
+        }
+    }
+
+    private List<JObject> Sent(int k2) =>
+        socket.Emitted.Select(e => JObject.Parse(e.Json)).Where(m => (int)m["K1"]! == 3 && (int)m["K2"]! == k2).ToList();
+
+    [Fact]
+    public void This_side_counts_and_reports_its_own_baskets_and_the_other_sides_only_when_the_server_tells()
+    {
+        var game = court.Game;
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Self, false, false);
+        Assert.Equal([2, 0], game.Score.Scores);
+        Assert.Equal(JObject.Parse("""{"K1":3,"K2":13,"Team":0,"Score":2}"""), Assert.Single(Sent(13)), JToken.EqualityComparer);
+
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Npc, false, false);
+        Assert.Equal([2, 0], game.Score.Scores);
+
+        game.ShootDistance = 3f;
+        game.PlusScoreFromServer(ETeamKind.Npc);
+        Assert.Equal([2, 2], game.Score.Scores);
+        Assert.Single(Sent(13));
+    }
+
+    [Fact]
+    public void A_ball_that_comes_down_after_the_match_stopped_counts_on_neither_side_and_is_not_reported()
+    {
+        var game = court.Game;
+        typeof(GameController).GetProperty(nameof(GameController.IsStart))!.SetValue(game, false);
+
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Self, false, false);
+        game.PlusScore(ETeamKind.Npc, false, false);
+
+        Assert.Equal([0, 0], game.Score.Scores);
+        Assert.Empty(Sent(13));
+    }
+
+    [Fact]
+    public void Once_the_opponent_has_left_his_players_go_to_this_clients_AI_and_both_sides_baskets_are_reported()
+    {
+        var game = court.Game;
+        game.Rec_UserExitGame("them");
+        Assert.True(game.IsOpponentLeft);
+        Assert.False(game.InRealTime);
+        Assert.All(game.PlayerList.Skip(GameController.PlayersPerSide), p => Assert.Equal(ERTPlayerKind.None, p.rtKind));
+        Assert.Equal(ERTPlayerKind.Myself, game.PlayerList[0].rtKind);
+
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Npc, false, false);
+        Assert.Equal([0, 2], game.Score.Scores);
+        Assert.Equal(1, (int)Assert.Single(Sent(13))["Team"]!);
+    }
+
+    [Fact]
+    public void The_results_points_before_are_those_of_the_live_start_reply()
+    {
+        var game = court.Game;
+        GameData.Team.PVPIntegral = 500;
+        game.waitRTStart(true, """{"PVPIntegral":250,"PVPTicket":0}""");
+        Assert.Equal((250, 0), (GameData.Team.PVPIntegral, GameData.Team.PVPTicket));
+        GameData.Team.PVPIntegral = 260;
+
+        game.Rec_RealTimeResult(new TRec3_14 { PVPIntegral = 264, PVPLv = 2, PVPCoin = 40, RTScore = 12, S1 = 12, S2 = 9 });
+        Assert.Equal(250, game.beforeTeam.PVPIntegral);
+        Assert.Equal(264, game.afterTeam.PVPIntegral);
+        Assert.Equal(264, GameData.Team.PVPIntegral);
+        Assert.Equal([12, 9], game.Score.Scores);
+    }
+
+    [Fact]
+    public void This_sides_states_are_reported_and_a_far_mirrored_player_is_put_on_his_reported_spot()
+    {
+        var game = court.Game;
+        game.PlayerList[1].AniState(EPlayerState.Run0, false);
+        var state = Assert.Single(Sent(7));
+        Assert.Equal(("Run0", 1), ((string?)state["Ani"], (int)state["i"]!));
+
+        var mirrored = game.PlayerList[4];
+        mirrored.Transform.Position = new Vector3(0f, 0f, 0f);
+        GameController.sync3DData(mirrored.Transform, new T3DRTData { x = 1f, z = 0.49f, dy = 90f });
+        Assert.Equal(Vector3.Zero, mirrored.Transform.Position);
+        GameController.sync3DData(mirrored.Transform, new T3DRTData { x = 1f, z = 0.5f, dy = 90f });
+        Assert.Equal(new Vector3(1f, 0f, 0.5f), mirrored.Transform.Position);
+    }
+}
+
+public sealed class LiveStartTests
+{
+    private readonly MatchFixture court = new();
+    private readonly FakeSocketTransport socket = new();
+
+    public LiveStartTests()
+    {
+        GSocket.MakeTransport = () => socket;
+        GSocket.Get.Connect();
+        court.Game.IsRealTime = true;
+    }
+
+    [Fact]
+    public void Ready_is_sent_and_without_the_other_client_the_match_is_given_up_after_thirty_seconds()
+    {
+        court.Game.BeginLiveStart();
+        Assert.Contains(socket.Emitted, e => JObject.Parse(e.Json) is { } m && (int)m["K1"]! == 3 && (int)m["K2"]! == 1);
+        court.StepSeconds(GameController.LiveStartTimeout - 1f);
+        Assert.False(Courtside.Client.UI.Frame.UIMessage.Visible);
+        court.StepSeconds(2f);
+        Assert.True(Courtside.Client.UI.Frame.UIMessage.Visible);
+    }
+
+    [Fact]
+    public void Both_ready_starts_the_jump_ball_and_no_time_out_follows()
+    {
+        court.Game.BeginLiveStart();
+        court.Game.Rec_Start();
+        court.StepSeconds(GameController.LiveStartTimeout + 1f);
+        Assert.True(court.Game.IsStart);
+        Assert.False(Courtside.Client.UI.Frame.UIMessage.Visible);
+    }
+}

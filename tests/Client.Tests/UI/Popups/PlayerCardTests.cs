@@ -1,0 +1,162 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
+using Courtside.Client.Data.Tables;
+using Courtside.Engine.Core;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Popups;
+using Courtside.Engine.UI.Text;
+
+namespace Courtside.Client.Tests.UI.Popups;
+
+public sealed class PlayerCardTests
+{
+    private const int Group = 77;
+    private const int Mercenary = 50;
+    private readonly FrameFixture f = new();
+
+    public PlayerCardTests()
+    {
+        PopupScreens.Install();
+        GameData.Team = new TTeam { Identifier = "me", Player = new TPlayer(0) { Lv = 3, Name = "Me" } };
+        GameData.DGroup.Clear();
+    }
+
+    private static TTeam Other(string? identifier, string name = "Rival", int group = 0) =>
+        new() { Identifier = identifier, GroupID = group, Player = new TPlayer(0) { Lv = 9, Name = name } };
+
+    private static UIGamePlayerInfo Card(TTeam team)
+    {
+        ScreenServices.Features.ShowPlayerCard(team, false);
+        return UIGamePlayerInfo.Get!;
+    }
+
+    private int Sent(string word) => f.Server.Commands.Count(c => c.Word == word);
+
+    [Theory]
+    [InlineData("acc-2", 0, PopupTexts.Checking)]
+    [InlineData("", 0, PopupTexts.Computer)]
+    [InlineData(null, 0, PopupTexts.Computer)]
+    [InlineData("acc-2", PlayerCardFill.LastRoleID + 1, PopupTexts.Mercenary)]
+    public void The_identity_line_names_a_mercenary_a_computer_player_or_an_account(string? identifier, int definition, int text)
+    {
+        var team = Other(identifier);
+        team.Player.ID = definition;
+
+        Assert.Equal(text, PlayerCardFill.IdentityText(PlayerCardFill.PersonalValue(team)));
+    }
+
+    [Fact]
+    public void Another_accounts_card_offers_a_friend_request_and_escapes_the_name()
+    {
+        var card = Card(Other("acc-2", "[ff0000]Boss[-]"));
+
+        Assert.True(UIGamePlayerInfo.Visible);
+        Assert.True(card.MakeFriendShown);
+        Assert.Equal(TextMarkup.Escape("[ff0000]Boss[-]"), card.PersonalValue.Name);
+        Assert.Equal(TextConst.S(PopupTexts.Checking), card.IdentityLine);
+    }
+
+    [Fact]
+    public void The_own_team_and_a_friend_get_no_friend_request()
+    {
+        Assert.False(Card(GameData.Team).MakeFriendShown);
+
+        GameData.Team.Friends = new Dictionary<string, TFriend> { ["pal"] = new() { Identifier = "pal" } };
+        Assert.False(Card(Other("pal")).MakeFriendShown);
+    }
+
+    [Fact]
+    public void A_mercenary_shows_its_definition_and_skills_with_no_friend_request_and_no_cells()
+    {
+        GreatPlayerTable.Ins.Load($$"""[{"ID":{{Mercenary}},"Lv":4,"Skill1":2401,"SkillLV1":1,"Skill2":10600,"SkillLV2":1}]""");
+        SkillTable.Ins.Load("""[{"ID":2401},{"ID":10600}]""");
+
+        ScreenServices.Features.ShowPlayerInfo(Mercenary);
+        var card = UIGamePlayerInfo.Get!;
+
+        Assert.False(card.MakeFriendShown);
+        Assert.False(card.CellsShown);
+        Assert.Equal(TextConst.S(PopupTexts.Mercenary), card.IdentityLine);
+        Assert.Equal(4, card.PersonalValue.Lv);
+        Assert.Equal(2, card.ShownCards);
+    }
+
+    [Fact]
+    public void A_group_is_looked_up_once_then_drawn_from_the_cache_with_its_name_escaped()
+    {
+        Assert.False(Card(Other("acc-2", group: 0)).GroupShown);
+        Assert.Equal(0, Sent(UIGamePlayerInfo.LookGroupCommand));
+
+        Card(Other("acc-2", group: Group));
+        Assert.Equal(1, Sent(UIGamePlayerInfo.LookGroupCommand));
+        f.Server.Commands.Last().Callback!(true, $$"""[{"ID":{{Group}},"Name":"[b]Owls[/b]","Logo":3}]""");
+
+        var card = Card(Other("acc-3", group: Group));
+        Assert.Equal(1, Sent(UIGamePlayerInfo.LookGroupCommand));
+        Assert.True(card.GroupShown);
+        Assert.Equal(TextMarkup.Escape("[b]Owls[/b]"), card.GroupName);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "5049")]
+    [InlineData(true, "{\"Identifier\":\"\"}")]
+    public void A_refused_friend_request_lets_the_next_press_ask_again(bool ok, string reply)
+    {
+        var card = Card(Other("acc-2"));
+        card.OnMakeFriend();
+        Assert.Equal(1, Sent(URLConst.MakeFriend));
+
+        f.Server.Commands.Last().Callback!(ok, reply);
+        Assert.False(card.IsFriend);
+        card.OnMakeFriend();
+
+        Assert.Equal(2, Sent(URLConst.MakeFriend));
+    }
+
+    [Fact]
+    public void An_accepted_friend_request_keeps_the_friend_and_hides_the_button()
+    {
+        var card = Card(Other("acc-2"));
+        card.OnMakeFriend();
+        f.Server.Commands.Last().Callback!(true, """{"Identifier":"acc-2","Player":{"Name":"Rival"}}""");
+
+        Assert.True(GameData.Team.CheckFriend("acc-2"));
+        Assert.False(card.MakeFriendShown);
+    }
+
+    [Fact]
+    public void The_pause_panel_shows_the_anger_bar_without_the_cells()
+    {
+        ScreenServices.Features.ShowMatchPlayerCard(Other("acc-2"), 5f, 250);
+        var card = UIGamePlayerInfo.Get!;
+
+        Assert.True(card.AngerShown);
+        Assert.Equal("5 / 250", card.AngerText);
+        Assert.False(card.CellsShown);
+    }
+
+    [Fact]
+    public void A_result_row_opens_the_card_of_its_team_and_a_hidden_row_nothing()
+    {
+        var stats = new SceneObject("Stats").AddComponent<PlayerStats>();
+        for (var i = 0; i < PlayerStats.Slots; i++)
+        {
+            stats.PlayerNameView[i] = new SceneObject("Row" + i);
+            stats.PlayerNameView[i]!.SetActive(false);
+        }
+        stats.SetPlayerStat(Other("acc-4", "Row four"), 4, "acc-4", new TGamePlayerRecord(), 6, true);
+
+        stats.OnShowPlayerInfo(2);
+        Assert.False(UIGamePlayerInfo.Visible);
+        stats.OnShowPlayerInfo(4);
+
+        Assert.True(UIGamePlayerInfo.Visible);
+        Assert.Equal("Row four", UIGamePlayerInfo.Get!.PersonalValue.Name);
+    }
+}

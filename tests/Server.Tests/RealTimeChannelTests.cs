@@ -1,0 +1,297 @@
+using System.Text.Json.Nodes;
+using Courtside.Server.RealTime;
+using F = Courtside.Server.Tests.GameDataFixture;
+
+namespace Courtside.Server.Tests;
+
+public class RealTimeChannelTests
+{
+    private static readonly TimeSpan Quiet = TimeSpan.FromMilliseconds(400);
+
+    private static async Task<(TestServer Server, Login[] Logins)> StartAsync(int accounts, RealTimeOptions? realTime = null)
+    {
+        var server = await TestServer.StartAsync(developer: true, realTime: realTime);
+        F.WriteTo(server);
+        var logins = new List<Login>();
+        for (var i = 0; i < accounts; i++)
+        {
+            var login = await server.LoginWithRoleAsync($"{i:x2}" + new string('b', 30));
+            await server.PostJsonAsync("gmsetpvplv", login.Session, ("Lv", "2"));
+            await server.PostJsonAsync("gmaddpvpticket", login.Session, ("Value", "1"));
+            logins.Add(login);
+        }
+        return (server, [.. logins]);
+    }
+
+    /// <summary>Two accounts in the lobby, the second challenging the first, both ready: a started match.</summary>
+    private static async Task<(LiveSocketClient Defender, LiveSocketClient Offender)> StartedPairAsync(TestServer server, Login defender, Login offender)
+    {
+        var d = await LiveSocketClient.LoginAsync(server.Server, defender);
+        await d.NextAsync(2, 4);
+        var o = await LiveSocketClient.LoginAsync(server.Server, offender);
+        await o.NextAsync(2, 4);
+        await o.SendAsync(2, 5, new JsonObject { ["Identifier"] = offender.Identifier, ["sessionID"] = offender.SessionId, ["targetIdentifier"] = defender.Identifier });
+        Assert.Equal(1, (int)(await o.NextAsync(2, 5))["Result"]!);
+        await d.NextAsync(2, 6);
+        await o.NextAsync(2, 6);
+        await d.SendAsync(3, 1);
+        await o.SendAsync(3, 1);
+        await d.NextAsync(3, 1);
+        await o.NextAsync(3, 1);
+        return (d, o);
+    }
+
+    private static JsonObject Fields(params (string Name, JsonNode? Value)[] fields)
+    {
+        var o = new JsonObject();
+        foreach (var (name, value) in fields)
+        {
+            o[name] = value;
+        }
+        return o;
+    }
+
+    [Fact]
+    public async Task ASocketNamingAnotherAccountsSessionIsRefusedAndClosed()
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var cases = new[]
+        {
+            Fields(("Identifier", logins[1].Identifier), ("sessionID", logins[0].SessionId)),
+            Fields(("Identifier", logins[0].Identifier), ("sessionID", "no-such-session")),
+            Fields(("Identifier", logins[0].Identifier)),
+        };
+        foreach (var login in cases)
+        {
+            await using var client = await LiveSocketClient.ConnectAsync(server.Server);
+            await client.SendAsync(1, 1, login);
+            Assert.Equal(0, (int)(await client.NextAsync(1, 1))["Result"]!);
+            await Task.Delay(Quiet);
+            Assert.False(client.Connected);
+        }
+    }
+
+    [Fact]
+    public async Task TheLobbyListsQualifiedAccountsAndPairsAChallengerWithAWaitingOneOnly()
+    {
+        var (server, logins) = await StartAsync(4);
+        await using var owned = server;
+        await server.PostJsonAsync("gmsetpvplv", logins[3].Session, ("Lv", "1"));
+
+        await using var ann = await LiveSocketClient.LoginAsync(server.Server, logins[0]);
+        Assert.Empty((await ann.NextAsync(2, 4))["LobbyPlayers"]!.AsArray());
+        await using var bo = await LiveSocketClient.LoginAsync(server.Server, logins[1]);
+        Assert.Equal(logins[0].Identifier, (string?)Assert.Single((await bo.NextAsync(2, 4))["LobbyPlayers"]!.AsArray())!["Identifier"]);
+        Assert.Equal(logins[1].Identifier, (string?)(await ann.NextAsync(2, 1))["LobbyPlayer"]!["Identifier"]);
+
+        await using var low = await LiveSocketClient.LoginAsync(server.Server, logins[3]);
+        Assert.DoesNotContain(await low.DrainAsync(Quiet), m => (int?)m["K1"] == 2);
+        Assert.DoesNotContain(await ann.DrainAsync(TimeSpan.Zero), m => (int?)m["K2"] == 1 && (int?)m["K1"] == 2);
+
+        async Task<int> Challenge(LiveSocketClient from, Login who, string target)
+        {
+            await from.SendAsync(2, 5, Fields(("Identifier", who.Identifier), ("sessionID", who.SessionId), ("targetIdentifier", target)));
+            return (int)(await from.NextAsync(2, 5))["Result"]!;
+        }
+        Assert.Equal(0, await Challenge(bo, logins[1], logins[1].Identifier));
+        Assert.Equal(0, await Challenge(bo, logins[1], logins[3].Identifier));
+        Assert.Equal(0, await Challenge(low, logins[3], logins[0].Identifier));
+        Assert.Equal(1, await Challenge(bo, logins[1], logins[0].Identifier));
+
+        var start = await ann.NextAsync(2, 6);
+        Assert.Equal(logins[0].Identifier, (string?)start["DefenderTeam"]!["Identifier"]);
+        Assert.Equal(logins[1].Identifier, (string?)start["OffenderTeam"]!["Identifier"]);
+        Assert.Equal(start.ToJsonString(), (await bo.NextAsync(2, 6)).ToJsonString());
+        var room = await ann.NextAsync(2, 3);
+        Assert.True((int)room["RoomIndex"]! >= 0);
+
+        await using var cy = await LiveSocketClient.LoginAsync(server.Server, logins[2]);
+        var lobby = (await cy.NextAsync(2, 4))["LobbyPlayers"]!.AsArray();
+        Assert.All(lobby, p => Assert.True((int)p!["RoomIndex"]! >= 0));
+        Assert.Equal(0, await Challenge(cy, logins[2], logins[0].Identifier));
+    }
+
+    [Fact]
+    public async Task TheLiveStartIsTakenOnceByEachMemberOfAStartedMatchOnly()
+    {
+        var (server, logins) = await StartAsync(3);
+        await using var owned = server;
+        foreach (var login in logins)
+        {
+            await server.PostJsonAsync("gmaddpvpticket", login.Session, ("Value", "1"));
+        }
+        Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", logins[0].Session, ("StageID", "61")));
+        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
+        await using var _d = d;
+        await using var _o = o;
+        foreach (var login in logins[..2])
+        {
+            Assert.Equal(1, (await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+            Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", login.Session, ("StageID", "61")));
+        }
+        Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", logins[2].Session, ("StageID", "61")));
+    }
+
+    private const string RealTimeStartCommandNoMatch = Commands.League.RealTimeStartCommand.NoLiveMatch;
+
+    [Fact]
+    public async Task MatchMessagesReachOnlyTheOtherMemberAndOnlyForPlayersOfTheSendersSide()
+    {
+        var (server, logins) = await StartAsync(3);
+        await using var owned = server;
+        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
+        await using var _d = d;
+        await using var _o = o;
+        await using var cy = await LiveSocketClient.LoginAsync(server.Server, logins[2]);
+        await cy.DrainAsync(Quiet);
+        await d.DrainAsync(TimeSpan.Zero);
+        await o.DrainAsync(TimeSpan.Zero);
+
+        // (command, fields, relayed from the offender, whose players are 3 to 5)
+        var cases = new (int K2, JsonObject Fields, bool Relayed)[]
+        {
+            (3, Fields(("i", 4), ("dx", 1.5)), true),
+            (3, Fields(("i", 1), ("dx", 1.5)), false),
+            (3, Fields(("i", 6)), false),
+            (3, Fields(("dx", 1.5)), false),
+            (2, Fields(("a", 3), ("b", 5)), true),
+            (2, Fields(("a", 3), ("b", 0)), false),
+            (5, Fields(("i", 0), ("ScoreType", "Score")), false),
+            (7, Fields(("i", 0), ("Ani", "Fall1")), true),
+            (7, Fields(("i", 0), ("Ani", "Run0")), false),
+            (7, Fields(("i", 9), ("Ani", "Fall1")), false),
+            (12, Fields(("i", 2), ("SkillID", 1)), false),
+            (12, Fields(("i", 5), ("SkillID", 1)), true),
+            (10, Fields(("i", -1)), true),
+            (6, Fields(("i", 3)), false),
+        };
+        foreach (var (k2, fields, relayed) in cases)
+        {
+            fields["Tag"] = k2 * 100 + cases.Length;
+            await o.SendAsync(3, k2, fields);
+        }
+        var arrived = (await d.DrainAsync(Quiet)).Where(m => (int?)m["K1"] == 3).Select(m => m.ToJsonString()).ToList();
+        var expected = cases.Where(c => c.Relayed).Select(c => c.Fields).ToList();
+        Assert.Equal(expected.Count, arrived.Count);
+        Assert.All(expected.Zip(arrived), pair => Assert.Contains((string)pair.First["Tag"]!.ToString(), pair.Second));
+        Assert.Empty(await o.DrainAsync(TimeSpan.Zero));
+        Assert.Empty(await cy.DrainAsync(TimeSpan.Zero));
+    }
+
+    [Fact]
+    public async Task TheServerCountsBasketsOfTheSendersSideAndGivesTheResultFromItsOwnTotals()
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
+        await using var _d = d;
+        await using var _o = o;
+        foreach (var login in logins)
+        {
+            await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"));
+        }
+
+        await o.SendAsync(3, 13, Fields(("Team", 0), ("Score", 3)));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 5)));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
+        var counted = await d.NextAsync(3, 13);
+        Assert.Equal((1, 3, 0, 3), ((int)counted["Team"]!, (int)counted["Score"]!, (int)counted["S1"]!, (int)counted["S2"]!));
+        Assert.Equal(counted.ToJsonString(), (await o.NextAsync(3, 13)).ToJsonString());
+        await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
+        Assert.Equal(2, (int)(await o.NextAsync(3, 13))["S1"]!);
+
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 14);
+        await o.SendAsync(3, 9, Fields(("Situation", "End")));
+
+        var winner = await o.NextAsync(3, 14);
+        var loser = await d.NextAsync(3, 14);
+        Assert.Equal(200 + 14, (int)winner["PVPIntegral"]!);
+        Assert.Equal(3, (int)winner["RTScore"]!);
+        Assert.Equal(200 - 7, (int)loser["PVPIntegral"]!);
+        Assert.Equal(1, (int)loser["PVPLv"]!);
+        Assert.Equal(214, server.StoredAccount(logins[1].Identifier).GetProperty("PVPIntegral").GetInt32());
+
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 13);
+    }
+
+    [Fact]
+    public async Task AMemberLeavingIsToldWithRoomMinusOneAndTheOtherFinishesAlone()
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
+        await using var _d = d;
+        await server.PostJsonAsync("realtimestart", logins[0].Session, ("StageID", "61"));
+        await d.DrainAsync(TimeSpan.Zero);
+
+        await o.DisposeAsync();
+        var left = await d.NextAsync(2, 3);
+        Assert.Equal((logins[1].Identifier, -1), ((string?)left["Identifier"], (int)left["RoomIndex"]!));
+
+        await d.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
+        Assert.Equal(2, (int)(await d.NextAsync(3, 13))["S2"]!);
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.Equal(200 - 7, (int)(await d.NextAsync(3, 14))["PVPIntegral"]!);
+    }
+
+    [Fact]
+    public async Task TheServerSendsPingAndHeartbeatAndDropsASilentSocket()
+    {
+        var (server, _) = await StartAsync(0, new RealTimeOptions
+        {
+            HeartbeatInterval = TimeSpan.FromMilliseconds(200),
+            SweepInterval = TimeSpan.FromMilliseconds(100),
+            SilenceLimit = TimeSpan.FromSeconds(30),
+        });
+        await using var owned = server;
+        using var raw = new System.Net.WebSockets.ClientWebSocket();
+        await raw.ConnectAsync(server.Server.RealTimeAddress, CancellationToken.None);
+        var buffer = new byte[4096];
+        async Task<string?> Receive()
+        {
+            System.Net.WebSockets.WebSocketReceiveResult result;
+            try
+            {
+                result = await raw.ReceiveAsync(buffer, new CancellationTokenSource(TimeSpan.FromSeconds(10)).Token);
+            }
+            catch (System.Net.WebSockets.WebSocketException)
+            {
+                return null;
+            }
+            return result.MessageType == System.Net.WebSockets.WebSocketMessageType.Close ? null : System.Text.Encoding.UTF8.GetString(buffer, 0, result.Count);
+        }
+        Assert.StartsWith("0{\"sid\":", await Receive());
+        await raw.SendAsync("40"u8.ToArray(), System.Net.WebSockets.WebSocketMessageType.Text, true, CancellationToken.None);
+        var frames = new List<string>();
+        while (!(frames.Any(f => f.StartsWith("40{", StringComparison.Ordinal)) && frames.Contains("2") && frames.Contains("42[\"message\",{\"K1\":1,\"K2\":20}]")))
+        {
+            frames.Add(Assert.IsType<string>(await Receive()));
+        }
+        Assert.All(frames, f => Assert.True(f == "2" || f.StartsWith("4", StringComparison.Ordinal), f));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(31));
+        string? last;
+        do
+        {
+            last = await Receive();
+        }
+        while (last is not null);
+    }
+}
+
+public class LiveRelayRuleTests
+{
+    [Theory]
+    [InlineData(3, 1, 2, 3, true)]
+    [InlineData(3, 1, 2, 1, false)]
+    [InlineData(3, 0, 2, 1, true)]
+    [InlineData(3, 1, 3, 3, true)]
+    [InlineData(3, 1, 3, 2, false)]
+    [InlineData(3, 1, 2, 4, false)]
+    public void ThePlayersOfASideFollowTheLiveStagesTeamSize(int command, int side, int perSide, int index, bool relayed) =>
+        Assert.Equal(relayed, RealTimeRules.MayRelay(command, side, perSide, new JsonObject { ["i"] = index }));
+}
