@@ -337,13 +337,19 @@ MATCH_TEXTS = {
     101: [("Welcome to the court! Use the joystick to move.", "歡迎來到球場！用搖桿移動球員。")],
     102: [("Walk into the glowing circle.", "走進發光的圓圈。")],
     103: [("Press the shot button at the top of the bar for a perfect shot.", "在計量條最高點按下投籃，就是完美出手。")],
-    104: [("Your teammate has the ball. Call for a pass!", "隊友拿到球了，向他要球！")],
-    105: [("Close to the rim? Press shoot to dunk.", "靠近籃框時按投籃即可灌籃。")],
-    106: [("Time the block as he jumps.", "在對手起跳時按下封阻。")],
-    107: [("Great timing! Keep defending until the buzzer.", "時機抓得好！守到比賽結束。")],
-    108: [("Your anger bar is full: fire your active card!", "怒氣已滿，施放你的主動卡！")],
-    109: [("One more goal: fire your card to win the match.", "新目標：施放卡片就能贏得比賽。")],
+    104: [("Your teammate gets the ball: call for a pass!", "隊友會拿到球，向他要球！")],
+    105: [("Take the ball to the rim and press shoot to score.", "帶球靠近籃框，按投籃得分。")],
+    106: [("That is a block: jump just as he shoots to stop the ball.", "這就是封阻：在對手出手時起跳擋下球。")],
+    107: [("Great timing! Now score a basket to win.", "時機抓得好！現在投進一球就能獲勝。")],
+    108: [("Your anger bar is full: your active card is ready.", "怒氣已滿，你的主動卡已經就緒。")],
+    109: [("Close to the rim with the ball, your card glows: fire it to win!", "持球靠近籃框時卡片會發光，施放它贏得比賽！")],
+    111: [("He has the ball: walk up to him and press block.", "對手拿著球，走到他面前按下封阻。")],
+    110: [("Your teammate takes the shot: watch the bar over his head.", "隊友要出手了，注意他頭上的計量條。")],
 }
+
+# The tutorial the lobby shows a player without a name, and the screen its click line opens.
+NAMING_TUTORIAL = 34
+NAMING_SCREEN = "UINamed"
 
 # First visits of the screens a new player meets on his way to the first stages: tutorial id, the level whose
 # level-up starts it, the screen, and its lines (English, Chinese, the widget path, the step: click, hint or message).
@@ -366,7 +372,11 @@ def tutorials():
                 rows.append(_line(tutorial_id, line, 3, text))
     rows.append(_line(301, 1, 1, ("Your first match starts now.", "你的第一場比賽開始了。"), value=TUTORIAL_STAGES[0]))
     rows.append(_line(302, 1, 2, ("Well played! Check your rewards.", "打得好！看看你的獎勵。"), value=TUTORIAL_STAGES[-1]))
-    rows.append(_line(303, 1, 7, ("Now create your own club name.", "現在為你的球隊取個名字。"), value=TUTORIAL_STAGES[1]))
+    # The first naming: after the second lesson, and from the lobby's player button while the player has no name.
+    # Its click line names the naming dialog, which no widget is called: the overlay opens that screen by name.
+    for tutorial_id, kind, stage in ((303, 7, TUTORIAL_STAGES[1]), (NAMING_TUTORIAL, 4, 0)):
+        rows.append(_line(tutorial_id, 1, kind, ("Now choose your player's name.", "現在為你的球員取個名字。"), value=stage))
+        rows.append(_line(tutorial_id, 2, kind, ("", ""), path=NAMING_SCREEN))
     for tutorial_id, _, screen, lines in SCREEN_TUTORIALS:
         for line, (en, tw, path, step) in enumerate(lines, start=1):
             rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", **{

@@ -7,6 +7,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
+using Courtside.Client.UI.Naming;
 using Courtside.Engine.Timing;
 
 namespace Courtside.App.Smoke;
@@ -304,7 +305,7 @@ public static class RoadSteps
         new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, the unlock notice or the next-stage bar",
             c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || UIAchievement.Visible)
         {
-            Skip = c => c.CanPress(NextBarExit) || UIMainStage.Visible || c.CanPress(LobbyStart),
+            Skip = c => c.CanPress(NextBarExit) || UIMainStage.Visible || c.CanPress(LobbyStart) || UINamed.Visible,
             Shot = "win-" + shotPrefix + phase.ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 1f,
             Act = c =>

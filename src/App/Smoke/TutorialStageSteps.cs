@@ -7,6 +7,8 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
 using Courtside.Client.UI.Match.Timing;
+using Courtside.Client.UI.Naming;
+using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Input;
 using Courtside.Engine.Rendering;
 
@@ -23,6 +25,9 @@ public static class TutorialStageSteps
     public const int FirstStage = 97;
     public const int LastStage = 100;
 
+    /// <summary>The lesson after which the next-stage bar's tutorial opens the first naming.</summary>
+    public const int NamingStage = 98;
+
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
@@ -35,14 +40,28 @@ public static class TutorialStageSteps
     private const double PressGapSeconds = 1.5;
 
     /// <summary>Real seconds of a tutorial match, its script's pauses included, up to its result.</summary>
-    private const float MatchSeconds = 240f;
+    private const float MatchSeconds = 120f;
+
+    /// <summary>Metres from the rim on the floor within which the road shoots on the run, as a player close to the basket would.</summary>
+    private const float ShotReach = 4.5f;
+
+    /// <summary>Metres between the controlled player and an opponent with the ball within which the road jumps to block.</summary>
+    private const float BlockReach = 2.5f;
+
+    /// <summary>Real seconds between two block jumps of the road.</summary>
+    private const double BlockGapSeconds = 1.5;
+
+    /// <summary>Frames the shoot key is held: longer than the tap of a fake shot.</summary>
+    private const int ShotFrames = 8;
+
+    private static readonly Stopwatch BlockGap = Stopwatch.StartNew();
 
     private const float CircleSeconds = 60f;
 
-    /// <summary>Real seconds the road waits for a teammate's shot to bring the bar before it goes on without.</summary>
-    private const float BarWaitSeconds = 100f;
+    /// <summary>Real seconds the road waits for the shot's bar before it goes on without.</summary>
+    private const float BarWaitSeconds = 20f;
 
-    private const float SkillWaitSeconds = 90f;
+    private const float SkillWaitSeconds = 30f;
     private const float SkillShowWaitSeconds = 10f;
 
     /// <summary>Window pixels the stick is pushed from its centre to steer.</summary>
@@ -95,6 +114,7 @@ public static class TutorialStageSteps
             Shot = "result-" + name,
             TimeoutSeconds = MatchSeconds,
             SettleSeconds = 1f,
+            While = PlayTheLesson,
             Act = c => UIGameLoseResult.Visible
                 ? c.Refuse($"the tutorial stage {name} was lost; its script must lead a new player to a win")
                 : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
@@ -102,6 +122,13 @@ public static class TutorialStageSteps
         for (var phase = 1; phase <= WinPhases; phase++)
         {
             yield return RoadSteps.WinPhase(phase, name + "-");
+        }
+        if (stage == NamingStage)
+        {
+            foreach (var step in NamingSteps())
+            {
+                yield return step;
+            }
         }
         if (stage < LastStage)
         {
@@ -167,34 +194,40 @@ public static class TutorialStageSteps
     }
 
     /// <summary>
-    /// The first stage holds the first timing bar of the controlled side at its perfect window and explains it; once
-    /// the line is read, the shoot key stops the bar there. A match without a shot of the side passes it by.
+    /// The circle reached, the first stage hands a teammate the ball and he shoots: his bar holds at its perfect
+    /// window while its line explains it; once the line is read, the shoot key stops the bar there. A match that ends
+    /// first passes it by.
     /// </summary>
     private static IEnumerable<RoadStep> PerfectBarSteps()
     {
         var waited = new Stopwatch();
+        var held = false;
         yield return new RoadStep("bar held at the perfect window", "the timing bar held by the tutorial", _ => UIDoubleClick.Instance is { eventPause: true })
         {
             Shot = "timing-bar-held",
             SettleSeconds = 0.3f,
             TimeoutSeconds = BarWaitSeconds + 10f,
-            Skip = c => MatchOver(c) || (RoadSteps.Waited(waited, BarWaitSeconds) && RoadSteps.Note(c, "no timing bar came in the first stage: the perfect window was not met.")),
+            Skip = c => MatchOver(c) || (RoadSteps.Waited(waited, BarWaitSeconds) && RoadSteps.Note(c, "no timing bar came after the teammate's shot: the perfect window was not met.")),
             Act = c =>
             {
+                held = true;
                 c.Input.HoldKey(KeyCode.J, 2);
                 return true;
             },
         };
-        yield return new RoadStep("held bar graded", "the pressed timing bar graded", _ => UIDoubleClick.Instance is { Lv: >= 0 })
+        yield return new RoadStep("held bar graded", "the pressed timing bar graded", _ => UIDoubleClick.Instance is { eventPause: false, Lv: >= 0 })
         {
             Shot = "timing-bar-perfect",
             SettleSeconds = 0.15f,
-            Skip = c => MatchOver(c) || UIDoubleClick.Instance is not { eventPause: false },
+            Skip = c => !held || MatchOver(c),
             Act = c => RoadSteps.Note(c, "the held bar was pressed and graded " + UIDoubleClick.Instance!.Lv.ToString(CultureInfo.InvariantCulture) + "."),
         };
     }
 
-    /// <summary>The last stage hands the controlled player a skill with a full anger bar: its button glows and is pressed.</summary>
+    /// <summary>
+    /// The last stage hands the controlled player a skill with a full anger bar, then the ball in reach of the rim:
+    /// the card's button glows and is pressed. Should he lose the ball, he calls for it.
+    /// </summary>
     private static IEnumerable<RoadStep> HandedSkillSteps()
     {
         string? glowing = null;
@@ -216,7 +249,7 @@ public static class TutorialStageSteps
         };
     }
 
-    /// <summary>A teammate holds the ball: the controlled player calls for it, as the second lesson taught, so that his card's moment comes.</summary>
+    /// <summary>A teammate holds the ball: the controlled player calls for it, as the second lesson taught.</summary>
     private static void CallForTheBall(RoadContext c)
     {
         if (GameController.IsExist && GameController.Get is { Joysticker: { } me, BallOwner: { } owner } && owner != me && owner.Team == me.Team
@@ -226,27 +259,102 @@ public static class TutorialStageSteps
         }
     }
 
+    /// <summary>
+    /// While a lesson plays towards its end, as a player would: holding the ball, the controlled player takes it to the
+    /// rim with the stick and shoots on the run once close; an opponent holding it, he walks up to him and jumps to block; a
+    /// teammate holding it, he calls for it; a loose ball, he runs to it.
+    /// </summary>
+    private static void PlayTheLesson(RoadContext c)
+    {
+        if (UITutorial.Visible || !GameController.IsExist || GameController.Get is not { Joysticker: { } me } game)
+        {
+            return;
+        }
+        var at = me.Transform.Position;
+        switch (game.BallOwner)
+        {
+            case { } owner when owner == me:
+                var rim = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(me.Team) : at;
+                var floor = new Vector3(rim.X, 0f, rim.Z);
+                SteerTo(c, floor, FloorDistance(at, floor) < ShotReach);
+                break;
+            case { } owner when owner.Team != me.Team:
+                if (FloorDistance(at, owner.Transform.Position) >= BlockReach)
+                {
+                    SteerTo(c, owner.Transform.Position);
+                }
+                else if (BlockGap.Elapsed.TotalSeconds > BlockGapSeconds)
+                {
+                    BlockGap.Restart();
+                    c.Input.HoldKey(KeyCode.J, ShotFrames);
+                }
+                break;
+            case not null:
+                CallForTheBall(c);
+                break;
+            default:
+                if (CourtMgr.IsExist)
+                {
+                    SteerTo(c, CourtMgr.Get.RealBall.Transform.Position);
+                }
+                break;
+        }
+    }
+
+    private static float FloorDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
+    /// <summary>The first naming: the next-stage bar's tutorial opens the naming dialog by name; its diced name is confirmed.</summary>
+    private static IEnumerable<RoadStep> NamingSteps()
+    {
+        yield return new RoadStep("first naming", "the naming dialog opened by the tutorial with a diced name",
+            c => UINamed.Get is { FromTutorial: true, PlayerName.Length: > 0 } && c.CanPress(UINamed.CheckPath))
+        {
+            Shot = "named",
+            SettleSeconds = 1f,
+            Act = c => c.Click(UINamed.CheckPath),
+        };
+        yield return new RoadStep("name taken", "the server's new name and the dialog closed", _ => UINamed.IsNamed && !UINamed.Visible)
+        {
+            Act = c => RoadSteps.Note(c, "the tutorial's naming named the player \"" + GameData.Team.Player.Name + "\"."),
+        };
+    }
+
     private static bool MatchOf(int stage) => UIGame.Instance?.Match is { } match && match.StageData.ID == stage;
 
     private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || UIGameLoseResult.Visible;
 
     private static EventTrigger? Circle() => GamePlayTutorial.IsExist ? GamePlayTutorial.Get.MoveToArea : null;
 
-    /// <summary>Pushes the stick a moment in the direction, on the screen, from the controlled player to the circle.</summary>
     private static void SteerToCircle(RoadContext c)
     {
-        if (Circle() is not { SceneObject.ActiveSelf: true } circle || !GameController.IsExist || GameController.Get.Joysticker is not { } me
-            || Camera.Main is not { } camera || c.Centre(Joystick) is not { } centre)
+        if (Circle() is { SceneObject.ActiveSelf: true } circle)
+        {
+            SteerTo(c, circle.Transform.Position);
+        }
+    }
+
+    /// <summary>
+    /// Pushes the stick a moment in the direction, on the screen, from the controlled player to a point of the court;
+    /// with <paramref name="shoot"/>, the shoot key is pressed while he runs there, for a running lay-up or dunk.
+    /// </summary>
+    private static void SteerTo(RoadContext c, Vector3 point, bool shoot = false)
+    {
+        if (!GameController.IsExist || GameController.Get.Joysticker is not { } me || Camera.Main is not { } camera || c.Centre(Joystick) is not { } centre)
         {
             return;
         }
         var from = camera.WorldToScreenPoint(me.Transform.Position);
-        var to = camera.WorldToScreenPoint(circle.Transform.Position);
+        var to = camera.WorldToScreenPoint(point);
         var way = new Vector2(to.X - from.X, to.Y - from.Y);
         if (way.Length() < SteerNear)
         {
             return;
         }
-        c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), StickFrames).Wait(SteerFrames).Release();
+        var stick = c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), StickFrames);
+        if (shoot)
+        {
+            stick.KeyDown(KeyCode.J).Wait(ShotFrames).KeyUp(KeyCode.J);
+        }
+        stick.Wait(SteerFrames).Release();
     }
 }

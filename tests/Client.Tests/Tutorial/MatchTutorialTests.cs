@@ -5,6 +5,7 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
+using Courtside.Client.Players;
 using Courtside.Client.Tests.Match;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.UI.Frame;
@@ -229,10 +230,7 @@ public sealed class MatchTutorialTests
     [InlineData(100)]
     public void A_shipped_script_played_as_a_player_would_runs_to_its_last_event_showing_only_lines_that_exist(int stage)
     {
-        var parsers = DataFileCatalogue.CreateParsers();
-        var data = Path.Combine(ClientHost.RepositoryContent(), "GameData");
-        parsers["stagetutorial"](File.ReadAllText(Path.Combine(data, "stagetutorial.json")));
-        parsers["tutorial"](File.ReadAllText(Path.Combine(data, "tutorial.json")));
+        LoadShippedScripts();
         var tutorial = GamePlayTutorial.Get;
         tutorial.SetTutorialData(stage);
 
@@ -246,6 +244,75 @@ public sealed class MatchTutorialTests
         Assert.False(tutorial.HasGoalChangeArmed || tutorial.HasShootingPauseArmed || tutorial.PerfectEventID >= 0);
         Assert.NotEmpty(screens.Shown);
         Assert.All(screens.Shown, id => Assert.True(GameData.DTutorial.ContainsKey((id * TTutorial.LinesPerTutorial) + 1), "tutorial " + id));
+    }
+
+    /// <summary>What a new player does in each lesson besides a two-point basket: a good press of the bar, nothing more, the card fired.</summary>
+    public static TheoryData<int, string> Lessons() => new()
+    {
+        { 97, "timing" },
+        { 98, "" },
+        { 99, "" },
+        { 100, "skill" },
+    };
+
+    private const int BasketLesson = 98;
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void A_shipped_lesson_ends_as_a_win_on_points_once_its_lesson_is_done_with_its_clock_still_running(int stage, string lesson)
+    {
+        LoadShippedScripts();
+        StageTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "stage.json")));
+        court.Game.LoadStage(stage);
+        court.Game.BeginPlay();
+        var tutorial = GamePlayTutorial.Get;
+        tutorial.SetTutorialData(stage);
+
+        if (stage != BasketLesson)
+        {
+            // A basket before what the lesson teaches does not end it.
+            Basket();
+            Assert.False(court.Game.IsGameFinish());
+        }
+
+        for (var presses = 0; presses < MaxPresses && PlayOn(tutorial); presses++)
+        {
+        }
+        Do(lesson);
+        Basket();
+
+        Assert.True(court.Game.IsGameFinish());
+        Assert.True(court.Game.GameWinTime > 0f);
+        Assert.True(court.Game.Score.Scores[(int)ETeamKind.Self] > court.Game.Score.Scores[(int)ETeamKind.Npc]);
+        Assert.True(MissionChecker.Get.IsWinner(court.Game.GameWinTime));
+    }
+
+    /// <summary>The lesson's act as the match would count it.</summary>
+    private void Do(string lesson)
+    {
+        switch (lesson)
+        {
+            case "timing":
+                court.Game.DoubleClickType = EDoubleType.Perfect;
+                break;
+            case "skill":
+                court.Game.RecordOf(court.Self0).Skill++;
+                break;
+        }
+    }
+
+    private void Basket()
+    {
+        court.Game.RecordOf(court.Self0).FGIn++;
+        court.Game.Score.PlusScore((int)ETeamKind.Self, 2);
+    }
+
+    private static void LoadShippedScripts()
+    {
+        var parsers = DataFileCatalogue.CreateParsers();
+        var data = Path.Combine(ClientHost.RepositoryContent(), "GameData");
+        parsers["stagetutorial"](File.ReadAllText(Path.Combine(data, "stagetutorial.json")));
+        parsers["tutorial"](File.ReadAllText(Path.Combine(data, "tutorial.json")));
     }
 
     private const int MaxPresses = 40;

@@ -9,6 +9,7 @@ using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Campaign;
+using Courtside.Client.UI.Popups;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Core;
@@ -56,6 +57,15 @@ public sealed class TutorialRowPathTests
         }
         GameData.Team.Player.Lv = 1;
         GameData.Team.Player.NextMainStageID = TStageData.MinMainStageID;
+
+        if (!path.Contains('/'))
+        {
+            // A click line that names a screen rather than a widget opens it by name, as the tutorial road does.
+            PopupScreens.Install();
+            Assert.True(UI2D.OpenUI(path), $"tutorial {id} line {line}: no screen is opened by the name {path}");
+            Assert.True(SceneObject.Find(path) is { ActiveInHierarchy: true }, $"tutorial {id} line {line}: {path} did not open");
+            return;
+        }
 
         var screen = path[..path.IndexOf('/')];
         Assert.True(Open(screen), $"tutorial {id} line {line}: no way to open {screen} is known to the test");
