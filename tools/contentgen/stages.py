@@ -250,14 +250,17 @@ MATCH_MESSAGES = {97: [101, 102, 110, 103], 98: [104, 105], 99: [111, 106, 107],
 SELF, NPC = 0, 1
 PLACE = 1
 
-# Scripted AI kinds: feed the ball to a teammate, walk to the side's shooting spot and shoot.
-FEED, SHOOT = 1, 4
+# Scripted AI kinds: feed the ball to a teammate, run to a loose ball, walk to the side's shooting spot and shoot.
+FEED, PICK, SHOOT = 1, 2, 4
 
 # The AI switch off leaves the court to the lesson: nobody but the scripted players moves.
 AI_OFF = 0
 
 # The first lesson's circle, a few steps from where the controlled player starts, clear of his standing teammates.
 CIRCLE_X, CIRCLE_Z = 2, 4
+
+# The spot the scripted shooter of the controlled side shoots from.
+SHOOTING_SPOT_Z = 4.0
 
 # The controlled player stands this far up the court before the last lesson hands him the ball: his dunk card
 # reaches the rim from there.
@@ -271,8 +274,8 @@ def stage_tutorials():
     timing bar's perfect window opens or a block comes)."""
     m = MATCH_MESSAGES
     return [
-        # The ball, the circle walked into; then a teammate takes the ball and shoots, and his bar holds at its
-        # perfect window while its line explains it.
+        # The ball, the circle walked into; then a teammate stands on his shooting spot with the ball and shoots, and
+        # his bar holds at its perfect window while its line explains it. He picks up his misses and shoots again.
         {"ID": 97, "Events": [
             _event(7, v1=AI_OFF),
             _event(6, v1=m[97][0], next_event=2),
@@ -280,30 +283,37 @@ def stage_tutorials():
             _event(8, v1=CIRCLE_X, v2=CIRCLE_Z, v3=1, cv=SELF, cv2=0, ck=1, other=4, next_event=5),
             _event(6, v1=m[97][1], ck=4),
             _event(9, v1=20, ck=1, other=6),
-            _event(2, v1=SELF, v2=1, ck=1, other=7),
-            _event(11, v1=SELF, v2=1, v3=SHOOT, ck=1, other=8),
+            _event(4, actions=[_move(SELF, 1, PLACE, 0.0, SHOOTING_SPOT_Z)], ck=1, other=7),
+            _event(2, v1=SELF, v2=1, ck=1, other=8),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=9),
+            _event(11, v1=SELF, v2=1, v3=SHOOT, ck=1, other=10),
             _event(6, v1=m[97][2], ck=4),
             _event(6, v1=m[97][3], ck=7),
         ]},
-        # A teammate takes the ball and feeds it to the controlled player, who takes it to the rim.
+        # A teammate takes the ball and feeds it to the controlled player, who takes it to the rim; the teammate
+        # picks up a miss and feeds him again.
         {"ID": 98, "Events": [
             _event(12, v1=1),
             _event(7, v1=AI_OFF),
             _event(6, v1=m[98][0], next_event=3),
             _event(2, v1=SELF, v2=1, ck=1, other=4),
-            _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=3, next_event=5),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=5),
+            _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=3, next_event=6),
             _event(6, v1=m[98][1], ck=4),
         ]},
-        # An opponent holds the ball; the first block moment freezes the blocker and the ball while its line is
-        # read; then a bonus, the ball won, and a two-point basket to win.
+        # An opponent takes the ball and shoots: the block moment of his shot freezes him and the ball while its line
+        # is read; then a bonus, the ball won, and a two-point basket to win, a teammate feeding back a miss.
         {"ID": 99, "Events": [
             _event(7, v1=AI_OFF),
             _event(6, v1=m[99][0], next_event=2),
-            _event(2, v1=NPC, v2=0, ck=4),
-            _event(6, v1=m[99][1], ck=9, next_event=4),
-            _event(3, v1=SELF, v2=0, v3=6, cv2=10, ck=1, other=5),
-            _event(2, v1=SELF, v2=0, ck=1, other=6),
-            _event(13, v1=GOAL_BASKETS, v2=1, ck=1, other=7),
+            _event(2, v1=NPC, v2=0, ck=1, other=3),
+            _event(11, v1=NPC, v2=0, v3=SHOOT, ck=4),
+            _event(6, v1=m[99][1], ck=9, next_event=5),
+            _event(3, v1=SELF, v2=0, v3=6, cv2=10, ck=1, other=6),
+            _event(2, v1=SELF, v2=0, ck=1, other=7),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=8),
+            _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=1, other=9),
+            _event(13, v1=GOAL_BASKETS, v2=1, ck=1, other=10),
             _event(6, v1=m[99][2], ck=4),
         ]},
         # A card with a full anger bar; once its line is read the controlled player stands in reach of the rim with

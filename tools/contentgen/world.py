@@ -339,11 +339,11 @@ MATCH_TEXTS = {
     103: [("Press the shot button at the top of the bar for a perfect shot.", "在計量條最高點按下投籃，就是完美出手。")],
     104: [("Your teammate gets the ball: call for a pass!", "隊友會拿到球，向他要球！")],
     105: [("Take the ball to the rim and press shoot to score.", "帶球靠近籃框，按投籃得分。")],
-    106: [("That is a block: jump just as he shoots to stop the ball.", "這就是封阻：在對手出手時起跳擋下球。")],
-    107: [("Great timing! Now score a basket to win.", "時機抓得好！現在投進一球就能獲勝。")],
+    106: [("He shoots: this is the moment to jump and block!", "對手出手了：這就是起跳封阻的時機！")],
+    107: [("Great timing: the ball is yours! Now score a basket to win.", "時機抓得好，球是你的了！現在投進一球就能獲勝。")],
     108: [("Your anger bar is full: your active card is ready.", "怒氣已滿，你的主動卡已經就緒。")],
     109: [("Close to the rim with the ball, your card glows: fire it to win!", "持球靠近籃框時卡片會發光，施放它贏得比賽！")],
-    111: [("He has the ball: walk up to him and press block.", "對手拿著球，走到他面前按下封阻。")],
+    111: [("Defence: he will take the ball and shoot. Watch for his jump.", "防守：對手會拿球出手，注意他起跳的時機。")],
     110: [("Your teammate takes the shot: watch the bar over his head.", "隊友要出手了，注意他頭上的計量條。")],
 }
 

@@ -35,6 +35,9 @@ public static class RoadSteps
     internal const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
     internal const string LineupStart = "UISelectRole/BottomRight/StartBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
+
+    /// <summary>The win screen's way back to the lobby, shown in place of the next-stage bar while the stage's end tutorial waits there.</summary>
+    private const string ReturnLabel = "UIGameResult/BottomRight/AwardSkipLabel";
     private const string NextBarAgain = "UIGameNext/Bottom/Again";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
@@ -66,12 +69,14 @@ public static class RoadSteps
 
     internal static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The last tutorial stage's money came with the server's reply to the win, and the map offers the first stage with stars.</summary>
-    private static bool MapAfterTutorials(RoadContext c) =>
+    /// <summary>
+    /// The last tutorial stage's money came with the server's reply to the win, stage 101 is next, and the road is
+    /// back in the lobby (the stage's end tutorial waits there) or on the map that offers that stage.
+    /// </summary>
+    private static bool BackAfterTutorials(RoadContext c) =>
         GameData.Team.Money >= StageTable.Ins.GetByID(TutorialStageSteps.LastStage).Money
         && GameData.Team.Player.NextMainStageID == PlayedStage
-        && c.CanPress(StageButton(PlayedStage))
-        && c.CanPress(HomeButton);
+        && (c.CanPress(LobbyStart) || (c.CanPress(StageButton(PlayedStage)) && c.CanPress(HomeButton)));
 
     /// <summary>A new player's first start up to his created role: the device login, the position and a random style.</summary>
     public static IReadOnlyList<RoadStep> NewRole() =>
@@ -94,16 +99,21 @@ public static class RoadSteps
         RoadStep.Press("line-up start", LineupStart, "line-up") with { SettleSeconds = 1.5f },
         new RoadStep("loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
         .. TutorialStageSteps.All(),
-        RoadStep.Press("back from the court", NextBarExit, "next-stage-bar-" + TutorialStageSteps.LastStage) with { SettleSeconds = 1.5f },
-        new RoadStep("map after the tutorials", $"the map with the last tutorial's money granted by the server, stage {PlayedStage} open and the home button", MapAfterTutorials)
+        new RoadStep("back from the court", $"the next-stage bar's {NextBarExit} or the win screen's {ReturnLabel}", c => c.CanPress(NextBarExit) || c.CanPress(ReturnLabel))
         {
-            Shot = "campaign-map-after",
+            Shot = "back-from-" + TutorialStageSteps.LastStage,
+            SettleSeconds = 1.5f,
+            Act = c => c.Click(c.CanPress(ReturnLabel) ? ReturnLabel : NextBarExit),
+        },
+        new RoadStep("back after the tutorials", $"the lobby, or the map with its home button, with the last tutorial's money granted by the server and stage {PlayedStage} next", BackAfterTutorials)
+        {
+            Shot = "back-after-tutorials",
             SettleSeconds = 1.5f,
             TimeoutSeconds = 60f,
             Act = c =>
             {
-                c.Notes.Add($"back on the map with {GameData.Team.Money} money and stage {GameData.Team.Player.NextMainStageID} open.");
-                return c.Click(HomeButton);
+                c.Notes.Add($"back from the tutorials with {GameData.Team.Money} money and stage {GameData.Team.Player.NextMainStageID} open.");
+                return c.CanPress(LobbyStart) || c.Click(HomeButton);
             },
         },
         new RoadStep("lobby", "the main lobby's start button " + LobbyStart, c => c.CanPress(LobbyStart)) { Shot = "lobby", SettleSeconds = 1.5f },
@@ -305,7 +315,7 @@ public static class RoadSteps
         new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, the unlock notice or the next-stage bar",
             c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || UIAchievement.Visible)
         {
-            Skip = c => c.CanPress(NextBarExit) || UIMainStage.Visible || c.CanPress(LobbyStart) || UINamed.Visible,
+            Skip = c => c.CanPress(NextBarExit) || c.CanPress(ReturnLabel) || UIMainStage.Visible || c.CanPress(LobbyStart) || UINamed.Visible,
             Shot = "win-" + shotPrefix + phase.ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 1f,
             Act = c =>
