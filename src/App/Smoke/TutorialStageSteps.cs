@@ -54,8 +54,6 @@ public static class TutorialStageSteps
     /// <summary>Frames the shoot key is held: longer than the tap of a fake shot.</summary>
     private const int ShotFrames = 8;
 
-    private static readonly Stopwatch BlockGap = Stopwatch.StartNew();
-
     private const float CircleSeconds = 60f;
 
     /// <summary>Real seconds the road waits for the shot's bar before it goes on without.</summary>
@@ -70,11 +68,13 @@ public static class TutorialStageSteps
     private const int StickFrames = 8;
     private const int SteerFrames = 12;
 
-    /// <summary>Window pixels between the controlled player and the circle below which the road stops steering.</summary>
+    /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
 
     /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
     private const int WinPhases = 8;
+
+    private static readonly Stopwatch BlockGap = Stopwatch.StartNew();
 
     /// <summary>Every tutorial stage, from the first match's start to the last one's next-stage bar.</summary>
     public static IEnumerable<RoadStep> All()
