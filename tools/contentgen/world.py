@@ -376,7 +376,7 @@ def tutorials():
     # Its click line names the naming dialog, which no widget is called: the overlay opens that screen by name.
     for tutorial_id, kind, stage in ((303, 7, TUTORIAL_STAGES[1]), (NAMING_TUTORIAL, 4, 0)):
         rows.append(_line(tutorial_id, 1, kind, ("Now choose your player's name.", "現在為你的球員取個名字。"), value=stage))
-        rows.append(_line(tutorial_id, 2, kind, ("", ""), path=NAMING_SCREEN))
+        rows.append(_line(tutorial_id, 2, kind, ("", ""), value=stage, path=NAMING_SCREEN))
     for tutorial_id, _, screen, lines in SCREEN_TUTORIALS:
         for line, (en, tw, path, step) in enumerate(lines, start=1):
             rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", **{
