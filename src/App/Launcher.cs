@@ -10,6 +10,7 @@ using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Sprites;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Tutorial;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
@@ -212,6 +213,7 @@ public static class Launcher
         }
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();
+        TutorialScreens.Install();
         LineupScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
         Client.Net.Social.SettingsSocialLogin.Install();

@@ -222,8 +222,17 @@ public sealed class MatchRoadTests : IDisposable
                 EndOnTheClock(4, 6, counted + 2);
                 break;
             case RecordRoad.TutorialLeave:
+                // Leaving a first tutorial stage counts it as won only for a developer.
                 RunSeconds(25f);
-                Use(() => UIGamePause.Get!.OnReturn());
+                DeveloperMode.On = true;
+                try
+                {
+                    Use(() => UIGamePause.Get!.OnReturn());
+                }
+                finally
+                {
+                    DeveloperMode.On = false;
+                }
                 AwaitCounted(counted + 1);
                 break;
         }
@@ -234,7 +243,11 @@ public sealed class MatchRoadTests : IDisposable
     [Fact]
     public void A_refused_record_shows_the_player_nothing_and_the_log_names_the_reason()
     {
-        StartFromLineup(FirstStage);
+        // A stage that can be lost: the tutorial stages play their clock out and are not lost on points.
+        var advance = new AccountAdvance(PlayedLevel, PlayedStage);
+        Use(advance.Start);
+        RunUntil(() => advance.Done || advance.Failure is not null, "the developer words");
+        StartFromLineup(PlayedStage);
         var counted = Use(() => GameData.Team.LifetimeRecord.PVECount);
         Use(() => Game.GMGameResult(false));
         RunUntil(() => log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), "the refused record's warning");

@@ -93,6 +93,24 @@ public class CommandGuardTests
         Assert.Empty(team.GetProperty("MaterialItems").EnumerateArray());
     }
 
+    [Theory]
+    [InlineData(98, new int[0])]
+    [InlineData(101, new[] { 5, 101, 201 })]
+    public async Task MovingTheNextStagePastTheTutorialStagesMarksEveryTutorialSeen(int nextStage, int[] flags)
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
+        server.WriteDataFile("stagetutorial", """[{"ID": 97, "Events": []}, {"ID": 100, "Events": []}]""");
+        server.WriteDataFile("tutorial", """[{"ID": 101, "Line": 1}, {"ID": 101, "Line": 2}, {"ID": 201, "Line": 1}]""");
+        var login = await server.LoginWithRoleAsync(Device);
+        await server.PostAsync("addtutorialflag", login.Session, ("ID", "5"));
+
+        await server.PostAsync("gmsetnextmainstageid", login.Session, ("StageID", nextStage.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+        var stored = server.StoredAccount(login.Identifier).GetProperty("TutorialFlags").EnumerateArray().Select(e => e.GetInt32()).Order();
+        Assert.Equal(flags.Length == 0 ? [5] : flags, stored);
+    }
+
     [Fact]
     public async Task AnUnknownWordGetsAnErrorReplyNotA404()
     {

@@ -68,7 +68,7 @@ def _goal(chapter, order):
     time = 90 + 15 * chapter
     tutorials = TUTORIAL_STAGES_ORDERS.get(chapter, ())
     if order in tutorials:
-        return {"Hint": "12", "Bit0Num": 90}
+        return TUTORIAL_GOALS[order]
     if tutorials and order == max(tutorials) + 1:
         # A new player's first real match asks only for the win on points, a draw going to overtime.
         return {"Hint": hint(2, 1), "Bit0Num": time}
@@ -87,6 +87,22 @@ def _goal(chapter, order):
 
 
 TUTORIAL_STAGES_ORDERS = {1: (1, 2, 3, 4)}
+
+# Counting-goal kinds of the lessons: two-point baskets, blocks, good timing presses, active skills fired.
+GOAL_BASKETS, GOAL_BLOCKS, GOAL_TIMING, GOAL_SKILLS = 1, 6, 8, 9
+LESSON_SECONDS = 90
+
+# A lesson ends as soon as its lesson is done (time mode 1 lets the goals end the match early): its side first to two
+# points (a win is more points than the opponent), with the lesson's own count: a good press of the timing bar in the
+# first, the block in the third (which its script turns into a two-point basket once taught), the handed-out card
+# fired in the last.
+LESSON_POINTS = 2
+TUTORIAL_GOALS = {
+    1: {"Hint": hint(1, 5, GOAL_TIMING), "Bit0Num": LESSON_SECONDS, "Bit1Num": LESSON_POINTS, "Bit2Num": 1},
+    2: {"Hint": hint(1, 5), "Bit0Num": LESSON_SECONDS, "Bit1Num": LESSON_POINTS},
+    3: {"Hint": hint(1, 5, GOAL_BLOCKS), "Bit0Num": LESSON_SECONDS, "Bit1Num": LESSON_POINTS, "Bit2Num": 1},
+    4: {"Hint": hint(1, 5, GOAL_SKILLS), "Bit0Num": LESSON_SECONDS, "Bit1Num": LESSON_POINTS, "Bit2Num": 1},
+}
 TUTORIAL_NAMES = [("Tutorial: move and shoot", "教學：移動與投籃"), ("Tutorial: pass and dunk", "教學：傳球與灌籃"),
                   ("Tutorial: defence", "教學：防守"), ("Tutorial: skills", "教學：技能")]
 
@@ -228,39 +244,86 @@ def _move(team, index, move_kind, x, z):
 
 
 # In-match tutorial messages (tutorial numbers of the "tutorial" file) shown by the stage scripts.
-MATCH_MESSAGES = {97: [101, 102, 103], 98: [104, 105], 99: [106, 107], 100: [108]}
+MATCH_MESSAGES = {97: [101, 102, 110, 103], 98: [104, 105], 99: [111, 106, 107], 100: [108, 109]}
+
+# Sides and moves of the scripts' players.
+SELF, NPC = 0, 1
+PLACE = 1
+
+# Scripted AI kinds: feed the ball to a teammate, run to a loose ball, walk to the side's shooting spot and shoot.
+FEED, PICK, SHOOT = 1, 2, 4
+
+# The AI switch off leaves the court to the lesson: nobody but the scripted players moves.
+AI_OFF = 0
+
+# The first lesson's circle, a few steps from where the controlled player starts, clear of his standing teammates.
+CIRCLE_X, CIRCLE_Z = 2, 4
+
+# The spot the scripted shooter of the controlled side shoots from.
+SHOOTING_SPOT_Z = 4.0
+
+# The controlled player stands this far up the court before the last lesson hands him the ball: his dunk card
+# reaches the rim from there.
+CARD_SPOT_Z = 9.0
 
 
 def stage_tutorials():
-    """Scripts of the tutorial stages: positions are the event identifiers the events name."""
+    """Scripts of the tutorial stages, each on a quiet court (the AI switched off: only the scripted players move).
+    An event's identifier is its position: the start events (condition 0) run at load, the others are started by the
+    event that names them (when its message closes, its circle is reached, the ball reaches the awaited player, the
+    timing bar's perfect window opens or a block comes)."""
     m = MATCH_MESSAGES
     return [
+        # The ball, the circle walked into; then a teammate stands on his shooting spot with the ball and shoots, and
+        # his bar holds at its perfect window while its line explains it. He picks up his misses and shoots again.
         {"ID": 97, "Events": [
-            _event(7, v1=0, other=1),
-            _event(4, actions=[_move(0, 0, 1, 0.0, -4.0), _move(1, 0, 1, 0.0, 4.0), _move(0, 1, -1, 0, 0),
-                               _move(0, 2, -1, 0, 0), _move(1, 1, -1, 0, 0), _move(1, 2, -1, 0, 0)], ck=1, other=2),
-            _event(2, v1=0, v2=0, ck=1, other=3),
-            _event(6, v1=m[97][0], ck=1, next_event=4),
-            _event(8, v1=0, v2=-2, v3=1, cv=0, cv2=0, ck=1, next_event=5),
-            _event(6, v1=m[97][1], ck=1, next_event=6),
-            _event(5, v1=11, ck=1),
-            _event(6, v1=m[97][2], ck=7),
+            _event(7, v1=AI_OFF),
+            _event(6, v1=m[97][0], next_event=2),
+            _event(2, v1=SELF, v2=0, ck=1, other=3),
+            _event(8, v1=CIRCLE_X, v2=CIRCLE_Z, v3=1, cv=SELF, cv2=0, ck=1, other=4, next_event=5),
+            _event(6, v1=m[97][1], ck=4),
+            _event(9, v1=20, ck=1, other=6),
+            _event(4, actions=[_move(SELF, 1, PLACE, 0.0, SHOOTING_SPOT_Z)], ck=1, other=7),
+            _event(2, v1=SELF, v2=1, ck=1, other=8),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=9),
+            _event(11, v1=SELF, v2=1, v3=SHOOT, ck=1, other=10),
+            _event(6, v1=m[97][2], ck=4),
+            _event(6, v1=m[97][3], ck=7),
         ]},
+        # A teammate takes the ball and feeds it to the controlled player, who takes it to the rim; the teammate
+        # picks up a miss and feeds him again.
         {"ID": 98, "Events": [
-            _event(12, v1=1, other=1),
-            _event(6, v1=m[98][0], ck=3, cv=0, cv2=1, next_event=2),
-            _event(3, v1=0, v2=0, v3=6, cv2=10, ck=1, other=3),
-            _event(6, v1=m[98][1], ck=1),
+            _event(12, v1=1),
+            _event(7, v1=AI_OFF),
+            _event(6, v1=m[98][0], next_event=3),
+            _event(2, v1=SELF, v2=1, ck=1, other=4),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=5),
+            _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=3, next_event=6),
+            _event(6, v1=m[98][1], ck=4),
         ]},
+        # An opponent takes the ball and shoots: the block moment of his shot freezes him and the ball while its line
+        # is read; then a bonus, the ball won, and a two-point basket to win, a teammate feeding back a miss.
         {"ID": 99, "Events": [
-            _event(7, v1=1),
-            _event(6, v1=m[99][0], ck=9, next_event=2),
-            _event(11, v1=1, v2=0, v3=1, cv=0, cv2=0, ck=1),
-            _event(13, v1=6, v2=2, ck=8, next_event=4),
-            _event(6, v1=m[99][1], ck=1),
+            _event(7, v1=AI_OFF),
+            _event(6, v1=m[99][0], next_event=2),
+            _event(2, v1=NPC, v2=0, ck=1, other=3),
+            _event(11, v1=NPC, v2=0, v3=SHOOT, ck=4),
+            _event(6, v1=m[99][1], ck=9, next_event=5),
+            _event(3, v1=SELF, v2=0, v3=6, cv2=10, ck=1, other=6),
+            _event(2, v1=SELF, v2=0, ck=1, other=7),
+            _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=8),
+            _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=1, other=9),
+            _event(13, v1=GOAL_BASKETS, v2=1, ck=1, other=10),
+            _event(6, v1=m[99][2], ck=4),
         ]},
+        # A card with a full anger bar; once its line is read the controlled player stands in reach of the rim with
+        # the ball, and his card glows.
         {"ID": 100, "Events": [
-            _event(14, v1=0, v2=0, v3=active_id(60, 0)),
-            _event(6, v1=m[100][0]),
+            _event(14, v1=SELF, v2=0, v3=active_id(60, 0)),
+            _event(7, v1=AI_OFF),
+            _event(6, v1=m[100][0], next_event=3),
+            _event(4, actions=[_move(SELF, 0, PLACE, 0.0, CARD_SPOT_Z)], ck=1, other=4),
+            _event(2, v1=SELF, v2=0, ck=1, other=5),
+            _event(6, v1=m[100][1], ck=4),
         ]},
     ]

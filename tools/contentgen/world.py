@@ -323,12 +323,12 @@ def videos():
              ("How to play", "courtside-howto")]]
 
 
-def _line(tutorial_id, line, kind, text, hint=("", ""), ui_name="", value=0, path="", talk=1):
+def _line(tutorial_id, line, kind, text, hint=("", ""), ui_name="", value=0, path="", hint_path="", scale_path="", talk=1):
     en, tw = text
     hint_en, hint_tw = hint
     return {"ID": tutorial_id, "Line": line, "Kind": kind, "Title": "", "UIName": ui_name, "Wait": 0.0,
             "Value": value, "Offsetx": 0, "Offsety": 0, "TalkIndex": talk, "TalkL": 1, "TalkR": 2, "ActionL": 0,
-            "ActionR": 0, "UIPath": path, "HintPath": path, "ScalePath": "",
+            "ActionR": 0, "UIPath": path, "HintPath": hint_path, "ScalePath": scale_path,
             "TextTW": tw, "TextCN": cn(tw), "TextJP": en, "TextEN": en,
             "HintTW": hint_tw, "HintCN": cn(hint_tw), "HintJP": hint_en, "HintEN": hint_en}
 
@@ -337,21 +337,30 @@ MATCH_TEXTS = {
     101: [("Welcome to the court! Use the joystick to move.", "歡迎來到球場！用搖桿移動球員。")],
     102: [("Walk into the glowing circle.", "走進發光的圓圈。")],
     103: [("Press the shot button at the top of the bar for a perfect shot.", "在計量條最高點按下投籃，就是完美出手。")],
-    104: [("Your teammate has the ball. Call for a pass!", "隊友拿到球了，向他要球！")],
-    105: [("Close to the rim? Press shoot to dunk.", "靠近籃框時按投籃即可灌籃。")],
-    106: [("Time the block as he jumps.", "在對手起跳時按下封阻。")],
-    107: [("Great defence! Now hold them to the new goal.", "防守漂亮！守住新的目標。")],
-    108: [("Your anger bar is full: fire your active card!", "怒氣已滿，施放你的主動卡！")],
+    104: [("Your teammate gets the ball: call for a pass!", "隊友會拿到球，向他要球！")],
+    105: [("Take the ball to the rim and press shoot to score.", "帶球靠近籃框，按投籃得分。")],
+    106: [("He shoots: this is the moment to jump and block!", "對手出手了：這就是起跳封阻的時機！")],
+    107: [("Great timing: the ball is yours! Now score a basket to win.", "時機抓得好，球是你的了！現在投進一球就能獲勝。")],
+    108: [("Your anger bar is full: your active card is ready.", "怒氣已滿，你的主動卡已經就緒。")],
+    109: [("Close to the rim with the ball, your card glows: fire it to win!", "持球靠近籃框時卡片會發光，施放它贏得比賽！")],
+    111: [("Defence: he will take the ball and shoot. Watch for his jump.", "防守：對手會拿球出手，注意他起跳的時機。")],
+    110: [("Your teammate takes the shot: watch the bar over his head.", "隊友要出手了，注意他頭上的計量條。")],
 }
 
+# The tutorial the lobby shows a player without a name, and the screen its click line opens.
+NAMING_TUTORIAL = 34
+NAMING_SCREEN = "UINamed"
+
+# First visits of the screens a new player meets on his way to the first stages: tutorial id, the level whose
+# level-up starts it, the screen, and its lines (English, Chinese, the widget path, the step: click, hint or message).
 SCREEN_TUTORIALS = [
-    # tutorial id, level that starts it, screen name, lines
-    (201, 2, "UIMainStage", [("Pick a stage on the campaign map.", "在主線地圖上選擇關卡。", "Center/Stage1")]),
-    (202, 3, "UIEquipmentMain", [("Wear equipment to raise your attributes.", "穿上裝備以提升能力。", "Center/Slot0")]),
-    (203, 5, "UISkillFormation", [("Drag a card into your deck.", "把卡牌拖進牌組。", "Center/Cards/0"),
-                                   ("Watch the deck cost.", "注意牌組的消耗。", "Top/Cost")]),
-    (204, 8, "UIMission", [("Finish missions for rewards.", "完成任務領取獎勵。", "Center/List/0")]),
-    (205, 10, "UIPVP", [("Climb the league against other clubs.", "與其他球隊對戰，提升聯盟等級。", "Center/Start")]),
+    (201, 2, "UIGameMode", [("Story mode leads through the campaign.", "劇情模式帶你走過主線。",
+                              "UIGameMode/Center/Window/ButtonStory", "hint")]),
+    (202, 3, "UIMainStage", [("Pick a stage on the campaign map.", "在主線地圖上選擇關卡。", "", "message"),
+                             ("Press the open stage.", "點選已開放的關卡。",
+                              "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement97", "pulse")]),
+    (203, 5, "UISelectRole", [("Your line-up is ready: start the match here.", "陣容已就緒，從這裡開始比賽。",
+                               "UISelectRole/BottomRight/StartBtn", "hint")]),
 ]
 
 
@@ -363,11 +372,16 @@ def tutorials():
                 rows.append(_line(tutorial_id, line, 3, text))
     rows.append(_line(301, 1, 1, ("Your first match starts now.", "你的第一場比賽開始了。"), value=TUTORIAL_STAGES[0]))
     rows.append(_line(302, 1, 2, ("Well played! Check your rewards.", "打得好！看看你的獎勵。"), value=TUTORIAL_STAGES[-1]))
-    rows.append(_line(303, 1, 7, ("Now create your own club name.", "現在為你的球隊取個名字。"), value=TUTORIAL_STAGES[1],
-                      path="Center/Name"))
+    # The first naming: after the second lesson, and from the lobby's player button while the player has no name.
+    # Its click line names the naming dialog, which no widget is called: the overlay opens that screen by name.
+    for tutorial_id, kind, stage in ((303, 7, TUTORIAL_STAGES[1]), (NAMING_TUTORIAL, 4, 0)):
+        rows.append(_line(tutorial_id, 1, kind, ("Now choose your player's name.", "現在為你的球員取個名字。"), value=stage))
+        rows.append(_line(tutorial_id, 2, kind, ("", ""), value=stage, path=NAMING_SCREEN))
     for tutorial_id, _, screen, lines in SCREEN_TUTORIALS:
-        for line, (en, tw, path) in enumerate(lines, start=1):
-            rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", path=path))
+        for line, (en, tw, path, step) in enumerate(lines, start=1):
+            rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", **{
+                "click": {"path": path}, "hint": {"hint_path": path}, "pulse": {"scale_path": path}, "message": {},
+            }[step]))
     return rows
 
 

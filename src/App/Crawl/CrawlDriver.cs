@@ -37,6 +37,9 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Seconds a screen with nothing to press, or no way on to the lobby, is waited on: its buttons may still be coming in.</summary>
     public const double EmptyScreenSeconds = 10d;
 
+    /// <summary>Seconds a tutorial may cover the screen while its lines are pressed on before the walk counts it stuck.</summary>
+    public const double TutorialSeconds = 60d;
+
     /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
     public const double StallSeconds = 90d;
 
@@ -47,6 +50,7 @@ public sealed class CrawlDriver : EngineSystem
     private readonly List<CrawlLeg> legs = [];
     private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
     private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
+    private readonly TutorialCloser tutorials = new();
     private IEnumerator<object?>? walk;
     private RoadContext? context;
     private CrawlLimits limits = CrawlLimits.Default;
@@ -272,6 +276,10 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Presses one widget and judges it; a press that opens a screen with a way back returns by it.</summary>
     private IEnumerable<object?> Press(CrawlLeg l, CrawlScreen screen, string path, bool returning)
     {
+        foreach (var step in CloseTutorials())
+        {
+            yield return step;
+        }
         var c = context!;
         var before = ScreenSnapshot.Take(World);
         if (!before.Targets.TryGetValue(path, out var widget) || UiTree.PressPoint(World, widget) is not { } point)
@@ -422,7 +430,7 @@ public sealed class CrawlDriver : EngineSystem
             }
             yield return null;
         }
-        foreach (var step in Click(CrawlPaths.Pause).Concat(Click(CrawlPaths.PauseLeave)))
+        foreach (var step in CloseTutorials().Concat(Click(CrawlPaths.Pause)).Concat(Click(CrawlPaths.PauseLeave)))
         {
             yield return step;
         }
@@ -502,6 +510,31 @@ public sealed class CrawlDriver : EngineSystem
                     : IsWaiting() ? $"a request was still waited for after {QuietSeconds:0} s on {ScreenCensus.Describe(World)}"
                     : $"no screen was shown for {QuietSeconds:0} s");
                 yield break;
+            }
+            yield return null;
+        }
+        foreach (var step in CloseTutorials())
+        {
+            yield return step;
+        }
+    }
+
+    /// <summary>A tutorial covers the screen: its lines are read and pressed on, as a player would, until it closes.</summary>
+    private IEnumerable<object?> CloseTutorials()
+    {
+        var waited = Stopwatch.StartNew();
+        while (tutorials.Shown)
+        {
+            if (waited.Elapsed.TotalSeconds > TutorialSeconds)
+            {
+                leg!.Fault($"the tutorial stayed on line {tutorials.Line} for {TutorialSeconds:0} s while it was pressed on");
+                yield break;
+            }
+            tutorials.LineToPhotograph();
+            if (tutorials.Advance(context!))
+            {
+                leg!.Presses++;
+                lastPress = $"the tutorial line {tutorials.Line} on {ScreenCensus.Describe(World)}";
             }
             yield return null;
         }

@@ -19,6 +19,6 @@ public sealed class LobbyScene : IAppScene
         LobbyScreens.Install();
         Courtside.Client.UI.PVPMatch.PVPMatchFeatures.Install();
         Courtside.Client.UI.Popups.PopupScreens.Install();
-        new SceneObject("LobbyStart").AddComponent<LobbyStart>();
+        new SceneObject("LobbyStart").AddComponent<LobbyStart>().OpenTutorial = true;
     }
 }

@@ -18,6 +18,7 @@ public sealed class RoadDriver : EngineSystem
     private readonly Stopwatch stepClock = new();
     private readonly Stopwatch roadClock = new();
     private readonly List<string> screenshots = [];
+    private readonly TutorialCloser tutorials = new();
     private IReadOnlyList<RoadStep> steps = [];
     private RoadContext? context;
     private Action<string>? capture;
@@ -74,6 +75,10 @@ public sealed class RoadDriver : EngineSystem
         switch (phase)
         {
             case Phase.Waiting:
+                if (TutorialLine(step))
+                {
+                    break;
+                }
                 if (step.Skip?.Invoke(context) == true)
                 {
                     Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
@@ -85,7 +90,11 @@ public sealed class RoadDriver : EngineSystem
                     phase = Phase.Settling;
                     stepClock.Restart();
                 }
-                else if (stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
+                else if (step.While is { } steer && context.Input.Idle)
+                {
+                    steer(context);
+                }
+                if (phase == Phase.Waiting && stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
                 {
                     Fail(step, $"waited {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s for {step.WaitsFor}");
                 }
@@ -116,6 +125,34 @@ public sealed class RoadDriver : EngineSystem
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// A tutorial overlay comes before any step, as it does for a player: each line is photographed once it is fully
+    /// written, then pressed on. True while a line holds the road; a line left unanswered too long fails it.
+    /// </summary>
+    private bool TutorialLine(RoadStep step)
+    {
+        if (!tutorials.Shown)
+        {
+            return false;
+        }
+        if (tutorials.LineToPhotograph() is { } line && capture is not null)
+        {
+            var linePicture = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + line + ".png");
+            capture(linePicture);
+            screenshots.Add(linePicture);
+            context!.Notes.Add("tutorial line " + line + " shown and pressed on.");
+        }
+        else if (tutorials.Advance(context!))
+        {
+            stepClock.Restart();
+        }
+        else if (tutorials.StuckSeconds > TutorialCloser.LineTimeoutSeconds)
+        {
+            Fail(step, "the tutorial line " + tutorials.Line + " did not go on when pressed");
+        }
+        return true;
     }
 
     private void Capture(RoadStep step)

@@ -18,6 +18,9 @@ public sealed record RoadStep(string Name, string WaitsFor, Func<RoadContext, bo
     /// <summary>Queues the step's input; false when it cannot (the widget to press went away), which fails the road.</summary>
     public Func<RoadContext, bool>? Act { get; init; }
 
+    /// <summary>Plays input while the step waits and the scripted input is idle (a player steering towards a mark).</summary>
+    public Action<RoadContext>? While { get; init; }
+
     /// <summary>A step that waits until the widget at the path can be pressed and clicks its centre.</summary>
     public static RoadStep Press(string name, string path, string? shot = null) =>
         new(name, "the widget " + path, c => c.CanPress(path)) { Shot = shot, Act = c => c.Click(path) };

@@ -1,31 +1,29 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby.Campaign;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
-using Courtside.Engine.Input;
+using Courtside.Client.UI.Naming;
 using Courtside.Engine.Timing;
-using Courtside.Engine.UI.Controls;
 
 namespace Courtside.App.Smoke;
 
 /// <summary>
 /// The road of a new player, screen by screen: the device login, role creation (a position, a part, a random style,
 /// the role created on the server), game-mode selection, the campaign map and the panel of the only open stage, the
-/// first tutorial stage, the line-up and the loading screen, the match by hand with the stick and the keys, the AI
-/// and speed buttons (a new team meets their locks), the pause screen, whose leave counts a first tutorial stage as
-/// won, the win screen and its rewards, the map again with the server's money and the next stage open, the lobby; then,
-/// advanced, a campaign stage won by the AI, its next stage started from the next-stage bar and left from the pause screen.
+/// line-up and the loading screen, the four tutorial stages with their scripts, the win screens and the next-stage
+/// bar between them, the map again with the server's money and the first stage with stars open, the lobby; then,
+/// advanced, a campaign stage won by the AI, its next stage started from the next-stage bar and left from the pause
+/// screen. The tutorials of the screens it meets on the way are read and pressed on as they come.
 /// </summary>
 public static class RoadSteps
 {
-    private const int FirstStage = 97;
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
-    private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    internal const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string HomeButton = "UIResource/TopLeft/HomeButton";
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string Pause = "UIGame/TopLeft/Pause";
@@ -33,13 +31,17 @@ public static class RoadSteps
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
     private const string SpeedUp = "UIGame/Bottom/ButtonSpeed/SpeedOpen";
-    private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
-    private const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
-    private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
+    internal const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    internal const string StagePanelStart = "UIMainStage/ScrollView/ChapterParent/Chapter1/Window/StartButtonGroup/StartButton";
+    internal const string LineupStart = "UISelectRole/BottomRight/StartBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
+
+    /// <summary>The win screen's way back to the lobby, shown in place of the next-stage bar while the stage's end tutorial waits there.</summary>
+    private const string ReturnLabel = "UIGameResult/BottomRight/AwardSkipLabel";
     private const string NextBarAgain = "UIGameNext/Bottom/Again";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
+    private const string LevelUpNext = "UILevelUp/Window/BottomRight/NextBtn";
     private const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
 
     /// <summary>The level the account is advanced to: auto play and speed-up are open from it.</summary>
@@ -65,68 +67,16 @@ public static class RoadSteps
     /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
     private const float PassiveWaitSeconds = 45f;
 
-    private static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
+    internal static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The match by hand for a few seconds, with the stick and the keys, then handed to the AI at the highest speed.</summary>
-    private static IEnumerable<RoadStep> MatchSteps()
-    {
-        yield return new RoadStep("match under way", "the joystick " + Joystick, c => c.CanPress(Joystick))
-        {
-            Shot = "match-hud",
-            SettleSeconds = 2f,
-            TimeoutSeconds = 60f,
-            Act = c =>
-            {
-                var centre = c.Centre(Joystick)!.Value;
-                c.Input.PressAt(centre).DragTo(centre + new Vector2(90f, -30f), 20);
-                return true;
-            },
-        };
-        yield return new RoadStep("joystick held", "the joystick " + Joystick + " to move", c => c.Find(Joystick)?.GetComponent<TouchJoystick>() is { IsMoving: true })
-        {
-            Shot = "match-joystick",
-            SettleSeconds = 1f,
-            Act = c =>
-            {
-                var centre = c.Centre(Joystick)!.Value;
-                c.Input.DragTo(centre + new Vector2(-90f, 20f), 30).Wait(60).Release()
-                    .KeyDown(KeyCode.LeftShift).HoldKey(KeyCode.D, 60).HoldKey(KeyCode.W, 40).KeyUp(KeyCode.LeftShift).HoldKey(KeyCode.J, 6);
-                return true;
-            },
-        };
-        yield return RoadStep.Press("AI on", AIButton, "match-keys");
-        yield return new RoadStep("AI button answered", "the AI button's answer", _ => true)
-        {
-            Shot = "match-ai",
-            SettleSeconds = 0.5f,
-            Act = c =>
-            {
-                c.Notes.Add(UIHint.Visible ? "the AI button answered: " + UIHint.Get?.Text : "the AI button switched the AI on.");
-                return true;
-            },
-        };
-        yield return new RoadStep("highest speed", "the speed button", _ => true)
-        {
-            Act = c =>
-            {
-                if (!c.CanPress(SpeedButton))
-                {
-                    c.Notes.Add("the speed button is not shown to this team yet (level " + GameData.Team.HighestLv + ").");
-                    return true;
-                }
-                return c.Click(SpeedButton);
-            },
-        };
-        yield return new RoadStep("pause", "the hint gone and the pause button", c => !UIHint.Visible && c.CanPress(Pause)) { Act = c => c.Click(Pause) };
-        yield return RoadStep.Press("tutorial left", "UIGamePause/Window/Bottom/Return", "match-pause");
-    }
-
-    /// <summary>The first stage's money came with the server's reply to the win, and the map offers the next stage.</summary>
-    private static bool MapAfterMatch(RoadContext c) =>
-        GameData.Team.Money >= StageTable.Ins.GetByID(FirstStage).Money
-        && GameData.Team.Player.NextMainStageID == FirstStage + 1
-        && c.CanPress(StageButton(FirstStage + 1))
-        && c.CanPress(HomeButton);
+    /// <summary>
+    /// The last tutorial stage's money came with the server's reply to the win, stage 101 is next, and the road is
+    /// back in the lobby (the stage's end tutorial waits there) or on the map that offers that stage.
+    /// </summary>
+    private static bool BackAfterTutorials(RoadContext c) =>
+        GameData.Team.Money >= StageTable.Ins.GetByID(TutorialStageSteps.LastStage).Money
+        && GameData.Team.Player.NextMainStageID == PlayedStage
+        && (c.CanPress(LobbyStart) || (c.CanPress(StageButton(PlayedStage)) && c.CanPress(HomeButton)));
 
     /// <summary>A new player's first start up to his created role: the device login, the position and a random style.</summary>
     public static IReadOnlyList<RoadStep> NewRole() =>
@@ -144,28 +94,26 @@ public static class RoadSteps
     [
         .. NewRole(),
         RoadStep.Press("story mode", StoryMode, "game-modes"),
-        RoadStep.Press("stage chosen", StageButton(FirstStage), "campaign-map") with { SettleSeconds = 1.5f },
+        RoadStep.Press("stage chosen", StageButton(TutorialStageSteps.FirstStage), "campaign-map") with { SettleSeconds = 1.5f },
         RoadStep.Press("stage started", StagePanelStart, "stage-panel"),
         RoadStep.Press("line-up start", LineupStart, "line-up") with { SettleSeconds = 1.5f },
         new RoadStep("loading", "the loading screen UILoading", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
-        .. MatchSteps(),
-        new RoadStep("match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        .. TutorialStageSteps.All(),
+        new RoadStep("back from the court", $"the next-stage bar's {NextBarExit} or the win screen's {ReturnLabel}", c => c.CanPress(NextBarExit) || c.CanPress(ReturnLabel))
         {
-            Shot = "result",
-            TimeoutSeconds = 60f,
-            SettleSeconds = 1f,
-            Act = c => WonOrRefuse(c, "the first stage") && c.Click(WinNext),
+            Shot = "back-from-" + TutorialStageSteps.LastStage,
+            SettleSeconds = 1.5f,
+            Act = c => c.Click(c.CanPress(ReturnLabel) ? ReturnLabel : NextBarExit),
         },
-        RoadStep.Press("back from the court", NextBarExit, "result-rewards") with { SettleSeconds = 1.5f },
-        new RoadStep("map after the match", "the map with the stage's money granted by the server, stage 98 open and the home button", MapAfterMatch)
+        new RoadStep("back after the tutorials", $"the lobby, or the map with its home button, with the last tutorial's money granted by the server and stage {PlayedStage} next", BackAfterTutorials)
         {
-            Shot = "campaign-map-after",
+            Shot = "back-after-tutorials",
             SettleSeconds = 1.5f,
             TimeoutSeconds = 60f,
             Act = c =>
             {
-                c.Notes.Add($"back on the map with {GameData.Team.Money} money and stage {GameData.Team.Player.NextMainStageID} open.");
-                return c.Click(HomeButton);
+                c.Notes.Add($"back from the tutorials with {GameData.Team.Money} money and stage {GameData.Team.Player.NextMainStageID} open.");
+                return c.CanPress(LobbyStart) || c.Click(HomeButton);
             },
         },
         new RoadStep("lobby", "the main lobby's start button " + LobbyStart, c => c.CanPress(LobbyStart)) { Shot = "lobby", SettleSeconds = 1.5f },
@@ -212,6 +160,10 @@ public static class RoadSteps
             Skip = MatchOver,
             Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
         };
+        foreach (var step in TimingSteps.All())
+        {
+            yield return step;
+        }
         yield return new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
             Skip = MatchOver,
@@ -308,7 +260,7 @@ public static class RoadSteps
     }
 
     /// <summary>Starts the clock on the first call; true once it has run the seconds.</summary>
-    private static bool Waited(Stopwatch clock, float seconds)
+    internal static bool Waited(Stopwatch clock, float seconds)
     {
         if (!clock.IsRunning)
         {
@@ -325,7 +277,7 @@ public static class RoadSteps
         && cards.Exists(card => card.UseCount > 0 && me.IsAngerFull(card));
 
     /// <summary>The first skill button of the controlled player whose ready glow shows.</summary>
-    private static string? ReadySkill(RoadContext c) =>
+    internal static string? ReadySkill(RoadContext c) =>
         Enumerable.Range(0, TGameTopRight.SlotCount)
             .Select(i => SkillButtons + "/" + i.ToString(CultureInfo.InvariantCulture))
             .FirstOrDefault(path => c.CanPress(path) && c.IsShown(path + "/" + HudPaths.SkillFull));
@@ -359,12 +311,12 @@ public static class RoadSteps
     /// One phase of the win screens: the free lucky pick while the baskets wait for it, else the continue label.
     /// Passed over once the next-stage bar is up.
     /// </summary>
-    private static RoadStep WinPhase(int phase) =>
-        new("win screens " + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets or the next-stage bar",
-            c => FreePickOpen(c) || c.CanPress(WinNext))
+    internal static RoadStep WinPhase(int phase, string shotPrefix = "") =>
+        new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, the unlock notice or the next-stage bar",
+            c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || UIAchievement.Visible)
         {
-            Skip = c => c.CanPress(NextBarExit),
-            Shot = "win-" + phase.ToString(CultureInfo.InvariantCulture),
+            Skip = c => c.CanPress(NextBarExit) || c.CanPress(ReturnLabel) || UIMainStage.Visible || c.CanPress(LobbyStart) || UINamed.Visible,
+            Shot = "win-" + shotPrefix + phase.ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 1f,
             Act = c =>
             {
@@ -372,6 +324,17 @@ public static class RoadSteps
                 {
                     c.Notes.Add("the free lucky pick was taken.");
                     return c.Click(FreeBasket);
+                }
+                if (UIAchievement.Visible && c.Centre(UIAchievement.NextPath) is { } tap)
+                {
+                    c.Notes.Add("the unlock notice came and was tapped away.");
+                    c.Input.Click(tap);
+                    return true;
+                }
+                if (c.CanPress(LevelUpNext))
+                {
+                    c.Notes.Add($"the level-up screen came at level {GameData.Team.Player.Lv} and was closed.");
+                    return c.Click(LevelUpNext);
                 }
                 // The screen may have moved on while it settled; the next phase waits for what comes.
                 return !c.CanPress(WinNext) || c.Click(WinNext);
@@ -422,7 +385,7 @@ public static class RoadSteps
         return true;
     }
 
-    private static bool Note(RoadContext c, string note)
+    internal static bool Note(RoadContext c, string note)
     {
         c.Notes.Add(note);
         return true;

@@ -93,7 +93,7 @@ public static class ScreenSteps
                 return c.Click(ModesExit);
             },
         };
-        yield return new RoadStep("lobby drawn again", "the main lobby", c => c.CanPress(LobbyStart))
+        yield return new RoadStep("lobby drawn again", "the game modes closed", c => !c.CanPress(ModesExit))
         {
             Act = _ =>
             {

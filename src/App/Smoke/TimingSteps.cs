@@ -44,8 +44,16 @@ public static class TimingSteps
 
     private static bool MatchOver => !GameController.IsExist || GameController.Get.IsFinish;
 
-    private static bool RunningBar(float fromY, float toY) =>
-        UIDoubleClick.Instance is { } bars && bars.DoubleClicks.Any(s => s.Enable && s.IsStart && s.BarY >= fromY && s.BarY <= toY);
+    /// <summary>The bar the shoot key stops (the controlled side's shooter's or ball holder's) runs within the heights.</summary>
+    private static bool RunningBar(float fromY, float toY)
+    {
+        if (UIDoubleClick.Instance is not { } bars || !GameController.IsExist || GameController.Get is not { IsCanUseShootDoubleClick: true } game)
+        {
+            return false;
+        }
+        var slot = Math.Max(game.Shooter?.PlayerIndex ?? -1, game.BallOwner?.PlayerIndex ?? -1);
+        return slot >= 0 && slot < UIDoubleClick.Slots && bars.DoubleClicks[slot] is { Enable: true, IsStart: true } bar && bar.BarY >= fromY && bar.BarY <= toY;
+    }
 
     private static bool GradedBar =>
         UIDoubleClick.Instance is { Lv: >= 0 } bars && bars.DoubleClicks.Any(s => s.Enable && !s.IsStart);

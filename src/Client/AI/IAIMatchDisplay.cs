@@ -23,6 +23,9 @@ public interface IAIMatchDisplay
     /// <summary>The possession banner after a stoppage.</summary>
     void ShowTransition(bool myBall);
 
+    /// <summary>A tutorial overlay is on the screen.</summary>
+    bool TutorialVisible => false;
+
     /// <summary>The display learns its controlled player: the skill buttons and the anger gauge become his.</summary>
     void InitPlayerSkillUI(PlayerBehaviour player)
     {

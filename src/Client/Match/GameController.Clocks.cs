@@ -92,7 +92,7 @@ public sealed partial class GameController
             finished |= mission.IsConditionPass;
         }
         RefreshGoals();
-        if (!finished)
+        if (!finished || TutorialAbsorbsEnd())
         {
             return false;
         }
@@ -143,7 +143,7 @@ public sealed partial class GameController
         PassCD.Update(dt);
         StealBtnLiftTime = MathF.Max(StealBtnLiftTime - dt, 0f);
         handleSituation();
-        if (!SkillCameraShowing && IsTimePass(dt))
+        if (!SkillCameraShowing && IsTimePass(dt) && !TutorialAbsorbsEnd())
         {
             gameResult();
         }

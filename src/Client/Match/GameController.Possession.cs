@@ -57,6 +57,7 @@ public sealed partial class GameController
                 newBallOwner.LookAt(hoop.Position.X, hoop.Position.Z);
             }
         }
+        TutorialBallGiven(newBallOwner);
         return true;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class GameController
     public void ChangeSituation(EGameSituation situation, object? extraInfo = null)
     {
         _ = extraInfo;
-        if (Situation == EGameSituation.End && situation != EGameSituation.None)
+        if ((Situation == EGameSituation.End && situation != EGameSituation.None) || TutorialHoldsSituation(situation))
         {
             return;
         }
@@ -53,6 +53,7 @@ public sealed partial class GameController
                 EnterCameraMovement();
                 break;
         }
+        TutorialSituationChanged(situation);
     }
 
     /// <summary>The situation that follows from giving the ball to a new owner, set before the owner changes.</summary>

@@ -114,6 +114,7 @@ public sealed partial class GameController
     private void ResetMatchState(bool keepCondition)
     {
         initFlag(keepCondition);
+        ResetTutorialState();
         ReleaseSkillFreeze();
         if (AI.AIController.IsExist)
         {

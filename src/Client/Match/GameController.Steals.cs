@@ -175,6 +175,11 @@ public sealed partial class GameController
         {
             return false;
         }
+        if (TutorialRunning)
+        {
+            GamePlayTutorial.Get.CheckShooting(player);
+            return false;
+        }
         defBlock(player, false);
         return true;
     }

@@ -171,6 +171,9 @@ public interface IPlayerMatch
     /// <summary>The shoot point of the basket with the court index (0 the one side Self attacks, 1 the other).</summary>
     Engine.Core.SceneObject? ShootPointObject(int index) => null;
 
+    /// <summary>A manual-control level that holds for this match only (a tutorial's), or none for the stored setting.</summary>
+    int? MatchAIChangeTimeLv => null;
+
     /// <summary>Freezes every player and the ball for a skill close-up; the callback runs after the seconds.</summary>
     void PauseTimeByUseSkill(float seconds, Action? callback)
     {

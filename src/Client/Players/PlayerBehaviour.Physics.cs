@@ -172,7 +172,7 @@ public sealed partial class PlayerBehaviour
         if (PlayerSituation.IsGameAttack(situation) || situation < PlayerSituation.GamerAttack || TestMode != 0)
         {
             isJoystick = true;
-            var level = Math.Clamp(GameData.Setting.AIChangeTimeLv, 0, GameConst.AITime.Length - 1);
+            var level = Math.Clamp(Match?.MatchAIChangeTimeLv ?? GameData.Setting.AIChangeTimeLv, 0, GameConst.AITime.Length - 1);
             mManually.StartCounting((isCloseAI ? CloseAIExtraSeconds : aiAddTime) + GameConst.AITime[level]);
             if (AIActiveHint is { ActiveInHierarchy: true } hint)
             {

@@ -19,6 +19,8 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
 
     public void ShowDisplay() => UIGame.UIShow(true);
 
+    public bool TutorialVisible => ScreenServices.Tutorial.Visible;
+
     public void ShowStartView() => UIGame.Instance?.UIState(EUISituation.ShowTwo);
 
     public void ShowOpening() => UIGame.Instance?.UIState(EUISituation.Opening);

@@ -91,6 +91,7 @@ public sealed partial class UIGame
     /// <summary>The one judge of every press: only in play, outside close-ups, in an attack situation.</summary>
     public void UIControllerState(EUIControl controllerState, SceneObject? go, bool state)
     {
+        ReleaseTutorialHold();
         if (IsShowSituation || PlayerMe is not { } me || me.TimeScale != 1f)
         {
             return;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Match;
 using Courtside.Engine.Core;
 using static Courtside.Client.UI.Match.HudWidgets;
 
@@ -48,6 +50,26 @@ public sealed partial class UIGame
         if (PlayerMe is { IsElbow: true })
         {
             Active(bottomRight.PassA, true);
+        }
+    }
+
+    /// <summary>A restart replays the stage's match tutorial from its start events, with the stage's goals again.</summary>
+    private void ReplayMatchTutorial()
+    {
+        if (!GamePlayTutorial.IsExist || Match is not { } m || !GameData.DStageTutorial.ContainsKey(m.StageData.ID))
+        {
+            return;
+        }
+        GamePlayTutorial.Get.SetTutorialData(m.StageData.ID);
+        MissionChecker.Get.Init(m.StageData);
+    }
+
+    /// <summary>A press while the tutorial holds the controlled player at the perfect window lets him and the ball go.</summary>
+    private static void ReleaseTutorialHold()
+    {
+        if (GamePlayTutorial.IsExist && GamePlayTutorial.Get.HoldsJoysticker)
+        {
+            GamePlayTutorial.Get.ReleaseJoysticker();
         }
     }
 

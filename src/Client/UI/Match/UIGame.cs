@@ -697,6 +697,7 @@ public sealed partial class UIGame : UIBase
         ResetSkillBar();
         InitUI();
         Match?.Reset(KeepCondition);
+        ReplayMatchTutorial();
         SetPassButton();
         Active(viewStart, true);
         UISkip.UIShow(false, ESkipSituation.Loading);

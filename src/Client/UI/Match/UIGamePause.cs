@@ -5,6 +5,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Developer;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
@@ -173,13 +174,14 @@ public sealed class UIGamePause : UIBase
         UIShow(false);
     }
 
-    /// <summary>Leaving the match, by stage kind: the first tutorial stages count as won, king and league stages ask first.</summary>
+    /// <summary>Leaving the match, by stage kind: a developer may count the first tutorial stages as won, king and league stages ask first.</summary>
     public void OnReturn()
     {
         Time.TimeScale = 1f;
         uiStageHint?.Hide();
         ref var player = ref GameData.Team.Player;
-        if (player.NextMainStageID <= TStageData.MaxTutorialStageID - 1 && GameData.StageID is >= TStageData.MinMainStageID and <= TStageData.MaxTutorialStageID - 1)
+        if (DeveloperMode.On && player.NextMainStageID <= TStageData.MaxTutorialStageID - 1
+            && GameData.StageID is >= TStageData.MinMainStageID and <= TStageData.MaxTutorialStageID - 1)
         {
             player.NextMainStageID++;
             UIShow(false);

@@ -231,7 +231,11 @@ public sealed class UINamed : UIBase
         team.Diamond = result.Diamond;
         team.LifetimeRecord.RenameCount = result.RenameCount;
         ScreenServices.Server.LogEvent(552, GameData.Team.Player.Name);
-        ScreenServices.Lobby.ShowMainLobby();
+        // The lobby shows the new name; named from a next-stage bar, no lobby is up and none opens over the court.
+        if (ScreenServices.Lobby.MainLobbyVisible)
+        {
+            ScreenServices.Lobby.ShowMainLobby();
+        }
         UIShow(false);
     }
 }

@@ -60,6 +60,12 @@ public sealed class GameTables
 
     public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
 
+    /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>
+    public IReadOnlyList<int> TutorialIds() => Rows<TutorialRow>("tutorial").Select(r => r.ID).Distinct().ToList();
+
+    /// <summary>The last stage that plays a tutorial script; 0 when none does.</summary>
+    public int LastTutorialStage() => Rows<TutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
+
     public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
 
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Frame;
@@ -11,6 +12,7 @@ using Courtside.Engine.Core;
 
 namespace Courtside.Client.Tests.UI.Match;
 
+[Collection(DeveloperSwitch.Name)]
 public sealed class PauseAndStrategyTests
 {
     private readonly HudFixture f = new();
@@ -95,15 +97,18 @@ public sealed class PauseAndStrategyTests
     }
 
     [Theory]
-    [InlineData(98, 98, true, 99)]
-    [InlineData(99, 99, true, 100)]
-    [InlineData(98, 101, false, 101)]
-    [InlineData(101, 99, false, 99)]
-    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win(int stage, int next, bool win, int nextAfter)
+    [InlineData(98, 98, true, true, 99)]
+    [InlineData(99, 99, true, true, 100)]
+    [InlineData(98, 101, true, false, 101)]
+    [InlineData(101, 99, true, false, 99)]
+    [InlineData(98, 98, false, false, 98)]
+    public void Leaving_a_first_tutorial_stage_not_yet_passed_ends_the_match_as_a_win_only_for_a_developer(int stage, int next, bool developer, bool win, int nextAfter)
     {
+        DeveloperMode.On = developer;
         GameData.StageID = stage;
         GameData.Team.Player.NextMainStageID = next;
         Open().OnReturn();
+        DeveloperMode.On = false;
 
         Assert.Equal(nextAfter, GameData.Team.Player.NextMainStageID);
         Assert.Equal(win, f.Match.Requests.Contains("win"));

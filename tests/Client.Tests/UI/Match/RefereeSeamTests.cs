@@ -1,8 +1,10 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
+using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
@@ -11,6 +13,7 @@ using Courtside.Engine.Hosting;
 namespace Courtside.Client.Tests.UI.Match;
 
 /// <summary>The court's own referee behind the heads-up display and its screens.</summary>
+[Collection(DeveloperSwitch.Name)]
 public sealed class RefereeSeamTests
 {
     [Theory]
@@ -89,6 +92,7 @@ public sealed class RefereeSeamTests
     {
         var f = new HudFixture();
         var game = PlayingReferee(f);
+        DeveloperMode.On = true;
         GameData.StageID = 98;
         GameData.Team.Identifier = "me";
         GameData.Team.Player.NextMainStageID = 98;
@@ -96,6 +100,7 @@ public sealed class RefereeSeamTests
         f.Hud.UIState(EUISituation.Pause);
 
         UIGamePause.Get!.OnReturn();
+        DeveloperMode.On = false;
         Assert.Equal(99, GameData.Team.Player.NextMainStageID);
         f.Seconds(GameController.EndShowDelay - 0.2f);
         Assert.True(game.GameRecord.Done);

@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Numerics;
+using Courtside.Client.UI.Frame;
+using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.Resources;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Tutorial;
+
+/// <summary>The tutorial overlay: dark cover, message box with the two speakers' names, hints, the arrow and the click copy.</summary>
+public sealed class TutorialTemplates : IScreenTemplates
+{
+    /// <summary>Above every other screen, so the click copy lies over everything.</summary>
+    public const int OverlayDepth = 900;
+    public const float CoverAlpha = 0.4f;
+    public const float MessageWidth = 720f;
+    public const float MessageHeight = 170f;
+    public const float MessageY = -200f;
+    public const float TalkX = 470f;
+    public const int NextText = 3405;
+
+    /// <summary>The bottom hint sits above the "Next" button, which a hint line shows below it.</summary>
+    public const float BottomY = -225f;
+
+    public void Register(ResourceRegistry resources)
+    {
+        resources.RegisterTemplate(UIBase.UIPath + UITutorial.UIName, Overlay);
+        resources.RegisterTemplate(UIBase.UIPath + UI3DTutorial.UIName, FigureStage);
+    }
+
+    public static SceneObject Overlay()
+    {
+        var root = FrameBuild.Root(UITutorial.UIName, OverlayDepth);
+        FrameBuild.Cover(root.Transform, TutorialPaths.CenterBg, clickable: false, alpha: CoverAlpha);
+        var figures = UIBuild.Widget<UITexture>(root.Transform, TutorialPaths.Figures, Vector2.Zero, 10, 10, FrameBuild.CoverDepth + 1);
+        figures.SetAnchor(null, 0, 0, 0, 0);
+        figures.SceneObject.SetActive(false);
+        var center = UIBuild.Child(root.Transform, TutorialPaths.Center);
+        var message = FrameBuild.Window(center.Transform, "Message", new Vector2(0, MessageY), MessageWidth, MessageHeight, "panel_dark");
+        var text = FrameBuild.Body(message.Transform, "Text", string.Empty, new Vector2(0, 10), MessageWidth - 60, MessageHeight - 50, UIStyle.TextBody);
+        text.SceneObject.AddComponent<TypewriterEffect>();
+        for (var i = 0; i < 2; i++)
+        {
+            var slot = UIBuild.Child(center.Transform, "Talk" + i.ToString(CultureInfo.InvariantCulture), new Vector2(i == 0 ? -TalkX : TalkX, MessageY + MessageHeight / 2 + 20));
+            var plate = UIBuild.Sprite(slot.Transform, "Plate", "panel_header", Vector2.Zero, 220, 44, 5);
+            plate.Alpha = 0.95f;
+            FrameBuild.Outlined(UIBuild.Label(slot.Transform, "Name", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Gold, 6));
+        }
+        var hint = UIBuild.Child(center.Transform, "Hint");
+        UIBuild.Sprite(hint.Transform, "Bg", "panel_dark", Vector2.Zero, 420, 90, 5);
+        var hintLabel = UIBuild.Label(UIBuild.Child(hint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);
+        hintLabel.SceneObject.AddComponent<TypewriterEffect>();
+        FrameBuild.Button(center.Transform, "Next", "button_orange1", NextText, new Vector2(MessageWidth / 2 - 90, MessageY - MessageHeight / 2 - 10), 160, UIStyle.ButtonHeight, 8);
+        var bottom = UIBuild.Child(root.Transform, TutorialPaths.Bottom, new Vector2(0, BottomY));
+        UIBuild.Sprite(bottom.Transform, "Bg", "panel_dark", Vector2.Zero, 900, 70, 5);
+        var bottomHint = UIBuild.Child(bottom.Transform, "Hint");
+        var bottomLabel = UIBuild.Label(UIBuild.Child(bottomHint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);
+        bottomLabel.SceneObject.AddComponent<TypewriterEffect>();
+        var marks = UIBuild.Child(root.Transform, "Hint");
+        UIBuild.Sprite(marks.Transform, "SpriteHint", "arrow_down", Vector2.Zero, 64, 64, 20, UISpriteType.Simple).Color = UIStyle.Gold;
+        var proxy = UIBuild.Child(marks.Transform, "Click");
+        proxy.AddComponent<UIEventListener>();
+        return root;
+    }
+
+    /// <summary>The stage of the talking figures: two anchors before a camera that draws only the figure layer over the court.</summary>
+    public static SceneObject FigureStage()
+    {
+        var root = new SceneObject(UI3DTutorial.UIName);
+        var view = new SceneObject("TalkView");
+        view.Transform.SetParent(root.Transform, false);
+        for (var i = 0; i < 2; i++)
+        {
+            var man = new SceneObject("Man" + i.ToString(CultureInfo.InvariantCulture));
+            man.Transform.SetParent(view.Transform, false);
+            man.Transform.LocalPosition = UI3DTutorial.FigurePlace(i);
+            man.Transform.LocalEulerAngles = new Vector3(0f, i == 0 ? 160f : 200f, 0f);
+        }
+        return root;
+    }
+}

@@ -1,0 +1,197 @@
+using System.Numerics;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Tutorial;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
+using Xunit;
+
+namespace Courtside.Client.Tests.Tutorial;
+
+/// <summary>A screen with one button of two handlers, the target of click lines, and a first visit of its own.</summary>
+public sealed class UITutorialTarget : UIBase
+{
+    public const string UIName = "UITutorialTarget";
+    public const string GoPath = UIName + "/Go";
+
+    private static readonly ScreenSlot<UITutorialTarget> Slot = new(UIName);
+
+    public static UITutorialTarget? Get => Slot.Get;
+
+    public static void UIShow(bool show) => Slot.UIShow(show);
+
+    public static List<string> Pressed { get; } = new();
+
+    public static SceneObject Template()
+    {
+        var root = new SceneObject(UIName);
+        var go = UIBuild.Button(root.Transform, "Go", "Button", "Go", Vector2.Zero, 200f);
+        go.OnClick.Add(() => Pressed.Add("A"));
+        go.OnClick.Add(() => Pressed.Add("B"));
+        return root;
+    }
+}
+
+/// <summary>The tutorial overlay on a headless frame: lines in order, the two taps of a message, timed lines, the click copy and first visits.</summary>
+public sealed class ScreenTutorialTests
+{
+    private readonly FrameFixture f = new();
+
+    public ScreenTutorialTests()
+    {
+        TutorialScreens.Install();
+        new TutorialTemplates().Register(f.World.Resources);
+        f.World.Resources.RegisterTemplate(UIBase.UIPath + UITutorialTarget.UIName, UITutorialTarget.Template);
+        UITutorialTarget.Pressed.Clear();
+        GameData.OpenTutorial = true;
+        GameData.ServerVersion = BundleVersion.Version;
+        GameData.Team.Player.Lv = 1;
+        TutorialTable.Ins.Load("""
+            [
+              {"ID": 34, "Line": 1, "Kind": 4, "TextEN": "one", "TalkIndex": 0},
+              {"ID": 34, "Line": 2, "Kind": 4, "TextEN": "two", "TalkIndex": 0},
+              {"ID": 34, "Line": 3, "Kind": 4, "TextEN": "three", "TalkIndex": 0},
+              {"ID": 35, "Line": 1, "Kind": 4, "TextEN": "alone"},
+              {"ID": 35, "Line": 3, "Kind": 4, "TextEN": "unreached"},
+              {"ID": 36, "Line": 1, "Kind": 4, "Wait": 1.5},
+              {"ID": 36, "Line": 2, "Kind": 4, "TextEN": ""},
+              {"ID": 36, "Line": 3, "Kind": 4, "TextEN": "after the waits"},
+              {"ID": 37, "Line": 1, "Kind": 4, "UIPath": "UITutorialTarget/Go"},
+              {"ID": 37, "Line": 2, "Kind": 4, "TextEN": "pressed"},
+              {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"}
+            ]
+            """);
+    }
+
+    private static UITutorial Overlay => UITutorial.Instance!;
+
+    private static void Next() => FrameFixture.Click("UITutorial/" + TutorialPaths.Next);
+
+    [Fact]
+    public void A_tutorial_shows_its_lines_in_order_each_message_taking_two_taps_and_closes_after_its_last()
+    {
+        UITutorial.ShowTutorial(34, 1);
+        Assert.True(UITutorial.Visible);
+        Assert.Equal(3401, Overlay.NowMessageIndex);
+        Assert.False(Overlay.TextFinish);
+
+        Next();
+        Assert.True(Overlay.TextFinish);
+        Assert.Equal("one", Overlay.MessageText);
+        Assert.Equal(3401, Overlay.NowMessageIndex);
+        Next();
+        Assert.Equal(3402, Overlay.NowMessageIndex);
+        Next();
+        Next();
+        Assert.Equal(3403, Overlay.NowMessageIndex);
+        Assert.True(Overlay.LastLine);
+        Next();
+        Next();
+        Assert.False(UITutorial.Visible);
+        Assert.Equal([(34, 1), (34, 2), (34, 3)], f.Server.TutorialFlags);
+    }
+
+    [Fact]
+    public void A_gap_in_the_lines_ends_the_tutorial_at_the_gap()
+    {
+        UITutorial.ShowTutorial(35, 1);
+        Assert.True(Overlay.LastLine);
+        Next();
+        Next();
+        Assert.False(UITutorial.Visible);
+    }
+
+    [Fact]
+    public void A_pause_line_waits_its_seconds_and_an_empty_line_half_a_second()
+    {
+        UITutorial.ShowTutorial(36, 1);
+        f.Seconds(1.3f);
+        Assert.Equal(3601, Overlay.NowMessageIndex);
+        f.Seconds(0.3f);
+        Assert.Equal(3602, Overlay.NowMessageIndex);
+        f.Seconds(0.6f);
+        Assert.Equal(3603, Overlay.NowMessageIndex);
+        Assert.True(Overlay.MessageShown);
+    }
+
+    [Fact]
+    public void The_click_copy_runs_the_targets_handlers_in_order_then_shows_the_next_line()
+    {
+        // The target screen's first visit shows a half-written message first: the click line must not inherit it.
+        UITutorialTarget.UIShow(true);
+        f.Seconds(0.1f);
+        UITutorial.ShowTutorial(37, 1);
+        var proxy = Overlay.ClickProxy;
+        Assert.NotNull(proxy);
+        Assert.Equal("Go", proxy!.Name);
+
+        Overlay.OnTutorial();
+        Assert.Equal(3701, Overlay.NowMessageIndex);
+        Assert.Empty(UITutorialTarget.Pressed);
+
+        proxy.GetComponent<UIButton>()!.Click();
+        Assert.Equal(["A", "B"], UITutorialTarget.Pressed);
+        Assert.Null(Overlay.ClickProxy);
+        Assert.Equal(3702, Overlay.NowMessageIndex);
+    }
+
+    [Fact]
+    public void A_click_line_whose_target_is_missing_closes_the_overlay()
+    {
+        UITutorial.ShowTutorial(37, 1);
+        Assert.False(UITutorial.Visible);
+        Assert.Empty(UITutorialTarget.Pressed);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_first_visit_shows_its_tutorial_unless_another_one_is_before_its_last_line(int shownLine, bool shown)
+    {
+        if (shownLine > 0)
+        {
+            UITutorial.ShowTutorial(34, shownLine + 1);
+        }
+        f.Server.TutorialFlags.Clear();
+
+        UITutorialTarget.UIShow(true);
+
+        Assert.Contains((38, 1), f.Server.TutorialFlags);
+        Assert.Equal(shown, Overlay.NowMessageIndex == 3801);
+    }
+
+    [Fact]
+    public void A_message_shows_the_talking_figures_far_from_the_court_in_a_picture_over_the_dark_cover()
+    {
+        UITutorial.ShowTutorial(34, 1);
+        f.Seconds(0.1f);
+
+        Assert.True(UI3DTutorial.Visible);
+        var view = UI3DTutorial.Instance!.Transform.Find(UI3DTutorial.ViewPath)!;
+        Assert.Equal(UI3DTutorial.StagePlace, view.Position);
+        var picture = SceneObject.Find("UITutorial/" + TutorialPaths.Figures)!.GetComponent<UITexture>()!;
+        Assert.True(picture.SceneObject.ActiveInHierarchy);
+        Assert.Same(UI3DTutorial.Instance.Feed, picture.Source);
+
+        UITutorial.ShowTutorial(36, 1);
+        f.Seconds(0.1f);
+        Assert.True(UITutorial.Visible);
+        Assert.False(picture.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-0.5f, true)]
+    [InlineData(0.5f, false)]
+    public void Outside_a_match_a_client_at_least_as_new_as_the_server_shows_tutorials(float serverAhead, bool shown)
+    {
+        GameData.ServerVersion = BundleVersion.Version + serverAhead;
+        UITutorial.ShowTutorial(34, 1);
+        Assert.Equal(shown, UITutorial.Visible);
+    }
+}
