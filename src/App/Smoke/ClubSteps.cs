@@ -205,9 +205,14 @@ public static class ClubSteps
 
     private static string Skin(int row) => Window + "Skins/" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>The building window is up, shown for its screenshot; then the step's press.</summary>
+    /// <summary>The building window is up, with the lobby's zoom button gone while it is, shown for its screenshot; then the step's press.</summary>
     private static RoadStep WindowUp(string name, string shot, Func<RoadContext, bool> act) =>
-        new(name, "the building window " + CloseWindow, c => c.CanPress(CloseWindow)) { Shot = shot, SettleSeconds = 1.5f, Act = act };
+        new(name, "the building window " + CloseWindow + " without the zoom button", c => c.CanPress(CloseWindow) && !c.CanPress(Zoom))
+        {
+            Shot = shot,
+            SettleSeconds = 1.5f,
+            Act = act,
+        };
 
     /// <summary>The message box asking before diamonds are spent, answered yes.</summary>
     private static RoadStep Confirm(string name, string shot) => RoadStep.Press(name, ConfirmYes, shot);
