@@ -21,6 +21,9 @@ public sealed partial class UIGymEngage : UIBase
 {
     public const string UIName = "UIGymEngage";
     public const int CollectText = 11216;
+
+    /// <summary>A skin row's 3D preview picture.</summary>
+    public const string PreviewName = "Preview";
     private const int LevelText = 11021;
     private const int NextLevelText = 11027;
     private const int TopLevelText = 11028;
