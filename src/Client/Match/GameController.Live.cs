@@ -222,7 +222,7 @@ public sealed partial class GameController
         ShootDistance = r.ShootDis;
         shootAngle = r.ShootAngle;
         BasketSituation = outcome;
-        decidedShooter = player;
+        decidedShot = (player, state);
         sync3DData(player.Transform, r.RTData);
         if (BallOwner != player && HavetoSyncBallOwner)
         {

@@ -34,10 +34,12 @@ public sealed partial class GameController
     private readonly Dictionary<int, Vector2> reportedTargets = [];
 
     /// <summary>
-    /// The shooter whose outcome was settled before his release: by this client when his shot started, or by the
-    /// other client's shot report. His release plays that outcome instead of rolling one.
+    /// The shooter whose outcome was settled before his release, with the shot state it was settled for: by this
+    /// client when his shot started, or by the other client's shot report. The release of that shot plays that
+    /// outcome instead of rolling one; any other release (a skill's shot, or a later one after this was cut short)
+    /// rolls its own.
     /// </summary>
-    private PlayerBehaviour? decidedShooter;
+    private (PlayerBehaviour Shooter, EPlayerState State)? decidedShot;
 
     /// <summary>
     /// After both teams are built: in a live match the local account's player is driven by the user, his partners
@@ -50,7 +52,7 @@ public sealed partial class GameController
         liveEndSent = false;
         reportedBallOwner = -1;
         reportedTargets.Clear();
-        decidedShooter = null;
+        decidedShot = null;
         PVPProxy = null;
         if (!IsRealTime || Joysticker is not { } me)
         {
@@ -202,7 +204,7 @@ public sealed partial class GameController
             {
                 CourtMgr.Get.JudgeBasketAnimationName(judgeShootAngle(owner));
             }
-            decidedShooter = owner;
+            decidedShot = (owner, owner.todoState);
         }
         GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Shoot, new TSend3_5
         {
@@ -219,8 +221,8 @@ public sealed partial class GameController
     /// <summary>Whether the shooter's release plays an outcome settled before it; the settlement is used up.</summary>
     private bool TakeDecidedShot(PlayerBehaviour shooter)
     {
-        var decided = decidedShooter == shooter;
-        decidedShooter = null;
+        var decided = decidedShot is { } shot && shot.Shooter == shooter && shot.State == shooter.todoState;
+        decidedShot = null;
         return decided;
     }
 

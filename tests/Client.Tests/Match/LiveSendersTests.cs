@@ -129,6 +129,20 @@ public sealed class LiveSendersTests
     }
 
     [Fact]
+    public void A_settled_shot_cut_short_before_its_release_leaves_the_next_release_to_its_own_roll()
+    {
+        Court(ETeamKind.Npc);
+        var shooter = court.Self(0);
+        LiveCourt.Place(shooter, 1.5f, 7f);
+        Deliver(JObject.Parse("""{"K1":3,"K2":5,"i":0,"ShootAni":"Shoot0","ShootDis":6.2,"ShootAngle":50,"ScoreType":"NoScore","BasketAni":null,"RTData":{"x":1.5,"z":7,"dy":0}}"""));
+        shooter.AniState(EPlayerState.Shoot2, false);
+        court.Game.ShotRandom = new FixedRolls(0);
+        LiveCourt.Enter(shooter);
+        shooter.AnimatorControl.AnimationEvent("Shooting");
+        Assert.NotEqual(EBasketSituation.NoScore, court.Game.BasketSituation);
+    }
+
+    [Fact]
     public void A_move_order_is_sent_once_per_target_and_the_mirrored_player_walks_to_it_until_he_is_within_reach()
     {
         Court(ETeamKind.Self);
