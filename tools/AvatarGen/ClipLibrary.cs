@@ -41,6 +41,7 @@ public static class ClipLibrary
         for (var n = 0; n <= TalkClips; n++) yield return Talk(n);
         yield return SelectDown();
         yield return Walk();
+        yield return Sit();
     }
 
     /// <summary>The show variants: the match's, and 2, which only the line-up's figures strike.</summary>
@@ -462,6 +463,16 @@ public static class ClipLibrary
 
     /// <summary>The league line-up's walk-on: an easy stride that loops until the figures show themselves.</summary>
     private static Clip Walk() => RunCycle(New("Walk", 0, 1.1f, true, "Walk"), 3f, 18f, 30f, 16f, 20f);
+
+    /// <summary>The club court's bench: seated, thighs level and shins upright, hands on the knees, breathing and looking about.</summary>
+    private static Clip Sit()
+    {
+        Pose Seated() => Pose.Stand().Trunk(-4f).Leg('L', 88f, 92f, -2f, 8f).Leg('R', 88f, 92f, -2f, 8f)
+            .Arm('L', 38f, 12f, 48f).Arm('R', 38f, 12f, 48f).Fingers(35f);
+        var a = Seated();
+        var b = Seated().Trunk(-2f, 4f).Look(3f, 12f).Arm('R', 44f, 14f, 58f);
+        return New("Sit", 0, 3.2f, true, "Sit").Key(0f, a).Key(0.5f, b).Key(1f, a.Copy());
+    }
 
     private static Clip Talk(int n)
     {

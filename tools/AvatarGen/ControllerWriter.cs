@@ -90,7 +90,8 @@ public static class ControllerWriter
     /// <summary>
     /// The talking figures of screens, tutorials and line-ups: standing, the talk loops played by name, the shows, and
     /// the line-up's moves. A line-up names its moves as triggers: "Show" (the first show), every show and talk by its
-    /// state name, "SelectDown" (the drop-in) and "Walk" (the walk-on), each entered from any state.
+    /// state name, "SelectDown" (the drop-in), "Walk" (the walk-on) and "Sit" (the club court's bench), each entered from
+    /// any state.
     /// </summary>
     public static JsonObject Talk(int bodyType)
     {
@@ -122,7 +123,7 @@ public static class ControllerWriter
             Move("Talk" + n, "Talk.Talk" + n);
         }
         var states = new JsonArray();
-        foreach (var (name, loops) in new[] { (SelectDown, false), (Walk, true) })
+        foreach (var (name, loops) in new[] { (SelectDown, false), (Walk, true), (Sit, true) })
         {
             clips.Add($"Animation/PlayerModel_{bodyType}/{name}");
             states.Add(new JsonObject
@@ -139,6 +140,9 @@ public static class ControllerWriter
 
     public const string SelectDown = "SelectDown";
     public const string Walk = "Walk";
+
+    /// <summary>The seated loop of the club court's bench, entered by its trigger.</summary>
+    public const string Sit = "Sit";
 
     private static JsonObject Controller(string name, int bodyType, (string Family, int[] Numbers, Entry Entry)[] families, bool withBehaviours)
     {

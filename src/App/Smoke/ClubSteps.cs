@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Club;
 using Courtside.Client.UI.Lobby.Gym;
 using Courtside.Client.UI.Lobby.Video;
@@ -10,7 +11,8 @@ namespace Courtside.App.Smoke;
 /// The club court behind the lobby: a new role advanced by the developer words (level, money and diamonds), the 3D
 /// court with its buildings and their buttons, the video switched on, the billboard and the full-screen player playing
 /// a clip, the store's window, an upgrade started (its countdown in the build-queue strip) and finished for diamonds,
-/// a skin bought and worn, the collector emptied and the third queue bought.
+/// a skin bought and worn, the collector emptied and the third queue bought; then the lobby's zoom button folds the
+/// menu away and back without opening any building's window.
 /// </summary>
 public static class ClubSteps
 {
@@ -27,6 +29,10 @@ public static class ClubSteps
     private const string QueueButton = BuildQueueStrip.StripName + "/QueueButton";
     private const string ThirdQueue = BuildQueueStrip.StripName + "/QueueGroup/QueueLockObj";
     private const string ConfirmYes = "UIMessage/Window/CheckBtn";
+    private const string Zoom = "UIMainLobby/ZoomGroup/ZoomInOutButton";
+
+    /// <summary>Longer than a building window takes to open after its building is pressed.</summary>
+    private const float WindowDelaySeconds = 2f;
     private const int Store = 2;
 
     /// <summary>The gym's second skin, the one the road buys.</summary>
@@ -170,7 +176,20 @@ public static class ClubSteps
             {
                 Shot = "third-queue",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the third queue was bought: {GameData.Team.Diamond} diamonds left."),
+                Act = c => Note(c, $"the third queue was bought: {GameData.Team.Diamond} diamonds left.") && c.Click(QueueButton),
+            },
+            new RoadStep("zoom button", "the lobby's zoom button", c => !UIGymEngage.Visible && c.CanPress(Zoom)) { Act = c => c.Click(Zoom) },
+            new RoadStep("zoomed out", "the lobby's menu folded away", _ => UIMainLobby.Instance is { View.IsZoomIn: false })
+            {
+                Shot = "zoomed-out",
+                SettleSeconds = WindowDelaySeconds,
+                Act = c => UIGymEngage.Visible ? c.Refuse("the zoom button opened a building window") : c.Click(Zoom),
+            },
+            new RoadStep("zoomed in", "the lobby's menu back", _ => UIMainLobby.Instance is { View.IsZoomIn: true })
+            {
+                Shot = "zoomed-in",
+                SettleSeconds = WindowDelaySeconds,
+                Act = c => !UIGymEngage.Visible || c.Refuse("the zoom button opened a building window"),
             },
         ];
     }
@@ -186,9 +205,14 @@ public static class ClubSteps
 
     private static string Skin(int row) => Window + "Skins/" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>The building window is up, shown for its screenshot; then the step's press.</summary>
+    /// <summary>The building window is up, with the lobby's zoom button gone while it is, shown for its screenshot; then the step's press.</summary>
     private static RoadStep WindowUp(string name, string shot, Func<RoadContext, bool> act) =>
-        new(name, "the building window " + CloseWindow, c => c.CanPress(CloseWindow)) { Shot = shot, SettleSeconds = 1.5f, Act = act };
+        new(name, "the building window " + CloseWindow + " without the zoom button", c => c.CanPress(CloseWindow) && !c.CanPress(Zoom))
+        {
+            Shot = shot,
+            SettleSeconds = 1.5f,
+            Act = act,
+        };
 
     /// <summary>The message box asking before diamonds are spent, answered yes.</summary>
     private static RoadStep Confirm(string name, string shot) => RoadStep.Press(name, ConfirmYes, shot);

@@ -120,6 +120,10 @@ public sealed partial class CourtMgr
         FillZones(DBasketAnimationNoneState, missing, MissAngles, MissDistances);
     }
 
+    /// <summary>Whether the name is one of the court's hoop paths, made or missed.</summary>
+    public bool HasBasketAnimation(string name) =>
+        DBasketAnimationName.Values.Any(l => l.Contains(name)) || DBasketAnimationNoneState.Values.Any(l => l.Contains(name));
+
     /// <summary>Picks the hoop path of a made or missed shot in the zone; a swish or an air ball keeps the last one.</summary>
     public void JudgeBasketAnimationName(EBasketDistanceAngle zone)
     {

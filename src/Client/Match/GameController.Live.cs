@@ -129,18 +129,36 @@ public sealed partial class GameController
         GameData.Team.PVPIntegral = start.PVPIntegral;
     }
 
-    public void Rec_Pass(int a, int b)
+    /// <summary>
+    /// 3-2: a pass between two of the other client's players. The passer is given the ball when he does not hold it
+    /// here; a passer whose pass animation already runs (its state came first) only learns his catcher, so that the
+    /// ball flies to him at the release; otherwise the pass the message names (an inbound pass when it names none)
+    /// starts towards the catcher without the transition checks: the other client has already judged that the pass
+    /// may be made, and the ball given here has not reached the passer's hands yet.
+    /// </summary>
+    public void Rec_Pass(TSend3_2 r)
     {
-        if (ServerControlPlayer(a) is not { } passer || ServerControlPlayer(b) is not { } catcher)
+        var named = LiveState(r.Ani);
+        if (ServerControlPlayer(r.a) is not { } passer || ServerControlPlayer(r.b) is not { } catcher || passer == catcher
+            || (r.Ani is not null && named is null) || isPassing)
         {
             return;
         }
-        Log.Message("Rec_Pass " + a + " to " + b);
+        Log.Message("Rec_Pass " + r.a + " to " + r.b);
         if (BallOwner != passer)
         {
             SetBall(passer, false);
         }
-        TryPass(catcher, true, false, false);
+        if (!StateChecker.PassStates.Contains(passer.todoState))
+        {
+            var pass = named is { } state && StateChecker.PassStates.Contains(state) ? state : EPlayerState.Pass50;
+            if (!passer.AniState(pass, false))
+            {
+                return;
+            }
+            passer.LookAt(catcher.Transform.Position.X, catcher.Transform.Position.Z);
+        }
+        Catcher = catcher;
     }
 
     public void Rec_Move(TSend3_3 r)
@@ -158,8 +176,9 @@ public sealed partial class GameController
     public void Rec_PlayerPosition(TSend3_4 r)
     {
         if (ServerControlPlayer(r.i) is not { } player
-            || player.CurrentState is not (EPlayerState.Idle or EPlayerState.Run0 or EPlayerState.Run1 or EPlayerState.Defence0
-                or EPlayerState.Defence1 or EPlayerState.HoldBall or EPlayerState.Dribble0 or EPlayerState.Dribble1))
+            || player.CurrentState is not (EPlayerState.Idle or EPlayerState.Run0 or EPlayerState.Run1 or EPlayerState.Run2
+                or EPlayerState.Defence0 or EPlayerState.Defence1 or EPlayerState.HoldBall
+                or EPlayerState.Dribble0 or EPlayerState.Dribble1 or EPlayerState.Dribble2 or EPlayerState.Dribble3))
         {
             return;
         }
@@ -168,7 +187,7 @@ public sealed partial class GameController
         if (serverPositionTooFar(position.X, position.Z, r.RTData.x, r.RTData.z))
         {
             player.MoveScale = CatchUpMoveScale;
-            if (!player.isMoving)
+            if (!player.isMoving || player.ReachServerDest)
             {
                 player.ResetMove(false);
                 player.TargetPos = new TMoveData { Target = new Vector2(r.RTData.x, r.RTData.z), isServer = true, Speedup = true };
@@ -180,10 +199,17 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>
+    /// 3-5: a shot of the other client's player with the outcome and hoop path that client settled: his release here
+    /// plays them instead of rolling. He is given the ball when he does not hold it here, and his shot state is
+    /// requested unless it already runs (its state report may come first).
+    /// </summary>
     public void Rec_Shoot(TSend3_5 r)
     {
         if (ServerControlPlayer(r.i) is not { } player || LiveState(r.ShootAni) is not { } state
-            || !Enum.TryParse<EBasketSituation>(r.ScoreType, false, out var outcome) || !Enum.IsDefined(outcome))
+            || !Enum.TryParse<EBasketSituation>(r.ScoreType, false, out var outcome) || !Enum.IsDefined(outcome) || int.TryParse(r.ScoreType, out _)
+            || !float.IsFinite(r.ShootDis) || !float.IsFinite(r.ShootAngle)
+            || (r.BasketAni is { Length: > 0 } path && CourtMgr.IsExist && !CourtMgr.Get.HasBasketAnimation(path)))
         {
             return;
         }
@@ -196,8 +222,16 @@ public sealed partial class GameController
         ShootDistance = r.ShootDis;
         shootAngle = r.ShootAngle;
         BasketSituation = outcome;
+        decidedShot = (player, state);
         sync3DData(player.Transform, r.RTData);
-        player.AniState(state, false);
+        if (BallOwner != player && HavetoSyncBallOwner)
+        {
+            SetBall(player, false);
+        }
+        if (player.todoState != state)
+        {
+            player.AniState(state, false);
+        }
     }
 
     /// <summary>
@@ -239,7 +273,15 @@ public sealed partial class GameController
         }
     }
 
-    public void Rec_BallPosition(TSend3_10 r) => CheckBallOWner(r.i);
+    /// <summary>3-10: the ball's owner is brought into step, then the free ball is put where the other client has it.</summary>
+    public void Rec_BallPosition(TSend3_10 r)
+    {
+        CheckBallOWner(r.i);
+        if (CourtMgr.IsExist && CourtMgr.Get.RealBall is { } ball)
+        {
+            ball.Rec_BallPosition(r);
+        }
+    }
 
     public void CheckBallOWner(int i)
     {
@@ -276,6 +318,7 @@ public sealed partial class GameController
         ShootDistance = r.ShootDis;
         sync3DData(player.Transform, r.RTData);
         player.DoPassive(card);
+        player.PlayerSkillController.UsePassive(card);
     }
 
     /// <summary>3-12: an active skill of the other client's player, replayed only from a card he holds that he could use.</summary>

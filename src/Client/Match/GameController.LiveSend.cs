@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
@@ -23,6 +24,23 @@ public sealed partial class GameController
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
+    /// <summary>The stick proxy of the user's own player in a live match, made at his first step; none elsewhere.</summary>
+    public RealPVPCtrlProxy? PVPProxy { get; private set; }
+
+    /// <summary>The reusable move report of this side's players.</summary>
+    private readonly TSend3_3 sendCmd3 = new();
+
+    /// <summary>The last move target reported for each list position, so a target given again is not sent again.</summary>
+    private readonly Dictionary<int, Vector2> reportedTargets = [];
+
+    /// <summary>
+    /// The shooter whose outcome was settled before his release, with the shot state it was settled for: by this
+    /// client when his shot started, or by the other client's shot report. The release of that shot plays that
+    /// outcome instead of rolling one; any other release (a skill's shot, or a later one after this was cut short)
+    /// rolls its own.
+    /// </summary>
+    private (PlayerBehaviour Shooter, EPlayerState State)? decidedShot;
+
     /// <summary>
     /// After both teams are built: in a live match the local account's player is driven by the user, his partners
     /// by this client's AI and the other side by the other client's messages; then ready is sent.
@@ -33,6 +51,9 @@ public sealed partial class GameController
         IsOpponentLeft = false;
         liveEndSent = false;
         reportedBallOwner = -1;
+        reportedTargets.Clear();
+        decidedShot = null;
+        PVPProxy = null;
         if (!IsRealTime || Joysticker is not { } me)
         {
             return;
@@ -102,12 +123,20 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>The player is one of this side's in a live match still played by both clients.</summary>
+    private bool ReportsFor(PlayerBehaviour player) => InRealTime && player.rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI;
+
     /// <summary>3-12 for an active skill this side's player used.</summary>
-    private void ReportActiveSkill(PlayerBehaviour player, TSkill card)
+    private void ReportActiveSkill(PlayerBehaviour player, TSkill card) => ReportSkill(player, card, RealTimeGroups.ActiveSkill);
+
+    /// <summary>3-11 for a passive card this side's player fired.</summary>
+    public void OnLivePassive(PlayerBehaviour player, TSkill skill) => ReportSkill(player, skill, RealTimeGroups.PassiveSkill);
+
+    private void ReportSkill(PlayerBehaviour player, TSkill card, int command)
     {
-        if (InRealTime && player.rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI)
+        if (ReportsFor(player))
         {
-            GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.ActiveSkill, new TSend3_11
+            GSocket.Get.Send(RealTimeGroups.Match, command, new TSend3_11
             {
                 i = player.PlayerIndex,
                 SkillID = card.ID,
@@ -116,6 +145,85 @@ public sealed partial class GameController
                 RTData = new T3DRTData(player.Transform),
             });
         }
+    }
+
+    /// <summary>
+    /// 3-3 for a move order this side's player queued. An order to the point last reported for him is not sent
+    /// again: the AI renews its orders far more often than their targets change.
+    /// </summary>
+    public void OnLiveMove(PlayerBehaviour player, Vector2 target, bool speedup)
+    {
+        if (!ReportsFor(player))
+        {
+            return;
+        }
+        if (reportedTargets.TryGetValue(player.PlayerIndex, out var last) && Vector2.Distance(last, target) < RealPVPCtrlProxy.Min_MoveDistance)
+        {
+            return;
+        }
+        reportedTargets[player.PlayerIndex] = target;
+        var position = player.Transform.Position;
+        sendCmd3.SetData(player.PlayerIndex, position.X, position.Z, target.X, target.Y, speedup);
+        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Move, sendCmd3);
+    }
+
+    /// <summary>3-3 for a step the user's stick made his own player take, through his stick proxy.</summary>
+    public void OnLiveJoystickMove(PlayerBehaviour player, Vector3 from, Vector3 to, bool speedup)
+    {
+        if (InRealTime && player.rtKind == ERTPlayerKind.Myself)
+        {
+            PVPProxy ??= new RealPVPCtrlProxy();
+            PVPProxy.OnJoystickMove(player.PlayerIndex, from, to, speedup);
+        }
+    }
+
+    /// <summary>3-2 for a pass this side's ball owner started.</summary>
+    private void ReportPass(PlayerBehaviour owner, PlayerBehaviour catcher)
+    {
+        if (ReportsFor(owner))
+        {
+            GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Pass,
+                new TSend3_2 { a = owner.PlayerIndex, b = catcher.PlayerIndex, Ani = owner.todoState.ToString() });
+        }
+    }
+
+    /// <summary>
+    /// 3-5 for a shot this side's ball owner started: its outcome and hoop path are settled now, so that both clients
+    /// play the same shot; his release then rolls nothing. A dunk is counted at the rim and needs no outcome.
+    /// </summary>
+    private void ReportShot(PlayerBehaviour owner)
+    {
+        if (!ReportsFor(owner))
+        {
+            return;
+        }
+        if (!owner.IsDunkRequest)
+        {
+            calculationScoreRate(owner, calculationScoreType(owner, false), false);
+            if (CourtMgr.IsExist)
+            {
+                CourtMgr.Get.JudgeBasketAnimationName(judgeShootAngle(owner));
+            }
+            decidedShot = (owner, owner.todoState);
+        }
+        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Shoot, new TSend3_5
+        {
+            i = owner.PlayerIndex,
+            ShootAni = owner.todoState.ToString(),
+            ShootDis = T3DRTData.Round(ShootDistance),
+            ShootAngle = T3DRTData.Round(shootAngle),
+            ScoreType = BasketSituation.ToString(),
+            BasketAni = CourtMgr.IsExist ? CourtMgr.Get.BasketAnimationName : null,
+            RTData = new T3DRTData(owner.Transform),
+        });
+    }
+
+    /// <summary>Whether the shooter's release plays an outcome settled before it; the settlement is used up.</summary>
+    private bool TakeDecidedShot(PlayerBehaviour shooter)
+    {
+        var decided = decidedShot is { } shot && shot.Shooter == shooter && shot.State == shooter.todoState;
+        decidedShot = null;
+        return decided;
     }
 
     /// <summary>This side's positions, the ball or its owner, and the end, reported while the live match lasts.</summary>

@@ -69,9 +69,13 @@ public sealed partial class GameController
         return true;
     }
 
+    /// <summary>
+    /// The scoring moment of an animation that scores without a ball flight. A dunk's basket is counted at its rim a
+    /// moment later: counted here as well, a skill's dunk gave four points (and in a live match two reports).
+    /// </summary>
     public bool OnOnlyScore(PlayerBehaviour player)
     {
-        if (BallOwner != player)
+        if (BallOwner != player || player.IsDunk)
         {
             return false;
         }

@@ -93,6 +93,7 @@ public sealed partial class GameController
             return false;
         }
         Catcher = catchPlayer;
+        ReportPass(owner, catchPlayer);
         return true;
     }
 

@@ -33,17 +33,26 @@ public sealed partial class GameController
         {
             return false;
         }
+        bool started;
         if (owner.IsRebound)
         {
-            return owner.CanUseTipIn && owner.AniState(EPlayerState.TipIn, true);
+            started = owner.CanUseTipIn && owner.AniState(EPlayerState.TipIn, true);
         }
-        ShootDistance = DistanceToShootPoint(owner);
-        if (DrawShot(owner, ShootDistance) is not { } situation)
+        else
         {
-            return false;
+            ShootDistance = DistanceToShootPoint(owner);
+            if (DrawShot(owner, ShootDistance) is not { } situation)
+            {
+                return false;
+            }
+            var hoop = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(owner.Team) : owner.Transform.Position + owner.Transform.Forward;
+            started = DoPassiveSkill(owner, situation, hoop);
         }
-        var hoop = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(owner.Team) : owner.Transform.Position + owner.Transform.Forward;
-        return DoPassiveSkill(owner, situation, hoop);
+        if (started)
+        {
+            ReportShot(owner);
+        }
+        return started;
     }
 
     /// <summary>
@@ -251,14 +260,21 @@ public sealed partial class GameController
         {
             CourtMgr.Get.isBallOffensive = true;
         }
-        calculationScoreRate(player, calculationScoreType(player, false), false);
+        var decided = TakeDecidedShot(player);
+        if (!decided)
+        {
+            calculationScoreRate(player, calculationScoreType(player, false), false);
+        }
         SetBall(null);
         Shooter = player;
         if (CourtMgr.IsExist)
         {
             var court = CourtMgr.Get;
             court.ResetBasketEntra();
-            court.JudgeBasketAnimationName(judgeShootAngle(player));
+            if (!decided)
+            {
+                court.JudgeBasketAnimationName(judgeShootAngle(player));
+            }
             court.RealBallShoot(player, shootAngle, BasketSituation);
         }
     }

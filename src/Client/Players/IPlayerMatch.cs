@@ -15,6 +15,21 @@ public interface IPlayerMatch
     {
     }
 
+    /// <summary>A move order the player queued, for a live match to report; nothing elsewhere.</summary>
+    void OnLiveMove(PlayerBehaviour player, Vector2 target, bool speedup)
+    {
+    }
+
+    /// <summary>The user's stick moved the player from one point to another, for a live match to report; nothing elsewhere.</summary>
+    void OnLiveJoystickMove(PlayerBehaviour player, Vector3 from, Vector3 to, bool speedup)
+    {
+    }
+
+    /// <summary>A passive card the player fired, for a live match to report; nothing elsewhere.</summary>
+    void OnLivePassive(PlayerBehaviour player, TSkill skill)
+    {
+    }
+
     PlayerBehaviour? BallOwner { get; }
 
     PlayerBehaviour? Shooter { get; }

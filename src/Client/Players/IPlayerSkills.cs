@@ -40,6 +40,11 @@ public interface IPlayerSkills
     {
     }
 
+    /// <summary>Makes a passive card the passive skill in use.</summary>
+    void UsePassive(TSkill skill)
+    {
+    }
+
     /// <summary>Clears the mark that a shooting, lay-up or dunk skill is in use.</summary>
     void ClearShootDunk()
     {

@@ -48,18 +48,44 @@ public sealed partial class PlayerBehaviour
         set
         {
             var data = value;
-            if (rtKind == ERTPlayerKind.ServerControl && !data.isServer)
-            {
-                // The other client drives him: only its targets move him here.
-                return;
-            }
             if (isBallOwner)
             {
                 data.Target = new Vector2(data.Target.X, HalfLineZ(Transform.Position.Z, data.Target.Y));
             }
+            if (rtKind == ERTPlayerKind.ServerControl)
+            {
+                reachServerDest = false;
+                serverDestX = data.Target.X;
+                serverDestZ = data.Target.Y;
+                if (!data.isServer)
+                {
+                    // The other client drives him: only its targets move him here.
+                    return;
+                }
+            }
             TacticalName = data.TacticalName ?? "";
             moveQueue.Enqueue(data);
+            if (rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI)
+            {
+                Match?.OnLiveMove(this, data.Target, data.Speedup);
+            }
         }
+    }
+
+    /// <summary>A mirrored player's last destination from the other client has been reached (or none is open).</summary>
+    public bool ReachServerDest => reachServerDest;
+
+    private bool reachServerDest = true;
+    private float serverDestX;
+    private float serverDestZ;
+
+    /// <summary>Whether a mirrored player has come within reach of his last destination; while not, he counts as moving.</summary>
+    public bool checkReachServerDest()
+    {
+        var here = new Vector2(Transform.Position.X, Transform.Position.Z);
+        reachServerDest = Vector2.Distance(here, new Vector2(serverDestX, serverDestZ)) <= MoveCheckValue;
+        isMoving = !reachServerDest;
+        return reachServerDest;
     }
 
     public List<TMoveData> GetAllMoveData()
@@ -69,7 +95,11 @@ public sealed partial class PlayerBehaviour
         return mAllMoveData;
     }
 
-    public void clearMoveData(bool sync = false) => moveQueue.Clear();
+    public void clearMoveData(bool sync = false)
+    {
+        moveQueue.Clear();
+        reachServerDest = true;
+    }
 
     public void ResetMove(bool sync = false)
     {
@@ -209,7 +239,8 @@ public sealed partial class PlayerBehaviour
         {
             return;
         }
-        var z0 = Transform.Position.Z;
+        var from = Transform.Position;
+        var z0 = from.Z;
         clearMoveData();
         isMoving = true;
         SetManually(0f);
@@ -239,6 +270,7 @@ public sealed partial class PlayerBehaviour
         var z = isBallOwner ? HalfLineZ(z0, pos.Z) : pos.Z;
         Transform.Position = new Vector3(pos.X, 0f, z);
         AniState(state, true);
+        Match?.OnLiveJoystickMove(this, from, Transform.Position, isSpeedup);
     }
 
     public void OnJoystickStart(float cameraYaw) => yAxizOffset = cameraYaw - StraightAngle;

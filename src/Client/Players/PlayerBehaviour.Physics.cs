@@ -99,6 +99,10 @@ public sealed partial class PlayerBehaviour
             DribbleTime += dt;
         }
         tryReviseAnimation(dt);
+        if (rtKind == ERTPlayerKind.ServerControl && !reachServerDest)
+        {
+            checkReachServerDest();
+        }
     }
 
     /// <summary>Spends sprint power of a sprinting ball owner in play, else regains it, one step every 0.14 s; true on a step.</summary>

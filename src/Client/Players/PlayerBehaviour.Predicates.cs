@@ -30,6 +30,9 @@ public sealed partial class PlayerBehaviour
 
     public bool IsDunk => IsDunkState(CurrentState);
 
+    /// <summary>The state last requested is a dunk, which the animator may not have entered yet.</summary>
+    public bool IsDunkRequest => IsDunkState(todoState);
+
     public bool IsAllShoot => IsShooting || IsDunk || IsLayup;
 
     public bool IsBlock => IsBlockState(CurrentState);

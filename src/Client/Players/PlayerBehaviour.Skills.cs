@@ -189,6 +189,10 @@ public sealed partial class PlayerBehaviour
         }
         SkillEffectManager.Get.OnShowEffect(this, true);
         GameRecord.PassiveSkill++;
+        if (rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI)
+        {
+            Match?.OnLivePassive(this, skill);
+        }
     }
 
     /// <summary>The families whose skill states open the skill show.</summary>

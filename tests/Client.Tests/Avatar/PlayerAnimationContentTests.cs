@@ -127,6 +127,27 @@ public class PlayerAnimationContentTests
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(state));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_talking_figure_sits_down_on_its_trigger_and_stays_seated(int body)
+    {
+        var host = new HeadlessHost();
+        host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
+        using var log = Log.Capture();
+        var figure = new SceneObject("Figure");
+        var animator = figure.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = AnimatorController.Load(AvatarResourceNames.Controller(body, EAnimatorType.TalkControl));
+        host.RunFrames(2);
+
+        animator.SetTrigger("Sit");
+        host.RunSeconds(8f);
+
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Sit"));
+        Assert.Empty(log.Warnings);
+    }
+
     [Fact]
     public void The_action_flags_move_between_the_looping_families()
     {

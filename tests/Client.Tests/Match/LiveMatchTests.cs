@@ -52,6 +52,22 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void A_skills_dunk_is_one_basket_counted_and_reported_once_at_its_rim()
+    {
+        var game = court.Game;
+        var dunker = game.PlayerList[1];
+        Assert.True(game.SetBall(dunker));
+        dunker.CurrentState = EPlayerState.Dunk20;
+        game.ShootDistance = 1f;
+        game.OnOnlyScore(dunker);
+        game.OnDunkBasket(dunker);
+        Assert.Equal([2, 0], game.Score.Scores);
+        Assert.Single(Sent(13));
+        game.SetGameRecord();
+        Assert.Equal(1, game.GameRecord.PlayerRecords[1].Dunk);
+    }
+
+    [Fact]
     public void A_ball_that_comes_down_after_the_match_stopped_counts_on_neither_side_and_is_not_reported()
     {
         var game = court.Game;

@@ -69,6 +69,9 @@ public sealed class SkillController : IPlayerSkills
 
     public TSkill? PassiveSkillUsed => IsPassiveUse ? passiveSkillUsed : null;
 
+    /// <summary>A passive card the other client's player fired is the one he uses here too.</summary>
+    public void UsePassive(TSkill skill) => passiveSkillUsed = skill;
+
     public bool IsShootDunk { get; private set; }
 
     public bool IsHaveMoveDodge => dPassiveSkills.ContainsKey(ESkillKind.MoveDodge0);

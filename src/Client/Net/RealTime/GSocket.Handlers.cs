@@ -29,7 +29,7 @@ public sealed partial class GSocket
         NetMsgProcs[G.Lobby, G.Challenge] = netmsg_002_005;
         NetMsgProcs[G.Lobby, G.Start] = netmsg_002_006;
         NetMsgProcs[G.Match, G.Ready] = netmsg_003_001;
-        NetMsgProcs[G.Match, G.Pass] = Referee<TSend3_2>((game, r) => game.Rec_Pass(r.a, r.b));
+        NetMsgProcs[G.Match, G.Pass] = Referee<TSend3_2>((game, r) => game.Rec_Pass(r));
         NetMsgProcs[G.Match, G.Move] = Referee<TSend3_3>((game, r) => game.Rec_Move(r));
         NetMsgProcs[G.Match, G.Position] = Referee<TSend3_4>((game, r) => game.Rec_PlayerPosition(r));
         NetMsgProcs[G.Match, G.Shoot] = Referee<TSend3_5>((game, r) => game.Rec_Shoot(r));

@@ -185,6 +185,17 @@ public sealed class UIMainLobbyView : Component
         SetMenu(true);
     }
 
+    /// <summary>
+    /// A club building takes the focus (the camera flies to it and its window opens a second later) or gives it
+    /// back. The menu goes and comes with it, and so does the zoom button: pressed in that second it seemed to open
+    /// the window, and pressed over the window it folded the menu the window's close then brought back half-way.
+    /// </summary>
+    public void SetBuildingFocus(bool focused)
+    {
+        SetMenu(!focused);
+        ZoomInOutButton?.Transform.Parent?.SceneObject.SetActive(!focused);
+    }
+
     /// <summary>Shows or hides the menu's groups; while zoomed out they stay hidden.</summary>
     public void SetMenu(bool shown)
     {

@@ -59,6 +59,56 @@ public sealed class MatchmakingEndToEndTests : IDisposable
         Assert.False(ann.Use(() => GSocket.Get.Connected));
     }
 
+    [Fact]
+    public void A_live_search_that_finds_nobody_in_time_closes_the_channel_and_the_servers_search_finds_the_opponent()
+    {
+        var lineup = new StageRecorder();
+        ann.Use(() => ScreenServices.Lineup = lineup);
+        SearchMoney(ann);
+        Search(ann);
+        Assert.True(ann.RunUntil(() => GSocket.Get.Connected));
+        Assert.True(ann.RunUntil(() => !UIPVPMatch.Visible, 20000), "the live search gives up after its time-out");
+        Assert.False(ann.Use(() => GSocket.Get.Connected));
+        Assert.True(ann.RunUntil(() => lineup.Stages.Count > 0));
+        var league = ann.Use(() => GameData.DPVPData[GameData.Team.PVPLV].Stage);
+        Assert.Equal([league], lineup.Stages);
+    }
+
+    [Fact]
+    public void Below_the_live_league_level_the_server_searches_at_once_and_no_channel_opens()
+    {
+        var lineup = new StageRecorder();
+        bea.Use(() => ScreenServices.Lineup = lineup);
+        SearchMoney(bea);
+        var team = Word(bea, "gmsetpvplv", "Lv", "1");
+        bea.Use(() => GameData.Team.PVPIntegral = (int)team["PVPIntegral"]!);
+        Search(bea);
+        Assert.True(bea.RunUntil(() => lineup.Stages.Count > 0));
+        Assert.False(bea.Use(() => GSocket.IsExist && GSocket.Get.WebSocket is not null));
+    }
+
+    /// <summary>Money for the server search's fee.</summary>
+    private static void SearchMoney(NetClient client)
+    {
+        var team = Word(client, "gmaddmoney", "Value", "100000");
+        client.Use(() => GameData.Team.Money = (int)team["mMoney"]!);
+    }
+
+    private static JObject Word(NetClient client, string word, string field, string value)
+    {
+        string? reply = null;
+        client.Use(() => ScreenServices.Server.Command(word, (_, text) => reply = text, new Dictionary<string, string> { [field] = value }, false));
+        Assert.True(client.RunUntil(() => reply is not null));
+        return JObject.Parse(reply!);
+    }
+
+    private sealed class StageRecorder : ILineupScreens
+    {
+        public List<int> Stages { get; } = [];
+
+        public void LoadStage(int stageID) => Stages.Add(stageID);
+    }
+
     private static void Search(NetClient client) => client.Use(() => ScreenServices.Features.ShowPVPMatch());
 
     private NetClient Ready(string device)
@@ -73,10 +123,7 @@ public sealed class MatchmakingEndToEndTests : IDisposable
         Assert.True(client.RunUntil(() => created is not null));
         foreach (var (word, field, value) in new[] { ("gmsetpvplv", "Lv", "2"), ("gmaddpvpticket", "Value", "1") })
         {
-            string? reply = null;
-            client.Use(() => ScreenServices.Server.Command(word, (_, text) => reply = text, new Dictionary<string, string> { [field] = value }, false));
-            Assert.True(client.RunUntil(() => reply is not null));
-            var team = JObject.Parse(reply!);
+            var team = Word(client, word, field, value);
             client.Use(() =>
             {
                 GameData.Team.PVPIntegral = (int)team["PVPIntegral"]!;

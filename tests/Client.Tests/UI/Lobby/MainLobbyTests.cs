@@ -204,6 +204,21 @@ public sealed class MainLobbyTests
         Assert.Equal(new[] { "Gym False", "Gym True" }, f.Features.Opened);
     }
 
+    [Fact]
+    public void While_a_club_building_has_the_focus_the_zoom_button_goes_with_the_menu_and_comes_back_with_it()
+    {
+        var view = Shown();
+        var zoom = view.ZoomInOutButton!.Transform.Parent!.SceneObject;
+        view.SetBuildingFocus(true);
+        Assert.False(zoom.ActiveInHierarchy);
+        Assert.False(view.BottomGroup!.ActiveSelf);
+
+        view.SetBuildingFocus(false);
+        Assert.True(zoom.ActiveSelf);
+        Assert.True(view.BottomGroup.ActiveSelf);
+        Assert.True(view.IsZoomIn);
+    }
+
     /// <summary>Presses a button as if its screen were part of the client.</summary>
     private static void Press(UIButton button)
     {

@@ -20,7 +20,7 @@ public sealed class ClubCourtLink : Component
         if (UI3DMainLobby.Instance?.View is { } view)
         {
             view.BuildClicked = index => UIGym.Instance?.On3DClickBuild(index);
-            view.MenuAnimation = show => UIMainLobby.Instance?.View.SetMenu(show);
+            view.MenuAnimation = show => UIMainLobby.Instance?.View.SetBuildingFocus(!show);
         }
         UIGym.ShowView();
     }

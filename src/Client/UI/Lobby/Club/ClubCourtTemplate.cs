@@ -10,8 +10,9 @@ namespace Courtside.Client.UI.Lobby.Club;
 
 /// <summary>
 /// The club court's template: a floor with its court lines, ten stands round it (each a holder with a box collider
-/// and an anchor named after its slot), two mercenary spots by the player's stand, the billboard's video surface,
-/// a light and the court camera with its flight poses. The store and the calendar models come with it.
+/// and an anchor named after its slot), two mercenary spots by the player's stand (a bench at the first), the
+/// billboard's video surface, a light and the court camera with its flight poses. The store and the calendar models
+/// come with it.
 /// </summary>
 public static class ClubCourtTemplate
 {
@@ -27,6 +28,12 @@ public static class ClubCourtTemplate
     private static readonly Color FloorColor = new(0.55f, 0.36f, 0.2f);
     private static readonly Color LineColor = new(0.95f, 0.93f, 0.88f);
     private static readonly Color Ground = new(0.1f, 0.14f, 0.24f);
+
+    /// <summary>The bench the first mercenary sits on: seat height, and how far behind his spot its middle is.</summary>
+    private static readonly Vector3 BenchSize = new(1.3f, 0.42f, 0.45f);
+
+    private const float BenchBehind = 0.12f;
+    private static readonly Color BenchColor = new(0.16f, 0.36f, 0.78f);
 
     /// <summary>Stand positions and turns by slot.</summary>
     private static readonly (Vector3 At, float Yaw)[] Stands =
@@ -71,6 +78,8 @@ public static class ClubCourtTemplate
         {
             spot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         }
+        var bench = mercenaries[0].LocalPosition + new Vector3(0f, BenchSize.Y / 2f, BenchBehind);
+        Piece(events.Transform, "Bench", Primitives.Box(BenchSize, "ClubBench"), bench, BenchColor);
         var video = BillboardSurface(anchors[(int)EBildsType.Advertisement]);
         var light = Child(root.Transform, "Light", Vector3.Zero);
         light.Transform.LocalEulerAngles = new Vector3(48f, -30f, 0f);

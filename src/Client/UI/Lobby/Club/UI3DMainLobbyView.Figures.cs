@@ -19,6 +19,7 @@ public sealed partial class UI3DMainLobbyView
     private const float WalkerScale = 0.9f;
     private const float BodyMass = 0.1f;
     private const float BodyDrag = 10f;
+    private const string SitTrigger = "Sit";
 
     private static readonly Vector3[] WalkerPositions = [new(-0.75f, 0f, 1.3f), new(3.1f, 0f, 7.5f), new(-5.7f, 0f, 10.8f)];
 
@@ -59,9 +60,22 @@ public sealed partial class UI3DMainLobbyView
                 asyncLoad: true, animatorType: EAnimatorType.TalkControl);
             if (i == 0)
             {
-                options.OnLoaded = model => model.GetComponentInChildren<Animator>()?.SetTrigger("Sit");
+                options.OnLoaded = SitDown;
             }
             TAvatarLoader.Load(row.BodyType, new TAvatar(mercenaries[i]), ref mMercenaryAvatars[i], MercenaryPos[i].SceneObject, options);
+        }
+    }
+
+    /// <summary>
+    /// The first mercenary sits on the bench. He stays seated while the court is hidden behind other screens: a
+    /// hidden animator would otherwise go back to standing, and a figure already built is not loaded again.
+    /// </summary>
+    private static void SitDown(SceneObject model)
+    {
+        if (model.GetComponentInChildren<Animator>() is { } animator)
+        {
+            animator.KeepAnimatorStateOnDisable = true;
+            animator.SetTrigger(SitTrigger);
         }
     }
 

@@ -23,8 +23,13 @@ public struct TBuildingValue
 
     public readonly bool IsCollectMoney => Index == UIGym.Collector;
 
-    /// <summary>The whole hours of the upgrade shown as its duration: 1.5 hours reads as one hour.</summary>
-    public readonly int ShownSeconds => 3600 * (int)Time;
+    /// <summary>
+    /// The upgrade's duration as shown: from one hour on its whole hours (1.5 hours reads as one hour), below an hour
+    /// its minutes, so that a short upgrade does not read as no time at all.
+    /// </summary>
+    public readonly int ShownSeconds => Time >= 1f ? SecondsPerHour * (int)Time : (int)MathF.Round(SecondsPerHour * Time);
+
+    private const int SecondsPerHour = 3600;
 
     /// <summary>Fills the record for building <paramref name="index"/> at level <paramref name="lv"/>; a missing building or level row leaves it as it was.</summary>
     public static void Fill(ref TBuildingValue value, int index, int lv, int skinID)

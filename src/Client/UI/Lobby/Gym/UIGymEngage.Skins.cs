@@ -136,9 +136,10 @@ public sealed partial class UIGymEngage
             Active(path["Window/".Length..] + "/Lock", row.Locked);
             Active(path["Window/".Length..] + "/Buy", row.CanBuy && !GameData.Team.IsGymOwn(row.Data.ID));
             Active(path["Window/".Length..] + "/Selected", SelectedRow < 0 ? row.Selected : i == SelectedRow);
-            if (Transform.Find(path + "/Swatch")?.SceneObject.GetComponent<UISprite>() is { } swatch)
+            if (Transform.Find(path + "/" + PreviewName)?.SceneObject.GetComponent<UITexture>() is { } preview
+                && SceneObject.GetComponent<SkinPreviews>() is { } previews)
             {
-                swatch.Color = ClubModels.Trim(row.Data.Avatar);
+                preview.Source = previews.Show(i, (EBildsType)(mBuildIndex + 1), row.Data.Avatar);
             }
         }
     }

@@ -21,10 +21,16 @@ public sealed partial class UIGymEngage : UIBase
 {
     public const string UIName = "UIGymEngage";
     public const int CollectText = 11216;
+
+    /// <summary>A skin row's 3D preview picture.</summary>
+    public const string PreviewName = "Preview";
     private const int LevelText = 11021;
     private const int NextLevelText = 11027;
     private const int TopLevelText = 11028;
     private const int DurationText = 11026;
+    private const int EffectValueText = 11104;
+    private const int EffectCaptionText = 11106;
+    private const int BuildingTextStep = 100;
     private const int UpgradeAskText = 11014;
     private const int BuyCDAskText = 11010;
     private const int SkinAskText = 11016;
@@ -265,7 +271,7 @@ public sealed partial class UIGymEngage : UIBase
             DrawSkins();
             return;
         }
-        Label("LabelEffect", TextConst.S(11106 + (100 * data.Index)) + " " + TextConst.Format(11104 + (100 * data.Index), data.AttrValue));
+        Label("LabelEffect", EffectLine(data.Index, data.AttrValue));
         var top = data.Lv >= data.MaxLv || nextData.Lv != data.Lv + 1;
         Label("LabelNextLevel", top ? TextConst.S(TopLevelText) : TextConst.Format(NextLevelText, nextData.Lv));
         Label("LabelNextAttr", top ? string.Empty : string.Format(CultureInfo.InvariantCulture, "{0} + {1:F1}", data.AttrValue, nextData.AttrValue - data.AttrValue));
@@ -286,6 +292,10 @@ public sealed partial class UIGymEngage : UIBase
         }
         DrawSkins();
     }
+
+    /// <summary>The building's effect: its caption, a blank, then the value in the building's own format.</summary>
+    public static string EffectLine(int index, float value) =>
+        TextConst.S(EffectCaptionText + (BuildingTextStep * index)) + " " + TextConst.Format(EffectValueText + (BuildingTextStep * index), value);
 
     /// <summary>The material's count: the held count in red while it falls short.</summary>
     public static string MaterialAmount(int held, int needed) =>

@@ -8,16 +8,24 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Gym;
 
-/// <summary>The building window's template: name and level, effect lines, the upgrade or countdown area, the collector panel and the skin strip.</summary>
+/// <summary>
+/// The building window's template: name and level, effect lines, the upgrade or countdown area, the collector panel
+/// and the skin strip, whose rows show their skins' 3D previews.
+/// </summary>
 public static class UIGymEngageTemplate
 {
     public const int PanelDepth = 20;
     public const int SkinSlots = 5;
 
+    /// <summary>A row's 3D preview, in the proportions of its picture.</summary>
+    private const float PreviewWidth = 118f;
+    private const float PreviewHeight = PreviewWidth * SkinPreviews.PictureHeight / SkinPreviews.PictureWidth;
+
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UIGymEngage.UIName, PanelDepth);
         root.AddComponent<UIGymEngage>();
+        root.AddComponent<SkinPreviews>();
         var window = FrameBuild.Window(root.Transform, "Window", new Vector2(0, -20), 760, 560);
         var t = window.Transform;
         FrameBuild.CloseButton(t, "BackBtn", new Vector2(350, 250));
@@ -46,7 +54,7 @@ public static class UIGymEngageTemplate
         {
             var row = UIBuild.Button(strip.Transform, i.ToString(CultureInfo.InvariantCulture), "panel_glass", string.Empty, new Vector2(-280 + (140 * i), 0), 128, 150, null, 3);
             var r = row.Transform;
-            UIBuild.Sprite(r, "Swatch", "frame", new Vector2(0, 30), 90, 60, 4).Name = "Swatch";
+            UIBuild.Widget<UITexture>(r, UIGymEngage.PreviewName, new Vector2(0, 28), PreviewWidth, PreviewHeight, 4);
             Label(r, "NameLabel", new Vector2(0, -14), UIStyle.TextCaption, Color.White, 5);
             var selected = UIBuild.Sprite(r, "Selected", "frame", Vector2.Zero, 132, 154, 6);
             selected.Color = UIStyle.Gold;

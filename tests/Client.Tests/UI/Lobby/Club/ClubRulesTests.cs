@@ -1,3 +1,7 @@
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.UI.Lobby.Gym;
 using Courtside.Client.UI.Lobby.Video;
 
@@ -62,12 +66,27 @@ public class ClubRulesTests : IDisposable
     }
 
     [Fact]
-    public void An_upgrade_of_an_hour_and_a_half_is_listed_as_one_hour_and_a_short_material_is_red()
+    public void An_upgrade_of_an_hour_and_a_half_is_listed_as_one_hour_one_of_half_an_hour_as_thirty_minutes_and_a_short_material_is_red()
     {
         Assert.Equal(3600, new TBuildingValue { Time = 1.5f }.ShownSeconds);
-        Assert.Equal(0, new TBuildingValue { Time = 0.5f }.ShownSeconds);
+        Assert.Equal(1800, new TBuildingValue { Time = 0.5f }.ShownSeconds);
         Assert.Equal("[FF0000]3[-] / 5", UIGymEngage.MaterialAmount(3, 5));
         Assert.Equal("5 / 5", UIGymEngage.MaterialAmount(5, 5));
+    }
+
+    [Theory]
+    [InlineData(ELanguage.EN, 3, "Stamina +0.5")]
+    [InlineData(ELanguage.EN, 0, "Shooting +0.5")]
+    [InlineData(ELanguage.TW, 3, "體力 +0.5")]
+    [InlineData(ELanguage.CN, 7, "每日加成 +0.5")]
+    public void A_buildings_effect_line_names_its_attribute_once_before_the_value(ELanguage language, int building, string line)
+    {
+        _ = new Courtside.Engine.Hosting.HeadlessHost();
+        var rows = Newtonsoft.Json.JsonConvert.DeserializeObject<TTextConst[]>(
+            File.ReadAllText(Path.Combine(Support.ClientHost.RepositoryContent(), "GameData", "textconst.json")));
+        TextConst.LoadText(rows);
+        GameData.Setting.Language = language;
+        Assert.Equal(line, UIGymEngage.EffectLine(building, 0.5f));
     }
 
     [Theory]
