@@ -121,5 +121,5 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowGameNext(int stageID, bool fromResult) => inner.ShowGameNext(stageID, fromResult);
 
-    public void ShowAttributeHint(int kind) => inner.ShowAttributeHint(kind);
+    public void ShowAttributeHint(int kind) => Profile.ProfileScreens.ShowAttributeHint(kind);
 }
