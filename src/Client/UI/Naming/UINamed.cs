@@ -232,6 +232,7 @@ public sealed class UINamed : UIBase
         team.LifetimeRecord.RenameCount = result.RenameCount;
         ScreenServices.Server.LogEvent(552, GameData.Team.Player.Name);
         ScreenServices.Lobby.ShowMainLobby();
+        Profile.ProfileScreens.Renamed();
         UIShow(false);
     }
 }

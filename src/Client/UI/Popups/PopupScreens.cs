@@ -33,7 +33,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowPlayerInfo(int playerID) => UIGamePlayerInfo.Get?.ShowView(playerID);
 
-    public void ShowPlayerInfo(TTeam team) => inner.ShowPlayerInfo(team);
+    public void ShowPlayerInfo(TTeam team) => Profile.ProfileScreens.ShowPlayerInfo(team);
 
     public void ShowPlayerCard(TTeam team, bool isPlayer) => UIGamePlayerInfo.Get?.ShowView(team, isPlayer);
 

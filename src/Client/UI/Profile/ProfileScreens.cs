@@ -1,4 +1,7 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.UI.Profile.Hints;
+using Courtside.Client.UI.Profile.Info;
 
 namespace Courtside.Client.UI.Profile;
 
@@ -6,4 +9,16 @@ namespace Courtside.Client.UI.Profile;
 public static class ProfileScreens
 {
     public static void ShowAttributeHint(int kind) => UIAttributeHint.UpdateView(kind);
+
+    public static void ShowPlayerInfo(TTeam team) => UIPlayerInfo.UIShow(true, team);
+
+    /// <summary>After a rename an open player information shows the account again.</summary>
+    public static void Renamed()
+    {
+        if (UIPlayerInfo.Instance is { } info)
+        {
+            UIPlayerInfo.UIShow(true, GameData.Team);
+            info.UpdatePage(0);
+        }
+    }
 }
