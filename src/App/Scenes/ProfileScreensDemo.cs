@@ -4,6 +4,7 @@ using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Profile.Info;
 using Courtside.Client.UI.Profile.Portraits;
+using Courtside.Client.UI.Profile.Potential;
 using Courtside.Engine.Core;
 using Courtside.Engine.Resources;
 
@@ -21,10 +22,11 @@ internal static class ProfileScreensDemo
 
     private static readonly string[] Tables = { "greatplayer", "item", "skill", "potential", "exp" };
 
-    public static readonly Action[] Pages = { Info, Stats, Portraits };
+    public static readonly Action[] Pages = { Info, Stats, Portraits, Potential };
 
     public static void CloseAll()
     {
+        UIPlayerPotential.UIShow(false);
         UIHeadPortrait.UIShow(false);
         UIPlayerInfo.UIShow(false, GameData.Team);
     }
@@ -37,6 +39,16 @@ internal static class ProfileScreensDemo
     {
         ShowInfo(0);
         UIHeadPortrait.UIShow(true);
+    }
+
+    private static void Potential()
+    {
+        Prepare();
+        UIPlayerPotential.UIShow(true);
+        var screen = UIPlayerPotential.Get!;
+        screen.OnAdd(0);
+        screen.OnChangeLvel();
+        screen.OnAdd(2);
     }
 
     private static void ShowInfo(int page)

@@ -109,7 +109,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowPVPMatch() => inner.ShowPVPMatch();
 
-    public void ShowPotential() => inner.ShowPotential();
+    public void ShowPotential() => Profile.ProfileScreens.ShowPotential();
 
     public void GymActionStart() => inner.GymActionStart();
 

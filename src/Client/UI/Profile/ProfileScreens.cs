@@ -12,6 +12,8 @@ public static class ProfileScreens
 
     public static void ShowPlayerInfo(TTeam team) => UIPlayerInfo.UIShow(true, team);
 
+    public static void ShowPotential() => Potential.UIPlayerPotential.UIShow(true);
+
     /// <summary>After a rename an open player information shows the account again.</summary>
     public static void Renamed()
     {
