@@ -2,6 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Profile.Equipment;
 using Courtside.Client.UI.Profile.Info;
 using Courtside.Client.UI.Profile.Portraits;
 using Courtside.Client.UI.Profile.Potential;
@@ -22,10 +23,11 @@ internal static class ProfileScreensDemo
 
     private static readonly string[] Tables = { "greatplayer", "item", "skill", "potential", "exp" };
 
-    public static readonly Action[] Pages = { Info, Stats, Portraits, Potential };
+    public static readonly Action[] Pages = { Info, Stats, Portraits, Potential, Equipment, BuffList };
 
     public static void CloseAll()
     {
+        UIEquipment.Instance?.Hide();
         UIPlayerPotential.UIShow(false);
         UIHeadPortrait.UIShow(false);
         UIPlayerInfo.UIShow(false, GameData.Team);
@@ -49,6 +51,19 @@ internal static class ProfileScreensDemo
         screen.OnAdd(0);
         screen.OnChangeLvel();
         screen.OnAdd(2);
+    }
+
+    private static void Equipment()
+    {
+        Prepare();
+        UIEquipment.Get?.Show();
+    }
+
+    private static void BuffList()
+    {
+        Prepare();
+        UIEquipment.Get?.Show();
+        UIEquipment.Get?.Main?.OnSlotClick(7);
     }
 
     private static void ShowInfo(int page)
@@ -83,6 +98,8 @@ internal static class ProfileScreensDemo
         team.Player.Potential = new Dictionary<EAttribute, int> { [EAttribute.Point2] = 10, [EAttribute.Point3] = 0, [EAttribute.Dunk] = 6, [EAttribute.Rebound] = 0, [EAttribute.Block] = 4, [EAttribute.Steal] = 0 };
         team.GotItemCount = new Dictionary<int, int> { [CardItem] = 1 };
         team.MaterialItems = new[] { new Wire.TMaterialItem(GripTape, 4) };
+        team.ValueItems = new[] { new TValueItem { ID = Ring + 1, Num = 2 }, new TValueItem { ID = Ring, Num = 5 }, new TValueItem { ID = Headband - 1, Num = 1 } };
+        team.Money = 5000;
         team.PlayerInit();
     }
 

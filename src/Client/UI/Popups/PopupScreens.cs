@@ -67,7 +67,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowHelp(int titleText, int contentText) => UIHelp.Get?.ShowHelp(Foundation.TextConst.S(titleText), Foundation.TextConst.S(contentText));
 
-    public void ShowEquipment() => inner.ShowEquipment();
+    public void ShowEquipment() => Profile.ProfileScreens.ShowEquipment();
 
     public bool AvatarFittedVisible => inner.AvatarFittedVisible;
 

@@ -14,6 +14,8 @@ public static class ProfileScreens
 
     public static void ShowPotential() => Potential.UIPlayerPotential.UIShow(true);
 
+    public static void ShowEquipment() => Equipment.UIEquipment.Get?.Show();
+
     /// <summary>After a rename an open player information shows the account again.</summary>
     public static void Renamed()
     {
