@@ -21,6 +21,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
     public const int NoMaterialText = 3399;
     public const int UpgradeText = 3906;
     public const float ListRowHeight = 100f;
+    public const float ListRowWidth = 200f;
     private const float MaterialStep = 92f;
 
     /// <summary>The places of the eight slots around the hexagon: the parts in two columns, the buff items under it.</summary>
@@ -116,33 +117,37 @@ public sealed class EquipmentTemplates : IScreenTemplates
         list.SceneObject.SetActive(false);
     }
 
-    private static SceneObject ListRow()
+    /// <summary>A row of a storage list, narrow enough for the picker's row of items as well as the equipment's column.</summary>
+    public static SceneObject ListRow()
     {
         var root = new SceneObject("UIEquipListButton");
         var frame = root.AddComponent<UISprite>();
         frame.SpriteName = "MercenaryTrim_1";
-        frame.SetSize(340, ListRowHeight - 8);
+        frame.SetSize(ListRowWidth, ListRowHeight - 8);
         frame.Depth = 3;
         frame.CatchesInput = true;
         root.AddComponent<UIButton>();
         root.AddComponent<UIDragScrollView>();
-        UIBuild.Sprite(root.Transform, "IconBG", "panel_light", new Vector2(-120, 0), 76, 76, 4).Color = UIStyle.Ink;
-        UIBuild.Sprite(root.Transform, "Icon", "Item_1", new Vector2(-120, 0), 70, 70, 5, UISpriteType.Simple);
-        FrameBuild.Outlined(UIBuild.Label(root.Transform, "Amount", "0", new Vector2(-90, -28), UIStyle.TextCaption, Color.White, 6)).Pivot = UIPivot.Right;
-        UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-70, 26), UIStyle.TextSmall, UIStyle.Cloud, 5).Pivot = UIPivot.Left;
+        UIBuild.Sprite(root.Transform, "IconBG", "panel_light", new Vector2(-62, 4), 64, 64, 4).Color = UIStyle.Ink;
+        UIBuild.Sprite(root.Transform, "Icon", "Item_1", new Vector2(-62, 4), 58, 58, 5, UISpriteType.Simple);
+        FrameBuild.Outlined(UIBuild.Label(root.Transform, "Amount", "0", new Vector2(-34, -20), UIStyle.TextCaption, Color.White, 6)).Pivot = UIPivot.Right;
+        var name = UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-24, 24), UIStyle.TextCaption, UIStyle.Cloud, 5);
+        name.Pivot = UIPivot.Left;
+        name.Overflow = UILabelOverflow.ShrinkContent;
+        name.SetSize(114, 24);
         for (var i = 0; i < UIEquipListButton.AttrCount; i++)
         {
-            var attr = UIBuild.Sprite(root.Transform, "Attr" + i.ToString(CultureInfo.InvariantCulture), "AttrKind_1", new Vector2(-60 + (i * 80), -14), 26, 26, 5, UISpriteType.Simple);
-            UIBuild.Label(attr.Transform, "Name", string.Empty, new Vector2(0, -20), UIStyle.TextCaption, UIStyle.Mist, 5).SceneObject.SetActive(false);
-            UIBuild.Label(attr.Transform, "Value", string.Empty, new Vector2(18, 0), UIStyle.TextCaption, UIStyle.Gold, 5).Pivot = UIPivot.Left;
+            var attr = UIBuild.Sprite(root.Transform, "Attr" + i.ToString(CultureInfo.InvariantCulture), "AttrKind_1", new Vector2(-16 + (i * 40), -8), 20, 20, 5, UISpriteType.Simple);
+            UIBuild.Label(attr.Transform, "Name", string.Empty, new Vector2(0, -16), UIStyle.TextCaption, UIStyle.Mist, 5).SceneObject.SetActive(false);
+            UIBuild.Label(attr.Transform, "Value", string.Empty, new Vector2(12, 0), UIStyle.TextCaption, UIStyle.Gold, 5).Pivot = UIPivot.Left;
         }
         for (var i = 0; i < UIEquipItem.InlayCount; i++)
         {
-            var slot = UIBuild.Sprite(root.Transform, UIEquipItem.InlaySlotName + i.ToString(CultureInfo.InvariantCulture), "Staricon3", new Vector2(-148 + (i * 20), -40), 16, 16, 6, UISpriteType.Simple);
+            var slot = UIBuild.Sprite(root.Transform, UIEquipItem.InlaySlotName + i.ToString(CultureInfo.InvariantCulture), "Staricon3", new Vector2(-16 + (i * 16), -34), 14, 14, 6, UISpriteType.Simple);
             slot.Color = Color.Black.WithAlpha(0.6f);
-            UIBuild.Sprite(slot.Transform, UIEquipItem.InlayMarkName, "Staricon3", Vector2.Zero, 16, 16, 7, UISpriteType.Simple);
+            UIBuild.Sprite(slot.Transform, UIEquipItem.InlayMarkName, "Staricon3", Vector2.Zero, 14, 14, 7, UISpriteType.Simple);
         }
-        UIBuild.Sprite(root.Transform, "RedPoint", "badge_red", new Vector2(156, 36), 22, 22, 8, UISpriteType.Simple);
+        UIBuild.Sprite(root.Transform, "RedPoint", "badge_red", new Vector2(88, 34), 20, 20, 8, UISpriteType.Simple);
         root.AddComponent<UIEquipListButton>();
         return root;
     }
