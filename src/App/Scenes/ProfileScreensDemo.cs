@@ -2,6 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Profile.Character;
 using Courtside.Client.UI.Profile.Equipment;
 using Courtside.Client.UI.Profile.Info;
 using Courtside.Client.UI.Profile.Portraits;
@@ -20,13 +21,30 @@ internal static class ProfileScreensDemo
     private const int GripTape = 30001;
     private const int ArcChalk = 30006;
     private const int CardItem = 201101;
+    private const int Mercenary = 50;
+    private const int Stronger = 70;
+    private const float CountAfter = 1f;
+
+    private static bool counted;
 
     private static readonly string[] Tables = { "greatplayer", "item", "skill", "potential", "exp" };
 
-    public static readonly Action[] Pages = { Info, Stats, Portraits, Potential, Equipment, BuffList };
+    public static readonly Action[] Pages = { Info, Stats, Portraits, Potential, Equipment, BuffList, Character };
+
+    /// <summary>The character page counts from one definition to the next a second after it opened.</summary>
+    public static void Tick(Action page, float seconds)
+    {
+        if (page == Character && seconds > CountAfter && !counted && UICharacterInfo.Get is { } info && GameData.DPlayers.TryGetValue(Stronger, out var row))
+        {
+            counted = true;
+            info.SetAttribute(row, GameData.Team.Player);
+        }
+    }
 
     public static void CloseAll()
     {
+        counted = false;
+        UICharacterInfo.UIShow(false);
         UIEquipment.Instance?.Hide();
         UIPlayerPotential.UIShow(false);
         UIHeadPortrait.UIShow(false);
@@ -51,6 +69,16 @@ internal static class ProfileScreensDemo
         screen.OnAdd(0);
         screen.OnChangeLvel();
         screen.OnAdd(2);
+    }
+
+    private static void Character()
+    {
+        Prepare();
+        UICharacterInfo.UIShow(true);
+        if (GameData.DPlayers.TryGetValue(Mercenary, out var row))
+        {
+            UICharacterInfo.Get?.SetAttribute(row, GameData.Team.Player);
+        }
     }
 
     private static void Equipment()

@@ -95,6 +95,7 @@ public sealed class ScreensDemoScene : IAppScene
                 UIGetItem.Get?.OnReturn();
             }
             MatchScreensDemo.Tick(Pages[page], seconds);
+            ProfileScreensDemo.Tick(Pages[page], seconds);
         }
 
         private static void CloseAll()
