@@ -29,6 +29,8 @@ public sealed class HintTemplates : IScreenTemplates
         var root = FrameBuild.Root(UIAttributeHint.UIName, HintDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: true, alpha: 0.3f);
         var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
+        window.CatchesInput = true;
+        window.SceneObject.AddComponent<UIButton>();
         UIBuild.Sprite(window.Transform, "Icon", "AttrKind_1", new Vector2(-190, 40), 72, 72, 3, UISpriteType.Simple);
         var kind = UIBuild.Label(window.Transform, "Kind", string.Empty, new Vector2(-130, 40), UIStyle.TextHeading, UIStyle.Gold, 3);
         kind.Pivot = UIPivot.Left;

@@ -10,6 +10,9 @@ public sealed class UIAttributeHint : UIBase
 {
     public const string UIName = "UIAttributeHint";
     public const string CoverPath = UIName + "/Cover";
+
+    /// <summary>The hint's window: a touch on it closes the hint as a touch beside it does.</summary>
+    public const string WindowPath = UIName + "/Window";
     public const string KindPath = UIName + "/Window/Kind";
     public const string ExplainPath = UIName + "/Window/Explain";
     public const string IconPath = UIName + "/Window/Icon";
@@ -51,6 +54,7 @@ public sealed class UIAttributeHint : UIBase
     protected override void InitCom()
     {
         SetBtnFun(CoverPath, () => UIShow(false));
+        SetBtnFun(WindowPath, () => UIShow(false));
         labelKind = Find<UILabel>(KindPath);
         labelExplain = Find<UILabel>(ExplainPath);
         spriteIcon = Find<UISprite>(IconPath);

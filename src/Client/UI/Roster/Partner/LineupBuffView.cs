@@ -102,7 +102,7 @@ public sealed class LineupBuffView : Component
     private void Build(Transform corner)
     {
         var panel = UIBuild.Sprite(corner, ViewName, "panel_dark", new Vector2(-168, 200), 230, 124, 2);
-        panel.Alpha = 0.85f;
+        panel.Alpha = 0.95f;
         view = panel.SceneObject;
         FrameBuild.Outlined(UIBuild.Label(panel.Transform, "Title", Foundation.TextConst.S(PartnerTexts.BuffItems), new Vector2(0, 50), UIStyle.TextCaption, UIStyle.Gold, 3));
         for (var s = 0; s < UIEquipList.BuffCount; s++)

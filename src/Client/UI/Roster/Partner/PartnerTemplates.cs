@@ -18,6 +18,7 @@ public sealed class PartnerTemplates : IScreenTemplates
     public const int PickerDepth = 72;
     private const float RowWidth = 560f;
     private const float RowHeight = 115f;
+    private const float ListTop = 220f;
 
     public void Register(ResourceRegistry resources)
     {
@@ -33,18 +34,21 @@ public sealed class PartnerTemplates : IScreenTemplates
     {
         var root = FrameBuild.Root(UISelectPartner.UIName, PopupDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.35f);
-        var window = UIBuild.Child(root.Transform, "Window", new Vector2(120, -20));
-        FrameBuild.Window(window.Transform, "Panel", new Vector2(-60, 0), 620, 600);
-        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PartnerTexts.ChoosePartner), 620, 600).Transform.LocalPosition += new Vector3(-60, 0, 0);
-        var page = UIBuild.Child(window.Transform, "Page0", new Vector2(-60, 0));
-        var view = UIBuild.ClipPanel(page.Transform, "ScrollView", new Vector2(0, -30), RowWidth + 20, 500, PopupDepth + 1);
+        var window = UIBuild.Child(root.Transform, "Window", new Vector2(0, -20));
+        FrameBuild.Window(window.Transform, "Panel", new Vector2(-170, 0), 620, 600);
+        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PartnerTexts.ChoosePartner), 620, 600).Transform.LocalPosition += new Vector3(-170, 0, 0);
+        var page = UIBuild.Child(window.Transform, "Page0", new Vector2(-170, 0));
+        // The rows are laid out downwards from the view's origin, which sits at the top of its clip region.
+        var view = UIBuild.ClipPanel(page.Transform, "ScrollView", new Vector2(0, ListTop), RowWidth + 20, 500, PopupDepth + 1);
+        view.SetClipRegion(0, -250, RowWidth + 20, 500);
         view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
-        FrameBuild.Window(window.Transform, "SkillPanel", new Vector2(420, 0), 300, 600, "panel_dark");
-        FrameBuild.Outlined(UIBuild.Label(window.Transform, "SkillName", string.Empty, new Vector2(420, 260), UIStyle.TextBody, UIStyle.Gold, 3));
-        UIBuild.Label(window.Transform, "SkillCaption", FrameTexts.Id(PartnerTexts.Skills), new Vector2(420, 226), UIStyle.TextCaption, UIStyle.Mist, 3);
-        var skills = UIBuild.ClipPanel(window.Transform, "SkillView", new Vector2(420, -30), 280, 480, PopupDepth + 2);
+        FrameBuild.Window(window.Transform, "SkillPanel", new Vector2(330, 0), 300, 600, "panel_dark");
+        FrameBuild.Outlined(UIBuild.Label(window.Transform, "SkillName", string.Empty, new Vector2(330, 260), UIStyle.TextBody, UIStyle.Gold, 3));
+        UIBuild.Label(window.Transform, "SkillCaption", FrameTexts.Id(PartnerTexts.Skills), new Vector2(330, 226), UIStyle.TextCaption, UIStyle.Mist, 3);
+        var skills = UIBuild.ClipPanel(window.Transform, "SkillView", new Vector2(330, 180), 280, 460, PopupDepth + 2);
+        skills.SetClipRegion(0, -200, 280, 460);
         skills.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
-        FrameBuild.CloseButton(window.Transform, "Close", new Vector2(540, 280));
+        FrameBuild.CloseButton(window.Transform, "Close", new Vector2(455, 275));
         return root;
     }
 
