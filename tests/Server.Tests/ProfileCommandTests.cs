@@ -105,4 +105,25 @@ public class ProfileCommandTests
         login = await server.LoginAsync(Device);
         Assert.Equal("Not enough diamonds.", await server.RefusedAsync("rentplayer", login.Session));
     }
+
+    [Fact]
+    public async Task TheDeveloperWordPutsAStoredPartItemOnAndTheWornOneBackInStorage()
+    {
+        var server = await TestServer.StartAsync(developer: true);
+        await using var owned = server;
+        F.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        server.EditAccount(login.Identifier, d =>
+        {
+            var t = JsonNode.Parse(d)!;
+            t["Player"]!["ValueItems"] = new JsonObject { ["11"] = new JsonObject { ["ID"] = F.UpgradedItem, ["Num"] = 1 } };
+            t["ValueItems"] = new JsonArray(new JsonObject { ["ID"] = F.SureItemC, ["Num"] = 1 }, new JsonObject { ["ID"] = F.BuffItem, ["Num"] = 2 });
+            return t.ToJsonString();
+        });
+
+        var team = await server.PostJsonAsync("gmwearvalueitem", login.Session, ("ItemID", F.SureItemC.ToString()));
+        Assert.Equal(F.SureItemC, team.GetProperty("Player").GetProperty("ValueItems").GetProperty("11").GetProperty("ID").GetInt32());
+        Assert.Equal([F.BuffItem, F.UpgradedItem], team.GetProperty("ValueItems").EnumerateArray().Select(e => e.GetProperty("ID").GetInt32()));
+        Assert.Equal("No part item of that identifier is in storage.", await server.RefusedAsync("gmwearvalueitem", login.Session, ("ItemID", F.BuffItem.ToString())));
+    }
 }
