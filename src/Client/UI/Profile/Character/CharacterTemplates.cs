@@ -17,7 +17,8 @@ public sealed class CharacterTemplates : IScreenTemplates
 
     /// <summary>The name text of each bar, in bar order.</summary>
     private static readonly int[] BarTexts = { 3302, 3303, 3304, 3305, 3308, 3307, 3309, 3306, 3310, 3311, 3312, 3313 };
-    private static readonly string[] LineNames = { "SCORER", "CENTER", "POINT GUARD" };
+    /// <summary>The captions of the three position lines.</summary>
+    private static readonly int[] LineTexts = { 3380, 3381, 3405 };
 
     public void Register(ResourceRegistry resources)
     {
@@ -46,9 +47,9 @@ public sealed class CharacterTemplates : IScreenTemplates
             UIBuild.Label(track.Transform, "Value", "0", new Vector2(100, 0), UIStyle.TextSmall, Color.White, 5);
         }
         var lines = UIBuild.Child(window.Transform, "Lines");
-        for (var i = 0; i < LineNames.Length; i++)
+        for (var i = 0; i < LineTexts.Length; i++)
         {
-            var line = UIBuild.Button(lines.Transform, UICharacterInfo.LinePrefix + i.ToString(CultureInfo.InvariantCulture), "panel_row", LineNames[i], new Vector2(330, 190 - (i * 60)), 300, 50, null, 3);
+            var line = UIBuild.Button(lines.Transform, UICharacterInfo.LinePrefix + i.ToString(CultureInfo.InvariantCulture), "panel_row", FrameTexts.Id(LineTexts[i]), new Vector2(330, 190 - (i * 60)), 300, 50, null, 3);
             line.SceneObject.GetComponent<UISprite>()!.Color = UIStyle.Slate;
         }
         var active = UIBuild.Button(window.Transform, "ActiveCard", "SkillCard3", string.Empty, new Vector2(330, -40), 150, 190, null, 3);
