@@ -49,7 +49,12 @@ public sealed class PartnerPopupTests
     public void Own_mercenaries_alone_give_one_title_and_no_rent_row_and_the_change_button_opens_the_popup_for_its_slot()
     {
         var lineup = Lineup();
-        FrameFixture.Click(UISelectRole.UIName + "/" + UISelectRoleTemplate.GroupPath(2) + "/2");
+        var figure = lineup.Figures!.Figures[1]!;
+        var place = figure.Transform.LocalPosition;
+        var turn = figure.Transform.LocalRotation;
+        FrameFixture.Click(UISelectRole.UIName + "/" + UISelectRoleTemplate.GroupPath(1) + "/1");
+        Assert.Equal([false, true, false], lineup.Figures.Figures.Take(3).Select(o => o!.ActiveSelf));
+        Assert.NotEqual(turn, figure.Transform.LocalRotation);
         var popup = UISelectPartner.Get!;
         Assert.True(UISelectPartner.Visible);
         Assert.Single(popup.Titles);
@@ -57,6 +62,11 @@ public sealed class PartnerPopupTests
         Assert.Equal([-45f, -170f, -295f], popup.Rows.Select(r => Y(r.Item!)));
         Assert.Equal([true, true, false], popup.Rows.Select(r => r.SelectedShown));
         Assert.False(lineup.GetComponent<LineupBuffView>()!.Shown);
+
+        popup.OnClose();
+        Assert.Equal((place, turn), (figure.Transform.LocalPosition, figure.Transform.LocalRotation));
+        Assert.All(lineup.Figures.Figures.Take(3), o => Assert.True(o!.ActiveSelf));
+        Assert.True(lineup.GetComponent<LineupBuffView>()!.Shown);
     }
 
     [Fact]
