@@ -66,7 +66,7 @@ public sealed class ScreensDemoScene : IAppScene
         {
             LoadingStage, LoadingLeague, Confirm, BuyPrompt, BuySheet, ItemInfo, Sources, Rewards, RewardsFly,
             LevelUp, ItemUp, RankUp, Unlock, Toasts,
-        }.Concat(MatchScreensDemo.Pages).Concat(CampaignScreensDemo.Pages).Concat(LobbyScreensDemo.Pages).ToArray();
+        }.Concat(MatchScreensDemo.Pages).Concat(CampaignScreensDemo.Pages).Concat(LobbyScreensDemo.Pages).Concat(ProfileScreensDemo.Pages).ToArray();
 
         private int page = -1;
         private float pageTime;
@@ -95,6 +95,7 @@ public sealed class ScreensDemoScene : IAppScene
                 UIGetItem.Get?.OnReturn();
             }
             MatchScreensDemo.Tick(Pages[page], seconds);
+            ProfileScreensDemo.Tick(Pages[page], seconds);
         }
 
         private static void CloseAll()
@@ -112,6 +113,7 @@ public sealed class ScreensDemoScene : IAppScene
             MatchScreensDemo.CloseAll();
             CampaignScreensDemo.CloseAll();
             LobbyScreensDemo.CloseAll();
+            ProfileScreensDemo.CloseAll();
         }
 
         private static void Bar() => UIResource.Get?.Show(UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social | UIResource.Home, null);

@@ -7,7 +7,7 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
 /// command channel one after the other: the role's level (auto play and speed-up open at level 4), the next
-/// campaign stage and, when asked, stamina, money and diamonds. Each reply is the whole account, which the client takes as a reply of account members.
+/// campaign stage and, when asked, stamina, money, diamonds and items. Each reply is the whole account, which the client takes as a reply of account members.
 /// </summary>
 public sealed class AccountAdvance
 {
@@ -15,26 +15,43 @@ public sealed class AccountAdvance
     public const string StageField = "StageID";
     public const string ValueField = "Value";
 
-    private readonly Queue<(string Word, string Field, int Value)> words = new();
+    public const string ItemField = "ItemID";
+    public const string NumField = "Num";
 
-    /// <summary>The level and the next stage asked for, and stamina, money and diamonds added when their amounts are above zero.</summary>
-    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0)
+    /// <summary>The developer word that puts a stored part item on the role.</summary>
+    public const string WearValueItem = "gmwearvalueitem";
+
+    private readonly Queue<(string Word, (string Field, int Value)[] Fields)> words = new();
+
+    /// <summary>
+    /// The level and the next stage asked for; stamina, money and diamonds added when their amounts are above zero;
+    /// each item given in its count; and the stored part items put on.
+    /// </summary>
+    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0, (int ItemID, int Num)[]? items = null, int[]? worn = null)
     {
         Level = level;
         NextStage = nextStage;
-        words.Enqueue((URLConst.GMSetLv, LevelField, level));
-        words.Enqueue((URLConst.GMSetNextMainStageID, StageField, nextStage));
+        words.Enqueue((URLConst.GMSetLv, [(LevelField, level)]));
+        words.Enqueue((URLConst.GMSetNextMainStageID, [(StageField, nextStage)]));
         if (addedStamina > 0)
         {
-            words.Enqueue((URLConst.GMAddPower, ValueField, addedStamina));
+            words.Enqueue((URLConst.GMAddPower, [(ValueField, addedStamina)]));
         }
         if (addedMoney > 0)
         {
-            words.Enqueue((URLConst.GMAddMoney, ValueField, addedMoney));
+            words.Enqueue((URLConst.GMAddMoney, [(ValueField, addedMoney)]));
         }
         if (addedDiamonds > 0)
         {
-            words.Enqueue((URLConst.GMAddDiamond, ValueField, addedDiamonds));
+            words.Enqueue((URLConst.GMAddDiamond, [(ValueField, addedDiamonds)]));
+        }
+        foreach (var (item, num) in items ?? [])
+        {
+            words.Enqueue((URLConst.GMAddItem, [(ItemField, item), (NumField, num)]));
+        }
+        foreach (var item in worn ?? [])
+        {
+            words.Enqueue((WearValueItem, [(ItemField, item)]));
         }
     }
 
@@ -63,7 +80,10 @@ public sealed class AccountAdvance
             return;
         }
         var form = new WWWForm();
-        form.AddField(word.Field, word.Value);
+        foreach (var (field, value) in word.Fields)
+        {
+            form.AddField(field, value);
+        }
         SendHttp.Get.Command(word.Word, (ok, reply) => Answered(word.Word, ok, reply), form, waiting: true);
     }
 

@@ -236,6 +236,7 @@ public sealed class UINamed : UIBase
         {
             ScreenServices.Lobby.ShowMainLobby();
         }
+        Profile.ProfileScreens.Renamed();
         UIShow(false);
     }
 }

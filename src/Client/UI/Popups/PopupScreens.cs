@@ -33,7 +33,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowPlayerInfo(int playerID) => UIGamePlayerInfo.Get?.ShowView(playerID);
 
-    public void ShowPlayerInfo(TTeam team) => inner.ShowPlayerInfo(team);
+    public void ShowPlayerInfo(TTeam team) => Profile.ProfileScreens.ShowPlayerInfo(team);
 
     public void ShowPlayerCard(TTeam team, bool isPlayer) => UIGamePlayerInfo.Get?.ShowView(team, isPlayer);
 
@@ -67,7 +67,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowHelp(int titleText, int contentText) => UIHelp.Get?.ShowHelp(Foundation.TextConst.S(titleText), Foundation.TextConst.S(contentText));
 
-    public void ShowEquipment() => inner.ShowEquipment();
+    public void ShowEquipment() => Profile.ProfileScreens.ShowEquipment();
 
     public bool AvatarFittedVisible => inner.AvatarFittedVisible;
 
@@ -109,7 +109,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowPVPMatch() => inner.ShowPVPMatch();
 
-    public void ShowPotential() => inner.ShowPotential();
+    public void ShowPotential() => Profile.ProfileScreens.ShowPotential();
 
     public void GymActionStart() => inner.GymActionStart();
 
@@ -121,5 +121,5 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowGameNext(int stageID, bool fromResult) => inner.ShowGameNext(stageID, fromResult);
 
-    public void ShowAttributeHint(int kind) => inner.ShowAttributeHint(kind);
+    public void ShowAttributeHint(int kind) => Profile.ProfileScreens.ShowAttributeHint(kind);
 }

@@ -35,6 +35,8 @@ public sealed class GameTables
 
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
+    public PotentialRow? Potential(int bodyType) => ById<PotentialRow>("potential", r => r.ID).GetValueOrDefault(bodyType);
+
     public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);
 
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>

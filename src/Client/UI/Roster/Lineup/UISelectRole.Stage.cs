@@ -159,6 +159,7 @@ public sealed partial class UISelectRole
     private void FinishLoad(TStageData stage)
     {
         initTitle(stage);
+        Partner.LineupPartners.Restore(this);
         ScreenServices.Features.ShowPVP(false);
         if (stage.SubKind == TStageData.EKind.King)
         {

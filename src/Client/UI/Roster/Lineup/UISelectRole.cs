@@ -50,6 +50,7 @@ public sealed partial class UISelectRole : UIBase
                 return;
             }
             Slot.Destroy();
+            Partner.LineupPartners.CloseAll();
             UI3DSelectRole.Visible = false;
             UI3DPVP.Visible = false;
             UI3DKing.Visible = false;
@@ -92,6 +93,7 @@ public sealed partial class UISelectRole : UIBase
     {
         teamBar?.SetActive(Team is not { Stage.SubKind: TStageData.EKind.King });
         figures?.SetAllActive(true);
+        Partner.LineupPartners.Restore(this);
     }
 
     /// <summary>The account's role after a card or page change, into slot 0 and the match's first member.</summary>
@@ -117,8 +119,7 @@ public sealed partial class UISelectRole : UIBase
             powerLabels[slot] = Find(path + "/Power/Label")?.GetComponent<UILabel>();
             positionIcons[slot] = Find(path + "/Position")?.GetComponent<UISprite>();
             changeButtons[slot] = Find(path + "/" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            // The partner popup is not part of this client yet, so its change buttons stay hidden.
-            changeButtons[slot]?.SetActive(false);
+            Partner.LineupPartners.WireChange(this, slot, changeButtons[slot]);
         }
         var showPower = GameData.IsOpenUIVisible(EOpenID.PowerCombat);
         for (var slot = 0; slot < LineupTeam.PlayerNum; slot++)
@@ -131,6 +132,7 @@ public sealed partial class UISelectRole : UIBase
         teamBar?.SetActive(false);
         figures = SceneObject.AddComponent<LineupFigures>();
         teammatesPool = LineupFigures.Pool();
+        Partner.LineupBuffView.Attach(this);
     }
 
     private SceneObject? Find(string path) => Transform.Find(path)?.SceneObject;

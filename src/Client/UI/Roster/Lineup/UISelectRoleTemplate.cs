@@ -82,7 +82,7 @@ public static class UISelectRoleTemplate
     {
         var own = slot == 0;
         var group = UIBuild.Sprite(bar, GroupNames[slot], own ? "panel" : "panel_dark", at, GroupWidth, GroupHeight, 0);
-        group.Alpha = own ? 0.95f : 0.88f;
+        group.Alpha = 0.95f;
         var stripe = UIBuild.Sprite(group.Transform, "Stripe", SpriteLibrary.WhiteSprite, new Vector2(0, (GroupHeight / 2f) - 3), GroupWidth - 28, 4, 1, UISpriteType.Simple);
         stripe.Color = own ? UIStyle.Orange : UIStyle.Blue;
         var face = UIBuild.Sprite(group.Transform, "Position", "IconCenter", new Vector2(-(GroupWidth / 2f) + 44, 0), 56, 56, 2, UISpriteType.Simple);
