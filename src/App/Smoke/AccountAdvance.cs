@@ -7,35 +7,44 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
 /// command channel one after the other: the role's level (auto play and speed-up open at level 4), the next
-/// campaign stage and, when asked, stamina, money and diamonds. Each reply is the whole account, which the client takes as a reply of account members.
+/// campaign stage and, when asked, stamina, money, diamonds and items. Each reply is the whole account, which the client takes as a reply of account members.
 /// </summary>
 public sealed class AccountAdvance
 {
     public const string LevelField = "Lv";
     public const string StageField = "StageID";
     public const string ValueField = "Value";
+    public const string ItemField = "ItemID";
+    public const string CountField = "Num";
 
-    private readonly Queue<(string Word, string Field, int Value)> words = new();
+    private readonly Queue<(string Word, (string Field, int Value)[] Fields)> words = new();
 
     /// <summary>The level and the next stage asked for, and stamina, money and diamonds added when their amounts are above zero.</summary>
     public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0)
     {
         Level = level;
         NextStage = nextStage;
-        words.Enqueue((URLConst.GMSetLv, LevelField, level));
-        words.Enqueue((URLConst.GMSetNextMainStageID, StageField, nextStage));
+        Enqueue(URLConst.GMSetLv, (LevelField, level));
+        Enqueue(URLConst.GMSetNextMainStageID, (StageField, nextStage));
         if (addedStamina > 0)
         {
-            words.Enqueue((URLConst.GMAddPower, ValueField, addedStamina));
+            Enqueue(URLConst.GMAddPower, (ValueField, addedStamina));
         }
         if (addedMoney > 0)
         {
-            words.Enqueue((URLConst.GMAddMoney, ValueField, addedMoney));
+            Enqueue(URLConst.GMAddMoney, (ValueField, addedMoney));
         }
         if (addedDiamonds > 0)
         {
-            words.Enqueue((URLConst.GMAddDiamond, ValueField, addedDiamonds));
+            Enqueue(URLConst.GMAddDiamond, (ValueField, addedDiamonds));
         }
+    }
+
+    /// <summary>Gives the account items (fragments, cards, materials) as rewards, after the words above.</summary>
+    public AccountAdvance WithItem(int itemID, int count)
+    {
+        Enqueue(URLConst.GMAddItem, (ItemField, itemID), (CountField, count));
+        return this;
     }
 
     public int Level { get; }
@@ -63,9 +72,14 @@ public sealed class AccountAdvance
             return;
         }
         var form = new WWWForm();
-        form.AddField(word.Field, word.Value);
+        foreach (var (field, value) in word.Fields)
+        {
+            form.AddField(field, value);
+        }
         SendHttp.Get.Command(word.Word, (ok, reply) => Answered(word.Word, ok, reply), form, waiting: true);
     }
+
+    private void Enqueue(string word, params (string Field, int Value)[] fields) => words.Enqueue((word, fields));
 
     private void Answered(string word, bool ok, HttpReply reply)
     {

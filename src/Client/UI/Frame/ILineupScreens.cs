@@ -14,6 +14,15 @@ public interface ILineupScreens
     {
     }
 
+    /// <summary>
+    /// The new-mercenary presentation of a mercenary item; true when the presentation handles it, whose close lets a
+    /// waiting match result go on. False (nothing to present with) lets the result go on at once.
+    /// </summary>
+    bool ShowGetMercenary(int itemID) => false;
+
+    /// <summary>The lobby's mercenary notice: something may be recruited or upgraded now.</summary>
+    bool MercenaryNotice => false;
+
     /// <summary>Closes role creation when it is still open behind a screen that leaves it (the map, a line-up).</summary>
     void HideCreateRole()
     {

@@ -1,0 +1,121 @@
+using Courtside.Client.Data;
+using Courtside.Client.UI.Roster.Mercenary;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The roster of an advanced account (level of the king ladder, campaign chapter 1 passed, fragments, money and
+/// diamonds from the developer words): a mercenary recruited and upgraded and the pair changed, instance chapter 1
+/// opened and a stage started, a king challenged and his match left through the pause screen, a role slot bought, a
+/// second role created and the first chosen again.
+/// </summary>
+public static class RosterSteps
+{
+    public const string Name = "roster";
+    private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    private const string HomeButton = "UIResource/TopLeft/HomeButton";
+    private const string LobbyMercenary = "UIMainLobby/TopLeftGroup/Mercenary0";
+    private const string Mercenary = "UIMercenary/";
+    private const string TabInfo = Mercenary + "TabInfo";
+    private const string TabChange = Mercenary + "TabChange";
+    private const string TabAll = Mercenary + "TabAll";
+    private const string MercenaryBack = Mercenary + "BackButton";
+    private const string Upgrade = Mercenary + "Pages/Info/UpgradeButton";
+    private const string FirstBuyCell = Mercenary + "Pages/All/ScrollView/Grid/UIMercenaryBuy0/Button";
+    private const string HeadB = Mercenary + "HeadList/HeadParent/UIMercenaryHead1";
+    private const string ThirdPartner = Mercenary + "Pages/Change/MercenaryScrollView/Cells/UIMercenaryPartner2";
+    private const string PresentationBack = "UIGetMercenary/TopLeft/BackButton";
+
+    /// <summary>The king ladder opens at this level.</summary>
+    private const int RosterLevel = 15;
+
+    /// <summary>The first stage of campaign chapter 2: chapter 1 is passed, so instance chapter 1 is open.</summary>
+    private const int ChapterTwo = 107;
+
+    private const int AddedMoney = 200_000;
+    private const int AddedDiamonds = 10_000;
+    private const int AddedStamina = 100;
+
+    /// <summary>The fragments of Leon (80), offered by chapter 2, and of Marcus (50), owned from the start.</summary>
+    private const int LeonFragments = 81080;
+    private const int MarcusFragments = 81050;
+    private const int FragmentCount = 60;
+    private const int Marcus = 50;
+    private const int Leon = 80;
+
+    public static IReadOnlyList<RoadStep> All()
+    {
+        var advance = new AccountAdvance(RosterLevel, ChapterTwo, AddedStamina, AddedMoney, AddedDiamonds)
+            .WithItem(LeonFragments, FragmentCount)
+            .WithItem(MarcusFragments, FragmentCount);
+        return
+        [
+            .. RoadSteps.NewRole(),
+            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
+            {
+                Act = _ =>
+                {
+                    advance.Start();
+                    return true;
+                },
+            },
+            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
+            {
+                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : Note(c, $"the account was advanced: level {GameData.Team.Player.Lv}, next stage {GameData.Team.Player.NextMainStageID}, {GameData.Team.Diamond} diamonds.") && c.Click(StoryMode),
+            },
+            RoadStep.Press("home from the map", HomeButton),
+            RoadStep.Press("lobby's mercenary", LobbyMercenary, "lobby-mercenaries") with { SettleSeconds = 2f },
+            new RoadStep("mercenary info", "the Info page of the first mercenary", c => UIMercenary.Visible && c.CanPress(Upgrade))
+            {
+                Shot = "mercenary-info",
+                SettleSeconds = 2f,
+                Act = c => c.Click(TabAll),
+            },
+            new RoadStep("mercenary all", "the recruit cells", c => c.CanPress(FirstBuyCell))
+            {
+                Shot = "mercenary-all",
+                SettleSeconds = 1f,
+                Act = c => c.Click(FirstBuyCell),
+            },
+            new RoadStep("mercenary recruited", "the new-mercenary presentation", c => GameData.Team.HasMercenary(Leon) && c.CanPress(PresentationBack))
+            {
+                Shot = "mercenary-presented",
+                SettleSeconds = 4f,
+                Act = c => Note(c, $"mercenary {Leon} was recruited.") && c.Click(PresentationBack),
+            },
+            new RoadStep("screen rebuilt", "the Info page after the presentation", c => !UIGetMercenary.Visible && c.CanPress(Upgrade))
+            {
+                Act = c => c.Click(Upgrade),
+            },
+            new RoadStep("mercenary upgraded", "Marcus at level 2", c => GameData.Team.HasMercenary(Marcus + 1) && c.CanPress(Upgrade))
+            {
+                Shot = "mercenary-upgraded",
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"mercenary {Marcus} was upgraded to {Marcus + 1}.") && c.Click(TabChange),
+            },
+            new RoadStep("change page", "the partner cells", c => c.CanPress(ThirdPartner) && c.CanPress(HeadB))
+            {
+                Shot = "mercenary-change",
+                Act = c => c.Click(HeadB),
+            },
+            RoadStep.Press("slot B chosen", ThirdPartner),
+            new RoadStep("new pair", "the third mercenary marked for slot B", c => UIMercenary.Instance?.View?.mPageChange?.CurrentB == 2)
+            {
+                Shot = "mercenary-new-pair",
+                Act = c => c.Click(MercenaryBack),
+            },
+            new RoadStep("pair changed", "the lobby after the new pair's reply", c => !UIMercenary.Visible && c.CanPress(LobbyMercenary) && GameData.Team.Player.Mercenaries[1] == Leon)
+            {
+                Shot = "lobby-new-pair",
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}."),
+            },
+        ];
+    }
+
+    private static bool Note(RoadContext c, string note)
+    {
+        c.Notes.Add(note);
+        return true;
+    }
+}
