@@ -21,10 +21,15 @@ public sealed class MercenaryModelStage : Component
     public static readonly Vector3 ModelPlace = new(1.9f, -1.75f, -3f);
 
     private RenderTexture? picture;
+    private int pictureWidth;
+    private int pictureHeight;
+    private bool windowSized = true;
 
     public SceneObject? ModelParent { get; private set; }
 
-    public IUITextureSource Picture => RenderTextureSource.Of(picture ??= new RenderTexture(World.ScreenWidth, World.ScreenHeight) { Name = "MercenaryPreview" });
+    public IUITextureSource Picture => RenderTextureSource.Of(picture ??= windowSized
+        ? new RenderTexture(World.ScreenWidth, World.ScreenHeight) { Name = "MercenaryPreview" }
+        : new RenderTexture(pictureWidth, pictureHeight) { Name = "ModelCard" });
 
     /// <summary>A stage at a place of its own: each stage's camera sees only the models in front of it.</summary>
     public static MercenaryModelStage Create(Vector3 place)
@@ -32,6 +37,28 @@ public sealed class MercenaryModelStage : Component
         var root = new SceneObject("MercenaryModelStage") { Layer = GameLayers.Of(ELayer.UIPlayerInfo) };
         root.Transform.Position = place;
         return root.AddComponent<MercenaryModelStage>();
+    }
+
+    /// <summary>
+    /// A stage whose picture has a size of its own, for a card that moves: the model stands in the middle of it, seen
+    /// at the given half height in world units.
+    /// </summary>
+    public static MercenaryModelStage CreateCard(Vector3 place, int width, int height, float cameraSize, Vector3 modelPlace)
+    {
+        var stage = Create(place);
+        stage.windowSized = false;
+        (stage.pictureWidth, stage.pictureHeight) = (width, height);
+        stage.picture = null;
+        if (stage.Transform.Find("Camera")?.SceneObject.GetComponent<Camera>() is { } camera)
+        {
+            camera.TargetTexture = ((RenderTextureSource)stage.Picture).Texture;
+            camera.OrthographicSize = cameraSize;
+        }
+        if (stage.ModelParent is { } parent)
+        {
+            parent.Transform.LocalPosition = modelPlace;
+        }
+        return stage;
     }
 
     protected override void Awake()
@@ -55,5 +82,11 @@ public sealed class MercenaryModelStage : Component
         ModelParent.Transform.LocalPosition = ModelPlace;
     }
 
-    protected override void Update() => picture?.Resize(World.ScreenWidth, World.ScreenHeight);
+    protected override void Update()
+    {
+        if (windowSized)
+        {
+            picture?.Resize(World.ScreenWidth, World.ScreenHeight);
+        }
+    }
 }

@@ -1,0 +1,39 @@
+using Courtside.Client.UI.Frame;
+
+namespace Courtside.Client.UI.Lobby.Instance;
+
+/// <summary>The instance map as the lobby seam's maps side; the campaign map stays where it was.</summary>
+public sealed class InstanceMapScreens : ILobbyScreens
+{
+    private readonly ILobbyScreens inner;
+
+    public InstanceMapScreens(ILobbyScreens inner) => this.inner = inner;
+
+    /// <summary>Puts the instance map behind the lobby seam of the current world, whichever of the two came first.</summary>
+    public static void Install()
+    {
+        if (ScreenServices.Lobby is LobbyScreens lobby)
+        {
+            if (lobby.Maps is not InstanceMapScreens)
+            {
+                lobby.Maps = new InstanceMapScreens(lobby.Maps);
+            }
+        }
+        else if (ScreenServices.Lobby is not InstanceMapScreens)
+        {
+            ScreenServices.Lobby = new InstanceMapScreens(ScreenServices.Lobby);
+        }
+    }
+
+    public bool MainStageVisible => inner.MainStageVisible;
+
+    public void ShowMainStage(int stageID) => inner.ShowMainStage(stageID);
+
+    public void ShowMainStage(bool selectPlayedChapter, bool isTutorial) => inner.ShowMainStage(selectPlayedChapter, isTutorial);
+
+    public void ShowInstanceByStageID(int stageID) => UIInstance.ShowByStageID(stageID);
+
+    public void ShowPlayedInstance() => UIInstance.ShowPlayedStageID();
+
+    public bool IsChapterOpen(int chapter) => UIInstanceHelper.IsChapterOpen(chapter);
+}
