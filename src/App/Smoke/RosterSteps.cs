@@ -1,4 +1,7 @@
 using Courtside.Client.Data;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby;
+using Courtside.Client.UI.Lobby.Instance;
 using Courtside.Client.UI.Roster.Mercenary;
 
 namespace Courtside.App.Smoke;
@@ -25,6 +28,15 @@ public static class RosterSteps
     private const string HeadB = Mercenary + "HeadList/HeadParent/UIMercenaryHead1";
     private const string ThirdPartner = Mercenary + "Pages/Change/MercenaryScrollView/Cells/UIMercenaryPartner2";
     private const string PresentationBack = "UIGetMercenary/TopLeft/BackButton";
+    private const string InstanceStart = "UIInstance/StageView/StageScrollView/StageParent/UIInstanceStage0(2111)/StartButton";
+    private const string StageBack = "UIInstance/StageBackButton";
+    private const string ChapterCard = "UIInstance/ChapterView/ChapterScrollView/ChapterParent/UIInstanceChapter(1)";
+    private const string ChapterBack = "UIInstance/ChapterBackButton";
+    private const string ModeLobbyInstance = "UIGameLobby/Center/Window/Modes/Instance";
+    private const string LineupStart = "UISelectRole/BottomRight/StartBtn";
+    private const string Pause = "UIGame/TopLeft/Pause";
+    private const string PauseReturn = "UIGamePause/Window/Bottom/Return";
+    private const int FirstInstanceStage = 2111;
 
     /// <summary>The king ladder opens at this level.</summary>
     private const int RosterLevel = 15;
@@ -108,9 +120,53 @@ public static class RosterSteps
             {
                 Shot = "lobby-new-pair",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}."),
+                Act = c => Note(c, $"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}.") && UI2D.OpenUI(LobbyRoutes.Instance),
             },
+            .. InstanceSteps(),
         ];
+    }
+
+    /// <summary>
+    /// The opener's instance map on the stage list of chapter 1, the chapter card, the mode lobby and its instance
+    /// button, then the first stage through the line-up into its match, left through the pause screen.
+    /// </summary>
+    private static IEnumerable<RoadStep> InstanceSteps()
+    {
+        yield return new RoadStep("instance stages", "the first instance stage's start", c => UIInstance.Visible && c.CanPress(InstanceStart))
+        {
+            Shot = "instance-stages",
+            SettleSeconds = 1f,
+            Act = c => c.Click(StageBack),
+        };
+        yield return new RoadStep("instance chapter", "chapter 1's card", c => c.CanPress(ChapterCard) && c.CanPress(ChapterBack))
+        {
+            Shot = "instance-chapter",
+            SettleSeconds = 2f,
+            Act = c => c.Click(ChapterBack),
+        };
+        yield return RoadStep.Press("mode lobby", ModeLobbyInstance, "mode-lobby");
+        yield return RoadStep.Press("instance stage start", InstanceStart);
+        yield return new RoadStep("instance line-up", "the line-up of the instance stage", c => GameData.StageID == FirstInstanceStage && c.CanPress(LineupStart))
+        {
+            Shot = "instance-lineup",
+            SettleSeconds = 2f,
+            Act = c => c.Click(LineupStart),
+        };
+        yield return new RoadStep("instance match", "the instance match's pause button", c => c.CanPress(Pause))
+        {
+            Shot = "instance-match",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 2f,
+            Act = c => Note(c, $"instance stage {GameData.StageID} was started.") && c.Click(Pause),
+        };
+        yield return RoadStep.Press("instance match left", PauseReturn);
+        yield return new RoadStep("instance map after the match", "the instance map's stage list", c => UIInstance.Visible && c.CanPress(HomeButton))
+        {
+            Shot = "instance-after-match",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 1f,
+            Act = c => c.Click(HomeButton),
+        };
     }
 
     private static bool Note(RoadContext c, string note)

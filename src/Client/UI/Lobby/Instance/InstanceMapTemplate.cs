@@ -13,9 +13,11 @@ namespace Courtside.Client.UI.Lobby.Instance;
 public static class InstanceMapTemplate
 {
     public const int PanelDepth = 40;
-    public const float StageListHeight = 560f;
+    public const float StageListHeight = 600f;
+    private static readonly Vector2 StageListAt = new(0, -30);
     private const float TitleY = 318f;
     private const float ArrowX = 596f;
+    private static readonly Vector2 BackAt = new(-590, -300);
 
     public static SceneObject Build()
     {
@@ -46,11 +48,12 @@ public static class InstanceMapTemplate
         var stages = UIBuild.Child(root.Transform, "StageView");
         view.StageView = stages;
         view.StageBackButton = Back(root.Transform, "StageBackButton");
-        var list = UIBuild.ClipPanel(stages.Transform, "StageScrollView", new Vector2(0, -30), 1060, StageListHeight, PanelDepth + 1);
+        var list = UIBuild.ClipPanel(stages.Transform, "StageScrollView", StageListAt, 1060, StageListHeight, PanelDepth + 1);
         var stageScroll = list.SceneObject.AddComponent<UIScrollView>();
         stageScroll.Movement = UIScrollMovement.Vertical;
         view.StageScrollView = stageScroll;
-        view.StageParent = UIBuild.Child(list.Transform, "StageParent", new Vector2(0, (StageListHeight / 2f) - (InstanceCardTemplates.StageHeight / 2f) - 6));
+        view.StageParent = UIBuild.Child(list.Transform, "StageParent", new Vector2(0, (StageListHeight / 2f) - (InstanceCardTemplates.StageHeight / 2f) - 16));
+        view.StageTop = new Vector3(StageListAt, 0f);
         stages.SetActive(false);
         view.Mover = root.AddComponent<UIMoveScrollView>();
 
@@ -64,7 +67,7 @@ public static class InstanceMapTemplate
 
     private static UIButton Back(Transform parent, string name)
     {
-        var back = UIBuild.Sprite(parent, name, "button_round_blue", new Vector2(-590, TitleY), 56, 56, 4, UISpriteType.Simple);
+        var back = UIBuild.Sprite(parent, name, "button_round_blue", BackAt, 64, 64, 4, UISpriteType.Simple);
         UIBuild.Sprite(back.Transform, "Icon", "icon_back", Vector2.Zero, 28, 28, 5, UISpriteType.Simple);
         return back.SceneObject.AddComponent<UIButton>();
     }

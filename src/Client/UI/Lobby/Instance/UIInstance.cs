@@ -128,6 +128,7 @@ public sealed class UIInstance : UIBase
     /// <summary>The chapter view's back button: the mode lobby again.</summary>
     private static void OnChapterBack()
     {
+        ScreenServices.Lobby.ShowMainLobby();
         UIGameLobby.Get?.Show();
         Hide();
     }

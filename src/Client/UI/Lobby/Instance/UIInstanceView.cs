@@ -122,7 +122,7 @@ public sealed class UIInstanceView : Component
         {
             AddStage(UIPrefabPath.UIInstanceStage9, boss, y);
         }
-        StageScrollView?.ResetPosition();
+        SelectStage(0);
     }
 
     /// <summary>The chapter scroll view at chapter c's card at once (c clamped to the cards there are).</summary>
