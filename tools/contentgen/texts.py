@@ -200,7 +200,7 @@ TEXTS = {
     9728: ("Tickets {0}/{1}", "門票 {0}/{1}"), 9729: ("Next ticket in {0}", "{0}後恢復門票"),
     9730: ("Buy a ticket", "購買門票"), 9734: ("Wins", "勝場"), 9735: ("Points", "積分"), 9737: ("League level {0}", "聯盟等級{0}"),
     9738: ("Skip the wait", "跳過等待"), 9739: ("No tickets left today.", "今日門票已用完。"),
-    9740: ("Search for an opponent for {0} coins?", "花費{0}金幣搜尋對手？"), 9743: ("coins", "金幣"),
+    9740: ("Search for an opponent for {0} coins?", "花費{0}金幣搜尋對手？"), 9743: ("diamonds", "鑽石"),
     9747: ("Passed", "已通過"), 9748: ("Current", "目前"),
     9749: ("Find a live match for {0} coins?", "花費{0}金幣尋找即時對戰？"),
     9750: ("Skip the wait for {0} diamonds?", "花費{0}鑽石跳過等待？"),

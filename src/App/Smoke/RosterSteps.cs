@@ -2,6 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Instance;
+using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Client.UI.Roster.Mercenary;
 
 namespace Courtside.App.Smoke;
@@ -37,6 +38,13 @@ public static class RosterSteps
     private const string Pause = "UIGame/TopLeft/Pause";
     private const string PauseReturn = "UIGamePause/Window/Bottom/Return";
     private const int FirstInstanceStage = 2111;
+    private const string LobbyKing = "UIMainLobby/BottomGroup/KingButton";
+    private const string ConfirmYes = "UIMessage/Window/CheckBtn";
+
+    /// <summary>The cheapest throne, the road's challenge.</summary>
+    private const int Throne = 4;
+
+    private static readonly string ThroneButton = KingBarTemplate.ThronePath(Throne) + "/4";
 
     /// <summary>The king ladder opens at this level.</summary>
     private const int RosterLevel = 15;
@@ -123,6 +131,7 @@ public static class RosterSteps
                 Act = c => Note(c, $"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}.") && UI2D.OpenUI(LobbyRoutes.Instance),
             },
             .. InstanceSteps(),
+            .. KingSteps(),
         ];
     }
 
@@ -168,6 +177,41 @@ public static class RosterSteps
             Act = c => c.Click(HomeButton),
         };
     }
+
+    /// <summary>The lobby's king button, the five thrones, a challenge of the cheapest confirmed, its match left through the pause screen.</summary>
+    private static IEnumerable<RoadStep> KingSteps()
+    {
+        var diamonds = 0;
+        yield return RoadStep.Press("lobby's king button", LobbyKing);
+        yield return new RoadStep("king ladder", "the five thrones with their prices", c => c.CanPress(Lineup(ThroneButton)) && UISelectRole.Instance?.KingName(0).Length > 0)
+        {
+            Shot = "king-ladder",
+            SettleSeconds = 3f,
+            Act = c =>
+            {
+                diamonds = GameData.Team.Diamond;
+                return c.Click(Lineup(ThroneButton));
+            },
+        };
+        yield return RoadStep.Press("king challenge confirmed", ConfirmYes, "king-confirm");
+        yield return new RoadStep("king match", "the king match's pause button", c => c.CanPress(Pause))
+        {
+            Shot = "king-match",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 2f,
+            Act = c => Note(c, $"throne {Throne} was challenged on stage {GameData.StageID} for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Pause),
+        };
+        yield return RoadStep.Press("king match left", PauseReturn, "king-pause");
+        yield return RoadStep.Press("king challenge given up", ConfirmYes, "king-leave-ask");
+        yield return new RoadStep("lobby after the king match", "the lobby's king button", c => c.CanPress(LobbyKing))
+        {
+            Shot = "king-left",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 1f,
+        };
+    }
+
+    private static string Lineup(string path) => UISelectRole.UIName + "/" + path;
 
     private static bool Note(RoadContext c, string note)
     {

@@ -72,6 +72,7 @@ public sealed partial class UISelectRole
             case TStageData.EKind.King:
                 GameData.SetPlayerMercenaries();
                 team.FromRecords(GameData.TeamMembers.Skip(1).Select(m => m.Player));
+                OpenKing();
                 break;
             default:
                 if (stage.IsOnlineFriend)

@@ -130,6 +130,7 @@ public sealed partial class UISelectRole : UIBase
         startButton = Find(UISelectRoleTemplate.StartPath);
         teamBar?.SetActive(false);
         figures = SceneObject.AddComponent<LineupFigures>();
+        InitKing();
         teammatesPool = LineupFigures.Pool();
     }
 

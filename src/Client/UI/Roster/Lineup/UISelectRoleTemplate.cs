@@ -41,6 +41,7 @@ public static class UISelectRoleTemplate
         BuildTitle(root.Transform);
         BuildTeamBar(root.Transform);
         BuildBottom(root.Transform);
+        KingBarTemplate.Build(root.Transform);
         return root;
     }
 
