@@ -160,6 +160,7 @@ public sealed partial class UISelectRole
     private void FinishLoad(TStageData stage)
     {
         initTitle(stage);
+        showPVPUI(stage);
         ScreenServices.Features.ShowPVP(false);
         if (stage.SubKind == TStageData.EKind.King)
         {

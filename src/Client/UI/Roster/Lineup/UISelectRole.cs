@@ -131,6 +131,7 @@ public sealed partial class UISelectRole : UIBase
         teamBar?.SetActive(false);
         figures = SceneObject.AddComponent<LineupFigures>();
         InitKing();
+        InitPvp();
         teammatesPool = LineupFigures.Pool();
     }
 

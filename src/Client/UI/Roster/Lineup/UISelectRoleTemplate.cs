@@ -42,6 +42,7 @@ public static class UISelectRoleTemplate
         BuildTeamBar(root.Transform);
         BuildBottom(root.Transform);
         KingBarTemplate.Build(root.Transform);
+        PvpFaceTemplate.Build(root.Transform);
         return root;
     }
 
