@@ -20,6 +20,14 @@ public interface ILineupScreens
     /// </summary>
     bool ShowGetMercenary(int itemID) => false;
 
+    /// <summary>The role slots exist, so the settings screen offers to switch the role.</summary>
+    bool HasRoleSlots => false;
+
+    /// <summary>The settings screen's switch role: asked first, then the role slots; the settings close behind them.</summary>
+    void ShowRoleSlots(Action closeSettings)
+    {
+    }
+
     /// <summary>The lobby's mercenary notice: something may be recruited or upgraded now.</summary>
     bool MercenaryNotice => false;
 

@@ -37,6 +37,10 @@ public sealed class LineupScreens : ILineupScreens
         return true;
     }
 
+    public bool HasRoleSlots => true;
+
+    public void ShowRoleSlots(Action closeSettings) => RoleSlots.RoleSlotRoad.Ask(closeSettings);
+
     public bool MercenaryNotice => Mercenary.MercenaryVerification.HasBuyable() || Mercenary.MercenaryVerification.HasUpgradable();
 
     /// <summary>Opens the line-up of a stage; a role creation still open behind it (a new account's first stage) closes.</summary>

@@ -50,6 +50,7 @@ public static class UICreateRoleTemplate
         root.AddComponent<UICreateRoleStyleView>();
         PositionView(root.Transform);
         StyleView(root.Transform);
+        RoleSlots.RoleSlotsTemplate.Build(root);
         var block = UIBuild.Child(root.Transform, UICreateRole.BlockPath);
         block.AddComponent<UIPanel>().Depth = PanelDepth + 5;
         FrameBuild.Cover(block.Transform, "Cover", clickable: false, alpha: 0f);
