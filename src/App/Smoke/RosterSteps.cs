@@ -4,6 +4,8 @@ using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Instance;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Client.UI.Roster.Mercenary;
+using Courtside.Client.UI.Roster.RoleCreation;
+using Courtside.Client.UI.Roster.RoleSlots;
 
 namespace Courtside.App.Smoke;
 
@@ -43,6 +45,11 @@ public static class RosterSteps
 
     /// <summary>The cheapest throne, the road's challenge.</summary>
     private const int Throne = 4;
+
+    private const string LobbySettings = "UIMainLobby/TopLeftGroup/Settings";
+    private const string AccountTab = "UISetting/Window/Tabs/2";
+    private const string SwitchRole = "UISetting/Window/Pages/2/Account/0";
+    private const string Slots = "UICreateRole/FrameView/Slot";
 
     private static readonly string ThroneButton = KingBarTemplate.ThronePath(Throne) + "/4";
 
@@ -132,6 +139,7 @@ public static class RosterSteps
             },
             .. InstanceSteps(),
             .. KingSteps(),
+            .. RoleSlotSteps(),
         ];
     }
 
@@ -210,6 +218,75 @@ public static class RosterSteps
             SettleSeconds = 1f,
         };
     }
+
+    /// <summary>
+    /// The settings' switch role, a second slot bought for diamonds, a role created in it (the new role's steps of a
+    /// first start), then the role slots again and the first role chosen.
+    /// </summary>
+    private static IEnumerable<RoadStep> RoleSlotSteps()
+    {
+        var diamonds = 0;
+        foreach (var step in OpenRoleSlots("first"))
+        {
+            yield return step;
+        }
+        yield return new RoadStep("role slots", "the locked second slot", c => c.CanPress(Slot(1)) && c.CanPress(Slot(0)))
+        {
+            Shot = "role-slots",
+            SettleSeconds = 1.5f,
+            Act = c =>
+            {
+                diamonds = GameData.Team.Diamond;
+                return c.Click(Slot(1));
+            },
+        };
+        yield return RoadStep.Press("role slot bought", ConfirmYes, "role-slot-ask");
+        yield return new RoadStep("role slot open", "the second slot empty", c => GameData.Team.MaxPlayerBank == 2 && c.CanPress(Slot(1)))
+        {
+            Shot = "role-slot-bought",
+            SettleSeconds = 1.5f,
+            Act = c => Note(c, $"a second role slot was bought for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Slot(1)),
+        };
+        foreach (var step in RoadSteps.NewRole().Skip(1))
+        {
+            yield return step with { Name = "second " + step.Name, Shot = step.Shot is null ? null : "second-" + step.Shot };
+        }
+        yield return new RoadStep("second role made", "the game modes after the second role", c => c.CanPress(StoryMode) && GameData.Team.PlayerBank is { Length: 2 })
+        {
+            Act = c => Note(c, $"a second role was created: role {GameData.Team.Player.RoleIndex} of {GameData.Team.PlayerBank!.Length}.") && c.Click(StoryMode),
+        };
+        yield return RoadStep.Press("home from the map again", HomeButton);
+        foreach (var step in OpenRoleSlots("second"))
+        {
+            yield return step;
+        }
+        yield return new RoadStep("role slots with two roles", "the first role's slot", c => c.CanPress(Slot(0)) && UICreateRoleFrameViewShows(2))
+        {
+            Shot = "role-slots-two",
+            SettleSeconds = 1.5f,
+            Act = c => c.Click(Slot(0)),
+        };
+        yield return new RoadStep("first role again", "the lobby with the first role", c => GameData.Team.Player.RoleIndex == 0 && c.CanPress(LobbySettings))
+        {
+            Shot = "first-role-again",
+            TimeoutSeconds = 60f,
+            SettleSeconds = 1.5f,
+            Act = c => Note(c, $"the first role is current again: level {GameData.Team.Player.Lv}."),
+        };
+    }
+
+    private static IEnumerable<RoadStep> OpenRoleSlots(string when)
+    {
+        yield return RoadStep.Press(when + " settings", LobbySettings);
+        yield return RoadStep.Press(when + " account page", AccountTab);
+        yield return RoadStep.Press(when + " switch role", SwitchRole, when == "first" ? "settings-account" : null);
+        yield return RoadStep.Press(when + " switch confirmed", ConfirmYes);
+    }
+
+    private static bool UICreateRoleFrameViewShows(int roles) =>
+        UICreateRole.Get?.GetComponent<UICreateRoleFrameView>() is { Visible: true } view && view.Slots.Count(s => s.Shown.Status == UICreateRolePlayerSlot.Data.EStatus.Valid) == roles;
+
+    private static string Slot(int index) => Slots + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Window";
 
     private static string Lineup(string path) => UISelectRole.UIName + "/" + path;
 

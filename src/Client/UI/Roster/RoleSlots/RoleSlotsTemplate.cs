@@ -58,7 +58,7 @@ public static class RoleSlotsTemplate
         slot.LeftRightMarks = new[] { left, right };
         var info = UIBuild.Child(window.Transform, "PlayerInfo");
         slot.PlayerInfo = info;
-        slot.PosBG = UIBuild.Sprite(info.Transform, "PosBG", "panel_header", new Vector2(0, 180), 200, 40, 3);
+        slot.PosBG = UIBuild.Sprite(info.Transform, "PosBG", "Nameplate_center", new Vector2(0, 180), 200, 60, 3, UISpriteType.Simple);
         slot.PosNameLabel = FrameBuild.Outlined(UIBuild.Label(slot.PosBG.Transform, "PosNameLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 4));
         slot.NameLabel = FrameBuild.Outlined(UIBuild.Label(info.Transform, "NameLabel", string.Empty, new Vector2(0, -70), UIStyle.TextHeading, UIStyle.Gold, 4));
         var level = UIBuild.Sprite(info.Transform, "Level", "panel_dark", new Vector2(0, -120), 120, 40, 3);
