@@ -79,8 +79,9 @@ public sealed class MainLobbyTests
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
-        Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton), b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.True(view.KingButton!.SceneObject.ActiveSelf);
+        Assert.All(view.MercenaryButtons, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton && b != view.KingButton && !view.MercenaryButtons.Contains(b)), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.GymButton!.SceneObject.ActiveSelf);
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);

@@ -9,19 +9,23 @@ public sealed class InstanceMapScreens : ILobbyScreens
 
     public InstanceMapScreens(ILobbyScreens inner) => this.inner = inner;
 
-    /// <summary>Puts the instance map behind the lobby seam of the current world, whichever of the two came first.</summary>
+    /// <summary>
+    /// Puts the instance map behind the lobby seam of the current world, whichever of the map and the lobby comes
+    /// first; a seam some other part has set (a test's recorder) is left as it is.
+    /// </summary>
     public static void Install()
     {
-        if (ScreenServices.Lobby is LobbyScreens lobby)
+        var current = ScreenServices.Lobby;
+        if (current is LobbyScreens lobby)
         {
-            if (lobby.Maps is not InstanceMapScreens)
+            if (lobby.Maps.GetType().DeclaringType == typeof(ScreenServices) || lobby.Maps.GetType().DeclaringType == typeof(LobbyScreens))
             {
                 lobby.Maps = new InstanceMapScreens(lobby.Maps);
             }
         }
-        else if (ScreenServices.Lobby is not InstanceMapScreens)
+        else if (current.GetType().DeclaringType == typeof(ScreenServices))
         {
-            ScreenServices.Lobby = new InstanceMapScreens(ScreenServices.Lobby);
+            ScreenServices.Lobby = new InstanceMapScreens(current);
         }
     }
 

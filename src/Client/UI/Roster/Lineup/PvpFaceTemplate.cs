@@ -29,7 +29,6 @@ public static class PvpFaceTemplate
         UIBuild.Label(t, "EnemyCaption", FrameTexts.Id(LineupTexts.EnemyPoints), new Vector2(90, 38), UIStyle.TextCaption, UIStyle.Cloud, 2);
         FrameBuild.Outlined(UIBuild.Label(t, "OwnPoints", "0", new Vector2(-90, 8), UIStyle.TextHeading, UIStyle.Blue, 2));
         FrameBuild.Outlined(UIBuild.Label(t, "EnemyPoints", "0", new Vector2(90, 8), UIStyle.TextHeading, UIStyle.Red, 2));
-        UIBuild.Label(t, "Versus", "VS", new Vector2(0, 8), UIStyle.TextBody, UIStyle.Gold, 2);
         FrameBuild.Outlined(UIBuild.Label(t, "Win", string.Empty, new Vector2(-90, -34), UIStyle.TextSmall, UIStyle.Green, 2));
         FrameBuild.Outlined(UIBuild.Label(t, "Lose", string.Empty, new Vector2(90, -34), UIStyle.TextSmall, UIStyle.Red, 2));
         var refresh = FrameBuild.Button(t, "Refresh", "button_blue1", LineupTexts.Refresh, new Vector2(0, -444), 220, 56, 4);

@@ -45,8 +45,8 @@ public static class MercenaryBuild
         head.PosSprite = UIBuild.Sprite(frame.Transform, "PosSprite", "IconCenter", new Vector2(-(size / 2f) + 16, (size / 2f) - 16), 30, 30, depth + 2, UISpriteType.Simple);
         var lv = UIBuild.Sprite(frame.Transform, "Level", "panel_dark", new Vector2((size / 2f) - 20, -(size / 2f) + 14), 38, 24, depth + 2);
         head.LevellLabel = FrameBuild.Outlined(UIBuild.Label(lv.Transform, "LevellLabel", "1", Vector2.Zero, UIStyle.TextCaption, UIStyle.Gold, depth + 3));
-        head.TeamAObj = Mark(frame.Transform, "TeamAObj", "A", UIStyle.Orange, size, depth);
-        head.TeamBObj = Mark(frame.Transform, "TeamBObj", "B", UIStyle.Blue, size, depth);
+        head.TeamAObj = Mark(frame.Transform, "TeamAObj", "1", UIStyle.Orange, size, depth);
+        head.TeamBObj = Mark(frame.Transform, "TeamBObj", "2", UIStyle.Blue, size, depth);
         var selected = UIBuild.Sprite(frame.Transform, "Selected", "frame", Vector2.Zero, size + 10, size + 10, depth + 4);
         selected.Color = UIStyle.Gold;
         head.SelectedObj = selected.SceneObject;

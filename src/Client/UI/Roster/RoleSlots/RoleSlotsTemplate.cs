@@ -70,7 +70,7 @@ public static class RoleSlotsTemplate
         slot.MessageLabel = UIBuild.Label(window.Transform, "MessageLabel", string.Empty, new Vector2(0, -100), UIStyle.TextSmall, UIStyle.Cloud, 4);
         slot.MessageLabel.Overflow = UILabelOverflow.ShrinkContent;
         slot.MessageLabel.SetSize(SlotWidth - 40, 60);
-        slot.RemoveButton = UIBuild.Button(window.Transform, "RemoveButton", "button_red", "X", new Vector2((SlotWidth / 2f) - 30, (SlotHeight / 2f) - 30), 44, 44, null, 5);
+        slot.RemoveButton = UIBuild.Button(window.Transform, "RemoveButton", "button_red", "×", new Vector2((SlotWidth / 2f) - 30, (SlotHeight / 2f) - 30), 44, 44, null, 5);
         return slot;
     }
 }
