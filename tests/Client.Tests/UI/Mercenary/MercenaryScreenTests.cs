@@ -121,6 +121,19 @@ public sealed class MercenaryScreenTests : IDisposable
         Assert.Equal(1, backs);
     }
 
+    [Fact]
+    public void A_destroyed_model_forgets_its_loader_so_a_later_animation_touches_nothing()
+    {
+        var view = Open();
+        var model = view.OwnMercenaries[0].Model!;
+        Assert.NotNull(model.Loader);
+
+        UIMercenary.Get!.Show(-1);
+        Assert.Null(model.Loader);
+        Assert.Null(model.Model);
+        model.PlayRandomAnimation();
+    }
+
     private UIMercenaryView Open()
     {
         UIMercenary.Get!.Show(0);
