@@ -108,6 +108,24 @@ public sealed class RoleSlotTests
         Assert.True(UICreateRole.Get!.Transform.Find(UICreateRolePositionView.WindowPath)!.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void An_empty_slot_starts_role_creation_whose_back_button_returns_to_the_slots()
+    {
+        GameData.Team.MaxPlayerBank = 3;
+        var view = Open();
+        view.Slots[2].OnClick();
+        f.Seconds(1f);
+
+        var back = UICreateRole.Get!.Transform.Find(UICreateRolePositionView.BackPath)!.SceneObject;
+        Assert.False(view.Visible);
+        Assert.True(back.ActiveSelf);
+        Assert.Empty(server.Commands);
+
+        back.GetComponent<Engine.UI.Widgets.UIButton>()!.Click();
+        Assert.True(view.Visible);
+        Assert.Equal(EStatus.Empty, view.Slots[2].Shown.Status);
+    }
+
     private static UICreateRoleFrameView Open()
     {
         UICreateRoleFrameView.ShowFromAccount();

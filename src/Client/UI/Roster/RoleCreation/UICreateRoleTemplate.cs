@@ -123,6 +123,7 @@ public static class UICreateRoleTemplate
         {
             FrameBuild.Button(view.Transform, path, sprite, text, new Vector2(x, -300), path == "StartButton" ? 180 : 200);
         }
+        FrameBuild.Button(view.Transform, "BackButton", "button_dark", RoleCreationConst.BackText, new Vector2(-520, -300), 200);
     }
 
     private static void PositionToggle(Transform parent, string name, string icon, float y)
