@@ -10,7 +10,7 @@ internal static class GameDataFixture
     public const int Stage = 97;
     public const int OnlyOnceStage = 98;
     public const int LaterStage = 99;
-    public const int InstanceStage = 2011;
+    public const int InstanceStage = 2111;
     public const int ActionStage = 1001;
     public const int LeagueStage = 10;
     public const int StageCost = 3;
@@ -40,7 +40,8 @@ internal static class GameDataFixture
               {"ID": 97, "Chapter": 1, "Kind": 2, "Sort": 21, "CostKind": 0, "CostValue": 3, "DailyChallengeNum": 2, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 2, "Diamond": 2, "Exp": 150, "Money": 100, "StarWinPoints": 10, "StarLostPoints": 8, "StarWinDiffPoints": 5, "SurelyRewardsC": [21101], "SurelyRewardsF": [21201], "SurelyRewardsG": [21201], "Rewards": [30001, 93301, 201101], "RewardRates": [1, 3, 1]},
               {"ID": 98, "Chapter": 1, "Kind": 3, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": true, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 10, "Money": 50, "StarWinPoints": 0, "StarLostPoints": 0, "StarWinDiffPoints": 0, "SurelyRewardsC": [], "SurelyRewardsF": [], "SurelyRewardsG": [], "Rewards": [], "RewardRates": []},
               {"ID": 99, "Chapter": 1, "Kind": 9, "Sort": 0, "CostKind": 0, "CostValue": 1, "DailyChallengeNum": 3, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 10, "Money": 50, "StarWinPoints": 0, "StarLostPoints": 0, "StarWinDiffPoints": 0, "Rewards": []},
-              {"ID": 2011, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
+              {"ID": 2111, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
+              {"ID": 2112, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 1001, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 30, "Money": 200, "Rewards": []},
               {"ID": 61, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
               {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []}

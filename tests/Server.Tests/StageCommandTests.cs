@@ -203,6 +203,23 @@ public class StageCommandTests
     }
 
     [Fact]
+    public async Task AnInstanceChapterOpensWithItsCampaignChapterAtTheFirstStageOfItsNumbering()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        Assert.Equal("The stage is not open yet.", await server.RefusedAsync("stagestart", Stage(login, F.InstanceStage)));
+
+        // Stage 99 is the fixture's last campaign stage of chapter 1; without an entry chapter 1 is at 2111.
+        SetTeam(server, login, t => t["Player"]!["NextMainStageID"] = 100);
+        Assert.Equal("The stage is not open yet.", await server.RefusedAsync("stagestart", Stage(login, F.InstanceStage + 1)));
+        await server.PostJsonAsync("stagestart", Stage(login, F.InstanceStage));
+        server.Clock.Advance(TestServer.MatchTime);
+        var reward = await server.PostJsonAsync("stagewin", Win(login, F.InstanceStage));
+        Assert.Equal(F.InstanceStage + 1, reward.GetProperty("Player").GetProperty("NextInstanceIDs").GetProperty("1").GetInt32());
+        await server.PostJsonAsync("stagestart", Stage(login, F.InstanceStage + 1));
+    }
+
+    [Fact]
     public async Task UsedUpPlaysAreBoughtBackAlongThePriceLadderUpToTheDailyLimit()
     {
         var (server, login) = await StartAsync();

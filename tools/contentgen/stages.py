@@ -9,6 +9,8 @@ MAIN_CHAPTERS = 6
 STAGES_PER_CHAPTER = 10
 INSTANCE_CHAPTERS = 3
 STAGES_PER_INSTANCE = 5
+# Instance stage identifiers: 2100 + 10 × chapter + order, so chapter c begins at 2101 + 10 × c.
+FIRST_INSTANCE_STAGE = 2100
 LEAGUE_LEVELS = 9
 THRONES = 5
 COURTS = (1, 2, 3)
@@ -151,7 +153,7 @@ def instances():
         opponents = instance_opponents(chapter)
         for order in range(1, STAGES_PER_INSTANCE + 1):
             boss = order == STAGES_PER_INSTANCE
-            stage_id = 2000 + chapter * 10 + order
+            stage_id = FIRST_INSTANCE_STAGE + chapter * 10 + order
             rows.append(stage(
                 stage_id, chapter, order,
                 (f"{name_en} {order}" + (" (boss)" if boss else ""), f"{name_tw} {order}" + ("（頭目）" if boss else "")),

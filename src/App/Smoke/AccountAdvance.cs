@@ -7,16 +7,18 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
 /// command channel one after the other: the role's level (auto play and speed-up open at level 4), the next
-/// campaign stage and, when asked, stamina, money, diamonds and items. Each reply is the whole account, which the client takes as a reply of account members.
+/// campaign stage and, when asked, stamina, money, diamonds, league tickets, items and worn part items, then any
+/// words added with <see cref="Then"/>. Each reply is the whole account, which the client takes as a reply of account
+/// members.
 /// </summary>
 public sealed class AccountAdvance
 {
     public const string LevelField = "Lv";
     public const string StageField = "StageID";
     public const string ValueField = "Value";
-
     public const string ItemField = "ItemID";
     public const string NumField = "Num";
+    public const string AddTicketsWord = "gmaddpvpticket";
 
     /// <summary>The developer word that puts a stored part item on the role.</summary>
     public const string WearValueItem = "gmwearvalueitem";
@@ -24,34 +26,38 @@ public sealed class AccountAdvance
     private readonly Queue<(string Word, (string Field, int Value)[] Fields)> words = new();
 
     /// <summary>
-    /// The level and the next stage asked for; stamina, money and diamonds added when their amounts are above zero;
-    /// each item given in its count; and the stored part items put on.
+    /// The level and the next stage asked for; stamina, money, diamonds and league tickets added when their amounts
+    /// are above zero; each item given in its count; and the stored part items put on.
     /// </summary>
-    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0, (int ItemID, int Num)[]? items = null, int[]? worn = null)
+    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0, int addedTickets = 0, (int ItemID, int Num)[]? items = null, int[]? worn = null)
     {
         Level = level;
         NextStage = nextStage;
-        words.Enqueue((URLConst.GMSetLv, [(LevelField, level)]));
-        words.Enqueue((URLConst.GMSetNextMainStageID, [(StageField, nextStage)]));
+        Then(URLConst.GMSetLv, (LevelField, level));
+        Then(URLConst.GMSetNextMainStageID, (StageField, nextStage));
         if (addedStamina > 0)
         {
-            words.Enqueue((URLConst.GMAddPower, [(ValueField, addedStamina)]));
+            Then(URLConst.GMAddPower, (ValueField, addedStamina));
         }
         if (addedMoney > 0)
         {
-            words.Enqueue((URLConst.GMAddMoney, [(ValueField, addedMoney)]));
+            Then(URLConst.GMAddMoney, (ValueField, addedMoney));
         }
         if (addedDiamonds > 0)
         {
-            words.Enqueue((URLConst.GMAddDiamond, [(ValueField, addedDiamonds)]));
+            Then(URLConst.GMAddDiamond, (ValueField, addedDiamonds));
+        }
+        if (addedTickets > 0)
+        {
+            Then(AddTicketsWord, (ValueField, addedTickets));
         }
         foreach (var (item, num) in items ?? [])
         {
-            words.Enqueue((URLConst.GMAddItem, [(ItemField, item), (NumField, num)]));
+            WithItem(item, num);
         }
         foreach (var item in worn ?? [])
         {
-            words.Enqueue((WearValueItem, [(ItemField, item)]));
+            Then(WearValueItem, (ItemField, item));
         }
     }
 
@@ -64,6 +70,16 @@ public sealed class AccountAdvance
 
     /// <summary>Why the advance stopped: a word the server refused or an account that did not decode; none while all is well.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>One more developer word with its fields, sent after those queued before it.</summary>
+    public AccountAdvance Then(string word, params (string Field, int Value)[] fields)
+    {
+        words.Enqueue((word, fields));
+        return this;
+    }
+
+    /// <summary>Gives the account an item (fragments, cards, materials) as a reward, after the words before it.</summary>
+    public AccountAdvance WithItem(int itemID, int count) => Then(URLConst.GMAddItem, (ItemField, itemID), (NumField, count));
 
     /// <summary>The account as the replies left it has the level and the next stage asked for.</summary>
     public static bool Reached(int level, int nextStage) =>

@@ -14,6 +14,7 @@ public static class RoadLegs
         [ScreenSteps.Name] = ScreenSteps.All,
         [ClubSteps.Name] = ClubSteps.All,
         [ProfileSteps.Name] = ProfileSteps.All,
+        [RosterSteps.Name] = RosterSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Engine.Logging;
@@ -169,7 +170,7 @@ public sealed class AccountWrapperTests : IDisposable
 
         Assert.False(slot);
         Assert.Equal((false, null), bank);
-        Assert.Equal(new[] { ProtocolConst.AddMaxPlayerBankFailed }, h.Screens.Hints);
+        Assert.Equal(new[] { TextConst.S(ProtocolConst.AddMaxPlayerBankFailed) }, h.Screens.Hints);
         Assert.Single(log.Errors, l => l.Text == "Protocol:lookplayerbank, request data fail.");
     }
 

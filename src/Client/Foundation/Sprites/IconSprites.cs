@@ -90,17 +90,26 @@ internal static class IconSprites
 
     private static void Positions(AtlasBuilder b, FontFace? font)
     {
-        foreach (var (name, letter, top, bottom) in new[]
+        foreach (var (name, letter, top, bottom, circle, plate) in new[]
         {
-            ("IconGuard", "G", Hex("6DB0FF"), BlueDeep),
-            ("IconForward", "F", Hex("6FEAA6"), GreenDeep),
-            ("IconCenter", "C", OrangeLight, OrangeDeep),
+            ("IconGuard", "G", Hex("6DB0FF"), BlueDeep, "BtnCircle1", "Nameplate_guard"),
+            ("IconForward", "F", Hex("6FEAA6"), GreenDeep, "BtnCircle2", "Nameplate_forward"),
+            ("IconCenter", "C", OrangeLight, OrangeDeep, "BtnCircle0", "Nameplate_center"),
         })
         {
             var c = New();
             Badge(c, Shapes.Polygon(Shapes.RegularPolygon(C, 38, 6, -90f)), top, bottom, Color.White, 3f);
             c.Text(font, letter, 48, C + new Vector2(0, 1), Color.White);
             b.Add(name, c);
+
+            // The role slots: a round face of the position's colour and a name plate behind its name.
+            var round = New();
+            Badge(round, Shapes.Circle(C, 40), top, bottom, Color.White, 3f);
+            round.Text(font, letter, 56, C + new Vector2(0, 1), Color.White);
+            b.Add(circle, round);
+            var nameplate = New();
+            Badge(nameplate, Shapes.RoundRect(6, 30, 84, 36, 14), top, bottom, Color.White.WithAlpha(0.8f), 2f);
+            b.Add(plate, nameplate);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Net.Protocols;
 
@@ -18,7 +19,7 @@ public sealed class AddMaxPlayerBankProtocol : Protocol
     {
         if (!TryRead<Data>(URLConst.AddMaxPlayerBank, ok, reply, out var data))
         {
-            FailureHint(ok, reply, ProtocolConst.AddMaxPlayerBankFailed);
+            FailureHint(ok, reply, TextConst.S(ProtocolConst.AddMaxPlayerBankFailed));
             mCallback?.Invoke(false);
             return;
         }

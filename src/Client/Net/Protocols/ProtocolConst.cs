@@ -40,7 +40,7 @@ public static class ProtocolConst
 
     public const string StageRewardFailed = "Stage Reward fail!";
     public const string StageStarRewardFailed = "Stage Star Reward fail!";
-    public const string AddMaxPlayerBankFailed = "AddMaxPlayerBank fail!";
+    public const int AddMaxPlayerBankFailed = 3924;
     public const string GMSetMaxPlayerBankFailed = "GMSetMaxPlayerBank fail!";
     public const string EmptyContext = "Context is empty!!!";
 

@@ -14,6 +14,23 @@ public interface ILineupScreens
     {
     }
 
+    /// <summary>
+    /// The new-mercenary presentation of a mercenary item; true when the presentation handles it, whose close lets a
+    /// waiting match result go on. False (nothing to present with) lets the result go on at once.
+    /// </summary>
+    bool ShowGetMercenary(int itemID) => false;
+
+    /// <summary>The role slots exist, so the settings screen offers to switch the role.</summary>
+    bool HasRoleSlots => false;
+
+    /// <summary>The settings screen's switch role: asked first, then the role slots; the settings close behind them.</summary>
+    void ShowRoleSlots(Action closeSettings)
+    {
+    }
+
+    /// <summary>The lobby's mercenary notice: something may be recruited or upgraded now.</summary>
+    bool MercenaryNotice => false;
+
     /// <summary>Closes role creation when it is still open behind a screen that leaves it (the map, a line-up).</summary>
     void HideCreateRole()
     {

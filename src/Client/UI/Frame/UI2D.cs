@@ -91,7 +91,7 @@ public sealed class UI2D : Component
         {
             "UISocial" => Run(features.ShowSocial, true),
             "UIMercenary" => Run(() => ScreenServices.Lineup.ShowMercenary(-1), true),
-            "UIInstance0Chapter" or "UIInstance" => (true, true),
+            "UIInstance0Chapter" or "UIInstance" => Run(lobby.ShowPlayedInstance, true),
             "UIShop" => Run(() => shop.ShowShop(true), true),
             "UIGameLobby" or "UIMainStage" => Run(lobby.GoToMainStage, true),
             "UIGroup" => Run(features.ShowGroup, true),

@@ -13,7 +13,8 @@ public static class LobbyRoutes
     public const string MainStage = "UIMainStage";
     public const string Matchmaking = "UIPVPMatch";
     public const string League = "UIPVP";
-    public const string KingLadder = "UIKingLadder";
+    /// <summary>The king ladder is the line-up's king face.</summary>
+    public const string KingLadder = "UISelectRole";
     public const string Instance = "UIInstance";
     public const string Setting = "UISetting";
     public const string Potential = "UIPlayerPotential";

@@ -197,5 +197,6 @@ public static class MainLobbyTemplate
         view.MercenaryPosIcons = positions;
         view.MercenaryQuality = frames;
         view.MercenaryLv = levels;
+        view.MercenaryNoticeObj = Badge(buttons[0].Transform, new Vector2(34, 34));
     }
 }

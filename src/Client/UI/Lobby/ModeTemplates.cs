@@ -54,7 +54,7 @@ public static class ModeTemplates
         var story = Card(modes.Transform, "MainStage", "button_orange1", "icon_ball", FrameTexts.Id(LobbyTexts.Campaign), FrameTexts.Id(LobbyTexts.CampaignCaption), new Vector2(-236, 110), ModeWidth, ModeHeight);
         Hint(story.Transform, new Vector2(0, 86));
         ModeCard(modes.Transform, "Pvp", EOpenID.PVP, "button_green", "IconBattle", FrameTexts.Id(LobbyTexts.League), FrameTexts.Id(LobbyTexts.LeagueLobbyCaption), new Vector2(236, 110));
-        ModeCard(modes.Transform, "Instance", EOpenID.Instance, "button_blue1", "MissionBoard", FrameTexts.Id(LobbyTexts.Instances), FrameTexts.Id(LobbyTexts.InstancesCaption), new Vector2(-236, -50));
+        ModeCard(modes.Transform, "Instance", EOpenID.Instance, "button_blue1", "Icon_court", FrameTexts.Id(LobbyTexts.Instances), FrameTexts.Id(LobbyTexts.InstancesCaption), new Vector2(-236, -50));
         ModeCard(modes.Transform, "King", EOpenID.King, "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.KingLadder), FrameTexts.Id(LobbyTexts.KingCaption), new Vector2(236, -50));
         return root;
     }

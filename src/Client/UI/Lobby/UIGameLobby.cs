@@ -22,6 +22,9 @@ public sealed class UIGameLobby : UIBase
     public const int KingHintKind = 10;
     public const string ModesPath = "Center/Window/Modes/";
 
+    /// <summary>The instances open with the first instance chapter, once the first campaign chapter is passed.</summary>
+    public const int FirstInstanceChapter = 1;
+
     private static readonly ScreenSlot<UIGameLobby> Slot = new(UIName);
 
     public UIButton? BackButton;
@@ -83,7 +86,7 @@ public sealed class UIGameLobby : UIBase
 
     public void GoToInstance()
     {
-        if (!ScreenServices.Lobby.IsChapterOpen(0))
+        if (!ScreenServices.Lobby.IsChapterOpen(FirstInstanceChapter))
         {
             UIHint.ShowHint(TextConst.S(LobbyTexts.StagesFirst), UIHint.Black, true);
             return;

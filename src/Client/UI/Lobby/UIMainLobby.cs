@@ -156,6 +156,7 @@ public sealed partial class UIMainLobby : UIBase
         view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);
         view.AlbumNotice = GameData.IsOpenUIEnable(EOpenID.Album) && team.SuitCardRedPoint;
         view.PotentialNotice = team.PotentialNoticeEnable && IsOpen(view.PotentialButton);
+        view.MercenaryNotice = GameData.IsOpenUIEnable(EOpenID.Mencenary) && ScreenServices.Lineup.MercenaryNotice;
         view.DailyAwardNotice = IsOpen(view.DailyAwardButton) && (ScreenServices.Shop.HasTodayDailyLoginReward || ScreenServices.Shop.HasLifetimeLoginReward);
         view.LayoutFeatures();
     }

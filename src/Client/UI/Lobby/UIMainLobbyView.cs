@@ -77,6 +77,7 @@ public sealed class UIMainLobbyView : Component
     public UISprite[] MercenaryPosIcons = Array.Empty<UISprite>();
     public UIButton[] MercenaryQuality = Array.Empty<UIButton>();
     public UILabel[] MercenaryLv = Array.Empty<UILabel>();
+    public SceneObject? MercenaryNoticeObj;
 
     /// <summary>The group of the feature buttons along the bottom.</summary>
     public SceneObject? FeatureBarGroup;
@@ -114,6 +115,8 @@ public sealed class UIMainLobbyView : Component
     public bool IsZoomIn { get; private set; } = true;
 
     public bool StoryNotice { set => StoryNoticeObj?.SetActive(value); }
+
+    public bool MercenaryNotice { set => MercenaryNoticeObj?.SetActive(value); }
 
     public bool BattleNotice { set => BattleNoticeObj?.SetActive(value); }
 

@@ -52,6 +52,9 @@ public sealed partial class UIGameResult : UIBase
     public readonly List<int> GetCardLists = new();
     public readonly List<string> Triggers = new();
     public bool isGetAward;
+
+    /// <summary>A mercenary reward is being presented; the reveal waits until its window closes.</summary>
+    public bool isShowMercenary;
     public bool isCanChooseLucky;
     public bool isLevelUp;
     public bool isShow3Dbasket;
@@ -366,7 +369,7 @@ public sealed partial class UIGameResult : UIBase
     private void RevealStep(float dt)
     {
         var p = resultAwardParam;
-        if (!p.CanShowAward)
+        if (!p.CanShowAward || isShowMercenary)
         {
             return;
         }
@@ -398,6 +401,14 @@ public sealed partial class UIGameResult : UIBase
         {
             case >= 1 when GameData.DItemData.TryGetValue(id, out var item):
                 cell.Show(item, false);
+                if (item.Kind == ItemAwardGroup.KindMercenary)
+                {
+                    isShowMercenary = true;
+                    if (!ScreenServices.Lineup.ShowGetMercenary(id))
+                    {
+                        isShowMercenary = false;
+                    }
+                }
                 break;
             case TGameResultAwardParam.Coins:
                 cell.ShowOther((int)ECoinKind.Money, resultAwardParam.TempMoney);

@@ -34,6 +34,7 @@ public sealed class UISetting : UIBase
     public const string VideoPath = GeneralPath + "Video";
     public const string RemoveAccountPath = GeneralPath + "RemoveAccount";
     public const string RemoveGameRecordPath = GeneralPath + "RemoveGameRecord";
+    public const string SwitchRolePath = AccountPath + "Account/0";
     public const string LogoutPath = AccountPath + "Account/1";
     public const string LinkPath = AccountPath + "Facebook/0";
     public const string FanPagePath = AccountPath + "Facebook/1";
@@ -252,7 +253,7 @@ public sealed class UISetting : UIBase
         SetBtnFun(FanPagePath, OnFanPage);
         SetBtnFun(PrivacyPath, () => ExternalPage.Open(PrivacyAddress));
         SetBtnFun(TermsPath, () => ExternalPage.Open(TermsAddress));
-        SceneObject.Find(AccountPath + "Account/0")?.SetActive(false);
+        SetBtnFun(SwitchRolePath, () => ScreenServices.Lineup.ShowRoleSlots(OnReturn))?.SceneObject.SetActive(ScreenServices.Lineup.HasRoleSlots);
         var game = Window + "Pages/3/";
         Choices(game + "GameAI/", aiToggle, OnAILevel);
         warningLabel = SceneObject.Find(game + "GameAI/WarningLabel")?.GetComponent<UILabel>();

@@ -9,25 +9,18 @@ public static class StageProgress
     public const int StarCount = 3;
     public const int StarRewardCount = 2;
 
-    /// <summary>The first instance stage of the chapter not yet passed: the role's entry, else the chapter's first instance stage.</summary>
-    public static int NextInstanceId(TPlayer player, GameTables tables, int chapter)
-    {
-        if (player.NextInstanceIDs is { } next && next.TryGetValue(chapter, out var id))
-        {
-            return id;
-        }
-        return tables.Stages()
-            .Where(s => s.Chapter == chapter && StageKinds.Of(s.ID) == StageKind.Instance)
-            .Select(s => s.ID)
-            .DefaultIfEmpty(StageKinds.FirstInstance)
-            .Min();
-    }
+    /// <summary>
+    /// The first instance stage of the chapter not yet passed: the role's entry, else the chapter's first instance
+    /// stage by the numbering every side keeps, 2101 + 10 × chapter (the client reads a missing entry the same way).
+    /// </summary>
+    public static int NextInstanceId(TPlayer player, int chapter) =>
+        player.NextInstanceIDs is { } next && next.TryGetValue(chapter, out var id) ? id : StageKinds.FirstInstanceOf(chapter);
 
     /// <summary>The stage was won before (campaign and instance stages; other kinds are never "passed").</summary>
     public static bool IsPassed(TPlayer player, GameTables tables, StageRow stage) => StageKinds.Of(stage.ID) switch
     {
         StageKind.MainStage => stage.ID < player.NextMainStageID,
-        StageKind.Instance => stage.ID < NextInstanceId(player, tables, stage.Chapter),
+        StageKind.Instance => stage.ID < NextInstanceId(player, stage.Chapter),
         _ => false,
     };
 
@@ -35,7 +28,7 @@ public static class StageProgress
     public static bool IsOpen(TPlayer player, GameTables tables, StageRow stage) => StageKinds.Of(stage.ID) switch
     {
         StageKind.MainStage => stage.ID <= player.NextMainStageID,
-        StageKind.Instance => IsChapterPassed(player, tables, stage.Chapter) && stage.ID <= NextInstanceId(player, tables, stage.Chapter),
+        StageKind.Instance => IsChapterPassed(player, tables, stage.Chapter) && stage.ID <= NextInstanceId(player, stage.Chapter),
         StageKind.Action => true,
         _ => false,
     };
@@ -55,7 +48,7 @@ public static class StageProgress
             case StageKind.MainStage when stage.ID == player.NextMainStageID:
                 player.NextMainStageID = stage.ID + 1;
                 break;
-            case StageKind.Instance when stage.ID == NextInstanceId(player, tables, stage.Chapter):
+            case StageKind.Instance when stage.ID == NextInstanceId(player, stage.Chapter):
                 player.NextInstanceIDs ??= [];
                 player.NextInstanceIDs[stage.Chapter] = stage.ID + 1;
                 break;

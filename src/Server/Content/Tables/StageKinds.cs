@@ -23,6 +23,10 @@ public static class StageKinds
     public const int FirstInstance = 2001;
     public const int LastInstance = 4000;
 
+    /// <summary>Instance chapter c numbers its stages from this base + 10 × c + 1.</summary>
+    public const int InstanceStageBase = 2100;
+    public const int InstanceChapterStep = 10;
+
     /// <summary>Chapter rows from this identifier on are instance chapters.</summary>
     public const int FirstInstanceChapterRow = 2000;
 
@@ -31,6 +35,9 @@ public static class StageKinds
 
     /// <summary>The purchase kind of the diamond price table for a reset of a stage's daily plays.</summary>
     public const int ResetDailyChallengePrice = 1;
+
+    /// <summary>The first instance stage of a chapter.</summary>
+    public static int FirstInstanceOf(int chapter) => InstanceStageBase + (InstanceChapterStep * chapter) + 1;
 
     public static StageKind Of(int id) => id switch
     {

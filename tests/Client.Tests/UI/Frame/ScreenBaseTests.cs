@@ -234,7 +234,7 @@ public sealed class ScreenBaseTests
     public void OpenUI_runs_the_named_action_and_hides_the_lobby_where_the_table_says()
     {
         Assert.True(UI2D.OpenUI("UIInstance"));
-        Assert.Equal(new[] { "hide" }, f.Lobby.Calls);
+        Assert.Equal(new[] { "instancemap", "hide" }, f.Lobby.Calls);
 
         f.Lobby.Calls.Clear();
         Assert.True(UI2D.OpenUI("UIPVP"));

@@ -126,7 +126,9 @@ public sealed class GameModeTests
         Assert.Equal(story.Y, training.Y);
         Assert.Equal(-story.X, training.X);
         Assert.True(training.X - story.X >= ModeLayout.CardWidth);
-        Assert.Equal(0f, league.X);
+        var king = view.ButtonKind!.Transform.LocalPosition;
+        Assert.True(view.ButtonKind.SceneObject.ActiveSelf);
+        Assert.Equal((story.X, training.X, league.Y), (league.X, king.X, king.Y));
         Assert.True(story.Y - league.Y >= ModeLayout.CardHeight);
         Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 3 * ModeLayout.CardHeight + 200f);
     }

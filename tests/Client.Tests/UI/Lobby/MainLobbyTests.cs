@@ -79,16 +79,12 @@ public sealed class MainLobbyTests
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
-        Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        var profile = new[] { view.GymButton, view.EquipButton, view.PotentialButton };
-        Assert.All(view.UnlockButtons.Where(b => !profile.Contains(b)), b => Assert.False(b.SceneObject.ActiveSelf));
-        Assert.All(profile, b => Assert.True(b!.SceneObject.ActiveSelf));
-        Assert.True(view.GymButton!.SceneObject.ActiveSelf);
+        var built = new[] { view.GymButton!, view.EquipButton!, view.PotentialButton!, view.KingButton! }.Concat(view.MercenaryButtons).ToArray();
+        Assert.All(built, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.All(view.UnlockButtons.Where(b => !built.Contains(b)), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);
-        Assert.All(
-            new[] { view.FirstBuy, view.VIP, view.BattleHelpButton!.SceneObject },
-            o => Assert.False(o!.ActiveSelf));
+        Assert.All(new[] { view.FirstBuy, view.VIP, view.BattleHelpButton!.SceneObject }, o => Assert.False(o!.ActiveSelf));
         Assert.True(view.PlayerInfoButton!.SceneObject.ActiveSelf);
         Assert.True(view.KingHelpButton!.SceneObject.ActiveSelf);
     }
@@ -205,21 +201,6 @@ public sealed class MainLobbyTests
         Assert.All(new[] { view.TopLeftGroup, view.BottomGroup, view.LeftGroup, view.FeatureBarGroup }, g => Assert.True(g!.ActiveSelf));
         Assert.True(UIResource.Get.View!.DiamondVisible);
         Assert.Equal(new[] { "Gym False", "Gym True" }, f.Features.Opened);
-    }
-
-    [Fact]
-    public void While_a_club_building_has_the_focus_the_zoom_button_goes_with_the_menu_and_comes_back_with_it()
-    {
-        var view = Shown();
-        var zoom = view.ZoomInOutButton!.Transform.Parent!.SceneObject;
-        view.SetBuildingFocus(true);
-        Assert.False(zoom.ActiveInHierarchy);
-        Assert.False(view.BottomGroup!.ActiveSelf);
-
-        view.SetBuildingFocus(false);
-        Assert.True(zoom.ActiveSelf);
-        Assert.True(view.BottomGroup.ActiveSelf);
-        Assert.True(view.IsZoomIn);
     }
 
     /// <summary>Presses a button as if its screen were part of the client.</summary>

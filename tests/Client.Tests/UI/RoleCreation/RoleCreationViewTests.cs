@@ -38,7 +38,7 @@ public sealed class RoleCreationViewTests
         Assert.True(ScreenServices.Lineup.CreateRoleVisible);
         Assert.Contains(38, f.Server.Screens);
         Assert.Contains("hide False", f.Lobby.Calls);
-        Assert.Null(SceneObjectAt(UICreateRolePositionView.WindowPath + "/BackButton"));
+        Assert.False(SceneObjectAt(UICreateRolePositionView.BackPath)!.ActiveSelf);
         var shown = new List<EPlayerPostion>();
         for (var i = 0; i < 90 && shown.Count < 3; i++)
         {

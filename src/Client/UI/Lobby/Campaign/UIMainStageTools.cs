@@ -51,7 +51,10 @@ public static class UIMainStageTools
     /// Up to four item rows: the first-clear list of the role's position on the next stage (or on a stage without a
     /// random list), else the random list. Identifiers the item table lacks are skipped, not replaced.
     /// </summary>
-    public static List<TItemData> FindRewardItems(TStageData stage)
+    public static List<TItemData> FindRewardItems(TStageData stage) => FindRewardItems(stage, stage.ID == GameData.Team.Player.NextMainStageID);
+
+    /// <summary>The same with the first-pass rule of the caller's map (the instance map counts the chapter's next instance stage).</summary>
+    public static List<TItemData> FindRewardItems(TStageData stage, bool firstPass)
     {
         var items = new List<TItemData>();
         var player = GameData.Team.Player;
@@ -65,7 +68,7 @@ public static class UIMainStageTools
         {
             ids = stage.GetSurelyRewards(position);
         }
-        else if (stage.ID == player.NextMainStageID && stage.HasSurelyRewards(position))
+        else if (firstPass && stage.HasSurelyRewards(position))
         {
             ids = stage.GetSurelyRewards(position);
         }

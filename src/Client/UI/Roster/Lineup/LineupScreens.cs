@@ -29,7 +29,19 @@ public sealed class LineupScreens : ILineupScreens
 
     public void ShowPositionView() => next.ShowPositionView();
 
-    public void ShowMercenary(int selectIndex) => next.ShowMercenary(selectIndex);
+    public void ShowMercenary(int selectIndex) => Mercenary.UIMercenary.Get?.Show(selectIndex);
+
+    public bool ShowGetMercenary(int itemID)
+    {
+        Mercenary.UIGetMercenary.ShowView(itemID);
+        return true;
+    }
+
+    public bool HasRoleSlots => true;
+
+    public void ShowRoleSlots(Action closeSettings) => RoleSlots.RoleSlotRoad.Ask(closeSettings);
+
+    public bool MercenaryNotice => Mercenary.MercenaryVerification.HasBuyable() || Mercenary.MercenaryVerification.HasUpgradable();
 
     /// <summary>Opens the line-up of a stage; a role creation still open behind it (a new account's first stage) closes.</summary>
     public void LoadStage(int stageID)

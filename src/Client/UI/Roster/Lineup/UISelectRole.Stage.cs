@@ -72,6 +72,7 @@ public sealed partial class UISelectRole
             case TStageData.EKind.King:
                 GameData.SetPlayerMercenaries();
                 team.FromRecords(GameData.TeamMembers.Skip(1).Select(m => m.Player));
+                OpenKing();
                 break;
             default:
                 if (stage.IsOnlineFriend)
@@ -160,6 +161,7 @@ public sealed partial class UISelectRole
     {
         initTitle(stage);
         Partner.LineupPartners.Restore(this);
+        showPVPUI(stage);
         ScreenServices.Features.ShowPVP(false);
         if (stage.SubKind == TStageData.EKind.King)
         {

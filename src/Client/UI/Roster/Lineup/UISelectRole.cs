@@ -131,6 +131,8 @@ public sealed partial class UISelectRole : UIBase
         startButton = Find(UISelectRoleTemplate.StartPath);
         teamBar?.SetActive(false);
         figures = SceneObject.AddComponent<LineupFigures>();
+        InitKing();
+        InitPvp();
         teammatesPool = LineupFigures.Pool();
         Partner.LineupBuffView.Attach(this);
     }

@@ -41,6 +41,8 @@ public static class UISelectRoleTemplate
         BuildTitle(root.Transform);
         BuildTeamBar(root.Transform);
         BuildBottom(root.Transform);
+        KingBarTemplate.Build(root.Transform);
+        PvpFaceTemplate.Build(root.Transform);
         return root;
     }
 

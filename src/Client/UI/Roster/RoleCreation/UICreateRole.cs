@@ -83,6 +83,7 @@ public sealed class UICreateRole : UIBase
             positionView?.Show();
         }
         styleView?.Hide();
+        GetComponent<RoleSlots.UICreateRoleFrameView>()?.Hide();
         ScreenServices.Lobby.HideMainLobby(false);
         if (UIResource.Visible)
         {
@@ -95,6 +96,7 @@ public sealed class UICreateRole : UIBase
         Show(true);
         ScreenServices.Server.LogScreen(RoleCreationConst.StyleScreen);
         positionView?.Hide();
+        GetComponent<RoleSlots.UICreateRoleFrameView>()?.Hide();
         styleView?.Show(pos, playerID, appearance);
         ScreenServices.Lobby.HideMainLobby(false);
         if (UIResource.Visible)

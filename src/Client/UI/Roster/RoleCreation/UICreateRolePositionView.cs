@@ -29,6 +29,7 @@ public sealed class UICreateRolePositionView : Component
     public const string CustomPath = WindowPath + "/CustomAvatarButton";
     public const string NextSuitPath = WindowPath + "/ShowAvatarButton";
     public const string StartPath = WindowPath + "/StartButton";
+    public const string BackPath = WindowPath + "/BackButton";
 
     private static readonly EPlayerPostion[] Positions = { EPlayerPostion.C, EPlayerPostion.F, EPlayerPostion.G };
 
@@ -83,14 +84,15 @@ public sealed class UICreateRolePositionView : Component
     }
 
     /// <summary>
-    /// Shows the view on a position; a given appearance becomes that position's. There is no back button: it would
-    /// lead to the role slots of an account that already has a role.
+    /// Shows the view on a position; a given appearance becomes that position's. The back button, back to the role
+    /// slots, shows only for an account that already has a role.
     /// </summary>
     public void Show(EPlayerPostion selectPos, Dictionary<UICreateRole.EPart, int>? newAppearance)
     {
         Wake();
         AudioMgr.Get.PlayMusic(EMusicType.MU_Create);
         Window?.SetActive(true);
+        Transform.Find(BackPath)?.SceneObject.SetActive(GameData.Team.Player.Lv > 0);
         var stage = UI3DCreateRole.Get;
         stage?.ShowPositionView();
         DressAll();
@@ -153,6 +155,7 @@ public sealed class UICreateRolePositionView : Component
         Find<UIButton>(CustomPath)?.OnClick.Add(OnCustom);
         Find<UIButton>(NextSuitPath)?.OnClick.Add(OnNextSuit);
         Find<UIButton>(StartPath)?.OnClick.Add(OnStart);
+        Find<UIButton>(BackPath)?.OnClick.Add(() => RoleSlots.UICreateRoleFrameView.ShowFrameView(null, GameData.Team.Player.RoleIndex));
         var suits = CreateRoleTable.Ins.GetSuiteNum();
         CurrentSuitID = suits > 0 ? 1 + Math.Min(suits - 1, (int)(GameRandom.Value * suits)) : 1;
     }

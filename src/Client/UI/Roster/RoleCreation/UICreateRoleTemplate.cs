@@ -50,6 +50,7 @@ public static class UICreateRoleTemplate
         root.AddComponent<UICreateRoleStyleView>();
         PositionView(root.Transform);
         StyleView(root.Transform);
+        RoleSlots.RoleSlotsTemplate.Build(root);
         var block = UIBuild.Child(root.Transform, UICreateRole.BlockPath);
         block.AddComponent<UIPanel>().Depth = PanelDepth + 5;
         FrameBuild.Cover(block.Transform, "Cover", clickable: false, alpha: 0f);
@@ -122,6 +123,7 @@ public static class UICreateRoleTemplate
         {
             FrameBuild.Button(view.Transform, path, sprite, text, new Vector2(x, -300), path == "StartButton" ? 180 : 200);
         }
+        FrameBuild.Button(view.Transform, "BackButton", "button_dark", RoleCreationConst.BackText, new Vector2(-520, -300), 200);
     }
 
     private static void PositionToggle(Transform parent, string name, string icon, float y)
