@@ -48,6 +48,7 @@ public sealed class DeviceLoginCommand : ICommandHandler
         {
             context.Logger.LogInformation("New account {Identifier} created on its first login.", login.Team.Identifier);
         }
+        login.Team.RTSearch = League.LeagueRules.LiveSearchSeconds(context.Services);
         return CommandReply.Compressed(login.Team).WithCookie(CommandDispatcher.CookieFor(login.SessionId));
     }
 }
