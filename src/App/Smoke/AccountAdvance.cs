@@ -7,18 +7,19 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// Moves the road's account past the tutorials through the local server's developer words, sent on the client's
 /// command channel one after the other: the role's level (auto play and speed-up open at level 4), the next
-/// campaign stage and, when asked, stamina, money and diamonds. Each reply is the whole account, which the client takes as a reply of account members.
+/// campaign stage and, when asked, stamina, money, diamonds and league tickets. Each reply is the whole account, which the client takes as a reply of account members.
 /// </summary>
 public sealed class AccountAdvance
 {
     public const string LevelField = "Lv";
     public const string StageField = "StageID";
     public const string ValueField = "Value";
+    public const string AddTicketsWord = "gmaddpvpticket";
 
     private readonly Queue<(string Word, string Field, int Value)> words = new();
 
-    /// <summary>The level and the next stage asked for, and stamina, money and diamonds added when their amounts are above zero.</summary>
-    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0)
+    /// <summary>The level and the next stage asked for, and stamina, money, diamonds and league tickets added when their amounts are above zero.</summary>
+    public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0, int addedTickets = 0)
     {
         Level = level;
         NextStage = nextStage;
@@ -35,6 +36,10 @@ public sealed class AccountAdvance
         if (addedDiamonds > 0)
         {
             words.Enqueue((URLConst.GMAddDiamond, ValueField, addedDiamonds));
+        }
+        if (addedTickets > 0)
+        {
+            words.Enqueue((AddTicketsWord, ValueField, addedTickets));
         }
     }
 

@@ -1,15 +1,18 @@
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.League;
 
 namespace Courtside.Client.UI.PVPMatch;
 
-/// <summary>The feature screens as far as they are built: the league's matchmaking screen.</summary>
+/// <summary>The feature screens as far as they are built: the league screen and its matchmaking screen.</summary>
 public sealed class PVPMatchFeatures : IFeatureScreens
 {
     /// <summary>
-    /// Puts the matchmaking screen into the current world's screen services; the shared popups are laid over it again
+    /// Puts the league screens into the current world's screen services; the shared popups are laid over them again
     /// by whoever installs this (they pass on what they do not show themselves).
     /// </summary>
     public static void Install() => ScreenServices.Features = new PVPMatchFeatures();
+
+    public void ShowPVP(bool show) => UIPVP.UIShow(show);
 
     public void ShowPVPMatch()
     {

@@ -1,0 +1,129 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Match;
+using Courtside.Client.UI.League;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.PVPMatch;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The league and the other players: a new role advanced by the developer words (level, money, diamonds and league
+/// tickets), the league screen with the own level's leaderboard of the server's computer-run players, a league match
+/// found by the server search against one of them, played by the AI to its result, and the league screen again.
+/// </summary>
+public static class SocialSteps
+{
+    public const string Name = "social";
+    private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
+    private const string HomeButton = "UIResource/TopLeft/HomeButton";
+    private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    private const string LeagueButton = "UIMainLobby/BottomGroup/BattleButton/BattleHelpButton";
+    private const string LeagueStart = "UIPVP/Center/Window/Pages/0/MainView/NextBtn";
+    private const string AIButton = "UIGame/Bottom/ButtonAI";
+    private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
+    private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    private const string LoseNext = "UIGameLoseResult/BottomRight/StatsNextLabel";
+
+    /// <summary>The league, the rankings and the friends screen are open from this level.</summary>
+    private const int RoadLevel = 10;
+
+    private const int PastTutorials = 101;
+    private const int AddedMoney = 100_000;
+    private const int AddedDiamonds = 10_000;
+    private const int AddedTickets = 3;
+    private const float MatchSeconds = 300f;
+
+    private static int ticketsBefore;
+
+    public static IReadOnlyList<RoadStep> All()
+    {
+        ticketsBefore = 0;
+        var advance = new AccountAdvance(RoadLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds, addedTickets: AddedTickets);
+        return
+        [
+            .. RoadSteps.NewRole(),
+            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
+            {
+                Act = _ =>
+                {
+                    advance.Start();
+                    return true;
+                },
+            },
+            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
+            {
+                Act = c => advance.Failure is { } failure ? c.Refuse(failure)
+                    : Note(c, $"the account was advanced: level {GameData.Team.Player.Lv}, {GameData.Team.PVPTicket} league tickets.") && c.Click(StoryMode),
+            },
+            RoadStep.Press("home from the map", HomeButton, "campaign-map"),
+            new RoadStep("lobby", "the main lobby's league button " + LeagueButton, c => c.CanPress(LobbyStart) && c.CanPress(LeagueButton))
+            {
+                Shot = "lobby",
+                SettleSeconds = 1.5f,
+                Act = c => c.Click(LeagueButton),
+            },
+            new RoadStep("league screen", "the league screen with its leaderboard", c => UIPVP.Visible && UIPVP.Get!.LocalRows.Count > 0 && c.CanPress(LeagueStart))
+            {
+                Shot = "league",
+                SettleSeconds = 1.5f,
+                Act = c =>
+                {
+                    ticketsBefore = GameData.Team.PVPTicket;
+                    var rows = UIPVP.Get!.LocalRows;
+                    var local = rows.Count(r => r.MTeam.Local);
+                    return Note(c, $"the league screen shows level {GameData.Team.PVPLV} with {rows.Count} leaderboard rows, {local} of them computer-run players.")
+                        && c.Click(LeagueStart);
+                },
+            },
+            new RoadStep("opponent found", "the matchmaking screen with the server's opponent", _ => UIPVPMatch.Visible && !UIPVPMatch.Get!.CanLeave
+                && !string.IsNullOrEmpty(GameData.EnemyMembers[0].Identifier))
+            {
+                Shot = "league-matchmaking",
+                SettleSeconds = 0.5f,
+                Act = c => Note(c, $"the server search found {GameData.EnemyMembers[0].Player.Name} (computer-run: {GameData.EnemyMembers[0].Local}) at {GameData.EnemyMembers[0].PVPIntegral} league points."),
+            },
+            new RoadStep("league match under way", "the league court with the AI button", c => GameController.IsExist && c.CanPress(AIButton))
+            {
+                SettleSeconds = 1f,
+                TimeoutSeconds = 60f,
+                Act = c => Note(c, $"the league match started on stage {GameData.StageID}; tickets {ticketsBefore} -> {GameData.Team.PVPTicket}.")
+                    && (GameData.Setting.AIAuto || c.Click(AIButton)),
+            },
+            new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn))
+            {
+                Shot = "league-match",
+                Skip = MatchOver,
+                Act = c => Note(c, "the league match is played by the AI on both sides."),
+            },
+            new RoadStep("league result", "the win screen's " + WinNext + " or the lose screen", MatchOver)
+            {
+                Shot = "league-result",
+                TimeoutSeconds = MatchSeconds,
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
+            },
+            new RoadStep("back in the league", "the league screen after the match", c => UIPVP.Visible && c.CanPress(LeagueStart))
+            {
+                Shot = "league-after",
+                TimeoutSeconds = 60f,
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"back on the league screen: level {GameData.Team.PVPLV}, {GameData.Team.PVPIntegral} points, {GameData.Team.PVPTicket} tickets."),
+            },
+        ];
+    }
+
+    private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || c.CanPress(LoseNext);
+
+    private static string Score()
+    {
+        var record = UIGame.Instance?.Match?.GameRecord ?? default;
+        return record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static bool Note(RoadContext c, string note)
+    {
+        c.Notes.Add(note);
+        return true;
+    }
+}
