@@ -10,7 +10,8 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// The league and the other players: a new role advanced by the developer words (level, money, diamonds and league
 /// tickets), the league screen with the own level's leaderboard of the server's computer-run players, a league match
-/// found by the server search against one of them, played by the AI to its result, and the league screen again.
+/// found by the server search against one of them, played by the AI to its result, and the league screen again from
+/// the after-match bar.
 /// </summary>
 public static class SocialSteps
 {
@@ -23,6 +24,7 @@ public static class SocialSteps
     private const string AIButton = "UIGame/Bottom/ButtonAI";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string LoseNext = "UIGameLoseResult/BottomRight/StatsNextLabel";
 
     /// <summary>The league, the rankings and the friends screen are open from this level.</summary>
@@ -103,6 +105,7 @@ public static class SocialSteps
                 SettleSeconds = 1.5f,
                 Act = c => Note(c, $"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
             },
+            RoadStep.Press("back from the league court", NextBarExit, "league-next-bar") with { SettleSeconds = 1.5f },
             new RoadStep("back in the league", "the league screen after the match", c => UIPVP.Visible && c.CanPress(LeagueStart))
             {
                 Shot = "league-after",

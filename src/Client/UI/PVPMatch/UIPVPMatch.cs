@@ -93,7 +93,7 @@ public sealed class UIPVPMatch : UIBase
     public static int LiveStageFor(int defenderLv)
     {
         var stage = LiveStageBase + defenderLv;
-        return StageTable.Ins.HasByID(stage) && StageTable.Ins.GetByID(stage).IDKind == TStageData.EKind.RealTimePVP ? stage : RealTimeGroups.LiveStage;
+        return StageTable.Ins.HasByID(stage) && StageTable.Ins.GetByID(stage).SubKind == TStageData.EKind.RealTimePVP ? stage : RealTimeGroups.LiveStage;
     }
 
     /// <summary>The league stage booked at a league level: its row's stage, or <see cref="DefaultLeagueStage"/>.</summary>
