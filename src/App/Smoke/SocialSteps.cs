@@ -10,8 +10,8 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// The league and the other players: a new role advanced by the developer words (level, money, diamonds and league
 /// tickets), the league screen with the own level's leaderboard of the server's computer-run players, a league match
-/// found by the server search against one of them, played by the AI to its result, and the league screen again from
-/// the after-match bar.
+/// found by the server search against one of them, played by the AI to its result, the lobby from the
+/// after-match bar and the league screen again, and the rankings from its rank tab, on the weekly and the daily board.
 /// </summary>
 public static class SocialSteps
 {
@@ -24,6 +24,10 @@ public static class SocialSteps
     private const string AIButton = "UIGame/Bottom/ButtonAI";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    private const string RankTab = "UIPVP/Center/Window/Tabs/Rank";
+    private const string RankTab0 = "UIRank/Window/Center/Tabs/0";
+    private const string RankBack = "UIRank/Window/BottomLeft/BackBtn";
+    private const string LeagueClose = "UIPVP/Center/Window/NoBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string LoseNext = "UIGameLoseResult/BottomRight/StatsNextLabel";
 
@@ -106,12 +110,37 @@ public static class SocialSteps
                 Act = c => Note(c, $"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
             },
             RoadStep.Press("back from the league court", NextBarExit, "league-next-bar") with { SettleSeconds = 1.5f },
+            new RoadStep("back in the lobby", "the main lobby after the match", c => c.CanPress(LobbyStart) && c.CanPress(LeagueButton))
+            {
+                Shot = "lobby-after-league",
+                SettleSeconds = 1.5f,
+                Act = c => c.Click(LeagueButton),
+            },
             new RoadStep("back in the league", "the league screen after the match", c => UIPVP.Visible && c.CanPress(LeagueStart))
             {
                 Shot = "league-after",
                 TimeoutSeconds = 60f,
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"back on the league screen: level {GameData.Team.PVPLV}, {GameData.Team.PVPIntegral} points, {GameData.Team.PVPTicket} tickets."),
+                Act = c => Note(c, $"back on the league screen: level {GameData.Team.PVPLV}, {GameData.Team.PVPIntegral} points, {GameData.Team.PVPTicket} tickets.")
+                    && c.Click(RankTab),
+            },
+            new RoadStep("rankings", "the rankings on a filled board", c => UIRank.Visible && UIRank.Get!.Rows.Count > 0 && c.CanPress(RankBack))
+            {
+                Shot = "rankings",
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"the rankings show {UIRank.Get!.ShownBoard?.Name} with {UIRank.Get.Rows.Count} rows; the own place is {UIRank.Get.PlaceText}.")
+                    && c.Click(RankTab0),
+            },
+            new RoadStep("daily rankings", "the daily board filled", c => UIRank.Get is { CurrentKind: 0 } rank && rank.Rows.Count > 0 && c.CanPress(RankBack))
+            {
+                Shot = "rankings-daily",
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"the daily board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} rows; own value {UIRank.Get.ValueText}, place {UIRank.Get.PlaceText}.")
+                    && c.Click(RankBack),
+            },
+            new RoadStep("league after the rankings", "the league screen again", c => !UIRank.Visible && UIPVP.Visible && c.CanPress(LeagueClose))
+            {
+                Act = c => c.Click(LeagueClose),
             },
         ];
     }

@@ -96,8 +96,7 @@ public sealed class LeagueTemplates : IScreenTemplates
         Caption(trim, "TimesLabel", Vector2.Zero, UIStyle.TextSmall, Color.White);
         var myRank = UIBuild.Child(main, "MyRank", new Vector2(-300, -176)).Transform;
         Caption(myRank, "TimesLabel", Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold);
-        var award = FrameBuild.Button(main, "DailyAwardBtn", "button_orange1", LeagueTexts.DailyAward, new Vector2(-170, -232), 230);
-        _ = award;
+        FrameBuild.Button(main, "DailyAwardBtn", "button_orange1", LeagueTexts.DailyAward, new Vector2(-170, -232), 230);
         var start = UIBuild.Button(main, "NextBtn", "button_green", string.Empty, new Vector2(-430, -232), 230, UIStyle.ButtonHeight, null, 4);
         start.PressedSprite = "button_green2";
         Caption(start.Transform, "Label", new Vector2(0, 10), UIStyle.TextSmall, Color.White, 6);
@@ -128,10 +127,12 @@ public sealed class LeagueTemplates : IScreenTemplates
         Caption(award, "ValueLabel", new Vector2(20, 0), UIStyle.TextBody, UIStyle.Gold);
     }
 
-    private static SceneObject BuildRow()
+    /// <summary>A leaderboard or ranking row.</summary>
+    public static SceneObject BuildRow()
     {
         var row = new SceneObject("ItemPVPRank");
-        var hit = UIBuild.Widget<UIWidget>(row.Transform, "Hit", Vector2.Zero, RowWidth, RowHeight);
+        var hit = row.AddComponent<UIWidget>();
+        hit.SetSize(RowWidth, RowHeight);
         hit.CatchesInput = true;
         row.AddComponent<UIButton>();
         var window = UIBuild.Child(row.Transform, "Window").Transform;
@@ -139,8 +140,9 @@ public sealed class LeagueTemplates : IScreenTemplates
         var place = Caption(window, "PVPPlaceLabel", new Vector2(-228, 0), UIStyle.TextBody, Color.White, 6);
         var badge = UIBuild.Sprite(place.Transform, "BG", "badge_red", Vector2.Zero, 54, 54, 4, UISpriteType.Simple);
         badge.SceneObject.SetActive(false);
-        var headObj = UIBuild.Child(window, "PlayerInGameBtn", new Vector2(-150, 0));
-        UIBuild.Widget<UIWidget>(headObj.Transform, "Hit", Vector2.Zero, 72, 72).CatchesInput = true;
+        var headHit = UIBuild.Widget<UIWidget>(window, "PlayerInGameBtn", new Vector2(-150, 0), 72, 72, 3);
+        headHit.CatchesInput = true;
+        var headObj = headHit.SceneObject;
         headObj.AddComponent<UIButton>();
         var face = UIBuild.Sprite(headObj.Transform, "PlayerPic", "frame", Vector2.Zero, 68, 68, 4, UISpriteType.Simple);
         var position = UIBuild.Sprite(face.Transform, "PositionIcon", "frame", new Vector2(24, -24), 26, 26, 5, UISpriteType.Simple);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
@@ -106,6 +107,70 @@ public sealed class TItemRankGroup
             playerIndex!.Text = LeagueTexts.UnknownPlace;
         }
     }
+
+    /// <summary>A ranking row: the board's captions over the entry's value (and its second value), the player or, on a group board, the group.</summary>
+    public void UpdateViewForRanking(TTeamRank entry, TRank rank)
+    {
+        if (!isInit)
+        {
+            return;
+        }
+        Enable = true;
+        var team = entry.Team;
+        team.PlayerInit();
+        MTeam = team;
+        Identifier = team.Identifier ?? string.Empty;
+        Score = entry.Score;
+        var words = rank.SearchWord;
+        for (var i = 0; i < groupObj.Length; i++)
+        {
+            if (i < words.Length)
+            {
+                Column(i, words[i], i == 0 ? entry.Score : entry.PVPWin);
+            }
+            else
+            {
+                groupObj[i]?.SetActive(false);
+            }
+        }
+        var group = rank.CompeteKind >= RankPaths.FirstGroupMeasure;
+        playerName!.Text = TextMarkup.Escape(group ? team.LeagueName : GameFunction.GetPlayerName(team.Player.Name));
+        if (localTag is not null)
+        {
+            localTag.Text = !group && team.Local ? TextConst.S(LeagueTexts.Local) : string.Empty;
+        }
+        if (!group)
+        {
+            head?.UpdateView(team.Player);
+        }
+        pvpRankIcon!.SpriteName = GameFunction.PVPRankIconName(group ? GameFunction.GetPVPLv(entry.Score / RankPaths.GroupScorePerLevel) : team.PVPLV);
+        if (bg is not null)
+        {
+            var own = group ? team.GroupID == GameData.Team.GroupID : team.Identifier == GameData.Team.Identifier;
+            bg.Color = own ? OwnRow : Color.White;
+        }
+    }
+
+    /// <summary>The place label: empty for 0, else the number with the badge of places 1 to 3.</summary>
+    public int PlayerRanking
+    {
+        set
+        {
+            if (playerIndex is null)
+            {
+                return;
+            }
+            playerIndex.Text = value == 0 ? string.Empty : value.ToString(CultureInfo.InvariantCulture);
+            if (value != 0)
+            {
+                Badge(value);
+            }
+        }
+    }
+
+    public string Identifier { get; private set; } = string.Empty;
+
+    public int Score { get; private set; }
 
     public string ButtonPlayerInGameName
     {

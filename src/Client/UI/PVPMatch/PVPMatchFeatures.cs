@@ -3,7 +3,7 @@ using Courtside.Client.UI.League;
 
 namespace Courtside.Client.UI.PVPMatch;
 
-/// <summary>The feature screens as far as they are built: the league screen and its matchmaking screen.</summary>
+/// <summary>The feature screens as far as they are built: the league screen, its matchmaking screen and the rankings.</summary>
 public sealed class PVPMatchFeatures : IFeatureScreens
 {
     /// <summary>
@@ -13,6 +13,8 @@ public sealed class PVPMatchFeatures : IFeatureScreens
     public static void Install() => ScreenServices.Features = new PVPMatchFeatures();
 
     public void ShowPVP(bool show) => UIPVP.UIShow(show);
+
+    public void ShowRank(int page) => UIRank.ShowView(page);
 
     public void ShowPVPMatch()
     {
