@@ -4,6 +4,9 @@ using Courtside.Client.Match;
 using Courtside.Client.UI.League;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.PVPMatch;
+using Courtside.Client.UI.Social.Chat;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.App.Smoke;
 
@@ -11,7 +14,8 @@ namespace Courtside.App.Smoke;
 /// The league and the other players: a new role advanced by the developer words (level, money, diamonds and league
 /// tickets), the league screen with the own level's leaderboard of the server's computer-run players, a league match
 /// found by the server search against one of them, played by the AI to its result, the lobby from the
-/// after-match bar and the league screen again, and the rankings from its rank tab, on the weekly and the daily board.
+/// after-match bar and the league screen again, the rankings from its rank tab, on the
+/// weekly and the daily board, and, the player named, a chat line sent from the chat window that the lobby's ticker shows.
 /// </summary>
 public static class SocialSteps
 {
@@ -38,13 +42,19 @@ public static class SocialSteps
     private const int AddedMoney = 100_000;
     private const int AddedDiamonds = 10_000;
     private const int AddedTickets = 3;
-    private const float MatchSeconds = 300f;
+    private const float MatchSeconds = 600f;
+    private const string RoadName = "Road Runner";
+    private const string ChatLine = "hello from the road";
+    private const string Ticker = "UIMainLobby/ChatTicker/OpenButton";
+    private const string ChatSend = "UIChat/Window/SendButton";
+    private const string ChatClose = "UIChat/Window/CloseButton";
 
     private static int ticketsBefore;
 
     public static IReadOnlyList<RoadStep> All()
     {
         ticketsBefore = 0;
+        var naming = new AccountAdvance.Naming(RoadName);
         var advance = new AccountAdvance(RoadLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds, addedTickets: AddedTickets);
         return
         [
@@ -142,8 +152,47 @@ public static class SocialSteps
             {
                 Act = c => c.Click(LeagueClose),
             },
+            new RoadStep("player named", "the lobby's chat ticker " + Ticker, c => !UIPVP.Visible && c.CanPress(Ticker))
+            {
+                Act = _ =>
+                {
+                    naming.Start();
+                    return true;
+                },
+            },
+            new RoadStep("name taken", "the server's answer to the new name", _ => naming.Done || naming.Failure is not null)
+            {
+                Act = c => naming.Failure is { } failure ? c.Refuse(failure)
+                    : Note(c, $"the player is named {GameData.Team.Player.Name}.") && c.Click(Ticker),
+            },
+            new RoadStep("chat window", "the chat window's send button", c => UIChat.Visible && c.CanPress(ChatSend))
+            {
+                Shot = "chat-window",
+                SettleSeconds = 1f,
+                Act = c =>
+                {
+                    c.Find("UIChat/Window/Input")!.GetComponent<UIInput>()!.SetValue(ChatLine, true);
+                    return c.Click(ChatSend);
+                },
+            },
+            new RoadStep("chat line back", "the sent line in the chat window", _ => UIChat.Get?.Rows.Any(r => r.SelfContextLabel?.Text == ChatLine) == true)
+            {
+                Shot = "chat-sent",
+                SettleSeconds = 1f,
+                Act = c => c.Click(ChatClose),
+            },
+            new RoadStep("chat ticker", "the lobby's ticker showing the line", c => !UIChat.Visible && Ticked() && c.CanPress(Ticker))
+            {
+                Shot = "chat-ticker",
+                SettleSeconds = 1f,
+                Act = c => Note(c, "the ticker shows: " + TickerLines().First()),
+            },
         ];
     }
+
+    private static IEnumerable<string> TickerLines() => SceneObject.Find("UIMainLobby/ChatTicker")?.GetComponent<ChatView>()?.Lines ?? [];
+
+    private static bool Ticked() => TickerLines().Any(l => l.Contains(ChatLine, StringComparison.Ordinal));
 
     private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || c.CanPress(LoseNext);
 

@@ -22,7 +22,7 @@ public sealed class LeagueTemplates : IScreenTemplates
     public const float WindowHeight = 660f;
     public const float BoardWidth = 560f;
     public const float BoardHeight = 470f;
-    public const float RowWidth = 540f;
+    public const float RowWidth = 600f;
     public const float RowHeight = 92f;
     public const float StripWidth = 500f;
     public const float StripHeight = 190f;
@@ -137,10 +137,10 @@ public sealed class LeagueTemplates : IScreenTemplates
         row.AddComponent<UIButton>();
         var window = UIBuild.Child(row.Transform, "Window").Transform;
         UIBuild.Sprite(window, "RankBG", "panel_glass", Vector2.Zero, RowWidth, RowHeight, 2);
-        var place = Caption(window, "PVPPlaceLabel", new Vector2(-228, 0), UIStyle.TextBody, Color.White, 6);
+        var place = Caption(window, "PVPPlaceLabel", new Vector2(-258, 0), UIStyle.TextBody, Color.White, 6);
         var badge = UIBuild.Sprite(place.Transform, "BG", "badge_red", Vector2.Zero, 54, 54, 4, UISpriteType.Simple);
         badge.SceneObject.SetActive(false);
-        var headHit = UIBuild.Widget<UIWidget>(window, "PlayerInGameBtn", new Vector2(-150, 0), 72, 72, 3);
+        var headHit = UIBuild.Widget<UIWidget>(window, "PlayerInGameBtn", new Vector2(-180, 0), 72, 72, 3);
         headHit.CatchesInput = true;
         var headObj = headHit.SceneObject;
         headObj.AddComponent<UIButton>();
@@ -149,11 +149,11 @@ public sealed class LeagueTemplates : IScreenTemplates
         var lv = Caption(headObj.Transform, "LevelGroup", new Vector2(-26, 26), UIStyle.TextCaption, Color.White, 6);
         var head = headObj.AddComponent<PlayerHead>();
         (head.Face, head.Position, head.LevelLabel) = (face, position, lv);
-        var name = UIBuild.Child(window, "PlayerName", new Vector2(-24, 14)).Transform;
+        var name = UIBuild.Child(window, "PlayerName", new Vector2(-60, 14)).Transform;
         Caption(name, "NameLabel", Vector2.Zero, UIStyle.TextSmall, Color.White, 6);
         Caption(name, "LocalTag", new Vector2(0, -30), UIStyle.TextCaption, UIStyle.Cloud, 6);
-        UIBuild.Sprite(window, "PvPRankIcon", "IconRank1", new Vector2(88, 0), 48, 48, 5, UISpriteType.Simple);
-        var details = UIBuild.Child(window, "DetailGroup", new Vector2(236, 0)).Transform;
+        UIBuild.Sprite(window, "PvPRankIcon", "IconRank1", new Vector2(50, 0), 48, 48, 5, UISpriteType.Simple);
+        var details = UIBuild.Child(window, "DetailGroup", new Vector2(250, 0)).Transform;
         for (var i = 0; i < 2; i++)
         {
             var column = UIBuild.Child(details, i.ToString(CultureInfo.InvariantCulture)).Transform;

@@ -31,7 +31,6 @@ public sealed class PVPMatchTemplates : IScreenTemplates
         FrameBuild.Heading(w, "Title", FrameTexts.Id(PVPMatchTexts.Title), Width, Height);
         var background = UIBuild.Child(w, "Background");
         Caption(background.Transform, "SearchLabel", new Vector2(0, 40), UIStyle.TextHeading, UIStyle.Gold);
-        Caption(background.Transform, "Versus", new Vector2(0, 100), UIStyle.TextHeading, Color.White).Text = "VS";
         var right = Side(w, "PlayerRight", new Vector2(300, 60));
         UIBuild.Sprite(right, "PlayerIcon", "frame", new Vector2(0, 60), 120, 120, 4, UISpriteType.Simple);
         var left = Side(w, "PlayerLeft", new Vector2(-300, 60));

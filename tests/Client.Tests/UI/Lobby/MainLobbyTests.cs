@@ -80,13 +80,15 @@ public sealed class MainLobbyTests
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton), b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton && b != view.RankButton), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.GymButton!.SceneObject.ActiveSelf);
+        Assert.True(view.RankButton!.SceneObject.ActiveSelf);
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);
         Assert.All(
-            new[] { view.FirstBuy, view.VIP, view.PlayerInfoButton!.SceneObject, view.BattleHelpButton!.SceneObject },
+            new[] { view.FirstBuy, view.VIP, view.PlayerInfoButton!.SceneObject },
             o => Assert.False(o!.ActiveSelf));
+        Assert.True(view.BattleHelpButton!.SceneObject.ActiveSelf);
         Assert.True(view.KingHelpButton!.SceneObject.ActiveSelf);
     }
 

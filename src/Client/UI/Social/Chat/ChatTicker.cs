@@ -20,7 +20,6 @@ public static class ChatTicker
         var group = UIBuild.Child(lobby, Name);
         group.AddComponent<UIAnchor>().Side = UIPivot.BottomLeft;
         var box = UIBuild.Sprite(group.Transform, "OpenButton", "panel_dark", Place, Width, Height, 2);
-        box.Alpha = 0.8f;
         box.CatchesInput = true;
         var open = box.SceneObject.AddComponent<UIButton>();
         var label = UIBuild.Label(box.Transform, "TextLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 3);
