@@ -92,10 +92,8 @@ public static class SeededLife
         }
         friends[other.Identifier] = FriendEntries.Refreshed(new TFriend { Kind = kind, Time = now }, other);
         team.LifetimeRecord.FriendCount = friends.Count;
-        if (kind == SocialRules.FriendKind)
-        {
-            SocialEventStore.Record(scope, accountId, new SocialEventEntry(SocialEventKinds.Relation, 0, SocialEventKinds.BecameFriendsValue, TargetID: other.Identifier), now);
-        }
+        SocialEventStore.Record(scope, accountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
+            kind == SocialRules.FriendKind ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: other.Identifier), now);
     }
 
     /// <summary>A league game: league points as the league row gives them, and the counters of every record.</summary>

@@ -80,9 +80,10 @@ public sealed class MainLobbyTests
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton && b != view.RankButton), b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton && b != view.RankButton && b != view.SocialButton), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.GymButton!.SceneObject.ActiveSelf);
         Assert.True(view.RankButton!.SceneObject.ActiveSelf);
+        Assert.True(view.SocialButton!.SceneObject.ActiveSelf);
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);
         Assert.All(

@@ -53,7 +53,7 @@ public sealed class UIChatSentence : Component
         }
         if (sprite is not null)
         {
-            sprite.SpriteName = string.Format(System.Globalization.CultureInfo.InvariantCulture, HeadFormat, head);
+            sprite.SpriteName = string.Format(System.Globalization.CultureInfo.InvariantCulture, HeadFormat, Math.Max(0, head));
         }
     }
 
