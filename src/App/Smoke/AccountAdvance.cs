@@ -109,4 +109,22 @@ public sealed class AccountAdvance
             }, form, waiting: true);
         }
     }
+
+    /// <summary>One word without fields, sent on the client's command channel; done when the server has answered.</summary>
+    public sealed class Word(string word)
+    {
+        public bool Done { get; private set; }
+
+        public string? Failure { get; private set; }
+
+        public void Start() => SendHttp.Get.Command(word, (ok, reply) =>
+        {
+            if (!ok || !SendHttp.CheckServerMessage(reply.Text) && reply.Text.Length > 0)
+            {
+                Failure = $"the server did not take \"{word}\" ({reply.Text})";
+                return;
+            }
+            Done = true;
+        }, new WWWForm(), waiting: true);
+    }
 }

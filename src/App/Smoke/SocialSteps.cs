@@ -4,6 +4,8 @@ using Courtside.Client.Match;
 using Courtside.Client.UI.League;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.PVPMatch;
+using Courtside.Client.Data.Account;
+using Courtside.Client.UI.Social;
 using Courtside.Client.UI.Social.Chat;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
@@ -15,7 +17,9 @@ namespace Courtside.App.Smoke;
 /// tickets), the league screen with the own level's leaderboard of the server's computer-run players, a league match
 /// found by the server search against one of them, played by the AI to its result, the lobby from the
 /// after-match bar and the league screen again, the rankings from its rank tab, on the
-/// weekly and the daily board, and, the player named, a chat line sent from the chat window that the lobby's ticker shows.
+/// weekly and the daily board, the player named, a chat line sent from the chat window that the lobby's ticker shows;
+/// then, after a day of the computer-run players, the friends screen: a request accepted, an event liked, an advised
+/// player followed, and a friendly line-up opened from a friend and left back to the friends screen.
 /// </summary>
 public static class SocialSteps
 {
@@ -44,17 +48,25 @@ public static class SocialSteps
     private const int AddedTickets = 3;
     private const float MatchSeconds = 600f;
     private const string RoadName = "Road Runner";
+    private const string SeededLifeWord = "gmseededlife";
+    private const string SocialButton = "UIMainLobby/FeatureBar/SocialButton";
+    private const string LineupBack = "UISelectRole/BottomLeft/BackBtn";
     private const string ChatLine = "hello from the road";
     private const string Ticker = "UIMainLobby/ChatTicker/OpenButton";
     private const string ChatSend = "UIChat/Window/SendButton";
     private const string ChatClose = "UIChat/Window/CloseButton";
 
     private static int ticketsBefore;
+    private static string accepted = string.Empty;
+    private static string followed = string.Empty;
 
     public static IReadOnlyList<RoadStep> All()
     {
         ticketsBefore = 0;
         var naming = new AccountAdvance.Naming(RoadName);
+        var life = new AccountAdvance.Word(SeededLifeWord);
+        accepted = string.Empty;
+        followed = string.Empty;
         var advance = new AccountAdvance(RoadLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds, addedTickets: AddedTickets);
         return
         [
@@ -185,9 +197,96 @@ public static class SocialSteps
             {
                 Shot = "chat-ticker",
                 SettleSeconds = 1f,
-                Act = c => Note(c, "the ticker shows: " + TickerLines().First()),
+                Act = c => Note(c, "the ticker shows: " + TickerLines().First()) && Start(life),
+            },
+            new RoadStep("computer-run players' day", "the server's answer to " + SeededLifeWord, _ => life.Done || life.Failure is not null)
+            {
+                Act = c => life.Failure is { } failure ? c.Refuse(failure) : c.Click(SocialButton),
+            },
+            new RoadStep("friends screen", "the friends screen's followers tab", c => UISocial.Visible && c.CanPress(Tab(SocialLists.FollowerPage)))
+            {
+                Shot = "friends-events-empty",
+                SettleSeconds = 1f,
+                Act = c => c.Click(Tab(SocialLists.FollowerPage)),
+            },
+            new RoadStep("friend requests", "a request of a computer-run player on page 1", c => FirstAsk() is { } row && c.CanPress(RowButton(row)))
+            {
+                Shot = "friends-requests",
+                TimeoutSeconds = 90f,
+                SettleSeconds = 1f,
+                Act = c =>
+                {
+                    var row = FirstAsk()!;
+                    accepted = row.Friend.Identifier ?? string.Empty;
+                    return Note(c, $"{row.Friend.Player.Name} asks to be a friend; the request is accepted.") && c.Click(RowButton(row));
+                },
+            },
+            new RoadStep("request accepted", "the accepted player a friend", _ => GameData.Team.Friends?.TryGetValue(accepted, out var f) == true && f.Kind == (int)EFriendKind.Friend)
+            {
+                Act = c => c.Click(Tab(SocialLists.EventPage)),
+            },
+            new RoadStep("social events", "the new friend's event on page 0", c => UISocial.Get!.Rows(SocialLists.EventPage).FirstOrDefault(r => !Liked(r)) is { } row && c.CanPress(RowButton(row)))
+            {
+                Shot = "friends-events",
+                TimeoutSeconds = 60f,
+                SettleSeconds = 1f,
+                Act = c => c.Click(RowButton(UISocial.Get!.Rows(SocialLists.EventPage).First(r => !Liked(r)))),
+            },
+            new RoadStep("event liked", "the like taken by the server", _ => GameData.Team.DailyCount.GiveGood == 1)
+            {
+                Shot = "friends-liked",
+                SettleSeconds = 1f,
+                Act = c => Note(c, $"an event was liked: {GameData.Team.SocialCoin} social coins.") && c.Click(Tab(SocialLists.FindPage)),
+            },
+            new RoadStep("advice", "an advised player on page 2", c => UISocial.Get!.Rows(SocialLists.FindPage).FirstOrDefault() is { } row && c.CanPress(RowButton(row)))
+            {
+                Shot = "friends-advice",
+                TimeoutSeconds = 60f,
+                SettleSeconds = 1f,
+                Act = c =>
+                {
+                    var row = UISocial.Get!.Rows(SocialLists.FindPage)[0];
+                    followed = row.Friend.Identifier ?? string.Empty;
+                    return c.Click(RowButton(row));
+                },
+            },
+            new RoadStep("player followed", "the advised player followed", _ => GameData.Team.Friends?.TryGetValue(followed, out var f) == true && f.Kind >= (int)EFriendKind.Follow)
+            {
+                Act = c => Note(c, $"{GameData.Team.Friends![followed].Player.Name} is followed.") && c.Click(Tab(SocialLists.FriendPage)),
+            },
+            new RoadStep("friends", "a friend on page 3", c => UISocial.Get!.Rows(SocialLists.FriendPage).FirstOrDefault() is { } row && c.CanPress(RowButton(row)))
+            {
+                Shot = "friends-friends",
+                SettleSeconds = 1f,
+                Act = c => c.Click(RowButton(UISocial.Get!.Rows(SocialLists.FriendPage)[0])),
+            },
+            new RoadStep("friendly line-up", "the line-up of a friendly stage", c => c.CanPress(LineupBack) && GameData.StageID is >= UISocial.FirstFriendlyStage and <= UISocial.LastFriendlyStage)
+            {
+                Shot = "friendly-lineup",
+                SettleSeconds = 2f,
+                Act = c => Note(c, $"the friendly line-up of stage {GameData.StageID} against {GameData.EnemyMembers[0].Player.Name}.") && c.Click(LineupBack),
+            },
+            new RoadStep("friends after the line-up", "the friends screen again on page 3", c => UISocial.Visible && UISocial.Get!.nowPage == SocialLists.FriendPage && c.CanPress(Tab(SocialLists.EventPage)))
+            {
+                Shot = "friends-after-lineup",
+                SettleSeconds = 1f,
+                Act = c => Note(c, "backing out of the friendly line-up returned to the friends screen's page 3."),
             },
         ];
+    }
+
+    private static string Tab(int page) => "UISocial/Window/BottomLeft/Tabs/" + page.ToString(CultureInfo.InvariantCulture);
+
+    private static string RowButton(UISocial.Row row) => $"UISocial/Window/Center/Pages/{row.Page}/ScrollView/{row.Item.Name}/Window/Good";
+
+    private static UISocial.Row? FirstAsk() => UISocial.Get?.Rows(SocialLists.FollowerPage).FirstOrDefault(r => r.Friend.Kind == (int)EFriendKind.Ask);
+
+    private static bool Liked(UISocial.Row row) => row.Event.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty);
+
+    private static bool Start(AccountAdvance.Word word)
+    {
+        word.Start();
+        return true;
     }
 
     private static IEnumerable<string> TickerLines() => SceneObject.Find("UIMainLobby/ChatTicker")?.GetComponent<ChatView>()?.Lines ?? [];

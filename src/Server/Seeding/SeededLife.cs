@@ -20,6 +20,7 @@ public static class SeededLife
     public const int MaxLikesADay = 2;
     public const int MaxGamePoints = 40;
     public const int MinGamePoints = 8;
+    private const int DaySeedStep = 31;
 
     /// <summary>Lives the day of <paramref name="now"/> unless it was lived; true when it was lived now.</summary>
     public static async Task<bool> LiveDueDayAsync(ServerServices services, int seed, DateTime now, CancellationToken cancellation = default)
@@ -37,7 +38,7 @@ public static class SeededLife
     /// <summary>Lives one day now, whether or not it was lived (the developer's way to move time on).</summary>
     public static async Task LiveDayAsync(ServerServices services, int seed, DateTime now, CancellationToken cancellation = default)
     {
-        var random = new Random(HashCode.Combine(seed, DailyRollover.DayOf(now)));
+        var random = new Random(unchecked((seed * DaySeedStep) + (int)DailyRollover.DayOf(now)));
         var seeded = await services.SeededAccounts.ListAsync(cancellation).ConfigureAwait(false);
         var newcomers = await services.SeededAccounts.NewPlayersAsync(now.AddDays(-1), cancellation).ConfigureAwait(false);
         var followersOf = await services.SeededAccounts.FollowersOfSeededAsync(cancellation).ConfigureAwait(false);

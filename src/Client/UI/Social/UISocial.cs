@@ -26,6 +26,7 @@ public sealed class UISocial : UIBase
     public const int LastFriendlyStage = 60;
     public const string Pages = "Window/Center/Pages/";
     private const string Good = "Window/Good";
+    private const string DeclineAnswer = "0";
 
     private static readonly ScreenSlot<UISocial> Slot = new(UIName);
 
@@ -282,17 +283,18 @@ public sealed class UISocial : UIBase
             Hint(SocialTexts.FollowersFull);
             return;
         }
-        Confirm(friend.Identifier ?? string.Empty, true, () => FreshFriend(nowPage));
+        SendHttp.Get.confirmFriend(friend.Identifier ?? string.Empty);
     }
 
-    private static void Confirm(string identifier, bool accept, Action? done, bool waiting = true)
+    /// <summary>Declines a request ("confirmmakefriend" with "Ask" 0); the connection's own confirmation accepts one.</summary>
+    private static void Decline(string identifier, Action? done, bool waiting = true)
     {
         var form = new Dictionary<string, string>
         {
             ["Identifier"] = GameData.Team.Identifier ?? string.Empty,
             ["FriendID"] = identifier,
             ["Name"] = GameData.Team.Player.Name ?? string.Empty,
-            ["Ask"] = accept ? "1" : "0",
+            ["Ask"] = DeclineAnswer,
         };
         ScreenServices.Server.Command(URLConst.ConfirmMakeFriend, (ok, reply) =>
         {
@@ -334,7 +336,7 @@ public sealed class UISocial : UIBase
         var id = row.Friend.Identifier ?? string.Empty;
         if (row.Page == SocialLists.FollowerPage && row.Friend.Kind == (int)EFriendKind.Ask)
         {
-            Confirm(id, false, () => FreshFriend(nowPage));
+            Decline(id, () => FreshFriend(nowPage));
         }
         else if (row.Page == SocialLists.FriendPage)
         {
@@ -377,7 +379,7 @@ public sealed class UISocial : UIBase
                     .Enqueue(entry.Identifier ?? string.Empty);
             }
             NextRemoval(removeFollowerQueue, id => RemoveFriend(id, () => AfterRemoval(removeFollowerQueue), false));
-            NextRemoval(removeAskQueue, id => Confirm(id, false, () => AfterRemoval(removeAskQueue), false));
+            NextRemoval(removeAskQueue, id => Decline(id, () => AfterRemoval(removeAskQueue), false));
             NextRemoval(removeFriendQueue, id => RemoveFriend(id, () => AfterRemoval(removeFriendQueue), false));
         }, null);
     }
@@ -386,7 +388,7 @@ public sealed class UISocial : UIBase
     {
         FreshFriend(nowPage);
         var send = ReferenceEquals(queue, removeAskQueue)
-            ? (Action<string>)(id => Confirm(id, false, () => AfterRemoval(removeAskQueue), false))
+            ? (Action<string>)(id => Decline(id, () => AfterRemoval(removeAskQueue), false))
             : id => RemoveFriend(id, () => AfterRemoval(queue), false);
         NextRemoval(queue, send);
     }
