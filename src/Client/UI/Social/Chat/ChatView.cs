@@ -76,12 +76,19 @@ public sealed class ChatView : Component
         }
     }
 
-    /// <summary>Opens the chat window; a player without a name is shown how to choose one first.</summary>
+    /// <summary>
+    /// Opens the chat window; a player without a name is shown how to choose one first: the naming tutorial, or,
+    /// where the tutorials do not show it, the naming dialog itself.
+    /// </summary>
     public void OnOpen()
     {
         if (string.IsNullOrEmpty(GameData.Team.Player.Name))
         {
             ScreenServices.Tutorial.ShowTutorial(NamingTutorial, 1);
+            if (!ScreenServices.Tutorial.Visible)
+            {
+                ScreenServices.Features.ShowNamed();
+            }
             return;
         }
         UIChat.Get?.Show();
