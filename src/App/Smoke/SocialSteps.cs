@@ -281,7 +281,8 @@ public static class SocialSteps
 
     private static UISocial.Row? FirstAsk() => UISocial.Get?.Rows(SocialLists.FollowerPage).FirstOrDefault(r => r.Friend.Kind == (int)EFriendKind.Ask);
 
-    private static bool Liked(UISocial.Row row) => row.Event.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty);
+    private static bool Liked(UISocial.Row row) =>
+        row.Event.Identifier == GameData.Team.Identifier || (row.Event.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty));
 
     private static bool Start(AccountAdvance.Word word)
     {

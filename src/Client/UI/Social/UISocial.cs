@@ -178,6 +178,7 @@ public sealed class UISocial : UIBase
         row.Time.Text = TextConst.SecondString((int)(DateTime.UtcNow - TTeam.ToUtc(e.Time)).TotalSeconds);
         var liked = e.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty);
         row.SetGood(liked ? string.Empty : TextConst.S(SocialTexts.Like), liked ? "IconLike" : "IconDislike");
+        row.ButtonGood.SceneObject.SetActive(e.Identifier != GameData.Team.Identifier);
         row.SetCancel(null);
     }
 
@@ -191,6 +192,7 @@ public sealed class UISocial : UIBase
     private void addFriend(int page, int index, TFriend friend)
     {
         var row = addItem(page, index);
+        row.ButtonGood.SceneObject.SetActive(true);
         row.Friend = friend;
         row.Event = default;
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(friend.Player.Name));
@@ -246,7 +248,7 @@ public sealed class UISocial : UIBase
     {
         var e = row.Event;
         var own = GameData.Team.Identifier ?? string.Empty;
-        if (e.Good is { } good && good.ContainsKey(own))
+        if (e.Identifier == own || (e.Good is { } good && good.ContainsKey(own)))
         {
             return;
         }

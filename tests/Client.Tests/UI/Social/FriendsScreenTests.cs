@@ -92,6 +92,13 @@ public sealed class FriendsScreenTests
 
         social.OnGood(rows[1]);
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
+        GameData.SocialEvents["e0"] = new TSocialEvent { _id = "e0", Identifier = "me", Time = Now.AddMinutes(1), Player = new TPlayer { Name = "Marcus" } };
+        social.openPage(SocialLists.EventPage);
+        var own = social.Rows(SocialLists.EventPage).Single(r => r.Event._id == "e0");
+        Assert.False(own.ButtonGood.SceneObject.ActiveSelf);
+        social.OnGood(own);
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
+        rows = social.Rows(SocialLists.EventPage).Where(r => r.Event._id != "e0").ToList();
         social.OnGood(rows[0]);
         var like = f.Server.Commands.Single(c => c.Word == "good");
         Assert.Equal("e1", like.Form!["_id"]);
