@@ -223,14 +223,14 @@ public static class SocialSteps
             },
             new RoadStep("request accepted", "the accepted player a friend", _ => GameData.Team.Friends?.TryGetValue(accepted, out var f) == true && f.Kind == (int)EFriendKind.Friend)
             {
-                Act = c => c.Click(Tab(SocialLists.EventPage)),
+                Act = c => c.Click(Tab(SocialLists.FeedPage)),
             },
-            new RoadStep("social events", "the new friend's event on page 0", c => UISocial.Get!.Rows(SocialLists.EventPage).FirstOrDefault(r => !Liked(r)) is { } row && c.CanPress(RowButton(row)))
+            new RoadStep("social events", "the new friend's event on page 0", c => UISocial.Get!.Rows(SocialLists.FeedPage).FirstOrDefault(r => !Liked(r)) is { } row && c.CanPress(RowButton(row)))
             {
                 Shot = "friends-events",
                 TimeoutSeconds = 60f,
                 SettleSeconds = 1f,
-                Act = c => c.Click(RowButton(UISocial.Get!.Rows(SocialLists.EventPage).First(r => !Liked(r)))),
+                Act = c => c.Click(RowButton(UISocial.Get!.Rows(SocialLists.FeedPage).First(r => !Liked(r)))),
             },
             new RoadStep("event liked", "the like taken by the server", _ => GameData.Team.DailyCount.GiveGood == 1)
             {
@@ -266,7 +266,7 @@ public static class SocialSteps
                 SettleSeconds = 2f,
                 Act = c => Note(c, $"the friendly line-up of stage {GameData.StageID} against {GameData.EnemyMembers[0].Player.Name}.") && c.Click(LineupBack),
             },
-            new RoadStep("friends after the line-up", "the friends screen again on page 3", c => UISocial.Visible && UISocial.Get!.nowPage == SocialLists.FriendPage && c.CanPress(Tab(SocialLists.EventPage)))
+            new RoadStep("friends after the line-up", "the friends screen again on page 3", c => UISocial.Visible && UISocial.Get!.nowPage == SocialLists.FriendPage && c.CanPress(Tab(SocialLists.FeedPage)))
             {
                 Shot = "friends-after-lineup",
                 SettleSeconds = 1f,

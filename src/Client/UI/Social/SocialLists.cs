@@ -10,7 +10,7 @@ namespace Courtside.Client.UI.Social;
 /// </summary>
 public static class SocialLists
 {
-    public const int EventPage = 0;
+    public const int FeedPage = 0;
     public const int FollowerPage = 1;
     public const int FindPage = 2;
     public const int FriendPage = 3;

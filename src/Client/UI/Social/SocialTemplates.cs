@@ -36,7 +36,7 @@ public sealed class SocialTemplates : IScreenTemplates
         var center = FrameBuild.Window(window, "Center", new Vector2(0, -10), Width, Height).Transform;
         var bottomLeft = UIBuild.Child(window, "BottomLeft").Transform;
         var tabs = UIBuild.Child(bottomLeft, "Tabs", new Vector2(-300, (Height / 2f) - 50)).Transform;
-        int[] names = [SocialTexts.EventsTab, SocialTexts.FollowersTab, SocialTexts.FindTab, SocialTexts.FriendsTab];
+        int[] names = [SocialTexts.FeedTab, SocialTexts.FollowersTab, SocialTexts.FindTab, SocialTexts.FriendsTab];
         for (var i = 0; i < names.Length; i++)
         {
             FrameBuild.Button(tabs, i.ToString(CultureInfo.InvariantCulture), "button_dark", names[i], new Vector2(200 * i, 0), 190, 46);

@@ -3,7 +3,7 @@ namespace Courtside.Client.UI.Social;
 /// <summary>The text identifiers of the friends screen.</summary>
 public static class SocialTexts
 {
-    public const int EventsTab = 8555;
+    public const int FeedTab = 8555;
     public const int FollowersTab = 5024;
     public const int FindTab = 8556;
     public const int FriendsTab = 5025;

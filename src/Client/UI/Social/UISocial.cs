@@ -87,7 +87,7 @@ public sealed class UISocial : UIBase
         {
             SendHttp.Get.FreshFriends(_ => FreshFriend(SocialLists.FindPage), false);
         }
-        openPage(nowPage < 0 ? SocialLists.EventPage : nowPage);
+        openPage(nowPage < 0 ? SocialLists.FeedPage : nowPage);
     }
 
     /// <summary>Rebuilds a page's list when it is the page shown (the polls' hooks).</summary>
@@ -109,7 +109,7 @@ public sealed class UISocial : UIBase
         }
         nowPage = page;
         initList(page);
-        if (page == SocialLists.EventPage && labelLike is not null)
+        if (page == SocialLists.FeedPage && labelLike is not null)
         {
             labelLike.Text = TextConst.S(SocialTexts.LikesToday) + $"{GameData.Team.DailyCount.GiveGood} / {GameConst.Max_DailyGood}";
         }
@@ -127,7 +127,7 @@ public sealed class UISocial : UIBase
             row.Item.SetActive(false);
         }
         ref var team = ref GameData.Team;
-        if (page == SocialLists.EventPage)
+        if (page == SocialLists.FeedPage)
         {
             var events = SocialLists.Events(GameData.SocialEvents.Values, team.Identifier ?? string.Empty);
             for (var i = 0; i < events.Count; i++)
@@ -169,7 +169,7 @@ public sealed class UISocial : UIBase
 
     private void addEvent(int index, TSocialEvent e)
     {
-        var row = addItem(SocialLists.EventPage, index);
+        var row = addItem(SocialLists.FeedPage, index);
         row.Event = e;
         row.Friend = default;
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
@@ -217,7 +217,7 @@ public sealed class UISocial : UIBase
         ref var team = ref GameData.Team;
         switch (row.Page)
         {
-            case SocialLists.EventPage:
+            case SocialLists.FeedPage:
                 Like(row);
                 break;
             case SocialLists.FriendPage:
@@ -272,7 +272,7 @@ public sealed class UISocial : UIBase
                 stored.Good = likes;
                 GameData.SocialEvents[e._id] = stored;
             }
-            FreshSocialEvent(SocialLists.EventPage);
+            FreshSocialEvent(SocialLists.FeedPage);
             openPage(nowPage);
         }, form, true);
     }
@@ -441,7 +441,7 @@ public sealed class UISocial : UIBase
 
     public void OnClickPlayer(Row row)
     {
-        var id = row.Page == SocialLists.EventPage ? row.Event.Identifier : row.Friend.Identifier;
+        var id = row.Page == SocialLists.FeedPage ? row.Event.Identifier : row.Friend.Identifier;
         if (!string.IsNullOrEmpty(id))
         {
             LookPlayerProtocol.SendID(id);

@@ -86,19 +86,19 @@ public sealed class FriendsScreenTests
     {
         GameData.SocialEvents["e1"] = new TSocialEvent { _id = "e1", Identifier = "ann", Name = "Ann", Time = Now, Player = new TPlayer { Name = "Ann" } };
         GameData.SocialEvents["e2"] = new TSocialEvent { _id = "e2", Identifier = "bo", Name = "Bo", Time = Now.AddMinutes(-1), Good = new() { ["me"] = "me" }, Player = new TPlayer { Name = "Bo" } };
-        var social = Open(SocialLists.EventPage);
-        var rows = social.Rows(SocialLists.EventPage);
+        var social = Open(SocialLists.FeedPage);
+        var rows = social.Rows(SocialLists.FeedPage);
         Assert.Equal(["e1", "e2"], rows.Select(r => r.Event._id));
 
         social.OnGood(rows[1]);
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
         GameData.SocialEvents["e0"] = new TSocialEvent { _id = "e0", Identifier = "me", Time = Now.AddMinutes(1), Player = new TPlayer { Name = "Marcus" } };
-        social.openPage(SocialLists.EventPage);
-        var own = social.Rows(SocialLists.EventPage).Single(r => r.Event._id == "e0");
+        social.openPage(SocialLists.FeedPage);
+        var own = social.Rows(SocialLists.FeedPage).Single(r => r.Event._id == "e0");
         Assert.False(own.ButtonGood.SceneObject.ActiveSelf);
         social.OnGood(own);
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
-        rows = social.Rows(SocialLists.EventPage).Where(r => r.Event._id != "e0").ToList();
+        rows = social.Rows(SocialLists.FeedPage).Where(r => r.Event._id != "e0").ToList();
         social.OnGood(rows[0]);
         var like = f.Server.Commands.Single(c => c.Word == "good");
         Assert.Equal("e1", like.Form!["_id"]);
