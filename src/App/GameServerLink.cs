@@ -45,6 +45,7 @@ public sealed class GameServerLink : IDisposable
             ContentDirectory = contentRoot,
             Developer = developer,
             LogProvider = new ServerLog(),
+            Seeding = new() { Accounts = Courtside.Server.Seeding.SeedingOptions.GameAccounts },
         };
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();

@@ -97,6 +97,8 @@ public sealed class LocalGameServer : IAsyncDisposable
             Kings = new KingStore(database),
             SocialIdentities = new SocialIdentityStore(database),
             SocialEvents = new SocialEventStore(database),
+            ScoreBoards = new ScoreBoardStore(database),
+            SeededAccounts = new SeededAccountStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
@@ -116,6 +118,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);
         }
+        await Seeding.SeededPlayers.StartAsync(services).ConfigureAwait(false);
 
         try
         {
@@ -129,6 +132,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             return null;
         }
         _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
+        _ = Seeding.SeededPlayers.RunAsync(services, app.Lifetime.ApplicationStopping);
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), realTime);
     }

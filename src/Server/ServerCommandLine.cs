@@ -66,6 +66,7 @@ public static class ServerCommandLine
             MinimumLogLevel = Microsoft.Extensions.Logging.LogLevel.Information,
             HandleConsoleSignals = true,
             WarmUp = true,
+            Seeding = new() { Accounts = Seeding.SeedingOptions.GameAccounts },
         };
     }
 }

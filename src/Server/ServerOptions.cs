@@ -56,6 +56,9 @@ public sealed class ServerOptions
     /// <summary>The port, timings and bounds of the real-time channel's socket host.</summary>
     public RealTime.RealTimeOptions RealTime { get; init; } = new();
 
+    /// <summary>The computer-run players seeded into a new store, and how they live.</summary>
+    public Seeding.SeedingOptions Seeding { get; init; } = new();
+
     /// <summary>Lets Ctrl+C and termination signals stop the server: for the stand-alone program, not for an embedding one.</summary>
     public bool HandleConsoleSignals { get; init; }
 }

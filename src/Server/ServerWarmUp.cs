@@ -63,6 +63,8 @@ internal static class ServerWarmUp
                 Kings = new KingStore(database),
                 SocialIdentities = new SocialIdentityStore(database),
                 SocialEvents = new SocialEventStore(database),
+                ScoreBoards = new ScoreBoardStore(database),
+                SeededAccounts = new SeededAccountStore(database),
                 DataFiles = services.DataFiles,
                 Tables = services.Tables,
                 Logger = NullLogger.Instance,

@@ -21,4 +21,7 @@ public struct TFriend<TRole>
     public int[]? SuitCardCost;
     public TGymBuild[]? GymBuild;
     public Dictionary<int, int>? GotAvatar;
+
+    /// <summary>The other account is run by the local server.</summary>
+    public bool Local;
 }

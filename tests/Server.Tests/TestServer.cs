@@ -47,7 +47,7 @@ internal sealed class TestServer : IAsyncDisposable
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
         int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false,
-        RealTime.RealTimeOptions? realTime = null)
+        RealTime.RealTimeOptions? realTime = null, Seeding.SeedingOptions? seeding = null)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -65,6 +65,7 @@ internal sealed class TestServer : IAsyncDisposable
             RestoreBackup = restore,
             WarmUp = warmUp,
             RealTime = realTime ?? new(),
+            Seeding = seeding ?? new(),
         });
         Assert.NotNull(server);
         return new TestServer(server, folder, content, clock, ownsFolder);

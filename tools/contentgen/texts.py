@@ -177,7 +177,11 @@ TEXTS = {
     8207: ("None", "無"),
     # Rankings.
     8501: ("{0} to {1}", "{0}至{1}"), 8502: ("Ranked by {0}", "依{0}排名"), 8503: ("Your place", "你的名次"),
-    8505: ("Rewards of {0}", "{0}獎勵"), 8512: ("Unnamed player", "無名球員"), 8550: ("All-time", "歷史"),
+    8505: ("Rewards of {0}", "{0}獎勵"), 8512: ("Unnamed player", "無名球員"), 8550: ("All-time", "歷史"), 8551: ("This board is not open in this period.", "此排行榜本期尚未開放。"),
+    8552: ("Send", "傳送"), 8553: ("Talk", "私聊"), 8554: ("Card", "資料"),
+    8555: ("Events", "動態"), 8556: ("Find players", "尋找球員"), 8557: ("Search", "搜尋"), 8558: ("Follow", "關注"),
+    8559: ("Accept", "接受"), 8560: ("Refresh", "刷新"), 8561: ("Like", "按讚"), 8562: ("Remove old", "移除舊的"),
+    8563: ("followed you.", "關注了你。"), 8564: ("Unfollow", "取消關注"), 8565: ("Decline", "拒絕"), 8566: ("Lv {0}", "等級 {0}"),
     # Stages and line-up.
     9102: ("Campaign", "主線"), 9103: ("League", "聯盟"), 9104: ("Instance", "副本"), 9105: ("King ladder", "王者天梯"),
     9152: ("Campaign", "主線關卡"), 9154: ("Instance", "副本關卡"), 9156: ("Opens at level {0}", "{0}級開放"),

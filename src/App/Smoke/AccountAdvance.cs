@@ -113,4 +113,49 @@ public sealed class AccountAdvance
         }
         SendNext();
     }
+
+    /// <summary>Names the road's player through the client's command channel, as the naming dialog does, and takes the name into the account.</summary>
+    public sealed class Naming(string name)
+    {
+        public const string Word = "changeplayername";
+        public const string NameField = "NewPlayerName";
+
+        public bool Done { get; private set; }
+
+        public string? Failure { get; private set; }
+
+        public void Start()
+        {
+            var form = new WWWForm();
+            form.AddField(NameField, name);
+            SendHttp.Get.Command(Word, (ok, reply) =>
+            {
+                if (!ok || !SendHttp.CheckServerMessage(reply.Text))
+                {
+                    Failure = $"the server did not take the name {name} ({reply.Text})";
+                    return;
+                }
+                GameData.Team.Player.Name = name;
+                Done = true;
+            }, form, waiting: true);
+        }
+    }
+
+    /// <summary>One word without fields, sent on the client's command channel; done when the server has answered.</summary>
+    public sealed class Word(string word)
+    {
+        public bool Done { get; private set; }
+
+        public string? Failure { get; private set; }
+
+        public void Start() => SendHttp.Get.Command(word, (ok, reply) =>
+        {
+            if (!ok || !SendHttp.CheckServerMessage(reply.Text) && reply.Text.Length > 0)
+            {
+                Failure = $"the server did not take \"{word}\" ({reply.Text})";
+                return;
+            }
+            Done = true;
+        }, new WWWForm(), waiting: true);
+    }
 }

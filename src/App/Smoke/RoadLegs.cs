@@ -15,6 +15,7 @@ public static class RoadLegs
         [ClubSteps.Name] = ClubSteps.All,
         [ProfileSteps.Name] = ProfileSteps.All,
         [RosterSteps.Name] = RosterSteps.All,
+        [SocialSteps.Name] = SocialSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

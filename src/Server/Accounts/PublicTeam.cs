@@ -48,6 +48,7 @@ public static class PublicTeam
         GymBuild = team.GymBuild,
         PVPLv = team.PVPLv,
         PVPIntegral = team.PVPIntegral,
+        Local = team.Local,
         HighestRank = team.HighestRank,
         LeagueName = team.LeagueName,
         LeagueIcon = team.LeagueIcon,

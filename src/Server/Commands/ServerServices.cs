@@ -25,6 +25,10 @@ public sealed class ServerServices
 
     public required SocialEventStore SocialEvents { get; init; }
 
+    public required ScoreBoardStore ScoreBoards { get; init; }
+
+    public required SeededAccountStore SeededAccounts { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

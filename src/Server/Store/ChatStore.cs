@@ -10,11 +10,20 @@ public sealed class ChatStore(Database database)
 {
     public const int KeptLines = 2000;
 
-    public Task AddAsync(long accountId, ChatLine line, DateTime now, CancellationToken cancellation = default) =>
-        database.WriteAsync(scope => Add(scope, accountId, line, now), cancellation);
+    /// <summary>Stores the line unless the account sent one less than <paramref name="interval"/> ago; false when it did.</summary>
+    public Task<bool> AddAsync(long accountId, ChatLine line, DateTime now, TimeSpan interval, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope => Add(scope, accountId, line, now, interval), cancellation);
 
-    private static void Add(WriteScope scope, long accountId, ChatLine line, DateTime now)
+    private static bool Add(WriteScope scope, long accountId, ChatLine line, DateTime now, TimeSpan interval)
     {
+        using (var last = scope.Command("SELECT MAX(sent_at) FROM chats WHERE account_id = $account;"))
+        {
+            last.Parameters.AddWithValue("$account", accountId);
+            if (last.ExecuteScalar() is long sent && StoreTime.FromStored(sent) > now - interval)
+            {
+                return false;
+            }
+        }
         using (var insert = scope.Command("""
             INSERT INTO chats (account_id, name, context, head, to_id, group_id, sent_at)
             VALUES ($account, $name, $context, $head, $to, $group, $now);
@@ -35,6 +44,7 @@ public sealed class ChatStore(Database database)
             trim.ExecuteNonQuery();
         }
         scope.Commit();
+        return true;
     }
 
     /// <summary>

@@ -144,5 +144,26 @@ public static class Migrations
             CREATE INDEX social_events_account ON social_events(account_id, happened_at);
             ALTER TABLE accounts ADD COLUMN language INTEGER NOT NULL DEFAULT 0;
             """),
+        new(9, "computer-run accounts, the likes of social events, the kept boards of finished ranking periods and the day of the computer-run accounts' last life", """
+            ALTER TABLE accounts ADD COLUMN seeded INTEGER NOT NULL DEFAULT 0;
+            CREATE INDEX accounts_seeded ON accounts(seeded);
+            CREATE TABLE social_likes (
+                event_id INTEGER NOT NULL REFERENCES social_events(id) ON DELETE CASCADE,
+                liker_id TEXT NOT NULL,
+                liked_at INTEGER NOT NULL,
+                PRIMARY KEY (event_id, liker_id)
+            );
+            CREATE TABLE score_boards (
+                board INTEGER NOT NULL,
+                period INTEGER NOT NULL,
+                rows TEXT NOT NULL,
+                PRIMARY KEY (board, period)
+            );
+            CREATE TABLE seeded_life (
+                id INTEGER PRIMARY KEY CHECK (id = 1),
+                day INTEGER NOT NULL
+            );
+            CREATE INDEX chats_account ON chats(account_id, sent_at);
+            """),
     ];
 }

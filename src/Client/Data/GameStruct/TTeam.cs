@@ -74,6 +74,9 @@ public partial struct TTeam
     public int mPVPCoin;
     private Action<int>? mOnPVPCoinChange;
     public int RTSearch;
+
+    /// <summary>A computer-run account of the local server, tagged "local" where other players are listed.</summary>
+    public bool Local;
     public int PVPLv;
     public int PVPIntegral;
     public int HighestRank;

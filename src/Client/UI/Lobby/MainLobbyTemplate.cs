@@ -29,6 +29,7 @@ public static class MainLobbyTemplate
         Modes(root.Transform, view);
         Features(root.Transform, view);
         Zoom(root.Transform, view);
+        Social.Chat.ChatTicker.Build(root.Transform);
         return root;
     }
 

@@ -1,17 +1,23 @@
+using System.Globalization;
 using System.Numerics;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.Mathematics;
 using Courtside.Engine.Resources;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.PVPMatch;
 
-/// <summary>The template of the plain matchmaking screen: a window with the lobby's players, a state line and the way back.</summary>
+/// <summary>
+/// The template of the matchmaking screen: the own player on the right, the opponent on the left with the faces the
+/// search turns through, the search dots, the live lobby's players and the way back.
+/// </summary>
 public sealed class PVPMatchTemplates : IScreenTemplates
 {
     public const int Depth = 40;
-    private const float Width = 720f;
-    private const float Height = 480f;
+    private const float Width = 1000f;
+    private const float Height = 560f;
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UIPVPMatch.UIName, Build);
 
@@ -19,12 +25,37 @@ public sealed class PVPMatchTemplates : IScreenTemplates
     {
         var root = FrameBuild.Root(UIPVPMatch.UIName, Depth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false);
-        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, Width, Height);
-        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PVPMatchTexts.Title), Width, Height);
-        UIBuild.Label(window.Transform, "ListTitle", FrameTexts.Id(PVPMatchTexts.Opponents), new Vector2(0, 120), UIStyle.TextBody, UIStyle.Gold, 3);
-        FrameBuild.Body(window.Transform, UIPVPMatch.ListPath, string.Empty, new Vector2(0, 10), Width - 80, 180, UIStyle.TextBody);
-        FrameBuild.Body(window.Transform, UIPVPMatch.StatePath, string.Empty, new Vector2(0, -120), Width - 80, 40, UIStyle.TextSmall, UIStyle.Gold);
-        FrameBuild.Button(window.Transform, UIPVPMatch.ExitPath, "button_red", PVPMatchTexts.Exit, new Vector2(0, -190), 220);
+        var center = UIBuild.Child(root.Transform, "Center");
+        var window = FrameBuild.Window(center.Transform, "Window", Vector2.Zero, Width, Height);
+        var w = window.Transform;
+        FrameBuild.Heading(w, "Title", FrameTexts.Id(PVPMatchTexts.Title), Width, Height);
+        var background = UIBuild.Child(w, "Background");
+        Caption(background.Transform, "SearchLabel", new Vector2(0, 40), UIStyle.TextHeading, UIStyle.Gold);
+        var right = Side(w, "PlayerRight", new Vector2(300, 60));
+        UIBuild.Sprite(right, "PlayerIcon", "frame", new Vector2(0, 60), 120, 120, 4, UISpriteType.Simple);
+        var left = Side(w, "PlayerLeft", new Vector2(-300, 60));
+        var random = UIBuild.Child(left, "RandomIcon", new Vector2(0, 60)).Transform;
+        for (var i = 0; i < UIPVPMatch.OpponentFaces; i++)
+        {
+            var face = UIBuild.Sprite(random, i.ToString(CultureInfo.InvariantCulture), "frame", new Vector2((i - 2) * 26, 0), 120, 120, 4 + i, UISpriteType.Simple);
+            face.SceneObject.SetActive(i == 0);
+        }
+        UIBuild.Label(w, "ListTitle", FrameTexts.Id(PVPMatchTexts.Opponents), new Vector2(0, -90), UIStyle.TextSmall, UIStyle.Gold, 3);
+        FrameBuild.Body(w, UIPVPMatch.ListPath, string.Empty, new Vector2(0, -150), Width - 120, 90, UIStyle.TextSmall);
+        FrameBuild.Button(w, "BackBtn", "button_red", PVPMatchTexts.Exit, new Vector2(0, -230), 220);
         return root;
     }
+
+    private static Transform Side(Transform parent, string name, Vector2 at)
+    {
+        var side = UIBuild.Child(parent, name, at).Transform;
+        Caption(side, "PlayerNameLabel", new Vector2(0, -30), UIStyle.TextBody, Color.White);
+        UIBuild.Sprite(side, "PositionIcon", "frame", new Vector2(-130, -30), 36, 36, 5, UISpriteType.Simple);
+        var combat = UIBuild.Child(side, "CombatGroup", new Vector2(0, -66)).Transform;
+        Caption(combat, "Label", Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold);
+        return side;
+    }
+
+    private static UILabel Caption(Transform parent, string name, Vector2 at, int size, Color color) =>
+        FrameBuild.Outlined(UIBuild.Label(parent, name, string.Empty, at, size, color, 5));
 }

@@ -6,6 +6,5 @@ public static class PVPMatchTexts
     public const int Title = 9721;
     public const int Opponents = 9502;
     public const int Exit = 17167;
-    public const int Searching = 110011;
     public const int LeagueLevel = 9737;
 }

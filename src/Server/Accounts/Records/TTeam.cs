@@ -67,6 +67,9 @@ public sealed class TTeam
     public int[]? GymOwn = [];
     public int mPVPCoin;
     public int RTSearch;
+
+    /// <summary>A computer-run account of the local server, tagged "local" where other players are listed.</summary>
+    public bool Local;
     public int PVPLv;
     public int PVPIntegral;
     public int HighestRank;

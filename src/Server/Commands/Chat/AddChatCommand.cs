@@ -3,8 +3,9 @@ using Courtside.Server.Accounts.Records;
 namespace Courtside.Server.Commands.Chat;
 
 /// <summary>
-/// "addchat": a chat line ("Context", 1 to 200 characters) from the current role: public, to the account's own group
-/// ("GroupID"), or to the player whose role has the name "ToName".
+/// "addchat": a chat line ("Context", 1 to 120 text elements) from the current role: public, to the account's own group
+/// ("GroupID"), or to the player whose role has the name "ToName". An account sends at most one line in 10 seconds;
+/// a line too long and a line too soon are answered with the client's text identifiers (543, 5112).
 /// </summary>
 public sealed class AddChatCommand : ICommandHandler
 {
@@ -20,9 +21,13 @@ public sealed class AddChatCommand : ICommandHandler
     public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         var form = context.Form;
-        if (!form.TryText(ContextField, out var text, ChatErrors.MaxContext) || string.IsNullOrWhiteSpace(text))
+        if (!form.TryText(ContextField, out var text, ChatErrors.MaxContextUnits) || string.IsNullOrWhiteSpace(text))
         {
             return CommandReply.Error(ServerErrors.BadField(ContextField));
+        }
+        if (new System.Globalization.StringInfo(text).LengthInTextElements > ChatErrors.MaxContext)
+        {
+            return CommandReply.Text(ChatErrors.TooLongText);
         }
         var group = 0;
         if (form.Has(GroupIdField) && !form.TryInt(GroupIdField, 1, int.MaxValue, out group))
@@ -60,7 +65,8 @@ public sealed class AddChatCommand : ICommandHandler
             toId = addressee.Team.Identifier;
         }
         var line = new ChatLine { Name = team.Player.Name, Context = text, HeadTextureNo = team.Player.HeadTextureNo, ToID = toId, GroupID = group };
-        await context.Services.Chats.AddAsync(context.Session.AccountId, line, context.Now, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Empty;
+        var added = await context.Services.Chats
+            .AddAsync(context.Session.AccountId, line, context.Now, TimeSpan.FromSeconds(ChatErrors.LineInterval), context.Cancellation).ConfigureAwait(false);
+        return added ? CommandReply.Empty : CommandReply.Text(ChatErrors.TooFastText);
     }
 }

@@ -9,4 +9,5 @@ public static class LeagueErrors
     public const string NoOpponent = "No opponent was found.";
     public const string NoMoney = "Not enough money.";
     public const string NotALeagueStage = "The stage is not a league stage.";
+    public const string NotTheLeagueStage = "The stage is not the stage of the account's league level.";
 }

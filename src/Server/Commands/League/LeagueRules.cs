@@ -12,6 +12,15 @@ public static class LeagueRules
     /// <summary>The cool-down after a league match, in seconds.</summary>
     public const int CoolDownSeconds = 300;
 
+    /// <summary>How long a league search waits in the live lobby before the server search takes over, in seconds.</summary>
+    public const int LiveSearchTime = 15;
+
+    /// <summary>
+    /// The <c>RTSearch</c> a login answers: <see cref="LiveSearchTime"/> while the real-time channel listens, else 0,
+    /// so that no client waits in a lobby nobody can reach.
+    /// </summary>
+    public static int LiveSearchSeconds(ServerServices services) => services.RealTime is null ? 0 : LiveSearchTime;
+
     /// <summary>A win by at least this many points adds the league row's <c>Calculate</c> points on top of its <c>BasicScore</c>.</summary>
     public const int ClearWinMargin = 10;
 }

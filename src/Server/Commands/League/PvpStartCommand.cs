@@ -4,7 +4,7 @@ using Courtside.Server.Store;
 namespace Courtside.Server.Commands.League;
 
 /// <summary>
-/// "pvpstart": starts a league match ("StageID", a league stage 10 to 30) against the opponent the last search found:
+/// "pvpstart": starts a league match ("StageID", the <c>Stage</c> of the caller's league row) against the opponent the last search found:
 /// the cool-down must have ended and a ticket is used. The match becomes the account's run, which "pvpend" ends.
 /// </summary>
 public sealed class PvpStartCommand : ICommandHandler
@@ -28,6 +28,10 @@ public sealed class PvpStartCommand : ICommandHandler
             if (StageKinds.Of(stageId) != StageKind.Pvp || context.Tables.Stage(stageId) is null)
             {
                 return CommandReply.Error(LeagueErrors.NotALeagueStage);
+            }
+            if (context.Tables.LeagueOf(team.PVPIntegral) is { } league && league.Stage != stageId)
+            {
+                return CommandReply.Error(LeagueErrors.NotTheLeagueStage);
             }
             if (team.EnemyIDs is not { Length: > 0 })
             {

@@ -48,6 +48,13 @@ public sealed class DeviceLoginCommand : ICommandHandler
         {
             context.Logger.LogInformation("New account {Identifier} created on its first login.", login.Team.Identifier);
         }
+        var search = League.LeagueRules.LiveSearchSeconds(context.Services);
+        if (login.Team.RTSearch != search)
+        {
+            login.Team.RTSearch = search;
+            await context.Services.Accounts.ChangeAsync(login.AccountId, team => team.RTSearch = search, _ => true, context.Now, context.Cancellation)
+                .ConfigureAwait(false);
+        }
         return CommandReply.Compressed(login.Team).WithCookie(CommandDispatcher.CookieFor(login.SessionId));
     }
 }

@@ -10,7 +10,7 @@ namespace Courtside.Server.Commands.Match;
 /// <summary>
 /// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
 /// the lifetime counters: the team's games, wins and streaks of the stage's kind and its play time, and the role's
-/// own player counters. Only the record of the match the server last started for the account counts, once, and only
+/// own player counters, and the same to the records of the day, week and month. Only the record of the match the server last started for the account counts, once, and only
 /// when it could have been played since that start. The record's identity fields are taken from the account and the
 /// win from the scores, not from the post.
 /// </summary>
@@ -81,11 +81,17 @@ public sealed class GameRecordCommand : ICommandHandler
             record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
             record.IsWin = record.Score1 > record.Score2;
             CountGame(ref team.LifetimeRecord, StageKinds.Of(record.StageID), record);
+            CountGame(ref team.DailyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
+            CountGame(ref team.WeeklyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
+            CountGame(ref team.MonthlyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
             var players = record.PlayerRecords;
             if (players.Length > 0)
             {
-                var own = Array.FindIndex(players, r => r.Identifier == team.Identifier);
-                AddCounters(ref player.LifetimeRecord, players[Math.Max(own, 0)]);
+                var own = players[Math.Max(Array.FindIndex(players, r => r.Identifier == team.Identifier), 0)];
+                AddCounters(ref player.LifetimeRecord, own);
+                AddCounters(ref team.DailyRecord.PlayerRecord, own);
+                AddCounters(ref team.WeeklyRecord.PlayerRecord, own);
+                AddCounters(ref team.MonthlyRecord.PlayerRecord, own);
             }
             player.LifetimeRecord.GameCount++;
             GameRecordStore.Add(scope, accountId, record, context.Now);

@@ -2,7 +2,7 @@ namespace Courtside.Server.Commands.Social;
 
 /// <summary>
 /// "confirmmakefriend" ("FriendID": the follower to answer, "Ask": "1" to accept, anything else to decline; "Name"
-/// unused): accepting follows the follower back (as "makefriend"); declining drops the account's entry of it and the
+/// unused): accepting follows the follower back (as "makefriend" does for an account not yet followed; an existing follow stays); declining drops the account's entry of it and the
 /// follower's entry of the account, so the request does not come again. Answers the entry (kind 4 once both follow
 /// each other; kind 0 for a declined one).
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class ConfirmMakeFriendCommand : ICommandHandler
         }
         if (context.Form.Raw(AskField) is null or Accept)
         {
-            return await new MakeFriendCommand().HandleAsync(context).ConfigureAwait(false);
+            return await MakeFriendCommand.FollowAsync(context, undoFollow: false).ConfigureAwait(false);
         }
         if (!context.Form.TryText(MakeFriendCommand.FriendIdField, out var friendId, MakeFriendCommand.FieldLimit) || friendId.Length == 0)
         {

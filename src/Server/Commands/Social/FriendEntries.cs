@@ -41,5 +41,6 @@ public static class FriendEntries
         SuitCardCost = other.SuitCardCost,
         GymBuild = other.GymBuild,
         GotAvatar = other.GotAvatar,
+        Local = other.Local,
     };
 }

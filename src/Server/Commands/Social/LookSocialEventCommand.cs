@@ -1,7 +1,7 @@
 namespace Courtside.Server.Commands.Social;
 
 /// <summary>
-/// "looksocialevent": the social events of the account and its friends, oldest first, at most 50. With the six time
+/// "looksocialevent": the social events of the account and its friends of the last seven days, oldest first, at most 50. With the six time
 /// fields ("UTCYear" to "UTCSecond", all or none) only those after that time; with "FriendID" only that friend's
 /// (the client asks so right after a new friendship), newest 50.
 /// </summary>
@@ -44,7 +44,7 @@ public sealed class LookSocialEventCommand : ICommandHandler
         DateTime? after = given == 0 ? null : new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], DateTimeKind.Utc);
         var friend = context.Form.Raw(MakeFriendCommand.FriendIdField) is { Length: > 0 } id ? id : null;
         var events = await context.Services.SocialEvents
-            .VisibleAsync(context.Session.AccountId, friend is null ? after : null, friend, context.Cancellation)
+            .VisibleAsync(context.Session.AccountId, friend is null ? after : null, friend, SocialRules.KeptSince(context.Now), context.Cancellation)
             .ConfigureAwait(false);
         return CommandReply.Json(events);
     }

@@ -32,7 +32,7 @@ public sealed class LookWatchFriendCommand : ICommandHandler
             .FollowersAsync(context.Session.AccountId, team.Identifier, context.Cancellation)
             .ConfigureAwait(false);
         var friends = team.Friends ?? [];
-        var events = followers.Where(f => !(friends.TryGetValue(f.Team.Identifier, out var entry) && entry.Kind == MakeFriendCommand.FriendKind)).Select(f => new TSocialEvent
+        var events = followers.Where(f => !(friends.TryGetValue(f.Team.Identifier, out var entry) && entry.Kind == SocialRules.FriendKind)).Select(f => new TSocialEvent
         {
             _id = f.Team.Identifier + ":" + team.Identifier,
             Identifier = team.Identifier,
@@ -40,7 +40,7 @@ public sealed class LookWatchFriendCommand : ICommandHandler
             Name = f.Team.Player.Name,
             Player = f.Team.Player,
             Time = f.Since,
-            Value = friends.ContainsKey(f.Team.Identifier) ? MakeFriendCommand.FriendKind : AskValue,
+            Value = friends.ContainsKey(f.Team.Identifier) ? SocialRules.FriendKind : AskValue,
         }).ToList();
         return CommandReply.Json(events);
     }

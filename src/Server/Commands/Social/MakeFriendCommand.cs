@@ -6,27 +6,27 @@ namespace Courtside.Server.Commands.Social;
 
 /// <summary>
 /// "makefriend" ("Identifier" and "Name": the caller's own account and role name; "FriendID": the other account):
-/// the caller follows the other account. The entry is a friend (kind 4) when the other account follows the caller
-/// too, else a follow (kind 2), and is recorded as a relation event of the caller. An account follows at most 100
-/// others. Answers the entry.
+/// the caller follows the other account, or, when it already follows it or is its friend, stops following it (the
+/// other's friendship falls back to a follow). The entry is a friend (kind 4) when the other account follows the
+/// caller too, else a follow (kind 2); a new follow or friendship is a relation event of the caller. An account has at most
+/// <see cref="SocialRules.MaxEntries"/> follows and as many friends; the refusals are the client's text identifiers
+/// (5042 the caller itself, 5048 the follows full, 5049 the friends full). Answers the entry (kind 0 once undone).
 /// </summary>
 public sealed class MakeFriendCommand : ICommandHandler
 {
     public const string FriendIdField = "FriendID";
     public const string NameField = "Name";
-    public const int FollowKind = 2;
-    public const int FriendKind = 4;
-    public const int MaxFriends = 100;
     public const string NoSuchPlayer = "No such player.";
-    public const string Self = "An account cannot follow itself.";
-    public const string TooMany = "The friend list is full.";
     public const int FieldLimit = 64;
 
     public string Word => "makefriend";
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public async Task<CommandReply> HandleAsync(CommandContext context)
+    public Task<CommandReply> HandleAsync(CommandContext context) => FollowAsync(context, undoFollow: true);
+
+    /// <summary>Follows the form's "FriendID"; with <paramref name="undoFollow"/>, an existing follow or friendship is undone instead.</summary>
+    public static async Task<CommandReply> FollowAsync(CommandContext context, bool undoFollow)
     {
         if (!context.Form.TryText(FriendIdField, out var friendId, FieldLimit) || friendId.Length == 0)
         {
@@ -38,27 +38,53 @@ public sealed class MakeFriendCommand : ICommandHandler
         }
         if (friendId == context.Session.Identifier)
         {
-            return CommandReply.Error(Self);
+            return CommandReply.Text(SocialRules.SelfText);
         }
         if (await context.Services.Accounts.FindByIdentifierAsync(friendId, context.Cancellation).ConfigureAwait(false) is not { } other
             || other.Team.Player.Lv < 1)
         {
             return CommandReply.Error(NoSuchPlayer);
         }
-        return await context.UpdateAccountAsync((team, scope) =>
+        var undone = false;
+        var reply = await context.UpdateAccountAsync((team, scope) =>
         {
             var friends = team.Friends ??= [];
-            if (!friends.ContainsKey(friendId) && friends.Count >= MaxFriends)
+            var held = friends.TryGetValue(friendId, out var existing) ? existing.Kind : ConfirmMakeFriendCommand.NoneKind;
+            if (undoFollow && held is SocialRules.FollowKind or SocialRules.FriendKind)
             {
-                return CommandReply.Error(TooMany);
+                friends.Remove(friendId);
+                team.LifetimeRecord.FriendCount = friends.Count;
+                undone = true;
+                return CommandReply.Json(new TFriend { Identifier = friendId, Kind = ConfirmMakeFriendCommand.NoneKind, Player = new TPlayer() });
             }
             var mutual = (other.Team.Friends ?? []).ContainsKey(team.Identifier);
-            var entry = FriendEntries.Refreshed(new TFriend { Kind = mutual ? FriendKind : FollowKind, Time = context.Now }, other.Team);
+            var kind = mutual ? SocialRules.FriendKind : SocialRules.FollowKind;
+            if (held != kind && SocialRules.Count(friends, kind) >= SocialRules.MaxEntries)
+            {
+                return CommandReply.Text(mutual ? SocialRules.FriendsFullText : SocialRules.FollowsFullText);
+            }
+            var entry = FriendEntries.Refreshed(new TFriend { Kind = kind, Time = context.Now }, other.Team);
             friends[friendId] = entry;
             team.LifetimeRecord.FriendCount = friends.Count;
-            SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
-                mutual ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: friendId), context.Now);
+            if (held != kind)
+            {
+                SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
+                    mutual ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: friendId), context.Now);
+            }
             return CommandReply.Json(entry);
         }).ConfigureAwait(false);
+        if (undone && !reply.IsError)
+        {
+            await context.Services.Accounts.UpdateAsync(other.AccountId, (them, _) =>
+            {
+                if (them.Friends is not { } theirs || !theirs.TryGetValue(context.Session.Identifier, out var mine) || mine.Kind != SocialRules.FriendKind)
+                {
+                    return false;
+                }
+                theirs[context.Session.Identifier] = mine with { Kind = SocialRules.FollowKind };
+                return true;
+            }, changed => changed, context.Now, context.Cancellation).ConfigureAwait(false);
+        }
+        return reply;
     }
 }

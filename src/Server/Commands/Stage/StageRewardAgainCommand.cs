@@ -56,7 +56,7 @@ public sealed class StageRewardAgainCommand : ICommandHandler
             {
                 return CommandReply.Error(StageErrors.UnknownItem);
             }
-            Social.StageDrawEvents.Record(scope, context.Session.AccountId, drawn, context.Now);
+            Social.StageDrawEvents.Record(context.Tables, scope, context.Session.AccountId, drawn, context.Now);
             StageRunStore.Put(scope, context.Session.AccountId, run with { Picks = run.Picks + 1, Drawn = [.. run.Drawn, drawn] });
             return CommandReply.Json(TStageRewardAgain.After(team, drawn, candidates));
         });

@@ -77,7 +77,7 @@ public abstract class StageWinCommand : ICommandHandler
                 return CommandReply.Error(StageErrors.UnknownItem);
             }
             var drawn = reward.RandomItemID;
-            Social.StageDrawEvents.Record(scope, accountId, drawn, context.Now);
+            Social.StageDrawEvents.Record(context.Tables, scope, accountId, drawn, context.Now);
             StageRunStore.Put(scope, accountId, new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : [],
                 started ? run!.StartedAt : context.Now, Recorded: !started || run!.Recorded));
             return CommandReply.Json(reward);

@@ -52,6 +52,9 @@ public sealed class GameTables
 
     public IReadOnlyList<PvpRow> Leagues() => Rows<PvpRow>("pvp");
 
+    /// <summary>The ranking boards, by board number (the row's position in the file).</summary>
+    public IReadOnlyList<RankRow> Ranks() => Rows<RankRow>("rank");
+
     /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
     public PvpRow? LeagueOf(int integral) =>
         Leagues().FirstOrDefault(r => integral >= r.LowScore && integral <= r.HighScore)

@@ -21,6 +21,7 @@ public sealed class ItemRow
     public int UpgradeMoney;
     public int UpgradeLv;
     public int Buy;
+    public int Quality;
     public int AttrKind1;
     public int AttrValue1;
     public int AttrKind2;

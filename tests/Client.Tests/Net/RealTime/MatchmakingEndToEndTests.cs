@@ -127,6 +127,7 @@ public sealed class MatchmakingEndToEndTests : IDisposable
             client.Use(() =>
             {
                 GameData.Team.PVPIntegral = (int)team["PVPIntegral"]!;
+                GameData.Team.PVPLv = (int)team["PVPLv"]!;
                 GameData.Team.PVPTicket = (int)team["PVPTicket"]!;
             });
         }

@@ -1,0 +1,63 @@
+using Courtside.Client.Net.Protocols;
+using Courtside.Engine.Core;
+using Courtside.Engine.UI.Text;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Social.Chat;
+
+/// <summary>One line of the chat window: the own look or another player's, whose row can start a private talk or look the sender up.</summary>
+public sealed class UIChatSentence : Component
+{
+    public const string HeadFormat = "{0}s";
+
+    public SceneObject? Self;
+    public UILabel? SelfNameLabel;
+    public UILabel? SelfContextLabel;
+    public UISprite? SelfSprite;
+    public SceneObject? Other;
+    public UILabel? OtherNameLabel;
+    public UILabel? OtherContextLabel;
+    public UISprite? OtherSprite;
+    public UIButton? ButtonTalk;
+    public UIButton? ButtonLook;
+
+    /// <summary>The sender's name as received, for the talk and look-up buttons.</summary>
+    public string playerName = string.Empty;
+
+    protected override void Awake()
+    {
+        ButtonTalk?.OnClick.Add(OnTalk);
+        ButtonLook?.OnClick.Add(OnLook);
+    }
+
+    public void SetSelf(string name, string text, int head) => Fill(true, name, text, head);
+
+    public void SetOther(SentenceMgr.Sentence sentence)
+    {
+        playerName = sentence.Name;
+        Fill(false, sentence.Name, sentence.Context, sentence.HeadTextureNo);
+    }
+
+    private void Fill(bool own, string name, string text, int head)
+    {
+        Self?.SetActive(own);
+        Other?.SetActive(!own);
+        var (nameLabel, textLabel, sprite) = own ? (SelfNameLabel, SelfContextLabel, SelfSprite) : (OtherNameLabel, OtherContextLabel, OtherSprite);
+        if (nameLabel is not null)
+        {
+            nameLabel.Text = ChatLines.Sender(name);
+        }
+        if (textLabel is not null)
+        {
+            textLabel.Text = TextMarkup.Escape(text);
+        }
+        if (sprite is not null)
+        {
+            sprite.SpriteName = string.Format(System.Globalization.CultureInfo.InvariantCulture, HeadFormat, Math.Max(0, head));
+        }
+    }
+
+    public void OnTalk() => UIChat.Get?.TalkTo(playerName);
+
+    public void OnLook() => LookPlayerProtocol.SendName(playerName);
+}

@@ -1,0 +1,37 @@
+namespace Courtside.Client.UI.Social;
+
+/// <summary>The text identifiers of the friends screen.</summary>
+public static class SocialTexts
+{
+    public const int FeedTab = 8555;
+    public const int FollowersTab = 5024;
+    public const int FindTab = 8556;
+    public const int FriendsTab = 5025;
+    public const int Search = 8557;
+    public const int Follow = 8558;
+    public const int Unfollow = 8564;
+    public const int Accept = 8559;
+    public const int Decline = 8565;
+    public const int Refresh = 8560;
+    public const int Like = 8561;
+    public const int RemoveOld = 8562;
+    public const int FriendlyMatch = 5045;
+    public const int StopWatching = 5033;
+    public const int Level = 8566;
+    public const int Local = 5064;
+    public const int LikesToday = 16123;
+    public const int TooManyLikes = 5044;
+    public const int FollowersFull = 5048;
+    public const int FriendsFull = 5049;
+    public const int ThatIsYou = 5042;
+    public const int FreeRefresh = 4510;
+    public const int Received = 10327;
+    public const int Bought = 5036;
+    public const int FollowedYou = 8563;
+    public const int LikedYourTeam = 5029;
+    public const int BecameFriend = 5030;
+    public const int WantsFriend = 5032;
+    public const int RemoveFollowerAsk = 5051;
+    public const int RemoveFriendAsk = 5052;
+    public const int NothingOld = 5053;
+}

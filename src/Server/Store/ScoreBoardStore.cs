@@ -1,0 +1,85 @@
+using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Records;
+
+namespace Courtside.Server.Store;
+
+/// <summary>
+/// The standings of the ranking boards: the current one read from the accounts' records through a measure expression,
+/// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs.
+/// </summary>
+public sealed class ScoreBoardStore(Database database)
+{
+    /// <summary>The place of an account that has no value on a board.</summary>
+    public const long Unranked = 999999;
+
+    /// <summary>
+    /// The accounts with a role whose <paramref name="measure"/> is at least 1 and whose record belongs to the period
+    /// starting on <paramref name="firstDay"/> (every account for none), highest first, at most <paramref name="limit"/>.
+    /// </summary>
+    public async Task<List<(TTeam Team, int Value)>> TopAsync(string measure, long? firstDay, int limit, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"""
+            SELECT a.id, a.document, s.value FROM (
+                SELECT id, {measure} AS value FROM accounts WHERE level > 0 AND daily_day >= $first) s
+            JOIN accounts a ON a.id = s.id WHERE s.value >= 1 ORDER BY s.value DESC, s.id LIMIT $limit;
+            """;
+        command.Parameters.AddWithValue("$first", firstDay ?? long.MinValue);
+        command.Parameters.AddWithValue("$limit", limit);
+        var rows = new List<(TTeam, int)>();
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            if (AccountJson.ReadTeam(reader.GetString(1)) is { } team)
+            {
+                rows.Add((team, (int)Math.Clamp(reader.GetInt64(2), 0, int.MaxValue)));
+            }
+        }
+        return rows;
+    }
+
+    /// <summary>The account's own value on the current board and its place (<see cref="Unranked"/> without a value).</summary>
+    public async Task<(int Value, long Place)> OwnAsync(long accountId, string measure, long? firstDay, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"""
+            SELECT me.value, (SELECT COUNT(*) FROM accounts o WHERE o.level > 0 AND o.daily_day >= $first AND o.id <> me.id
+                AND {measure.Replace("document", "o.document", StringComparison.Ordinal)} > me.value)
+            FROM (SELECT id, {measure} AS value FROM accounts WHERE id = $id AND daily_day >= $first) me;
+            """;
+        command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$first", firstDay ?? long.MinValue);
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            return (0, Unranked);
+        }
+        var value = (int)Math.Clamp(reader.GetInt64(0), 0, int.MaxValue);
+        return value < 1 ? (0, Unranked) : (value, 1 + reader.GetInt64(1));
+    }
+
+    /// <summary>Keeps the board of a period (its rows as JSON), replacing what was kept for it.</summary>
+    public Task KeepAsync(int board, long period, string rows, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope =>
+        {
+            using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, $rows);");
+            command.Parameters.AddWithValue("$board", board);
+            command.Parameters.AddWithValue("$period", period);
+            command.Parameters.AddWithValue("$rows", rows);
+            command.ExecuteNonQuery();
+            scope.Commit();
+        }, cancellation);
+
+    /// <summary>The kept board of a period, or null when none was kept.</summary>
+    public async Task<string?> KeptAsync(int board, long period, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT rows FROM score_boards WHERE board = $board AND period = $period;";
+        command.Parameters.AddWithValue("$board", board);
+        command.Parameters.AddWithValue("$period", period);
+        return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as string;
+    }
+}

@@ -1,0 +1,154 @@
+using Courtside.Client.Data;
+using Courtside.Client.Net.Protocols;
+using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.Tests.UI.Lobby;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Social.Chat;
+
+namespace Courtside.Client.Tests.UI.Social;
+
+/// <summary>The chat feed's bounds, order, query times and duplicates; the window's send checks; the ticker's lines and their escaping.</summary>
+public sealed class ChatTests
+{
+    private static readonly DateTime Noon = new(2026, 12, 28, 12, 0, 0, DateTimeKind.Utc);
+    private readonly LobbyFixture f = new();
+
+    public ChatTests()
+    {
+        FrameFixture.Text(ChatLines.WorldTag, "World");
+        FrameFixture.Text(ChatLines.GroupTag, "Group");
+        FrameFixture.Text(ChatLines.PrivateTag, "Private");
+        FrameFixture.Text(UIChat.EmptyText, "Type a message first.");
+        FrameFixture.Text(UIChat.TooLongText, "The message is too long.");
+        FrameFixture.Text(UIChat.TooFastText, "You are sending messages too fast.");
+        FrameFixture.Text(UIChat.NoRecipientText, "Choose who to talk to first.");
+        GameData.Team.Player.Name = "Marcus";
+    }
+
+    private static QueryChatProtocol.Data Line(string context, double seconds, string name = "Ann", string to = "", int group = 0) =>
+        new() { Name = name, Context = context, UTCSendTime = Noon.AddSeconds(seconds), ToID = to, GroupID = group };
+
+    [Fact]
+    public void TheNewestReplyIsHeldOldestFirstAndAnnouncedInThatOrder()
+    {
+        var feed = SentenceMgr.Ins;
+        var heard = new List<string>();
+        void Hear(SentenceMgr.Sentence s) => heard.Add(s.Context);
+        feed.NewSentence += Hear;
+        feed.NewSentence += Hear;
+        feed.waitNewestQueryChat(true, [Line("c", 3), Line("b", 2), Line("a", 1)]);
+        Assert.Equal(["a", "b", "c"], feed.Sentences.Select(s => s.Context));
+        Assert.Equal(["a", "b", "c"], heard);
+        Assert.Equal(Noon.AddSeconds(3), feed.QueryTime);
+        feed.NewSentence -= Hear;
+    }
+
+    [Fact]
+    public void ALaterReplyAsksFromTheLastLinesSecondAndDropsTheLinesAlreadyHeld()
+    {
+        var feed = SentenceMgr.Ins;
+        feed.waitNewestQueryChat(true, [Line("a", 7.4)]);
+        Assert.Equal(Noon.AddSeconds(7.4), feed.QueryTime);
+        feed.waitQueryChat(true, [Line("a", 7.4), Line("same second", 7.8), Line("next", 9)]);
+        Assert.Equal(["a", "same second", "next"], feed.Sentences.Select(s => s.Context));
+        Assert.Equal(Noon.AddSeconds(9), feed.QueryTime);
+        feed.waitQueryChat(true, []);
+        Assert.Equal(Noon.AddSeconds(9), feed.QueryTime);
+        Assert.Equal(3, feed.Sentences.Count);
+    }
+
+    [Fact]
+    public void NinetyEightHeldAndFiveMoreKeepTheNewestHundred()
+    {
+        var feed = SentenceMgr.Ins;
+        feed.waitNewestQueryChat(true, Enumerable.Range(0, 98).Reverse().Select(i => Line("l" + i, i)).ToArray());
+        feed.waitQueryChat(true, Enumerable.Range(98, 5).Select(i => Line("l" + i, i)).ToArray());
+        Assert.Equal(100, feed.Sentences.Count);
+        Assert.Equal(("l3", "l102"), (feed.Sentences[0].Context, feed.Sentences[^1].Context));
+    }
+
+    [Fact]
+    public void AChannelIsFilteredWithinTheNewestLines()
+    {
+        var feed = SentenceMgr.Ins;
+        feed.waitNewestQueryChat(true, Enumerable.Range(0, 12).Reverse().Select(i => Line("l" + i, i, group: i % 4 == 0 ? 3 : 0, to: i == 5 ? "x" : "")).ToArray());
+        Assert.Equal(12, feed.GetSentences(30, 0).Count);
+        Assert.Equal(["l8"], feed.GetSentences(4, SentenceMgr.Group).Select(s => s.Context));
+        Assert.Equal(["l5"], feed.GetSentences(30, SentenceMgr.Private).Select(s => s.Context));
+        Assert.Equal(8, feed.GetSentences(30, SentenceMgr.World).Count);
+    }
+
+    [Theory]
+    [InlineData("   ", "Type a message first.")]
+    [InlineData("", "Type a message first.")]
+    public void AnEmptyOrBlankLineIsRefused(string text, string hint)
+    {
+        var chat = Open();
+        chat.OnChat(text);
+        Assert.Equal(hint, UIHint.Get!.Text);
+    }
+
+    private static UIChat Open()
+    {
+        var chat = UIChat.Get!;
+        chat.Show();
+        return chat;
+    }
+
+    [Fact]
+    public void ALineOf121CharactersIsTooLongAnd120IsSentThenTheNextWaitsTenSeconds()
+    {
+        var chat = Open();
+        chat.OnChat(new string('x', 121));
+        Assert.Equal("The message is too long.", UIHint.Get!.Text);
+        UIHint.Get.Hide();
+        chat.OnChat(new string('x', 120));
+        Assert.False(UIHint.Visible && UIHint.Get.Text.Length > 0 && UIHint.Get.Text != "The message is too long.");
+        f.Seconds(9.5f);
+        chat.OnChat("again");
+        Assert.Equal("You are sending messages too fast.", UIHint.Get!.Text);
+    }
+
+    [Fact]
+    public void APrivateLineWithoutARecipientIsRefusedAndStillStartsTheWait()
+    {
+        var chat = Open();
+        chat.OnTab(SentenceMgr.Private);
+        chat.OnChat("psst");
+        Assert.Equal("Choose who to talk to first.", UIHint.Get!.Text);
+        chat.TalkTo("Ann");
+        chat.OnChat("psst");
+        Assert.Equal("You are sending messages too fast.", UIHint.Get!.Text);
+        Assert.Equal(("Ann", SentenceMgr.Private), (chat.PrivateName, chat.Kind));
+        chat.TalkTo("Marcus");
+        Assert.Equal("Ann", chat.PrivateName);
+    }
+
+    [Fact]
+    public void ANameAndTextHoldingMarkupAreEscapedInTheTickerAndTheWindow()
+    {
+        var line = SentenceMgr.Sentence.Of(Line("[-]hi [00ff00]there", 1, name: "[ff0000]Red[-]"));
+        var formatted = ChatLines.Format(line);
+        Assert.Equal("[[]World]" + "[FFFFC9FF][[]ff0000]Red[[]-][-] : [[]-]hi [[]00ff00]there", formatted);
+        var own = ChatLines.Format(line with { Name = "Marcus", GroupID = 2 });
+        Assert.Equal("[00FF00FF][Group][-][A9FF00FF]Marcus[-] : [[]-]hi [[]00ff00]there", own);
+
+        var chat = Open();
+        chat.AddSentence(line);
+        var row = chat.Rows.First();
+        Assert.Equal("[[]ff0000]Red[[]-]", row.OtherNameLabel!.Text);
+        Assert.Equal("[ff0000]Red[-]", row.playerName);
+    }
+
+    [Fact]
+    public void AHundredRowsAreKeptAndTheOldestIsReusedOnTop()
+    {
+        var chat = Open();
+        for (var i = 0; i < 101; i++)
+        {
+            chat.AddSentence(SentenceMgr.Sentence.Of(Line("l" + i, i)));
+        }
+        Assert.Equal(100, chat.Rows.Count);
+        Assert.Equal("l100", chat.Rows.First().OtherContextLabel!.Text);
+    }
+}
