@@ -62,28 +62,27 @@ public sealed class MatchmakingEndToEndTests : IDisposable
     [Fact]
     public void A_live_search_that_finds_nobody_in_time_closes_the_channel_and_the_servers_search_finds_the_opponent()
     {
-        var lineup = new StageRecorder();
-        ann.Use(() => ScreenServices.Lineup = lineup);
         SearchMoney(ann);
         Search(ann);
         Assert.True(ann.RunUntil(() => GSocket.Get.Connected));
-        Assert.True(ann.RunUntil(() => !UIPVPMatch.Visible, 20000), "the live search gives up after its time-out");
-        Assert.False(ann.Use(() => GSocket.Get.Connected));
-        Assert.True(ann.RunUntil(() => lineup.Stages.Count > 0));
+        Assert.True(ann.RunUntil(() => !GSocket.Get.Connected, 20000), "the live search gives up after its time-out");
         var league = ann.Use(() => GameData.DPVPData[GameData.Team.PVPLV].Stage);
-        Assert.Equal([league], lineup.Stages);
+        Assert.True(ann.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == league, 20000), "the server's search books the league stage");
     }
 
     [Fact]
     public void Below_the_live_league_level_the_server_searches_at_once_and_no_channel_opens()
     {
-        var lineup = new StageRecorder();
-        bea.Use(() => ScreenServices.Lineup = lineup);
         SearchMoney(bea);
         var team = Word(bea, "gmsetpvplv", "Lv", "1");
-        bea.Use(() => GameData.Team.PVPIntegral = (int)team["PVPIntegral"]!);
+        bea.Use(() =>
+        {
+            GameData.Team.PVPIntegral = (int)team["PVPIntegral"]!;
+            GameData.Team.PVPLv = (int)team["PVPLv"]!;
+        });
         Search(bea);
-        Assert.True(bea.RunUntil(() => lineup.Stages.Count > 0));
+        var league = bea.Use(() => GameData.DPVPData[GameData.Team.PVPLV].Stage);
+        Assert.True(bea.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == league), "the server's search books the league stage");
         Assert.False(bea.Use(() => GSocket.IsExist && GSocket.Get.WebSocket is not null));
     }
 
@@ -100,13 +99,6 @@ public sealed class MatchmakingEndToEndTests : IDisposable
         client.Use(() => ScreenServices.Server.Command(word, (_, text) => reply = text, new Dictionary<string, string> { [field] = value }, false));
         Assert.True(client.RunUntil(() => reply is not null));
         return JObject.Parse(reply!);
-    }
-
-    private sealed class StageRecorder : ILineupScreens
-    {
-        public List<int> Stages { get; } = [];
-
-        public void LoadStage(int stageID) => Stages.Add(stageID);
     }
 
     private static void Search(NetClient client) => client.Use(() => ScreenServices.Features.ShowPVPMatch());
