@@ -27,10 +27,15 @@ public sealed class GroupTemplates : IScreenTemplates
     public const string ItemLogo = "Prefab/UI/Items/ItemLogo";
     public const string ItemMember = "Prefab/UI/Items/ItemMember";
     public const string ItemRequest = "Prefab/UI/Items/ItemRequest";
-    public const float CardWidth = 360f;
+    public const float CardWidth = 340f;
+    public const float PageY = -90f;
+    public const float RequestListX = 80f;
+    public const float RequestRowWidth = 160f;
     public const float CardHeight = 440f;
     public const float PageWidth = 1180f;
-    public const float PageHeight = 470f;
+    public const float PageHeight = 460f;
+    public const float LogoColumnX = 340f;
+    public const float LogoColumnY = 40f;
 
     public void Register(ResourceRegistry resources)
     {
@@ -61,20 +66,19 @@ public sealed class GroupTemplates : IScreenTemplates
         var center = UIBuild.Child(window, "Center").Transform;
         var noTeam = UIBuild.Child(center, "NoTeam").Transform;
         UIBuild.Label(noTeam, "Caption", FrameTexts.Id(GroupTexts.JoinListTitle), new Vector2(0, 255), UIStyle.TextBody, UIStyle.Cloud, 3);
-        var teams = UIBuild.Child(noTeam, "Teams").Transform;
-        Scroll(teams, new Vector2(0, -10));
+        var teams = UIBuild.Child(noTeam, "Teams", new Vector2(0, PageY)).Transform;
+        Scroll(teams);
         FrameBuild.Button(noTeam, "BuildBtn", "button_orange1", GroupTexts.FoundGroup, new Vector2(480, -285), 220);
 
         var pages = UIBuild.Child(center, "Pages").Transform;
-        var name = UIBuild.Label(pages, "TeamName", string.Empty, new Vector2(0, 255), UIStyle.TextBody, UIStyle.Cloud, 3);
-        name.SetSize(700, 40);
+        var name = FrameBuild.Body(pages, "TeamName", string.Empty, new Vector2(0, 255), 600, 40, UIStyle.TextBody);
         var info = FrameBuild.Button(name.Transform, "Info", "button_blue1", GroupTexts.Info, new Vector2(430, 0), 160, 48);
         info.SceneObject.Name = "Info";
         for (var p = 0; p < UIGroup.pageNum; p++)
         {
-            var page = UIBuild.Child(pages, p.ToString(CultureInfo.InvariantCulture)).Transform;
-            Scroll(page, new Vector2(0, -10));
-            var bottomRight = UIBuild.Child(page, "BottomRight").Transform;
+            var page = UIBuild.Child(pages, p.ToString(CultureInfo.InvariantCulture), new Vector2(0, PageY)).Transform;
+            Scroll(page);
+            var bottomRight = UIBuild.Child(page, "BottomRight", new Vector2(0, -PageY)).Transform;
             if (p == 0)
             {
                 var request = FrameBuild.Button(bottomRight, "RequestBtn", "button_orange1", GroupTexts.RequestButton, new Vector2(480, -285), 220);
@@ -99,9 +103,11 @@ public sealed class GroupTemplates : IScreenTemplates
     }
 
     /// <summary>A horizontally scrolling clip panel named "ScrollView" whose children are the rows or cards.</summary>
-    private static void Scroll(Transform parent, Vector2 at)
+    private static void Scroll(Transform parent)
     {
-        var view = UIBuild.ClipPanel(parent, "ScrollView", at, PageWidth, PageHeight, GroupDepth + 1);
+        var view = UIBuild.ClipPanel(parent, "ScrollView", new Vector2(UIGroup.PanelStart.X, UIGroup.PanelStart.Y), PageWidth, PageHeight, GroupDepth + 1);
+        view.SetClipRegion(0, GroupConst.CardY, PageWidth, PageHeight);
+        view.ClipOffset = UIGroup.ClipStart;
         view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Horizontal;
     }
 
@@ -113,9 +119,7 @@ public sealed class GroupTemplates : IScreenTemplates
         window.SceneObject.AddComponent<UIDragScrollView>();
         window.CatchesInput = true;
         UIBuild.Sprite(window.Transform, "Logo", "Logo1", new Vector2(0, 130), 120, 120, 2, UISpriteType.Simple);
-        var info = UIBuild.Label(window.Transform, "Info", string.Empty, new Vector2(0, -40), UIStyle.TextSmall, UIStyle.Cloud, 3);
-        info.SetSize(CardWidth - 30, 200);
-        info.Overflow = UILabelOverflow.ShrinkContent;
+        FrameBuild.Body(window.Transform, "Info", string.Empty, new Vector2(0, -20), CardWidth - 30, 200);
         FrameBuild.Button(row.Transform, "JoinBtn", "button_orange1", GroupTexts.JoinTitle, new Vector2(0, -180), 220);
         return row;
     }
@@ -129,14 +133,12 @@ public sealed class GroupTemplates : IScreenTemplates
         var window = UIBuild.Sprite(card.Transform, "Window", "panel_row", Vector2.Zero, CardWidth, CardHeight, 1);
         window.SceneObject.AddComponent<UIDragScrollView>();
         window.CatchesInput = true;
-        var name = UIBuild.Label(window.Transform, "Name", string.Empty, new Vector2(60, 120), UIStyle.TextSmall, Color.White, 3);
-        name.SetSize(220, 160);
-        name.Overflow = UILabelOverflow.ShrinkContent;
+        FrameBuild.Body(window.Transform, "Name", string.Empty, new Vector2(60, 110), 210, 150, UIStyle.TextSmall, Color.White);
         UIBuild.Label(window.Transform, "Time", string.Empty, new Vector2(0, 195), UIStyle.TextCaption, UIStyle.Mist, 3);
         FrameBuild.Button(window.Transform, "YesBtn", "button_green", GroupTexts.Agree, new Vector2(-85, -180), 150);
         FrameBuild.Button(window.Transform, "NoBtn", "button_red", GroupTexts.Reject, new Vector2(85, -180), 150);
         FrameBuild.Button(window.Transform, "DonateBtn", "button_orange1", GroupTexts.DonateButton, new Vector2(0, -180), 200);
-        var award = UIBuild.Child(window.Transform, "ItemAwardGroup", new Vector2(0, -40)).Transform;
+        var award = UIBuild.Child(window.Transform, "ItemAwardGroup", new Vector2(0, -10)).Transform;
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(award, false);
         cell.Transform.LocalPosition = new Vector3(0, 10, 0);
@@ -190,14 +192,15 @@ public sealed class GroupTemplates : IScreenTemplates
         slider.Foreground = fill;
         slider.Thumb = thumb.Transform;
         track.CatchesInput = true;
-        var logo = Caption(window, "Logo", GroupTexts.LogoCaption, new Vector2(-400, -120));
-        var strip = UIBuild.ClipPanel(logo, "ScrollView", new Vector2(450, 0), 560, 110, BuildGroupDepth + 1);
-        strip.BaseClipRegion = new Vector4(0, 0, 560, 110);
-        strip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Horizontal;
+        var logo = UIBuild.Child(window, "Logo", new Vector2(LogoColumnX - UIBuildGroup.LogoPanelX, LogoColumnY)).Transform;
+        UIBuild.Label(logo, "Caption", FrameTexts.Id(GroupTexts.LogoCaption), new Vector2(UIBuildGroup.LogoPanelX, 120), UIStyle.TextBody, UIStyle.Cloud, 3);
+        var strip = UIBuild.ClipPanel(logo, "ScrollView", new Vector2(UIBuildGroup.LogoPanelX, 0), 130, 360, BuildGroupDepth + 1);
+        strip.SetClipRegion(0, -110, 130, 360);
+        strip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         var price = Caption(window, "Price", GroupTexts.PriceCaption, new Vector2(-400, -200));
         UIBuild.Sprite(price, "Gem", "Icon_Gem", new Vector2(120, 0), 36, 36, 4, UISpriteType.Simple);
         UIBuild.Label(price, "Price", string.Empty, new Vector2(190, 0), UIStyle.TextBody, Color.White, 4);
-        var demise = UIBuild.Sprite(window, "Demise", "button_dark", new Vector2(250, -200), 280, 48, 3);
+        var demise = UIBuild.Sprite(window, "Demise", "button_dark", new Vector2(60, -200), 280, 48, 3);
         demise.CatchesInput = true;
         var demiseLabel = UIBuild.Label(demise.Transform, "Label", FrameTexts.Id(GroupTexts.HandOverCaption), Vector2.Zero, UIStyle.TextCaption, Color.White, 4);
         demise.SceneObject.AddComponent<UIPopupList>().TextLabel = demiseLabel;
@@ -218,11 +221,11 @@ public sealed class GroupTemplates : IScreenTemplates
     private static void Field(Transform window, string name, int text, Vector2 at, int limit)
     {
         var part = Caption(window, name, text, new Vector2(-400, at.Y));
-        var field = UIBuild.Sprite(part, "Edit", "input_field", new Vector2(at.X + 400 + 160, 0), 520, 56, 3);
+        var field = UIBuild.Sprite(part, "Edit", "input_field", new Vector2(at.X + 400 + 160, 0), 440, 56, 3);
         field.CatchesInput = true;
         var input = field.SceneObject.AddComponent<UIInput>();
         var label = UIBuild.Label(field.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 4);
-        label.SetSize(500, 46);
+        label.SetSize(420, 46);
         input.Label = label;
         input.Background = field;
         input.CharacterLimit = limit;
@@ -263,9 +266,7 @@ public sealed class GroupTemplates : IScreenTemplates
         FrameBuild.Window(center, "Window", Vector2.Zero, width, height);
         UIBuild.Sprite(center, "Logo", "Logo1", new Vector2(-330, 210), 120, 120, 3, UISpriteType.Simple);
         UIBuild.Label(center, "Name", string.Empty, new Vector2(-330, 125), UIStyle.TextBody, UIStyle.Gold, 3);
-        var explain = UIBuild.Label(center, "Explain", string.Empty, new Vector2(-330, 70), UIStyle.TextCaption, UIStyle.Cloud, 3);
-        explain.SetSize(240, 70);
-        explain.Overflow = UILabelOverflow.ShrinkContent;
+        FrameBuild.Body(center, "Explain", string.Empty, new Vector2(-330, 70), 240, 70, UIStyle.TextCaption);
         var y = 10f;
         foreach (var (name, text) in new[] { ("Join", GroupTexts.Joining), ("Lv", GroupTexts.Level), ("Area", GroupTexts.Area), ("Score", GroupTexts.Score), ("Num", GroupTexts.Members) })
         {
@@ -310,13 +311,14 @@ public sealed class GroupTemplates : IScreenTemplates
         FrameBuild.Cover(root.Transform, "Cover", clickable: false);
         var center = UIBuild.Child(root.Transform, "Center").Transform;
         FrameBuild.Window(center, "Window", Vector2.Zero, width, height);
-        UIBuild.Label(center, "Title", FrameTexts.Id(GroupTexts.RequestTitle), new Vector2(0, 245), UIStyle.TextBody, UIStyle.Gold, 3);
+        UIBuild.Label(center, "Title", FrameTexts.Id(GroupTexts.RequestTitle), new Vector2(0, 250), UIStyle.TextBody, UIStyle.Gold, 3);
         var view = UIBuild.Child(center, "View").Transform;
         for (var p = 0; p < UIRequest.pageNum; p++)
         {
-            var page = UIBuild.Child(view, "View" + p.ToString(CultureInfo.InvariantCulture), new Vector2(0, p == 0 ? 100 : -120)).Transform;
+            var page = UIBuild.Child(view, "View" + p.ToString(CultureInfo.InvariantCulture), new Vector2(0, p == 0 ? 95 : -135)).Transform;
             UIBuild.Label(page, "Caption", FrameTexts.Id(p == 0 ? GroupTexts.SkillCardsPage : GroupTexts.FragmentsPage), new Vector2(-540, 90), UIStyle.TextSmall, UIStyle.Cloud, 3).Pivot = UIPivot.Left;
-            var list = UIBuild.ClipPanel(page, "ItemList", Vector2.Zero, width - 60, 170, RequestDepth + 1);
+            var list = UIBuild.ClipPanel(page, "ItemList", new Vector2(RequestListX, 0), width - 70, 215, RequestDepth + 1);
+            list.SetClipRegion(-RequestListX + 20, 0, width - 70, 215);
             list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Horizontal;
         }
         FrameBuild.Button(center, "NoBtn", "button_dark", FrameTexts.Close, new Vector2(0, -245), 200);
@@ -326,23 +328,23 @@ public sealed class GroupTemplates : IScreenTemplates
     private static SceneObject RequestRow()
     {
         var row = new SceneObject("ItemRequest");
-        row.AddComponent<UIWidget>().SetSize(170, 170);
-        var back = UIBuild.Sprite(row.Transform, "Back", "panel_row", Vector2.Zero, 170, 170, 1);
+        row.AddComponent<UIWidget>().SetSize(RequestRowWidth, 205);
+        var back = UIBuild.Sprite(row.Transform, "Back", "panel_row", Vector2.Zero, RequestRowWidth, 205, 1);
         back.CatchesInput = true;
         back.SceneObject.AddComponent<UIDragScrollView>();
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(row.Transform, false);
-        cell.Transform.LocalPosition = new Vector3(0, 30, 0);
+        cell.Transform.LocalPosition = new Vector3(0, 45, 0);
         cell.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         cell.Name = "ItemAwardGroup";
-        UIBuild.Label(row.Transform, "ItemName", string.Empty, new Vector2(0, -38), UIStyle.TextCaption, Color.White, 3);
-        var exp = UIBuild.Sprite(row.Transform, "Exp", "progress_track", new Vector2(0, -58), 150, 16, 2);
+        FrameBuild.Body(row.Transform, "ItemName", string.Empty, new Vector2(0, -22), RequestRowWidth - 10, 22, UIStyle.TextCaption, Color.White);
+        var exp = UIBuild.Sprite(row.Transform, "Exp", "progress_track", new Vector2(0, -45), 150, 16, 2);
         var fill = UIBuild.Sprite(exp.Transform, "Fill", "progress_fill", Vector2.Zero, 146, 12, 3);
         exp.SceneObject.AddComponent<UIProgressBar>().Foreground = fill;
         UIBuild.Label(exp.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 4);
         var select = UIBuild.Child(row.Transform, "Select").Transform;
-        FrameBuild.Button(select, "DonateBtn", "button_orange1", GroupTexts.RequestButton, new Vector2(-20, -95), 120, 40);
-        FrameBuild.Button(select, "InfoBtn", "button_blue1", GroupTexts.Info, new Vector2(65, -95), 40, 40);
+        FrameBuild.Button(select, "DonateBtn", "button_orange1", GroupTexts.RequestButton, new Vector2(-22, -78), 106, 40);
+        FrameBuild.Button(select, "InfoBtn", "button_blue1", GroupTexts.InfoMark, new Vector2(53, -78), 40, 40);
         return row;
     }
 }

@@ -140,7 +140,7 @@ public sealed class UIBuildGroup : UIBase
             {
                 sprite.SpriteName = UIGamePlayerInfo.GroupLogo + item.Name;
             }
-            item.Transform.LocalPosition = new Vector3(LogoStep * i + LogoStart, 0, 0);
+            item.Transform.LocalPosition = new Vector3(0, LogoStep * i + LogoStart, 0);
             item.Transform.LocalScale = Vector3.One;
             if (item.GetComponent<UIToggle>() is { } toggle)
             {
@@ -193,8 +193,8 @@ public sealed class UIBuildGroup : UIBase
             return;
         }
         var n = Math.Min(position, LogoScrollLast) - LogoScrollLead;
-        panelLogo.ClipOffset = new Vector2(LogoStep * n, 0);
-        panelLogo.Transform.LocalPosition = new Vector3(LogoPanelX - LogoStep * n, 0, 0);
+        panelLogo.ClipOffset = new Vector2(0, LogoStep * n);
+        panelLogo.Transform.LocalPosition = new Vector3(LogoPanelX, -LogoStep * n, 0);
     }
 
     protected override void FixedUpdate()

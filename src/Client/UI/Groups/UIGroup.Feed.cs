@@ -20,8 +20,8 @@ public sealed partial class UIGroup
     public const string IdentifierField = "Identifier";
     public const string RankSprite = "IconRank";
     public static readonly string[] TimeFields = ["UTCYear", "UTCMonth", "UTCDay", "UTCHour", "UTCMinute", "UTCSecond"];
-    private static readonly Vector3 PanelStart = new(-50, 0, 0);
-    private static readonly Vector2 ClipStart = new(50, 0);
+    public static readonly Vector3 PanelStart = new(-50, 0, 0);
+    public static readonly Vector2 ClipStart = new(50, 0);
 
     private void waitLookNewEvent() => SendLookEvent(withTime: true);
 

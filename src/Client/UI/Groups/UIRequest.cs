@@ -95,6 +95,7 @@ public sealed class UIRequest : UIBase
         var t = row.Transform;
         var cell = t.Find("ItemAwardGroup")?.SceneObject.GetComponent<ItemAwardGroup>();
         cell?.Show(data, false);
+        cell?.LabelName?.SceneObject.SetActive(false);
         if (need > 0)
         {
             t.Find("Exp")?.SceneObject.GetComponent<UIProgressBar>()?.Set((float)have / need, false);
