@@ -169,6 +169,7 @@ public sealed class UIBuildGroup : UIBase
             uiBuild?.SetActive(GameData.GroupMembership > 98);
         }
         filling = true;
+        sliderLv?.Set(GroupSettings.SliderOf(GroupConst.MinJoinLevel), false);
         var join = Random.Shared.Next(2);
         var area = Random.Shared.Next(2);
         for (var i = 0; i < 2; i++)
@@ -457,6 +458,14 @@ public sealed class UIBuildGroup : UIBase
         {
             thumb.CatchesInput = false;
         }
+    }
+
+    /// <summary>Types a name and picks the join mode, as a player would before pressing the build button.</summary>
+    public void Fill(string name, bool approval)
+    {
+        inputName?.SetValue(name, true);
+        toggleJoin[0]?.Set(!approval, true);
+        toggleJoin[1]?.Set(approval, true);
     }
 
     public void OnClose() => Visible = false;
