@@ -8,5 +8,5 @@ GROUP_TEXTS = {
     5101: ("Accept", "同意"), 5102: ("Refuse", "拒絕"), 5103: ("Anywhere", "不限"), 5104: ("Local", "本地"),
     5105: ("Hand the lead to", "移交會長給"), 5110: ("Remove", "移除"), 5111: ("Found", "創立"),
     5125: ("What do you need?", "需要什麼？"), 5126: ("Skill cards", "技能卡"), 5128: ("Fragments", "碎片"),
-    5129: ("Donate", "捐贈"), 5120: ("i", "i"),
+    5129: ("Donate", "捐贈"), 5120: ("?", "？"), 5137: ("Ask", "請求"),
 }

@@ -31,6 +31,7 @@ public sealed class GroupTemplates : IScreenTemplates
     public const float PageY = -90f;
     public const float RequestListX = 80f;
     public const float RequestRowWidth = 160f;
+    public const float RequestRowHeight = 195f;
     public const float CardHeight = 440f;
     public const float PageWidth = 1180f;
     public const float PageHeight = 460f;
@@ -154,6 +155,7 @@ public sealed class GroupTemplates : IScreenTemplates
         click.CatchesInput = true;
         click.SceneObject.AddComponent<UIButton>();
         click.SceneObject.AddComponent<UIDragScrollView>();
+        UIBuild.Sprite(player, "Face", string.Empty, new Vector2(-90, 40), 120, 120, 3, UISpriteType.Simple);
         UIBuild.Label(player, "Lv", string.Empty, new Vector2(-140, 170), UIStyle.TextSmall, UIStyle.Gold, 4);
         UIBuild.Sprite(player, "PVPRank", string.Empty, new Vector2(-40, 170), 40, 40, 4, UISpriteType.Simple);
         var identify = UIBuild.Sprite(player, "Identify", "button_dark", new Vector2(60, -110), 200, 44, 3);
@@ -306,7 +308,7 @@ public sealed class GroupTemplates : IScreenTemplates
     private static SceneObject Request()
     {
         const float width = 1200f;
-        const float height = 560f;
+        const float height = 580f;
         var root = FrameBuild.Root(UIRequest.UIName, RequestDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false);
         var center = UIBuild.Child(root.Transform, "Center").Transform;
@@ -315,21 +317,21 @@ public sealed class GroupTemplates : IScreenTemplates
         var view = UIBuild.Child(center, "View").Transform;
         for (var p = 0; p < UIRequest.pageNum; p++)
         {
-            var page = UIBuild.Child(view, "View" + p.ToString(CultureInfo.InvariantCulture), new Vector2(0, p == 0 ? 95 : -135)).Transform;
-            UIBuild.Label(page, "Caption", FrameTexts.Id(p == 0 ? GroupTexts.SkillCardsPage : GroupTexts.FragmentsPage), new Vector2(-540, 90), UIStyle.TextSmall, UIStyle.Cloud, 3).Pivot = UIPivot.Left;
-            var list = UIBuild.ClipPanel(page, "ItemList", new Vector2(RequestListX, 0), width - 70, 215, RequestDepth + 1);
-            list.SetClipRegion(-RequestListX + 20, 0, width - 70, 215);
+            var page = UIBuild.Child(view, "View" + p.ToString(CultureInfo.InvariantCulture), new Vector2(0, p == 0 ? 100 : -130)).Transform;
+            UIBuild.Label(page, "Caption", FrameTexts.Id(p == 0 ? GroupTexts.SkillCardsPage : GroupTexts.FragmentsPage), new Vector2(-540, 118), UIStyle.TextSmall, UIStyle.Cloud, 3).Pivot = UIPivot.Left;
+            var list = UIBuild.ClipPanel(page, "ItemList", new Vector2(RequestListX, 0), width - 70, RequestRowHeight + 5, RequestDepth + 1);
+            list.SetClipRegion(-RequestListX + 20, 0, width - 70, RequestRowHeight + 5);
             list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Horizontal;
         }
-        FrameBuild.Button(center, "NoBtn", "button_dark", FrameTexts.Close, new Vector2(0, -245), 200);
+        FrameBuild.Button(center, "NoBtn", "button_dark", FrameTexts.Close, new Vector2(0, -255), 200);
         return root;
     }
 
     private static SceneObject RequestRow()
     {
         var row = new SceneObject("ItemRequest");
-        row.AddComponent<UIWidget>().SetSize(RequestRowWidth, 205);
-        var back = UIBuild.Sprite(row.Transform, "Back", "panel_row", Vector2.Zero, RequestRowWidth, 205, 1);
+        row.AddComponent<UIWidget>().SetSize(RequestRowWidth, RequestRowHeight);
+        var back = UIBuild.Sprite(row.Transform, "Back", "panel_row", Vector2.Zero, RequestRowWidth, RequestRowHeight, 1);
         back.CatchesInput = true;
         back.SceneObject.AddComponent<UIDragScrollView>();
         var cell = ItemAwardGroupTemplate.Build();
@@ -343,8 +345,8 @@ public sealed class GroupTemplates : IScreenTemplates
         exp.SceneObject.AddComponent<UIProgressBar>().Foreground = fill;
         UIBuild.Label(exp.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 4);
         var select = UIBuild.Child(row.Transform, "Select").Transform;
-        FrameBuild.Button(select, "DonateBtn", "button_orange1", GroupTexts.RequestButton, new Vector2(-22, -78), 106, 40);
-        FrameBuild.Button(select, "InfoBtn", "button_blue1", GroupTexts.InfoMark, new Vector2(53, -78), 40, 40);
+        FrameBuild.Button(select, "DonateBtn", "button_orange1", GroupTexts.Ask, new Vector2(-22, -72), 106, 40);
+        FrameBuild.Button(select, "InfoBtn", "button_blue1", GroupTexts.InfoMark, new Vector2(53, -72), 40, 40);
         return row;
     }
 }

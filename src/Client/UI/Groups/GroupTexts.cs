@@ -54,6 +54,7 @@ public static class GroupTexts
     public const int JoinListTitle = 5058;
     public const int Info = 5066;
     public const int InfoMark = 5120;
+    public const int Ask = 5137;
     public const int FoundGroup = 5068;
     public const int ExplainCaption = 5070;
     public const int LogoCaption = 5073;

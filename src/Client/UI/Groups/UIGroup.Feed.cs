@@ -239,6 +239,10 @@ public sealed partial class UIGroup
         {
             return;
         }
+        if (card.Item?.Transform.Find("Window/Player/Face")?.SceneObject.GetComponent<UISprite>() is { } face)
+        {
+            face.SpriteName = friend.Player.FacePicture;
+        }
         anchor.SetActive(true);
         card.AvatarLoader = TAvatarLoader.Load(friend.Player.BodyType, friend.Player.Avatar, ref card.PlayerModel, anchor, loadParameter);
     }
