@@ -377,4 +377,35 @@ public class GroupCommandTests
         Assert.Contains(feed, e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request);
         Assert.Contains(feed, e => e.GetProperty("Cause").GetInt32() == GroupEventKinds.Joined && e.GetProperty("PlayerID").GetString() == login.Identifier);
     }
+
+    [Fact]
+    public async Task Computer_run_members_give_to_a_players_request_and_post_requests_of_their_own()
+    {
+        var folder = TestServer.NewFolder();
+        await using (var first = await TestServer.StartAsync(folder: folder))
+        {
+            F.WriteTo(first);
+        }
+        await using var server = await TestServer.StartAsync(folder: folder, developer: true, dice: _ => 0,
+            seeding: new SeedingOptions { Accounts = 2 * SeededGroups.MembersPerGroup });
+        var login = await server.LoginWithRoleAsync("12" + Device);
+        Edit(server, login, t =>
+        {
+            t["Player"]!["Lv"] = 20;
+            t["FragmentItems"] = new JsonObject { [$"{F.Fragment50}"] = 2 };
+        });
+        var open = (await server.PostJsonAsync("lookgroup", login.Session)).EnumerateArray().Single(g => g.GetProperty("Apply").GetInt32() == GroupRules.FreeJoin);
+        var groupId = open.GetProperty("ID").GetInt32();
+        await server.PostJsonAsync("applygroup", login.Session, ("GroupID", $"{groupId}"));
+        await server.PostJsonAsync("requestitem", login.Session, ("ItemID", $"{F.Fragment50}"));
+        var requestsBefore = (await Events(server, login, groupId)).Count(e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request);
+
+        Assert.Equal(string.Empty, await server.PostAsync("gmgrouplife", login.Session));
+
+        var feed = await Events(server, login, groupId);
+        var own = feed.Single(e => e.GetProperty("PlayerID").GetString() == login.Identifier && e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request);
+        Assert.Equal(1, own.GetProperty("Num").GetInt32());
+        Assert.Equal(3, server.StoredAccount(login.Identifier).GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32());
+        Assert.Equal(requestsBefore + 1, feed.Count(e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request));
+    }
 }

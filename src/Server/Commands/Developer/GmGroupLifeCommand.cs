@@ -11,7 +11,7 @@ public sealed class GmGroupLifeCommand : ICommandHandler
 
     public async Task<CommandReply> HandleAsync(CommandContext context)
     {
-        await SeededGroups.LiveAsync(context.Services, new Random(), context.Now, context.Cancellation).ConfigureAwait(false);
+        await SeededGroups.LiveAsync(context.Services, context.Now, context.Cancellation).ConfigureAwait(false);
         return CommandReply.Empty;
     }
 }

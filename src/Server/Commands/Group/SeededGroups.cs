@@ -75,13 +75,12 @@ public static class SeededGroups
     /// <summary>Until stopped, lives a moment of the groups every <see cref="LifeInterval"/>.</summary>
     public static async Task RunAsync(ServerServices services, CancellationToken stopping)
     {
-        var random = new Random(services.Options.Seeding.Seed);
         try
         {
             while (!stopping.IsCancellationRequested)
             {
                 await Task.Delay(LifeInterval, services.Options.Clock, stopping).ConfigureAwait(false);
-                await LiveAsync(services, random, services.Options.Clock.GetUtcNow().UtcDateTime, stopping).ConfigureAwait(false);
+                await LiveAsync(services, services.Options.Clock.GetUtcNow().UtcDateTime, stopping).ConfigureAwait(false);
             }
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
@@ -90,9 +89,10 @@ public static class SeededGroups
         }
     }
 
-    /// <summary>One moment: every waiting application answered, and the chance draws for donations and requests.</summary>
-    public static Task LiveAsync(ServerServices services, Random random, DateTime now, CancellationToken cancellation = default)
+    /// <summary>One moment: every waiting application answered, and the server's dice drawn for donations and requests.</summary>
+    public static Task LiveAsync(ServerServices services, DateTime now, CancellationToken cancellation = default)
     {
+        var dice = services.Options.Dice;
         var fragments = Fragments(services.Tables);
         return services.Groups.WriteAsync(scope =>
         {
@@ -104,14 +104,14 @@ public static class SeededGroups
                 {
                     Answer(scope, groupId, open, leader, now);
                 }
-                else if (random.Next(DonateChance) == 0)
+                else if (dice(DonateChance) == 0)
                 {
-                    Donate(scope, services.Tables, members, open, random, now);
+                    Donate(scope, services.Tables, members, open, dice, now);
                 }
             }
-            if (fragments.Count > 0 && random.Next(RequestChance) == 0)
+            if (fragments.Count > 0 && dice(RequestChance) == 0)
             {
-                PostRequest(scope, fragments, random, now);
+                PostRequest(scope, fragments, dice, now);
             }
         }, cancellation);
     }
@@ -130,7 +130,7 @@ public static class SeededGroups
     }
 
     private static void Donate(WriteScope scope, GameTables tables, List<(long AccountId, GroupMemberRecord Member)> members, GroupEventRecord request,
-        Random random, DateTime now)
+        Func<int, int> dice, DateTime now)
     {
         if (tables.Item(request.Value) is not { Kind: ItemKinds.MercenaryFragment } item
             || GroupStore.AccountIdOf(scope.Command, request.PlayerID) is not { } requester)
@@ -143,7 +143,7 @@ public static class SeededGroups
         {
             return;
         }
-        var donor = donors[random.Next(donors.Count)];
+        var donor = donors[dice(donors.Count)];
         AccountStore.ChangeIn(scope, requester, now, team => RewardGrant.AddFragments(team, item.ID, 1));
         GroupStore.CountDonation(scope, donor.AccountId);
         request.Num++;
@@ -152,13 +152,13 @@ public static class SeededGroups
         GroupStore.UpdateEvent(scope, request);
     }
 
-    private static void PostRequest(WriteScope scope, IReadOnlyList<ItemRow> fragments, Random random, DateTime now)
+    private static void PostRequest(WriteScope scope, IReadOnlyList<ItemRow> fragments, Func<int, int> dice, DateTime now)
     {
         using var command = scope.Command("""
             SELECT m.account_id, m.group_id FROM group_members m JOIN accounts a ON a.id = m.account_id
-            WHERE a.seeded = 1 AND COALESCE(json_extract(a.document, '$.RequestTime'), '') < $now ORDER BY m.account_id;
+            WHERE a.seeded = 1 AND COALESCE(julianday(json_extract(a.document, '$.RequestTime')), 0) <= julianday($now) ORDER BY m.account_id;
             """);
-        command.Parameters.AddWithValue("$now", now.ToString("yyyy-MM-ddTHH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
+        command.Parameters.AddWithValue("$now", now.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", System.Globalization.CultureInfo.InvariantCulture));
         var free = new List<(long AccountId, int GroupId)>();
         using (var reader = command.ExecuteReader())
         {
@@ -171,8 +171,8 @@ public static class SeededGroups
         {
             return;
         }
-        var (accountId, groupId) = free[random.Next(free.Count)];
-        var item = fragments[random.Next(fragments.Count)];
+        var (accountId, groupId) = free[dice(free.Count)];
+        var item = fragments[dice(fragments.Count)];
         AccountStore.ChangeIn(scope, accountId, now, team => RequestItemCommand.Post(scope, groupId, team, item, SeededAsked, now));
     }
 
