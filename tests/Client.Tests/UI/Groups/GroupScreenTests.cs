@@ -3,6 +3,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Groups;
 using Courtside.Engine.UI.Text;
 using Courtside.Engine.UI.Widgets;
@@ -191,5 +192,31 @@ public sealed class GroupScreenTests
         Assert.Equal(["b", "c", "a", "d"], popup.Rows.Select(r => r.Name));
         Assert.Equal([140f, 35f, -70f, -175f], popup.Rows.Select(r => r.Transform.LocalPosition.Y));
         Assert.Equal(TextMarkup.Escape("[i]Owls"), Engine.Core.SceneObject.Find(UIGroupInfo.CenterPath + "/Name")!.GetComponent<UILabel>()!.Text);
+    }
+
+    [Fact]
+    public void The_dialog_sends_names_of_22_characters_and_takes_the_diamonds_the_server_answers()
+    {
+        GameData.Team.GroupID = 0;
+        GameData.Team.Diamond = 1000;
+        UIBuildGroup.Visible = true;
+        var dialog = UIBuildGroup.Get!;
+        Assert.Equal("300", dialog.PriceText);
+
+        dialog.Fill(new string('a', 23), approval: true);
+        dialog.OnBuild();
+        Assert.False(UIMessage.Visible);
+
+        dialog.Fill(new string('a', 22), approval: true);
+        dialog.OnBuild();
+        Assert.True(UIMessage.Visible);
+        Engine.Core.SceneObject.Find("UIMessage/Window/CheckBtn")!.GetComponent<UIButton>()!.Click();
+        var sent = Newtonsoft.Json.Linq.JObject.Parse(f.Server.Forms[f.Server.Commands.FindLastIndex(c => c.Word == UIBuildGroup.BuildGroupCommand)]![UIBuildGroup.TeamDataField]);
+        Assert.Equal((new string('a', 22), 1, 10), ((string?)sent["Name"], (int?)sent["Apply"], (int?)sent["Lv"]));
+
+        Answer(UIBuildGroup.BuildGroupCommand, true, """{"ID":9,"Name":"aaaa","Diamond":555,"Members":{}}""");
+
+        Assert.Equal((9, 555), (GameData.Team.GroupID, GameData.Team.Diamond));
+        Assert.False(UIBuildGroup.Visible);
     }
 }
