@@ -219,4 +219,32 @@ public sealed class GroupScreenTests
         Assert.Equal((9, 555), (GameData.Team.GroupID, GameData.Team.Diamond));
         Assert.False(UIBuildGroup.Visible);
     }
+
+    [Theory]
+    [InlineData(100, true, false)]
+    [InlineData(99, false, true)]
+    public void Editing_offers_the_hand_over_to_a_leader_of_others_and_leaving_to_the_rest(int role, bool handOver, bool quit)
+    {
+        GameData.Group = new TGroup
+        {
+            ID = GroupId,
+            Name = "Owls",
+            Lv = 25,
+            Logo = 11,
+            Members = new Dictionary<string, TGroupMember>
+            {
+                ["me"] = new() { ID = "me", Name = "Me", Kind = role },
+                ["m1"] = new() { ID = "m1", Name = "One", Kind = role == 100 ? 1 : 100 },
+                ["m2"] = new() { ID = "m2", Name = "Two", Kind = 1 },
+            },
+        };
+        UIBuildGroup.Visible = true;
+        var dialog = UIBuildGroup.Get!;
+
+        dialog.EditMode();
+
+        Assert.Equal((handOver, quit), (dialog.DemiseShown, dialog.QuitShown));
+        Assert.Equal(("Owls", 25, 11), (dialog.Settings.Name, dialog.Settings.Lv, dialog.Settings.Logo));
+        Assert.Equal("0", dialog.PriceText);
+    }
 }
