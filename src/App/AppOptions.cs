@@ -46,7 +46,8 @@ public sealed record AppOptions
           --live-road DIR     one client of the live check against --server URL: a new account takes a league
                               level and a ticket through the developer words, meets another client through
                               matchmaking and lets the AI play the live match; saves screenshots to DIR and
-                              prints "Live result: S1 S2" (needs an empty --data-dir)
+                              prints "Live result: S1 S2" (needs an empty --data-dir); with --road-leg
+                              group-founder, group-joiner or group-outsider, one client of the group check instead
           --device NAME       with --dev: this device identity in place of the machine's
           --help              show this text
         """;
@@ -171,7 +172,7 @@ public sealed record AppOptions
             error = "--test-mode is a developer aid of a developer start: give it with --dev and --test-start STAGE.";
             return null;
         }
-        if (!Smoke.RoadLegs.Exists(options.RoadLeg))
+        if (!Smoke.RoadLegs.Exists(options.RoadLeg) && !(options.LiveRoadFolder is not null && Smoke.GroupLoopRoad.Roles.Contains(options.RoadLeg)))
         {
             error = $"There is no road leg {options.RoadLeg}: the legs are {string.Join(", ", Smoke.RoadLegs.Names)}.";
             return null;

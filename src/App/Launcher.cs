@@ -182,7 +182,7 @@ public static class Launcher
         }
         if (options.LiveRoadFolder is { } liveFolder)
         {
-            var live = LiveRoad.Begin(host, liveFolder);
+            var live = GroupLoopRoad.Roles.Contains(options.RoadLeg) ? GroupLoopRoad.Begin(host, liveFolder, options.RoadLeg) : LiveRoad.Begin(host, liveFolder);
             host.Run();
             return !serverMissing && live.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
         }

@@ -99,6 +99,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             SocialEvents = new SocialEventStore(database),
             ScoreBoards = new ScoreBoardStore(database),
             SeededAccounts = new SeededAccountStore(database),
+            Groups = new GroupStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,
@@ -119,6 +120,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);
         }
         await Seeding.SeededPlayers.StartAsync(services).ConfigureAwait(false);
+        await Commands.Group.SeededGroups.StartAsync(services).ConfigureAwait(false);
 
         try
         {
@@ -133,6 +135,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
         _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
         _ = Seeding.SeededPlayers.RunAsync(services, app.Lifetime.ApplicationStopping);
+        _ = Commands.Group.SeededGroups.RunAsync(services, app.Lifetime.ApplicationStopping);
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), realTime);
     }

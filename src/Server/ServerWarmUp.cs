@@ -65,6 +65,7 @@ internal static class ServerWarmUp
                 SocialEvents = new SocialEventStore(database),
                 ScoreBoards = new ScoreBoardStore(database),
                 SeededAccounts = new SeededAccountStore(database),
+                Groups = new GroupStore(database),
                 DataFiles = services.DataFiles,
                 Tables = services.Tables,
                 Logger = NullLogger.Instance,

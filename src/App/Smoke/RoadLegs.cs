@@ -16,6 +16,7 @@ public static class RoadLegs
         [ProfileSteps.Name] = ProfileSteps.All,
         [RosterSteps.Name] = RosterSteps.All,
         [SocialSteps.Name] = SocialSteps.All,
+        [GroupSteps.Name] = GroupSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

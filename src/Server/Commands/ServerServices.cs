@@ -29,6 +29,8 @@ public sealed class ServerServices
 
     public required SeededAccountStore SeededAccounts { get; init; }
 
+    public required GroupStore Groups { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

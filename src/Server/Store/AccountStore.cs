@@ -218,6 +218,23 @@ public sealed class AccountStore(Database database, ILogger logger)
         return reader.Read() ? (reader.GetString(0), reader.GetInt64(1)) : null;
     }
 
+    /// <summary>
+    /// Changes another account inside a write under way (a group command acting on a member): its lock is not taken,
+    /// since that account's own change under way finds its document changed and starts again from this one. False when
+    /// the account is gone or unreadable.
+    /// </summary>
+    internal static bool ChangeIn(WriteScope scope, long accountId, DateTime now, Action<TTeam> change)
+    {
+        if (StoredIn(scope, accountId) is not { } current || AccountJson.ReadTeam(current.Document) is not { } team)
+        {
+            return false;
+        }
+        RollOver(team, current.DailyDay, now);
+        change(team);
+        WriteDocument(scope, accountId, team, now);
+        return true;
+    }
+
     /// <summary>The account and its store identifier by its public identifier, or null.</summary>
     public Task<(long AccountId, TTeam Team)?> FindByIdentifierAsync(string identifier, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE identifier = $value;", identifier, cancellation);

@@ -165,5 +165,39 @@ public static class Migrations
             );
             CREATE INDEX chats_account ON chats(account_id, sent_at);
             """),
+        new(10, "groups with their members and their event feed", """
+            CREATE TABLE groups (
+                id INTEGER PRIMARY KEY,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                explain TEXT NOT NULL,
+                apply INTEGER NOT NULL,
+                area INTEGER NOT NULL,
+                lv INTEGER NOT NULL,
+                logo INTEGER NOT NULL,
+                build_time INTEGER NOT NULL
+            );
+            CREATE TABLE group_members (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                group_id INTEGER NOT NULL REFERENCES groups(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                join_time INTEGER NOT NULL,
+                donated INTEGER NOT NULL
+            );
+            CREATE INDEX group_members_group ON group_members(group_id);
+            CREATE TABLE group_events (
+                id INTEGER PRIMARY KEY,
+                group_id INTEGER NOT NULL REFERENCES groups(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                cause INTEGER NOT NULL,
+                value INTEGER NOT NULL,
+                num INTEGER NOT NULL,
+                player_id TEXT NOT NULL,
+                name TEXT NOT NULL,
+                name2 TEXT NOT NULL,
+                donors TEXT NOT NULL,
+                happened_at INTEGER NOT NULL
+            );
+            CREATE INDEX group_events_group ON group_events(group_id, happened_at);
+            """),
     ];
 }

@@ -97,7 +97,7 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void ShowSocial() => inner.ShowSocial();
 
-    public void ShowGroup() => inner.ShowGroup();
+    public void ShowGroup() => Groups.UIGroup.Visible = true;
 
     public void ShowRank(int page) => inner.ShowRank(page);
 

@@ -228,7 +228,16 @@ public sealed partial class UIGamePlayerInfo : UIBase
         UIHint.ShowHint(TextConst.Format(PopupTexts.Followed, gamePersonalvalue.Name), NewsBlue, true);
     }
 
-    public void OnGroup() => Visible = false;
+    /// <summary>The group badge opens the shown player's group, as far as it is known.</summary>
+    public void OnGroup()
+    {
+        var known = Data.GameData.DGroup.TryGetValue(groupID, out var group);
+        Visible = false;
+        if (known)
+        {
+            Groups.UIGroupInfo.Open(group);
+        }
+    }
 
     public void OnClose() => Visible = false;
 

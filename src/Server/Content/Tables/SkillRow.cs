@@ -1,6 +1,6 @@
 namespace Courtside.Server.Content.Tables;
 
-/// <summary>A skill row of the "skill" data file, as far as portraits and the starting deck need it.</summary>
+/// <summary>A skill row of the "skill" data file, as far as portraits, the starting deck and group requests need it.</summary>
 public sealed class SkillRow
 {
     public int ID;
@@ -10,6 +10,8 @@ public sealed class SkillRow
     public int Open;
     public int space;
     public int spaceAdd;
+    public int MaxStar;
+    public int[]? UpgradeExp;
 
     /// <summary>The card's deck cost at a level, before any suit bonus lowers it.</summary>
     public int Space(int lv) => Math.Max(1, space + (lv * spaceAdd));

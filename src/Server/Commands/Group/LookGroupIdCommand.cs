@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Courtside.Server.Commands.Group;
+
+/// <summary>"lookgroupid": the caller's group number as decimal text, 0 when it is in none.</summary>
+public sealed class LookGroupIdCommand : ICommandHandler
+{
+    public string Word => "lookgroupid";
+
+    public CommandAccess Access => CommandAccess.Session;
+
+    public Task<CommandReply> HandleAsync(CommandContext context) =>
+        context.UpdateAccountAsync((team, scope) =>
+        {
+            var membership = GroupCaller.Membership(context, scope, team);
+            return CommandReply.Text((membership?.GroupId ?? 0).ToString(CultureInfo.InvariantCulture));
+        });
+}
