@@ -34,8 +34,8 @@ public sealed class MemberLeftTests
     public void On_the_matchmaking_screen_a_member_leaving_ends_the_search_and_closes_the_channel_and_a_stranger_only_changes_the_list()
     {
         using var host = new ClientHost(ClientHost.RepositoryContent(), "http://127.0.0.1:1/");
-        var socket = Members();
         UIPVPMatch.Visible = true;
+        var socket = Members();
         UIPVPMatch.Get!.Rec_PlayerList([new TFriend { Identifier = "stranger", RoomIndex = 0 }]);
 
         Deliver(socket, "stranger", RealTimeGroups.NoRoom);
