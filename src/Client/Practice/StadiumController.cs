@@ -50,6 +50,9 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
     public SceneObject? resDoubleClick;
     public readonly SceneObject?[] bodyTriggerRes = new SceneObject?[PlayerCount];
 
+    /// <summary>The floor the ball bounces on, a root object of its own like the ball.</summary>
+    public SceneObject? mFloor;
+
     /// <summary>The registered players by role: index 0 the hero (C), 1 "StadiumPlayer1" (F), 2 "StadiumPlayer2" (G); a slot stays empty until its model registers.</summary>
     public readonly StadiumPlayer?[] mPlayers = new StadiumPlayer?[PlayerCount];
     public float shootDistance;
@@ -140,6 +143,7 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
         mCourt.InitBasket(PracticeBasket.Find());
         mCourt.mBall = mBall;
         mCourt.HandleScore = plusScore;
+        mFloor = PracticeHoopTemplate.Floor();
         shootRandomizer.Provider = new RandomProvider(Random);
         PlayerTriggerTemplates.EnsureRegistered(World.Resources);
         for (var i = 0; i < PlayerCount; i++)

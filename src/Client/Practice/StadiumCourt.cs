@@ -51,6 +51,9 @@ public sealed class StadiumCourt : Component
     public bool IsReboundTime;
     public Action? HandleScore;
 
+    /// <summary>The current shot has played its hoop path; a ball coming off the rim does not play it again.</summary>
+    private bool pathPlayed;
+
     /// <summary>The hoop-path draws; the controller hands its own seeded source.</summary>
     public Random Random = new();
 
@@ -109,6 +112,7 @@ public sealed class StadiumCourt : Component
     public void RealBallShoot(StadiumPlayer player, StadiumBall ball, float angle, float d, EBasketSituation situation)
     {
         basketSituation = situation;
+        pathPlayed = false;
         var from = ball.Transform.Position;
         var nearCenter = d < NearShot && player.Data.BodyType == 0;
         if (situation == EBasketSituation.AirBall)
@@ -154,14 +158,19 @@ public sealed class StadiumCourt : Component
     private static void Launch(StadiumBall ball, Vector3 target, float angle, float offset) =>
         ball.MoveVelocity = GameFunction.GetVelocity(ball.Transform.Position, target, angle, offset);
 
-    /// <summary>The ball passed the entry volume: the rebound window opens; a made or missed shot plays its hoop path.</summary>
+    /// <summary>The ball passed the entry volume: the rebound window opens; a made or missed shot plays its hoop path, once a shot.</summary>
     public void ballTouchEntra()
     {
+        if (pathPlayed)
+        {
+            return;
+        }
         IsReboundTime = true;
         if (basketSituation is not (EBasketSituation.Score or EBasketSituation.NoScore) || mBall is not { } ball)
         {
             return;
         }
+        pathPlayed = true;
         PlayShoot(HoopMissTrigger);
         if (BasketHoopDummy is not null && HoopAction is not null && HoopAction.SetTrigger(BasketAnimationName))
         {

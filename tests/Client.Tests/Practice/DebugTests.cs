@@ -11,18 +11,15 @@ public sealed class DebugTests(ITestOutputHelper output)
     {
         using var court = new PracticeFixture();
         court.Seconds(0.5f);
-        court.Controller.OnShoot(true);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 240; i++)
         {
+            if (court.Controller.BallOwner == court.Hero && court.Hero.CurrentState is EPlayerState.Dribble0 or EPlayerState.HoldBall)
+            {
+                court.Controller.OnShoot(true);
+            }
             court.Seconds(0.25f);
             var ai = StadiumAIController.Get;
-            var f = court.Players[1]!;
-            output.WriteLine($"{i * 0.25f:F2} ball {court.Ball.Transform.Position} st {court.Ball.State} owner {court.Controller.BallOwner?.name()} sit {ai.Situation} fetch {ai.Fetcher?.SceneObject.Name} team {ai.GetTeam(Courtside.Client.Players.ETeamKind.Self).Players.Count} F {f.Transform.Position} {f.CurrentState} q{f.moveQueue.Count} catch {f.isCanCatchBall} passer {court.Controller.Passer?.name()} shooter {court.Controller.Shooter?.name()} hero {court.Hero.CurrentState}");
+            output.WriteLine($"{i * 0.25f:F2} ball {court.Ball.Transform.Position} st {court.Ball.State} g{court.Ball.Gravity} par {court.Ball.Parent?.SceneObject.Name} v {court.Ball.MoveVelocity} sit2 {court.Controller.basketSituation} anim {court.Controller.mCourt!.BasketAnimationName} owner {court.Controller.BallOwner?.SceneObject.Name} sit {ai.Situation} fetch {ai.Fetcher?.SceneObject.Name} passer {court.Controller.Passer?.SceneObject.Name} catcher {court.Controller.mCatcher?.SceneObject.Name} shooter {court.Controller.Shooter?.SceneObject.Name} hero {court.Hero.CurrentState} F {court.Players[1]!.CurrentState} {court.Players[1]!.Transform.Position} G {court.Players[2]!.CurrentState}");
         }
     }
-}
-
-internal static class Names
-{
-    public static string name(this StadiumPlayer p) => p.SceneObject.Name;
 }

@@ -27,7 +27,6 @@ public sealed class PracticeFixture : IDisposable
         GameData.Team.Player = hero ?? new TPlayer { Name = "Hero", BodyType = 0 };
         Controller = StadiumController.Get;
         Controller.Seed(seed);
-        Floor = PracticeHoopTemplate.Floor();
         foreach (var role in loadOrder ?? [0, 1, 2])
         {
             Players[role] = Load(role);
@@ -38,8 +37,6 @@ public sealed class PracticeFixture : IDisposable
     public HeadlessHost Host { get; }
 
     public StadiumController Controller { get; }
-
-    public SceneObject Floor { get; }
 
     public StadiumPlayer?[] Players { get; } = new StadiumPlayer?[3];
 

@@ -55,7 +55,7 @@ public sealed class PracticeScreenTemplates : IScreenTemplates
         var pass = UIBuild.Child(attack.Transform, "ViewPass", PassViewAt);
         var passA = new Vector2(TGameBottomRight.PassAPosition.X, TGameBottomRight.PassAPosition.Y);
         var moved = new Vector2(TGameBottomRight.MovedPassPosition.X, TGameBottomRight.MovedPassPosition.Y);
-        ActionButton(pass.Transform, "PassMe", "button_round_green", "SpriteMe", "arrow_down", moved, PassSize, KeyCode.H, MatchTexts.BallKey);
+        ActionButton(pass.Transform, "PassMe", "button_round_green", "SpriteMe", "arrow_down", passA, PassSize, KeyCode.H, MatchTexts.BallKey);
         ActionButton(pass.Transform, "PassA", "button_round_blue", "SpriteA", "arrow_right", passA, PassSize, KeyCode.K, MatchTexts.PassAKey);
         ActionButton(pass.Transform, "PassB", "button_round_blue", "SpriteB", "arrow_left", moved, PassSize, KeyCode.L, MatchTexts.PassBKey);
         ActionButton(pass.Transform, "AlleyoopA", "button_round_orange", "Icon", "arrow_up", passA, PassSize, KeyCode.K, MatchTexts.AlleyoopAKey);

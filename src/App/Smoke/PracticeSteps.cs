@@ -1,0 +1,187 @@
+using System.Numerics;
+using Courtside.Client.Practice;
+using Courtside.Client.UI.Lobby.Club;
+using Courtside.Client.UI.Lobby.Gym;
+using Courtside.Client.UI.Practice;
+using Courtside.Engine.Input;
+
+namespace Courtside.App.Smoke;
+
+/// <summary>
+/// The practice court from the club court's practice building: the hero walks with the stick and sprints, shoots with
+/// a tap on the timing bar, a mercenary fetches the ball, the hero passes to a mercenary and gets it back, uses an
+/// active skill when the account has one, and the back button returns to the club court.
+/// </summary>
+public static class PracticeSteps
+{
+    public const string Name = "practice";
+    private const string PracticeButton = "UIGym/Window/Center/0";
+    private const string Stick = "UIStadium/" + UIStadium.JoystickPath;
+    private const string PassMe = "UIStadium/" + UIStadium.PassMePath;
+    private const string Back = "UIStadium/" + UIStadium.BackPath;
+    private const string SkillButtons = "UIStadium/TopRight/";
+
+    /// <summary>Pixels the stick is pulled for a walk: well inside half its reach.</summary>
+    private const float WalkPull = 22f;
+
+    private const int WalkFrames = 90;
+    private const int SprintFrames = 60;
+    private const int ShootHoldFrames = 12;
+    private const float BarFromY = 8f;
+    private const float BarToY = 28f;
+    private const float FetchTimeoutSeconds = 60f;
+    private const float MoveSettleSeconds = 0.1f;
+
+    private static int skillSlot;
+    private static int skillUses;
+    private static Vector3 heroStart;
+    private static float staminaBefore;
+
+    public static IReadOnlyList<RoadStep> All() =>
+    [
+        .. ClubSteps.ToClubCourt(),
+        RoadStep.Press("practice building", PracticeButton),
+        new RoadStep("practice court", "the practice screen with the hero holding the ball", c => UIStadium.Visible && Court.BallOwner is { } owner && owner == Court.mJoysticker && c.CanPress(Stick))
+        {
+            Shot = "practice-court",
+            SettleSeconds = 2f,
+            Act = c =>
+            {
+                heroStart = Hero.Transform.Position;
+                var centre = c.Centre(Stick)!.Value;
+                c.Input.PressAt(centre).DragTo(centre + new Vector2(0f, -WalkPull), 6).Wait(WalkFrames).Release();
+                return Note(c, $"the hero starts at {heroStart} holding the ball.");
+            },
+        },
+        new RoadStep("walked", "the hero moved by the stick without sprinting", _ => Vector3.Distance(Hero.Transform.Position, heroStart) > 0.5f)
+        {
+            Shot = "walk",
+            SettleSeconds = MoveSettleSeconds,
+            Act = c =>
+            {
+                staminaBefore = Hero.mMovePower;
+                c.Input.KeyDown(KeyCode.W).Wait(SprintFrames);
+                return Note(c, $"the hero walked to {Hero.Transform.Position} (sprinting: {Hero.isSpeedup}).");
+            },
+        },
+        new RoadStep("sprinting", "the hero sprinting on the stick's full pull, his stamina going down", _ => Hero.isSpeedup && Hero.mMovePower < staminaBefore)
+        {
+            Shot = "sprint",
+            SettleSeconds = 0f,
+            Act = c =>
+            {
+                c.Input.KeyUp(KeyCode.W).Wait(30);
+                return Note(c, $"the hero sprinted: stamina {staminaBefore:0} to {Hero.mMovePower:0}.");
+            },
+        },
+        new RoadStep("shot", "the hero holding the ball, still", _ => Court.BallOwner == Hero && !Hero.isMoving)
+        {
+            Act = c =>
+            {
+                c.Input.HoldKey(KeyCode.J, ShootHoldFrames);
+                return true;
+            },
+        },
+        new RoadStep("timing bar", "the shooter's timing bar near its perfect window", _ => Hero.DoubleClick is { Enable: true, FramSpeed: > 0f, BarY: >= BarFromY and <= BarToY })
+        {
+            Shot = "timing-bar",
+            SettleSeconds = 0f,
+            Act = c =>
+            {
+                c.Input.HoldKey(KeyCode.J, 2);
+                return true;
+            },
+        },
+        new RoadStep("timing bar graded", "the bar stopped and the combo counted", _ => Hero.DoubleClick is { Graded: true })
+        {
+            Shot = "timing-bar-graded",
+            SettleSeconds = 0.1f,
+            Act = c => Note(c, $"the timing bar was graded {(Client.Match.EDoubleType)Court.doubleType}, combo {UIStadiumDoubleClick.Instance?.Combo}, bonus {Court.extraScoreRate}."),
+        },
+        new RoadStep("ball fetched", "a mercenary holding the shot's ball", _ => Court.BallOwner is { } owner && owner != Hero)
+        {
+            Shot = "fetch",
+            SettleSeconds = 0f,
+            TimeoutSeconds = FetchTimeoutSeconds,
+            Act = c => Note(c, $"{Court.BallOwner!.SceneObject.Name} fetched the ball at {Court.BallOwner.Transform.Position}."),
+        },
+        new RoadStep("fetched ball passed back", "the hero holding the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is not Client.Players.EPlayerState.CatchFlat)
+        {
+            Shot = "fetch-returned",
+            TimeoutSeconds = FetchTimeoutSeconds,
+            SettleSeconds = 1.5f,
+            Act = c =>
+            {
+                c.Input.HoldKey(KeyCode.K, 2);
+                return true;
+            },
+        },
+        new RoadStep("pass to a mercenary", "the first mercenary holding the hero's pass", _ => Court.BallOwner is { } owner && owner == Court.mPlayers[1])
+        {
+            Shot = "pass-out",
+            SettleSeconds = 1.5f,
+            Act = c => c.Click(PassMe),
+        },
+        new RoadStep("pass back", "the hero holding the mercenary's pass", _ => Court.BallOwner == Hero)
+        {
+            Shot = "pass-back",
+            SettleSeconds = 1.5f,
+            Act = c => Note(c, "the mercenary passed the ball back to the hero."),
+        },
+        new RoadStep("active skill", "a skill button the hero may use now", c => UsableSkill() is { } i && c.CanPress(SkillButton(i)))
+        {
+            Shot = "active-skill-ready",
+            SettleSeconds = 0.3f,
+            Skip = _ => !Hero.HaveActiveSkill,
+            Act = c =>
+            {
+                skillUses = Hero.Data.ActiveSkills![UsableSkill()!.Value].UseCount;
+                skillSlot = UsableSkill()!.Value;
+                return c.Click(SkillButton(skillSlot));
+            },
+        },
+        new RoadStep("active skill used", "the skill's use spent and its card shown", _ => Hero.Data.ActiveSkills![skillSlot].UseCount < skillUses)
+        {
+            Shot = "active-skill",
+            SettleSeconds = 0.2f,
+            Skip = _ => !Hero.HaveActiveSkill,
+            Act = c => Note(c, $"the hero used skill {Hero.Data.ActiveSkills![skillSlot].ID}: {Hero.Data.ActiveSkills[skillSlot].UseCount} uses left, anger {Hero.AngerValue:0}."),
+        },
+        new RoadStep("back to the club court", "the practice screen's back button", c => c.CanPress(Back))
+        {
+            Act = c => Note(c, Hero.HaveActiveSkill ? "an active skill was used." : "the account has no active skill; none was used.") && c.Click(Back),
+        },
+        new RoadStep("club court again", "the buildings overlay over the club court", c => !UIStadium.Visible && UI3DMainLobby.Visible && c.CanPress(PracticeButton))
+        {
+            Shot = "club-court-again",
+            SettleSeconds = 1f,
+            Act = c => Note(c, $"back on the club court; the practice building's notice is {(UIGym.Instance!.Building(UIGym.Practice).RedPoint?.ActiveSelf == true ? "on" : "off")}."),
+        },
+    ];
+
+    private static StadiumController Court => StadiumController.Get;
+
+    private static string SkillButton(int slot) => SkillButtons + slot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The first of the hero's skill buttons that he may use in this situation.</summary>
+    private static int? UsableSkill()
+    {
+        var skills = Hero.Data.ActiveSkills ?? [];
+        for (var i = 0; i < skills.Count && i < Client.UI.Match.TGameTopRight.SlotCount; i++)
+        {
+            if (Hero.CanUseActiveSkill(skills[i]) && Court.CheckSkillBaseSituation(Hero, skills[i]))
+            {
+                return i;
+            }
+        }
+        return null;
+    }
+
+    private static StadiumPlayer Hero => Court.mJoysticker!;
+
+    private static bool Note(RoadContext c, string note)
+    {
+        c.Notes.Add(note);
+        return true;
+    }
+}
