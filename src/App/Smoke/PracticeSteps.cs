@@ -32,6 +32,10 @@ public static class PracticeSteps
     private const float FetchTimeoutSeconds = 60f;
     private const float MoveSettleSeconds = 0.1f;
 
+    /// <summary>Within the reach of the basket skills.</summary>
+    private const float NearBasket = 3.5f;
+
+    private static KeyCode towardBasket;
     private static int skillSlot;
     private static int skillUses;
     private static Vector3 heroStart;
@@ -105,7 +109,7 @@ public static class PracticeSteps
             TimeoutSeconds = FetchTimeoutSeconds,
             Act = c => Note(c, $"{Court.BallOwner!.SceneObject.Name} fetched the ball at {Court.BallOwner.Transform.Position}."),
         },
-        new RoadStep("fetched ball passed back", "the hero holding the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is not Client.Players.EPlayerState.CatchFlat)
+        new RoadStep("fetched ball passed back", "the hero dribbling the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall)
         {
             Shot = "fetch-returned",
             TimeoutSeconds = FetchTimeoutSeconds,
@@ -116,23 +120,44 @@ public static class PracticeSteps
                 return true;
             },
         },
-        new RoadStep("pass to a mercenary", "the first mercenary holding the hero's pass", _ => Court.BallOwner is { } owner && owner == Court.mPlayers[1])
+        new RoadStep("pass to a mercenary", "a mercenary holding the ball after the hero's pass", _ => Court.BallOwner is { } owner && owner != Hero && owner.CurrentState is not Client.Players.EPlayerState.CatchFlat)
         {
             Shot = "pass-out",
             SettleSeconds = 1.5f,
-            Act = c => c.Click(PassMe),
+            Act = c => Note(c, $"the hero passed to {Court.BallOwner!.SceneObject.Name}.") && c.Click(PassMe),
         },
-        new RoadStep("pass back", "the hero holding the mercenary's pass", _ => Court.BallOwner == Hero)
+        new RoadStep("pass back", "the hero holding the mercenary's pass", _ => Court.BallOwner == Hero && Dribbling)
         {
             Shot = "pass-back",
             SettleSeconds = 1.5f,
             Act = c => Note(c, "the mercenary passed the ball back to the hero."),
         },
+        new RoadStep("toward the basket", "the hero dribbling the ball back", _ => Court.BallOwner == Hero && Dribbling)
+        {
+            Skip = _ => !Hero.HaveActiveSkill,
+            Act = c =>
+            {
+                towardBasket = KeyTowardBasket();
+                c.Input.KeyDown(towardBasket);
+                return Note(c, "the hero's skills: " + string.Join(", ", Hero.Data.ActiveSkills!.Select(k => k.ID)) + ".");
+            },
+        },
+        new RoadStep("at the basket", "the hero close to the basket", _ => Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) < NearBasket)
+        {
+            TimeoutSeconds = 10f,
+            SettleSeconds = 0f,
+            Skip = _ => !Hero.HaveActiveSkill,
+            Act = c =>
+            {
+                c.Input.KeyUp(towardBasket).Wait(30);
+                return true;
+            },
+        },
         new RoadStep("active skill", "a skill button the hero may use now", c => UsableSkill() is { } i && c.CanPress(SkillButton(i)))
         {
             Shot = "active-skill-ready",
             SettleSeconds = 0.3f,
-            Skip = _ => !Hero.HaveActiveSkill,
+            Skip = _ => !Hero.HaveActiveSkill || !(Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall),
             Act = c =>
             {
                 skillUses = Hero.Data.ActiveSkills![UsableSkill()!.Value].UseCount;
@@ -144,12 +169,12 @@ public static class PracticeSteps
         {
             Shot = "active-skill",
             SettleSeconds = 0.2f,
-            Skip = _ => !Hero.HaveActiveSkill,
+            Skip = _ => !Hero.HaveActiveSkill || !(Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall),
             Act = c => Note(c, $"the hero used skill {Hero.Data.ActiveSkills![skillSlot].ID}: {Hero.Data.ActiveSkills[skillSlot].UseCount} uses left, anger {Hero.AngerValue:0}."),
         },
         new RoadStep("back to the club court", "the practice screen's back button", c => c.CanPress(Back))
         {
-            Act = c => Note(c, Hero.HaveActiveSkill ? "an active skill was used." : "the account has no active skill; none was used.") && c.Click(Back),
+            Act = c => Note(c, (Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall) ? "an active skill was used." : "the account has no active skill the hero can use holding the ball; none was used.") && c.Click(Back),
         },
         new RoadStep("club court again", "the buildings overlay over the club court", c => !UIStadium.Visible && UI3DMainLobby.Visible && c.CanPress(PracticeButton))
         {
@@ -178,6 +203,21 @@ public static class PracticeSteps
     }
 
     private static StadiumPlayer Hero => Court.mJoysticker!;
+
+    /// <summary>The stick key that walks the hero toward the basket along the longer way there; the camera looks along +x.</summary>
+    private static KeyCode KeyTowardBasket()
+    {
+        var d = Court.mCourt!.ShootPointPosition - Hero.Transform.Position;
+        return MathF.Abs(d.X) >= MathF.Abs(d.Z) ? (d.X > 0f ? KeyCode.W : KeyCode.S) : (d.Z > 0f ? KeyCode.A : KeyCode.D);
+    }
+
+    private static bool Dribbling => Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall;
+
+    /// <summary>A skill the hero can use holding the ball by the basket: the shots and dunks, and the ones any situation allows.</summary>
+    private static bool UsableWithTheBall(Wire.TSkill skill) =>
+        Client.Data.GameData.DSkillData.TryGetValue(skill.ID, out var row)
+        && row.Kind is (>= Client.Match.ESkillKind.ShotFirst and <= Client.Match.ESkillKind.DunkLast) or Client.Match.ESkillKind.AnySituation
+            or Client.Match.ESkillKind.Buff or Client.Match.ESkillKind.ShowOwnIn or Client.Match.ESkillKind.PaintTrap or Client.Match.ESkillKind.ShootingBoundary;
 
     private static bool Note(RoadContext c, string note)
     {

@@ -27,6 +27,11 @@ public sealed partial class StadiumController
     public static readonly Vector3 PassSpin = new(0f, 0f, 720f);
     public const int SpinVibrato = 10;
 
+    /// <summary>Seconds after the throw past which a pass that nothing moves any more (an uncaught hand-off) is over.</summary>
+    public const float StillPassSeconds = 1f;
+
+    private float passThrownAt;
+
     /// <summary>A pass button or the AI: the holder passes to the player in that slot (0 the hero, 1 and 2 the mercenaries).</summary>
     public bool DoPass(int index)
     {
@@ -108,6 +113,7 @@ public sealed partial class StadiumController
         Passer = BallOwner;
         SetBall(null);
         PassKind = kind;
+        passThrownAt = Engine.Timing.Time.GameTime;
         ball.SetBallState(EPlayerState.Pass0);
         if (mCatcher is not { } receiver)
         {
@@ -170,6 +176,16 @@ public sealed partial class StadiumController
         }
     }
 
+    /// <summary>A thrown ball that neither a tween nor the lob moves, and nobody took, drops free.</summary>
+    private void EndStillPass()
+    {
+        if (Passer is not null && BallOwner is null && mBall is { State: EPlayerState.Pass0 } ball && !Tween.IsTweening(ball.Transform)
+            && Engine.Timing.Time.GameTime - passThrownAt > StillPassSeconds)
+        {
+            EndPass();
+        }
+    }
+
     public static Vector3 GetMiddlePosition(Vector3 p1, Vector3 p2) => new((p1.X + p2.X) / 2f, 0f, (p1.Z + p2.Z) / 2f);
 
     /// <summary>Moves a lob by hand along its height curve; at its end an uncaught ball ends the pass and drops free.</summary>
@@ -177,6 +193,7 @@ public sealed partial class StadiumController
     {
         if (!Parabolamove)
         {
+            EndStillPass();
             return;
         }
         if (mCatcher is not { } receiver || Passer is null || mBall is not { } ball)

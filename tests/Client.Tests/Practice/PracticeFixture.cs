@@ -20,11 +20,11 @@ public sealed class PracticeFixture : IDisposable
     public const float StepTime = 0.02f;
     public static readonly Vector3[] Spots = [new(-0.75f, 0f, 1.3f), new(3.1f, 0f, 7.5f), new(-5.7f, 0f, 10.8f)];
 
-    public PracticeFixture(int[]? loadOrder = null, int seed = 7, TPlayer? hero = null)
+    public PracticeFixture(int[]? loadOrder = null, int seed = 7, Func<TPlayer>? hero = null)
     {
         Host = new HeadlessHost(null, StepTime);
         Host.World.Resources.ContentRoot = ClientHost.RepositoryContent();
-        GameData.Team.Player = hero ?? new TPlayer { Name = "Hero", BodyType = 0 };
+        GameData.Team.Player = hero?.Invoke() ?? new TPlayer { Name = "Hero", BodyType = 0 };
         Controller = StadiumController.Get;
         Controller.Seed(seed);
         foreach (var role in loadOrder ?? [0, 1, 2])
