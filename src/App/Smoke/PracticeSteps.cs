@@ -27,8 +27,8 @@ public static class PracticeSteps
     private const int WalkFrames = 90;
     private const int SprintFrames = 60;
     private const int ShootHoldFrames = 12;
-    private const float BarFromY = 8f;
-    private const float BarToY = 28f;
+    private const float BarFromY = 0f;
+    private const float BarToY = 12f;
     private const float FetchTimeoutSeconds = 60f;
     private const float MoveSettleSeconds = 0.1f;
 
