@@ -24,8 +24,8 @@ public static class PracticeSteps
     /// <summary>Pixels the stick is pulled for a walk: well inside half its reach.</summary>
     private const float WalkPull = 22f;
 
-    private const int WalkFrames = 90;
-    private const int SprintFrames = 60;
+    private const int WalkFrames = 40;
+    private const int SprintFrames = 30;
     private const int ShootHoldFrames = 12;
     private const float BarFromY = 0f;
     private const float BarToY = 12f;
@@ -35,6 +35,13 @@ public static class PracticeSteps
     /// <summary>Within the reach of the basket skills.</summary>
     private const float NearBasket = 3.5f;
 
+    /// <summary>Real seconds of the frame-rate measure.</summary>
+    private const double MeasureSeconds = 10d;
+
+    private static readonly System.Diagnostics.Stopwatch measure = new();
+    private static int measuredFrames;
+    private static double lastFrameAt;
+    private static double slowestFrame;
     private static KeyCode towardBasket;
     private static int skillSlot;
     private static int skillUses;
@@ -64,7 +71,7 @@ public static class PracticeSteps
             Act = c =>
             {
                 staminaBefore = Hero.mMovePower;
-                c.Input.KeyDown(KeyCode.W).Wait(SprintFrames);
+                c.Input.KeyDown(KeyCode.S).Wait(SprintFrames);
                 return Note(c, $"the hero walked to {Hero.Transform.Position} (sprinting: {Hero.isSpeedup}).");
             },
         },
@@ -74,11 +81,11 @@ public static class PracticeSteps
             SettleSeconds = 0f,
             Act = c =>
             {
-                c.Input.KeyUp(KeyCode.W).Wait(30);
+                c.Input.KeyUp(KeyCode.S).Wait(30);
                 return Note(c, $"the hero sprinted: stamina {staminaBefore:0} to {Hero.mMovePower:0}.");
             },
         },
-        new RoadStep("shot", "the hero holding the ball, still", _ => Court.BallOwner == Hero && !Hero.isMoving)
+        new RoadStep("shot", "the hero holding the ball, still, in jump-shot range", _ => Court.BallOwner == Hero && !Hero.isMoving && Dribbling && InJumpShotRange)
         {
             Act = c =>
             {
@@ -131,6 +138,14 @@ public static class PracticeSteps
             Shot = "pass-back",
             SettleSeconds = 1.5f,
             Act = c => Note(c, "the mercenary passed the ball back to the hero."),
+        },
+        new RoadStep("practice frame rate", "ten seconds of the practice court measured", _ => Measured())
+        {
+            TimeoutSeconds = (float)MeasureSeconds * 3f,
+            SettleSeconds = 0f,
+            Act = c => Note(c, string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "the practice court drew {0} frames in {1:0.0} s: {2:0.0} fps, slowest frame {3:0} ms.", measuredFrames, measure.Elapsed.TotalSeconds,
+                measuredFrames / measure.Elapsed.TotalSeconds, slowestFrame * 1000d)),
         },
         new RoadStep("toward the basket", "the hero dribbling the ball back", _ => Court.BallOwner == Hero && Dribbling)
         {
@@ -210,6 +225,32 @@ public static class PracticeSteps
         var d = Court.mCourt!.ShootPointPosition - Hero.Transform.Position;
         return MathF.Abs(d.X) >= MathF.Abs(d.Z) ? (d.X > 0f ? KeyCode.W : KeyCode.S) : (d.Z > 0f ? KeyCode.A : KeyCode.D);
     }
+
+    /// <summary>Counts the frames the court draws, one call a frame, until the measure's time is up.</summary>
+    private static bool Measured()
+    {
+        if (!measure.IsRunning)
+        {
+            measure.Restart();
+            measuredFrames = 0;
+            lastFrameAt = 0d;
+            slowestFrame = 0d;
+            return false;
+        }
+        var now = measure.Elapsed.TotalSeconds;
+        measuredFrames++;
+        slowestFrame = Math.Max(slowestFrame, now - lastFrameAt);
+        lastFrameAt = now;
+        if (now < MeasureSeconds)
+        {
+            return false;
+        }
+        measure.Stop();
+        return true;
+    }
+
+    private static bool InJumpShotRange =>
+        Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) is > Client.Match.ShotRules.LayupMinDistance and < Client.Match.ShotRules.SwishLimit;
 
     private static bool Dribbling => Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall;
 

@@ -63,6 +63,7 @@ public sealed class UIStadium : UIBase
     public float newForceValue;
     public float mJoystickAnger;
     private float shootPressedAt = -1f;
+    private bool blockStoppedBar;
 
     public static UIStadium? Get => Slot.Get;
 
@@ -94,7 +95,7 @@ public sealed class UIStadium : UIBase
         Click(AlleyoopAPath, () => StadiumController.Get.DoPass(1));
         Click(PassBPath, () => StadiumController.Get.DoPass(2));
         Click(AlleyoopBPath, () => StadiumController.Get.DoPass(2));
-        Click(BlockPath, () => StadiumController.Get.DoBlock());
+        Edges(BlockPath, OnBlock);
         if (Button(ShootPath) is { } shoot)
         {
             shoot.OnDown.Add(() => OnShoot(true));
@@ -348,6 +349,26 @@ public sealed class UIStadium : UIBase
         if (tapped)
         {
             StadiumController.Get.OnShoot(false);
+        }
+    }
+
+    /// <summary>
+    /// The block button sits where the shoot button was: once the shot is released the defence view replaces the
+    /// attack view while the shooter's timing bar still runs, so a tap there stops the bar; otherwise it blocks.
+    /// </summary>
+    public void OnBlock(bool pressed)
+    {
+        if (pressed)
+        {
+            blockStoppedBar = UIStadiumDoubleClick.Visible;
+            if (blockStoppedBar)
+            {
+                UIStadiumDoubleClick.Instance?.ClickStop();
+            }
+        }
+        else if (!blockStoppedBar)
+        {
+            StadiumController.Get.DoBlock();
         }
     }
 
