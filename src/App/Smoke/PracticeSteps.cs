@@ -43,6 +43,10 @@ public static class PracticeSteps
     private static double lastFrameAt;
     private static double slowestFrame;
     private static KeyCode towardBasket;
+    private static long lastShotPress;
+
+    /// <summary>Real seconds after which a shot that did not start is asked for again.</summary>
+    private const double ShotRetrySeconds = 3d;
     private static int skillSlot;
     private static int skillUses;
     private static Vector3 heroStart;
@@ -89,11 +93,12 @@ public static class PracticeSteps
         {
             Act = c =>
             {
+                lastShotPress = System.Diagnostics.Stopwatch.GetTimestamp();
                 c.Input.HoldKey(KeyCode.J, ShootHoldFrames);
                 return true;
             },
         },
-        new RoadStep("timing bar", "the shooter's timing bar near its perfect window", _ => Hero.DoubleClick is { Enable: true, FramSpeed: > 0f, BarY: >= BarFromY and <= BarToY })
+        new RoadStep("timing bar", "the shooter's timing bar near its perfect window", c => BarInWindow() || ShootAgain(c))
         {
             Shot = "timing-bar",
             SettleSeconds = 0f,
@@ -247,6 +252,21 @@ public static class PracticeSteps
         }
         measure.Stop();
         return true;
+    }
+
+    private static bool BarInWindow() => Hero.DoubleClick is { Enable: true, FramSpeed: > 0f, BarY: >= BarFromY and <= BarToY };
+
+    /// <summary>A shot that did not start (the press came while the hero could not shoot) is asked for again; never ready.</summary>
+    private static bool ShootAgain(RoadContext c)
+    {
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (Court.BallOwner == Hero && Dribbling && !Hero.isMoving && InJumpShotRange && c.Input.Idle
+            && System.Diagnostics.Stopwatch.GetElapsedTime(lastShotPress, now).TotalSeconds > ShotRetrySeconds)
+        {
+            lastShotPress = now;
+            c.Input.HoldKey(KeyCode.J, ShootHoldFrames);
+        }
+        return false;
     }
 
     private static bool InJumpShotRange =>

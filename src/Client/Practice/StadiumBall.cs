@@ -55,8 +55,6 @@ public sealed class StadiumBall : Component
         }
     }
 
-    public bool SpotLightShown => spotlight is { ActiveSelf: true };
-
     public Transform? Parent
     {
         get => Transform.Parent;
@@ -119,8 +117,6 @@ public sealed class StadiumBall : Component
     {
         set => spotlight?.SetActive(value);
     }
-
-    public void HideBallSFX() => RealBallSFX?.SetActive(false);
 
     /// <summary>Free: solid collider and trigger on, no parent, gravity on.</summary>
     public void SetBallOwnerNull()

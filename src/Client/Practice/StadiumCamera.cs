@@ -19,8 +19,6 @@ public sealed class StadiumCamera : Component
     public const string CameraPath = "Offset/Rotate/Camera";
     public const string SkillTargetPath = "Offset/Rotate/Camera/DC_Pos/End_Point";
     public const string DoubleClickBornPath = "Offset/Rotate/Camera/DC_Pos/DC_Point";
-    public const float zoomNormal = 30f;
-    public const float zoomRange = 20f;
     public const float cameraOffsetSpeed = 0.05f;
     public const float focusOffsetSpeed = 0.8f;
     public const float PullBackEdge = 11.5f;
@@ -32,7 +30,6 @@ public sealed class StadiumCamera : Component
     public const float NearZ = -1f;
     public const float NearZJump = -8f;
     public const float FarZ = 8f;
-    public const float ZoomDone = 0.01f;
 
     public StadiumPlayer? BallOwner;
     public StadiumPlayer? Joysticker;
@@ -45,9 +42,6 @@ public sealed class StadiumCamera : Component
     public SceneObject? cameraRotationObj;
     public SceneObject? focusTargetOne;
     public SceneObject? focusMoveAeraObj;
-    public bool isStartRoom;
-    public float zoomTime = 0.25f;
-    public int CrtZoom;
     public Vector2 focusLimitX;
     public Vector2 focusLimitZ;
     public Vector2 cameraWithBasketBallCourtRate;
@@ -85,48 +79,17 @@ public sealed class StadiumCamera : Component
         return aid;
     }
 
-    public void SetRoomMode(int level, float time)
-    {
-        zoomTime = time;
-        CrtZoom = level;
-        isStartRoom = true;
-    }
-
     private bool BallInShot => RealBall is { State: EPlayerState.Shooting };
 
     private Vector3 Tracked => BallOwner?.Transform.Position ?? RealBall?.Transform.Position ?? Vector3.Zero;
 
     protected override void LateUpdate()
     {
-        Zoom();
         Offset();
         Focus();
         if (cameraRotationObj is not null)
         {
             cameraRotationObj.Transform.LocalEulerAngles = jumpBallRotate;
-        }
-    }
-
-    private void Zoom()
-    {
-        if (!isStartRoom || MainCamera is null)
-        {
-            return;
-        }
-        var target = CrtZoom switch
-        {
-            2 => zoomNormal,
-            1 => zoomRange,
-            _ => float.NaN,
-        };
-        if (float.IsNaN(target))
-        {
-            return;
-        }
-        MainCamera.FieldOfView += (target - MainCamera.FieldOfView) * zoomTime;
-        if (MathF.Abs(MainCamera.FieldOfView - target) < ZoomDone)
-        {
-            isStartRoom = false;
         }
     }
 

@@ -87,15 +87,7 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
 
     public int RegisteredCount => mPlayers.Count(p => p is not null);
 
-    public Engine.Rendering.Camera? CourtCamera => mCamera?.MainCamera;
-
     public StadiumCourt? Court => mCourt;
-
-    public int DoubleClickType
-    {
-        get => doubleType;
-        set => doubleType = value;
-    }
 
     /// <summary>Gives the ball, the basket, the players' skills and the weighted choices one seeded source.</summary>
     public void Seed(int seed)

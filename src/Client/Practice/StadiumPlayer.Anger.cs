@@ -27,21 +27,7 @@ public sealed partial class StadiumPlayer
     public float AngerValue => angerValue;
     public int APBegin => apBegin;
 
-    public float ExtraAPIncrease
-    {
-        get => extraAPIncrease;
-        set => extraAPIncrease = value;
-    }
-
     public float ReviveAngerValue => apGrowth + extraAPIncrease + apExtraReviveVal;
-
-    public void InitAnger(int begin, int max, float growth)
-    {
-        apBegin = begin;
-        apMax = max;
-        apGrowth = growth + baseAPGrowth;
-        ReviveAnger(apBegin);
-    }
 
     public void ReviveAnger(float value)
     {

@@ -142,6 +142,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
         shootNoScoreLimit = sc > 0f ? (int)MathF.Round(100f / sc, MidpointRounding.ToEven) : 0;
         shootScoreLimit = (int)MathF.Round(sc / 10f, MidpointRounding.ToEven);
         mMaxMovePower = mMovePower = Attr.StaminaValue;
+        PlayerSkillAttribute?.Rename(Data.Name);
     }
 
     /// <summary>The body, the animator layer with its moments, and the skill and attribute components.</summary>
@@ -231,12 +232,9 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
     public bool IsAllShoot => IsShooting || IsDunk || IsLayup;
     public bool IsPass => StadiumStates.IsPass(currentState);
     public bool IsTipIn => currentState == EPlayerState.TipIn;
-    public bool IsIdle => currentState == EPlayerState.Idle;
     public bool IsAlleyoop => currentState == EPlayerState.Alleyoop;
-    public bool IsLoopState => AnimatorMgr.Get.IsLoopState(currentState);
     public bool InReboundDistance => BallPosition is { } ball && Vector3.Distance(Transform.Position, ball.Position) <= ReboundReach;
     public float MoveSpeed => Engine.Timing.Time.DeltaTime * Attr.SpeedValue;
-    public int TargetPosNum => moveQueue.Count;
     public bool HaveActiveSkill => Data.ActiveSkills?.Exists(s => s.UseCount > 0) ?? false;
     public bool IsUseActiveSkill => PlayerSkillController?.IsActiveUse ?? false;
     public bool SkillInUse => PlayerSkillController is { } skills && (skills.IsActiveUse || skills.IsPassiveUse);

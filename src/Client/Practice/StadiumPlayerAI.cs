@@ -27,8 +27,6 @@ public sealed class StadiumPlayerAI : Component, ITelegraph<EGameMsg>
 
     public void ChangeState(EStadiumPlayerAIState id, object? extraInfo = null) => mFSM?.ChangeState(id, extraInfo);
 
-    public bool HaveState(EStadiumPlayerAIState id) => mFSM?[id] is not null;
-
     public void HandleMessage(Telegram<EGameMsg> msg) => mFSM?.HandleMessage(msg);
 
     /// <summary>A move order back to the home spot of his court position, looking at the ball.</summary>

@@ -42,6 +42,15 @@ public sealed class StadiumSkillAttribute : Component
 
     public void SetVIPIcon(int kind) => playerSkillBuffView?.SetVIPIcon(kind);
 
+    /// <summary>The head view's name follows the record, which the club court may hand over after the model has loaded.</summary>
+    public void Rename(string? recordName)
+    {
+        if (playerSkillBuffView?.labelPlayerName is { } label)
+        {
+            label.Text = Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(recordName));
+        }
+    }
+
     /// <summary>A fired skill: a court skill plays its effect and hint; one that works on others changes nothing here; any other starts its change.</summary>
     public void CheckSkillValueAdd(TSkill tSkill)
     {

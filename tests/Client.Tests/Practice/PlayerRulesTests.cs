@@ -123,3 +123,35 @@ public sealed class PlayerRulesTests
         Assert.Equal(0f, mate.AngerValue);
     }
 }
+
+/// <summary>How long a moved pass flies.</summary>
+public sealed class PassFlightTests
+{
+    [Theory]
+    [InlineData(0, 10f, 10f / 55f, 10f / 33f)]
+    [InlineData(StadiumController.AlleyoopKind, 10f, 0.5f, 0.5f)]
+    public void A_straight_pass_flies_at_33_to_55_a_second_and_an_alley_oop_feed_in_half_a_second(int kind, float distance, float shortest, float longest)
+    {
+        using var court = new PracticeFixture();
+        court.Seconds(0.5f);
+        var receiver = court.Players[2]!;
+        receiver.isCanCatchBall = false;
+        receiver.animatorControl!.Speed = 0f;
+        var hand = court.Ball.Transform.Position;
+        var catchPoint = receiver.CatchBallPoint!.Transform;
+        receiver.Transform.Position += hand + (Vector3.UnitX * distance) - catchPoint.Position;
+        court.Controller.mCatcher = receiver;
+
+        court.Controller.PassBall(kind);
+        var target = catchPoint.Position;
+        var frames = 0;
+        while (Vector3.Distance(court.Ball.Transform.Position, target) > 0.01f && frames < 100)
+        {
+            court.Host.RunFrame();
+            frames++;
+        }
+
+        var seconds = frames * PracticeFixture.StepTime;
+        Assert.InRange(seconds, shortest - PracticeFixture.StepTime, longest + PracticeFixture.StepTime);
+    }
+}

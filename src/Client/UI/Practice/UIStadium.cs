@@ -427,8 +427,6 @@ public sealed class UIStadium : UIBase
         }
     }
 
-    public void DoButtonOut() => mJoysticker?.RangeMgr?.Reset();
-
     public void OnShowMorale(bool pressed) => uiTopRight.OnShowMorale(pressed, true, mJoysticker?.ReviveAngerValue ?? 0f);
 
     protected override void FixedUpdate()

@@ -51,8 +51,6 @@ public sealed class UIStadiumDoubleClick : UIBase
         set => Slot.UIShow(value);
     }
 
-    public static void UIShow(bool isShow) => Slot.UIShow(isShow);
-
     protected override void InitCom()
     {
         for (var i = 0; i < lvEffect.Length; i++)
