@@ -33,6 +33,7 @@ public sealed class PracticeScreenTemplates : IScreenTemplates
     public const float BarLength = 200f;
     public const float WindowLow = 0f;
     public const float WindowHigh = 70f;
+    public const float GradeSize = 90f;
 
     public void Register(ResourceRegistry resources)
     {
@@ -80,10 +81,10 @@ public sealed class PracticeScreenTemplates : IScreenTemplates
         marker.Color = Color.White;
         FrameBuild.Outlined(UIBuild.Label(bar.Transform, "Combo", string.Empty, new Vector2(0, (BarLength / 2f) + 24), UIStyle.TextHeading, UIStyle.Gold, 4));
         var lv = UIBuild.Child(root.Transform, "Lv", BarAt + new Vector2(80, 0));
-        FrameBuild.Outlined(UIBuild.Label(lv.Transform, "0", "WEAK", Vector2.Zero, UIStyle.TextHeading, UIStyle.Red, 4));
-        FrameBuild.Outlined(UIBuild.Label(lv.Transform, "1", "PERFECT", Vector2.Zero, UIStyle.TextHeading, UIStyle.Gold, 4));
+        UIBuild.Sprite(lv.Transform, "0", "glow", Vector2.Zero, GradeSize, GradeSize, 4, UISpriteType.Simple).Color = UIStyle.Red;
+        UIBuild.Sprite(lv.Transform, "1", "glow", Vector2.Zero, GradeSize, GradeSize, 4, UISpriteType.Simple).Color = UIStyle.Gold;
         var prompt = Corner(root.Transform, "BottomRight", UIPivot.BottomRight);
-        FrameBuild.Outlined(UIBuild.Label(prompt.Transform, "Tap", "TAP!", new Vector2(-120, 250), UIStyle.TextTitle, UIStyle.Gold, 4));
+        UIBuild.Sprite(prompt.Transform, "Tap", "glow", ShootAt, ShootSize + GradeSize, ShootSize + GradeSize, 4, UISpriteType.Simple).Color = UIStyle.Gold.WithAlpha(0.7f);
         return root;
     }
 }
