@@ -18,7 +18,7 @@ public static class PracticeTemplates
 {
     public const float CameraFieldOfView = 50f;
     public const float RigScale = 0.5f;
-    public static readonly Vector3 RigOffset = new(0f, -1.5f, 0f);
+    public static readonly Vector3 RigOffset = new(5f, -2f, 0f);
     public const float ShadowRadius = 0.3f;
     public const float SpotRadius = 0.45f;
     public const float SpotHeight = 0.01f;
