@@ -43,6 +43,7 @@ public static class PracticeSteps
     private static double lastFrameAt;
     private static double slowestFrame;
     private static KeyCode towardBasket;
+    private static StadiumPlayer? fetcher;
     private static long lastShotPress;
 
     /// <summary>Real seconds after which a shot that did not start is asked for again.</summary>
@@ -114,12 +115,12 @@ public static class PracticeSteps
             SettleSeconds = 0.1f,
             Act = c => Note(c, $"the timing bar was graded {(Client.Match.EDoubleType)Court.doubleType}, combo {UIStadiumDoubleClick.Instance?.Combo}, bonus {Court.extraScoreRate}."),
         },
-        new RoadStep("ball fetched", "a mercenary holding the shot's ball", _ => Court.BallOwner is { } owner && owner != Hero)
+        new RoadStep("ball fetched", "a mercenary holding the shot's ball", _ => (fetcher = Court.BallOwner is { } owner && owner != Hero ? owner : null) is not null)
         {
             Shot = "fetch",
             SettleSeconds = 0f,
             TimeoutSeconds = FetchTimeoutSeconds,
-            Act = c => Note(c, $"{Court.BallOwner!.SceneObject.Name} fetched the ball at {Court.BallOwner.Transform.Position}."),
+            Act = c => Note(c, $"{fetcher!.SceneObject.Name} fetched the ball."),
         },
         new RoadStep("fetched ball passed back", "the hero dribbling the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall)
         {
@@ -136,7 +137,7 @@ public static class PracticeSteps
         {
             Shot = "pass-out",
             SettleSeconds = 1.5f,
-            Act = c => Note(c, $"the hero passed to {Court.BallOwner!.SceneObject.Name}.") && c.Click(PassMe),
+            Act = c => Note(c, $"the hero passed to {Court.BallOwner?.SceneObject.Name}.") && c.Click(PassMe),
         },
         new RoadStep("pass back", "the hero holding the mercenary's pass", _ => Court.BallOwner == Hero && Dribbling)
         {
@@ -200,7 +201,17 @@ public static class PracticeSteps
         {
             Shot = "club-court-again",
             SettleSeconds = 1f,
-            Act = c => Note(c, $"back on the club court; the practice building's notice is {(UIGym.Instance!.Building(UIGym.Practice).RedPoint?.ActiveSelf == true ? "on" : "off")}."),
+            Act = c => Note(c, $"back on the club court; the practice building's notice is {(UIGym.Instance!.Building(UIGym.Practice).RedPoint?.ActiveSelf == true ? "on" : "off")}.") && c.Click(PracticeButton),
+        },
+        new RoadStep("second visit", "the practice court again, anger full and every skill's uses back", c => UIStadium.Visible && c.CanPress(Back) && Refilled())
+        {
+            Shot = "practice-again",
+            SettleSeconds = 1.5f,
+            Act = c => Note(c, $"the second visit found the hero at anger {Hero.AngerValue:0}/{Hero.TotalMaxAnger} with uses {string.Join(", ", (Hero.Data.ActiveSkills ?? []).Select(k => k.UseCount))}.") && c.Click(Back),
+        },
+        new RoadStep("club court at last", "the buildings overlay over the club court", c => !UIStadium.Visible && UI3DMainLobby.Visible && c.CanPress(PracticeButton))
+        {
+            SettleSeconds = 1f,
         },
     ];
 
@@ -271,6 +282,11 @@ public static class PracticeSteps
 
     private static bool InJumpShotRange =>
         Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) is > Client.Match.ShotRules.LayupMinDistance and < Client.Match.ShotRules.SwishLimit;
+
+    /// <summary>The hero entered with a full meter and each skill's uses at its table value.</summary>
+    private static bool Refilled() =>
+        Hero.AngerValue >= Hero.TotalMaxAnger
+        && (Hero.Data.ActiveSkills ?? []).TrueForAll(k => !Client.Data.GameData.DSkillData.TryGetValue(k.ID, out var row) || k.UseCount == row.UseCount);
 
     private static bool Dribbling => Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall;
 

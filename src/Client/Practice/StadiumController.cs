@@ -316,10 +316,16 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
         }
     }
 
+    /// <summary>A second into the visit the AI starts over; a ball left lying free at the last visit is fetched at once, since no bounce will call for it.</summary>
     private IEnumerator waitChangeAI()
     {
         yield return new WaitForSeconds(ChangeAIDelay);
-        StadiumAIController.Get.ChangeState(EStadiumGameSituation.None, this);
+        var ai = StadiumAIController.Get;
+        ai.ChangeState(EStadiumGameSituation.None, this);
+        if (BallOwner is null && Passer is null && Shooter is null)
+        {
+            ai.ChangeState(EStadiumGameSituation.Practice);
+        }
     }
 
     private IEnumerator waitAdjustState(StadiumPlayer holder)

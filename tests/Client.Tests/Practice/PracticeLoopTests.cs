@@ -146,3 +146,26 @@ public sealed class PracticeLoopTests
         return log.ToString();
     }
 }
+
+/// <summary>Coming back to the practice court.</summary>
+public sealed class ReentryTests
+{
+    [Fact]
+    public void A_ball_left_lying_free_calls_the_fetch_a_second_into_the_next_visit()
+    {
+        using var court = new PracticeFixture([0]);
+        court.Seconds(0.5f);
+        court.Controller.SetBall(null);
+        court.Ball.Transform.Position = new Vector3(5f, 0.5f, 5f);
+        court.Seconds(2f);
+        Assert.Null(court.Controller.BallOwner);
+        StadiumAIController.Get.ChangeState(EStadiumGameSituation.None);
+
+        court.Controller.AdjustState();
+        court.Seconds(0.9f);
+        Assert.Equal(EStadiumGameSituation.None, StadiumAIController.Get.Situation);
+        court.Seconds(0.2f);
+
+        Assert.Equal(EStadiumGameSituation.Practice, StadiumAIController.Get.Situation);
+    }
+}
