@@ -124,3 +124,41 @@ public sealed class ShotRulesTests
         Assert.Equal(StadiumController.JumpAngle, court.Controller.shootAngle);
     }
 }
+
+/// <summary>What a basket gives on the practice court.</summary>
+public sealed class ScoringTests
+{
+    [Theory]
+    [InlineData(10.6f)]
+    [InlineData(4f)]
+    public void A_basket_gives_its_shooter_5_anger(float d)
+    {
+        using var court = new PracticeFixture();
+        var hero = court.Hero;
+        hero.SetAnger(-1000f);
+        court.Controller.Shooter = hero;
+        court.Controller.shootDistance = d;
+
+        court.Controller.plusScore();
+
+        Assert.Equal(StadiumController.ScoreAnger, hero.AngerValue);
+    }
+
+    [Fact]
+    public void A_dunk_always_counts_and_drops_the_ball_free()
+    {
+        using var court = new PracticeFixture();
+        court.Seconds(0.5f);
+        var hero = court.Hero;
+        hero.SetAnger(-1000f);
+        court.Controller.OnDunkJump(hero, false);
+        Assert.Equal(EPlayerState.Dunk0, court.Ball.State);
+
+        court.Controller.OnDunkFallBall(hero, false);
+
+        Assert.Null(court.Controller.BallOwner);
+        Assert.Equal(EPlayerState.DunkBasket, court.Ball.State);
+        Assert.True(court.Ball.Gravity);
+        Assert.Equal(StadiumController.ScoreAnger, hero.AngerValue);
+    }
+}
