@@ -40,6 +40,9 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
     public const float WordSeconds = 1f;
     public const float LongWordSeconds = 1.5f;
 
+    /// <summary>A target kind of the skill table without a name of its own whose range mark is centred on the hero.</summary>
+    public const int SelfCentredTarget = 4;
+
     public static readonly string[] passIconName = ["PassMe", "PassA", "PassB"];
 
     public StadiumCamera? mCamera;
@@ -393,8 +396,8 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
         }
         return row.TargetKind switch
         {
-            0 or 4 or 5 or 6 or 10 => mJoysticker?.SceneObject,
-            1 or 2 => mCourt?.BasketRangeCenter,
+            ESkillTarget.Self or SelfCentredTarget or ESkillTarget.Opponents or ESkillTarget.PushedOpponents or ESkillTarget.Ball => mJoysticker?.SceneObject,
+            ESkillTarget.OwnBasket or ESkillTarget.OtherBasket => mCourt?.BasketRangeCenter,
             _ => null,
         };
     }

@@ -234,9 +234,9 @@ public sealed class StadiumSkill : Component
         {
             list = row.TargetKind switch
             {
-                0 or 3 or 5 or 6 or 7 => [p.SceneObject],
-                1 or 2 when ShootPoint is not null => [ShootPoint.SceneObject],
-                10 when RealBall is not null => [RealBall.SceneObject],
+                ESkillTarget.Self or ESkillTarget.Team or ESkillTarget.Opponents or ESkillTarget.PushedOpponents or ESkillTarget.CourtEffect => [p.SceneObject],
+                ESkillTarget.OwnBasket or ESkillTarget.OtherBasket when ShootPoint is not null => [ShootPoint.SceneObject],
+                ESkillTarget.Ball when RealBall is not null => [RealBall.SceneObject],
                 _ => [],
             };
             activeSkillTargets[key] = list;
@@ -254,7 +254,7 @@ public sealed class StadiumSkill : Component
         {
             return true;
         }
-        var to = row.TargetKind is 1 or 2 && ShootPoint is not null ? ShootPoint.Position : target.Transform.Position;
+        var to = row.TargetKind is ESkillTarget.OwnBasket or ESkillTarget.OtherBasket && ShootPoint is not null ? ShootPoint.Position : target.Transform.Position;
         return MathUtils.Find2DDis(p.Transform.Position, to) <= row.Distance(skill.Lv);
     }
 
