@@ -61,10 +61,9 @@ public static class ClubSteps
     private static double shownAt;
     private static int moneyBefore;
 
-    public static IReadOnlyList<RoadStep> All()
+    /// <summary>A new role advanced to the level where every building is open, with money and diamonds, home on the club court.</summary>
+    public static IReadOnlyList<RoadStep> ToClubCourt()
     {
-        shownAt = 0d;
-        moneyBefore = 0;
         var advance = new AccountAdvance(ClubLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds);
         return
         [
@@ -86,6 +85,19 @@ public static class ClubSteps
             {
                 Shot = "club-court",
                 SettleSeconds = 3f,
+            },
+        ];
+    }
+
+    public static IReadOnlyList<RoadStep> All()
+    {
+        shownAt = 0d;
+        moneyBefore = 0;
+        return
+        [
+            .. ToClubCourt(),
+            new RoadStep("video on", "the club court", _ => UI3DMainLobby.Visible)
+            {
                 Act = _ =>
                 {
                     ClubVideoSwitch.Set(true);

@@ -17,6 +17,7 @@ public static class RoadLegs
         [RosterSteps.Name] = RosterSteps.All,
         [SocialSteps.Name] = SocialSteps.All,
         [GroupSteps.Name] = GroupSteps.All,
+        [PracticeSteps.Name] = PracticeSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

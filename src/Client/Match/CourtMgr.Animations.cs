@@ -105,7 +105,10 @@ public sealed partial class CourtMgr
     }
 
     /// <summary>Sorts the hoop paths into the zone lists of made and missed shots; a kind without paths keeps its lists.</summary>
-    public void InitBasketAnimator(IEnumerable<string> clipNames)
+    public void InitBasketAnimator(IEnumerable<string> clipNames) => SortHoopPaths(clipNames, DBasketAnimationName, DBasketAnimationNoneState);
+
+    /// <summary>Sorts hoop paths into the zone lists of made and missed shots of any basket; a kind without paths keeps its lists.</summary>
+    public static void SortHoopPaths(IEnumerable<string> clipNames, Dictionary<int, List<string>> made, Dictionary<int, List<string>> missed)
     {
         var scoring = new HashSet<string>();
         var missing = new HashSet<string>();
@@ -116,8 +119,8 @@ public sealed partial class CourtMgr
                 (n < HoopActionTimeline.FirstMissing ? scoring : missing).Add(name);
             }
         }
-        FillZones(DBasketAnimationName, scoring, ScoreAngles, ScoreDistances);
-        FillZones(DBasketAnimationNoneState, missing, MissAngles, MissDistances);
+        FillZones(made, scoring, ScoreAngles, ScoreDistances);
+        FillZones(missed, missing, MissAngles, MissDistances);
     }
 
     /// <summary>Whether the name is one of the court's hoop paths, made or missed.</summary>

@@ -47,6 +47,23 @@ public sealed class RangeMagager : Component
     public void InitLocalRange(PlayerBehaviour player, bool isEnemy)
     {
         executePlayer = player;
+        Build(isEnemy);
+    }
+
+    /// <summary>The same indicators for a player who is not the match's (the practice court's).</summary>
+    public void InitLocalRange(IRangeOwner owner)
+    {
+        Owner = owner;
+        Build(false);
+    }
+
+    /// <summary>The owner that is not a match player, asked what the match player would be asked.</summary>
+    public IRangeOwner? Owner { get; private set; }
+
+    private bool OwnerSkillInUse => executePlayer?.PlayerSkillController is { } skills ? skills.IsActiveUse || skills.IsPassiveUse : Owner?.SkillInUse ?? false;
+
+    private void Build(bool isEnemy)
+    {
         EffectTemplates.EnsureRegistered(World.Resources);
         arrowTarget = new SceneObject("arrowTarget");
         arrowTarget.Transform.SetParent(Transform, false);
@@ -99,8 +116,7 @@ public sealed class RangeMagager : Component
     /// <summary>Hides the sector and the basket circle; the skill circle and the arrow only while no skill of the player runs.</summary>
     public void Reset()
     {
-        var skills = executePlayer?.PlayerSkillController;
-        if (skills is null || (!skills.IsActiveUse && !skills.IsPassiveUse))
+        if (!OwnerSkillInUse)
         {
             skillRangeObject?.SetActive(false);
             skillArrow?.SetActive(false);
@@ -112,7 +128,7 @@ public sealed class RangeMagager : Component
     /// <summary>The skill circle around the player; while he is in a state that does not loop, nothing changes at all.</summary>
     public void ShowCircleRange(bool isShow, float distance)
     {
-        if (skillRangeObject is null || executePlayer is not { } player || !AnimatorMgr.Get.IsLoopState(player.CurrentState))
+        if (skillRangeObject is null || (executePlayer?.CurrentState ?? Owner?.CurrentState) is not { } state || !AnimatorMgr.Get.IsLoopState(state))
         {
             return;
         }
@@ -214,11 +230,11 @@ public sealed class RangeMagager : Component
 
     private void SizeArrow(float distance)
     {
-        if (textureArrow is null || executePlayer is null)
+        if (textureArrow is null || (executePlayer?.GetPushThroughW ?? Owner?.PushThroughWidth) is not { } width)
         {
             return;
         }
-        textureArrow.LocalScale = new Vector3(executePlayer.GetPushThroughW * ArrowWidthUnits, 1f, distance * ArrowLengthUnits);
+        textureArrow.LocalScale = new Vector3(width * ArrowWidthUnits, 1f, distance * ArrowLengthUnits);
         textureArrow.LocalPosition = Vector3.Zero;
     }
 

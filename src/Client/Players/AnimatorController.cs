@@ -50,6 +50,9 @@ public sealed class AnimatorController : Component
     /// <summary>The family last played; for tests and the log.</summary>
     public EAnimatorState LastFamily { get; private set; } = EAnimatorState.Idle;
 
+    /// <summary>The court whose anchors (hoop, shoot, lay-up and dunk points) a player without a match reads.</summary>
+    public IPlayerMatch? Court;
+
     public Action<float>? ZoomInDel;
     public Action<float>? ZoomOutDel;
     public Action<AnimationEvent>? SkillDel;
@@ -308,7 +311,7 @@ public sealed class AnimatorController : Component
 
     private void StartCurve(EAnimatorState state, int stateNo, ETeamKind team, bool isDunkBlock, Vector3 skillMoveTarget, Vector3 reboundMove)
     {
-        var match = SceneObject.GetComponent<PlayerBehaviour>()?.Match;
+        var match = SceneObject.GetComponent<PlayerBehaviour>()?.Match ?? Court;
         switch (state)
         {
             case EAnimatorState.Block:

@@ -7,11 +7,11 @@ public sealed class PlayerAnimatorState : StateMachineBehaviour
 {
     public EAnimatorState State;
     public EPlayerState PlayerState;
-    private PlayerBehaviour? p;
+    private IConfirmedState? p;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
-        p ??= animator.GetComponentInParent<PlayerBehaviour>();
+        p ??= animator.GetComponentInParent<IConfirmedState>();
         p?.SetCurrentState(PlayerState, State);
     }
 }

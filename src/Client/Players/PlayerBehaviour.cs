@@ -23,7 +23,7 @@ public delegate void OnPlayerAction5(float max, float anger, int count);
 /// One player on court: identity and side, the requested and confirmed states, move orders, timers and action
 /// windows, and the callbacks through which it reports game moments to the match.
 /// </summary>
-public sealed partial class PlayerBehaviour : Component
+public sealed partial class PlayerBehaviour : Component, IConfirmedState
 {
     public const float MoveCheckValue = 1.2f;
     public const float DefaultCanDunkDis = 30f;

@@ -105,7 +105,8 @@ public static class UIGameTemplate
         lockIcon.SceneObject.SetActive(false);
     }
 
-    private static void BottomLeft(Transform parent)
+    /// <summary>The stick in the bottom-left corner, shared with the practice court's overlay.</summary>
+    internal static void BottomLeft(Transform parent)
     {
         var corner = Corner(parent, "BottomLeft", UIPivot.BottomLeft);
         var area = UIBuild.Widget<UIWidget>(corner.Transform, "GameJoystick", new Vector2(190, 170), 360, 320, 4);

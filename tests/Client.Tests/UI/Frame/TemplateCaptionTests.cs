@@ -25,6 +25,7 @@ public sealed class TemplateCaptionTests : IDisposable
         [("Prefab/UI/UILoading", "UILoading/WindowLoading/Title")] = "the game's name",
         [("Prefab/UI/UILoading", "UILoading/PVPLoading/PlayerInfo/VS")] = "the versus mark between two clubs",
         [("Prefab/UI/UIGame", "UIGame/BottomRight/ButtonAttack/KeyBadge/Key")] = "a keyboard key's name alone",
+        [("Prefab/UI/UIStadium", "UIStadium/BottomRight/Push/KeyBadge/Key")] = "a keyboard key's name alone",
         [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/RemoveAccount/Label")] = "a developer aid, shown only with --dev",
         [("Prefab/UI/UISetting", "UISetting/Window/Pages/0/RemoveGameRecord/Label")] = "a developer aid, shown only with --dev",
         [("Prefab/UI/UISetting", "UISetting/Window/Pages/1/Languages/0/Label")] = "a language named in itself",

@@ -32,7 +32,7 @@ public sealed class UnlockNoticeTests
     [Theory]
     [InlineData(EOpenID.Avatar, false)]
     [InlineData(EOpenID.DailyQuest, false)]
-    [InlineData(EOpenID.OperateBasket, false)]
+    [InlineData(EOpenID.OperateBasket, true)]
     [InlineData(EOpenID.UIPush, true)]
     [InlineData(EOpenID.Speed, true)]
     public void A_feature_is_reachable_when_it_needs_no_lobby_screen_or_its_screen_is_built(EOpenID feature, bool reachable) =>
@@ -42,7 +42,7 @@ public sealed class UnlockNoticeTests
     public void A_level_announces_its_reachable_features_in_table_order_and_one_with_none_shows_no_list()
     {
         UIAchievement.ShowView(2);
-        Assert.Equal("New features:\nPush\nAuto play", UIAchievement.Get!.Description);
+        Assert.Equal("New features:\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
 
         UIAchievement.Visible = false;
         Assert.Equal(string.Empty, UIAchievement.UnlockHint(3));

@@ -192,6 +192,8 @@ public sealed partial class UIGym : UIBase
         switch (index)
         {
             case Practice:
+                OpenPractice();
+                return;
             case Door:
             case Mail:
                 return;
@@ -219,6 +221,29 @@ public sealed partial class UIGym : UIBase
                 CenterVisible = false;
                 return;
         }
+    }
+
+    /// <summary>The practice building: today's practice is noted for the notice mark, the club turns to the court and the practice court opens a second later.</summary>
+    private void OpenPractice()
+    {
+        CenterVisible = false;
+        ref var setting = ref GameData.Setting;
+        setting.Pricticed = true;
+        setting.PricticeDay = GameFunction.PracticeDayOf(ClubClock.Now());
+        Engine.Storage.Settings.SetInt(nameof(Data.GameStruct.ESave.Pricticed), 1);
+        Engine.Storage.Settings.SetInt(nameof(Data.GameStruct.ESave.PricticeDay), setting.PricticeDay);
+        gymObj[Practice].RedPoint?.SetActive(false);
+        UIResource.Get?.Show(false);
+        if (UI3DMainLobby.Visible)
+        {
+            UI3DMainLobby.Instance!.View.OnSelect(Practice, false);
+        }
+        if (UIMainLobby.Instance is { } lobby)
+        {
+            lobby.View.SetMenu(false);
+            BuildQueueStrip.Find(lobby)?.Hide();
+        }
+        global::Courtside.Client.UI.Practice.PracticeEntry.Open(this);
     }
 
     public void SendMoneyAward() =>

@@ -45,11 +45,16 @@ public sealed class SkillBuff : Component
     /// <summary>Builds the view for a player, named after him, with every slot empty.</summary>
     public void InitBuff(PlayerBehaviour player)
     {
-        var name = Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(player.Attribute.Name));
-        Build(name);
-        SetDialogHeight(Client.Match.MatchMarkers.HeadTop(player).Y);
+        InitBuff(player.Attribute.Name, Client.Match.MatchMarkers.HeadTop(player).Y);
         owner = player;
         FollowNameColor();
+    }
+
+    /// <summary>Builds the view for a player without a match (the practice court's), named after his record, at that height.</summary>
+    public void InitBuff(string? recordName, float headHeight)
+    {
+        Build(Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(recordName)));
+        SetDialogHeight(headHeight);
     }
 
     /// <summary>Shows a change's icon, or restarts the one already showing the same kind and value.</summary>
