@@ -213,6 +213,7 @@ public static class Launcher
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         LineupScreens.Install();
+        Client.UI.SkillCards.SkillCardScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
         Client.Net.Social.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();

@@ -3,6 +3,7 @@ column is converted from it). Families of identifiers that follow a rule are bui
 
 from common import ATTRIBUTES, cn
 from economy import MISSION_KINDS
+from card_texts import CARD_TEXTS
 from popup_texts import POPUP_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
@@ -473,6 +474,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **CARD_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

@@ -74,8 +74,8 @@ public sealed class ReinforceSkillCardCommand : ICommandHandler
                 return CommandReply.Error(SkillCardErrors.NoMoney);
             }
             var added = fed.Sum(m => context.Tables.Skill(m.ID)?.ExpInlay(m.Lv) ?? 0);
-            var lv = CardExperience.checkLvUp(row, card, added);
-            target.Replace(team, card with { Lv = lv, Exp = CardExperience.getFinalExp(row, card, lv, added) });
+            var lv = CardExperience.checkLvUp(row.UpgradeExp, row.MaxStar, card.Lv, card.Exp, added);
+            target.Replace(team, card with { Lv = lv, Exp = CardExperience.getFinalExp(row.UpgradeExp, row.MaxStar, card.Lv, card.Exp, lv, added) });
             team.SkillCards = [.. team.SkillCards!.Where((_, i) => !materials.Contains(i))];
             team.LifetimeRecord.SkillReinforce++;
             RoleBank.RefreshCurrent(team);

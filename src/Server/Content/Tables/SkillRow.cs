@@ -33,8 +33,6 @@ public sealed class SkillRow
     /// <summary>The experience the card gives when it is fed to another card at a level.</summary>
     public int ExpInlay(int lv) => Exp + (lv * AddExp);
 
-    public int GetUpgradeExp(int lv) => At(UpgradeExp, lv);
-
     public int GetUpgradeMoney(int lv) => At(UpgradeMoney, lv);
 
     /// <summary>The evolution materials in slot order: item identifier and number needed (empty slots included).</summary>
