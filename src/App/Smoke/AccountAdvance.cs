@@ -15,27 +15,34 @@ public sealed class AccountAdvance
     public const string StageField = "StageID";
     public const string ValueField = "Value";
 
-    private readonly Queue<(string Word, string Field, int Value)> words = new();
+    private readonly Queue<(string Word, (string Field, int Value)[] Fields)> words = new();
 
     /// <summary>The level and the next stage asked for, and stamina, money and diamonds added when their amounts are above zero.</summary>
     public AccountAdvance(int level, int nextStage, int addedStamina = 0, int addedMoney = 0, int addedDiamonds = 0)
     {
         Level = level;
         NextStage = nextStage;
-        words.Enqueue((URLConst.GMSetLv, LevelField, level));
-        words.Enqueue((URLConst.GMSetNextMainStageID, StageField, nextStage));
+        Then(URLConst.GMSetLv, (LevelField, level));
+        Then(URLConst.GMSetNextMainStageID, (StageField, nextStage));
         if (addedStamina > 0)
         {
-            words.Enqueue((URLConst.GMAddPower, ValueField, addedStamina));
+            Then(URLConst.GMAddPower, (ValueField, addedStamina));
         }
         if (addedMoney > 0)
         {
-            words.Enqueue((URLConst.GMAddMoney, ValueField, addedMoney));
+            Then(URLConst.GMAddMoney, (ValueField, addedMoney));
         }
         if (addedDiamonds > 0)
         {
-            words.Enqueue((URLConst.GMAddDiamond, ValueField, addedDiamonds));
+            Then(URLConst.GMAddDiamond, (ValueField, addedDiamonds));
         }
+    }
+
+    /// <summary>One more developer word with its fields, sent after those queued before it.</summary>
+    public AccountAdvance Then(string word, params (string Field, int Value)[] fields)
+    {
+        words.Enqueue((word, fields));
+        return this;
     }
 
     public int Level { get; }
@@ -63,7 +70,10 @@ public sealed class AccountAdvance
             return;
         }
         var form = new WWWForm();
-        form.AddField(word.Field, word.Value);
+        foreach (var (field, value) in word.Fields)
+        {
+            form.AddField(field, value);
+        }
         SendHttp.Get.Command(word.Word, (ok, reply) => Answered(word.Word, ok, reply), form, waiting: true);
     }
 

@@ -13,6 +13,7 @@ public static class RoadLegs
         [First] = RoadSteps.All,
         [ScreenSteps.Name] = ScreenSteps.All,
         [ClubSteps.Name] = ClubSteps.All,
+        [CardSteps.Name] = CardSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -26,20 +26,20 @@ public static class UISkillFormationTemplate
     public const string BackPath = UISkillFormation.UIName + "/BottomLeft/BackBtn";
 
     public const float RightX = 430f;
-    public const float ListX = -236f;
-    public const float ListWidth = 800f;
+    public const float ListX = -180f;
+    public const float ListWidth = 780f;
     public const float ListHeight = 630f;
     public const float SlotWidth = CardTemplates.SmallWidth + 16;
     public const float SlotHeight = CardTemplates.SmallHeight + 12;
     private const float TopBar = 64f;
     private const int PageGroup = 71;
     private const float PageStep = 76f;
-    private const float PagesY = 270f;
-    private const float CostY = 220f;
-    private const float SlotTop = 160f;
-    private const float SlotStep = 88f;
-    private const float PassiveTop = -110f;
-    private const float PassiveHeight = 250f;
+    private const float PagesY = 272f;
+    private const float CostY = 226f;
+    private const float SlotTop = 140f;
+    private const float SlotStep = 90f;
+    private const float PassiveTop = -222f;
+    private const float PassiveHeight = 212f;
 
     public static string PageButton(int page) => RightPath + "DecksList/DecksBtn" + CardTemplates.Number(page);
 
@@ -68,7 +68,7 @@ public static class UISkillFormationTemplate
     {
         var left = UIBuild.Child(UIBuild.Child(center, "CardsView").Transform, "Left");
         var group = UIBuild.Child(left.Transform, "CardsGroup", new Vector2(ListX, 0));
-        var list = UIBuild.ClipPanel(group.Transform, "CardList", new Vector2(UISkillFormation.DefaultScroll, -25), ListWidth, ListHeight, 5);
+        var list = UIBuild.ClipPanel(group.Transform, "CardList", new Vector2(UISkillFormation.DefaultScroll, -25), ListWidth, ListHeight, PanelDepth + 1);
         list.ClipOffset = new Vector2(40 - UISkillFormation.DefaultScroll, 0);
         var scroll = list.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
@@ -94,7 +94,7 @@ public static class UISkillFormationTemplate
 
     private static void Slots(Transform right)
     {
-        CardScreenBuild.Left(right, "ActiveTitle", FrameTexts.Id(CardTexts.ActiveSlots), new Vector2(-(SlotWidth / 2f), SlotTop + 56), UIStyle.TextCaption, UIStyle.Mist, 3);
+        CardScreenBuild.Left(right, "ActiveTitle", FrameTexts.Id(CardTexts.ActiveSlots), new Vector2(-(SlotWidth / 2f), SlotTop + 54), UIStyle.TextCaption, UIStyle.Mist, 3);
         for (var i = 0; i < UISkillFormation.ActiveSlots; i++)
         {
             var slot = UIBuild.Child(right, "ActiveCardBase" + CardTemplates.Number(i), new Vector2(0, SlotTop - (i * SlotStep)));
@@ -113,14 +113,14 @@ public static class UISkillFormationTemplate
     private static void Passives(Transform right)
     {
         var passive = UIBuild.Child(right, "PassiveCardBase", new Vector2(0, PassiveTop));
-        CardScreenBuild.Left(passive.Transform, "Title", FrameTexts.Id(CardTexts.PassiveCards), new Vector2(-(SlotWidth / 2f), (PassiveHeight / 2f) + 18), UIStyle.TextCaption, UIStyle.Mist, 3);
+        CardScreenBuild.Left(passive.Transform, "Title", FrameTexts.Id(CardTexts.PassiveCards), new Vector2(-(SlotWidth / 2f), (PassiveHeight / 2f) + 14), UIStyle.TextCaption, UIStyle.Mist, 3);
         var field = UIBuild.Child(passive.Transform, "PassiveField");
         var icon = UIBuild.Sprite(field.Transform, "Icon", "PassiveIcon", Vector2.Zero, 56, 56, 2, UISpriteType.Simple);
         icon.Alpha = 0.4f;
         UIBuild.Sprite(field.Transform, "Selected", "frame", Vector2.Zero, SlotWidth, PassiveHeight, 2);
         var back = UIBuild.Sprite(passive.Transform, "Back", "panel_row", Vector2.Zero, SlotWidth, PassiveHeight, 1);
         back.Alpha = 0.4f;
-        var list = UIBuild.ClipPanel(passive.Transform, "PassiveList", Vector2.Zero, SlotWidth, PassiveHeight, 6);
+        var list = UIBuild.ClipPanel(passive.Transform, "PassiveList", Vector2.Zero, SlotWidth, PassiveHeight, PanelDepth + 2);
         list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         UIBuild.Child(list.Transform, "UIGrid", new Vector2(0, (PassiveHeight / 2f) - (SlotHeight / 2f))).AddComponent<UIGrid>().Arrangement = UIGridArrangement.Vertical;
         var grid = list.Transform.Find("UIGrid")!.SceneObject.GetComponent<UIGrid>()!;

@@ -126,10 +126,11 @@ public struct TValuePair
         SecondLabel.Color = Color.White;
     }
 
-    public readonly void Show(string title, string value)
+    /// <summary>Both values; the title only when one is given (the cost row keeps its template caption).</summary>
+    public readonly void Show(string? title, string value)
     {
         View?.SetActive(true);
-        if (TitleLabel is not null)
+        if (TitleLabel is not null && title is not null)
         {
             TitleLabel.Text = title;
         }
@@ -199,7 +200,7 @@ public sealed class TReinforceInfo
         {
             return;
         }
-        costView.Show(string.Empty, N(row.Space(card.Lv)));
+        costView.Show(null, N(row.Space(card.Lv)));
         var active = GameFunction.IsActiveSkill(card.ID);
         energyView.Show(TextConst.S(active ? AngerText : RateText), N(active ? row.MaxAnger(card.Lv) : row.Rate(card.Lv)));
         var shown = 0;

@@ -73,7 +73,7 @@ public static class UISkillReinforceTemplate
         }
         var right = UIBuild.Child(center.Transform, "RightView", new Vector2(390, 0));
         CardScreenBuild.Left(right.Transform, "Title", FrameTexts.Id(CardTexts.Materials), new Vector2(-(ListWidth / 2f), (ListHeight / 2f) + 10), UIStyle.TextCaption, UIStyle.Mist, 3);
-        var list = UIBuild.ClipPanel(right.Transform, "ScrollView", new Vector2(0, -20), ListWidth, ListHeight, 5);
+        var list = UIBuild.ClipPanel(right.Transform, "ScrollView", new Vector2(0, -20), ListWidth, ListHeight, PanelDepth + 1);
         list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         UIBuild.Child(list.Transform, "Grid");
         var empty = UIBuild.Label(right.Transform, "EmptyLabel", FrameTexts.Id(CardTexts.NoMaterial), new Vector2(0, 40), UIStyle.TextSmall, UIStyle.Mist, 3);

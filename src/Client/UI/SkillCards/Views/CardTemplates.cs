@@ -66,22 +66,28 @@ public static class CardTemplates
         }
         var cost = UIBuild.Sprite(t, "Cost", "panel_glass", new Vector2(-(LargeWidth / 2f) + 44, -(LargeHeight / 2f) + 120), 72, 36, 6);
         FrameBuild.Outlined(UIBuild.Label(cost.Transform, "InlistLabel", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 7));
+        cost.SceneObject.SetActive(false);
         var inList = UIBuild.Sprite(t, "InListCard", "panel_glass", new Vector2(0, (LargeHeight / 2f) - 24), 160, 40, 8);
         inList.Color = UIStyle.Green;
         UIBuild.Label(inList.Transform, "InlistLabel", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 9);
         var shine = UIBuild.Child(inList.Transform, "SpriteAnim");
         var light = UIBuild.Sprite(shine.Transform, "Shine", "SuitLight", new Vector2(0, -(LargeHeight / 2f) + 24), LargeWidth, LargeHeight, 9, UISpriteType.Simple);
         light.Alpha = 0f;
+        inList.SceneObject.SetActive(false);
         var mask = UIBuild.Sprite(t, "UnavailableMask", "panel_dark", Vector2.Zero, LargeWidth, LargeHeight, 10);
         mask.Alpha = 0.7f;
         UIBuild.Label(mask.Transform, "UnavailableLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Red, 11);
+        mask.SceneObject.SetActive(false);
         var drag = UIBuild.Sprite(t, "DragMask", "panel_dark", Vector2.Zero, LargeWidth, LargeHeight, 10);
         drag.Alpha = 0.5f;
+        drag.SceneObject.SetActive(false);
         var sell = UIBuild.Sprite(t, "SellSelect", "panel_glass", new Vector2(0, -(LargeHeight / 2f) + 24), 160, 40, 10);
         UIBuild.Label(sell.Transform, "SellLabel", string.Empty, Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold, 11);
         var sellCover = UIBuild.Sprite(sell.Transform, "SellCover", "panel_dark", new Vector2(0, (LargeHeight / 2f) - 24), LargeWidth, LargeHeight, 10);
         UIBuild.Label(sellCover.Transform, "SellLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 11);
-        UIBuild.Sprite(t, "RedPoint", "badge_red", new Vector2((LargeWidth / 2f) - 12, (LargeHeight / 2f) - 12), 28, 28, 12, UISpriteType.Simple);
+        sell.SceneObject.SetActive(false);
+        var red = UIBuild.Sprite(t, "RedPoint", "badge_red", new Vector2((LargeWidth / 2f) - 12, (LargeHeight / 2f) - 12), 28, 28, 12, UISpriteType.Simple);
+        red.SceneObject.SetActive(false);
         return card;
     }
 
@@ -105,17 +111,18 @@ public static class CardTemplates
         var name = UIBuild.Label(t, "SkillName", string.Empty, new Vector2(left + 110, 14), UIStyle.TextSmall, Color.White, 5);
         name.Pivot = UIPivot.Left;
         name.Overflow = UILabelOverflow.ShrinkContent;
-        name.SetSize(150, 28);
+        name.SetSize(120, 28);
         var cost = UIBuild.Label(t, "SkillCost", string.Empty, new Vector2(left + 110, -16), UIStyle.TextCaption, UIStyle.Mist, 5);
         cost.Pivot = UIPivot.Left;
-        var stars = UIBuild.Child(t, "SkillStar", new Vector2((SmallWidth / 2f) - 100, -16));
+        var stars = UIBuild.Child(t, "SkillStar", new Vector2((SmallWidth / 2f) - 56, -16));
         StarRow(stars.Transform.Parent!, stars, SmallStarSize, SmallStarSize + 2);
-        var mark = UIBuild.Sprite(t, "ForReinforce", "panel_glass", new Vector2((SmallWidth / 2f) - 56, 14), 96, 30, 8);
+        var mark = UIBuild.Sprite(t, "ForReinforce", "panel_glass", new Vector2((SmallWidth / 2f) - 52, 16), 92, 28, 8);
         mark.Color = UIStyle.Orange;
         UIBuild.Label(mark.Transform, "SelectLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 9);
         var lockCover = UIBuild.Sprite(t, "Lock", "panel_dark", Vector2.Zero, SmallWidth, SmallHeight, 10);
         lockCover.Alpha = 0.7f;
         UIBuild.Label(lockCover.Transform, "LockLabel", string.Empty, Vector2.Zero, UIStyle.TextSmall, UIStyle.Red, 11);
+        lockCover.SceneObject.SetActive(false);
         var remove = UIBuild.Sprite(t, "BtnRemove", "button_round_red", new Vector2((SmallWidth / 2f) - 22, 14), 34, 34, 9, UISpriteType.Simple);
         remove.CatchesInput = true;
         remove.SceneObject.AddComponent<UIButton>();
