@@ -98,6 +98,9 @@ public sealed partial class UISkillFormation : UIBase
         }
     }
 
+    /// <summary>Hides or shows the screen without destroying it (reinforcement lays itself over a hidden deck screen).</summary>
+    public static void UIShow(bool isShow) => Slot.UIShow(isShow);
+
     public bool IsReinforce
     {
         get => isReinforce;

@@ -120,6 +120,7 @@ public sealed partial class UISkillReinforce : UIBase
         Visible = true;
         moveScrollx = scrollX;
         UISkillInfo.UIShow(false);
+        UISkillFormation.UIShow(false);
         UIMainLobby.Instance?.Hide(false);
         mSkill = skill;
         targetIndex = index;
@@ -140,6 +141,10 @@ public sealed partial class UISkillReinforce : UIBase
         }
         var scroll = moveScrollx;
         Visible = false;
+        if (UISkillFormation.Instance is not null)
+        {
+            UISkillFormation.UIShow(true);
+        }
         UISkillInfo.UIShow(UISkillFormation.Visible);
         if (!UISkillFormation.Visible)
         {
@@ -157,6 +162,7 @@ public sealed partial class UISkillReinforce : UIBase
         Visible = false;
         if (!UISkillFormation.Visible)
         {
+            UISkillFormation.Visible = false;
             UISkillFormation.Get?.ShowView(UISkillFormation.DefaultScroll);
         }
     }

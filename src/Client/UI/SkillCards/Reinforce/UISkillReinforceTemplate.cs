@@ -32,7 +32,7 @@ public static class UISkillReinforceTemplate
         CardScreenBuild.Backdrop(root.Transform, -10).SetAnchor(null, 0, 0, 0, -TopBar);
         Reinforcement(UIBuild.Child(root.Transform, "Window").Transform);
         Evolution(UIBuild.Child(root.Transform, "Window2").Transform);
-        var tabs = UIBuild.Child(UIBuild.Child(UIBuild.Child(root.Transform, "Window3").Transform, "Center").Transform, "Tabs", new Vector2(0, 250));
+        var tabs = UIBuild.Child(UIBuild.Child(UIBuild.Child(root.Transform, "Window3").Transform, "Center").Transform, "Tabs", new Vector2(0, 266));
         Tab(tabs.Transform, 0, CardTexts.Reinforce, CardTexts.TopLevel);
         var evolutionTab = Tab(tabs.Transform, 1, CardTexts.Evolve, CardTexts.NoEvolution);
         CardScreenBuild.Lock(evolutionTab, new Vector2(-70, 0), 9);
@@ -112,9 +112,9 @@ public static class UISkillReinforceTemplate
             var card = CardTemplates.LargeCard();
             card.Name = "ItemSkillCard" + CardTemplates.Number(i);
             card.Transform.SetParent(left.Transform, false);
-            card.Transform.LocalPosition = new Vector3(x, 80, 0);
+            card.Transform.LocalPosition = new Vector3(x, 66, 0);
             card.Transform.LocalScale = new Vector3(EvolutionCardScale, EvolutionCardScale, 1);
-            CardScreenBuild.Left(left.Transform, "Caption" + CardTemplates.Number(i), FrameTexts.Id(i == 0 ? CardTexts.Before : CardTexts.After), new Vector2(x - 90, 232), UIStyle.TextCaption, UIStyle.Mist, 3);
+            CardScreenBuild.Left(left.Transform, "Caption" + CardTemplates.Number(i), FrameTexts.Id(i == 0 ? CardTexts.Before : CardTexts.After), new Vector2(x - 90, 214), UIStyle.TextCaption, UIStyle.Mist, 3);
             var values = UIBuild.Child(left.Transform, "ReinforceInfo" + CardTemplates.Number(i), new Vector2(x, -76));
             for (var r = 0; r < TSkillCardValue.Rows; r++)
             {
@@ -123,8 +123,8 @@ public static class UISkillReinforceTemplate
                 CardScreenBuild.Left(row.Transform, "ValueLabel0", string.Empty, new Vector2(50, 0), UIStyle.TextCaption, Color.White, 3);
             }
         }
-        UIBuild.Sprite(left.Transform, "CanEvolution", "Success", new Vector2(0, 80), 56, 56, 6, UISpriteType.Simple);
-        UIBuild.Label(left.Transform, "Arrow", "\u2192", new Vector2(0, 80), UIStyle.TextHeading, UIStyle.Mist, 6);
+        UIBuild.Sprite(left.Transform, "CanEvolution", "Success", new Vector2(0, 66), 56, 56, 6, UISpriteType.Simple);
+        UIBuild.Label(left.Transform, "Arrow", "\u2192", new Vector2(0, 66), UIStyle.TextHeading, UIStyle.Mist, 6);
         var right = UIBuild.Child(view.Transform, "RightPart", new Vector2(360, 0));
         var area = UIBuild.Child(right.Transform, "Evolution");
         CardScreenBuild.Left(area.Transform, "Title", FrameTexts.Id(CardTexts.Materials), new Vector2(-170, 210), UIStyle.TextCaption, UIStyle.Mist, 3);

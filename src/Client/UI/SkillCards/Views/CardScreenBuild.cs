@@ -47,7 +47,7 @@ public static class CardScreenBuild
     public static void UnUse(Transform parent, float width, float height, int text, int depth)
     {
         var plate = UIBuild.Sprite(parent, "UnUseLabel", "panel_dark", Vector2.Zero, width, height, depth);
-        plate.Alpha = 0.75f;
+        plate.Color = UIStyle.Ink;
         UIBuild.Label(plate.Transform, "Label", FrameTexts.Id(text), Vector2.Zero, UIStyle.TextCaption, UIStyle.Mist, depth + 1);
     }
 
