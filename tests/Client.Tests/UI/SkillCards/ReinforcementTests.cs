@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
@@ -134,6 +135,46 @@ public sealed class ReinforcementTests : IDisposable
         f.Reply(false, "{err: no}");
         Assert.True(screen.CanClick);
         Assert.Equal(3, GameData.Team.SkillCards!.Length);
+    }
+
+    [Fact]
+    public void Unsaved_edits_are_saved_first_and_reinforcement_opens_on_the_card_found_again()
+    {
+        Give([Card(10010, 1)], [Card(1010, 2), Card(1101, 3, lv: 0)]);
+        var deck = f.Open();
+        deck.DoEquipCard(deck.Cards[Key(deck, 2)]);
+        deck.OnCardDetailInfo(Key(deck, 3));
+        UISkillInfo.Instance!.OnUpgrade();
+        Assert.Equal(URLConst.EquipsSkillCard, f.Server.Commands[^1].Word);
+        Assert.False(UISkillReinforce.Visible);
+
+        f.Reply(true, """{"SkillCards":[{"ID":1101,"Lv":0,"SN":3}],"PlayerCards":[{"ID":10010,"Lv":1,"SN":1},{"ID":1010,"Lv":1,"SN":2}],"SkillCardPages":[{"SNs":[1,2]}]}""");
+        var screen = UISkillReinforce.Instance!;
+        Assert.True(UISkillReinforce.Visible);
+        Assert.Equal(3, screen.Target.SN);
+        Assert.Equal(0, screen.TargetIndex);
+        Assert.False(screen.IsEquiped);
+        Assert.Equal(3, deck.ListObjects.Count);
+
+        screen.OnClose();
+        Assert.True(UISkillFormation.Visible);
+        Assert.Equal(new[] { Key(deck, 1), Key(deck, 2) }, deck.Deck);
+    }
+
+    [Fact]
+    public void A_card_with_every_value_shows_every_row_in_both_windows()
+    {
+        SkillTable.Ins.Load("""
+            [{"ID": 10070, "Kind": 100, "UseCount": 2, "MaxStar": 3, "space": 3, "spaceAdd": 1, "rate": 10, "MaxAngerBase": 60, "aniRate": 5, "distance": 4.0,
+              "valueBase": 6.0, "AttrKind": 2, "lifeTime": 8.0, "UpgradeExp": [100, 200, 300], "UpgradeMaterial": [901], "EvolutionSkill": 10071},
+             {"ID": 10071, "Kind": 100, "UseCount": 2, "MaxStar": 4, "space": 4, "rate": 10, "MaxAngerBase": 70, "aniRate": 6, "distance": 5.0,
+              "valueBase": 7.0, "AttrKind": 2, "lifeTime": 9.0},
+             {"ID": 901, "Kind": 1, "MaxStar": 1, "space": 1, "Exp": 300}]
+            """);
+        Give([], [Card(10070, 1, lv: 1)]);
+        var screen = OpenReinforcement(bagIndex: 0);
+        Assert.Equal(5, screen.Values.ShownRows.Count());
+        Assert.Equal(7, screen.Evolution.skillCardValues[1].Shown.Count());
     }
 
     /// <summary>The deck screen, the popup on a card, then its reinforcement or evolution button.</summary>

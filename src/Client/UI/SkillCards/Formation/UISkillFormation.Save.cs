@@ -120,6 +120,11 @@ public sealed partial class UISkillFormation
         team.Player.SkillCardPages = result.SkillCardPages ?? team.Player.SkillCardPages;
         team.PlayerInit();
         team.InitSkillCardCount();
+        if (!isLeave)
+        {
+            refresh();
+            initCards();
+        }
         if (isEvolution || isReinforce)
         {
             var view = isEvolution ? EvolutionView : ReinforceView;
@@ -140,11 +145,6 @@ public sealed partial class UISkillFormation
         else if (isChangePage)
         {
             SendChangeSkillPage();
-        }
-        if (Visible && !IsDestroyed)
-        {
-            refresh();
-            initCards();
         }
         if (UISelectRole.Visible)
         {
