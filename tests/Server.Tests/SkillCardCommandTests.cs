@@ -200,6 +200,19 @@ public class SkillCardCommandTests
     }
 
     [Fact]
+    public async Task TheDeveloperWordGivesACardAtALevelOfItsTable()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        F.WriteTo(server);
+        server.WriteDataFile("skill", """[{"ID": 1101, "MaxStar": 3, "space": 2}]""");
+        var login = await server.LoginWithRoleAsync(Device);
+        var team = await server.PostJsonAsync("gmaddskillcard", login.Session, ("SkillID", "1101"), ("Lv", "3"));
+        var card = team.GetProperty("SkillCards").EnumerateArray().Last();
+        Assert.Equal((1101, 3), (card.GetProperty("ID").GetInt32(), card.GetProperty("Lv").GetInt32()));
+        Assert.Equal("The skill table has no such card, or not at that level.", await server.RefusedAsync("gmaddskillcard", login.Session, ("SkillID", "1101"), ("Lv", "4")));
+    }
+
+    [Fact]
     public async Task ACardBelowItsTopStarDoesNotEvolve()
     {
         var (server, login) = await StartAsync(2, t =>

@@ -4,6 +4,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.SkillCards.Formation;
 using Courtside.Client.UI.SkillCards.Info;
 using Courtside.Client.UI.SkillCards.Reinforce;
+using Courtside.Client.UI.SkillCards.Reveal;
 
 namespace Courtside.App.Smoke;
 
@@ -37,6 +38,10 @@ public static class CardSteps
     private const string LineupCards = "UISelectRole/BottomLeft/SkillCardBtn";
     private const string PageTwo = Slots + "DecksList/1";
     private const string PageOne = Slots + "DecksList/0";
+    private const string RevealNext = "UIGetSkillCard/BottomRight/NextLabel";
+
+    /// <summary>The card item the reveal presents: an active card at one star.</summary>
+    private const int RevealedItem = 210400;
 
     private const int CardLevel = 14;
     private const int PastTutorials = 101;
@@ -165,7 +170,23 @@ public static class CardSteps
                 Act = c => Note(c, $"card {Evolved} evolved into {UISkillReinforce.Instance!.Target.ID} at level {UISkillReinforce.Instance.Target.Lv}, {GameData.Team.Money} money left.") && c.Click(ReinforceBack),
             },
             new RoadStep("deck before leaving", "the deck screen's back button", c => UISkillFormation.Visible && !UISkillReinforce.Visible && c.CanPress(DeckBack)) { Shot = "deck-after", Act = c => c.Click(DeckBack) },
-            new RoadStep("lobby again", "the lobby's start button", c => !UISkillFormation.Visible && c.CanPress(LobbyStart)) { Shot = "lobby-after", SettleSeconds = 1.5f, Act = c => c.Click(LobbyStart) },
+            new RoadStep("lobby again", "the lobby's start button", c => !UISkillFormation.Visible && c.CanPress(LobbyStart))
+            {
+                Shot = "lobby-after",
+                SettleSeconds = 1.5f,
+                Act = _ =>
+                {
+                    ScreenServices.Features.ShowGetSkillCard(RevealedItem);
+                    return true;
+                },
+            },
+            new RoadStep("new-card reveal", "the reveal's next button, as a reward of a new card opens it", c => UIGetSkillCard.Visible && c.CanPress(RevealNext))
+            {
+                Shot = "new-card",
+                SettleSeconds = 1f,
+                Act = c => c.Click(RevealNext),
+            },
+            new RoadStep("lobby after the reveal", "the lobby's start button", c => !UIGetSkillCard.Visible && c.CanPress(LobbyStart)) { Act = c => c.Click(LobbyStart) },
             RoadStep.Press("story mode", StoryMode),
             RoadStep.Press("stage chosen", StageButton(PastTutorials)) with { SettleSeconds = 1.5f },
             RoadStep.Press("stage started", StagePanelStart),

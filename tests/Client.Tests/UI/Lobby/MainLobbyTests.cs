@@ -80,8 +80,9 @@ public sealed class MainLobbyTests
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
         Assert.False(view.KingButton!.SceneObject.ActiveSelf);
-        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton), b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.All(view.UnlockButtons.Where(b => b != view.GymButton && b != view.SkillButton), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.GymButton!.SceneObject.ActiveSelf);
+        Assert.True(view.SkillButton!.SceneObject.ActiveSelf);
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);
         Assert.All(
