@@ -196,6 +196,7 @@ public static class CardSteps
                 SettleSeconds = 1.5f,
                 Act = c => c.Click(LineupStart),
             },
+            new RoadStep("loading", "the loading screen with its recommended card", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
             new RoadStep("match plays the deck", "the match with the controlled player's cards", _ => GameController.IsExist && GameController.Get.Joysticker is { Attribute.SkillCards: not null })
             {
                 Shot = "match",

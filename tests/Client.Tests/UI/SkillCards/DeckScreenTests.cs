@@ -153,8 +153,24 @@ public sealed class DeckScreenTests : IDisposable
         f.Reply(true, """{"SkillCards":[{"ID":1010,"Lv":1,"SN":1},{"ID":1020,"Lv":1,"SN":2}],"PlayerCards":[]}""");
         f.Frame.Host.RunFrames(2);
         var grid = Engine.Core.SceneObject.Find(UISkillFormationTemplate.GridPath)!;
-        Assert.Equal(2, grid.Transform.ChildCount);
+        Assert.Equal(2, grid.GetComponentsInChildren<UISkillCardDrag>(true).Count(d => !d.IsDestroyed));
         Assert.Equal(2, deck.ListObjects.Count);
+    }
+
+    [Fact]
+    public void A_long_list_keeps_only_the_cards_near_its_window_active_and_scrolls_over_all_of_them()
+    {
+        Give([], [.. Enumerable.Range(0, 40).Select(i => Card(1010, 100 + i))]);
+        var deck = f.Open();
+        Assert.Equal(40, deck.ShownCards.Count);
+        var active = deck.ShownCards.Count(o => o.ActiveSelf);
+        Assert.InRange(active, 8, 16);
+        var scroll = Engine.Core.SceneObject.Find(UISkillFormationTemplate.CardListPath)!.GetComponent<Engine.UI.Layout.UIScrollView>()!;
+        Assert.True(scroll.Bounds.Width > 19 * UISkillFormation.ListColumnStep);
+
+        scroll.MoveRelative(new System.Numerics.Vector3(-10 * UISkillFormation.ListColumnStep, 0, 0));
+        Assert.False(deck.ShownCards[0].ActiveSelf);
+        Assert.True(deck.ShownCards[20].ActiveSelf);
     }
 
     private static bool Toggle(int page) =>

@@ -3,6 +3,8 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Engine.Core;
 using Courtside.Engine.Storage;
+using Courtside.Engine.UI;
+using Courtside.Client.UI.SkillCards.Views;
 
 namespace Courtside.Client.UI.SkillCards.Formation;
 
@@ -14,7 +16,16 @@ public sealed partial class UISkillFormation
     private static readonly Vector3 FilteredScroll = new(15, -25, 0);
     private static readonly Vector2 FilteredClip = new(30, 0);
 
+    /// <summary>Units beyond the list's window within which a card stays built into the frame.</summary>
+    public const float CullMargin = 220f;
+
+    private readonly List<SceneObject> shownCards = new();
+    private Engine.UI.UIWidget? listExtent;
+
     public int Filter => eFilter;
+
+    /// <summary>The list cards the filter lets through, in layout order.</summary>
+    public IReadOnlyList<SceneObject> ShownCards => shownCards;
 
     public void initSort()
     {
@@ -37,6 +48,7 @@ public sealed partial class UISkillFormation
 
     public void sortSkillFilter(int filter)
     {
+        shownCards.Clear();
         var shown = 0;
         foreach (var card in skillCards)
         {
@@ -53,9 +65,48 @@ public sealed partial class UISkillFormation
             if (show)
             {
                 card.Transform.LocalPosition = ListPosition(shown);
+                shownCards.Add(card);
                 shown++;
             }
         }
+        SpanList(shown);
+        CullList();
+    }
+
+    /// <summary>
+    /// Only the cards near the list's window stay active, so a long list does not lay out every card each frame; an
+    /// empty widget spanning every shown card keeps the scrolling extent of the whole list.
+    /// </summary>
+    public void CullList()
+    {
+        if (scrollViewCardPanel is not { } panel)
+        {
+            return;
+        }
+        var window = panel.FinalClipRegion;
+        var reach = (window.Z / 2f) + (CardTemplates.LargeWidth * ListScale / 2f) + CullMargin;
+        foreach (var card in shownCards)
+        {
+            card.SetActive(MathF.Abs(card.Transform.LocalPosition.X - window.X) <= reach);
+        }
+    }
+
+    private void SpanList(int shown)
+    {
+        if (gridCardList is null)
+        {
+            return;
+        }
+        listExtent ??= UIBuild.Widget<Engine.UI.UIWidget>(gridCardList.Transform, "ListExtent", Vector2.Zero, 1, 1);
+        var width = CardTemplates.LargeWidth * ListScale;
+        var height = CardTemplates.LargeHeight * ListScale;
+        var columns = Math.Max(1, (shown + 1) / 2);
+        var left = ListLeft - (width / 2f);
+        var right = ListLeft + ((columns - 1) * ListColumnStep) + (width / 2f);
+        var top = ListTop + (height / 2f);
+        var bottom = ListTop - ListRowStep - (height / 2f);
+        listExtent.SetSize(right - left, top - bottom);
+        listExtent.Transform.LocalPosition = new Vector3((left + right) / 2f, (top + bottom) / 2f, 0);
     }
 
     public void DoOpenActive() => ChangeFilter(SkillCardFilter.DoOpenActive(eFilter));
@@ -95,6 +146,7 @@ public sealed partial class UISkillFormation
         {
             scrollViewCardPanel.ClipOffset = FilteredClip;
         }
+        CullList();
     }
 
     private bool sortIsAvailable(SceneObject card) => uiCards.TryGetValue(card.Name, out var c) && c.skillCard is { IsInstall: false };

@@ -155,6 +155,7 @@ public sealed partial class UISkillFormation : UIBase
         {
             scrollViewCardPanel.ClipOffset = new Vector2(ClipBase - x, 0);
         }
+        CullList();
     }
 
     /// <summary>Back to the line-up or the lobby; the card pictures are let go.</summary>
@@ -232,6 +233,7 @@ public sealed partial class UISkillFormation : UIBase
         var list = SceneObject.Find(UISkillFormationTemplate.CardListPath);
         scrollViewCardPanel = list?.GetComponent<UIPanel>();
         scrollViewCardList = list?.GetComponent<UIScrollView>();
+        scrollViewCardList?.OnMoved.Add(CullList);
         SetBtnFun(UISkillFormationTemplate.ExplainPath, OnCaption);
         SetBtnFun(UISkillFormationTemplate.BackPath, DoBack);
     }
