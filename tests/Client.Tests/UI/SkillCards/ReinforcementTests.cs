@@ -73,6 +73,24 @@ public sealed class ReinforcementTests : IDisposable
     }
 
     [Fact]
+    public void A_long_material_list_keeps_the_rows_near_its_window_active()
+    {
+        Give([], [Card(1101, 1, lv: 0), .. Enumerable.Range(0, 30).Select(i => Card(901, 10 + i, lv: 0))]);
+        var screen = OpenReinforcement(bagIndex: 0);
+        Assert.Equal(30, screen.Materials.Count());
+        var grid = Engine.Core.SceneObject.Find(UISkillReinforce.UIName + "/Window/Center/RightView/ScrollView/Grid")!;
+        var rows = grid.GetComponent<UIReinForceGrid>()!.mChildren;
+        Assert.InRange(rows.Count(r => r.ActiveSelf), 5, 10);
+        Assert.False(rows[^1].ActiveSelf);
+
+        var scroll = grid.Transform.Parent!.SceneObject.GetComponent<Engine.UI.Layout.UIScrollView>()!;
+        scroll.MoveRelative(new System.Numerics.Vector3(0, 25 * UISkillReinforce.MaterialStep, 0));
+        grid.GetComponent<UIReinForceGrid>()!.WrapContent(false);
+        Assert.True(rows[^1].ActiveSelf);
+        Assert.False(rows[0].ActiveSelf);
+    }
+
+    [Fact]
     public void A_full_preview_refuses_more_materials_and_an_empty_choice_is_not_sent()
     {
         Give([], [Card(1101, 1, lv: 4, exp: 250), Card(901, 2, lv: 0), Card(901, 3, lv: 0)]);

@@ -63,6 +63,7 @@ public sealed partial class UISkillReinforce : UIBase
     private readonly List<TPassiveSkillCard> reinforceCards = new();
     private bool isEquiped;
     private SceneObject? goEmptyLabel;
+    private UIReinForceGrid? reinforceGrid;
     private readonly UISkillEvolution skillEvolution = new();
     private bool isInReinforce;
     private bool isInEvolution;
@@ -291,6 +292,9 @@ public sealed partial class UISkillReinforce : UIBase
         var list = SceneObject.Find(UIName + "/Window/Center/RightView/ScrollView");
         uiScrollView = list?.GetComponent<UIScrollView>();
         scrollView = list?.Transform.Find("Grid")?.SceneObject;
+        reinforceGrid = scrollView?.AddComponent<UIReinForceGrid>();
+        reinforceGrid?.init();
+        uiScrollView?.OnDragFinished.Add(() => reinforceGrid?.WrapContent(false));
         buttonReinforce = SceneObject.Find(UIName + "/Window/Center/RightView/ReinforceBtn")?.GetComponent<UIButton>();
         labelPrice = SceneObject.Find(UIName + "/Window/Center/RightView/ReinforceBtn/PriceLabel")?.GetComponent<UILabel>();
         goEmptyLabel = SceneObject.Find(UIName + "/Window/Center/RightView/EmptyLabel");
@@ -362,6 +366,8 @@ public sealed partial class UISkillReinforce : UIBase
         }
         goEmptyLabel?.SetActive(reinforceGoCards.Count == 0);
         uiScrollView?.ResetPosition();
+        reinforceGrid?.SetChildren(reinforceGoCards, CardTemplates.SmallWidth);
+        reinforceGrid?.WrapContent(false);
     }
 
     private bool isCanReinForce(TSkill card)
