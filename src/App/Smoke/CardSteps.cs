@@ -194,8 +194,15 @@ public static class CardSteps
             {
                 Shot = "line-up",
                 SettleSeconds = 1.5f,
-                Act = c => c.Click(LineupStart),
+                Act = c => c.Click(LineupCards),
             },
+            new RoadStep("deck from the line-up", "the deck screen over the line-up", c => UISkillFormation.Visible && c.CanPress(DeckBack))
+            {
+                Shot = "deck-from-line-up",
+                SettleSeconds = 1f,
+                Act = c => c.Click(DeckBack),
+            },
+            new RoadStep("line-up again", "the line-up's start button", c => !UISkillFormation.Visible && c.CanPress(LineupStart)) { Act = c => c.Click(LineupStart) },
             new RoadStep("loading", "the loading screen with its recommended card", c => c.IsShown("UILoading")) { Shot = "loading", SettleSeconds = 0.2f },
             new RoadStep("match plays the deck", "the match with the controlled player's cards", _ => GameController.IsExist && GameController.Get.Joysticker is { Attribute.SkillCards: not null })
             {

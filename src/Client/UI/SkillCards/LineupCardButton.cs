@@ -33,8 +33,16 @@ public static class LineupCardButton
     public static void Wire(UISelectRole lineup, SceneObject? button)
     {
         button?.SetActive(GameData.IsOpenUIEnable(EOpenID.Ability));
-        button?.GetComponent<UIButton>()?.OnClick.Add(() => ScreenServices.Features.ShowSkillFormation(true));
+        button?.GetComponent<UIButton>()?.OnClick.Add(() => Open(lineup));
         UpdateRedPoint(lineup);
+    }
+
+    /// <summary>The team bar and the figures make way for the deck screen; the line-up puts them back when it closes.</summary>
+    public static void Open(UISelectRole lineup)
+    {
+        lineup.Figures?.SetAllActive(false);
+        lineup.Transform.Find(UISelectRoleTemplate.TeamBarPath)?.SceneObject.SetActive(false);
+        ScreenServices.Features.ShowSkillFormation(true);
     }
 
     public static void UpdateRedPoint(UISelectRole lineup)

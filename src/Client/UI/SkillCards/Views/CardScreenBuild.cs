@@ -30,10 +30,13 @@ public static class CardScreenBuild
         return back.SceneObject.AddComponent<UIButton>();
     }
 
-    /// <summary>A full-screen backdrop that swallows touches.</summary>
+    /// <summary>
+    /// A full-screen backdrop that swallows touches. It is sliced: a simple sprite stretched this far would blend its
+    /// edge texels with the atlas around them and let the screens below show through near the edges.
+    /// </summary>
     public static UISprite Backdrop(Transform parent, int depth)
     {
-        var cover = UIBuild.Sprite(parent, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, depth, UISpriteType.Simple);
+        var cover = UIBuild.Sprite(parent, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, depth, UISpriteType.Sliced);
         cover.Color = UIStyle.Night;
         cover.SetAnchor(null, 0, 0, 0, 0);
         cover.CatchesInput = true;
