@@ -39,6 +39,9 @@ public static class CardSteps
     private const string PageTwo = Slots + "DecksList/1";
     private const string PageOne = Slots + "DecksList/0";
     private const string RevealNext = "UIGetSkillCard/BottomRight/NextLabel";
+    private const string PassiveBox = Slots + "STitle/PassiveCheck";
+    private const string Explain = Deck + "Center/ExplainBtn";
+    private const string HelpClose = "UIHelp/Window/Close";
 
     /// <summary>The card item the reveal presents: an active card at one star.</summary>
     private const int RevealedItem = 210400;
@@ -98,9 +101,19 @@ public static class CardSteps
             {
                 Shot = "deck",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the deck screen lists {UISkillFormation.Instance!.ListObjects.Count} cards, {Deck0()} in the deck, cost {UISkillFormation.Instance.CostText}.") && c.Click(ListCard(PutOn)),
+                Act = c => Note(c, $"the deck screen lists {UISkillFormation.Instance!.ListObjects.Count} cards, {Deck0()} in the deck, cost {UISkillFormation.Instance.CostText}.") && c.Click(PassiveBox),
             },
-            new RoadStep("card popup", "the popup's equip button", c => UISkillInfo.Visible && c.CanPress(Popup + "EquipBtn")) { Shot = "card-popup", SettleSeconds = 1f, Act = c => c.Click(Popup + "EquipBtn") },
+            new RoadStep("active cards only", "the list filtered to active cards", c => UISkillFormation.Instance is { Filter: (int)EFilter.Active } && c.CanPress(PassiveBox))
+            {
+                Shot = "deck-filter-active",
+                Act = c => c.Click(PassiveBox),
+            },
+            new RoadStep("every card again", "the list with every card", c => UISkillFormation.Instance is { Filter: (int)EFilter.All } && c.CanPress(Explain)) { Act = c => c.Click(Explain) },
+            new RoadStep("deck help", "the help popup's close button", c => c.CanPress(HelpClose)) { Shot = "deck-help", Act = c => c.Click(HelpClose) },
+            new RoadStep("card to put on", "the card in the list", c => !c.CanPress(HelpClose) && c.CanPress(ListCard(PutOn))) { Act = c => c.Click(ListCard(PutOn)) },
+            new RoadStep("card popup", "the popup's equip button", c => UISkillInfo.Visible && c.CanPress(Popup + "EquipBtn") && c.CanPress(PopupCard)) { Shot = "card-popup", SettleSeconds = 1f, Act = c => c.Click(PopupCard) },
+            new RoadStep("card zoomed", "the card turned and enlarged", c => UISkillInfo.Instance is { IsOpen: true } && c.CanPress(PopupCard)) { Shot = "card-zoomed", SettleSeconds = 0.5f, Act = c => c.Click(PopupCard) },
+            new RoadStep("card back", "the card back in place and the equip button", c => UISkillInfo.Instance is { IsOpen: false } && c.CanPress(Popup + "EquipBtn")) { SettleSeconds = 0.5f, Act = c => c.Click(Popup + "EquipBtn") },
             new RoadStep("card put on", "the card in the passive column", c => !UISkillInfo.Visible && UISkillFormation.Instance!.PassiveKeys.Any(k => KeyOf(k) == PutOn) && c.CanPress(RemoveButton()))
             {
                 Shot = "deck-card-on",

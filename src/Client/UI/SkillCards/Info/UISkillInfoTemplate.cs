@@ -52,6 +52,7 @@ public static class UISkillInfoTemplate
     private static void Card(Transform left)
     {
         var medium = UIBuild.Child(left, "BtnMediumCard", new Vector2(CardX, 0));
+        medium.AddComponent<UIPanel>().Depth = PanelDepth + 1;
         var card = CardTemplates.LargeCard();
         card.Transform.SetParent(medium.Transform, false);
         var top = UIBuild.Label(medium.Transform, "Top", FrameTexts.Id(CardTexts.TurnBack), new Vector2(0, (CardTemplates.LargeHeight / 2f) + 20), UIStyle.TextCaption, UIStyle.Mist, 14);
