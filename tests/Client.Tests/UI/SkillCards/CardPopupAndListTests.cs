@@ -123,6 +123,24 @@ public sealed class CardPopupAndListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("https://cards.example/sniper", true)]
+    [InlineData("http://cards.example/sniper?lang=en", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("ftp://cards.example/sniper", false)]
+    [InlineData("cards.example/sniper", false)]
+    public void The_card_link_is_shown_for_any_address_and_opens_only_web_addresses(string url, bool opens)
+    {
+        SkillTable.Ins.Load($$"""[{"ID": 1010, "Kind": 100, "MaxStar": 3, "space": 2, "url": "{{url}}"}, {"ID": 1020, "Kind": 100, "MaxStar": 3, "space": 2}]""");
+        var popup = UISkillInfo.Get!;
+        popup.ShowFromNewCard(Card(1010, 1), null);
+        Assert.True(popup.LinkShown);
+        Assert.Equal(opens, Client.Net.ExternalPage.Checked(GameData.DSkillData[1010].URL) is not null);
+        popup.ShowFromNewCard(Card(1020, 2), null);
+        Assert.False(popup.LinkShown);
+    }
+
+    [Theory]
     [InlineData(201010, 0, "E4603")]
     [InlineData(201020, 1, "E4604")]
     public void The_reveal_shows_the_slogan_of_the_cards_top_star(int item, int panel, string slogan)
