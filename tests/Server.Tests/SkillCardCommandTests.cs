@@ -141,6 +141,21 @@ public class SkillCardCommandTests
     }
 
     [Fact]
+    public async Task ARoleThatNeverSavedADeckGetsItBackOnItsFirstPage()
+    {
+        var (server, login) = await StartAsync(1, t =>
+        {
+            t["Player"]!["SkillCards"] = Cards(Card(10010, 1), Card(1010, 2));
+            t["Player"]!["SkillCardPages"] = new JsonArray();
+        });
+        await using var owned = server;
+        var second = await server.PostJsonAsync("changeskillpage", login.Session, ("Page", "1"));
+        Assert.Empty(second.GetProperty("PlayerCards").EnumerateArray());
+        var first = await server.PostJsonAsync("changeskillpage", login.Session, ("Page", "0"));
+        Assert.Equal([1, 2], Serials(first.GetProperty("PlayerCards")));
+    }
+
+    [Fact]
     public async Task AReinforcementEndsWhereThePreviewSaidAndUsesItsMaterialsUp()
     {
         var (server, login) = await StartAsync(1, t =>

@@ -3,8 +3,8 @@ using Courtside.Server.Commands.Stage;
 namespace Courtside.Server.Commands.SkillCards;
 
 /// <summary>
-/// "changeskillpage": makes "Page" (0 to 4; pages 3 to 5 once open) the role's current page. The equipped cards go
-/// back to the bag, then the cards of the new page that are still in the bag come out in page order, each only while
+/// "changeskillpage": makes "Page" (0 to 4; pages 3 to 5 once open) the role's current page. The page left records the
+/// equipped cards (a role that never saved a deck keeps its first one), the equipped cards go back to the bag, then the cards of the new page that are still in the bag come out in page order, each only while
 /// the deck keeps within the active slots and the card space; the page then records what came out.
 /// </summary>
 public sealed class ChangeSkillPageCommand : ICommandHandler
@@ -31,6 +31,7 @@ public sealed class ChangeSkillPageCommand : ICommandHandler
             {
                 return CommandReply.Error(SkillCardErrors.PageLocked);
             }
+            DeckRules.RecordPage(team);
             var bag = (team.SkillCards ?? []).Concat(team.Player.SkillCards ?? []).ToList();
             var deck = new List<TSkill>();
             foreach (var sn in DeckRules.FullPages(team.Player)[page].SNs ?? [])
