@@ -37,12 +37,16 @@ public static class LineupCardButton
         UpdateRedPoint(lineup);
     }
 
-    /// <summary>The team bar and the figures make way for the deck screen; the line-up puts them back when it closes.</summary>
+    /// <summary>
+    /// The line-up makes way for the deck screen (its figures, its team bar and the screen itself, which would draw over
+    /// the deck's resource bar); the deck screen shows it again when it closes.
+    /// </summary>
     public static void Open(UISelectRole lineup)
     {
         lineup.Figures?.SetAllActive(false);
         lineup.Transform.Find(UISelectRoleTemplate.TeamBarPath)?.SceneObject.SetActive(false);
         ScreenServices.Features.ShowSkillFormation(true);
+        lineup.SceneObject.SetActive(false);
     }
 
     public static void UpdateRedPoint(UISelectRole lineup)

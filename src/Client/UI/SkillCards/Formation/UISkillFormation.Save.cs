@@ -146,10 +146,7 @@ public sealed partial class UISkillFormation
         {
             SendChangeSkillPage();
         }
-        if (UISelectRole.Visible)
-        {
-            UISelectRole.Instance?.ResetPlayerSkill();
-        }
+        UISelectRole.Instance?.ResetPlayerSkill();
     }
 
     private void waitChangeSkillPage(bool ok, string reply)
@@ -172,10 +169,7 @@ public sealed partial class UISkillFormation
         }
         refresh();
         initCards();
-        if (UISelectRole.Visible)
-        {
-            UISelectRole.Instance?.ResetPlayerSkill();
-        }
+        UISelectRole.Instance?.ResetPlayerSkill();
     }
 
     /// <summary>The card again after a reply, by its serial number: in the bag first, then among the role's cards.</summary>

@@ -158,12 +158,13 @@ public sealed partial class UISkillFormation : UIBase
         CullList();
     }
 
-    /// <summary>Back to the line-up or the lobby; the card pictures are let go.</summary>
+    /// <summary>Back to the line-up (which made way for this screen) or the lobby; the card pictures are let go.</summary>
     public void Hide()
     {
-        if (UISelectRole.Visible)
+        if (UISelectRole.Instance is { } lineup)
         {
-            UISelectRole.Instance?.InitPartnerPosition();
+            lineup.SceneObject.SetActive(true);
+            lineup.InitPartnerPosition();
         }
         else
         {
@@ -173,10 +174,7 @@ public sealed partial class UISkillFormation : UIBase
         {
             TextureManager.Get.ReleaseSkillCard();
         }
-        if (UISelectRole.Visible)
-        {
-            UISelectRole.Instance?.UpdateRedPoint();
-        }
+        UISelectRole.Instance?.UpdateRedPoint();
         Visible = false;
     }
 

@@ -16,7 +16,8 @@ namespace Courtside.Client.UI.SkillCards.Formation;
 /// </summary>
 public static class UISkillFormationTemplate
 {
-    public const int PanelDepth = 70;
+    /// <summary>Below the resource bar, so the bar shows over the screen; the line-up makes way while it is open.</summary>
+    public const int PanelDepth = 45;
     public const string Center = UISkillFormation.UIName + "/Center/";
     public const string RightPath = Center + "MainView/Right/";
     public const string CostValuePath = Center + "LabelCost/CostValue";
@@ -31,7 +32,6 @@ public static class UISkillFormationTemplate
     public const float ListHeight = 630f;
     public const float SlotWidth = CardTemplates.SmallWidth + 16;
     public const float SlotHeight = CardTemplates.SmallHeight + 12;
-    private const float TopBar = 64f;
     private const int PageGroup = 71;
     private const float PageStep = 76f;
     private const float PagesY = 272f;
@@ -46,8 +46,7 @@ public static class UISkillFormationTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UISkillFormation.UIName, PanelDepth);
-        var backdrop = CardScreenBuild.Backdrop(root.Transform, -10);
-        backdrop.SetAnchor(null, 0, 0, 0, -TopBar);
+        CardScreenBuild.Backdrop(root.Transform, -10);
         var center = UIBuild.Child(root.Transform, "Center");
         CardList(center.Transform);
         var right = UIBuild.Child(UIBuild.Child(center.Transform, "MainView").Transform, "Right", new Vector2(RightX, 0));

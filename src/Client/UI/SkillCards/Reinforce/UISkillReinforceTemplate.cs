@@ -16,11 +16,11 @@ namespace Courtside.Client.UI.SkillCards.Reinforce;
 /// </summary>
 public static class UISkillReinforceTemplate
 {
-    public const int PanelDepth = 80;
+    /// <summary>Above the deck screen and its lists, below the resource bar.</summary>
+    public const int PanelDepth = 48;
     public const float ListWidth = CardTemplates.SmallWidth + 20;
     public const float ListHeight = 430f;
 
-    private const float TopBar = 64f;
     private const float RowStep = 34f;
     private const float ButtonWidth = 230f;
     private const float ButtonHeight = 64f;
@@ -29,7 +29,7 @@ public static class UISkillReinforceTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UISkillReinforce.UIName, PanelDepth);
-        CardScreenBuild.Backdrop(root.Transform, -10).SetAnchor(null, 0, 0, 0, -TopBar);
+        CardScreenBuild.Backdrop(root.Transform, -10);
         Reinforcement(UIBuild.Child(root.Transform, "Window").Transform);
         Evolution(UIBuild.Child(root.Transform, "Window2").Transform);
         var tabs = UIBuild.Child(UIBuild.Child(UIBuild.Child(root.Transform, "Window3").Transform, "Center").Transform, "Tabs", new Vector2(0, 266));
