@@ -215,6 +215,7 @@ public static class Launcher
         FrameStartup.Install();
         TutorialScreens.Install();
         LineupScreens.Install();
+        Client.UI.SkillCards.SkillCardScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
         Client.Net.Social.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();

@@ -83,7 +83,7 @@ public sealed class AvatarAssemblyBenchmark : IBenchmark
         return watch.Elapsed.TotalMilliseconds / Rounds;
     }
 
-    private static string ContentFolder()
+    internal static string ContentFolder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

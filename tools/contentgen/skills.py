@@ -123,7 +123,18 @@ def build():
                      "UpgradeMoney": [0]})
         rows.append(card)
     _chain_evolutions(rows)
+    _upgrade_materials(rows)
     return rows
+
+
+def _upgrade_materials(rows):
+    """Every card but a material card is fed by the material cards and by the cards of its own kind."""
+    material_ids = [skill_id for skill_id, _, _, _ in MATERIAL_CARDS]
+    for row in rows:
+        if row["Kind"] == 1:
+            continue
+        same_kind = [other["ID"] for other in rows if other["Kind"] == row["Kind"]]
+        row["UpgradeMaterial"] = material_ids + same_kind
 
 
 def _chain_evolutions(rows):

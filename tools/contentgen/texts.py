@@ -3,6 +3,7 @@ column is converted from it). Families of identifiers that follow a rule are bui
 
 from common import ATTRIBUTES, cn
 from economy import MISSION_KINDS
+from card_texts import CARD_TEXTS
 from popup_texts import POPUP_TEXTS
 from profile_texts import PROFILE_TEXTS
 from group_texts import GROUP_TEXTS
@@ -165,7 +166,7 @@ TEXTS = {
     7221: ("Kind", "種類"), 7222: ("Active", "主動"), 7223: ("Passive", "被動"), 7224: ("s", "秒"), 7225: ("m", "公尺"),
     7227: ("Uses", "使用次數"), 7250: ("Max", "已滿級"), 7302: ("Top level", "最高等級"), 7404: ("Extra chance", "額外機率"),
     7405: ("Range", "範圍"), 7406: ("Duration", "持續時間"), 7407: ("{0} exp to the next level", "距下一級還需{0}經驗"),
-    7408: ("+{0} levels", "提升{0}級"), 7409: ("Top level reached", "已達最高等級"), 7412: ("Selected", "已選擇"),
+    7408: ("+{0} exp", "獲得{0}經驗"), 7409: ("Top level reached", "已達最高等級"), 7412: ("Selected", "已選擇"),
     7501: ("Cost {0}", "消耗 {0}"), 7502: ("Gives {0} exp", "提供{0}經驗"),
     7651: ("Raise the card to its top level first.", "請先將卡牌升到最高等級。"),
     7652: ("Not enough materials.", "材料不足。"), 7653: ("The card could not evolve.", "卡牌進化失敗。"),
@@ -488,6 +489,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

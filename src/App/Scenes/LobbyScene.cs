@@ -18,6 +18,7 @@ public sealed class LobbyScene : IAppScene
         new SceneObject("TitleCard").AddComponent<TitleCard>();
         LobbyScreens.Install();
         Courtside.Client.UI.PVPMatch.PVPMatchFeatures.Install();
+        Courtside.Client.UI.SkillCards.SkillCardScreens.Install();
         Courtside.Client.UI.Popups.PopupScreens.Install();
         new SceneObject("LobbyStart").AddComponent<LobbyStart>().OpenTutorial = true;
     }

@@ -18,6 +18,7 @@ public static class RoadLegs
         [SocialSteps.Name] = SocialSteps.All,
         [GroupSteps.Name] = GroupSteps.All,
         [PracticeSteps.Name] = PracticeSteps.All,
+        [CardSteps.Name] = CardSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -59,8 +59,8 @@ public sealed class AccountQueryTests
             SkillCards = new[] { new TSkill { ID = 10001, SN = 1, Lv = 1 }, new TSkill { ID = 10001, SN = 2, Lv = 4 } },
             PlayerBank = new[]
             {
-                new TPlayerBank { ID = 2, SkillCards = new[] { new TSkill { ID = 10001, SN = 3 } }, SkillCardPages = new[] { new TSkillCardPage { SNs = new[] { 2 } } } },
-                new TPlayerBank { ID = 1, SkillCards = new[] { new TSkill { ID = 10001, SN = 9 } } },
+                new TPlayerBank { RoleIndex = 1, ID = 2, SkillCards = new[] { new TSkill { ID = 10001, SN = 3 } }, SkillCardPages = new[] { new TSkillCardPage { SNs = new[] { 2 } } } },
+                new TPlayerBank { RoleIndex = 0, ID = 1, SkillCards = new[] { new TSkill { ID = 10001, SN = 9 } } },
             },
             Player = new TPlayer(0) { SkillCards = new[] { new TSkill { ID = 10001, SN = 4, Lv = 2 } } },
         };

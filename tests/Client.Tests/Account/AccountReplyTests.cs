@@ -13,7 +13,7 @@ public sealed class AccountReplyTests
          "VIPCD":"2030-01-01T00:00:00Z","GotItemCount":{"2100":1},
          "Player":{"ID":1,"Lv":3,"Name":null,"Items":[{"ID":500}],"SkillCards":[{"ID":10001,"Lv":2,"SN":7}],"Potential":{"Point3":2}},
          "SkillCards":[{"ID":10001,"Lv":1,"SN":8},{"ID":101,"Lv":1,"SN":9}],
-         "PlayerBank":[{"ID":2,"Lv":9,"Name":"Other","SkillCards":[{"ID":101,"SN":10}]}],
+         "PlayerBank":[{"RoleIndex":1,"ID":2,"Lv":9,"Name":"Other","SkillCards":[{"ID":101,"SN":10}]}],
          "Items":[{"ID":500,"UseKind":0}],"MercenaryIDs":{"123":{}},"CombatPower":999,"HighestLv":1,"PVPLV":8}
         """;
 

@@ -110,7 +110,25 @@ public partial struct TTeam
         return list;
     }
 
-    /// <summary>The evolution materials of the card are at hand.</summary>
+    /// <summary>
+    /// The bag cards that can be spent as a card material of <paramref name="skill"/>: cards of the material's own skill,
+    /// in no page of any role, not equipped and not the card itself, in bag order, each with its bag position as its index.
+    /// </summary>
+    public List<TSkill> GetMaterialCards(TSkill skill, int materialSkillID)
+    {
+        SkillCards ??= Array.Empty<TSkill>();
+        var list = new List<TSkill>();
+        for (var i = 0; i < SkillCards.Length; i++)
+        {
+            if (SkillCards[i].ID == materialSkillID && SkillCards[i].SN != skill.SN && CheckNoInstallCard(SkillCards[i].SN))
+            {
+                list.Add(SkillCards[i] with { Index = i });
+            }
+        }
+        return list;
+    }
+
+    /// <summary>The evolution materials of the card are at hand: stored items by their count, card materials by free cards of their skill.</summary>
     public bool IsEnoughMaterial(TSkill skill)
     {
         if (!GameData.DSkillData.TryGetValue(skill.ID, out var row) || row.EvolutionSkill == 0)
@@ -129,7 +147,7 @@ public partial struct TTeam
                 continue;
             }
             var ok = item.Kind == SkillCardItemKind
-                ? GameData.DSkillData.ContainsKey(item.Avatar) && GetCardList(skill).Count > 0
+                ? GameData.DSkillData.ContainsKey(item.Avatar) && GetMaterialCards(skill, item.Avatar).Count >= num
                 : num <= getStorageMaterialNum(material);
             if (!ok)
             {
@@ -305,11 +323,11 @@ public partial struct TTeam
 
     private static bool PagesCarry(TSkillCardPage[]? pages, int sn) => pages is not null && pages.Any(page => page.SNs is not null && page.SNs.Contains(sn));
 
-    /// <summary>The cards of the stored roles other than the current player.</summary>
+    /// <summary>The cards of the stored roles other than the current player, told apart by role slot (two roles may share a definition).</summary>
     private readonly IEnumerable<TSkill[]> OtherRoleCards()
     {
-        var current = Player.ID;
-        return (PlayerBank ?? Array.Empty<TPlayerBank>()).Where(role => role.ID != current && role.SkillCards is not null).Select(role => role.SkillCards!);
+        var current = Player.RoleIndex;
+        return (PlayerBank ?? Array.Empty<TPlayerBank>()).Where(role => role.RoleIndex != current && role.SkillCards is not null).Select(role => role.SkillCards!);
     }
 
     private readonly IEnumerable<TSkill> AllOwnedCards(TSkill[]? bag) =>

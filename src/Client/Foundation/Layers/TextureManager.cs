@@ -81,8 +81,12 @@ public sealed class TextureManager : TSingleton<TextureManager>
         return null;
     }
 
-    /// <summary>Loads a card's large picture in the background and puts it on the widget when done.</summary>
-    public void AsyncCardTexture(int id, UITexture cardTexture) => StartCoroutine(waitCardTexture(id, cardTexture));
+    /// <summary>
+    /// Loads a card's large picture in the background and puts it on the widget when done, unless
+    /// <paramref name="stillWanted"/> says the widget has moved on to another card meanwhile.
+    /// </summary>
+    public void AsyncCardTexture(int id, UITexture cardTexture, Func<bool>? stillWanted = null) =>
+        StartCoroutine(waitCardTexture(id, cardTexture, stillWanted ?? (() => true)));
 
     public void ReleaseAll()
     {
@@ -111,7 +115,7 @@ public sealed class TextureManager : TSingleton<TextureManager>
 
     protected override void OnDestroy() => ReleaseAll();
 
-    private IEnumerator waitCardTexture(int id, UITexture widget)
+    private IEnumerator waitCardTexture(int id, UITexture widget, Func<bool> stillWanted)
     {
         if (!GameData.DSkillData.TryGetValue(id, out var skill))
         {
@@ -130,7 +134,7 @@ public sealed class TextureManager : TSingleton<TextureManager>
         yield return request;
         var texture = request.asset as Texture2D;
         cardTextureCache.TryAdd(number, texture);
-        if (!widget.IsDestroyed)
+        if (!widget.IsDestroyed && stillWanted())
         {
             widget.MainTexture = texture;
         }

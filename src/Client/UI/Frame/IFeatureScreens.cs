@@ -54,6 +54,11 @@ public interface IFeatureScreens
     {
     }
 
+    /// <summary>Presents a skill-card item the account never had before.</summary>
+    void ShowGetSkillCard(int itemID)
+    {
+    }
+
     void CloseGetSkillCard()
     {
     }

@@ -32,7 +32,7 @@ public sealed partial class UILoading
 
     private readonly List<int> skillIDs = new();
     private SceneObject? abilityDisc;
-    private SkillCardView? skillCard;
+    private readonly SkillCards.Views.TActiveSkillCard skillCard = new();
     private SceneObject? loadingPic;
     private UISprite? progressBar;
     private UILabel? loadingWord;
@@ -72,7 +72,7 @@ public sealed partial class UILoading
     protected override void InitCom()
     {
         abilityDisc = SceneObject.Find("UILoading/ShowAbilityDisc");
-        skillCard = SceneObject.Find("UILoading/ShowAbilityDisc/SkillCard")?.GetComponent<SkillCardView>();
+        skillCard.Init(SceneObject.Find("UILoading/ShowAbilityDisc/SkillCard"), null, false);
         loadingPic = SceneObject.Find("UILoading/LoadingPic");
         progressBar = SceneObject.Find("UILoading/LoadingPic/UIProgressBar")?.GetComponent<UISprite>();
         loadingWord = SceneObject.Find("UILoading/LoadingPic/UIWord")?.GetComponent<UILabel>();
@@ -251,7 +251,7 @@ public sealed partial class UILoading
         }
         RecommendedSkill = id;
         abilityDisc?.SetActive(true);
-        skillCard?.Show(id, skill.MaxStar);
+        skillCard.UpdateView(0, new TSkill { ID = id, Lv = skill.MaxStar });
     }
 
     private static int RandomIndex(int count) => Math.Min(count - 1, (int)(GameRandom.Value * count));

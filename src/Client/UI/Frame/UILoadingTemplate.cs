@@ -140,21 +140,17 @@ public static class UILoadingTemplate
         power.Pivot = name.Pivot;
     }
 
+    private const float RecommendedCardScale = 0.58f;
+
     private static void AbilityDisc(Transform root)
     {
         var disc = UIBuild.Sprite(root, "ShowAbilityDisc", "panel", new Vector2(420, 60), 300, 320, 0);
         var heading = UIBuild.Label(disc.Transform, "Heading", FrameTexts.Id(FrameTexts.RecommendedCard), new Vector2(0, 128), UIStyle.TextBody, UIStyle.Cloud, 3);
         heading.Effect = UILabelEffect.Shadow;
-        var cardObj = UIBuild.Child(disc.Transform, "SkillCard", new Vector2(0, -24));
-        var card = cardObj.AddComponent<SkillCardView>();
-        card.Frame = UIBuild.Sprite(cardObj.Transform, "Frame", "SkillCard3", Vector2.Zero, 170, 230, 2);
-        card.Picture = UIBuild.Sprite(cardObj.Transform, "Picture", "Item_1", new Vector2(0, 20), 110, 110, 3, UISpriteType.Simple);
-        card.NameLabel = FrameBuild.Outlined(UIBuild.Label(cardObj.Transform, "Name", string.Empty, new Vector2(0, -64), UIStyle.TextSmall, Color.White, 4));
-        var stars = new UISprite[5];
-        for (var s = 0; s < stars.Length; s++)
-        {
-            stars[s] = UIBuild.Sprite(cardObj.Transform, "Star" + s.ToString(CultureInfo.InvariantCulture), "Staricon3", new Vector2(-48 + (s * 24), -94), 22, 22, 4, UISpriteType.Simple);
-        }
-        card.Stars = stars;
+        var card = SkillCards.Views.CardTemplates.LargeCard();
+        card.Name = "SkillCard";
+        card.Transform.SetParent(disc.Transform, false);
+        card.Transform.LocalPosition = new Vector3(0, -24, 0);
+        card.Transform.LocalScale = new Vector3(RecommendedCardScale);
     }
 }

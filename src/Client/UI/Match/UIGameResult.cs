@@ -644,10 +644,7 @@ public sealed partial class UIGameResult : UIBase
     private void showSkillInfo(int id)
     {
         Settings.SetInt(nameof(ESave.NewCardFlag), 0);
-        if (GameData.DItemData.TryGetValue(id, out var item))
-        {
-            ScreenServices.Features.ShowSkillInfo(item.Avatar, 0);
-        }
+        ScreenServices.Features.ShowGetSkillCard(id);
     }
 
     private void Trigger(string trigger)

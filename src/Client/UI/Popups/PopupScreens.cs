@@ -93,6 +93,8 @@ public sealed class PopupScreens : IFeatureScreens
 
     public void RaiseSuitAvatar() => inner.RaiseSuitAvatar();
 
+    public void ShowGetSkillCard(int itemID) => inner.ShowGetSkillCard(itemID);
+
     public void CloseGetSkillCard() => inner.CloseGetSkillCard();
 
     public void ShowSocial() => inner.ShowSocial();

@@ -39,6 +39,10 @@ public sealed class GameTables
 
     public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);
 
+    public int LevelCount => Rows<ExpRow>("exp").Count;
+
+    public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
+
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>
     public ChapterRow? MainChapter(int chapter) =>
         Rows<ChapterRow>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);

@@ -135,7 +135,11 @@ public sealed partial class UISelectRole : UIBase
         InitPvp();
         teammatesPool = LineupFigures.Pool();
         Partner.LineupBuffView.Attach(this);
+        SkillCards.LineupCardButton.Wire(this, Find("BottomLeft/" + SkillCards.LineupCardButton.Name));
     }
+
+    /// <summary>The skill-card button's red dot, after a deck change.</summary>
+    public void UpdateRedPoint() => SkillCards.LineupCardButton.UpdateRedPoint(this);
 
     private SceneObject? Find(string path) => Transform.Find(path)?.SceneObject;
 

@@ -112,6 +112,7 @@ public static class UISelectRoleTemplate
         var back = UIBuild.Sprite(left.Transform, "BackBtn", "button_dark", new Vector2(Margin + (BackSize / 2f), Margin + (BackSize / 2f)), BackSize, BackSize, 4);
         UIBuild.Sprite(back.Transform, "Icon", "icon_back", new Vector2(0, UIBuild.ButtonLipOffset), 44, 44, 5, UISpriteType.Simple);
         back.SceneObject.AddComponent<UIButton>();
+        SkillCards.LineupCardButton.Build(left.Transform, Margin);
 
         var right = Corner(root, "BottomRight", UIPivot.BottomRight);
         var start = FrameBuild.Button(right.Transform, "StartBtn", "button_orange1", LineupTexts.Start,

@@ -70,10 +70,8 @@ public static class MercenaryItemTemplates
         var root = MercenaryBuild.Root("UIMercenarySkill", "panel_row", 300, 66, 2);
         var cell = root.SceneObject.AddComponent<UIMercenarySkill>();
         var picture = UIBuild.Sprite(root.Transform, "Card", "SkillCard1", new Vector2(-118, 0), 46, 60, 3, UISpriteType.Simple);
-        var card = picture.SceneObject.AddComponent<SkillCardView>();
-        card.Frame = picture;
-        card.Picture = UIBuild.Sprite(picture.Transform, "Picture", "Item_1", Vector2.Zero, 38, 38, 4, UISpriteType.Simple);
-        cell.Card = card;
+        cell.CardFrame = picture;
+        cell.CardPicture = UIBuild.Sprite(picture.Transform, "Picture", "Item_1", Vector2.Zero, 38, 38, 4, UISpriteType.Simple);
         cell.CardButton = picture.SceneObject.AddComponent<UIButton>();
         var name = UIBuild.Label(root.Transform, "NameLabel", string.Empty, new Vector2(-84, 12), UIStyle.TextSmall, Color.White, 4);
         name.Pivot = UIPivot.Left;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -12,7 +14,8 @@ namespace Courtside.Client.UI.Roster.Mercenary;
 public sealed class UIMercenarySkill : Component
 {
     public Data UIData = new();
-    public SkillCardView? Card;
+    public UISprite? CardFrame;
+    public UISprite? CardPicture;
     public UIButton? CardButton;
     public UILabel? NameLabel;
     public SceneObject[] StarObjs = Array.Empty<SceneObject>();
@@ -40,7 +43,7 @@ public sealed class UIMercenarySkill : Component
             CardButton.OnClick.Add(OnHint);
         }
         UIData = data;
-        Card?.Show(data.ID, data.StarNum);
+        ShowCard(data.ID);
         if (NameLabel is not null)
         {
             NameLabel.Text = data.Name;
@@ -77,5 +80,22 @@ public sealed class UIMercenarySkill : Component
         public int Cost;
         public int OpenLv;
         public bool Lock;
+    }
+
+    /// <summary>The card's quality frame and picture.</summary>
+    private void ShowCard(int skillID)
+    {
+        if (!GameData.DSkillData.TryGetValue(skillID, out var skill))
+        {
+            return;
+        }
+        if (CardFrame is not null)
+        {
+            CardFrame.SpriteName = "SkillCard" + skill.Quality.ToString(CultureInfo.InvariantCulture);
+        }
+        if (CardPicture is not null)
+        {
+            CardPicture.SpriteName = "Item_" + skill.PictureNo.ToString(CultureInfo.InvariantCulture);
+        }
     }
 }
