@@ -460,7 +460,7 @@ public sealed partial class UISkillInfo : UIBase
         var frame = GameFunction.CardLevelName(skill.ID, labelSkillCardName, false);
         SetSprite(spriteSkillCard, frame);
         SetSprite(infoTrim, frame);
-        if (textureSkillPic is not null && TextureManager.IsExist)
+        if (textureSkillPic is not null)
         {
             textureSkillPic.MainTexture = TextureManager.Get.CardTexture(skill.ID);
         }

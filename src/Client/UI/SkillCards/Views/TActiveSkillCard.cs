@@ -401,7 +401,7 @@ public sealed class TActiveSkillCard
     private void DrawPicture(int skillID, bool atOnce)
     {
         pictureSkill = skillID;
-        if (!TextureManager.IsExist || SkillPic is null)
+        if (SkillPic is null)
         {
             return;
         }

@@ -239,7 +239,7 @@ public sealed class TPassiveSkillCard
     {
         SkillCard!.SpriteName = GameFunction.CardLevelName(id, SkillName, true);
         SkillName!.Text = row.Name;
-        if (SkillTexture is not null && TextureManager.IsExist)
+        if (SkillTexture is not null)
         {
             SkillTexture.MainTexture = TextureManager.Get.CardItemTexture(id);
         }
