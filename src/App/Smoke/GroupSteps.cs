@@ -24,7 +24,6 @@ public static class GroupSteps
     private const int GivenFragments = 3;
     private const string StoryMode = "UIGameMode/Center/Window/ButtonStory";
     private const string ModesExit = "UIGameMode/Center/Window/ButtonExit";
-    private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
     private const string LobbyGroup = "GroupButton";
     private const string ConfirmYes = "UIMessage/Window/CheckBtn";
     private const string Rows = "UIGroup/Window/Center/NoTeam/Teams/ScrollView/";
@@ -66,7 +65,7 @@ public static class GroupSteps
             {
                 Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(ModesExit),
             },
-            new RoadStep("lobby", "the main lobby with its group button", c => c.CanPress(LobbyStart))
+            new RoadStep("lobby", "the game modes closed", c => !c.CanPress(ModesExit))
             {
                 Act = _ =>
                 {

@@ -61,6 +61,7 @@ public static class ProfileSteps
 
     private const int ChosenPortrait = 1101;
     private const int FirstStage = 101;
+    private const string RoadName = "Profile Runner";
     private const int BadgeKind = 17;
     private const int HeadbandKind = 11;
 
@@ -68,6 +69,7 @@ public static class ProfileSteps
     {
         var advance = new AccountAdvance(ProfileLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds,
             items: [(Headband, 1), (HeadbandMaterial, 2), (Badge, 3), (IceContract, 1), (DunkCard, 1)], worn: [Headband]);
+        var naming = new AccountAdvance.Naming(RoadName);
         return
         [
             .. RoadSteps.NewRole(),
@@ -81,7 +83,20 @@ public static class ProfileSteps
             },
             new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
             {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : Note(c, $"level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.Diamond} diamonds, {GameData.Team.ValueItems?.Length ?? 0} value items in storage.") && c.Click(StoryMode),
+                Act = c =>
+                {
+                    if (advance.Failure is { } failure)
+                    {
+                        return c.Refuse(failure);
+                    }
+                    // A player without a name is shown the naming tutorial from his player card, not his information.
+                    naming.Start();
+                    return Note(c, $"level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.Diamond} diamonds, {GameData.Team.ValueItems?.Length ?? 0} value items in storage.");
+                },
+            },
+            new RoadStep("player named", "the server's answer to the new name", _ => naming.Done || naming.Failure is not null)
+            {
+                Act = c => naming.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
             },
             RoadStep.Press("home from the map", HomeButton, "profile-campaign-map"),
             new RoadStep("player card", "the lobby's player card", c => c.CanPress(LobbyStart) && c.Centre(PlayerCard) is not null)
