@@ -22,6 +22,10 @@ def colours(path):
     if depth != 8:
         raise ValueError(f"unexpected bit depth {depth}")
     raw = zlib.decompress(idat)
+    # A one-colour image's filtered rows hold at most 14 byte values (five filter types, its channel values, their
+    # halves taken by the average filter, and zero), so more than that proves several colours without decoding.
+    if len(set(raw)) > 14:
+        return width, height, None
     stride = width * channels
     seen, prev, i = set(), bytearray(stride), 0
     for _ in range(height):
@@ -55,8 +59,8 @@ for path in sys.argv[1:]:
         print(f"{path}: unreadable ({e})")
         failed = True
         continue
-    print(f"{path}: {w}x{h}, {n} colours sampled")
-    if n < 2:
+    print(f"{path}: {w}x{h}, " + ("many colours" if n is None else f"{n} colours sampled"))
+    if n is not None and n < 2:
         print(f"{path}: a single colour")
         failed = True
 sys.exit(1 if failed else 0)
