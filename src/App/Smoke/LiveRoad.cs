@@ -109,6 +109,7 @@ public sealed class LiveRoad
             if (ok && JObject.Parse(reply) is { } team)
             {
                 GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
+                GameData.Team.PVPLv = (int?)team["PVPLv"] ?? GameData.Team.PVPLv;
                 GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
                 wordsAnswered++;
                 TakeLeague();
