@@ -28,7 +28,7 @@ public sealed class UIVideoTemplate : IScreenTemplates
     {
         var root = FrameBuild.Root(UIVideo.UIName, PanelDepth);
         root.AddComponent<UIVideo>();
-        FrameBuild.Cover(root.Transform, "Cover", true, 1f);
+        FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 1f);
         UIBuild.Widget<UITexture>(root.Transform, "Movie", Vector2.Zero, 1280, 720, 1);
         var top = Bar(root.Transform, "Top", BarHeight);
         FrameBuild.Outlined(UIBuild.Label(top, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
