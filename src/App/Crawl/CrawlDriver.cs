@@ -9,6 +9,8 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Controls;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.App.Crawl;
@@ -27,6 +29,12 @@ public sealed class CrawlDriver : EngineSystem
     public const double SettleSeconds = 1d;
     public const double MaxSettleSeconds = 6d;
     public const double StableSeconds = 0.4d;
+
+    /// <summary>Seconds a game button whose tap showed nothing is held down to see what it shows while held.</summary>
+    public const double HoldSeconds = 0.8d;
+
+    /// <summary>Levels above a pressed widget searched for the toggle it is part of.</summary>
+    private const int ChoiceLevels = 3;
     public const double QuietSeconds = 30d;
     public const double RouteStepSeconds = 10d;
     public const double MatchWatchSeconds = 4d;
@@ -305,7 +313,8 @@ public sealed class CrawlDriver : EngineSystem
         }
         l.Presses++;
         lastPress = $"{path} on {screen.Key}";
-        var chosenToggle = widget.GetComponent<UIToggle>() is { Value: true, Group: not 0, OptionCanBeNone: false };
+        var chosenToggle = ChosenToggle(widget);
+        ScreenSnapshot? held = null;
         c.Input.Click(point);
         string? overlay = null;
         foreach (var step in Settle(seen => overlay ??= seen))
@@ -314,6 +323,16 @@ public sealed class CrawlDriver : EngineSystem
         }
         var after = ScreenSnapshot.Take(World);
         var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
+        if (effect.Kind == PressKind.Dead && widget.GetComponent<TouchButton>() is not null && UiTree.PressPoint(World, widget) is { } again)
+        {
+            foreach (var step in Hold(again, seen => overlay ??= seen, look => held = look))
+            {
+                yield return step;
+            }
+            effect = PressJudge.Judge(before, beforeAgain, held!, overlay, path, chosenToggle) is { Kind: PressKind.Changed } whileHeld
+                ? whileHeld with { Changes = whileHeld.Changes.Select(c => "while held " + c).ToList() }
+                : effect;
+        }
         screen.Record(path, effect);
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
@@ -331,6 +350,48 @@ public sealed class CrawlDriver : EngineSystem
             yield break;
         }
         foreach (var step in Press(l, opened, back, returning: true))
+        {
+            yield return step;
+        }
+    }
+
+    /// <summary>
+    /// Whether the widget, or the object it is part of (an icon inside a slot), is a toggle of a group that is already
+    /// on: pressing it keeps the choice.
+    /// </summary>
+    private static bool ChosenToggle(UIWidget widget)
+    {
+        var t = widget.Transform;
+        for (var level = 0; t is not null && level <= ChoiceLevels; level++, t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<UIToggle>() is { Value: true, Group: not 0, OptionCanBeNone: false })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Holds a game button down for a while, as a player holds one to see what it shows (a skill's hint, the morale),
+    /// and takes the look while it is held before letting go.
+    /// </summary>
+    private IEnumerable<object?> Hold(Vector2 point, Action<string> overlaySeen, Action<ScreenSnapshot> heldLook)
+    {
+        var c = context!;
+        c.Input.MoveTo(point).Press();
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < HoldSeconds || !c.Input.Idle)
+        {
+            if (UIHint.Visible)
+            {
+                overlaySeen("the hint \"" + UIHint.Get?.Text + "\"");
+            }
+            yield return null;
+        }
+        heldLook(ScreenSnapshot.Take(World));
+        c.Input.Release();
+        foreach (var step in Settle(overlaySeen))
         {
             yield return step;
         }

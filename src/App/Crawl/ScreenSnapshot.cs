@@ -100,7 +100,8 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
 
     /// <summary>
     /// Whether a press on the object does something by design: an enabled button, toggle, list, text field or
-    /// listener for clicks. A disabled one is no receiver: the interface passes the press by.
+    /// listener for clicks. A disabled one (or a button showing its disabled look) is no receiver: the interface passes
+    /// the press by.
     /// </summary>
     public static bool TakesPress(SceneObject o)
     {
@@ -112,6 +113,8 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
             }
             switch (c)
             {
+                case UIButton { IsEnabled: false }:
+                    break;
                 case UIButton or UIToggle or UIPopupList or UIInput or TouchButton:
                     return true;
                 case UIEventListener l when l.Click is not null || l.Press is not null || l.DoubleClick is not null || l.LongPress is not null || l.Select is not null:

@@ -19,6 +19,8 @@ public sealed class LobbyScene : IAppScene
         LobbyScreens.Install();
         Courtside.Client.UI.PVPMatch.PVPMatchFeatures.Install();
         Courtside.Client.UI.SkillCards.SkillCardScreens.Install();
+        Courtside.Client.UI.Roster.Wardrobe.WardrobeScreens.Install();
+        Courtside.Client.UI.Shop.ShopScreens.Install();
         Courtside.Client.UI.Popups.PopupScreens.Install();
         new SceneObject("LobbyStart").AddComponent<LobbyStart>().OpenTutorial = true;
     }

@@ -152,5 +152,10 @@ public static class UILoadingTemplate
         card.Transform.SetParent(disc.Transform, false);
         card.Transform.LocalPosition = new Vector3(0, -24, 0);
         card.Transform.LocalScale = new Vector3(RecommendedCardScale);
+        // The recommended card is only shown while the stage loads: nothing on it answers a touch.
+        foreach (var button in card.GetComponentsInChildren<UIButton>(true))
+        {
+            button.Enabled = false;
+        }
     }
 }

@@ -10,14 +10,15 @@ namespace Courtside.Client.UI.Popups;
 /// The shared popups as the other screens reach them: the player card, the quit dialog, the settings and the naming
 /// dialog. Everything else goes on to the feature screens registered before this set (<see cref="Inner"/>).
 /// </summary>
-public sealed class PopupScreens : IFeatureScreens
+public sealed class PopupScreens : FeatureScreensLayer
 {
-    private readonly IFeatureScreens inner;
-
-    private PopupScreens(IFeatureScreens inner) => this.inner = inner;
+    private PopupScreens(IFeatureScreens inner)
+        : base(inner)
+    {
+    }
 
     /// <summary>The feature screens behind the popups of the current world.</summary>
-    public static IFeatureScreens Inner => ScreenServices.Features is PopupScreens popups ? popups.inner : ScreenServices.Features;
+    public static IFeatureScreens Inner => ScreenServices.Features is PopupScreens popups ? popups.Below : ScreenServices.Features;
 
     public static void Install()
     {
@@ -27,17 +28,17 @@ public sealed class PopupScreens : IFeatureScreens
         }
     }
 
-    public bool HasPlayerInfo => true;
+    public override bool HasPlayerInfo => true;
 
-    public bool PlayerInfoVisible => UIGamePlayerInfo.Visible;
+    public override bool PlayerInfoVisible => UIGamePlayerInfo.Visible;
 
-    public void ShowPlayerInfo(int playerID) => UIGamePlayerInfo.Get?.ShowView(playerID);
+    public override void ShowPlayerInfo(int playerID) => UIGamePlayerInfo.Get?.ShowView(playerID);
 
-    public void ShowPlayerInfo(TTeam team) => Profile.ProfileScreens.ShowPlayerInfo(team);
+    public override void ShowPlayerInfo(TTeam team) => Profile.ProfileScreens.ShowPlayerInfo(team);
 
-    public void ShowPlayerCard(TTeam team, bool isPlayer) => UIGamePlayerInfo.Get?.ShowView(team, isPlayer);
+    public override void ShowPlayerCard(TTeam team, bool isPlayer) => UIGamePlayerInfo.Get?.ShowView(team, isPlayer);
 
-    public void ShowMatchPlayerCard(TTeam team, float anger, int maxAnger)
+    public override void ShowMatchPlayerCard(TTeam team, float anger, int maxAnger)
     {
         if (UIGamePlayerInfo.Get is not { } card)
         {
@@ -48,80 +49,30 @@ public sealed class PopupScreens : IFeatureScreens
         card.ShowAnger(anger, maxAnger);
     }
 
-    public void ClosePlayerInfo() => UIGamePlayerInfo.Visible = false;
+    public override void ClosePlayerInfo() => UIGamePlayerInfo.Visible = false;
 
-    public bool AvatarPreviewVisible => UIPlayerAvatar.Visible;
+    public override bool AvatarPreviewVisible => UIPlayerAvatar.Visible;
 
-    public void CloseAvatarPreview() => UIPlayerAvatar.Visible = false;
+    public override void CloseAvatarPreview() => UIPlayerAvatar.Visible = false;
 
-    public bool ExitVisible => UIExit.Visible;
+    public override bool ExitVisible => UIExit.Visible;
 
-    public void ShowExit() => UIExit.Get?.ShowView();
+    public override void ShowExit() => UIExit.Get?.ShowView();
 
     /// <summary>The settings' video switch plays or pauses the club court's billboard.</summary>
-    public void SetVideo(bool play) => ClubVideoSwitch.Set(play);
+    public override void SetVideo(bool play) => ClubVideoSwitch.Set(play);
 
-    public void ShowSetting() => UISetting.UIShow(true, !Match.UIGamePause.Visible);
+    public override void ShowSetting() => UISetting.UIShow(true, !Match.UIGamePause.Visible);
 
-    public void ShowNamed() => UINamed.ShowView(string.IsNullOrEmpty(Data.GameData.Team.Player.Name));
+    public override void ShowNamed() => UINamed.ShowView(string.IsNullOrEmpty(Data.GameData.Team.Player.Name));
 
-    public void ShowHelp(int titleText, int contentText) => UIHelp.Get?.ShowHelp(Foundation.TextConst.S(titleText), Foundation.TextConst.S(contentText));
+    public override void ShowHelp(int titleText, int contentText) => UIHelp.Get?.ShowHelp(Foundation.TextConst.S(titleText), Foundation.TextConst.S(contentText));
 
-    public void ShowEquipment() => Profile.ProfileScreens.ShowEquipment();
+    public override void ShowEquipment() => Profile.ProfileScreens.ShowEquipment();
 
-    public bool AvatarFittedVisible => inner.AvatarFittedVisible;
+    public override void ShowGroup() => Groups.UIGroup.Visible = true;
 
-    public void ShowAvatarFitted(bool show) => inner.ShowAvatarFitted(show);
+    public override void ShowPotential() => Profile.ProfileScreens.ShowPotential();
 
-    public bool SkillFormationVisible => inner.SkillFormationVisible;
-
-    public void ShowSkillFormation(bool show) => inner.ShowSkillFormation(show);
-
-    public bool HasSkillInfo => inner.HasSkillInfo;
-
-    public bool SkillInfoVisible => inner.SkillInfoVisible;
-
-    public void CloseSkillInfo() => inner.CloseSkillInfo();
-
-    public void ShowSkillInfo(int skillID, int lv) => inner.ShowSkillInfo(skillID, lv);
-
-    public bool SuitAvatarVisible => inner.SuitAvatarVisible;
-
-    public void CloseSuitAvatar() => inner.CloseSuitAvatar();
-
-    public void ShowSuitAvatar(int suitItemID, int tab, int suitID, Action sourceCallback) => inner.ShowSuitAvatar(suitItemID, tab, suitID, sourceCallback);
-
-    public void RaiseSuitAvatar() => inner.RaiseSuitAvatar();
-
-    public void ShowGetSkillCard(int itemID) => inner.ShowGetSkillCard(itemID);
-
-    public void CloseGetSkillCard() => inner.CloseGetSkillCard();
-
-    public void ShowSocial() => inner.ShowSocial();
-
-    public void ShowGroup() => Groups.UIGroup.Visible = true;
-
-    public void ShowRank(int page) => inner.ShowRank(page);
-
-    public void ShowSuitAlbum() => inner.ShowSuitAlbum();
-
-    public void ShowGym(bool visible) => inner.ShowGym(visible);
-
-    public void ShowPVP(bool show) => inner.ShowPVP(show);
-
-    public void ShowPVPMatch() => inner.ShowPVPMatch();
-
-    public void ShowPotential() => Profile.ProfileScreens.ShowPotential();
-
-    public void GymActionStart() => inner.GymActionStart();
-
-    public bool GymEngageVisible => inner.GymEngageVisible;
-
-    public void CloseGymEngage() => inner.CloseGymEngage();
-
-    public bool GameNextVisible => inner.GameNextVisible;
-
-    public void ShowGameNext(int stageID, bool fromResult) => inner.ShowGameNext(stageID, fromResult);
-
-    public void ShowAttributeHint(int kind) => Profile.ProfileScreens.ShowAttributeHint(kind);
+    public override void ShowAttributeHint(int kind) => Profile.ProfileScreens.ShowAttributeHint(kind);
 }

@@ -9,11 +9,12 @@ namespace Courtside.Client.UI.SkillCards;
 /// The card screens as the other screens reach them: the deck screen, the card popup and the new-card reveal.
 /// Everything else goes on to the feature screens installed before this set.
 /// </summary>
-public sealed class SkillCardScreens : IFeatureScreens
+public sealed class SkillCardScreens : FeatureScreensLayer
 {
-    private readonly IFeatureScreens inner;
-
-    private SkillCardScreens(IFeatureScreens inner) => this.inner = inner;
+    private SkillCardScreens(IFeatureScreens inner)
+        : base(inner)
+    {
+    }
 
     /// <summary>Lays the card screens over the current world's feature screens, once.</summary>
     public static void Install()
@@ -24,9 +25,9 @@ public sealed class SkillCardScreens : IFeatureScreens
         }
     }
 
-    public bool SkillFormationVisible => UISkillFormation.Visible;
+    public override bool SkillFormationVisible => UISkillFormation.Visible;
 
-    public void ShowSkillFormation(bool show)
+    public override void ShowSkillFormation(bool show)
     {
         if (show)
         {
@@ -38,87 +39,16 @@ public sealed class SkillCardScreens : IFeatureScreens
         }
     }
 
-    public bool HasSkillInfo => true;
+    public override bool HasSkillInfo => true;
 
-    public bool SkillInfoVisible => UISkillInfo.Visible;
+    public override bool SkillInfoVisible => UISkillInfo.Visible;
 
-    public void CloseSkillInfo() => UISkillInfo.Visible = false;
+    public override void CloseSkillInfo() => UISkillInfo.Visible = false;
 
-    public void ShowSkillInfo(int skillID, int lv) => UISkillInfo.Get?.ShowFromNewCard(new TSkill { ID = skillID, Lv = lv }, null);
+    public override void ShowSkillInfo(int skillID, int lv) => UISkillInfo.Get?.ShowFromNewCard(new TSkill { ID = skillID, Lv = lv }, null);
 
-    public void ShowGetSkillCard(int itemID) => UIGetSkillCard.Get?.ShowView(itemID);
+    public override void ShowGetSkillCard(int itemID) => UIGetSkillCard.Get?.ShowView(itemID);
 
-    public void CloseGetSkillCard() => UIGetSkillCard.Visible = false;
+    public override void CloseGetSkillCard() => UIGetSkillCard.Visible = false;
 
-    public void ShowEquipment() => inner.ShowEquipment();
-
-    public bool AvatarFittedVisible => inner.AvatarFittedVisible;
-
-    public void ShowAvatarFitted(bool show) => inner.ShowAvatarFitted(show);
-
-    public bool SuitAvatarVisible => inner.SuitAvatarVisible;
-
-    public void CloseSuitAvatar() => inner.CloseSuitAvatar();
-
-    public void ShowSuitAvatar(int suitItemID, int tab, int suitID, Action sourceCallback) => inner.ShowSuitAvatar(suitItemID, tab, suitID, sourceCallback);
-
-    public void RaiseSuitAvatar() => inner.RaiseSuitAvatar();
-
-    public void ShowSocial() => inner.ShowSocial();
-
-    public void ShowGroup() => inner.ShowGroup();
-
-    public void ShowRank(int page) => inner.ShowRank(page);
-
-    public void ShowSuitAlbum() => inner.ShowSuitAlbum();
-
-    public void ShowGym(bool visible) => inner.ShowGym(visible);
-
-    public void ShowHelp(int titleText, int contentText) => inner.ShowHelp(titleText, contentText);
-
-    public void ShowPVP(bool show) => inner.ShowPVP(show);
-
-    public void ShowPVPMatch() => inner.ShowPVPMatch();
-
-    public void ShowPotential() => inner.ShowPotential();
-
-    public void GymActionStart() => inner.GymActionStart();
-
-    public bool GymEngageVisible => inner.GymEngageVisible;
-
-    public void CloseGymEngage() => inner.CloseGymEngage();
-
-    public bool HasPlayerInfo => inner.HasPlayerInfo;
-
-    public bool PlayerInfoVisible => inner.PlayerInfoVisible;
-
-    public void ShowPlayerInfo(int playerID) => inner.ShowPlayerInfo(playerID);
-
-    public void ShowPlayerInfo(Data.GameStruct.TTeam team) => inner.ShowPlayerInfo(team);
-
-    public void ShowPlayerCard(Data.GameStruct.TTeam team, bool isPlayer) => inner.ShowPlayerCard(team, isPlayer);
-
-    public void ShowMatchPlayerCard(Data.GameStruct.TTeam team, float anger, int maxAnger) => inner.ShowMatchPlayerCard(team, anger, maxAnger);
-
-    public void ClosePlayerInfo() => inner.ClosePlayerInfo();
-
-    public bool AvatarPreviewVisible => inner.AvatarPreviewVisible;
-
-    public void CloseAvatarPreview() => inner.CloseAvatarPreview();
-
-    public bool ExitVisible => inner.ExitVisible;
-
-    public void ShowExit() => inner.ShowExit();
-
-    public void SetVideo(bool play) => inner.SetVideo(play);
-
-    public void ShowSetting() => inner.ShowSetting();
-
-    public void ShowNamed() => inner.ShowNamed();
-
-    public bool GameNextVisible => inner.GameNextVisible;
-
-    public void ShowGameNext(int stageID, bool fromResult) => inner.ShowGameNext(stageID, fromResult);
-
-    public void ShowAttributeHint(int kind) => inner.ShowAttributeHint(kind);
 }

@@ -122,4 +122,22 @@ public sealed class EquipmentTests
         Assert.False(main.IsBestValueItem(7) && main.ListItems[7].Count > 0);
         Assert.False(main.IsBestValueItem(8));
     }
+
+    [Fact]
+    public void The_touched_slot_is_marked_and_the_detail_offers_only_what_it_can_do()
+    {
+        var main = Open();
+        var slots = main.PlayerPanel!.Slots;
+        Assert.True(slots[0].Selected);
+        Assert.False(main.Detail!.Item!.Button!.Enabled);
+
+        slots[7].Item!.Button!.Click();
+        Assert.Equal([7], slots.Where(s => s.Selected).Select(s => s.Index));
+        Assert.True(main.Detail.Item.Button.Enabled);
+        Assert.False(main.Detail.DemountButton!.IsEnabled);
+
+        slots[6].Item!.Button!.Click();
+        Assert.Equal([6], slots.Where(s => s.Selected).Select(s => s.Index));
+        Assert.True(main.Detail.DemountButton.IsEnabled);
+    }
 }

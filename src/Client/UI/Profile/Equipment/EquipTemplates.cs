@@ -53,6 +53,12 @@ public sealed class EquipTemplates : IScreenTemplates
     private static SceneObject PartSlot()
     {
         var root = new SceneObject("EquipPartSlot");
+        var toggle = root.AddComponent<UIToggle>();
+        toggle.Group = UIEquipPartSlot.SlotGroup;
+        var ring = UIBuild.Sprite(root.Transform, UIEquipPartSlot.SelectedName, "glow", Vector2.Zero, IconSize * 1.5f, IconSize * 1.5f, 1, UISpriteType.Simple);
+        ring.Color = UIStyle.Gold.WithAlpha(0.8f);
+        toggle.ActiveSprite = ring;
+        toggle.InstantTween = true;
         UIBuild.Child(root.Transform, UIEquipPartSlot.IconAnchor);
         root.AddComponent<UIEquipPartSlot>();
         return root;

@@ -69,6 +69,11 @@ public sealed class UIEquipDetail : Component
     {
         mSlotIndex = slotIndex;
         mEquipItem?.Set(data, mMain is not null && !mMain.IsBestValueItem(slotIndex), false);
+        if (mEquipItem?.Button is { } icon)
+        {
+            // Only a buff slot's large icon opens anything (its storage list).
+            icon.Enabled = UIEquipmentMain.isNumberEquip(slotIndex);
+        }
         SetText(NameLabel, data.Name);
         SetText(Desc, data.Desc);
         SetText(UpgradeMoneyLabel, data.UpgradeMoney.ToString(CultureInfo.InvariantCulture));
@@ -89,6 +94,10 @@ public sealed class UIEquipDetail : Component
                 break;
             case UIValueItemData.EStatus.CannotDemount:
                 ShowButton(DemountButton, ButtonDisable);
+                if (DemountButton is not null)
+                {
+                    DemountButton.IsEnabled = false;
+                }
                 break;
             default:
                 Log.Error(string.Format("NotImplemented, Operation:{0}", data.Status));
@@ -123,6 +132,7 @@ public sealed class UIEquipDetail : Component
             return;
         }
         button.SceneObject.SetActive(true);
+        button.IsEnabled = true;
         button.GetComponent<UISprite>()!.SpriteName = sprite;
         button.NormalSprite = sprite;
     }

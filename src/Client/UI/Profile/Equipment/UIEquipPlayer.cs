@@ -49,6 +49,7 @@ public sealed class UIEquipPlayer : Component
             slot.OnSlotClickListener += OnSlotClick;
             mPartSlots.Add(slot);
         }
+        mPartSlots.Find(s => s.Index == CurrentSlotIndex)?.Select();
     }
 
     public void OnSlotClick(int index)
