@@ -54,6 +54,17 @@ public static partial class TextConst
     public static string S(int index) =>
         gameText.TryGetValue(index, out var row) && row.Text is { } text ? text : index.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A name followed by text <paramref name="index"/> as one sentence: a space between them where the text starts
+    /// with a letter of a spaced script ("Dara liked your team!"), none where it does not (the Chinese texts).
+    /// </summary>
+    public static string AfterName(string name, int index)
+    {
+        var text = S(index);
+        var spaced = name.Length > 0 && text.Length > 0 && char.IsAsciiLetter(text[0]) && !char.IsWhiteSpace(name[^1]);
+        return spaced ? name + " " + text : name + text;
+    }
+
     /// <summary>Text <paramref name="index"/> used as a format template for the arguments.</summary>
     public static string Format(int index, params object?[] args) => TextFormat.Format(S(index), args);
 

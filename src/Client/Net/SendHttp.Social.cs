@@ -224,7 +224,7 @@ public sealed partial class SendHttp
                     changed = true;
                     if (GameData.Setting.WatchFriendTime < TTeam.ToUtc(e.Time))
                     {
-                        ClientScreens.Current.ShowHint(e.Name + TextConst.S(TextWatchedYou), red: false, force: false);
+                        ClientScreens.Current.ShowHint(TextConst.AfterName(e.Name, TextWatchedYou), red: false, force: false);
                         if (screens.LobbyVisible)
                         {
                             screens.SetSocialNotice(true);

@@ -41,6 +41,17 @@ public sealed class TextConstTests
         Assert.Equal(expected, TextConst.S(id));
     }
 
+    [Theory]
+    [InlineData(ELanguage.EN, "Dara Reyes", "Dara Reyes liked your team!")]
+    [InlineData(ELanguage.EN, "Dara ", "Dara liked your team!")]
+    [InlineData(ELanguage.TW, "Dara Reyes", "Dara Reyes對你的球隊按讚！")]
+    public void A_name_runs_into_its_sentence_with_a_space_only_where_the_language_spaces_words(ELanguage language, string name, string expected)
+    {
+        TextConst.LoadText(new[] { new TTextConst(5029, "對你的球隊按讚！", "对你的球队按赞！", "liked your team!") });
+        GameData.Setting.Language = language;
+        Assert.Equal(expected, TextConst.AfterName(name, 5029));
+    }
+
     [Fact]
     public void A_downloaded_row_replaces_a_built_in_text_and_reports_the_repeat()
     {
