@@ -122,6 +122,27 @@ public sealed class CardPopupAndListTests : IDisposable
         Assert.Equal(TextConst.S(7654), UIHint.Get!.Text);
     }
 
+    [Fact]
+    public void The_attribute_a_card_changes_opens_its_hint_from_its_icon_or_name()
+    {
+        var hints = new List<int>();
+        Client.UI.Frame.ScreenServices.Features = new HintRecorder(hints);
+        SkillTable.Ins.Load("""[{"ID": 1010, "Kind": 100, "MaxStar": 3, "space": 2, "AttrKind": 6, "lifeTime": 5, "valueBase": 7}]""");
+        var popup = UISkillInfo.Get!;
+        popup.ShowFromNewCard(Card(1010, 1), null);
+        var row = popup.SceneObject.GetComponentsInChildren<BuffView>().Single(v => v.LifeTime is { ActiveSelf: true });
+
+        row.AttrKind!.SceneObject.GetComponent<Engine.UI.Widgets.UIButton>()!.Click();
+        row.KindLabel!.SceneObject.GetComponent<Engine.UI.Widgets.UIButton>()!.Click();
+
+        Assert.Equal([6, 6], hints);
+    }
+
+    private sealed class HintRecorder(List<int> hints) : Client.UI.Frame.IFeatureScreens
+    {
+        public void ShowAttributeHint(int kind) => hints.Add(kind);
+    }
+
     [Theory]
     [InlineData("https://cards.example/sniper", true)]
     [InlineData("http://cards.example/sniper?lang=en", true)]

@@ -1,13 +1,14 @@
 using System.Globalization;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.SkillCards.Info;
 
 /// <summary>
-/// One effect line of the card popup: the card's range, or the attribute it changes for a time. The attribute row
-/// is plain here; the attribute hint is reached from the profile's screens.
+/// One effect line of the card popup: the card's range, or the attribute it changes for a time, whose icon and name
+/// open the attribute's hint.
 /// </summary>
 public sealed class BuffView : Component
 {
@@ -28,6 +29,7 @@ public sealed class BuffView : Component
     public UILabel? LabelTimeValue;
     public UILabel? LabelAttrKind;
     public int myKind;
+    private bool hintWired;
 
     /// <summary>The captions and both lines hidden, as at creation.</summary>
     public void Clear()
@@ -47,6 +49,7 @@ public sealed class BuffView : Component
 
     public void ShowTime(int kind, float lifetime, float value)
     {
+        ListenForHint();
         LifeTime?.SetActive(true);
         Distance?.SetActive(false);
         myKind = kind;
@@ -59,7 +62,21 @@ public sealed class BuffView : Component
         Set(LabelAttrKind, (value >= 0 ? "+" : string.Empty) + value.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The hint of the attribute shown (the card's attribute numbers are the bonus kinds').</summary>
+    public void OnOpenHint() => ScreenServices.Features.ShowAttributeHint(myKind);
+
     protected override void Awake() => Clear();
+
+    private void ListenForHint()
+    {
+        if (hintWired)
+        {
+            return;
+        }
+        hintWired = true;
+        AttrKind?.SceneObject.GetComponent<UIButton>()?.OnClick.Add(OnOpenHint);
+        KindLabel?.SceneObject.GetComponent<UIButton>()?.OnClick.Add(OnOpenHint);
+    }
 
     private static void Set(UILabel? label, string text)
     {

@@ -106,7 +106,11 @@ public static class UISkillInfoTemplate
         var life = UIBuild.Child(obj.Transform, "LifeTime");
         view.LifeTime = life;
         view.AttrKind = UIBuild.Sprite(life.Transform, "AttrKind", "AttrKind_1", new Vector2(CaptionX + 12, 0), 26, 26, 3, UISpriteType.Simple);
+        view.AttrKind.CatchesInput = true;
+        view.AttrKind.SceneObject.AddComponent<UIButton>();
         view.KindLabel = CardScreenBuild.Left(life.Transform, "KindLabel", string.Empty, new Vector2(CaptionX + 30, 0), UIStyle.TextCaption, UIStyle.Cloud, 3);
+        view.KindLabel.CatchesInput = true;
+        view.KindLabel.SceneObject.AddComponent<UIButton>();
         view.LabelAttrKind = CardScreenBuild.Left(life.Transform, "LabelAttrKind", string.Empty, new Vector2(ValueX + 20, 0), UIStyle.TextCaption, UIStyle.Green, 3);
         view.LabelTime = CardScreenBuild.Left(life.Transform, "LabelTime", string.Empty, new Vector2(ValueX + 90, 0), UIStyle.TextCaption, UIStyle.Mist, 3);
         view.LabelTimeValue = CardScreenBuild.Left(life.Transform, "LabelTimeValue", string.Empty, new Vector2(ValueX + 190, 0), UIStyle.TextCaption, Color.White, 3);
