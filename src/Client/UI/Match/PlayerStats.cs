@@ -106,7 +106,7 @@ public sealed class PlayerStats : Component
             return;
         }
         SetID(index, identifier, team);
-        SetPlayerName(index, team.Player.Name ?? string.Empty);
+        SetPlayerName(index, GameFunction.GetPlayerName(team.Player.Name));
         SetPlayerIcon(index, team.Player.FacePicture);
         SetPositionIcon(index, team.Player.PositionPicture);
         if (LabelStats.Length != Columns)

@@ -34,6 +34,19 @@ public sealed class ResultViewTests
     }
 
     [Fact]
+    public void A_player_without_a_name_is_listed_as_the_unnamed_player_as_on_the_court()
+    {
+        var stats = Board();
+        stats.PlayerName = Enumerable.Range(0, PlayerStats.Slots).Select(i => (UILabel?)new SceneObject("Name" + i).AddComponent<UILabel>()).ToArray();
+        var named = new TTeam { Player = new TPlayer(0) { Name = "Ann" } };
+        stats.SetPlayerStat(new TTeam { Player = new TPlayer(0) }, 0, string.Empty, new TGamePlayerRecord(), 6, true);
+        stats.SetPlayerStat(named, 1, string.Empty, new TGamePlayerRecord(), 6, true);
+
+        Assert.Equal(Client.Foundation.GameFunction.GetPlayerName(null), stats.PlayerName[0]!.Text);
+        Assert.Equal("Ann", stats.PlayerName[1]!.Text);
+    }
+
+    [Fact]
     public void The_stage_rank_rows_show_each_records_score_and_mark_the_own_one()
     {
         GameData.Team.Identifier = "me";
