@@ -87,6 +87,19 @@ public sealed class KingFaceTests
     }
 
     [Fact]
+    public void An_accepted_challenge_plays_with_the_heros_own_mercenary_pair()
+    {
+        GameData.Team.Player.MercenaryIDs = [80, 70];
+        var screen = OpenWithVacantThrones();
+        screen.OnKingStart(4);
+        FrameFixture.Click("UI2D/UIMessage/Window/CheckBtn");
+
+        server.Reply(true, """{"DailyCount":{"KingCount":1},"Diamond":95,"NowStageID":35}""");
+
+        Assert.Equal(new[] { 80, 70 }, GameData.TeamMembers.Skip(1).Take(2).Select(m => m.Player.ID));
+    }
+
+    [Fact]
     public void The_fourth_challenge_of_a_day_is_refused_before_anything_is_sent()
     {
         var screen = OpenWithVacantThrones();

@@ -270,7 +270,9 @@ public sealed partial class UISelectRole
         account.Diamond = result.Diamond;
         GameData.EnemyMembers[0].DataFromFriend(kingEnemyData[GameData.BeatKingIndex]);
         GameData.SetPlayerMercenaries();
+        // The king face shows no partner bar: the hero plays with his own mercenary pair.
         Team?.FromRecords(GameData.TeamMembers.Skip(1).Select(m => m.Player));
+        Team?.FillPvp(GameData.Team.Player, draws);
         enterGame();
     }
 
