@@ -315,9 +315,10 @@ public sealed class CrawlDriver : EngineSystem
         lastPress = $"{path} on {screen.Key}";
         var chosenToggle = ChosenToggle(widget);
         ScreenSnapshot? held = null;
+        var hintsBefore = UIHint.Presentations;
         c.Input.Click(point);
         string? overlay = null;
-        foreach (var step in Settle(seen => overlay ??= seen))
+        foreach (var step in Settle(seen => overlay ??= seen, hintsBefore))
         {
             yield return step;
         }
@@ -325,7 +326,7 @@ public sealed class CrawlDriver : EngineSystem
         var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
         if (effect.Kind == PressKind.Dead && widget.GetComponent<TouchButton>() is not null && UiTree.PressPoint(World, widget) is { } again)
         {
-            foreach (var step in Hold(again, seen => overlay ??= seen, look => held = look))
+            foreach (var step in Hold(again, hintsBefore, seen => overlay ??= seen, look => held = look))
             {
                 yield return step;
             }
@@ -376,14 +377,14 @@ public sealed class CrawlDriver : EngineSystem
     /// Holds a game button down for a while, as a player holds one to see what it shows (a skill's hint, the morale),
     /// and takes the look while it is held before letting go.
     /// </summary>
-    private IEnumerable<object?> Hold(Vector2 point, Action<string> overlaySeen, Action<ScreenSnapshot> heldLook)
+    private IEnumerable<object?> Hold(Vector2 point, int hintsBefore, Action<string> overlaySeen, Action<ScreenSnapshot> heldLook)
     {
         var c = context!;
         c.Input.MoveTo(point).Press();
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed.TotalSeconds < HoldSeconds || !c.Input.Idle)
         {
-            if (UIHint.Visible)
+            if (UIHint.Visible && UIHint.Presentations != hintsBefore)
             {
                 overlaySeen("the hint \"" + UIHint.Get?.Text + "\"");
             }
@@ -391,7 +392,7 @@ public sealed class CrawlDriver : EngineSystem
         }
         heldLook(ScreenSnapshot.Take(World));
         c.Input.Release();
-        foreach (var step in Settle(overlaySeen))
+        foreach (var step in Settle(overlaySeen, hintsBefore))
         {
             yield return step;
         }
@@ -511,7 +512,7 @@ public sealed class CrawlDriver : EngineSystem
         }
         leg!.Presses++;
         lastPress = $"{path} on {ScreenCensus.Describe(World)}";
-        foreach (var step in Settle(_ => { }))
+        foreach (var step in Settle(_ => { }, UIHint.Presentations))
         {
             yield return step;
         }
@@ -527,14 +528,15 @@ public sealed class CrawlDriver : EngineSystem
     /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for
     /// and the shown screens have stood for a moment (a change of screens fades through none), at most a few seconds.
     /// </summary>
-    private IEnumerable<object?> Settle(Action<string> overlaySeen)
+    /// <summary>Waits for a press to settle; <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.</summary>
+    private IEnumerable<object?> Settle(Action<string> overlaySeen, int hintsBefore)
     {
         var waited = Stopwatch.StartNew();
         var stable = Stopwatch.StartNew();
         var key = ScreenCensus.Describe(World);
         while (waited.Elapsed.TotalSeconds < MaxSettleSeconds)
         {
-            if (UIHint.Visible)
+            if (UIHint.Visible && UIHint.Presentations != hintsBefore)
             {
                 overlaySeen("the hint \"" + UIHint.Get?.Text + "\"");
             }

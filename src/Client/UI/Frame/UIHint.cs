@@ -48,6 +48,11 @@ public sealed class UIHint : UIBase
 
     public int QueuedCount => textList.Count;
 
+    /// <summary>Toasts presented since the program started; it only grows, so a watcher can tell a new toast from one still on screen.</summary>
+    public static int Presentations => presentations;
+
+    private static int presentations;
+
     public static void UIShow(bool isShow) => Slot.UIShow(isShow);
 
     /// <summary>
@@ -132,6 +137,7 @@ public sealed class UIHint : UIBase
         }
         hintLabel.Text = hint.Text;
         hintLabel.EffectColor = hint.TextColor;
+        Interlocked.Increment(ref presentations);
         Restart();
     }
 
