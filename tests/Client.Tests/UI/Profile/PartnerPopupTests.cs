@@ -69,6 +69,28 @@ public sealed class PartnerPopupTests
         Assert.True(lineup.GetComponent<LineupBuffView>()!.Shown);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_tap_on_a_partners_figure_opens_his_popup_and_one_on_the_own_figure_does_nothing(int slot, bool opens)
+    {
+        var lineup = Lineup();
+        f.Host.RunSeconds(2f);
+        var camera = Courtside.Engine.Core.SceneObject.Find(LineupStageBuild.CameraName)!.GetComponent<Courtside.Engine.Rendering.Camera>()!;
+        var figure = lineup.Figures!.Figures[slot]!;
+        var onFigure = camera.WorldToScreenPoint(figure.Transform.Position + new System.Numerics.Vector3(0f, 1.5f, 0f));
+        var input = f.Host.Input;
+        input.MoveMouse(new System.Numerics.Vector2(onFigure.X, onFigure.Y));
+        f.Host.RunFrame();
+        input.SetMouseButton(0, true);
+        f.Host.RunFrame();
+        input.SetMouseButton(0, false);
+        f.Host.RunFrames(2);
+
+        Assert.Equal(opens, UISelectPartner.Visible);
+    }
+
     [Fact]
     public void Friends_and_mercenary_kinds_come_first_under_their_title_with_the_rent_row_then_the_rest()
     {

@@ -7,6 +7,7 @@ using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Core;
 using Courtside.Engine.Routines;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Roster.Lineup;
 
@@ -111,6 +112,15 @@ public sealed class LineupFigures : Component
         Trigger(0, FigureCount, WalkTrigger);
         StopAllCoroutines();
         StartCoroutine(PvpEntrance());
+    }
+
+    /// <summary>What a tap on the slot's figure does: the handler gets the figure, whose name is its slot.</summary>
+    public void OnTap(int slot, Action<SceneObject> tap)
+    {
+        if (slot >= 0 && slot < FigureCount && playerObjects[slot] is { IsDestroyed: false } figure)
+        {
+            (figure.GetComponent<UIEventListener>() ?? figure.AddComponent<UIEventListener>()).Click = tap;
+        }
     }
 
     public void SetTrigger(int slot, string trigger)

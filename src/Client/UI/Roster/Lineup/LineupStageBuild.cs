@@ -65,6 +65,8 @@ public static class LineupStageBuild
         obj.Transform.Position = at;
         obj.Transform.LookAt(target);
         obj.AddComponent<AmbientSetter>();
+        // Touches that miss the interface reach the figures, which open a partner's popup or a throne's card.
+        obj.AddComponent<Engine.UI.ColliderEventCamera>();
     }
 
     /// <summary>An empty anchor for a figure, turned to face the camera.</summary>

@@ -174,6 +174,13 @@ public sealed partial class UISelectRole
             if (player.ID > 0 && UI3DKing.Get is { } stage)
             {
                 figures?.Build(i, player, stage.PlayerAnchor[i]);
+                figures?.OnTap(i, figure =>
+                {
+                    if (int.TryParse(figure.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var throne))
+                    {
+                        OnClickKing(throne);
+                    }
+                });
             }
             Set(kingNames[i], TextMarkup.Escape(player.Name ?? string.Empty));
             Set(kingPowers[i], Math.Round(player.CombatPower(), MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));

@@ -195,5 +195,15 @@ public sealed partial class UISelectRole : UIBase
         }
         var anchor = Team is { IsPVP: true } && UI3DPVP.Get is { } pvp ? pvp.PlayerAnchor[slot] : teammatesPool;
         figures.Build(slot, player, anchor);
+        figures.OnTap(slot, OnClickPlayer);
+    }
+
+    /// <summary>A tap on an own figure: a partner's opens his popup; the own player's does nothing.</summary>
+    public void OnClickPlayer(SceneObject figure)
+    {
+        if (int.TryParse(figure.Name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var slot) && slot is >= 1 and < LineupTeam.PlayerNum)
+        {
+            Partner.LineupPartners.openChangePlayer(this, slot);
+        }
     }
 }
