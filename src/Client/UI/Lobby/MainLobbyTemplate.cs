@@ -60,7 +60,7 @@ public static class MainLobbyTemplate
         UIBuild.Sprite(view.Settings.Transform, "Icon", "icon_settings", Vector2.Zero, 34, 34, 3, UISpriteType.Simple);
         view.PlayHintObj = Hint(t, new Vector2(-160, 66));
         view.PlayerInfoButton = UIBuild.Button(t, "PlayerInfoButton", "frame", string.Empty, new Vector2(-160, 0), 96, 96, null, 5);
-        view.PlayerInfoButton.GetComponent<UISprite>()!.Alpha = 0f;
+        view.PlayerInfoButton.GetComponent<UISprite>()!.Color = UIStyle.Cloud;
         Offers(group.Transform, view);
     }
 
