@@ -111,12 +111,26 @@ public sealed partial class UI3DMainLobbyView
                 continue;
             }
             walker.SetActive(true);
-            court.InitAttr(walker, i == 0 ? GameData.Team.Player : new TPlayer());
+            court.InitAttr(walker, i == 0 ? GameData.Team.Player : NamedOnly(i - 1));
             if (i == 0 && court.ScreenVisible)
             {
                 court.AttachJoystick(walker);
             }
         }
+    }
+
+    /// <summary>
+    /// A mercenary walker plays with an empty record, which carries only his name for the label over his head.
+    /// </summary>
+    private static TPlayer NamedOnly(int mercenary)
+    {
+        var ids = GameData.Team.Player.Mercenaries;
+        var record = new TPlayer();
+        if (mercenary < ids.Length && GameData.DPlayers.TryGetValue(ids[mercenary], out var row))
+        {
+            record.Name = row.Name;
+        }
+        return record;
     }
 
     /// <summary>Leaves walk mode; the walkers stay for the next time.</summary>
