@@ -25,6 +25,9 @@ public sealed class RoadContext(World world, InputScript input)
         return false;
     }
 
+    /// <summary>Moments the road photographs whenever they first come, however many steps later (a passive card firing).</summary>
+    public List<RoadWatch> Watches { get; } = [];
+
     public UIWidget? Find(string path) => UiTree.Find(World, path);
 
     /// <summary>The widget at the path can be pressed now.</summary>

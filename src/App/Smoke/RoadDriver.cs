@@ -75,7 +75,7 @@ public sealed class RoadDriver : EngineSystem
         switch (phase)
         {
             case Phase.Waiting:
-                if (TutorialLine(step))
+                if (TutorialLine(step) || Watched())
                 {
                     break;
                 }
@@ -155,6 +155,21 @@ public sealed class RoadDriver : EngineSystem
         return true;
     }
 
+    /// <summary>Photographs the first watched moment that has come; true on the frame it does, which the steps then skip.</summary>
+    private bool Watched()
+    {
+        if (capture is null || context!.Watches.Find(w => !w.Taken && w.Seen()) is not { } watch)
+        {
+            return false;
+        }
+        watch.Taken = true;
+        var path = Path.Combine(outputFolder, (screenshots.Count + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + watch.Shot + ".png");
+        capture(path);
+        screenshots.Add(path);
+        context.Notes.Add(watch.Note);
+        return true;
+    }
+
     private void Capture(RoadStep step)
     {
         if (step.Shot is not { } name || capture is null)
@@ -209,7 +224,11 @@ public sealed class RoadDriver : EngineSystem
     private void Finish()
     {
         Log.Message($"Smoke road passed: {steps.Count} steps, {screenshots.Count} screenshots in {Seconds(roadClock)} s.");
-        foreach (var note in context!.Notes)
+        foreach (var watch in context!.Watches.Where(w => !w.Taken))
+        {
+            context.Notes.Add($"the moment {watch.Shot} did not come before the road ended.");
+        }
+        foreach (var note in context.Notes)
         {
             Log.Message("Smoke road: " + note);
         }

@@ -64,8 +64,6 @@ public static class RoadSteps
     /// <summary>Real seconds a pressed card has to show its close-up or card.</summary>
     private const float SkillShowWaitSeconds = 10f;
 
-    /// <summary>Real seconds the road waits for a passive skill to fire before it goes on without its card.</summary>
-    private const float PassiveWaitSeconds = 45f;
 
     internal static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
@@ -221,8 +219,8 @@ public static class RoadSteps
     /// <summary>
     /// The role's starting deck in the match: the road lets the controlled player gather anger by hand, hands him to
     /// the AI once it pays a card so that he gets the ball, waits for the card's button to glow (the moment right),
-    /// fires it, and keeps the close-up with its card banner (if the AI fires it first, its close-up is kept); then the
-    /// first passive card that slides in, with the buff icons over the players, if one fires within the wait.
+    /// fires it, and keeps the close-up with its card banner (if the AI fires it first, its close-up is kept); from then
+    /// on the first passive card that slides in, with the buff icons over the players, is photographed whenever it comes.
     /// </summary>
     private static IEnumerable<RoadStep> SkillSteps()
     {
@@ -248,14 +246,14 @@ public static class RoadSteps
             Skip = c => Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it."),
             Act = c => Note(c, UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
         };
-        var waited = new Stopwatch();
-        yield return new RoadStep("passive card", "a passive card UIPassiveEffect", _ => UIPassiveEffect.Visible)
+        yield return new RoadStep("passive card watched", "nothing: a passive card fires by chance, whenever it comes", _ => true)
         {
-            Shot = "match-passive-card",
-            SettleSeconds = 0.2f,
-            TimeoutSeconds = PassiveWaitSeconds + 10f,
-            Skip = _ => Waited(waited, PassiveWaitSeconds),
-            Act = c => Note(c, "a passive skill fired: its card slid in."),
+            SettleSeconds = 0f,
+            Act = c =>
+            {
+                c.Watches.Add(new RoadWatch("match-passive-card", () => UIPassiveEffect.Visible, "a passive skill fired: its card slid in."));
+                return true;
+            },
         };
     }
 
