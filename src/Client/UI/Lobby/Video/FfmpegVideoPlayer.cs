@@ -25,6 +25,7 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
 
     private readonly ConcurrentQueue<Action> mainThread = new();
     private BlockingCollection<byte[]>? frames;
+    private CancellationTokenSource? reading;
     private Process? decoder;
     private string? clip;
     private double time;
@@ -183,6 +184,8 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
         }
         var queue = new BlockingCollection<byte[]>(BufferedFrames);
         frames = queue;
+        var stop = new CancellationTokenSource();
+        reading = stop;
         decodeEnded = false;
         nextFrameTime = from;
         try
@@ -190,7 +193,7 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
             var process = Process.Start(info)!;
             decoder = process;
             var size = Width * Height * 4;
-            new Thread(() => Read(process, queue, size)) { IsBackground = true, Name = "VideoDecode" }.Start();
+            new Thread(() => Read(process, queue, size, stop.Token)) { IsBackground = true, Name = "VideoDecode" }.Start();
         }
         catch (System.ComponentModel.Win32Exception e)
         {
@@ -199,12 +202,12 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
         }
     }
 
-    private void Read(Process process, BlockingCollection<byte[]> queue, int size)
+    private void Read(Process process, BlockingCollection<byte[]> queue, int size, CancellationToken stop)
     {
         var stream = process.StandardOutput.BaseStream;
         try
         {
-            while (!queue.IsAddingCompleted)
+            while (!stop.IsCancellationRequested)
             {
                 var frame = new byte[size];
                 var read = 0;
@@ -217,12 +220,18 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
                     }
                     read += n;
                 }
-                queue.Add(frame);
+                queue.Add(frame, stop);
             }
+        }
+        catch (OperationCanceledException)
+        {
         }
         catch (Exception e) when (e is IOException or InvalidOperationException or ObjectDisposedException)
         {
-            Log.Message("Video decoding stopped: " + e.Message);
+            if (!stop.IsCancellationRequested)
+            {
+                Log.Message("Video decoding stopped: " + e.Message);
+            }
         }
         finally
         {
@@ -233,9 +242,12 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
         }
     }
 
+    /// <summary>Stops the reader (a reader waiting for room in the queue is woken) and the decoder.</summary>
     private void Stop()
     {
-        frames?.CompleteAdding();
+        reading?.Cancel();
+        reading?.Dispose();
+        reading = null;
         frames = null;
         if (decoder is { } process)
         {
