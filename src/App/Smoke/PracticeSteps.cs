@@ -27,6 +27,8 @@ public static class PracticeSteps
     private const int WalkFrames = 40;
     private const int SprintFrames = 30;
     private const int ShootHoldFrames = 12;
+    private const int RangeStepFrames = 4;
+    private const int RangeSettleFrames = 12;
     private const float BarFromY = 0f;
     private const float BarToY = 12f;
     private const float FetchTimeoutSeconds = 60f;
@@ -92,6 +94,7 @@ public static class PracticeSteps
         },
         new RoadStep("shot", "the hero holding the ball, still, in jump-shot range", _ => Court.BallOwner == Hero && !Hero.isMoving && Dribbling && InJumpShotRange)
         {
+            While = StepIntoRange,
             Act = c =>
             {
                 lastShotPress = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -236,6 +239,24 @@ public static class PracticeSteps
     private static StadiumPlayer Hero => Court.mJoysticker!;
 
     /// <summary>The stick key that walks the hero toward the basket along the longer way there; the camera looks along +x.</summary>
+    /// <summary>
+    /// The stick's frames carry the hero further on a slow machine, whose frames are longer: out of jump-shot range, he
+    /// is stepped toward the basket (away from it when too close), a few frames at a time.
+    /// </summary>
+    private static void StepIntoRange(RoadContext c)
+    {
+        if (Court.BallOwner != Hero || InJumpShotRange)
+        {
+            return;
+        }
+        var key = KeyTowardBasket();
+        if (Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) <= Client.Match.ShotRules.LayupMinDistance)
+        {
+            key = key switch { KeyCode.W => KeyCode.S, KeyCode.S => KeyCode.W, KeyCode.A => KeyCode.D, _ => KeyCode.A };
+        }
+        c.Input.HoldKey(key, RangeStepFrames).Wait(RangeSettleFrames);
+    }
+
     private static KeyCode KeyTowardBasket()
     {
         var d = Court.mCourt!.ShootPointPosition - Hero.Transform.Position;
