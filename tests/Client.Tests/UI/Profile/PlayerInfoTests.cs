@@ -81,6 +81,9 @@ public sealed class PlayerInfoTests
 
         FrameFixture.Click(UIAttributeHint.CoverPath);
         Assert.False(UIAttributeHint.Visible);
+        info.OnAttribute(SceneObject.Find(UIPlayerInfo.UIName + "/Window/Ability/Rows/" + row)!);
+        FrameFixture.Click(UIAttributeHint.ClosePath);
+        Assert.False(UIAttributeHint.Visible);
     }
 
     [Fact]

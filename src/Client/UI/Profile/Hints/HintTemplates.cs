@@ -35,6 +35,7 @@ public sealed class HintTemplates : IScreenTemplates
         var kind = UIBuild.Label(window.Transform, "Kind", string.Empty, new Vector2(-130, 40), UIStyle.TextHeading, UIStyle.Gold, 3);
         kind.Pivot = UIPivot.Left;
         FrameBuild.Body(window.Transform, "Explain", string.Empty, new Vector2(0, -50), width - 60, 90);
+        FrameBuild.CloseButton(window.Transform, "Close", new Vector2((width / 2f) - 30, (height / 2f) - 30));
         return root;
     }
 

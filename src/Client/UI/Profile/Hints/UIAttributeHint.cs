@@ -13,6 +13,7 @@ public sealed class UIAttributeHint : UIBase
 
     /// <summary>The hint's window: a touch on it closes the hint as a touch beside it does.</summary>
     public const string WindowPath = UIName + "/Window";
+    public const string ClosePath = UIName + "/Window/Close";
     public const string KindPath = UIName + "/Window/Kind";
     public const string ExplainPath = UIName + "/Window/Explain";
     public const string IconPath = UIName + "/Window/Icon";
@@ -55,6 +56,7 @@ public sealed class UIAttributeHint : UIBase
     {
         SetBtnFun(CoverPath, () => UIShow(false));
         SetBtnFun(WindowPath, () => UIShow(false));
+        SetBtnFun(ClosePath, () => UIShow(false));
         labelKind = Find<UILabel>(KindPath);
         labelExplain = Find<UILabel>(ExplainPath);
         spriteIcon = Find<UISprite>(IconPath);
