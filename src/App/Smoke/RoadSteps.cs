@@ -219,11 +219,21 @@ public static class RoadSteps
     /// <summary>
     /// The role's starting deck in the match: the road lets the controlled player gather anger by hand, hands him to
     /// the AI once it pays a card so that he gets the ball, waits for the card's button to glow (the moment right),
-    /// fires it, and keeps the close-up with its card banner (if the AI fires it first, its close-up is kept); from then
-    /// on the first passive card that slides in, with the buff icons over the players, is photographed whenever it comes.
+    /// fires it, and keeps the close-up with its card banner (if the AI fires it first, its close-up is kept). From the
+    /// match's start on, the first passive card that slides in, with the buff icons over the players, is photographed
+    /// whenever it comes.
     /// </summary>
     private static IEnumerable<RoadStep> SkillSteps()
     {
+        yield return new RoadStep("passive card watched", "nothing: a passive card fires by chance, whenever it comes", _ => true)
+        {
+            SettleSeconds = 0f,
+            Act = c =>
+            {
+                c.Watches.Add(new RoadWatch("match-passive-card", () => UIPassiveEffect.Visible, "a passive skill fired: its card slid in."));
+                return true;
+            },
+        };
         yield return new RoadStep("anger for a skill", "the controlled player's anger paying a card of his deck", _ => AngerPaysACard())
         {
             Shot = "match-anger-full",
@@ -245,15 +255,6 @@ public static class RoadSteps
             SettleSeconds = 0.3f,
             Skip = c => Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it."),
             Act = c => Note(c, UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
-        };
-        yield return new RoadStep("passive card watched", "nothing: a passive card fires by chance, whenever it comes", _ => true)
-        {
-            SettleSeconds = 0f,
-            Act = c =>
-            {
-                c.Watches.Add(new RoadWatch("match-passive-card", () => UIPassiveEffect.Visible, "a passive skill fired: its card slid in."));
-                return true;
-            },
         };
     }
 
