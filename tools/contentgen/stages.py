@@ -16,7 +16,7 @@ THRONES = 5
 COURTS = (1, 2, 3)
 TUTORIAL_STAGES = (97, 98, 99, 100)
 FIRST_MAIN_STAGE = 97
-# The own team of a campaign match: the role and both partners, three on three.
+# The own team of every match: the role and both partners, three on three.
 FULL_TEAM = 3
 TIP_TEXTS = list(range(19001, 19013))
 
@@ -45,7 +45,7 @@ def stage(stage_id, chapter, order, name, explain, **fields):
         "ChallengeOnlyOnce": False, "MissionLimit": 0, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 0,
         "Money": 0, "StarWinPoints": 0, "StarLostPoints": 0, "StarWinDiffPoints": 0,
         "SurelyRewardsC": [], "SurelyRewardsF": [], "SurelyRewardsG": [], "Rewards": [], "RewardRates": [],
-        "Tips": [TIP_TEXTS[stage_id % len(TIP_TEXTS)]], "WinValue": 0, "FriendNumber": 2, "PositionX": 0.0,
+        "Tips": [TIP_TEXTS[stage_id % len(TIP_TEXTS)]], "WinValue": 0, "FriendNumber": FULL_TEAM, "PositionX": 0.0,
         "PositionY": 0.0, "PlayerID": [], "MercenaryID": [],
         "nameTW": tw, "nameCN": cn(tw), "nameEN": en, "nameJP": en,
         "explainTW": explain_tw, "explainCN": cn(explain_tw), "explainEN": explain_en, "explainJP": explain_en,
@@ -191,7 +191,7 @@ def versus():
     for stage_id in range(61, 71):
         rows.append(stage(stage_id, 0, stage_id - 60, (f"Live match {stage_id - 60}", f"即時對戰 {stage_id - 60}"),
                           ("Play live against another club.", "與其他玩家即時對戰。"), Hint=hint(2, 1), Bit0Num=180,
-                          FriendKind=2, PlayerAI=6, OppenentAI=6, FriendNumber=2, Exp=80, Money=300))
+                          FriendKind=2, PlayerAI=6, OppenentAI=6, Exp=80, Money=300))
     return rows
 
 
