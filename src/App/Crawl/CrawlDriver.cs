@@ -289,6 +289,11 @@ public sealed class CrawlDriver : EngineSystem
             yield return step;
         }
         var c = context!;
+        if (UIHint.Visible)
+        {
+            // Each press starts without a toast: one still showing would hide the same toast brought up again.
+            UIHint.UIShow(false);
+        }
         var before = ScreenSnapshot.Take(World);
         if (!before.Targets.TryGetValue(path, out var widget) || UiTree.PressPoint(World, widget) is not { } point)
         {

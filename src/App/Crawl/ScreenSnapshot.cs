@@ -22,6 +22,9 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
     /// <summary>A widget fainter than this is not drawn for the comparison.</summary>
     public const float DrawnAlpha = 0.05f;
 
+    /// <summary>3D objects are placed in steps of this many units: a ball thrown or a player sent across the court counts, a sway does not.</summary>
+    private const float FigureStep = 1f;
+
     /// <summary>Colour channels are compared in steps of this many levels, so that a fade's last frames do not count.</summary>
     private const float ColourSteps = 8f;
 
@@ -61,8 +64,8 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
     }
 
     /// <summary>
-    /// The 3D objects drawn, by path, with the meshes and textures they draw: a press that dresses a figure or
-    /// changes the court changes these, while animation only moves them.
+    /// The 3D objects drawn, by path, with the meshes and textures they draw and where they stand to a unit: a press
+    /// that dresses a figure, changes the court or sets the ball flying changes these, while animation only sways them.
     /// </summary>
     private static void AddFigures(World world, Dictionary<string, string> looks)
     {
@@ -93,7 +96,9 @@ public sealed record ScreenSnapshot(IReadOnlyList<string> Screens, IReadOnlyDict
             _ => renderer.SceneObject.GetComponent<MeshFilter>()?.SharedMesh,
         };
         var textures = string.Join(",", renderer.SharedMaterials.Select(m => Identity(m?.MainTexture)));
-        return "mesh " + Identity(mesh) + " textures " + textures;
+        var at = renderer.Transform.Position;
+        return "mesh " + Identity(mesh) + " textures " + textures
+            + string.Create(CultureInfo.InvariantCulture, $" at {MathF.Round(at.X / FigureStep)},{MathF.Round(at.Y / FigureStep)},{MathF.Round(at.Z / FigureStep)}");
     }
 
     private static string Identity(object? o) => o is null ? "none" : RuntimeHelpers.GetHashCode(o).ToString(CultureInfo.InvariantCulture);

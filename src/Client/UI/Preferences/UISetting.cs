@@ -77,7 +77,9 @@ public sealed class UISetting : UIBase
         {
             if (isShow)
             {
+                // Shown again: the marks follow the settings as they are now, which a new login may have read anew.
                 live.Show(true);
+                live.UpdateViews();
             }
             else
             {

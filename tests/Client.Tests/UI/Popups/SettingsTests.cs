@@ -103,6 +103,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Shown_again_after_the_settings_changed_elsewhere_it_marks_them_as_they_are()
+    {
+        var screen = Lobby();
+        screen.Show(false);
+        GameData.Setting.Quality = 2;
+        GameData.Setting.FPS = 0;
+
+        UISetting.UIShow(true, true);
+
+        bool On(string row, int i) => SceneObject.Find(UISetting.GeneralPath + row + "/" + i)!.GetComponent<UIToggle>()!.Value;
+        Assert.Equal(new[] { false, false, true }, Enumerable.Range(0, 3).Select(i => On("Effect", i)));
+        Assert.Equal(new[] { true, false, false }, Enumerable.Range(0, 3).Select(i => On("FPS", i)));
+    }
+
+    [Fact]
     public void A_pressed_option_stays_the_only_one_chosen_whichever_handler_runs_first()
     {
         Lobby();

@@ -313,5 +313,11 @@ public sealed partial class UIGymEngage : UIBase
         var money = CollectMoney;
         Label("UICollect/LabelCollectNum", string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, money), cap));
         Active("UICollect/ButtonCollect/CollectRedPoint", money > CollectorRules.MarkAbove);
+        if (Transform.Find("Window/UICollect/ButtonCollect")?.SceneObject.GetComponent<UIButton>() is { } collect)
+        {
+            // With nothing to collect the button is grey and takes no press.
+            collect.SetSprites(GameData.CoinEnoughSprite(money > 0, 0));
+            collect.IsEnabled = money > 0;
+        }
     }
 }
