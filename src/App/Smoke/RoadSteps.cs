@@ -76,10 +76,13 @@ public static class RoadSteps
         && GameData.Team.Player.NextMainStageID == PlayedStage
         && (c.CanPress(LobbyStart) || (c.CanPress(StageButton(PlayedStage)) && c.CanPress(HomeButton)));
 
+    /// <summary>Real seconds the first start may take to show its login: it reads the whole data, slowly on a busy machine.</summary>
+    private const float FirstStartSeconds = 120f;
+
     /// <summary>A new player's first start up to his created role: the device login, the position and a random style.</summary>
     public static IReadOnlyList<RoadStep> NewRole() =>
     [
-        RoadStep.Press("login", "UILogin/Center/UI/Login", "first-start"),
+        RoadStep.Press("login", "UILogin/Center/UI/Login", "first-start") with { TimeoutSeconds = FirstStartSeconds },
         RoadStep.Press("role position", "UICreateRole/PositionView/Positions/CenterToggle", "role-position") with { SettleSeconds = 2f },
         RoadStep.Press("role position chosen", "UICreateRole/PositionView/StartButton", "role-center"),
         RoadStep.Press("role style part", "UICreateRole/StyleView/Tabs/HairBtn", "role-style"),
