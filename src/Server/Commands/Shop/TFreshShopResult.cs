@@ -1,0 +1,15 @@
+using Courtside.Wire;
+
+namespace Courtside.Server.Commands.Shop;
+
+/// <summary>The reply of "refreshshop": the diamonds left, the next free refresh, the day's counters and all three lists.</summary>
+public sealed class TFreshShopResult
+{
+    public int Kind;
+    public int Diamond;
+    public DateTime FreshShopTime;
+    public TDailyCount DailyCount;
+    public TSellItem[] ShopItems1 = [];
+    public TSellItem[] ShopItems2 = [];
+    public TSellItem[] ShopItems3 = [];
+}
