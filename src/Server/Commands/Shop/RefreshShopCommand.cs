@@ -1,6 +1,7 @@
 using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
+using Courtside.Wire;
 
 namespace Courtside.Server.Commands.Shop;
 

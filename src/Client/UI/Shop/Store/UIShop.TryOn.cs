@@ -1,0 +1,199 @@
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Popups;
+using Courtside.Engine.Logging;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Shop.Store;
+
+public sealed partial class UIShop
+{
+    /// <summary>An avatar part's <c>Position</c> that fits every body type.</summary>
+    private const int AnyBodyType = 3;
+
+    private TAvatar equipAvatar;
+
+    /// <summary>The cell of an avatar row: puts the part on the try-on model, or takes it off again.</summary>
+    private void OnSuit(TShopItemObj row)
+    {
+        nowIndex = row.Index;
+        if (!GameData.DItemData.TryGetValue(row.Data.ID, out var item))
+        {
+            return;
+        }
+        ref var team = ref GameData.Team;
+        if (item.Kind < 0 || item.Kind >= (team.Player.Items?.Length ?? 0))
+        {
+            return;
+        }
+        if (item.Position != AnyBodyType && item.Position != team.Player.BodyType)
+        {
+            UIHint.ShowHint(TextConst.S(ShopTexts.OtherPosition), UIHint.Black, true);
+            return;
+        }
+        var marked = !(row.UISuit?.ActiveSelf ?? false);
+        row.UISuit?.SetActive(marked);
+        if (marked)
+        {
+            row.UISoldout?.SetActive(false);
+            checkOtherSuit(row, item.Kind);
+            SetPart(ref equipAvatar, item.Kind, item.Avatar);
+        }
+        else
+        {
+            row.UISoldout?.SetActive(row.Data.Num == 0);
+            SetPart(ref equipAvatar, item.Kind, Part(team.Player.Avatar, item.Kind));
+        }
+        LoadModel();
+    }
+
+    /// <summary>Takes the mark off the first other marked row of the same part kind, on any page.</summary>
+    private void checkOtherSuit(TShopItemObj clicked, int kind)
+    {
+        foreach (var rows in shopItemList)
+        {
+            foreach (var other in rows ?? [])
+            {
+                if (other != clicked && other.UISuit is { ActiveSelf: true }
+                    && GameData.DItemData.TryGetValue(other.Data.ID, out var item) && item.Kind == kind)
+                {
+                    other.UISuit.SetActive(false);
+                    other.UISoldout?.SetActive(other.Data.Num < 1);
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts on the item just bought when it is the one tried on: the server appended it to the wardrobe, so it is the
+    /// last entry, and the try-on model wears its part.
+    /// </summary>
+    private void sendChangeAvatar(int id)
+    {
+        ref var team = ref GameData.Team;
+        if (!GameData.DItemData.TryGetValue(id, out var item) || item.Kind is < 0 or >= FirstNonAvatarKind
+            || team.Items is not { Length: > 0 } items || items[^1].ID != id || Part(equipAvatar, item.Kind) != item.Avatar)
+        {
+            return;
+        }
+        var form = new Dictionary<string, string> { [AddIndexsField] = "[" + (items.Length - 1).ToString(CultureInfo.InvariantCulture) + "]" };
+        ScreenServices.Server.Command(URLConst.ChangeAvatar, waitEquipPlayerItem, form, true);
+    }
+
+    private void waitEquipPlayerItem(bool ok, string reply)
+    {
+        ref var team = ref GameData.Team;
+        if (!ok || !team.ApplyReply(reply))
+        {
+            Log.Error("Protocol:" + URLConst.ChangeAvatar);
+            UIHint.ShowHint(TextConst.S(ShopTexts.OutfitFailed), UIHint.Red, true);
+            return;
+        }
+        if (team.Player.Items is { } worn)
+        {
+            GameFunction.ItemIdTranslateAvatar(ref team.Player.Avatar, worn);
+        }
+        team.PlayerInit();
+        UIHint.ShowHint(TextConst.S(ShopTexts.OutfitSaved), UIHint.Black, true);
+    }
+
+    /// <summary>A card row's cell: the card's view.</summary>
+    private void OnSkillInfo(TShopItemObj row)
+    {
+        nowIndex = row.Index;
+        if (row.Data.Num < 1 || !GameData.DItemData.TryGetValue(row.Data.ID, out var item))
+        {
+            return;
+        }
+        if (ScreenServices.Features.HasSkillInfo)
+        {
+            ScreenServices.Features.ShowSkillInfo(item.Avatar, item.LV);
+            return;
+        }
+        OnBuy(row);
+    }
+
+    /// <summary>A row's suit counter: the suit album at the item's suit, when that part of the album is open.</summary>
+    private void OnSuitItem(UIButton? button)
+    {
+        if (button is null || !int.TryParse(button.SceneObject.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            || !GameData.DItemData.TryGetValue(id, out var item))
+        {
+            return;
+        }
+        var feature = item.Kind == ItemAwardGroup.KindSkillCard ? EOpenID.SuitCard : item.Kind < FirstNonAvatarKind ? EOpenID.SuitItem : (EOpenID?)null;
+        if (feature is not { } open)
+        {
+            return;
+        }
+        if (!GameData.IsOpenUIEnable(open))
+        {
+            UIHint.ShowHint(LimitTable.Ins.GetDisableHint(open), UIHint.Red, true);
+            return;
+        }
+        if (open == EOpenID.SuitCard)
+        {
+            ScreenServices.Features.ShowSuitAvatar(0, 0, item.SuitCard, suitToSource);
+        }
+        else
+        {
+            ScreenServices.Features.ShowSuitAvatar(item.SuitItem, 1, 0, suitToSource);
+        }
+    }
+
+    /// <summary>The album's item-source jump: the shop closes unless a jump opened it, in which case it stays once.</summary>
+    private void suitToSource()
+    {
+        if (!isFromSource)
+        {
+            Visible = false;
+            return;
+        }
+        isFromSource = false;
+    }
+
+    private void LoadModel()
+    {
+        ref var team = ref GameData.Team;
+        var preview = UIPlayerAvatar.Get;
+        preview.ShowUIPlayer(EUIPlayerMode.UIShop, team.Player.BodyType, equipAvatar);
+        if (modelParent is not null)
+        {
+            modelParent.Source = preview.Picture;
+        }
+    }
+
+    public static int Part(in TAvatar avatar, int kind) => kind switch
+    {
+        0 => avatar.Body,
+        1 => avatar.Hair,
+        2 => avatar.MHandDress,
+        3 => avatar.Cloth,
+        4 => avatar.Pants,
+        5 => avatar.Shoes,
+        6 => avatar.AHeadDress,
+        7 => avatar.ZBackEquip,
+        _ => 0,
+    };
+
+    private static void SetPart(ref TAvatar avatar, int kind, int part)
+    {
+        switch (kind)
+        {
+            case 0: avatar.Body = part; break;
+            case 1: avatar.Hair = part; break;
+            case 2: avatar.MHandDress = part; break;
+            case 3: avatar.Cloth = part; break;
+            case 4: avatar.Pants = part; break;
+            case 5: avatar.Shoes = part; break;
+            case 6: avatar.AHeadDress = part; break;
+            case 7: avatar.ZBackEquip = part; break;
+        }
+    }
+}
