@@ -7,8 +7,8 @@ namespace Courtside.Server.Commands.Shop;
 /// <summary>
 /// How a shop page's goods are dealt: up to <see cref="PageSize"/> different items drawn evenly from the item rows
 /// whose item sources name the page's shop, avatar parts only when they fit the role's body type. The draws take
-/// turns among avatar parts, skill cards and the other goods while each group has candidates left, so a page that can
-/// sell all three shows all three. Each row's price, currency, level lock and amount follow from the item's kind and
+/// turns among avatar parts, skill cards, the other goods sold one at a time and those sold in stacks, while each group
+/// has candidates left, so a page that can sell every group shows every group. Each row's price, currency, level lock and amount follow from the item's kind and
 /// quality alone.
 /// </summary>
 public static class ShopDeal
@@ -75,7 +75,7 @@ public static class ShopDeal
             ID = item.ID,
             Lv = page == ShopPage.Social ? 0 : quality,
             Index = index,
-            Num = item.MaxStack == 1 || item.Kind == ItemKinds.SkillCard ? 1 : Math.Max(1, MostUnits + 1 - quality),
+            Num = SoldSingly(item) || item.Kind == ItemKinds.SkillCard ? 1 : Math.Max(1, MostUnits + 1 - quality),
             SpendKind = kind,
             Price = price,
         };
@@ -89,7 +89,10 @@ public static class ShopDeal
         _ => true,
     };
 
-    private static int Group(ItemRow item) => IsAvatarPart(item) ? 0 : item.Kind == ItemKinds.SkillCard ? 1 : 2;
+    private static int Group(ItemRow item) =>
+        IsAvatarPart(item) ? 0 : item.Kind == ItemKinds.SkillCard ? 1 : SoldSingly(item) ? 2 : 3;
+
+    private static bool SoldSingly(ItemRow item) => item.MaxStack == 1;
 
     private static bool IsAvatarPart(ItemRow item) => item.Kind is >= 0 and <= ItemKinds.LastAvatarPart;
 

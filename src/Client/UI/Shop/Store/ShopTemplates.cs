@@ -22,6 +22,7 @@ public sealed class ShopTemplates : IScreenTemplates
     public const float RowWidth = 180f;
     public const float RowHeight = 260f;
     private const float PagesX = 190f;
+    private const float CellY = 22f;
     private const float PagesY = -40f;
     private const float PagesWidth = 790f;
     private const float PagesHeight = 560f;
@@ -90,11 +91,16 @@ public sealed class ShopTemplates : IScreenTemplates
         row.AddComponent<UIDragScrollView>();
         var t = row.Transform;
         UIBuild.Sprite(t, "BG", "panel_glass", Vector2.Zero, RowWidth, RowHeight, 2);
-        FrameBuild.Outlined(UIBuild.Label(t, "ItemName", string.Empty, new Vector2(0, 104), UIStyle.TextSmall, Color.White, 4));
+        var name = FrameBuild.Outlined(UIBuild.Label(t, "ItemName", string.Empty, new Vector2(0, 104), UIStyle.TextSmall, Color.White, 4));
+        name.Overflow = UILabelOverflow.ShrinkContent;
+        name.MaxLineCount = 1;
+        name.SetSize(RowWidth - 16, 34);
 
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(t, false);
-        cell.Transform.LocalPosition = new Vector3(0, 22, 0);
+        cell.Transform.LocalPosition = new Vector3(0, CellY, 0);
+        // The row's own name stands above the cell.
+        cell.Transform.Find("LabelName")?.SceneObject.SetActive(false);
 
         var buy = UIBuild.Button(t, "BuyBtn", "button_orange1", string.Empty, new Vector2(0, -96), 150, 48, null, 5);
         UIBuild.Sprite(buy.Transform, "Icon", "Icon_Coin", new Vector2(-44, 0), 26, 26, 6, UISpriteType.Simple);
@@ -110,7 +116,9 @@ public sealed class ShopTemplates : IScreenTemplates
 
         var soldOut = UIBuild.Sprite(t, "SoldOutIcon", SpriteLibrary.WhiteSprite, Vector2.Zero, RowWidth, RowHeight, 10, UISpriteType.Simple);
         soldOut.Color = Color.Black.WithAlpha(0.6f);
-        FrameBuild.Outlined(UIBuild.Label(soldOut.Transform, "Label", string.Empty, new Vector2(0, -40), UIStyle.TextSmall, UIStyle.Gold, 11));
+        var hint = FrameBuild.Outlined(UIBuild.Label(soldOut.Transform, "Label", string.Empty, new Vector2(0, CellY), UIStyle.TextSmall, UIStyle.Gold, 11));
+        hint.Overflow = UILabelOverflow.ShrinkContent;
+        hint.SetSize(RowWidth - 16, 60);
         soldOut.SceneObject.SetActive(false);
         return row;
     }

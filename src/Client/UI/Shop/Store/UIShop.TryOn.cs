@@ -16,6 +16,9 @@ public sealed partial class UIShop
     /// <summary>An avatar part's <c>Position</c> that fits every body type.</summary>
     private const int AnyBodyType = 3;
 
+    /// <summary>Kind 0 is the body, which is not tried on; kinds 1 to 7 are the parts worn over it.</summary>
+    private const int FirstWornKind = 1;
+
     private TAvatar equipAvatar;
 
     /// <summary>The cell of an avatar row: puts the part on the try-on model, or takes it off again.</summary>
@@ -27,7 +30,7 @@ public sealed partial class UIShop
             return;
         }
         ref var team = ref GameData.Team;
-        if (item.Kind < 0 || item.Kind >= (team.Player.Items?.Length ?? 0))
+        if (item.Kind is < FirstWornKind or >= FirstNonAvatarKind)
         {
             return;
         }
