@@ -94,7 +94,7 @@ public sealed partial class UIShop
         ref var team = ref GameData.Team;
         if (!ok || !team.ApplyReply(reply))
         {
-            Log.Error("Protocol:" + URLConst.ChangeAvatar);
+            Log.Warning("Protocol:" + URLConst.ChangeAvatar);
             UIHint.ShowHint(TextConst.S(ShopTexts.OutfitFailed), UIHint.Red, true);
             return;
         }
