@@ -145,7 +145,7 @@ public static class ShopSteps
         var row = UIShop.Instance!.Rows(0)[triedOn];
         triedOnItem = row.Data.ID;
         var item = GameData.DItemData[triedOnItem];
-        return row.UISuit is { ActiveSelf: true } && UIShop.Part(UIShop.Instance.EquipAvatar, item.Kind) == item.Avatar;
+        return row.UISuit is { ActiveSelf: true } && UIShop.Instance.EquipAvatar.Part(item.Kind) == item.Avatar;
     }
 
     private static bool Bought() =>

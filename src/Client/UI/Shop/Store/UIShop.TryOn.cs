@@ -45,12 +45,12 @@ public sealed partial class UIShop
         {
             row.UISoldout?.SetActive(false);
             checkOtherSuit(row, item.Kind);
-            SetPart(ref equipAvatar, item.Kind, item.Avatar);
+            equipAvatar.SetPart(item.Kind, item.Avatar);
         }
         else
         {
             row.UISoldout?.SetActive(row.Data.Num == 0);
-            SetPart(ref equipAvatar, item.Kind, Part(team.Player.Avatar, item.Kind));
+            equipAvatar.SetPart(item.Kind, team.Player.Avatar.Part(item.Kind));
         }
         LoadModel();
     }
@@ -81,7 +81,7 @@ public sealed partial class UIShop
     {
         ref var team = ref GameData.Team;
         if (!GameData.DItemData.TryGetValue(id, out var item) || item.Kind is < 0 or >= FirstNonAvatarKind
-            || team.Items is not { Length: > 0 } items || items[^1].ID != id || Part(equipAvatar, item.Kind) != item.Avatar)
+            || team.Items is not { Length: > 0 } items || items[^1].ID != id || equipAvatar.Part(item.Kind) != item.Avatar)
         {
             return;
         }
@@ -169,34 +169,6 @@ public sealed partial class UIShop
         if (modelParent is not null)
         {
             modelParent.Source = preview.Picture;
-        }
-    }
-
-    public static int Part(in TAvatar avatar, int kind) => kind switch
-    {
-        0 => avatar.Body,
-        1 => avatar.Hair,
-        2 => avatar.MHandDress,
-        3 => avatar.Cloth,
-        4 => avatar.Pants,
-        5 => avatar.Shoes,
-        6 => avatar.AHeadDress,
-        7 => avatar.ZBackEquip,
-        _ => 0,
-    };
-
-    private static void SetPart(ref TAvatar avatar, int kind, int part)
-    {
-        switch (kind)
-        {
-            case 0: avatar.Body = part; break;
-            case 1: avatar.Hair = part; break;
-            case 2: avatar.MHandDress = part; break;
-            case 3: avatar.Cloth = part; break;
-            case 4: avatar.Pants = part; break;
-            case 5: avatar.Shoes = part; break;
-            case 6: avatar.AHeadDress = part; break;
-            case 7: avatar.ZBackEquip = part; break;
         }
     }
 }
