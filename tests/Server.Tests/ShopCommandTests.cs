@@ -181,6 +181,7 @@ public class ShopCommandTests
         { "2", "2", "1", "Not enough diamonds." },
         { "2", "3", "2", "Not enough money." },
         { "2", "4", "1", "The goods are not in the item table." },
+        { "2", "5", "1", "The item is owned already." },
     };
 
     [Theory]
@@ -198,7 +199,8 @@ public class ShopCommandTests
             t["ShopItems1"] = new JsonArray(Row(ShopMaterial, 1, 2, 1, 10), Row(ShopMaterial, 2, 2, 1, 10));
             t["ShopItems2"] = new JsonArray(Row(LeagueFragment, 1, 1, 2, 10), Row(LeagueFragment, 0, 1, 2, 50));
             t["ShopItems3"] = new JsonArray(Row(SocialMaterial, 0, 1, 3, 1), Row(SocialMaterial, 0, 1, 4, 1),
-                Row(SocialMaterial, 0, 1, 0, 11), Row(SocialMaterial, 0, 2, 1, 200), Row(999999, 0, 1, 1, 1));
+                Row(SocialMaterial, 0, 1, 0, 11), Row(SocialMaterial, 0, 2, 1, 200), Row(999999, 0, 1, 1, 1), Row(F.PremiumBody, 0, 1, 1, 1));
+            t["Items"] = new JsonArray(new JsonObject { ["ID"] = F.PremiumBody });
         });
         await using var owned = server;
         Assert.Equal(message, await server.RefusedAsync("buymyshop", login.Session, ("Kind", page), ("Index", index), ("Num", num)));

@@ -7,7 +7,8 @@ namespace Courtside.Server.Commands.Shop;
 /// <summary>
 /// "buymyshop": buys "Num" units (1 to what is left) of the row at "Index" of the list of page "Kind" (0 to 2), when
 /// the row's level lock is open, for its price times the units in its currency (0 to 3). The goods are given by the
-/// shared reward rule and the row's amount falls by the units bought.
+/// shared reward rule and the row's amount falls by the units bought. An avatar part the account holds already is
+/// refused, as the reward rule would not give it twice.
 /// </summary>
 public sealed class BuyMyShopCommand : ICommandHandler
 {
@@ -54,9 +55,13 @@ public sealed class BuyMyShopCommand : ICommandHandler
             {
                 return CommandReply.Error(ShopErrors.LevelLocked);
             }
-            if (context.Tables.Item(row.ID) is null)
+            if (context.Tables.Item(row.ID) is not { } item)
             {
                 return CommandReply.Error(ShopErrors.NoItem);
+            }
+            if (item.Kind is >= 0 and <= ItemKinds.LastAvatarPart && Owns(team, item.ID))
+            {
+                return CommandReply.Error(ShopErrors.Owned);
             }
             if (Spend(team, row.SpendKind, (long)row.Price * num) is { } refusal)
             {
@@ -69,6 +74,10 @@ public sealed class BuyMyShopCommand : ICommandHandler
             return CommandReply.Json(BuyMyShopReply.Of(team, page));
         });
     }
+
+    /// <summary>An avatar part in the wardrobe or worn: a second one would be paid for and never given.</summary>
+    private static bool Owns(TTeam team, int itemId) =>
+        (team.Items ?? []).Concat(team.Player.Items ?? []).Any(i => i.ID == itemId);
 
     /// <summary>Takes the cost in the currency; the refusal's message, or null when it was paid.</summary>
     private static string? Spend(TTeam team, int kind, long cost)

@@ -14,5 +14,6 @@ public static class ShopErrors
     public const string NoPvpCoin = "Not enough league coins.";
     public const string NoSocialCoin = "Not enough social coins.";
     public const string NoItem = "The goods are not in the item table.";
+    public const string Owned = "The item is owned already.";
     public const string RefreshLimit = "No more refreshes today.";
 }

@@ -17,7 +17,8 @@ namespace Courtside.Client.UI.Shop.Store;
 /// </summary>
 public sealed class ShopTemplates : IScreenTemplates
 {
-    public const int Depth = 30;
+    /// <summary>Above the league screen and its rankings, from which the shop also opens.</summary>
+    public const int Depth = 34;
     public const string RowTemplate = UIBase.UIPath + "Items/ItemShop";
     public const float RowWidth = 180f;
     public const float RowHeight = 260f;

@@ -5,6 +5,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
@@ -192,6 +193,8 @@ public sealed partial class UIShop
         button.SceneObject.SetActive(shown);
         if (shown)
         {
+            // The counter leads to the suit album, and only where the client has one.
+            button.IsEnabled = LobbyRoutes.ScreenExists(LobbyRoutes.SuitAlbum);
             var colour = team.IsGetItem(item.ID) ? Color.White : NotOwned;
             button.DefaultColor = colour;
             button.HoverColor = colour;
