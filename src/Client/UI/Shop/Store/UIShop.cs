@@ -7,7 +7,6 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.League;
 using Courtside.Client.UI.Popups;
 using Courtside.Engine.Core;
-using Courtside.Engine.Storage;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Shop.Store;
@@ -167,7 +166,7 @@ public sealed partial class UIShop : UIBase
         SetText(labelFreshTime, string.Empty);
         SetText(labelFreshDiamond, GameData.FreshShopDiamond.ToString(CultureInfo.InvariantCulture));
         GameData.Setting.ShopTime = team.FreshShopTime;
-        Settings.SetString(nameof(ESave.ShopTime), team.FreshShopTime.ToString("o", CultureInfo.InvariantCulture));
+        StoredDate.Write(nameof(ESave.ShopTime), team.FreshShopTime);
     }
 
     protected override void FixedUpdate()
