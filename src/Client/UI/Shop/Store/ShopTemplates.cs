@@ -24,6 +24,7 @@ public sealed class ShopTemplates : IScreenTemplates
     public const float RowHeight = 260f;
     private const float PagesX = 190f;
     private const float CellY = 22f;
+    private const float BackdropAlpha = 0.96f;
     private const float PagesY = -40f;
     private const float PagesWidth = 790f;
     private const float PagesHeight = 560f;
@@ -40,10 +41,7 @@ public sealed class ShopTemplates : IScreenTemplates
     private static SceneObject Build()
     {
         var root = FrameBuild.Root(UIShop.UIName, Depth);
-        var backdrop = UIBuild.Sprite(root.Transform, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, FrameBuild.CoverDepth, UISpriteType.Simple);
-        backdrop.Color = UIStyle.Night.WithAlpha(0.96f);
-        backdrop.SetAnchor(null, 0, 0, 0, 0);
-        backdrop.CatchesInput = true;
+        FrameBuild.Cover(root.Transform, "Backdrop", clickable: false).Color = UIStyle.Night.WithAlpha(BackdropAlpha);
 
         var center = UIBuild.Child(root.Transform, "Center").Transform;
         var left = UIBuild.Child(center, "Left").Transform;
