@@ -55,6 +55,14 @@ PVP_PACKS = {value: 93901 + i for i, value in enumerate(CURRENCIES[3][4])}
 SOCIAL_PACKS = {value: 94001 + i for i, value in enumerate(CURRENCIES[4][4])}
 
 # Start-point items (kind 45).
+# Item-source codes of the three shops (general, league, social) and of the lottery boxes.
+LOTTERY_SOURCE = 1
+GENERAL_SHOP = 10
+BODY_KIND = 0
+# The general shop sells these part styles (a plain one and the first suit's pieces, bodies aside) and the one-star
+# cards up to this quality, so goods can be tried on and card rows bought.
+GENERAL_SHOP_PART_STYLES = (4, 7)
+GENERAL_SHOP_CARD_QUALITY = 3
 START_POINTS = [(95001, 1), (95002, 5), (95003, 10)]
 
 # Building skins: 96000 + building × 10 + model, kinds 51..59 for buildings 0..8.
@@ -129,6 +137,15 @@ def part_icon(body, kind, n):
     return PART_ICON_STRIDE * (body * PARTS_PER_KIND + n) + PART_ICON_SHAPES[kind]
 
 
+def part_sources(kind, n):
+    sources = [LOTTERY_SOURCE] if n > 2 else []
+    return sources + ([GENERAL_SHOP] if kind != BODY_KIND and n in GENERAL_SHOP_PART_STYLES else [])
+
+
+def card_sources(lv, quality):
+    return [LOTTERY_SOURCE] + ([GENERAL_SHOP] if lv == 1 and quality <= GENERAL_SHOP_CARD_QUALITY else [])
+
+
 def avatar_parts(suit_of_part):
     rows = []
     for body in BODY_TYPES:
@@ -144,7 +161,7 @@ def avatar_parts(suit_of_part):
                     f"{letter}位置專用的{style_tw}{part_tw}。",
                     Position=body, Avatar=part_avatar(body, n), MaxStack=1, Quality=quality,
                     Potential=quality - 2 if quality >= 3 else 0, SuitItem=suit_of_part.get(item_id, 0),
-                    Buy=0 if n == 1 else 20 * quality * quality, Sell=10 * quality, UISource=[1] if n > 2 else [],
+                    Buy=0 if n == 1 else 20 * quality * quality, Sell=10 * quality, UISource=part_sources(kind, n),
                     Icon=str(part_icon(body, kind, n))))
     return rows
 
@@ -163,14 +180,14 @@ def value_items():
                 Material1=material, MaterialNum1=lv, Material2=MATERIALS[0][0] if lv >= 2 else 0,
                 MaterialNum2=1 if lv >= 2 else 0,
                 UpgradeItem=0 if last else value_item_id(kind, lv + 1), UpgradeMoney=0 if last else 500 * lv,
-                UpgradeLv=0 if last else 5 * lv, Sell=100 * lv, UISource=[10]))
+                UpgradeLv=0 if last else 5 * lv, Sell=100 * lv, UISource=[GENERAL_SHOP]))
     return rows
 
 
 def materials():
     return [row(item_id, 19, en, tw, f"An inlay that adds {ATTRIBUTES[attr][0].lower()}.",
                 f"鑲嵌後增加{ATTRIBUTES[attr][1]}。", AttrKind1=attr, AttrValue1=1, Quality=2, Sell=20,
-                UISource=[10, 12])
+                UISource=[GENERAL_SHOP, GENERAL_SHOP + 2])
             for item_id, en, tw, attr in MATERIALS]
 
 
@@ -183,7 +200,8 @@ def skill_card_items(skills):
             rows.append(row(
                 base + skill["ID"], 21, f"{skill['NameEN']} card" + (" ★3" if lv == 3 else ""),
                 f"{skill['NameTW']}卡" + (" ★3" if lv == 3 else ""), skill["ExplainEN"], skill["ExplainTW"],
-                LV=lv, Avatar=skill["ID"], Quality=skill["Quality"], Sell=50 * skill["Quality"] * lv, UISource=[1]))
+                LV=lv, Avatar=skill["ID"], Quality=skill["Quality"], Sell=50 * skill["Quality"] * lv,
+                UISource=card_sources(lv, skill["Quality"])))
     for skill in skills:
         if skill["Kind"] == 1:
             rows.append(row(CARD_ITEM_BASE + skill["ID"], 21, skill["NameEN"], skill["NameTW"], skill["ExplainEN"],

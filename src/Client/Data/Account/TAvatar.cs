@@ -55,5 +55,35 @@ public struct TAvatar
         ZBackEquip = row.ZBackEquip;
     }
 
+    /// <summary>The part a wardrobe item kind (0 to 7) wears; 0 for any other kind.</summary>
+    public readonly int Part(int kind) => kind switch
+    {
+        0 => Body,
+        1 => Hair,
+        2 => MHandDress,
+        3 => Cloth,
+        4 => Pants,
+        5 => Shoes,
+        6 => AHeadDress,
+        7 => ZBackEquip,
+        _ => 0,
+    };
+
+    /// <summary>Sets the part a wardrobe item kind (0 to 7) wears; any other kind changes nothing.</summary>
+    public void SetPart(int kind, int part)
+    {
+        switch (kind)
+        {
+            case 0: Body = part; break;
+            case 1: Hair = part; break;
+            case 2: MHandDress = part; break;
+            case 3: Cloth = part; break;
+            case 4: Pants = part; break;
+            case 5: Shoes = part; break;
+            case 6: AHeadDress = part; break;
+            case 7: ZBackEquip = part; break;
+        }
+    }
+
     public override readonly string ToString() => $"Body:{Body}, Hair:{Hair}, Cloth:{Cloth}, Pants:{Pants}, Shoes:{Shoes}";
 }

@@ -86,20 +86,7 @@ public partial struct TPlayer
     }
 
     /// <summary>Sets the avatar part that a wardrobe item kind (0 to 7) wears.</summary>
-    private void SetAvatarPart(int kind, int value)
-    {
-        switch (kind)
-        {
-            case 0: Avatar.Body = value; break;
-            case 1: Avatar.Hair = value; break;
-            case 2: Avatar.MHandDress = value; break;
-            case 3: Avatar.Cloth = value; break;
-            case 4: Avatar.Pants = value; break;
-            case 5: Avatar.Shoes = value; break;
-            case 6: Avatar.AHeadDress = value; break;
-            case 7: Avatar.ZBackEquip = value; break;
-        }
-    }
+    private void SetAvatarPart(int kind, int value) => Avatar.SetPart(kind, value);
 
     /// <summary>The same card is active already; its position does not tell copies apart.</summary>
     private readonly bool HasActive(TSkill card) =>

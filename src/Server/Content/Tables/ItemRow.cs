@@ -8,6 +8,7 @@ public sealed class ItemRow
     public int LV;
     public int Value;
     public int Avatar;
+    public int Position;
     public int MaxStack;
     public int Material1;
     public int MaterialNum1;
@@ -22,6 +23,7 @@ public sealed class ItemRow
     public int UpgradeLv;
     public int Buy;
     public int Quality;
+    public int[]? UISource;
     public int AttrKind1;
     public int AttrValue1;
     public int AttrKind2;
