@@ -5,5 +5,5 @@ RECHARGE_TEXTS = {
     14166: ("VIP", "VIP會員"), 14167: ("SVIP", "SVIP會員"),
     14168: ("First purchase gift", "首儲禮"), 14169: ("Go to recharge", "前往儲值"), 14170: ("Events", "活動"),
     14171: ("Diamonds on purchase", "購買即得鑽石"), 14172: ("Tap outside to close", "點擊外面關閉"),
-    14173: ("+{0} stamina", "+{0}體力"),
+    14173: ("+{0} stamina", "+{0}體力"), 14174: ("Claim", "領取"),
 }

@@ -45,7 +45,7 @@ public static class OfferTemplates
             cell.Transform.LocalPosition = new Vector3((i - 1.5f) * 160, 0, 0);
         }
         FrameBuild.Button(ui.Transform, "Buy", "button_orange1", RechargeTexts.GoRecharge, new Vector2(0, -150), 260);
-        UIBuild.Label(root.Transform, "Hint", FrameTexts.Id(RechargeTexts.TapOutside), new Vector2(0, -260), UIStyle.TextCaption, UIStyle.Mist, 3);
+        UIBuild.Label(ui.Transform, "Hint", FrameTexts.Id(RechargeTexts.TapOutside), new Vector2(0, -200), UIStyle.TextCaption, UIStyle.Mist, 3);
         return root;
     }
 
@@ -54,8 +54,8 @@ public static class OfferTemplates
         var block = UIBuild.Child(center, name, at);
         var face = UIBuild.Sprite(block.Transform, "Face", "panel_dark", Vector2.Zero, BlockWidth, BlockHeight, 1);
         face.Color = Color.Lerp(Color.White, accent, 0.2f);
-        FrameBuild.Outlined(UIBuild.Label(block.Transform, "Badge", FrameTexts.Id(heading), new Vector2(-160, 190), UIStyle.TextSmall, accent, 3));
-        FrameBuild.Outlined(UIBuild.Label(block.Transform, "Title", string.Empty, new Vector2(0, 180), UIStyle.TextHeading, accent, 3));
+        FrameBuild.Outlined(UIBuild.Label(block.Transform, "Badge", FrameTexts.Id(heading), new Vector2(0, 196), UIStyle.TextSmall, accent, 3));
+        FrameBuild.Outlined(UIBuild.Label(block.Transform, "Title", string.Empty, new Vector2(0, 160), UIStyle.TextHeading, accent, 3));
         var award = UIBuild.Child(block.Transform, "Award", new Vector2(0, 70));
         for (var i = 0; i < 4; i++)
         {

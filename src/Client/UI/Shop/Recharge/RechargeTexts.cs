@@ -15,6 +15,7 @@ public static class RechargeTexts
     public const int WindowTitle = 14170;
     public const int DiamondsOnPurchase = 14171;
     public const int TapOutside = 14172;
+    public const int Claim = 14174;
 
     public const int SpendDiamonds = 250;
     public const int SpendCoins = 251;

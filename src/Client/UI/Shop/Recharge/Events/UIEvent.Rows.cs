@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Data;
@@ -7,6 +8,8 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.Routines;
+using Courtside.Client.UI.SkillCards.Reveal;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Shop.Recharge.Events;
@@ -116,6 +119,10 @@ public sealed partial class UIEvent
             }
         }
         item.EqualItem?.SetActive(row.Kind == TEvent.KindExchange);
+        if (item.EqualItem is { } equal && materials > 0)
+        {
+            equal.Transform.LocalPosition = UIEventTemplate.EqualPlace(materials);
+        }
         if (row.Kind == TEvent.KindPurchaseTotal)
         {
             DrawRecharge(item, team);
@@ -216,8 +223,8 @@ public sealed partial class UIEvent
     private void waitEventItemExchange(bool ok, TEventResult? reply) => Claimed(ok, reply, exchange: true);
 
     /// <summary>
-    /// A claim's reply: the reward popup shows what the reply granted (a first skill card revealed before it), the
-    /// account takes the reply, and the claimed row is drawn and the page ordered again.
+    /// A claim's reply: the reward popup shows what the reply granted (after the reveal of a first skill card, which
+    /// stands before it), the account takes the reply, and the claimed row is drawn and the page ordered again.
     /// </summary>
     private void Claimed(bool ok, TEventResult? reply, bool exchange)
     {
@@ -225,23 +232,8 @@ public sealed partial class UIEvent
         {
             return;
         }
-        ref var team = ref GameData.Team;
-        foreach (var (id, num) in reply.Grants)
-        {
-            if (!GameData.DItemData.TryGetValue(id, out var item))
-            {
-                continue;
-            }
-            if (item.Kind == SkillCardKind && !team.IsGetItem(id))
-            {
-                ScreenServices.Features.ShowGetSkillCard(id);
-            }
-            UIGetItem.AddItem(id, num);
-        }
-        if (UIGetItem.Visible && GameData.GameEventTimes is { } times && nowPage < times.Length)
-        {
-            UIGetItem.Get?.SetTitle(times[nowPage].Title);
-        }
+        var grants = reply.Grants.Where(g => GameData.DItemData.ContainsKey(g.ID)).ToList();
+        var firstCards = grants.Where(g => GameData.DItemData[g.ID].Kind == SkillCardKind && !GameData.Team.IsGetItem(g.ID)).Select(g => g.ID).Distinct().ToList();
         reply.Apply(exchange);
         reply.ApplyObtainedCounts();
         if (eventList[nowPage]?.FirstOrDefault(r => r.Data.ID == reply.EventID) is { } row)
@@ -250,6 +242,25 @@ public sealed partial class UIEvent
         }
         initEventPosition(nowPage);
         redPoints[nowPage]?.SetActive(GameData.EventDone(exchange ? TEvent.KindExchange : TEvent.KindPurchaseTotal));
+        StartCoroutine(Announce(grants, firstCards, nowPage));
+    }
+
+    /// <summary>Each first card is revealed in turn, then the reward popup lists the grants under the page's title.</summary>
+    private static IEnumerator Announce(List<(int ID, int Num)> grants, List<int> firstCards, int page)
+    {
+        foreach (var card in firstCards)
+        {
+            ScreenServices.Features.ShowGetSkillCard(card);
+            yield return new WaitWhile(() => UIGetSkillCard.Visible);
+        }
+        foreach (var (id, num) in grants)
+        {
+            UIGetItem.AddItem(id, num);
+        }
+        if (UIGetItem.Visible && GameData.GameEventTimes is { } times && page < times.Length)
+        {
+            UIGetItem.Get?.SetTitle(times[page].Title);
+        }
     }
 
     private static Vector3 Place(int n) => new(RowX, RowTop - (RowStep * n), 0);

@@ -115,7 +115,7 @@ public sealed partial class UIEvent : UIBase
         var explain = times[page].Explain;
         if (page == EventRules.RechargePage)
         {
-            explain += TextConst.Format(RechargeTexts.RechargeTotal, CurrencyConversion.ToLocal(GameData.Team.LifetimeRecord.Recharge));
+            explain += " " + TextConst.Format(RechargeTexts.RechargeTotal, CurrencyConversion.ToLocal(GameData.Team.LifetimeRecord.Recharge));
         }
         Set(labelExplain, explain, Color.White);
     }

@@ -15,6 +15,14 @@ public static class UIEventTemplate
     public const float RowWidth = 800;
     public const float RowHeight = 140;
     private const float ListHeight = 420;
+    private const float FirstSlotX = -250;
+    private const float SlotStep = 130;
+    private const float SlotY = 6;
+
+    /// <summary>The sign between an exchange's materials and its reward, after the given number of materials.</summary>
+    public static Vector3 EqualPlace(int materials) => new(SlotX(materials) - (SlotStep / 2), SlotY, 0);
+
+    private static float SlotX(int slot) => FirstSlotX + (slot * SlotStep);
 
     public static SceneObject Build()
     {
@@ -32,7 +40,9 @@ public static class UIEventTemplate
             var tab = UIBuild.Sprite(tabs.Transform, UIRechargeTemplate.Number(n), "button_dark", new Vector2(0, -100 * n), 220, 80, 4);
             tab.CatchesInput = true;
             tab.SceneObject.AddComponent<UIButton>();
-            FrameBuild.Body(tab.Transform, "TabLabel", string.Empty, new Vector2(0, UIBuild.ButtonLipOffset), 200, 70, UIStyle.TextSmall, Color.White);
+            var title = FrameBuild.Outlined(UIBuild.Label(tab.Transform, "TabLabel", string.Empty, new Vector2(0, UIBuild.ButtonLipOffset), UIStyle.TextSmall, Color.White, 6));
+            title.Overflow = UILabelOverflow.ShrinkContent;
+            title.SetSize(200, 70);
             UIBuild.Sprite(tab.Transform, "RedPoint", "badge_red", new Vector2(98, 32), 24, 24, 7);
             var page = UIBuild.Child(pages.Transform, UIRechargeTemplate.Number(n));
             var list = UIBuild.ClipPanel(page.Transform, "ScrollView", Vector2.Zero, RowWidth + 30, ListHeight, PanelDepth + 1);
@@ -60,12 +70,12 @@ public static class UIEventTemplate
             var cell = ItemAwardGroupTemplate.Build();
             cell.Name = "Item" + UIRechargeTemplate.Number(j);
             cell.Transform.SetParent(window, false);
-            cell.Transform.LocalPosition = new Vector3(-250 + (j * 130), 6, 0);
+            cell.Transform.LocalPosition = new Vector3(SlotX(j), SlotY, 0);
             cell.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
         }
-        FrameBuild.Outlined(UIBuild.Label(window, "Equal", "=", new Vector2(-250 + (2.5f * 130), 6), UIStyle.TextHeading, UIStyle.Gold, 4));
+        FrameBuild.Outlined(UIBuild.Label(window, "Equal", "=", new Vector2(EqualPlace(TEventItem.Slots - 1).X, SlotY), UIStyle.TextHeading, UIStyle.Gold, 4));
         FrameBuild.Outlined(UIBuild.Label(window, "Hint", string.Empty, new Vector2(280, 40), UIStyle.TextCaption, UIStyle.Cloud, 4));
-        var button = FrameBuild.Button(window, "GetBtn", "button_green", RechargeTexts.ExchangeButton, new Vector2(290, -18), 170);
+        var button = FrameBuild.Button(window, "GetBtn", "button_green", RechargeTexts.Claim, new Vector2(290, -18), 170);
         var fx = UIBuild.Sprite(button.Transform, "FXGet", "glow", Vector2.Zero, 200, 90, 3, UISpriteType.Simple);
         fx.Color = UIStyle.Gold.WithAlpha(0.5f);
         var got = FrameBuild.Outlined(UIBuild.Label(window, "Got", FrameTexts.Id(FrameTexts.Rewards), new Vector2(290, -18), UIStyle.TextBody, UIStyle.Green, 5));
