@@ -85,7 +85,7 @@ public sealed partial class UIRecharge
         UIButton.Current is { } button && int.TryParse(button.SceneObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var slot)
         && slot >= 0 && slot < rows.Length && rows[slot].mSelf is not null ? rows[slot] : null;
 
-    private void waitBuyFromShop(bool ok, TBuyFromShop? reply)
+    internal void waitBuyFromShop(bool ok, TBuyFromShop? reply)
     {
         if (!ok || reply is null)
         {

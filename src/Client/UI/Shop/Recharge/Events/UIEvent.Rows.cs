@@ -226,7 +226,7 @@ public sealed partial class UIEvent
     /// A claim's reply: the reward popup shows what the reply granted (after the reveal of a first skill card, which
     /// stands before it), the account takes the reply, and the claimed row is drawn and the page ordered again.
     /// </summary>
-    private void Claimed(bool ok, TEventResult? reply, bool exchange)
+    internal void Claimed(bool ok, TEventResult? reply, bool exchange)
     {
         if (!ok || reply is null)
         {
