@@ -10,7 +10,7 @@ namespace Courtside.Client.UI.Shop.Recharge;
 /// <summary>The VIP screen (two offer blocks side by side, help and close) and the first-buy screen (four gift cells and the recharge button).</summary>
 public static class OfferTemplates
 {
-    public const int PanelDepth = 210;
+    public const int PanelDepth = 100;
     private const float BlockWidth = 440;
     private const float BlockHeight = 440;
 

@@ -29,6 +29,7 @@ public sealed partial class UIRecharge : UIBase
     public const int ResourceMask = UIResource.Diamond | UIResource.Money | UIResource.Power;
     public const int AnalyticsScreen = 17;
     public const int TopDepth = 295;
+    private const int PopupDepth = 200;
     private const string TabsPath = "UIRecharge/Center/Window/Tabs/";
     private const string PagesPath = "UIRecharge/Center/Window/Pages/";
     private const string BackPath = "UIRecharge/BottomLeft/BackBtn";
@@ -45,6 +46,7 @@ public sealed partial class UIRecharge : UIBase
     private bool isRecord;
     private bool isInitMall;
     private bool onTop;
+    private int? barDepth;
 
     public static UIRecharge? Get => Slot.Get;
 
@@ -107,15 +109,13 @@ public sealed partial class UIRecharge : UIBase
         }
         screen.showTab(type);
         screen.Transform.LocalPosition = ScreenPlace;
-        if (Match.UIGameResult.Visible || UILevelUp.Visible || Naming.UINamed.Visible)
+        var onTop = Match.UIGameResult.Visible || UILevelUp.Visible || Naming.UINamed.Visible;
+        if (onTop)
         {
             screen.onTop = true;
             LayerMgr.Get.SetLayerAllChildren(screen.SceneObject, ELayer.TopUI);
-            if (screen.GetComponent<UIPanel>() is { } panel)
-            {
-                panel.Depth = TopDepth;
-            }
         }
+        screen.Raise(onTop ? TopDepth : ScreenDepthAbove(screen.SceneObject));
     }
 
     public static void UIShow(bool isShow)
@@ -128,6 +128,8 @@ public sealed partial class UIRecharge : UIBase
             return;
         }
         FreshUICallback = null;
+        Instance?.Lower();
+        ResourceChips(-1);
         Slot.Destroy();
         if (UIResource.Get is { } bar)
         {
@@ -148,6 +150,24 @@ public sealed partial class UIRecharge : UIBase
         {
             initOnSaleUI();
             ChooseActivity(currentActivityIndex);
+        }
+        ResourceChips(type);
+    }
+
+    /// <summary>While this screen shows, the resource bar's button of the tab on show has nothing to open.</summary>
+    private static void ResourceChips(int type)
+    {
+        if (UIResource.Get?.View is not { } view)
+        {
+            return;
+        }
+        SceneObject?[] chips = [view.DiamondObj, view.MoneyObj, view.PowerObj];
+        for (var i = 0; i < chips.Length; i++)
+        {
+            if (chips[i]?.GetComponent<UIButton>() is { } chip)
+            {
+                chip.IsEnabled = i != type;
+            }
         }
     }
 
@@ -204,6 +224,48 @@ public sealed partial class UIRecharge : UIBase
             }
         }
         base.OnDestroy();
+    }
+
+    /// <summary>
+    /// The depth over every screen shown under the 2D root (the popups excepted), so that the screen opened from a
+    /// line-up or a league screen is not drawn under it.
+    /// </summary>
+    private static int ScreenDepthAbove(SceneObject self)
+    {
+        var depth = UIRechargeTemplate.PanelDepth;
+        foreach (var child in UI2D.Get.Transform.Children)
+        {
+            if (child.SceneObject != self && child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<UIPanel>() is { Depth: < PopupDepth } panel
+                && child.SceneObject.Name != UIResource.UIName)
+            {
+                depth = Math.Max(depth, panel.Depth + 1);
+            }
+        }
+        return depth;
+    }
+
+    /// <summary>Puts the screen at the depth, and the resource bar above it while it shows.</summary>
+    private void Raise(int depth)
+    {
+        if (GetComponent<UIPanel>() is { } panel)
+        {
+            panel.Depth = depth;
+        }
+        if (UIResource.Get?.GetComponent<UIPanel>() is { } bar && bar.Depth <= depth)
+        {
+            barDepth ??= bar.Depth;
+            bar.Depth = depth + 1;
+        }
+    }
+
+    /// <summary>The resource bar back at its own depth.</summary>
+    private void Lower()
+    {
+        if (barDepth is { } depth && UIResource.Get?.GetComponent<UIPanel>() is { } bar)
+        {
+            bar.Depth = depth;
+        }
+        barDepth = null;
     }
 
     /// <summary>The club building window keeps its frame but hides its window part while this screen covers it.</summary>

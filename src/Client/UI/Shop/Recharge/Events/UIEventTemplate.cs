@@ -11,7 +11,7 @@ namespace Courtside.Client.UI.Shop.Recharge.Events;
 /// <summary>The events window (three tabs down the left, the period and explanation over the page's list) and its row.</summary>
 public static class UIEventTemplate
 {
-    public const int PanelDepth = 150;
+    public const int PanelDepth = 100;
     public const float RowWidth = 800;
     public const float RowHeight = 140;
     private const float ListHeight = 420;
