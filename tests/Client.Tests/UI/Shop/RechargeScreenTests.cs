@@ -123,9 +123,19 @@ public sealed class RechargeScreenTests
         screen.waitBuyFromShop(false, null);
         Assert.Equal(1, refreshed);
 
+        Assert.Equal((true, false, true), Chips());
         screen.OnClose();
         Assert.False(UIRecharge.Visible);
         Assert.Null(UIRecharge.FreshUICallback);
+        Assert.Equal((true, true, true), Chips());
+    }
+
+    /// <summary>Whether the resource bar's diamond, money and stamina buttons react.</summary>
+    private static (bool, bool, bool) Chips()
+    {
+        var view = UIResource.Get!.View!;
+        static bool On(Courtside.Engine.Core.SceneObject? chip) => chip?.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()?.IsEnabled ?? true;
+        return (On(view.DiamondObj), On(view.MoneyObj), On(view.PowerObj));
     }
 
     [Fact]

@@ -128,8 +128,6 @@ public sealed partial class UIRecharge : UIBase
             return;
         }
         FreshUICallback = null;
-        Instance?.Lower();
-        ResourceChips(-1);
         Slot.Destroy();
         if (UIResource.Get is { } bar)
         {
@@ -216,6 +214,11 @@ public sealed partial class UIRecharge : UIBase
 
     protected override void OnDestroy()
     {
+        if (UIResource.Visible)
+        {
+            Lower();
+            ResourceChips(-1);
+        }
         foreach (var stage in modelStages)
         {
             if (!stage.IsDestroyed)
