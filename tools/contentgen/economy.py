@@ -10,6 +10,9 @@ from skills import PASSIVE, ACTIVE, active_id, passive_id
 YEARS = tuple(range(2026, 2036))
 MONEY, DIAMOND, PVP_COIN, SOCIAL_COIN = 1, 0, 2, 3
 
+# The recharge screen's bundle views: three layouts, taken in turn.
+BUNDLE_VIEWS = 3
+
 # Suits: two per body type made of the styles 7 and 8 of the seven wearable kinds.
 SUIT_STYLES = (7, 8)
 
@@ -64,10 +67,15 @@ def mall():
                      "NameTW": f"{diamonds}鑽石", "NameCN": f"{diamonds}钻石", "NameEN": f"{diamonds} diamonds",
                      "Price": round(diamonds / 10 - 0.01, 2)})
     for kind in range(1, 5):
+        card = active_id(ACTIVE[kind][0], 0)
         rows.append({"ID": 10 + kind, "Index": 0, "Kind": kind, "Diamonds": 100 * kind,
-                     "Item": [CARD_ITEM_GOLD + active_id(ACTIVE[kind][0], 0), MONEY_PACKS[5000], START_POINTS[0][0]],
-                     "PrefabID": kind, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind, "Sale": 0, "Bonus": 0,
+                     "Item": [CARD_ITEM_GOLD + card, MONEY_PACKS[5000], START_POINTS[0][0]],
+                     "PrefabID": (kind - 1) % BUNDLE_VIEWS, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind,
+                     "Sale": 0, "Bonus": 0, "SkillTexture": card, "PlayerModel": MERCENARY_BASES[kind - 1],
                      "NameTW": f"超值禮包{kind}", "NameCN": f"超值礼包{kind}", "NameEN": f"Value bundle {kind}",
+                     "TitleTW": f"超值禮包{kind}", "TitleCN": f"超值礼包{kind}", "TitleEN": f"Value bundle {kind}",
+                     "ExplainTW": "一張金卡、金幣與潛能點數，外加鑽石。", "ExplainCN": "一张金卡、金币与潜能点数，外加钻石。",
+                     "ExplainEN": "A gold card, coins and potential points, with diamonds on top.",
                      "Price": 4.99 * kind})
     rows.append({"ID": 21, "Index": 0, "Kind": -1, "Diamonds": 300, "Item": [], "PrefabID": 0, "Rate": 30, "Order": 6,
                  "ItemSource": 0, "Sale": 5, "Bonus": 10, "NameTW": "月卡", "NameCN": "月卡", "NameEN": "Monthly card",

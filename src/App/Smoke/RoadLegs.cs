@@ -20,6 +20,7 @@ public static class RoadLegs
         [PracticeSteps.Name] = PracticeSteps.All,
         [CardSteps.Name] = CardSteps.All,
         [ShopSteps.Name] = ShopSteps.All,
+        [RechargeSteps.Name] = RechargeSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

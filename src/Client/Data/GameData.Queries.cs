@@ -20,8 +20,6 @@ public static partial class GameData
     private const int KingTitleText = 9773;
     private const int ChannelTitleOffset = 781;
     private const int RechargeStartDays = 8;
-    private const int SkillCardItemKind = 21;
-    private const int FragmentItemKind = 26;
     private const string KingTitleFormat = "[FF00FF]【{0}】[-]";
 
     /// <summary>The feature opens at the account's highest level; a feature without a row is always open.</summary>
@@ -93,7 +91,7 @@ public static partial class GameData
     {
         try
         {
-            return EventDoneUnguarded(kind, DateTime.Now);
+            return EventDoneUnguarded(kind, DateTime.UtcNow);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or ArgumentException or NullReferenceException or KeyNotFoundException)
         {
@@ -156,69 +154,26 @@ public static partial class GameData
 
     internal static bool EventDoneUnguarded(int kind, DateTime now)
     {
-        var times = GameEventTimes ?? throw new ArgumentException("No event times.");
-        var open = new[] { WindowOpen(times[0], now), WindowOpen(times[1], now) };
         ref var team = ref Team;
+        var open = new[] { EventRules.PagePeriod(EventRules.RechargePage, team.IdentifierTime).IsOpen(now), EventRules.PagePeriod(EventRules.ExchangePage, team.IdentifierTime).IsOpen(now) };
         foreach (var row in GameEvents ?? Array.Empty<TEvent>())
         {
-            if ((kind != 0 && row.Kind != kind) || (row.Flag != 0 && team.HaveAchievement(row.Flag)))
+            if ((kind != 0 && row.Kind != kind) || (row.Flag > 0 && team.HaveAchievement(row.Flag)))
             {
                 continue;
             }
-            if (row.Kind == TEvent.KindPurchaseTotal && open[0])
+            if (row.Kind == TEvent.KindPurchaseTotal && row.Flag > 0 && open[EventRules.RechargePage])
             {
                 if (team.LifetimeRecord.Recharge >= row.Value)
                 {
                     return true;
                 }
             }
-            else if (row.Kind == TEvent.KindExchange && row.ItemIDs is not null && open[1] && ItemsCollected(row, team))
+            else if (row.Kind == TEvent.KindExchange && open[EventRules.ExchangePage] && EventRules.MaterialsCollected(row, team))
             {
                 return true;
             }
         }
         return false;
     }
-
-    private static bool ItemsCollected(TEvent row, TTeam team)
-    {
-        var ids = row.ItemIDs!;
-        for (var i = 0; i < ids.Length - 1; i++)
-        {
-            if (!DItemData.TryGetValue(ids[i], out var item))
-            {
-                continue;
-            }
-            var owned = item.Kind switch
-            {
-                SkillCardItemKind => team.SkillBagCounts?.GetValueOrDefault(item.Avatar) ?? 0,
-                FragmentItemKind => team.FragmentItems?.GetValueOrDefault(ids[i]) ?? 0,
-                _ => 0,
-            };
-            if (owned < row.ItemNums![i])
-            {
-                return false;
-            }
-        }
-        return true;
-    }
-
-    private static bool WindowOpen(TEventTime time, DateTime now)
-    {
-        DateTime start;
-        DateTime end;
-        if (time.TimeKind == TEventTime.KindFromCreation)
-        {
-            start = Team.IdentifierTime.Date;
-            end = start.AddDays(time.TimeValue);
-        }
-        else
-        {
-            start = DateOf(time.StartTime!);
-            end = DateOf(time.EndTime!);
-        }
-        return start <= now && now < end;
-    }
-
-    private static DateTime DateOf(int[] parts) => new(parts[0], parts[1], parts[2]);
 }

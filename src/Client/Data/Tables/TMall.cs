@@ -7,6 +7,7 @@ public struct TMall
     public const int KindVIP = -1;
     public const int KindSVIP = -2;
 
+    public int ID;
     public int Diamonds;
     public int[]? Item;
     public int Kind;
@@ -17,6 +18,23 @@ public struct TMall
     public int ItemSource;
     public int Sale;
     public int Bonus;
+    public int SkillTexture;
+    public int PlayerModel;
+    public string? NameTW;
+    public string? NameCN;
+    public string? NameEN;
+    public string? TitleTW;
+    public string? TitleCN;
+    public string? TitleEN;
+    public string? ExplainTW;
+    public string? ExplainCN;
+    public string? ExplainEN;
 
     public readonly bool IsOnSale => Kind > KindNormal;
+
+    public readonly string Name => LanguageText.Pick(NameTW ?? string.Empty, NameCN ?? string.Empty, NameEN ?? string.Empty, NameEN ?? string.Empty);
+
+    public readonly string Title => LanguageText.Pick(TitleTW ?? string.Empty, TitleCN ?? string.Empty, TitleEN ?? string.Empty, TitleEN ?? string.Empty);
+
+    public readonly string Explain => LanguageText.Pick(ExplainTW ?? string.Empty, ExplainCN ?? string.Empty, ExplainEN ?? string.Empty, ExplainEN ?? string.Empty);
 }

@@ -18,6 +18,9 @@ public struct TRechargeItem
     public int Pic;
     public int Order;
     public int Bonus;
+
+    /// <summary>What a stamina offer gives, in stamina.</summary>
+    public int Value;
     public int StartTimeYear;
     public int StartTimeMonth;
     public int StartTimeDay;

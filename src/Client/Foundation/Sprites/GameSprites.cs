@@ -56,6 +56,8 @@ public sealed class GameSprites : ISpriteSet
         families.Add("", "s", n => new($"family_head_{Mod(n, FamilySprites.Heads)}", Color.White));
         families.Add("", "hits", n => new(n is >= 2 and <= 4 ? $"{n}hits" : "maxhits", Color.White));
         families.Add("StageButton", "", n => new(StageButtonBase(n), Color.White));
+        families.Add("MallGem", "", n => new("Icon_Gem", Color.Lerp(Color.White, UIStyle.Hue(n), 0.25f)));
+        families.Add("MallCoin", "", n => new("Icon_Coin", Color.Lerp(Color.White, UIStyle.Hue(n), 0.25f)));
         families.Add("", "", n => n == StageBossFace ? new("button_round_red", Color.White) : new("icon_ball", UIStyle.Hue(n % StageKindIcons)));
     }
 

@@ -67,6 +67,10 @@ public sealed class GameTables
 
     public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
 
+    public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");
+
+    public IReadOnlyList<EventTimeRow> EventTimes() => Rows<EventTimeRow>("eventtime");
+
     public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
 
     /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>

@@ -6,8 +6,11 @@ public sealed class RechargeRow
     public int ID;
     public int Index;
     public int Kind;
+    public int SpendKind;
+    public int Price;
     public int[]? Limit;
     public int ItemID;
+    public int Order;
     public int Value;
 
     /// <summary>The price of the purchase after <paramref name="bought"/> earlier ones today; the last price once past the list; 0 without prices.</summary>

@@ -79,12 +79,12 @@ public sealed class MainLobbyTests
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
-        var built = new[] { view.GymButton!, view.EquipButton!, view.PotentialButton!, view.KingButton!, view.RankButton!, view.SocialButton!, view.GroupButton!, view.SkillButton!, view.ShopButton! }.Concat(view.MercenaryButtons).ToArray();
+        var built = new[] { view.GymButton!, view.EquipButton!, view.PotentialButton!, view.KingButton!, view.RankButton!, view.SocialButton!, view.GroupButton!, view.SkillButton!, view.ShopButton!, view.EventButton! }.Concat(view.MercenaryButtons).ToArray();
         Assert.All(built, b => Assert.True(b.SceneObject.ActiveSelf));
         Assert.All(view.UnlockButtons.Where(b => !built.Contains(b)), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);
         Assert.True(view.SettingsVisible);
-        Assert.All(new[] { view.FirstBuy, view.VIP }, o => Assert.False(o!.ActiveSelf));
+        Assert.All(new[] { view.FirstBuy, view.VIP }, o => Assert.True(o!.ActiveSelf));
         Assert.True(view.PlayerInfoButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleHelpButton!.SceneObject.ActiveSelf);
         Assert.True(view.KingHelpButton!.SceneObject.ActiveSelf);
