@@ -99,6 +99,7 @@ public sealed class MailWindowTests
         var page = (MailSubPageMail)mail.Page(1);
         var row = Assert.Single(page.Rows);
         Assert.True(page.GetAllShown);
+        Assert.True(UIMail.HaveRedPt());
 
         row.OnGetGift();
         Assert.Equal(("getmailgift", "11", "me"), (frame.Server.Commands[^1].Word, frame.Server.Forms[^1]!["MailId"], frame.Server.Forms[^1]!["Identifier"]));
