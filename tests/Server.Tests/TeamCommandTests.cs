@@ -241,7 +241,7 @@ public class TeamCommandTests
             Assert.Equal(new[] { 201 }, Ints(flags.GetProperty("TutorialFlags")));
         }
         var mail = await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier));
-        Assert.Equal((0, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
+        Assert.Equal((1, 0), (mail.GetProperty("NewMail01").GetInt32(), mail.GetProperty("NewMail02").GetInt32()));
         var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", login.Session, ("Identifier", login.Identifier)))).RootElement;
         Assert.Empty(friends.GetProperty("Friends").EnumerateObject());
         Assert.Equal(1, (await server.PostJsonAsync("changelanguage", login.Session, ("Language", "1"))).GetProperty("Language").GetInt32());

@@ -9,6 +9,7 @@ from profile_texts import PROFILE_TEXTS
 from group_texts import GROUP_TEXTS
 from shop_texts import SHOP_TEXTS
 from recharge_texts import RECHARGE_TEXTS
+from mail_texts import MAIL_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
@@ -317,6 +318,7 @@ TEXTS = {
     2103001: ("The opponent set a paint trap!", "對手設下禁區陷阱！"), 2103002: ("Paint trap set!", "禁區陷阱已設下！"),
     2103011: ("The opponent locked the arc!", "對手封鎖了射程！"), 2103012: ("Shooting boundary set!", "射程封鎖已設下！"),
 }
+TEXTS.update(MAIL_TEXTS)
 
 # Loading-screen tips (the stage rows name them).
 TIPS = [

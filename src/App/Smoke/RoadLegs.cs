@@ -21,6 +21,7 @@ public static class RoadLegs
         [CardSteps.Name] = CardSteps.All,
         [ShopSteps.Name] = ShopSteps.All,
         [RechargeSteps.Name] = RechargeSteps.All,
+        [MailSteps.Name] = MailSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -199,5 +199,25 @@ public static class Migrations
             );
             CREATE INDEX group_events_group ON group_events(group_id, happened_at);
             """),
+        new(11, "the mail boxes of the accounts, with at most one welcome mail each", """
+            CREATE TABLE mails (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                cause INTEGER NOT NULL,
+                from_identifier TEXT NOT NULL,
+                from_name TEXT NOT NULL,
+                from_lv INTEGER NOT NULL,
+                from_head INTEGER NOT NULL,
+                context_type INTEGER NOT NULL,
+                header TEXT NOT NULL,
+                content TEXT NOT NULL,
+                gifts TEXT NOT NULL,
+                sent_at INTEGER NOT NULL,
+                claimed INTEGER NOT NULL DEFAULT 0
+            );
+            CREATE INDEX mails_box ON mails(account_id, kind, claimed, id);
+            CREATE UNIQUE INDEX mails_welcome ON mails(account_id) WHERE cause = 1;
+            """),
     ];
 }

@@ -42,6 +42,8 @@ public sealed class PVPMatchFeatures : IFeatureScreens
 
         public void FreshFriend(int page) => UISocial.Get?.FreshFriend(page);
 
+        public void SetNewMail(bool firstBox, bool secondBox) => Shop.Mail.UIMail.SetNewMail(firstBox, secondBox);
+
         public void ShowPlayerCard(TTeam team, bool showMercenaries) => ScreenServices.Features.ShowPlayerCard(team, showMercenaries);
     }
 }

@@ -195,7 +195,9 @@ public sealed partial class UIGym : UIBase
                 OpenPractice();
                 return;
             case Door:
+                return;
             case Mail:
+                Shop.Mail.UIMail.OpenFromClub();
                 return;
             case Collector when VideoOn:
                 if (UI3DMainLobby.Instance?.View.PlayVideo is { } billboard)
