@@ -38,7 +38,6 @@ public static class LotterySteps
     {
         firstCards = 0;
         var advance = new AccountAdvance(Level, PastTutorials, addedDiamonds: AddedDiamonds);
-        var ten = SilverBox + "Tween/" + SilverPosition.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return
         [
             .. RoadSteps.NewRole(),
@@ -62,7 +61,7 @@ public static class LotterySteps
                 SettleSeconds = 1f,
                 Act = c => Note(c, $"the mall shows {UIMall.Instance!.Boxes.Count} boxes; {GameData.Team.Diamond} diamonds.") && c.Click(SilverBox + "MainBtn"),
             },
-            new RoadStep("silver box open", "the silver box's ten-draw button", c => c.CanPress(ten)) { Shot = "mall-box-open", SettleSeconds = 1f, Act = c => c.Click(ten) },
+            new RoadStep("silver box open", "the silver box's ten-draw button", c => TenButton(c) is not null) { Shot = "mall-box-open", SettleSeconds = 1f, Act = c => TenButton(c) is { } point && Press(c, point) },
             RoadStep.Press("price prompt", ConfirmYes, "mall-price"),
             new RoadStep("draw stage", "the presentation waiting for a tap over the 3D stage", c => UIBuyStore.Instance is { TapBlocked: false } && UI3DBuyStore.Visible && !UIMall.Visible)
             {
@@ -112,6 +111,21 @@ public static class LotterySteps
             },
             Act = c => c.Click(next),
         };
+
+    /// <summary>
+    /// Where the silver box's ten-draw button can be pressed: its five- and ten-draw buttons both carry the box's table
+    /// position as their name, so it is found through the box rather than by its path.
+    /// </summary>
+    private static System.Numerics.Vector2? TenButton(RoadContext c) =>
+        UIMall.Instance?.Boxes.FirstOrDefault(b => b.mIndex == SilverPosition)?.BtnTen?.SceneObject.GetComponent<Engine.UI.Widgets.UISprite>() is { } ten
+            ? UiTree.PressPoint(c.World, ten)
+            : null;
+
+    private static bool Press(RoadContext c, System.Numerics.Vector2 point)
+    {
+        c.Input.Click(point);
+        return true;
+    }
 
     /// <summary>A press on the clear touch area, which is drawn at no alpha and so never counts as pressable.</summary>
     private static bool Tap(RoadContext c)

@@ -6,8 +6,9 @@ namespace Courtside.Client.UI.Shop.Lottery;
 /// <summary>The lottery window, its boxes, the draw presentation and its 3D stage under their resource paths.</summary>
 public sealed class LotteryTemplates : IScreenTemplates
 {
-    public const int MallDepth = 120;
-    public const int BuyStoreDepth = 130;
+    /// <summary>Below the resource bar (50), which shows its balances over both screens.</summary>
+    public const int MallDepth = 40;
+    public const int BuyStoreDepth = 42;
 
     public void Register(ResourceRegistry resources)
     {

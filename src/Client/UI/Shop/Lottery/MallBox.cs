@@ -18,6 +18,9 @@ public sealed class MallBox : Component
     public const float OpenThreshold = 0.01f;
 
     public Action? onMallBoxFinish;
+
+    /// <summary>Runs as the panel starts to open, so the list can bring the box and its panel into view.</summary>
+    public Action? onMallBoxOpen;
     public Transform? close;
     public Transform? closeArrow;
     public Transform? tween;
@@ -46,6 +49,10 @@ public sealed class MallBox : Component
             return;
         }
         panel.SceneObject.SetActive(true);
+        if (open)
+        {
+            onMallBoxOpen?.Invoke();
+        }
         Tween.Scale(panel, new Vector3(open ? 1f : 0f, 1f, 1f), TweenSeconds).SetUpdate(true).OnComplete(OnFinish);
     }
 

@@ -12,6 +12,7 @@ using Courtside.Client.UI.SkillCards.Views;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Routines;
+using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Shop.Lottery;
@@ -40,6 +41,9 @@ public sealed class UIMall : UIBase
     public const float ItemScale = 0.6f;
     public const float ItemStep = 95f;
     public const float ItemStart = -296f;
+
+    /// <summary>Where an opened box stands in the list's view, so its panel fits beside it.</summary>
+    public const float OpenBoxX = -430f;
 
     private static readonly ScreenSlot<UIMall> Slot = new(UIName);
 
@@ -239,6 +243,7 @@ public sealed class UIMall : UIBase
         if (box.MallboxFinish is { } animation)
         {
             animation.onMallBoxFinish = MallBoxFinish;
+            animation.onMallBoxOpen = () => ScrollTo(obj.Transform);
         }
         box.UpdateView(index, row);
         ShowCards(box, row);
@@ -247,6 +252,17 @@ public sealed class UIMall : UIBase
         mallBoxs.Add(box);
         initDefaultText(obj);
         return box;
+    }
+
+    /// <summary>Springs the list so the box stands at the left of the view, its opening panel beside it.</summary>
+    private void ScrollTo(Transform box)
+    {
+        if (table?.Parent?.SceneObject.GetComponent<UIScrollView>() is not { } scroll)
+        {
+            return;
+        }
+        var at = scroll.Transform.LocalPosition;
+        scroll.MoveTo(new Vector3(OpenBoxX - (table.LocalPosition.X + box.LocalPosition.X), at.Y, at.Z));
     }
 
     private void ShowCards(TMallBox box, TPickCost row)
