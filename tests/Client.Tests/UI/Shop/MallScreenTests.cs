@@ -64,4 +64,19 @@ public sealed class MallScreenTests
         Assert.True(UIBuyStore.Visible);
         Assert.False(UIMall.Visible);
     }
+
+    [Fact]
+    public void A_reply_without_drawn_items_opens_no_presentation_and_its_counts_go_into_the_account_at_once()
+    {
+        Open();
+        Press("MallBox2/1");
+        FrameFixture.Click("UIMessage/Window/CheckBtn");
+        f.Reply(true, $$$"""{"Diamond": 1000, "Money": 900, "GotItemCount": {"{{{LotteryFixture.NewCard}}}": 1}}""");
+        f.Frame.Host.RunFrames(3);
+
+        Assert.Equal(900, GameData.Team.Money);
+        Assert.True(GameData.Team.IsGetItem(LotteryFixture.NewCard));
+        Assert.False(UIBuyStore.Visible);
+        Assert.True(UIMall.Visible);
+    }
 }

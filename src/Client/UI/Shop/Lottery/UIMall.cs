@@ -188,6 +188,7 @@ public sealed class UIMall : UIBase
         newMercenaryIDs = reply.Result.MercenaryIDs ?? GameData.Team.MercenaryIDs ?? new();
         if (!reply.HasItems)
         {
+            LotteryHeld.Apply(newItemCount, newMercenaryIDs);
             return;
         }
         StartCoroutine(OpenLottery(reply.ItemRows));
