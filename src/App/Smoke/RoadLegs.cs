@@ -22,6 +22,7 @@ public static class RoadLegs
         [ShopSteps.Name] = ShopSteps.All,
         [RechargeSteps.Name] = RechargeSteps.All,
         [MailSteps.Name] = MailSteps.All,
+        [LotterySteps.Name] = LotterySteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

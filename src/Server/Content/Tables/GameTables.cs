@@ -83,6 +83,9 @@ public sealed class GameTables
 
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
 
+    /// <summary>The lottery boxes in file order.</summary>
+    public IReadOnlyList<PickCostRow> PickCosts() => Rows<PickCostRow>("pickcost");
+
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
     /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>

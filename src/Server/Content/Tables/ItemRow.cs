@@ -31,6 +31,9 @@ public sealed class ItemRow
     public int AttrKind3;
     public int AttrValue3;
 
+    /// <summary>The item-source codes of the row: where a player can get the item (1 is the lottery).</summary>
+    public int[]? UISource;
+
     /// <summary>The value of the row's first bonus of <paramref name="kind"/>; 0 when it has none.</summary>
     public int Bonus(int kind) =>
         AttrKind1 == kind ? AttrValue1 : AttrKind2 == kind ? AttrValue2 : AttrKind3 == kind ? AttrValue3 : 0;
