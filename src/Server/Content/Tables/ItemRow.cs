@@ -23,7 +23,6 @@ public sealed class ItemRow
     public int UpgradeLv;
     public int Buy;
     public int Quality;
-    public int[]? UISource;
     public int AttrKind1;
     public int AttrValue1;
     public int AttrKind2;

@@ -1,6 +1,7 @@
 using Courtside.Client.UI.League;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Gym;
+using Courtside.Client.UI.Shop.Lottery;
 using Courtside.Client.UI.Shop.Store;
 using Courtside.Client.UI.SkillCards.Reinforce;
 
@@ -13,6 +14,8 @@ public static class PriceScreens
     [
         (() => UIMainLobby.Visible, () => UIMainLobby.Get?.updateBattleButton()),
         (() => UIShop.Visible, UIShop.RefreshTextColor),
+        (() => UIMall.Visible, UIMall.RefreshTextColor),
+        (() => UIBuyStore.Visible, UIBuyStore.RefreshTextColor),
         (() => UISkillReinforce.Visible, () => UISkillReinforce.Get?.RefreshPriceUI()),
         (() => UIPVP.Visible, () => UIPVP.Get?.UpdateUI()),
         (() => UIGym.Visible, () => UIGym.Get?.RefreshBuild()),
