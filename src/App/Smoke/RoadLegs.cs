@@ -19,6 +19,7 @@ public static class RoadLegs
         [GroupSteps.Name] = GroupSteps.All,
         [PracticeSteps.Name] = PracticeSteps.All,
         [CardSteps.Name] = CardSteps.All,
+        [WardrobeSteps.Name] = WardrobeSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };
