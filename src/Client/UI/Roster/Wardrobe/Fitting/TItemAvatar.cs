@@ -5,6 +5,7 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Lobby;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
@@ -281,13 +282,14 @@ public sealed class TItemAvatar
         }
     }
 
+    /// <summary>The suit badge: the suit's progress, shown once suits are on show and the suit album is part of the client.</summary>
     public static void SetSuitItem(int itemID, UIButton? button, UISprite? sprite, UILabel? count)
     {
         if (button is null || sprite is null || count is null)
         {
             return;
         }
-        if (!GameData.IsOpenUIVisible(EOpenID.SuitItem))
+        if (!GameData.IsOpenUIVisible(EOpenID.SuitItem) || !LobbyRoutes.ScreenExists(LobbyRoutes.SuitAlbum))
         {
             button.SceneObject.SetActive(false);
             return;

@@ -44,6 +44,9 @@ public sealed partial class UIAvatarFitted : UIBase
     public const string TabSprite = "button_blue1";
     public const string CurrentTabSprite = "button_orange1";
 
+    /// <summary>The mark under the tab of the part on show.</summary>
+    public const string CurrentTabMark = "Selected";
+
     public static readonly string[] TabNames = ["HairBtn", "HandsBtn", "ClothesBtn", "PantsBtn", "ShoesBtn", "FaceBtn", "BacksBtn"];
 
     /// <summary>What each part shows when nothing is chosen for it, by part kind 1 to 7.</summary>
@@ -225,6 +228,7 @@ public sealed partial class UIAvatarFitted : UIBase
             if (tabButtons[i] is { } tab)
             {
                 tab.NormalSprite = i + 1 == avatarPart ? CurrentTabSprite : TabSprite;
+                tab.Transform.Find(CurrentTabMark)?.SceneObject.SetActive(i + 1 == avatarPart);
             }
         }
     }

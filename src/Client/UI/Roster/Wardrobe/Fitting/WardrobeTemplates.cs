@@ -60,6 +60,9 @@ public sealed class WardrobeTemplates : IScreenTemplates
             {
                 caption.FontSize = UIStyle.TextSmall;
             }
+            var current = UIBuild.Sprite(tab.Transform, "Selected", Engine.UI.Sprites.SpriteLibrary.WhiteSprite, new Vector2(0, -30), TabStep - 24, 4, 6, UISpriteType.Simple);
+            current.Color = UIStyle.Gold;
+            current.SceneObject.SetActive(false);
             var mark = UIBuild.Sprite(tab.Transform, "New", "badge_red", new Vector2((TabStep / 2f) - 14, 20), 20, 20, 6, UISpriteType.Simple);
             mark.SceneObject.SetActive(false);
         }
@@ -109,7 +112,8 @@ public sealed class WardrobeTemplates : IScreenTemplates
         var trim = UIBuild.Sprite(t, "TrimBottom", Engine.UI.Sprites.SpriteLibrary.WhiteSprite, new Vector2(0, 10), 100, 20, 7, UISpriteType.Simple);
         trim.Color = UIStyle.Red.WithAlpha(0.75f);
         var worn = UIBuild.Sprite(t, "EquipedIcon", "button_green", new Vector2(0, -16), 110, 26, 6);
-        UIBuild.Label(worn.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 7);
+        UIBuild.Label(worn.Transform, "Label", string.Empty, new Vector2(8, 0), UIStyle.TextCaption, Color.White, 7);
+        UIBuild.Sprite(worn.Transform, "Check", "Success", new Vector2(-44, 0), 20, 20, 7, UISpriteType.Simple);
         UIBuild.Label(t, "ItemName", string.Empty, new Vector2(0, -40), UIStyle.TextCaption, UIStyle.Cloud, 5);
         UIBuild.Label(t, "DeadlineLabel", string.Empty, new Vector2(0, -62), UIStyle.TextCaption, UIStyle.Gold, 5);
         UIBuild.Label(t, "GetModeLabel", string.Empty, new Vector2(0, -62), UIStyle.TextCaption, UIStyle.Green, 5);
