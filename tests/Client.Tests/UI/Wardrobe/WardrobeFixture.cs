@@ -33,6 +33,8 @@ public sealed class WardrobeFixture
     {
         Frame = new FrameFixture();
         WardrobeScreens.Install();
+        FrameFixture.Text(WardrobeTexts.SellTitle, "Sell items");
+        FrameFixture.Text(WardrobeTexts.SellAsk, "Sell the chosen items?");
         ItemTable.Ins.Load($$"""
             [
               {"ID": 10001, "Kind": 0, "Position": 0, "Avatar": 1, "NameEN": "Body"},

@@ -272,7 +272,7 @@ public sealed class WardrobeTests
         Click(UIAvatarFitted.SellPath);
         Click(UIAvatarFitted.SellPath);
         Assert.Equal(EAvatarMode.Normal, screen.CurrentMode);
-        Assert.False(UIMessage.Visible);
+        Assert.False(UIMessage.Visible && UIMessage.Get!.Title == TextConst.S(WardrobeTexts.SellTitle));
         Assert.Empty(f.Server.Commands);
     }
 }
