@@ -23,6 +23,7 @@ public static class RoadLegs
         [RechargeSteps.Name] = RechargeSteps.All,
         [MailSteps.Name] = MailSteps.All,
         [LotterySteps.Name] = LotterySteps.All,
+        [WardrobeSteps.Name] = WardrobeSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

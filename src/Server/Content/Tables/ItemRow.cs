@@ -22,6 +22,10 @@ public sealed class ItemRow
     public int UpgradeMoney;
     public int UpgradeLv;
     public int Buy;
+    public int Sell;
+
+    /// <summary>The body type an avatar item fits: 0 to 2, or 3 for every body type.</summary>
+    public int Position;
     public int Quality;
     public int AttrKind1;
     public int AttrValue1;

@@ -30,7 +30,7 @@ public sealed class UnlockNoticeTests
     }
 
     [Theory]
-    [InlineData(EOpenID.Avatar, false)]
+    [InlineData(EOpenID.Avatar, true)]
     [InlineData(EOpenID.DailyQuest, false)]
     [InlineData(EOpenID.OperateBasket, true)]
     [InlineData(EOpenID.UIPush, true)]
@@ -42,7 +42,7 @@ public sealed class UnlockNoticeTests
     public void A_level_announces_its_reachable_features_in_table_order_and_one_with_none_shows_no_list()
     {
         UIAchievement.ShowView(2);
-        Assert.Equal("New features:\nShop\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
+        Assert.Equal("New features:\nWardrobe\nShop\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
 
         UIAchievement.Visible = false;
         Assert.Equal(string.Empty, UIAchievement.UnlockHint(3));
