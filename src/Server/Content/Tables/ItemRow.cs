@@ -8,7 +8,6 @@ public sealed class ItemRow
     public int LV;
     public int Value;
     public int Avatar;
-    public int Position;
     public int MaxStack;
     public int Material1;
     public int MaterialNum1;
