@@ -7,6 +7,7 @@ from card_texts import CARD_TEXTS
 from popup_texts import POPUP_TEXTS
 from profile_texts import PROFILE_TEXTS
 from group_texts import GROUP_TEXTS
+from album_texts import ALBUM_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
@@ -489,6 +490,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **ALBUM_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]
