@@ -24,7 +24,7 @@ public sealed partial class UISuitAvatar
     public const int MercenaryItemBase = 60000;
     public const float GroupRowTop = 240f;
     public const float GroupRowStep = 55f;
-    public static readonly Vector3[] GroupModelPlaces = [new(-0.2f, -1.75f, -3f), new(1.75f, -1.75f, -3f), new(3.7f, -1.75f, -3f)];
+    public static readonly Vector3[] GroupModelPlaces = [new(1.14f, -1.05f, -3f), new(-0.8f, -1.05f, -3f), new(-2.75f, -1.05f, -3f)];
 
     private const string GroupPage = Root + "Window2/";
 

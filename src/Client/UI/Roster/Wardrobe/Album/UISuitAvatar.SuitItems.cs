@@ -19,7 +19,7 @@ public sealed partial class UISuitAvatar
     public const string PlayerModelName = "PlayerModel";
     public const float SuitRowTop = -60f;
     public const float SuitRowStep = 60f;
-    public static readonly Vector3 SuitModelPlace = new(-1.2f, -1.75f, -3f);
+    public static readonly Vector3 SuitModelPlace = new(1.75f, -1.6f, -3f);
 
     private const string SuitPage = Root + "Window1/";
 

@@ -123,8 +123,17 @@ public sealed partial class UISuitAvatar : UIBase
 
     public void RefreshRedPoint() => redPoint?.SetActive(GameData.Team.SuitCardRedPoint);
 
-    /// <summary>A new instance of a template, made for this album's lists.</summary>
-    public SceneObject? Duplicate(SceneObject? template) => template is null ? null : World.Instantiate(template);
+    /// <summary>A new instance of a template, made for this album's lists, its text labels translated.</summary>
+    public SceneObject? Duplicate(SceneObject? template)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+        var copy = World.Instantiate(template);
+        initDefaultText(copy);
+        return copy;
+    }
 
     public void OnTab(SceneObject button)
     {

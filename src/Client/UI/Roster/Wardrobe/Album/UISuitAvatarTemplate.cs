@@ -78,7 +78,7 @@ public static class UISuitAvatarTemplate
         CardScreenBuild.Left(top, "SuitCostLabel", string.Empty, new Vector2(360, 0), UIStyle.TextBody, UIStyle.Gold, 3);
         var main = UIBuild.Child(view, "MainView", new Vector2(0, -30)).Transform;
         var scroll = Scroll(main, "ScrollView", Vector2.Zero, WindowWidth - 60, 520, 1);
-        UIBuild.Child(scroll.Transform, "Grid", new Vector2(0, 175));
+        UIBuild.Child(scroll.Transform, "Grid", new Vector2(0, 50));
         var caption = UIBuild.Child(view, "CaptionView").Transform;
         var cover = FrameBuild.Cover(caption, "CoverCollider", clickable: true);
         cover.SceneObject.AddComponent<UIButton>();
@@ -159,36 +159,42 @@ public static class UISuitAvatarTemplate
         var kinds = UIBuild.Child(left, "Kind", new Vector2(0, PageTop - 10)).Transform;
         for (var i = 0; i < 3; i++)
         {
-            var kind = FrameBuild.Button(kinds, CardTemplates.Number(i), "button_dark", AlbumTexts.BodyTypes[i], new Vector2(-70 + (i * 70), 0), 66, 44, 3);
-            UIBuild.Sprite(kind.Transform, "Selection", "frame", Vector2.Zero, 70, 48, 5);
+            var kind = FrameBuild.Button(kinds, CardTemplates.Number(i), "button_dark", AlbumTexts.BodyTypes[i], new Vector2(-72 + (i * 72), 0), 70, 44, 3);
+            if (kind.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } caption)
+            {
+                caption.FontSize = UIStyle.TextCaption;
+            }
+            UIBuild.Sprite(kind.Transform, "Selection", "frame", Vector2.Zero, 74, 48, 5);
         }
         Scroll(left, "ScrollView", new Vector2(0, -20), 220, ListHeight, 1);
-        var middle = UIBuild.Child(page, "Middle", new Vector2(90, 0)).Transform;
+        var middle = UIBuild.Child(page, "Middle", new Vector2(15, 0)).Transform;
         var items = UIBuild.Child(middle, "ItemsView", new Vector2(0, 170)).Transform;
         for (var i = 0; i < TMiddleItemView.Pieces; i++)
         {
-            var at = new Vector2(-165 + ((i % 4) * PieceStep), -(i / 4) * 150f);
+            var at = new Vector2(-100 + ((i % 4) * PieceStep), -(i / 4) * 150f);
             var cell = UIBuild.Child(items, CardTemplates.Number(i), at).Transform;
             var view = UIBuild.Child(cell, "View").Transform;
             view.LocalScale = new Vector3(PieceScale, PieceScale, 1f);
             Assets.Spawn(UIPrefabPath.ItemAwardGroup, view);
-            UIBuild.Label(cell, "ItemNameLabel", string.Empty, new Vector2(0, -58), UIStyle.TextCaption, UIStyle.Cloud, 4);
+            var name = UIBuild.Label(cell, "ItemNameLabel", string.Empty, new Vector2(0, -62), UIStyle.TextCaption, UIStyle.Cloud, 4);
+            name.Overflow = UILabelOverflow.ShrinkContent;
+            name.SetSize(PieceStep - 6, 40);
             var suitCover = UIBuild.Sprite(cell, "SuitCover", "panel_dark", Vector2.Zero, 80, 80, 8);
             suitCover.Alpha = 0.65f;
         }
-        var bonuses = UIBuild.Child(middle, "BonusLabelView", new Vector2(-215, -130)).Transform;
+        var bonuses = UIBuild.Child(middle, "BonusLabelView", new Vector2(-150, -130)).Transform;
         CardScreenBuild.Left(bonuses, "Caption", FrameTexts.Id(AlbumTexts.SetBonuses), new Vector2(0, 30), UIStyle.TextSmall, UIStyle.Gold, 3);
         for (var i = 0; i < TMiddleBonusView.Lines; i++)
         {
-            CardScreenBuild.Left(bonuses, CardTemplates.Number(i), string.Empty, new Vector2((i % 2) * 230f, -(i / 2) * 32f), UIStyle.TextCaption, Color.White, 3);
+            CardScreenBuild.Left(bonuses, CardTemplates.Number(i), string.Empty, new Vector2((i % 2) * 220f, -(i / 2) * 32f), UIStyle.TextCaption, Color.White, 3);
         }
-        var right = UIBuild.Child(page, "Right", new Vector2(440, 0)).Transform;
-        CardScreenBuild.Left(right, "Caption", FrameTexts.Id(AlbumTexts.Cards), new Vector2(-150, PageTop - 10), UIStyle.TextSmall, UIStyle.Gold, 3);
-        var cardsView = Scroll(right, "CardsView", new Vector2(0, -10), 320, 430, 2).Transform;
+        var right = UIBuild.Child(page, "Right", new Vector2(470, 0)).Transform;
+        CardScreenBuild.Left(right, "Caption", FrameTexts.Id(AlbumTexts.Cards), new Vector2(-140, PageTop - 10), UIStyle.TextSmall, UIStyle.Gold, 3);
+        var cardsView = Scroll(right, "CardsView", new Vector2(0, -10), 280, 430, 2).Transform;
         if (Assets.Spawn(CardTemplates.ItemCardDeck, cardsView) is { } card)
         {
             card.Name = "0";
-            card.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+            card.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         }
         UIBuild.Label(right, "NoCardLabel", FrameTexts.Id(AlbumTexts.NoCards), Vector2.Zero, UIStyle.TextSmall, UIStyle.Mist, 3);
         UIBuild.Label(right, "CostCaptionLabel", string.Empty, new Vector2(0, -250), UIStyle.TextSmall, UIStyle.Green, 3);
@@ -228,9 +234,11 @@ public static class UISuitAvatarTemplate
             var click = UIBuild.Widget<UIWidget>(info, "PlayerClick" + CardTemplates.Number(i), new Vector2(0, 40), 220, 360, 2);
             click.CatchesInput = true;
             click.SceneObject.AddComponent<UIButton>();
-            StepButton(info, CardTemplates.Number(i), new Vector2(-95, -190), "arrow_left");
-            StepButton(info, CardTemplates.Number(i + UISuitAvatar.numGroupModel), new Vector2(95, -190), "arrow_right");
-            FrameBuild.Outlined(UIBuild.Label(info, "Name", string.Empty, new Vector2(0, -190), UIStyle.TextSmall, Color.White, 3));
+            StepButton(info, CardTemplates.Number(i), new Vector2(-120, -190), "arrow_left");
+            StepButton(info, CardTemplates.Number(i + UISuitAvatar.numGroupModel), new Vector2(120, -190), "arrow_right");
+            var name = FrameBuild.Outlined(UIBuild.Label(info, "Name", string.Empty, new Vector2(0, -190), UIStyle.TextSmall, Color.White, 3));
+            name.Overflow = UILabelOverflow.ShrinkContent;
+            name.SetSize(180, 30);
             UIBuild.Label(info, "Attr", string.Empty, new Vector2(0, -245), UIStyle.TextCaption, UIStyle.Green, 3);
             UIBuild.Child(page, "ModelView" + CardTemplates.Number(i), new Vector2(x, 40));
         }
