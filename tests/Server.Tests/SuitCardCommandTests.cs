@@ -86,4 +86,37 @@ public class SuitCardCommandTests
         await using var owned = server;
         Assert.Equal(message, await server.RefusedAsync(word, login.Session, ("Index", index)));
     }
+
+    [Theory]
+    [InlineData(new int[0], "The deck costs more than the role's card space.")]
+    [InlineData(new[] { 1 }, null)]
+    public async Task ALaunchedSetLowersItsCardsDeckCostAsTheClientCountsIt(int[] launched, string? refusal)
+    {
+        var server = await TestServer.StartAsync();
+        await using var owned = server;
+        F.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        server.WriteDataFile("skill", """[{"ID": 1601, "BasicStar": 1, "MaxStar": 3, "space": 21, "SuitCard": 1}]""");
+        server.WriteDataFile("item", """[{"ID": 201601, "Kind": 21, "Avatar": 1601}]""");
+        server.WriteDataFile("suitcard", """[{"ID": 1, "Item1": [201601], "CardPower": 1, "StarNum": [0, 9], "AttrKind2": [30, 30], "Value2": [-1, -3]}]""");
+        server.WriteDataFile("exp", """[{"Lv": 1, "LvUpExp": 100, "AddCost": 0}]""");
+        server.EditAccount(login.Identifier, document =>
+        {
+            var team = JsonNode.Parse(document)!;
+            team["Player"]!["SkillCards"] = new JsonArray();
+            team["SkillCards"] = new JsonArray(new JsonObject { ["ID"] = 1601, ["Lv"] = 0, ["SN"] = 1 });
+            team["GotItemCount"] = new JsonObject { ["201601"] = 1 };
+            team["SuitCardCost"] = new JsonArray([.. launched.Select(id => (JsonNode)id)]);
+            return team.ToJsonString();
+        });
+        var fields = new[] { login.Session, ("RemoveIndexs", "[]"), ("AddIndexs", "[0]") };
+        if (refusal is null)
+        {
+            Assert.Equal(1, (await server.PostJsonAsync("equipskillcard", fields)).GetProperty("PlayerCards").GetArrayLength());
+        }
+        else
+        {
+            Assert.Equal(refusal, await server.RefusedAsync("equipskillcard", fields));
+        }
+    }
 }

@@ -8,6 +8,11 @@ public sealed class SuitCardRow
     public int[]? Item2;
     public int[]? Item3;
     public int CardPower;
+    public int[]? StarNum;
+    public int[]? AttrKind1;
+    public int[]? Value1;
+    public int[]? AttrKind2;
+    public int[]? Value2;
 
     /// <summary>The groups the set has; a missing list is no group.</summary>
     public IEnumerable<int[]> Groups() => new[] { Item1, Item2, Item3 }.OfType<int[]>();
