@@ -44,8 +44,6 @@ public sealed class TMiddleItemView
         }
     }
 
-    public string NameOf(int piece) => itemNameLabel[piece]?.Text ?? string.Empty;
-
     public bool Covered(int piece) => SuitCover[piece] is { ActiveSelf: true };
 
     private void SetName(int i, string text)

@@ -41,8 +41,6 @@ public sealed partial class UISuitAvatar
 
     public IReadOnlyList<int> GroupPlayers => idGroupPlayer;
 
-    public IReadOnlyList<TPlayerGroupItem> GroupList => groupList;
-
     public string GroupPlayerName(int place) => labelNames[place]?.Text ?? string.Empty;
 
     public string GroupPlayerAttr(int place) => labelAttrs[place]?.Text ?? string.Empty;

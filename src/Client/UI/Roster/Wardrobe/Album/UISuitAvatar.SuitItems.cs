@@ -42,8 +42,6 @@ public sealed partial class UISuitAvatar
 
     public int ChosenKind => chosenKind;
 
-    public TAvatar SuitAvatar => tAvatar;
-
     public SceneObject? SuitModel => playerModel is { IsDestroyed: false } live ? live : null;
 
     public TMiddleItemView Pieces => middleItemView;

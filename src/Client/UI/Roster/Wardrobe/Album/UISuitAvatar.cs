@@ -82,13 +82,7 @@ public sealed partial class UISuitAvatar : UIBase
 
     public UISuitCard SuitCard => uiSuitCard;
 
-    public bool IsFromLobby => isFromLobby;
-
-    public bool RedPointShown => redPoint is { ActiveSelf: true };
-
     public bool TabLocked(int tab) => tabLocks[tab] is { ActiveSelf: true };
-
-    public bool TabShown(int tab) => tabButtons[tab] is { ActiveSelf: true };
 
     /// <summary>Opens the album on a tab: tab 1 on a suit, tab 0 focused on a suit card; a locked tab leaves it hidden.</summary>
     public void ShowView(bool fromLobby, int suitItemID, int tab, int suitCardID, OnClickInfoSource? callback)
@@ -208,14 +202,11 @@ public sealed partial class UISuitAvatar : UIBase
         for (var i = 0; i < numPage; i++)
         {
             var path = Root + "Tabs/" + CardTemplates.Number(i);
-            var button = SetBtnFun(path, () => { });
-            if (button is not null)
+            tabButtons[i] = SceneObject.Find(path);
+            if (tabButtons[i] is { } tab)
             {
-                var tab = button.SceneObject;
-                button.OnClick.Clear();
-                button.OnClick.Add(() => OnTab(tab));
+                SetBtnFun(path, () => OnTab(tab));
             }
-            tabButtons[i] = button?.SceneObject;
             tabs[i] = SceneObject.Find(path + "/Selected");
             tabLocks[i] = SceneObject.Find(path + "/Lock");
             pageViews[i] = SceneObject.Find(Root + PagePrefix + CardTemplates.Number(i));

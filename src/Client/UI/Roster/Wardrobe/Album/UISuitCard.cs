@@ -63,8 +63,6 @@ public sealed class UISuitCard
     private float bCombatPower;
     private float aCombatPower;
 
-    public IReadOnlyList<TSuitCardGroup> Groups => itemSuitCards;
-
     public int CostNow => costNow;
 
     public int CostMax => costMax;
@@ -72,10 +70,6 @@ public sealed class UISuitCard
     public string CostText => labelSuitCost?.Text ?? string.Empty;
 
     public bool CaptionVisible => viewCaption is { ActiveSelf: true };
-
-    public float CombatPowerBefore => bCombatPower;
-
-    public float CombatPowerAfter => aCombatPower;
 
     /// <summary>A launched set comes off; a complete one goes on when its power fits the budget.</summary>
     public static ESuitCardLaunch Decide(bool isAllGet, bool isExecute, int costNow, int cardPower, int costMax) =>
