@@ -17,7 +17,7 @@ namespace Courtside.Client.UI.Roster.Wardrobe.Album;
 /// </summary>
 public static class UISuitAvatarTemplate
 {
-    public const int PanelDepth = 140;
+    public const int PanelDepth = 110;
     public const float WindowWidth = 1240f;
     public const float WindowHeight = 680f;
     public const float PageTop = 250f;
