@@ -110,6 +110,11 @@ public sealed class SuitItemAndGroupTabTests
         Assert.Equal(2, album.NowPage);
         Assert.True(album.TabLocked(1));
         Assert.Equal("Suits open at level 30", UIHint.Get!.Text);
+
+        UISuitAvatar.Visible = false;
+        ScreenServices.Features.ShowSuitAvatar(3, 1, 0, () => { });
+        Assert.False(ScreenServices.Features.SuitAvatarVisible);
+        Assert.Null(UISuitAvatar.Instance);
     }
 
     [Fact]

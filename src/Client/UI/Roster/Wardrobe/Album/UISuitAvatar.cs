@@ -90,6 +90,10 @@ public sealed partial class UISuitAvatar : UIBase
         isFromLobby = fromLobby;
         if (!ClickTab(tab, suitItemID))
         {
+            if (!SceneObject.ActiveInHierarchy)
+            {
+                Visible = false;
+            }
             return;
         }
         Visible = true;
