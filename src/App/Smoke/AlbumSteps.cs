@@ -1,12 +1,15 @@
 using Courtside.Client.Data;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Wardrobe.Album;
+using Courtside.Client.UI.SkillCards.Info;
 
 namespace Courtside.App.Smoke;
 
 /// <summary>
 /// The suit album: a new role given a level and the three cards of the first suit card opens the album from the
 /// lobby on its player groups, steps a player's grade, shows the suits with the suit model and the suit cards, launches
-/// the complete suit card within the budget and takes it off again, and closes the album.
+/// the complete suit card within the budget and takes it off again, shows a set's bonus levels, a guard suit and its
+/// card, another group and where its player is had, and closes the album.
 /// </summary>
 public static class AlbumSteps
 {
@@ -18,6 +21,15 @@ public static class AlbumSteps
     private const string Close = Album + "NoBtn";
     private const string StepUp = Album + "Window2/PlayerInfo0/3";
     private const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
+    private const string Caption = Album + "Window0/SuitCardsView/CaptionView/";
+    private const string More = Album + "Window0/SuitCardsView/MainView/ScrollView/Grid/1/More/0";
+    private const string PopupBack = "UISkillInfo/BottomLeft/BackBtn";
+    private const string SourceClose = "UIItemSource/Window/CloseButton";
+
+    /// <summary>A guard suit and the first player of the second group.</summary>
+    private const int GuardSuitID = 5;
+    private const int SecondGroupFirst = 60;
+    private const string GuardSuit = Album + "Window1/Left/ScrollView/5";
 
     private const int AlbumLevel = 14;
     private const int PastTutorials = 101;
@@ -86,13 +98,47 @@ public static class AlbumSteps
                 SettleSeconds = 1f,
                 Act = c => Note(c, $"launched {GameData.Team.SuitCardCost![0]}, the budget reads {UISuitAvatar.Instance!.SuitCard.CostText}.") && c.Click(Launch()),
             },
-            new RoadStep("suit card removed", "the set off again and the close button", c => GameData.Team.SuitCardCost is { Length: 0 } && UISuitAvatar.Instance!.SuitCard.CostNow == 0 && c.CanPress(Close))
+            new RoadStep("suit card removed", "the set off again and its more button", c => GameData.Team.SuitCardCost is { Length: 0 } && UISuitAvatar.Instance!.SuitCard.CostNow == 0 && c.CanPress(More))
             {
-                Act = c => c.Click(Close),
+                Act = c => c.Click(More),
             },
+            new RoadStep("bonus levels", "the caption of the set's levels over its cover", c => UISuitAvatar.Instance!.SuitCard.CaptionVisible && c.IsShown(Caption + "View/SuitNameLabel"))
+            {
+                Shot = "album-caption",
+                SettleSeconds = 0.5f,
+                Act = _ =>
+                {
+                    UISuitAvatar.Instance!.SuitCard.HideCaption(null);
+                    return true;
+                },
+            },
+            new RoadStep("caption closed", "the suits tab", c => !UISuitAvatar.Instance!.SuitCard.CaptionVisible && c.CanPress(Album + "Tabs/1")) { Act = c => c.Click(Album + "Tabs/1") },
+            RoadStep.Press("guard suits", Album + "Window1/Left/Kind/2"),
+            new RoadStep("a guard suit", "the guard suits listed", c => UISuitAvatar.Instance is { ChosenKind: 2 } && c.CanPress(GuardSuit)) { Act = c => c.Click(GuardSuit) },
+            new RoadStep("guard suit shown", "the guard suit on its model and its card", c => UISuitAvatar.Instance is { CurrentSuitItemID: GuardSuitID } a && a.SuitModel is not null && c.CanPress(SuitCard()))
+            {
+                Shot = "album-guard-suit",
+                SettleSeconds = 2f,
+                Act = c => c.Click(SuitCard()),
+            },
+            new RoadStep("suit's card", "the card popup over the album", c => UISkillInfo.Visible && c.CanPress(PopupBack)) { Shot = "album-card-popup", SettleSeconds = 1f, Act = c => c.Click(PopupBack) },
+            new RoadStep("popup closed", "the groups tab", c => !UISkillInfo.Visible && c.CanPress(Album + "Tabs/2")) { Act = c => c.Click(Album + "Tabs/2") },
+            RoadStep.Press("second group", Album + "Window2/NameList/ScrollView/1/Window"),
+            new RoadStep("second group's players", "the second group's players", c => UISuitAvatar.Instance!.GroupPlayers[0] / 10 == SecondGroupFirst / 10 && c.CanPress(Album + "Window2/PlayerInfo0/PlayerClick0"))
+            {
+                Shot = "album-second-group",
+                SettleSeconds = 2f,
+                Act = c => c.Click(Album + "Window2/PlayerInfo0/PlayerClick0"),
+            },
+            new RoadStep("where to get him", "the item sources of the player's card", c => UIItemSource.Visible && c.CanPress(SourceClose)) { Shot = "album-player-source", SettleSeconds = 1f, Act = c => c.Click(SourceClose) },
+            new RoadStep("album again", "the album's close button", c => !UIItemSource.Visible && UISuitAvatar.Visible && c.CanPress(Close)) { Act = c => c.Click(Close) },
             new RoadStep("lobby again", "the lobby's start button", c => !UISuitAvatar.Visible && c.CanPress(LobbyStart)) { Shot = "album-closed" },
         ];
     }
+
+    /// <summary>The first card the shown suit lists.</summary>
+    private static string SuitCard() =>
+        Album + "Window1/Right/CardsView/" + (GameData.DSuitItem.TryGetValue(GuardSuitID, out var suit) && suit.Card is [var first, ..] ? first : 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The launch button of the first suit card of the table.</summary>
     private static string Launch() =>

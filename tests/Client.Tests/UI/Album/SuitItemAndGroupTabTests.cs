@@ -11,7 +11,7 @@ namespace Courtside.Client.Tests.UI.Album;
 /// <summary>
 /// The album's suit and group tabs against small tables: suits 1 (centre, pieces 11 to 14, card 21), 3 (guard, no
 /// cards), 5 (guard, 35 cards) and 105 (forward, an empty card list); group 0 of players 110 (grades 110 to 115),
-/// 220 and 990, which the player table does not have. The role is a forward.
+/// 220 and 990, which the player table does not have; 80110 is the card of the series 110. The role is a forward.
 /// </summary>
 public sealed class SuitItemAndGroupTabTests
 {
@@ -32,7 +32,7 @@ public sealed class SuitItemAndGroupTabTests
             """);
         ItemTable.Ins.Load("""
             [{"ID": 11, "Kind": 1, "Avatar": 2001}, {"ID": 12, "Kind": 2, "Avatar": 1}, {"ID": 13, "Kind": 3, "Avatar": 5001},
-             {"ID": 14, "Kind": 4, "Avatar": 6001}, {"ID": 21, "Kind": 21, "Avatar": 1010}]
+             {"ID": 14, "Kind": 4, "Avatar": 6001}, {"ID": 21, "Kind": 21, "Avatar": 1010}, {"ID": 80110, "Kind": 25, "Avatar": 110}]
             """);
         SkillTable.Ins.Load("""[{"ID": 1010, "MaxStar": 3, "space": 2}]""");
         GreatPlayerTable.Ins.Load("""
@@ -133,6 +133,9 @@ public sealed class SuitItemAndGroupTabTests
         }
         Assert.Equal(115, album.GroupPlayers[0]);
         Assert.StartsWith("Lv6", album.GroupPlayerAttr(0));
+
+        FrameFixture.Click(Group + "PlayerClick0");
+        Assert.True(UIItemSource.Visible);
     }
 
     private static Engine.Core.SceneObject SuitCell(UISuitAvatar album, int id)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Courtside.Client.Avatar;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
@@ -21,7 +22,6 @@ public sealed partial class UISuitAvatar
     public const string ItemPlayerGroup = "Prefab/UI/Items/ItemPlayerGroup";
     public const string GroupFrameSprite = "MercenaryTrim_";
     public const int Grades = 6;
-    public const int MercenaryItemBase = 60000;
     public const float GroupRowTop = 240f;
     public const float GroupRowStep = 55f;
     public static readonly Vector3[] GroupModelPlaces = [new(1.14f, -1.05f, -3f), new(-0.8f, -1.05f, -3f), new(-2.75f, -1.05f, -3f)];
@@ -61,6 +61,20 @@ public sealed partial class UISuitAvatar
         return playerID;
     }
 
+    /// <summary>The mercenary card item of a player's series: the item of kind 25 whose great player is the series' first grade.</summary>
+    public static TItemData? MercenaryItem(int playerID)
+    {
+        var first = playerID / 10 * 10;
+        foreach (var item in GameData.DItemData.Values)
+        {
+            if (item.Kind == ItemAwardGroup.KindMercenary && item.Avatar == first)
+            {
+                return item;
+            }
+        }
+        return null;
+    }
+
     public void OnClickGroup(SceneObject button)
     {
         if (button.Transform.Parent?.SceneObject.Name is { } name
@@ -82,8 +96,7 @@ public sealed partial class UISuitAvatar
             "PlayerClick2" => 2,
             _ => 0,
         };
-        var itemID = (idGroupPlayer[place] / 10 * 10) + MercenaryItemBase;
-        if (GameData.DItemData.TryGetValue(itemID, out var item))
+        if (MercenaryItem(idGroupPlayer[place]) is { } item)
         {
             UIItemSource.Get?.ShowMercenary(item, open =>
             {

@@ -26,6 +26,8 @@ public static class UISuitAvatarTemplate
     public const float PieceStep = 110f;
 
     private const float TabY = 305f;
+    private const float CaptionX = 300f;
+    private const float CaptionWidth = 560f;
     private const float TabWidth = 200f;
     private const float TabStep = 215f;
 
@@ -80,11 +82,11 @@ public static class UISuitAvatarTemplate
         var scroll = Scroll(main, "ScrollView", Vector2.Zero, WindowWidth - 60, 520, 1);
         UIBuild.Child(scroll.Transform, "Grid", new Vector2(0, 50));
         var caption = UIBuild.Child(view, "CaptionView").Transform;
-        var cover = FrameBuild.Cover(caption, "CoverCollider", clickable: true);
-        cover.SceneObject.AddComponent<UIButton>();
-        var panel = UIBuild.Child(caption, "View").Transform;
+        caption.SceneObject.AddComponent<UIPanel>().Depth = PanelDepth + 4;
+        FrameBuild.Cover(caption, "CoverCollider", clickable: true);
+        var panel = UIBuild.Child(caption, "View", new Vector2(CaptionX, 0)).Transform;
         panel.SceneObject.AddComponent<UIPanel>().Depth = PanelDepth + 5;
-        FrameBuild.Window(panel, "BG", Vector2.Zero, 640, 460);
+        FrameBuild.Window(panel, "BG", Vector2.Zero, CaptionWidth, 460);
         UIBuild.Label(panel, "SuitNameLabel", string.Empty, new Vector2(0, 190), UIStyle.TextHeading, UIStyle.Gold, 3);
         UIBuild.Label(panel, "Caption", FrameTexts.Id(AlbumTexts.BonusLevels), new Vector2(0, 150), UIStyle.TextSmall, UIStyle.Mist, 3);
         UIBuild.Child(panel, "ScrollView", new Vector2(0, -110));
@@ -140,12 +142,12 @@ public static class UISuitAvatarTemplate
     {
         var row = new SceneObject("ItemSuitCardLaunch");
         var t = row.Transform;
-        UIBuild.Sprite(t, "BG", UISuitCard.CaptionRowSprite, Vector2.Zero, 580, 70, 6);
-        UIBuild.Sprite(t, "LabelIcon", "Staricon1", new Vector2(-250, 0), 30, 30, 7, UISpriteType.Simple);
-        CardScreenBuild.Left(t, "CountLabel", string.Empty, new Vector2(-228, 0), UIStyle.TextSmall, Color.White, 7);
+        UIBuild.Sprite(t, "BG", UISuitCard.CaptionRowSprite, Vector2.Zero, CaptionWidth - 50, 70, 6);
+        UIBuild.Sprite(t, "LabelIcon", "Staricon1", new Vector2(-230, 0), 30, 30, 7, UISpriteType.Simple);
+        CardScreenBuild.Left(t, "CountLabel", string.Empty, new Vector2(-208, 0), UIStyle.TextSmall, Color.White, 7);
         for (var b = 0; b < 2; b++)
         {
-            CardScreenBuild.Left(t, "BonusLabel" + CardTemplates.Number(b), string.Empty, new Vector2(-150 + (b * 210), 0), UIStyle.TextSmall, Color.White, 7);
+            CardScreenBuild.Left(t, "BonusLabel" + CardTemplates.Number(b), string.Empty, new Vector2(-150 + (b * 200), 0), UIStyle.TextSmall, Color.White, 7);
         }
         return row;
     }
