@@ -236,11 +236,11 @@ public static class UISuitAvatarTemplate
             var click = UIBuild.Widget<UIWidget>(info, "PlayerClick" + CardTemplates.Number(i), new Vector2(0, 40), 220, 360, 2);
             click.CatchesInput = true;
             click.SceneObject.AddComponent<UIButton>();
-            StepButton(info, CardTemplates.Number(i), new Vector2(-120, -190), "arrow_left");
-            StepButton(info, CardTemplates.Number(i + UISuitAvatar.numGroupModel), new Vector2(120, -190), "arrow_right");
+            StepButton(info, CardTemplates.Number(i), new Vector2(-112, -190), "arrow_left");
+            StepButton(info, CardTemplates.Number(i + UISuitAvatar.numGroupModel), new Vector2(112, -190), "arrow_right");
             var name = FrameBuild.Outlined(UIBuild.Label(info, "Name", string.Empty, new Vector2(0, -190), UIStyle.TextSmall, Color.White, 3));
             name.Overflow = UILabelOverflow.ShrinkContent;
-            name.SetSize(180, 30);
+            name.SetSize(168, 30);
             UIBuild.Label(info, "Attr", string.Empty, new Vector2(0, -245), UIStyle.TextCaption, UIStyle.Green, 3);
             UIBuild.Child(page, "ModelView" + CardTemplates.Number(i), new Vector2(x, 40));
         }
