@@ -8,6 +8,7 @@ a file whose text changed gets the next version in dataversion.json.
 
 import sys
 
+import album_content
 import common
 import economy
 import items
@@ -23,6 +24,7 @@ def build_files():
     player_rows = players.build(stages.MAIN_CHAPTERS, stages.INSTANCE_CHAPTERS, stages.LEAGUE_LEVELS, stages.THRONES)
     series = [dict(row, Quality=players.quality_of(row["ID"])) for row in players.first_levels(player_rows)]
     item_rows = items.build(skill_rows, series, economy.suit_of_part())
+    album_content.link_suit_cards(skill_rows, item_rows, economy.suit_cards())
     return {
         "greatplayer": player_rows,
         "tactical": world.tactics(),

@@ -12,6 +12,7 @@ from shop_texts import SHOP_TEXTS
 from recharge_texts import RECHARGE_TEXTS
 from mail_texts import MAIL_TEXTS
 from wardrobe_texts import WARDROBE_TEXTS
+from album_texts import ALBUM_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
@@ -495,6 +496,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **SHOP_TEXTS, **RECHARGE_TEXTS, **LOTTERY_TEXTS, **WARDROBE_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **SHOP_TEXTS, **RECHARGE_TEXTS, **LOTTERY_TEXTS, **WARDROBE_TEXTS, **ALBUM_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

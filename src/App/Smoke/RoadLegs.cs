@@ -24,6 +24,7 @@ public static class RoadLegs
         [MailSteps.Name] = MailSteps.All,
         [LotterySteps.Name] = LotterySteps.All,
         [WardrobeSteps.Name] = WardrobeSteps.All,
+        [AlbumSteps.Name] = AlbumSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

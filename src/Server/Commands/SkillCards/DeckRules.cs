@@ -42,7 +42,7 @@ public static class DeckRules
 
     public static bool IsFeatureOpen(GameTables tables, TTeam team, int feature) => IsOpen(tables, feature, RoleBank.HighestLv(team));
 
-    /// <summary>A card's cost in a deck: its row's cost at its stars, one less for every three owned parts of its suit, at least 1.</summary>
+    /// <summary>A card's cost in a deck: its row's cost at its stars, one less for every three owned parts of its suit, changed by its launched suit card, at least 1.</summary>
     public static int Cost(GameTables tables, TTeam team, TSkill card)
     {
         if (tables.Skill(card.ID) is not { } row)
@@ -50,7 +50,7 @@ public static class DeckRules
             return 0;
         }
         var ownedParts = tables.SuitItem(row.Suititem) is { } suit ? suit.Items().Count(item => team.GotAvatar?.GetValueOrDefault(item) is > 0) : 0;
-        return Math.Max(1, row.space + (card.Lv * row.spaceAdd) - (ownedParts / SuitPartsPerCostPoint));
+        return Math.Max(1, row.space + (card.Lv * row.spaceAdd) - (ownedParts / SuitPartsPerCostPoint) + SuitCards.SuitCardRules.CostEffect(tables, team, row.SuitCard));
     }
 
     public static int DeckCost(GameTables tables, TTeam team, IEnumerable<TSkill> deck) => deck.Sum(card => Cost(tables, team, card));

@@ -41,6 +41,9 @@ public sealed class GameTables
 
     public int LevelCount => Rows<ExpRow>("exp").Count;
 
+    /// <summary>The suit cards in file order, the order in which both sides number them.</summary>
+    public IReadOnlyList<SuitCardRow> SuitCards() => Rows<SuitCardRow>("suitcard");
+
     public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
 
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>

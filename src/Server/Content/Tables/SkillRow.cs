@@ -11,6 +11,7 @@ public sealed class SkillRow
     public int BasicStar;
     public int MaxStar;
     public int Suititem;
+    public int SuitCard;
     public int space;
     public int spaceAdd;
     public int[]? UpgradeMoney;
