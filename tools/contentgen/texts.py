@@ -4,6 +4,7 @@ column is converted from it). Families of identifiers that follow a rule are bui
 from common import ATTRIBUTES, cn
 from economy import MISSION_KINDS
 from card_texts import CARD_TEXTS
+from mission_texts import MISSION_TEXTS
 from popup_texts import POPUP_TEXTS
 from profile_texts import PROFILE_TEXTS
 from group_texts import GROUP_TEXTS
@@ -489,6 +490,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **MISSION_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

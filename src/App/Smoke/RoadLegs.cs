@@ -19,6 +19,7 @@ public static class RoadLegs
         [GroupSteps.Name] = GroupSteps.All,
         [PracticeSteps.Name] = PracticeSteps.All,
         [CardSteps.Name] = CardSteps.All,
+        [MissionSteps.Name] = MissionSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };
