@@ -77,7 +77,7 @@ public sealed partial class UIMission
         }
         if (team.GetMissionValue(mission.Kind, mission.TimeKind, mission.TimeValue) < mission.Value![finishLv])
         {
-            if (mission.OpenUI.Length > 0 && UI2D.OpenUI(mission.OpenUI))
+            if (!string.IsNullOrEmpty(mission.OpenUI) && UI2D.OpenUI(mission.OpenUI))
             {
                 Slot.Destroy();
             }
