@@ -38,6 +38,21 @@ public class MissionCommandTests
             return team.ToJsonString();
         });
 
+    /// <summary>The missions of the social events of kind 3 recorded, oldest first.</summary>
+    private static long[] MissionEvents(TestServer server)
+    {
+        using var db = server.OpenDatabase();
+        using var query = db.CreateCommand();
+        query.CommandText = "SELECT value FROM social_events WHERE kind = 3 ORDER BY id";
+        using var rows = query.ExecuteReader();
+        var values = new List<long>();
+        while (rows.Read())
+        {
+            values.Add(rows.GetInt64(0));
+        }
+        return [.. values];
+    }
+
     private static (string, string)[] Claim(Login login, int id) => [login.Session, ("MissionID", id.ToString())];
 
     private static Dictionary<int, int> Levels(JsonElement map) =>
@@ -99,10 +114,12 @@ public class MissionCommandTests
         Assert.Equal((F.Material, 2), (last.GetProperty("ItemID").GetInt32(), last.GetProperty("ItemNum").GetInt32()));
         Assert.Contains(last.GetProperty("MaterialItems").EnumerateArray(), m => m.GetProperty("ID").GetInt32() == F.Material && m.GetProperty("Num").GetInt32() >= 2);
         Assert.Equal("Every level of that mission is claimed.", await server.RefusedAsync("missionfinish", Claim(login, 501)));
+        Assert.Equal([501], MissionEvents(server));
 
         var next = await server.PostJsonAsync("missionfinish", Claim(login, 502));
         Assert.Equal(new Dictionary<int, int> { [501] = 2, [502] = 1 }, Levels(next.GetProperty("MissionLv")));
         Assert.Equal(0, next.GetProperty("ItemID").GetInt32());
+        Assert.Equal([501, 502], MissionEvents(server));
     }
 
     [Fact]

@@ -1,12 +1,14 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Content.Tables;
+using Courtside.Server.Social;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Missions;
 
 /// <summary>
 /// "missionfinish" ("MissionID"): claims the next level of a listed mission once the server's own records show it
-/// reached, and gives that level's money, experience, currency and item.
+/// reached, and gives that level's money, experience, currency and item. Completing a mission is news for friends.
 /// </summary>
 public sealed class MissionFinishCommand : ICommandHandler
 {
@@ -28,7 +30,7 @@ public sealed class MissionFinishCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MissionIdField)));
         }
-        return context.UpdateAccountAsync(team =>
+        return context.UpdateAccountAsync((team, scope) =>
         {
             var tables = context.Tables;
             var mission = tables.Mission(id);
@@ -48,6 +50,10 @@ public sealed class MissionFinishCommand : ICommandHandler
             LevelRules.AddExp(team.Player, tables, MissionRow.At(mission.Exp, level));
             var levels = MissionProgress.Levels(team, mission.TimeKind)!;
             levels[id] = level + 1;
+            if (level + 1 == mission.Levels)
+            {
+                SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Mission, 0, id, 1), context.Now);
+            }
             return CommandReply.Json(Result(team, id, givesItem ? item : 0, givesItem ? num : 0, levels));
         });
     }
