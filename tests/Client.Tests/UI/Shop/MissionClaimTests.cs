@@ -55,9 +55,13 @@ public sealed class MissionClaimTests
     [Fact]
     public void AReachedLevelIsClaimedOneNotReachedLeadsToItsScreenOrDoesNothing()
     {
+        F.Claimed(F.Sparse, 1);
         var window = f.Open();
         window.ClaimOrGo(F.Daily);
         Assert.Empty(f.Frame.Server.Commands);
+        // Nothing to claim on the lifetime tab: the window opens on the daily one, whose mission has no screen to go to.
+        Assert.Equal(UIMission.DailyTab, window.NowPage);
+        Assert.False(Assert.Single(window.Rows(UIMission.DailyTab)).ButtonGot!.IsEnabled);
         Assert.True(UIMission.Visible);
 
         window.ClaimOrGo(F.First);

@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Shop.Rewards.Missions;
 using F = Courtside.Client.Tests.UI.Shop.MissionFixture;
 
@@ -48,6 +49,20 @@ public sealed class MissionListingTests
         GameData.Team.Player.Lv = 4;
         window = f.Open();
         Assert.True(window.RedPointShown(UIMission.DailyTab));
+    }
+
+    [Fact]
+    public void ALockedDailyTabRefusesATapWithItsUnlockLevel()
+    {
+        GameData.Team.Player.Lv = 3;
+        var window = f.Open();
+        Assert.True(window.TabShown(UIMission.DailyTab));
+        Assert.False(window.TabShown(UIMission.WeeklyTab));
+
+        Client.Tests.UI.Frame.FrameFixture.Click("UIMission/Window/Center/Tabs/1");
+        Assert.Equal("E512 4", UIHint.Get!.Text);
+        Assert.Equal(UIMission.LifetimeTab, window.NowPage);
+        Assert.Empty(window.Rows(UIMission.DailyTab));
     }
 
     public static TheoryData<int, int, int, bool, int, float, float> Kinds => new()

@@ -34,6 +34,7 @@ public sealed partial class UIMission : UIBase
     public const string ClaimSprite = "button_orange1";
     public const string GoSprite = "button_blue2";
     public const string MarkSprite = "MissionBall";
+    public const string DisabledSprite = "button_gray";
 
     private const int ResourceMode = 273;
     private const int ClaimedLevelsKind = 21;
@@ -312,7 +313,7 @@ public sealed partial class UIMission : UIBase
         row.UIFinished?.SetActive(state.Completed);
         row.UIGetAwardBtn?.SceneObject.SetActive(!state.Completed);
         DrawRewards(row, mission, state.Shown);
-        DrawButton(row, state.Reached);
+        DrawButton(row, mission, state.Reached);
         SetText(row.LabelExp, state.ProgressText);
         if (state.Fill is { } fill)
         {
@@ -395,11 +396,20 @@ public sealed partial class UIMission : UIBase
         SetText(row.LabelAwardExp, MissionLevels.At(mission.Exp, level).ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void DrawButton(TMissionItem row, bool reached)
+    /// <summary>
+    /// Claim when the level is reached, else go to the row's screen; a row with no screen to go to shows its button
+    /// disabled, as a press would do nothing.
+    /// </summary>
+    private static void DrawButton(TMissionItem row, TMission mission, bool reached)
     {
         row.FXGetAward?.SetActive(reached);
         SetText(row.LabelGot, TextConst.S(reached ? MissionTexts.Claim : MissionTexts.Go));
         SetBtnStrite(row.ButtonGot, reached ? ClaimSprite : GoSprite);
+        if (row.ButtonGot is { } button)
+        {
+            button.DisabledSprite = DisabledSprite;
+            button.IsEnabled = reached || !string.IsNullOrEmpty(mission.OpenUI);
+        }
     }
 
     private void SelectToggle(int tab)
