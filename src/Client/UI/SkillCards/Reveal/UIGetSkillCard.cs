@@ -115,13 +115,18 @@ public sealed class UIGetSkillCard : UIBase
         setSloganLabel(item.Avatar, row.MaxStar);
     }
 
-    /// <summary>The card's tap turns it to its picture side, shown larger, and back.</summary>
+    /// <summary>The card's tap turns it to its picture side (larger, without its name and stars) and back.</summary>
     public void OnOpenImage()
     {
         isOpenImage = !isOpenImage;
         if (skillCard.self is { } card)
         {
             Tween.Scale(card.Transform, isOpenImage ? PictureScale : 1f, TurnSeconds);
+        }
+        skillCard.SkillName?.SceneObject.SetActive(!isOpenImage);
+        foreach (var star in skillCard.SkillStars)
+        {
+            star?.SceneObject.SetActive(!isOpenImage);
         }
     }
 
