@@ -138,41 +138,6 @@ MISSION_KINDS = [
 ]
 
 
-def _mission(mission_id, kind, time_kind, order, en, tw, values, previous=0, final=1, open_ui=""):
-    steps = len(values)
-    return {
-        "ID": mission_id, "Kind": kind, "Lv": 1 + 2 * time_kind, "Order": order, "Color": 1 + order % 5,
-        "Score": 10 * (time_kind + 1), "PrivousID": previous, "Final": final, "TimeKind": time_kind, "TimeValue": 0,
-        "SpendKind": 0, "Value": values, "Money": [200 * (i + 1) * (time_kind + 1) for i in range(steps)],
-        "Exp": [50 * (i + 1) for i in range(steps)], "Diamond": [5 * i for i in range(steps)],
-        "AwardID": [MATERIALS[(order + i) % len(MATERIALS)][0] for i in range(steps)], "AwardNum": [1] * steps,
-        "OpenUI": open_ui, "nameTW": tw, "nameCN": cn(tw), "nameEN": en, "nameJP": en,
-        "explainTW": f"{tw}：{values[-1]}", "explainCN": cn(f"{tw}：{values[-1]}"),
-        "explainEN": f"{en}: {values[-1]}", "explainJP": f"{en}: {values[-1]}",
-    }
-
-
-def missions():
-    rows = []
-    for time_kind, prefix in enumerate([(1000, ""), (2000, "Daily: "), (3000, "Weekly: "), (4000, "Monthly: ")]):
-        base, label = prefix
-        label_tw = ["", "每日：", "每週：", "每月："][time_kind]
-        for order, (kind, en, tw, values) in enumerate(MISSION_KINDS, start=1):
-            scale = [10, 1, 3, 8][time_kind]
-            scaled = [v * scale for v in values] if time_kind == 0 else [max(1, v * scale // 10) for v in values]
-            if time_kind == 0:
-                # Lifetime missions form chains of two: the second needs the first done.
-                first = base + order * 10 + 1
-                rows.append(_mission(first, kind, 0, order, en, tw, scaled, final=0,
-                                     open_ui="UIMainStage" if kind == 11 else ""))
-                rows.append(_mission(first + 1, kind, 0, order, f"{en} II", f"{tw} II", [v * 3 for v in scaled],
-                                     previous=first))
-            else:
-                rows.append(_mission(base + order, kind, time_kind, order, label + en.lower(), label_tw + tw,
-                                     sorted(set(scaled))))
-    return rows
-
-
 def achievements():
     return [{"ID": n, "Kind1": MISSION_KINDS[(n - 1) % len(MISSION_KINDS)][0], "Value1": 10 * n, "Kind2": 0, "Value2": 0}
             for n in range(1, 31)]

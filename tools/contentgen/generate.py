@@ -11,6 +11,7 @@ import sys
 import album_content
 import common
 import economy
+import missions
 import items
 import players
 import skills
@@ -43,7 +44,7 @@ def build_files():
         "teamname": world.team_names(),
         "textconst": texts.build(),
         "skillrecommend": skills.recommendations(skill_rows),
-        "mission": economy.missions(),
+        "mission": missions.missions(),
         "pickcost": economy.pick_cost(),
         "recharge": economy.recharge(),
         "mall": economy.mall(),

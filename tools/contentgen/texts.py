@@ -5,6 +5,7 @@ from common import ATTRIBUTES, cn
 from economy import MISSION_KINDS
 from card_texts import CARD_TEXTS
 from lottery_texts import LOTTERY_TEXTS
+from mission_texts import MISSION_TEXTS
 from popup_texts import POPUP_TEXTS
 from profile_texts import PROFILE_TEXTS
 from group_texts import GROUP_TEXTS
@@ -496,6 +497,6 @@ def _families():
 
 def build():
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **SHOP_TEXTS, **RECHARGE_TEXTS, **LOTTERY_TEXTS, **WARDROBE_TEXTS, **ALBUM_TEXTS}.items():
+    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **SHOP_TEXTS, **RECHARGE_TEXTS, **LOTTERY_TEXTS, **WARDROBE_TEXTS, **ALBUM_TEXTS, **MISSION_TEXTS}.items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

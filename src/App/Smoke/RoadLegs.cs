@@ -25,6 +25,7 @@ public static class RoadLegs
         [LotterySteps.Name] = LotterySteps.All,
         [WardrobeSteps.Name] = WardrobeSteps.All,
         [AlbumSteps.Name] = AlbumSteps.All,
+        [MissionSteps.Name] = MissionSteps.All,
         [ResumeSteps.KillLeg] = ResumeSteps.Kill,
         [ResumeSteps.FinishLeg] = ResumeSteps.Finish,
     };

@@ -196,10 +196,10 @@ public partial struct TTeam
         return done >= mission.Value.Length;
     }
 
-    /// <summary>The next step's award can be collected now.</summary>
+    /// <summary>The next step's award of a listed mission can be collected now.</summary>
     public bool HaveMissionAward(TMission mission)
     {
-        if (mission.Value is null || mission.Lv <= 0 || Player.Lv < mission.Lv)
+        if (mission.Value is null || !IsMissionListed(mission))
         {
             return false;
         }

@@ -45,10 +45,34 @@ public sealed class SkillCardScreens : FeatureScreensLayer
 
     public override void CloseSkillInfo() => UISkillInfo.Visible = false;
 
-    public override void ShowSkillInfo(int skillID, int lv) => UISkillInfo.Get?.ShowFromNewCard(new TSkill { ID = skillID, Lv = lv }, null);
+    public override void ShowSkillInfo(int skillID, int lv)
+    {
+        if (UISkillInfo.Get is not { } info)
+        {
+            return;
+        }
+        info.ShowFromNewCard(new TSkill { ID = skillID, Lv = lv }, null);
+        if (UIGetItem.Visible)
+        {
+            AboveRewardPopup(info);
+        }
+    }
 
     public override void ShowGetSkillCard(int itemID) => UIGetSkillCard.Get?.ShowView(itemID);
 
     public override void CloseGetSkillCard() => UIGetSkillCard.Visible = false;
 
+    /// <summary>A card opened from a cell of the reward popup is drawn above the popup, not hidden behind it.</summary>
+    private static void AboveRewardPopup(UISkillInfo info)
+    {
+        var lift = UIGetItemTemplate.PanelDepth + 1 - UISkillInfoTemplate.PanelDepth;
+        if (info.GetComponent<Engine.UI.UIPanel>() is not { } root || root.Depth > UIGetItemTemplate.PanelDepth)
+        {
+            return;
+        }
+        foreach (var panel in info.SceneObject.GetComponentsInChildren<Engine.UI.UIPanel>(true))
+        {
+            panel.Depth += lift;
+        }
+    }
 }

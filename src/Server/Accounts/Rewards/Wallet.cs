@@ -25,7 +25,7 @@ public static class Wallet
             return false;
         }
         team.mMoney -= amount;
-        team.LifetimeRecord.TotalDelMoney = Clamp((long)team.LifetimeRecord.TotalDelMoney + amount);
+        MissionCounters.Count(team, (ref TTeamRecord r) => r.TotalDelMoney = Clamp((long)r.TotalDelMoney + amount));
         return true;
     }
 
@@ -37,7 +37,7 @@ public static class Wallet
             return false;
         }
         team.mDiamond -= amount;
-        team.LifetimeRecord.TotalDelDiamond = Clamp((long)team.LifetimeRecord.TotalDelDiamond + amount);
+        MissionCounters.Count(team, (ref TTeamRecord r) => r.TotalDelDiamond = Clamp((long)r.TotalDelDiamond + amount));
         return true;
     }
 
@@ -49,7 +49,7 @@ public static class Wallet
             return false;
         }
         team.mPower -= amount;
-        team.LifetimeRecord.TotalDelPower = Clamp((long)team.LifetimeRecord.TotalDelPower + amount);
+        MissionCounters.Count(team, (ref TTeamRecord r) => r.TotalDelPower = Clamp((long)r.TotalDelPower + amount));
         return true;
     }
 

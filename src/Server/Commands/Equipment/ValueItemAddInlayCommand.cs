@@ -1,5 +1,6 @@
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Commands.Stage;
+using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands.Equipment;
 
@@ -58,7 +59,7 @@ public sealed class ValueItemAddInlayCommand : ICommandHandler
             team.MaterialItems = stacks.Where(s => s.Num > 0).ToArray();
             inlays[slot] = stack.ID;
             worn.InlayItemIDs = inlays;
-            team.LifetimeRecord.ValueItemInlayNum++;
+            MissionCounters.Count(team, (ref TTeamRecord r) => r.ValueItemInlayNum++);
             return CommandReply.Json(new ValueItemAddInlayReply
             {
                 Player = team.Player,

@@ -1,6 +1,7 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Commands.Stage;
+using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands.Equipment;
 
@@ -49,7 +50,7 @@ public sealed class ValueItemUpgradeCommand : ICommandHandler
                 return CommandReply.Error(EquipmentErrors.NoMoney);
             }
             team.Player.ValueItems![kind] = new TValueItem { ID = row.UpgradeItem, Num = worn.Num, InlayItemIDs = [] };
-            team.LifetimeRecord.ValueItemUpgradeNum++;
+            MissionCounters.Count(team, (ref TTeamRecord r) => r.ValueItemUpgradeNum++);
             return CommandReply.Json(team);
         });
     }

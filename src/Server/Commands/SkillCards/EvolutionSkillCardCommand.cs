@@ -88,7 +88,7 @@ public sealed class EvolutionSkillCardCommand : ICommandHandler
             team.SkillCards = [.. team.SkillCards!.Where((_, i) => !cardPositions.Contains(i))];
             team.GotItemCount ??= [];
             team.GotItemCount[next.ID] = team.GotItemCount.GetValueOrDefault(next.ID) + 1;
-            team.LifetimeRecord.SkillEvolution++;
+            MissionCounters.Count(team, (ref TTeamRecord r) => r.SkillEvolution++);
             RoleBank.RefreshCurrent(team);
             return CommandReply.Json(new TEvolution
             {

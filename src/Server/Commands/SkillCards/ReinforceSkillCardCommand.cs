@@ -77,7 +77,7 @@ public sealed class ReinforceSkillCardCommand : ICommandHandler
             var lv = CardExperience.checkLvUp(row.UpgradeExp, row.MaxStar, card.Lv, card.Exp, added);
             target.Replace(team, card with { Lv = lv, Exp = CardExperience.getFinalExp(row.UpgradeExp, row.MaxStar, card.Lv, card.Exp, lv, added) });
             team.SkillCards = [.. team.SkillCards!.Where((_, i) => !materials.Contains(i))];
-            team.LifetimeRecord.SkillReinforce++;
+            MissionCounters.Count(team, (ref TTeamRecord r) => r.SkillReinforce++);
             RoleBank.RefreshCurrent(team);
             return CommandReply.Json(new TReinforceCallBack
             {

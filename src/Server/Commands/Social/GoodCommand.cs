@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Server.Store;
+using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands.Social;
 
@@ -50,7 +51,7 @@ public sealed class GoodCommand : ICommandHandler
                 return CommandReply.Error(AlreadyLiked);
             }
             team.DailyCount.GiveGood++;
-            team.LifetimeRecord.GoodCount++;
+            MissionCounters.Count(team, (ref TTeamRecord r) => r.GoodCount++);
             team.mSocialCoin = Accounts.Rewards.Wallet.Clamp((long)team.mSocialCoin + SocialRules.CoinsPerLike);
             var liked = SocialEventStore.Find(scope, eventId)!.Value;
             liked.Num = team.mSocialCoin;

@@ -4,6 +4,7 @@ using Courtside.Server.Accounts.Stages;
 using Courtside.Server.Commands.Match;
 using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
+using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands.Stage;
 
@@ -130,18 +131,20 @@ public abstract class StageWinCommand : ICommandHandler
 
     private static void CountWin(TTeam team, StageKind kind)
     {
-        ref var record = ref team.LifetimeRecord;
-        switch (kind)
+        MissionCounters.Count(team, (ref TTeamRecord record) =>
         {
-            case StageKind.MainStage:
-                record.PVEWin++;
-                break;
-            case StageKind.Instance:
-                record.InstanceWin++;
-                break;
-            case StageKind.Action:
-                record.ActionWin++;
-                break;
-        }
+            switch (kind)
+            {
+                case StageKind.MainStage:
+                    record.PVEWin++;
+                    break;
+                case StageKind.Instance:
+                    record.InstanceWin++;
+                    break;
+                case StageKind.Action:
+                    record.ActionWin++;
+                    break;
+            }
+        });
     }
 }

@@ -68,6 +68,8 @@ public sealed class GameTables
         ?? Leagues().Where(r => integral > r.HighScore).MaxBy(r => r.Lv)
         ?? Leagues().MinBy(r => r.Lv);
 
+    public MissionRow? Mission(int id) => ById<MissionRow>("mission", r => r.ID).GetValueOrDefault(id);
+
     public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
 
     public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");

@@ -79,7 +79,7 @@ public sealed class MainLobbyTests
 
         Assert.True(view.StartButton!.SceneObject.ActiveSelf);
         Assert.True(view.BattleButton!.SceneObject.ActiveSelf);
-        var built = new[] { view.GymButton!, view.EquipButton!, view.PotentialButton!, view.KingButton!, view.RankButton!, view.SocialButton!, view.GroupButton!, view.SkillButton!, view.ShopButton!, view.EventButton!, view.DailyAwardButton!, view.MallButton!, view.AvatarButton!, view.AlbumButton! }.Concat(view.MercenaryButtons).ToArray();
+        var built = new[] { view.GymButton!, view.EquipButton!, view.PotentialButton!, view.KingButton!, view.RankButton!, view.SocialButton!, view.GroupButton!, view.SkillButton!, view.ShopButton!, view.EventButton!, view.DailyAwardButton!, view.MallButton!, view.AvatarButton!, view.AlbumButton!, view.MissionButton! }.Concat(view.MercenaryButtons).ToArray();
         Assert.All(built, b => Assert.True(b.SceneObject.ActiveSelf));
         Assert.All(view.UnlockButtons.Where(b => !built.Contains(b)), b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.True(view.ZoomInOutButton!.SceneObject.ActiveSelf);

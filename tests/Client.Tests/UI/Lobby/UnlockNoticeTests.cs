@@ -10,12 +10,12 @@ namespace Courtside.Client.Tests.UI.Lobby;
 public sealed class UnlockNoticeTests
 {
     private const string Limits = """
-        [{"OpenID":2,"Lv":2,"VisibleLv":1,"nameEN":"Wardrobe"},
-         {"OpenID":3,"Lv":2,"VisibleLv":1,"nameEN":"Shop"},
+        [{"OpenID":3,"Lv":2,"VisibleLv":1,"nameEN":"Shop"},
          {"OpenID":51,"Lv":2,"VisibleLv":1,"nameEN":"Basket"},
          {"OpenID":93,"Lv":2,"VisibleLv":1,"nameEN":"Push"},
          {"OpenID":17,"Lv":2,"VisibleLv":1,"nameEN":"Auto play"},
-         {"OpenID":6,"Lv":3,"VisibleLv":1,"nameEN":"Missions"}]
+         {"OpenID":6,"Lv":3,"VisibleLv":1,"nameEN":"Missions"},
+         {"OpenID":2,"Lv":4,"VisibleLv":1,"nameEN":"Wardrobe"}]
         """;
 
     private readonly FrameFixture f = new();
@@ -31,7 +31,7 @@ public sealed class UnlockNoticeTests
 
     [Theory]
     [InlineData(EOpenID.Avatar, true)]
-    [InlineData(EOpenID.DailyQuest, false)]
+    [InlineData(EOpenID.DailyQuest, true)]
     [InlineData(EOpenID.OperateBasket, true)]
     [InlineData(EOpenID.UIPush, true)]
     [InlineData(EOpenID.Speed, true)]
@@ -45,6 +45,7 @@ public sealed class UnlockNoticeTests
         Assert.Equal("New features:\nWardrobe\nShop\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
 
         UIAchievement.Visible = false;
-        Assert.Equal(string.Empty, UIAchievement.UnlockHint(3));
+        Assert.Equal("Missions", UIAchievement.UnlockHint(3));
+        Assert.Equal(string.Empty, UIAchievement.UnlockHint(4));
     }
 }

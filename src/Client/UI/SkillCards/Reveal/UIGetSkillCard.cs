@@ -5,6 +5,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.SkillCards.Views;
 using Courtside.Engine.Core;
+using Courtside.Engine.Tweens;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.SkillCards.Reveal;
@@ -21,6 +22,8 @@ public sealed class UIGetSkillCard : UIBase
     public const float SuitDelay = 1.5f;
     public const int Panels = 3;
     public const int TopSuitLight = 3;
+    public const float PictureScale = 1.15f;
+    public const float TurnSeconds = 0.2f;
 
     private const string Highlight = "[F0FF00]{0}\uFF1A[-]";
     private const string HighlightValue = "[F0FF00]{0}\uFF1A[-]{1}";
@@ -112,7 +115,20 @@ public sealed class UIGetSkillCard : UIBase
         setSloganLabel(item.Avatar, row.MaxStar);
     }
 
-    public void OnOpenImage() => isOpenImage = !isOpenImage;
+    /// <summary>The card's tap turns it to its picture side (larger, without its name and stars) and back.</summary>
+    public void OnOpenImage()
+    {
+        isOpenImage = !isOpenImage;
+        if (skillCard.self is { } card)
+        {
+            Tween.Scale(card.Transform, isOpenImage ? PictureScale : 1f, TurnSeconds);
+        }
+        skillCard.SkillName?.SceneObject.SetActive(!isOpenImage);
+        foreach (var star in skillCard.SkillStars)
+        {
+            star?.SceneObject.SetActive(!isOpenImage);
+        }
+    }
 
     /// <summary>The next button: the window goes, and the result screen presents its next new card.</summary>
     public void OnClose()
