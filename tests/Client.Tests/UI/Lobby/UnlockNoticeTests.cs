@@ -42,10 +42,11 @@ public sealed class UnlockNoticeTests
     public void A_level_announces_its_reachable_features_in_table_order_and_one_with_none_shows_no_list()
     {
         UIAchievement.ShowView(2);
-        Assert.Equal("New features:\nWardrobe\nShop\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
+        Assert.Equal("New features:\nShop\nBasket\nPush\nAuto play", UIAchievement.Get!.Description);
 
         UIAchievement.Visible = false;
         Assert.Equal("Missions", UIAchievement.UnlockHint(3));
-        Assert.Equal(string.Empty, UIAchievement.UnlockHint(4));
+        Assert.Equal("Wardrobe", UIAchievement.UnlockHint(4));
+        Assert.Equal(string.Empty, UIAchievement.UnlockHint(5));
     }
 }

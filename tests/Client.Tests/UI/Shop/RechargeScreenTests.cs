@@ -175,6 +175,15 @@ public sealed class RechargeScreenTests
     }
 
     [Fact]
+    public void The_first_buy_gift_closes_from_its_own_button_as_from_a_touch_beside_it()
+    {
+        EventTable.Ins.Load("""[{"ID": 1, "Kind": 1, "Flag": 101, "ItemIDs": [2], "ItemNums": [5000]}]""");
+        UIFirstBuy.Visible = true;
+        Courtside.Engine.Core.SceneObject.Find(UIFirstBuy.ClosePath)!.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!.Click();
+        Assert.False(UIFirstBuy.Visible);
+    }
+
+    [Fact]
     public void Only_a_running_membership_shows_its_countdown()
     {
         GameData.Team.VIPCD = DateTime.UtcNow.AddHours(-1);

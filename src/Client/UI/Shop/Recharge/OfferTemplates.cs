@@ -46,6 +46,7 @@ public static class OfferTemplates
         }
         FrameBuild.Button(ui.Transform, "Buy", "button_orange1", RechargeTexts.GoRecharge, new Vector2(0, -150), 260);
         UIBuild.Label(ui.Transform, "Hint", FrameTexts.Id(RechargeTexts.TapOutside), new Vector2(0, -200), UIStyle.TextCaption, UIStyle.Mist, 3);
+        FrameBuild.CloseButton(ui.Transform, "Close", new Vector2(350, 190));
         return root;
     }
 

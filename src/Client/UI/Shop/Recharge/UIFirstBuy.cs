@@ -12,6 +12,7 @@ public sealed class UIFirstBuy : UIBase
     public const int giftNum = 4;
     public const string BuyPath = "UIFirstBuy/Center/UI/Buy";
     public const string MaskPath = "UIFirstBuy/Mask";
+    public const string ClosePath = "UIFirstBuy/Center/UI/Close";
     private const string CellPath = "UIFirstBuy/Center/UI/Award/Item";
     private const int LastCurrencyID = 6;
 
@@ -48,6 +49,7 @@ public sealed class UIFirstBuy : UIBase
         }
         SetBtnFun(BuyPath, OnBuy);
         SetBtnFun(MaskPath, OnClose);
+        SetBtnFun(ClosePath, OnClose);
     }
 
     /// <summary>
