@@ -184,7 +184,7 @@ public sealed class UISocial : UIBase
 
     private static string EventText(TSocialEvent e) => e.Kind switch
     {
-        1 => TextConst.S(e.Value switch { 2 => SocialTexts.LikedYourTeam, 3 => SocialTexts.FollowedYou, 4 => SocialTexts.BecameFriend, _ => 0 }),
+        1 => TextConst.GetSocialText(e, GameData.Team.Identifier ?? string.Empty, GameData.Team.Friends).TrimStart('\n'),
         4 when GameData.DItemData.TryGetValue(e.Value, out var item) => TextConst.S(e.Cause == 11 ? SocialTexts.Bought : SocialTexts.Received) + " " + item.Name,
         _ => string.Empty,
     };
