@@ -408,4 +408,22 @@ public class GroupCommandTests
         Assert.Equal(3, server.StoredAccount(login.Identifier).GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32());
         Assert.Equal(requestsBefore + 1, feed.Count(e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request));
     }
+
+    [Fact]
+    public async Task A_group_board_ranks_the_groups_by_their_members_league_points_and_keeps_the_period()
+    {
+        var (server, logins) = await PlayersAsync(4);
+        await using var owned = server;
+        server.WriteDataFile("rank", """[{"Kind": 2, "SubKind": 1, "CompeteKind": 201, "TimeKind": 2}]""");
+        var first = await BuildAsync(server, logins[0], "Hoops");
+        await JoinAsync(server, first, logins[0], logins[1]);
+        var second = await BuildAsync(server, logins[3], "Dunks");
+
+        var board = (await server.PostJsonAsync("scoreboard", logins[2].Session, ("Index", "0"), ("IsToday", "0"))).EnumerateArray().ToArray();
+
+        Assert.Equal([(second, "Dunks", 1, 400, 1), (first, "Hoops", 2, 300, 2)], board.Select(r => (r.GetProperty("Team").GetProperty("GroupID").GetInt32(),
+            r.GetProperty("Team").GetProperty("LeagueName").GetString(), r.GetProperty("Index").GetInt32(), r.GetProperty("Score").GetInt32(), r.GetProperty("PVPWin").GetInt32())));
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(2, (await server.PostJsonAsync("scoreboard", (await server.LoginAsync("02" + Device)).Session, ("Index", "0"), ("IsToday", "1"))).GetArrayLength());
+    }
 }
