@@ -299,6 +299,13 @@ public class GroupCommandTests
         }
         Assert.Equal(GroupReplies.DonationLimit, await server.RefusedAsync("donateitem", donor.Session, ("EventID", id)));
         Assert.Equal(19, server.StoredAccount(requester.Identifier).GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32());
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        var since = server.Clock.GetUtcNow().UtcDateTime.AddMinutes(-1);
+        (string, string)[] later = [("GroupID", $"{groupId}"), ("Kind", "0"), ("UTCYear", $"{since.Year}"), ("UTCMonth", $"{since.Month}"), ("UTCDay", $"{since.Day}"),
+            ("UTCHour", $"{since.Hour}"), ("UTCMinute", $"{since.Minute}"), ("UTCSecond", $"{since.Second}")];
+        var own = (await server.PostJsonAsync("lookgroupevent", [requester.Session, .. later])).EnumerateArray().Single();
+        Assert.Equal((id, 19), (own.GetProperty("_id").GetString(), own.GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32()));
+        Assert.Empty((await server.PostJsonAsync("lookgroupevent", [donor.Session, .. later])).EnumerateArray());
         var group = (await server.PostJsonAsync("lookgroup", donor.Session, ("GroupID", $"{groupId}")))[0];
         Assert.Equal(3, group.GetProperty("Members").GetProperty(donor.Identifier).GetProperty("Donated").GetInt32());
         using (var connection = server.OpenDatabase())
