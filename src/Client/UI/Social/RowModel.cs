@@ -4,6 +4,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.UI.Roster.Mercenary;
 using Courtside.Engine.Core;
+using Courtside.Engine.Rendering;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Social;
@@ -35,6 +36,9 @@ public sealed class RowModel
     {
         stage = MercenaryModelStage.CreateCard(FirstStage + (StageStep * stagesMade++), shape.Width, shape.Height, shape.CameraSize, shape.ModelPlace);
         picture.Source = stage.Picture;
+        var watch = stage.SceneObject.AddComponent<PictureWatch>();
+        watch.Picture = picture;
+        watch.Camera = stage.Transform.Find("Camera")?.SceneObject.GetComponent<Camera>();
     }
 
     /// <summary>The identifier of the player the model shows, empty while it shows none.</summary>
@@ -85,4 +89,20 @@ public sealed class RowModel
 
     /// <summary>The picture's size in pixels, the half height the camera sees and where the model stands before it.</summary>
     public readonly record struct Shape(int Width, int Height, float CameraSize, Vector3 ModelPlace);
+
+    /// <summary>Draws the stage only while its picture is on screen: a closed screen's rows cost nothing.</summary>
+    private sealed class PictureWatch : Component
+    {
+        public UITexture? Picture { get; set; }
+
+        public Camera? Camera { get; set; }
+
+        protected override void Update()
+        {
+            if (Camera is not null)
+            {
+                Camera.Enabled = Picture is { IsDestroyed: false } picture && picture.SceneObject.ActiveInHierarchy;
+            }
+        }
+    }
 }
