@@ -18,7 +18,7 @@ namespace Courtside.Client.UI.Social;
 public sealed class RowModel
 {
     /// <summary>A square picture of the player from the chest up, for a list row.</summary>
-    public static readonly Shape Portrait = new(160, 160, 0.4f, new Vector3(0f, -1.55f, -3f));
+    public static readonly Shape Portrait = new(160, 160, 0.42f, new Vector3(0f, -1.85f, -3f));
 
     /// <summary>A tall picture of the player from the knees up, for a card.</summary>
     public static readonly Shape Figure = new(150, 240, 1.2f, new Vector3(0f, -1.2f, -3f));
