@@ -299,6 +299,13 @@ public class GroupCommandTests
         }
         Assert.Equal(GroupReplies.DonationLimit, await server.RefusedAsync("donateitem", donor.Session, ("EventID", id)));
         Assert.Equal(19, server.StoredAccount(requester.Identifier).GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32());
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        var since = server.Clock.GetUtcNow().UtcDateTime.AddMinutes(-1);
+        (string, string)[] later = [("GroupID", $"{groupId}"), ("Kind", "0"), ("UTCYear", $"{since.Year}"), ("UTCMonth", $"{since.Month}"), ("UTCDay", $"{since.Day}"),
+            ("UTCHour", $"{since.Hour}"), ("UTCMinute", $"{since.Minute}"), ("UTCSecond", $"{since.Second}")];
+        var own = (await server.PostJsonAsync("lookgroupevent", [requester.Session, .. later])).EnumerateArray().Single();
+        Assert.Equal((id, 19), (own.GetProperty("_id").GetString(), own.GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32()));
+        Assert.Empty((await server.PostJsonAsync("lookgroupevent", [donor.Session, .. later])).EnumerateArray());
         var group = (await server.PostJsonAsync("lookgroup", donor.Session, ("GroupID", $"{groupId}")))[0];
         Assert.Equal(3, group.GetProperty("Members").GetProperty(donor.Identifier).GetProperty("Donated").GetInt32());
         using (var connection = server.OpenDatabase())
@@ -407,5 +414,23 @@ public class GroupCommandTests
         Assert.Equal(1, own.GetProperty("Num").GetInt32());
         Assert.Equal(3, server.StoredAccount(login.Identifier).GetProperty("FragmentItems").GetProperty($"{F.Fragment50}").GetInt32());
         Assert.Equal(requestsBefore + 1, feed.Count(e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request));
+    }
+
+    [Fact]
+    public async Task A_group_board_ranks_the_groups_by_their_members_league_points_and_keeps_the_period()
+    {
+        var (server, logins) = await PlayersAsync(4);
+        await using var owned = server;
+        server.WriteDataFile("rank", """[{"Kind": 2, "SubKind": 1, "CompeteKind": 201, "TimeKind": 2}]""");
+        var first = await BuildAsync(server, logins[0], "Hoops");
+        await JoinAsync(server, first, logins[0], logins[1]);
+        var second = await BuildAsync(server, logins[3], "Dunks");
+
+        var board = (await server.PostJsonAsync("scoreboard", logins[2].Session, ("Index", "0"), ("IsToday", "0"))).EnumerateArray().ToArray();
+
+        Assert.Equal([(second, "Dunks", 1, 400, 1), (first, "Hoops", 2, 300, 2)], board.Select(r => (r.GetProperty("Team").GetProperty("GroupID").GetInt32(),
+            r.GetProperty("Team").GetProperty("LeagueName").GetString(), r.GetProperty("Index").GetInt32(), r.GetProperty("Score").GetInt32(), r.GetProperty("PVPWin").GetInt32())));
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(2, (await server.PostJsonAsync("scoreboard", (await server.LoginAsync("02" + Device)).Session, ("Index", "0"), ("IsToday", "1"))).GetArrayLength());
     }
 }

@@ -135,6 +135,20 @@ public class LeagueSocialRulesTests
     }
 
     [Fact]
+    public async Task ANewcomerIsFollowedByAFewSeededPlayersADayAndAnAdviceEntryIsNoFollow()
+    {
+        await using var server = await SeededAsync(60);
+        var me = await server.LoginWithRoleAsync(new string('d', 32));
+        var other = await server.LoginWithRoleAsync(new string('e', 32));
+        SetTeam(server, other, t => t["Friends"] = new JsonObject { [me.Identifier] = new JsonObject { ["Identifier"] = me.Identifier, ["Kind"] = 1 } });
+
+        Assert.Equal(string.Empty, await server.PostAsync("gmseededlife", me.Session));
+        var watchers = (await server.PostJsonAsync("lookwatchfriend", me.Session)).EnumerateArray().Select(e => e.GetProperty("TargetID").GetString()).ToList();
+        Assert.InRange(watchers.Count, 1, SeededLife.MaxNewcomerFollowsADay);
+        Assert.DoesNotContain(other.Identifier, watchers);
+    }
+
+    [Fact]
     public async Task TheScoreboardRanksTheCurrentPeriodAndKeepsTheFinishedOne()
     {
         var (server, logins) = await PlayersAsync("Ann", "Bo", "Cy");

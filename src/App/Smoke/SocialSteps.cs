@@ -1,6 +1,7 @@
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
+using Courtside.Client.UI.Groups;
 using Courtside.Client.UI.League;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.PVPMatch;
@@ -35,6 +36,9 @@ public static class SocialSteps
     private const string RankTab = "UIPVP/Center/Window/Tabs/Rank";
     private const string RankTab0 = "UIRank/Window/Center/Tabs/0";
     private const string RankBack = "UIRank/Window/BottomLeft/BackBtn";
+    private const string RankGroupTab = "UIRank/Window/Center/Tabs/2";
+    private const string RankFirstRow = "UIRank/" + RankPaths.Normal + "ListView/ScrollView/0";
+    private const string GroupInfoClose = UIGroupInfo.CenterPath + "/NoBtn";
     private const string LeagueClose = "UIPVP/Center/Window/NoBtn";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string LoseNext = "UIGameLoseResult/BottomRight/StatsNextLabel";
@@ -158,7 +162,24 @@ public static class SocialSteps
                 Shot = "rankings-daily",
                 SettleSeconds = 1.5f,
                 Act = c => Note(c, $"the daily board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} rows; own value {UIRank.Get.ValueText}, place {UIRank.Get.PlaceText}.")
-                    && c.Click(RankBack),
+                    && c.Click(RankGroupTab),
+            },
+            new RoadStep("group rankings", "the group board filled with the computer-run groups", c => UIRank.Get is { ShownBoard.CompeteKind: >= RankPaths.FirstGroupMeasure } rank
+                && rank.Rows.Count > 0 && c.CanPress(RankFirstRow))
+            {
+                Shot = "rankings-groups",
+                SettleSeconds = 1.5f,
+                Act = c => Note(c, $"the group board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} groups.") && c.Click(RankFirstRow),
+            },
+            new RoadStep("group from the rankings", "the first group's information popup", c => UIGroupInfo.Get is { Rows.Count: > 0 } && c.CanPress(GroupInfoClose))
+            {
+                Shot = "rankings-group-info",
+                SettleSeconds = 1f,
+                Act = c => c.Click(GroupInfoClose),
+            },
+            new RoadStep("rankings after the group", "the rankings again", c => !UIGroupInfo.Visible && c.CanPress(RankBack))
+            {
+                Act = c => c.Click(RankBack),
             },
             new RoadStep("league after the rankings", "the league screen again", c => !UIRank.Visible && UIPVP.Visible && c.CanPress(LeagueClose))
             {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Engine.UI.Text;
 
 namespace Courtside.Client.Foundation;
 
@@ -48,13 +49,19 @@ public static partial class TextConst
     }
 
     /// <summary>The line that tells what a social event was about; the empty text for kinds and values it does not know.</summary>
-    public static string GetSocialText(TSocialEvent e) => e.Kind switch
+    public static string GetSocialText(TSocialEvent e) => GetSocialText(e, string.Empty, null);
+
+    /// <summary>
+    /// The line of an event as the viewer reads it: a follow or friendship aimed at the viewer reads "followed you",
+    /// one aimed at another player names him (from the viewer's friend list, when it holds him), so the viewer's own act never
+    /// reads as done to him.
+    /// </summary>
+    public static string GetSocialText(TSocialEvent e, string viewer, IReadOnlyDictionary<string, TFriend>? friends) => e.Kind switch
     {
         SocialKindMatch => e.Value switch
         {
             2 => "\n" + S(5029),
-            3 => "\n" + S(5024),
-            4 => "\n" + S(5030),
+            3 or 4 => "\n" + RelationText(e, viewer, friends),
             _ => string.Empty,
         },
         SocialKindMission when GameData.DMissionData.TryGetValue(e.Value, out var mission) =>
@@ -64,4 +71,16 @@ public static partial class TextConst
             S(e.Cause == CauseLottery ? 5036 : 10327) + " " + item.Name,
         _ => string.Empty,
     };
+
+    private static string RelationText(TSocialEvent e, string viewer, IReadOnlyDictionary<string, TFriend>? friends)
+    {
+        var friendship = e.Value == 4;
+        if (viewer.Length == 0 || e.TargetID == viewer)
+        {
+            return S(friendship ? 5030 : 8563);
+        }
+        return friends is not null && friends.TryGetValue(e.TargetID ?? string.Empty, out var target) && target.Player.Name is { Length: > 0 } name
+            ? Format(friendship ? 8568 : 8567, TextMarkup.Escape(name))
+            : S(friendship ? 8570 : 8569);
+    }
 }

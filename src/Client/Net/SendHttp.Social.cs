@@ -154,7 +154,7 @@ public sealed partial class SendHttp
             GameData.SocialEvents.TryAdd(e._id ?? string.Empty, e);
             if (GameData.Setting.SocialEventTime < TTeam.ToUtc(e.Time))
             {
-                ClientScreens.Current.ShowNewsHint(e.Player.Name + TextConst.GetSocialText(e));
+                ClientScreens.Current.ShowNewsHint(e.Player.Name + TextConst.GetSocialText(e, team.Identifier ?? string.Empty, team.Friends));
                 if (screens.LobbyVisible)
                 {
                     screens.SetSocialNotice(true);

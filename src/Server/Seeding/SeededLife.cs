@@ -9,13 +9,17 @@ namespace Courtside.Server.Seeding;
 
 /// <summary>
 /// A day in the life of the computer-run players, lived once a day: each plays a few league games (its counters and
-/// points move), follows back the players who follow it, may follow a player who joined in the last day, may post
+/// points move), follows back the players who follow it, may follow a player who joined in the last day (a newcomer
+/// gets at most <see cref="MaxNewcomerFollowsADay"/> such followers a day, not a crowd of them at once), may post
 /// the news of a rare item and likes some of its friends' events of the day. They never chat.
 /// </summary>
 public static class SeededLife
 {
     public const int MaxGamesADay = 3;
     public const int FollowNewcomerChance = 4;
+
+    /// <summary>How many computer-run players at most start to follow one newcomer in a day, so a new player meets a few.</summary>
+    public const int MaxNewcomerFollowsADay = 2;
     public const int PostChance = 3;
     public const int MaxLikesADay = 2;
     public const int MaxGamePoints = 40;
@@ -42,12 +46,14 @@ public static class SeededLife
         var seeded = await services.SeededAccounts.ListAsync(cancellation).ConfigureAwait(false);
         var newcomers = await services.SeededAccounts.NewPlayersAsync(now.AddDays(-1), cancellation).ConfigureAwait(false);
         var followersOf = await services.SeededAccounts.FollowersOfSeededAsync(cancellation).ConfigureAwait(false);
+        var newcomerFollows = new Dictionary<string, int>(StringComparer.Ordinal);
         var rareItems = services.Tables.Items().Where(i => i.Quality >= StageDrawEvents.NewsQuality).Select(i => i.ID).ToArray();
         foreach (var (accountId, identifier) in seeded)
         {
             var followers = followersOf.GetValueOrDefault(identifier) ?? [];
-            var newcomer = newcomers.Count > 0 && random.Next(FollowNewcomerChance) == 0
-                ? await services.Accounts.FindByIdentifierAsync(newcomers[random.Next(newcomers.Count)].Identifier, cancellation).ConfigureAwait(false)
+            var picked = newcomers.Count > 0 && random.Next(FollowNewcomerChance) == 0 ? newcomers[random.Next(newcomers.Count)].Identifier : null;
+            var newcomer = picked is not null && newcomerFollows.GetValueOrDefault(picked) < MaxNewcomerFollowsADay
+                ? await services.Accounts.FindByIdentifierAsync(picked, cancellation).ConfigureAwait(false)
                 : null;
             var news = rareItems.Length > 0 && random.Next(PostChance) == 0 ? rareItems[random.Next(rareItems.Length)] : 0;
             var likeable = (await services.SocialEvents.VisibleAsync(accountId, now.AddDays(-1), null, now.AddDays(-1), cancellation).ConfigureAwait(false))
@@ -67,9 +73,10 @@ public static class SeededLife
                 {
                     Follow(scope, accountId, team, follower, SocialRules.FriendKind, now);
                 }
-                if (newcomer is { } joined && !(team.Friends ?? []).ContainsKey(joined.Team.Identifier))
+                if (newcomer is { } joined && !(team.Friends ?? []).ContainsKey(joined.Team.Identifier)
+                    && Follow(scope, accountId, team, joined.Team, SocialRules.FollowKind, now))
                 {
-                    Follow(scope, accountId, team, joined.Team, SocialRules.FollowKind, now);
+                    newcomerFollows[joined.Team.Identifier] = newcomerFollows.GetValueOrDefault(joined.Team.Identifier) + 1;
                 }
                 if (news > 0)
                 {
@@ -84,17 +91,19 @@ public static class SeededLife
         }
     }
 
-    private static void Follow(WriteScope scope, long accountId, TTeam team, TTeam other, int kind, DateTime now)
+    /// <summary>Follows (or befriends) the other account unless the list of that kind is full; true when it did.</summary>
+    private static bool Follow(WriteScope scope, long accountId, TTeam team, TTeam other, int kind, DateTime now)
     {
         var friends = team.Friends ??= [];
         if (SocialRules.Count(friends, kind) >= SocialRules.MaxEntries)
         {
-            return;
+            return false;
         }
         friends[other.Identifier] = FriendEntries.Refreshed(new TFriend { Kind = kind, Time = now }, other);
         team.LifetimeRecord.FriendCount = friends.Count;
         SocialEventStore.Record(scope, accountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
             kind == SocialRules.FriendKind ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: other.Identifier), now);
+        return true;
     }
 
     /// <summary>A league game: league points as the league row gives them, and the counters of every record.</summary>

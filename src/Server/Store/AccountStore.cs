@@ -9,6 +9,8 @@ namespace Courtside.Server.Store;
 /// <summary>Accounts: one JSON document each (the account record) with the columns that lookups need.</summary>
 public sealed class AccountStore(Database database, ILogger logger)
 {
+    private const int FollowKind = 2;
+    private const int FriendKind = 4;
     private readonly AccountLocks locks = new();
     private readonly DecodedAccounts decoded = new();
 
@@ -243,16 +245,18 @@ public sealed class AccountStore(Database database, ILogger logger)
     public Task<(long AccountId, TTeam Team)?> FindByNameAsync(string name, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE name = $value ORDER BY id LIMIT 1;", name, cancellation);
 
-    /// <summary>The other accounts whose friend entries name <paramref name="identifier"/> (its followers), with those entries' times.</summary>
+    /// <summary>The other accounts that follow <paramref name="identifier"/> or are its friends (an advice entry is no follow), with those entries' times.</summary>
     public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = """
             SELECT a.id, a.document FROM accounts a, json_each(a.document, '$.Friends') f
-            WHERE f.key = $identifier AND a.id <> $account ORDER BY a.id;
+            WHERE f.key = $identifier AND a.id <> $account AND json_extract(f.value, '$.Kind') IN ($follow, $friend) ORDER BY a.id;
             """;
         command.Parameters.AddWithValue("$identifier", identifier);
+        command.Parameters.AddWithValue("$follow", FollowKind);
+        command.Parameters.AddWithValue("$friend", FriendKind);
         command.Parameters.AddWithValue("$account", accountId);
         var followers = new List<(TTeam, DateTime)>();
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);

@@ -117,6 +117,25 @@ public sealed class GroupStore(Database database)
         return [.. groups.OrderByDescending(g => g.Score).ThenBy(g => g.ID).Take(limit)];
     }
 
+    /// <summary>Every group, highest score first (the older group first on equal scores), at most <paramref name="limit"/>.</summary>
+    public static List<GroupRecord> Ranked(Func<string, SqliteCommand> sql, int limit)
+    {
+        var groups = new List<GroupRecord>();
+        using (var command = sql(GroupColumns + " ORDER BY g.id;"))
+        {
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                groups.Add(ReadGroup(reader));
+            }
+        }
+        foreach (var group in groups)
+        {
+            Fill(sql, group);
+        }
+        return [.. groups.OrderByDescending(g => g.Score).ThenBy(g => g.ID).Take(limit)];
+    }
+
     /// <summary>Another group (not <paramref name="exceptId"/>) has the name, in any letter case.</summary>
     public static bool NameTaken(Func<string, SqliteCommand> sql, string name, int exceptId)
     {

@@ -28,7 +28,11 @@ public sealed class StatsAndNoticeTests
             {
                 new TTextConst(5029, "贏了", "赢了", "won"), new TTextConst(5039, "每日", "每日", "Daily "),
                 new TTextConst(5038, "終身", "终身", "Lifetime "), new TTextConst(5036, "抽到", "抽到", "drew"),
-                new TTextConst(10327, "獲得", "获得", "got"),
+                new TTextConst(10327, "獲得", "获得", "got"), new TTextConst(8563, "關注了你", "关注了你", "followed you"),
+                new TTextConst(5030, "成為好友", "成为好友", "became your friend"), new TTextConst(8567, "關注了 {0}", "关注了 {0}", "followed {0}"),
+                new TTextConst(8568, "和 {0} 成為好友", "和 {0} 成为好友", "became friends with {0}"),
+                new TTextConst(8569, "關注了新球員", "关注了新球员", "followed a new player"),
+                new TTextConst(8570, "交了新朋友", "交了新朋友", "made a new friend"),
             }).ToArray());
     }
 
@@ -84,6 +88,21 @@ public sealed class StatsAndNoticeTests
         ItemTable.Ins.Load("""[{"ID":500,"Kind":3,"NameEN":"Jersey"}]""");
 
         Assert.Equal(line, TextConst.GetSocialText(new TSocialEvent { Kind = kind, Value = value, Cause = cause }));
+    }
+
+    [Theory]
+    [InlineData(3, "me", "followed you")]
+    [InlineData(4, "me", "became your friend")]
+    [InlineData(3, "bob", "followed [[]ff0000]Bob[[]-]")]
+    [InlineData(4, "bob", "became friends with [[]ff0000]Bob[[]-]")]
+    [InlineData(3, "stranger", "followed a new player")]
+    [InlineData(4, "stranger", "made a new friend")]
+    public void A_relation_event_reads_from_the_viewers_side_so_his_own_follow_is_not_done_to_him(int value, string target, string line)
+    {
+        GameData.Setting.Language = ELanguage.EN;
+        var friends = new Dictionary<string, TFriend> { ["bob"] = new() { Identifier = "bob", Player = new TPlayer { Name = "[ff0000]Bob[-]" } } };
+
+        Assert.Equal("\n" + line, TextConst.GetSocialText(new TSocialEvent { Kind = 1, Value = value, Identifier = "me", TargetID = target }, "me", friends));
     }
 
     [Fact]

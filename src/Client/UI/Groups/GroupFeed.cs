@@ -9,6 +9,24 @@ public static class GroupFeed
     /// <summary>False only for an item request already fulfilled.</summary>
     public static bool EnableEvent(in TGroupEvent e) => !(e.Kind == GroupConst.RequestKind && e.Num >= e.Cause);
 
+    /// <summary>
+    /// The item lists the feed's answer carries on the player's own request that was given something (the last such),
+    /// or null: what donations have put in his bag, as the server holds it.
+    /// </summary>
+    public static TDonateBalances? OwnLists(IReadOnlyList<TGroupEvent> events, IReadOnlyList<TDonateBalances> lists, string? self)
+    {
+        TDonateBalances? found = null;
+        for (var i = 0; i < events.Count && i < lists.Count; i++)
+        {
+            var e = events[i];
+            if (e.Kind == GroupConst.RequestKind && !string.IsNullOrEmpty(self) && e.PlayerID == self && (lists[i].SkillCards is not null || lists[i].FragmentItems is not null))
+            {
+                found = lists[i];
+            }
+        }
+        return found;
+    }
+
     /// <summary>Newest first; equal times keep their order.</summary>
     public static List<T> Reorder<T>(IEnumerable<T> cards, Func<T, DateTime> time) => [.. cards.OrderByDescending(time)];
 

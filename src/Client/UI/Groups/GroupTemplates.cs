@@ -129,8 +129,6 @@ public sealed class GroupTemplates : IScreenTemplates
     {
         var card = new SceneObject("ItemGroupEvent");
         card.AddComponent<UIWidget>().SetSize(CardWidth, CardHeight);
-        var slot = UIBuild.Child(card.Transform, "Slot").Transform;
-        UIBuild.Child(slot, "Anchor", new Vector2(-90, 40));
         var window = UIBuild.Sprite(card.Transform, "Window", "panel_row", Vector2.Zero, CardWidth, CardHeight, 1);
         window.SceneObject.AddComponent<UIDragScrollView>();
         window.CatchesInput = true;
@@ -155,7 +153,7 @@ public sealed class GroupTemplates : IScreenTemplates
         click.CatchesInput = true;
         click.SceneObject.AddComponent<UIButton>();
         click.SceneObject.AddComponent<UIDragScrollView>();
-        UIBuild.Sprite(player, "Face", string.Empty, new Vector2(-90, 40), 120, 120, 3, UISpriteType.Simple);
+        UIBuild.Widget<UITexture>(player, "Model", new Vector2(-90, 40), 150, 240, 3);
         UIBuild.Label(player, "Lv", string.Empty, new Vector2(-140, 170), UIStyle.TextSmall, UIStyle.Gold, 4);
         UIBuild.Sprite(player, "PVPRank", string.Empty, new Vector2(-40, 170), 40, 40, 4, UISpriteType.Simple);
         var identify = UIBuild.Sprite(player, "Identify", "button_dark", new Vector2(60, -110), 200, 44, 3);

@@ -1,5 +1,5 @@
-using Courtside.Client.Avatar;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Social;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
@@ -12,11 +12,8 @@ public sealed class TGroupEventItem
     public TFriend Friend;
     public TGroupEvent Event;
     public SceneObject? Item;
-    public SceneObject? ModelAnchor;
-    public SceneObject? PlayerModel;
-    public TAvatarLoader? AvatarLoader;
+    public RowModel? Model;
     public ItemAwardGroup? ItemAward;
-    public SceneObject? Player;
     public UIButton? ButtonAgree;
     public UIButton? ButtonReject;
     public UIButton? ButtonDonate;
@@ -35,10 +32,7 @@ public sealed class TGroupEventItem
     /// <summary>Destroys the card's model and object, each when it exists.</summary>
     public void Release()
     {
-        if (PlayerModel is { IsDestroyed: false })
-        {
-            World.Current.DestroyImmediate(PlayerModel);
-        }
+        Model?.Destroy();
         if (Item is { IsDestroyed: false })
         {
             World.Current.DestroyImmediate(Item);

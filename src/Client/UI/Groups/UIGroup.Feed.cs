@@ -6,6 +6,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Popups;
+using Courtside.Client.UI.Social;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
@@ -50,6 +51,14 @@ public sealed partial class UIGroup
         {
             return;
         }
+        var own = GroupReply.TryDecode<TDonateBalances[]>(reply, out var lists) ? GroupFeed.OwnLists(events, lists, GameData.Team.Identifier) : null;
+        if (own is { } given)
+        {
+            ref var team = ref GameData.Team;
+            team.SkillCards = given.SkillCards ?? team.SkillCards;
+            team.FragmentItems = given.FragmentItems ?? team.FragmentItems;
+            team.InitSkillCardCount();
+        }
         foreach (var e in events)
         {
             addEvent(0, e);
@@ -57,6 +66,10 @@ public sealed partial class UIGroup
             {
                 lastEventTime = e.Time;
             }
+        }
+        if (own is not null)
+        {
+            initDonateItem();
         }
         var cards = eventList[0]!;
         var ordered = GroupFeed.Reorder(cards, c => Data.GameStruct.TTeam.ToUtc(c.Event.Time));
@@ -87,19 +100,29 @@ public sealed partial class UIGroup
         }
     }
 
-    /// <summary>Shows an event on a page: a new card, or the existing card of the same id left as it is.</summary>
+    /// <summary>Shows an event on a page: a new card, or the existing card of the same id (a request takes what it was given since).</summary>
     public void addEvent(int page, TGroupEvent e)
     {
-        if (!GroupFeed.EnableEvent(e))
-        {
-            return;
-        }
         var cards = eventList[page] ??= [];
         var at = findEvent(page, e._id);
+        if (!GroupFeed.EnableEvent(e))
+        {
+            if (at >= 0)
+            {
+                cards[at].Release();
+                cards.RemoveAt(at);
+                RenamePlaced(cards, move: true);
+            }
+            return;
+        }
         var card = at >= 0 ? cards[at] : MakeCard(page, e);
         if (card is null)
         {
             return;
+        }
+        if (e.Kind == GroupConst.RequestKind)
+        {
+            card.Event = e;
         }
         if (pageScrollViews[page] is { } scroll && card.Item is { } item)
         {
@@ -130,9 +153,10 @@ public sealed partial class UIGroup
         card.SliderReceived = t.Find("Window/ItemAwardGroup/Received")?.SceneObject.GetComponent<UIProgressBar>();
         card.LabelReceived = Label(t, "Window/ItemAwardGroup/Received/Label");
         card.LabelHave = Label(t, "Window/ItemAwardGroup/Have");
-        card.ModelAnchor = t.Find("Slot/Anchor")?.SceneObject;
-        card.Player = card.ModelAnchor;
-        card.ModelAnchor?.SetActive(false);
+        if (t.Find("Window/Player/Model")?.SceneObject.GetComponent<UITexture>() is { } picture)
+        {
+            card.Model = new RowModel(picture, RowModel.Figure);
+        }
         card.LabelName = Label(t, "Window/Name");
         card.LabelTime = Label(t, "Window/Time");
         card.LabelLv = Label(t, "Window/Player/Lv");
@@ -235,16 +259,12 @@ public sealed partial class UIGroup
         {
             rank.SpriteName = RankSprite + friend.PVPLv.ToString(CultureInfo.InvariantCulture);
         }
-        if (card.Event.Kind == GroupConst.RequestKind || card.ModelAnchor is not { } anchor)
+        if (card.Event.Kind == GroupConst.RequestKind)
         {
+            card.Model?.Clear();
             return;
         }
-        if (card.Item?.Transform.Find("Window/Player/Face")?.SceneObject.GetComponent<UISprite>() is { } face)
-        {
-            face.SpriteName = friend.Player.FacePicture;
-        }
-        anchor.SetActive(true);
-        card.AvatarLoader = TAvatarLoader.Load(friend.Player.BodyType, friend.Player.Avatar, ref card.PlayerModel, anchor, loadParameter);
+        card.Model?.Show(friend.Identifier ?? string.Empty, friend.Player.BodyType, friend.Player.Avatar);
     }
 
     private void waitLookAvatar(bool ok, string reply)

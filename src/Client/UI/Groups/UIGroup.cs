@@ -48,7 +48,6 @@ public sealed partial class UIGroup : UIBase
     private static readonly Engine.Mathematics.Color Blue = new(0f, 0.45f, 1f, 1f);
 
     private int nowPage = -1;
-    private TLoadParameter loadParameter;
     private SceneObject? itemGroup;
     private SceneObject? itemEvent;
     private SceneObject? uiTab;
@@ -134,8 +133,6 @@ public sealed partial class UIGroup : UIBase
     protected override void InitData()
     {
         GameData.Team.InitSkillCardCount();
-        loadParameter = new TLoadParameter(ELayer.UI, string.Empty, combine: false, addSpin: false, addEvent: false, addDummyBall: false,
-            asyncLoad: true, animatorType: EAnimatorType.TalkControl, isNPC: false, shadow: false);
         lastEventTime = DateTime.Now;
         SwitchView();
         freshRequestTime();

@@ -18,6 +18,7 @@ public static class RankPaths
 
     /// <summary>Measures from this one rank groups.</summary>
     public const int FirstGroupMeasure = 200;
+    public const string GroupIdField = "GroupID";
 
     /// <summary>A group row's league icon is the league level of its score over this.</summary>
     public const int GroupScorePerLevel = 6;

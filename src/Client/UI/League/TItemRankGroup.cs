@@ -120,6 +120,7 @@ public sealed class TItemRankGroup
         team.PlayerInit();
         MTeam = team;
         Identifier = team.Identifier ?? string.Empty;
+        GroupID = team.GroupID;
         Score = entry.Score;
         var words = rank.SearchWord;
         for (var i = 0; i < groupObj.Length; i++)
@@ -169,6 +170,9 @@ public sealed class TItemRankGroup
     }
 
     public string Identifier { get; private set; } = string.Empty;
+
+    /// <summary>The group of the row's entry: on a group board the group ranked, else the player's group (0 for none).</summary>
+    public int GroupID { get; private set; }
 
     public int Score { get; private set; }
 

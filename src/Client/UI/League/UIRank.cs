@@ -3,8 +3,11 @@ using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Groups;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.UI;
@@ -490,13 +493,40 @@ public sealed class UIRank : UIBase
         sendScoreboard(board, true);
     }
 
-    /// <summary>A player row opens the player's card; group rows open nothing while there are no groups to show.</summary>
+    /// <summary>A player row opens the player's card, a group row the group's information popup.</summary>
     public void OnNormalPlayerInfo(int index)
     {
-        if (ShownBoard is { CompeteKind: < RankPaths.FirstGroupMeasure } && index < normalRank.Count && normalRank[index].Identifier.Length > 0)
+        if (ShownBoard is not { } board || index < 0 || index >= normalRank.Count)
         {
-            LookPlayerProtocol.SendID(normalRank[index].Identifier);
+            return;
         }
+        var row = normalRank[index];
+        if (board.CompeteKind >= RankPaths.FirstGroupMeasure)
+        {
+            if (row.GroupID > 0)
+            {
+                LookGroup(row.GroupID);
+            }
+        }
+        else if (row.Identifier.Length > 0)
+        {
+            LookPlayerProtocol.SendID(row.Identifier);
+        }
+    }
+
+    private static void LookGroup(int groupId)
+    {
+        var form = new Dictionary<string, string> { [RankPaths.GroupIdField] = groupId.ToString(CultureInfo.InvariantCulture) };
+        ScreenServices.Server.Command(URLConst.LookGroup, (ok, reply) =>
+        {
+            if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TGroup[]>(reply) is not { Length: > 0 } found)
+            {
+                return;
+            }
+            TGroup[]? groups = found;
+            GameData.SetDGroup(ref groups);
+            UIGroupInfo.Open(found[0]);
+        }, form, true);
     }
 
     public void OnHallPlayerInfo(int index)

@@ -39,7 +39,8 @@ public sealed class SocialTemplates : IScreenTemplates
         int[] names = [SocialTexts.FeedTab, SocialTexts.FollowersTab, SocialTexts.FindTab, SocialTexts.FriendsTab];
         for (var i = 0; i < names.Length; i++)
         {
-            FrameBuild.Button(tabs, i.ToString(CultureInfo.InvariantCulture), "button_dark", names[i], new Vector2(200 * i, 0), 190, 46);
+            var tab = FrameBuild.Button(tabs, i.ToString(CultureInfo.InvariantCulture), "button_dark", names[i], new Vector2(200 * i, 0), 190, 46);
+            UIBuild.Sprite(tab.Transform, "RedPoint", "badge_red", new Vector2(85, 18), 22, 22, 8, UISpriteType.Simple);
         }
         FrameBuild.Button(bottomLeft, "BackBtn", "button_red", 17156, new Vector2(-460, -(Height / 2f) + 20), 200);
         var pages = UIBuild.Child(center, "Pages").Transform;
@@ -83,6 +84,7 @@ public sealed class SocialTemplates : IScreenTemplates
         var player = UIBuild.Sprite(window, "ClickPlayer", "frame", new Vector2(-(RowWidth / 2f) + 50, 0), 70, 70, 3, UISpriteType.Simple);
         player.CatchesInput = true;
         player.SceneObject.AddComponent<UIButton>();
+        UIBuild.Widget<UITexture>(player.Transform, "Model", Vector2.Zero, 66, 66, 4);
         UIBuild.Sprite(window, "PVPRank", "IconRank1", new Vector2(-(RowWidth / 2f) + 120, 0), 44, 44, 4, UISpriteType.Simple);
         Left(window, "Name", new Vector2(-(RowWidth / 2f) + 160, 18), UIStyle.TextSmall, Color.White, 300);
         Left(window, "Text", new Vector2(-(RowWidth / 2f) + 160, -16), UIStyle.TextCaption, UIStyle.Cloud, 420);

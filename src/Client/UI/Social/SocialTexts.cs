@@ -27,9 +27,6 @@ public static class SocialTexts
     public const int FreeRefresh = 4510;
     public const int Received = 10327;
     public const int Bought = 5036;
-    public const int FollowedYou = 8563;
-    public const int LikedYourTeam = 5029;
-    public const int BecameFriend = 5030;
     public const int WantsFriend = 5032;
     public const int RemoveFollowerAsk = 5051;
     public const int RemoveFriendAsk = 5052;

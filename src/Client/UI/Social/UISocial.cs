@@ -9,6 +9,7 @@ using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Text;
+using Courtside.Engine.Routines;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Social;
@@ -27,6 +28,12 @@ public sealed class UISocial : UIBase
     public const string Pages = "Window/Center/Pages/";
     private const string Good = "Window/Good";
     private const string DeclineAnswer = "0";
+    public const float LookDownloadWait = 0.6f;
+    public static readonly string[][] actionName =
+    [
+        ["Show101", "Show103", "Talk4", "Show101", "Show103"],
+        ["Show201", "Show202", "Talk3", "Talk5", "Talk6"],
+    ];
 
     private static readonly ScreenSlot<UISocial> Slot = new(UIName);
 
@@ -35,6 +42,9 @@ public sealed class UISocial : UIBase
     private readonly Queue<string> removeFollowerQueue = new();
     private readonly Queue<string> removeAskQueue = new();
     private readonly Queue<string> removeFriendQueue = new();
+    private readonly Queue<string> avatarDownloader = new();
+    private readonly SceneObject?[] redPoints = new SceneObject?[pageNum];
+    private bool downloading;
     private UILabel? labelLike;
     private UILabel? labelFollowers;
     private UILabel? labelFriends;
@@ -63,6 +73,8 @@ public sealed class UISocial : UIBase
             SetBtnFun(Find<UIButton>("Window/BottomLeft/Tabs/" + Number(i)), () => openPage(page));
             pageObjects[i] = Transform.Find(Pages + Number(i))?.SceneObject;
             pageObjects[i]?.SetActive(false);
+            redPoints[i] = Transform.Find("Window/BottomLeft/Tabs/" + Number(i) + "/RedPoint")?.SceneObject;
+            redPoints[i]?.SetActive(false);
         }
         SetBtnFun(Find<UIButton>("Window/BottomLeft/BackBtn"), OnClose);
         SetBtnFun(Find<UIButton>(Pages + "2/BottomRight/SearchBtn"), OnSearch);
@@ -87,7 +99,11 @@ public sealed class UISocial : UIBase
         {
             SendHttp.Get.FreshFriends(_ => FreshFriend(SocialLists.FindPage), false);
         }
+        redPoints[SocialLists.FeedPage]?.SetActive(GameData.Setting.ShowEvent);
+        redPoints[SocialLists.FollowerPage]?.SetActive(GameData.Setting.ShowWatchFriend);
         openPage(nowPage < 0 ? SocialLists.FeedPage : nowPage);
+        downloading = false;
+        NextDownload();
     }
 
     /// <summary>Rebuilds a page's list when it is the page shown (the polls' hooks).</summary>
@@ -108,6 +124,8 @@ public sealed class UISocial : UIBase
             pageObjects[i]?.SetActive(i == page);
         }
         nowPage = page;
+        redPoints[page]?.SetActive(false);
+        SocialStamps.Stamp(page, DateTime.UtcNow);
         initList(page);
         if (page == SocialLists.FeedPage && labelLike is not null)
         {
@@ -125,6 +143,7 @@ public sealed class UISocial : UIBase
         foreach (var row in friendList[page])
         {
             row.Item.SetActive(false);
+            row.Model.Hide();
         }
         ref var team = ref GameData.Team;
         if (page == SocialLists.FeedPage)
@@ -172,6 +191,9 @@ public sealed class UISocial : UIBase
         var row = addItem(SocialLists.FeedPage, index);
         row.Event = e;
         row.Friend = default;
+        var author = e.Player;
+        author.SetAvatar();
+        row.Model.Show(e.Identifier ?? string.Empty, author.BodyType, author.Avatar);
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
         row.Text.Text = EventText(e);
         row.Detail.Text = e.GoodCount.ToString(CultureInfo.InvariantCulture) + " ♥";
@@ -184,7 +206,7 @@ public sealed class UISocial : UIBase
 
     private static string EventText(TSocialEvent e) => e.Kind switch
     {
-        1 => TextConst.S(e.Value switch { 2 => SocialTexts.LikedYourTeam, 3 => SocialTexts.FollowedYou, 4 => SocialTexts.BecameFriend, _ => 0 }),
+        1 => TextConst.GetSocialText(e, GameData.Team.Identifier ?? string.Empty, GameData.Team.Friends).TrimStart('\n'),
         4 when GameData.DItemData.TryGetValue(e.Value, out var item) => TextConst.S(e.Cause == 11 ? SocialTexts.Bought : SocialTexts.Received) + " " + item.Name,
         _ => string.Empty,
     };
@@ -195,6 +217,16 @@ public sealed class UISocial : UIBase
         row.ButtonGood.SceneObject.SetActive(true);
         row.Friend = friend;
         row.Event = default;
+        var id = friend.Identifier ?? string.Empty;
+        if (friend.Player.Avatar.HaveAvatar)
+        {
+            row.Model.Show(id, friend.Player.BodyType, friend.Player.Avatar);
+        }
+        else
+        {
+            row.Model.Clear();
+            QueueLook(id);
+        }
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(friend.Player.Name));
         row.Text.Text = (friend.Local ? TextConst.S(SocialTexts.Local) + "  " : string.Empty) + TextConst.Format(SocialTexts.Level, friend.Player.Lv);
         row.Detail.Text = friend.Kind == (int)EFriendKind.Ask ? TextConst.S(SocialTexts.WantsFriend) : string.Empty;
@@ -234,7 +266,7 @@ public sealed class UISocial : UIBase
                 }
                 else if (team.FollowersCount < team.MaxFriendsCount || (row.Friend.Kind != (int)EFriendKind.Advice && row.Page == SocialLists.FollowerPage))
                 {
-                    SendHttp.Get.MakeFriend(() => FreshFriend(nowPage), row.Friend.Identifier ?? string.Empty);
+                    SendHttp.Get.MakeFriend(() => AfterFollow(row), row.Friend.Identifier ?? string.Empty);
                 }
                 else
                 {
@@ -242,6 +274,54 @@ public sealed class UISocial : UIBase
                 }
                 break;
         }
+    }
+
+    /// <summary>After a follow or its undoing: the row's model acts it out, then the page is built again.</summary>
+    private void AfterFollow(Row row)
+    {
+        var followed = (GameData.Team.Friends ?? []).TryGetValue(row.Friend.Identifier ?? string.Empty, out var entry) && entry.Kind == (int)EFriendKind.Follow;
+        var moves = actionName[followed ? 0 : 1];
+        row.Model.Loader?.Play(moves[Random.Shared.Next(moves.Length)]);
+        FreshFriend(nowPage);
+    }
+
+    /// <summary>A player whose look the list lacks waits for "lookavatar", each once; one look is asked at a time.</summary>
+    private void QueueLook(string identifier)
+    {
+        if (identifier.Length == 0 || avatarDownloader.Contains(identifier))
+        {
+            return;
+        }
+        avatarDownloader.Enqueue(identifier);
+        NextDownload();
+    }
+
+    private void NextDownload()
+    {
+        if (!downloading && SceneObject.ActiveInHierarchy && avatarDownloader.Count > 0)
+        {
+            downloading = true;
+            StartCoroutine(downloadModel());
+        }
+    }
+
+    private System.Collections.IEnumerator downloadModel()
+    {
+        yield return new WaitForSeconds(LookDownloadWait);
+        if (!avatarDownloader.TryDequeue(out var identifier))
+        {
+            downloading = false;
+            yield break;
+        }
+        ScreenServices.Server.Command(URLConst.LookAvatar, (ok, reply) =>
+        {
+            if (ok && SocialLooks.Store(reply))
+            {
+                FreshFriend(nowPage);
+            }
+            downloading = false;
+            NextDownload();
+        }, new Dictionary<string, string> { ["Identifier"] = identifier }, false);
     }
 
     private void Like(Row row)
@@ -448,6 +528,15 @@ public sealed class UISocial : UIBase
         }
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var row in friendList.SelectMany(rows => rows))
+        {
+            row.Model.Destroy();
+        }
+        base.OnDestroy();
+    }
+
     public void OnClose()
     {
         Visible = false;
@@ -478,7 +567,10 @@ public sealed class UISocial : UIBase
             ButtonGood = t.Find(Good)!.SceneObject.GetComponent<UIButton>()!;
             ButtonCancel = t.Find("Window/Cancel")!.SceneObject.GetComponent<UIButton>()!;
             ButtonPlayer = t.Find("Window/ClickPlayer")!.SceneObject.GetComponent<UIButton>()!;
+            Model = new RowModel(t.Find("Window/ClickPlayer/Model")!.SceneObject.GetComponent<UITexture>()!, RowModel.Portrait);
         }
+
+        public RowModel Model { get; }
 
         public int Page { get; }
 

@@ -56,6 +56,29 @@ public sealed class DonateReply : GroupEventRecord
     public Dictionary<int, int> FragmentItems = [];
 }
 
+/// <summary>The requester's own request as the feed answers it to him: with his item lists, which donations have filled.</summary>
+public sealed class OwnRequestRecord : GroupEventRecord
+{
+    public TSkill[] SkillCards = [];
+    public Dictionary<int, int> FragmentItems = [];
+
+    public static OwnRequestRecord Of(GroupEventRecord e, Accounts.Records.TTeam team) => new()
+    {
+        Time = e.Time,
+        _id = e._id,
+        PlayerID = e.PlayerID,
+        Name = e.Name,
+        Name2 = e.Name2,
+        Kind = e.Kind,
+        Cause = e.Cause,
+        Value = e.Value,
+        Num = e.Num,
+        DonateID = e.DonateID,
+        SkillCards = team.SkillCards ?? [],
+        FragmentItems = team.FragmentItems ?? [],
+    };
+}
+
 /// <summary>The reply of "requestitem": when the player may ask again.</summary>
 public sealed class RequestReply
 {

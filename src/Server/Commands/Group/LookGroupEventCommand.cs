@@ -4,7 +4,9 @@ namespace Courtside.Server.Commands.Group;
 
 /// <summary>
 /// "lookgroupevent" ("GroupID" must be the caller's own group; "Kind" is not read; the optional "UTCYear" to
-/// "UTCSecond"): the group's events after that time, all of them without one, oldest first, at most 100.
+/// "UTCSecond"): the group's events after that time, all of them without one, oldest first, at most 100. With a time,
+/// the caller's own requests that have been given something come too, whenever they were posted, so that the
+/// requester sees what arrived; each own request so given carries the caller's item lists as they now stand.
 /// </summary>
 public sealed class LookGroupEventCommand : ICommandHandler
 {
@@ -40,10 +42,29 @@ public sealed class LookGroupEventCommand : ICommandHandler
             after = new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], DateTimeKind.Utc);
         }
         var accountId = context.Session.AccountId;
-        var events = await context.Services.Groups.ReadAsync(sql =>
-            GroupStore.MembershipOf(sql, accountId) is { } membership && membership.GroupId == groupId
-                ? GroupStore.Events(sql, groupId, after, GroupRules.MaxEvents)
-                : null, context.Cancellation).ConfigureAwait(false);
-        return events is null ? CommandReply.Error(GroupReplies.NotInGroup) : CommandReply.Json(events);
+        var self = context.Session.Identifier;
+        var found = await context.Services.Groups.ReadAsync<(List<GroupEventRecord> Events, List<GroupEventRecord> Helped)?>(sql =>
+        {
+            if (GroupStore.MembershipOf(sql, accountId) is not { } membership || membership.GroupId != groupId)
+            {
+                return null;
+            }
+            var events = GroupStore.Events(sql, groupId, after, GroupRules.MaxEvents);
+            var helped = after is null ? [] : GroupStore.Events(sql, groupId, null, GroupRules.MaxEvents).Where(e => IsHelpedRequest(e, self) && events.All(n => n._id != e._id));
+            return (Events: events, Helped: helped.ToList());
+        }, context.Cancellation).ConfigureAwait(false);
+        if (found is not { } reply)
+        {
+            return CommandReply.Error(GroupReplies.NotInGroup);
+        }
+        var all = reply.Events.Concat(reply.Helped).ToList();
+        if (!all.Any(e => IsHelpedRequest(e, self)) || await context.ReadAccountAsync().ConfigureAwait(false) is not { } team)
+        {
+            return CommandReply.Json(all);
+        }
+        return CommandReply.Json(all.Select(e => IsHelpedRequest(e, self) ? OwnRequestRecord.Of(e, team) : (object)e).ToList());
     }
+
+    /// <summary>The caller's own request that has been given something.</summary>
+    private static bool IsHelpedRequest(GroupEventRecord e, string self) => e.Kind == GroupEventKinds.Request && e.PlayerID == self && e.Num > 0;
 }

@@ -13,7 +13,7 @@ public static class ScoreMeasures
     public const int StagesCleared = 11;
     public const int LeaguePoints = 21;
 
-    /// <summary>The first measure of groups; group boards stay empty while there are no groups.</summary>
+    /// <summary>The first measure of groups: such a board ranks groups by their score, not accounts.</summary>
     public const int FirstGroupMeasure = 200;
 
     /// <summary>The SQL expression of the measure over the column "document", or null for a measure no account has.</summary>

@@ -16,11 +16,17 @@ public static class Scoreboards
 
     public static async Task<List<TTeamRank>> CurrentAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)
     {
+        var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
+        if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
+        {
+            var groups = await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false);
+            await services.ScoreBoards.KeepAsync(board, period, AccountJson.Write(groups), cancellation).ConfigureAwait(false);
+            return groups;
+        }
         if (ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
         {
             return [];
         }
-        var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
         var rows = top.Select((entry, place) => new TTeamRank
         {
@@ -34,6 +40,23 @@ public static class Scoreboards
         }).ToList();
         await services.ScoreBoards.KeepAsync(board, period, AccountJson.Write(rows), cancellation).ConfigureAwait(false);
         return rows;
+    }
+
+    /// <summary>
+    /// A group board: the groups by score (the sum of their members' league points), each row's team carrying the
+    /// group's identifier and name, <c>PVPWin</c> its member count.
+    /// </summary>
+    private static async Task<List<TTeamRank>> GroupBoardAsync(ServerServices services, int board, CancellationToken cancellation)
+    {
+        var groups = await services.Groups.ReadAsync(sql => Store.GroupStore.Ranked(sql, BoardSize), cancellation).ConfigureAwait(false);
+        return groups.Select((group, place) => new TTeamRank
+        {
+            DataIndex = board,
+            Index = place + 1,
+            Score = group.Score,
+            PVPWin = group.Members?.Count ?? 0,
+            Team = new TTeam { GroupID = group.ID, LeagueName = group.Name },
+        }).ToList();
     }
 
     public static async Task<List<TTeamRank>> PreviousAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)

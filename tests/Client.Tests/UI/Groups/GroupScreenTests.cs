@@ -171,6 +171,21 @@ public sealed class GroupScreenTests
     }
 
     [Fact]
+    public void The_own_request_given_something_brings_the_bag_the_server_holds_and_its_new_count()
+    {
+        GameData.Team.FragmentItems = new Dictionary<int, int> { [81050] = 4 };
+        var screen = Opened(Members(("me", 1), ("p", 100)));
+        Answer(UIGroup.LookGroupEventCommand, true, "[" + Event("r", "10:00", kind: 3, cause: 5, player: "me", value: 81050) + "]");
+
+        var given = Event("r", "10:00", kind: 3, cause: 5, player: "me", num: 2, value: 81050).TrimEnd('}') + ""","FragmentItems":{"81050":6},"SkillCards":[]}""";
+        var others = Event("s", "10:30", kind: 3, cause: 5, player: "p", num: 1, value: 81050).TrimEnd('}') + ""","FragmentItems":{"81050":99}}""";
+        Answer(UIGroup.LookGroupEventCommand, true, "[" + others + "," + given + "]");
+
+        Assert.Equal(6, GameData.Team.FragmentItems![81050]);
+        Assert.Equal(2, screen.Cards(0).Single(c => c.Event._id == "r").Event.Num);
+    }
+
+    [Fact]
     public void Filling_the_popup_again_replaces_its_rows()
     {
         var group = new TGroup

@@ -1,8 +1,10 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Tests.UI.Lobby;
+using Courtside.Client.UI.Groups;
 using Courtside.Client.UI.League;
 
 namespace Courtside.Client.Tests.UI.League;
@@ -108,6 +110,27 @@ public sealed class RankingsTests
         Assert.Equal(("myrank", "1"), (asked.Word, asked.Form![ "IsToday"]));
         asked.Callback!(true, JsonConvertWrapper.SerializeObject(new TTeamRank { DataIndex = 2, Index = 999999 }));
         Assert.Equal("----", rank.PlaceText);
+    }
+
+    [Fact]
+    public void AGroupRowOpensItsGroupsPopupAndAPlayerRowLooksThePlayerUp()
+    {
+        var rank = Open(2, Saturday.AddDays(4));
+        var request = f.Server.Commands.Last(c => c.Word == "scoreboard");
+        Assert.Equal("8", request.Form!["Index"]);
+        request.Callback!(true, JsonConvertWrapper.SerializeObject(new[] { new TTeamRank { DataIndex = 8, Index = 1, Score = 700, Team = new TTeam { GroupID = 42, LeagueName = "Hoops" } } }));
+
+        rank.OnNormalPlayerInfo(0);
+        var look = f.Server.Commands[^1];
+        Assert.Equal(("lookgroup", "42"), (look.Word, look.Form!["GroupID"]));
+        look.Callback!(true, JsonConvertWrapper.SerializeObject(new[] { new TGroup { ID = 42, Name = "Hoops", Score = 700 } }));
+        Assert.True(UIGroupInfo.Visible);
+        Assert.True(GameData.DGroup.ContainsKey(42));
+
+        var daily = Open(0, Saturday);
+        f.Server.Commands.Last(c => c.Word == "scoreboard").Callback!(true, JsonConvertWrapper.SerializeObject(new[] { new TTeamRank { DataIndex = 3, Index = 1, Score = 9, Team = new TTeam { Identifier = "p1", GroupID = 42 } } }));
+        daily.OnNormalPlayerInfo(0);
+        Assert.NotEqual("lookgroup", f.Server.Commands[^1].Word);
     }
 
     [Fact]

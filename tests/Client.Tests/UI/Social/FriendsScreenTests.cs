@@ -110,6 +110,50 @@ public sealed class FriendsScreenTests
     }
 
     [Fact]
+    public void RequestsWithoutALookAreLookedUpOnceEachOneAtATimeAndTheLookKeepsTheRelation()
+    {
+        ref var team = ref GameData.Team;
+        team.Friends!["a1"] = Entry("a1", EFriendKind.Ask, 1);
+        team.Friends["a2"] = Entry("a2", EFriendKind.Ask, 2);
+        var social = Open(SocialLists.FollowerPage);
+        social.openPage(SocialLists.FollowerPage);
+        social.openPage(SocialLists.FollowerPage);
+        f.Seconds(2f);
+        var looks = f.Server.Commands.Where(c => c.Word == "lookavatar").ToList();
+        Assert.Equal(["a1"], looks.Select(c => c.Form!["Identifier"]));
+
+        var looked = new TFriend { Identifier = "a1", Kind = (int)EFriendKind.Friend, Player = new TPlayer { Name = "Ann", Lv = 12 } };
+        looks[0].Callback!(true, JsonConvertWrapper.SerializeObject(looked));
+        Assert.Equal(((int)EFriendKind.Ask, 12), (team.Friends["a1"].Kind, team.Friends["a1"].Player.Lv));
+        f.Seconds(2f);
+        looks = f.Server.Commands.Where(c => c.Word == "lookavatar").ToList();
+        Assert.Equal(["a1", "a2"], looks.Select(c => c.Form!["Identifier"]));
+    }
+
+    [Fact]
+    public void OpeningTheFeedOrFollowersStampsItsTimeAndClearsItsRedPoint()
+    {
+        var social = Open(SocialLists.FindPage);
+        UISocial.Visible = false;
+        ref var setting = ref GameData.Setting;
+        (setting.ShowEvent, setting.ShowWatchFriend) = (true, true);
+        setting.SocialEventTime = setting.WatchFriendTime = Now.AddDays(-3);
+        UISocial.Visible = true;
+        Assert.True(social.Transform.Find("Window/BottomLeft/Tabs/0/RedPoint")!.SceneObject.ActiveSelf);
+
+        social.openPage(SocialLists.FeedPage);
+        Assert.False(social.Transform.Find("Window/BottomLeft/Tabs/0/RedPoint")!.SceneObject.ActiveSelf);
+        Assert.True(social.Transform.Find("Window/BottomLeft/Tabs/1/RedPoint")!.SceneObject.ActiveSelf);
+        Assert.Equal((false, true), (GameData.Setting.ShowEvent, GameData.Setting.ShowWatchFriend));
+        Assert.True(GameData.Setting.SocialEventTime > Now.AddDays(-1));
+        Assert.Equal(Now.AddDays(-3), GameData.Setting.WatchFriendTime);
+
+        social.openPage(SocialLists.FollowerPage);
+        Assert.False(GameData.Setting.ShowWatchFriend);
+        Assert.True(GameData.Setting.WatchFriendTime > Now.AddDays(-1));
+    }
+
+    [Fact]
     public void FollowingAnAdvisedPlayerNeedsAFreePlaceAndTheOwnEntryIsYou()
     {
         ref var team = ref GameData.Team;
