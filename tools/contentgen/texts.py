@@ -187,6 +187,8 @@ TEXTS = {
     # Rankings.
     8501: ("{0} to {1}", "{0}至{1}"), 8502: ("Ranked by {0}", "依{0}排名"), 8503: ("Your place", "你的名次"),
     8505: ("Rewards of {0}", "{0}獎勵"), 8512: ("Unnamed player", "無名球員"), 8550: ("All-time", "歷史"), 8551: ("This board is not open in this period.", "此排行榜本期尚未開放。"),
+    8567: ("followed {0}.", "關注了 {0}。"), 8568: ("became friends with {0}!", "和 {0} 成為了好友！"),
+    8569: ("followed a new player.", "關注了一位新球員。"), 8570: ("made a new friend!", "交了一位新朋友！"),
     8552: ("Send", "傳送"), 8553: ("Talk", "私聊"), 8554: ("Card", "資料"),
     8555: ("Events", "動態"), 8556: ("Find players", "尋找球員"), 8557: ("Search", "搜尋"), 8558: ("Follow", "關注"),
     8559: ("Accept", "接受"), 8560: ("Refresh", "刷新"), 8561: ("Like", "按讚"), 8562: ("Remove old", "移除舊的"),
