@@ -67,6 +67,8 @@ public sealed class UIPVP : UIBase
     private UILabel? coinLabel1;
     private UILabel? bestRankLabel;
     private Transform? strip;
+    private UIButton? leftButton;
+    private UIButton? rightButton;
     private SceneObject? loading;
     private Transform? localAnchor;
     private UIPanel? localPanel;
@@ -114,8 +116,8 @@ public sealed class UIPVP : UIBase
         statusIcon = Find<UISprite>(Main + "NextBtn/StatusLabel/Icon");
         startLabel = Find<UILabel>(Main + "NextBtn/Label");
         ticketsLabel = Find<UILabel>(Main + "Trim/TimesLabel");
-        Wire(Main + "ButtonGroup/LButton", OnLeft);
-        Wire(Main + "ButtonGroup/RButton", OnRight);
+        leftButton = Wire(Main + "ButtonGroup/LButton", OnLeft);
+        rightButton = Wire(Main + "ButtonGroup/RButton", OnRight);
         awardButton = Wire(Main + "DailyAwardBtn", OnAward);
         levelLabel = Find<UILabel>(Main + "EXPView/Rank");
         levelIcon = Find<UISprite>(Main + "EXPView/Icon");
@@ -387,6 +389,15 @@ public sealed class UIPVP : UIBase
             SetText(coinLabel0, row.PVPCoin);
             SetText(coinLabel1, row.PVPCoinDaily);
             SetText(nextScoreLabel, row.HighScore);
+        }
+        // At either end of the levels its arrow shows its disabled look and takes no press.
+        if (leftButton is not null)
+        {
+            leftButton.IsEnabled = level > 1;
+        }
+        if (rightButton is not null)
+        {
+            rightButton.IsEnabled = level < pvplvs.Length;
         }
     }
 

@@ -28,6 +28,11 @@ public static class MercenaryPageTemplates
         page.PageObj = root;
         var t = root.Transform;
         page.Head = MercenaryBuild.Head(t, "Head", new Vector2(-270, 175), 100, withName: true);
+        // The info page's portrait only shows who is chosen: it answers no touch.
+        if (page.Head.Button is { } portrait)
+        {
+            portrait.Enabled = false;
+        }
         var level = UIBuild.Label(t, "LevelLabel", string.Empty, new Vector2(-200, 200), UIStyle.TextHeading, UIStyle.Gold, 4);
         level.Pivot = UIPivot.Left;
         page.LevelLabel = FrameBuild.Outlined(level);
