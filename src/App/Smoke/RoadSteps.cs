@@ -42,6 +42,7 @@ public static class RoadSteps
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";
     private const string LevelUpNext = "UILevelUp/Window/BottomRight/NextBtn";
+    private const string NewCardNext = "UIGetSkillCard/BottomRight/NextLabel";
     private const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
 
     /// <summary>The level the account is advanced to: auto play and speed-up are open from it.</summary>
@@ -314,8 +315,8 @@ public static class RoadSteps
     /// Passed over once the next-stage bar is up.
     /// </summary>
     internal static RoadStep WinPhase(int phase, string shotPrefix = "") =>
-        new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, the unlock notice or the next-stage bar",
-            c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || UIAchievement.Visible)
+        new("win screens " + shotPrefix + phase.ToString(CultureInfo.InvariantCulture), "the win screen's continue label, its baskets, the level-up screen, a new card's reveal, the unlock notice or the next-stage bar",
+            c => FreePickOpen(c) || c.CanPress(WinNext) || c.CanPress(LevelUpNext) || c.CanPress(NewCardNext) || UIAchievement.Visible)
         {
             Skip = c => c.CanPress(NextBarExit) || c.CanPress(ReturnLabel) || UIMainStage.Visible || c.CanPress(LobbyStart) || UINamed.Visible,
             Shot = "win-" + shotPrefix + phase.ToString(CultureInfo.InvariantCulture),
@@ -337,6 +338,11 @@ public static class RoadSteps
                 {
                     c.Notes.Add($"the level-up screen came at level {GameData.Team.Player.Lv} and was closed.");
                     return c.Click(LevelUpNext);
+                }
+                if (c.CanPress(NewCardNext))
+                {
+                    c.Notes.Add("a card won for the first time was revealed and closed.");
+                    return c.Click(NewCardNext);
                 }
                 // The screen may have moved on while it settled; the next phase waits for what comes.
                 return !c.CanPress(WinNext) || c.Click(WinNext);
