@@ -48,6 +48,8 @@ CURRENCIES = [
     (93901, 39, "{0} League coins", "{0}聯盟幣", [1, 10, 50, 100, 300]),
     (94001, 40, "{0} Social coins", "{0}社群幣", [1, 5, 20, 50, 100]),
 ]
+# The picture of each currency's rows: the client draws "Item_" and this name as the currency's own icon.
+CURRENCY_ICONS = {31: "Coin", 32: "Gem", 33: "EXP", 39: "TokenPvp", 40: "TokenSocial"}
 MONEY_PACKS = {value: 93110 + i for i, value in enumerate(CURRENCIES[0][4])}
 DIAMOND_PACKS = {value: 93201 + i for i, value in enumerate(CURRENCIES[1][4])}
 EXP_PACKS = {value: 93301 + i for i, value in enumerate(CURRENCIES[2][4])}
@@ -227,7 +229,7 @@ def currencies():
     for first, kind, en, tw, values in CURRENCIES:
         for i, value in enumerate(values):
             rows.append(row(first + i, kind, en, tw, "Adds {0} to the club.", "為球隊增加{0}。",
-                            Value=value, Quality=min(1 + i, 5), MaxStack=99999))
+                            Value=value, Quality=min(1 + i, 5), MaxStack=99999, Icon=CURRENCY_ICONS[kind]))
     return rows
 
 

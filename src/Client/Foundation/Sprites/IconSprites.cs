@@ -77,6 +77,12 @@ internal static class IconSprites
         Badge(exp, Shapes.Circle(C, 34), Hex("D4B3FF"), Hex("7B3FE0"), Hex("3E1A80"));
         exp.Fill(Shapes.Polygon(Shapes.StarPoints(C + new Vector2(0, 2), 20, 9, 4, -90f)), Color.White);
         b.Add("Icon_EXP", exp);
+
+        // The currency items draw their currency's icon wherever an item is shown by its picture.
+        foreach (var (item, icon) in new[] { ("Coin", coin), ("Gem", gem), ("EXP", exp), ("TokenPvp", pvp), ("TokenSocial", social) })
+        {
+            b.Add("Item_" + item, icon);
+        }
     }
 
     public static Sdf Heart(Vector2 c, float size)
