@@ -33,7 +33,17 @@ public static class TimingSteps
         {
             Shot = "timing-bar",
             SettleSeconds = GradedSettleSeconds,
+            TimeoutSeconds = BarTimeoutSeconds,
             Skip = _ => MatchOver,
+            // A press that a busy frame let pass leaves the bar to run out ungraded: the next bar near its window is
+            // pressed again, as a player tries again.
+            While = c =>
+            {
+                if (RunningBar(PressFromY, PressToY))
+                {
+                    c.Input.HoldKey(KeyCode.J, 2);
+                }
+            },
             Act = c =>
             {
                 c.Notes.Add("the timing bar was graded " + UIDoubleClick.Instance!.Lv + ", combo " + UIDoubleClick.Instance.Combo + ".");
