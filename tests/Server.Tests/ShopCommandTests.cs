@@ -95,6 +95,17 @@ public class ShopCommandTests
     }
 
     [Fact]
+    public async Task AnAvatarPartTheAccountHoldsIsNotDealtForItCouldNotBeBought()
+    {
+        var (server, login, _) = await StartAsync(t => t["Items"] = new JsonArray(new JsonObject { ["ID"] = CenterHair, ["Num"] = 1 }));
+        await using var owned = server;
+
+        var dealt = await server.PostJsonAsync("refreshshop", login.Session, Kind(0));
+
+        Assert.Equal([ShopCard, ShopMaterial], Ids(dealt, "ShopItems1"));
+    }
+
+    [Fact]
     public async Task PaidRefreshesCostMoreEachTimeAndStopAtTheTenthOfTheDay()
     {
         var (server, login, _) = await StartAsync(t => t["mDiamond"] = 2000);

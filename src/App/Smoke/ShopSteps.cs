@@ -78,7 +78,6 @@ public static class ShopSteps
             new RoadStep("tried-on good bought", "the good in the wardrobe and the put-on answered", c => Bought() && UIHint.Visible)
             {
                 Shot = "shop-bought",
-                TimeoutSeconds = 10f,
                 Act = c => Note(c, $"bought item {triedOnItem} for diamonds ({GameData.Team.Diamond} left); the put-on answered: \"{UIHint.Get!.Text}\".")
                     && c.Click(Row(0, stacked) + "/BuyBtn"),
             },

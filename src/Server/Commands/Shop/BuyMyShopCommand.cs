@@ -76,7 +76,8 @@ public sealed class BuyMyShopCommand : ICommandHandler
     }
 
     /// <summary>An avatar part in the wardrobe or worn: a second one would be paid for and never given.</summary>
-    private static bool Owns(TTeam team, int itemId) =>
+    /// <summary>The account holds the item, worn or in the backpack.</summary>
+    internal static bool Owns(TTeam team, int itemId) =>
         (team.Items ?? []).Concat(team.Player.Items ?? []).Any(i => i.ID == itemId);
 
     /// <summary>Takes the cost in the currency; the refusal's message, or null when it was paid.</summary>

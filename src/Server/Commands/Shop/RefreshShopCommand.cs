@@ -77,6 +77,6 @@ public sealed class RefreshShopCommand : ICommandHandler
     private static void Deal(CommandContext context, TTeam team, int page)
     {
         var bodyType = context.Tables.Player(team.Player.ID)?.BodyType ?? 0;
-        ShopPage.SetList(team, page, ShopDeal.Deal(context.Tables, page, bodyType, context.Services.Options.Dice));
+        ShopPage.SetList(team, page, ShopDeal.Deal(context.Tables, page, bodyType, context.Services.Options.Dice, id => BuyMyShopCommand.Owns(team, id)));
     }
 }

@@ -30,11 +30,15 @@ public static class ShopDeal
     /// <summary>Goods that stack are sold this many units at the lowest quality, one unit fewer per step up.</summary>
     public const int MostUnits = 5;
 
-    public static TSellItem[] Deal(GameTables tables, int page, int bodyType, Func<int, int> dice)
+    /// <summary>
+    /// The goods of a page: rows naming its shop, avatar parts only when they fit the body type and the account does
+    /// not hold them already (it could not buy them), drawn by turns among the groups.
+    /// </summary>
+    public static TSellItem[] Deal(GameTables tables, int page, int bodyType, Func<int, int> dice, Func<int, bool> held)
     {
         var code = ShopPage.SourceCode(page);
         var groups = tables.Items()
-            .Where(i => i.UISource is { } sources && sources.Contains(code) && Fits(i, bodyType))
+            .Where(i => i.UISource is { } sources && sources.Contains(code) && Fits(i, bodyType) && !(IsAvatarPart(i) && held(i.ID)))
             .GroupBy(Group)
             .OrderBy(g => g.Key)
             .Select(g => g.ToList())
