@@ -117,6 +117,14 @@ public sealed class EventScreenTests
     }
 
     [Fact]
+    public void Only_the_pages_with_a_period_row_show_a_tab()
+    {
+        var window = Window();
+        var tabs = Enumerable.Range(0, UIEvent.pageNum).Select(p => window.Transform.Find("Window/Center/Tabs/" + p)!.SceneObject.ActiveSelf);
+        Assert.Equal([true, true, false], tabs);
+    }
+
+    [Fact]
     public void A_claim_shows_what_the_reply_granted_keeps_a_lower_balance_and_sorts_the_claimed_row_first()
     {
         GameData.Team.Money = 500;

@@ -175,6 +175,11 @@ public sealed partial class UIEvent : UIBase
         redPoints[EventRules.RechargePage]?.SetActive(GameData.EventDone(TEvent.KindPurchaseTotal));
         redPoints[EventRules.ExchangePage]?.SetActive(GameData.EventDone(TEvent.KindExchange));
         var times = GameData.GameEventTimes ?? [];
+        // A page without its period row has neither title nor rows: its tab would be an empty button.
+        for (var p = times.Length; p < pageNum; p++)
+        {
+            labelTitles[p]?.Transform.Parent?.SceneObject.SetActive(false);
+        }
         for (var p = 0; p < Math.Min(pageNum, times.Length); p++)
         {
             if (labelTitles[p] is { } title)

@@ -14,7 +14,8 @@ public static class UIEventTemplate
     public const int PanelDepth = 100;
     public const float RowWidth = 800;
     public const float RowHeight = 140;
-    private const float ListHeight = 420;
+    private const float ListHeight = 440;
+    private const float ClipCentre = -30;
     private const float FirstSlotX = -250;
     private const float SlotStep = 130;
     private const float SlotY = 6;
@@ -46,7 +47,7 @@ public static class UIEventTemplate
             UIBuild.Sprite(tab.Transform, "RedPoint", "badge_red", new Vector2(98, 32), 24, 24, 7);
             var page = UIBuild.Child(pages.Transform, UIRechargeTemplate.Number(n));
             var list = UIBuild.ClipPanel(page.Transform, "ScrollView", Vector2.Zero, RowWidth + 30, ListHeight, PanelDepth + 1);
-            list.SetClipRegion(0, -40, RowWidth + 30, ListHeight);
+            list.SetClipRegion(0, ClipCentre, RowWidth + 30, ListHeight);
             list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         }
         UIBuild.Label(center.Transform, "Time", string.Empty, new Vector2(110, 220), UIStyle.TextBody, Color.White, 3);
