@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+
 namespace Courtside.Client.Data.GameStruct;
 
 /// <summary>
