@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using Courtside.Client.Data;
 using Courtside.Server.Accounts;
@@ -12,8 +11,6 @@ namespace Courtside.Client.Tests.Net;
 /// </summary>
 public sealed class WireRecordTests
 {
-    private static readonly DateTime SampleTime = new(2025, 3, 1, 12, 30, 15, DateTimeKind.Utc);
-
     private static readonly MethodInfo ClientDecoder = typeof(JsonConvertWrapper).GetMethod(nameof(JsonConvertWrapper.DeserializeObject))!;
 
     public static TheoryData<string> WireRecords()
@@ -31,7 +28,7 @@ public sealed class WireRecordTests
     public void Both_sides_write_the_same_text_and_read_each_others(string name)
     {
         var type = WireTypes().Single(t => NameOf(t) == name);
-        var sample = Sample(type);
+        var sample = WireSample.Of(type);
 
         var serverText = AccountJson.Write(sample);
         var clientText = JsonConvertWrapper.SerializeObject(sample);
@@ -46,7 +43,7 @@ public sealed class WireRecordTests
     [Fact]
     public void A_sample_sets_every_member_so_a_member_one_side_drops_shows()
     {
-        var text = AccountJson.Write(Sample(typeof(TGameRecord)));
+        var text = AccountJson.Write(WireSample.Of(typeof(TGameRecord)));
         foreach (var field in typeof(TGameRecord).GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             Assert.Contains("\"" + field.Name + "\":", text, StringComparison.Ordinal);
@@ -56,7 +53,7 @@ public sealed class WireRecordTests
 
     /// <summary>
     /// Every record of the wire project; one that carries a side's own role record is closed over a small wire record
-    /// here, since the two sides' role records are different types (their members are matched elsewhere).
+    /// here, since the two sides' role records are different types (their wire fields are one declaration, checked by AccountRecordTests).
     /// </summary>
     private static IEnumerable<Type> WireTypes() =>
         typeof(TGameRecord).Assembly.GetTypes()
@@ -65,54 +62,4 @@ public sealed class WireRecordTests
 
     private static string NameOf(Type type) =>
         type.IsGenericType ? type.Name[..type.Name.IndexOf('`')] + "<" + string.Join(", ", type.GetGenericArguments().Select(NameOf)) + ">" : type.Name;
-
-    /// <summary>A value with every member set to a value that is not the default: numbers by position, one entry in each list and map.</summary>
-    private static object Sample(Type type)
-    {
-        var value = Activator.CreateInstance(type)!;
-        var position = 1;
-        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
-        {
-            field.SetValue(value, Member(field.FieldType, position++));
-        }
-        return value;
-    }
-
-    private static object Member(Type type, int position)
-    {
-        if (type == typeof(int))
-        {
-            return position;
-        }
-        if (type == typeof(float))
-        {
-            return position + 0.5f;
-        }
-        if (type == typeof(bool))
-        {
-            return true;
-        }
-        if (type == typeof(string))
-        {
-            return "text " + position;
-        }
-        if (type == typeof(DateTime))
-        {
-            return SampleTime.AddDays(position);
-        }
-        if (type.IsArray)
-        {
-            var array = Array.CreateInstance(type.GetElementType()!, 1);
-            array.SetValue(Member(type.GetElementType()!, position), 0);
-            return array;
-        }
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-        {
-            var map = (IDictionary)Activator.CreateInstance(type)!;
-            var arguments = type.GetGenericArguments();
-            map.Add(Member(arguments[0], position), Member(arguments[1], position));
-            return map;
-        }
-        return Sample(type);
-    }
 }

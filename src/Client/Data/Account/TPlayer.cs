@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 
@@ -6,8 +7,11 @@ namespace Courtside.Client.Data.Account;
 
 /// <summary>
 /// One player role: the account's own, another account's, or one side's player in a match. The server sends the
-/// identity, progress and equipment; the attributes, anger values, active skills and avatar are derived here.
+/// identity, progress and equipment, the wire fields shared with it (src/Wire/Accounts/TPlayer.cs); the attributes,
+/// anger values, active skills and avatar are derived here.
 /// </summary>
+// Its fields are declared in two parts; no code relies on their order in memory.
+[StructLayout(LayoutKind.Auto)]
 public partial struct TPlayer
 {
     public const int MinValueItemKind = 11;
@@ -19,14 +23,6 @@ public partial struct TPlayer
     private const int StrategyTextBase = 15002;
     private static readonly int[] DefaultMercenaryIDs = { 50, 60 };
 
-    public string? Identifier;
-    public int RoleIndex;
-    public int ID;
-    public string? Name;
-    public int Lv;
-    public int Exp;
-    public int AILevel;
-    public int Strategy;
     public DateTime VIPCD;
     public DateTime SVIPCD;
     public float Point2;
@@ -46,29 +42,10 @@ public partial struct TPlayer
     public float APGrowth;
     public int BodyType;
     public int AISkillLv;
-    public int SkillPage;
     public int SkillCost;
-    public int NowStageID;
-    public int HeadTextureNo;
-    public int FriendKind;
-    public int FightCount;
-    public Dictionary<EAttribute, int>? Potential;
-    public Dictionary<int, int>? StageDailyChallengeNums;
-    public Dictionary<int, int>? ResetStageDailyChallengeNums;
-    public Dictionary<int, bool[]>? StageStars;
-    public Dictionary<int, bool[]>? MainStageStarReceived;
-    public int[]? MercenaryIDs;
     public bool NeedForSyncRecord;
-    public TGamePlayerRecord LifetimeRecord;
     public TAvatar Avatar;
     public List<TSkill>? ActiveSkills;
-    public TSkill[]? SkillCards;
-    public TSkillCardPage[]? SkillCardPages;
-    public TItem[]? Items;
-    public Dictionary<int, TValueItem>? ValueItems;
-    public int NextMainStageID;
-    public Dictionary<int, int>? NextInstanceIDs;
-    public int[]? ConsumeValueItems;
 
     /// <summary>A fresh role of definition 1 at level 0 that has played nothing.</summary>
     public TPlayer(int aiLevel)

@@ -442,7 +442,7 @@ public sealed class UIGameNext : UIBase
         var i = 0;
         if (stageData.FriendKind == 1 && GameData.Team.Friends is { } friends)
         {
-            var partners = GameData.TeamMembers?.Skip(1).Select(m => m.Identifier).ToHashSet() ?? new HashSet<string?>();
+            var partners = GameData.TeamMembers?.Skip(1).Select(m => m.Identifier).ToHashSet() ?? new HashSet<string>();
             foreach (var friend in friends.Values)
             {
                 if (i >= enemies.Length)

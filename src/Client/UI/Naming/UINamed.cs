@@ -227,7 +227,7 @@ public sealed class UINamed : UIBase
             return;
         }
         ref var team = ref GameData.Team;
-        team.Player.Name = result.Name;
+        team.Player.Name = result.Name ?? string.Empty;
         team.Diamond = result.Diamond;
         team.LifetimeRecord.RenameCount = result.RenameCount;
         ScreenServices.Server.LogEvent(552, GameData.Team.Player.Name);

@@ -26,7 +26,7 @@ public sealed class PlayerCardTests
         GameData.DGroup.Clear();
     }
 
-    private static TTeam Other(string? identifier, string name = "Rival", int group = 0) =>
+    private static TTeam Other(string identifier, string name = "Rival", int group = 0) =>
         new() { Identifier = identifier, GroupID = group, Player = new TPlayer(0) { Lv = 9, Name = name } };
 
     private static UIGamePlayerInfo Card(TTeam team)
