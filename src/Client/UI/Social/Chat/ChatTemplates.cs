@@ -87,10 +87,10 @@ public sealed class ChatTemplates : IScreenTemplates
         var name = FrameBuild.Outlined(UIBuild.Label(parent, "Name", string.Empty, new Vector2(side * 80 - 200, 22), UIStyle.TextCaption, UIStyle.Gold, 4));
         name.Alignment = UITextAlignment.Left;
         name.SetSize(400, 26);
-        var text = UIBuild.Label(parent, "Context", string.Empty, new Vector2(side * 80 - 60, -12), UIStyle.TextSmall, right ? Color.Black : Color.White, 4);
+        var text = UIBuild.Label(parent, "Context", string.Empty, new Vector2(side * 35 - 15, -12), UIStyle.TextSmall, right ? Color.Black : Color.White, 4);
         text.Overflow = UILabelOverflow.ShrinkContent;
         text.Alignment = UITextAlignment.Left;
-        text.SetSize(540, 40);
+        text.SetSize(520, 40);
         return (head, name, text);
     }
 }
