@@ -16,7 +16,8 @@ namespace Courtside.App.Smoke;
 /// One client of the group check, three real processes against one server: the founder builds a group by approval
 /// and accepts the joiner's application; both see each other on the member page; the founder asks for a fragment
 /// that the joiner gives; each sends a group chat line and reads the other's; the outsider, in no group, reads
-/// neither. The clients meet through the server and the marker files they write into the shared folder.
+/// neither. Then the world and private chat on the chat window (<see cref="ChatLoopSteps"/>). The clients meet
+/// through the server and the marker files they write into the shared folder.
 /// </summary>
 public sealed class GroupLoopRoad
 {
@@ -36,6 +37,7 @@ public sealed class GroupLoopRoad
 
     private readonly string role;
     private readonly string shared;
+    private readonly ChatLoopSteps chat;
     private readonly DateTime start = DateTime.UtcNow.AddMinutes(-1);
     private bool? roleCreated;
     private int wordsAnswered;
@@ -47,6 +49,7 @@ public sealed class GroupLoopRoad
     {
         this.role = role;
         this.shared = shared;
+        chat = new ChatLoopSteps(role, shared);
     }
 
     private string Line => "hello from the " + role;
@@ -79,6 +82,7 @@ public sealed class GroupLoopRoad
             new("log in", "the login screen", _ => UILogin.Visible) { Act = _ => Do(() => UILogin.Get!.OnLogin()) },
             new("create the role", "the session", _ => !string.IsNullOrEmpty(GameData.Team.sessionID)) { Act = _ => Do(CreateRole) },
             new("name, level and stock", "the role", _ => roleCreated == true || GameData.Team.Player.Lv > 0) { Act = _ => Do(SendWords) },
+            new("lobby", "the developer words' answers", _ => WordsDone) { Act = _ => Do(ShowLobby) },
         ];
         steps.AddRange(role switch
         {
@@ -86,6 +90,7 @@ public sealed class GroupLoopRoad
             Joiner => JoinerSteps(),
             _ => OutsiderSteps(),
         });
+        steps.AddRange(chat.Steps());
         return steps;
     }
 
@@ -286,8 +291,19 @@ public sealed class GroupLoopRoad
         }, form, false);
     }
 
+    /// <summary>The role was made without the role screen: it goes, and the new player stands in the lobby.</summary>
+    private static void ShowLobby()
+    {
+        ScreenServices.Lineup.HideCreateRole();
+        ScreenServices.Lobby.ShowMainLobby();
+    }
+
     private void SendChat() =>
-        ScreenServices.Server.Command("addchat", (ok, _) => chatSent = ok, new Dictionary<string, string>
+        ScreenServices.Server.Command("addchat", (ok, _) =>
+        {
+            chatSent = ok;
+            chat.LineAccepted();
+        }, new Dictionary<string, string>
         {
             ["Context"] = Line,
             ["GroupID"] = GameData.Team.GroupID.ToString(CultureInfo.InvariantCulture),

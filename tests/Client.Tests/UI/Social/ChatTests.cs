@@ -141,6 +141,19 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void ARowsButtonsShowTheirTextsWhileALineOfDigitsStaysAsSent()
+    {
+        FrameFixture.Text(ChatTemplates.TalkText, "Talk");
+        FrameFixture.Text(ChatTemplates.LookText, "Card");
+        var chat = Open();
+        chat.AddSentence(SentenceMgr.Sentence.Of(Line(UIChat.EmptyText.ToString(System.Globalization.CultureInfo.InvariantCulture), 1)));
+        var row = chat.Rows.First();
+        Assert.Equal("Talk", row.ButtonTalk!.SceneObject.GetComponentInChildren<Engine.UI.Widgets.UILabel>()!.Text);
+        Assert.Equal("Card", row.ButtonLook!.SceneObject.GetComponentInChildren<Engine.UI.Widgets.UILabel>()!.Text);
+        Assert.Equal("544", row.OtherContextLabel!.Text);
+    }
+
+    [Fact]
     public void AHundredRowsAreKeptAndTheOldestIsReusedOnTop()
     {
         var chat = Open();

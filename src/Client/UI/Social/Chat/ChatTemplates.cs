@@ -84,13 +84,14 @@ public sealed class ChatTemplates : IScreenTemplates
         var side = right ? 1f : -1f;
         UIBuild.Sprite(parent, "Back", right ? "panel_light" : "panel_glass", new Vector2(side * 40, 0), RowWidth - 80, 84, 2);
         var head = UIBuild.Sprite(parent, "Head", "frame", new Vector2(side * ((RowWidth / 2f) - 40), 0), 70, 70, 3);
-        var name = FrameBuild.Outlined(UIBuild.Label(parent, "Name", string.Empty, new Vector2(side * 80 - 200, 22), UIStyle.TextCaption, UIStyle.Gold, 4));
+        var name = FrameBuild.Outlined(UIBuild.Label(parent, "Name", string.Empty, new Vector2(side * 35 - 75, 22), UIStyle.TextCaption, UIStyle.Gold, 4));
+        name.Overflow = UILabelOverflow.ShrinkContent;
         name.Alignment = UITextAlignment.Left;
         name.SetSize(400, 26);
-        var text = UIBuild.Label(parent, "Context", string.Empty, new Vector2(side * 80 - 60, -12), UIStyle.TextSmall, right ? Color.Black : Color.White, 4);
+        var text = UIBuild.Label(parent, "Context", string.Empty, new Vector2(side * 35 - 15, -12), UIStyle.TextSmall, right ? Color.Black : Color.White, 4);
         text.Overflow = UILabelOverflow.ShrinkContent;
         text.Alignment = UITextAlignment.Left;
-        text.SetSize(540, 40);
+        text.SetSize(520, 40);
         return (head, name, text);
     }
 }

@@ -243,6 +243,7 @@ public sealed class UIChat : UIBase
         var obj = World.Current.Instantiate(template);
         obj.Transform.SetParent(sentenceParent, false);
         obj.SetActive(true);
+        GameFunction.InitDefaultText(obj);
         return obj.GetComponent<UIChatSentence>();
     }
 
