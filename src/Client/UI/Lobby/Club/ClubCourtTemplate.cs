@@ -63,7 +63,7 @@ public static class ClubCourtTemplate
         Piece(events.Transform, "Court", Primitives.Plane(11f, 9f, "ClubFloor"), new Vector3(0f, 0f, 4f), FloorColor);
         Piece(events.Transform, "Key", Primitives.Box(new Vector3(3.6f, 0.01f, 4.6f), "ClubKey"), new Vector3(0f, 0.01f, 5.7f), new Color(0.8f, 0.3f, 0.15f));
         Piece(events.Transform, "MidLine", Primitives.Box(new Vector3(11f, 0.015f, 0.08f), "ClubMidLine"), new Vector3(0f, 0.01f, -0.4f), LineColor);
-        Piece(events.Transform, "Circle", Primitives.Cylinder(1.2f, 0.012f, 28, "ClubCircle"), new Vector3(0f, 0.01f, -0.4f), LineColor);
+        var stand = Piece(events.Transform, "Circle", Primitives.Cylinder(1.2f, 0.012f, 28, "ClubCircle"), new Vector3(0f, 0.01f, -0.4f), LineColor);
         var anchors = new Transform[UI3DMainLobbyView.BuildCount];
         for (var s = 0; s < anchors.Length; s++)
         {
@@ -84,7 +84,7 @@ public static class ClubCourtTemplate
             spot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         }
         var bench = mercenaries[0].LocalPosition + new Vector3(0f, BenchSize.Y / 2f, BenchBehind);
-        Piece(events.Transform, "Bench", Primitives.Box(BenchSize, "ClubBench"), bench, BenchColor);
+        var benchPiece = Piece(events.Transform, "Bench", Primitives.Box(BenchSize, "ClubBench"), bench, BenchColor);
         var video = BillboardSurface(anchors[(int)EBildsType.Advertisement]);
         var light = Child(root.Transform, "Light", Vector3.Zero);
         light.Transform.LocalEulerAngles = new Vector3(48f, -30f, 0f);
@@ -110,6 +110,7 @@ public static class ClubCourtTemplate
         view.BuildPos = anchors;
         view.MercenaryPos = mercenaries;
         view.EventBuild = events;
+        view.LobbyPieces = [stand, benchPiece];
         view.CameraObject = cameraObject;
         view.cameraControl = flight;
         view.PlayVideo = video;
@@ -144,10 +145,11 @@ public static class ClubCourtTemplate
         return child;
     }
 
-    private static void Piece(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
+    private static SceneObject Piece(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
     {
         var piece = Child(parent, name, at);
         piece.AddComponent<MeshFilter>().SharedMesh = mesh;
         piece.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(color, name: name);
+        return piece;
     }
 }
