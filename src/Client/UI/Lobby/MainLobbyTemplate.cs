@@ -98,10 +98,10 @@ public static class MainLobbyTemplate
         label.Effect = UILabelEffect.Shadow;
     }
 
-    /// <summary>A small round button on a card's top left corner, clear of its icon, that explains the mode.</summary>
+    /// <summary>A small round button on the middle of a card's left edge, clear of its icon and of the cards above and below, that explains the mode.</summary>
     private static UIButton Help(Transform card, string name)
     {
-        var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2(-CardWidth / 2f, CardHeight / 2f), HelpSize, HelpSize, null, 6);
+        var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2(-CardWidth / 2f, 0f), HelpSize, HelpSize, null, 6);
         FrameBuild.Outlined(UIBuild.Label(help.Transform, "Mark", FrameTexts.Id(LobbyTexts.HelpMark), Vector2.Zero, UIStyle.TextSmall, Color.White, 7));
         return help;
     }
