@@ -98,7 +98,10 @@ public static class MainLobbyTemplate
         label.Effect = UILabelEffect.Shadow;
     }
 
-    /// <summary>A small round button on the middle of a card's left edge, clear of its icon and of the cards above and below, that explains the mode.</summary>
+    /// <summary>
+    /// A small round button that explains the mode, on the middle of its card's left edge: clear of the card's icon
+    /// and of the cards above and below.
+    /// </summary>
     private static UIButton Help(Transform card, string name)
     {
         var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2(-CardWidth / 2f, 0f), HelpSize, HelpSize, null, 6);
