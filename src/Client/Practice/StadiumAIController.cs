@@ -16,7 +16,7 @@ public sealed class StadiumAIController : TSingleton<StadiumAIController>, ITele
 
     private readonly Dictionary<ETeamKind, Dictionary<EPlayerPostion, Vector2>> mHomePositions = new()
     {
-        [ETeamKind.Self] = new() { [EPlayerPostion.C] = new(-0.75f, 1.3f), [EPlayerPostion.F] = new(3.1f, 7.5f), [EPlayerPostion.G] = new(-5.7f, 10.8f) },
+        [ETeamKind.Self] = PracticeSpots.ByPosition(),
         [ETeamKind.Npc] = new() { [EPlayerPostion.C] = new(-7.7f, 10.8f), [EPlayerPostion.F] = new(3.1f, 7.5f), [EPlayerPostion.G] = new(-0.5f, 1.3f) },
     };
 

@@ -18,7 +18,7 @@ namespace Courtside.Client.Tests.Practice;
 public sealed class PracticeFixture : IDisposable
 {
     public const float StepTime = 0.02f;
-    public static readonly Vector3[] Spots = [new(-0.75f, 0f, 1.3f), new(3.1f, 0f, 7.5f), new(-5.7f, 0f, 10.8f)];
+    public static readonly Vector3[] Spots = [PracticeSpots.OnFloor(0), PracticeSpots.OnFloor(1), PracticeSpots.OnFloor(2)];
 
     public PracticeFixture(int[]? loadOrder = null, int seed = 7, Func<TPlayer>? hero = null)
     {

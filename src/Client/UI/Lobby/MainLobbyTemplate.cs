@@ -14,11 +14,23 @@ public static class MainLobbyTemplate
 {
     public const int PanelDepth = 10;
     private const float CardWidth = 340f;
-    private const float CardHeight = 112f;
+    private const float CardHeight = 96f;
+    private const float PlayCardHeight = 112f;
+    private const float CardGap = 12f;
+    private const float CardColumnX = -206f;
+    private const float CardColumnBottom = 32f;
     private const int MercenarySlots = 2;
     private const float OfferSize = 72f;
     private const float HelpSize = 36f;
     private const float ZoomSize = 64f;
+
+    /// <summary>The zoom button sits beside the settings button, clear of the club court's buildings.</summary>
+    private static readonly Vector2 ZoomPlace = new(580, -74);
+
+    /// <summary>The chat ticker's box: above the feature bar on the left, under the gym button.</summary>
+    private static readonly Vector2 TickerPlace = new(196, 184);
+
+    private static readonly Vector2 TickerSize = new(360, 72);
 
     public static SceneObject Build()
     {
@@ -29,7 +41,7 @@ public static class MainLobbyTemplate
         Modes(root.Transform, view);
         Features(root.Transform, view);
         Zoom(root.Transform, view);
-        Social.Chat.ChatTicker.Build(root.Transform);
+        view.ChatBox = Social.Chat.ChatTicker.Build(root.Transform, TickerPlace, TickerSize);
         return root;
     }
 
@@ -86,10 +98,13 @@ public static class MainLobbyTemplate
         label.Effect = UILabelEffect.Shadow;
     }
 
-    /// <summary>A small round button in a card's corner that explains the mode.</summary>
+    /// <summary>
+    /// A small round button that explains the mode, on the middle of its card's left edge: clear of the card's icon
+    /// and of the cards above and below.
+    /// </summary>
     private static UIButton Help(Transform card, string name)
     {
-        var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2((-CardWidth / 2f) + 20, (CardHeight / 2f) - 20), HelpSize, HelpSize, null, 6);
+        var help = UIBuild.Button(card, name, "button_round_blue", string.Empty, new Vector2(-CardWidth / 2f, 0f), HelpSize, HelpSize, null, 6);
         FrameBuild.Outlined(UIBuild.Label(help.Transform, "Mark", FrameTexts.Id(LobbyTexts.HelpMark), Vector2.Zero, UIStyle.TextSmall, Color.White, 7));
         return help;
     }
@@ -97,30 +112,38 @@ public static class MainLobbyTemplate
     /// <summary>The zoom button stays when the menu is zoomed out, alone over the club court.</summary>
     private static void Zoom(Transform parent, UIMainLobbyView view)
     {
-        var group = Group(parent, "ZoomGroup", UIPivot.BottomLeft);
-        view.ZoomInOutButton = UIBuild.Button(group.Transform, "ZoomInOutButton", "button_round_gray", string.Empty, new Vector2(52, 196), ZoomSize, ZoomSize, null, 2);
+        var group = Group(parent, "ZoomGroup", UIPivot.TopLeft);
+        view.ZoomInOutButton = UIBuild.Button(group.Transform, "ZoomInOutButton", "button_round_gray", string.Empty, ZoomPlace, ZoomSize, ZoomSize, null, 2);
         UIBuild.Sprite(view.ZoomInOutButton.Transform, "Icon", "frame", Vector2.Zero, 34, 34, 3).Color = UIStyle.Cloud;
     }
 
+    /// <summary>
+    /// The mode cards stand in one column at the right, the play card at the bottom; the court's buildings keep the
+    /// middle of the screen and the feature buttons the top and bottom rows.
+    /// </summary>
     private static void Modes(Transform parent, UIMainLobbyView view)
     {
         var group = Group(parent, "BottomGroup", UIPivot.BottomRight);
         view.BottomGroup = group;
         var t = group.Transform;
-        view.StartButton = Card(t, "StartButton", "button_orange1", "play", FrameTexts.Id(LobbyTexts.Play), FrameTexts.Id(LobbyTexts.PlayCaption), new Vector2(-206, 96), CardWidth, CardHeight + 16);
-        view.RaceButton = Card(t, "RaceButton", "button_blue1", "icon_trophy", FrameTexts.Id(LobbyTexts.Campaign), FrameTexts.Id(LobbyTexts.CampaignCaption), new Vector2(-206, 236), CardWidth, CardHeight);
+        var y = CardColumnBottom + (PlayCardHeight / 2f);
+        view.StartButton = Card(t, "StartButton", "button_orange1", "play", FrameTexts.Id(LobbyTexts.Play), FrameTexts.Id(LobbyTexts.PlayCaption), new Vector2(CardColumnX, y), CardWidth, PlayCardHeight);
+        y += (PlayCardHeight / 2f) + CardGap + (CardHeight / 2f);
+        view.RaceButton = Card(t, "RaceButton", "button_blue1", "icon_trophy", FrameTexts.Id(LobbyTexts.Campaign), FrameTexts.Id(LobbyTexts.CampaignCaption), new Vector2(CardColumnX, y), CardWidth, CardHeight);
         view.StoryNoticeObj = Badge(view.RaceButton.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
-        var battle = UnlockCard(t, "BattleButton", EOpenID.PVP, "button_green", "IconBattle", FrameTexts.Id(LobbyTexts.League), FrameTexts.Id(LobbyTexts.LeagueCaption), new Vector2(-566, 96), CardWidth, CardHeight);
+        y += CardHeight + CardGap;
+        var battle = UnlockCard(t, "BattleButton", EOpenID.PVP, "button_green", "IconBattle", FrameTexts.Id(LobbyTexts.League), FrameTexts.Id(LobbyTexts.LeagueCaption), new Vector2(CardColumnX, y), CardWidth, CardHeight);
         view.BattleButton = battle;
         view.BattleNoticeObj = Badge(battle.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
-        view.BattleCountLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "BattleCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
-        view.PVPSprite = UIBuild.Sprite(battle.Transform, "PVPSprite", "Icon_Gem", new Vector2(104, -26), 30, 30, 4, UISpriteType.Simple);
-        view.PVPLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "PVPLabel", string.Empty, new Vector2(140, -26), UIStyle.TextSmall, Color.White, 4));
+        view.BattleCountLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "BattleCount", string.Empty, new Vector2(130, 16), UIStyle.TextHeading, UIStyle.Gold, 4));
+        view.PVPSprite = UIBuild.Sprite(battle.Transform, "PVPSprite", "Icon_Gem", new Vector2(104, -22), 30, 30, 4, UISpriteType.Simple);
+        view.PVPLabel = FrameBuild.Outlined(UIBuild.Label(battle.Transform, "PVPLabel", string.Empty, new Vector2(140, -22), UIStyle.TextSmall, Color.White, 4));
         view.BattleHelpButton = Help(battle.Transform, "BattleHelpButton");
-        var king = UnlockCard(t, "KingButton", EOpenID.King, "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.King), FrameTexts.Id(LobbyTexts.KingCaption), new Vector2(-566, 236), CardWidth, CardHeight);
+        y += CardHeight + CardGap;
+        var king = UnlockCard(t, "KingButton", EOpenID.King, "button_red", "IconRank3", FrameTexts.Id(LobbyTexts.King), FrameTexts.Id(LobbyTexts.KingCaption), new Vector2(CardColumnX, y), CardWidth, CardHeight);
         view.KingButton = king;
         view.KingNoticeObj = Badge(king.Transform, new Vector2((CardWidth / 2f) - 14, (CardHeight / 2f) - 14));
-        view.KingCountLabel = FrameBuild.Outlined(UIBuild.Label(king.Transform, "KingCount", string.Empty, new Vector2(130, 20), UIStyle.TextHeading, UIStyle.Gold, 4));
+        view.KingCountLabel = FrameBuild.Outlined(UIBuild.Label(king.Transform, "KingCount", string.Empty, new Vector2(130, 16), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.KingHelpButton = Help(king.Transform, "KingHelpButton");
     }
 

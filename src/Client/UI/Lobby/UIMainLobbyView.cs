@@ -79,6 +79,9 @@ public sealed class UIMainLobbyView : Component
     public UILabel[] MercenaryLv = Array.Empty<UILabel>();
     public SceneObject? MercenaryNoticeObj;
 
+    /// <summary>The chat ticker's box; the ticker itself keeps the chat feed polling while the box is hidden.</summary>
+    public SceneObject? ChatBox;
+
     /// <summary>The group of the feature buttons along the bottom.</summary>
     public SceneObject? FeatureBarGroup;
 
@@ -199,7 +202,10 @@ public sealed class UIMainLobbyView : Component
         ZoomInOutButton?.Transform.Parent?.SceneObject.SetActive(!focused);
     }
 
-    /// <summary>Shows or hides the menu's groups; while zoomed out they stay hidden.</summary>
+    /// <summary>
+    /// Shows or hides the menu's groups, the chat ticker's box and the build-queue strip; while zoomed out they stay
+    /// hidden. Nothing of the menu stays over a building's close view or the practice court.
+    /// </summary>
     public void SetMenu(bool shown)
     {
         var visible = shown && IsZoomIn;
@@ -207,6 +213,11 @@ public sealed class UIMainLobbyView : Component
         BottomGroup?.SetActive(visible);
         LeftGroup?.SetActive(visible);
         FeatureBarGroup?.SetActive(visible);
+        ChatBox?.SetActive(visible);
+        if (SceneObject.GetComponentInChildren<Gym.BuildQueueStrip>(true) is { } strip)
+        {
+            strip.SceneObject.SetActive(visible);
+        }
     }
 
     /// <summary>Closes the rows of feature buttons up, so a hidden button leaves no gap.</summary>

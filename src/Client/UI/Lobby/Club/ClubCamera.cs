@@ -1,25 +1,31 @@
 using System.Globalization;
 using System.Numerics;
 using Courtside.Engine.Core;
+using Courtside.Engine.Rendering;
 using Courtside.Engine.Timing;
 
 namespace Courtside.Client.UI.Lobby.Club;
 
 /// <summary>
 /// The court camera's flight: the trigger "Event{slot}_Go" flies it from its home pose to the slot's close view,
-/// "Event{slot}_Back" home again, easing over a second.
+/// "Event{slot}_Back" home again, easing over a second. On windows narrower than the menu's 16:9 base it widens its
+/// view, so the court keeps its width under the menu, whose columns keep theirs.
 /// </summary>
 public sealed class ClubCamera : Component
 {
     public const string Go = "Go";
     public const string Back = "Back";
     public const float FlightSeconds = 1f;
+    public const float BaseAspect = 16f / 9f;
 
     private Vector3 from;
     private Vector3 to;
     private Vector3 fromLook;
     private Vector3 toLook;
     private float elapsed = FlightSeconds;
+
+    /// <summary>The vertical view angle in degrees on a window of the base shape or wider.</summary>
+    public float BaseFieldOfView { get; set; } = Camera.DefaultFieldOfView;
 
     public Vector3 Home { get; set; }
 
@@ -66,8 +72,23 @@ public sealed class ClubCamera : Component
         to = Home;
     }
 
+    /// <summary>The vertical view angle that shows on a window of this aspect as much width as the base angle on the base shape.</summary>
+    public static float FittedFieldOfView(float baseFieldOfView, float aspect)
+    {
+        if (aspect <= 0f || aspect >= BaseAspect)
+        {
+            return baseFieldOfView;
+        }
+        var halfHeight = MathF.Tan(baseFieldOfView * MathF.PI / 360f) * BaseAspect / aspect;
+        return MathF.Atan(halfHeight) * 360f / MathF.PI;
+    }
+
     protected override void Update()
     {
+        if (GetComponent<Camera>() is { } camera)
+        {
+            camera.FieldOfView = FittedFieldOfView(BaseFieldOfView, camera.Aspect);
+        }
         if (!Flying)
         {
             return;

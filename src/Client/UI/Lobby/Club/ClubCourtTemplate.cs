@@ -22,8 +22,13 @@ public static class ClubCourtTemplate
     private const float BillboardFront = 0.14f;
 
     private static readonly Vector3 BillboardSize = new(3.3f, 1.86f, 1f);
-    private static readonly Vector3 CameraHome = new(0f, 9.5f, -13f);
-    private static readonly Vector3 CameraLook = new(0f, 0.5f, 4.5f);
+    /// <summary>
+    /// The camera stands back and to the right of the court's middle, so the buildings sit between the menu's left
+    /// column and its column of mode cards, under its top row and above its bottom row.
+    /// </summary>
+    private static readonly Vector3 CameraHome = new(3.1f, 17.6f, -16.1f);
+
+    private static readonly Vector3 CameraLook = new(3.1f, 1.6f, 5.2f);
     private static readonly Color Sky = new(0.043f, 0.067f, 0.125f);
     private static readonly Color FloorColor = new(0.55f, 0.36f, 0.2f);
     private static readonly Color LineColor = new(0.95f, 0.93f, 0.88f);
@@ -39,7 +44,7 @@ public static class ClubCourtTemplate
     private static readonly (Vector3 At, float Yaw)[] Stands =
     [
         (new(0f, 0f, -1.2f), 180f), (new(0f, 0f, 8f), 180f), (new(-4.8f, 0f, 9.6f), 180f), (new(-7.4f, 0f, 6.4f), 90f),
-        (new(8.4f, 0f, 4.5f), -90f), (new(4.8f, 0f, 10.2f), 180f), (new(-1.4f, 0f, 11.6f), 180f), (new(-6f, 0f, 1f), 90f),
+        (new(8.4f, 0f, 4.5f), -90f), (new(4.8f, 0f, 10.2f), 180f), (new(-2.4f, 0f, 11.6f), 180f), (new(-6f, 0f, 1f), 90f),
         (new(6.2f, 0f, 0.6f), -90f), (new(2.2f, 0f, 11.8f), 180f),
     ];
 
@@ -58,7 +63,7 @@ public static class ClubCourtTemplate
         Piece(events.Transform, "Court", Primitives.Plane(11f, 9f, "ClubFloor"), new Vector3(0f, 0f, 4f), FloorColor);
         Piece(events.Transform, "Key", Primitives.Box(new Vector3(3.6f, 0.01f, 4.6f), "ClubKey"), new Vector3(0f, 0.01f, 5.7f), new Color(0.8f, 0.3f, 0.15f));
         Piece(events.Transform, "MidLine", Primitives.Box(new Vector3(11f, 0.015f, 0.08f), "ClubMidLine"), new Vector3(0f, 0.01f, -0.4f), LineColor);
-        Piece(events.Transform, "Circle", Primitives.Cylinder(1.2f, 0.012f, 28, "ClubCircle"), new Vector3(0f, 0.01f, -0.4f), LineColor);
+        var stand = Piece(events.Transform, "Circle", Primitives.Cylinder(1.2f, 0.012f, 28, "ClubCircle"), new Vector3(0f, 0.01f, -0.4f), LineColor);
         var anchors = new Transform[UI3DMainLobbyView.BuildCount];
         for (var s = 0; s < anchors.Length; s++)
         {
@@ -79,7 +84,7 @@ public static class ClubCourtTemplate
             spot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         }
         var bench = mercenaries[0].LocalPosition + new Vector3(0f, BenchSize.Y / 2f, BenchBehind);
-        Piece(events.Transform, "Bench", Primitives.Box(BenchSize, "ClubBench"), bench, BenchColor);
+        var benchPiece = Piece(events.Transform, "Bench", Primitives.Box(BenchSize, "ClubBench"), bench, BenchColor);
         var video = BillboardSurface(anchors[(int)EBildsType.Advertisement]);
         var light = Child(root.Transform, "Light", Vector3.Zero);
         light.Transform.LocalEulerAngles = new Vector3(48f, -30f, 0f);
@@ -92,6 +97,7 @@ public static class ClubCourtTemplate
         camera.CullingMask = 1 << GameLayers.Of(ELayer.UI3D);
         cameraObject.AddComponent<ColliderEventCamera>();
         var flight = cameraObject.AddComponent<ClubCamera>();
+        flight.BaseFieldOfView = FieldOfView;
         flight.Home = CameraHome;
         flight.HomeLook = CameraLook;
         for (var s = 0; s < anchors.Length; s++)
@@ -104,6 +110,7 @@ public static class ClubCourtTemplate
         view.BuildPos = anchors;
         view.MercenaryPos = mercenaries;
         view.EventBuild = events;
+        view.LobbyPieces = [stand, benchPiece];
         view.CameraObject = cameraObject;
         view.cameraControl = flight;
         view.PlayVideo = video;
@@ -138,10 +145,11 @@ public static class ClubCourtTemplate
         return child;
     }
 
-    private static void Piece(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
+    private static SceneObject Piece(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
     {
         var piece = Child(parent, name, at);
         piece.AddComponent<MeshFilter>().SharedMesh = mesh;
         piece.AddComponent<MeshRenderer>().SharedMaterial = Material.Create(color, name: name);
+        return piece;
     }
 }

@@ -21,8 +21,6 @@ public sealed partial class UI3DMainLobbyView
     private const float BodyDrag = 10f;
     private const string SitTrigger = "Sit";
 
-    private static readonly Vector3[] WalkerPositions = [new(-0.75f, 0f, 1.3f), new(3.1f, 0f, 7.5f), new(-5.7f, 0f, 10.8f)];
-
     private bool walkersMade;
 
     private void BuildAvatar()
@@ -154,6 +152,10 @@ public sealed partial class UI3DMainLobbyView
     {
         BuildPos[(int)EBildsType.Advertisement].Parent?.SceneObject.SetActive(show);
         Builds[(int)EBildsType.Chair]?.SetActive(show);
+        foreach (var piece in LobbyPieces)
+        {
+            piece.SetActive(show);
+        }
         mAvatar?.SetActive(show);
         foreach (var avatar in mMercenaryAvatars)
         {
@@ -184,7 +186,7 @@ public sealed partial class UI3DMainLobbyView
         {
             AddBody(walker);
             walker.Transform.LocalScale = new Vector3(WalkerScale);
-            walker.Transform.Position = WalkerPositions[index];
+            walker.Transform.Position = Client.Practice.PracticeSpots.OnFloor(index);
         }
     }
 

@@ -45,6 +45,12 @@ public sealed partial class UI3DMainLobbyView : Component
     public SceneObject?[] Builds = new SceneObject?[BuildCount];
     public SceneObject? DoorLight;
     public Transform[] MercenaryPos = [];
+
+    /// <summary>
+    /// The disc the player's avatar stands on and the first mercenary's bench: only the lobby's figures use them, and
+    /// with the club turned for the practice court they would lie on and off its floor.
+    /// </summary>
+    public SceneObject[] LobbyPieces = [];
     public UIButton?[] mBtns = new UIButton?[BuildCount - 1];
     public UIButton? btnPlayer;
     public SceneObject? advertisementPic;

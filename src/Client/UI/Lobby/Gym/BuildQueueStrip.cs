@@ -30,6 +30,11 @@ public sealed class BuildQueueStrip : Component
     /// <summary>The rows' panel is see-through; it is a sibling of the rows so that their text and buttons stay opaque.</summary>
     private const float BackAlpha = 0.85f;
 
+    /// <summary>The strip's button stands beside the lobby's gym button in the left column; its rows open to its right.</summary>
+    public static readonly Vector2 Place = new(168, -410);
+
+    private static readonly Vector2 RowsPlace = new(170, 0);
+
     private SceneObject? group;
     private readonly UILabel?[] names = new UILabel?[QueueRows.Count];
     private readonly UILabel?[] times = new UILabel?[QueueRows.Count];
@@ -42,11 +47,14 @@ public sealed class BuildQueueStrip : Component
 
     public static BuildQueueStrip Create(Transform parent)
     {
-        var root = UIBuild.Child(parent, StripName, new Vector2(-520, 170));
+        var root = UIBuild.Child(parent, StripName);
+        var anchor = root.AddComponent<UIAnchor>();
+        anchor.Side = UIPivot.TopLeft;
+        anchor.PixelOffset = Place;
         var strip = root.AddComponent<BuildQueueStrip>();
         var toggle = UIBuild.Button(root.Transform, "QueueButton", "button_round_blue", string.Empty, Vector2.Zero, 64, 64, strip.OnClickQueue, 3);
         UIBuild.Sprite(toggle.Transform, "Icon", "Icon_Queue", Vector2.Zero, 36, 36, 4, UISpriteType.Simple);
-        var group = UIBuild.Child(root.Transform, "QueueGroup", new Vector2(150, -110));
+        var group = UIBuild.Child(root.Transform, "QueueGroup", RowsPlace);
         var back = UIBuild.Sprite(group.Transform, "Back", "panel_dark", Vector2.Zero, 250, 170, 3);
         back.Color = UIStyle.Night.WithAlpha(BackAlpha);
         strip.group = group;

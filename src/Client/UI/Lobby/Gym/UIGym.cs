@@ -39,7 +39,7 @@ public sealed partial class UIGym : UIBase
     private const int FullText = 11215;
     private const int LiveStartText = 9910;
     private const int LiveEndText = 9911;
-    private const float ButtonLift = 2.6f;
+    private const float ButtonLift = 2.2f;
     private const int ExtremeActions = 10;
 
     private static readonly ScreenSlot<UIGym> Slot = new(UIName);

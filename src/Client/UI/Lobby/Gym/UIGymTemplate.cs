@@ -17,6 +17,9 @@ public static class UIGymTemplate
 {
     public const int PanelDepth = 6;
     public const float ButtonSize = 58f;
+
+    /// <summary>The extreme action has no building: its button stands at the court's far right corner, clear of the menu.</summary>
+    private static readonly Vector2 ExtremePlace = new(210, 120);
     public const string TitleCard = "Window/Center/BillboardCard/" + BillboardCard.CardName;
     private const int CardWidth = 220;
     private const int CardHeight = 50;
@@ -30,7 +33,7 @@ public static class UIGymTemplate
         var center = UIBuild.Child(window.Transform, "Center");
         for (var i = 0; i < UIGym.BuildingButtons; i++)
         {
-            var at = i == UIGym.ExtremeAction ? new Vector2(560, 150) : Vector2.Zero;
+            var at = i == UIGym.ExtremeAction ? ExtremePlace : Vector2.Zero;
             var button = UIBuild.Button(center.Transform, i.ToString(CultureInfo.InvariantCulture), "button_round_blue", string.Empty, at, ButtonSize, ButtonSize, null, 2);
             var t = button.Transform;
             UIBuild.Sprite(t, "Icon", Foundation.GameFunction.GetBuildSpriteName(i == UIGym.ExtremeAction ? -1 : i), new Vector2(0, 2), 34, 34, 3, UISpriteType.Simple);

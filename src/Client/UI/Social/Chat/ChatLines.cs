@@ -16,6 +16,12 @@ public static class ChatLines
     public const string WorldFormat = "[[]{0}]{1}";
     public const string PrivateFormat = "[FF0000FF][{0}][-]{1}";
 
+    /// <summary>What the ticker says before any line arrived: the world channel's tag and how to open the chat.</summary>
+    public const int OpenHint = 4163;
+    public const string IdleFormat = "[[]{0}] [9AA8C7FF]{1}[-]";
+
+    public static string Idle() => string.Format(System.Globalization.CultureInfo.InvariantCulture, IdleFormat, TextConst.S(WorldTag), TextConst.S(OpenHint));
+
     /// <summary>The sender's name as shown: the title the game gives it, then the name itself, escaped.</summary>
     public static string Sender(string name)
     {

@@ -11,23 +11,22 @@ namespace Courtside.Client.UI.Social.Chat;
 public static class ChatTicker
 {
     public const string Name = "ChatTicker";
-    public const float Width = 400f;
-    public const float Height = 84f;
-    public static readonly Vector2 Place = new(320, 150);
 
-    public static void Build(Transform lobby)
+    /// <summary>Builds the ticker with its box at a place from the lower left corner; returns the box.</summary>
+    public static SceneObject Build(Transform lobby, Vector2 place, Vector2 size)
     {
         var group = UIBuild.Child(lobby, Name);
         group.AddComponent<UIAnchor>().Side = UIPivot.BottomLeft;
-        var box = UIBuild.Sprite(group.Transform, "OpenButton", "panel_dark", Place, Width, Height, 2);
+        var box = UIBuild.Sprite(group.Transform, "OpenButton", "panel_dark", place, size.X, size.Y, 2);
         box.CatchesInput = true;
         var open = box.SceneObject.AddComponent<UIButton>();
         var label = UIBuild.Label(box.Transform, "TextLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 3);
         label.Overflow = UILabelOverflow.ClampContent;
         label.Alignment = UITextAlignment.Left;
-        label.SetSize(Width - 24, Height - 12);
+        label.SetSize(size.X - 24, size.Y - 12);
         var view = group.AddComponent<ChatView>();
         view.TextLabel = label;
         view.OpenButton = open;
+        return box.SceneObject;
     }
 }

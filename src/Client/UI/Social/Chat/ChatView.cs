@@ -39,13 +39,13 @@ public sealed class ChatView : Component
 
     protected override void OnDestroy() => SentenceMgr.Ins.NewSentence -= addSentence;
 
-    /// <summary>The block again from the feed's newest 30 lines.</summary>
+    /// <summary>The block again from the feed's newest 30 lines; with none yet, the hint that opens the chat.</summary>
     public void Refresh()
     {
         mSentences.Clear();
         if (TextLabel is not null)
         {
-            TextLabel.Text = string.Empty;
+            TextLabel.Text = ChatLines.Idle();
         }
         foreach (var sentence in SentenceMgr.Ins.GetSentences(RefreshCount, 0).ToArray())
         {
