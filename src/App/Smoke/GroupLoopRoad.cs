@@ -82,7 +82,7 @@ public sealed class GroupLoopRoad
             new("log in", "the login screen", _ => UILogin.Visible) { Act = _ => Do(() => UILogin.Get!.OnLogin()) },
             new("create the role", "the session", _ => !string.IsNullOrEmpty(GameData.Team.sessionID)) { Act = _ => Do(CreateRole) },
             new("name, level and stock", "the role", _ => roleCreated == true || GameData.Team.Player.Lv > 0) { Act = _ => Do(SendWords) },
-            new("lobby", "the developer words' answers", _ => WordsDone) { Act = _ => Do(ShowLobby) },
+            new("lobby", "the developer words' answers", _ => WordsDone) { Act = _ => RoadSteps.ShowLobbyAgain() },
         ];
         steps.AddRange(role switch
         {
@@ -292,11 +292,6 @@ public sealed class GroupLoopRoad
     }
 
     /// <summary>The role was made without the role screen: it goes, and the new player stands in the lobby.</summary>
-    private static void ShowLobby()
-    {
-        ScreenServices.Lineup.HideCreateRole();
-        ScreenServices.Lobby.ShowMainLobby();
-    }
 
     private void SendChat() =>
         ScreenServices.Server.Command("addchat", (ok, _) =>

@@ -67,11 +67,7 @@ public static class GroupSteps
             },
             new RoadStep("lobby", "the game modes closed", c => !c.CanPress(ModesExit))
             {
-                Act = _ =>
-                {
-                    ScreenServices.Lobby.ShowMainLobby();
-                    return true;
-                },
+                Act = _ => RoadSteps.ShowLobbyAgain(),
             },
             RoadStep.Press("group button", LobbyGroup, "lobby") with { SettleSeconds = 1.5f },
             new RoadStep("join list", "the computer-run groups to join", c => UIGroup.Get is { NoGroupShown: true, Rows.Count: > 0 } && PickRow(c))

@@ -386,9 +386,13 @@ public static class RoadSteps
         return true;
     }
 
-    /// <summary>The lobby drew the account before the developer words changed it; shown again, it draws the advanced one.</summary>
-    private static bool ShowLobbyAgain()
+    /// <summary>
+    /// The lobby drew the account before the developer words changed it; shown again, it draws the advanced one. A
+    /// player would have left the role creation through a stage; the road leaves it here.
+    /// </summary>
+    internal static bool ShowLobbyAgain()
     {
+        ScreenServices.Lineup.HideCreateRole();
         ScreenServices.Lobby.ShowMainLobby();
         return true;
     }

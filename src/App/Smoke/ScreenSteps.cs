@@ -95,11 +95,7 @@ public static class ScreenSteps
         };
         yield return new RoadStep("lobby drawn again", "the game modes closed", c => !c.CanPress(ModesExit))
         {
-            Act = _ =>
-            {
-                ScreenServices.Lobby.ShowMainLobby();
-                return true;
-            },
+            Act = _ => RoadSteps.ShowLobbyAgain(),
         };
     }
 
