@@ -136,8 +136,12 @@ public sealed class LocalGameServer : IAsyncDisposable
         _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
         _ = Seeding.SeededPlayers.RunAsync(services, app.Lifetime.ApplicationStopping);
         _ = Commands.Group.SeededGroups.RunAsync(services, app.Lifetime.ApplicationStopping);
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), realTime);
+        var address = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/') + "/");
+        if (options.WarmUp)
+        {
+            await ServerWarmUp.ThroughTheSocketAsync(address, logger).ConfigureAwait(false);
+        }
+        return new LocalGameServer(app, address, realTime);
     }
 
     public Task StopAsync() => app.StopAsync();

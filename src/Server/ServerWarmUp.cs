@@ -11,7 +11,9 @@ namespace Courtside.Server;
 /// <summary>
 /// Before a stand-alone server listens, one device goes through the login chain and the lobby's upkeep commands
 /// against a throwaway database, so the code of those commands is compiled before the first players arrive instead
-/// of while a hundred of them wait. The server's own database is never touched.
+/// of while a hundred of them wait. The server's own database is never touched. Once the socket is open, and before
+/// the server says it listens, a few open commands come in over loopback, so the web host's own request handling (the
+/// connection, the parser, the route's handler, which it builds at its first request) is ready too.
 /// </summary>
 internal static class ServerWarmUp
 {
@@ -19,6 +21,11 @@ internal static class ServerWarmUp
     private const string LoopbackHost = "127.0.0.1";
     private const string Device = "warm-up-device";
     private const string ClientVersion = "2.02";
+
+    /// <summary>The requests over the socket by connection: one alone, then two on a connection kept open.</summary>
+    private static readonly int[] RequestsPerConnection = [1, 2];
+
+    private const int ReplyBufferBytes = 4096;
 
     /// <summary>The commands every client sends in its first seconds: before its login, and then in the lobby.</summary>
     private static readonly (string Word, string Form)[] BeforeLogin =
@@ -80,6 +87,33 @@ internal static class ServerWarmUp
         {
             SqliteConnection.ClearAllPools();
             Remove(folder, logger);
+        }
+    }
+
+    /// <summary>Posts the open command "version" over loopback; a failure only costs the warm-up.</summary>
+    public static async Task ThroughTheSocketAsync(Uri baseAddress, ILogger logger)
+    {
+        var (word, form) = BeforeLogin[0];
+        var request = Encoding.ASCII.GetBytes(
+            $"POST /{word} HTTP/1.1\r\nHost: {LoopbackHost}\r\nContent-Type: {FormContentType}\r\nContent-Length: {form.Length}\r\n\r\n{form}");
+        try
+        {
+            var reply = new byte[ReplyBufferBytes];
+            foreach (var requests in RequestsPerConnection)
+            {
+                using var client = new System.Net.Sockets.TcpClient();
+                await client.ConnectAsync(baseAddress.Host, baseAddress.Port).ConfigureAwait(false);
+                var stream = client.GetStream();
+                for (var n = 0; n < requests; n++)
+                {
+                    await stream.WriteAsync(request).ConfigureAwait(false);
+                    _ = await stream.ReadAsync(reply).ConfigureAwait(false);
+                }
+            }
+        }
+        catch (Exception e) when (e is System.Net.Sockets.SocketException or IOException)
+        {
+            logger.LogWarning("The warm-up over the socket was skipped: {Message}", e.Message);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private const int CommandsPerClient = 50;
     private const string ListeningMark = " listening at ";
 
+    /// <summary>Where Linux tells the machine's load average; the figures move with it more than with anything else.</summary>
+    private const string LoadAverageFile = "/proc/loadavg";
+
     /// <summary>The commands of each client that meet the fresh process's first compilations, left out of the settled figures.</summary>
     private const int WarmingCommands = 5;
 
@@ -48,6 +51,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             var logins = new double[Clients];
             var commands = new double[Clients * CommandsPerClient];
             var errors = 0;
+            var load = LoadAverage();
             server.Refresh();
             var serverProcessorBefore = server.TotalProcessorTime;
             var clientProcessorBefore = Process.GetCurrentProcess().TotalProcessorTime;
@@ -83,6 +87,10 @@ public sealed class ServerLoadBenchmark : IBenchmark
             output.WriteLine($"  errors: {errors}; throughput {(Clients + commands.Length) / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
             output.WriteLine($"  server processor time: {serverProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request ({serverProcessor.TotalSeconds:F2} s in all); "
                 + $"the clients' {clientProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request");
+            if (load is not null)
+            {
+                output.WriteLine($"  the machine's load average at the start: {load} (1, 5 and 15 minutes)");
+            }
         }
         finally
         {
@@ -117,6 +125,19 @@ public sealed class ServerLoadBenchmark : IBenchmark
             }
         }
         throw new InvalidOperationException("The server program ended without listening.");
+    }
+
+    /// <summary>The load averages over 1, 5 and 15 minutes, or null where the system does not tell them.</summary>
+    private static string? LoadAverage()
+    {
+        try
+        {
+            return File.Exists(LoadAverageFile) ? string.Join(' ', File.ReadAllText(LoadAverageFile).Split(' ').Take(3)) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private static string RepositoryContent()

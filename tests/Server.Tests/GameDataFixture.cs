@@ -13,6 +13,7 @@ internal static class GameDataFixture
     public const int InstanceStage = 2111;
     public const int ActionStage = 1001;
     public const int LeagueStage = 10;
+    public const int FriendlyStage = 55;
     public const int StageCost = 3;
     public const int StageMoney = 100;
     public const int StageExp = 150;
@@ -44,7 +45,8 @@ internal static class GameDataFixture
               {"ID": 2112, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 1001, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 30, "Money": 200, "Rewards": []},
               {"ID": 61, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
-              {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []}
+              {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []},
+              {"ID": 55, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 0, "Money": 0, "Rewards": []}
             ]
             """);
         server.WriteDataFile("item", """

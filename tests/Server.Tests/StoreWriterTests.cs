@@ -4,7 +4,7 @@ namespace Courtside.Server.Tests;
 
 /// <summary>
 /// The database's one writer commits the writes that queued up together; each write is kept or rolled back on its own,
-/// and a caller hears back only once its write is committed.
+/// and a caller hears back only once its write is committed; the write-ahead log is copied back beside it.
 /// </summary>
 public class StoreWriterTests
 {
@@ -73,6 +73,40 @@ public class StoreWriterTests
         }
         finally
         {
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public async Task TheLogIsCopiedBackIntoTheFileWhileTheWriterRuns()
+    {
+        const int rows = 200;
+        const int rowBytes = 8192;
+        var folder = TestServer.NewFolder();
+        var path = Path.Combine(folder, "writes.db");
+        var database = new Database(path);
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE pages (n INTEGER PRIMARY KEY, data BLOB NOT NULL);");
+            await Task.WhenAll(Enumerable.Range(0, rows).Select(n => database.WriteAsync(scope =>
+            {
+                using var command = scope.Command("INSERT INTO pages (n, data) VALUES ($n, zeroblob($size));");
+                command.Parameters.AddWithValue("$n", n);
+                command.Parameters.AddWithValue("$size", rowBytes);
+                command.ExecuteNonQuery();
+                scope.Commit();
+            })));
+
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (new FileInfo(path).Length < rows * rowBytes && DateTime.UtcNow < deadline)
+            {
+                await Task.Delay(50);
+            }
+            Assert.True(new FileInfo(path).Length >= rows * rowBytes, "the commits stayed in the write-ahead log");
+        }
+        finally
+        {
+            database.Dispose();
             TestServer.DeleteFolder(folder);
         }
     }

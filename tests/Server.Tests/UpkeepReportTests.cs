@@ -17,6 +17,23 @@ public class UpkeepReportTests
         Assert.Equal(53, GameTime(server, login));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ReportsSentAtOnceShareTheTimeThatPassed(bool withSerials)
+    {
+        await using var server = await TestServer.StartAsync();
+        var login = await server.LoginAsync("8f14e45fceea167a5a36dedd4bea2543");
+        server.Clock.Advance(TimeSpan.FromSeconds(30));
+
+        var serial = 0;
+        var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.PostAsync("gametime",
+            [login.Session, ("Time", "30"), .. withSerials ? [("RequestSerial", (++serial).ToString())] : Array.Empty<(string, string)>()])));
+
+        Assert.All(replies, reply => Assert.Equal(string.Empty, reply));
+        Assert.Equal(30, GameTime(server, login));
+    }
+
     [Fact]
     public async Task ANewLoginStartsTheGameTimeAllowanceAgain()
     {

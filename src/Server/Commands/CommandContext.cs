@@ -56,6 +56,25 @@ public sealed class CommandContext
     }
 
     /// <summary>
+    /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for a change that also writes other tables from
+    /// what they held when it was worked out (<see cref="AccountStore.ChangeAsync{T}(long, Func{TTeam, T}, Func{T, bool}, Func{WriteScope, bool}, Func{TTeam, WriteScope, T}, DateTime, CancellationToken)"/>):
+    /// <paramref name="alongside"/> writes them with the account, or answers false when they changed meanwhile, and then
+    /// <paramref name="again"/> does the whole change inside the writer. With a request serial only <paramref name="again"/> runs.
+    /// </summary>
+    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change, Func<WriteScope, bool> alongside,
+        Func<TTeam, WriteScope, CommandReply> again)
+    {
+        if (RequestSerial is not null)
+        {
+            return await UpdateAccountAsync(again).ConfigureAwait(false);
+        }
+        var (found, reply) = await Services.Accounts
+            .ChangeAsync(Session.AccountId, change, r => !r.IsError, alongside, again, Now, Cancellation)
+            .ConfigureAwait(false);
+        return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
+    }
+
+    /// <summary>
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for changes that also write tables of their own
     /// inside the same transaction: an error reply rolls those writes back too.
     /// </summary>

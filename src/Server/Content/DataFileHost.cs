@@ -18,6 +18,9 @@ public sealed class DataFileHost : IDisposable
     private readonly Lock gate = new();
     private readonly Dictionary<string, Stamp> stamps = new(StringComparer.Ordinal);
     private readonly HashSet<string> written = new(StringComparer.Ordinal);
+
+    /// <summary>Each catalogue file's entry, kept so a listing only refreshes its attributes (one look at the file each).</summary>
+    private readonly Dictionary<string, FileInfo> files = new(StringComparer.Ordinal);
     private readonly FileSystemWatcher? watcher;
 
     public DataFileHost(string? contentRoot, ILogger logger)
@@ -86,14 +89,18 @@ public sealed class DataFileHost : IDisposable
 
     private Stamp? CurrentStamp(string name)
     {
-        var path = PathOf(name);
-        if (path is null)
-        {
-            return null;
-        }
-        var info = new FileInfo(path);
         lock (gate)
         {
+            if (!files.TryGetValue(name, out var info))
+            {
+                if (PathOf(name) is not { } path)
+                {
+                    return null;
+                }
+                info = new FileInfo(path);
+                files[name] = info;
+            }
+            info.Refresh();
             if (!info.Exists)
             {
                 stamps.Remove(name);

@@ -123,8 +123,19 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// The document is stored only if it is still the one the change started from; when another write (a login) changed
     /// it meanwhile, the change runs again on the stored account inside the writer.
     /// </remarks>
-    public async Task<(bool Found, T? Result)> ChangeAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep, DateTime now,
-        CancellationToken cancellation = default)
+    public Task<(bool Found, T? Result)> ChangeAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep, DateTime now,
+        CancellationToken cancellation = default) =>
+        ChangeAsync(accountId, change, keep, alongside: null, (again, _) => change(again), now, cancellation);
+
+    /// <summary>
+    /// As <see cref="ChangeAsync{T}(long, Func{TTeam, T}, Func{T, bool}, DateTime, CancellationToken)"/>, with a write
+    /// of other tables worked out, like the change, from what they held before: <paramref name="alongside"/> writes
+    /// them in the same transaction as the document, even when the document stays as it was, and answers false when
+    /// they no longer hold what it started from. Then nothing of either is kept, and <paramref name="again"/> does the
+    /// whole change inside the writer, as <see cref="UpdateAsync{T}"/> would.
+    /// </summary>
+    public async Task<(bool Found, T? Result)> ChangeAsync<T>(long accountId, Func<TTeam, T> change, Func<T, bool> keep,
+        Func<WriteScope, bool>? alongside, Func<TTeam, WriteScope, T> again, DateTime now, CancellationToken cancellation = default)
     {
         await using var held = await locks.EnterAsync(accountId, cancellation).ConfigureAwait(false);
         var read = await ReadStoredAsync(accountId, cancellation).ConfigureAwait(false);
@@ -146,15 +157,20 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         RoleBank.RefreshCurrent(team);
         var document = AccountJson.Write(team);
-        if (document == read.Value.Document)
+        var unchanged = document == read.Value.Document;
+        if (unchanged && alongside is null)
         {
             decoded.Keep(accountId, document, team);
             return (true, result);
         }
         var stored = await database.WriteAsync(scope =>
         {
-            var written = ReplaceDocument(scope, accountId, read.Value.Document, team, document, now);
-            scope.Commit();
+            var written = (alongside is null || alongside(scope))
+                && (unchanged || ReplaceDocument(scope, accountId, read.Value.Document, team, document, now));
+            if (written)
+            {
+                scope.Commit();
+            }
             return written;
         }, cancellation).ConfigureAwait(false);
         if (stored)
@@ -162,7 +178,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             decoded.Keep(accountId, document, team);
             return (true, result);
         }
-        return await UpdateInWriterAsync(accountId, read.Value, null, (again, _) => change(again), keep, now, cancellation).ConfigureAwait(false);
+        return await UpdateInWriterAsync(accountId, read.Value, null, again, keep, now, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>
@@ -335,6 +351,24 @@ public sealed class AccountStore(Database database, ILogger logger)
             }
         }
         return found;
+    }
+
+    /// <summary>Keeps the account's language (column <c>language</c>), its record untouched; false when there is no such account.</summary>
+    public Task<bool> SetLanguageAsync(long accountId, int language, CancellationToken cancellation = default) =>
+        database.WriteAsync(scope =>
+        {
+            var found = SetLanguage(scope, accountId, language);
+            scope.Commit();
+            return found;
+        }, cancellation);
+
+    /// <summary>As <see cref="SetLanguageAsync"/>, inside a write under way.</summary>
+    internal static bool SetLanguage(WriteScope scope, long accountId, int language)
+    {
+        using var command = scope.Command("UPDATE accounts SET language = $language WHERE id = $account;");
+        command.Parameters.AddWithValue("$language", language);
+        command.Parameters.AddWithValue("$account", accountId);
+        return command.ExecuteNonQuery() > 0;
     }
 
     /// <summary>Deletes the account with its sessions and counters; false when there was none.</summary>

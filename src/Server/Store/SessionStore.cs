@@ -3,6 +3,8 @@ namespace Courtside.Server.Store;
 /// <summary>Sessions: one per account, replaced by each login, ended by idleness or by a newer login.</summary>
 public sealed class SessionStore(Database database)
 {
+    private const string GameTimeStampQuery = "SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;";
+
     /// <summary>How stale the last-seen stamp may get before a request refreshes it (saves a write per request).</summary>
     private static readonly TimeSpan TouchInterval = TimeSpan.FromMinutes(1);
 
@@ -63,7 +65,7 @@ public sealed class SessionStore(Database database)
     internal static long TakeGameTimeAllowance(WriteScope scope, string sessionId, DateTime now)
     {
         long previous;
-        using (var read = scope.Command("SELECT COALESCE(game_time_at, created_at) FROM sessions WHERE session_id = $session;"))
+        using (var read = scope.Command(GameTimeStampQuery))
         {
             read.Parameters.AddWithValue("$session", sessionId);
             if (read.ExecuteScalar() is not long stamp)
@@ -72,14 +74,40 @@ public sealed class SessionStore(Database database)
             }
             previous = stamp;
         }
-        using (var write = scope.Command("UPDATE sessions SET game_time_at = $now WHERE session_id = $session;"))
-        {
-            write.Parameters.AddWithValue("$session", sessionId);
-            write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
-            write.ExecuteNonQuery();
-        }
+        MoveGameTimeStamp(scope, sessionId, previous, now);
+        return GameTimeAllowance(previous, now);
+    }
+
+    /// <summary>The stamp of the session's previous game-time report (or of its login), or null for an unknown session.</summary>
+    public async Task<long?> GameTimeStampAsync(string sessionId, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var read = connection.CreateCommand();
+        read.CommandText = GameTimeStampQuery;
+        read.Parameters.AddWithValue("$session", sessionId);
+        return await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as long?;
+    }
+
+    /// <summary>Whole seconds from a game-time stamp to now, rounded up; 0 when now is not after it.</summary>
+    internal static long GameTimeAllowance(long previous, DateTime now)
+    {
         var elapsed = now - StoreTime.FromStored(previous);
         return elapsed <= TimeSpan.Zero ? 0 : (long)Math.Ceiling(elapsed.TotalSeconds);
+    }
+
+    /// <summary>
+    /// Marks now as the session's latest game-time report if its stamp is still <paramref name="previous"/>; false when
+    /// another report moved it meanwhile (or the session is gone). Runs inside the caller's transaction.
+    /// </summary>
+    internal static bool MoveGameTimeStamp(WriteScope scope, string sessionId, long previous, DateTime now)
+    {
+        using var write = scope.Command("""
+            UPDATE sessions SET game_time_at = $now WHERE session_id = $session AND COALESCE(game_time_at, created_at) = $previous;
+            """);
+        write.Parameters.AddWithValue("$session", sessionId);
+        write.Parameters.AddWithValue("$previous", previous);
+        write.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
+        return write.ExecuteNonQuery() > 0;
     }
 
     /// <summary>The sessions used since <paramref name="since"/> (the players online).</summary>

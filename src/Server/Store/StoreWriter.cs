@@ -7,7 +7,8 @@ namespace Courtside.Server.Store;
 /// The one writer of the database: a thread of its own with one long-lived connection runs the queued writes one after
 /// another and commits the writes that queued up meanwhile together (group commit). Each write runs in a savepoint of
 /// its own, so a write that is not kept, or fails, is rolled back alone; its caller hears of it only after the commit,
-/// so a reply is never sent for a change that could still be lost.
+/// so a reply is never sent for a change that could still be lost. The log's checkpoints are left to a thread of their
+/// own (<see cref="WalCheckpointer"/>), so no commit waits for one.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
@@ -18,11 +19,13 @@ internal sealed class StoreWriter : IDisposable
     private readonly Func<SqliteConnection> open;
     private readonly BlockingCollection<Job> queue = [];
     private readonly Thread thread;
+    private readonly WalCheckpointer checkpointer;
     private SqliteConnection? connection;
 
     public StoreWriter(Func<SqliteConnection> open)
     {
         this.open = open;
+        checkpointer = new WalCheckpointer(open);
         thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
         thread.Start();
     }
@@ -47,6 +50,7 @@ internal sealed class StoreWriter : IDisposable
         queue.CompleteAdding();
         thread.Join();
         queue.Dispose();
+        checkpointer.Dispose();
     }
 
     private void Run()
@@ -70,7 +74,7 @@ internal sealed class StoreWriter : IDisposable
         SqliteTransaction transaction;
         try
         {
-            connection ??= open();
+            connection ??= OpenWriting();
             transaction = connection.BeginTransaction();
         }
         catch (SqliteException e)
@@ -110,6 +114,7 @@ internal sealed class StoreWriter : IDisposable
             return;
         }
         transaction.Dispose();
+        checkpointer.Nudge();
         ran.ForEach(job => job.Complete());
     }
 
@@ -155,6 +160,13 @@ internal sealed class StoreWriter : IDisposable
             job.Settled = true;
         }
         return true;
+    }
+
+    private SqliteConnection OpenWriting()
+    {
+        var opened = open();
+        WalCheckpointer.LeaveCheckpointsTo(opened);
+        return opened;
     }
 
     private void Discard(SqliteTransaction transaction)

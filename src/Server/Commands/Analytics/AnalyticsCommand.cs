@@ -20,8 +20,11 @@ public abstract class AnalyticsCommand : ICommandHandler
             return CommandReply.Error(ServerErrors.BadField(IdField));
         }
         await context.Services.Analytics
-            .RecordAsync(context.Session.AccountId, Kind, id, context.Now, context.Cancellation)
+            .RecordAsync(context.Session.AccountId, Kind, id, context.Now, Alongside(context, id), context.Cancellation)
             .ConfigureAwait(false);
         return CommandReply.Empty;
     }
+
+    /// <summary>What the report also writes, in the same transaction; nothing unless a report means more than a count.</summary>
+    protected virtual Action<WriteScope>? Alongside(CommandContext context, int id) => null;
 }

@@ -9,8 +9,9 @@ namespace Courtside.Server.Commands.Match;
 
 /// <summary>
 /// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
-/// the lifetime counters: the team's games, wins and streaks of the stage's kind and its play time, and the role's
-/// own player counters, and the same to the records of the day, week and month. Only the record of the match the server last started for the account counts, once, and only
+/// the lifetime counters: the team's games, wins and streaks of the stage's kind (a friendly match is no league match
+/// and has none) and its play time, and the role's own player counters, and the same to the records of the day, week
+/// and month. Only the record of the match the server last started for the account counts, once, and only
 /// when it could have been played since that start. The record's identity fields are taken from the account and the
 /// win from the scores, not from the post.
 /// </summary>
@@ -63,7 +64,7 @@ public sealed class GameRecordCommand : ICommandHandler
         {
             var accountId = context.Session.AccountId;
             var run = StageRunStore.Find(scope, accountId);
-            if (run is null || run.StageId != record.StageID || run.Recorded)
+            if (run is null || !FriendlyMatchStart.IsOfRun(run, record.StageID) || run.Recorded)
             {
                 return CommandReply.Error(NotStarted);
             }
@@ -140,7 +141,7 @@ public sealed class GameRecordCommand : ICommandHandler
                 record.ActionCount++;
                 record.ActionKeepWin = game.IsWin ? record.ActionKeepWin + 1 : 0;
                 break;
-            case StageKind.Pvp or StageKind.King or StageKind.RealTimePvp or StageKind.Friendly:
+            case StageKind.Pvp or StageKind.King or StageKind.RealTimePvp:
                 record.PVPCount++;
                 record.PVPWin += game.IsWin ? 1 : 0;
                 record.PVPKeepWin = game.IsWin ? record.PVPKeepWin + 1 : 0;

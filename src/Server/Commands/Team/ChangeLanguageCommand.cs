@@ -1,6 +1,12 @@
+using Courtside.Server.Store;
+
 namespace Courtside.Server.Commands.Team;
 
-/// <summary>"changelanguage": keeps the client's language ("Language", 0 to 3) on the account (column <c>accounts.language</c>); answers it.</summary>
+/// <summary>
+/// "changelanguage": keeps the client's language ("Language", 0 to 3) in the account's column <c>accounts.language</c>
+/// (the account record stays as it is); answers it. With a request serial it goes through the serial's stored reply, as
+/// the account changes do.
+/// </summary>
 public sealed class ChangeLanguageCommand : ICommandHandler
 {
     public const string LanguageField = "Language";
@@ -10,19 +16,24 @@ public sealed class ChangeLanguageCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
+    public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         if (!context.Form.TryInt(LanguageField, 0, LastLanguage, out var language))
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LanguageField)));
+            return CommandReply.Error(ServerErrors.BadField(LanguageField));
         }
-        return context.UpdateAccountAsync((_, scope) =>
+        var accountId = context.Session.AccountId;
+        var reply = CommandReply.Json(new { Language = language });
+        if (context.RequestSerial is not null)
         {
-            using var keep = scope.Command("UPDATE accounts SET language = $language WHERE id = $account;");
-            keep.Parameters.AddWithValue("$language", language);
-            keep.Parameters.AddWithValue("$account", context.Session.AccountId);
-            keep.ExecuteNonQuery();
-            return CommandReply.Json(new { Language = language });
-        });
+            return await context.UpdateAccountAsync((_, scope) =>
+            {
+                AccountStore.SetLanguage(scope, accountId, language);
+                return reply;
+            }).ConfigureAwait(false);
+        }
+        return await context.Services.Accounts.SetLanguageAsync(accountId, language, context.Cancellation).ConfigureAwait(false)
+            ? reply
+            : CommandReply.Error(ServerErrors.TeamNotFound);
     }
 }

@@ -1,4 +1,5 @@
 using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Upkeep;
@@ -8,6 +9,11 @@ namespace Courtside.Server.Commands.Upkeep;
 /// with at most the seconds that really passed since the session's previous report (or its login), so a client
 /// cannot claim more time than it was connected.
 /// </summary>
+/// <remarks>
+/// The allowance is worked out from the session's stamp as read before the write, and the stamp moves with the account
+/// only if it is still that one; otherwise (a second report of the session meanwhile) the report is worked out again
+/// inside the write.
+/// </remarks>
 public sealed class GameTimeCommand : ICommandHandler
 {
     public const string TimeField = "Time";
@@ -16,18 +22,27 @@ public sealed class GameTimeCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
+    public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         if (!context.Form.TryInt(TimeField, 0, AccountRules.MaxGameTimeReportSeconds, out var reported))
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(TimeField)));
+            return CommandReply.Error(ServerErrors.BadField(TimeField));
         }
-        return context.UpdateAccountAsync((team, scope) =>
+        var session = context.Session.SessionId;
+        CommandReply InWriter(TTeam team, WriteScope scope) => Credit(team, reported, SessionStore.TakeGameTimeAllowance(scope, session, context.Now));
+        if (await context.Services.Sessions.GameTimeStampAsync(session, context.Cancellation).ConfigureAwait(false) is not { } stamp)
         {
-            var allowance = SessionStore.TakeGameTimeAllowance(scope, context.Session.SessionId, context.Now);
-            ref var record = ref team.LifetimeRecord;
-            record.GameTime = (int)Math.Min((long)record.GameTime + Math.Min(reported, allowance), int.MaxValue);
-            return CommandReply.Empty;
-        });
+            return await context.UpdateAccountAsync(InWriter).ConfigureAwait(false);
+        }
+        var allowance = SessionStore.GameTimeAllowance(stamp, context.Now);
+        return await context.UpdateAccountAsync(team => Credit(team, reported, allowance),
+            scope => SessionStore.MoveGameTimeStamp(scope, session, stamp, context.Now), InWriter).ConfigureAwait(false);
+    }
+
+    private static CommandReply Credit(TTeam team, int reported, long allowance)
+    {
+        ref var record = ref team.LifetimeRecord;
+        record.GameTime = (int)Math.Min((long)record.GameTime + Math.Min(reported, allowance), int.MaxValue);
+        return CommandReply.Empty;
     }
 }

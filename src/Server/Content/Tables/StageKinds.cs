@@ -22,6 +22,7 @@ public static class StageKinds
     public const int LastAction = 1100;
     public const int FirstInstance = 2001;
     public const int LastInstance = 4000;
+    public const int FirstFriendly = 51;
 
     /// <summary>Instance chapter c numbers its stages from this base + 10 × c + 1.</summary>
     public const int InstanceStageBase = 2100;
@@ -43,7 +44,7 @@ public static class StageKinds
     {
         >= 10 and <= 30 => StageKind.Pvp,
         >= 31 and <= 35 => StageKind.King,
-        >= 51 and <= 60 => StageKind.Friendly,
+        >= FirstFriendly and <= 60 => StageKind.Friendly,
         >= 61 and <= 70 => StageKind.RealTimePvp,
         >= FirstMainStage and <= LastMainStage => StageKind.MainStage,
         >= FirstAction and <= LastAction => StageKind.Action,
