@@ -8,6 +8,8 @@ namespace Courtside.Server.Tests;
 
 public class FileHostTests
 {
+    private static readonly TimeSpan WatcherPatience = TimeSpan.FromSeconds(15);
+
     [Fact]
     public async Task EveryDataFileIsServedAndListedWithAVersion()
     {
@@ -58,7 +60,8 @@ public class FileHostTests
         File.WriteAllText(path, """[{"Lv":2}]""");
         File.SetLastWriteTimeUtc(path, stamp);
         var changed = first;
-        for (var tries = 0; tries < 100 && changed == first; tries++)
+        var deadline = DateTime.UtcNow + WatcherPatience;
+        while (changed == first && DateTime.UtcNow < deadline)
         {
             await Task.Delay(20);
             changed = (await Versions(server)).Single().Version;

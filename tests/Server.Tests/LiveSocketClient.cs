@@ -10,6 +10,7 @@ namespace Courtside.Server.Tests;
 internal sealed class LiveSocketClient : IAsyncDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(20);
 
     private readonly SocketIO socket;
     private readonly BlockingCollection<JsonObject> received = [];
@@ -78,6 +79,33 @@ internal sealed class LiveSocketClient : IAsyncDisposable
             }
         }
         throw new TimeoutException($"No message {k1}-{k2} arrived.");
+    }
+
+    /// <summary>The first messages that match, in the order they arrived, passing over others (which stay seen); fails after a while.</summary>
+    public async Task<List<JsonObject>> TakeAsync(int count, Func<JsonObject, bool> match)
+    {
+        var taken = seen.Where(match).Take(count).ToList();
+        seen.RemoveAll(m => taken.Contains(m));
+        var deadline = DateTime.UtcNow + Patience;
+        while (taken.Count < count && DateTime.UtcNow < deadline)
+        {
+            if (await Task.Run(() => received.TryTake(out var message, TimeSpan.FromMilliseconds(100)) ? message : null) is { } next)
+            {
+                (match(next) ? taken : seen).Add(next);
+            }
+        }
+        return taken.Count == count ? taken : throw new TimeoutException($"{taken.Count} of {count} messages arrived.");
+    }
+
+    /// <summary>Waits for the server to close the socket; false when it is still open after a while.</summary>
+    public async Task<bool> ClosedAsync()
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (socket.Connected && DateTime.UtcNow < deadline)
+        {
+            await Task.Delay(PollStep);
+        }
+        return !socket.Connected;
     }
 
     /// <summary>Every message that arrived within the wait, heartbeats left out.</summary>

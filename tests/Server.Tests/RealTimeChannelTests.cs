@@ -67,8 +67,7 @@ public class RealTimeChannelTests
             await using var client = await LiveSocketClient.ConnectAsync(server.Server);
             await client.SendAsync(1, 1, login);
             Assert.Equal(0, (int)(await client.NextAsync(1, 1))["Result"]!);
-            await Task.Delay(Quiet);
-            Assert.False(client.Connected);
+            Assert.True(await client.ClosedAsync());
         }
     }
 
@@ -171,9 +170,9 @@ public class RealTimeChannelTests
             fields["Tag"] = k2 * 100 + cases.Length;
             await o.SendAsync(3, k2, fields);
         }
-        var arrived = (await d.DrainAsync(Quiet)).Where(m => (int?)m["K1"] == 3).Select(m => m.ToJsonString()).ToList();
         var expected = cases.Where(c => c.Relayed).Select(c => c.Fields).ToList();
-        Assert.Equal(expected.Count, arrived.Count);
+        var arrived = (await d.TakeAsync(expected.Count, m => (int?)m["K1"] == 3)).Select(m => m.ToJsonString()).ToList();
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K1"] == 3);
         Assert.All(expected.Zip(arrived), pair => Assert.Contains((string)pair.First["Tag"]!.ToString(), pair.Second));
         Assert.Empty(await o.DrainAsync(TimeSpan.Zero));
         Assert.Empty(await cy.DrainAsync(TimeSpan.Zero));

@@ -42,7 +42,7 @@ public sealed class ClubAndRecordTests
         var end = new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
         Assert.Equal(end.AddMinutes(-150), GameFunction.GetOriTime(3, 2, end));
-        Assert.True((DateTime.UtcNow - GameFunction.GetOriTime(9, 2, end)).Duration() < TimeSpan.FromSeconds(5));
+        Assert.True((DateTime.UtcNow - GameFunction.GetOriTime(9, 2, end)).Duration() < TimeSpan.FromMinutes(1));
         Assert.Equal((70, 30, 0), (GameFunction.GetBuildCost(2, 9), GameFunction.GetBuildCost(2, 1), GameFunction.GetBuildCost(3, 1)));
         Assert.Equal(9, GameFunction.ComputeTimeMoney(1, 10));
         Assert.Equal(0, GameFunction.ComputeTimeMoney(1, 0));

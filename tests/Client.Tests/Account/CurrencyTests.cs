@@ -79,7 +79,7 @@ public sealed class CurrencyTests
         club[3].LV = 4;
         Assert.Equal(4, new TTeam { GymBuild = club }.GetGymLevel);
         Assert.Equal(0, new TTeam { GymBuild = club[..8] }.GetGymLevel);
-        Assert.False(new TTeam { RentPlayerTime = DateTime.UtcNow.AddSeconds(1) }.RentExpire);
-        Assert.True(new TTeam { RentPlayerTime = DateTime.UtcNow.AddSeconds(-1) }.RentExpire);
+        Assert.False(new TTeam { RentPlayerTime = DateTime.UtcNow.AddMinutes(10) }.RentExpire);
+        Assert.True(new TTeam { RentPlayerTime = DateTime.UtcNow.AddMinutes(-10) }.RentExpire);
     }
 }

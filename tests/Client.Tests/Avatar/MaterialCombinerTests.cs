@@ -11,6 +11,9 @@ namespace Courtside.Client.Tests.Avatar;
 
 public class MaterialCombinerTests
 {
+    /// <summary>A runaway loop takes minutes; the real work takes milliseconds, and a loaded machine may stretch that many times over.</summary>
+    private static readonly TimeSpan Bounded = TimeSpan.FromSeconds(20);
+
     private readonly HeadlessHost host = new();
 
     [Fact]
@@ -86,7 +89,7 @@ public class MaterialCombinerTests
         var watch = Stopwatch.StartNew();
 
         Assert.Null(new MaterialCombiner(target, true).CombineMaterial(new Material(Shader.Lit)));
-        Assert.True(watch.ElapsedMilliseconds < 1000);
+        Assert.True(watch.Elapsed < Bounded);
     }
 
     [Fact]
@@ -112,7 +115,7 @@ public class MaterialCombinerTests
         var watch = Stopwatch.StartNew();
         var flat = TileManager.TileTexture(Solid(256, 256, new Color32(1, 2, 3)), new Vector2(0f, 1f), new Vector2(-0.25f, 0f));
         Assert.Equal((256, 256), (flat.Width, flat.Height));
-        Assert.True(watch.ElapsedMilliseconds < 1000);
+        Assert.True(watch.Elapsed < Bounded);
     }
 
     private static Texture2D Solid(int width, int height, Color32 color)

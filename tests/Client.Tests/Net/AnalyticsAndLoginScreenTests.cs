@@ -94,7 +94,7 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
 
     private void RunUntil(Func<bool> condition)
     {
-        for (var i = 0; i < 5000 && !condition(); i++)
+        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
         {
             host.RunFrame();
             Thread.Sleep(1);

@@ -163,7 +163,7 @@ public sealed class CommandChannelTests : IDisposable
 
     private void RunUntil(Func<bool> condition)
     {
-        for (var i = 0; i < 5000 && !condition(); i++)
+        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
         {
             host.RunFrame();
             Thread.Sleep(1);

@@ -54,7 +54,7 @@ public sealed class NetClient : IDisposable
     public void Start() => Use(() => new SceneObject("LobbyStart").AddComponent<LobbyStart>().IsUseFpsLimiter = false);
 
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames = 20_000)
+    public bool RunUntil(Func<bool> condition, int maxFrames = NetworkWait.Frames)
     {
         for (var i = 0; i < maxFrames; i++)
         {

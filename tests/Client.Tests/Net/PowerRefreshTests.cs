@@ -20,6 +20,7 @@ public sealed class PowerRefreshTests : IDisposable
     {
         ClientEndpoints.Current = ClientEndpoints.ForServer(server.BaseUrl);
         ClientScreens.Current = new RecordingScreens();
+        GameData.Team.Identifier = "power-account";
         runner = new ResetCommands(clock);
         runner.Run();
     }
@@ -33,11 +34,13 @@ public sealed class PowerRefreshTests : IDisposable
     }
 
     [Theory]
-    [InlineData(19, 600, true)]
-    [InlineData(5, 599, false)]
-    [InlineData(20, 6000, false)]
-    public void A_refresh_is_due_below_full_power_once_the_cool_down_lies_600_seconds_back(int power, int secondsAgo, bool due)
+    [InlineData(19, 600, true, true)]
+    [InlineData(5, 599, true, false)]
+    [InlineData(20, 6000, true, false)]
+    [InlineData(5, 6000, false, false)]
+    public void A_refresh_is_due_for_an_account_below_full_power_once_the_cool_down_lies_600_seconds_back(int power, int secondsAgo, bool account, bool due)
     {
+        GameData.Team.Identifier = account ? GameData.Team.Identifier : string.Empty;
         GameData.Team.mPower = power;
         GameData.Team.PowerCD = Now.UtcDateTime.AddSeconds(-secondsAgo);
         Assert.Equal(due, runner.Commands[0].IsTimeUp());
@@ -99,7 +102,7 @@ public sealed class PowerRefreshTests : IDisposable
 
     private void RunUntil(Func<bool> condition)
     {
-        for (var i = 0; i < 5000 && !condition(); i++)
+        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
         {
             host.RunFrame();
             Thread.Sleep(1);

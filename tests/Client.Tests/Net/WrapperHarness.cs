@@ -4,6 +4,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Statistics;
 using Courtside.Engine.Hosting;
+using Courtside.Client.Tests.Support;
 
 namespace Courtside.Client.Tests.Net;
 
@@ -46,7 +47,7 @@ public sealed class WrapperHarness : IDisposable
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds; fails the test otherwise.</summary>
     public void RunUntil(Func<bool> condition)
     {
-        for (var i = 0; i < 5000 && !condition(); i++)
+        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
         {
             Host.RunFrame();
             Thread.Sleep(1);

@@ -58,7 +58,7 @@ public sealed class ClientHost : IDisposable
     }
 
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames = 5000)
+    public bool RunUntil(Func<bool> condition, int maxFrames = NetworkWait.Frames)
     {
         for (var i = 0; i < maxFrames; i++)
         {

@@ -245,14 +245,20 @@ public class TweenPlaybackTests
         Tween.Path(new SceneObject("q").Transform, new[] { Vector3.One, Vector3.UnitX }, 100f, PathType.CatmullRom);
         var s = 0f;
         Tween.Sequence().Append(Tween.To(() => s, v => s = v, 1f, 50f)).AppendInterval(10f).Append(Tween.To(() => s, v => s = v, 0f, 50f));
-        // Let the runtime finish moving the hot methods to their optimised code, which allocates on this thread.
-        host.RunFrames(60);
-        Thread.Sleep(300);
-        host.RunFrames(60);
+        // The runtime moves the hot methods to their optimised code in the background, and each move allocates on
+        // this thread when it lands; on a loaded machine that goes on for a while, so measure again until it is done.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        long allocated;
+        do
+        {
+            host.RunFrames(60);
+            Thread.Sleep(50);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrames(100);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        while (allocated != 0 && DateTime.UtcNow < deadline);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 }

@@ -4,8 +4,9 @@ using Courtside.Client.Net.Protocols;
 namespace Courtside.Client.Net.Power;
 
 /// <summary>
-/// Asks the server to recompute the account's power while it is below 20 and its cool-down lies 600 s or more in the
-/// past. One request at a time; after a failure the next one waits 10 s, doubling up to 5 minutes.
+/// Asks the server to recompute the logged-in account's power while it is below 20 and its cool-down lies 600 s or more
+/// in the past; with no account there is nothing to recompute and nothing is sent. One request at a time; after a failure
+/// the next one waits 10 s, doubling up to 5 minutes.
 /// </summary>
 public sealed class ComputeTeamPowerCommand : ICommand
 {
@@ -28,7 +29,8 @@ public sealed class ComputeTeamPowerCommand : ICommand
         var now = clock.GetUtcNow().UtcDateTime;
         var powerCD = GameData.Team.PowerCD;
         var utcCD = powerCD.Kind == DateTimeKind.Utc ? powerCD : powerCD.ToUniversalTime();
-        return GameData.Team.mPower < FullPower
+        return !string.IsNullOrEmpty(GameData.Team.Identifier)
+            && GameData.Team.mPower < FullPower
             && now - (utcCD + RegenerationPeriod) >= TimeSpan.Zero
             && now >= notBefore
             && !mIsWaitingServer;

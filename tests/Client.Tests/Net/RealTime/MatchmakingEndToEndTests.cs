@@ -36,7 +36,7 @@ public sealed class MatchmakingEndToEndTests : IDisposable
         var annID = ann.Use(() => GameData.Team.Identifier!);
         var beaID = bea.Use(() => GameData.Team.Identifier!);
         Search(ann);
-        Assert.True(ann.RunUntil(() => GSocket.Get.Connected && UIPVPMatch.Get!.LobbyPlayers.Count == 0, 2000));
+        Assert.True(ann.RunUntil(() => GSocket.Get.Connected && UIPVPMatch.Get!.LobbyPlayers.Count == 0));
         Search(bea);
 
         var sides = new List<(string?, string?)>();

@@ -51,6 +51,18 @@ public sealed class ResourceBarTests
     }
 
     [Fact]
+    public void With_no_account_the_shown_bar_asks_the_server_for_nothing_however_low_the_power()
+    {
+        GameData.Team.Identifier = string.Empty;
+        GameData.Team.Power = 0;
+        Bar.Show(UIResource.Power, null);
+        f.Host.RunFrames(3);
+
+        Assert.True(ResetCommands.Ins.IsRunning);
+        Assert.False(Client.Net.SendHttp.IsExist);
+    }
+
+    [Fact]
     public void The_shown_groups_close_up_from_the_right_whatever_the_mode()
     {
         Bar.Show(1118225, null);

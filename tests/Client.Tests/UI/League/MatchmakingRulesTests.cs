@@ -10,6 +10,7 @@ using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.PVPMatch;
 using Newtonsoft.Json.Linq;
+using Courtside.Client.Tests.Support;
 
 namespace Courtside.Client.Tests.UI.League;
 
@@ -47,7 +48,7 @@ public sealed class MatchmakingRulesTests : IDisposable
 
     private void RunUntil(Func<bool> condition)
     {
-        for (var i = 0; i < 5000 && !condition(); i++)
+        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
         {
             f.Frame.Host.RunFrame();
             Thread.Sleep(1);

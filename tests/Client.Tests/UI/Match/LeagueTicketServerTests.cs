@@ -51,7 +51,7 @@ public sealed class LeagueTicketServerTests : IDisposable
     public void Without_a_ticket_or_in_the_cool_down_again_offers_the_days_next_ticket_and_the_purchase_leads_to_matchmaking(int tickets, int boughtToday, int price)
     {
         Account(tickets, boughtToday);
-        client.Use(() => GameData.Team.PVPCD = DateTime.UtcNow.AddSeconds(5));
+        client.Use(() => GameData.Team.PVPCD = DateTime.UtcNow.AddMinutes(10));
         var next = client.Use(() =>
         {
             UIGameNext.Init(LeagueStage, true);

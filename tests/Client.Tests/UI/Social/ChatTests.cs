@@ -44,6 +44,16 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void WithNoAccountTheEnabledFeedPollsNothing()
+    {
+        GameData.Team.Identifier = string.Empty;
+        var feed = SentenceMgr.Ins;
+        feed.IsEnable = true;
+        feed.Update(SentenceMgr.UpdateInterval * 3);
+        Assert.False(Client.Net.SendHttp.IsExist);
+    }
+
+    [Fact]
     public void ALaterReplyAsksFromTheLastLinesSecondAndDropsTheLinesAlreadyHeld()
     {
         var feed = SentenceMgr.Ins;

@@ -196,14 +196,19 @@ public sealed class WardrobeTests
     [Fact]
     public void A_timed_cell_turns_expired_when_its_time_runs_out_and_can_be_bought_again()
     {
-        Backpack(Worn(PricedHand, 1, DateTime.UtcNow.AddSeconds(0.3)));
+        var clock = new Tests.Net.ManualClock(DateTimeOffset.UtcNow);
+        Backpack(Worn(PricedHand, 1, clock.GetUtcNow().UtcDateTime.AddMinutes(10)));
         var screen = f.Open();
+        screen.Clock = clock;
         Click(HandsTab);
         var cell = Cell(screen, PricedHand);
         f.Frame.Host.RunFrames(2);
         Assert.True(cell.TimeShown);
         Assert.False(cell.ExpiredStripShown);
-        Thread.Sleep(400);
+        clock.Advance(TimeSpan.FromMinutes(9));
+        f.Frame.Host.RunFrames(2);
+        Assert.Equal(1, cell.UseKind);
+        clock.Advance(TimeSpan.FromMinutes(1));
         f.Frame.Host.RunFrames(2);
         Assert.Equal(2, cell.UseKind);
         Assert.Equal(TextConst.S(WardrobeTexts.Expired), cell.TimeText);

@@ -1,3 +1,4 @@
+using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
 
@@ -46,10 +47,10 @@ public sealed class SentenceMgr
         remove => handlers.Remove(value);
     }
 
-    /// <summary>Runs the poll: at most one out at a time, one a second while enabled.</summary>
+    /// <summary>Runs the poll: at most one out at a time, one a second while enabled and an account is logged in.</summary>
     public void Update(float deltaTime)
     {
-        if (!IsEnable)
+        if (!IsEnable || string.IsNullOrEmpty(GameData.Team.Identifier))
         {
             return;
         }

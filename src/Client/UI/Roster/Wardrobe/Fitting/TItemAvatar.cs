@@ -17,9 +17,9 @@ namespace Courtside.Client.UI.Roster.Wardrobe.Fitting;
 /// <summary>
 /// One cell of the wardrobe's list: an avatar item in the backpack or worn, with its name, icon, quality, body type,
 /// suit progress, potential, buy-again and sell prices, the worn and sell marks and a timed item's countdown. The
-/// wardrobe owns the cells, wires their buttons and places them.
+/// wardrobe owns the cells, wires their buttons and places them, and gives them its clock.
 /// </summary>
-public sealed class TItemAvatar
+public sealed class TItemAvatar(Func<DateTime> utcNow)
 {
     public const int UseKindTimed = 1;
     public const int UseKindExpired = 2;
@@ -188,7 +188,7 @@ public sealed class TItemAvatar
     public string PotentialText => getModeLabel?.Text ?? string.Empty;
 
     /// <summary>The item's use time is over: marked expired, or timed with its end passed.</summary>
-    public bool IsExpired => usekind == UseKindExpired || (usekind == UseKindTimed && EndUseTime.ToUniversalTime() < DateTime.UtcNow);
+    public bool IsExpired => usekind == UseKindExpired || (usekind == UseKindTimed && EndUseTime.ToUniversalTime() < utcNow());
 
     public void Init(SceneObject? obj, Transform? enablePool, Transform? disablePool, int index)
     {
@@ -335,7 +335,7 @@ public sealed class TItemAvatar
                 TrimBottom?.SceneObject.SetActive(true);
                 break;
             case UseKindTimed:
-                TrimBottom?.SceneObject.SetActive(EndUseTime.ToUniversalTime() < DateTime.UtcNow);
+                TrimBottom?.SceneObject.SetActive(EndUseTime.ToUniversalTime() < utcNow());
                 break;
             default:
                 TrimBottom?.SceneObject.SetActive(false);
@@ -364,7 +364,7 @@ public sealed class TItemAvatar
                 }
                 break;
             case UseKindTimed:
-                var left = EndUseTime.ToUniversalTime() - DateTime.UtcNow;
+                var left = EndUseTime.ToUniversalTime() - utcNow();
                 if (left.TotalSeconds <= 0)
                 {
                     usekind = UseKindExpired;

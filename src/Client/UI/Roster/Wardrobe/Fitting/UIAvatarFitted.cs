@@ -79,6 +79,9 @@ public sealed partial class UIAvatarFitted : UIBase
 
     public static UIAvatarFitted? Instance => Slot.Instance;
 
+    /// <summary>The clock the timed items run out by; tests move their own.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
     public static bool Visible => Slot.Visible;
 
     public static UIAvatarFitted? Get => Slot.Get;
@@ -201,7 +204,7 @@ public sealed partial class UIAvatarFitted : UIBase
         {
             if (backpackItems[i] is null)
             {
-                backpackItems[i] = new TItemAvatar();
+                backpackItems[i] = new TItemAvatar(() => Clock.GetUtcNow().UtcDateTime);
                 backpackItems[i].Init(Assets.Spawn(CellTemplate), enablePool, disableGroup, i);
                 backpackItems[i].InitBtttonFunction(OnBuy, OnEquip, OnSellSelect, OnOpenSuitAvatar);
             }
@@ -217,7 +220,7 @@ public sealed partial class UIAvatarFitted : UIBase
             }
             else
             {
-                cell.UpdateView(0, DateTime.UtcNow, TItemAvatar.UseKindNone, -1);
+                cell.UpdateView(0, Clock.GetUtcNow().UtcDateTime, TItemAvatar.UseKindNone, -1);
             }
         }
         MarkEquipped();
