@@ -12,12 +12,13 @@ public sealed class WorldLocal<T>
     where T : class
 {
     private readonly ConditionalWeakTable<World, T> values = new();
-    private readonly Func<T> create;
+    private readonly ConditionalWeakTable<World, T>.CreateValueCallback create;
 
-    public WorldLocal(Func<T> create) => this.create = create;
+    public WorldLocal(Func<T> create) => this.create = _ => create();
 
     /// <summary>The value of the current world, made now when it has none.</summary>
-    public T Value => values.GetValue(World.Current, _ => create());
+    // Asked many times each step: the callback is made once, not on every look-up.
+    public T Value => values.GetValue(World.Current, create);
 
     /// <summary>The value of the current world when it has one; never makes one.</summary>
     public T? ValueOrNull => World.CurrentOrNull is { } world && values.TryGetValue(world, out var value) ? value : null;

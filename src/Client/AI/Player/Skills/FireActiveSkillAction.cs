@@ -20,6 +20,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
     protected readonly PlayerBehaviour mPlayer;
     private readonly List<TSkill> mSkills = new();
     private readonly Func<bool>[] mGoals;
+    private string[]? mSituationNames;
     private TSkill mUseSkill;
     private bool mSkillFireable = true;
 
@@ -65,9 +66,11 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
     private bool FindCandidates()
     {
         var minimum = Minimum();
+        // The AI asks every step it may fire: the names are made once.
+        var names = mSituationNames ??= Array.ConvertAll(Situations, SituationName);
         for (var i = 0; i < Situations.Length; i++)
         {
-            ActiveSkillHelper.FindSkillsByCondition(mPlayer, mGoals[i], SituationName(Situations[i]), minimum, mSkills);
+            ActiveSkillHelper.FindSkillsByCondition(mPlayer, mGoals[i], names[i], minimum, mSkills);
             if (mSkills.Count > 0)
             {
                 return true;
@@ -75,7 +78,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
         }
         for (var i = Situations.Length - 1; i >= 0; i--)
         {
-            ActiveSkillHelper.FindSkills(mPlayer, SituationName(Situations[i]), minimum, mSkills);
+            ActiveSkillHelper.FindSkills(mPlayer, names[i], minimum, mSkills);
             if (mSkills.Count > 0)
             {
                 return true;
