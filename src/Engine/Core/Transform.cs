@@ -56,6 +56,10 @@ public sealed class Transform : EngineObject
         get => localPosition;
         set
         {
+            if (SameBits(value, localPosition))
+            {
+                return;
+            }
             localPosition = value;
             MarkDirty();
         }
@@ -66,7 +70,12 @@ public sealed class Transform : EngineObject
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var normal = Quaternion.Normalize(value);
+            if (SameBits(normal, localRotation))
+            {
+                return;
+            }
+            localRotation = normal;
             MarkDirty();
         }
     }
@@ -76,6 +85,10 @@ public sealed class Transform : EngineObject
         get => localScale;
         set
         {
+            if (SameBits(value, localScale))
+            {
+                return;
+            }
             localScale = value;
             MarkDirty();
         }
@@ -307,6 +320,16 @@ public sealed class Transform : EngineObject
         }
         dirty = false;
     }
+
+    // A value set again to the very same bits changes nothing: the transform and everything below it keep their
+    // version, so shapes and layouts built from them stay valid (an animated figure sets every bone every frame).
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z);
+
+    private static bool SameBits(Quaternion a, Quaternion b) =>
+        Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z) && Bits(a.W) == Bits(b.W);
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
     private static float Divide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 }

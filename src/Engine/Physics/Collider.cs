@@ -26,7 +26,7 @@ public abstract partial class Collider : Component
     internal bool inBroadPhase;
 
     /// <summary>The trigger contacts in which this collider has the lower instance id.</summary>
-    internal List<TriggerContact>? lowerContacts;
+    internal ContactList? lowerContacts;
 
     public bool IsTrigger { get; set; }
 

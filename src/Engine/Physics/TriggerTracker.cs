@@ -80,25 +80,11 @@ internal sealed class TriggerTracker
         added.B = high;
         added.Seen(stamp, firstIsLower);
         contacts.Add(added);
-        (low.lowerContacts ??= new List<TriggerContact>()).Add(added);
+        (low.lowerContacts ??= new ContactList()).Add(added);
         events.Add(new TriggerEvent(low, high, Kind.Enter));
     }
 
-    private static TriggerContact? Find(Collider low, Collider high)
-    {
-        if (low.lowerContacts is not { } list)
-        {
-            return null;
-        }
-        foreach (var contact in list)
-        {
-            if (ReferenceEquals(contact.B, high))
-            {
-                return contact;
-            }
-        }
-        return null;
-    }
+    private static TriggerContact? Find(Collider low, Collider high) => low.lowerContacts?.Find(high);
 
     /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
     private void ExpireContacts()
@@ -113,10 +99,7 @@ internal sealed class TriggerTracker
                 continue;
             }
             exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
-            var own = contact.A.lowerContacts!;
-            var at = own.IndexOf(contact);
-            own[at] = own[^1];
-            own.RemoveAt(own.Count - 1);
+            contact.A.lowerContacts!.Remove(contact);
             contact.A = null!;
             contact.B = null!;
             spare.Push(contact);
