@@ -13,6 +13,10 @@ public sealed class Transform : EngineObject
     private Transform? parent;
     private bool dirty = true;
     private Matrix4x4 localToWorld;
+
+    // The local placement as a matrix, kept while the local values stay: a moving parent then costs one product.
+    private Matrix4x4 localMatrix;
+    private bool localMatrixValid;
     private Quaternion worldRotation;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -61,6 +65,7 @@ public sealed class Transform : EngineObject
                 return;
             }
             localPosition = value;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -76,6 +81,7 @@ public sealed class Transform : EngineObject
                 return;
             }
             localRotation = normal;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -90,6 +96,7 @@ public sealed class Transform : EngineObject
                 return;
             }
             localScale = value;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -212,6 +219,7 @@ public sealed class Transform : EngineObject
             Rotation = rotation;
             var parentScale = newParent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -284,6 +292,7 @@ public sealed class Transform : EngineObject
         localPosition = source.localPosition;
         localRotation = source.localRotation;
         localScale = source.localScale;
+        localMatrixValid = false;
         MarkDirty();
     }
 
@@ -307,7 +316,12 @@ public sealed class Transform : EngineObject
         {
             return;
         }
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (!localMatrixValid)
+        {
+            localMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+            localMatrixValid = true;
+        }
+        var local = localMatrix;
         if (parent is null)
         {
             localToWorld = local;
