@@ -76,6 +76,9 @@ public abstract partial class Collider : Component
         }
     }
 
+    /// <summary>The world shape as last built, without looking at the transform; for the step's pair tests, after the broad phase built every shape.</summary>
+    internal ref readonly WorldShape BuiltShape => ref shape;
+
     /// <summary>The point of the volume nearest to a world point; the point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => ShapeDistance.ClosestPoint(WorldShape, point);
 

@@ -57,8 +57,9 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        ref readonly var shapeA = ref a.WorldShape;
-        ref readonly var shapeB = ref b.WorldShape;
+        // The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.
+        ref readonly var shapeA = ref a.BuiltShape;
+        ref readonly var shapeB = ref b.BuiltShape;
         var firstIsLower = a.InstanceId <= b.InstanceId;
         var (low, high) = firstIsLower ? (a, b) : (b, a);
         if (Find(low, high) is { } contact)
