@@ -51,7 +51,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
         {
             return false;
         }
-        var chosen = mSkills.FindIndex(s => mPlayer.CanUseActiveSkill(s, true));
+        var chosen = FirstUsable();
         if (chosen < 0)
         {
             return false;
@@ -62,6 +62,18 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
     }
 
     public void Reset() => mSkillFireable = true;
+
+    private int FirstUsable()
+    {
+        for (var i = 0; i < mSkills.Count; i++)
+        {
+            if (mPlayer.CanUseActiveSkill(mSkills[i], true))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
 
     private bool FindCandidates()
     {
