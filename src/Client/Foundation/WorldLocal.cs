@@ -29,15 +29,6 @@ public sealed class WorldLocal<T>
     /// <summary>The value of the current world when it has one; never makes one.</summary>
     public T? ValueOrNull => World.CurrentOrNull?.GetLocal(slot) as T;
 
-    /// <summary>Makes the value; one made meanwhile by a look-up from inside the making stays the world's.</summary>
-    private T Make(World world)
-    {
-        var made = create();
-        if (world.GetLocal(slot) is T first)
-        {
-            return first;
-        }
-        world.SetLocal(slot, made);
-        return made;
-    }
+    /// <summary>Makes the value; one kept meanwhile (by a look-up from inside the making) stays the world's.</summary>
+    private T Make(World world) => (T)world.GetOrAddLocal(slot, create());
 }
