@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Courtside.Engine.Core;
 
 namespace Courtside.Client.Foundation;
@@ -11,14 +10,25 @@ namespace Courtside.Client.Foundation;
 public sealed class WorldLocal<T>
     where T : class
 {
-    private readonly ConditionalWeakTable<World, T> values = new();
+    // Asked many times each step: the value sits in the world's own slot, found by index.
+    private readonly int slot = World.NewLocalSlot();
     private readonly Func<T> create;
 
     public WorldLocal(Func<T> create) => this.create = create;
 
     /// <summary>The value of the current world, made now when it has none.</summary>
-    public T Value => values.GetValue(World.Current, _ => create());
+    public T Value
+    {
+        get
+        {
+            var world = World.Current;
+            return world.GetLocal(slot) as T ?? Make(world);
+        }
+    }
 
     /// <summary>The value of the current world when it has one; never makes one.</summary>
-    public T? ValueOrNull => World.CurrentOrNull is { } world && values.TryGetValue(world, out var value) ? value : null;
+    public T? ValueOrNull => World.CurrentOrNull?.GetLocal(slot) as T;
+
+    /// <summary>Makes the value; one kept meanwhile (by a look-up from inside the making) stays the world's.</summary>
+    private T Make(World world) => (T)world.GetOrAddLocal(slot, create());
 }

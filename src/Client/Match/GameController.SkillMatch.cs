@@ -9,7 +9,7 @@ namespace Courtside.Client.Match;
 /// <summary>What the players' skills read of the referee, and the court the timer manager freezes for a skill close-up.</summary>
 public sealed partial class GameController : ITimerCourt
 {
-    ISkillShowListener? IPlayerMatch.SkillListener => SkillListener;
+    ISkillDisplay? IPlayerMatch.Display => SkillDisplay.Get;
 
     int IPlayerMatch.OldSituation => (int)OldSituation;
 

@@ -16,18 +16,6 @@ public sealed partial class GameController
     /// <summary>Rolls the action contests: steals, interceptions, rebounds, blocks, falls, alley-oops.</summary>
     public Random RuleRandom = new();
 
-    private ISkillShowListener? skillListener;
-
-    /// <summary>
-    /// The display that shows skill use, close-ups and banners: the one set here, else the world's skill display when
-    /// it listens too; none when nothing watches.
-    /// </summary>
-    public ISkillShowListener? SkillListener
-    {
-        get => skillListener ?? SkillDisplay.Get as ISkillShowListener;
-        set => skillListener = value;
-    }
-
     /// <summary>Active skills that started, by side (Self, Npc).</summary>
     public readonly int[] ActiveSkillUses = new int[2];
 
@@ -81,7 +69,7 @@ public sealed partial class GameController
         ActiveSkillUses[(int)player.Team]++;
         if (player == Joysticker)
         {
-            SkillListener?.OnSkillUsed(player, card);
+            SkillDisplay.Get.SkillUsed(player, card);
         }
         if (TestMode == EGameTest.None)
         {

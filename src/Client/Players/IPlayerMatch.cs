@@ -160,7 +160,7 @@ public interface IPlayerMatch
     }
 
     /// <summary>The display that shows skill use, close-ups and banners; none when nothing watches.</summary>
-    ISkillShowListener? SkillListener => null;
+    ISkillDisplay? Display => null;
 
     /// <summary>The situation the loose-ball scramble interrupted, as a player situation number.</summary>
     int OldSituation => 0;

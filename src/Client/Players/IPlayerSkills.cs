@@ -81,11 +81,6 @@ public interface IPlayerSkills
     /// <summary>One of the skill's targets is within its reach.</summary>
     bool CheckTargetDistance(TSkill skill) => false;
 
-    /// <summary>The per-step work: the ready state of the controlled player's skill buttons.</summary>
-    void SkillUpdate()
-    {
-    }
-
     /// <summary>
     /// The action of a situation (a passive skill of it, else its plain state) towards a point, at the shot distance
     /// for shots; true when a state started.

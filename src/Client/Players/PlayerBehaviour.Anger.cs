@@ -74,7 +74,7 @@ public sealed partial class PlayerBehaviour
         }
         if (points > 0)
         {
-            Match?.SkillListener?.OnAngerPoints(this, points, target!, parent);
+            Match?.Display?.AngerPointsEarned(this, points, target!, parent);
         }
         var change = apExtraPercent * value;
         angerValue = Math.Clamp(angerValue + change, 0f, TotalMaxAnger);

@@ -92,7 +92,6 @@ public sealed partial class PlayerBehaviour
             speedBarColor();
         }
         angerRecoveryUpdate(dt);
-        PlayerSkillController.SkillUpdate();
         PlayerSkillAttribute.UpdateSkillAttribute(dt);
         if (isMoving)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
@@ -127,28 +128,27 @@ public sealed partial class PlayerBehaviour
     }
 
     /// <summary>The teammate of the controlled player nearest to this player; the earlier in the list wins a tie.</summary>
-    public PlayerBehaviour? findTeammate
+    public PlayerBehaviour? findTeammate => Match?.Joysticker?.NearestTeammate(Transform.Position);
+
+    /// <summary>Of this player's side, the one other than himself nearest on the floor to a point; the earlier in the list wins a tie.</summary>
+    public PlayerBehaviour? NearestTeammate(Vector3 from)
     {
-        get
+        PlayerBehaviour? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var p in GamePlayers)
         {
-            var me = Match?.Joysticker;
-            PlayerBehaviour? best = null;
-            var bestDistance = float.MaxValue;
-            foreach (var p in GamePlayers)
+            if (p == this || p.Team != Team)
             {
-                if (p == me || me is null || p.Team != me.Team)
-                {
-                    continue;
-                }
-                var d = MathUtils.Find2DDis(p.Transform.Position, Transform.Position);
-                if (d < bestDistance)
-                {
-                    best = p;
-                    bestDistance = d;
-                }
+                continue;
             }
-            return best;
+            var d = MathUtils.Find2DDis(p.Transform.Position, from);
+            if (d < bestDistance)
+            {
+                best = p;
+                bestDistance = d;
+            }
         }
+        return best;
     }
 
     /// <summary>The other side attacks (the scramble for a loose ball counts as the attack it interrupted).</summary>
@@ -185,7 +185,7 @@ public sealed partial class PlayerBehaviour
         PlayerSkillAttribute.CheckSkillValueAdd(skill);
         if (!IsUseActiveSkill)
         {
-            Match?.SkillListener?.OnSmallBanner(this, skill);
+            Match?.Display?.PassiveFired(this, skill);
         }
         SkillEffectManager.Get.OnShowEffect(this, true);
         GameRecord.PassiveSkill++;
@@ -218,10 +218,10 @@ public sealed partial class PlayerBehaviour
             return;
         }
         ShowSkillRange(row, skill.Lv);
-        var listener = Match?.SkillListener;
+        var display = Match?.Display;
         if (GameData.Setting.CloseSkillCamera || GameData.IsPVP)
         {
-            listener?.OnSmallBanner(this, skill);
+            display?.PassiveFired(this, skill);
             return;
         }
         if (row.IsBuff)
@@ -244,13 +244,13 @@ public sealed partial class PlayerBehaviour
             case CameraLaunch:
                 EffectManager.Get.PlayEffect(SkillLaunchEffect, Transform.Position, null, null, UseSkillEffectLife, false);
                 Invoke(showEffect, seconds);
-                listener?.OnHideSmallBanner();
-                listener?.OnSkillCloseUp(this, skill, seconds);
+                display?.SmallBannerHidden();
+                display?.SkillShown(this, skill);
                 break;
             case CameraTurn or CameraWide:
                 // The user alone plays on through the close-up; everyone else stays frozen for its whole time.
                 SkillEffectManager.Get.OnShowEffect(this, false);
-                listener?.OnSkillCloseUp(this, skill, seconds);
+                display?.SkillShown(this, skill);
                 Pause = false;
                 break;
         }
@@ -293,7 +293,7 @@ public sealed partial class PlayerBehaviour
         }
         if (wasShowing)
         {
-            Match?.SkillListener?.OnSkillCloseUpEnd(this);
+            Match?.Display?.CloseUpEnded(this);
         }
     }
 }

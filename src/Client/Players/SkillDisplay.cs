@@ -1,6 +1,4 @@
-using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
-using Courtside.Engine.Core;
 
 namespace Courtside.Client.Players;
 
@@ -21,38 +19,5 @@ public static class SkillDisplay
         public ISkillDisplay Display = new Unseen();
     }
 
-    private sealed class Unseen : ISkillDisplay
-    {
-        public void SkillShown(PlayerBehaviour player, TSkill skill)
-        {
-        }
-
-        public void PassiveFired(PlayerBehaviour player, TSkill skill)
-        {
-        }
-
-        public void AttributeChangeStarted(PlayerBehaviour player, int skillID, int attrKind, float value, float lifeTime)
-        {
-        }
-
-        public void AttributeChangeRefreshed(PlayerBehaviour player, int attrKind, float value, float lifeTime)
-        {
-        }
-
-        public void AttributeChangeEnded(PlayerBehaviour player, int attrKind, float value)
-        {
-        }
-
-        public void AngerPointsEarned(PlayerBehaviour player, int count, SceneObject source, SceneObject? parent)
-        {
-        }
-
-        public void ShowDialog(PlayerBehaviour player, int textid, int kind)
-        {
-        }
-
-        public void SkillRefused(PlayerBehaviour player, int index, int kind)
-        {
-        }
-    }
+    private sealed class Unseen : ISkillDisplay;
 }

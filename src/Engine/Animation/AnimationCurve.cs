@@ -102,7 +102,7 @@ public sealed class AnimationCurve
             time = Wrap(time, first, last, PostWrapMode);
         }
         var i = Segment(time);
-        return Hermite(keys[i], keys[i + 1], time);
+        return Hermite(in keys[i], in keys[i + 1], time);
     }
 
     private int Segment(float time)
@@ -124,7 +124,7 @@ public sealed class AnimationCurve
         return lo;
     }
 
-    private static float Hermite(Keyframe a, Keyframe b, float time)
+    private static float Hermite(in Keyframe a, in Keyframe b, float time)
     {
         var span = b.Time - a.Time;
         if (span <= 0f || float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))

@@ -26,10 +26,13 @@ public abstract partial class Component : EngineObject
     private HookMask? hookMask;
     internal List<Coroutine>? routines;
 
+    private SceneObject NotAttached() => throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
     /// <summary>The hooks this component's type overrides.</summary>
     internal HookMask Hooks => hookMask ??= HookMasks.Of(GetType());
 
-    public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+    // The failure is raised apart so that this getter, asked everywhere, stays small enough to be inlined.
+    public SceneObject SceneObject => owner ?? NotAttached();
 
     public Transform Transform => SceneObject.Transform;
 

@@ -68,22 +68,18 @@ public sealed partial class SceneObject : EngineObject
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The hooks that any of the components overrides, so callers can pass over objects with none of a kind.</summary>
-    internal HookMask ComponentHooks
+    // Asked for every trigger contact each step: the known mask is returned without a call.
+    internal HookMask ComponentHooks => componentHooks ?? GatherHooks();
+
+    private HookMask GatherHooks()
     {
-        get
+        var mask = HookMask.None;
+        foreach (var c in components)
         {
-            if (componentHooks is { } known)
-            {
-                return known;
-            }
-            var mask = HookMask.None;
-            foreach (var c in components)
-            {
-                mask |= c.Hooks;
-            }
-            componentHooks = mask;
-            return mask;
+            mask |= c.Hooks;
         }
+        componentHooks = mask;
+        return mask;
     }
 
     /// <summary>Called whenever a component joins or leaves the list.</summary>

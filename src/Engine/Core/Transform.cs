@@ -13,6 +13,10 @@ public sealed class Transform : EngineObject
     private Transform? parent;
     private bool dirty = true;
     private Matrix4x4 localToWorld;
+
+    // The local placement as a matrix, kept while the local values stay: a moving parent then costs one product.
+    private Matrix4x4 localMatrix;
+    private bool localMatrixValid;
     private Quaternion worldRotation;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -56,7 +60,12 @@ public sealed class Transform : EngineObject
         get => localPosition;
         set
         {
+            if (SameBits(value, localPosition))
+            {
+                return;
+            }
             localPosition = value;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -66,7 +75,13 @@ public sealed class Transform : EngineObject
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var normal = Quaternion.Normalize(value);
+            if (SameBits(normal, localRotation))
+            {
+                return;
+            }
+            localRotation = normal;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -76,7 +91,12 @@ public sealed class Transform : EngineObject
         get => localScale;
         set
         {
+            if (SameBits(value, localScale))
+            {
+                return;
+            }
             localScale = value;
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -199,6 +219,7 @@ public sealed class Transform : EngineObject
             Rotation = rotation;
             var parentScale = newParent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+            localMatrixValid = false;
             MarkDirty();
         }
     }
@@ -271,6 +292,7 @@ public sealed class Transform : EngineObject
         localPosition = source.localPosition;
         localRotation = source.localRotation;
         localScale = source.localScale;
+        localMatrixValid = false;
         MarkDirty();
     }
 
@@ -294,7 +316,12 @@ public sealed class Transform : EngineObject
         {
             return;
         }
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (!localMatrixValid)
+        {
+            localMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+            localMatrixValid = true;
+        }
+        var local = localMatrix;
         if (parent is null)
         {
             localToWorld = local;
@@ -307,6 +334,16 @@ public sealed class Transform : EngineObject
         }
         dirty = false;
     }
+
+    // A value set again to the very same bits changes nothing: the transform and everything below it keep their
+    // version, so shapes and layouts built from them stay valid (an animated figure sets every bone every frame).
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z);
+
+    private static bool SameBits(Quaternion a, Quaternion b) =>
+        Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z) && Bits(a.W) == Bits(b.W);
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
     private static float Divide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 }

@@ -26,7 +26,7 @@ public abstract partial class Collider : Component
     internal bool inBroadPhase;
 
     /// <summary>The trigger contacts in which this collider has the lower instance id.</summary>
-    internal List<TriggerContact>? lowerContacts;
+    internal ContactList? lowerContacts;
 
     public bool IsTrigger { get; set; }
 
@@ -75,6 +75,9 @@ public abstract partial class Collider : Component
             return ref shape;
         }
     }
+
+    /// <summary>The world shape as last built, without looking at the transform; for the step's pair tests, after the broad phase built every shape.</summary>
+    internal ref readonly WorldShape BuiltShape => ref shape;
 
     /// <summary>The point of the volume nearest to a world point; the point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => ShapeDistance.ClosestPoint(WorldShape, point);

@@ -108,7 +108,8 @@ internal sealed class SweepAndPrune
         for (var i = 0; i < count; i++)
         {
             ref var e = ref entries[i];
-            ref readonly var shape = ref e.Collider.WorldShape;
+            // The widest-axis pass above has just built every collider's shape for this step.
+            ref readonly var shape = ref e.Collider.BuiltShape;
             e.Min = shape.Min;
             e.Max = shape.Max;
             e.Low = Along(shape.Min, axis);

@@ -57,8 +57,9 @@ internal sealed class TriggerTracker
         {
             return;
         }
-        ref readonly var shapeA = ref a.WorldShape;
-        ref readonly var shapeB = ref b.WorldShape;
+        // The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.
+        ref readonly var shapeA = ref a.BuiltShape;
+        ref readonly var shapeB = ref b.BuiltShape;
         var firstIsLower = a.InstanceId <= b.InstanceId;
         var (low, high) = firstIsLower ? (a, b) : (b, a);
         if (Find(low, high) is { } contact)
@@ -80,25 +81,11 @@ internal sealed class TriggerTracker
         added.B = high;
         added.Seen(stamp, firstIsLower);
         contacts.Add(added);
-        (low.lowerContacts ??= new List<TriggerContact>()).Add(added);
+        (low.lowerContacts ??= new ContactList()).Add(added);
         events.Add(new TriggerEvent(low, high, Kind.Enter));
     }
 
-    private static TriggerContact? Find(Collider low, Collider high)
-    {
-        if (low.lowerContacts is not { } list)
-        {
-            return null;
-        }
-        foreach (var contact in list)
-        {
-            if (ReferenceEquals(contact.B, high))
-            {
-                return contact;
-            }
-        }
-        return null;
-    }
+    private static TriggerContact? Find(Collider low, Collider high) => low.lowerContacts?.Find(high);
 
     /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
     private void ExpireContacts()
@@ -113,10 +100,7 @@ internal sealed class TriggerTracker
                 continue;
             }
             exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
-            var own = contact.A.lowerContacts!;
-            var at = own.IndexOf(contact);
-            own[at] = own[^1];
-            own.RemoveAt(own.Count - 1);
+            contact.A.lowerContacts!.Remove(contact);
             contact.A = null!;
             contact.B = null!;
             spare.Push(contact);

@@ -4,6 +4,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
+using Courtside.Client.UI.Match.Skills;
 using Xunit;
 
 namespace Courtside.Client.Tests.Match;
@@ -101,7 +102,7 @@ public sealed class SkillUseTests
     {
         var me = Holder(BuffSkill, 2);
         var listener = new Listener();
-        court.Game.SkillListener = listener;
+        SkillDisplay.Set(listener);
         Assert.True(court.Game.DoSkill(me, me.Attribute.ActiveSkills![0], false, false));
         Assert.True(me.isSkillShow);
         Assert.All(court.Game.PlayerList.Where(p => p != me), p => Assert.True(p.Pause));
@@ -121,7 +122,7 @@ public sealed class SkillUseTests
     {
         var me = Holder(BuffSkill, 2);
         var listener = new Listener();
-        court.Game.SkillListener = listener;
+        SkillDisplay.Set(listener);
         Client.Data.GameData.Setting.CloseSkillCamera = true;
         try
         {
@@ -171,18 +172,17 @@ public sealed class SkillUseTests
     }
 
     [Fact]
-    public void Each_step_the_controlled_players_buttons_learn_whether_anger_pays_and_the_skill_fits()
+    public void The_controlled_players_buttons_read_whether_anger_pays_and_the_skill_fits()
     {
         var me = Holder(BuffSkill, 2);
         me.IsGameJoysticker = true;
-        var listener = new Listener();
-        court.Game.SkillListener = listener;
+        var slots = new PlayerSkillSlots();
         court.StepSeconds(MatchFixture.StepTime);
-        Assert.Equal((0, true, true), listener.Ready[^1]);
+        var card = me.Attribute.ActiveSkills![0];
+        Assert.Equal((true, true), (me.IsAngerFull(card), slots.CanUse(me, card)));
         me.angerValue = 0f;
         court.StepSeconds(MatchFixture.StepTime);
-        Assert.Equal((0, false, true), listener.Ready[^1]);
-        Assert.All(listener.Players, p => Assert.Same(me, p));
+        Assert.Equal((false, true), (me.IsAngerFull(card), slots.CanUse(me, card)));
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class SkillUseTests
         me.angerValue = 0f;
         me.IsGameJoysticker = true;
         var listener = new Listener();
-        court.Game.SkillListener = listener;
+        SkillDisplay.Set(listener);
         var source = court.Npc0.SceneObject;
         me.SetAnger(7.9f, source);
         me.SetAnger(5f);
@@ -201,28 +201,20 @@ public sealed class SkillUseTests
         Assert.Equal([(7, source)], listener.Points);
     }
 
-    private sealed class Listener : ISkillShowListener
+    private sealed class Listener : ISkillDisplay
     {
         public readonly List<(int Count, Engine.Core.SceneObject Source)> Points = [];
         public readonly List<int> CloseUps = [];
-        public readonly List<(int Index, bool AngerFull, bool CanUse)> Ready = [];
-        public readonly List<PlayerBehaviour> Players = [];
         public readonly List<int> Banners = [];
         public int Ends;
 
-        public void OnSkillCloseUp(PlayerBehaviour player, TSkill skill, float seconds) => CloseUps.Add(skill.ID);
+        public void SkillShown(PlayerBehaviour player, TSkill skill) => CloseUps.Add(skill.ID);
 
-        public void OnSkillCloseUpEnd(PlayerBehaviour player) => Ends++;
+        public void CloseUpEnded(PlayerBehaviour player) => Ends++;
 
-        public void OnSkillReady(PlayerBehaviour player, int index, bool isAngerFull, bool canUse)
-        {
-            Players.Add(player);
-            Ready.Add((index, isAngerFull, canUse));
-        }
+        public void PassiveFired(PlayerBehaviour player, TSkill skill) => Banners.Add(skill.ID);
 
-        public void OnSmallBanner(PlayerBehaviour player, TSkill skill) => Banners.Add(skill.ID);
-
-        public void OnAngerPoints(PlayerBehaviour player, int count, Engine.Core.SceneObject source, Engine.Core.SceneObject? parent) =>
+        public void AngerPointsEarned(PlayerBehaviour player, int count, Engine.Core.SceneObject source, Engine.Core.SceneObject? parent) =>
             Points.Add((count, source));
     }
 }

@@ -18,9 +18,17 @@ public static class GameLayers
         .Select(layer => layer == ELayer.IgnoreRaycast ? IgnoreRaycastName : layer.ToString())
         .ToArray();
 
+    // The client's names never change once given, so the layer of each value is looked up once per process.
+    private static int[]? valueLayers;
+    private static volatile bool named;
+
     /// <summary>Names the client's layers once; later calls change nothing.</summary>
     public static void EnsureNamed()
     {
+        if (named)
+        {
+            return;
+        }
         foreach (var (name, layer) in Named)
         {
             if (LayerMask.NameToLayer(name) != layer)
@@ -28,12 +36,20 @@ public static class GameLayers
                 LayerMask.SetLayerName(layer, name);
             }
         }
+        named = true;
     }
 
     /// <summary>The engine layer of a value; "Ignore Raycast" stands for <see cref="ELayer.IgnoreRaycast"/>.</summary>
-    // Trigger callbacks ask every physics step: the names are looked up, not formatted.
-    public static int Of(ELayer layer) =>
-        (uint)layer < (uint)ValueNames.Length ? Of(ValueNames[(int)layer]) : Of(layer.ToString());
+    // Trigger callbacks ask every physics step: the answers are kept, not looked up again.
+    public static int Of(ELayer layer)
+    {
+        if ((uint)layer >= (uint)ValueNames.Length)
+        {
+            return Of(layer.ToString());
+        }
+        var layers = valueLayers ??= Array.ConvertAll(ValueNames, Of);
+        return layers[(int)layer];
+    }
 
     /// <summary>The engine layer of a name, or -1 for a name that no layer has.</summary>
     public static int Of(string name)

@@ -174,23 +174,6 @@ public sealed class SkillController : IPlayerSkills
         ResetUsePassive();
     }
 
-    /// <summary>The ready glow of the controlled player's buttons: anger and fit of each active card, every step of play.</summary>
-    public void SkillUpdate()
-    {
-        if (executePlayer is not { IsGameJoysticker: true } player || player.Match is not { IsStart: true } match
-            || match.SkillListener is not { } listener || player.Attribute.ActiveSkills is not { } actives)
-        {
-            return;
-        }
-        for (var i = 0; i < actives.Count; i++)
-        {
-            if (actives[i].ID >= 1)
-            {
-                listener.OnSkillReady(player, i, player.IsAngerFull(actives[i]), CanDoSkill(actives[i]));
-            }
-        }
-    }
-
     /// <summary>The situation, a target in reach, the player on the ground in an attack situation, and no court effect of his side running.</summary>
     public bool CanDoSkill(TSkill skill) =>
         CheckSkillBaseSituation(skill) && CheckTargetDistance(skill) && Player.IsInGround

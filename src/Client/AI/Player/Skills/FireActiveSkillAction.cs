@@ -20,6 +20,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
     protected readonly PlayerBehaviour mPlayer;
     private readonly List<TSkill> mSkills = new();
     private readonly Func<bool>[] mGoals;
+    private string[]? mSituationNames;
     private TSkill mUseSkill;
     private bool mSkillFireable = true;
 
@@ -50,7 +51,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
         {
             return false;
         }
-        var chosen = mSkills.FindIndex(s => mPlayer.CanUseActiveSkill(s, true));
+        var chosen = FirstUsable();
         if (chosen < 0)
         {
             return false;
@@ -62,12 +63,26 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
 
     public void Reset() => mSkillFireable = true;
 
+    private int FirstUsable()
+    {
+        for (var i = 0; i < mSkills.Count; i++)
+        {
+            if (mPlayer.CanUseActiveSkill(mSkills[i], true))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
     private bool FindCandidates()
     {
         var minimum = Minimum();
+        // The AI asks every step it may fire: the names are made once.
+        var names = mSituationNames ??= Array.ConvertAll(Situations, SituationName);
         for (var i = 0; i < Situations.Length; i++)
         {
-            ActiveSkillHelper.FindSkillsByCondition(mPlayer, mGoals[i], SituationName(Situations[i]), minimum, mSkills);
+            ActiveSkillHelper.FindSkillsByCondition(mPlayer, mGoals[i], names[i], minimum, mSkills);
             if (mSkills.Count > 0)
             {
                 return true;
@@ -75,7 +90,7 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
         }
         for (var i = Situations.Length - 1; i >= 0; i--)
         {
-            ActiveSkillHelper.FindSkills(mPlayer, SituationName(Situations[i]), minimum, mSkills);
+            ActiveSkillHelper.FindSkills(mPlayer, names[i], minimum, mSkills);
             if (mSkills.Count > 0)
             {
                 return true;

@@ -11,10 +11,9 @@ namespace Courtside.Client.UI.Match.Skills;
 /// <summary>
 /// Skill moments as the match's screens show them: the skill banner, or only the passive card when the close-up is
 /// off or the match is against another player; passive cards; buff icons and bubbles over the players; anger points
-/// flying to the gauge. It hears the referee's skill moments as well: a close-up shows the skill, a small banner the
-/// passive card, and earned anger flies as points.
+/// flying to the gauge; the small banner goes when a close-up takes its place.
 /// </summary>
-public sealed class SkillHudDisplay : ISkillDisplay, ISkillShowListener
+public sealed class SkillHudDisplay : ISkillDisplay
 {
     /// <summary>The message of a skill refused for want of anger.</summary>
     public const int NoAngerMessage = 0;
@@ -35,14 +34,7 @@ public sealed class SkillHudDisplay : ISkillDisplay, ISkillShowListener
 
     public void PassiveFired(PlayerBehaviour player, TSkill skill) => UIPassiveEffect.Get?.ShowView(skill, player.SceneObject);
 
-    public void OnSkillCloseUp(PlayerBehaviour player, TSkill skill, float seconds) => SkillShown(player, skill);
-
-    public void OnSmallBanner(PlayerBehaviour player, TSkill skill) => PassiveFired(player, skill);
-
-    public void OnHideSmallBanner() => UIPassiveEffect.UIShow(false);
-
-    public void OnAngerPoints(PlayerBehaviour player, int count, SceneObject source, SceneObject? parent) =>
-        AngerPointsEarned(player, count, source, parent);
+    public void SmallBannerHidden() => UIPassiveEffect.UIShow(false);
 
     public void AttributeChangeStarted(PlayerBehaviour player, int skillID, int attrKind, float value, float lifeTime) =>
         ViewOf(player).AddBuff(skillID, attrKind, lifeTime, value);
@@ -67,7 +59,7 @@ public sealed class SkillHudDisplay : ISkillDisplay, ISkillShowListener
 
     public void SkillRefused(PlayerBehaviour player, int index, int kind)
     {
-        if (NearestTeammate(player) is { } mate)
+        if (player.NearestTeammate(player.Transform.Position) is { } mate)
         {
             ShowDialog(mate, index, kind);
         }
@@ -88,28 +80,6 @@ public sealed class SkillHudDisplay : ISkillDisplay, ISkillShowListener
             made.HideName();
         }
         return made;
-    }
-
-    /// <summary>Of the player's side, the one nearest to him on the floor other than himself; the first in list order wins ties.</summary>
-    public static PlayerBehaviour? NearestTeammate(PlayerBehaviour player)
-    {
-        PlayerBehaviour? nearest = null;
-        var best = float.MaxValue;
-        var at = player.Transform.Position;
-        foreach (var p in player.GamePlayers)
-        {
-            if (p == player || p.Team != player.Team)
-            {
-                continue;
-            }
-            var d = System.Numerics.Vector2.Distance(new(at.X, at.Z), new(p.Transform.Position.X, p.Transform.Position.Z));
-            if (d < best)
-            {
-                best = d;
-                nearest = p;
-            }
-        }
-        return nearest;
     }
 
     private static void ArrivedAtGauge()
