@@ -11,7 +11,60 @@ public static class CrawlPaths
     public const string HomeButton = "UIResource/TopLeft/HomeButton";
     public const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
 
-    /// <summary>The lobby is up with nothing over it (a popup over the lobby keeps its name in the key but covers its start).</summary>
+    /// <summary>The club court's buildings drawn over the lobby.</summary>
+    public const string ClubBuildings = "UIGym";
+
+    /// <summary>The lobby's zoom, which brings the whole menu back over the club court.</summary>
+    public const string LobbyZoom = "UIMainLobby/ZoomGroup/ZoomInOutButton";
+
+    /// <summary>The screens the lobby itself is drawn with: the menu, the club court's buildings and the money bar.</summary>
+    private static readonly HashSet<string> LobbyOwn = new(StringComparer.Ordinal) { LobbyScreen, ClubBuildings, "UIResource" };
+
+    /// <summary>
+    /// The lobby is up with nothing over it: only its own screens are shown and its start can be pressed (a popup
+    /// over it, or the club court zoomed out or focused on a building, hides or covers the start).
+    /// </summary>
     public static bool AtLobby(ScreenSnapshot snapshot) =>
-        snapshot.Key.Contains(LobbyScreen, StringComparison.Ordinal) && snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal));
+        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen)
+        && snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal));
+
+    /// <summary>The screens shown over the lobby's own (all shown screens when the lobby is not among them), passing overlays left out.</summary>
+    public static IReadOnlyList<string> Covers(ScreenSnapshot snapshot) =>
+        ScreenCensus.Kept(snapshot.Screens).Where(s => !LobbyOwn.Contains(s)).ToList();
+
+    /// <summary>The screen a widget belongs to: the first name on its path that is one of the shown screens.</summary>
+    public static string? ScreenOf(string path, IReadOnlyList<string> screens) =>
+        path.Split('/').FirstOrDefault(screens.Contains);
+
+    /// <summary>
+    /// The press that heads for the uncovered lobby: the way back of what covers it (or of the screen shown in its
+    /// place), the money bar's home, the lobby's zoom while the club court hides its menu, what leads on from a
+    /// screen that is only left forwards, and with nothing over the lobby, any way back at all.
+    /// </summary>
+    public static string? WayHome(ScreenSnapshot now)
+    {
+        var covers = Covers(now);
+        var covering = now.Pressable.Where(p => ScreenOf(p, now.Screens) is { } s && covers.Contains(s)).ToList();
+        var home = now.Pressable.FirstOrDefault(p => p.EndsWith(HomeButton, StringComparison.Ordinal));
+        var zoom = covers.Count == 0 ? now.Pressable.FirstOrDefault(p => p.EndsWith(LobbyZoom, StringComparison.Ordinal)) : null;
+        return CrawlScreen.WayBack(covering) ?? home ?? zoom
+            ?? covering.FirstOrDefault(p => PressOrder.Rank(p) == PressOrder.LeadsOn)
+            ?? (covers.Count == 0 ? CrawlScreen.WayToLobby(now.Pressable) : null);
+    }
+
+    /// <summary>
+    /// The way back from a screen a press opened: its own close or leave, or the money bar's; none from the uncovered
+    /// lobby, whose zoom would fold its menu rather than lead back.
+    /// </summary>
+    public static string? WayBackFrom(ScreenSnapshot opened)
+    {
+        if (AtLobby(opened))
+        {
+            return null;
+        }
+        var covers = Covers(opened);
+        var covering = opened.Pressable.Where(p => ScreenOf(p, opened.Screens) is { } s && covers.Contains(s)).ToList();
+        return CrawlScreen.WayBack(covering)
+            ?? CrawlScreen.WayBack(opened.Pressable.Where(p => ScreenOf(p, opened.Screens) is not (LobbyScreen or ClubBuildings)).ToList());
+    }
 }

@@ -4,7 +4,7 @@ namespace Courtside.App.Crawl;
 
 /// <summary>
 /// The order in which a screen's widgets are pressed, by the last name of their path: widgets that stay on the
-/// screen first, then those that lead on (a start, a login), then the screen's own close (the lobby's zoom too, which
+/// screen first, then those that lead on (a start, a login), then the screen's own close or no (the lobby's zoom too, which
 /// brings the zoomed-out menu back), and last those that leave
 /// it for good (a return, an exit, home), so that one visit presses as much as it can before it goes.
 /// </summary>
@@ -45,7 +45,7 @@ public static partial class PressOrder
         return plain[(plain.LastIndexOf('/') + 1)..];
     }
 
-    [GeneratedRegex("close|back|cancel|resume|zoom", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|back|cancel|resume|zoom|^no(btn|button)?$", RegexOptions.IgnoreCase)]
     private static partial Regex CloseWords();
 
     [GeneratedRegex("return|exit|home|leave|quit", RegexOptions.IgnoreCase)]
