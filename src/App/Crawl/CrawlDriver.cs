@@ -626,10 +626,11 @@ public sealed class CrawlDriver : EngineSystem
     }
 
     /// <summary>
-    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for
-    /// and the shown screens have stood for a moment (a change of screens fades through none), at most a few seconds.
+    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for,
+    /// the shown screens have stood for a moment (a change of screens fades through none) and the lobby is not bare
+    /// (its menu gone while the camera flies to a building whose window is to come), at most a few seconds.
+    /// <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.
     /// </summary>
-    /// <summary>Waits for a press to settle; <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.</summary>
     private IEnumerable<object?> Settle(Action<string> overlaySeen, int hintsBefore)
     {
         var waited = Stopwatch.StartNew();
@@ -653,7 +654,7 @@ public sealed class CrawlDriver : EngineSystem
             }
             var settled = context!.Input.Idle && waited.Elapsed.TotalSeconds >= SettleSeconds && !IsWaiting()
                 && stable.Elapsed.TotalSeconds >= StableSeconds && key != ScreenCensus.NoScreen;
-            if (settled)
+            if (settled && !CrawlPaths.IsBareLobby(ScreenSnapshot.Take(World)))
             {
                 yield break;
             }

@@ -28,6 +28,14 @@ public static class CrawlPaths
         Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen)
         && snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal));
 
+    /// <summary>
+    /// The lobby is shown with nothing over it but neither its start nor its zoom can be pressed: a club building has
+    /// taken the focus and its window is still to come.
+    /// </summary>
+    public static bool IsBareLobby(ScreenSnapshot snapshot) =>
+        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen)
+        && !snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal) || p.EndsWith(LobbyZoom, StringComparison.Ordinal));
+
     /// <summary>The screens shown over the lobby's own (all shown screens when the lobby is not among them), passing overlays left out.</summary>
     public static IReadOnlyList<string> Covers(ScreenSnapshot snapshot) =>
         ScreenCensus.Kept(snapshot.Screens).Where(s => !LobbyOwn.Contains(s)).ToList();

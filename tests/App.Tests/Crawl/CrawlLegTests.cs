@@ -30,6 +30,15 @@ public class CrawlLegTests
     }
 
     [Fact]
+    public void The_lobby_is_bare_only_while_a_building_holds_the_focus_before_its_window_comes()
+    {
+        Assert.True(CrawlPaths.IsBareLobby(Look(["UIMainLobby", "UIResource"], Diamond)));
+        Assert.False(CrawlPaths.IsBareLobby(Look(["UIGym", "UIMainLobby"], Building, Zoom)));
+        Assert.False(CrawlPaths.IsBareLobby(Look(["UIGymEngage", "UIMainLobby", "UIResource"], "UI2D/UIGymEngage/Window/BackBtn")));
+        Assert.False(CrawlPaths.IsBareLobby(Look(Lobby, Building, Zoom, Start)));
+    }
+
+    [Fact]
     public void The_way_home_closes_what_covers_the_lobby_never_the_lobby_under_it()
     {
         Assert.Equal(VipNo, CrawlPaths.WayHome(Look([.. Lobby, "UIVIP"], Zoom, VipHelp, VipNo, Start)));
