@@ -10,11 +10,14 @@ namespace Courtside.App.Crawl;
 /// <summary>
 /// Starts the crawl in the window: its legs one after the other, or the one leg asked for. The new player's leg walks
 /// the first start itself; every other leg has its account advanced past the tutorials by the embedded server's
-/// developer words (from the first start when it is the window's first leg, else from the lobby the leg before left)
-/// and starts from the lobby with nothing over it.
+/// developer words (from the first start when it is the window's first leg, else from the lobby the leg before left),
+/// named, and starts from the lobby with nothing over it.
 /// </summary>
 public static class CrawlRun
 {
+    /// <summary>The advanced accounts' name: the social and group buttons of a player without one ask for a name first.</summary>
+    public const string PlayerName = "Crawl Runner";
+
     public static CrawlDriver Begin(WindowHost host, string folder, string? onlyLeg)
     {
         Directory.CreateDirectory(folder);
@@ -64,7 +67,21 @@ public static class CrawlRun
             driver.FailSetUp(failure);
             yield break;
         }
-        Log.Message($"Crawl: the account was advanced to level {GameData.Team.Player.Lv}, stage {GameData.Team.Player.NextMainStageID} next.");
+        if (string.IsNullOrEmpty(GameData.Team.Player.Name))
+        {
+            var naming = new AccountAdvance.Naming(PlayerName);
+            naming.Start();
+            while (!naming.Done && naming.Failure is null)
+            {
+                yield return null;
+            }
+            if (naming.Failure is { } refused)
+            {
+                driver.FailSetUp(refused);
+                yield break;
+            }
+        }
+        Log.Message($"Crawl: the account was advanced to level {GameData.Team.Player.Lv}, stage {GameData.Team.Player.NextMainStageID} next, and is named {GameData.Team.Player.Name}.");
         if (firstStart)
         {
             foreach (var step in driver.Play([RoadStep.Press("story mode", RoadSteps.StoryMode)]))

@@ -6,7 +6,7 @@ namespace Courtside.App.Crawl;
 /// </summary>
 public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
 {
-    /// <summary>Widgets of one family (a list's items) pressed on a screen before the rest count as alike.</summary>
+    /// <summary>Items of one list (widgets of one family inside a scroll view, grid or table) pressed on a screen before the rest count as alike; numbered widgets outside a list (tabs, the club's buildings) are each their own.</summary>
     public const int PressedPerFamily = 2;
 
     private readonly Dictionary<string, PressEffect?> widgets = new(StringComparer.Ordinal);
@@ -61,7 +61,7 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
             }
             var family = PressOrder.Family(path);
             var kept = keepLast is not null && path.EndsWith(keepLast, StringComparison.Ordinal);
-            if (!kept && familyPresses.GetValueOrDefault(family) >= PressedPerFamily)
+            if (!kept && PressOrder.IsListItem(path) && familyPresses.GetValueOrDefault(family) >= PressedPerFamily)
             {
                 alike[path] = widgets.Keys.First(p => widgets[p] is not null && PressOrder.Family(p) == family);
                 continue;

@@ -35,6 +35,9 @@ public static partial class PressOrder
         return Digits().Replace(plain, "#");
     }
 
+    /// <summary>Whether a widget is an item of a list: it lies inside a scroll view, grid, table or list, whose items repeat one another.</summary>
+    public static bool IsListItem(string path) => ListWords().IsMatch(path);
+
     /// <summary>Whether a widget's name marks its parent as the one chosen (a tab's or a row's selection mark).</summary>
     public static bool IsSelectionMark(string path) => SelectionWords().IsMatch(LastName(path));
 
@@ -56,6 +59,9 @@ public static partial class PressOrder
 
     [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen)$", RegexOptions.IgnoreCase)]
     private static partial Regex SelectionWords();
+
+    [GeneratedRegex("/[^/]*(scrollview|grid|table|wrapcontent|list)[^/]*/", RegexOptions.IgnoreCase)]
+    private static partial Regex ListWords();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();
