@@ -338,8 +338,8 @@ public sealed class CrawlDriver : EngineSystem
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
             }
-            var onLobby = screen.Key == l.Anchor;
-            string? PassBy(string path) => (onLobby ? CrawlLegs.LeftBy(plan!, path) : null) ?? l.PressedElsewhere(path, screen.Key);
+            string? PassBy(string path) =>
+                (CrawlPaths.OfLobby(path, now.Screens) ? CrawlLegs.LeftBy(plan!, path) : null) ?? l.PressedElsewhere(path, screen.Key);
             if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID), seekLobby: l.Anchor is null, PassBy) is { } next)
             {
                 foreach (var step in Press(l, screen, next, returning: false))

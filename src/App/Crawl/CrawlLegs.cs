@@ -5,8 +5,8 @@ namespace Courtside.App.Crawl;
 /// <summary>
 /// One leg of the crawl: its name on the command line, the account it walks, how that account is made past the first
 /// start (none walks the new player's first start itself), and the lobby's buttons it takes. A leg with buttons of
-/// its own presses only those on the lobby; the rest leg presses what no such leg takes; the new player's leg presses
-/// them all.
+/// its own presses only those of the lobby's (its menu, the club's buildings, the money bar, under a popup too); the
+/// rest leg presses what no such leg takes; the new player's leg presses them all.
 /// </summary>
 public sealed record CrawlLegPlan(string Name, string Account, Func<AccountAdvance>? Advance, IReadOnlyList<string> LobbyButtons)
 {
@@ -58,7 +58,7 @@ public static class CrawlLegs
 
     public static CrawlLegPlan? Find(string name) => All.FirstOrDefault(l => l.Name == name);
 
-    /// <summary>Why the leg leaves a widget of the uncovered lobby unpressed (the leg that takes it); none when it presses it.</summary>
+    /// <summary>Why the leg leaves a widget of the lobby's unpressed, wherever the lobby shows it (the leg that takes it); none when it presses it.</summary>
     public static string? LeftBy(CrawlLegPlan leg, string path)
     {
         if (leg.Advance is null || leg.Takes(path))

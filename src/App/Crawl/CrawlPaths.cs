@@ -40,6 +40,9 @@ public static class CrawlPaths
     public static IReadOnlyList<string> Covers(ScreenSnapshot snapshot) =>
         ScreenCensus.Kept(snapshot.Screens).Where(s => !LobbyOwn.Contains(s)).ToList();
 
+    /// <summary>The widget is one of the lobby's own (its menu, the club's buildings, the money bar), shown under a popup or not.</summary>
+    public static bool OfLobby(string path, IReadOnlyList<string> screens) => ScreenOf(path, screens) is { } s && LobbyOwn.Contains(s);
+
     /// <summary>The screen a widget belongs to: the first name on its path that is one of the shown screens.</summary>
     public static string? ScreenOf(string path, IReadOnlyList<string> screens) =>
         path.Split('/').FirstOrDefault(screens.Contains);
