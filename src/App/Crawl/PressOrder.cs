@@ -57,7 +57,7 @@ public static partial class PressOrder
     [GeneratedRegex("start|login|play|next|confirm|ok$|go$|enter|continue", RegexOptions.IgnoreCase)]
     private static partial Regex LeadOnWords();
 
-    [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen)$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen|on)$", RegexOptions.IgnoreCase)]
     private static partial Regex SelectionWords();
 
     [GeneratedRegex("/[^/]*(scrollview|grid|table|wrapcontent|list)[^/]*/", RegexOptions.IgnoreCase)]
