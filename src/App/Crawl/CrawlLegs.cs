@@ -6,10 +6,12 @@ namespace Courtside.App.Crawl;
 /// One leg of the crawl: its name on the command line, the account it walks, how that account is made past the first
 /// start (none walks the new player's first start itself), and the lobby's buttons it takes. A leg with buttons of
 /// its own presses only those of the lobby's (its menu, the club's buildings, the money bar, under a popup too); the
-/// rest leg presses what no such leg takes; the new player's leg presses them all.
+/// legs of the new and the barely advanced player, whose lobbies open little, press them all.
 /// </summary>
 public sealed record CrawlLegPlan(string Name, string Account, Func<AccountAdvance>? Advance, IReadOnlyList<string> LobbyButtons)
 {
+    public bool PressesAll => LobbyButtons.Count == 0;
+
     public bool Takes(string path) => LobbyButtons.Any(b => path.Contains(b, StringComparison.Ordinal));
 }
 
@@ -61,13 +63,11 @@ public static class CrawlLegs
     /// <summary>Why the leg leaves a widget of the lobby's unpressed, wherever the lobby shows it (the leg that takes it); none when it presses it.</summary>
     public static string? LeftBy(CrawlLegPlan leg, string path)
     {
-        if (leg.Advance is null || leg.Takes(path))
+        if (leg.PressesAll || leg.Takes(path))
         {
             return null;
         }
         var taker = All.FirstOrDefault(l => l.Takes(path));
-        return taker is not null ? $"left to the {taker.Account} leg"
-            : leg.LobbyButtons.Count == 0 ? null
-            : $"left to the {Find(Advanced)!.Account} leg";
+        return $"left to the {(taker ?? Find(Advanced)!).Account} leg";
     }
 }

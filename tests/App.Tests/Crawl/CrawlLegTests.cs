@@ -62,8 +62,9 @@ public class CrawlLegTests
     [InlineData(CrawlLegs.Shop, Skill, "left to the roster account leg")]
     [InlineData(CrawlLegs.Roster, Untaken, "left to the advanced account leg")]
     [InlineData(CrawlLegs.Advanced, Untaken, null)]
-    [InlineData(CrawlLegs.Advanced, Vip, "left to the shop account leg")]
-    [InlineData(CrawlLegs.Advanced, Building, "left to the club account leg")]
+    [InlineData(CrawlLegs.Advanced, Vip, null)]
+    [InlineData(CrawlLegs.Club, Building, null)]
+    [InlineData(CrawlLegs.Social, Building, "left to the club account leg")]
     public void Each_leg_presses_its_own_lobby_buttons_and_leaves_the_rest_to_the_leg_that_takes_them(string leg, string path, string? left) =>
         Assert.Equal(left, CrawlLegs.LeftBy(CrawlLegs.Find(leg)!, path));
 
