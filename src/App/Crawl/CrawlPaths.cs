@@ -21,20 +21,22 @@ public static class CrawlPaths
     private static readonly HashSet<string> LobbyOwn = new(StringComparer.Ordinal) { LobbyScreen, ClubBuildings, "UIResource" };
 
     /// <summary>
-    /// The lobby is up with nothing over it: only its own screens are shown and its start can be pressed (a popup
-    /// over it, or the club court zoomed out or focused on a building, hides or covers the start).
+    /// The lobby is up with nothing over it: its own screens are shown, the club's buildings among them (a panel of
+    /// the lobby's own, as the build queue, hides them), nothing else, and its start can be pressed (a popup over it,
+    /// or the club court zoomed out or focused on a building, hides or covers the start).
     /// </summary>
     public static bool AtLobby(ScreenSnapshot snapshot) =>
-        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen)
-        && snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal));
+        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen) && snapshot.Screens.Contains(ClubBuildings) && StartFree(snapshot);
+
+    private static bool StartFree(ScreenSnapshot snapshot) => snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal));
 
     /// <summary>
     /// The lobby is shown with nothing over it but neither its start nor its zoom can be pressed: a club building has
     /// taken the focus and its window is still to come.
     /// </summary>
     public static bool IsBareLobby(ScreenSnapshot snapshot) =>
-        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen)
-        && !snapshot.Pressable.Any(p => p.EndsWith(LobbyStart, StringComparison.Ordinal) || p.EndsWith(LobbyZoom, StringComparison.Ordinal));
+        Covers(snapshot).Count == 0 && snapshot.Screens.Contains(LobbyScreen) && !StartFree(snapshot)
+        && !snapshot.Pressable.Any(p => p.EndsWith(LobbyZoom, StringComparison.Ordinal));
 
     /// <summary>The screens shown over the lobby's own (all shown screens when the lobby is not among them), passing overlays left out.</summary>
     public static IReadOnlyList<string> Covers(ScreenSnapshot snapshot) =>
@@ -50,17 +52,17 @@ public static class CrawlPaths
     /// <summary>
     /// The press that heads for the uncovered lobby: the way back of what covers it (or of the screen shown in its
     /// place), the money bar's home, the lobby's zoom while the club court hides its menu, what leads on from a
-    /// screen that is only left forwards, and with nothing over the lobby, any way back at all.
+    /// screen that is only left forwards, and with nothing over the lobby, the way back of a panel of its own.
     /// </summary>
     public static string? WayHome(ScreenSnapshot now)
     {
         var covers = Covers(now);
         var covering = now.Pressable.Where(p => ScreenOf(p, now.Screens) is { } s && covers.Contains(s)).ToList();
         var home = now.Pressable.FirstOrDefault(p => p.EndsWith(HomeButton, StringComparison.Ordinal));
-        var zoom = covers.Count == 0 ? now.Pressable.FirstOrDefault(p => p.EndsWith(LobbyZoom, StringComparison.Ordinal)) : null;
-        return CrawlScreen.WayBack(covering) ?? home ?? zoom
+        var zoom = now.Pressable.FirstOrDefault(p => p.EndsWith(LobbyZoom, StringComparison.Ordinal));
+        return CrawlScreen.WayBack(covering) ?? home ?? (covers.Count == 0 && !StartFree(now) ? zoom : null)
             ?? covering.FirstOrDefault(p => PressOrder.Rank(p) == PressOrder.LeadsOn)
-            ?? (covers.Count == 0 ? CrawlScreen.WayToLobby(now.Pressable) : null);
+            ?? (covers.Count == 0 ? CrawlScreen.WayBack(now.Pressable.Where(p => p != zoom).ToList()) : null);
     }
 
     /// <summary>

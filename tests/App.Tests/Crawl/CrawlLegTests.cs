@@ -15,6 +15,7 @@ public class CrawlLegTests
     private const string VipHelp = "UI2D/UIVIP/Window/Center/Help";
     private const string VipNo = "UI2D/UIVIP/Window/NoBtn";
     private const string Untaken = "UI2D/UIMainLobby/BottomGroup/NewButton";
+    private const string QueueBack = "UI2D/UIMainLobby/ClubCourt/BuildQueueStrip/QueueGroup/Back";
 
     private static ScreenSnapshot Look(string[] screens, params string[] pressable) => new(screens, new Dictionary<string, string>(), pressable);
 
@@ -27,6 +28,7 @@ public class CrawlLegTests
         Assert.False(CrawlPaths.AtLobby(Look([.. Lobby, "UIVIP"], VipHelp, VipNo, Start)));
         Assert.False(CrawlPaths.AtLobby(Look(["UIGym", "UIMainLobby"], Building, Zoom)));
         Assert.False(CrawlPaths.AtLobby(Look(["UIMainStage", "UIResource"], Home)));
+        Assert.False(CrawlPaths.AtLobby(Look(["UIMainLobby", "UIResource"], QueueBack, Zoom, Start)));
     }
 
     [Fact]
@@ -45,6 +47,7 @@ public class CrawlLegTests
         Assert.Null(CrawlPaths.WayHome(Look([.. Lobby, "UIVIP"], Zoom, VipHelp, Start)));
         Assert.Equal(Home, CrawlPaths.WayHome(Look(["UIMainStage", "UIResource"], "UI2D/UIMainStage/Open/StageElement101", Home)));
         Assert.Equal(Zoom, CrawlPaths.WayHome(Look(["UIGym", "UIMainLobby"], Building, Zoom)));
+        Assert.Equal(QueueBack, CrawlPaths.WayHome(Look(["UIMainLobby", "UIResource"], Zoom, QueueBack, Start)));
     }
 
     [Fact]

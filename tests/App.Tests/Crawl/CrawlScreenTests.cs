@@ -127,7 +127,7 @@ public class CrawlScreenTests
     }
 
     [Theory]
-    [InlineData(new[] { "UIMainLobby", "UIResource" }, "UI2D/UIMainLobby/BottomGroup/StartButton", true)]
+    [InlineData(new[] { "UIGym", "UIMainLobby", "UIResource" }, "UI2D/UIMainLobby/BottomGroup/StartButton", true)]
     [InlineData(new[] { "UIMainLobby", "UIResource", "UISetting" }, "UI2D/UISetting/Window/Close", false)]
     [InlineData(new[] { "UIGameMode" }, "UI2D/UIGameMode/Center/Window/ButtonExit", false)]
     public void The_lobby_counts_as_reached_only_when_nothing_covers_its_start(string[] screens, string pressable, bool atLobby) =>
