@@ -443,7 +443,14 @@ public sealed class CrawlDriver : EngineSystem
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
         {
-            l.Fault($"{CrawlLeg.DeadButtonFault}: {path} on the screen {screen.Key} changed nothing drawn");
+            if (KnownDeadButtons.Why(path) is { } known)
+            {
+                l.Notes.Add($"{CrawlLeg.KnownDeadButton}: {path} on the screen {screen.Key} changed nothing drawn ({known})");
+            }
+            else
+            {
+                l.Fault($"{CrawlLeg.DeadButtonFault}: {path} on the screen {screen.Key} changed nothing drawn");
+            }
             yield break;
         }
         if (effect.Kind != PressKind.Opened || IsMatch())

@@ -23,6 +23,11 @@ public sealed class CrawlLeg(string name)
 
     public const string DeadButtonFault = "dead button";
 
+    public const string KnownDeadButton = "known dead button, handed on";
+
+    /// <summary>The known dead buttons met, among the notes.</summary>
+    public int KnownDeadButtons => Notes.Count(n => n.StartsWith(KnownDeadButton, StringComparison.Ordinal));
+
     public IReadOnlyList<CrawlScreen> Screens => order;
 
     /// <summary>The lobby's name once met: routes start from it.</summary>

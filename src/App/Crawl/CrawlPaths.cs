@@ -11,6 +11,9 @@ public static class CrawlPaths
     public const string HomeButton = "UIResource/TopLeft/HomeButton";
     public const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
 
+    /// <summary>The build queue's button, which folds the queue's panel it opened over the club's buildings.</summary>
+    public const string LobbyQueue = "UIMainLobby/ClubCourt/BuildQueueStrip/QueueButton";
+
     /// <summary>The club court's buildings drawn over the lobby.</summary>
     public const string ClubBuildings = "UIGym";
 
@@ -52,7 +55,8 @@ public static class CrawlPaths
     /// <summary>
     /// The press that heads for the uncovered lobby: the way back of what covers it (or of the screen shown in its
     /// place), the money bar's home, the lobby's zoom while the club court hides its menu, what leads on from a
-    /// screen that is only left forwards, and with nothing over the lobby, the way back of a panel of its own.
+    /// screen that is only left forwards, and with nothing over the lobby, the way back of a panel of its own or the
+    /// build queue's button that folds its panel.
     /// </summary>
     public static string? WayHome(ScreenSnapshot now)
     {
@@ -62,7 +66,9 @@ public static class CrawlPaths
         var zoom = now.Pressable.FirstOrDefault(p => p.EndsWith(LobbyZoom, StringComparison.Ordinal));
         return CrawlScreen.WayBack(covering) ?? home ?? (covers.Count == 0 && !StartFree(now) ? zoom : null)
             ?? covering.FirstOrDefault(p => PressOrder.Rank(p) == PressOrder.LeadsOn)
-            ?? (covers.Count == 0 ? CrawlScreen.WayBack(now.Pressable.Where(p => p != zoom).ToList()) : null);
+            ?? (covers.Count == 0
+                ? CrawlScreen.WayBack(now.Pressable.Where(p => p != zoom).ToList()) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(LobbyQueue, StringComparison.Ordinal))
+                : null);
     }
 
     /// <summary>

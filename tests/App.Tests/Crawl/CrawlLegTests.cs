@@ -16,6 +16,7 @@ public class CrawlLegTests
     private const string VipNo = "UI2D/UIVIP/Window/NoBtn";
     private const string Untaken = "UI2D/UIMainLobby/BottomGroup/NewButton";
     private const string QueueBack = "UI2D/UIMainLobby/ClubCourt/BuildQueueStrip/QueueGroup/Back";
+    private const string Queue = "UI2D/UIMainLobby/ClubCourt/BuildQueueStrip/QueueButton";
 
     private static ScreenSnapshot Look(string[] screens, params string[] pressable) => new(screens, new Dictionary<string, string>(), pressable);
 
@@ -48,6 +49,7 @@ public class CrawlLegTests
         Assert.Equal(Home, CrawlPaths.WayHome(Look(["UIMainStage", "UIResource"], "UI2D/UIMainStage/Open/StageElement101", Home)));
         Assert.Equal(Zoom, CrawlPaths.WayHome(Look(["UIGym", "UIMainLobby"], Building, Zoom)));
         Assert.Equal(QueueBack, CrawlPaths.WayHome(Look(["UIMainLobby", "UIResource"], Zoom, QueueBack, Start)));
+        Assert.Equal(Queue, CrawlPaths.WayHome(Look(["UIMainLobby", "UIResource"], Zoom, Queue, Start)));
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public class CrawlLegTests
 
         Assert.Contains("- screens visited: 1\n", text, StringComparison.Ordinal);
         Assert.Contains("- buttons pressed: 1 ", text, StringComparison.Ordinal);
-        Assert.Contains("- dead buttons: 1\n", text, StringComparison.Ordinal);
+        Assert.Contains("- dead buttons: 1 (and 0 known", text, StringComparison.Ordinal);
         Assert.Contains("- ended: its time share of 600 s was used", text, StringComparison.Ordinal);
         Assert.Contains(Building + ": DEAD", text, StringComparison.Ordinal);
     }
