@@ -588,7 +588,7 @@ public sealed class CrawlDriver : EngineSystem
         }
     }
 
-    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off.</summary>
+    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off, and says yes when the leave asks (a league match counts it a loss).</summary>
     private IEnumerable<object?> LeaveMatch()
     {
         var waited = Stopwatch.StartNew();
@@ -603,6 +603,13 @@ public sealed class CrawlDriver : EngineSystem
         foreach (var step in CloseTutorials().Concat(Click(CrawlPaths.Pause)).Concat(Click(CrawlPaths.PauseLeave)))
         {
             yield return step;
+        }
+        if (context!.CanPress(CrawlPaths.LeaveConfirm))
+        {
+            foreach (var step in Click(CrawlPaths.LeaveConfirm))
+            {
+                yield return step;
+            }
         }
         yield return null;
     }

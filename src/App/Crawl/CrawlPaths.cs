@@ -8,6 +8,9 @@ public static class CrawlPaths
     public const string PauseScreen = "UIGamePause";
     public const string Pause = "UIGame/TopLeft/Pause";
     public const string PauseLeave = "UIGamePause/Window/Bottom/Return";
+
+    /// <summary>The yes of the message that asks whether to leave a match that counts the leave as a loss.</summary>
+    public const string LeaveConfirm = "UIMessage/Window/CheckBtn";
     public const string HomeButton = "UIResource/TopLeft/HomeButton";
     public const string LobbyStart = "UIMainLobby/BottomGroup/StartButton";
 
