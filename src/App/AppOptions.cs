@@ -36,10 +36,12 @@ public sealed record AppOptions
           --road-leg NAME     the leg of the smoke road to play (default first; an unknown name lists them);
                               resume-kill plays a stage-102 match until it is saved and waits to be killed,
                               resume-finish goes on in the same --data-dir: it accepts the resume and finishes
-          --crawl DIR         from a new account, then from an account advanced past the tutorials, press every
-                              widget of every screen it can reach, breadth-first, and write a report of the screens,
+          --crawl DIR         from a new account, then from accounts advanced past the tutorials (one leg each for
+                              the roster, the shop, the social screens and the club court), press every widget of
+                              every screen it can reach, breadth-first, and write a report of the screens,
                               their widgets and the dead presses to DIR; exits 1 on a dead button, an error line, a
                               hung frame loop, a stuck loading screen or match clock (needs an empty --data-dir)
+          --crawl-leg NAME    with --crawl: walk only that leg, from its own new account (an unknown name lists them)
           --soak SECONDS      mash random keys, clicks and drags in campaign matches, replays and next stages, for
                               SECONDS of play, sampling memory each second; exits 1 on an error line, a stall or a
                               peak over 400 MB, and prints the peak (needs an empty --data-dir)
@@ -93,6 +95,9 @@ public sealed record AppOptions
     /// <summary>The folder of the crawler's report; none for a normal start.</summary>
     public string? CrawlFolder { get; init; }
 
+    /// <summary>The one leg the crawl walks; none walks them all, one after the other.</summary>
+    public string? CrawlLeg { get; init; }
+
     /// <summary>The folder of the live road's screenshots; none for a normal start.</summary>
     public string? LiveRoadFolder { get; init; }
 
@@ -144,6 +149,7 @@ public sealed record AppOptions
                     "--smoke-road" => options with { SmokeRoadFolder = Value() },
                     "--road-leg" => options with { RoadLeg = Value() },
                     "--crawl" => options with { CrawlFolder = Value() },
+                    "--crawl-leg" => options with { CrawlLeg = Value() },
                     "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
                     "--live-road" => options with { LiveRoadFolder = Value() },
                     "--device" => options with { Device = Value() },
@@ -175,6 +181,11 @@ public sealed record AppOptions
         if (!Smoke.RoadLegs.Exists(options.RoadLeg) && !(options.LiveRoadFolder is not null && Smoke.GroupLoopRoad.Roles.Contains(options.RoadLeg)))
         {
             error = $"There is no road leg {options.RoadLeg}: the legs are {string.Join(", ", Smoke.RoadLegs.Names)}.";
+            return null;
+        }
+        if (options.CrawlLeg is { } crawlLeg && (options.CrawlFolder is null || Crawl.CrawlLegs.Find(crawlLeg) is null))
+        {
+            error = $"--crawl-leg goes with --crawl and names one of its legs: {string.Join(", ", Crawl.CrawlLegs.Names)}.";
             return null;
         }
         if (options.Device is not null && !options.Developer)

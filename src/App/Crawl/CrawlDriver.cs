@@ -6,6 +6,7 @@ using Courtside.App.Soak;
 using Courtside.Client.Data;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
@@ -68,13 +69,14 @@ public sealed class CrawlDriver : EngineSystem
     private OutOfMemoryReporter? outOfMemory;
     private Action<string>? capture;
     private CrawlLeg? leg;
+    private CrawlLegPlan? plan;
     private string lastPress = "nothing yet";
     private object? watchedMatch;
 
     public RoadOutcome Outcome { get; private set; }
 
     /// <summary>Starts the walk; each account's leg is begun by <paramref name="legStarts"/>' routine, which may set the account up.</summary>
-    public void Begin(RoadContext roadContext, IReadOnlyList<(string Name, Func<IEnumerable<object?>> SetUp)> legStarts, CrawlLimits crawlLimits,
+    public void Begin(RoadContext roadContext, IReadOnlyList<(CrawlLegPlan Plan, Func<IEnumerable<object?>> SetUp)> legStarts, CrawlLimits crawlLimits,
         Action<string> captureNextFrame, string folder)
     {
         context = roadContext;
@@ -87,7 +89,7 @@ public sealed class CrawlDriver : EngineSystem
         walk = Walk(legStarts).GetEnumerator();
         Outcome = RoadOutcome.Running;
         clock.Restart();
-        Log.Message($"Crawl: {legStarts.Count} legs, at most {limits.PressesPerLeg} presses and {limits.SecondsPerLeg:0} s each; the report goes to {report.Path}.");
+        Log.Message($"Crawl: {legStarts.Count} legs ({string.Join(", ", legStarts.Select(l => l.Plan.Name))}), at most {limits.SecondsPerLeg:0} s each; the report goes to {report.Path}.");
     }
 
     protected override void LateUpdate()
@@ -119,31 +121,97 @@ public sealed class CrawlDriver : EngineSystem
         }
     }
 
-    private IEnumerable<object?> Walk(IReadOnlyList<(string Name, Func<IEnumerable<object?>> SetUp)> legStarts)
+    private IEnumerable<object?> Walk(IReadOnlyList<(CrawlLegPlan Plan, Func<IEnumerable<object?>> SetUp)> legStarts)
     {
-        foreach (var (name, setUp) in legStarts)
+        foreach (var (legPlan, setUp) in legStarts)
         {
-            leg = new CrawlLeg(name);
+            plan = legPlan;
+            leg = new CrawlLeg(legPlan.Account);
             legs.Add(leg);
             leftFor.Clear();
             legClock.Restart();
-            Log.Message($"Crawl: leg '{name}' begins.");
+            Log.Message($"Crawl: leg '{leg.Name}' begins.");
             foreach (var step in setUp())
             {
                 yield return step;
             }
-            foreach (var step in Crawl(leg))
+            if (!SetUpFailed)
             {
-                yield return step;
+                foreach (var step in Crawl(leg))
+                {
+                    yield return step;
+                }
             }
-            Log.Message($"Crawl: leg '{name}' ends after {leg.Presses} presses, {leg.Screens.Count} screens and {leg.Matches} matches in {legClock.Elapsed.TotalSeconds:0} s.");
+            leg.Ended ??= "every reachable button was pressed";
+            Log.Message($"Crawl: leg '{leg.Name}' ends after {leg.Presses} presses, {leg.Screens.Count} screens and {leg.Matches} matches in {legClock.Elapsed.TotalSeconds:0} s: {leg.Ended}.");
         }
     }
 
-    /// <summary>Goes back to the lobby through the screens' ways back, leaving any match; false in <paramref name="reached"/>, with a fault, when it cannot.</summary>
+    /// <summary>The leg's account could not be set up: the leg ends before its walk.</summary>
+    public bool SetUpFailed => leg?.Ended is not null;
+
+    public void FailSetUp(string reason)
+    {
+        Fault("the leg's account could not be set up: " + reason);
+        leg!.Ended = "its account could not be set up";
+    }
+
+    /// <summary>Plays steps of the smoke road (the first start's) as they stand; a step that is not ready in its time fails the leg's set-up.</summary>
+    public IEnumerable<object?> Play(IReadOnlyList<RoadStep> steps)
+    {
+        var c = context!;
+        foreach (var s in steps)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!s.Ready(c))
+            {
+                if (waited.Elapsed.TotalSeconds > s.TimeoutSeconds)
+                {
+                    FailSetUp($"the step '{s.Name}' did not find {s.WaitsFor} in {s.TimeoutSeconds:0} s");
+                    yield break;
+                }
+                yield return null;
+            }
+            foreach (var step in Wait(s.SettleSeconds))
+            {
+                yield return step;
+            }
+            lastPress = $"the set-up step '{s.Name}' on {ScreenCensus.Describe(World)}";
+            if (s.Act is { } act && !act(c))
+            {
+                FailSetUp($"the step '{s.Name}' could not act on {ScreenCensus.Describe(World)}");
+                yield break;
+            }
+            while (!c.Input.Idle)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>Brings the lobby up with nothing over it; failing that, the leg's set-up fails.</summary>
+    public IEnumerable<object?> CleanLobby()
+    {
+        var atLobby = false;
+        foreach (var step in BackToLobby(r => atLobby = r))
+        {
+            yield return step;
+        }
+        if (!atLobby)
+        {
+            FailSetUp("the lobby could not be shown with nothing over it; the screen is " + ScreenCensus.Describe(World));
+        }
+    }
+
+    /// <summary>
+    /// Goes back to the lobby with nothing over it through the screens' ways back, leaving any match; a screen that
+    /// offers none is closed by its code, noted in the report. False in <paramref name="reached"/>, with a fault, when
+    /// the lobby is not reached so.
+    /// </summary>
     public IEnumerable<object?> BackToLobby(Action<bool> reached)
     {
         var l = leg!;
+        var closedByCode = false;
         for (var i = 0; i < WaysBackToLobby; i++)
         {
             foreach (var step in Quiet())
@@ -165,13 +233,12 @@ public sealed class CrawlDriver : EngineSystem
                 continue;
             }
             var opening = Stopwatch.StartNew();
-            while (CrawlScreen.WayToLobby(now.Pressable) is null && opening.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            while (CrawlPaths.WayHome(now) is null && opening.Elapsed.TotalSeconds < EmptyScreenSeconds)
             {
                 yield return null;
                 now = ScreenSnapshot.Take(World);
             }
-            var back = CrawlScreen.WayToLobby(now.Pressable) ?? now.Pressable.FirstOrDefault(p => p.EndsWith(CrawlPaths.HomeButton, StringComparison.Ordinal));
-            if (back is null)
+            if (CrawlPaths.WayHome(now) is not { } back)
             {
                 if (now.Pressable.Count == 0)
                 {
@@ -180,6 +247,11 @@ public sealed class CrawlDriver : EngineSystem
                 else
                 {
                     l.Notes.Add($"the screen {now.Key} has no way back to the lobby of its own (pressable: {Listed(now.Pressable)})");
+                }
+                if (!closedByCode && CloseCovers(now))
+                {
+                    closedByCode = true;
+                    continue;
                 }
                 reached(false);
                 yield break;
@@ -195,11 +267,36 @@ public sealed class CrawlDriver : EngineSystem
 
     private static string Listed(IReadOnlyList<string> paths) => paths.Count == 0 ? "nothing" : string.Join(", ", paths);
 
+    /// <summary>
+    /// Hides the screens over the lobby that offer no way back by their code and shows the lobby again; false when
+    /// nothing was there to close.
+    /// </summary>
+    private bool CloseCovers(ScreenSnapshot now)
+    {
+        var covers = CrawlPaths.Covers(now);
+        var closed = ScreenCensus.ShownScreens(World).Where(s => covers.Contains(s.SceneObject.Name)).ToList();
+        foreach (var screen in closed)
+        {
+            screen.Show(false);
+        }
+        if (closed.Count == 0 && UIMainLobby.Instance is null)
+        {
+            return false;
+        }
+        if (UIMainLobby.Instance is { } lobby && !lobby.View.IsZoomIn)
+        {
+            lobby.OnZoom();
+        }
+        ScreenServices.Lobby.ShowMainLobby();
+        leg!.Notes.Add($"closed by code to reach the lobby: {(closed.Count == 0 ? "nothing over it" : string.Join(", ", closed.Select(s => s.SceneObject.Name)))}, from {now.Key}");
+        return true;
+    }
+
     private IEnumerable<object?> Crawl(CrawlLeg l)
     {
         var progress = Stopwatch.StartNew();
         var presses = l.Presses;
-        while (l.Presses < limits.PressesPerLeg && legClock.Elapsed.TotalSeconds < limits.SecondsPerLeg)
+        while (legClock.Elapsed.TotalSeconds < limits.SecondsPerLeg)
         {
             yield return null;
             if (l.Presses != presses)
@@ -210,6 +307,7 @@ public sealed class CrawlDriver : EngineSystem
             else if (progress.Elapsed.TotalSeconds > StallSeconds)
             {
                 l.Fault($"the crawl made no press for {StallSeconds:0} s on the screen {ScreenCensus.Describe(World)} (pressable: {Listed(ScreenSnapshot.Take(World).Pressable)})");
+                l.Ended = $"it made no press for {StallSeconds:0} s";
                 yield break;
             }
             foreach (var step in Quiet())
@@ -240,7 +338,9 @@ public sealed class CrawlDriver : EngineSystem
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
             }
-            if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID), seekLobby: l.Anchor is null) is { } next)
+            string? PassBy(string path) =>
+                (CrawlPaths.OfLobby(path, now.Screens) ? CrawlLegs.LeftBy(plan!, path) : null) ?? l.PressedElsewhere(path, screen.Key);
+            if (screen.NextToPress(now.Pressable, CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID), seekLobby: l.Anchor is null, PassBy) is { } next)
             {
                 foreach (var step in Press(l, screen, next, returning: false))
                 {
@@ -276,9 +376,8 @@ public sealed class CrawlDriver : EngineSystem
             }
             yield break;
         }
-        l.Notes.Add(l.Presses >= limits.PressesPerLeg
-            ? $"the leg stopped at its bound of {limits.PressesPerLeg} presses"
-            : $"the leg stopped at its bound of {limits.SecondsPerLeg:0} s");
+        var left = l.Screens.Count(s => !s.Explored && s.Route is not null && s.Unreachable is null);
+        l.Ended = $"its time share of {limits.SecondsPerLeg:0} s was used, {left} screens found not yet visited";
     }
 
     /// <summary>Presses one widget and judges it; a press that opens a screen with a way back returns by it.</summary>
@@ -340,10 +439,18 @@ public sealed class CrawlDriver : EngineSystem
                 : effect;
         }
         screen.Record(path, effect);
+        l.Pressed(path, screen.Key);
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
         {
-            l.Fault($"dead button: {path} on the screen {screen.Key} changed nothing drawn");
+            if (KnownDeadButtons.Why(path) is { } known)
+            {
+                l.Notes.Add($"{CrawlLeg.KnownDeadButton}: {path} on the screen {screen.Key} changed nothing drawn ({known})");
+            }
+            else
+            {
+                l.Fault($"{CrawlLeg.DeadButtonFault}: {path} on the screen {screen.Key} changed nothing drawn");
+            }
             yield break;
         }
         if (effect.Kind != PressKind.Opened || IsMatch())
@@ -351,7 +458,7 @@ public sealed class CrawlDriver : EngineSystem
             yield break;
         }
         var opened = l.Meet(after.Key, CrawlLeg.RouteOn(screen, path), CrawlPaths.AtLobby(after));
-        if (returning || screen.Route is null || opened.Explored || CrawlScreen.WayBack(after.Pressable) is not { } back)
+        if (returning || screen.Route is null || opened.Explored || CrawlPaths.WayBackFrom(after) is not { } back)
         {
             yield break;
         }
@@ -413,11 +520,7 @@ public sealed class CrawlDriver : EngineSystem
         }
         if (!atLobby)
         {
-            target.Unreachable = "the lobby could not be reached";
-            foreach (var s in l.Screens.Where(s => s.Route is not null))
-            {
-                s.Unreachable ??= "the lobby could not be reached";
-            }
+            target.Unreachable = "the lobby could not be reached on the way to it";
             yield break;
         }
         foreach (var path in target.Route!)
@@ -485,7 +588,7 @@ public sealed class CrawlDriver : EngineSystem
         }
     }
 
-    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off.</summary>
+    /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off, and says yes when the leave asks (a league match counts it a loss).</summary>
     private IEnumerable<object?> LeaveMatch()
     {
         var waited = Stopwatch.StartNew();
@@ -500,6 +603,13 @@ public sealed class CrawlDriver : EngineSystem
         foreach (var step in CloseTutorials().Concat(Click(CrawlPaths.Pause)).Concat(Click(CrawlPaths.PauseLeave)))
         {
             yield return step;
+        }
+        if (context!.CanPress(CrawlPaths.LeaveConfirm))
+        {
+            foreach (var step in Click(CrawlPaths.LeaveConfirm))
+            {
+                yield return step;
+            }
         }
         yield return null;
     }
@@ -530,10 +640,11 @@ public sealed class CrawlDriver : EngineSystem
     }
 
     /// <summary>
-    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for
-    /// and the shown screens have stood for a moment (a change of screens fades through none), at most a few seconds.
+    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for,
+    /// the shown screens have stood for a moment (a change of screens fades through none) and the lobby is not bare
+    /// (its menu gone while the camera flies to a building whose window is to come), at most a few seconds.
+    /// <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.
     /// </summary>
-    /// <summary>Waits for a press to settle; <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.</summary>
     private IEnumerable<object?> Settle(Action<string> overlaySeen, int hintsBefore)
     {
         var waited = Stopwatch.StartNew();
@@ -557,7 +668,7 @@ public sealed class CrawlDriver : EngineSystem
             }
             var settled = context!.Input.Idle && waited.Elapsed.TotalSeconds >= SettleSeconds && !IsWaiting()
                 && stable.Elapsed.TotalSeconds >= StableSeconds && key != ScreenCensus.NoScreen;
-            if (settled)
+            if (settled && !CrawlPaths.IsBareLobby(ScreenSnapshot.Take(World)))
             {
                 yield break;
             }
@@ -641,6 +752,10 @@ public sealed class CrawlDriver : EngineSystem
     private void Stop(string reason)
     {
         Fault(reason);
+        if (leg is not null)
+        {
+            leg.Ended ??= "the crawl stopped: " + reason;
+        }
         Finish();
     }
 

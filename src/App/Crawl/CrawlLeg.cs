@@ -2,14 +2,31 @@ namespace Courtside.App.Crawl;
 
 /// <summary>
 /// One walk of the crawler from one account: the screens met in the order found, the lobby every route starts from,
-/// the faults found, and the counts the bounds hold.
+/// the widgets pressed and where, the faults found, the counts the bounds hold and why the walk ended.
 /// </summary>
 public sealed class CrawlLeg(string name)
 {
     private readonly Dictionary<string, CrawlScreen> screens = new(StringComparer.Ordinal);
     private readonly List<CrawlScreen> order = [];
+    private readonly Dictionary<string, string> pressedOn = new(StringComparer.Ordinal);
 
     public string Name { get; } = name;
+
+    /// <summary>Why the walk ended; none while it goes on.</summary>
+    public string? Ended { get; set; }
+
+    /// <summary>The widgets pressed, each once however many screens show it.</summary>
+    public int ButtonsPressed => pressedOn.Count;
+
+    /// <summary>The dead buttons among the faults.</summary>
+    public int DeadButtons => Faults.Count(f => f.StartsWith(DeadButtonFault, StringComparison.Ordinal));
+
+    public const string DeadButtonFault = "dead button";
+
+    public const string KnownDeadButton = "known dead button, handed on";
+
+    /// <summary>The known dead buttons met, among the notes.</summary>
+    public int KnownDeadButtons => Notes.Count(n => n.StartsWith(KnownDeadButton, StringComparison.Ordinal));
 
     public IReadOnlyList<CrawlScreen> Screens => order;
 
@@ -57,4 +74,14 @@ public sealed class CrawlLeg(string name)
     public CrawlScreen? NextToVisit() => order.FirstOrDefault(s => !s.Explored && s.Route is not null && s.Unreachable is null);
 
     public void Fault(string text) => Faults.Add(text);
+
+    /// <summary>A widget was pressed and judged on the screen of that name.</summary>
+    public void Pressed(string path, string screenKey) => pressedOn.TryAdd(path, screenKey);
+
+    /// <summary>
+    /// Why a widget is not pressed on the screen of that name: it was pressed on another screen that shows it too (a
+    /// money bar, a list of the lobby's), which judged it already; none when it is still to be pressed.
+    /// </summary>
+    public string? PressedElsewhere(string path, string screenKey) =>
+        pressedOn.TryGetValue(path, out var on) && on != screenKey ? "pressed on " + on : null;
 }

@@ -42,9 +42,10 @@ public sealed class CrawlReport(string folder)
         b.Append(CultureInfo.InvariantCulture, $"# Crawl report\n\n{(faults == 0 ? "Passed" : "Failed")}: {legs.Count} legs, {faults} faults, {seconds:0} s.\n");
         foreach (var leg in legs)
         {
-            b.Append(CultureInfo.InvariantCulture, $"\n## Leg: {leg.Name}\n\n{leg.Screens.Count} screens, {leg.Presses} presses, {leg.Matches} matches.\n");
+            b.Append(CultureInfo.InvariantCulture, $"\n## Leg: {leg.Name}\n\n- screens visited: {leg.Screens.Count}\n- buttons pressed: {leg.ButtonsPressed} ({leg.Presses} presses with the ways back and the routes, {leg.Matches} matches)\n");
+            b.Append(CultureInfo.InvariantCulture, $"- dead buttons: {leg.DeadButtons} (and {leg.KnownDeadButtons} known, handed on, among the notes)\n- ended: {leg.Ended ?? "it had not ended when the report was written"}\n");
             b.Append("\n### Faults\n\n");
-            AppendList(b, leg.Faults.OrderBy(f => f.StartsWith("dead button", StringComparison.Ordinal) ? 0 : 1), "none");
+            AppendList(b, leg.Faults.OrderBy(f => f.StartsWith(CrawlLeg.DeadButtonFault, StringComparison.Ordinal) ? 0 : 1), "none");
             if (leg.Notes.Count > 0)
             {
                 b.Append("\n### Notes\n\n");
@@ -77,6 +78,7 @@ public sealed class CrawlReport(string folder)
         {
             var said = effect is not null ? effect.Kind == PressKind.Dead ? "DEAD: nothing changed" : effect.ToString()
                 : screen.Alike.TryGetValue(path, out var like) ? "not pressed, alike " + like
+                : screen.Passed.TryGetValue(path, out var reason) ? "not pressed, " + reason
                 : "not pressed";
             b.Append("  - ").Append(path).Append(": ").Append(said).Append('\n');
         }

@@ -8,50 +8,52 @@ using Courtside.Engine.Logging;
 namespace Courtside.App.Crawl;
 
 /// <summary>
-/// Starts the crawl in the window: a leg from the new account's first start, then a leg from the account the smoke
-/// road makes, advanced past the tutorials by the embedded server's developer words (with a new account's stamina
-/// again, since the first leg spends it), and a leg from an account of the king ladder's level with campaign chapter 1
-/// passed, money and diamonds, which reaches the mercenaries, the instances, the king ladder and the role slots.
+/// Starts the crawl in the window: its legs one after the other, or the one leg asked for. The new player's leg walks
+/// the first start itself; every other leg has its account advanced past the tutorials by the embedded server's
+/// developer words (from the first start when it is the window's first leg, else from the lobby the leg before left),
+/// named, and starts from the lobby with nothing over it.
 /// </summary>
 public static class CrawlRun
 {
-    public const int AdvancedLevel = 4;
-    public const int AdvancedStage = 101;
-    public const int NewAccountStamina = 20;
+    /// <summary>The advanced accounts' name: the social and group buttons of a player without one ask for a name first.</summary>
+    public const string PlayerName = "Crawl Runner";
 
-    /// <summary>The roster leg's account: the king ladder open and campaign chapter 1 passed, so the instances open too.</summary>
-    public const int RosterLevel = 15;
-    public const int RosterStage = 107;
-    public const int RosterMoney = 100_000;
-    public const int RosterDiamonds = 1_000;
-
-    public static CrawlDriver Begin(WindowHost host, string folder)
+    public static CrawlDriver Begin(WindowHost host, string folder, string? onlyLeg)
     {
         Directory.CreateDirectory(folder);
         var input = new InputScript();
         host.InputSource = input;
         var driver = host.World.GetSystem<CrawlDriver>();
+        var context = new RoadContext(host.World, input);
+        IReadOnlyList<CrawlLegPlan> plans = onlyLeg is null ? CrawlLegs.All : [CrawlLegs.Find(onlyLeg)!];
         driver.Begin(
-            new RoadContext(host.World, input),
-            [
-                ("new account", () => []),
-                ("advanced account", () => Advance(driver, new AccountAdvance(AdvancedLevel, AdvancedStage, NewAccountStamina))),
-                ("roster account", () => Advance(driver, new AccountAdvance(RosterLevel, RosterStage, NewAccountStamina, RosterMoney, RosterDiamonds))),
-            ],
+            context,
+            plans.Select((plan, i) => (plan, (Func<IEnumerable<object?>>)(() => SetUp(driver, plan, firstStart: i == 0)))).ToList(),
             CrawlLimits.Default,
             host.CaptureNextFrame,
             folder);
         return driver;
     }
 
-    private static IEnumerable<object?> Advance(CrawlDriver driver, AccountAdvance advance)
+    private static IEnumerable<object?> SetUp(CrawlDriver driver, CrawlLegPlan plan, bool firstStart)
     {
-        var atLobby = false;
-        foreach (var step in driver.BackToLobby(r => atLobby = r))
+        if (plan.Advance is null)
+        {
+            return firstStart ? [] : driver.CleanLobby();
+        }
+        return Advance(driver, plan.Advance(), firstStart);
+    }
+
+    private static IEnumerable<object?> Advance(CrawlDriver driver, AccountAdvance advance, bool firstStart)
+    {
+        var steps = firstStart
+            ? driver.Play([.. RoadSteps.NewRole(), RoadStep.Press("game modes", RoadSteps.StoryMode) with { Act = null }])
+            : driver.CleanLobby();
+        foreach (var step in steps)
         {
             yield return step;
         }
-        if (!atLobby)
+        if (driver.SetUpFailed)
         {
             yield break;
         }
@@ -60,10 +62,40 @@ public static class CrawlRun
         {
             yield return null;
         }
-        if (advance.Failure is null)
+        if (advance.Failure is { } failure)
         {
-            Log.Message($"Crawl: the account was advanced to level {GameData.Team.Player.Lv}, stage {GameData.Team.Player.NextMainStageID} next.");
+            driver.FailSetUp(failure);
+            yield break;
+        }
+        if (string.IsNullOrEmpty(GameData.Team.Player.Name))
+        {
+            var naming = new AccountAdvance.Naming(PlayerName);
+            naming.Start();
+            while (!naming.Done && naming.Failure is null)
+            {
+                yield return null;
+            }
+            if (naming.Failure is { } refused)
+            {
+                driver.FailSetUp(refused);
+                yield break;
+            }
+        }
+        Log.Message($"Crawl: the account was advanced to level {GameData.Team.Player.Lv}, stage {GameData.Team.Player.NextMainStageID} next, and is named {GameData.Team.Player.Name}.");
+        if (firstStart)
+        {
+            foreach (var step in driver.Play([RoadStep.Press("story mode", RoadSteps.StoryMode)]))
+            {
+                yield return step;
+            }
+        }
+        else
+        {
             ScreenServices.Lobby.ShowMainLobby();
+        }
+        foreach (var step in driver.CleanLobby())
+        {
+            yield return step;
         }
     }
 }

@@ -6,12 +6,13 @@ namespace Courtside.App.Crawl;
 /// </summary>
 public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
 {
-    /// <summary>Widgets of one family (a list's items) pressed on a screen before the rest count as alike.</summary>
+    /// <summary>Items of one list (widgets of one family inside a scroll view, grid or table) pressed on a screen before the rest count as alike; numbered widgets outside a list (tabs, the club's buildings) are each their own.</summary>
     public const int PressedPerFamily = 2;
 
     private readonly Dictionary<string, PressEffect?> widgets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> alike = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> familyPresses = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> passed = new(StringComparer.Ordinal);
 
     public string Key { get; } = key;
 
@@ -22,6 +23,9 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
 
     /// <summary>Widgets left unpressed because another of their family was: widget → the one pressed.</summary>
     public IReadOnlyDictionary<string, string> Alike => alike;
+
+    /// <summary>Widgets left unpressed for a reason of the leg's (pressed on another screen, left to another leg): widget → why.</summary>
+    public IReadOnlyDictionary<string, string> Passed => passed;
 
     public string? Screenshot { get; set; }
 
@@ -38,20 +42,26 @@ public sealed class CrawlScreen(string key, IReadOnlyList<string>? route)
     /// widget whose path ends with <paramref name="keepLast"/> (the stage the account plays next) is pressed after the
     /// rest of its family and whatever the family's bound, so that what leads on from the list acts on it. While
     /// <paramref name="seekLobby"/> (the leg has not met the lobby yet), the ways out come before what leads on, so
-    /// that the lobby the routes start from is met early.
+    /// that the lobby the routes start from is met early. A widget that <paramref name="passBy"/> gives a reason for
+    /// is not pressed here.
     /// </summary>
-    public string? NextToPress(IReadOnlyList<string> pressable, string? keepLast = null, bool seekLobby = false)
+    public string? NextToPress(IReadOnlyList<string> pressable, string? keepLast = null, bool seekLobby = false, Func<string, string?>? passBy = null)
     {
         foreach (var path in pressable)
         {
             widgets.TryAdd(path, null);
         }
         var candidates = new List<string>();
-        foreach (var path in pressable.Where(p => widgets[p] is null && !alike.ContainsKey(p)))
+        foreach (var path in pressable.Where(p => widgets[p] is null && !alike.ContainsKey(p) && !passed.ContainsKey(p)))
         {
+            if (passBy?.Invoke(path) is { } why)
+            {
+                passed[path] = why;
+                continue;
+            }
             var family = PressOrder.Family(path);
             var kept = keepLast is not null && path.EndsWith(keepLast, StringComparison.Ordinal);
-            if (!kept && familyPresses.GetValueOrDefault(family) >= PressedPerFamily)
+            if (!kept && PressOrder.IsListItem(path) && familyPresses.GetValueOrDefault(family) >= PressedPerFamily)
             {
                 alike[path] = widgets.Keys.First(p => widgets[p] is not null && PressOrder.Family(p) == family);
                 continue;

@@ -12,7 +12,7 @@ public static class DrivenRuns
     {
         if (options.CrawlFolder is { } folder)
         {
-            var crawl = CrawlRun.Begin(host, folder);
+            var crawl = CrawlRun.Begin(host, folder, options.CrawlLeg);
             return () => crawl.Outcome;
         }
         if (options.SoakSeconds is { } seconds)

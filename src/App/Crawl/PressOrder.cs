@@ -4,7 +4,7 @@ namespace Courtside.App.Crawl;
 
 /// <summary>
 /// The order in which a screen's widgets are pressed, by the last name of their path: widgets that stay on the
-/// screen first, then those that lead on (a start, a login), then the screen's own close (the lobby's zoom too, which
+/// screen first, then those that lead on (a start, a login), then the screen's own close or no (the lobby's zoom too, which
 /// brings the zoomed-out menu back), and last those that leave
 /// it for good (a return, an exit, home), so that one visit presses as much as it can before it goes.
 /// </summary>
@@ -35,6 +35,9 @@ public static partial class PressOrder
         return Digits().Replace(plain, "#");
     }
 
+    /// <summary>Whether a widget is an item of a list: it lies inside a scroll view, grid, table or list, whose items repeat one another.</summary>
+    public static bool IsListItem(string path) => ListWords().IsMatch(path);
+
     /// <summary>Whether a widget's name marks its parent as the one chosen (a tab's or a row's selection mark).</summary>
     public static bool IsSelectionMark(string path) => SelectionWords().IsMatch(LastName(path));
 
@@ -45,7 +48,7 @@ public static partial class PressOrder
         return plain[(plain.LastIndexOf('/') + 1)..];
     }
 
-    [GeneratedRegex("close|back|cancel|resume|zoom", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|back|cancel|resume|zoom|^no(btn|button)?$", RegexOptions.IgnoreCase)]
     private static partial Regex CloseWords();
 
     [GeneratedRegex("return|exit|home|leave|quit", RegexOptions.IgnoreCase)]
@@ -54,8 +57,11 @@ public static partial class PressOrder
     [GeneratedRegex("start|login|play|next|confirm|ok$|go$|enter|continue", RegexOptions.IgnoreCase)]
     private static partial Regex LeadOnWords();
 
-    [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen)$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("^(select|selected|togglemark|check|checkmark|chosen|on)$", RegexOptions.IgnoreCase)]
     private static partial Regex SelectionWords();
+
+    [GeneratedRegex("/[^/]*(scrollview|grid|table|wrapcontent|list)[^/]*/", RegexOptions.IgnoreCase)]
+    private static partial Regex ListWords();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

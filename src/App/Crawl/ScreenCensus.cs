@@ -23,9 +23,12 @@ public static class ScreenCensus
     public const string NoScreen = "(no screen)";
 
     /// <summary>The names of the shown screens, sorted, passing overlays included.</summary>
-    public static IReadOnlyList<string> Shown(World world)
+    public static IReadOnlyList<string> Shown(World world) =>
+        new SortedSet<string>(ShownScreens(world).Select(s => s.SceneObject.Name), StringComparer.Ordinal).ToList();
+
+    /// <summary>The top-level screens shown now, passing overlays included.</summary>
+    public static IEnumerable<UIBase> ShownScreens(World world)
     {
-        var names = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var root in world.GetSystem<UISystem>().Roots)
         {
             if (!root.IsActiveAndEnabled)
@@ -37,19 +40,21 @@ public static class ScreenCensus
                 var outer = screen.SceneObject.Transform.Parent?.SceneObject.GetComponentInParent<UIBase>();
                 if (outer is null && UiTree.IsShown(screen.SceneObject))
                 {
-                    names.Add(screen.SceneObject.Name);
+                    yield return screen;
                 }
             }
         }
-        return names.ToList();
     }
 
     /// <summary>The screen's name: the shown screens without the passing overlays, joined by " + ".</summary>
     public static string Key(IEnumerable<string> shown)
     {
-        var kept = shown.Where(n => !PassingOverlays.Contains(n)).ToList();
+        var kept = Kept(shown);
         return kept.Count == 0 ? NoScreen : string.Join(" + ", kept);
     }
+
+    /// <summary>The shown screens without the passing overlays.</summary>
+    public static IReadOnlyList<string> Kept(IEnumerable<string> shown) => shown.Where(n => !PassingOverlays.Contains(n)).ToList();
 
     public static string Describe(World world) => Key(Shown(world));
 

@@ -56,6 +56,18 @@ public class CrawlScreenTests
     }
 
     [Fact]
+    public void Numbered_widgets_outside_a_list_are_each_pressed_as_tabs_and_buildings_are_no_list()
+    {
+        var screen = new CrawlScreen("UIGym + UIMainLobby + UIResource", []);
+        string[] buildings = ["UI2D/UIGym/Window/Center/0", "UI2D/UIGym/Window/Center/1", "UI2D/UIGym/Window/Center/2", "UI2D/UIGym/Window/Center/3"];
+
+        var order = PressAll(screen, buildings);
+
+        Assert.Equal(buildings.Length, order.Count);
+        Assert.Empty(screen.Alike);
+    }
+
+    [Fact]
     public void The_stage_played_next_is_pressed_last_of_its_list_whatever_the_bound()
     {
         var screen = new CrawlScreen("UIMainStage + UIResource", []);
@@ -115,7 +127,7 @@ public class CrawlScreenTests
     }
 
     [Theory]
-    [InlineData(new[] { "UIMainLobby", "UIResource" }, "UI2D/UIMainLobby/BottomGroup/StartButton", true)]
+    [InlineData(new[] { "UIGym", "UIMainLobby", "UIResource" }, "UI2D/UIMainLobby/BottomGroup/StartButton", true)]
     [InlineData(new[] { "UIMainLobby", "UIResource", "UISetting" }, "UI2D/UISetting/Window/Close", false)]
     [InlineData(new[] { "UIGameMode" }, "UI2D/UIGameMode/Center/Window/ButtonExit", false)]
     public void The_lobby_counts_as_reached_only_when_nothing_covers_its_start(string[] screens, string pressable, bool atLobby) =>

@@ -15,6 +15,8 @@ public class DrivenOptionsTests
         Assert.Equal(7, soak.Seed);
         Assert.True(soak.IsDriven);
         Assert.False(AppOptions.Parse([], out _)!.IsDriven);
+        Assert.Null(crawl.CrawlLeg);
+        Assert.Equal("shop", AppOptions.Parse(["--crawl", "out", "--crawl-leg", "shop"], out _)!.CrawlLeg);
     }
 
     [Theory]
@@ -25,6 +27,8 @@ public class DrivenOptionsTests
     [InlineData("--crawl", "out", "--headless")]
     [InlineData("--soak", "60", "--test-start", "106")]
     [InlineData("--crawl", "out", "--frames", "10")]
+    [InlineData("--crawl", "out", "--crawl-leg", "everything")]
+    [InlineData("--crawl-leg", "shop")]
     public void Runs_that_drive_the_window_take_no_other_driver_nor_a_start_of_their_own(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));

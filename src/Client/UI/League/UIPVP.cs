@@ -362,7 +362,15 @@ public sealed class UIPVP : UIBase
         ScreenServices.Shop.OpenShopPage(1, false);
     }
 
-    public void OnClose() => UIShow(false);
+    /// <summary>The close: the league goes, and with it a leaderboard player's card it opened, which would stay over the lobby.</summary>
+    public void OnClose()
+    {
+        if (ScreenServices.Features.PlayerInfoVisible)
+        {
+            ScreenServices.Features.ClosePlayerInfo();
+        }
+        UIShow(false);
+    }
 
     private void TurnLv(int level)
     {

@@ -151,6 +151,21 @@ public sealed class LeagueScreenTests
         Assert.Equal(2, UIPVP.Get.LocalRows.Count);
     }
 
+    [Fact]
+    public void ClosingTheLeagueClosesTheLeaderboardPlayersCardItOpened()
+    {
+        Courtside.Client.UI.Popups.PopupScreens.Install();
+        UIPVP.UIShow(true);
+        f.Server.Commands.Single(c => c.Word == "pvprank").Callback!(true, JsonConvertWrapper.SerializeObject(new[] { Entry("p1", 1) }));
+        UIPVP.Get!.OnPlayerInfo(0);
+        Assert.True(ScreenServices.Features.PlayerInfoVisible);
+
+        UIPVP.Get.OnClose();
+
+        Assert.False(ScreenServices.Features.PlayerInfoVisible);
+        Assert.False(UIPVP.Visible);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0f)]
     [InlineData(100, 100, 100, 0f)]

@@ -193,4 +193,21 @@ public sealed class CardPopupAndListTests : IDisposable
         reveal.OnClose();
         Assert.False(UIGetSkillCard.Visible);
     }
+
+    [Fact]
+    public void The_suit_badge_on_the_revealed_card_turns_the_card_like_the_rest_of_it()
+    {
+        SuitCardTable.Ins.Load("""[{"ID": 7, "Item1": [201010], "Item2": [201020], "Item3": [201301]}]""");
+        ItemTable.Ins.Load("""[{"ID": 201010, "Kind": 21, "LV": 1, "Avatar": 1010, "SuitCard": 7}]""");
+        var reveal = UIGetSkillCard.Get!;
+        reveal.ShowView(201010);
+        var name = reveal.Card.SkillName!.SceneObject;
+        Assert.True(name.ActiveSelf);
+
+        reveal.Card.SuitCard!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!.Click();
+        Assert.False(name.ActiveSelf);
+
+        reveal.Card.SuitCard.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!.Click();
+        Assert.True(name.ActiveSelf);
+    }
 }

@@ -135,6 +135,24 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void ThePrivateDropDownShowsOnlyWithAConversationToChooseStoredOnesIncluded()
+    {
+        GameData.PrivateChatNames.Clear();
+        var chat = Open();
+        var list = chat.Transform.Find("Window/PopupListPrivate")!.SceneObject;
+
+        chat.OnTab(SentenceMgr.Private);
+        Assert.False(list.ActiveSelf);
+
+        chat.OnTab(SentenceMgr.World);
+        GameData.PrivateChatNames.Add("Ann");
+        chat.OnTab(SentenceMgr.Private);
+        Assert.True(list.ActiveSelf);
+        Assert.Equal(["Ann"], list.GetComponent<Engine.UI.Widgets.UIPopupList>()!.Items);
+        GameData.PrivateChatNames.Clear();
+    }
+
+    [Fact]
     public void ANameAndTextHoldingMarkupAreEscapedInTheTickerAndTheWindow()
     {
         var line = SentenceMgr.Sentence.Of(Line("[-]hi [00ff00]there", 1, name: "[ff0000]Red[-]"));

@@ -154,6 +154,9 @@ public sealed class UIGetSkillCard : UIBase
         goGetSuitSkillCard = SceneObject.Find(UIName + "/Center/Window/GetSuitSkillCard");
         goGetSuitSkillCard?.SetActive(false);
         skillCard.Init(SceneObject.Find(UIName + "/Center/Window/ItemSkillCard"), OnOpenImage, false);
+        // The suit badges sit on the card and take its tap: here they turn the card like the rest of it.
+        skillCard.UpdateSuitCardButton(_ => OnOpenImage());
+        skillCard.UpdateSuitItemButton(_ => OnOpenImage());
         SetBtnFun(UIName + "/BottomRight/NextLabel", OnClose);
     }
 

@@ -133,11 +133,11 @@ public sealed class UIChat : UIBase
     /// <summary>Another channel: the group channel needs a group; the list is rebuilt from the feed.</summary>
     public void OnTab(int kind)
     {
-        popupListPrivate?.SceneObject.SetActive(kind == SentenceMgr.Private);
+        ShowPrivateList(kind == SentenceMgr.Private);
         if (kind == SentenceMgr.Group && GameData.Team.GroupID == 0)
         {
             Hint(NoGroupText);
-            popupListPrivate?.SceneObject.SetActive(Kind == SentenceMgr.Private);
+            ShowPrivateList(Kind == SentenceMgr.Private);
             return;
         }
         if (kind == Kind)
@@ -178,6 +178,26 @@ public sealed class UIChat : UIBase
         Kind = SentenceMgr.Private;
         MarkTabs();
         Refill();
+    }
+
+    /// <summary>
+    /// The private channel's drop-down of conversations, filled from the stored names; with none it stays hidden, as a
+    /// press on an empty list would open nothing.
+    /// </summary>
+    private void ShowPrivateList(bool shown)
+    {
+        if (popupListPrivate is null)
+        {
+            return;
+        }
+        if (shown && popupListPrivate.Items.Count == 0)
+        {
+            foreach (var known in GameData.PrivateChatNames)
+            {
+                popupListPrivate.AddItem(known);
+            }
+        }
+        popupListPrivate.SceneObject.SetActive(shown && popupListPrivate.Items.Count > 0);
     }
 
     public void OnPopupChange()

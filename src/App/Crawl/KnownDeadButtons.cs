@@ -1,0 +1,18 @@
+namespace Courtside.App.Crawl;
+
+/// <summary>
+/// Dead buttons the crawl has found and handed on, each with what it does: the report lists them among the leg's
+/// notes and they do not fail the run, so that the crawl stays a check of everything else until they are mended.
+/// </summary>
+public static class KnownDeadButtons
+{
+    private static readonly Dictionary<string, string> Known = new(StringComparer.Ordinal)
+    {
+        ["UI2D/UIGym/Window/Center/4"] = "the club court's door building returns without opening the league's matchmaking",
+        ["UI2D/UIEquipment/Window/Detail/ItemParent/UIEquipItem"] =
+            "the equipment detail's large icon does nothing for slots 0 to 5 and opens the exchange list of slots 6 and 7 again when it is open already",
+    };
+
+    /// <summary>What the known dead button does; none for any other widget.</summary>
+    public static string? Why(string path) => Known.GetValueOrDefault(path);
+}
