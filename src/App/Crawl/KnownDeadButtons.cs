@@ -8,7 +8,6 @@ public static class KnownDeadButtons
 {
     private static readonly Dictionary<string, string> Known = new(StringComparer.Ordinal)
     {
-        ["UI2D/UIGym/Window/Center/4"] = "the club court's door building returns without opening the league's matchmaking",
         ["UI2D/UIEquipment/Window/Detail/ItemParent/UIEquipItem"] =
             "the equipment detail's large icon does nothing for slots 0 to 5 and opens the exchange list of slots 6 and 7 again when it is open already",
     };

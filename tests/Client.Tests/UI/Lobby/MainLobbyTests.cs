@@ -1,8 +1,10 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
+using Courtside.Client.UI.Lobby.Gym;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Lobby;
@@ -10,6 +12,22 @@ namespace Courtside.Client.Tests.UI.Lobby;
 public sealed class MainLobbyTests
 {
     private readonly LobbyFixture f = new();
+
+    [Fact]
+    public void The_club_door_leads_into_league_matchmaking_and_clears_the_buildings_away()
+    {
+        LobbyFixture.Level = 30;
+        GameData.Team.GymBuild = new TGymBuild[UIGym.BuildingButtons - 1];
+        GameData.Team.GymQueue = [new TGymQueue { IsOpen = true, BuildIndex = -1 }];
+        ScreenServices.Lobby.ShowMainLobby();
+        var gym = UIGym.Instance!;
+        Assert.True(gym.CenterVisible);
+
+        gym.clickBuild(UIGym.Door);
+
+        Assert.Equal(1, f.Features.Matchmakings);
+        Assert.False(gym.CenterVisible);
+    }
 
     public MainLobbyTests()
     {

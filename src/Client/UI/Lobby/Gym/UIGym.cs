@@ -195,6 +195,7 @@ public sealed partial class UIGym : UIBase
                 OpenPractice();
                 return;
             case Door:
+                searchEnemy();
                 return;
             case Mail:
                 Shop.Mail.UIMail.OpenFromClub();
@@ -226,6 +227,19 @@ public sealed partial class UIGym : UIBase
     }
 
     /// <summary>The practice building: today's practice is noted for the notice mark, the club turns to the court and the practice court opens a second later.</summary>
+    /// <summary>The door leads straight into league matchmaking; the matchmaking screen itself asks for what a search costs.</summary>
+    public void searchEnemy()
+    {
+        if (UIMainLobby.Instance is { } lobby)
+        {
+            BuildQueueStrip.Find(lobby)?.Hide();
+            lobby.View.SetMenu(false);
+        }
+        CenterVisible = false;
+        ScreenServices.Features.ShowPVPMatch();
+        UIResource.Get?.Hide();
+    }
+
     private void OpenPractice()
     {
         CenterVisible = false;
