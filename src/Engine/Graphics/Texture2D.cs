@@ -1,3 +1,4 @@
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Mathematics;
 using Raylib_cs;
 
@@ -139,10 +140,12 @@ public sealed class Texture2D : Texture
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
                 uploaded = true;
+                FrameProfile.Note("texture uploaded", Name);
             }
             else
             {
                 Raylib.UpdateTexture(gpu, data);
+                FrameProfile.Note("texture updated", Name);
             }
         }
         if (Mipmaps)

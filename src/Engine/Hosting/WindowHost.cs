@@ -3,6 +3,7 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
 using Courtside.Engine.Logging;
+using Courtside.Engine.Rendering;
 using Courtside.Engine.Storage;
 using Courtside.Engine.UI;
 using Raylib_cs;
@@ -14,7 +15,9 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
+    private static readonly FramePacer Pacer = new(0);
     private readonly FramePace pace = new();
+    private readonly FrameProfile profile = new();
     private bool focused = true;
     private bool minimised;
 
@@ -51,7 +54,7 @@ public sealed class WindowHost
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.TargetFrameRate);
+        Pacer.FramesPerSecond = options.TargetFrameRate;
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
@@ -97,9 +100,15 @@ public sealed class WindowHost
         }
         finally
         {
+            profile.End();
             if (pace.Summary() is { } summary)
             {
                 Log.Message(summary);
+                Log.Message(profile.CollectionSummary());
+                foreach (var line in profile.SlowestFrames())
+                {
+                    Log.Message(line);
+                }
             }
             Close();
         }
@@ -109,6 +118,8 @@ public sealed class WindowHost
     private void RunFrames()
     {
         var clock = Stopwatch.StartNew();
+        var lastFrame = default(FramePhases);
+        RenderSystem? render = null;
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
         {
             var delta = (float)clock.Elapsed.TotalSeconds;
@@ -116,6 +127,11 @@ public sealed class WindowHost
             if (FramesRun > 0)
             {
                 pace.Add(delta);
+                profile.Add(FramesRun, lastFrame with { Total = TimeSpan.FromSeconds(delta).Ticks });
+            }
+            if (FramesRun == FramePace.WarmUpFrames)
+            {
+                profile.Begin();
             }
             UpdateScreenSize();
             TrackWindowState();
@@ -126,11 +142,15 @@ public sealed class WindowHost
             World.Input.Poll(InputSource);
             var frameStart = clock.Elapsed;
             World.Frame(delta, renderer);
+            var frameTime = clock.Elapsed - frameStart;
+            var wait = Pacer.Wait();
+            render ??= World.FindSystem<RenderSystem>();
+            var lists = render?.Stats.DrawListTicks ?? 0;
+            lastFrame = new FramePhases(0, (frameTime - renderer.LastDrawTime - renderer.LastSwapTime).Ticks, lists, renderer.LastDrawTime.Ticks - lists, renderer.LastSwapTime.Ticks, wait);
             FramesRun++;
             if (FramesRun == 1)
             {
-                var frame = clock.Elapsed - frameStart;
-                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frameTime - renderer.LastDrawTime - renderer.LastSwapTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
                 FirstScreenShown?.Invoke();
             }
         }
@@ -153,7 +173,7 @@ public sealed class WindowHost
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
     public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
-    public static void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
+    public static void SetTargetFrameRate(int framesPerSecond) => Pacer.FramesPerSecond = framesPerSecond;
 
     private void UpdateScreenSize()
     {

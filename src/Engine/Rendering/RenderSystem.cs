@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 
@@ -129,9 +130,11 @@ public sealed class RenderSystem : EngineSystem, IDrawable
         gpu ??= new GpuRenderer();
         foreach (var camera in Cameras.ToArray())
         {
+            var listStart = Stopwatch.GetTimestamp();
             var view = new RenderView(camera);
             queue.Clear();
             Fill(view, queue);
+            Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
             gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
         }
         gpu.EndFrame();
