@@ -95,7 +95,7 @@ public sealed class UIFont
 
     private void Load(List<int> codepoints, int pixelSize)
     {
-        FrameProfile.Note("glyphs drawn", Name);
+        FrameProfile.Note("glyphs drawn", pixelSize.ToString(System.Globalization.CultureInfo.InvariantCulture) + " px");
         var wanted = new List<int>(codepoints);
         foreach (var face in faces)
         {

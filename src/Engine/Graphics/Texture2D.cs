@@ -14,6 +14,8 @@ public sealed class Texture2D : Texture
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
     private bool stale = true;
+    private int staleTop;
+    private int staleBottom;
     private int width;
     private int height;
 
@@ -26,6 +28,7 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         pixels = new Color32[width * height];
+        staleBottom = height;
     }
 
     public override int Width => width;
@@ -43,7 +46,7 @@ public sealed class Texture2D : Texture
     public void SetPixel(int x, int y, Color32 color)
     {
         pixels[Index(x, y)] = color;
-        stale = true;
+        MarkRows(y, y + 1);
     }
 
     public Color32[] GetPixels() => (Color32[])pixels.Clone();
@@ -57,7 +60,7 @@ public sealed class Texture2D : Texture
             throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
         }
         source.CopyTo(pixels);
-        stale = true;
+        MarkRows(0, height);
     }
 
     /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
@@ -84,13 +87,13 @@ public sealed class Texture2D : Texture
         {
             block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
         }
-        stale = true;
+        MarkRows(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
         Array.Fill(pixels, color);
-        stale = true;
+        MarkRows(0, height);
     }
 
     /// <summary>Changes the size, resampling the picture to the nearest pixel.</summary>
@@ -113,11 +116,21 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         ReleaseGpu();
-        stale = true;
+        stale = false;
+        MarkRows(0, height);
     }
 
-    /// <summary>Marks the pixels as ready to be sent to the GPU; the upload happens before the next draw that uses them.</summary>
-    public void Apply() => stale = true;
+    /// <summary>
+    /// Marks the pixels as ready to be sent to the GPU; the upload happens before the next draw that uses them. Only
+    /// the rows changed since the last upload are sent again, or every row when none was changed.
+    /// </summary>
+    public void Apply()
+    {
+        if (!stale)
+        {
+            MarkRows(0, height);
+        }
+    }
 
     /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
     internal override unsafe Raylib_cs.Texture2D GpuTexture()
@@ -142,10 +155,15 @@ public sealed class Texture2D : Texture
                 uploaded = true;
                 FrameProfile.Note("texture uploaded", Name);
             }
-            else
+            else if (staleTop == 0 && staleBottom == height)
             {
                 Raylib.UpdateTexture(gpu, data);
                 FrameProfile.Note("texture updated", Name);
+            }
+            else
+            {
+                Raylib.UpdateTextureRec(gpu, new Rectangle(0, staleTop, width, staleBottom - staleTop), data + (staleTop * width));
+                FrameProfile.Note("texture rows updated", Name);
             }
         }
         if (Mipmaps)
@@ -166,6 +184,14 @@ public sealed class Texture2D : Texture
             Raylib.UnloadTexture(gpu);
         }
         uploaded = false;
+    }
+
+    /// <summary>Adds rows to those sent at the next upload.</summary>
+    private void MarkRows(int top, int bottom)
+    {
+        staleTop = stale ? Math.Min(staleTop, top) : top;
+        staleBottom = stale ? Math.Max(staleBottom, bottom) : bottom;
+        stale = true;
     }
 
     private void CheckBlock(int x, int y, int blockWidth, int blockHeight)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Courtside.Engine.Audio;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
@@ -152,9 +153,16 @@ public sealed class WindowHost
             {
                 StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frameTime - renderer.LastDrawTime - renderer.LastSwapTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
                 FirstScreenShown?.Invoke();
+                OpenSoundCard();
             }
         }
     }
+
+    /// <summary>
+    /// Has the sound card opened on the next frame, behind the first screen: opened on the first sound instead, it
+    /// stops a frame of the match or the lobby for tens of milliseconds, longer still on a machine without one.
+    /// </summary>
+    private void OpenSoundCard() => _ = World.GetSystem<AudioSystem>();
 
     private void Close()
     {
