@@ -19,7 +19,9 @@ public sealed class WindowHost
     private static readonly FramePacer Pacer = new(0);
     private readonly FramePace pace = new();
     private readonly FrameProfile profile = new();
+    private readonly IdleCollector collector = new();
     private bool focused = true;
+    private string? loadedScene;
     private bool minimised;
 
     public WindowHost(WindowOptions options, SettingsStore? settings = null)
@@ -27,6 +29,7 @@ public sealed class WindowHost
         this.options = options;
         World = new World(settings);
         World.MakeCurrent();
+        World.Scenes.SceneLoaded += scene => loadedScene = scene.Name;
     }
 
     public World World { get; }
@@ -56,6 +59,7 @@ public sealed class WindowHost
         DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
         Pacer.FramesPerSecond = options.TargetFrameRate;
+        Pacer.FrameEndWork = collector.CollectIfDue;
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
@@ -149,12 +153,23 @@ public sealed class WindowHost
             var lists = render?.Stats.DrawListTicks ?? 0;
             lastFrame = new FramePhases(0, (frameTime - renderer.LastDrawTime - renderer.LastSwapTime).Ticks, lists, renderer.LastDrawTime.Ticks - lists, renderer.LastSwapTime.Ticks, wait);
             FramesRun++;
+            TrimAfterLoad();
             if (FramesRun == 1)
             {
                 StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frameTime - renderer.LastDrawTime - renderer.LastSwapTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
                 FirstScreenShown?.Invoke();
                 OpenSoundCard();
             }
+        }
+    }
+
+    /// <summary>The first frame of a newly loaded scene is drawn, its pictures sent to the GPU: what loading left is given back.</summary>
+    private void TrimAfterLoad()
+    {
+        if (loadedScene is { } scene)
+        {
+            loadedScene = null;
+            MemoryTrim.Now($"the first frame of the scene '{scene}'");
         }
     }
 
