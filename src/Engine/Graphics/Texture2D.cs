@@ -13,9 +13,7 @@ public sealed class Texture2D : Texture
     private Color32[] pixels;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
-    private bool stale = true;
-    private int staleTop;
-    private int staleBottom;
+    private StaleRows stale;
     private int width;
     private int height;
 
@@ -28,7 +26,7 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         pixels = new Color32[width * height];
-        staleBottom = height;
+        stale.Mark(0, height);
     }
 
     public override int Width => width;
@@ -46,7 +44,7 @@ public sealed class Texture2D : Texture
     public void SetPixel(int x, int y, Color32 color)
     {
         pixels[Index(x, y)] = color;
-        MarkRows(y, y + 1);
+        stale.Mark(y, y + 1);
     }
 
     public Color32[] GetPixels() => (Color32[])pixels.Clone();
@@ -60,7 +58,7 @@ public sealed class Texture2D : Texture
             throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
         }
         source.CopyTo(pixels);
-        MarkRows(0, height);
+        stale.Mark(0, height);
     }
 
     /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
@@ -87,13 +85,13 @@ public sealed class Texture2D : Texture
         {
             block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
         }
-        MarkRows(y, y + blockHeight);
+        stale.Mark(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
         Array.Fill(pixels, color);
-        MarkRows(0, height);
+        stale.Mark(0, height);
     }
 
     /// <summary>Changes the size, resampling the picture to the nearest pixel.</summary>
@@ -116,8 +114,8 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         ReleaseGpu();
-        stale = false;
-        MarkRows(0, height);
+        stale.Clear();
+        stale.Mark(0, height);
     }
 
     /// <summary>
@@ -126,16 +124,16 @@ public sealed class Texture2D : Texture
     /// </summary>
     public void Apply()
     {
-        if (!stale)
+        if (!stale.Any)
         {
-            MarkRows(0, height);
+            stale.Mark(0, height);
         }
     }
 
     /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
     internal override unsafe Raylib_cs.Texture2D GpuTexture()
     {
-        if (uploaded && !stale)
+        if (uploaded && !stale.Any)
         {
             return gpu;
         }
@@ -155,14 +153,14 @@ public sealed class Texture2D : Texture
                 uploaded = true;
                 FrameProfile.Note("texture uploaded", Name);
             }
-            else if (staleTop == 0 && staleBottom == height)
+            else if (stale.Covers(height))
             {
                 Raylib.UpdateTexture(gpu, data);
                 FrameProfile.Note("texture updated", Name);
             }
             else
             {
-                Raylib.UpdateTextureRec(gpu, new Rectangle(0, staleTop, width, staleBottom - staleTop), data + (staleTop * width));
+                Raylib.UpdateTextureRec(gpu, new Rectangle(0, stale.Top, width, stale.Bottom - stale.Top), data + (stale.Top * width));
                 FrameProfile.Note("texture rows updated", Name);
             }
         }
@@ -171,7 +169,7 @@ public sealed class Texture2D : Texture
             Raylib.GenTextureMipmaps(ref gpu);
         }
         Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        stale = false;
+        stale.Clear();
         return gpu;
     }
 
@@ -184,14 +182,6 @@ public sealed class Texture2D : Texture
             Raylib.UnloadTexture(gpu);
         }
         uploaded = false;
-    }
-
-    /// <summary>Adds rows to those sent at the next upload.</summary>
-    private void MarkRows(int top, int bottom)
-    {
-        staleTop = stale ? Math.Min(staleTop, top) : top;
-        staleBottom = stale ? Math.Max(staleBottom, bottom) : bottom;
-        stale = true;
     }
 
     private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
