@@ -10,7 +10,7 @@ namespace Courtside.Engine.Graphics;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private Color32[] pixels;
+    private Color32[]? kept;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
     private StaleRows stale;
@@ -25,7 +25,7 @@ public sealed class Texture2D : Texture
         }
         this.width = width;
         this.height = height;
-        pixels = new Color32[width * height];
+        kept = new Color32[width * height];
         stale.Mark(0, height);
     }
 
@@ -33,31 +33,37 @@ public sealed class Texture2D : Texture
 
     public override int Height => height;
 
+    /// <summary>
+    /// False to let the CPU copy go once the picture is on the GPU, for a picture that is never read or changed again
+    /// (a finished atlas): its pixels then cannot be read or written. Without a window the copy stays.
+    /// </summary>
+    public bool KeepsPixels { get; set; } = true;
+
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
 
     /// <summary>Keeps smaller copies on the GPU so a texture seen far away or at a slant does not shimmer (3D floors).</summary>
     public bool Mipmaps { get; set; }
 
-    public Color32 GetPixel(int x, int y) => pixels[Index(x, y)];
+    public Color32 GetPixel(int x, int y) => Own[Index(x, y)];
 
     public void SetPixel(int x, int y, Color32 color)
     {
-        pixels[Index(x, y)] = color;
+        Own[Index(x, y)] = color;
         stale.Mark(y, y + 1);
     }
 
-    public Color32[] GetPixels() => (Color32[])pixels.Clone();
+    public Color32[] GetPixels() => (Color32[])Own.Clone();
 
-    public ReadOnlySpan<Color32> Pixels => pixels;
+    public ReadOnlySpan<Color32> Pixels => Own;
 
     public void SetPixels(ReadOnlySpan<Color32> source)
     {
-        if (source.Length != pixels.Length)
+        if (source.Length != Own.Length)
         {
-            throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
+            throw new ArgumentException($"Expected {Own.Length} pixels, got {source.Length}.", nameof(source));
         }
-        source.CopyTo(pixels);
+        source.CopyTo(Own);
         stale.Mark(0, height);
     }
 
@@ -68,7 +74,7 @@ public sealed class Texture2D : Texture
         var block = new Color32[blockWidth * blockHeight];
         for (var row = 0; row < blockHeight; row++)
         {
-            pixels.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
+            Own.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
         }
         return block;
     }
@@ -83,14 +89,14 @@ public sealed class Texture2D : Texture
         }
         for (var row = 0; row < blockHeight; row++)
         {
-            block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
+            block.Slice(row * blockWidth, blockWidth).CopyTo(Own.AsSpan(((y + row) * width) + x, blockWidth));
         }
         stale.Mark(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
-        Array.Fill(pixels, color);
+        Array.Fill(Own, color);
         stale.Mark(0, height);
     }
 
@@ -107,10 +113,10 @@ public sealed class Texture2D : Texture
             var sy = y * Height / height;
             for (var x = 0; x < width; x++)
             {
-                resized[(y * width) + x] = pixels[(sy * Width) + (x * Width / width)];
+                resized[(y * width) + x] = Own[(sy * Width) + (x * Width / width)];
             }
         }
-        pixels = resized;
+        kept = resized;
         this.width = width;
         this.height = height;
         ReleaseGpu();
@@ -124,6 +130,7 @@ public sealed class Texture2D : Texture
     /// </summary>
     public void Apply()
     {
+        _ = Own;
         if (!stale.Any)
         {
             stale.Mark(0, height);
@@ -137,7 +144,7 @@ public sealed class Texture2D : Texture
         {
             return gpu;
         }
-        fixed (Color32* data = pixels)
+        fixed (Color32* data = Own)
         {
             if (!uploaded)
             {
@@ -170,6 +177,10 @@ public sealed class Texture2D : Texture
         }
         Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         stale.Clear();
+        if (!KeepsPixels)
+        {
+            kept = null;
+        }
         return gpu;
     }
 
@@ -183,6 +194,8 @@ public sealed class Texture2D : Texture
         }
         uploaded = false;
     }
+
+    private Color32[] Own => kept ?? throw new InvalidOperationException($"The texture '{Name}' let its pixels go after its upload.");
 
     private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
     {
