@@ -21,11 +21,13 @@ public sealed class FrameProfile
 
     public const string SlowFramePrefix = "Slow frame ";
     private const int SlowestShare = 100;
-    private const int ExpectedFrames = 4096;
+    private const int MostLines = 30;
     private const double MillisecondsPerTick = 1000.0 / TimeSpan.TicksPerSecond;
     private const double BytesPerKilobyte = 1024.0;
 
-    private readonly List<FrameSample> samples = new(ExpectedFrames);
+    private readonly PriorityQueue<FrameSample, long> slowest = new(MostLines + 1);
+    private int framesCounted;
+    private long allocatedInAll;
     private readonly int[] collections = new int[GC.MaxGeneration + 1];
     private readonly int[] collectionsAtStart = new int[GC.MaxGeneration + 1];
     private long allocatedAtStart;
@@ -69,7 +71,17 @@ public sealed class FrameProfile
         var notes = PendingNotes.Count == 0 ? null : string.Join(", ", PendingNotes.Take(NotesShown)) + (PendingNotes.Count > NotesShown ? $" and {PendingNotes.Count - NotesShown} more" : string.Empty);
         PendingNotes.Clear();
         var compiling = JitInfo.GetCompilationTime(currentThread: true);
-        samples.Add(new FrameSample(frame, phases, generations, allocated - allocatedAtStart, (compiling - compilingAtStart).Ticks, notes));
+        var sample = new FrameSample(frame, phases, generations, allocated - allocatedAtStart, (compiling - compilingAtStart).Ticks, notes);
+        framesCounted++;
+        allocatedInAll += sample.Allocated;
+        if (slowest.Count < MostLines)
+        {
+            slowest.Enqueue(sample, phases.Total);
+        }
+        else if (slowest.TryPeek(out _, out var quickestKept) && phases.Total > quickestKept)
+        {
+            slowest.EnqueueDequeue(sample, phases.Total);
+        }
         allocatedAtStart = allocated;
         compilingAtStart = compiling;
     }
@@ -103,13 +115,14 @@ public sealed class FrameProfile
         {
             parts[g] = $"gen {g}: {collections[g] - collectionsAtStart[g]}";
         }
-        var allocated = samples.Count == 0 ? 0 : samples.Sum(static s => s.Allocated) / BytesPerKilobyte / samples.Count;
+        var allocated = framesCounted == 0 ? 0 : allocatedInAll / BytesPerKilobyte / framesCounted;
         return string.Create(CultureInfo.InvariantCulture, $"Collections over the counted frames: {string.Join(", ", parts)}; {allocated:F1} KB allocated a frame on the main thread");
     }
 
-    /// <summary>One line for each of the slowest hundredth of the frames counted, slowest first.</summary>
+    /// <summary>One line for each of the slowest hundredth of the frames counted (at most 30), slowest first.</summary>
     public IEnumerable<string> SlowestFrames() =>
-        samples.OrderByDescending(static s => s.Phases.Total).Take(samples.Count / SlowestShare).Select(static s => s.ToString());
+        slowest.UnorderedItems.Select(static i => i.Element).OrderByDescending(static s => s.Phases.Total)
+            .Take(Math.Min(framesCounted / SlowestShare, MostLines)).Select(static s => s.ToString());
 
     private readonly record struct FrameSample(int Frame, FramePhases Phases, int Generations, long Allocated, long Compiling, string? Notes)
     {

@@ -70,4 +70,23 @@ public class FrameProfileTests
         Assert.Contains("a gen-2 collection", Assert.Single(profile.SlowestFrames()));
         Assert.DoesNotContain("gen 2: 0", profile.CollectionSummary());
     }
+
+    [Fact]
+    public void ALongRunListsThirtyFramesAtMost()
+    {
+        var profile = new FrameProfile();
+        profile.Begin();
+        for (var frame = 1; frame <= 10_000; frame++)
+        {
+            profile.Add(frame, Frame(frame % 500 == 0 ? 100 + (frame / 500) : 16));
+        }
+        profile.End();
+
+        var lines = profile.SlowestFrames().ToList();
+
+        Assert.Equal(30, lines.Count);
+        Assert.StartsWith(FrameProfile.SlowFramePrefix + "10000: 120.0 ms", lines[0]);
+        Assert.StartsWith(FrameProfile.SlowFramePrefix + "500: 101.0 ms", lines[19]);
+        Assert.All(lines.Skip(20), l => Assert.Contains(": 16.0 ms", l));
+    }
 }
