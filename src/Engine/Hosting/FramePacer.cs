@@ -11,7 +11,6 @@ namespace Courtside.Engine.Hosting;
 internal sealed class FramePacer
 {
     private static readonly long SpinTicks = Stopwatch.Frequency * 2 / 1000;
-    private static readonly long SpareTicks = Stopwatch.Frequency * 3 / 1000;
 
     private long deadline;
     private int framesPerSecond;
@@ -29,22 +28,17 @@ internal sealed class FramePacer
         }
     }
 
-    /// <summary>Short work done at the end of every frame, told whether the frame has a few milliseconds to spare.</summary>
-    public Action<bool>? FrameEndWork { get; set; }
-
     /// <summary>Waits for the end of the frame and returns how long it waited, in <see cref="TimeSpan"/> ticks.</summary>
     public long Wait()
     {
         if (framesPerSecond <= 0)
         {
-            FrameEndWork?.Invoke(false);
             return 0;
         }
         var start = Stopwatch.GetTimestamp();
         var period = Stopwatch.Frequency / framesPerSecond;
         var next = deadline + period;
         deadline = deadline == 0 || start - next > period ? start : next;
-        FrameEndWork?.Invoke(deadline - start > SpareTicks);
         while (deadline - Stopwatch.GetTimestamp() > SpinTicks)
         {
             Thread.Sleep(1);

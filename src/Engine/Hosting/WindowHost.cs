@@ -19,7 +19,6 @@ public sealed class WindowHost
     private static readonly FramePacer Pacer = new(0);
     private readonly FramePace pace = new();
     private readonly FrameProfile profile = new();
-    private readonly IdleCollector collector = new();
     private bool focused = true;
     private string? loadedScene;
     private bool minimised;
@@ -59,7 +58,6 @@ public sealed class WindowHost
         DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
         Pacer.FramesPerSecond = options.TargetFrameRate;
-        Pacer.FrameEndWork = collector.CollectIfDue;
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
