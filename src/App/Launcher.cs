@@ -153,6 +153,7 @@ public static class Launcher
             },
             settings);
         host.Open();
+        host.FirstScreenShown += () => MatchCodeWarmUp.Begin();
         var lobbyFirst = options.Scene == AppOptions.DefaultScene && options.TestStartStage is null;
         if (!lobbyFirst && start.Server is null)
         {

@@ -14,6 +14,7 @@ public sealed partial class MatchDrawingBenchmark : IBenchmark
     private const int Runs = 3;
     private const int Frames = 1500;
     private const string Stage = "101";
+    private const string ContentFolder = "content";
 
     public string Name => "match-drawing";
 
@@ -23,6 +24,11 @@ public sealed partial class MatchDrawingBenchmark : IBenchmark
         if (GameRuns.Missing(apps) is { } missing)
         {
             output.WriteLine(missing);
+            return;
+        }
+        if (apps.FirstOrDefault(a => !HasContent(a)) is { } bare)
+        {
+            output.WriteLine($"no content folder beside {bare} or above it in a checkout: it would draw a match without the game's content (link the content folder beside a copied build)");
             return;
         }
         output.WriteLine($"{Environment.ProcessorCount} cores; load average {GameRuns.LoadAverage()} at the start");
@@ -58,6 +64,24 @@ public sealed partial class MatchDrawingBenchmark : IBenchmark
             }
         }
         output.WriteLine($"load average {GameRuns.LoadAverage()} at the end");
+    }
+
+    /// <summary>Whether the build finds the content as the game does: beside it, or in the checkout it was built in.</summary>
+    private static bool HasContent(string app)
+    {
+        var folder = new FileInfo(app).Directory;
+        if (folder is not null && Directory.Exists(Path.Combine(folder.FullName, ContentFolder)))
+        {
+            return true;
+        }
+        for (; folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, ContentFolder)) && File.Exists(Path.Combine(folder.FullName, "Courtside.sln")))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     [GeneratedRegex(@"multisampling \w+")]

@@ -1,3 +1,4 @@
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Resources;
 
@@ -35,10 +36,12 @@ public sealed class AudioClipRegistry
         }
         if (makers.TryGetValue(name, out var make))
         {
+            FrameProfile.Note("sound made", name);
             return clips[name] = make();
         }
         if (resources.Exists(name))
         {
+            FrameProfile.Note("sound loaded", name);
             return resources.Load<AudioClip>(name);
         }
         Log.Warning($"Audio: no clip named '{name}'.");

@@ -1,3 +1,4 @@
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
 using Raylib_cs;
 
@@ -25,6 +26,7 @@ internal sealed class RaylibAudioOutput : IDisposable
     /// <summary>Opens the default audio device; nothing (with one log line) when the machine has none.</summary>
     public static RaylibAudioOutput? TryOpen()
     {
+        FrameProfile.Note("audio device opened", string.Empty);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -1,4 +1,5 @@
 using System.Text;
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Engine.Fonts;
@@ -94,6 +95,7 @@ public sealed class UIFont
 
     private void Load(List<int> codepoints, int pixelSize)
     {
+        FrameProfile.Note("glyphs drawn", pixelSize.ToString(System.Globalization.CultureInfo.InvariantCulture) + " px");
         var wanted = new List<int>(codepoints);
         foreach (var face in faces)
         {

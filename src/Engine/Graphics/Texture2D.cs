@@ -1,3 +1,4 @@
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Mathematics;
 using Raylib_cs;
 
@@ -9,10 +10,10 @@ namespace Courtside.Engine.Graphics;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private Color32[] pixels;
+    private Color32[]? kept;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
-    private bool stale = true;
+    private StaleRows stale;
     private int width;
     private int height;
 
@@ -24,12 +25,19 @@ public sealed class Texture2D : Texture
         }
         this.width = width;
         this.height = height;
-        pixels = new Color32[width * height];
+        kept = new Color32[width * height];
+        stale.Mark(0, height);
     }
 
     public override int Width => width;
 
     public override int Height => height;
+
+    /// <summary>
+    /// False to let the CPU copy go once the picture is on the GPU, for a picture that is never read or changed again
+    /// (a finished atlas): its pixels then cannot be read or written. Without a window the copy stays.
+    /// </summary>
+    public bool KeepsPixels { get; set; } = true;
 
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
@@ -37,26 +45,26 @@ public sealed class Texture2D : Texture
     /// <summary>Keeps smaller copies on the GPU so a texture seen far away or at a slant does not shimmer (3D floors).</summary>
     public bool Mipmaps { get; set; }
 
-    public Color32 GetPixel(int x, int y) => pixels[Index(x, y)];
+    public Color32 GetPixel(int x, int y) => Own[Index(x, y)];
 
     public void SetPixel(int x, int y, Color32 color)
     {
-        pixels[Index(x, y)] = color;
-        stale = true;
+        Own[Index(x, y)] = color;
+        stale.Mark(y, y + 1);
     }
 
-    public Color32[] GetPixels() => (Color32[])pixels.Clone();
+    public Color32[] GetPixels() => (Color32[])Own.Clone();
 
-    public ReadOnlySpan<Color32> Pixels => pixels;
+    public ReadOnlySpan<Color32> Pixels => Own;
 
     public void SetPixels(ReadOnlySpan<Color32> source)
     {
-        if (source.Length != pixels.Length)
+        if (source.Length != Own.Length)
         {
-            throw new ArgumentException($"Expected {pixels.Length} pixels, got {source.Length}.", nameof(source));
+            throw new ArgumentException($"Expected {Own.Length} pixels, got {source.Length}.", nameof(source));
         }
-        source.CopyTo(pixels);
-        stale = true;
+        source.CopyTo(Own);
+        stale.Mark(0, height);
     }
 
     /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
@@ -66,7 +74,7 @@ public sealed class Texture2D : Texture
         var block = new Color32[blockWidth * blockHeight];
         for (var row = 0; row < blockHeight; row++)
         {
-            pixels.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
+            Own.AsSpan(((y + row) * width) + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
         }
         return block;
     }
@@ -81,15 +89,15 @@ public sealed class Texture2D : Texture
         }
         for (var row = 0; row < blockHeight; row++)
         {
-            block.Slice(row * blockWidth, blockWidth).CopyTo(pixels.AsSpan(((y + row) * width) + x, blockWidth));
+            block.Slice(row * blockWidth, blockWidth).CopyTo(Own.AsSpan(((y + row) * width) + x, blockWidth));
         }
-        stale = true;
+        stale.Mark(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
-        Array.Fill(pixels, color);
-        stale = true;
+        Array.Fill(Own, color);
+        stale.Mark(0, height);
     }
 
     /// <summary>Changes the size, resampling the picture to the nearest pixel.</summary>
@@ -105,27 +113,38 @@ public sealed class Texture2D : Texture
             var sy = y * Height / height;
             for (var x = 0; x < width; x++)
             {
-                resized[(y * width) + x] = pixels[(sy * Width) + (x * Width / width)];
+                resized[(y * width) + x] = Own[(sy * Width) + (x * Width / width)];
             }
         }
-        pixels = resized;
+        kept = resized;
         this.width = width;
         this.height = height;
         ReleaseGpu();
-        stale = true;
+        stale.Clear();
+        stale.Mark(0, height);
     }
 
-    /// <summary>Marks the pixels as ready to be sent to the GPU; the upload happens before the next draw that uses them.</summary>
-    public void Apply() => stale = true;
+    /// <summary>
+    /// Marks the pixels as ready to be sent to the GPU; the upload happens before the next draw that uses them. Only
+    /// the rows changed since the last upload are sent again, or every row when none was changed.
+    /// </summary>
+    public void Apply()
+    {
+        _ = Own;
+        if (!stale.Any)
+        {
+            stale.Mark(0, height);
+        }
+    }
 
     /// <summary>The GPU copy, uploaded now when the pixels changed. Only call it while a window exists.</summary>
     internal override unsafe Raylib_cs.Texture2D GpuTexture()
     {
-        if (uploaded && !stale)
+        if (uploaded && !stale.Any)
         {
             return gpu;
         }
-        fixed (Color32* data = pixels)
+        fixed (Color32* data = Own)
         {
             if (!uploaded)
             {
@@ -139,10 +158,17 @@ public sealed class Texture2D : Texture
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
                 uploaded = true;
+                FrameProfile.Note("texture uploaded", Name);
+            }
+            else if (stale.Covers(height))
+            {
+                Raylib.UpdateTexture(gpu, data);
+                FrameProfile.Note("texture updated", Name);
             }
             else
             {
-                Raylib.UpdateTexture(gpu, data);
+                Raylib.UpdateTextureRec(gpu, new Rectangle(0, stale.Top, width, stale.Bottom - stale.Top), data + (stale.Top * width));
+                FrameProfile.Note("texture rows updated", Name);
             }
         }
         if (Mipmaps)
@@ -150,7 +176,11 @@ public sealed class Texture2D : Texture
             Raylib.GenTextureMipmaps(ref gpu);
         }
         Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        stale = false;
+        stale.Clear();
+        if (!KeepsPixels)
+        {
+            kept = null;
+        }
         return gpu;
     }
 
@@ -164,6 +194,8 @@ public sealed class Texture2D : Texture
         }
         uploaded = false;
     }
+
+    private Color32[] Own => kept ?? throw new InvalidOperationException($"The texture '{Name}' let its pixels go after its upload.");
 
     private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
     {

@@ -18,6 +18,9 @@ internal sealed class RaylibRenderer : IRenderer
     /// <summary>How long the last frame's drawing took, the wait for the frame rate not counted.</summary>
     public TimeSpan LastDrawTime { get; private set; }
 
+    /// <summary>How long the last frame's buffer swap and event poll took; the wait for the frame cap is not in it.</summary>
+    public TimeSpan LastSwapTime { get; private set; }
+
     public void Render(World world)
     {
         var clock = Stopwatch.StartNew();
@@ -32,6 +35,7 @@ internal sealed class RaylibRenderer : IRenderer
         Rlgl.DrawRenderBatchActive();
         LastDrawTime = clock.Elapsed;
         Raylib.EndDrawing();
+        LastSwapTime = clock.Elapsed - LastDrawTime;
     }
 
     private void Capture(string path)

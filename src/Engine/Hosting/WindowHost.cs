@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Courtside.Engine.Audio;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Input;
 using Courtside.Engine.Logging;
+using Courtside.Engine.Rendering;
 using Courtside.Engine.Storage;
 using Courtside.Engine.UI;
 using Raylib_cs;
@@ -14,8 +16,11 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
+    private static readonly FramePacer Pacer = new(0);
     private readonly FramePace pace = new();
+    private readonly FrameProfile profile = new();
     private bool focused = true;
+    private string? loadedScene;
     private bool minimised;
 
     public WindowHost(WindowOptions options, SettingsStore? settings = null)
@@ -23,6 +28,7 @@ public sealed class WindowHost
         this.options = options;
         World = new World(settings);
         World.MakeCurrent();
+        World.Scenes.SceneLoaded += scene => loadedScene = scene.Name;
     }
 
     public World World { get; }
@@ -51,7 +57,7 @@ public sealed class WindowHost
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.TargetFrameRate);
+        Pacer.FramesPerSecond = options.TargetFrameRate;
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
@@ -97,9 +103,15 @@ public sealed class WindowHost
         }
         finally
         {
+            profile.End();
             if (pace.Summary() is { } summary)
             {
                 Log.Message(summary);
+                Log.Message(profile.CollectionSummary());
+                foreach (var line in profile.SlowestFrames())
+                {
+                    Log.Message(line);
+                }
             }
             Close();
         }
@@ -109,6 +121,8 @@ public sealed class WindowHost
     private void RunFrames()
     {
         var clock = Stopwatch.StartNew();
+        var lastFrame = default(FramePhases);
+        RenderSystem? render = null;
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
         {
             var delta = (float)clock.Elapsed.TotalSeconds;
@@ -116,6 +130,11 @@ public sealed class WindowHost
             if (FramesRun > 0)
             {
                 pace.Add(delta);
+                profile.Add(FramesRun, lastFrame with { Total = TimeSpan.FromSeconds(delta).Ticks });
+            }
+            if (FramesRun == FramePace.WarmUpFrames)
+            {
+                profile.Begin();
             }
             UpdateScreenSize();
             TrackWindowState();
@@ -126,15 +145,37 @@ public sealed class WindowHost
             World.Input.Poll(InputSource);
             var frameStart = clock.Elapsed;
             World.Frame(delta, renderer);
+            var frameTime = clock.Elapsed - frameStart;
+            var wait = Pacer.Wait();
+            render ??= World.FindSystem<RenderSystem>();
+            var lists = render?.Stats.DrawListTicks ?? 0;
+            lastFrame = new FramePhases(0, (frameTime - renderer.LastDrawTime - renderer.LastSwapTime).Ticks, lists, renderer.LastDrawTime.Ticks - lists, renderer.LastSwapTime.Ticks, wait);
             FramesRun++;
+            TrimAfterLoad();
             if (FramesRun == 1)
             {
-                var frame = clock.Elapsed - frameStart;
-                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frame - renderer.LastDrawTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
+                StartupTimeline.Mark("the first screen is drawn", $"update {StartupTimeline.Took(frameTime - renderer.LastDrawTime - renderer.LastSwapTime)}, draw {StartupTimeline.Took(renderer.LastDrawTime)}");
                 FirstScreenShown?.Invoke();
+                OpenSoundCard();
             }
         }
     }
+
+    /// <summary>The first frame of a newly loaded scene is drawn, its pictures sent to the GPU: what loading left is given back.</summary>
+    private void TrimAfterLoad()
+    {
+        if (loadedScene is { } scene)
+        {
+            loadedScene = null;
+            MemoryTrim.Now($"the first frame of the scene '{scene}'");
+        }
+    }
+
+    /// <summary>
+    /// Has the sound card opened on the next frame, behind the first screen: opened on the first sound instead, it
+    /// stops a frame of the match or the lobby for tens of milliseconds, longer still on a machine without one.
+    /// </summary>
+    private void OpenSoundCard() => _ = World.GetSystem<AudioSystem>();
 
     private void Close()
     {
@@ -153,7 +194,7 @@ public sealed class WindowHost
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
     public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
-    public static void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
+    public static void SetTargetFrameRate(int framesPerSecond) => Pacer.FramesPerSecond = framesPerSecond;
 
     private void UpdateScreenSize()
     {

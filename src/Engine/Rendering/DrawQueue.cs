@@ -11,9 +11,9 @@ public sealed class DrawQueue
     private readonly List<DrawItem> solid = new();
     private readonly List<DrawItem> blended = new();
 
-    internal IReadOnlyList<DrawItem> Solid => solid;
+    internal List<DrawItem> Solid => solid;
 
-    internal IReadOnlyList<DrawItem> Blended => blended;
+    internal List<DrawItem> Blended => blended;
 
     public int Count => solid.Count + blended.Count;
 
@@ -49,7 +49,7 @@ public sealed class DrawQueue
     {
         solid.Sort(static (a, b) =>
         {
-            var byMode = a.Material.Mode.CompareTo(b.Material.Mode);
+            var byMode = ((int)a.Material.Mode).CompareTo((int)b.Material.Mode);
             return byMode != 0 ? byMode : a.Depth.CompareTo(b.Depth);
         });
         blended.Sort(static (a, b) =>

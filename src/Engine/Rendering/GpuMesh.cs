@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Engine.Graphics;
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Mathematics;
 using Raylib_cs;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class GpuMesh
         {
             gpu.Release();
             gpu.Build(mesh);
+            FrameProfile.Note("mesh built", mesh.Name);
         }
         else if (gpu.dataVersion != mesh.DataVersion)
         {

@@ -18,8 +18,12 @@ public sealed class RenderStats
     /// <summary>Particles drawn, summed over the cameras.</summary>
     public int Particles { get; private set; }
 
+    /// <summary>Time spent building the cameras' draw lists (culling, collecting, sorting), in stopwatch ticks.</summary>
+    public long DrawListTicks { get; private set; }
+
     internal void Reset()
     {
+        DrawListTicks = 0;
         DrawCalls = 0;
         Triangles = 0;
         CamerasDrawn = 0;
@@ -41,6 +45,8 @@ public sealed class RenderStats
     internal void CountSkinning() => SkinnedMeshes++;
 
     internal void CountParticles(int count) => Particles += count;
+
+    internal void CountDrawListTime(long ticks) => DrawListTicks += ticks;
 
     public override string ToString() => $"{DrawCalls} draw calls, {Triangles} triangles, {CamerasDrawn} cameras";
 }

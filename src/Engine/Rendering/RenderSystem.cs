@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
 
@@ -14,6 +15,8 @@ public sealed class RenderSystem : EngineSystem, IDrawable
 
     private readonly List<Camera> cameras = new();
     private readonly List<Camera> sortedCameras = new();
+    private readonly List<Camera> drawnCameras = new();
+    private readonly Comparison<Camera> byDrawingOrder;
     private readonly List<Renderer> renderers = new();
     private readonly List<Light> lights = new();
     private readonly List<Renderer> visible = new();
@@ -24,6 +27,8 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     private Texture2D? shadow;
     private Mesh? quad;
     private Mesh? floorSquare;
+
+    public RenderSystem() => byDrawingOrder = CompareDrawingOrder;
 
     public int DrawOrder => SceneDrawOrder;
 
@@ -37,13 +42,7 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     {
         get
         {
-            sortedCameras.Clear();
-            sortedCameras.AddRange(cameras);
-            sortedCameras.Sort((a, b) =>
-            {
-                var byDepth = a.Depth.CompareTo(b.Depth);
-                return byDepth != 0 ? byDepth : cameras.IndexOf(a).CompareTo(cameras.IndexOf(b));
-            });
+            SortCameras(sortedCameras);
             return sortedCameras;
         }
     }
@@ -127,14 +126,31 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             r.IsVisible = false;
         }
         gpu ??= new GpuRenderer();
-        foreach (var camera in Cameras.ToArray())
+        SortCameras(drawnCameras);
+        foreach (var camera in drawnCameras)
         {
+            var listStart = Stopwatch.GetTimestamp();
             var view = new RenderView(camera);
             queue.Clear();
             Fill(view, queue);
+            Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
             gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
         }
         gpu.EndFrame();
+    }
+
+    /// <summary>Fills the list with the enabled cameras in drawing order; drawing walks its own copy, which a camera enabled meanwhile does not change.</summary>
+    private void SortCameras(List<Camera> into)
+    {
+        into.Clear();
+        into.AddRange(cameras);
+        into.Sort(byDrawingOrder);
+    }
+
+    private int CompareDrawingOrder(Camera a, Camera b)
+    {
+        var byDepth = a.Depth.CompareTo(b.Depth);
+        return byDepth != 0 ? byDepth : cameras.IndexOf(a).CompareTo(cameras.IndexOf(b));
     }
 
     internal void AddCamera(Camera c) => cameras.Add(c);

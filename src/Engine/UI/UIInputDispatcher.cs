@@ -227,7 +227,7 @@ internal sealed class UIInputDispatcher
             return;
         }
         receivers.Clear();
-        foreach (var c in target.Components)
+        foreach (var c in target.components)
         {
             if (c is IUIEventReceiver r && c.IsActiveAndEnabled)
             {

@@ -15,7 +15,7 @@ internal sealed class UILayoutPass
 
     public List<UIDrawEntry> Entries => entries;
 
-    public void Run(IReadOnlyList<UIRoot> roots)
+    public void Run(List<UIRoot> roots)
     {
         entries.Clear();
         panelCount = 0;
@@ -53,7 +53,7 @@ internal sealed class UILayoutPass
         UIPanel? panel = null;
         UIWidget? widget = null;
         UIAnchor? sideAnchor = null;
-        foreach (var c in o.Components)
+        foreach (var c in o.components)
         {
             if (!c.Enabled || c.IsDestroyed)
             {

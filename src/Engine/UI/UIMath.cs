@@ -47,7 +47,7 @@ public static class UIMath
         {
             return;
         }
-        foreach (var c in o.Components)
+        foreach (var c in o.components)
         {
             if (c is UIWidget { IsDestroyed: false } w && (considerInactive || w.Enabled))
             {

@@ -202,7 +202,7 @@ public sealed class UISystem : EngineSystem, IDrawable
 
     private static bool HasReceiver(SceneObject o)
     {
-        foreach (var c in o.Components)
+        foreach (var c in o.components)
         {
             if (c is IUIEventReceiver && c.IsActiveAndEnabled)
             {

@@ -58,4 +58,23 @@ public class TextureTests
         Assert.Equal((2, 4), (t.Width, t.Height));
         Assert.Equal(new[] { Code(0, 0), Code(2, 0), Code(0, 0), Code(2, 0), Code(0, 1), Code(2, 1), Code(0, 1), Code(2, 1) }, t.GetPixels());
     }
+
+    [Fact]
+    public void TheRowsSentAgainSpanEveryChangeSinceTheLastUploadAndNoMore()
+    {
+        var rows = default(StaleRows);
+        Assert.False(rows.Any);
+
+        rows.Mark(40, 52);
+        rows.Mark(10, 12);
+        rows.Mark(45, 47);
+        Assert.Equal((10, 52), (rows.Top, rows.Bottom));
+        Assert.False(rows.Covers(64));
+
+        rows.Clear();
+        rows.Mark(60, 64);
+        Assert.Equal((60, 64), (rows.Top, rows.Bottom));
+        rows.Mark(0, 1);
+        Assert.True(rows.Covers(64));
+    }
 }

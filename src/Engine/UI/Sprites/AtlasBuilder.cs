@@ -73,7 +73,7 @@ public sealed class AtlasBuilder
             }
             sprites.Add(new UISpriteData(item.Name, px, py, item.W, item.H, item.L, item.B, item.R, item.T));
         }
-        var texture = new Texture2D(width, height) { Name = name };
+        var texture = new Texture2D(width, height) { Name = name, KeepsPixels = false };
         texture.SetPixels(all);
         return new UIAtlas(name, texture, sprites);
     }

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Courtside.Engine.Logging;
+
+namespace Courtside.Engine.Hosting;
+
+/// <summary>
+/// Gives memory the process no longer uses back to the system at a moment a hitch is not seen: after a scene's first
+/// frame, while its loading screen still covers it. Loading leaves garbage and free native blocks behind (decoded
+/// pictures, the rasterizer's shader compiles, parsed tables); collected and trimmed there, they do not stay in the
+/// working set for the match, and the collections the match would need later come later or not at all.
+/// </summary>
+public static partial class MemoryTrim
+{
+    private const double BytesPerMegabyte = 1024.0 * 1024.0;
+
+    /// <summary>Collects every generation, compacting and giving free pages back, then trims the native heaps.</summary>
+    public static void Now(string after)
+    {
+        var clock = Stopwatch.StartNew();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+        {
+            _ = TrimNativeHeaps(0);
+        }
+        using var process = Process.GetCurrentProcess();
+        Log.Message(string.Create(CultureInfo.InvariantCulture, $"Memory trimmed after {after} in {clock.Elapsed.TotalMilliseconds:F0} ms: working set {process.WorkingSet64 / BytesPerMegabyte:F0} MB"));
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimNativeHeaps(nuint keep);
+}
