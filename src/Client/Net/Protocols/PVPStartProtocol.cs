@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Net.Protocols;
 
@@ -19,6 +20,7 @@ public sealed class PVPStartProtocol : Protocol
     {
         if (!TryRead<TPVPStart>(URLConst.PVPStart, ok, reply, out var start))
         {
+            FailureHint(ok, reply, TextConst.S(GameData.Team.PVPTicket < 1 ? ProtocolConst.TextLeagueNoTicket : ProtocolConst.TextLeagueSearchFailed));
             mCallback?.Invoke(false);
             return;
         }

@@ -34,6 +34,7 @@ public static class ProtocolConst
     public const int LogValueItemKindB = 18;
 
     public const int TextLeagueSearchFailed = 255;
+    public const int TextLeagueNoTicket = 9739;
     public const int TextValueItemExchanged = 531;
     public const int TextValueItemExchangeFailed = 534;
     public const int TextInlayFailed = 545;

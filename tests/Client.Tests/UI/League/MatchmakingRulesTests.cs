@@ -1,16 +1,18 @@
-using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Net;
+using Courtside.Client.Data;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.RealTime;
-using Courtside.Client.Tests.Net;
+using Courtside.Client.Net;
 using Courtside.Client.Tests.Net.RealTime;
+using Courtside.Client.Tests.Net;
+using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.PVPMatch;
 using Newtonsoft.Json.Linq;
-using Courtside.Client.Tests.Support;
 
 namespace Courtside.Client.Tests.UI.League;
 
@@ -18,6 +20,7 @@ namespace Courtside.Client.Tests.UI.League;
 public sealed class MatchmakingRulesTests : IDisposable
 {
     private const string Enemy = """{"Money":700,"PVPEnemyIntegral":250,"Team":{"Identifier":"opp","PVPIntegral":250,"Player":{"Name":"Opp","Lv":3}}}""";
+    private readonly RecordingScreens screens = new();
     private readonly LobbyFixture f = new();
     private readonly FakeSocketTransport socket = new();
     private readonly ScriptedGameServer server = new();
@@ -25,7 +28,7 @@ public sealed class MatchmakingRulesTests : IDisposable
     public MatchmakingRulesTests()
     {
         ClientEndpoints.Current = ClientEndpoints.ForServer(server.BaseUrl);
-        ClientScreens.Current = new RecordingScreens();
+        ClientScreens.Current = screens;
         server.Serve("pvpgetenemy", Enemy);
         server.Serve("pvpstart", "{err: The stage is not the stage of the account's league level.}");
         GSocket.MakeTransport = () => socket;
@@ -159,5 +162,6 @@ public sealed class MatchmakingRulesTests : IDisposable
         Assert.Equal("12", server.Of("pvpstart")[0].Field("StageID"));
         RunUntil(() => screen.CanLeave);
         Assert.True(UIPVPMatch.Visible);
+        Assert.Equal([TextConst.S(ProtocolConst.TextLeagueSearchFailed)], screens.Hints);
     }
 }

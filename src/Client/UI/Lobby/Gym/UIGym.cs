@@ -230,14 +230,14 @@ public sealed partial class UIGym : UIBase
     /// <summary>The door leads straight into league matchmaking; the matchmaking screen itself asks for what a search costs.</summary>
     public void searchEnemy()
     {
-        if (UIMainLobby.Instance is { } lobby)
-        {
-            BuildQueueStrip.Find(lobby)?.Hide();
-            lobby.View.SetMenu(false);
-        }
         CenterVisible = false;
         ScreenServices.Features.ShowPVPMatch();
         UIResource.Get?.Hide();
+        if (UIMainLobby.Instance is { } lobby)
+        {
+            BuildQueueStrip.Find(lobby)?.Hide();
+            lobby.Hide(true);
+        }
     }
 
     private void OpenPractice()
