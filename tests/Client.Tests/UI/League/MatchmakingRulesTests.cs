@@ -1,13 +1,13 @@
+using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Data;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.RealTime;
-using Courtside.Client.Net;
-using Courtside.Client.Tests.Net.RealTime;
 using Courtside.Client.Tests.Net;
+using Courtside.Client.Tests.Net.RealTime;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
