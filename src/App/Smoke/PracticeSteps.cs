@@ -104,6 +104,10 @@ public static class PracticeSteps
         },
         new RoadStep("timing bar", "the shooter's timing bar near its perfect window", c => BarInWindow() || ShootAgain(c))
         {
+            // A bar that a slow frame carried past its window makes a missed shot: a mercenary fetches the ball and
+            // passes it back wherever the hero caught it, so he steps into range again before the next try.
+            While = StepIntoRange,
+            TimeoutSeconds = FetchTimeoutSeconds,
             Shot = "timing-bar",
             SettleSeconds = 0f,
             Act = c =>
