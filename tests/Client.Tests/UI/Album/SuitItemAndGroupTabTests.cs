@@ -125,6 +125,7 @@ public sealed class SuitItemAndGroupTabTests
         Assert.Equal(string.Empty, album.GroupPlayerName(2));
         Assert.Null(album.GroupModel(2));
 
+        Assert.Equal((false, true), (ArrowEnabled("0"), ArrowEnabled("3")));
         FrameFixture.Click(Group + "0");
         Assert.Equal(110, album.GroupPlayers[0]);
         for (var i = 0; i < 7; i++)
@@ -133,10 +134,13 @@ public sealed class SuitItemAndGroupTabTests
         }
         Assert.Equal(115, album.GroupPlayers[0]);
         Assert.StartsWith("Lv6", album.GroupPlayerAttr(0));
+        Assert.Equal((true, false), (ArrowEnabled("0"), ArrowEnabled("3")));
 
         FrameFixture.Click(Group + "PlayerClick0");
         Assert.True(UIItemSource.Visible);
     }
+
+    private static bool ArrowEnabled(string name) => Engine.Core.SceneObject.Find(Group + name)!.GetComponent<Engine.UI.Widgets.UIButton>()!.IsEnabled;
 
     private static Engine.Core.SceneObject SuitCell(UISuitAvatar album, int id)
     {

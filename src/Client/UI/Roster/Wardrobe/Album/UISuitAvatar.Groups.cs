@@ -35,6 +35,8 @@ public sealed partial class UISuitAvatar
     private readonly UILabel?[] labelAttrs = new UILabel?[numGroupModel];
     private readonly SceneObject?[] groupModels = new SceneObject?[numGroupModel];
     private readonly TAvatarLoader?[] groupLoader = new TAvatarLoader?[numGroupModel];
+    private readonly UIButton?[] gradeDownButtons = new UIButton?[numGroupModel];
+    private readonly UIButton?[] gradeUpButtons = new UIButton?[numGroupModel];
     private readonly List<TPlayerGroupItem> groupList = [];
     private SceneObject? groupRoot;
     private TAvatar groupAvatar;
@@ -135,10 +137,12 @@ public sealed partial class UISuitAvatar
             if (SceneObject.Find(info + CardTemplates.Number(i)) is { } left)
             {
                 SetBtnFun(info + left.Name, () => OnLeftPlayer(left));
+                gradeDownButtons[i] = left.GetComponent<UIButton>();
             }
             if (SceneObject.Find(info + CardTemplates.Number(i + numGroupModel)) is { } right)
             {
                 SetBtnFun(info + right.Name, () => OnRightPlayer(right));
+                gradeUpButtons[i] = right.GetComponent<UIButton>();
             }
             if (SceneObject.Find(info + "PlayerClick" + CardTemplates.Number(i)) is { } click)
             {
@@ -245,6 +249,15 @@ public sealed partial class UISuitAvatar
             return;
         }
         groupAvatar = new TAvatar(id);
+        // At the lowest and the highest grade its arrow shows its disabled look and takes no press.
+        if (gradeDownButtons[place] is { } down)
+        {
+            down.IsEnabled = id % 10 > 0;
+        }
+        if (gradeUpButtons[place] is { } up)
+        {
+            up.IsEnabled = id % 10 < Grades - 1;
+        }
         if (labelNames[place] is { } name)
         {
             name.Text = row.Name;
