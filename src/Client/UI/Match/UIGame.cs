@@ -596,7 +596,8 @@ public sealed partial class UIGame : UIBase
 
     private void ApplyServerScore(int team, int s1, int s2)
     {
-        if (Match is not { } m)
+        // A basket's count comes half a second late; once the live result has come, its score is the final one.
+        if (Match is not { LeagueResultCount: 0 } m)
         {
             return;
         }
