@@ -26,9 +26,15 @@ public static class PracticeSteps
 
     private const int WalkFrames = 40;
     private const int SprintFrames = 30;
-    private const int ShootHoldFrames = 12;
     private const int RangeStepFrames = 4;
     private const int RangeSettleFrames = 12;
+
+    /// <summary>
+    /// Real seconds the shoot key is held, as a player's thumb would: the press arms the shot, and the release comes
+    /// before the jump opens the timing bar, which either edge of the key would stop at once.
+    /// </summary>
+    private const float ShootHoldSeconds = 0.2f;
+
     private const float BarFromY = 0f;
     private const float BarToY = 12f;
     private const float FetchTimeoutSeconds = 60f;
@@ -47,6 +53,9 @@ public static class PracticeSteps
     private static KeyCode towardBasket;
     private static StadiumPlayer? fetcher;
     private static long lastShotPress;
+
+    /// <summary>The number of the first timing bar the road saw run after its shot; -1 before one runs.</summary>
+    private static int firstBarRun = -1;
 
     /// <summary>Real seconds after which a shot that did not start is asked for again.</summary>
     private const double ShotRetrySeconds = 3d;
@@ -98,14 +107,16 @@ public static class PracticeSteps
             Act = c =>
             {
                 lastShotPress = System.Diagnostics.Stopwatch.GetTimestamp();
+                firstBarRun = -1;
                 c.Input.HoldKey(KeyCode.J, ShootHoldFrames);
                 return true;
             },
         },
-        new RoadStep("timing bar", "the shooter's timing bar near its perfect window", c => BarInWindow() || ShootAgain(c))
+        new RoadStep("timing bar", "the shooter's timing bar near its perfect window", c => BarToPress() || ShootAgain(c))
         {
             // A bar that a slow frame carried past its window makes a missed shot: a mercenary fetches the ball and
-            // passes it back wherever the hero caught it, so he steps into range again before the next try.
+            // passes it back wherever the hero caught it, so he steps into range again before the next try. On a
+            // machine slow enough to miss the window once, any later bar is pressed before the window's top.
             While = StepIntoRange,
             TimeoutSeconds = FetchTimeoutSeconds,
             Shot = "timing-bar",
@@ -242,7 +253,6 @@ public static class PracticeSteps
 
     private static StadiumPlayer Hero => Court.mJoysticker!;
 
-    /// <summary>The stick key that walks the hero toward the basket along the longer way there; the camera looks along +x.</summary>
     /// <summary>
     /// The stick's frames carry the hero further on a slow machine, whose frames are longer: out of jump-shot range, he
     /// is stepped toward the basket (away from it when too close), a few frames at a time.
@@ -261,6 +271,7 @@ public static class PracticeSteps
         c.Input.HoldKey(key, RangeStepFrames).Wait(RangeSettleFrames);
     }
 
+    /// <summary>The stick key that walks the hero toward the basket along the longer way there; the camera looks along +x.</summary>
     private static KeyCode KeyTowardBasket()
     {
         var d = Court.mCourt!.ShootPointPosition - Hero.Transform.Position;
@@ -290,7 +301,18 @@ public static class PracticeSteps
         return true;
     }
 
-    private static bool BarInWindow() => Hero.DoubleClick is { Enable: true, FramSpeed: > 0f, BarY: >= BarFromY and <= BarToY };
+    private static bool BarToPress()
+    {
+        if (Hero.DoubleClick is not { Enable: true, FramSpeed: > 0f } bar)
+        {
+            return false;
+        }
+        if (firstBarRun < 0)
+        {
+            firstBarRun = bar.Run;
+        }
+        return bar.BarY is >= BarFromY and <= BarToY || (bar.Run > firstBarRun && bar.BarY < StadiumDoubleClick.PerfectHigh);
+    }
 
     /// <summary>A shot that did not start (the press came while the hero could not shoot) is asked for again; never ready.</summary>
     private static bool ShootAgain(RoadContext c)
@@ -304,6 +326,9 @@ public static class PracticeSteps
         }
         return false;
     }
+
+    /// <summary>The hold in frames at the present frame rate: a slow frame covers more of it.</summary>
+    private static int ShootHoldFrames => Math.Clamp((int)MathF.Round(ShootHoldSeconds / MathF.Max(Engine.Timing.Time.UnscaledDeltaTime, 0.001f)), 2, 12);
 
     private static bool InJumpShotRange =>
         Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) is > Client.Match.ShotRules.LayupMinDistance and < Client.Match.ShotRules.SwishLimit;
