@@ -36,6 +36,7 @@ public static class PlayerInfoTemplate
     {
         var root = FrameBuild.Root(UIGamePlayerInfo.UIName, PanelDepth);
         var view = root.AddComponent<UIGamePlayerInfoView>();
+        FrameBuild.Cover(root.Transform, UIGamePlayerInfo.CoverName, clickable: false);
         var window = UIBuild.Child(root.Transform, "Window");
         var center = UIBuild.Child(window.Transform, "Center", new Vector2(-420, 0));
         UIBuild.Sprite(center.Transform, "Floor", "glow", new Vector2(0, -230), 320, 80, 1, UISpriteType.Simple).Color = UIStyle.Gold.WithAlpha(0.35f);

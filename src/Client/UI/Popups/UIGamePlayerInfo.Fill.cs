@@ -30,6 +30,7 @@ public sealed partial class UIGamePlayerInfo
         labelGroupName = SceneObject.Find(GroupPath + "/Name")?.GetComponent<UILabel>();
         labelGroupKind = SceneObject.Find(GroupPath + "/Kind")?.GetComponent<UILabel>();
         mercenaryList = SceneObject.Find(MercenaryListPath);
+        cover = Transform.Find(CoverName)?.SceneObject;
         for (var i = 0; i < playerMercenary.Length; i++)
         {
             var index = i;

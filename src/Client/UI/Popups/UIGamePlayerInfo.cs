@@ -29,6 +29,9 @@ public sealed partial class UIGamePlayerInfo : UIBase
     public const string GroupPath = Root + "View/PersonalView/Group";
     public const string MercenaryListPath = Root + "View/MercenaryList";
     public const string ClosePath = Root + "View/NoBtn";
+
+    /// <summary>The dark cover that keeps the screen below from presses while the card is open over it.</summary>
+    public const string CoverName = "Cover";
     public const string LookGroupCommand = "lookgroup";
     public const float CardTop = 153f;
     public const float CardStep = 80f;
@@ -60,6 +63,7 @@ public sealed partial class UIGamePlayerInfo : UIBase
     private string playerID = string.Empty;
     private int groupID;
     private SceneObject? mercenaryList;
+    private SceneObject? cover;
 
     public static UIGamePlayerInfo? Get => Slot.Get;
 
@@ -154,10 +158,14 @@ public sealed partial class UIGamePlayerInfo : UIBase
         ShowModel(team.Player);
     }
 
-    /// <summary>The match side panel: the centre part and the model hide, the right part moves once this frame has drawn.</summary>
+    /// <summary>
+    /// The match side panel: the centre part, the model and the cover hide (the pause screen beside it stays in use),
+    /// the right part moves once this frame has drawn.
+    /// </summary>
     public void SetViewPosition(Vector3 v)
     {
         PanelDepths.Raise(SceneObject, PlayerInfoTemplate.MatchPanelDepth);
+        cover?.SetActive(false);
         gamePersonalView?.UICenter?.SetActive(false);
         if (UIPlayerAvatar.IsExist)
         {
@@ -249,6 +257,11 @@ public sealed partial class UIGamePlayerInfo : UIBase
         }
         var skill = skillCards[index];
         PopupScreens.Inner.ShowSkillInfo(skill.ID, skill.Lv);
+        // The card popup is built lower than the player card: it is lifted to show above the card and its cover.
+        if (SceneObject.Find(SkillCards.Info.UISkillInfo.UIName) is { } info && GetComponent<Engine.UI.UIPanel>() is { } root)
+        {
+            PanelDepths.Raise(info, root.Depth + 1);
+        }
     }
 
     protected override void OnShow(bool isShow)

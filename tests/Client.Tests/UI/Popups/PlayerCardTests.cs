@@ -141,6 +141,42 @@ public sealed class PlayerCardTests
         Assert.False(card.CellsShown);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_card_keeps_presses_from_the_screen_below_except_as_the_pause_panel(bool pausePanel, bool covered)
+    {
+        if (pausePanel)
+        {
+            ScreenServices.Features.ShowMatchPlayerCard(Other("acc-2"), 5f, 250);
+        }
+        else
+        {
+            Card(Other("acc-2"));
+        }
+        f.Seconds(0.1f);
+
+        var corner = f.World.GetSystem<Courtside.Engine.UI.UISystem>().HitTestScreen(new System.Numerics.Vector2(2f, 2f));
+        Assert.Equal(covered, corner is { Name: UIGamePlayerInfo.CoverName } && corner.Transform.IsChildOf(UIGamePlayerInfo.Get!.Transform));
+    }
+
+    [Fact]
+    public void A_skill_card_of_the_card_opens_its_popup_above_the_card()
+    {
+        SkillTable.Ins.Load("""[{"ID":2401}]""");
+        ScreenServices.Features = f.Features;
+        Courtside.Client.UI.SkillCards.SkillCardScreens.Install();
+        PopupScreens.Install();
+        var team = Other("acc-2");
+        team.Player.SkillCards = [new Wire.TSkill { ID = 2401, Lv = 1 }];
+        var card = Card(team);
+
+        card.OnSkillHint(0);
+
+        var info = Courtside.Client.UI.SkillCards.Info.UISkillInfo.Get!.GetComponent<Courtside.Engine.UI.UIPanel>()!;
+        Assert.True(info.Depth > card.GetComponent<Courtside.Engine.UI.UIPanel>()!.Depth);
+    }
+
     [Fact]
     public void A_result_row_opens_the_card_of_its_team_and_a_hidden_row_nothing()
     {
