@@ -81,6 +81,18 @@ public class WardrobeCommandTests
         Assert.Equal(Worn(team), Ids(server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Items")));
     }
 
+    [Fact]
+    public async Task TheShopsPutOnWithoutPartsToEmptyIsTaken()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+
+        var team = await server.PostJsonAsync("changeavatar", login.Session, Add("[1]"));
+
+        Assert.Contains(AnyHand, Worn(team));
+        Assert.Equal(Worn(team), Ids(server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Items")));
+    }
+
     [Theory]
     [InlineData("[2]", "[]", "The item does not fit the role's body type.")]
     [InlineData("[3]", "[]", "The item's use time is over.")]

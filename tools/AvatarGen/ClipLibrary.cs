@@ -47,7 +47,7 @@ public static class ClipLibrary
     /// <summary>The show variants: the match's, and 2, which only the line-up's figures strike.</summary>
     public static readonly int[] ShowNumbers = { 1, 2, 101, 102, 103, 104, 201, 202, 1001, 1003 };
 
-    public const int TalkClips = 5;
+    public const int TalkClips = 6;
 
     private static Clip New(string family, int number, float length, bool loop = false, string? name = null) =>
         new(name ?? family + number, length, loop) { Family = family };
@@ -483,6 +483,7 @@ public static class ClipLibrary
             3 => (Pose.Stand().Arm('R', 50f, -35f, 120f).Arm('L', 50f, -35f, 120f).Look(6f), Pose.Stand().Arm('R', 50f, -35f, 120f).Arm('L', 50f, -35f, 120f).Look(-6f)),
             4 => (Pose.Stand().Arm('R', 30f, 40f, 90f).Arm('L', 30f, 40f, 90f), Pose.Stand().Arm('R', 35f, 45f, 95f).Arm('L', 35f, 45f, 95f).Hips(0.02f).Look(0f, 10f)),
             5 => (Pose.Stand().Arm('R', 70f, 10f, 110f).Fingers(90f), Pose.Stand().Arm('R', 75f, 10f, 120f).Fingers(90f).Trunk(4f, 8f)),
+            6 => (Pose.Stand().Arm('L', 60f, 15f, 95f).Look(-3f), Pose.Stand().Arm('L', 70f, 25f, 80f).Trunk(3f, -6f).Look(-5f, 8f)),
             _ => (Pose.Stand().Arm('R', 45f, 15f, 80f), Pose.Stand().Arm('R', 55f, 25f, 65f).Trunk(4f, 6f).Look(3f, 6f)),
         };
         return New("Talk", n, 2f, true).Key(0f, a).Key(0.5f, b).Key(1f, a);

@@ -33,6 +33,7 @@ public sealed partial class TAvatarLoader : Component
     private TAvatar mAvatars;
     private EAnimatorType mAnimatorType;
     private string mAnimationName = string.Empty;
+    private bool triggerPending;
     private Color32 mMaterialColor = Opaque;
     private Material? mGrayMaterial;
     private SkinnedMeshRenderer? mSkinnedMeshRenderer;
@@ -125,10 +126,15 @@ public sealed partial class TAvatarLoader : Component
     /// <summary>Forgets the cached part templates and textures of the current world.</summary>
     public static void Release() => World.Current.GetSystem<AvatarCaches>().Release();
 
+    /// <summary>Fires the trigger now, or once the figure's state machine is in place when it is being built or rebuilt.</summary>
     public void SetTrigger(string name)
     {
         mAnimationName = name;
-        aniController?.SetTrigger(name);
+        triggerPending = aniController is not { HasController: true };
+        if (!triggerPending)
+        {
+            aniController!.SetTrigger(name);
+        }
     }
 
     public void Play(string name)
@@ -343,9 +349,10 @@ public sealed partial class TAvatarLoader : Component
         {
             animator.RuntimeAnimatorController = loadController(bodyType, animatorType);
         }
-        if (isNew && mAnimationName.Length > 0)
+        if ((isNew || triggerPending) && mAnimationName.Length > 0 && animator.HasController)
         {
             animator.SetTrigger(mAnimationName);
+            triggerPending = false;
         }
         mAnimatorType = animatorType;
     }

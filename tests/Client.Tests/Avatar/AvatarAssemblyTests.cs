@@ -177,6 +177,20 @@ public class AvatarAssemblyTests
     }
 
     [Fact]
+    public void A_trigger_asked_while_a_figure_is_rebuilt_for_another_body_is_played_once_it_stands()
+    {
+        var (model, loader) = fixture.Load(0, AvatarFixture.Outfit(), AvatarFixture.Options(animator: EAnimatorType.TalkControl));
+        using var log = Log.Capture();
+
+        fixture.Load(2, AvatarFixture.Outfit(), AvatarFixture.Options(asyncLoad: true, animator: EAnimatorType.TalkControl), model);
+        loader.SetTrigger("Show");
+        fixture.Host.RunUntil(() => loader.Animator?.GetCurrentAnimatorStateInfo(0).IsName("Show1") == true, 300);
+
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Warning);
+        Assert.True(loader.Animator!.GetCurrentAnimatorStateInfo(0).IsName("Show1"));
+    }
+
+    [Fact]
     public void A_new_figure_takes_its_name_layer_capsule_and_later_loads_leave_them()
     {
         SceneObject? model = null;

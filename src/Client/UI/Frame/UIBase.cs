@@ -27,6 +27,9 @@ public abstract partial class UIBase : Component
     /// <summary>The label → text identifier pairs this screen translated.</summary>
     private readonly Dictionary<UILabel, int> labelTextID = new();
 
+    /// <summary>The text each remembered label was last given by the translation, to tell a label the screen has filled since.</summary>
+    private readonly Dictionary<UILabel, string> labelTranslation = new();
+
     /// <summary>The language the labels were last translated into.</summary>
     protected ELanguage uiLanguage;
     private int uiTextVersion;
@@ -151,7 +154,9 @@ public abstract partial class UIBase : Component
 
     /// <summary>
     /// Translates every label under <paramref name="obj"/>, inactive ones included: a label whose text is a known text
-    /// identifier is remembered with it and shows its text; a remembered label shows its identifier's text again.
+    /// identifier is remembered with it and shows its text; a remembered label shows its identifier's text again,
+    /// unless the screen has written another text into it since (a count put into its caption, say), which a
+    /// translation of the bare caption would overwrite with its placeholders.
     /// </summary>
     public void initDefaultText(SceneObject? obj)
     {
@@ -165,14 +170,14 @@ public abstract partial class UIBase : Component
             var id = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
             if (text.Length == 0 || !TextConst.HasText(id))
             {
-                if (labelTextID.TryGetValue(label, out var remembered))
+                if (labelTextID.TryGetValue(label, out var remembered) && labelTranslation.GetValueOrDefault(label) == text)
                 {
-                    label.Text = TextConst.S(remembered);
+                    label.Text = labelTranslation[label] = TextConst.S(remembered);
                 }
                 continue;
             }
             labelTextID.TryAdd(label, id);
-            label.Text = TextConst.S(id);
+            label.Text = labelTranslation[label] = TextConst.S(id);
         }
     }
 

@@ -164,7 +164,7 @@ public sealed class UIPVP : UIBase
             levelIcon.SpriteName = GameFunction.PVPRankIconName(pvpLv);
         }
         UpdateUI();
-        if (awardButton?.SceneObject.GetComponentInChildren<UILabel>() is { } awardLabel)
+        if (awardButton?.SceneObject.GetComponentInChildren<UILabel>(true) is { } awardLabel)
         {
             awardLabel.Text = TextConst.Format(LeagueTexts.DailyAward, GameData.DPVPData.TryGetValue(pvpLv, out var own) ? own.PVPCoinDaily : 0);
         }

@@ -28,6 +28,8 @@ public static class PlayerInfoTemplate
     private const float AttributeLeft = -282f;
     private const float AttributeColumn = 175f;
     private const float AttributeTitleWidth = 95f;
+    private const float GroupX = 35f;
+    private const float GroupLabelWidth = 100f;
 
     /// <summary>The anger bar of the pause screen's side panel, where the three cells sit in the other forms.</summary>
     private const float ForcebarWidth = 300f;
@@ -90,11 +92,12 @@ public static class PlayerInfoTemplate
         view.spritePvPRank = UIBuild.Sprite(t, "PvPRank", "IconRank1", new Vector2(-56, -34), 32, 32, 3, UISpriteType.Simple);
         view.labelPvPScore = Left(t, "PvPScore", new Vector2(-30, -34), UIStyle.TextSmall, Color.White);
         view.IDCheckLabel = Shrunk(Left(t, "IDCheck", new Vector2(-160, -64), UIStyle.TextSmall, UIStyle.Mist), NameWidth, 28);
-        var group = UIBuild.Sprite(t, "Group", "BtnEmpty", new Vector2(230, 0), 72, 72, 3, UISpriteType.Simple);
+        // The badge sits between the league line and the skill column, its name and title under it.
+        var group = UIBuild.Sprite(t, "Group", "BtnEmpty", new Vector2(GroupX, -5), 60, 60, 3, UISpriteType.Simple);
         group.CatchesInput = true;
         group.SceneObject.AddComponent<UIButton>();
-        UIBuild.Label(group.Transform, "Name", string.Empty, new Vector2(0, -48), UIStyle.TextCaption, Color.White, 4);
-        UIBuild.Label(group.Transform, "Kind", string.Empty, new Vector2(0, -68), UIStyle.TextCaption, UIStyle.Mist, 4);
+        Shrunk(UIBuild.Label(group.Transform, "Name", string.Empty, new Vector2(0, -42), UIStyle.TextCaption, Color.White, 4), GroupLabelWidth, 22);
+        Shrunk(UIBuild.Label(group.Transform, "Kind", string.Empty, new Vector2(0, -62), UIStyle.TextCaption, UIStyle.Mist, 4), GroupLabelWidth, 22);
     }
 
     private static void Attributes(Transform v, UIGamePlayerInfoView view)

@@ -144,6 +144,22 @@ public sealed class ScreenBaseTests
     }
 
     [Fact]
+    public void A_caption_the_screen_filled_in_keeps_its_text_through_a_translation_pass()
+    {
+        FrameFixture.Text(13, "Reward {0}", "獎勵 {0}", "奖励 {0}");
+        var screen = UITestScreen.Get!;
+        var reward = UIBuild.Label(screen.Transform, "Reward", "13", Vector2.Zero);
+        screen.initDefaultText(reward.SceneObject);
+        reward.Text = TextConst.Format(13, 40);
+
+        TextConst.LoadText(new[] { new TTextConst(12, "十二TW", "十二CN", "Twelve downloaded"), new TTextConst(13, "獎勵 {0}", "奖励 {0}", "Reward {0}") });
+        UIBase.RetranslateScreens();
+
+        Assert.Equal("Reward 40", reward.Text);
+        Assert.Equal("Twelve downloaded", Text(screen, "Title"));
+    }
+
+    [Fact]
     public void A_destroyed_screen_is_built_again_fresh_and_a_missing_template_gives_none()
     {
         UITestScreen.Visible = true;

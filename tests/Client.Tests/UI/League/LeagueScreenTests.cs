@@ -83,6 +83,19 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
+    public void TheDailyAwardButtonNamesTheOwnLevelsAward()
+    {
+        FrameFixture.Text(LeagueTexts.DailyAward, "Reward {0}");
+        GameData.Team.PVPIntegral = 0;
+        GameData.DPVPData[GameData.Team.PVPLV] = new TPVPData { Lv = GameData.Team.PVPLV, LowScore = 0, HighScore = 199, PVPCoinDaily = 12 };
+
+        UIPVP.UIShow(true);
+
+        var label = Courtside.Engine.Core.SceneObject.Find("UIPVP/Center/Window/Pages/0/MainView/DailyAwardBtn")!.GetComponentInChildren<Courtside.Engine.UI.Widgets.UILabel>()!;
+        Assert.Equal("Reward 12", label.Text);
+    }
+
+    [Fact]
     public void StartWithoutATicketOffersOneAndWithNonLeftOnlyHints()
     {
         UIPVP.UIShow(true);
