@@ -75,10 +75,10 @@ public static class ShopSteps
                 Act = c => Note(c, $"item {triedOnItem} tried on: the model wears {UIShop.Instance!.EquipAvatar}.") && c.Click(Row(0, triedOn) + "/BuyBtn"),
             },
             new RoadStep("buying popup", "the popup's buy-one button", c => UIItemHint.Visible && c.CanPress(BuyOne)) { Shot = "shop-buy-popup", Act = c => c.Click(BuyOne) },
-            new RoadStep("tried-on good bought", "the good in the wardrobe and the put-on answered", c => Bought() && UIHint.Visible)
+            new RoadStep("tried-on good bought", "the good bought and worn, the outfit saved", c => Bought() && UIHint.Visible && UIHint.Get!.Text == Client.Foundation.TextConst.S(ShopTexts.OutfitSaved))
             {
                 Shot = "shop-bought",
-                Act = c => Note(c, $"bought item {triedOnItem} for diamonds ({GameData.Team.Diamond} left); the put-on answered: \"{UIHint.Get!.Text}\".")
+                Act = c => Note(c, $"bought item {triedOnItem} for diamonds ({GameData.Team.Diamond} left) and wore it: \"{UIHint.Get!.Text}\".")
                     && c.Click(Row(0, stacked) + "/BuyBtn"),
             },
             new RoadStep("stacked good's popup", "the popup's buy-all button", c => UIItemHint.Visible && c.CanPress(BuyAll)) { Shot = "shop-buy-all", Act = c => c.Click(BuyAll) },
@@ -148,7 +148,7 @@ public static class ShopSteps
     }
 
     private static bool Bought() =>
-        GameData.Team.Items is { Length: > 0 } items && items.Any(i => i.ID == triedOnItem) && UIShop.Instance!.Rows(0)[triedOn].Data.Num == 0;
+        (GameData.Team.Player.Items ?? []).Any(i => i.ID == triedOnItem) && UIShop.Instance!.Rows(0)[triedOn].Data.Num == 0;
 
     private static string Rows(int page) =>
         string.Join(", ", UIShop.Instance!.Rows(page).Where(r => r.Item is { ActiveSelf: true })

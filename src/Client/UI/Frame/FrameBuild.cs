@@ -65,14 +65,14 @@ public static class FrameBuild
         return window;
     }
 
-    /// <summary>A heading label with the rule under it, at the top of a window of that size.</summary>
-    public static UILabel Heading(Transform parent, string name, string text, float windowWidth, float windowHeight)
+    /// <summary>A heading label with the rule under it, at the top of a window of that size centred at <paramref name="windowCentre"/>.</summary>
+    public static UILabel Heading(Transform parent, string name, string text, float windowWidth, float windowHeight, Vector2 windowCentre = default)
     {
-        var label = UIBuild.Label(parent, name, text, new Vector2(0, (windowHeight / 2f) - HeadingTop - 4), UIStyle.TextHeading, UIStyle.Cloud, 3);
+        var label = UIBuild.Label(parent, name, text, windowCentre + new Vector2(0, (windowHeight / 2f) - HeadingTop - 4), UIStyle.TextHeading, UIStyle.Cloud, 3);
         label.Effect = UILabelEffect.Shadow;
         label.EffectColor = Color.Black.WithAlpha(0.45f);
         label.EffectDistance = new Vector2(0, 2);
-        var rule = UIBuild.Sprite(parent, name + "Rule", SpriteLibrary.WhiteSprite, new Vector2(0, (windowHeight / 2f) - 62), windowWidth - 48, 2, 1, UISpriteType.Simple);
+        var rule = UIBuild.Sprite(parent, name + "Rule", SpriteLibrary.WhiteSprite, windowCentre + new Vector2(0, (windowHeight / 2f) - 62), windowWidth - 48, 2, 1, UISpriteType.Simple);
         rule.Color = UIStyle.Steel;
         return label;
     }

@@ -99,7 +99,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
     {
         var m = UIBuild.Child(w, "Materials").Transform;
         FrameBuild.Window(m, "Panel", new Vector2(430, -20), 380, 500);
-        FrameBuild.Heading(m, "Title", FrameTexts.Id(MaterialsText), 380, 500).Transform.LocalPosition += new Vector3(430, -20, 0);
+        FrameBuild.Heading(m, "Title", FrameTexts.Id(MaterialsText), 380, 500, new Vector2(430, -20));
         for (var i = 0; i < UIEquipMaterialList.AnchorCount; i++)
         {
             UIBuild.Child(m, i.ToString(CultureInfo.InvariantCulture), new Vector2(430, 130 - (i * MaterialStep)));

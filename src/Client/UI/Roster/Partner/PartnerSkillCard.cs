@@ -1,12 +1,13 @@
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Roster.Partner;
 
-/// <summary>A skill card of the partner popup's skill panel: frame, name and level, and the lock of a skill the candidate has not reached.</summary>
+/// <summary>A skill card of the partner popup's skill panel: frame, picture, name and level, and the lock of a skill the candidate has not reached.</summary>
 public sealed class PartnerSkillCard : Component
 {
     public int SkillID { get; private set; }
@@ -24,6 +25,10 @@ public sealed class PartnerSkillCard : Component
         if (Transform.Find("Frame")?.SceneObject.GetComponent<UISprite>() is { } frame)
         {
             frame.SpriteName = "SkillCard" + Math.Max(1, skill.Quality).ToString(CultureInfo.InvariantCulture);
+        }
+        if (Transform.Find("SkillPic")?.SceneObject.GetComponent<UITexture>() is { } picture)
+        {
+            picture.MainTexture = TextureManager.Get.CardTexture(skillID);
         }
         if (Transform.Find("Name")?.SceneObject.GetComponent<UILabel>() is { } name)
         {

@@ -36,7 +36,7 @@ public sealed class PartnerTemplates : IScreenTemplates
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.35f);
         var window = UIBuild.Child(root.Transform, "Window", new Vector2(0, -20));
         FrameBuild.Window(window.Transform, "Panel", new Vector2(-170, 0), 620, 600);
-        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PartnerTexts.ChoosePartner), 620, 600).Transform.LocalPosition += new Vector3(-170, 0, 0);
+        FrameBuild.Heading(window.Transform, "Title", FrameTexts.Id(PartnerTexts.ChoosePartner), 620, 600, new Vector2(-170, 0));
         var page = UIBuild.Child(window.Transform, "Page0", new Vector2(-170, 0));
         // The rows are laid out downwards from the view's origin, which sits at the top of its clip region.
         var view = UIBuild.ClipPanel(page.Transform, "ScrollView", new Vector2(0, ListTop), RowWidth + 20, 500, PopupDepth + 1);
@@ -116,6 +116,7 @@ public sealed class PartnerTemplates : IScreenTemplates
         root.AddComponent<UIButton>();
         root.AddComponent<UIDragScrollView>();
         UIBuild.Sprite(root.Transform, "Frame", "SkillCard1", new Vector2(-100, 0), 44, 56, 4, UISpriteType.Simple);
+        UIBuild.Widget<UITexture>(root.Transform, "SkillPic", new Vector2(-100, 4), 36, 40, 5);
         UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-68, 10), UIStyle.TextCaption, UIStyle.Cloud, 5).Pivot = UIPivot.Left;
         UIBuild.Label(root.Transform, "Level", string.Empty, new Vector2(-68, -14), UIStyle.TextCaption, UIStyle.Gold, 5).Pivot = UIPivot.Left;
         UIBuild.Sprite(root.Transform, "Lock", "Icon_lock", new Vector2(100, 0), 30, 30, 6, UISpriteType.Simple);
