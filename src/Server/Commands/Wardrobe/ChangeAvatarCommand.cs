@@ -8,8 +8,8 @@ namespace Courtside.Server.Commands.Wardrobe;
 /// "changeavatar": puts on the backpack items at "AddIndexs" (avatar parts of kinds 1 to 7 that fit the role's body
 /// type, are not expired, at most one per part) and empties the part kinds of "RemoveIndexs" (hand dress, head dress
 /// and back always; the other parts only when their worn item is expired). Whatever comes off goes to the end of the
-/// backpack. Both lists are ascending without repeats (an absent "RemoveIndexs" empties nothing); a part may not be
-/// both put on and emptied.
+/// backpack. Both lists are ascending without repeats; a part may not be both put on and emptied. The shop puts a
+/// bought item on with "AddIndexs" alone: an absent "RemoveIndexs" empties nothing.
 /// </summary>
 public sealed class ChangeAvatarCommand : ICommandHandler
 {
@@ -26,7 +26,6 @@ public sealed class ChangeAvatarCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(AddField)));
         }
-        // The shop puts on a bought item with "AddIndexs" alone: no "RemoveIndexs" empties nothing.
         if ((context.Form.Has(RemoveField) ? PositionList.Read(context.Form, RemoveField) : []) is not { } emptied)
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(RemoveField)));
