@@ -285,6 +285,14 @@ public sealed partial class UIGymEngage : UIBase
         Active("UIUpgrade", !top && !data.CDing);
         Active("UIBuyCD", !top && data.CDing);
         Label("UIUpgrade/ButtonUpgrade/LabelUpgradePrice", (data.SpendKind == 0 ? "[00ffff]" : "[ffd24a]") + data.Cost.ToString(CultureInfo.InvariantCulture) + "[-]");
+        if (Transform.Find("Window/UIUpgrade/ButtonUpgrade/SpriteUpgradeIcon")?.SceneObject.GetComponent<UISprite>() is { } icon)
+        {
+            icon.SpriteName = CoinSprites.SpendKindTexture(data.SpendKind);
+        }
+        if (Transform.Find("Window/UIUpgrade/ButtonUpgrade/GoUpgradeRedPoint")?.SceneObject is { } notice)
+        {
+            GameFunction.SetGymRedPoint(notice, data.Index);
+        }
         if (data.CDing && GameData.Team.GymBuild is { } club)
         {
             Label("UIBuyCD/LabelTime", ClubClock.LeftText(club[data.Index].Time));

@@ -19,6 +19,10 @@ public static class UIGymEngageTemplate
 
     /// <summary>A row's 3D preview, in the proportions of its picture.</summary>
     private const float PreviewWidth = 118f;
+
+    /// <summary>A price button's currency icon and its amount beside it.</summary>
+    private const float IconX = -40f;
+    private const float PriceX = 14f;
     private const float PreviewHeight = PreviewWidth * SkinPreviews.PictureHeight / SkinPreviews.PictureWidth;
 
     public static SceneObject Build()
@@ -37,11 +41,14 @@ public static class UIGymEngageTemplate
         Label(t, "LabelMaterial", new Vector2(0, 66), UIStyle.TextSmall, UIStyle.Cloud);
         var upgrade = UIBuild.Child(t, "UIUpgrade", new Vector2(0, 16));
         UIBuild.Button(upgrade.Transform, "ButtonUpgrade", "button_green", string.Empty, Vector2.Zero, 220, UIStyle.ButtonHeight, null, 4);
-        Label(upgrade.Transform.Find("ButtonUpgrade")!, "LabelUpgradePrice", Vector2.Zero, UIStyle.TextSmall, Color.White, 5);
+        Label(upgrade.Transform.Find("ButtonUpgrade")!, "LabelUpgradePrice", new Vector2(PriceX, 0), UIStyle.TextSmall, Color.White, 5);
+        UIBuild.Sprite(upgrade.Transform.Find("ButtonUpgrade")!, "SpriteUpgradeIcon", "Icon_Coin", new Vector2(IconX, 0), 34, 34, 5, UISpriteType.Simple);
+        LobbyBuild.Badge(upgrade.Transform.Find("ButtonUpgrade")!, new Vector2(100, 24)).Name = "GoUpgradeRedPoint";
         var buy = UIBuild.Child(t, "UIBuyCD", new Vector2(0, 16));
         Label(buy.Transform, "LabelTime", new Vector2(-200, 0), UIStyle.TextSmall, UIStyle.Gold);
         UIBuild.Button(buy.Transform, "ButtonBuyCD", "button_orange1", string.Empty, new Vector2(60, 0), 220, UIStyle.ButtonHeight, null, 4);
-        Label(buy.Transform.Find("ButtonBuyCD")!, "LabelPrice", Vector2.Zero, UIStyle.TextSmall, Color.White, 5);
+        Label(buy.Transform.Find("ButtonBuyCD")!, "LabelPrice", new Vector2(PriceX, 0), UIStyle.TextSmall, Color.White, 5);
+        UIBuild.Sprite(buy.Transform.Find("ButtonBuyCD")!, "SpriteIcon", "Icon_Gem", new Vector2(IconX, 0), 34, 34, 5, UISpriteType.Simple);
         var collect = UIBuild.Child(t, "UICollect", new Vector2(0, 60));
         Label(collect.Transform, "LabelCollectKind1", new Vector2(0, 100), UIStyle.TextSmall, Color.White);
         Label(collect.Transform, "LabelCollectKind2", new Vector2(0, 70), UIStyle.TextSmall, Color.White);
