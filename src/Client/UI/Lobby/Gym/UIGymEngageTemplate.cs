@@ -69,7 +69,8 @@ public static class UIGymEngageTemplate
             lockCover.Color = Color.Black.WithAlpha(0.55f);
             Label(lockCover.Transform, "ConditionLabel", new Vector2(0, -40), UIStyle.TextCaption, UIStyle.Gold, 7);
             var price = UIBuild.Button(r, "Buy", "button_orange1", string.Empty, new Vector2(0, -52), 100, 34, null, 7);
-            Label(price.Transform, "BtnLabel", Vector2.Zero, UIStyle.TextCaption, Color.White, 8);
+            Label(price.Transform, "BtnLabel", new Vector2(10, 0), UIStyle.TextCaption, Color.White, 8);
+            UIBuild.Sprite(price.Transform, "Gem", "Icon_Gem", new Vector2(-28, 0), 24, 24, 8, UISpriteType.Simple);
         }
         return root;
     }
