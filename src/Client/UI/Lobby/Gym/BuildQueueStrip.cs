@@ -64,7 +64,9 @@ public sealed class BuildQueueStrip : Component
             strip.names[i] = FrameBuild.Outlined(UIBuild.Label(group.Transform, "Name" + i, string.Empty, new Vector2(-40, y + 10), UIStyle.TextCaption, UIStyle.Gold, 4));
             strip.times[i] = UIBuild.Label(group.Transform, "Time" + i, string.Empty, new Vector2(-20, y - 12), UIStyle.TextCaption, Color.White, 4);
         }
-        strip.lockButton = UIBuild.Button(group.Transform, "QueueLockObj", "button_orange1", ThirdQueuePrice, new Vector2(80, -52), 90, 34, strip.OnClickLock, 5);
+        strip.lockButton = UIBuild.Button(group.Transform, "QueueLockObj", "button_orange1", ThirdQueuePrice, new Vector2(80, -52), 112, 34, strip.OnClickLock, 5);
+        strip.lockButton.Transform.Find("Label")!.LocalPosition += new Vector3(12, 0, 0);
+        UIBuild.Sprite(strip.lockButton.Transform, "Gem", "Icon_Gem", new Vector2(-36, 0), 24, 24, 7, UISpriteType.Simple);
         group.SetActive(false);
         return strip;
     }
