@@ -20,9 +20,9 @@ public sealed class LeagueTemplates : IScreenTemplates
     public const int Depth = 30;
     public const float WindowWidth = 1200f;
     public const float WindowHeight = 660f;
-    public const float BoardWidth = 560f;
+    public const float BoardWidth = 600f;
     public const float BoardHeight = 470f;
-    public const float RowWidth = 600f;
+    public const float RowWidth = 580f;
     public const float RowHeight = 92f;
     public const float StripWidth = 500f;
     public const float StripHeight = 190f;

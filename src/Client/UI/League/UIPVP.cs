@@ -29,7 +29,8 @@ public sealed class UIPVP : UIBase
     public const float StripScale = 0.8f;
     public const float NeighbourScale = 0.6f;
     public const float RowStep = 100f;
-    public const float FirstRowY = 92f;
+    /// <summary>The first row stands at the top of its board's list, a little clear of the edge.</summary>
+    public const float FirstRowY = (LeagueTemplates.BoardHeight - 20f - LeagueTemplates.RowHeight) / 2f - 10f;
     public const int ScreenLog = 4;
     public const int OpenEvent = 10;
     public const int AwardEvent = 21;
@@ -70,6 +71,7 @@ public sealed class UIPVP : UIBase
     private UIButton? leftButton;
     private UIButton? rightButton;
     private SceneObject? loading;
+    private SceneObject? globalLoading;
     private Transform? localAnchor;
     private UIPanel? localPanel;
     private Transform? globalAnchor;
@@ -130,6 +132,7 @@ public sealed class UIPVP : UIBase
         bestRankLabel = Find<UILabel>(Main + "MyRank/TimesLabel");
         strip = Transform.Find(Main + "PvPLeagueBoard/ScrollView/Centre/Sort");
         loading = Transform.Find(Main + "AwardBoard/BG/SpriteLoading")?.SceneObject;
+        globalLoading = Transform.Find("Center/Window/Pages/1/Board/SpriteLoading")?.SceneObject;
         localAnchor = Transform.Find(Main + "AwardBoard/BG/ListView/ScrollView");
         localPanel = localAnchor?.SceneObject.GetComponent<UIPanel>();
         globalAnchor = Transform.Find("Center/Window/Pages/1/Board/ListView/ScrollView");
@@ -461,6 +464,10 @@ public sealed class UIPVP : UIBase
                 return;
             }
             loading?.SetActive(false);
+            if (currecntPage == 1)
+            {
+                globalLoading?.SetActive(false);
+            }
             if (ok && JsonConvertWrapper.DeserializeObject<TTeamRank[]>(reply) is { } data)
             {
                 FillShownPage(data);
