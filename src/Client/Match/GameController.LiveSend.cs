@@ -87,7 +87,8 @@ public sealed partial class GameController
     /// <summary>
     /// Whether a basket counts here now. In a live match this client counts and reports its own side's baskets; the
     /// other side's count when the server tells them. Once the other user has left, this client reports both. A ball
-    /// that comes down after the match stopped counts nowhere: the server's totals are already the result.
+    /// that comes down after this client's clock ended, or after the server's result came (the other user's clock may
+    /// end first, and his leaving ends the match there), counts nowhere: the server's totals are the result.
     /// </summary>
     private bool LiveBasket(ETeamKind team)
     {
@@ -95,7 +96,7 @@ public sealed partial class GameController
         {
             return true;
         }
-        if (!IsStart)
+        if (!IsStart || IsFinish || LeagueResultCount > 0)
         {
             return false;
         }

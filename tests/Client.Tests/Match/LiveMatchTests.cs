@@ -98,6 +98,21 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void After_the_servers_result_a_basket_here_changes_no_score_though_this_clock_still_runs()
+    {
+        var game = court.Game;
+        game.Rec_UserExitGame("them");
+        game.Rec_RealTimeResult(new TRec3_14 { S1 = 4, S2 = 2 });
+
+        game.ShootDistance = 8f;
+        game.PlusScore(ETeamKind.Npc, false, false);
+        game.PlusScore(ETeamKind.Self, false, false);
+
+        Assert.Equal([4, 2], game.Score.Scores);
+        Assert.Empty(Sent(13));
+    }
+
+    [Fact]
     public void The_results_points_before_are_those_of_the_live_start_reply()
     {
         var game = court.Game;
