@@ -14,6 +14,9 @@ public sealed partial class GameController
 {
     public const float EndShowDelay = 2.5f;
 
+    /// <summary>Real seconds a live match's end waits for the server's result before it takes its own count.</summary>
+    public const float LiveResultWaitSeconds = 30f;
+
     /// <summary>False from the start of the end show until the players stand on their end spots.</summary>
     public bool isEndShowScene;
 
@@ -87,6 +90,12 @@ public sealed partial class GameController
     {
         isEndShowScene = false;
         yield return new WaitForSeconds(EndShowDelay);
+        // A live match is won or lost by the server's count, which comes once the other client's clock has ended too.
+        var waitedFrom = Engine.Timing.Time.UnscaledTime;
+        while (IsRealTime && TestMode == EGameTest.None && LeagueResultCount == 0 && Engine.Timing.Time.UnscaledTime - waitedFrom < LiveResultWaitSeconds)
+        {
+            yield return null;
+        }
         IsStart = false;
         SetGameRecord();
         setEndShowScene();

@@ -113,6 +113,23 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void The_end_of_a_live_match_takes_its_outcome_from_the_servers_result_when_it_comes()
+    {
+        var game = court.Game;
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Self, false, false);
+        game.ChangeSituation(EGameSituation.End);
+        court.StepSeconds(GameController.EndShowDelay + 2f);
+        Assert.True(game.IsStart);
+
+        game.Rec_RealTimeResult(new TRec3_14 { S1 = 2, S2 = 5 });
+        court.StepSeconds(0.5f);
+
+        Assert.False(game.IsStart);
+        Assert.Equal((2, 5, false), (game.GameRecord.Score1, game.GameRecord.Score2, game.GameRecord.IsWin));
+    }
+
+    [Fact]
     public void The_results_points_before_are_those_of_the_live_start_reply()
     {
         var game = court.Game;
