@@ -45,10 +45,10 @@ public static class TutorialStageSteps
     /// <summary>Metres from the rim on the floor within which the road shoots on the run, as a player close to the basket would.</summary>
     private const float ShotReach = 4.5f;
 
-    /// <summary>Metres between the controlled player and an opponent with the ball within which the road jumps to block.</summary>
+    /// <summary>Metres between the controlled player and an opponent with the ball within which the road blocks or steals.</summary>
     private const float BlockReach = 2.5f;
 
-    /// <summary>Real seconds between two block jumps of the road.</summary>
+    /// <summary>Real seconds between two block jumps or steals of the road.</summary>
     private const double BlockGapSeconds = 1.5;
 
     /// <summary>Frames the shoot key is held: longer than the tap of a fake shot.</summary>
@@ -75,6 +75,7 @@ public static class TutorialStageSteps
     private const int WinPhases = 8;
 
     private static readonly Stopwatch BlockGap = Stopwatch.StartNew();
+    private static bool stealNext;
 
     /// <summary>Every tutorial stage, from the first match's start to the last one's next-stage bar.</summary>
     public static IEnumerable<RoadStep> All()
@@ -285,8 +286,11 @@ public static class TutorialStageSteps
                 }
                 else if (BlockGap.Elapsed.TotalSeconds > BlockGapSeconds)
                 {
+                    // Block and steal by turns: an opponent who holds the ball and neither shoots nor moves is only
+                    // parted from it by a steal.
                     BlockGap.Restart();
-                    c.Input.HoldKey(KeyCode.J, ShotFrames);
+                    stealNext = !stealNext;
+                    c.Input.HoldKey(stealNext ? KeyCode.K : KeyCode.J, ShotFrames);
                 }
                 break;
             case not null:
