@@ -28,6 +28,7 @@ public static class RoadSteps
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string Pause = "UIGame/TopLeft/Pause";
     private const string AIButton = "UIGame/Bottom/ButtonAI";
+    private const string TipOffStart = "UIGame/" + HudPaths.ButtonStart;
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
     private const string SpeedUp = "UIGame/Bottom/ButtonSpeed/SpeedOpen";
@@ -292,6 +293,14 @@ public static class RoadSteps
         yield return new RoadStep("replayed match under way", "the restarted match's AI button " + AIButton,
             c => !UIGameNext.Visible && !UIGameLoseResult.Visible && c.CanPress(Joystick) && c.CanPress(AIButton))
         {
+            // The restarted match may wait at its tip-off for the start button, as a player would press it.
+            While = c =>
+            {
+                if (c.CanPress(TipOffStart))
+                {
+                    c.Click(TipOffStart);
+                }
+            },
             SettleSeconds = 1f,
             TimeoutSeconds = 60f,
             Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
