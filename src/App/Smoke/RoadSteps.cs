@@ -28,6 +28,9 @@ public static class RoadSteps
     private const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string Pause = "UIGame/TopLeft/Pause";
     private const string AIButton = "UIGame/Bottom/ButtonAI";
+
+    /// <summary>Times a lost first match with stars is played again: the AI on both sides wins it most times, not every time.</summary>
+    private const int Replays = 3;
     private const string TipOffStart = "UIGame/" + HudPaths.ButtonStart;
     private const string SpeedButton = "UIGame/Bottom/ButtonSpeed";
     private const string AIOn = "UIGame/Bottom/ButtonAI/AIOpen";
@@ -195,9 +198,12 @@ public static class RoadSteps
                 return Note(c, "the first match of stage " + PlayedStage + " was lost " + Score() + "; the stage is played again, as a player would.");
             },
         };
-        foreach (var step in ReplaySteps())
+        for (var attempt = 1; attempt <= Replays; attempt++)
         {
-            yield return step with { Skip = _ => !lost };
+            foreach (var step in ReplaySteps(attempt, attempt == Replays, won => lost = !won))
+            {
+                yield return step with { Skip = _ => !lost };
+            }
         }
         for (var phase = 1; phase <= WinPhases; phase++)
         {
@@ -287,10 +293,11 @@ public static class RoadSteps
             .FirstOrDefault(path => c.CanPress(path) && c.IsShown(path + "/" + HudPaths.SkillFull));
 
     /// <summary>After a lost match: the next-stage bar's again, the match restarted with the AI on at the highest speed, its result.</summary>
-    private static IEnumerable<RoadStep> ReplaySteps()
+    private static IEnumerable<RoadStep> ReplaySteps(int attempt, bool last, Action<bool> played)
     {
-        yield return RoadStep.Press("stage played again", NextBarAgain, "lose-" + PlayedStage) with { SettleSeconds = 1f };
-        yield return new RoadStep("replayed match under way", "the restarted match's AI button " + AIButton,
+        var again = attempt == 1 ? string.Empty : "-" + attempt.ToString(CultureInfo.InvariantCulture);
+        yield return RoadStep.Press("stage played again" + again, NextBarAgain, "lose-" + PlayedStage + again) with { SettleSeconds = 1f };
+        yield return new RoadStep("replayed match under way" + again, "the restarted match's AI button " + AIButton,
             c => !UIGameNext.Visible && !UIGameLoseResult.Visible && c.CanPress(Joystick) && c.CanPress(AIButton))
         {
             // The restarted match may wait at its tip-off for the start button, as a player would press it.
@@ -305,17 +312,26 @@ public static class RoadSteps
             TimeoutSeconds = 60f,
             Act = c => GameData.Setting.AIAuto || c.Click(AIButton),
         };
-        yield return new RoadStep("replayed at the highest speed", "the AI button lit " + AIOn + " and the speed button",
+        yield return new RoadStep("replayed at the highest speed" + again, "the AI button lit " + AIOn + " and the speed button",
             c => GameData.Setting.AIAuto && c.IsShown(AIOn) && c.CanPress(SpeedButton))
         {
             Act = c => Time.TimeScale == UIGame.FastSpeed || c.Click(SpeedButton),
         };
-        yield return new RoadStep("replayed match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
+        yield return new RoadStep("replayed match result" + again, "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
         {
-            Shot = "result-" + PlayedStage + "-again",
+            Shot = "result-" + PlayedStage + "-again" + again,
             TimeoutSeconds = PlayedMatchSeconds,
             SettleSeconds = 1f,
-            Act = c => WonOrRefuse(c, "the first stage with stars, played again") && c.Click(WinNext),
+            Act = c =>
+            {
+                if (UIGameLoseResult.Visible && !last)
+                {
+                    played(false);
+                    return Note(c, "the replayed match of stage " + PlayedStage + " was lost " + Score() + " too; it is played once more.");
+                }
+                played(true);
+                return WonOrRefuse(c, "the first stage with stars, played again") && c.Click(WinNext);
+            },
         };
     }
 
