@@ -154,9 +154,9 @@ public abstract partial class UIBase : Component
 
     /// <summary>
     /// Translates every label under <paramref name="obj"/>, inactive ones included: a label whose text is a known text
-    /// identifier is remembered with it and shows its text; a remembered label shows its identifier's text again,
-    /// unless the screen has written another text into it since (a count put into its caption, say), which a
-    /// translation of the bare caption would overwrite with its placeholders.
+    /// identifier is remembered with it and shows its text; a remembered label that is empty or still shows its last
+    /// translation shows its identifier's text again, while one the screen has written another text into since (a
+    /// count put into its caption, say) keeps it: a translation of the bare caption would show its placeholders.
     /// </summary>
     public void initDefaultText(SceneObject? obj)
     {
@@ -170,7 +170,7 @@ public abstract partial class UIBase : Component
             var id = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
             if (text.Length == 0 || !TextConst.HasText(id))
             {
-                if (labelTextID.TryGetValue(label, out var remembered) && labelTranslation.GetValueOrDefault(label) == text)
+                if (labelTextID.TryGetValue(label, out var remembered) && (text.Length == 0 || labelTranslation.GetValueOrDefault(label) == text))
                 {
                     label.Text = labelTranslation[label] = TextConst.S(remembered);
                 }

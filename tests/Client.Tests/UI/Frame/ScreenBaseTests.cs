@@ -149,13 +149,17 @@ public sealed class ScreenBaseTests
         FrameFixture.Text(13, "Reward {0}", "獎勵 {0}", "奖励 {0}");
         var screen = UITestScreen.Get!;
         var reward = UIBuild.Label(screen.Transform, "Reward", "13", Vector2.Zero);
+        var emptied = UIBuild.Label(screen.Transform, "Emptied", "12", Vector2.Zero);
         screen.initDefaultText(reward.SceneObject);
+        screen.initDefaultText(emptied.SceneObject);
         reward.Text = TextConst.Format(13, 40);
+        emptied.Text = string.Empty;
 
         TextConst.LoadText(new[] { new TTextConst(12, "十二TW", "十二CN", "Twelve downloaded"), new TTextConst(13, "獎勵 {0}", "奖励 {0}", "Reward {0}") });
         UIBase.RetranslateScreens();
 
         Assert.Equal("Reward 40", reward.Text);
+        Assert.Equal("Twelve downloaded", emptied.Text);
         Assert.Equal("Twelve downloaded", Text(screen, "Title"));
     }
 
