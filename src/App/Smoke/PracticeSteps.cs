@@ -328,7 +328,7 @@ public static class PracticeSteps
     }
 
     /// <summary>The hold in frames at the present frame rate: a slow frame covers more of it.</summary>
-    private static int ShootHoldFrames => Math.Clamp((int)MathF.Round(ShootHoldSeconds / MathF.Max(Engine.Timing.Time.UnscaledDeltaTime, 0.001f)), 2, 12);
+    private static int ShootHoldFrames => Math.Min(HeldFor.Frames(ShootHoldSeconds, 2), 12);
 
     private static bool InJumpShotRange =>
         Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) is > Client.Match.ShotRules.LayupMinDistance and < Client.Match.ShotRules.SwishLimit;

@@ -394,7 +394,7 @@ public static class RoadSteps
         && GameData.Team.Player.NextMainStageID == PlayedStage + 1
         && c.CanPress(StageButton(PlayedStage + 1));
 
-    private static string Score()
+    internal static string Score()
     {
         var record = UIGame.Instance?.Match?.GameRecord ?? default;
         return record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);

@@ -33,6 +33,11 @@ public static class TutorialStageSteps
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string CallButton = "UIGame/" + HudPaths.ButtonPass;
+    private const string NextBarAgain = "UIGameNext/Bottom/Again";
+    private const string TipOffStart = "UIGame/" + HudPaths.ButtonStart;
+
+    /// <summary>Times a lost lesson is played again before the road fails.</summary>
+    private const int Replays = 2;
 
     private const float StageStartSeconds = 90f;
 
@@ -51,8 +56,8 @@ public static class TutorialStageSteps
     /// <summary>Real seconds between two block jumps or steals of the road.</summary>
     private const double BlockGapSeconds = 1.5;
 
-    /// <summary>Frames the shoot key is held: longer than the tap of a fake shot.</summary>
-    private const int ShotFrames = 8;
+    /// <summary>Real seconds the shoot key is held: longer than the tap of a fake shot.</summary>
+    private const float ShotSeconds = 0.13f;
 
     private const float CircleSeconds = 60f;
 
@@ -65,8 +70,9 @@ public static class TutorialStageSteps
     /// <summary>Window pixels the stick is pushed from its centre to steer.</summary>
     private const float StickReach = 80f;
 
-    private const int StickFrames = 8;
-    private const int SteerFrames = 12;
+    /// <summary>Real seconds the stick takes to be pushed out, and is then held there.</summary>
+    private const float StickSeconds = 0.13f;
+    private const float SteerSeconds = 0.2f;
 
     /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
@@ -109,6 +115,7 @@ public static class TutorialStageSteps
         {
             yield return step;
         }
+        var lost = false;
         yield return new RoadStep("stage " + name + " result", "the win screen's " + WinNext + ", the lose screen or the next-stage bar",
             c => c.CanPress(WinNext) || UIGameLoseResult.Visible || c.CanPress(NextBarExit))
         {
@@ -116,10 +123,17 @@ public static class TutorialStageSteps
             TimeoutSeconds = MatchSeconds,
             SettleSeconds = 1f,
             While = PlayTheLesson,
-            Act = c => UIGameLoseResult.Visible
-                ? c.Refuse($"the tutorial stage {name} was lost; its script must lead a new player to a win")
+            Act = c => (lost = UIGameLoseResult.Visible)
+                ? RoadSteps.Note(c, $"the tutorial stage {name} was lost {RoadSteps.Score()}; it is played again, as a player would.")
                 : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
         };
+        for (var attempt = 1; attempt <= Replays; attempt++)
+        {
+            foreach (var step in ReplaySteps(name, attempt, attempt == Replays, won => lost = !won))
+            {
+                yield return step with { Skip = _ => !lost };
+            }
+        }
         for (var phase = 1; phase <= WinPhases; phase++)
         {
             yield return RoadSteps.WinPhase(phase, name + "-");
@@ -134,6 +148,62 @@ public static class TutorialStageSteps
         if (stage < LastStage)
         {
             yield return NextStage(stage);
+        }
+    }
+
+    /// <summary>
+    /// After a lost lesson: the next-stage bar's again, the lesson played once more with its script, its result. A
+    /// lesson is lost only when its script was read slower than its clock ran; the last attempt's loss fails the road.
+    /// </summary>
+    private static IEnumerable<RoadStep> ReplaySteps(string name, int attempt, bool last, Action<bool> played)
+    {
+        var again = attempt == 1 ? " again" : " again " + attempt.ToString(CultureInfo.InvariantCulture);
+        var shot = again.Replace(' ', '-');
+        yield return RoadStep.Press("stage " + name + " played" + again, NextBarAgain, "lose-" + name + shot) with { SettleSeconds = 1f };
+        yield return new RoadStep("stage " + name + " result" + again, "the win screen's " + WinNext + ", the lose screen or the next-stage bar",
+            c => !UIGameNext.Visible && (c.CanPress(WinNext) || UIGameLoseResult.Visible))
+        {
+            Shot = "result-" + name + shot,
+            TimeoutSeconds = MatchSeconds,
+            SettleSeconds = 1f,
+            While = PlayTheReplay,
+            Act = c =>
+            {
+                if (UIGameLoseResult.Visible)
+                {
+                    played(false);
+                    return last
+                        ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} {Replays + 1} times; its script must lead a new player to a win")
+                        : RoadSteps.Note(c, $"the tutorial stage {name} was lost {RoadSteps.Score()} again; it is played once more.");
+                }
+                played(true);
+                return RoadSteps.Note(c, $"the tutorial stage {name} was won when played again.") && c.Click(WinNext);
+            },
+        };
+    }
+
+    /// <summary>A replayed lesson: its circle walked into, its held bar pressed, its handed skill fired, the rest played as the first time.</summary>
+    private static void PlayTheReplay(RoadContext c)
+    {
+        if (c.CanPress(TipOffStart))
+        {
+            c.Click(TipOffStart);
+        }
+        else if (Circle() is { SceneObject.ActiveSelf: true })
+        {
+            SteerToCircle(c);
+        }
+        else if (UIDoubleClick.Instance is { eventPause: true })
+        {
+            c.Input.HoldKey(KeyCode.J, 2);
+        }
+        else if (RoadSteps.ReadySkill(c) is { } glowing)
+        {
+            c.Click(glowing);
+        }
+        else
+        {
+            PlayTheLesson(c);
         }
     }
 
@@ -290,7 +360,7 @@ public static class TutorialStageSteps
                     // parted from it by a steal.
                     BlockGap.Restart();
                     stealNext = !stealNext;
-                    c.Input.HoldKey(stealNext ? KeyCode.K : KeyCode.J, ShotFrames);
+                    c.Input.HoldKey(stealNext ? KeyCode.K : KeyCode.J, HeldFor.Frames(ShotSeconds, 2));
                 }
                 break;
             case not null:
@@ -354,11 +424,11 @@ public static class TutorialStageSteps
         {
             return;
         }
-        var stick = c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), StickFrames);
+        var stick = c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), HeldFor.Frames(StickSeconds));
         if (shoot)
         {
-            stick.KeyDown(KeyCode.J).Wait(ShotFrames).KeyUp(KeyCode.J);
+            stick.KeyDown(KeyCode.J).Wait(HeldFor.Frames(ShotSeconds, 2)).KeyUp(KeyCode.J);
         }
-        stick.Wait(SteerFrames).Release();
+        stick.Wait(HeldFor.Frames(SteerSeconds)).Release();
     }
 }

@@ -1,0 +1,84 @@
+# Sourced by the CI scripts: virtual displays that report when they fail, and a clean-up that ends every process a
+# script started without ever changing the script's own exit status.
+
+# The process ids of every descendant of a process, children before their own children.
+ci_descendants() {
+  local parent=$1 child
+  for child in $(ps -o pid= --ppid "$parent" 2>/dev/null); do
+    echo "$child"
+    ci_descendants "$child"
+  done
+}
+
+# Ends the given processes: a polite signal, up to five seconds to go, then a kill. Never fails.
+ci_end() {
+  [ $# -gt 0 ] || return 0
+  kill -TERM "$@" 2>/dev/null
+  local _
+  for _ in $(seq 50); do
+    local alive=0 pid
+    for pid in "$@"; do kill -0 "$pid" 2>/dev/null && alive=1; done
+    [ $alive -eq 0 ] && return 0
+    sleep 0.1
+  done
+  kill -KILL "$@" 2>/dev/null
+  return 0
+}
+
+# Every process this script started and that still runs: its descendants, and with CI_OWN_SESSION set, everything
+# else in its session (a grandchild whose parent died is no longer a descendant, but stays in the session).
+ci_own_processes() {
+  {
+    ci_descendants $$
+    if [ -n "${CI_OWN_SESSION:-}" ]; then
+      ps -eo pid=,sid= | awk -v sid="$$" '$2 == sid { print $1 }'
+    fi
+  } | awk -v me="$$" '$1 != me' | sort -u
+}
+
+# The EXIT trap: keeps the status the script ended with, ends what it started, and exits with that status.
+ci_cleanup() {
+  local status=$?
+  set +e
+  trap - EXIT
+  local pids
+  pids=$(ci_own_processes)
+  # shellcheck disable=SC2086
+  ci_end $pids
+  exit "$status"
+}
+
+# Installs the clean-up for this script; an interrupt or a termination ends the script through it.
+ci_install_cleanup() {
+  trap ci_cleanup EXIT
+  trap 'exit 130' INT
+  trap 'exit 143' TERM
+}
+
+# Starts a virtual display for WHO (a leg or a check, named in any failure) and sets CI_DISPLAY (":N") and
+# CI_DISPLAY_PID. Xvfb picks a free number itself and writes it to FILE. The server is started without resets: by
+# default it resets once its last client leaves, which ends the server on some drivers, and a leg's display must live
+# until the leg has ended. Returns 1, with a line naming WHO, when the display does not come up.
+ci_start_display() {
+  local who=$1 file=$2
+  rm -f "$file"
+  CI_DISPLAY=""
+  Xvfb -displayfd 3 -noreset -screen 0 1280x720x24 3>"$file" >"$file.log" 2>&1 &
+  CI_DISPLAY_PID=$!
+  local _
+  for _ in $(seq 200); do
+    [ -s "$file" ] && break
+    kill -0 "$CI_DISPLAY_PID" 2>/dev/null || break
+    sleep 0.05
+  done
+  if [ ! -s "$file" ]; then
+    echo "error: the display for $who did not start: $(tail -n 2 "$file.log" 2>/dev/null | tr '\n' ' ')"
+    ci_end "$CI_DISPLAY_PID"
+    return 1
+  fi
+  CI_DISPLAY=":$(tr -d '[:space:]' < "$file")"
+  return 0
+}
+
+# True while the display server PID still runs.
+ci_display_alive() { kill -0 "$1" 2>/dev/null; }
