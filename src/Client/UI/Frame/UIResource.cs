@@ -268,6 +268,9 @@ public sealed class UIResource : UIBase
         view.SocialCoin = team.SocialCoin;
     }
 
+    /// <summary>The clock the stamina countdown counts on.</summary>
+    public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
+
     /// <summary>The seconds to the next stamina point: shown while stamina is below the maximum.</summary>
     private void UpdatePowerCountDown()
     {
@@ -277,7 +280,7 @@ public sealed class UIResource : UIBase
         }
         ref readonly var team = ref GameData.Team;
         var cd = team.PowerCD.Kind == DateTimeKind.Local ? team.PowerCD.ToUniversalTime() : team.PowerCD;
-        var remaining = (int)(cd.AddSeconds(ComputeTeamPowerCommand.RegenerationPeriod.TotalSeconds) - DateTime.UtcNow).TotalSeconds;
+        var remaining = (int)(cd.AddSeconds(ComputeTeamPowerCommand.RegenerationPeriod.TotalSeconds) - UtcNow()).TotalSeconds;
         view.PowerCountDown = TextConst.SecondString(remaining);
         view.PowerCountDownVisible = team.Power < ComputeTeamPowerCommand.FullPower;
     }

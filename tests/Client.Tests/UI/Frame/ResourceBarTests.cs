@@ -120,9 +120,11 @@ public sealed class ResourceBarTests
     [InlineData(19, 660, true, "")]
     public void The_stamina_countdown_counts_to_the_next_point_and_shows_below_the_maximum(int power, int secondsAgo, bool shown, string text)
     {
+        var now = new DateTime(2026, 12, 31, 12, 0, 0, DateTimeKind.Utc);
         GameData.Team.Power = power;
-        GameData.Team.PowerCD = DateTime.UtcNow.AddSeconds(0.5 - secondsAgo);
+        GameData.Team.PowerCD = now.AddSeconds(0.5 - secondsAgo);
         ScreenServices.Server = new RecordingServer();
+        Bar.UtcNow = () => now;
 
         Bar.Show(UIResource.Money, null);
 
