@@ -105,7 +105,7 @@ public sealed class StageEndToEndTests : IDisposable
         client.Use(() => new ReceiveDailyLoginRewardProtocol().Send((ok, y, m) => calls.Add((ok, y, m, 0))));
         Assert.True(client.RunUntil(() => calls.Count == 2));
 
-        var today = DateTime.UtcNow;
+        var today = clock.GetUtcNow().UtcDateTime;
         Assert.Equal((true, today.Year, today.Month, before), calls[0]);
         Assert.False(calls[1].Ok);
         Assert.True(client.Use(() => GameData.Team.GotItemCount!.Values.Sum()) > before);
