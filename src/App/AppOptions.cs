@@ -51,6 +51,8 @@ public sealed record AppOptions
                               prints "Live result: S1 S2" (needs an empty --data-dir); with --road-leg
                               group-founder, group-joiner or group-outsider, one client of the group check instead
           --device NAME       with --dev: this device identity in place of the machine's
+          --frame-cap N       draw at most N frames a second, whatever the settings choose (how the game plays
+                              on a slow machine: the match keeps its pace in whole steps of game time)
           --help              show this text
         """;
 
@@ -110,6 +112,9 @@ public sealed record AppOptions
     /// <summary>The runs that drive the window from a first start on their own, with the embedded server's developer words.</summary>
     public bool IsDriven => SmokeRoadFolder is not null || CrawlFolder is not null || SoakSeconds is not null;
 
+    /// <summary>The most frames a second the window draws; 0 leaves the rate to the settings.</summary>
+    public int FrameCap { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>Reads the arguments; the error says what is wrong when they cannot be used.</summary>
@@ -153,6 +158,7 @@ public sealed record AppOptions
                     "--soak" => options with { SoakSeconds = ParseCount(Value(), arg) },
                     "--live-road" => options with { LiveRoadFolder = Value() },
                     "--device" => options with { Device = Value() },
+                    "--frame-cap" => options with { FrameCap = ParseCount(Value(), arg) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException($"Unknown option {arg}."),
                 };

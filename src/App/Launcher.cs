@@ -146,6 +146,7 @@ public static class Launcher
                 Width = options.Width,
                 Height = options.Height,
                 MaxFrames = options.Frames,
+                FrameCap = options.FrameCap,
                 ScreenshotPath = options.ScreenshotPath,
                 Multisampling = QualitySettings.Multisamples(
                     (EQualityType)settings.GetInt(nameof(ESave.Quality), GameData.DefaultQuality),

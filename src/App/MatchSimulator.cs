@@ -22,6 +22,9 @@ public sealed class MatchSimulator
     /// <summary>A match still running after this many game seconds is given up and reported unfinished.</summary>
     public const float MaxMatchSeconds = 3600f;
 
+    /// <summary>The shortest frame a caller's frame times may give, for the longest match's count of frames.</summary>
+    public const float ShortestFrame = 0.005f;
+
     private static readonly DateTime SimulatedStart = DateTime.UnixEpoch;
 
     private readonly int mStage;
@@ -41,13 +44,19 @@ public sealed class MatchSimulator
         mMaxSeconds = maxSeconds;
     }
 
+    /// <summary>
+    /// The real seconds of each frame, when the match is to be played as the window plays it: in whole steps of game
+    /// time however long the frames are. None plays one step a frame.
+    /// </summary>
+    public Func<float>? FrameTimes { get; init; }
+
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
     public TGameRecord Play(int seed) => Play(seed, null);
 
     /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given; no world stays current after.</summary>
     public TGameRecord Play(int seed, MatchTally? tally)
     {
-        var host = new HeadlessHost(null, StepTime);
+        var host = new HeadlessHost(null, StepTime) { Steps = FrameTimes is null ? null : new FixedStepLoop() };
         var world = host.World;
         world.ThrowHookExceptions = false;
         world.Resources.ContentRoot = mContentRoot;
@@ -72,9 +81,10 @@ public sealed class MatchSimulator
             () =>
             {
                 tally?.Observe(game);
+                host.FrameTime = FrameTimes?.Invoke() ?? StepTime;
                 return game.GameRecord.Done && game.isEndShowScene;
             },
-            (int)(mMaxSeconds / StepTime));
+            (int)(mMaxSeconds / (FrameTimes is null ? StepTime : ShortestFrame)));
         var record = game.GameRecord;
         var seconds = Time.GameTime - start;
         host.Quit();

@@ -46,6 +46,42 @@ public class MatchSimulationTests
         Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
     }
 
+    [Theory]
+    [InlineData(Stage, 3)]
+    [InlineData(Stage, 11)]
+    [InlineData(SkillStage, 4)]
+    public void A_match_played_in_steps_of_game_time_is_the_same_at_any_frame_rate(int stage, int seed)
+    {
+        var even = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var frames = new Random(seed);
+        var uneven = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds)
+        {
+            FrameTimes = () => 0.01f + (0.11f * frames.NextSingle()),
+        };
+        var fifteen = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds) { FrameTimes = () => 1f / 15f };
+
+        var expected = Played(even.Play(seed));
+        Assert.Equal(expected, Played(uneven.Play(seed)));
+        Assert.Equal(expected, Played(fifteen.Play(seed)));
+    }
+
+    /// <summary>
+    /// The record of what was played. Its end time and play time are when the simulator looked, between frames, and
+    /// a long frame looks a few steps after the end.
+    /// </summary>
+    private static string Played(TGameRecord record)
+    {
+        Assert.True(record.Done);
+        record.End = default;
+        record.GamePlayTime = 0;
+        var players = record.PlayerRecords ?? [];
+        for (var i = 0; i < players.Length; i++)
+        {
+            players[i].GamePlayTime = 0;
+        }
+        return JsonConvertWrapper.SerializeObject(record);
+    }
+
     [Fact]
     public void In_a_whole_campaign_match_both_sides_use_active_skills_and_fire_passive_ones()
     {

@@ -55,7 +55,7 @@ public class CourtTestScene : IAppScene
         stats.AddComponent<StatsOverlay>();
         if (Benchmark && GraphicsDevice.Available)
         {
-            Engine.Hosting.WindowHost.SetTargetFrameRate(0);
+            World.Current.TargetFrameRate = 0;
         }
     }
 

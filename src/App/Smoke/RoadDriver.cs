@@ -15,6 +15,9 @@ public sealed class RoadDriver : EngineSystem
     public const int ReportedWidgets = 40;
     public const string FailureShot = "failed";
 
+    /// <summary>Real seconds a requested screenshot may take to be drawn and written.</summary>
+    private const double CaptureTimeoutSeconds = 10d;
+
     private readonly Stopwatch stepClock = new();
     private readonly Stopwatch roadClock = new();
     private readonly List<string> screenshots = [];
@@ -106,9 +109,13 @@ public sealed class RoadDriver : EngineSystem
                 }
                 break;
             case Phase.Capturing:
+                // The shot is written when the frame is drawn, which may come a few steps of play after the request.
                 if (pendingShot is { } shot && !File.Exists(shot))
                 {
-                    Fail(step, $"the screenshot {shot} was not written");
+                    if (stepClock.Elapsed.TotalSeconds > CaptureTimeoutSeconds)
+                    {
+                        Fail(step, $"the screenshot {shot} was not written");
+                    }
                     return;
                 }
                 pendingShot = null;
@@ -183,6 +190,7 @@ public sealed class RoadDriver : EngineSystem
         screenshots.Add(path);
         pendingShot = path;
         phase = Phase.Capturing;
+        stepClock.Restart();
     }
 
     private void Act(RoadStep step)

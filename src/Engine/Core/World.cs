@@ -71,6 +71,9 @@ public sealed partial class World
     /// <summary>Set by <see cref="Application.Quit"/>; the host ends its loop after the frame.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>The frames a second the window holds itself to; 0 or less draws as fast as it can.</summary>
+    public int TargetFrameRate { get; set; }
+
     public void MakeCurrent() => current = this;
 
     public static void ClearCurrent() => current = null;
@@ -122,6 +125,32 @@ public sealed partial class World
     {
         MakeCurrent();
         Clock.BeginFrame(realDelta);
+        Advance();
+        Present(renderer);
+    }
+
+    /// <summary>
+    /// Runs one step of exactly <paramref name="gameDelta"/> game seconds, without drawing: its fixed steps, updates,
+    /// routines and late updates, as a frame of that length would.
+    /// </summary>
+    public void Step(float gameDelta)
+    {
+        MakeCurrent();
+        Clock.BeginStep(gameDelta);
+        Advance();
+    }
+
+    /// <summary>Draws what the last frame or step left, then ends the frame.</summary>
+    public void Present(IRenderer renderer)
+    {
+        MakeCurrent();
+        renderer.Render(this);
+        Routines.Resume(ResumePoint.EndOfFrame);
+        FlushDestroys();
+    }
+
+    private void Advance()
+    {
         foreach (var s in systemOrder)
         {
             s.BeginFrame();
@@ -157,11 +186,6 @@ public sealed partial class World
         {
             s.LateUpdate();
         }
-        FlushDestroys();
-
-        renderer.Render(this);
-
-        Routines.Resume(ResumePoint.EndOfFrame);
         FlushDestroys();
     }
 

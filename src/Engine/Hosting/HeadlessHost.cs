@@ -35,9 +35,17 @@ public sealed class HeadlessHost
     /// <summary>The real seconds each frame pretends to take.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>When set, each frame plays whole steps of game time as the window does, instead of one update of the frame's length.</summary>
+    public FixedStepLoop? Steps { get; set; }
+
     public void RunFrame()
     {
         World.MakeCurrent();
+        if (Steps is { } steps)
+        {
+            steps.Run(World, InputSource, FrameTime, NullRenderer.Instance);
+            return;
+        }
         World.Input.Poll(InputSource);
         World.Frame(FrameTime, NullRenderer.Instance);
     }

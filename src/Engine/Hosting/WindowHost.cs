@@ -16,7 +16,8 @@ public sealed class WindowHost
 {
     private readonly WindowOptions options;
     private readonly RaylibRenderer renderer = new();
-    private static readonly FramePacer Pacer = new(0);
+    private readonly FramePacer pacer = new(0);
+    private readonly FixedStepLoop steps = new();
     private readonly FramePace pace = new();
     private readonly FrameProfile profile = new();
     private bool focused = true;
@@ -57,7 +58,7 @@ public sealed class WindowHost
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         DrawCover();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Pacer.FramesPerSecond = options.TargetFrameRate;
+        World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
         QuickClickHook.Install();
         UpdateScreenSize();
@@ -142,11 +143,17 @@ public sealed class WindowHost
             {
                 renderer.CapturePath = path;
             }
-            World.Input.Poll(InputSource);
             var frameStart = clock.Elapsed;
-            World.Frame(delta, renderer);
+            steps.Run(World, InputSource, delta, renderer);
             var frameTime = clock.Elapsed - frameStart;
-            var wait = Pacer.Wait();
+            var rate = options.FrameCap <= 0 ? World.TargetFrameRate
+                : World.TargetFrameRate <= 0 ? options.FrameCap
+                : Math.Min(World.TargetFrameRate, options.FrameCap);
+            if (pacer.FramesPerSecond != rate)
+            {
+                pacer.FramesPerSecond = rate;
+            }
+            var wait = pacer.Wait();
             render ??= World.FindSystem<RenderSystem>();
             var lists = render?.Stats.DrawListTicks ?? 0;
             lastFrame = new FramePhases(0, (frameTime - renderer.LastDrawTime - renderer.LastSwapTime).Ticks, lists, renderer.LastDrawTime.Ticks - lists, renderer.LastSwapTime.Ticks, wait);
@@ -194,7 +201,7 @@ public sealed class WindowHost
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
     public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
-    public static void SetTargetFrameRate(int framesPerSecond) => Pacer.FramesPerSecond = framesPerSecond;
+
 
     private void UpdateScreenSize()
     {

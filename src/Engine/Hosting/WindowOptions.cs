@@ -13,6 +13,9 @@ public sealed record WindowOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>The most frames a second the window draws, whatever rate the world asks for; 0 sets no cap.</summary>
+    public int FrameCap { get; init; }
+
     /// <summary>Four samples a pixel, chosen before the window opens.</summary>
     public bool Multisampling { get; init; } = true;
 

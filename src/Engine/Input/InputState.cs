@@ -63,12 +63,27 @@ public sealed class InputState
     /// <summary>Keeps the last frame's state and asks the source for the new one.</summary>
     public void Poll(IInputSource source)
     {
+        Hold();
+        source.Poll(Now);
+    }
+
+    /// <summary>A key, a mouse button or a gamepad button went down or up, the wheel turned or text was typed at the last poll.</summary>
+    public bool HasNewInput =>
+        Now.MouseWheel != 0f || Now.TypedText.Length > 0
+        || Changed(Now.Keys, previous.Keys) || Changed(Now.MouseButtons, previous.MouseButtons) || Changed(Now.GamepadButtons, previous.GamepadButtons)
+        || Array.IndexOf(Now.KeysPressed, true) >= 0 || Array.IndexOf(Now.KeysReleased, true) >= 0
+        || Array.IndexOf(Now.MouseButtonsPressed, true) >= 0 || Array.IndexOf(Now.MouseButtonsReleased, true) >= 0;
+
+    /// <summary>Another step on the same poll: what the devices hold stays held, and nothing goes down or up anew.</summary>
+    public void Hold()
+    {
         Now.CopyTo(previous);
         Now.MouseWheel = 0f;
         Now.TypedText = string.Empty;
         Now.ClearEdges();
-        source.Poll(Now);
     }
+
+    private static bool Changed(bool[] now, bool[] before) => !now.AsSpan().SequenceEqual(before);
 
     private bool KeyDown(int key) => Now.KeysPressed[key] || (Now.Keys[key] && !previous.Keys[key]);
 }

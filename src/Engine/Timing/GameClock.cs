@@ -73,6 +73,21 @@ public sealed class GameClock
         accumulator += frameDelta;
     }
 
+    /// <summary>
+    /// A step of exactly <paramref name="gameDelta"/> game seconds, whatever the float error of scaling real time
+    /// would give; its real time is the game time over the time scale.
+    /// </summary>
+    internal void BeginStep(float gameDelta)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = gameDelta / timeScale;
+        RealtimeSinceStartup += UnscaledDeltaTime;
+        UnscaledTime += UnscaledDeltaTime;
+        frameDelta = gameDelta;
+        frameTime += frameDelta;
+        accumulator += frameDelta;
+    }
+
     internal int TakeFixedSteps()
     {
         var steps = 0;

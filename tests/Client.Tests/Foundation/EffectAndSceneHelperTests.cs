@@ -164,13 +164,14 @@ public sealed class EffectAndSceneHelperTests
     }
 
     [Theory]
-    [InlineData(2, 0.010f, 6)]
-    [InlineData(0, 0.040f, 0)]
-    [InlineData(1, 0.0f, 22)]
-    public void The_frame_limiter_sleeps_what_is_left_of_the_frame(int fps, float elapsed, int sleep)
+    [InlineData(0, 30)]
+    [InlineData(1, 45)]
+    [InlineData(2, 60)]
+    public void The_frame_limiter_hands_the_chosen_rate_to_the_window_pacer(int fps, int rate)
     {
-        var rate = (fps * FpsLimiter.RateStep) + FpsLimiter.LowestRate;
-        Assert.Equal(sleep, FpsLimiter.SleepMilliseconds(1f / rate, elapsed));
+        var limiter = new SceneObject("Limiter").AddComponent<FpsLimiter>();
+        limiter.FrameRate = (fps * FpsLimiter.RateStep) + FpsLimiter.LowestRate;
+        Assert.Equal(rate, host.World.TargetFrameRate);
     }
 
     private sealed class FakeParticles : Component, IEffectParticles
