@@ -385,8 +385,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {
         using var command = scope.Command("""
-            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level, daily_day)
-            VALUES ($identifier, $key, $document, $now, $now, $name, $level, $day);
+            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day)
+            VALUES ($identifier, $key, $document, $now, $now, $name, $name_key, $level, $day);
             SELECT last_insert_rowid();
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
@@ -398,7 +398,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>Stores the account's document; the document written.</summary>
     private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
-        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
+        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         var document = AddDocument(command, team, now);
         command.ExecuteNonQuery();
@@ -409,7 +409,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     private static bool ReplaceDocument(WriteScope scope, long accountId, string previous, TTeam team, string document, DateTime now)
     {
         using var command = scope.Command("""
-            UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day
+            UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day
             WHERE id = $id AND document = $previous;
             """);
         command.Parameters.AddWithValue("$id", accountId);
@@ -432,6 +432,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         command.Parameters.AddWithValue("$document", document);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.Parameters.AddWithValue("$name", team.Player.Name);
+        command.Parameters.AddWithValue("$name_key", Social.LookalikeName.KeyOf(team.Player.Name));
         command.Parameters.AddWithValue("$level", team.Player.Lv);
         command.Parameters.AddWithValue("$day", DailyRollover.DayOf(now));
     }

@@ -219,5 +219,13 @@ public static class Migrations
             CREATE INDEX mails_box ON mails(account_id, kind, claimed, id);
             CREATE UNIQUE INDEX mails_welcome ON mails(account_id) WHERE cause = 1;
             """),
+        new(12, "the lookalike keys of role and group names", """
+            ALTER TABLE accounts ADD COLUMN name_key TEXT NOT NULL DEFAULT '';
+            UPDATE accounts SET name_key = lookalike_key(name);
+            CREATE INDEX accounts_name_key ON accounts(name_key);
+            ALTER TABLE groups ADD COLUMN name_key TEXT NOT NULL DEFAULT '';
+            UPDATE groups SET name_key = lookalike_key(name);
+            CREATE INDEX groups_name_key ON groups(name_key);
+            """),
     ];
 }
