@@ -22,6 +22,8 @@ public class LookalikeNameTests
     [InlineData("\uFEFFBig Ben", BadName)]
     [InlineData("Big Ben\u202E", BadName)]
     [InlineData("Big\u0007Ben", BadName)]
+    [InlineData("Big Ben\u200D", BadName)]
+    [InlineData("Big \u200DBen", Taken)]
     [InlineData("big BEN", Taken)]
     [InlineData("\u0412ig Ben", Taken)]
     [InlineData("B\u0456g \u0392en", Taken)]

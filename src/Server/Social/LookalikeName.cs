@@ -6,12 +6,16 @@ namespace Courtside.Server.Social;
 /// <summary>
 /// How names that players choose (role names, group names) are taken in and compared. A name is stored in Unicode
 /// normalisation form KC, so a full-width or ligature spelling becomes the plain one; a name holding a control or an
-/// invisible format character (zero-width space, word joiner, byte-order mark, bidi overrides) is refused. Two names
+/// invisible format character (zero-width space, word joiner, byte-order mark, bidi overrides) is refused, but for the
+/// joiners inside a name. Two names
 /// clash when their keys are equal: the key drops such characters, reads each Cyrillic or Greek letter that looks like
 /// a Latin one (in either case) as that Latin letter, and folds the letter case.
 /// </summary>
 public static class LookalikeName
 {
+    private const char ZeroWidthNonJoiner = '\u200C';
+    private const char ZeroWidthJoiner = '\u200D';
+
     /// <summary>Cyrillic and Greek letters drawn like a Latin letter, by the Latin letter of the same case.</summary>
     private static readonly Dictionary<char, char> Latin = Build(
         ('A', "\u0410\u0391"), ('B', "\u0412\u0392"), ('C', "\u0421\u03F9"), ('E', "\u0415\u0395"), ('H', "\u041D\u0397"),
@@ -26,8 +30,24 @@ public static class LookalikeName
     /// <summary>The name as it is stored: normalised (form KC).</summary>
     public static string Normalise(string name) => name.Normalize(NormalizationForm.FormKC);
 
-    /// <summary>Whether the name holds a control character or an invisible format character (category Cf).</summary>
-    public static bool HasHiddenCharacters(string name) => name.Any(IsHidden);
+    /// <summary>
+    /// Whether the name holds a control character or an invisible format character (category Cf). The zero-width
+    /// joiner and non-joiner are let through between two characters, where emoji sequences and some scripts need them;
+    /// the key drops them, so they make no name read like another.
+    /// </summary>
+    public static bool HasHiddenCharacters(string name)
+    {
+        for (var n = 0; n < name.Length; n++)
+        {
+            if (IsHidden(name[n]) && !(IsJoiner(name[n]) && n > 0 && n < name.Length - 1))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsJoiner(char c) => c is ZeroWidthNonJoiner or ZeroWidthJoiner;
 
     /// <summary>The comparison key: names with equal keys read alike and may not belong to two players or groups.</summary>
     public static string KeyOf(string name)

@@ -13,7 +13,7 @@ namespace Courtside.Server.Store;
 public sealed class GroupStore(Database database)
 {
     private const string MemberColumns = """
-        SELECT a.identifier, a.name, a.level, COALESCE(json_extract(a.document, '$.PVPIntegral'), 0), m.kind, m.join_time, m.donated, m.account_id, m.group_id
+        SELECT a.identifier, a.name, a.level, a.pvp_integral, m.kind, m.join_time, m.donated, m.account_id, m.group_id
         FROM group_members m JOIN accounts a ON a.id = m.account_id
         """;
 
