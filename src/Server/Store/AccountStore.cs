@@ -13,6 +13,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     private const int FriendKind = 4;
     private readonly AccountLocks locks = new();
     private readonly DecodedAccounts decoded = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (long Revision, TTeam Team)> listedTeams = new();
 
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
@@ -253,6 +254,34 @@ public sealed class AccountStore(Database database, ILogger logger)
         return true;
     }
 
+    /// <summary>
+    /// The listed accounts that still exist and can be read, with their decoded documents, in the list's order. The
+    /// documents are decoded once for each revision and shared by the lists: a listed team is only ever read.
+    /// </summary>
+    public async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT document FROM accounts WHERE id = $id;";
+        var id = command.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer);
+        var teams = new List<(ListedAccount, TTeam)>(listed.Count);
+        foreach (var account in listed)
+        {
+            if (listedTeams.TryGetValue(account.AccountId, out var known) && known.Revision == account.Revision)
+            {
+                teams.Add((account, known.Team));
+                continue;
+            }
+            id.Value = account.AccountId;
+            if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string document && Decode(document, account.AccountId) is { } team)
+            {
+                listedTeams[account.AccountId] = (account.Revision, team);
+                teams.Add((account, team));
+            }
+        }
+        return teams;
+    }
+
     /// <summary>The account and its store identifier by its public identifier, or null.</summary>
     public Task<(long AccountId, TTeam Team)?> FindByIdentifierAsync(string identifier, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE identifier = $value;", identifier, cancellation);
@@ -286,13 +315,13 @@ public sealed class AccountStore(Database database, ILogger logger)
         return followers;
     }
 
-    /// <summary>The stored documents of the accounts with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
+    /// <summary>The accounts (identifiers and revisions) with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
     public async Task<List<ListedAccount>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = """
-            SELECT id, document, pvp_integral FROM accounts
+            SELECT id, revision, pvp_integral FROM accounts
             WHERE level > 0 AND pvp_integral BETWEEN $low AND $high
             ORDER BY pvp_integral DESC, id LIMIT $limit;
             """;
@@ -303,7 +332,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
         {
-            listed.Add(new ListedAccount(reader.GetInt64(0), reader.GetString(1), reader.GetInt32(2)));
+            listed.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt32(2)));
         }
         return listed;
     }

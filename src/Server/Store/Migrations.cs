@@ -227,7 +227,7 @@ public static class Migrations
             UPDATE groups SET name_key = lookalike_key(name);
             CREATE INDEX groups_name_key ON groups(name_key);
             """),
-        new(13, "the league points and the ranking boards' values of the accounts as columns of their own", """
+        new(13, "the league points and the ranking boards' values of the accounts as columns of their own, and a count of their documents' writes", """
             ALTER TABLE accounts ADD COLUMN pvp_integral INTEGER NOT NULL DEFAULT 0;
             ALTER TABLE accounts ADD COLUMN next_main_stage INTEGER NOT NULL DEFAULT 0;
             ALTER TABLE accounts ADD COLUMN score_day INTEGER NOT NULL DEFAULT 0;
@@ -238,6 +238,7 @@ public static class Migrations
             ALTER TABLE accounts ADD COLUMN league_wins_week INTEGER NOT NULL DEFAULT 0;
             ALTER TABLE accounts ADD COLUMN league_wins_month INTEGER NOT NULL DEFAULT 0;
             ALTER TABLE accounts ADD COLUMN league_wins_life INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN revision INTEGER NOT NULL DEFAULT 0;
             UPDATE accounts SET
                 pvp_integral = COALESCE(json_extract(document, '$.PVPIntegral'), 0),
                 next_main_stage = COALESCE(json_extract(document, '$.Player.NextMainStageID'), 0),

@@ -5,7 +5,8 @@ namespace Courtside.Server.Store;
 
 /// <summary>
 /// The values the league tables and the ranking boards sort by, copied from the account's document into columns of
-/// <c>accounts</c> with every document written, so a board reads them without parsing every account's document.
+/// <c>accounts</c> with every document written, so a board reads them without parsing every account's document; and
+/// the count of the document's writes, by which a list of accounts tells that one of them changed.
 /// </summary>
 public static class RankingColumns
 {
@@ -29,8 +30,8 @@ public static class RankingColumns
     /// <summary>The parameters of the columns, in the order of <see cref="Names"/>.</summary>
     public static readonly string Parameters = string.Join(", ", Columns.Select(c => "$" + c.Column));
 
-    /// <summary>The assignments of an update.</summary>
-    public static readonly string Assignments = string.Join(", ", Columns.Select(c => $"{c.Column} = ${c.Column}"));
+    /// <summary>The assignments of an update of the document, which also counts the document's writes (column <c>revision</c>).</summary>
+    public static readonly string Assignments = string.Join(", ", Columns.Select(c => $"{c.Column} = ${c.Column}")) + ", revision = revision + 1";
 
     /// <summary>Gives the command the team's values.</summary>
     public static void Add(SqliteCommand command, TTeam team)

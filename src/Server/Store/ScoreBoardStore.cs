@@ -23,9 +23,9 @@ public sealed class ScoreBoardStore(Database database)
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = $"""
-            SELECT a.id, a.document, s.value FROM (
-                SELECT id, {measure} AS value FROM accounts WHERE level > 0 AND daily_day >= $first) s
-            JOIN accounts a ON a.id = s.id WHERE s.value >= 1 ORDER BY s.value DESC, s.id LIMIT $limit;
+            SELECT id, revision, value FROM (
+                SELECT id, revision, {measure} AS value FROM accounts WHERE level > 0 AND daily_day >= $first)
+            WHERE value >= 1 ORDER BY value DESC, id LIMIT $limit;
             """;
         command.Parameters.AddWithValue("$first", firstDay ?? long.MinValue);
         command.Parameters.AddWithValue("$limit", limit);
@@ -33,7 +33,7 @@ public sealed class ScoreBoardStore(Database database)
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
         {
-            rows.Add(new ListedAccount(reader.GetInt64(0), reader.GetString(1), (int)Math.Clamp(reader.GetInt64(2), 0, int.MaxValue)));
+            rows.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), (int)Math.Clamp(reader.GetInt64(2), 0, int.MaxValue)));
         }
         return rows;
     }

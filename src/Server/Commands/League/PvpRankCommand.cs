@@ -34,13 +34,14 @@ public sealed class PvpRankCommand : ICommandHandler
             return CommandReply.Error(UnknownLevel);
         }
         var listed = await context.Services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Text(context.Services.Listings.Json($"league {level}", listed, Table));
+        return CommandReply.Text(await context.Services.Listings.JsonAsync($"league {level}", listed,
+            async accounts => Table(await context.Services.Accounts.ListedAsync(accounts, context.Cancellation).ConfigureAwait(false))).ConfigureAwait(false));
     }
 
-    private static string Table(List<ListedAccount> listed)
+    private static string Table(List<(ListedAccount Account, TTeam Team)> listed)
     {
         var rows = new List<TTeamRank>(listed.Count);
-        foreach (var team in listed.Select(account => AccountJson.ReadTeam(account.Document)).OfType<TTeam>())
+        foreach (var (_, team) in listed)
         {
             rows.Add(new TTeamRank
             {

@@ -29,25 +29,22 @@ public static class Scoreboards
             return AccountJson.Write(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
-        var rows = services.Listings.Json($"board {board} {period}", top, sources => AccountJson.Write(Build(board, row, sources)));
+        var rows = await services.Listings.JsonAsync($"board {board} {period}", top,
+            async sources => AccountJson.Write(Build(board, row, await services.Accounts.ListedAsync(sources, cancellation).ConfigureAwait(false)))).ConfigureAwait(false);
         await services.ScoreBoards.KeepAsync(board, period, rows, cancellation).ConfigureAwait(false);
         return rows;
     }
 
-    private static List<TTeamRank> Build(int board, RankRow row, List<Store.ListedAccount> sources)
+    private static List<TTeamRank> Build(int board, RankRow row, List<(Store.ListedAccount Account, TTeam Team)> listed)
     {
-        var rows = new List<TTeamRank>(sources.Count);
-        foreach (var source in sources)
+        var rows = new List<TTeamRank>(listed.Count);
+        foreach (var (account, team) in listed)
         {
-            if (AccountJson.ReadTeam(source.Document) is not { } team)
-            {
-                continue;
-            }
             rows.Add(new TTeamRank
             {
                 DataIndex = board,
                 Index = rows.Count + 1,
-                Score = source.Value,
+                Score = account.Value,
                 PVPWin = row.CompeteKind == ScoreMeasures.Wins ? WinRate(Record(team, row.TimeKind)) : Record(team, row.TimeKind).PVPWin,
                 Team = PublicTeam.Of(team),
                 TeamRecord = PublicTeam.Record(team.LifetimeRecord),
