@@ -158,7 +158,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     /// <summary>
     /// Restores a backup when asked, refuses a damaged file (one log line naming it and what to do), migrates a good one
-    /// and backs it up. A new file is made only where none exists.
+    /// and backs it up. A new file is made only where none exists, and whole (<see cref="NewStore"/>).
     /// </summary>
     private static bool Prepare(Database database, ServerOptions options, ILogger logger)
     {
@@ -175,6 +175,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         if (StoreCheck.BeforeOpening(database.Path) is { } empty)
         {
             logger.LogError("{Refusal}", empty);
+            return false;
+        }
+        if (!NewStore.CreateIfMissing(database.Path, logger))
+        {
             return false;
         }
         try

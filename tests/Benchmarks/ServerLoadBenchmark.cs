@@ -4,36 +4,26 @@ using System.Text.Json;
 namespace Courtside.Benchmarks;
 
 /// <summary>
-/// The stand-alone server program as its own process on loopback, with the game's content, under 100 clients at once:
-/// each logs a new device in and then sends 50 ordinary commands of the lobby (reads and writes of its account). Prints
-/// the latency percentiles of the logins and of the commands, and the errors (transfer failures, non-200 answers and
-/// error replies), and the processor time the server and the clients spent on them: on a shared machine it varies less
-/// than the latency.
+/// The stand-alone server program as its own process on loopback, with the game's content, under 100 clients at full
+/// speed: each logs a new device in and then sends the game's own mix (<see cref="ServerLoadMix"/>: writes with
+/// request serials, and reads). Prints the latency percentiles of the logins and of the commands (all, writes and
+/// reads), the server's peak memory, and the processor time the server and the clients spent: on a shared machine it
+/// varies less than the latency. Any error reply, failed transfer or non-200 answer is a fault: the benchmark lists
+/// them and fails.
 /// </summary>
 public sealed class ServerLoadBenchmark : IBenchmark
 {
     private const int Clients = 100;
-    private const int CommandsPerClient = 50;
     private const string ListeningMark = " listening at ";
 
     /// <summary>Where Linux tells the machine's load average; the figures move with it more than with anything else.</summary>
     private const string LoadAverageFile = "/proc/loadavg";
 
+    /// <summary>The line of a process's status file with its peak resident memory.</summary>
+    private const string PeakMemoryLine = "VmHWM:";
+
     /// <summary>The commands of each client that meet the fresh process's first compilations, left out of the settled figures.</summary>
     private const int WarmingCommands = 5;
-
-    /// <summary>The lobby's ordinary commands, sent in turn; each reads or writes only the caller's account.</summary>
-    private static readonly (string Word, (string Name, string Value)[] Fields)[] Commands =
-    [
-        ("checksession", []),
-        ("requirecomputeteampower", []),
-        ("lastscreenid", [("ID", "24")]),
-        ("gametime", [("Time", "30")]),
-        ("dataversion", [("Version", "2.02")]),
-        ("lasteventid", [("ID", "601")]),
-        ("addtutorialflag", [("ID", "201")]),
-        ("changelanguage", [("Language", "1")]),
-    ];
 
     public string Name => "server-load";
 
@@ -48,48 +38,53 @@ public sealed class ServerLoadBenchmark : IBenchmark
         {
             using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxConnectionsPerServer = Clients }) { BaseAddress = baseAddress };
             await Post(http, "version", []);
-            var logins = new double[Clients];
-            var commands = new double[Clients * CommandsPerClient];
-            var errors = 0;
+            var steps = ServerLoadMix.Steps;
+            var logins = new double[Clients + 1];
+            var commands = new List<(int Step, bool Writes, double Milliseconds)>[Clients];
+            var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
             var load = LoadAverage();
             server.Refresh();
             var serverProcessorBefore = server.TotalProcessorTime;
             var clientProcessorBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            var identities = new string?[Clients + 1];
+            var names = new string?[Clients + 1];
             var total = Stopwatch.StartNew();
             await Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Task.Run(async () =>
-            {
-                var (login, loginTime) = await Post(http, "devicelogin", [("Identifier", $"load{client:D4}{Guid.NewGuid():N}"[..32]), ("Language", "0"), ("Version", "2.02")]);
-                logins[client] = loginTime;
-                if (login is null)
-                {
-                    Interlocked.Increment(ref errors);
-                    return;
-                }
-                var session = SessionOf(login);
-                for (var n = 0; n < CommandsPerClient; n++)
-                {
-                    var (word, fields) = Commands[(client + n) % Commands.Length];
-                    var (reply, time) = await Post(http, word, [("sessionID", session), .. fields]);
-                    commands[client * CommandsPerClient + n] = time;
-                    if (reply is null)
-                    {
-                        Interlocked.Increment(ref errors);
-                    }
-                }
-            })));
+                commands[client] = await PlayAsync(http, client, identities, names, faults, logins))));
             total.Stop();
             server.Refresh();
             var serverProcessor = server.TotalProcessorTime - serverProcessorBefore;
             var clientProcessor = Process.GetCurrentProcess().TotalProcessorTime - clientProcessorBefore;
-            Report(output, $"devicelogin (new account), {Clients} clients at once", logins);
-            Report(output, $"ordinary commands, {Clients} clients x {CommandsPerClient}", commands);
-            Report(output, $"  the same after each client's first {WarmingCommands}", commands.Where((_, n) => n % CommandsPerClient >= WarmingCommands).ToArray());
-            output.WriteLine($"  errors: {errors}; throughput {(Clients + commands.Length) / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
-            output.WriteLine($"  server processor time: {serverProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request ({serverProcessor.TotalSeconds:F2} s in all); "
-                + $"the clients' {clientProcessor.TotalMilliseconds / (Clients + commands.Length):F2} ms a request");
+            var sent = commands.Where(c => c is not null).SelectMany(c => c).ToList();
+            var requests = Clients + sent.Count;
+            Report(output, $"devicelogin (new account), {Clients} clients at once", logins[..Clients]);
+            Report(output, $"the game's mix, {Clients} clients x {sent.Count / Clients} commands ({sent.Count(c => c.Writes)} writes with serials)", [.. sent.Select(c => c.Milliseconds)]);
+            Report(output, $"  the same after each client's first {WarmingCommands}", [.. sent.Where(c => c.Step >= WarmingCommands).Select(c => c.Milliseconds)]);
+            Report(output, "  writes", [.. sent.Where(c => c.Writes).Select(c => c.Milliseconds)]);
+            Report(output, "  reads", [.. sent.Where(c => !c.Writes).Select(c => c.Milliseconds)]);
+            var slowest = sent.GroupBy(c => steps[c.Step].Word)
+                .Select(g => (Word: g.Key, Mean: g.Average(c => c.Milliseconds)))
+                .OrderByDescending(w => w.Mean).Take(8);
+            output.WriteLine($"  slowest words (mean ms): {string.Join(", ", slowest.Select(w => $"{w.Word} {w.Mean:F0}"))}");
+            output.WriteLine($"  faults: {faults.Count}; throughput {requests / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
+            output.WriteLine($"  server processor time: {serverProcessor.TotalMilliseconds / requests:F2} ms a request ({serverProcessor.TotalSeconds:F2} s in all); "
+                + $"the clients' {clientProcessor.TotalMilliseconds / requests:F2} ms a request");
+            var alone = await PlayAsync(http, Clients, identities, names, faults, logins);
+            var slowestAlone = alone.OrderByDescending(c => c.Milliseconds).Take(8);
+            output.WriteLine($"  one more client alone afterwards: {alone.Sum(c => c.Milliseconds):F0} ms for its {alone.Count} commands; slowest: "
+                + string.Join(", ", slowestAlone.Select(c => $"{steps[c.Step].Word} {c.Milliseconds:F1}")));
+            if (PeakMemory(server) is { } peak)
+            {
+                output.WriteLine($"  server peak memory (resident): {peak}");
+            }
             if (load is not null)
             {
                 output.WriteLine($"  the machine's load average at the start: {load} (1, 5 and 15 minutes)");
+            }
+            if (!faults.IsEmpty)
+            {
+                var kinds = faults.GroupBy(f => f[(f.IndexOf(' ', f.IndexOf(' ') + 1) + 1)..]).Select(g => $"{g.Count()} x {g.Key}");
+                throw new InvalidOperationException($"{faults.Count} commands were refused or failed: {string.Join("; ", kinds)}");
             }
         }
         finally
@@ -100,6 +95,65 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 server.WaitForExit();
             }
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>One client: logs a new device in and sends the mix in order; each command's step, kind and time.</summary>
+    private static async Task<List<(int Step, bool Writes, double Milliseconds)>> PlayAsync(HttpClient http, int client, string?[] identities, string?[] names,
+        System.Collections.Concurrent.ConcurrentQueue<string> faults, double[] logins)
+    {
+        var steps = ServerLoadMix.Steps;
+        var commands = new List<(int Step, bool Writes, double Milliseconds)>(steps.Length);
+        var (login, loginTime) = await Post(http, "devicelogin", [("Identifier", $"load{client:D4}{Guid.NewGuid():N}"[..32]), ("Language", "0"), ("Version", "2.02")]);
+        logins[client] = loginTime;
+        if (login is null || login.StartsWith("{err:", StringComparison.Ordinal))
+        {
+            faults.Enqueue($"client {client} devicelogin: {login ?? "no answer"}");
+            return commands;
+        }
+        var (session, identifier) = SessionOf(login);
+        Volatile.Write(ref identities[client], identifier);
+        var state = new ServerLoadMix.Client(session, identifier, $"Loader {client:D3}", client > 0 ? Volatile.Read(ref identities[client - 1]) : null,
+            () => client > 0 ? Volatile.Read(ref names[client - 1]) : null);
+        for (var n = 0; n < steps.Length; n++)
+        {
+            var step = steps[n];
+            if (step.Form(state) is not { } form)
+            {
+                continue;
+            }
+            (string, string)[] fields = step.Writes
+                ? [("sessionID", session), .. form, ("RequestSerial", (++state.Serial).ToString(System.Globalization.CultureInfo.InvariantCulture))]
+                : [("sessionID", session), .. form];
+            var (reply, time) = await Post(http, step.Word, fields);
+            commands.Add((n, step.Writes, time));
+            if (reply is null || reply.StartsWith("{err:", StringComparison.Ordinal))
+            {
+                faults.Enqueue($"client {client} {step.Word}: {reply ?? "no answer"}");
+                continue;
+            }
+            step.Read?.Invoke(state, reply);
+            if (step.Word == ServerLoadMix.NamingWord)
+            {
+                Volatile.Write(ref names[client], state.Name);
+            }
+        }
+        return commands;
+    }
+
+    /// <summary>The server process's peak resident memory as Linux tells it, or null elsewhere.</summary>
+    private static string? PeakMemory(Process server)
+    {
+        var status = $"/proc/{server.Id}/status";
+        try
+        {
+            return File.Exists(status)
+                ? File.ReadLines(status).FirstOrDefault(l => l.StartsWith(PeakMemoryLine, StringComparison.Ordinal))?[PeakMemoryLine.Length..].Trim()
+                : null;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 
@@ -153,7 +207,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
         throw new InvalidOperationException("No content folder above the benchmark.");
     }
 
-    /// <summary>Posts a form; the reply text and the milliseconds it took, or no text for a failure of any kind.</summary>
+    /// <summary>Posts a form; the reply text (error replies included) and the milliseconds it took, or no text for a failed transfer or a non-200 answer.</summary>
     private static async Task<(string? Reply, double Milliseconds)> Post(HttpClient http, string word, (string Name, string Value)[] fields)
     {
         var clock = Stopwatch.StartNew();
@@ -162,8 +216,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             using var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
             using var reply = await http.PostAsync(word, content);
             var text = await reply.Content.ReadAsStringAsync();
-            var failed = !reply.IsSuccessStatusCode || text.StartsWith("{err:", StringComparison.Ordinal);
-            return (failed ? null : text, clock.Elapsed.TotalMilliseconds);
+            return (reply.IsSuccessStatusCode ? text : null, clock.Elapsed.TotalMilliseconds);
         }
         catch (HttpRequestException)
         {
@@ -171,13 +224,13 @@ public sealed class ServerLoadBenchmark : IBenchmark
         }
     }
 
-    /// <summary>The session of a login reply: the compressed account record's "sessionID".</summary>
-    private static string SessionOf(string loginReply)
+    /// <summary>The session and the account identifier of a login reply (the compressed account record).</summary>
+    private static (string Session, string Identifier) SessionOf(string loginReply)
     {
         var packed = Convert.FromBase64String(JsonSerializer.Deserialize<string>(loginReply)!);
         using var zlib = new System.IO.Compression.ZLibStream(new MemoryStream(packed), System.IO.Compression.CompressionMode.Decompress);
         using var document = JsonDocument.Parse(zlib);
-        return document.RootElement.GetProperty("sessionID").GetString()!;
+        return (document.RootElement.GetProperty("sessionID").GetString()!, document.RootElement.GetProperty("Identifier").GetString()!);
     }
 
     private static void Report(TextWriter output, string what, double[] milliseconds)

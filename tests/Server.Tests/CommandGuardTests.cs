@@ -152,4 +152,17 @@ public class CommandGuardTests
     {
         public override bool CanSeek => false;
     }
+
+    [Theory]
+    [InlineData("gmadditem", "Num", "+1")]
+    [InlineData("changestrategy", "Strategy", "+1")]
+    [InlineData("changestrategy", "RequestSerial", "+7")]
+    public async Task A_number_with_a_plus_sign_is_refused(string word, string field, string value)
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        GameDataFixture.WriteTo(server);
+        var login = await server.LoginWithRoleAsync(Device);
+        (string, string)[] rest = word == "gmadditem" ? [("ItemID", "31")] : field == "Strategy" ? [] : [("Strategy", "1")];
+        Assert.Equal(ServerErrors.BadField(field), await server.RefusedAsync(word, [login.Session, (field, value), .. rest]));
+    }
 }

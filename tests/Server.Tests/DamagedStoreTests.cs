@@ -125,4 +125,39 @@ public class DamagedStoreTests
             TestServer.DeleteFolder(folder);
         }
     }
+
+    public enum HalfMade
+    {
+        Empty,
+        PartlyMigrated,
+    }
+
+    [Theory]
+    [InlineData(HalfMade.Empty)]
+    [InlineData(HalfMade.PartlyMigrated)]
+    public async Task A_store_left_half_made_by_a_first_start_is_made_again_whole(HalfMade left)
+    {
+        var folder = TestServer.NewFolder();
+        try
+        {
+            var building = Path.Combine(folder, "accounts.db" + Store.NewStore.TemporarySuffix);
+            File.WriteAllBytes(building, []);
+            if (left == HalfMade.PartlyMigrated)
+            {
+                using var connection = new SqliteConnection($"Data Source={building};Pooling=False");
+                connection.Open();
+                Store.SchemaMigrator.Migrate(connection, Store.Migrations.All.Take(3).ToList(), Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
+                File.WriteAllBytes(building + "-journal", [9, 9, 9]);
+            }
+
+            await using var server = await TestServer.StartAsync(folder: folder);
+            Assert.Equal(Store.Migrations.All[^1].Version, server.Scalar("SELECT version FROM schema_version;"));
+            Assert.NotEmpty((await server.LoginAsync(Device)).Identifier);
+            Assert.False(File.Exists(building));
+        }
+        finally
+        {
+            TestServer.DeleteFolder(folder);
+        }
+    }
 }

@@ -149,6 +149,33 @@ public class LeagueSocialRulesTests
     }
 
     [Fact]
+    public async Task ABoardAndALeagueTableReadAgainShowWhatChangedInTheirAccounts()
+    {
+        var (server, logins) = await PlayersAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        var (ann, bo, cy) = (logins[0], logins[1], logins[2]);
+        SetTeam(server, ann, t => { t["DailyRecord"]!["PlayerRecord"] = new JsonObject { ["Score"] = 30 }; t["PVPIntegral"] = 30; });
+        SetTeam(server, bo, t => { t["DailyRecord"]!["PlayerRecord"] = new JsonObject { ["Score"] = 50 }; t["PVPIntegral"] = 50; });
+        async Task<(string?, int)[]> Read(string word, params (string, string)[] fields) =>
+            [.. (await server.PostJsonAsync(word, [cy.Session, .. fields])).EnumerateArray()
+                .Select(r => (r.GetProperty("Team").GetProperty("Player").GetProperty("Name").GetString(), r.GetProperty("Score").GetInt32()))];
+        (string, string)[] board = [("Index", "0"), ("IsToday", "0")];
+        (string, string)[] table = [("PVPLv", "1")];
+        Assert.Equal([("Bo", 50), ("Ann", 30)], await Read("scoreboard", board));
+        Assert.Equal([("Bo", 50), ("Ann", 30)], (await Read("pvprank", table)).Take(2));
+
+        SetTeam(server, bo, t => t["mDiamond"] = 1000);
+        await server.PostJsonAsync("changeplayername", bo.Session, ("NewPlayerName", "Bob"));
+        Assert.Equal([("Bob", 50), ("Ann", 30)], await Read("scoreboard", board));
+        Assert.Equal([("Bob", 50), ("Ann", 30)], (await Read("pvprank", table)).Take(2));
+
+        SetTeam(server, ann, t => { t["DailyRecord"]!["PlayerRecord"] = new JsonObject { ["Score"] = 70 }; t["PVPIntegral"] = 70; });
+        Assert.Equal([("Ann", 70), ("Bob", 50)], await Read("scoreboard", board));
+        Assert.Equal([("Ann", 70), ("Bob", 50)], (await Read("pvprank", table)).Take(2));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM score_boards;"));
+    }
+
+    [Fact]
     public async Task TheScoreboardRanksTheCurrentPeriodAndKeepsTheFinishedOne()
     {
         var (server, logins) = await PlayersAsync("Ann", "Bo", "Cy");

@@ -180,18 +180,25 @@ internal sealed class TestServer : IAsyncDisposable
 
     public JsonElement StoredAccount(string identifier) => JsonDocument.Parse(AccountDocuments()[identifier]).RootElement.Clone();
 
-    /// <summary>Rewrites one stored account document (and the name and level columns the server copies from it), for setting up states no command produces yet.</summary>
+    /// <summary>Rewrites one stored account document (and the name, name key, level and league point columns the server copies from it), for setting up states no command produces yet.</summary>
     public void EditAccount(string identifier, Func<string, string> edit)
     {
         var document = edit(AccountDocuments()[identifier]);
+        var name = JsonDocument.Parse(document).RootElement.TryGetProperty("Player", out var player) && player.TryGetProperty("Name", out var stored)
+            ? stored.GetString() ?? string.Empty
+            : string.Empty;
         using var connection = OpenDatabase();
         using var command = connection.CreateCommand();
-        command.CommandText = """
+        command.CommandText = $"""
             UPDATE accounts SET document = $document,
-                name = COALESCE(json_extract($document, '$.Player.Name'), ''), level = COALESCE(json_extract($document, '$.Player.Lv'), 0)
+                name = $name, name_key = $key, level = COALESCE(json_extract($document, '$.Player.Lv'), 0),
+                {Store.RankingColumns.Assignments}
             WHERE identifier = $identifier;
             """;
         command.Parameters.AddWithValue("$document", document);
+        command.Parameters.AddWithValue("$name", name);
+        command.Parameters.AddWithValue("$key", Social.LookalikeName.KeyOf(name));
+        Store.RankingColumns.Add(command, Accounts.AccountJson.ReadTeam(document) ?? new Accounts.Records.TTeam());
         command.Parameters.AddWithValue("$identifier", identifier);
         Assert.Equal(1, command.ExecuteNonQuery());
     }

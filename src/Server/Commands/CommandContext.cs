@@ -80,7 +80,9 @@ public sealed class CommandContext
     /// </summary>
     /// <remarks>
     /// With a request serial, a serial the session has used for this word before gets that stored reply and changes
-    /// nothing; a new one has its reply stored with the change.
+    /// nothing; one the store can no longer answer for (too old, or used for another word) is refused and changes
+    /// nothing; a new one has its reply stored with the change. When a later login has ended the session meanwhile,
+    /// the answer is "Please login first." and nothing is kept.
     /// </remarks>
     public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, WriteScope, CommandReply> change)
     {
@@ -92,10 +94,16 @@ public sealed class CommandContext
                 {
                     return change(team, scope);
                 }
-                if (CommandReplyStore.Find(scope, Session.SessionId, serial, Word) is { } stored)
+                var (state, stored) = CommandReplyStore.Look(scope, Session.SessionId, serial, Word);
+                switch (state)
                 {
-                    repeated = true;
-                    return CommandReply.Text(stored);
+                    case SerialState.SessionEnded:
+                        return CommandReply.Error(ServerErrors.LoginFirst);
+                    case SerialState.Refused:
+                        return CommandReply.Error(ServerErrors.AlreadyDone);
+                    case SerialState.Stored:
+                        repeated = true;
+                        return CommandReply.Text(stored!);
                 }
                 var fresh = change(team, scope);
                 if (!fresh.IsError)

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Courtside.Server.Commands;
 
 /// <summary>
-/// The fields of a command's form, each name at most once. The typed readers are strict: integers are plain
-/// invariant decimals with an optional minus sign, texts are bounded in length.
+/// The fields of a command's form, each name at most once. The typed readers are strict: numbers are plain
+/// invariant decimals with an optional minus sign (no plus sign), texts are bounded in length.
 /// </summary>
 public sealed class CommandForm
 {
@@ -35,7 +35,7 @@ public sealed class CommandForm
     {
         value = 0;
         return fields.TryGetValue(name, out var text)
-            && text.Length > 0
+            && IsPlain(text)
             && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)
             && value >= min && value <= max;
     }
@@ -45,7 +45,7 @@ public sealed class CommandForm
     {
         value = 0;
         return fields.TryGetValue(name, out var text)
-            && text.Length > 0
+            && IsPlain(text)
             && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)
             && value >= min && value <= max;
     }
@@ -55,7 +55,7 @@ public sealed class CommandForm
     {
         value = 0;
         return fields.TryGetValue(name, out var text)
-            && text.Length > 0
+            && IsPlain(text)
             && decimal.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value);
     }
 
@@ -70,6 +70,9 @@ public sealed class CommandForm
         value = text;
         return true;
     }
+
+    /// <summary>Not empty and not begun by a plus sign, which the number parsers would otherwise take.</summary>
+    private static bool IsPlain(string text) => text.Length > 0 && text[0] != '+';
 
     /// <summary>True when the field is missing or is a valid text field (see <see cref="TryText"/>).</summary>
     public bool OptionalText(string name, int maxLength = DefaultTextLimit) => !Has(name) || TryText(name, out _, maxLength);

@@ -11,6 +11,7 @@ public static class ServerErrors
     public const string TooLarge = "Request too large.";
     public const string IdentityMismatch = "Identifier does not match the session.";
     public const string ServerFault = "Server error.";
+    public const string AlreadyDone = "Request already done or too old.";
 
     public static string BadField(string name) => $"Missing or invalid field {name}.";
 }

@@ -27,6 +27,8 @@ public sealed class ServerServices
 
     public required ScoreBoardStore ScoreBoards { get; init; }
 
+    public PublicListings Listings { get; } = new();
+
     public required SeededAccountStore SeededAccounts { get; init; }
 
     public required GroupStore Groups { get; init; }

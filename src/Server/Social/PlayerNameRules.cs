@@ -4,8 +4,9 @@ using System.Text.RegularExpressions;
 namespace Courtside.Server.Social;
 
 /// <summary>
-/// What a player name may be: 2 to 20 text elements (what a reader counts as characters, so an accented letter or an
-/// emoji counts once), no control characters, no blanks around it, and no word of the bad-word table.
+/// What a player name may be, once normalised (<see cref="LookalikeName"/>): 2 to 20 text elements (what a reader counts
+/// as characters, so an accented letter or an emoji counts once), no control or invisible format characters, no blanks
+/// around it, and no word of the bad-word table.
 /// </summary>
 public static class PlayerNameRules
 {
@@ -19,7 +20,7 @@ public static class PlayerNameRules
 
     public static bool HasAllowedShape(string name)
     {
-        if (name.Length == 0 || name.Length > MaxUnits || name != name.Trim() || name.Any(char.IsControl))
+        if (name.Length == 0 || name.Length > MaxUnits || name != name.Trim() || LookalikeName.HasHiddenCharacters(name))
         {
             return false;
         }

@@ -13,6 +13,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     private const int FriendKind = 4;
     private readonly AccountLocks locks = new();
     private readonly DecodedAccounts decoded = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (long Revision, TTeam Team)> listedTeams = new();
 
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
@@ -253,6 +254,34 @@ public sealed class AccountStore(Database database, ILogger logger)
         return true;
     }
 
+    /// <summary>
+    /// The listed accounts that still exist and can be read, with their decoded documents, in the list's order. The
+    /// documents are decoded once for each revision and shared by the lists: a listed team is only ever read.
+    /// </summary>
+    public async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, CancellationToken cancellation = default)
+    {
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT document FROM accounts WHERE id = $id;";
+        var id = command.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer);
+        var teams = new List<(ListedAccount, TTeam)>(listed.Count);
+        foreach (var account in listed)
+        {
+            if (listedTeams.TryGetValue(account.AccountId, out var known) && known.Revision == account.Revision)
+            {
+                teams.Add((account, known.Team));
+                continue;
+            }
+            id.Value = account.AccountId;
+            if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string document && Decode(document, account.AccountId) is { } team)
+            {
+                listedTeams[account.AccountId] = (account.Revision, team);
+                teams.Add((account, team));
+            }
+        }
+        return teams;
+    }
+
     /// <summary>The account and its store identifier by its public identifier, or null.</summary>
     public Task<(long AccountId, TTeam Team)?> FindByIdentifierAsync(string identifier, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE identifier = $value;", identifier, cancellation);
@@ -286,29 +315,26 @@ public sealed class AccountStore(Database database, ILogger logger)
         return followers;
     }
 
-    /// <summary>The accounts with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
-    public async Task<List<TTeam>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
+    /// <summary>The accounts (identifiers and revisions) with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
+    public async Task<List<ListedAccount>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = """
-            SELECT id, document FROM accounts
-            WHERE level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) BETWEEN $low AND $high
-            ORDER BY COALESCE(json_extract(document, '$.PVPIntegral'), 0) DESC, id LIMIT $limit;
+            SELECT id, revision, pvp_integral FROM accounts
+            WHERE level > 0 AND pvp_integral BETWEEN $low AND $high
+            ORDER BY pvp_integral DESC, id LIMIT $limit;
             """;
         command.Parameters.AddWithValue("$low", low);
         command.Parameters.AddWithValue("$high", high);
         command.Parameters.AddWithValue("$limit", limit);
-        var teams = new List<TTeam>();
+        var listed = new List<ListedAccount>();
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
         {
-            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team)
-            {
-                teams.Add(team);
-            }
+            listed.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt32(2)));
         }
-        return teams;
+        return listed;
     }
 
     /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
@@ -318,7 +344,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         await using var command = connection.CreateCommand();
         command.CommandText = """
             SELECT 1 + COUNT(*) FROM accounts
-            WHERE id <> $account AND level > 0 AND COALESCE(json_extract(document, '$.PVPIntegral'), 0) > $integral;
+            WHERE id <> $account AND level > 0 AND pvp_integral > $integral;
             """;
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$integral", integral);
@@ -336,7 +362,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         await using var command = connection.CreateCommand();
         command.CommandText = """
             SELECT id, document FROM accounts WHERE id <> $except AND level > 0
-            ORDER BY ABS(COALESCE(json_extract(document, '$.PVPIntegral'), 0) - $integral), id LIMIT $limit;
+            ORDER BY ABS(pvp_integral - $integral), id LIMIT $limit;
             """;
         command.Parameters.AddWithValue("$except", exceptAccountId);
         command.Parameters.AddWithValue("$integral", integral);
@@ -384,9 +410,9 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {
-        using var command = scope.Command("""
-            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level, daily_day)
-            VALUES ($identifier, $key, $document, $now, $now, $name, $level, $day);
+        using var command = scope.Command($"""
+            INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day, {RankingColumns.Names})
+            VALUES ($identifier, $key, $document, $now, $now, $name, $name_key, $level, $day, {RankingColumns.Parameters});
             SELECT last_insert_rowid();
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
@@ -398,7 +424,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>Stores the account's document; the document written.</summary>
     private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
-        using var command = scope.Command("UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day WHERE id = $id;");
+        using var command = scope.Command($"UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments} WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         var document = AddDocument(command, team, now);
         command.ExecuteNonQuery();
@@ -408,8 +434,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>Stores the account's new document if the stored one is still <paramref name="previous"/>; false otherwise.</summary>
     private static bool ReplaceDocument(WriteScope scope, long accountId, string previous, TTeam team, string document, DateTime now)
     {
-        using var command = scope.Command("""
-            UPDATE accounts SET document = $document, updated_at = $now, name = $name, level = $level, daily_day = $day
+        using var command = scope.Command($"""
+            UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments}
             WHERE id = $id AND document = $previous;
             """);
         command.Parameters.AddWithValue("$id", accountId);
@@ -432,7 +458,9 @@ public sealed class AccountStore(Database database, ILogger logger)
         command.Parameters.AddWithValue("$document", document);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         command.Parameters.AddWithValue("$name", team.Player.Name);
+        command.Parameters.AddWithValue("$name_key", Social.LookalikeName.KeyOf(team.Player.Name));
         command.Parameters.AddWithValue("$level", team.Player.Lv);
+        RankingColumns.Add(command, team);
         command.Parameters.AddWithValue("$day", DailyRollover.DayOf(now));
     }
 

@@ -13,6 +13,9 @@ public sealed class Database : IDisposable
     private const int BusyTimeoutSeconds = 10;
     private const int MillisecondsPerSecond = 1000;
 
+    /// <summary>The page cache of each connection, in KiB (SQLite's negative form): a hundred pooled readers would otherwise hold 2 MiB each.</summary>
+    private const int CacheKibibytes = 512;
+
     private readonly string connectionString;
     private readonly Lazy<StoreWriter> writer;
 
@@ -70,7 +73,8 @@ public sealed class Database : IDisposable
     /// <summary>
     /// Lets SQLite wait for a writer of another process (a second server on the same file) instead of failing, and
     /// syncs the write-ahead log at checkpoints only: a crash of the program loses nothing, a power cut may lose the
-    /// last commits but never corrupts the file.
+    /// last commits but never corrupts the file. Each connection keeps a small page cache: the system's file cache
+    /// holds the file once for all of them.
     /// </summary>
     private void WaitWhenBusy(SqliteConnection connection)
     {
@@ -79,7 +83,8 @@ public sealed class Database : IDisposable
             return;
         }
         using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA busy_timeout = {BusyTimeoutSeconds * MillisecondsPerSecond}; PRAGMA synchronous = NORMAL;";
+        command.CommandText = $"PRAGMA busy_timeout = {BusyTimeoutSeconds * MillisecondsPerSecond}; PRAGMA synchronous = NORMAL; "
+            + $"PRAGMA cache_size = -{CacheKibibytes};";
         command.ExecuteNonQuery();
         prepared.AddOrUpdate(connection.Handle!, this);
     }

@@ -13,7 +13,7 @@ namespace Courtside.Server.Store;
 public sealed class GroupStore(Database database)
 {
     private const string MemberColumns = """
-        SELECT a.identifier, a.name, a.level, COALESCE(json_extract(a.document, '$.PVPIntegral'), 0), m.kind, m.join_time, m.donated, m.account_id, m.group_id
+        SELECT a.identifier, a.name, a.level, a.pvp_integral, m.kind, m.join_time, m.donated, m.account_id, m.group_id
         FROM group_members m JOIN accounts a ON a.id = m.account_id
         """;
 
@@ -136,11 +136,11 @@ public sealed class GroupStore(Database database)
         return [.. groups.OrderByDescending(g => g.Score).ThenBy(g => g.ID).Take(limit)];
     }
 
-    /// <summary>Another group (not <paramref name="exceptId"/>) has the name, in any letter case.</summary>
+    /// <summary>Another group (not <paramref name="exceptId"/>) has a name that reads alike (<see cref="Social.LookalikeName"/>).</summary>
     public static bool NameTaken(Func<string, SqliteCommand> sql, string name, int exceptId)
     {
-        using var command = sql("SELECT COUNT(*) FROM groups WHERE name = $name AND id <> $except;");
-        command.Parameters.AddWithValue("$name", name);
+        using var command = sql("SELECT COUNT(*) FROM groups WHERE name_key = $key AND id <> $except;");
+        command.Parameters.AddWithValue("$key", Social.LookalikeName.KeyOf(name));
         command.Parameters.AddWithValue("$except", exceptId);
         return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
@@ -149,7 +149,7 @@ public sealed class GroupStore(Database database)
     public static int Insert(WriteScope scope, GroupRecord settings, DateTime now)
     {
         using var command = scope.Command("""
-            INSERT INTO groups (name, explain, apply, area, lv, logo, build_time) VALUES ($name, $explain, $apply, $area, $lv, $logo, $now);
+            INSERT INTO groups (name, name_key, explain, apply, area, lv, logo, build_time) VALUES ($name, $key, $explain, $apply, $area, $lv, $logo, $now);
             SELECT last_insert_rowid();
             """);
         AddSettings(command, settings);
@@ -160,7 +160,7 @@ public sealed class GroupStore(Database database)
     public static void UpdateSettings(WriteScope scope, int groupId, GroupRecord settings)
     {
         using var command = scope.Command("""
-            UPDATE groups SET name = $name, explain = $explain, apply = $apply, area = $area, lv = $lv, logo = $logo WHERE id = $group;
+            UPDATE groups SET name = $name, name_key = $key, explain = $explain, apply = $apply, area = $area, lv = $lv, logo = $logo WHERE id = $group;
             """);
         AddSettings(command, settings);
         command.Parameters.AddWithValue("$group", groupId);
@@ -371,6 +371,7 @@ public sealed class GroupStore(Database database)
     private static void AddSettings(SqliteCommand command, GroupRecord settings)
     {
         command.Parameters.AddWithValue("$name", settings.Name);
+        command.Parameters.AddWithValue("$key", Social.LookalikeName.KeyOf(settings.Name));
         command.Parameters.AddWithValue("$explain", settings.Explain);
         command.Parameters.AddWithValue("$apply", settings.Apply);
         command.Parameters.AddWithValue("$area", settings.Area);

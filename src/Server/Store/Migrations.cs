@@ -219,5 +219,38 @@ public static class Migrations
             CREATE INDEX mails_box ON mails(account_id, kind, claimed, id);
             CREATE UNIQUE INDEX mails_welcome ON mails(account_id) WHERE cause = 1;
             """),
+        new(12, "the lookalike keys of role and group names", """
+            ALTER TABLE accounts ADD COLUMN name_key TEXT NOT NULL DEFAULT '';
+            UPDATE accounts SET name_key = lookalike_key(name);
+            CREATE INDEX accounts_name_key ON accounts(name_key);
+            ALTER TABLE groups ADD COLUMN name_key TEXT NOT NULL DEFAULT '';
+            UPDATE groups SET name_key = lookalike_key(name);
+            CREATE INDEX groups_name_key ON groups(name_key);
+            """),
+        new(13, "the league points and the ranking boards' values of the accounts as columns of their own, and a count of their documents' writes", """
+            ALTER TABLE accounts ADD COLUMN pvp_integral INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN next_main_stage INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN score_day INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN score_week INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN score_month INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN score_life INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN league_wins_day INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN league_wins_week INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN league_wins_month INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN league_wins_life INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN revision INTEGER NOT NULL DEFAULT 0;
+            UPDATE accounts SET
+                pvp_integral = COALESCE(json_extract(document, '$.PVPIntegral'), 0),
+                next_main_stage = COALESCE(json_extract(document, '$.Player.NextMainStageID'), 0),
+                score_day = COALESCE(json_extract(document, '$.DailyRecord.PlayerRecord.Score'), 0),
+                score_week = COALESCE(json_extract(document, '$.WeeklyRecord.PlayerRecord.Score'), 0),
+                score_month = COALESCE(json_extract(document, '$.MonthlyRecord.PlayerRecord.Score'), 0),
+                score_life = COALESCE(json_extract(document, '$.Player.LifetimeRecord.Score'), 0),
+                league_wins_day = COALESCE(json_extract(document, '$.DailyRecord.TeamRecord.PVPWin'), 0),
+                league_wins_week = COALESCE(json_extract(document, '$.WeeklyRecord.TeamRecord.PVPWin'), 0),
+                league_wins_month = COALESCE(json_extract(document, '$.MonthlyRecord.TeamRecord.PVPWin'), 0),
+                league_wins_life = COALESCE(json_extract(document, '$.LifetimeRecord.PVPWin'), 0);
+            CREATE INDEX accounts_pvp_integral ON accounts(pvp_integral);
+            """),
     ];
 }

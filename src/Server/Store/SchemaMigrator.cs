@@ -6,6 +6,9 @@ namespace Courtside.Server.Store;
 /// <summary>Brings a database to the newest schema by applying the missing migrations in order.</summary>
 public static class SchemaMigrator
 {
+    /// <summary>The SQL function the steps may call for the comparison key of a stored name.</summary>
+    private const string LookalikeKeyFunction = "lookalike_key";
+
     /// <summary>The schema version of the file; 0 for a new file.</summary>
     public static int CurrentVersion(SqliteConnection connection)
     {
@@ -30,6 +33,7 @@ public static class SchemaMigrator
             logger.LogError("Database schema version {Current} is newer than this server's {Newest}.", current, newest);
             return false;
         }
+        connection.CreateFunction(LookalikeKeyFunction, (string name) => Social.LookalikeName.KeyOf(name), isDeterministic: true);
         foreach (var migration in migrations.Where(m => m.Version > current).OrderBy(m => m.Version))
         {
             using var transaction = connection.BeginTransaction();

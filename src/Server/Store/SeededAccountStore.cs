@@ -27,16 +27,18 @@ public sealed class SeededAccountStore(Database database)
         {
             foreach (var team in teams)
             {
-                using var command = scope.Command("""
-                    INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, level, daily_day, seeded)
-                    VALUES ($identifier, $key, $document, $now, $now, $name, $level, $day, 1);
+                using var command = scope.Command($"""
+                    INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day, seeded, {RankingColumns.Names})
+                    VALUES ($identifier, $key, $document, $now, $now, $name, $name_key, $level, $day, 1, {RankingColumns.Parameters});
                     """);
                 command.Parameters.AddWithValue("$identifier", team.Identifier);
                 command.Parameters.AddWithValue("$key", DeviceKeyPrefix + team.Identifier);
                 command.Parameters.AddWithValue("$document", AccountJson.Write(team));
                 command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
                 command.Parameters.AddWithValue("$name", team.Player.Name);
+                command.Parameters.AddWithValue("$name_key", Social.LookalikeName.KeyOf(team.Player.Name));
                 command.Parameters.AddWithValue("$level", team.Player.Lv);
+                RankingColumns.Add(command, team);
                 command.Parameters.AddWithValue("$day", DailyRollover.DayOf(now));
                 command.ExecuteNonQuery();
             }

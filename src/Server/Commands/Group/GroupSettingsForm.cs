@@ -35,7 +35,7 @@ public static class GroupSettingsForm
             {
                 return (null, CommandReply.Error(ServerErrors.BadField(field)));
             }
-            settings = new GroupRecord { Name = name, Explain = explain, Apply = apply, Area = area, Lv = lv, Logo = logo };
+            settings = new GroupRecord { Name = LookalikeName.Normalise(name), Explain = explain, Apply = apply, Area = area, Lv = lv, Logo = logo };
         }
         catch (JsonException)
         {
@@ -56,9 +56,9 @@ public static class GroupSettingsForm
         return (settings, null);
     }
 
-    /// <summary>1 to 22 text elements, not only blanks, no control characters.</summary>
+    /// <summary>1 to 22 text elements, not only blanks, no control or invisible format characters.</summary>
     public static bool NameShape(string name) =>
-        name.Trim().Length > 0 && !name.Any(char.IsControl)
+        name.Trim().Length > 0 && !LookalikeName.HasHiddenCharacters(name)
         && new StringInfo(name).LengthInTextElements is >= 1 and <= GroupRules.MaxNameLength;
 
     private static bool TryString(JsonElement root, string name, out string value)

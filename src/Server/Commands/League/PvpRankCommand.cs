@@ -1,4 +1,6 @@
 using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Records;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.League;
 
@@ -31,16 +33,27 @@ public sealed class PvpRankCommand : ICommandHandler
         {
             return CommandReply.Error(UnknownLevel);
         }
-        var teams = await context.Services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Json(teams.Select((team, place) => new TTeamRank
+        var listed = await context.Services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
+        return CommandReply.Text(await context.Services.Listings.JsonAsync($"league {level}", listed,
+            async accounts => Table(await context.Services.Accounts.ListedAsync(accounts, context.Cancellation).ConfigureAwait(false))).ConfigureAwait(false));
+    }
+
+    private static string Table(List<(ListedAccount Account, TTeam Team)> listed)
+    {
+        var rows = new List<TTeamRank>(listed.Count);
+        foreach (var (_, team) in listed)
         {
-            DataIndex = place,
-            Index = place + 1,
-            Score = team.PVPIntegral,
-            PVPWin = team.LifetimeRecord.PVPWin,
-            Team = PublicTeam.Of(team),
-            TeamRecord = PublicTeam.Record(team.LifetimeRecord),
-            PlayerRecord = team.Player.LifetimeRecord,
-        }).ToList());
+            rows.Add(new TTeamRank
+            {
+                DataIndex = rows.Count,
+                Index = rows.Count + 1,
+                Score = team.PVPIntegral,
+                PVPWin = team.LifetimeRecord.PVPWin,
+                Team = PublicTeam.Of(team),
+                TeamRecord = PublicTeam.Record(team.LifetimeRecord),
+                PlayerRecord = team.Player.LifetimeRecord,
+            });
+        }
+        return AccountJson.Write(rows);
     }
 }

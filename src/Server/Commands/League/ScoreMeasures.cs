@@ -3,7 +3,7 @@ using Courtside.Server.Accounts;
 namespace Courtside.Server.Commands.League;
 
 /// <summary>
-/// What a ranking board measures, as an expression over an account's stored record: the counter of the board's
+/// What a ranking board measures, as an expression over an account's ranking columns: the counter of the board's
 /// <c>CompeteKind</c> in the record of its <c>TimeKind</c> (the lifetime record, or the day's, week's or month's).
 /// </summary>
 public static class ScoreMeasures
@@ -16,27 +16,23 @@ public static class ScoreMeasures
     /// <summary>The first measure of groups: such a board ranks groups by their score, not accounts.</summary>
     public const int FirstGroupMeasure = 200;
 
-    /// <summary>The SQL expression of the measure over the column "document", or null for a measure no account has.</summary>
+    /// <summary>The SQL expression of the measure over the ranking columns of "accounts" (<see cref="Store.RankingColumns"/>), or null for a measure no account has.</summary>
     public static string? Expression(int competeKind, int timeKind)
     {
         var period = timeKind switch
         {
-            ScorePeriods.Day => "$.DailyRecord",
-            ScorePeriods.Week => "$.WeeklyRecord",
-            ScorePeriods.Month => "$.MonthlyRecord",
+            ScorePeriods.Day => "day",
+            ScorePeriods.Week => "week",
+            ScorePeriods.Month => "month",
             _ => null,
         };
-        var team = period is null ? "$.LifetimeRecord" : period + ".TeamRecord";
-        var player = period is null ? "$.Player.LifetimeRecord" : period + ".PlayerRecord";
         return competeKind switch
         {
-            Wins => Counter(team + ".PVPWin"),
-            Points => Counter(player + ".Score"),
-            StagesCleared when period is null => $"({Counter("$.Player.NextMainStageID")} - {AccountRules.FirstMainStageId})",
-            LeaguePoints when period is null => Counter("$.PVPIntegral"),
+            Wins => "league_wins_" + (period ?? "life"),
+            Points => "score_" + (period ?? "life"),
+            StagesCleared when period is null => $"(next_main_stage - {AccountRules.FirstMainStageId})",
+            LeaguePoints when period is null => "pvp_integral",
             _ => null,
         };
     }
-
-    private static string Counter(string path) => $"COALESCE(json_extract(document, '{path}'), 0)";
 }

@@ -22,9 +22,8 @@ public sealed class ScoreboardCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.BadField(RankFields.PeriodField));
         }
-        var rows = previous
-            ? await Scoreboards.PreviousAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false)
-            : await Scoreboards.CurrentAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Json(rows);
+        return previous
+            ? CommandReply.Json(await Scoreboards.PreviousAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false))
+            : CommandReply.Text(await Scoreboards.CurrentAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false));
     }
 }

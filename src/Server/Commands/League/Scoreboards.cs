@@ -14,31 +14,43 @@ public static class Scoreboards
     public const int BoardSize = 100;
     private const int Percent = 100;
 
-    public static async Task<List<TTeamRank>> CurrentAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)
+    /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
+    public static async Task<string> CurrentAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
         {
-            var groups = await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false);
-            await services.ScoreBoards.KeepAsync(board, period, AccountJson.Write(groups), cancellation).ConfigureAwait(false);
+            var groups = AccountJson.Write(await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false));
+            await services.ScoreBoards.KeepAsync(board, period, groups, cancellation).ConfigureAwait(false);
             return groups;
         }
         if (ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
         {
-            return [];
+            return AccountJson.Write(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
-        var rows = top.Select((entry, place) => new TTeamRank
+        var rows = await services.Listings.JsonAsync($"board {board} {period}", top,
+            async sources => AccountJson.Write(Build(board, row, await services.Accounts.ListedAsync(sources, cancellation).ConfigureAwait(false)))).ConfigureAwait(false);
+        await services.ScoreBoards.KeepAsync(board, period, rows, cancellation).ConfigureAwait(false);
+        return rows;
+    }
+
+    private static List<TTeamRank> Build(int board, RankRow row, List<(Store.ListedAccount Account, TTeam Team)> listed)
+    {
+        var rows = new List<TTeamRank>(listed.Count);
+        foreach (var (account, team) in listed)
         {
-            DataIndex = board,
-            Index = place + 1,
-            Score = entry.Value,
-            PVPWin = row.CompeteKind == ScoreMeasures.Wins ? WinRate(Record(entry.Team, row.TimeKind)) : Record(entry.Team, row.TimeKind).PVPWin,
-            Team = PublicTeam.Of(entry.Team),
-            TeamRecord = PublicTeam.Record(entry.Team.LifetimeRecord),
-            PlayerRecord = entry.Team.Player.LifetimeRecord,
-        }).ToList();
-        await services.ScoreBoards.KeepAsync(board, period, AccountJson.Write(rows), cancellation).ConfigureAwait(false);
+            rows.Add(new TTeamRank
+            {
+                DataIndex = board,
+                Index = rows.Count + 1,
+                Score = account.Value,
+                PVPWin = row.CompeteKind == ScoreMeasures.Wins ? WinRate(Record(team, row.TimeKind)) : Record(team, row.TimeKind).PVPWin,
+                Team = PublicTeam.Of(team),
+                TeamRecord = PublicTeam.Record(team.LifetimeRecord),
+                PlayerRecord = team.Player.LifetimeRecord,
+            });
+        }
         return rows;
     }
 

@@ -52,6 +52,7 @@ public sealed class PotentialCommand : ICommandHandler
         });
     }
 
+    /// <summary>The posted map: a JSON object of whole-number points, each name once (a repeated name is refused, not overwritten).</summary>
     private static bool TryMap(CommandContext context, out Dictionary<string, int>? map)
     {
         map = null;
@@ -61,13 +62,26 @@ public sealed class PotentialCommand : ICommandHandler
         }
         try
         {
-            map = JsonSerializer.Deserialize<Dictionary<string, int>>(text);
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return false;
+            }
+            var read = new Dictionary<string, int>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var points) || !read.TryAdd(entry.Name, points))
+                {
+                    return false;
+                }
+            }
+            map = read;
+            return true;
         }
         catch (JsonException)
         {
             return false;
         }
-        return map is not null;
     }
 
     /// <summary>Takes the asked map when every name is a potential attribute, no value is below the saved one or above 40, and the points cost no more than the role earned.</summary>

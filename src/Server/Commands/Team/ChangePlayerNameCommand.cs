@@ -4,8 +4,8 @@ using Courtside.Server.Social;
 namespace Courtside.Server.Commands.Team;
 
 /// <summary>
-/// "changeplayername": names the current role ("NewPlayerName" as <see cref="PlayerNameRules"/> allow, not taken by
-/// another account's current role). The first name is free; a rename costs 300 diamonds times the renames so far plus one.
+/// "changeplayername": names the current role ("NewPlayerName", normalised, as <see cref="PlayerNameRules"/> allow, its
+/// lookalike key not taken by another account's current role). The first name is free; a rename costs 300 diamonds times the renames so far plus one.
 /// </summary>
 public sealed class ChangePlayerNameCommand : ICommandHandler
 {
@@ -20,7 +20,8 @@ public sealed class ChangePlayerNameCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryText(NameField, out var name, PlayerNameRules.MaxUnits) || !PlayerNameRules.HasAllowedShape(name))
+        if (!context.Form.TryText(NameField, out var posted, PlayerNameRules.MaxUnits)
+            || LookalikeName.Normalise(posted) is not { } name || !PlayerNameRules.HasAllowedShape(name))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(NameField)));
         }
@@ -38,9 +39,9 @@ public sealed class ChangePlayerNameCommand : ICommandHandler
             {
                 return CommandReply.Error(Unchanged);
             }
-            using (var taken = scope.Command("SELECT COUNT(*) FROM accounts WHERE name = $name AND id <> $me;"))
+            using (var taken = scope.Command("SELECT COUNT(*) FROM accounts WHERE name_key = $key AND id <> $me;"))
             {
-                taken.Parameters.AddWithValue("$name", name);
+                taken.Parameters.AddWithValue("$key", LookalikeName.KeyOf(name));
                 taken.Parameters.AddWithValue("$me", context.Session.AccountId);
                 if ((long)taken.ExecuteScalar()! > 0)
                 {
