@@ -24,6 +24,9 @@ public sealed class NetChannelBenchmark : IBenchmark
     private const int Warmup = 50;
     private const int Decodes = 50;
 
+    /// <summary>The seconds of play each "gametime" reports, a report the server accepts.</summary>
+    private const int ReportedSeconds = 1;
+
     public string Name => "net-channel";
 
     public void Run(TextWriter output)
@@ -54,35 +57,35 @@ public sealed class NetChannelBenchmark : IBenchmark
     private static void LogIn(HeadlessHost host)
     {
         var channel = SendHttp.Get;
-        var done = false;
         var form = channel.addLoginInfo(new WWWForm());
-        channel.Command(URLConst.DeviceLogin, (ok, reply) =>
-        {
-            var json = CompressedText.OnHttpText(reply.Text) ?? throw new InvalidOperationException("The login reply did not inflate.");
-            GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
-            done = ok;
-        }, form, false);
-        while (!done)
+        var reply = RoundTrip(host, URLConst.DeviceLogin, form);
+        var json = CompressedText.OnHttpText(reply.Text) ?? throw new BenchmarkFailure("The login reply did not inflate: " + reply.Text);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+    }
+
+    /// <summary>Runs frames until the command is answered; a refused or failed command fails the benchmark.</summary>
+    private static HttpReply RoundTrip(HeadlessHost host, string word, WWWForm form)
+    {
+        var answer = default((bool Ok, HttpReply Reply)?);
+        SendHttp.Get.Command(word, (ok, reply) => answer = (ok, reply), form, false);
+        while (answer is null)
         {
             host.RunFrame();
         }
+        var (accepted, reply) = answer.Value;
+        return accepted ? reply : throw new BenchmarkFailure($"\"{word}\" was refused: {reply.Text}{reply.Error}");
     }
 
     private static double[] GameTimeRoundTrips(HeadlessHost host)
     {
-        var channel = SendHttp.Get;
         var times = new double[RoundTrips];
         for (var i = -Warmup; i < RoundTrips; i++)
         {
             var form = new WWWForm();
-            form.AddField("Time", 0);
-            var done = false;
+            form.AddField("Identifier", GameData.Team.Identifier);
+            form.AddField("Time", ReportedSeconds);
             var clock = Stopwatch.StartNew();
-            channel.Command(URLConst.GameTime, (ok, reply) => done = ok ? true : throw new InvalidOperationException("gametime failed: " + reply.Text + reply.Error), form, false);
-            while (!done)
-            {
-                host.RunFrame();
-            }
+            RoundTrip(host, URLConst.GameTime, form);
             if (i >= 0)
             {
                 times[i] = clock.Elapsed.TotalMilliseconds;
@@ -104,7 +107,7 @@ public sealed class NetChannelBenchmark : IBenchmark
             var team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
             if (team.Items is not { Length: > 0 })
             {
-                throw new InvalidOperationException("The account did not decode.");
+                throw new BenchmarkFailure("The account did not decode.");
             }
             if (i >= 0)
             {

@@ -14,9 +14,23 @@ if (chosen.Count == 0)
     Console.Error.WriteLine($"No benchmark named {string.Join(", ", args)}. Benchmarks: {string.Join(", ", all.Select(b => b.Name))}.");
     return 2;
 }
+var failed = new List<string>();
 foreach (var benchmark in chosen)
 {
     Console.WriteLine($"== {benchmark.Name}");
-    benchmark.Run(Console.Out);
+    try
+    {
+        benchmark.Run(Console.Out);
+    }
+    catch (BenchmarkFailure failure)
+    {
+        Console.Error.WriteLine($"{benchmark.Name} FAILED: {failure.Message}");
+        failed.Add(benchmark.Name);
+    }
+}
+if (failed.Count > 0)
+{
+    Console.Error.WriteLine($"Failed: {string.Join(", ", failed)}.");
+    return 1;
 }
 return 0;
