@@ -2,6 +2,11 @@ using Courtside.Benchmarks;
 using Courtside.Client.Foundation.Sprites;
 
 // Usage: dotnet run -c Release --project tests/Benchmarks [-- NAME ...]; no names runs them all.
+if (args.Length > 0 && args[0] == LoginDecodeBenchmark.FreshProcessArgument)
+{
+    LoginDecodeBenchmark.RunFresh(Console.Out, args.Contains(LoginDecodeBenchmark.WarmedUpArgument));
+    return 0;
+}
 var all = typeof(IBenchmark).Assembly.GetTypes()
     .Where(t => t.IsClass && !t.IsAbstract && typeof(IBenchmark).IsAssignableFrom(t))
     .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
