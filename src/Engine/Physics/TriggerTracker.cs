@@ -13,7 +13,8 @@ namespace Courtside.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker
 {
-    private const HookMask Heard = HookMask.TriggerEnter | HookMask.TriggerStay | HookMask.TriggerExit;
+    /// <summary>The hooks of a component that hears trigger contacts.</summary>
+    internal const HookMask Heard = HookMask.TriggerEnter | HookMask.TriggerStay | HookMask.TriggerExit;
 
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
@@ -25,7 +26,6 @@ internal sealed class TriggerTracker
     private readonly Action<Component> enterCall;
     private readonly Action<Component> stayCall;
     private readonly Action<Component> exitCall;
-    private readonly Action<Collider, Collider> testPair;
     private Collider? other;
     private int stamp;
 
@@ -35,7 +35,6 @@ internal sealed class TriggerTracker
         enterCall = c => c.OnTriggerEnter(other!);
         stayCall = c => c.OnTriggerStay(other!);
         exitCall = c => c.OnTriggerExit(other!);
-        testPair = TestPair;
     }
 
     private enum Kind
@@ -50,14 +49,15 @@ internal sealed class TriggerTracker
         stamp++;
         exits.Clear();
         events.Clear();
-        broadPhase.FindPairs(world.Colliders, testPair);
+        broadPhase.FindPairs(world.Colliders, this);
         ExpireContacts();
         Deliver();
     }
 
-    private void TestPair(Collider a, Collider b)
+    /// <summary>A pair from the broad phase, of which one is a trigger and one is heard.</summary>
+    internal void TestPair(Collider a, Collider b)
     {
-        if ((!a.IsTrigger && !b.IsTrigger) || ((a.SceneObject.ComponentHooks | b.SceneObject.ComponentHooks) & Heard) == 0 || !world.CanTouch(a, b))
+        if (!world.CanTouch(a, b))
         {
             return;
         }
