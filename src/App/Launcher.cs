@@ -57,6 +57,8 @@ public static class Launcher
             return ExitUsage;
         }
         var dataFolder = DataFolder.Resolve(dataDir);
+        // The simulator's standard output is its records and summary alone, so the log speaks on standard error.
+        Log.MessagesToStandardError = options.SimulateStage is not null;
         Log.OpenFile(dataFolder, withStandardError: ownsProcess);
         if (ownsProcess)
         {
@@ -94,10 +96,9 @@ public static class Launcher
         ProfileOptimization.StartProfile(StartupProfileFile);
     }
 
-    /// <summary>The records go to the standard output; the log only to its file, so the output stays JSON lines.</summary>
+    /// <summary>The records go to the standard output, the log to its file and standard error, so the output stays JSON lines.</summary>
     private static int Simulate(int stage, AppOptions options, string? contentRoot)
     {
-        Log.ConsoleEnabled = false;
         try
         {
             new MatchSimulator(stage, contentRoot).Run(options.Seed, options.Matches, Console.Out);

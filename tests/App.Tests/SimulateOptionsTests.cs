@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Courtside.App.Tests;
 
 public class SimulateOptionsTests
@@ -30,5 +33,41 @@ public class SimulateOptionsTests
     {
         Assert.Null(AppOptions.Parse(args, out var error));
         Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void A_simulation_prints_only_its_records_and_summary_and_logs_to_standard_error()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "courtside-simulate-" + Guid.NewGuid().ToString("N"));
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { typeof(MatchSimulator).Assembly.Location, "--simulate", "101", "--matches", "2", "--data-dir", dataDir })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        try
+        {
+            using var process = Process.Start(start)!;
+            var errors = process.StandardError.ReadToEndAsync();
+            var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+            Assert.Equal(3, lines.Length);
+            foreach (var record in lines[..^1])
+            {
+                using var json = JsonDocument.Parse(record);
+                Assert.Equal(101, json.RootElement.GetProperty("StageID").GetInt32());
+            }
+            Assert.StartsWith("simulated 2 matches of stage 101 from seed 1: 2 ended", lines[^1]);
+            Assert.Contains("Start-up: the log is open", errors.Result);
+            Assert.Contains("Start-up: the log is open", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
     }
 }

@@ -19,10 +19,44 @@ public sealed class LoginDecodeBenchmark : IBenchmark
     private const int Decodes = 200;
     private const int Warmup = 20;
 
+    /// <summary>The argument that makes the benchmark program decode one reply as a fresh game process would, and exit.</summary>
+    public const string FreshProcessArgument = "--fresh-login-decode";
+
+    /// <summary>With it the fresh process first warms the decoder up as the game's start-up does.</summary>
+    public const string WarmedUpArgument = "--warmed-up";
+
     public string Name => "login-decode";
+
+    /// <summary>
+    /// The first decode of a new process: its code compiled and the record contracts made on the way, as the
+    /// game's first login meets them, with or without the start-up's warm-up before it. The figures are printed.
+    /// </summary>
+    public static void RunFresh(TextWriter output, bool warmedUp)
+    {
+        var reply = FullAccountReply();
+        var clock = Stopwatch.StartNew();
+        if (warmedUp)
+        {
+            DecoderWarmUp.Run();
+            output.WriteLine($"  the start-up's warm-up: {clock.Elapsed.TotalMilliseconds:F1} ms");
+        }
+        clock.Restart();
+        var team = Decode(CompressedText.OnHttpText(reply)!);
+        var first = clock.Elapsed.TotalMilliseconds;
+        if (team.Items is not { Length: > 0 })
+        {
+            throw new BenchmarkFailure("The account did not decode.");
+        }
+        output.WriteLine($"  first inflate and decode{(warmedUp ? " after the warm-up" : ", no warm-up")}: {first:F1} ms");
+    }
 
     public void Run(TextWriter output)
     {
+        output.WriteLine("in a new process, compiled as the game is (no quick first tier):");
+        foreach (var warmedUp in new[] { false, true })
+        {
+            output.Write(FreshProcess(warmedUp));
+        }
         var reply = FullAccountReply();
         var json = CompressedText.OnHttpText(reply)!;
         var members = JObject.Parse(json);
@@ -36,6 +70,23 @@ public sealed class LoginDecodeBenchmark : IBenchmark
         Report(output, "inflate alone", Measure(() => CompressedText.OnHttpText(reply)));
         Report(output, "decode without the friends", Measure(() => Decode(withoutFriends)));
         Report(output, "decode of the friends alone", Measure(() => Decode(friendsOnly)));
+    }
+
+    /// <summary>Runs the benchmark program again for one fresh decode and returns what it printed.</summary>
+    private static string FreshProcess(bool warmedUp)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in new[] { typeof(LoginDecodeBenchmark).Assembly.Location, FreshProcessArgument }.Concat(warmedUp ? [WarmedUpArgument] : Array.Empty<string>()))
+        {
+            start.ArgumentList.Add(argument);
+        }
+        // The game turns the quick first tier off in its project; the benchmark program keeps the runtime's default.
+        start.Environment["DOTNET_TC_QuickJit"] = "0";
+        using var fresh = Process.Start(start)!;
+        var errors = fresh.StandardError.ReadToEndAsync();
+        var printed = fresh.StandardOutput.ReadToEnd();
+        fresh.WaitForExit();
+        return fresh.ExitCode == 0 ? printed : throw new BenchmarkFailure("The fresh decode failed: " + errors.Result);
     }
 
     private static TTeam Decode(string json) => JsonConvertWrapper.DeserializeObject<TTeam>(json);

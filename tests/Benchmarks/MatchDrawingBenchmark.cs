@@ -41,9 +41,9 @@ public sealed partial class MatchDrawingBenchmark : IBenchmark
                 try
                 {
                     var log = GameRuns.Run(app, folder, "--test-start", Stage, "--frames", Frames.ToString(CultureInfo.InvariantCulture)).ToList();
-                    lines[app].Add(log.LastOrDefault(l => l.Contains(FramePace.Prefix, StringComparison.Ordinal)) is { } pace
-                        ? pace[(pace.IndexOf(FramePace.Prefix, StringComparison.Ordinal) + FramePace.Prefix.Length)..]
-                        : "no pace line (the run did not finish)");
+                    var pace = log.LastOrDefault(l => l.Contains(FramePace.Prefix, StringComparison.Ordinal))
+                        ?? throw new BenchmarkFailure($"{app} wrote no pace line: the run did not finish");
+                    lines[app].Add(pace[(pace.IndexOf(FramePace.Prefix, StringComparison.Ordinal) + FramePace.Prefix.Length)..]);
                     if (log.LastOrDefault(l => Multisampling().IsMatch(l)) is { } chosen)
                     {
                         lines[app][^1] += "; " + Multisampling().Match(chosen).Value;

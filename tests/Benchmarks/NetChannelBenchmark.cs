@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Files;
@@ -24,6 +25,11 @@ public sealed class NetChannelBenchmark : IBenchmark
     private const int Warmup = 50;
     private const int Decodes = 50;
 
+    /// <summary>The seconds of play each "gametime" reports, a report the server accepts.</summary>
+    private const int ReportedSeconds = 1;
+
+    private static long lastFrame = Stopwatch.GetTimestamp();
+
     public string Name => "net-channel";
 
     public void Run(TextWriter output)
@@ -40,6 +46,8 @@ public sealed class NetChannelBenchmark : IBenchmark
             LogIn(host);
             output.WriteLine($"gametime through the channel, {RoundTrips} sequential round trips");
             Report(output, GameTimeRoundTrips(host));
+            output.WriteLine($"the same gametime straight to the server (a plain HTTP client, blocking), {RoundTrips} sequential round trips");
+            Report(output, ServerRoundTrips(server.BaseAddress));
             var sample = FullAccountReply();
             output.WriteLine($"login reply of a full account ({sample.Length / 1024} KiB as sent, {CompressedText.OnHttpText(sample)!.Length / 1024} KiB of JSON), {Decodes} decodes");
             Report(output, DecodeFullAccount());
@@ -54,35 +62,74 @@ public sealed class NetChannelBenchmark : IBenchmark
     private static void LogIn(HeadlessHost host)
     {
         var channel = SendHttp.Get;
-        var done = false;
         var form = channel.addLoginInfo(new WWWForm());
-        channel.Command(URLConst.DeviceLogin, (ok, reply) =>
+        var reply = RoundTrip(host, URLConst.DeviceLogin, form);
+        var json = CompressedText.OnHttpText(reply.Text) ?? throw new BenchmarkFailure("The login reply did not inflate: " + reply.Text);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+    }
+
+    /// <summary>
+    /// One frame as long as the real time since the last one, so that the game's clock keeps to the wall clock: frames
+    /// of a fixed length run back to back would race the game's own timed commands (the play-time report every few
+    /// game seconds) in among the measured ones.
+    /// </summary>
+    private static void RunFrame(HeadlessHost host)
+    {
+        var now = Stopwatch.GetTimestamp();
+        host.FrameTime = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
+        host.RunFrame();
+    }
+
+    /// <summary>Runs frames until the command is answered; a refused or failed command fails the benchmark.</summary>
+    private static HttpReply RoundTrip(HeadlessHost host, string word, WWWForm form)
+    {
+        var answer = default((bool Ok, HttpReply Reply)?);
+        SendHttp.Get.Command(word, (ok, reply) => answer = (ok, reply), form, false);
+        while (answer is null)
         {
-            var json = CompressedText.OnHttpText(reply.Text) ?? throw new InvalidOperationException("The login reply did not inflate.");
-            GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
-            done = ok;
-        }, form, false);
-        while (!done)
-        {
-            host.RunFrame();
+            RunFrame(host);
         }
+        var (accepted, reply) = answer.Value;
+        return accepted ? reply : throw new BenchmarkFailure($"\"{word}\" was refused: {reply.Text}{reply.Error}");
     }
 
     private static double[] GameTimeRoundTrips(HeadlessHost host)
     {
-        var channel = SendHttp.Get;
         var times = new double[RoundTrips];
         for (var i = -Warmup; i < RoundTrips; i++)
         {
             var form = new WWWForm();
-            form.AddField("Time", 0);
-            var done = false;
+            form.AddField("Identifier", GameData.Team.Identifier);
+            form.AddField("Time", ReportedSeconds);
             var clock = Stopwatch.StartNew();
-            channel.Command(URLConst.GameTime, (ok, reply) => done = ok ? true : throw new InvalidOperationException("gametime failed: " + reply.Text + reply.Error), form, false);
-            while (!done)
+            RoundTrip(host, URLConst.GameTime, form);
+            if (i >= 0)
             {
-                host.RunFrame();
+                times[i] = clock.Elapsed.TotalMilliseconds;
             }
+        }
+        return times;
+    }
+
+    /// <summary>The server's share of a round trip: the same command and session through a plain client, with serials of its own.</summary>
+    private static double[] ServerRoundTrips(Uri address)
+    {
+        using var http = new HttpClient(new HttpClientHandler { UseCookies = false }) { BaseAddress = address };
+        var serials = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() * 10;
+        var times = new double[RoundTrips];
+        for (var i = -Warmup; i < RoundTrips; i++)
+        {
+            var form = new FormUrlEncodedContent(new Dictionary<string, string>
+            {
+                ["Identifier"] = GameData.Team.Identifier,
+                ["Time"] = ReportedSeconds.ToString(CultureInfo.InvariantCulture),
+                [NetConst.SessionField] = GameData.Team.sessionID,
+                [NetConst.RequestSerialField] = (serials + i + Warmup).ToString(CultureInfo.InvariantCulture),
+            });
+            var clock = Stopwatch.StartNew();
+            using var reply = http.PostAsync(URLConst.GameTime, form).GetAwaiter().GetResult();
+            CommandReplies.EnsureAccepted(URLConst.GameTime, reply, reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
             if (i >= 0)
             {
                 times[i] = clock.Elapsed.TotalMilliseconds;
@@ -104,7 +151,7 @@ public sealed class NetChannelBenchmark : IBenchmark
             var team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
             if (team.Items is not { Length: > 0 })
             {
-                throw new InvalidOperationException("The account did not decode.");
+                throw new BenchmarkFailure("The account did not decode.");
             }
             if (i >= 0)
             {

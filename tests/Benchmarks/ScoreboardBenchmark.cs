@@ -32,7 +32,8 @@ public sealed class ScoreboardBenchmark : IBenchmark
             }) ?? throw new InvalidOperationException("The server did not start.");
             output.WriteLine($"start with {SeededPlayers} seeded players and their first day: {seeding.Elapsed.TotalMilliseconds:F0} ms");
             using var http = new HttpClient(new HttpClientHandler { UseCookies = false }) { BaseAddress = server.BaseAddress };
-            var login = await http.PostAsync("devicelogin", new FormUrlEncodedContent([KeyValuePair.Create("Identifier", "scoreboard-bench")]));
+            using var login = await http.PostAsync("devicelogin", new FormUrlEncodedContent([KeyValuePair.Create("Identifier", "scoreboard-bench")]));
+            CommandReplies.EnsureAccepted("devicelogin", login, await login.Content.ReadAsStringAsync());
             var cookie = login.Headers.GetValues("Set-Cookie").First();
             var session = cookie[(cookie.IndexOf('=') + 1)..cookie.IndexOf(';')];
             foreach (var board in Boards)
@@ -59,10 +60,7 @@ public sealed class ScoreboardBenchmark : IBenchmark
             using var reply = await http.PostAsync(word, new FormUrlEncodedContent(fields.Select(f => KeyValuePair.Create(f.Name, f.Value))));
             var text = await reply.Content.ReadAsStringAsync();
             times[i] = clock.Elapsed.TotalMilliseconds;
-            if (text.StartsWith("{err:", StringComparison.Ordinal))
-            {
-                throw new InvalidOperationException($"{word} failed: {text}");
-            }
+            CommandReplies.EnsureAccepted(word, reply, text);
             length = text.Length;
         }
         var sorted = times.Order().ToArray();

@@ -70,10 +70,7 @@ public sealed class ServerCommandsBenchmark : IBenchmark
     {
         var reply = await http.PostAsync(word, new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))));
         var text = await reply.Content.ReadAsStringAsync();
-        if (text.Contains("{err:", StringComparison.Ordinal))
-        {
-            throw new InvalidOperationException($"{word} failed: {text}");
-        }
+        CommandReplies.EnsureAccepted(word, reply, text);
         return reply;
     }
 

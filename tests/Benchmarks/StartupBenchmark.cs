@@ -23,12 +23,14 @@ public sealed partial class StartupBenchmark : IBenchmark
     private const int ReturningRuns = 5;
     private const int NewPlayerFrames = 420;
     private const int ReturningFrames = 720;
+    private const string LoginCardShown = "the login card is shown";
+    private const string LobbyOpen = "the lobby is open";
 
     private static readonly string[] Moments =
     [
         "the log is open", "the embedded server listens", "the window is open", "the first scene is set up",
-        "the first frame is drawn", "the first screen is drawn", "the version is answered", "the data files are read", "the login card is shown",
-        "the login is sent", "the account is decoded", "the lobby is open",
+        "the first frame is drawn", "the first screen is drawn", "the version is answered", "the data files are read", LoginCardShown,
+        "the login is sent", "the account is decoded", LobbyOpen,
     ];
 
     private readonly List<string> folders = new();
@@ -64,21 +66,21 @@ public sealed partial class StartupBenchmark : IBenchmark
         {
             foreach (var app in apps)
             {
-                newPlayer[app].Add(Start(app, FreshFolder(), NewPlayerFrames));
+                newPlayer[app].Add(Start(app, FreshFolder(), NewPlayerFrames, LoginCardShown));
             }
         }
         var returningFolders = apps.ToDictionary(a => a, _ => FreshFolder());
         var returning = apps.ToDictionary(a => a, _ => new List<Dictionary<string, Moment>>());
         foreach (var app in apps)
         {
-            Start(app, returningFolders[app], NewPlayerFrames);
+            Start(app, returningFolders[app], NewPlayerFrames, LoginCardShown);
             MakeReturningPlayer(returningFolders[app]);
         }
         for (var i = 0; i < ReturningRuns; i++)
         {
             foreach (var app in apps)
             {
-                returning[app].Add(Start(app, returningFolders[app], ReturningFrames));
+                returning[app].Add(Start(app, returningFolders[app], ReturningFrames, LobbyOpen));
             }
         }
         foreach (var app in apps)
@@ -90,8 +92,11 @@ public sealed partial class StartupBenchmark : IBenchmark
         output.WriteLine($"load average {GameRuns.LoadAverage()} at the end");
     }
 
-    /// <summary>Runs the game for a number of frames and reads the start-up lines of its log.</summary>
-    private static Dictionary<string, Moment> Start(string app, string folder, int frames)
+    /// <summary>
+    /// Runs the game for a number of frames and reads the start-up lines of its log; a run that did not reach the
+    /// moment it was started for (its login refused, the server not answering) fails the benchmark.
+    /// </summary>
+    private static Dictionary<string, Moment> Start(string app, string folder, int frames, string mustReach)
     {
         var moments = new Dictionary<string, Moment>(StringComparer.Ordinal);
         foreach (var line in GameRuns.Run(app, folder, "--frames", frames.ToString(CultureInfo.InvariantCulture)))
@@ -101,6 +106,10 @@ public sealed partial class StartupBenchmark : IBenchmark
             {
                 moments.TryAdd(match.Groups[1].Value, new Moment(double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), match.Groups[3].Value));
             }
+        }
+        if (!moments.ContainsKey(mustReach))
+        {
+            throw new BenchmarkFailure($"{app} did not reach \"{mustReach}\" in {frames} frames (log in {folder})");
         }
         return moments;
     }
@@ -131,11 +140,7 @@ public sealed partial class StartupBenchmark : IBenchmark
     private static void Post(HttpClient http, string word, Dictionary<string, string> form)
     {
         using var reply = http.PostAsync(word, new FormUrlEncodedContent(form)).GetAwaiter().GetResult();
-        var text = reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
-        if (!reply.IsSuccessStatusCode || text.Contains("{err:", StringComparison.Ordinal))
-        {
-            throw new InvalidOperationException($"\"{word}\" was refused: {text}");
-        }
+        CommandReplies.EnsureAccepted(word, reply, reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
     }
 
     private static void Report(TextWriter output, string title, List<Dictionary<string, Moment>> runs)

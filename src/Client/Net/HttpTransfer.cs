@@ -101,6 +101,12 @@ public sealed class HttpTransfer
         {
             return Failed(EHttpFailure.Transfer, "Connection broken: " + e.Message);
         }
+        finally
+        {
+            // Stops the time limit's timer: left running, every finished transfer kept a timer and its source alive
+            // for the whole limit, thousands of them in a busy minute.
+            cancel.TryReset();
+        }
     }
 
     private static HttpReply Failed(EHttpFailure failure, string error, IReadOnlyDictionary<string, string>? headers = null) =>

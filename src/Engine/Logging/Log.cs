@@ -8,7 +8,8 @@ public enum LogLevel
 }
 
 /// <summary>
-/// The engine's plain log: every line goes to the console and, once a file is opened, to the log file, flushed line
+/// The engine's plain log: every line goes to the console (messages to standard output unless they are sent to
+/// standard error, warnings and errors to standard error) and, once a file is opened, to the log file, flushed line
 /// by line so that a process that dies leaves its log on disk.
 /// </summary>
 public static class Log
@@ -24,6 +25,9 @@ public static class Log
     [ThreadStatic] private static List<LogLine>? capture;
 
     public static bool ConsoleEnabled { get; set; } = true;
+
+    /// <summary>Whether message lines go to standard error with the warnings, leaving standard output to the program's own output.</summary>
+    public static bool MessagesToStandardError { get; set; }
 
     public static void Message(string text) => Write(LogLevel.Message, text);
 
@@ -113,7 +117,7 @@ public static class Log
             {
                 if (ConsoleEnabled)
                 {
-                    (level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(line);
+                    (level == LogLevel.Message && !MessagesToStandardError ? Console.Out : Console.Error).WriteLine(line);
                 }
                 file?.WriteLine(line);
             }

@@ -5,8 +5,8 @@ namespace Courtside.Engine.Physics;
 
 /// <summary>
 /// The broad phase for trigger contacts: colliders kept sorted along the axis on which their boxes are spread
-/// the widest, so only neighbours along it whose boxes overlap on all three axes, and of which one is a trigger,
-/// are paired. The order carries over from step to step, so re-sorting costs little.
+/// the widest, so only neighbours along it whose boxes overlap on all three axes, of which one is a trigger and
+/// one's object has a component that hears trigger contacts, are paired. The order carries over from step to step, so re-sorting costs little.
 /// </summary>
 internal sealed class SweepAndPrune
 {
@@ -24,12 +24,13 @@ internal sealed class SweepAndPrune
     private float[] maxY = Array.Empty<float>();
     private float[] maxZ = Array.Empty<float>();
     private int[] triggers = Array.Empty<int>();
+    private int[] heard = Array.Empty<int>();
 
     /// <summary>
-    /// Reports the pairs in sort order: each entry with the later ones, up to the first whose low end lies beyond
-    /// its high end, whose boxes overlap on all three axes and of which one is a trigger.
+    /// Gives the tracker the pairs in sort order: each entry with the later ones, up to the first whose low end lies
+    /// beyond its high end, whose boxes overlap on all three axes, of which one is a trigger and one is heard.
     /// </summary>
-    public void FindPairs(List<Collider> colliders, Action<Collider, Collider> onPair)
+    public void FindPairs(List<Collider> colliders, TriggerTracker tracker)
     {
         Refresh(colliders);
         for (var i = 0; i < count; i++)
@@ -45,6 +46,7 @@ internal sealed class SweepAndPrune
             var highY = Vector128.Create(firstMax.Y);
             var highZ = Vector128.Create(firstMax.Z);
             var firstTrigger = first.Trigger;
+            var firstHeard = first.Heard;
             for (var j = i + 1; j < count; j += Lanes)
             {
                 var present = (1u << Math.Min(Lanes, count - j)) - 1u;
@@ -59,9 +61,13 @@ internal sealed class SweepAndPrune
                 {
                     hits &= Vector128.LoadUnsafe(ref triggers[j]).ExtractMostSignificantBits();
                 }
+                if (!firstHeard)
+                {
+                    hits &= Vector128.LoadUnsafe(ref heard[j]).ExtractMostSignificantBits();
+                }
                 while (hits != 0)
                 {
-                    onPair(first.Collider, entries[j + BitOperations.TrailingZeroCount(hits)].Collider);
+                    tracker.TestPair(first.Collider, entries[j + BitOperations.TrailingZeroCount(hits)].Collider);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -115,6 +121,7 @@ internal sealed class SweepAndPrune
             e.Low = Along(shape.Min, axis);
             e.High = Along(shape.Max, axis);
             e.Trigger = e.Collider.IsTrigger;
+            e.Heard = (e.Collider.SceneObject.ComponentHooks & TriggerTracker.Heard) != 0;
         }
         SortByLow();
         FillColumns();
@@ -133,6 +140,7 @@ internal sealed class SweepAndPrune
             maxY = new float[size];
             maxZ = new float[size];
             triggers = new int[size];
+            heard = new int[size];
         }
         for (var i = 0; i < count; i++)
         {
@@ -145,6 +153,7 @@ internal sealed class SweepAndPrune
             maxY[i] = e.Max.Y;
             maxZ[i] = e.Max.Z;
             triggers[i] = e.Trigger ? -1 : 0;
+            heard[i] = e.Heard ? -1 : 0;
         }
     }
 
@@ -197,5 +206,6 @@ internal sealed class SweepAndPrune
         public float Low;
         public float High;
         public bool Trigger;
+        public bool Heard;
     }
 }

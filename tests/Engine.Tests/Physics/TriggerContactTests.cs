@@ -133,6 +133,23 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void AContactNobodyHearsIsNotFollowedSoAReceiverAddedLaterHearsItBegin()
+    {
+        var quiet = fixture.Box("Quiet", Far * 2f, new Vector3(2f, 2f, 2f), trigger: true);
+        var visitor = new SceneObject("Visitor");
+        visitor.Transform.Position = Far * 2f;
+        visitor.AddComponent<SphereCollider>();
+        fixture.Run(2);
+        Assert.Null(quiet.lowerContacts);
+        Assert.Null(visitor.GetComponent<SphereCollider>()!.lowerContacts);
+
+        visitor.AddComponent<TriggerJournal>().Set(journal, "V");
+        fixture.Run(2);
+
+        Assert.Equal(new[] { "V:Enter Quiet", "V:Stay Quiet" }, journal);
+    }
+
+    [Fact]
     public void TwoVolumesStopTouchingWhileOneBodyCarriesThemBoth()
     {
         EngineObject.DestroyImmediate(mover.SceneObject);
