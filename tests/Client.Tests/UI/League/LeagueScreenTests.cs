@@ -72,12 +72,19 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
-    public void StartWithATicketOpensMatchmakingEvenDuringTheCoolDown()
+    public void StartWithATicketOffersTheSkipDuringTheCoolDownAndOpensMatchmakingAfterIt()
     {
+        FrameFixture.Text(LeagueTexts.SkipWaitAsk, "Skip for {0}?");
         ref var team = ref GameData.Team;
         team.PVPTicket = 1;
         team.PVPCD = DateTime.UtcNow.AddSeconds(90);
         UIPVP.UIShow(true);
+        UIPVP.Get!.OnStart();
+        Assert.True(UIMessage.Visible);
+        Assert.Equal(0, f.Features.Matchmakings);
+
+        UIMessage.Get!.OnNo();
+        GameData.Team.PVPCD = DateTime.UtcNow.AddSeconds(-1);
         UIPVP.Get!.OnStart();
         Assert.Equal(1, f.Features.Matchmakings);
     }
