@@ -309,6 +309,7 @@ public sealed class UIPVP : UIBase
             account.DailyCount = reward.DailyCount;
             var gained = reward.PVPCoin - account.PVPCoin;
             UIGetItem.AddExp((int)ECoinKind.PVP, gained, 1);
+            UIGetItem.Get?.SetTitle(TextConst.S(LeagueTexts.LeagueCoins));
             account.PVPCoin = reward.PVPCoin;
             if (awardButton is not null)
             {
