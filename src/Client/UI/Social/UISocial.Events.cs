@@ -52,10 +52,10 @@ public sealed partial class UISocial
         row.Text.Text = TextConst.GetSocialText(e, GameData.Team.Identifier ?? string.Empty, GameData.Team.Friends).TrimStart('\n');
         switch (e.Kind)
         {
-            case SocialLists.ItemEvent:
+            case SocialLists.ItemKind:
                 setItemPic(e.Value, row);
                 break;
-            case SocialLists.MissionEvent when GameData.DMissionData.TryGetValue(e.Value, out var mission):
+            case SocialLists.MissionKind when GameData.DMissionData.TryGetValue(e.Value, out var mission):
                 var award = mission.AwardID is { Length: > 0 } awards ? awards[^1] : 0;
                 if (GameData.DItemData.ContainsKey(award))
                 {
