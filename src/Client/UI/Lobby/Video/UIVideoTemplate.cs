@@ -33,11 +33,9 @@ public sealed class UIVideoTemplate : IScreenTemplates
     {
         var root = FrameBuild.Root(UIVideo.UIName, PanelDepth);
         root.AddComponent<UIVideo>();
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 1f);
+        // The cover under the picture is the tap area: a tap on the picture reaches it.
+        FrameBuild.Cover(root.Transform, ScreenPath, clickable: true, alpha: 1f);
         UIBuild.Widget<UITexture>(root.Transform, "Movie", Vector2.Zero, 1280, 720, 1);
-        var screen = UIBuild.Widget<UIWidget>(root.Transform, ScreenPath, Vector2.Zero, ScreenWidth, 720, 2);
-        screen.CatchesInput = true;
-        screen.SceneObject.AddComponent<UIButton>();
         var top = Bar(root.Transform, TopPath, BarHeight);
         FrameBuild.Outlined(UIBuild.Label(top, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
         FrameBuild.CloseButton(top, "ButtonClose", new Vector2(600, 0));
