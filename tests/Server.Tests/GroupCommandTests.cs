@@ -348,6 +348,29 @@ public class GroupCommandTests
         Assert.Equal(GroupReplies.DonationLimit, await server.RefusedAsync("donateitem", donor.Session, ("EventID", id), ("SkillIndex", "0")));
     }
 
+    [Fact]
+    public async Task A_bag_card_is_requested_as_its_card_item_and_a_member_holding_the_card_can_donate_it()
+    {
+        var (server, logins) = await PlayersAsync(2);
+        await using var _ = server;
+        var (requester, donor) = (logins[0], logins[1]);
+        server.WriteDataFile("skill", """[{"ID": 1101, "PictureNo": 1101, "MaxStar": 3, "UpgradeExp": [0, 500, 900]}]""");
+        Edit(server, requester, t => t["SkillCards"] = JsonNode.Parse("""[{"ID": 1101, "Lv": 1, "Exp": 120, "SN": 1}]"""));
+        Edit(server, donor, t => t["SkillCards"] = JsonNode.Parse("""[{"ID": 1101, "Lv": 1, "Exp": 40, "SN": 7}]"""));
+        var groupId = await BuildAsync(server, requester, "Owls", apply: 0);
+        await server.PostJsonAsync("applygroup", donor.Session, ("GroupID", $"{groupId}"));
+
+        Assert.Equal(GroupReplies.NotOffered, await server.RefusedAsync("requestitem", requester.Session, ("ItemID", $"{1101 + 20000}")));
+        await server.PostJsonAsync("requestitem", requester.Session, ("ItemID", $"{F.Card}"));
+        var request = (await Events(server, donor, groupId)).Single(e => e.GetProperty("Kind").GetInt32() == GroupEventKinds.Request);
+        Assert.Equal(F.Card, request.GetProperty("Value").GetInt32());
+
+        var after = await server.PostJsonAsync("donateitem", donor.Session, ("EventID", request.GetProperty("_id").GetString()!));
+        Assert.Equal(1, after.GetProperty("Num").GetInt32());
+        Assert.Empty(after.GetProperty("SkillCards").EnumerateArray());
+        Assert.Equal(2, server.StoredAccount(requester.Identifier).GetProperty("SkillCards").GetArrayLength());
+    }
+
     private static string ServerErrorsBadField(string name) => Commands.ServerErrors.BadField(name);
 
     [Theory]

@@ -182,7 +182,7 @@ public class HostileClientTests
             t["LifetimeRecord"]!["TotalAddDiamond"] = 60071;
             t["LifetimeRecord"]!["TotalDelDiamond"] = 45673;
         });
-        SetTeam(server, login.Identifier, t => t["mMoney"] = 1000);
+        SetTeam(server, login.Identifier, t => { t["mMoney"] = 1000; t["PVPTicket"] = 1; });
 
         var views = new[]
         {

@@ -126,7 +126,7 @@ public class LeagueSocialRulesTests
         Assert.Equal(4, after[0].GetProperty("Friends").GetProperty(me.Identifier).GetProperty("Kind").GetInt32());
         Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM chats"));
 
-        SetTeam(server, me, t => t["mMoney"] = 1000);
+        SetTeam(server, me, t => { t["mMoney"] = 1000; t["PVPTicket"] = 1; });
         var enemy = await server.PostJsonAsync("pvpgetenemy", me.Session, ("Identifier", me.Identifier), ("Kind", "1"));
         Assert.True(enemy.GetProperty("Team").GetProperty("Local").GetBoolean());
         var table = await server.PostJsonAsync("pvprank", me.Session, ("PVPLv", "9"));

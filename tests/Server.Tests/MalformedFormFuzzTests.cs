@@ -106,7 +106,7 @@ public class MalformedFormFuzzTests
             "buymercenary" => (Form(session, ("BuyIndex", Pick(random, [.. badNumbers, "-1", "3"]))), null, "a bad BuyIndex"),
             "upgrademercenary" => (Form(session, ("WhoID", Pick(random, [.. badNumbers, "0", "70", "51"]))), null, "a bad WhoID"),
             "changestrategy" => (Form(session, ("Strategy", Pick(random, [.. badNumbers, "-1", "3"]))), null, "a bad Strategy"),
-            "pvpbuyticket" => (Form(session, ("ShopIndex", Pick(random, [.. badNumbers, "-1", "1"]))), null, "a bad ShopIndex"),
+            "pvpbuyticket" => (Form(session, ("ShopIndex", Pick(random, [.. badNumbers, "-2", "1"]))), null, "a bad ShopIndex"),
             "kingfightexit" => (Form(session, ("Index", Pick(random, [.. badNumbers, "-1", "5"]))), null, "a bad king Index"),
             "createrole" => (Form(session, ("PlayerID", Pick(random, [.. badNumbers, "2", "4"])), ("ItemIDs", Pick(random, "[0,0,0,0,0,0,0,0]", "[1,2]", "x"))), null, "a bad role"),
             "valueitemaddinlay" => (Form(session, ("ValueItemKind", Pick(random, [.. badNumbers, "17", "10"])), ("MaterialItemIndex", "0")), null, "a bad ValueItemKind"),

@@ -112,19 +112,22 @@ public class SocialAndLeagueTests
         (string, string)[] start = [ann.Session, ("StageID", F.LeagueStage.ToString())];
         Assert.Equal("No opponent was found.", await server.RefusedAsync("pvpstart", start));
 
-        SetTeam(server, ann, t => t["mMoney"] = 99);
-        Assert.Equal("Not enough money.", await server.RefusedAsync("pvpgetenemy", ann.Session, ("Identifier", ann.Identifier), ("Kind", "0")));
+        (string, string)[] search = [ann.Session, ("Identifier", ann.Identifier), ("Kind", "0")];
         SetTeam(server, ann, t => t["mMoney"] = 150);
-        var enemy = await server.PostJsonAsync("pvpgetenemy", ann.Session, ("Identifier", ann.Identifier), ("Kind", "0"));
+        Assert.Equal("No league tickets are left.", await server.RefusedAsync("pvpgetenemy", search));
+        SetTeam(server, ann, t => { t["PVPTicket"] = 1; t["PVPCD"] = server.Clock.GetUtcNow().UtcDateTime.AddMinutes(5); });
+        Assert.Equal("The league cool-down has not ended.", await server.RefusedAsync("pvpgetenemy", search));
+        Assert.Equal(150, server.StoredAccount(ann.Identifier).GetProperty("mMoney").GetInt32());
+        server.Clock.Advance(TimeSpan.FromMinutes(6));
+        SetTeam(server, ann, t => t["mMoney"] = 99);
+        Assert.Equal("Not enough money.", await server.RefusedAsync("pvpgetenemy", search));
+        SetTeam(server, ann, t => t["mMoney"] = 150);
+        var enemy = await server.PostJsonAsync("pvpgetenemy", search);
         Assert.Equal(50, enemy.GetProperty("Money").GetInt32());
         Assert.Equal(logins[1].Identifier, enemy.GetProperty("Team").GetProperty("Identifier").GetString());
         Assert.Equal("", enemy.GetProperty("Team").GetProperty("sessionID").GetString());
 
-        Assert.Equal("No league tickets are left.", await server.RefusedAsync("pvpstart", start));
-        SetTeam(server, ann, t => { t["PVPTicket"] = 1; t["PVPCD"] = server.Clock.GetUtcNow().UtcDateTime.AddMinutes(5); });
-        Assert.Equal("The league cool-down has not ended.", await server.RefusedAsync("pvpstart", start));
         Assert.Equal("The stage is not a league stage.", await server.RefusedAsync("pvpstart", ann.Session, ("StageID", F.Stage.ToString())));
-        server.Clock.Advance(TimeSpan.FromMinutes(6));
         var started = await server.PostJsonAsync("pvpstart", start);
         Assert.Equal(0, started.GetProperty("PVPTicket").GetInt32());
 

@@ -121,6 +121,23 @@ public class TeamCommandTests
     }
 
     [Fact]
+    public async Task SkippingTheCoolDownCostsFiftyDiamondsOnlyWhileItRuns()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        SetTeam(server, login, t => { t["mDiamond"] = 60; t["PVPTicket"] = 2; });
+        Assert.Equal("No league cool-down is running.", await server.RefusedAsync("pvpbuyticket", login.Session, ("ShopIndex", "-1")));
+        SetTeam(server, login, t => t["PVPCD"] = now.AddMinutes(3));
+        var skipped = await server.PostJsonAsync("pvpbuyticket", login.Session, ("ShopIndex", "-1"));
+        Assert.Equal((10, 2, now, 0), (skipped.GetProperty("Diamond").GetInt32(), skipped.GetProperty("PVPTicket").GetInt32(),
+            skipped.GetProperty("PVPCD").GetDateTime(), skipped.GetProperty("DailyCount").GetProperty("BuyPVPTicketCount").GetInt32()));
+        SetTeam(server, login, t => t["PVPCD"] = now.AddMinutes(3));
+        Assert.Equal("Not enough diamonds.", await server.RefusedAsync("pvpbuyticket", login.Session, ("ShopIndex", "-1")));
+        Assert.Equal(10, server.StoredAccount(login.Identifier).GetProperty("mDiamond").GetInt32());
+    }
+
+    [Fact]
     public async Task TheLeagueRankCountsTheAccountsWithMorePoints()
     {
         var (server, login) = await StartAsync();

@@ -119,7 +119,7 @@ TEXTS = {
     4122: ("Lv.", "Lv."), 4123: ("Recommended card", "推薦卡牌"),
     4200: ("Hot", "熱賣"), 4201: ("New", "新品"), 4202: ("Best value", "超值"), 4203: ("Sold out", "售完"),
     4207: ("Tap to see the mercenary", "點擊查看傭兵"), 4508: ("Try on", "試穿"), 4509: ("Limited offer", "限量商品"),
-    4510: ("Free refresh", "免費刷新"), 4511: ("Refresh the shop for diamonds: ", "花費鑽石刷新商店："),
+    4510: ("Free refresh", "免費刷新"), 4511: ("Refresh for diamonds: ", "花費鑽石刷新："),
     4514: ("This item is for another position.", "此物品不適用你的位置。"), 4515: ("Not enough league coins.", "聯盟幣不足。"),
     4516: ("Not enough social coins.", "社群幣不足。"), 4517: ("Needs player level {0}", "需要球員等級{0}"),
     4518: ("Needs league level {0}", "需要聯盟等級{0}"), 4519: ("You need player level {0} to buy this.", "需要球員等級{0}才能購買。"),

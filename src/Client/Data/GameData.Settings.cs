@@ -114,6 +114,7 @@ public static partial class GameData
             case ESave.BillboardNoLonger: setting.BillboardNoLonger = v == 1; break;
             case ESave.BillboardDay: setting.BillboardDay = v; break;
             case ESave.Pricticed: setting.Pricticed = v == 1; break;
+            case ESave.LiveMicrophone: setting.LiveMicrophone = v == 1; break;
             case ESave.PricticeDay: setting.PricticeDay = v; break;
         }
     }

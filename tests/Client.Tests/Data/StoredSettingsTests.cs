@@ -56,6 +56,8 @@ public sealed class StoredSettingsTests
     [InlineData("ShowEvent", 5, true)]
     [InlineData("MusicOn", 5, false)]
     [InlineData("CloseVideo", 0, false)]
+    [InlineData("LiveMicrophone", 1, true)]
+    [InlineData("LiveMicrophone", 0, false)]
     public void Stored_flags_are_read_by_their_own_rule(string key, int stored, bool expected)
     {
         Settings.SetInt(key, stored);
@@ -67,6 +69,7 @@ public sealed class StoredSettingsTests
             "AIAuto" => s.AIAuto,
             "ShowEvent" => s.ShowEvent,
             "MusicOn" => s.Music,
+            "LiveMicrophone" => s.LiveMicrophone,
             _ => s.CloseVideo,
         };
         Assert.Equal(expected, actual);

@@ -88,7 +88,7 @@ public static class DataFileCatalogue
         }
     };
 
-    /// <summary>The guard's line for a table object whose own Part names no error line.</summary>
+    /// <summary>The guard's line for a table object that has no error line of its own.</summary>
     private static string TableError(string name) => $"[{name} parsed error] ";
 
     /// <summary>Decodes before it empties the map, so a text that does not decode keeps the earlier scripts.</summary>

@@ -22,6 +22,7 @@ public struct TGameSetting
     public bool ShowWatchFriend;
     public bool BillboardNoLonger;
     public bool Pricticed;
+    public bool LiveMicrophone;
     public ELanguage Language;
     public DateTime ShopTime;
     public DateTime SocialEventTime;

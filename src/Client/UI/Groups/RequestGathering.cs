@@ -11,8 +11,12 @@ namespace Courtside.Client.UI.Groups;
 public static class RequestGathering
 {
     public const int FirstSkill = 15;
-    public const int SkillItemOffset = 20000;
-    public const int FragmentBase = 42000;
+
+    /// <summary>A skill card is asked for as its level-1 card item, which the item table numbers 200000 + skill id.</summary>
+    public const int SkillItemOffset = 200000;
+
+    /// <summary>A mercenary's fragments are the item 81000 + the first id of its series (of ten ids).</summary>
+    public const int FragmentBase = 81000;
     public const int SeriesSize = 10;
     public const int MaxQuality = 4;
 

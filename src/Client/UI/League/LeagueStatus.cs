@@ -27,7 +27,7 @@ public readonly record struct LeagueStatusView(int StartText, string? Status, EC
                 ? new(LeagueTexts.BuyTicket, Number(price), ECoinKind.Diamond, GameData.CoinEnoughTextColor(price <= team.Diamond, diamond), false, tickets)
                 : new(LeagueTexts.NoTicketsLeft, "0", ECoinKind.Money, Color.White, true, tickets);
         }
-        var wait = (int)(TTeam.ToUtc(team.PVPCD) - nowUtc).TotalSeconds;
+        var wait = CoolDownSeconds(team, nowUtc);
         if (wait >= 1)
         {
             return new(LeagueTexts.SkipWait, Number(SkipPrice), ECoinKind.Diamond, GameData.CoinEnoughTextColor(team.Diamond >= SkipPrice, diamond), false,
@@ -44,6 +44,9 @@ public readonly record struct LeagueStatusView(int StartText, string? Status, EC
         }
         return new(LeagueTexts.FindMatch, "0", ECoinKind.Money, Color.White, true, tickets);
     }
+
+    /// <summary>The whole seconds left of the league cool-down, 0 or less once it has ended.</summary>
+    public static int CoolDownSeconds(TTeam team, DateTime nowUtc) => (int)(TTeam.ToUtc(team.PVPCD) - nowUtc).TotalSeconds;
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

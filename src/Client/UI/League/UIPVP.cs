@@ -233,10 +233,17 @@ public sealed class UIPVP : UIBase
         statusLabel.SceneObject.SetActive(!statusHidden);
     }
 
-    /// <summary>The entry rule: a ticket opens matchmaking; without one, today's next ticket is offered, or the hint says none is left.</summary>
+    /// <summary>
+    /// The entry rule: a ticket opens matchmaking, or during the cool-down offers its end (the button reads so);
+    /// without one, today's next ticket is offered, or the hint says none is left.
+    /// </summary>
     public void OnStart()
     {
-        if (GameData.Team.PVPTicket >= 1)
+        if (GameData.Team.PVPTicket >= 1 && LeagueStatusView.CoolDownSeconds(GameData.Team, DateTime.UtcNow) >= 1)
+        {
+            askBuyPVP(SkipKind);
+        }
+        else if (GameData.Team.PVPTicket >= 1)
         {
             ScreenServices.Features.ShowPVPMatch();
         }
@@ -302,6 +309,7 @@ public sealed class UIPVP : UIBase
             account.DailyCount = reward.DailyCount;
             var gained = reward.PVPCoin - account.PVPCoin;
             UIGetItem.AddExp((int)ECoinKind.PVP, gained, 1);
+            UIGetItem.Get?.SetTitle(TextConst.S(LeagueTexts.LeagueCoins));
             account.PVPCoin = reward.PVPCoin;
             if (awardButton is not null)
             {

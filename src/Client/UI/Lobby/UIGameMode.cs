@@ -85,6 +85,9 @@ public sealed class UIGameMode : UIBase
         PVPTicketRoad.Run(this, updateBattleButton, OnMatchmaking);
     }
 
+    /// <summary>The king card's help: what the ladder is and what a throne pays.</summary>
+    public void OnKingHelp() => ScreenServices.Features.ShowHelp(LobbyTexts.KingHelpTitle, LobbyTexts.KingHelpContent);
+
     public void OnKing()
     {
         if (!GameData.IsOpenUIEnable(EOpenID.King))
@@ -139,7 +142,8 @@ public sealed class UIGameMode : UIBase
         view.ButtonToturial?.SceneObject.SetActive(campaign);
         view.ButtonPVP?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.Matchmaking));
         view.ButtonKind?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.KingLadder));
-        view.ButtonKingHelp?.SceneObject.SetActive(false);
+        SetBtnFun(view.ButtonKingHelp, OnKingHelp);
+        view.ButtonKingHelp?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.Help));
         view.ButtonRank?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.League));
         SetBtnFun(view.ButtonRank, OnRank);
     }

@@ -77,6 +77,10 @@ public sealed class UIPVPMatch : UIBase
                 GSocket.Get.Close();
             }
             Slot.SetVisible(value);
+            if (!value && Social.Chat.UIChat.Visible)
+            {
+                Social.Chat.UIChat.Get!.Hide();
+            }
         }
     }
 

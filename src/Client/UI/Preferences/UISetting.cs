@@ -295,6 +295,10 @@ public sealed class UISetting : UIBase
         GameData.Setting.Language = language;
         Store(ESave.UserLanguage, (int)language);
         RetranslateScreens();
+        if (Lobby.Live.UILive.Visible)
+        {
+            Lobby.Live.UILive.Get!.UpdateText();
+        }
         UpdateViews();
     }
 

@@ -15,6 +15,8 @@ public static class SocialLists
     public const int FindPage = 2;
     public const int FriendPage = 3;
     public const int MaxEvents = 101;
+    public const int MissionKind = 3;
+    public const int ItemKind = 4;
     public static readonly TimeSpan OldAfter = TimeSpan.FromDays(30);
 
     public static List<TSocialEvent> Events(IEnumerable<TSocialEvent> events, string ownIdentifier) =>

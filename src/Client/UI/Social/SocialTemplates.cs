@@ -16,6 +16,10 @@ public sealed class SocialTemplates : IScreenTemplates
     public const int Depth = 30;
     public const string RowTemplate = UIBase.UIPath + "Items/ItemSocialEvent";
     public const float FirstRowY = 150f;
+    public const string AwardPath = "Window/Award";
+    public const string SkillPath = "Window/Skill";
+    public const float CardScale = 0.19f;
+    private const float AwardScale = 0.68f;
     private const float Width = 1180f;
     private const float Height = 640f;
     private const float ListWidth = 1100f;
@@ -66,6 +70,7 @@ public sealed class SocialTemplates : IScreenTemplates
                     FrameBuild.Button(bottom, "SearchBtn", "button_blue1", SocialTexts.Search, new Vector2(150, 0), 150, 46);
                     var reset = UIBuild.Child(bottom, "ResetListGroup", new Vector2(380, 0)).Transform;
                     FrameBuild.Button(reset, "ResetBtn", "button_orange1", SocialTexts.Refresh, Vector2.Zero, 170, 46);
+                    Caption(reset, "TextLabel", new Vector2(0, 42), UIStyle.Mist);
                     break;
                 default:
                     Caption(bottom, "Total", new Vector2(200, 0), Color.White);
@@ -90,9 +95,15 @@ public sealed class SocialTemplates : IScreenTemplates
         Left(window, "Text", new Vector2(-(RowWidth / 2f) + 160, -16), UIStyle.TextCaption, UIStyle.Cloud, 420);
         Left(window, "Detail", new Vector2(-20, 0), UIStyle.TextCaption, UIStyle.Gold, 220);
         Left(window, "TimeLabel", new Vector2(-20, -28), UIStyle.TextCaption, UIStyle.Mist, 200);
-        var good = FrameBuild.Button(window, "Good", "button_green", 0, new Vector2(270, 0), 210, 46);
-        UIBuild.Sprite(good.Transform, "Icon", "IconLike", new Vector2(-84, 0), 28, 28, 6, UISpriteType.Simple);
-        FrameBuild.Button(window, "Cancel", "button_red", 0, new Vector2(445, 0), 190, 46);
+        var good = FrameBuild.Button(window, "Good", "button_green", 0, new Vector2(255, 0), 190, 46);
+        UIBuild.Sprite(good.Transform, "Icon", "IconLike", new Vector2(-74, 0), 28, 28, 6, UISpriteType.Simple);
+        FrameBuild.Button(window, "Cancel", "button_red", 0, new Vector2(450, 0), 180, 46);
+        var award = UIBuild.Child(window, "Award", new Vector2(445, 0)).Transform;
+        var cell = ItemAwardGroupTemplate.Build();
+        cell.Name = "Cell";
+        cell.Transform.SetParent(award, false);
+        cell.Transform.LocalScale = new Vector3(AwardScale);
+        UIBuild.Child(window, "Skill", new Vector2(445, 0));
         return row;
     }
 

@@ -31,4 +31,7 @@ public static class SocialTexts
     public const int RemoveFollowerAsk = 5051;
     public const int RemoveFriendAsk = 5052;
     public const int NothingOld = 5053;
+    public const int NowFollowing = 5027;
+    public const int FollowBackHint = 5028;
+    public const int RefreshAsk = 4511;
 }

@@ -18,7 +18,7 @@ namespace Courtside.Client.UI.Social;
 /// The friends screen: the social events with their likes (page 0), follows and friend requests (1), a search and the
 /// server's advice (2), and friends, each of whom can be met in a friendly match (3). A row's player opens the card.
 /// </summary>
-public sealed class UISocial : UIBase
+public sealed partial class UISocial : UIBase
 {
     public const string UIName = "UISocial";
     public const int pageNum = 4;
@@ -29,6 +29,9 @@ public sealed class UISocial : UIBase
     private const string Good = "Window/Good";
     private const string DeclineAnswer = "0";
     public const float LookDownloadWait = 0.6f;
+
+    /// <summary>How long the first show waits before it builds the feed, so that a tab pressed meanwhile wins.</summary>
+    public const float FirstPageWait = 1f;
     public static readonly string[][] actionName =
     [
         ["Show101", "Show103", "Talk4", "Show101", "Show103"],
@@ -49,6 +52,10 @@ public sealed class UISocial : UIBase
     private UILabel? labelFollowers;
     private UILabel? labelFriends;
     private UILabel? labelFreshDiamond;
+    private UILabel? labelFreshTime;
+    private SceneObject? uiRemoveAll1;
+    private SceneObject? uiRemoveAll3;
+    private int diamondFresh;
     private UIInput? searchInput;
 
     public static UISocial? Get => Slot.Get;
@@ -85,6 +92,9 @@ public sealed class UISocial : UIBase
         labelFollowers = Find<UILabel>(Pages + "1/BottomRight/Total");
         labelFriends = Find<UILabel>(Pages + "3/BottomRight/Total");
         labelFreshDiamond = Find<UILabel>(Pages + "2/BottomRight/ResetListGroup/ResetBtn/Label");
+        labelFreshTime = Find<UILabel>(Pages + "2/BottomRight/ResetListGroup/TextLabel");
+        uiRemoveAll1 = Transform.Find(Pages + "1/BottomRight/Remove")?.SceneObject;
+        uiRemoveAll3 = Transform.Find(Pages + "3/BottomRight/Remove")?.SceneObject;
         searchInput = Find<UIInput>(Pages + "2/BottomRight/SearchArea");
     }
 
@@ -101,9 +111,26 @@ public sealed class UISocial : UIBase
         }
         redPoints[SocialLists.FeedPage]?.SetActive(GameData.Setting.ShowEvent);
         redPoints[SocialLists.FollowerPage]?.SetActive(GameData.Setting.ShowWatchFriend);
-        openPage(nowPage < 0 ? SocialLists.FeedPage : nowPage);
+        if (nowPage < 0)
+        {
+            nowPage = SocialLists.FeedPage;
+            StartCoroutine(waitOpenPage());
+        }
+        else
+        {
+            openPage(nowPage);
+        }
         downloading = false;
         NextDownload();
+    }
+
+    private System.Collections.IEnumerator waitOpenPage()
+    {
+        yield return new WaitForSeconds(FirstPageWait);
+        if (nowPage == SocialLists.FeedPage)
+        {
+            openPage(SocialLists.FeedPage);
+        }
     }
 
     /// <summary>Rebuilds a page's list when it is the page shown (the polls' hooks).</summary>
@@ -127,14 +154,13 @@ public sealed class UISocial : UIBase
         redPoints[page]?.SetActive(false);
         SocialStamps.Stamp(page, DateTime.UtcNow);
         initList(page);
-        if (page == SocialLists.FeedPage && labelLike is not null)
+        if (page == SocialLists.FeedPage)
         {
-            labelLike.Text = TextConst.S(SocialTexts.LikesToday) + $"{GameData.Team.DailyCount.GiveGood} / {GameConst.Max_DailyGood}";
+            SetLikes();
         }
-        if (page == SocialLists.FindPage && labelFreshDiamond is not null)
+        if (page == SocialLists.FindPage)
         {
-            var price = SocialLists.RefreshPrice(GameData.Team, DateTime.UtcNow);
-            labelFreshDiamond.Text = price == 0 ? TextConst.S(SocialTexts.FreeRefresh) : price.ToString(CultureInfo.InvariantCulture);
+            freshDiamond();
         }
     }
 
@@ -165,6 +191,21 @@ public sealed class UISocial : UIBase
         {
             label.Text = count;
         }
+        if (page == SocialLists.FollowerPage)
+        {
+            uiRemoveAll1?.SetActive(haveLongtimeAgo(page, EFriendKind.Follow) || haveLongtimeAgo(page, EFriendKind.Ask));
+        }
+        else if (page == SocialLists.FriendPage)
+        {
+            uiRemoveAll3?.SetActive(haveLongtimeAgo(page, EFriendKind.Friend));
+        }
+    }
+
+    /// <summary>A row of the page as last built holds an old entry of the kind.</summary>
+    private bool haveLongtimeAgo(int page, EFriendKind kind)
+    {
+        var now = DateTime.UtcNow;
+        return Rows(page).Any(r => r.Friend.Kind == (int)kind && SocialLists.IsLongtimeAgo(r.Friend.Time, now));
     }
 
     private Row addItem(int page, int index)
@@ -180,36 +221,12 @@ public sealed class UISocial : UIBase
             SetBtnFun(row.ButtonGood, () => OnGood(row));
             SetBtnFun(row.ButtonCancel, () => OnCancelWatch(row));
             SetBtnFun(row.ButtonPlayer, () => OnClickPlayer(row));
+            row.SkillCard.btn?.OnClick.Add(() => OnSkillInfo(row));
             rows.Add(row);
         }
         rows[index].Item.SetActive(true);
         return rows[index];
     }
-
-    private void addEvent(int index, TSocialEvent e)
-    {
-        var row = addItem(SocialLists.FeedPage, index);
-        row.Event = e;
-        row.Friend = default;
-        var author = e.Player;
-        author.SetAvatar();
-        row.Model.Show(e.Identifier ?? string.Empty, author.BodyType, author.Avatar);
-        row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
-        row.Text.Text = EventText(e);
-        row.Detail.Text = e.GoodCount.ToString(CultureInfo.InvariantCulture) + " ♥";
-        row.Time.Text = TextConst.SecondString((int)(DateTime.UtcNow - TTeam.ToUtc(e.Time)).TotalSeconds);
-        var liked = e.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty);
-        row.SetGood(liked ? string.Empty : TextConst.S(SocialTexts.Like), liked ? "IconLike" : "IconDislike");
-        row.ButtonGood.SceneObject.SetActive(e.Identifier != GameData.Team.Identifier);
-        row.SetCancel(null);
-    }
-
-    private static string EventText(TSocialEvent e) => e.Kind switch
-    {
-        1 => TextConst.GetSocialText(e, GameData.Team.Identifier ?? string.Empty, GameData.Team.Friends).TrimStart('\n'),
-        4 when GameData.DItemData.TryGetValue(e.Value, out var item) => TextConst.S(e.Cause == 11 ? SocialTexts.Bought : SocialTexts.Received) + " " + item.Name,
-        _ => string.Empty,
-    };
 
     private void addFriend(int page, int index, TFriend friend)
     {
@@ -241,48 +258,6 @@ public sealed class UISocial : UIBase
         };
         row.SetGood(TextConst.S(main), null);
         row.SetCancel(cancel == 0 ? null : TextConst.S(cancel));
-    }
-
-    /// <summary>The row's main button: like an event, accept or undo a follow, follow a found player, or meet a friend.</summary>
-    public void OnGood(Row row)
-    {
-        ref var team = ref GameData.Team;
-        switch (row.Page)
-        {
-            case SocialLists.FeedPage:
-                Like(row);
-                break;
-            case SocialLists.FriendPage:
-                Friendly(row.Friend);
-                break;
-            default:
-                if (row.Friend.Identifier == team.Identifier)
-                {
-                    Hint(SocialTexts.ThatIsYou);
-                }
-                else if (row.Friend.Kind == (int)EFriendKind.Ask)
-                {
-                    Accept(row.Friend);
-                }
-                else if (team.FollowersCount < team.MaxFriendsCount || (row.Friend.Kind != (int)EFriendKind.Advice && row.Page == SocialLists.FollowerPage))
-                {
-                    SendHttp.Get.MakeFriend(() => AfterFollow(row), row.Friend.Identifier ?? string.Empty);
-                }
-                else
-                {
-                    Hint(SocialTexts.FriendsFull);
-                }
-                break;
-        }
-    }
-
-    /// <summary>After a follow or its undoing: the row's model acts it out, then the page is built again.</summary>
-    private void AfterFollow(Row row)
-    {
-        var followed = (GameData.Team.Friends ?? []).TryGetValue(row.Friend.Identifier ?? string.Empty, out var entry) && entry.Kind == (int)EFriendKind.Follow;
-        var moves = actionName[followed ? 0 : 1];
-        row.Model.Loader?.Play(moves[Random.Shared.Next(moves.Length)]);
-        FreshFriend(nowPage);
     }
 
     /// <summary>A player whose look the list lacks waits for "lookavatar", each once; one look is asked at a time.</summary>
@@ -324,201 +299,6 @@ public sealed class UISocial : UIBase
         }, new Dictionary<string, string> { ["Identifier"] = identifier }, false);
     }
 
-    private void Like(Row row)
-    {
-        var e = row.Event;
-        var own = GameData.Team.Identifier ?? string.Empty;
-        if (e.Identifier == own || (e.Good is { } good && good.ContainsKey(own)))
-        {
-            return;
-        }
-        if (GameData.Team.DailyCount.GiveGood >= GameConst.Max_DailyGood)
-        {
-            UIHint.ShowHint(TextConst.Format(SocialTexts.TooManyLikes, GameConst.Max_DailyGood), UIHint.Red, true);
-            return;
-        }
-        var form = new Dictionary<string, string> { ["Identifier"] = own, ["Name"] = GameData.Team.Player.Name ?? string.Empty, ["_id"] = e._id ?? string.Empty };
-        ScreenServices.Server.Command(URLConst.Good, (ok, reply) =>
-        {
-            if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TSocialEvent?>(reply) is not { } liked)
-            {
-                return;
-            }
-            ref var team = ref GameData.Team;
-            team.DailyCount.GiveGood++;
-            team.SocialCoin = liked.Num;
-            if (liked.Good is { } likes && !string.IsNullOrEmpty(e._id) && GameData.SocialEvents.TryGetValue(e._id, out var stored))
-            {
-                stored.Good = likes;
-                GameData.SocialEvents[e._id] = stored;
-            }
-            FreshSocialEvent(SocialLists.FeedPage);
-            openPage(nowPage);
-        }, form, true);
-    }
-
-    private void Accept(TFriend friend)
-    {
-        ref var team = ref GameData.Team;
-        if (team.FriendsCount >= team.MaxFriendsCount)
-        {
-            Hint(SocialTexts.FollowersFull);
-            return;
-        }
-        SendHttp.Get.confirmFriend(friend.Identifier ?? string.Empty);
-    }
-
-    /// <summary>Declines a request ("confirmmakefriend" with "Ask" 0); the connection's own confirmation accepts one.</summary>
-    private static void Decline(string identifier, Action? done, bool waiting = true)
-    {
-        var form = new Dictionary<string, string>
-        {
-            ["Identifier"] = GameData.Team.Identifier ?? string.Empty,
-            ["FriendID"] = identifier,
-            ["Name"] = GameData.Team.Player.Name ?? string.Empty,
-            ["Ask"] = DeclineAnswer,
-        };
-        ScreenServices.Server.Command(URLConst.ConfirmMakeFriend, (ok, reply) =>
-        {
-            if (!ok)
-            {
-                return;
-            }
-            StoreEntry(identifier, reply);
-            done?.Invoke();
-        }, form, waiting);
-    }
-
-    /// <summary>A relation reply: the entry it answers, dropped when it is no relation any more.</summary>
-    private static void StoreEntry(string identifier, string reply)
-    {
-        ref var team = ref GameData.Team;
-        var friends = team.Friends ??= [];
-        if (!SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TFriend?>(reply) is not { } entry || entry.Kind == (int)EFriendKind.None)
-        {
-            friends.Remove(identifier);
-            return;
-        }
-        entry.PlayerInit();
-        friends[identifier] = entry;
-    }
-
-    /// <summary>A friendly match against the friend, through the line-up of a friendly stage.</summary>
-    private static void Friendly(TFriend friend)
-    {
-        Visible = false;
-        GameData.EnemyMembers[0].DataFromFriend(friend);
-        GameData.SetPlayerMercenaries();
-        ScreenServices.Lineup.LoadStage(Random.Shared.Next(FirstFriendlyStage, LastFriendlyStage + 1));
-    }
-
-    /// <summary>The cancel button: decline a request, or remove a friend after asking.</summary>
-    public void OnCancelWatch(Row row)
-    {
-        var id = row.Friend.Identifier ?? string.Empty;
-        if (row.Page == SocialLists.FollowerPage && row.Friend.Kind == (int)EFriendKind.Ask)
-        {
-            Decline(id, () => FreshFriend(nowPage));
-        }
-        else if (row.Page == SocialLists.FriendPage)
-        {
-            UIMessage.ShowMessage(TextConst.S(SocialTexts.FriendsTab), TextConst.S(SocialTexts.RemoveFriendAsk), () => RemoveFriend(id, () => FreshFriend(nowPage)), null);
-        }
-    }
-
-    private static void RemoveFriend(string identifier, Action? done, bool waiting = true)
-    {
-        var form = new Dictionary<string, string> { ["Identifier"] = GameData.Team.Identifier ?? string.Empty, ["FriendID"] = identifier };
-        ScreenServices.Server.Command(URLConst.RemoveFriend, (ok, reply) =>
-        {
-            if (ok && SendHttp.CheckServerMessage(reply))
-            {
-                GameData.Team.Friends?.Remove(identifier);
-            }
-            done?.Invoke();
-        }, form, waiting);
-    }
-
-    /// <summary>
-    /// Removes every old entry of a page: follows and friends through "removefriend", requests declined. Each entry
-    /// leaves the page when the server has taken its removal, so a refused one stays listed.
-    /// </summary>
-    public void OnRemoveAll(int page)
-    {
-        var now = DateTime.UtcNow;
-        var old = SocialLists.Friends((GameData.Team.Friends ?? []).Values, page).Where(f => SocialLists.IsLongtimeAgo(f.Time, now)).ToList();
-        if (old.Count == 0)
-        {
-            Hint(SocialTexts.NothingOld);
-            return;
-        }
-        var ask = page == SocialLists.FriendPage ? SocialTexts.RemoveFriendAsk : SocialTexts.RemoveFollowerAsk;
-        UIMessage.ShowMessage(TextConst.S(SocialTexts.FriendsTab), TextConst.S(ask), () =>
-        {
-            foreach (var entry in old)
-            {
-                (entry.Kind == (int)EFriendKind.Ask ? removeAskQueue : page == SocialLists.FriendPage ? removeFriendQueue : removeFollowerQueue)
-                    .Enqueue(entry.Identifier ?? string.Empty);
-            }
-            NextRemoval(removeFollowerQueue, id => RemoveFriend(id, () => AfterRemoval(removeFollowerQueue), false));
-            NextRemoval(removeAskQueue, id => Decline(id, () => AfterRemoval(removeAskQueue), false));
-            NextRemoval(removeFriendQueue, id => RemoveFriend(id, () => AfterRemoval(removeFriendQueue), false));
-        }, null);
-    }
-
-    private void AfterRemoval(Queue<string> queue)
-    {
-        FreshFriend(nowPage);
-        var send = ReferenceEquals(queue, removeAskQueue)
-            ? (Action<string>)(id => Decline(id, () => AfterRemoval(removeAskQueue), false))
-            : id => RemoveFriend(id, () => AfterRemoval(queue), false);
-        NextRemoval(queue, send);
-    }
-
-    private static void NextRemoval(Queue<string> queue, Action<string> send)
-    {
-        if (queue.TryDequeue(out var id))
-        {
-            send(id);
-        }
-    }
-
-    /// <summary>Looks a player up by the typed name; a found player is listed on page 2.</summary>
-    public void OnSearch()
-    {
-        var name = searchInput?.Value ?? string.Empty;
-        if (name.Length == 0)
-        {
-            return;
-        }
-        ScreenServices.Server.Command(URLConst.SearchFriend, (ok, reply) =>
-        {
-            if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TFriend?>(reply) is not { } found || string.IsNullOrEmpty(found.Identifier))
-            {
-                return;
-            }
-            ref var team = ref GameData.Team;
-            var friends = team.Friends ??= [];
-            if (!friends.ContainsKey(found.Identifier))
-            {
-                found.PlayerInit();
-                friends[found.Identifier] = found;
-            }
-            FreshFriend(SocialLists.FindPage);
-        }, new Dictionary<string, string> { ["Name"] = name }, true);
-    }
-
-    /// <summary>New advice: free after the paid window, else for diamonds.</summary>
-    public void OnFresh()
-    {
-        var price = SocialLists.RefreshPrice(GameData.Team, DateTime.UtcNow);
-        void Send() => SendHttp.Get.FreshFriends(_ => openPage(SocialLists.FindPage), true);
-        if (price == 0 || CheckDiamond(price, true, null, Send, null))
-        {
-            Send();
-        }
-    }
-
     public void OnClickPlayer(Row row)
     {
         var id = row.Page == SocialLists.FeedPage ? row.Event.Identifier : row.Friend.Identifier;
@@ -540,6 +320,7 @@ public sealed class UISocial : UIBase
     public void OnClose()
     {
         Visible = false;
+        Groups.UIBuildGroup.Visible = false;
         ScreenServices.Lobby.ShowMainLobby();
     }
 
@@ -549,75 +330,4 @@ public sealed class UISocial : UIBase
 
     private T? Find<T>(string path)
         where T : Component => Transform.Find(path)?.SceneObject.GetComponent<T>();
-
-    /// <summary>One row of a page: what it shows and its buttons.</summary>
-    public sealed class Row
-    {
-        public Row(int page, int index, SceneObject item)
-        {
-            Page = page;
-            Index = index;
-            Item = item;
-            var t = item.Transform;
-            Name = t.Find("Window/Name")!.SceneObject.GetComponent<UILabel>()!;
-            Text = t.Find("Window/Text")!.SceneObject.GetComponent<UILabel>()!;
-            Detail = t.Find("Window/Detail")!.SceneObject.GetComponent<UILabel>()!;
-            Time = t.Find("Window/TimeLabel")!.SceneObject.GetComponent<UILabel>()!;
-            Rank = t.Find("Window/PVPRank")!.SceneObject.GetComponent<UISprite>()!;
-            ButtonGood = t.Find(Good)!.SceneObject.GetComponent<UIButton>()!;
-            ButtonCancel = t.Find("Window/Cancel")!.SceneObject.GetComponent<UIButton>()!;
-            ButtonPlayer = t.Find("Window/ClickPlayer")!.SceneObject.GetComponent<UIButton>()!;
-            Model = new RowModel(t.Find("Window/ClickPlayer/Model")!.SceneObject.GetComponent<UITexture>()!, RowModel.Portrait);
-        }
-
-        public RowModel Model { get; }
-
-        public int Page { get; }
-
-        public int Index { get; }
-
-        public SceneObject Item { get; }
-
-        public TFriend Friend { get; set; }
-
-        public TSocialEvent Event { get; set; }
-
-        public UILabel Name { get; }
-
-        public UILabel Text { get; }
-
-        public UILabel Detail { get; }
-
-        public UILabel Time { get; }
-
-        public UISprite Rank { get; }
-
-        public UIButton ButtonGood { get; }
-
-        public UIButton ButtonCancel { get; }
-
-        public UIButton ButtonPlayer { get; }
-
-        public void SetGood(string caption, string? icon)
-        {
-            if (ButtonGood.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
-            {
-                label.Text = caption;
-            }
-            if (ButtonGood.Transform.Find("Icon")?.SceneObject.GetComponent<UISprite>() is { } sprite)
-            {
-                sprite.SpriteName = icon ?? string.Empty;
-                sprite.SceneObject.SetActive(icon is not null);
-            }
-        }
-
-        public void SetCancel(string? caption)
-        {
-            ButtonCancel.SceneObject.SetActive(caption is not null);
-            if (caption is not null && ButtonCancel.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
-            {
-                label.Text = caption;
-            }
-        }
-    }
 }

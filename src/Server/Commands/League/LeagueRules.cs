@@ -6,6 +6,12 @@ public static class LeagueRules
     /// <summary>The recharge row kind of the league ticket offer.</summary>
     public const int TicketOfferKind = 2;
 
+    /// <summary>The "pvpbuyticket" shop index that buys the end of a running cool-down instead of tickets.</summary>
+    public const int SkipCoolDownIndex = -1;
+
+    /// <summary>The price of ending a running cool-down, in diamonds.</summary>
+    public const int SkipCoolDownPrice = 50;
+
     /// <summary>How many nearest accounts an opponent search picks from.</summary>
     public const int SearchPool = 10;
 

@@ -6,7 +6,8 @@ namespace Courtside.Server.Commands.League;
 /// <summary>
 /// "pvpgetenemy" ("Identifier": the caller's own, "Kind": the search kind, 0 or more): finds a league opponent, one of
 /// the ten other accounts with a role nearest in league points, for the search cost of the caller's league level (the
-/// pvp table's <c>SearchCost</c> in money). The opponent is remembered for the league start.
+/// pvp table's <c>SearchCost</c> in money). The opponent is remembered for the league start. A search whose match
+/// "pvpstart" would refuse (a cool-down running, no ticket held) is refused itself, before any fee is taken.
 /// </summary>
 public sealed class PvpGetEnemyCommand : ICommandHandler
 {
@@ -39,6 +40,14 @@ public sealed class PvpGetEnemyCommand : ICommandHandler
             if (team.Player.Lv < 1)
             {
                 return CommandReply.Error(Stage.StageErrors.NoRole);
+            }
+            if (team.PVPCD > context.Now)
+            {
+                return CommandReply.Error(LeagueErrors.CoolingDown);
+            }
+            if (team.PVPTicket < 1)
+            {
+                return CommandReply.Error(LeagueErrors.NoTickets);
             }
             if (!Wallet.SpendMoney(team, context.Tables.LeagueOf(team.PVPIntegral)?.SearchCost ?? 0))
             {

@@ -88,7 +88,7 @@ public sealed class GroupRuleTests
     {
         ItemTable.Ins.Load("""
             [{"ID":30,"Kind":26,"Quality":4},{"ID":10,"Kind":26,"Quality":2},{"ID":20,"Kind":26,"Quality":4},{"ID":40,"Kind":26,"Quality":5},
-             {"ID":21115,"Kind":21,"Avatar":1115},{"ID":21116,"Kind":21,"Avatar":1116},{"ID":42120,"Kind":26,"Quality":3}]
+             {"ID":201115,"Kind":21,"Avatar":1115},{"ID":201116,"Kind":21,"Avatar":1116},{"ID":81120,"Kind":26,"Quality":3}]
             """);
         SkillTable.Ins.Load("""[{"ID":1115,"MaxStar":4,"UpgradeExp":[100,200]},{"ID":1116,"MaxStar":5,"UpgradeExp":[100,200]}]""");
         GreatPlayerTable.Ins.Load("""[{"ID":123,"UpgradeItemNum":30}]""");
@@ -98,11 +98,11 @@ public sealed class GroupRuleTests
             RequestGathering.Add(page, id, 0, 5);
         }
         Assert.Equal([20, 30, 10], page.OrderByDescending(i => i.Quality).ThenBy(i => i.ID).Select(i => i.ID));
-        RequestGathering.Add(page, 21115, 7, 100);
-        RequestGathering.Add(page, 21115, 9, 100);
-        RequestGathering.Add(page, 21116, 0, 100);
-        Assert.Equal(8, page.Single(i => i.ID == 21115).Num);
-        Assert.DoesNotContain(page, i => i.ID == 21116);
+        RequestGathering.Add(page, 201115, 7, 100);
+        RequestGathering.Add(page, 201115, 9, 100);
+        RequestGathering.Add(page, 201116, 0, 100);
+        Assert.Equal(8, page.Single(i => i.ID == 201115).Num);
+        Assert.DoesNotContain(page, i => i.ID == 201116);
 
         var pages = RequestGathering.Gather(new TTeam
         {
@@ -110,7 +110,7 @@ public sealed class GroupRuleTests
             MercenaryIDs = new Dictionary<int, TMercenaryItems> { [123] = default },
         });
         var fragment = Assert.Single(pages[1]);
-        Assert.Equal((42120, 0, 30), (fragment.ID, fragment.Num, fragment.Max));
+        Assert.Equal((81120, 0, 30), (fragment.ID, fragment.Num, fragment.Max));
         Assert.Empty(RequestGathering.Gather(new TTeam())[0]);
     }
 

@@ -72,12 +72,19 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
-    public void StartWithATicketOpensMatchmakingEvenDuringTheCoolDown()
+    public void StartWithATicketOffersTheSkipDuringTheCoolDownAndOpensMatchmakingAfterIt()
     {
+        FrameFixture.Text(LeagueTexts.SkipWaitAsk, "Skip for {0}?");
         ref var team = ref GameData.Team;
         team.PVPTicket = 1;
         team.PVPCD = DateTime.UtcNow.AddSeconds(90);
         UIPVP.UIShow(true);
+        UIPVP.Get!.OnStart();
+        Assert.True(UIMessage.Visible);
+        Assert.Equal(0, f.Features.Matchmakings);
+
+        UIMessage.Get!.OnNo();
+        GameData.Team.PVPCD = DateTime.UtcNow.AddSeconds(-1);
         UIPVP.Get!.OnStart();
         Assert.Equal(1, f.Features.Matchmakings);
     }
@@ -110,6 +117,29 @@ public sealed class LeagueScreenTests
         Assert.Equal("No tickets left today.", UIHint.Get!.Text);
         Assert.Equal(0, f.Features.Matchmakings);
         Assert.Equal(before, f.Server.Commands.Count);
+    }
+
+    [Fact]
+    public void TheDailyAwardShowsTheGainedCoinsUnderTheLeagueCoinsTitleAndDisablesItsButton()
+    {
+        FrameFixture.Text(LeagueTexts.LeagueCoins, "League coins");
+        ref var team = ref GameData.Team;
+        team.PVPIntegral = 0;
+        team.PVPCoin = 10;
+        team.DailyCount.PVPReaward = 0;
+        UIPVP.UIShow(true);
+        var button = Courtside.Engine.Core.SceneObject.Find("UIPVP/Center/Window/Pages/0/MainView/DailyAwardBtn")!.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!;
+        Assert.True(button.IsEnabled);
+
+        UIPVP.Get!.OnAward();
+        Assert.Equal("pvpaward", f.Server.Commands[^1].Word);
+        f.Server.Reply(true, """{"PVPCoin":30,"DailyCount":{"PVPReaward":1}}""");
+
+        Assert.True(UIGetItem.Visible);
+        Assert.Equal("League coins", Courtside.Engine.Core.SceneObject.Find(UIGetItem.TitlePath)!.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text);
+        Assert.Equal((30, 1), (GameData.Team.PVPCoin, GameData.Team.DailyCount.PVPReaward));
+        Assert.False(button.IsEnabled);
+        Assert.Contains((UIPVP.AwardEvent, (int?)20), f.Server.Events);
     }
 
     private static TTeamRank Entry(string id, int place) => new() { Index = place, Team = new TTeam { Identifier = id } };

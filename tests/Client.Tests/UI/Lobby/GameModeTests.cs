@@ -110,6 +110,17 @@ public sealed class GameModeTests
     }
 
     [Fact]
+    public void The_king_cards_help_button_opens_the_ladders_help()
+    {
+        UIGameMode.Visible = true;
+        var help = UIGameMode.Instance!.View.ButtonKingHelp!;
+        Assert.True(help.SceneObject.ActiveSelf);
+        help.OnClick.Invoke();
+
+        Assert.Equal(["Help 9759 9760"], f.Features.Opened);
+    }
+
+    [Fact]
     public void The_window_fits_the_cards_it_shows_in_rows_of_two()
     {
         UIGameMode.Visible = true;

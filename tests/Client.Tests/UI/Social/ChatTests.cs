@@ -182,6 +182,23 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void OverMatchmakingTheWindowOpensOnTheTopLayerAndLeavingMatchmakingClosesIt()
+    {
+        var ticker = new Engine.Core.SceneObject("Ticker").AddComponent<ChatView>();
+        ticker.OnOpen();
+        Assert.True(UIChat.Visible);
+        Assert.False(Courtside.Client.Foundation.Layers.LayerMgr.Get.CheckLayer(UIChat.Get!.SceneObject, Courtside.Client.Foundation.Layers.ELayer.TopUI));
+        UIChat.Get!.Hide();
+
+        Client.UI.PVPMatch.UIPVPMatch.Visible = true;
+        ticker.OnOpen();
+        Assert.True(Courtside.Client.Foundation.Layers.LayerMgr.Get.CheckLayer(UIChat.Get!.SceneObject, Courtside.Client.Foundation.Layers.ELayer.TopUI));
+
+        Client.UI.PVPMatch.UIPVPMatch.Visible = false;
+        Assert.False(UIChat.Visible);
+    }
+
+    [Fact]
     public void AHundredRowsAreKeptAndTheOldestIsReusedOnTop()
     {
         var chat = Open();

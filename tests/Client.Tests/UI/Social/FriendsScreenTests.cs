@@ -1,6 +1,8 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
@@ -16,6 +18,11 @@ public sealed class FriendsScreenTests
 
     public FriendsScreenTests()
     {
+        FrameFixture.Text(SocialTexts.NowFollowing, "You now follow {0}.");
+        FrameFixture.Text(SocialTexts.FollowBackHint, "When they follow back you become friends.");
+        FrameFixture.Text(SocialTexts.RefreshAsk, "Refresh for diamonds: ");
+        FrameFixture.Text(SocialTexts.FreeRefresh, "Free refresh");
+        GameData.Team.Player.Name = "Marcus";
         FrameFixture.Text(SocialTexts.TooManyLikes, "You can give at most {0} likes a day.");
         FrameFixture.Text(SocialTexts.FriendsFull, "Your friend list is full.");
         FrameFixture.Text(SocialTexts.ThatIsYou, "That is you!");
@@ -172,7 +179,7 @@ public sealed class FriendsScreenTests
     }
 
     [Fact]
-    public void RemoveAllSendsRemoveFriendAndDeclinesAndKeepsAnEntryTheServerRefused()
+    public void RemoveAllUndoesFollowsDeclinesRequestsAndKeepsAnEntryTheServerRefused()
     {
         ref var team = ref GameData.Team;
         team.Friends!["old"] = Entry("old", EFriendKind.Follow, 24 * 31);
@@ -182,13 +189,15 @@ public sealed class FriendsScreenTests
         social.OnRemoveAll(SocialLists.FollowerPage);
         FrameFixture.Click(UIMessage.YesPath);
         var sent = f.Server.Commands.Select(c => (c.Word, c.Form!["FriendID"])).ToList();
-        Assert.Contains(("removefriend", "old"), sent);
+        Assert.Contains(("makefriend", "old"), sent);
         Assert.Contains(("confirmmakefriend", "oldask"), sent);
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word == "removefriend");
+        Assert.Equal("Marcus", f.Server.Commands.Single(c => c.Word == "makefriend").Form!["Name"]);
         Assert.Equal("0", f.Server.Commands.Single(c => c.Word == "confirmmakefriend").Form!["Ask"]);
         Assert.DoesNotContain(sent, s => s.Item2 == "new");
         Assert.True(team.Friends.ContainsKey("old"));
 
-        f.Server.Commands.Single(c => c.Word == "removefriend").Callback!(false, "{err: The account has no such friend entry.}");
+        f.Server.Commands.Single(c => c.Word == "makefriend").Callback!(false, "{err: No such player.}");
         Assert.True(team.Friends.ContainsKey("old"));
         f.Server.Commands.Single(c => c.Word == "confirmmakefriend").Callback!(true, """{"Identifier":"oldask","Kind":0}""");
         Assert.False(team.Friends.ContainsKey("oldask"));
@@ -211,5 +220,187 @@ public sealed class FriendsScreenTests
         Assert.Equal("pal", GameData.EnemyMembers[0].Identifier);
         Assert.InRange(Assert.Single(f.Lineup.Stages), UISocial.FirstFriendlyStage, UISocial.LastFriendlyStage);
         Assert.False(UISocial.Visible);
+    }
+
+    [Fact]
+    public void TheFirstShowBuildsTheFeedASecondLaterUnlessATabWasPressedMeanwhile()
+    {
+        GameData.SocialEvents["e1"] = new TSocialEvent { _id = "e1", Identifier = "ann", Time = Now, Player = new TPlayer { Name = "Ann" } };
+        GameData.Team.Friends!["pal"] = Entry("pal", EFriendKind.Friend, 1);
+        UISocial.Visible = true;
+        var social = UISocial.Get!;
+        Assert.Empty(social.Rows(SocialLists.FeedPage));
+        f.Seconds(1.1f);
+        Assert.Single(social.Rows(SocialLists.FeedPage));
+
+        UISocial.Visible = false;
+        World().DestroyImmediate(social.SceneObject);
+        UISocial.Visible = true;
+        social = UISocial.Get!;
+        social.openPage(SocialLists.FriendPage);
+        f.Seconds(1.1f);
+        Assert.Equal(SocialLists.FriendPage, social.nowPage);
+        Assert.Empty(social.Rows(SocialLists.FeedPage));
+    }
+
+    private const int SocialResourceMode = 65553;
+
+    private static Engine.Core.World World() => Engine.Core.World.Current;
+
+    public static TheoryData<int, EFriendKind, int, bool> RemoveAllCases => new()
+    {
+        // page, kind of the one entry, hours ago → remove-all shown
+        { SocialLists.FollowerPage, EFriendKind.Follow, 24 * 31, true },
+        { SocialLists.FollowerPage, EFriendKind.Ask, 24 * 30, true },
+        { SocialLists.FollowerPage, EFriendKind.Follow, 24 * 29, false },
+        { SocialLists.FollowerPage, EFriendKind.Friend, 24 * 40, false },
+        { SocialLists.FriendPage, EFriendKind.Friend, 24 * 31, true },
+        { SocialLists.FriendPage, EFriendKind.Friend, 2, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(RemoveAllCases))]
+    public void TheRemoveAllButtonShowsOnlyWhileThePageListsAnOldEntryOfItsKinds(int page, EFriendKind kind, int hoursAgo, bool shown)
+    {
+        GameData.Team.Friends!["x"] = Entry("x", kind, hoursAgo) with { Time = DateTime.UtcNow.AddHours(-hoursAgo) };
+        var social = Open(page);
+        Assert.Equal(shown, social.Transform.Find(UISocial.Pages + page + "/BottomRight/Remove")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ClosingTheScreenAlsoClosesTheGroupDialog()
+    {
+        var social = Open(SocialLists.FeedPage);
+        Client.UI.Groups.UIBuildGroup.Visible = true;
+        Assert.True(Client.UI.Groups.UIBuildGroup.Visible);
+        social.OnClose();
+        Assert.False(Client.UI.Groups.UIBuildGroup.Visible);
+        Assert.False(UISocial.Visible);
+    }
+
+    [Fact]
+    public void AMissionEventShowsItsLineAndItsAwardAndAnItemEventShowsItsItem()
+    {
+        FrameFixture.Text(5039, "Finished the daily mission ");
+        GameData.DMissionData[700] = JsonConvertWrapper.DeserializeObject<TMission>("""{"ID":700,"TimeKind":1,"nameEN":"Ten wins","AwardID":[70001]}""");
+        GameData.DMissionData[701] = JsonConvertWrapper.DeserializeObject<TMission>("""{"ID":701,"TimeKind":1,"nameEN":"Coins","SpendKind":2,"Diamond":[5,30]}""");
+        GameData.DItemData[70001] = new TItemData { ID = 70001, Kind = 1, NameEN = "Cap" };
+        GameData.SocialEvents["m"] = new TSocialEvent { _id = "m", Identifier = "ann", Kind = 3, Value = 700, Time = Now, Player = new TPlayer { Name = "Ann" } };
+        GameData.SocialEvents["c"] = new TSocialEvent { _id = "c", Identifier = "bo", Kind = 3, Value = 701, Time = Now.AddMinutes(-1), Player = new TPlayer { Name = "Bo" } };
+        GameData.SocialEvents["n"] = new TSocialEvent { _id = "n", Identifier = "cy", Kind = 4, Value = 99999, Time = Now.AddMinutes(-2), Player = new TPlayer { Name = "Cy" } };
+        var rows = Open(SocialLists.FeedPage).Rows(SocialLists.FeedPage);
+
+        var mission = rows.Single(r => r.Event._id == "m");
+        Assert.StartsWith("Finished the daily mission ", mission.Text.Text);
+        Assert.EndsWith("Ten wins[-]", mission.Text.Text);
+        Assert.True(mission.UIAward.ActiveSelf);
+        Assert.Equal(70001, mission.AwardGroup.ItemData.ID);
+        var coins = rows.Single(r => r.Event._id == "c");
+        Assert.True(coins.UIAward.ActiveSelf);
+        Assert.Equal("30", coins.AwardGroup.AmountLabel!.Text);
+        var unknown = rows.Single(r => r.Event._id == "n");
+        Assert.False(unknown.UIAward.ActiveSelf || unknown.UISkill.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASkillCardItemEventShowsTheCardWhosePressOpensTheSkillAtTheItemsLevel()
+    {
+        GameData.DSkillData[1501] = new TSkillData { ID = 1501, NameEN = "Fadeaway" };
+        GameData.DItemData[201501] = new TItemData { ID = 201501, Kind = 21, Avatar = 1501, LV = 3, NameEN = "Fadeaway" };
+        GameData.SocialEvents["k"] = new TSocialEvent { _id = "k", Identifier = "ann", Kind = 4, Value = 201501, Time = Now, Player = new TPlayer { Name = "Ann" } };
+        var features = new SkillInfoRecorder();
+        ScreenServices.Features = features;
+        var social = Open(SocialLists.FeedPage);
+        var row = social.Rows(SocialLists.FeedPage).Single();
+        Assert.True(row.UISkill.ActiveSelf);
+        Assert.False(row.UIAward.ActiveSelf);
+
+        row.SkillCard.btn!.OnClick.Invoke();
+        Assert.Equal([(1501, 3)], features.Shown);
+    }
+
+    [Fact]
+    public void ALikeCountsInTheLifetimeRecordIsLoggedAndFliesTheCoins()
+    {
+        GameData.SocialEvents["e1"] = new TSocialEvent { _id = "e1", Identifier = "ann", Time = Now, Player = new TPlayer { Name = "Ann" } };
+        GameData.Team.SocialCoin = 10;
+        UIResource.Get!.Show(SocialResourceMode, null);
+        var social = Open(SocialLists.FeedPage);
+        var row = social.Rows(SocialLists.FeedPage).Single();
+        Assert.Equal(string.Empty, row.Detail.Text);
+
+        social.OnGood(row);
+        f.Server.Commands.Single(c => c.Word == "good").Callback!(true, """{"_id":"e1","Num":13,"Good":{"me":"me","bo":"bo"}}""");
+
+        Assert.Equal((2, 13, 1), (GameData.Team.LifetimeRecord.GoodCount, GameData.Team.SocialCoin, GameData.Team.DailyCount.GiveGood));
+        Assert.True(GameData.Team.NeedForSyncRecord);
+        Assert.Contains((UISocial.LikeEvent, (int?)UISocial.LikeEventValue), f.Server.Events);
+        Assert.True(UIResource.Get!.Animation!.IsPlaying);
+        Assert.StartsWith("2", row.Detail.Text);
+        Assert.True(GameData.SocialEvents["e1"].Good!.ContainsKey("me"));
+    }
+
+    [Fact]
+    public void TheAdvicePageCountsDownToTheFreeRefreshAndThePaidOneAsksWithItsPrice()
+    {
+        ref var team = ref GameData.Team;
+        team.FreshFriendTime = DateTime.UtcNow.AddMinutes(10);
+        team.Diamond = 500;
+        var social = Open(SocialLists.FindPage);
+        f.Seconds(0.1f);
+        var time = social.Transform.Find(UISocial.Pages + "2/BottomRight/ResetListGroup/TextLabel")!.SceneObject.GetComponent<Engine.UI.Widgets.UILabel>()!;
+        Assert.Equal(TextConst.SecondString((int)(TTeam.ToUtc(GameData.Team.FreshFriendTime) - DateTime.UtcNow).TotalSeconds), time.Text);
+
+        social.OnFresh();
+        Assert.True(UIMessage.Visible);
+        Assert.Contains("Refresh for diamonds: 50", Engine.Core.SceneObject.Find(UIMessage.ContentsPath)!.GetComponent<Engine.UI.Widgets.UILabel>()!.Text);
+        UIMessage.Get!.OnNo();
+
+        GameData.Team.FreshFriendTime = DateTime.UtcNow.AddSeconds(-1);
+        f.Seconds(0.1f);
+        Assert.Equal("Free refresh", time.Text);
+        Assert.Equal("0", social.Transform.Find(UISocial.Pages + "2/BottomRight/ResetListGroup/ResetBtn/Label")!.SceneObject.GetComponent<Engine.UI.Widgets.UILabel>()!.Text);
+    }
+
+    [Fact]
+    public void ANewFollowIsToldWithTheHintThatAFollowBackMakesAFriend()
+    {
+        using var server = new Net.ScriptedGameServer();
+        Client.Net.ClientEndpoints.Current = Client.Net.ClientEndpoints.ForServer(server.BaseUrl);
+        GameData.Team.sessionID = "session";
+        server.Serve("makefriend", JsonConvertWrapper.SerializeObject(Entry("adv", EFriendKind.Follow, 0)));
+        GameData.Team.Friends!["adv"] = Entry("adv", EFriendKind.Advice, 1);
+        var social = Open(SocialLists.FindPage);
+        social.OnGood(social.Rows(SocialLists.FindPage).Single());
+        for (var i = 0; i < Courtside.Client.Tests.Support.NetworkWait.Frames && UIHint.Get?.Text != "You now follow adv."; i++)
+        {
+            f.Frame.Host.RunFrame();
+            Thread.Sleep(1);
+        }
+        Assert.Equal("You now follow adv.", UIHint.Get!.Text);
+        f.Seconds(UIHint.ShowSeconds + 1f);
+        Assert.Equal("When they follow back you become friends.", UIHint.Get!.Text);
+        Client.Net.SendHttp.DestroyInst();
+    }
+
+    [Fact]
+    public void RemovingAFriendTakesTheirEventsOutOfTheFeed()
+    {
+        GameData.Team.Friends!["pal"] = Entry("pal", EFriendKind.Friend, 1);
+        GameData.SocialEvents["p1"] = new TSocialEvent { _id = "p1", Identifier = "pal", Time = Now, Player = new TPlayer { Name = "pal" } };
+        GameData.SocialEvents["o1"] = new TSocialEvent { _id = "o1", Identifier = "ann", Time = Now, Player = new TPlayer { Name = "Ann" } };
+        var social = Open(SocialLists.FriendPage);
+        social.OnCancelWatch(social.Rows(SocialLists.FriendPage).Single());
+        FrameFixture.Click(UIMessage.YesPath);
+        f.Server.Commands.Single(c => c.Word == "removefriend").Callback!(true, "1");
+        Assert.Equal(["o1"], GameData.SocialEvents.Keys);
+        Assert.False(GameData.Team.Friends!.ContainsKey("pal"));
+    }
+
+    private sealed class SkillInfoRecorder : IFeatureScreens
+    {
+        public List<(int, int)> Shown { get; } = new();
+
+        public void ShowSkillInfo(int skillID, int lv) => Shown.Add((skillID, lv));
     }
 }

@@ -5,14 +5,17 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby.Club;
 using Courtside.Engine.Core;
 using Courtside.Engine.Timing;
+using Courtside.Engine.Tweens;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Video;
 
 /// <summary>
 /// The full-screen video player: the billboard's playlist on the whole screen with play and pause, previous and
-/// next, the elapsed and total time and the title. When no clip can be played it says so instead of waiting. Closing
-/// hands its row and time back to the billboard.
+/// next, a progress slider to drag, the elapsed and total time and the title; the bars fade after six seconds left
+/// alone, and a tap on the picture hides or shows them. When no clip can be played it says so instead of waiting.
+/// Closing hands its row and time back to the billboard.
 /// </summary>
 public sealed class UIVideo : UIBase
 {
@@ -20,11 +23,26 @@ public sealed class UIVideo : UIBase
     public const float VideoMusicDb = -80f;
     public const int CannotPlayText = 11219;
 
+    /// <summary>The play button's sprite while paused and while playing.</summary>
+    public static readonly string[] PLAYBUTTON_SPRITENAMES = ["play", "pause"];
+
+    /// <summary>How long the bars stay after the last touch before they fade.</summary>
+    public const float FadeDelay = 6f;
+    public const float FadeSeconds = 0.5f;
+    public const float VideoTimerRate = 0.1f;
+
     private static readonly ScreenSlot<UIVideo> Slot = new(UIName);
 
     private IVideoPlayer? video;
     private double mSeekTime;
     private double mTotalSecond;
+    private UIButton? buttonPlay;
+    private UISlider? sliderProgressBar;
+    private UIWidget? barTop;
+    private UIWidget? barBottom;
+    private Action? videoTimer;
+    private Action? tweenAlphaTimer;
+    private ValueTween<float>? fading;
 
     public static UIVideo? Instance => Slot.Instance;
 
@@ -38,6 +56,17 @@ public sealed class UIVideo : UIBase
     public bool CannotPlay { get; private set; }
 
     public IVideoPlayer? Player => video;
+
+    /// <summary>Paused as the play button shows it: its sprite offers "play".</summary>
+    public bool isPause => buttonPlay?.NormalSprite == PLAYBUTTON_SPRITENAMES[0];
+
+    /// <summary>The bars' alpha: 1 shown, 0 hidden, between while fading.</summary>
+    public float BarsAlpha => barTop?.Alpha ?? 0f;
+
+    /// <summary>The fade of the bars is scheduled.</summary>
+    public bool FadeScheduled => tweenAlphaTimer is not null && IsInvoking(tweenAlphaTimer);
+
+    public UISlider? Slider => sliderProgressBar;
 
     public static void Play(int index, double seconds)
     {
@@ -64,13 +93,60 @@ public sealed class UIVideo : UIBase
         }
         if (v.IsPlaying)
         {
+            SetPlaySprite(PLAYBUTTON_SPRITENAMES[0]);
             v.Pause();
+            StopVideoTimer();
+            enableTweenAlphaTimer(false);
+            return;
         }
-        else
+        SetPlaySprite(PLAYBUTTON_SPRITENAMES[1]);
+        v.Play();
+        StartVideoTimer();
+    }
+
+    /// <summary>A tap on the picture: shown bars go at once; hidden or fading ones come back for another six seconds.</summary>
+    public void OnVideoScreen()
+    {
+        enableTweenAlphaTimer(false);
+        if (BarsAlpha >= 1f)
         {
-            v.Play();
+            SnapBars(0f);
+            return;
         }
-        PlayCaption(v.IsPlaying);
+        SnapBars(1f);
+        enableTweenAlphaTimer(true);
+    }
+
+    /// <summary>The elapsed time follows the slider while it is dragged.</summary>
+    public void OnProgressChange()
+    {
+        if (sliderProgressBar is not null)
+        {
+            Label("Bottom/LabelCurrentTime", secondToTimeString(mTotalSecond * sliderProgressBar.Value));
+        }
+    }
+
+    /// <summary>
+    /// Pressing the slider keeps the bars and stops it following the video; releasing it moves the video to the
+    /// slider's share of its length and lets the bars fade again.
+    /// </summary>
+    public void onTouch(bool isPressed)
+    {
+        if (isPressed)
+        {
+            enableTweenAlphaTimer(false);
+            if (BarsAlpha < 1f)
+            {
+                SnapBars(1f);
+            }
+            StopVideoTimer();
+            return;
+        }
+        if (video is { } v && sliderProgressBar is not null)
+        {
+            setVideoTime(v, mTotalSecond * sliderProgressBar.Value);
+        }
+        enableTweenAlphaTimer(true);
     }
 
     public void OnVideoGoNext()
@@ -96,6 +172,8 @@ public sealed class UIVideo : UIBase
     public void OnClose()
     {
         var at = video?.Time ?? 0d;
+        StopVideoTimer();
+        enableTweenAlphaTimer(false);
         video?.Pause();
         UI3DMainLobby.Instance?.View.PlayVideo?.Play(GameData.Setting.VideoIndex, at);
         Visible = false;
@@ -120,10 +198,26 @@ public sealed class UIVideo : UIBase
     {
         video = VideoClips.NewPlayer();
         video.PrepareCompleted += onPrepareCompleted;
-        video.SeekCompleted += () => video.Play();
+        video.SeekCompleted += onSeekCompleted;
         video.ErrorReceived += _ => OnVideoGoNext();
+        videoTimer = onVideoTimer;
+        tweenAlphaTimer = onTweenAlphaTimer;
+        buttonPlay = Transform.Find(UIVideoTemplate.PlayPath)?.SceneObject.GetComponent<UIButton>();
+        barTop = Transform.Find(UIVideoTemplate.TopPath)?.SceneObject.GetComponent<UIWidget>();
+        barBottom = Transform.Find(UIVideoTemplate.BottomPath)?.SceneObject.GetComponent<UIWidget>();
+        sliderProgressBar = Transform.Find(UIVideoTemplate.SliderPath)?.SceneObject.GetComponent<UISlider>();
+        if (sliderProgressBar is not null)
+        {
+            sliderProgressBar.OnChange.Add(OnProgressChange);
+            UIEventListener.Get(sliderProgressBar.SceneObject).Press = (_, down) => onTouch(down);
+            if (sliderProgressBar.Thumb is { } thumb)
+            {
+                UIEventListener.Get(thumb.SceneObject).Press = (_, down) => onTouch(down);
+            }
+        }
+        SetBtnFun(Transform.Find(UIVideoTemplate.ScreenPath)?.SceneObject.GetComponent<UIButton>(), OnVideoScreen);
         SetBtnFun(Transform.Find("Top/ButtonClose")?.SceneObject.GetComponent<UIButton>(), OnClose);
-        SetBtnFun(Transform.Find("Bottom/ButtonPlay")?.SceneObject.GetComponent<UIButton>(), OnVideoPlay);
+        SetBtnFun(buttonPlay, OnVideoPlay);
         SetBtnFun(Transform.Find("Bottom/ButtonPre")?.SceneObject.GetComponent<UIButton>(), OnVideoGoPre);
         SetBtnFun(Transform.Find("Bottom/ButtonNext")?.SceneObject.GetComponent<UIButton>(), OnVideoGoNext);
     }
@@ -139,15 +233,128 @@ public sealed class UIVideo : UIBase
         {
             movie.MainTexture = texture;
         }
-        Label("Bottom/LabelCurrentTime", secondToTimeString(v.Time));
-        if (v.IsPrepared && !v.IsPlaying && (int)v.Time >= (int)mTotalSecond && mTotalSecond > 0 && GameData.Videos is { } videos && GameData.Setting.VideoIndex < videos.Length - 1)
+    }
+
+    /// <summary>Every tenth of a second while the video runs: the elapsed time, the slider, and whether it has ended.</summary>
+    private void onVideoTimer()
+    {
+        if (video is not { } v)
         {
-            OnVideoGoNext();
+            return;
+        }
+        Label("Bottom/LabelCurrentTime", secondToTimeString(v.Time));
+        if (sliderProgressBar is not null && mTotalSecond > 0)
+        {
+            sliderProgressBar.Set((float)(v.Time / mTotalSecond), false);
+        }
+        checkPlayEnd(v);
+    }
+
+    /// <summary>An ended video gives way to the next; the bars come back whenever they have started to fade.</summary>
+    private void checkPlayEnd(IVideoPlayer v)
+    {
+        if (!v.IsPrepared || v.IsPlaying || mTotalSecond <= 0 || (int)v.Time < (int)mTotalSecond)
+        {
+            return;
+        }
+        OnVideoGoNext();
+        if (BarsAlpha < 1f)
+        {
+            OnVideoScreen();
+        }
+    }
+
+    private void setVideoTime(IVideoPlayer v, double seconds)
+    {
+        v.Pause();
+        v.Seek(seconds);
+        StopVideoTimer();
+    }
+
+    private void onSeekCompleted()
+    {
+        if (video is not { } v)
+        {
+            return;
+        }
+        if ((int)v.Time == (int)mTotalSecond)
+        {
+            checkPlayEnd(v);
+            return;
+        }
+        if (!isPause)
+        {
+            v.Play();
+        }
+        StartVideoTimer();
+    }
+
+    /// <summary>Schedules the fade of the bars in six seconds (not while paused), or cancels it.</summary>
+    private void enableTweenAlphaTimer(bool enable)
+    {
+        if (tweenAlphaTimer is null)
+        {
+            return;
+        }
+        if (!enable)
+        {
+            CancelInvoke(tweenAlphaTimer);
+            return;
+        }
+        if (!IsInvoking(tweenAlphaTimer) && !isPause)
+        {
+            Invoke(tweenAlphaTimer, FadeDelay);
+        }
+    }
+
+    private void onTweenAlphaTimer()
+    {
+        fading?.Kill();
+        fading = Tween.To(() => BarsAlpha, SetBarsAlpha, 0f, FadeSeconds);
+    }
+
+    /// <summary>Shows or hides the bars at once, ending a fade under way.</summary>
+    private void SnapBars(float alpha)
+    {
+        fading?.Kill();
+        fading = null;
+        SetBarsAlpha(alpha);
+    }
+
+    private void SetBarsAlpha(float alpha)
+    {
+        foreach (var bar in new[] { barTop, barBottom })
+        {
+            if (bar is not null)
+            {
+                bar.Alpha = alpha;
+            }
+        }
+    }
+
+    private void StartVideoTimer()
+    {
+        if (videoTimer is not null && !IsInvoking(videoTimer))
+        {
+            InvokeRepeating(videoTimer, 0f, VideoTimerRate);
+        }
+    }
+
+    private void StopVideoTimer()
+    {
+        if (videoTimer is not null)
+        {
+            CancelInvoke(videoTimer);
         }
     }
 
     private void watchVideo()
     {
+        SetPlaySprite(PLAYBUTTON_SPRITENAMES[1]);
+        enableTweenAlphaTimer(false);
+        SnapBars(1f);
+        sliderProgressBar?.SceneObject.SetActive(false);
+        StopVideoTimer();
         Transform.Find("Bottom/ButtonPre")?.SceneObject.SetActive(GameData.Setting.VideoIndex > 0);
         Transform.Find("Bottom/ButtonNext")?.SceneObject.SetActive(GameData.Videos is { } videos && GameData.Setting.VideoIndex < videos.Length - 1);
         Label("Top/LabelLoading", Foundation.TextConst.S(UIVideoTemplate.LoadingText));
@@ -176,21 +383,27 @@ public sealed class UIVideo : UIBase
         Label("Top/LabelLoading", Playlist.Title(GameData.Setting.VideoIndex));
         if (mSeekTime > 0d)
         {
-            video.Seek(mSeekTime);
+            setVideoTime(video, mSeekTime);
             mSeekTime = 0d;
         }
         else
         {
-            video.Play();
+            SetPlaySprite(PLAYBUTTON_SPRITENAMES[0]);
+            OnVideoPlay();
         }
-        PlayCaption(true);
+        enableTweenAlphaTimer(true);
+        sliderProgressBar?.SceneObject.SetActive(true);
     }
 
-    private void PlayCaption(bool playing)
+    private void SetPlaySprite(string sprite)
     {
-        if (Transform.Find("Bottom/ButtonPlay")?.SceneObject.GetComponentInChildren<UILabel>() is { } label)
+        if (buttonPlay is not null)
         {
-            label.Text = Foundation.TextConst.S(playing ? UIVideoTemplate.PauseText : UIVideoTemplate.PlayText);
+            SetBtnStrite(buttonPlay, sprite);
+            if (buttonPlay.SceneObject.GetComponent<UISprite>() is { } picture)
+            {
+                picture.SpriteName = sprite;
+            }
         }
     }
 

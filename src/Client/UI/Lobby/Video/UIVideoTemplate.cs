@@ -8,15 +8,20 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Video;
 
-/// <summary>The full-screen player's template: the picture over a dark cover, the title bar with the close button, and the control bar.</summary>
+/// <summary>The full-screen player's template: the picture over a dark cover with a tap area, the title bar with the close button, and the control bar with the progress slider.</summary>
 public sealed class UIVideoTemplate : IScreenTemplates
 {
     public const int PanelDepth = 40;
     public const int LoadingText = 11218;
     public const int PreviousText = 11220;
     public const int NextText = 11221;
-    public const int PauseText = 11222;
-    public const int PlayText = 2125;
+    public const string ScreenPath = "ButtonScreen";
+    public const string TopPath = "Top";
+    public const string BottomPath = "Bottom";
+    public const string PlayPath = BottomPath + "/ButtonPlay";
+    public const string SliderPath = BottomPath + "/SliderProgressBar";
+    private const float SliderWidth = 1000f;
+    private const float SliderY = 44f;
     private const float BarHeight = 330;
     private const int BarThickness = 60;
     private const int ScreenWidth = 1280;
@@ -28,24 +33,44 @@ public sealed class UIVideoTemplate : IScreenTemplates
     {
         var root = FrameBuild.Root(UIVideo.UIName, PanelDepth);
         root.AddComponent<UIVideo>();
-        FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 1f);
+        // The cover under the picture is the tap area: a tap on the picture reaches it.
+        FrameBuild.Cover(root.Transform, ScreenPath, clickable: true, alpha: 1f);
         UIBuild.Widget<UITexture>(root.Transform, "Movie", Vector2.Zero, 1280, 720, 1);
-        var top = Bar(root.Transform, "Top", BarHeight);
+        var top = Bar(root.Transform, TopPath, BarHeight);
         FrameBuild.Outlined(UIBuild.Label(top, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
         FrameBuild.CloseButton(top, "ButtonClose", new Vector2(600, 0));
-        var bottom = Bar(root.Transform, "Bottom", -BarHeight);
+        var bottom = Bar(root.Transform, BottomPath, -BarHeight);
         UIBuild.Button(bottom, "ButtonPre", "button_round_gray", FrameTexts.Id(PreviousText), new Vector2(-120, 0), 56, 44, null, 3);
-        UIBuild.Button(bottom, "ButtonPlay", "button_round_blue", FrameTexts.Id(PauseText), Vector2.Zero, 56, 44, null, 3);
+        var play = UIBuild.Sprite(bottom, "ButtonPlay", UIVideo.PLAYBUTTON_SPRITENAMES[1], Vector2.Zero, 48, 48, 3, UISpriteType.Simple);
+        play.CatchesInput = true;
+        play.SceneObject.AddComponent<UIButton>().NormalSprite = UIVideo.PLAYBUTTON_SPRITENAMES[1];
         UIBuild.Button(bottom, "ButtonNext", "button_round_gray", FrameTexts.Id(NextText), new Vector2(120, 0), 56, 44, null, 3);
         UIBuild.Label(bottom, "LabelCurrentTime", string.Empty, new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
         UIBuild.Label(bottom, "LabelTotalTime", string.Empty, new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
+        Slider(bottom);
         return root;
     }
 
-    /// <summary>A see-through bar across the screen; its shade is a child of its own so that the bar's buttons and texts stay opaque.</summary>
+    /// <summary>The progress slider along the top edge of the control bar: its track, its fill and a thumb to drag.</summary>
+    private static void Slider(Transform bottom)
+    {
+        var track = UIBuild.Sprite(bottom, "SliderProgressBar", "slider_track", new Vector2(0, SliderY), SliderWidth, 12, 3);
+        var fill = UIBuild.Sprite(track.Transform, "Fill", "slider_fill", Vector2.Zero, SliderWidth, 12, 4);
+        var thumb = UIBuild.Sprite(track.Transform, "Thumb", "slider_thumb", Vector2.Zero, 32, 32, 5, UISpriteType.Simple);
+        thumb.CatchesInput = true;
+        track.CatchesInput = true;
+        var slider = track.SceneObject.AddComponent<UISlider>();
+        slider.Foreground = fill;
+        slider.Thumb = thumb.Transform;
+    }
+
+    /// <summary>
+    /// A see-through bar across the screen, whose own alpha fades everything on it; its shade is a child of its own
+    /// so that the bar's buttons and texts stay opaque while it is shown.
+    /// </summary>
     private static Transform Bar(Transform parent, string name, float y)
     {
-        var bar = UIBuild.Child(parent, name, new Vector2(0, y));
+        var bar = UIBuild.Widget<UIWidget>(parent, name, new Vector2(0, y), ScreenWidth, BarThickness, 2);
         var shade = UIBuild.Sprite(bar.Transform, "Shade", "panel_glass", Vector2.Zero, ScreenWidth, BarThickness, 2);
         shade.Color = Color.Black.WithAlpha(BarAlpha);
         return bar.Transform;

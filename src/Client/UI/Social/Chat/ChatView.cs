@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
@@ -91,6 +92,15 @@ public sealed class ChatView : Component
             }
             return;
         }
-        UIChat.Get?.Show();
+        if (UIChat.Get is not { } chat)
+        {
+            return;
+        }
+        chat.Show();
+        // Over matchmaking the window must cover that screen, which draws above the usual screens.
+        if (PVPMatch.UIPVPMatch.Visible)
+        {
+            LayerMgr.Get.SetLayerAllChildren(chat.SceneObject, ELayer.TopUI);
+        }
     }
 }

@@ -13,7 +13,7 @@ namespace Courtside.Client.Tests.UI.Lobby.Club;
 public sealed class BillboardPlayerTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly FakePlayer player = new();
+    private readonly FakeVideoPlayer player = new();
     private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-billboard", Guid.NewGuid().ToString("N"));
     private readonly string? contentBefore = VideoClips.ContentRoot;
     private readonly Func<IVideoPlayer> playerBefore = VideoClips.NewPlayer;
@@ -105,68 +105,5 @@ public sealed class BillboardPlayerTests : IDisposable
 
         Assert.True(billboard.Idle);
         Assert.Equal(0, player.Prepares);
-    }
-
-    private sealed class FakePlayer : IVideoPlayer
-    {
-        public event Action<bool>? PrepareCompleted;
-
-        public event Action? SeekCompleted;
-
-        public event Action<string>? ErrorReceived;
-
-        public string? Prepared { get; private set; }
-
-        public int Prepares { get; private set; }
-
-        public double? SoughtTo { get; private set; }
-
-        public Texture2D? Texture => null;
-
-        public bool IsPlaying { get; private set; }
-
-        public bool IsPrepared => Prepared is not null;
-
-        public double Time { get; set; }
-
-        public int FrameCount => 100;
-
-        public double FrameRate => 25d;
-
-        public int Width => 64;
-
-        public int Height => 36;
-
-        public bool Muted { get; set; }
-
-        public void Prepare(string clip)
-        {
-            Prepared = clip;
-            Prepares++;
-            Time = 0d;
-            IsPlaying = false;
-        }
-
-        public void RaisePrepared() => PrepareCompleted?.Invoke(true);
-
-        public void RaiseSought() => SeekCompleted?.Invoke();
-
-        public void RaiseError() => ErrorReceived?.Invoke("broken");
-
-        public void Play() => IsPlaying = true;
-
-        public void Pause() => IsPlaying = false;
-
-        public void Stop() => IsPlaying = false;
-
-        public void Seek(double seconds)
-        {
-            SoughtTo = seconds;
-            Time = seconds;
-        }
-
-        public void Tick(float delta)
-        {
-        }
     }
 }

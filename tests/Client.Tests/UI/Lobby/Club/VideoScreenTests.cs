@@ -1,0 +1,107 @@
+using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Lobby.Video;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.Tests.UI.Lobby.Club;
+
+/// <summary>The full-screen player on a stand-in player: the play sprite, the slider and its drag, and the fading bars.</summary>
+[Collection(ClubRulesTests.ClubStatics)]
+public sealed class VideoScreenTests : IDisposable
+{
+    private readonly LobbyFixture f = new();
+    private readonly FakeVideoPlayer player = new() { FrameCount = 5000 };
+    private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-video", Guid.NewGuid().ToString("N"));
+    private readonly string? contentBefore = VideoClips.ContentRoot;
+    private readonly Func<IVideoPlayer> playerBefore = VideoClips.NewPlayer;
+
+    public VideoScreenTests()
+    {
+        Directory.CreateDirectory(Path.Combine(root, VideoClips.Folder));
+        File.WriteAllText(Path.Combine(root, VideoClips.Folder, "dunks.mp4"), "clip");
+        VideoClips.ContentRoot = root;
+        VideoClips.NewPlayer = () => player;
+        VideoTable.Ins.Load("""[{"Title":"Dunks","VideoID":"dunks"}]""");
+        GameData.Youtubeable = true;
+    }
+
+    public void Dispose()
+    {
+        VideoClips.ContentRoot = contentBefore;
+        VideoClips.NewPlayer = playerBefore;
+        GameData.Youtubeable = false;
+        Directory.Delete(root, true);
+    }
+
+    private UIVideo Open()
+    {
+        UIVideo.Play(0, 0d);
+        player.RaisePrepared();
+        return UIVideo.Instance!;
+    }
+
+    private static string Label(UIVideo video, string path) => video.Transform.Find(path)!.SceneObject.GetComponent<UILabel>()!.Text;
+
+    private static string PlaySprite(UIVideo video) => video.Transform.Find(UIVideoTemplate.PlayPath)!.SceneObject.GetComponent<UIButton>()!.NormalSprite;
+
+    [Fact]
+    public void ThePlayButtonShowsPauseWhilePlayingAndPlayWhilePausedAndTheSliderAppearsOncePrepared()
+    {
+        UIVideo.Play(0, 0d);
+        var video = UIVideo.Instance!;
+        Assert.False(video.Slider!.SceneObject.ActiveSelf);
+        player.RaisePrepared();
+
+        Assert.True(video.Slider.SceneObject.ActiveSelf);
+        Assert.Equal("03:20", Label(video, "Bottom/LabelTotalTime"));
+        Assert.True(player.IsPlaying);
+        Assert.Equal("pause", PlaySprite(video));
+        video.OnVideoPlay();
+        Assert.Equal(("play", true, false), (PlaySprite(video), video.isPause, player.IsPlaying));
+    }
+
+    [Fact]
+    public void TheBarsFadeAfterSixSecondsLeftAloneButNotWhilePausedAndATapTogglesThem()
+    {
+        var video = Open();
+        f.Seconds(UIVideo.FadeDelay - 0.5f);
+        Assert.Equal(1f, video.BarsAlpha);
+        f.Seconds(1f + UIVideo.FadeSeconds);
+        Assert.Equal(0f, video.BarsAlpha);
+
+        video.OnVideoScreen();
+        Assert.Equal(1f, video.BarsAlpha);
+        Assert.True(video.FadeScheduled);
+        video.OnVideoScreen();
+        Assert.Equal(0f, video.BarsAlpha);
+
+        video.OnVideoScreen();
+        video.OnVideoPlay();
+        f.Seconds(UIVideo.FadeDelay + 1f);
+        Assert.Equal(1f, video.BarsAlpha);
+    }
+
+    [Fact]
+    public void DraggingTheSliderShowsItsTimeAndTheReleaseMovesTheVideoThere()
+    {
+        var video = Open();
+        player.Time = 10d;
+        f.Seconds(0.3f);
+        Assert.Equal(0.05f, video.Slider!.Value, 3);
+        Assert.Equal("00:10", Label(video, "Bottom/LabelCurrentTime"));
+
+        video.onTouch(true);
+        video.Slider.Value = 0.25f;
+        Assert.Equal("00:50", Label(video, "Bottom/LabelCurrentTime"));
+        player.Time = 12d;
+        f.Seconds(0.3f);
+        Assert.Equal(0.25f, video.Slider.Value, 3);
+
+        video.onTouch(false);
+        Assert.Equal(50d, player.SoughtTo);
+        Assert.False(player.IsPlaying);
+        player.RaiseSought();
+        Assert.True(player.IsPlaying);
+        Assert.True(video.FadeScheduled);
+    }
+}
