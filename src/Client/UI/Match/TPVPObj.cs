@@ -37,6 +37,9 @@ public sealed class TPVPObj
 
     public string NowPointText => LabelNowPoint?.Text ?? string.Empty;
 
+    /// <summary>The points won or lost, signed; no sign when nothing changed.</summary>
+    public string ChangeText => LabelMinusPoint?.Text ?? string.Empty;
+
     public string RankNameText => LabelRankName?.Text ?? string.Empty;
 
     public string RankIconName => PVPRankIcon?.SpriteName ?? string.Empty;
@@ -89,7 +92,7 @@ public sealed class TPVPObj
         SetSprite(PVPRankIcon, GameFunction.PVPRankIconName(rank.BeforeLv));
         SetText(LabelRankName, rank.BeforeName);
         var change = Math.Abs(rank.AfterScore - rank.BeforeScore);
-        SetText(LabelMinusPoint, (isLost ? "-" : "+") + Number(change));
+        SetText(LabelMinusPoint, (change == 0 ? string.Empty : isLost ? "-" : "+") + Number(change));
         SetText(LabelNowPoint, Number(rank.BeforeScore));
         SetText(LabelAddPickupScore, string.Empty);
         FX?.SetActive(false);

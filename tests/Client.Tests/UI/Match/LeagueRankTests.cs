@@ -128,6 +128,18 @@ public sealed class LeagueRankTests
         Assert.True(UIGameLoseResult.Visible);
     }
 
+    [Theory]
+    [InlineData(240, 226, "-14")]
+    [InlineData(0, 0, "0")]
+    public void A_ranked_loss_shows_the_points_lost_and_no_sign_when_none_were(int before, int after, string change)
+    {
+        var lose = Lose(new PVPSide(before, 0, 0, 0, 0), new PVPSide(after, 0, 0, 0, 0));
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.1f);
+        lose.OnReturn();
+
+        Assert.Equal(change, lose.RankView.ChangeText);
+    }
+
     [Fact]
     public void A_ranked_loss_that_leaves_its_band_drops_a_level_once_and_counts_on_from_the_top_of_the_new_one()
     {
