@@ -256,6 +256,7 @@ public sealed class MatchTutorialTests
     };
 
     private const int BasketLesson = 98;
+    private const int BlockLesson = 99;
 
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -285,6 +286,49 @@ public sealed class MatchTutorialTests
         Assert.True(court.Game.GameWinTime > 0f);
         Assert.True(court.Game.Score.Scores[(int)ETeamKind.Self] > court.Game.Score.Scores[(int)ETeamKind.Npc]);
         Assert.True(MissionChecker.Get.IsWinner(court.Game.GameWinTime));
+    }
+
+    [Fact]
+    public void The_block_lessons_paused_shot_counts_as_the_controlled_players_block_and_its_block_goal_stays()
+    {
+        LoadShippedScripts();
+        StageTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "stage.json")));
+        court.Game.LoadStage(BlockLesson);
+        court.Game.BeginPlay();
+        var tutorial = GamePlayTutorial.Get;
+        tutorial.SetTutorialData(BlockLesson);
+        var goal = MissionChecker.Get.hintBit[2];
+
+        for (var presses = 0; presses < MaxPresses && PlayOn(tutorial); presses++)
+        {
+        }
+
+        Assert.Equal(1, court.Game.RecordOf(court.Self0).Block);
+        Assert.Equal(1, court.Game.RecordOf(court.Npc0).BeBlock);
+        Assert.Equal(goal, MissionChecker.Get.hintBit[2]);
+        Assert.True(MissionChecker.Get.IsConditionPass);
+        court.Game.SetGameRecord();
+        Assert.Equal(1, court.Game.GameRecord.PlayerRecords[0].Block);
+    }
+
+    [Fact]
+    public void A_tutorial_dialog_on_the_screen_stops_the_game_clock_and_the_shot_clock()
+    {
+        var game = court.Game;
+        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        var (clock, shot) = (game.GameWinTime, game.AttackTime);
+
+        screens.Visible = true;
+        court.StepSeconds(3f);
+        Assert.Equal((clock, shot), (game.GameWinTime, game.AttackTime));
+
+        screens.Visible = false;
+        court.StepSeconds(1f);
+        Assert.Equal(clock - 1f, game.GameWinTime, 1);
+        Assert.Equal(shot - 1f, game.AttackTime, 1);
     }
 
     /// <summary>The lesson's act as the match would count it.</summary>
@@ -374,6 +418,8 @@ public sealed class MatchTutorialTests
     private sealed class RecordingScreens : ITutorialScreens
     {
         public readonly List<int> Shown = new();
+
+        public bool Visible { get; set; }
 
         public int NextEventID { get; set; }
 

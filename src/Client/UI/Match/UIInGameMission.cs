@@ -120,15 +120,10 @@ public sealed class UIInGameMission : UIBase
             {
                 var code = hintBit[1];
                 var number = bitNum[1];
-                var reached = code switch
-                {
-                    2 => p.Own >= number,
-                    4 => p.Own - p.Opponent >= number,
-                    5 => p.Own >= number || p.Opponent >= number,
-                    _ => false,
-                };
+                // A goal the rest of the match can still take away (the lead, conceding, the margin) is judged at the end only.
+                var reached = code is not (1 or 3 or 4) && MissionChecker.ScoreGoalReached(code, number, p.Own, p.Opponent);
                 SetText(Line(hintIndex), ScoreText(code, number, p));
-                if (reached && code is not (3 or 4))
+                if (reached)
                 {
                     Finish(Line(hintIndex));
                 }
@@ -145,7 +140,7 @@ public sealed class UIInGameMission : UIBase
             {
                 var sum = p.Counter(hintBit[goal]);
                 SetText(Line(hintIndex), CounterText(hintBit[goal], bitNum[goal], p));
-                if (sum >= bitNum[goal])
+                if (MissionChecker.CounterGoalReached(bitNum[goal], sum))
                 {
                     Finish(Line(hintIndex));
                 }

@@ -61,8 +61,9 @@ public sealed class StageGoalTests
 
     [Theory]
     [InlineData(9, true)]
-    [InlineData(10, false)]
-    public void A_keep_below_goal_is_judged_alike_in_the_pause_and_lose_lists(int opponent, bool reached)
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void A_concede_at_most_goal_is_judged_alike_in_the_pause_and_lose_lists_and_by_the_referee(int opponent, bool reached)
     {
         var pause = Targets(1);
         var lose = LoseTargets(1);
@@ -121,7 +122,7 @@ public sealed class StageGoalTests
     }
 
     [Fact]
-    public void The_goal_panel_never_marks_a_keep_below_goal_and_marks_first_to_for_either_side()
+    public void The_goal_panel_never_marks_a_keep_below_goal_and_marks_first_to_only_when_the_own_side_gets_there()
     {
         var panel = UIInGameMission.Get!;
         panel.Progress = () => Score(0, 3);
@@ -131,6 +132,10 @@ public sealed class StageGoalTests
 
         panel.Progress = () => Score(4, 15);
         panel.InitView(ReachEither, 0);
+        panel.CheckMisstion();
+        Assert.False(panel.missionViews[0].IsFinish);
+
+        panel.Progress = () => Score(15, 4);
         panel.CheckMisstion();
         Assert.True(panel.missionViews[0].IsFinish);
     }
