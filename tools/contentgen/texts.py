@@ -236,6 +236,7 @@ TEXTS = {
     10122: ("Continue for {0} diamonds?", "花費{0}鑽石繼續比賽？"), 10211: ("Strategy changed: ", "戰術已變更："),
     10214: ("Live broadcast", "直播"), 10326: ("Match statistics", "比賽數據"),
     10327: ("Received", "獲得了"), 10331: ("Leave this match? It counts as a loss.", "確定離開比賽嗎？將視為落敗。"),
+    10332: ("Leave this match? The stamina it cost is not returned.", "確定離開比賽嗎？已消耗的體力不會退還。"),
     10333: ("Leave the king challenge? The throne stays with its holder.", "確定離開王者挑戰嗎？寶座將留給原佔領者。"),
     10334: ("Your opponent has left the match.", "對手已離開比賽。"), 10337: ("Stage ranking", "關卡排行"),
     10351: ("Fastest wins", "最快獲勝"), 10352: ("Highest scores", "最高得分"),
