@@ -82,7 +82,7 @@ TEXTS = {
     3209: ("Reset all potential for {0} diamonds?", "花費{0}鑽石重置所有潛力點？"),
     3341: ("Starting anger", "初始怒氣"), 3344: ("Maximum anger", "怒氣上限"), 3351: ("Anger growth", "怒氣成長"),
     3382: ("Each attribute can take at most ", "每項能力最多可分配 "),
-    3404: ("Rookie", "新人"), 3405: ("Next", "下一步"), 3406: ("Rename for {0} diamonds?", "花費{0}鑽石改名？"),
+    3404: ("Rookie", "新人"), 3406: ("Rename for {0} diamonds?", "花費{0}鑽石改名？"),
     3407: ("That name is not allowed.", "此名稱無法使用。"), 3409: ("The name could not be changed.", "無法更改名稱。"),
     3511: ("Deck cost {0}", "牌組消耗 {0}"),
     # Missions and login rewards.

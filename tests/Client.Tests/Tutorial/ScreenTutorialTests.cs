@@ -62,7 +62,10 @@ public sealed class ScreenTutorialTests
               {"ID": 36, "Line": 3, "Kind": 4, "TextEN": "after the waits"},
               {"ID": 37, "Line": 1, "Kind": 4, "UIPath": "UITutorialTarget/Go"},
               {"ID": 37, "Line": 2, "Kind": 4, "TextEN": "pressed"},
-              {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"}
+              {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"},
+              {"ID": 39, "Line": 1, "Kind": 4, "TextEN": "tap me", "TalkL": -1, "TalkR": -1, "TalkIndex": 0},
+              {"ID": 39, "Line": 2, "Kind": 4, "TextEN": "or the cover"},
+              {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"}
             ]
             """);
     }
@@ -93,6 +96,23 @@ public sealed class ScreenTutorialTests
         Next();
         Assert.False(UITutorial.Visible);
         Assert.Equal([(34, 1), (34, 2), (34, 3)], f.Server.TutorialFlags);
+    }
+
+    [Fact]
+    public void A_message_moves_on_by_a_tap_on_itself_or_on_the_cover_under_a_next_button_and_only_its_speaker_has_a_plate()
+    {
+        FrameFixture.Text(TutorialTemplates.NextText, "Next");
+        UITutorial.ShowTutorial(39, 1);
+        Assert.Equal("Next", SceneObject.Find("UITutorial/" + TutorialPaths.Next + "/Label")!.GetComponent<UILabel>()!.Text);
+        Assert.True(Overlay.Transform.Find(TutorialPaths.Talk + "0/Name/Plate")!.SceneObject.ActiveInHierarchy);
+        Assert.False(Overlay.Transform.Find(TutorialPaths.Talk + "1/Name/Plate")!.SceneObject.ActiveInHierarchy);
+
+        FrameFixture.Click("UITutorial/" + TutorialPaths.Message);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.Message);
+        Assert.Equal(3902, Overlay.NowMessageIndex);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
+        Assert.Equal(3903, Overlay.NowMessageIndex);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class TutorialTemplates : IScreenTemplates
     public const float MessageHeight = 170f;
     public const float MessageY = -200f;
     public const float TalkX = 470f;
-    public const int NextText = 3405;
+    public const int NextText = 11221;
 
     /// <summary>The bottom hint sits above the "Next" button, which a hint line shows below it.</summary>
     public const float BottomY = -225f;
@@ -33,20 +33,25 @@ public sealed class TutorialTemplates : IScreenTemplates
     public static SceneObject Overlay()
     {
         var root = FrameBuild.Root(UITutorial.UIName, OverlayDepth);
-        FrameBuild.Cover(root.Transform, TutorialPaths.CenterBg, clickable: false, alpha: CoverAlpha);
+        // A message is read on: a tap on the dark cover or on the message moves it on as "Next" does.
+        FrameBuild.Cover(root.Transform, TutorialPaths.CenterBg, clickable: true, alpha: CoverAlpha);
         var figures = UIBuild.Widget<UITexture>(root.Transform, TutorialPaths.Figures, Vector2.Zero, 10, 10, FrameBuild.CoverDepth + 1);
         figures.SetAnchor(null, 0, 0, 0, 0);
         figures.SceneObject.SetActive(false);
         var center = UIBuild.Child(root.Transform, TutorialPaths.Center);
         var message = FrameBuild.Window(center.Transform, "Message", new Vector2(0, MessageY), MessageWidth, MessageHeight, "panel_dark");
+        message.CatchesInput = true;
+        message.SceneObject.AddComponent<UIButton>().DefaultColor = message.Color;
         var text = FrameBuild.Body(message.Transform, "Text", string.Empty, new Vector2(0, 10), MessageWidth - 60, MessageHeight - 50, UIStyle.TextBody);
         text.SceneObject.AddComponent<TypewriterEffect>();
         for (var i = 0; i < 2; i++)
         {
             var slot = UIBuild.Child(center.Transform, "Talk" + i.ToString(CultureInfo.InvariantCulture), new Vector2(i == 0 ? -TalkX : TalkX, MessageY + MessageHeight / 2 + 20));
-            var plate = UIBuild.Sprite(slot.Transform, "Plate", "panel_header", Vector2.Zero, 220, 44, 5);
+            // The plate belongs to the name: a speaker who is not talking shows neither, not an empty plate.
+            var name = UIBuild.Label(slot.Transform, "Name", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Gold, 6);
+            FrameBuild.Outlined(name);
+            var plate = UIBuild.Sprite(name.Transform, "Plate", "panel_header", Vector2.Zero, 220, 44, 5);
             plate.Alpha = 0.95f;
-            FrameBuild.Outlined(UIBuild.Label(slot.Transform, "Name", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Gold, 6));
         }
         var hint = UIBuild.Child(center.Transform, "Hint");
         UIBuild.Sprite(hint.Transform, "Bg", "panel_dark", Vector2.Zero, 420, 90, 5);

@@ -213,6 +213,8 @@ public sealed partial class UITutorial : UIBase
         var root = Transform;
         SceneObject? Obj(string path) => root.Find(path)?.SceneObject;
         Button(TutorialPaths.Next, OnTutorial);
+        Button(TutorialPaths.CenterBg, OnTutorial);
+        Button(TutorialPaths.Message, OnTutorial);
         bottom = Obj(TutorialPaths.Bottom);
         bottomLabel = Obj(TutorialPaths.BottomLabel)?.GetComponent<UILabel>();
         bottomTyper = bottomLabel?.SceneObject.GetComponent<TypewriterEffect>();
