@@ -65,7 +65,8 @@ public sealed class ScreenTutorialTests
               {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"},
               {"ID": 39, "Line": 1, "Kind": 4, "TextEN": "tap me", "TalkL": -1, "TalkR": -1, "TalkIndex": 0},
               {"ID": 39, "Line": 2, "Kind": 4, "TextEN": "or the cover"},
-              {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"}
+              {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"},
+              {"ID": 40, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Go", "TextEN": "this goes on"}
             ]
             """);
     }
@@ -113,6 +114,20 @@ public sealed class ScreenTutorialTests
         FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
         FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
         Assert.Equal(3903, Overlay.NowMessageIndex);
+    }
+
+    [Fact]
+    public void A_hint_whose_screen_closes_ends_with_it_and_does_not_stay_over_the_next_screen()
+    {
+        UITutorialTarget.UIShow(true);
+        UITutorial.ShowTutorial(40, 1);
+        f.Seconds(0.2f);
+        Assert.True(Overlay.HintShown);
+
+        UITutorialTarget.UIShow(false);
+        f.Seconds(0.2f);
+
+        Assert.False(UITutorial.Visible);
     }
 
     [Fact]

@@ -224,15 +224,34 @@ public sealed partial class UITutorial
         center?.SetActive(true);
         hintArrow?.SetActive(true);
         arrowTarget = target;
+        arrowTargetShown = false;
         FollowArrowTarget();
     }
 
-    /// <summary>The arrow stays over its target, which a screen just opened may still be laying out.</summary>
+    /// <summary>
+    /// The arrow stays over its target, which a screen just opened may still be laying out. Once a target that was
+    /// shown goes (its screen closed), the line it explained is over: the tutorial moves on rather than hint at nothing.
+    /// </summary>
     private void FollowArrowTarget()
     {
-        if (hintArrow is { ActiveSelf: true } arrow && arrowTarget is { IsDestroyed: false } target)
+        if (hintArrow is not { ActiveSelf: true } arrow || arrowTarget is null)
         {
+            return;
+        }
+        var target = arrowTarget;
+        if (target is { IsDestroyed: false, ActiveInHierarchy: true })
+        {
+            arrowTargetShown = true;
             arrow.Transform.Position = OverlayPlace(target) ?? target.Transform.Position;
+            return;
+        }
+        if (arrowTargetShown)
+        {
+            arrowTarget = null;
+            arrowTargetShown = false;
+            textBottomFinish = true;
+            textFinish = true;
+            OnTutorial();
         }
     }
 

@@ -40,6 +40,7 @@ public sealed partial class UITutorial : UIBase
     private SceneObject? centerBg;
     private UITexture? figures;
     private SceneObject? arrowTarget;
+    private bool arrowTargetShown;
     private SceneObject? message;
     private UILabel? messageLabel;
     private TypewriterEffect? messageTyper;
