@@ -21,8 +21,18 @@ public sealed class TutorialTemplates : IScreenTemplates
     public const float TalkX = 470f;
     public const int NextText = 11221;
 
-    /// <summary>The bottom hint sits above the "Next" button, which a hint line shows below it.</summary>
-    public const float BottomY = -225f;
+    /// <summary>
+    /// The hint bar lies along the screen edge away from its target (the bottom edge for a target in the upper half,
+    /// the top edge for one in the lower half), clear of the screen's own panels, with "Next" at its right end.
+    /// </summary>
+    public const float BottomY = -318f;
+    public const float TopY = 318f;
+    public const float BarWidth = 900f;
+    public const float BarHeight = 64f;
+    public const float NextWidth = 160f;
+    public const float BarTextWidth = BarWidth - NextWidth - 60f;
+    public static readonly Vector2 MessageNext = new(MessageWidth / 2 - 90, MessageY - MessageHeight / 2 - 10);
+    public static readonly Vector2 BarNext = new(BarWidth / 2 - NextWidth / 2 - 12, 0f);
 
     public void Register(ResourceRegistry resources)
     {
@@ -57,11 +67,13 @@ public sealed class TutorialTemplates : IScreenTemplates
         UIBuild.Sprite(hint.Transform, "Bg", "panel_dark", Vector2.Zero, 420, 90, 5);
         var hintLabel = UIBuild.Label(UIBuild.Child(hint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);
         hintLabel.SceneObject.AddComponent<TypewriterEffect>();
-        FrameBuild.Button(center.Transform, "Next", "button_orange1", NextText, new Vector2(MessageWidth / 2 - 90, MessageY - MessageHeight / 2 - 10), 160, UIStyle.ButtonHeight, 8);
+        FrameBuild.Button(center.Transform, "Next", "button_orange1", NextText, MessageNext, NextWidth, UIStyle.ButtonHeight, 8);
         var bottom = UIBuild.Child(root.Transform, TutorialPaths.Bottom, new Vector2(0, BottomY));
-        UIBuild.Sprite(bottom.Transform, "Bg", "panel_dark", Vector2.Zero, 900, 70, 5);
-        var bottomHint = UIBuild.Child(bottom.Transform, "Hint");
+        UIBuild.Sprite(bottom.Transform, "Bg", "panel_dark", Vector2.Zero, BarWidth, BarHeight, 5);
+        var bottomHint = UIBuild.Child(bottom.Transform, "Hint", new Vector2(-NextWidth / 2, 0f));
         var bottomLabel = UIBuild.Label(UIBuild.Child(bottomHint.Transform, "ScrollView").Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 6);
+        bottomLabel.Overflow = UILabelOverflow.ShrinkContent;
+        bottomLabel.SetSize(BarTextWidth, BarHeight - 12);
         bottomLabel.SceneObject.AddComponent<TypewriterEffect>();
         var marks = UIBuild.Child(root.Transform, "Hint");
         UIBuild.Sprite(marks.Transform, "SpriteHint", "arrow_down", Vector2.Zero, 64, 64, 20, UISpriteType.Simple).Color = UIStyle.Gold;

@@ -269,9 +269,18 @@ public sealed partial class UITutorial
         return to.Transform.TransformPoint(new System.Numerics.Vector3(units.X, units.Y, 0f));
     }
 
+    /// <summary>The hint bar goes to the edge away from the arrow's target, "Next" at its right end.</summary>
     private void ShowBottom(string text)
     {
         bottom?.SetActive(true);
+        if (bottom is not null)
+        {
+            var y = arrowTarget is { } target && OverlayPlace(target) is { } at && Transform.InverseTransformPoint(at).Y < 0f
+                ? TutorialTemplates.TopY
+                : TutorialTemplates.BottomY;
+            bottom.Transform.LocalPosition = new System.Numerics.Vector3(0f, y, 0f);
+            PlaceNext(new System.Numerics.Vector3(TutorialTemplates.BarNext.X, y, 0f));
+        }
         if (bottomLabel is not null)
         {
             bottomLabel.Text = text;
@@ -297,10 +306,23 @@ public sealed partial class UITutorial
         centerHintTyper?.ResetToBeginning();
     }
 
+    /// <summary>"Next" in the overlay's own units, under the message or at the hint bar's end.</summary>
+    private void PlaceNext(System.Numerics.Vector3 overlayPoint)
+    {
+        if (nextButton is { } next && center is { } parent)
+        {
+            next.LocalPosition = parent.Transform.InverseTransformPoint(Transform.TransformPoint(overlayPoint));
+        }
+    }
+
     /// <summary>The message step: the text types itself out while the speaking figure talks and the other waits.</summary>
     private void MessageStep(TTutorial row)
     {
         message?.SetActive(true);
+        if (nextButton is { } next)
+        {
+            next.LocalPosition = new System.Numerics.Vector3(TutorialTemplates.MessageNext.X, TutorialTemplates.MessageNext.Y, 0f);
+        }
         center?.SetActive(true);
         centerBg?.SetActive(true);
         HideProxy();

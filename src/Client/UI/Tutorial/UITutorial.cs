@@ -41,6 +41,7 @@ public sealed partial class UITutorial : UIBase
     private UITexture? figures;
     private SceneObject? arrowTarget;
     private bool arrowTargetShown;
+    private Transform? nextButton;
     private SceneObject? message;
     private UILabel? messageLabel;
     private TypewriterEffect? messageTyper;
@@ -213,7 +214,7 @@ public sealed partial class UITutorial : UIBase
     {
         var root = Transform;
         SceneObject? Obj(string path) => root.Find(path)?.SceneObject;
-        Button(TutorialPaths.Next, OnTutorial);
+        nextButton = Button(TutorialPaths.Next, OnTutorial)?.Transform;
         Button(TutorialPaths.CenterBg, OnTutorial);
         Button(TutorialPaths.Message, OnTutorial);
         bottom = Obj(TutorialPaths.Bottom);
