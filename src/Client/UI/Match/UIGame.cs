@@ -155,8 +155,10 @@ public sealed partial class UIGame : UIBase
         }
     }
 
+    /// <summary>The display for a new match: a next stage on this court starts from a clean skill bar as a replay does.</summary>
     public void InitUI()
     {
+        ResetSkillBar();
         foreach (var widget in uiTutorial.Concat(uiTutorial2))
         {
             widget?.SetActive(true);
@@ -696,7 +698,6 @@ public sealed partial class UIGame : UIBase
     private void ResetMatch()
     {
         UIShow(false);
-        ResetSkillBar();
         InitUI();
         var keep = KeepCondition;
         Match?.Reset(keep);
