@@ -32,6 +32,7 @@ public sealed class UITutorialTarget : UIBase
         var go = UIBuild.Button(root.Transform, "Go", "Button", "Go", Vector2.Zero, 200f);
         go.OnClick.Add(() => Pressed.Add("A"));
         go.OnClick.Add(() => Pressed.Add("B"));
+        UIBuild.Button(root.Transform, "Low", "Button", "Low", new Vector2(0f, -280f), 200f);
         return root;
     }
 }
@@ -66,7 +67,8 @@ public sealed class ScreenTutorialTests
               {"ID": 39, "Line": 1, "Kind": 4, "TextEN": "tap me", "TalkL": -1, "TalkR": -1, "TalkIndex": 0},
               {"ID": 39, "Line": 2, "Kind": 4, "TextEN": "or the cover"},
               {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"},
-              {"ID": 40, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Go", "TextEN": "this goes on"}
+              {"ID": 40, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Go", "TextEN": "this goes on"},
+              {"ID": 41, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Low", "TextEN": "down there"}
             ]
             """);
     }
@@ -114,6 +116,20 @@ public sealed class ScreenTutorialTests
         FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
         FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
         Assert.Equal(3903, Overlay.NowMessageIndex);
+    }
+
+    [Theory]
+    [InlineData(40, TutorialTemplates.BottomY)]
+    [InlineData(41, TutorialTemplates.TopY)]
+    public void The_hint_bar_lies_along_the_edge_away_from_its_target_with_next_at_its_end(int tutorial, float barY)
+    {
+        UITutorialTarget.UIShow(true);
+        UITutorial.ShowTutorial(tutorial, 1);
+        f.Seconds(0.1f);
+
+        Assert.Equal(barY, Overlay.Transform.Find(TutorialPaths.Bottom)!.LocalPosition.Y);
+        var next = Overlay.Transform.Find(TutorialPaths.Next)!;
+        Assert.Equal(barY, Overlay.Transform.InverseTransformPoint(next.Position).Y, 1);
     }
 
     [Fact]

@@ -275,7 +275,7 @@ public sealed partial class UITutorial
         bottom?.SetActive(true);
         if (bottom is not null)
         {
-            var y = arrowTarget is { } target && OverlayPlace(target) is { } at && Transform.InverseTransformPoint(at).Y < 0f
+            var y = arrowTarget is { } target && Transform.InverseTransformPoint(OverlayPlace(target) ?? target.Transform.Position).Y < 0f
                 ? TutorialTemplates.TopY
                 : TutorialTemplates.BottomY;
             bottom.Transform.LocalPosition = new System.Numerics.Vector3(0f, y, 0f);
