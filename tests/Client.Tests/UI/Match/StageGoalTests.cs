@@ -102,7 +102,7 @@ public sealed class StageGoalTests
     }
 
     [Fact]
-    public void The_goal_panel_marks_a_reached_goal_once_with_one_sound()
+    public void The_goal_panel_marks_a_reached_goal_once_with_one_sound_and_its_value_follows_the_score()
     {
         var panel = UIInGameMission.Get!;
         var own = 0;
@@ -118,7 +118,7 @@ public sealed class StageGoalTests
 
         Assert.True(panel.missionViews[0].IsFinish);
         Assert.Equal(1, panel.Sounds);
-        Assert.Equal("reach 11 (11)", panel.missionViews[0].Text);
+        Assert.Equal("reach 11 (13)", panel.missionViews[0].Text);
     }
 
     [Fact]
