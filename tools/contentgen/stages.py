@@ -93,14 +93,13 @@ def _goal(chapter, order):
 
 TUTORIAL_STAGES_ORDERS = {1: (1, 2, 3, 4)}
 
-# Counting-goal kinds of the lessons: two-point baskets, blocks, good timing presses, active skills fired.
-GOAL_BASKETS, GOAL_BLOCKS, GOAL_TIMING, GOAL_SKILLS = 1, 6, 8, 9
+# Counting-goal kinds of the lessons: blocks, good timing presses, active skills fired.
+GOAL_BLOCKS, GOAL_TIMING, GOAL_SKILLS = 6, 8, 9
 LESSON_SECONDS = 90
 
 # A lesson ends as soon as its lesson is done (time mode 1 lets the goals end the match early): its side first to two
 # points (a win is more points than the opponent), with the lesson's own count: a good press of the timing bar in the
-# first, the block in the third (which its script turns into a two-point basket once taught), the handed-out card
-# fired in the last.
+# first, the block in the third, the handed-out card fired in the last.
 LESSON_POINTS = 2
 TUTORIAL_GOALS = {
     1: {"Hint": hint(1, 5, GOAL_TIMING), "Bit0Num": LESSON_SECONDS, "Bit1Num": LESSON_POINTS, "Bit2Num": 1},
@@ -307,7 +306,8 @@ def stage_tutorials():
             _event(6, v1=m[98][1], ck=4),
         ]},
         # An opponent takes the ball and shoots: the block moment of his shot freezes him and the ball while its line
-        # is read; then a bonus, the ball won, and a two-point basket to win, a teammate feeding back a miss.
+        # is read, and the shot counts as the controlled player's block; then a bonus, the ball won, and a two-point
+        # basket to win, a teammate feeding back a miss.
         {"ID": 99, "Events": [
             _event(7, v1=AI_OFF),
             _event(6, v1=m[99][0], next_event=2),
@@ -318,7 +318,6 @@ def stage_tutorials():
             _event(2, v1=SELF, v2=0, ck=1, other=7),
             _event(11, v1=SELF, v2=1, v3=PICK, ck=1, other=8),
             _event(11, v1=SELF, v2=1, v3=FEED, cv=SELF, cv2=0, ck=1, other=9),
-            _event(13, v1=GOAL_BASKETS, v2=1, ck=1, other=10),
             _event(6, v1=m[99][2], ck=4),
         ]},
         # A card with a full anger bar; once its line is read the controlled player stands in reach of the rim with

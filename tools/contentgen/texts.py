@@ -82,7 +82,7 @@ TEXTS = {
     3209: ("Reset all potential for {0} diamonds?", "花費{0}鑽石重置所有潛力點？"),
     3341: ("Starting anger", "初始怒氣"), 3344: ("Maximum anger", "怒氣上限"), 3351: ("Anger growth", "怒氣成長"),
     3382: ("Each attribute can take at most ", "每項能力最多可分配 "),
-    3404: ("Rookie", "新人"), 3405: ("Next", "下一步"), 3406: ("Rename for {0} diamonds?", "花費{0}鑽石改名？"),
+    3404: ("Rookie", "新人"), 3406: ("Rename for {0} diamonds?", "花費{0}鑽石改名？"),
     3407: ("That name is not allowed.", "此名稱無法使用。"), 3409: ("The name could not be changed.", "無法更改名稱。"),
     3511: ("Deck cost {0}", "牌組消耗 {0}"),
     # Missions and login rewards.
@@ -236,6 +236,7 @@ TEXTS = {
     10122: ("Continue for {0} diamonds?", "花費{0}鑽石繼續比賽？"), 10211: ("Strategy changed: ", "戰術已變更："),
     10214: ("Live broadcast", "直播"), 10326: ("Match statistics", "比賽數據"),
     10327: ("Received", "獲得了"), 10331: ("Leave this match? It counts as a loss.", "確定離開比賽嗎？將視為落敗。"),
+    10332: ("Leave this match? The stamina it cost is not returned.", "確定離開比賽嗎？已消耗的體力不會退還。"),
     10333: ("Leave the king challenge? The throne stays with its holder.", "確定離開王者挑戰嗎？寶座將留給原佔領者。"),
     10334: ("Your opponent has left the match.", "對手已離開比賽。"), 10337: ("Stage ranking", "關卡排行"),
     10351: ("Fastest wins", "最快獲勝"), 10352: ("Highest scores", "最高得分"),
@@ -254,7 +255,7 @@ TEXTS = {
     11912: ("No gym drills left today.", "今日訓練館特訓次數已用完。"), 11913: ("Start today's gym drill?", "要開始今日的訓練館特訓嗎？"),
     11914: ("Gym drill", "訓練館特訓"),
     # Settings and social login.
-    12006: ("Version {0}", "版本 {0}"), 12013: ("The AI takes over after {0} seconds idle.", "閒置{0}秒後由AI接手。"),
+    12006: ("Version {0}", "版本 {0}"), 12013: ("Idle time before the AI takes over: {0} s", "閒置{0}秒後由AI接手。"),
     12044: ("Unlink account", "解除綁定"), 12045: ("Link", "綁定"), 12046: ("Link your account to keep your club safe.", "綁定帳號以保護你的球會。"),
     12050: ("This account already has the club {0} (level {1}). Replace it?", "此帳號已有球會{0}（等級{1}），要覆蓋嗎？"),
     12051: ("No answer from the social network.", "社群網站沒有回應。"), 12052: ("Social login failed: ", "社群登入失敗："),
@@ -389,21 +390,22 @@ SCORE_GOALS = {
     3: ("Concede at most {0} points", "失分不超過{0}分"), 4: ("Win by {0} points", "贏對手{0}分"),
     5: ("First to {0} points", "率先得到{0}分"), 9: ("Win the match", "贏得比賽"),
 }
+# Counters are named as headings ("Blocks: 1"), so that a count of one reads as well as a count of ten.
 COUNTERS = {
-    1: ("field goals", "投籃命中"), 2: ("three-pointers", "三分球"), 3: ("dunks", "灌籃"), 4: ("pushes", "推人"),
-    5: ("steals", "抄截"), 6: ("blocks", "封阻"), 7: ("elbows", "肘擊"), 8: ("perfect timings", "完美時機"),
-    9: ("skills used", "使用技能"),
+    1: ("Field goals", "投籃命中"), 2: ("Three-pointers", "三分球"), 3: ("Dunks", "灌籃"), 4: ("Pushes", "推人"),
+    5: ("Steals", "抄截"), 6: ("Blocks", "封阻"), 7: ("Elbows", "肘擊"), 8: ("Perfect timings", "完美時機"),
+    9: ("Skills used", "使用技能"),
 }
 # Court notices: 0 the goal is reached, 1 half way there, 2 nearly there (the number is what is left).
 SCORE_NOTICES = {
-    0: ("You reached {0} points!", "已得到{0}分！"), 1: ("Halfway: {0} points to go", "已完成一半，還差{0}分"),
-    2: ("Almost there: {0} points to go!", "快完成了，還差{0}分！"),
+    0: ("You reached {0} points!", "已得到{0}分！"), 1: ("Halfway there! Points to go: {0}", "已完成一半，還差{0}分"),
+    2: ("Almost there! Points to go: {0}", "快完成了，還差{0}分！"),
 }
 OPPONENT_NOTICES = {1: ("The opponent is halfway to the limit: {0} left", "對手已得一半分數，剩{0}分"),
                     2: ("Careful! The opponent needs only {0} more", "小心！對手只差{0}分")}
 # The winning-margin goal's notices: the number is the lead still to be gained.
 LEAD_NOTICES = {1: ("Halfway to the winning margin: lead by {0} more", "領先分差已達一半，還要再領先{0}分"),
-                2: ("Almost there: lead by {0} more points!", "快完成了，還要再領先{0}分！")}
+                2: ("Almost there: lead by {0} more!", "快完成了，還要再領先{0}分！")}
 
 BUBBLE_TIMING = {
     1: [("Too early!", "太早了！"), ("Wait for it!", "等一下！")], 2: [("Too late!", "太晚了！"), ("Quicker!", "快一點！")],
@@ -478,7 +480,7 @@ def _families():
             _add(t, 2000000 + family + 100 * code, en + (" ({2})" if progress and code != 1 else ""),
                  tw + ("（{2}）" if progress and code != 1 else ""))
         for code, (en, tw) in COUNTERS.items():
-            _add(t, 2000000 + family + 1000 * code, f"Make {{0}} {en}" + (" ({2}/{0})" if progress else ""),
+            _add(t, 2000000 + family + 1000 * code, f"{en}: " + ("{2}/{0}" if progress else "{0}"),
                  f"完成{{0}}次{tw}" + ("（{2}/{0}）" if progress else ""))
     _add(t, 2000011, "Half of the time has gone: {0} s left", "時間已過一半，剩{0}秒")
     _add(t, 2000012, "Only {0} s left!", "只剩{0}秒！")
@@ -489,9 +491,9 @@ def _families():
         for notice, (en, tw) in notices.items():
             _add(t, 2000000 + notice + 100 * code, en, tw)
     for code, (en, tw) in COUNTERS.items():
-        _add(t, 2000000 + 1000 * code, f"Goal reached: {{0}} {en}!", f"達成目標：{{0}}次{tw}！")
-        _add(t, 2000001 + 1000 * code, f"Halfway: {{0}} more {en} to go", f"已完成一半，{tw}還差{{0}}次")
-        _add(t, 2000002 + 1000 * code, f"Almost there: {{0}} more {en}!", f"快完成了，{tw}還差{{0}}次！")
+        _add(t, 2000000 + 1000 * code, f"Goal reached! {en}: {{0}}", f"達成目標：{{0}}次{tw}！")
+        _add(t, 2000001 + 1000 * code, f"Halfway! {en} to go: {{0}}", f"已完成一半，{tw}還差{{0}}次")
+        _add(t, 2000002 + 1000 * code, f"Almost there! {en} to go: {{0}}", f"快完成了，{tw}還差{{0}}次！")
     for n, (en, tw) in enumerate(TIPS):
         _add(t, TIP_FIRST + n, en, tw)
     return t

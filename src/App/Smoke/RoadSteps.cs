@@ -218,6 +218,7 @@ public static class RoadSteps
             Act = c => Note(c, $"NEXT STAGE started stage {GameData.StageID} on the same court; its clock runs at {ClockOf()} s.") && c.Click(Pause),
         };
         yield return RoadStep.Press("next stage left", "UIGamePause/Window/Bottom/Return", "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture) + "-pause");
+        yield return RoadStep.Press("next stage left for good", "UIMessage/Window/CheckBtn", "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture) + "-leave-ask");
         yield return new RoadStep("map with the stars", $"the map with stage {PlayedStage}'s stars granted by the server and stage {PlayedStage + 1} open", StarsGranted)
         {
             Shot = "campaign-map-stars",

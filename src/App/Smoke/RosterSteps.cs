@@ -177,6 +177,7 @@ public static class RosterSteps
             Act = c => Note(c, $"instance stage {GameData.StageID} was started.") && c.Click(Pause),
         };
         yield return RoadStep.Press("instance match left", PauseReturn);
+        yield return RoadStep.Press("instance match left for good", ConfirmYes, "instance-leave-ask");
         yield return new RoadStep("instance map after the match", "the instance map's stage list", c => UIInstance.Visible && c.CanPress(HomeButton))
         {
             Shot = "instance-after-match",

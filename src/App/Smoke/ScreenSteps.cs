@@ -35,6 +35,7 @@ public static class ScreenSteps
     private const string PauseFirstRow = "UIGamePause/Window/Stats/Row0/0";
     private const string PauseOption = "UIGamePause/Window/Bottom/Option";
     private const string PauseReturn = "UIGamePause/Window/Bottom/Return";
+    private const string LeaveConfirm = "UIMessage/Window/CheckBtn";
     private const string SettingClose = UISetting.Window + "Close";
     private const string SettingLanguageTab = UISetting.Window + "Tabs/1";
     private const string SettingAccountTab = UISetting.Window + "Tabs/2";
@@ -201,6 +202,7 @@ public static class ScreenSteps
             Act = c => c.Click(SettingClose),
         };
         yield return new RoadStep("match left", "the pause screen with the settings closed", c => !UISetting.Visible && c.CanPress(PauseReturn)) { Act = c => c.Click(PauseReturn) };
+        yield return RoadStep.Press("match left for good", LeaveConfirm, "match-leave-ask");
         yield return new RoadStep("back on the map", "the campaign map", c => c.CanPress(StageButton)) { Shot = "map-after-pause", TimeoutSeconds = 60f, SettleSeconds = 1.5f };
     }
 

@@ -32,12 +32,19 @@ public sealed partial class GameController
 
     private bool SkillCameraShowing => CameraMgr.IsExist && CameraMgr.Get.IsShowSkillCamera;
 
+    /// <summary>A tutorial dialog is up: play stands, and both clocks with it.</summary>
+    private static bool TutorialDialogShown => AIController.IsExist && AIController.Get.Display.TutorialVisible;
+
     public void ResetAttackTime() => AttackTime = mMaxAttackTime + AttackTimeGrace;
 
     /// <summary>One physics step of the game clock; true when it has run out with no shot in the air.</summary>
     public bool IsTimePass(float dt)
     {
         var live = TestMode == EGameTest.None && IsStart && StageData.BitNum[0] >= 1 && (IsAttackSituation || GameWinTime <= 0f);
+        if (live && TutorialDialogShown)
+        {
+            return false;
+        }
         if (live)
         {
             if (GameWinTime <= LastMinute)
@@ -103,7 +110,7 @@ public sealed partial class GameController
     /// <summary>The shot clock and the back-court rule, on a step that is not finished.</summary>
     private void RunAttackClock(float dt)
     {
-        if (StageData.TimeLimit != 0 || !IsAttackSituation || SkillCameraShowing)
+        if (StageData.TimeLimit != 0 || !IsAttackSituation || SkillCameraShowing || TutorialDialogShown)
         {
             return;
         }

@@ -38,6 +38,14 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>A player's counters as the match record will hold them: what the stage goals count.</summary>
+    private TGamePlayerRecord GoalRecordOf(Players.PlayerBehaviour player)
+    {
+        var r = RecordOf(player);
+        AddOwnCounters(ref r, player.GameRecord);
+        return r;
+    }
+
     /// <summary>The counters a player's own animations raise (launches, passes, skill rebounds and blocks) join his record.</summary>
     private static void AddOwnCounters(ref TGamePlayerRecord r, Players.PlayerMatchRecord own)
     {

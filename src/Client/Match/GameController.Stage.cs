@@ -46,7 +46,7 @@ public sealed partial class GameController
         MissionChecker.Get.Init(StageData);
         MissionChecker.Get.Players = () => PlayerList;
         MissionChecker.Get.Scores = () => Score.Scores;
-        MissionChecker.Get.RecordOf = p => RecordOf(p);
+        MissionChecker.Get.RecordOf = GoalRecordOf;
         if (CameraMgr.IsExist)
         {
             CameraMgr.Get.SetCourtCamera(CourtScenes.Name(StageData.CourtNo));

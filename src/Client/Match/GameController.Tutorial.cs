@@ -58,6 +58,22 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>The controlled player blocked that shooter's shot: the counters, the word and the goal check of a block.</summary>
+    public void CountTutorialBlock(PlayerBehaviour? shooter)
+    {
+        if (Joysticker is not { } me)
+        {
+            return;
+        }
+        RecordOf(me).Block++;
+        if (shooter is not null)
+        {
+            RecordOf(shooter).BeBlock++;
+        }
+        ShowWord(EShowWordType.Block, (int)me.Team, me.SceneObject);
+        IsGameFinish();
+    }
+
     /// <summary>Leaves the player one active skill at the tutorial's level, with a full anger bar.</summary>
     public void SetSkill(int team, int index, int skillID)
     {

@@ -7,7 +7,8 @@ namespace Courtside.Client.Match;
 /// <summary>
 /// The court notices of the stage goals: half the time gone and the last tenth, the score goal reached, half way
 /// and near, and each counting goal reached, half way and at its first tenth. Each shows once a match, on the
-/// court's notice banner; several due at once show in turn, the last one staying.
+/// court's notice banner; several due at once show in turn, the last one staying. A "to go" notice needs something
+/// still to go: a goal reached at one stroke shows its reached notice alone, never "0 to go".
 /// </summary>
 public sealed partial class MissionChecker
 {
@@ -71,11 +72,11 @@ public sealed partial class MissionChecker
         {
             ScoreNotice(Reached, kind, value >= n, value);
         }
-        ScoreNotice(Half, kind, n * HalfShare <= value, n - value);
+        ScoreNotice(Half, kind, n * HalfShare <= value && n - value >= 1, n - value);
         ScoreNotice(Near, kind, n * NearShare <= value && n - value >= 1, n - value);
         if (kind == 5)
         {
-            ScoreNotice(Half, OpponentKind, n * HalfShare <= Other, n - Other);
+            ScoreNotice(Half, OpponentKind, n * HalfShare <= Other && n - Other >= 1, n - Other);
             ScoreNotice(Near, OpponentKind, n * NearShare <= Other && n - Other >= 1, n - Other);
         }
     }
@@ -99,9 +100,9 @@ public sealed partial class MissionChecker
         var v = GetSelfTeamCondition(kind);
         CounterNotice(flags, Reached, kind, n > 0 && v >= n, n);
         var half = (int)(n * HalfShare);
-        CounterNotice(flags, Half, kind, half > 0 && v >= half, n - v);
+        CounterNotice(flags, Half, kind, half > 0 && v >= half && v < n, n - v);
         var tenth = (int)(n * TenthShare);
-        CounterNotice(flags, Near, kind, tenth > 0 && v >= tenth, n - v);
+        CounterNotice(flags, Near, kind, tenth > 0 && v >= tenth && v < n, n - v);
     }
 
     private void CounterNotice(bool[] flags, int id, int kind, bool due, int shown)

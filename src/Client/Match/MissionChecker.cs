@@ -79,17 +79,25 @@ public sealed partial class MissionChecker
     public bool IsScorePass(int team)
     {
         _ = team;
-        return hintBit[1] switch
-        {
-            0 => true,
-            1 => Own > Other,
-            2 => Own >= winValue,
-            3 => Other <= winValue,
-            4 => Own - Other >= winValue,
-            5 => Own >= winValue,
-            _ => false,
-        };
+        return ScoreGoalReached(hintBit[1], winValue, Own, Other);
     }
+
+    /// <summary>
+    /// Whether a score goal of that kind and number is met at that score: the one judgement that the referee, the
+    /// goal panel, the pause screen and the result screens all show.
+    /// </summary>
+    public static bool ScoreGoalReached(int kind, int number, int own, int other) => kind switch
+    {
+        0 => true,
+        1 => own > other,
+        2 or 5 => own >= number,
+        3 => other <= number,
+        4 => own - other >= number,
+        _ => false,
+    };
+
+    /// <summary>Whether a counting goal is met by that count; a goal of no count is never met.</summary>
+    public static bool CounterGoalReached(int number, int count) => number >= 1 && count >= number;
 
     public bool IsScoreFinish => hintBit[1] switch
     {
@@ -104,11 +112,11 @@ public sealed partial class MissionChecker
     {
         get
         {
-            if (hintBit[2] > 0 && !(bitNum[2] >= 1 && GetSelfTeamCondition(hintBit[2]) >= bitNum[2]))
+            if (hintBit[2] > 0 && !CounterGoalReached(bitNum[2], GetSelfTeamCondition(hintBit[2])))
             {
                 return false;
             }
-            return hintBit[3] < 1 || (bitNum[3] >= 1 && GetSelfTeamCondition(hintBit[3]) >= bitNum[3]);
+            return hintBit[3] < 1 || CounterGoalReached(bitNum[3], GetSelfTeamCondition(hintBit[3]));
         }
     }
 

@@ -211,7 +211,9 @@ public sealed partial class SendHttp
     {
         if (ok && reply.Text.Length > 0 && TryDecode<TTeam>(URLConst.AddTutorialFlag, reply.Text, out var team) && team.TutorialFlags is not null)
         {
+            var seen = GameData.Team.TutorialFlags;
             GameData.Team.TutorialFlags = team.TutorialFlags;
+            GameData.Team.MergeTutorialFlags(seen);
         }
     }
 

@@ -28,6 +28,18 @@ public sealed class AccountReplyTests
     }
 
     [Fact]
+    public void A_reply_sent_before_a_tutorial_step_was_reported_does_not_bring_the_step_back()
+    {
+        var team = new TTeam { TutorialFlags = new[] { 101, 201 } };
+        team.AddTutorialFlag(202);
+
+        Assert.True(team.ApplyReply("""{"TutorialFlags":[101,301],"mMoney":5}"""));
+
+        Assert.Equal(new[] { 101, 201, 202, 301 }, team.TutorialFlags!.Order().ToArray());
+        Assert.True(team.HaveTutorialFlag(202));
+    }
+
+    [Fact]
     public void The_login_reply_fills_the_whole_account_and_Init_derives_the_rest()
     {
         GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);

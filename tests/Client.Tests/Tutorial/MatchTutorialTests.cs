@@ -175,6 +175,30 @@ public sealed class MatchTutorialTests
     }
 
     [Fact]
+    public void A_feeding_teammate_also_set_to_pick_up_fetches_a_ball_left_on_the_floor_and_feeds_again_once_it_is_held()
+    {
+        var mate = court.Game.PlayerList[1];
+        var ai = court.Game.AIOf(mate) ?? mate.SceneObject.AddComponent<PlayerAI>();
+        court.Game.ChangeSituation(EGameSituation.JumpBall);
+        court.Game.SetBall(court.Self0);
+        Load(E(ETutorialEventKind.AISwitch, v1: 0));
+        court.Game.SetTutorialAI(0, 1, 2, 0, 0);
+        court.Game.SetTutorialAI(0, 1, 1, 0, 0);
+        court.StepSeconds(0.5f);
+        Assert.Equal(EPlayerAIState.TutorialFeedBall, ai.State);
+
+        // A blocked shot left lying out of everyone's reach.
+        court.Game.SetBall(null);
+        court.Court.RealBall.Transform.Position = new System.Numerics.Vector3(8f, 0.2f, 12f);
+        court.StepSeconds(AIConst.DecisionInterval * 2f);
+        Assert.Equal(EPlayerAIState.TutorialPickBall, ai.State);
+
+        court.Game.SetBall(court.Self0);
+        court.StepSeconds(0.5f);
+        Assert.Equal(EPlayerAIState.TutorialFeedBall, ai.State);
+    }
+
+    [Fact]
     public void The_tutorial_ai_keeps_the_players_stored_setting_and_shortens_manual_control_for_the_match_only()
     {
         GameData.Setting.AIChangeTimeLv = 3;
@@ -256,6 +280,7 @@ public sealed class MatchTutorialTests
     };
 
     private const int BasketLesson = 98;
+    private const int BlockLesson = 99;
 
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -285,6 +310,49 @@ public sealed class MatchTutorialTests
         Assert.True(court.Game.GameWinTime > 0f);
         Assert.True(court.Game.Score.Scores[(int)ETeamKind.Self] > court.Game.Score.Scores[(int)ETeamKind.Npc]);
         Assert.True(MissionChecker.Get.IsWinner(court.Game.GameWinTime));
+    }
+
+    [Fact]
+    public void The_block_lessons_paused_shot_counts_as_the_controlled_players_block_and_its_block_goal_stays()
+    {
+        LoadShippedScripts();
+        StageTable.Ins.Load(File.ReadAllText(Path.Combine(ClientHost.RepositoryContent(), "GameData", "stage.json")));
+        court.Game.LoadStage(BlockLesson);
+        court.Game.BeginPlay();
+        var tutorial = GamePlayTutorial.Get;
+        tutorial.SetTutorialData(BlockLesson);
+        var goal = MissionChecker.Get.hintBit[2];
+
+        for (var presses = 0; presses < MaxPresses && PlayOn(tutorial); presses++)
+        {
+        }
+
+        Assert.Equal(1, court.Game.RecordOf(court.Self0).Block);
+        Assert.Equal(1, court.Game.RecordOf(court.Npc0).BeBlock);
+        Assert.Equal(goal, MissionChecker.Get.hintBit[2]);
+        Assert.True(MissionChecker.Get.IsConditionPass);
+        court.Game.SetGameRecord();
+        Assert.Equal(1, court.Game.GameRecord.PlayerRecords[0].Block);
+    }
+
+    [Fact]
+    public void A_tutorial_dialog_on_the_screen_stops_the_game_clock_and_the_shot_clock()
+    {
+        var game = court.Game;
+        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        var (clock, shot) = (game.GameWinTime, game.AttackTime);
+
+        screens.Visible = true;
+        court.StepSeconds(3f);
+        Assert.Equal((clock, shot), (game.GameWinTime, game.AttackTime));
+
+        screens.Visible = false;
+        court.StepSeconds(1f);
+        Assert.Equal(clock - 1f, game.GameWinTime, 1);
+        Assert.Equal(shot - 1f, game.AttackTime, 1);
     }
 
     /// <summary>The lesson's act as the match would count it.</summary>
@@ -374,6 +442,8 @@ public sealed class MatchTutorialTests
     private sealed class RecordingScreens : ITutorialScreens
     {
         public readonly List<int> Shown = new();
+
+        public bool Visible { get; set; }
 
         public int NextEventID { get; set; }
 

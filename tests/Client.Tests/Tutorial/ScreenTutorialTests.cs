@@ -32,6 +32,7 @@ public sealed class UITutorialTarget : UIBase
         var go = UIBuild.Button(root.Transform, "Go", "Button", "Go", Vector2.Zero, 200f);
         go.OnClick.Add(() => Pressed.Add("A"));
         go.OnClick.Add(() => Pressed.Add("B"));
+        UIBuild.Button(root.Transform, "Low", "Button", "Low", new Vector2(0f, -280f), 200f);
         return root;
     }
 }
@@ -62,7 +63,12 @@ public sealed class ScreenTutorialTests
               {"ID": 36, "Line": 3, "Kind": 4, "TextEN": "after the waits"},
               {"ID": 37, "Line": 1, "Kind": 4, "UIPath": "UITutorialTarget/Go"},
               {"ID": 37, "Line": 2, "Kind": 4, "TextEN": "pressed"},
-              {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"}
+              {"ID": 38, "Line": 1, "Kind": 4, "UIName": "UITutorialTarget", "TextEN": "first visit"},
+              {"ID": 39, "Line": 1, "Kind": 4, "TextEN": "tap me", "TalkL": -1, "TalkR": -1, "TalkIndex": 0},
+              {"ID": 39, "Line": 2, "Kind": 4, "TextEN": "or the cover"},
+              {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"},
+              {"ID": 40, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Go", "TextEN": "this goes on"},
+              {"ID": 41, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Low", "TextEN": "down there"}
             ]
             """);
     }
@@ -93,6 +99,51 @@ public sealed class ScreenTutorialTests
         Next();
         Assert.False(UITutorial.Visible);
         Assert.Equal([(34, 1), (34, 2), (34, 3)], f.Server.TutorialFlags);
+    }
+
+    [Fact]
+    public void A_message_moves_on_by_a_tap_on_itself_or_on_the_cover_under_a_next_button_and_only_its_speaker_has_a_plate()
+    {
+        FrameFixture.Text(TutorialTemplates.NextText, "Next");
+        UITutorial.ShowTutorial(39, 1);
+        Assert.Equal("Next", SceneObject.Find("UITutorial/" + TutorialPaths.Next + "/Label")!.GetComponent<UILabel>()!.Text);
+        Assert.True(Overlay.Transform.Find(TutorialPaths.Talk + "0/Name/Plate")!.SceneObject.ActiveInHierarchy);
+        Assert.False(Overlay.Transform.Find(TutorialPaths.Talk + "1/Name/Plate")!.SceneObject.ActiveInHierarchy);
+
+        FrameFixture.Click("UITutorial/" + TutorialPaths.Message);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.Message);
+        Assert.Equal(3902, Overlay.NowMessageIndex);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
+        FrameFixture.Click("UITutorial/" + TutorialPaths.CenterBg);
+        Assert.Equal(3903, Overlay.NowMessageIndex);
+    }
+
+    [Theory]
+    [InlineData(40, TutorialTemplates.BottomY)]
+    [InlineData(41, TutorialTemplates.TopY)]
+    public void The_hint_bar_lies_along_the_edge_away_from_its_target_with_next_at_its_end(int tutorial, float barY)
+    {
+        UITutorialTarget.UIShow(true);
+        UITutorial.ShowTutorial(tutorial, 1);
+        f.Seconds(0.1f);
+
+        Assert.Equal(barY, Overlay.Transform.Find(TutorialPaths.Bottom)!.LocalPosition.Y);
+        var next = Overlay.Transform.Find(TutorialPaths.Next)!;
+        Assert.Equal(barY, Overlay.Transform.InverseTransformPoint(next.Position).Y, 1);
+    }
+
+    [Fact]
+    public void A_hint_whose_screen_closes_ends_with_it_and_does_not_stay_over_the_next_screen()
+    {
+        UITutorialTarget.UIShow(true);
+        UITutorial.ShowTutorial(40, 1);
+        f.Seconds(0.2f);
+        Assert.True(Overlay.HintShown);
+
+        UITutorialTarget.UIShow(false);
+        f.Seconds(0.2f);
+
+        Assert.False(UITutorial.Visible);
     }
 
     [Fact]

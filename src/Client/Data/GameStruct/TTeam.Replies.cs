@@ -75,6 +75,7 @@ public partial struct TTeam
             Log.Error("The account reply does not decode: " + e.Message);
             return false;
         }
+        var seen = TutorialFlags;
         object boxed = this;
         foreach (var field in DataFields)
         {
@@ -84,6 +85,8 @@ public partial struct TTeam
             }
         }
         this = (TTeam)boxed;
+        // A reply sent before a tutorial step was reported does not bring that step back: seen steps only add up.
+        MergeTutorialFlags(seen);
         if (present.Contains(nameof(TeamRecord)) || present.Contains(nameof(LifetimeRecord)))
         {
             TeamRecord = reply.LifetimeRecord;

@@ -62,6 +62,15 @@ public partial struct TTeam
 
     public void AddTutorialFlag(int id) => TutorialFlags = Append(TutorialFlags, id);
 
+    /// <summary>Keeps every step of <paramref name="seen"/> besides the flags held now.</summary>
+    public void MergeTutorialFlags(int[]? seen)
+    {
+        if (seen is { Length: > 0 })
+        {
+            TutorialFlags = (TutorialFlags ?? Array.Empty<int>()).Union(seen).ToArray();
+        }
+    }
+
     public void RemoveTutorialFlag(int index) => TutorialFlags = RemoveAt(TutorialFlags, index);
 
     public readonly bool HaveAchievement(int id) => Achievements is not null && Achievements.Contains(id);

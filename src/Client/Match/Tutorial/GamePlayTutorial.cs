@@ -330,7 +330,10 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         return true;
     }
 
-    /// <summary>Releases the ball and the player frozen by a shooting pause.</summary>
+    /// <summary>
+    /// Releases the ball and the player frozen by a shooting pause. The paused shot was the lesson's block: once its
+    /// dialog is read it counts as the controlled player's block, in his record and in the stage goals.
+    /// </summary>
     public void UnlockStop()
     {
         FreezeBall(false);
@@ -338,6 +341,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         {
             stopPlayer.Pause = false;
         }
+        Game?.CountTutorialBlock(stopPlayer);
     }
 
     /// <summary>Releases the controlled player and the ball held by the perfect window, as his press does.</summary>

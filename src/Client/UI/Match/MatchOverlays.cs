@@ -28,7 +28,12 @@ public static class MatchOverlays
 
     public static void HideResult() => UIGameResult.UIShow(false);
 
-    public static void OpenPause(TGameRecord record) => UIGamePause.Get?.SetGameRecord(record);
+    /// <summary>The pause opens over the court: a court hint still showing (a violation) goes, so that nothing lies over its tabs.</summary>
+    public static void OpenPause(TGameRecord record)
+    {
+        UIHint.UIShow(false);
+        UIGamePause.Get?.SetGameRecord(record);
+    }
 
     public static void ClosePause() => UIGamePause.UIShow(false);
 }

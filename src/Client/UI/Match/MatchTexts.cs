@@ -20,6 +20,7 @@ public static class MatchTexts
     public const int FriendsFull = 5049;
     public const int LeaveTitle = 256;
     public const int LeaveLeague = 10331;
+    public const int LeaveStage = 10332;
     public const int LeaveKing = 10333;
     public const int StrategyChanged = 10211;
     public const int StrategyPrefix = 9515;
@@ -92,7 +93,7 @@ public static class MatchTexts
     public static readonly int[] All =
     {
         Elbow, Push, Home, Away, TimeUp, GameOver, RestoreWarning, Start, Statistics, StageRank, RankByScore, RankByTime,
-        Follow, FriendAsked, FriendsFull, LeaveTitle, LeaveLeague, LeaveKing, StrategyChanged, StrategyPrefix,
+        Follow, FriendAsked, FriendsFull, LeaveTitle, LeaveLeague, LeaveStage, LeaveKing, StrategyChanged, StrategyPrefix,
         StrategyName, ContinueAsk, ResetAsk, StartFailed, NoTicket, SearchAsk, TicketAsk,
         AI, MoveHint, ShootKey, BallKey, PassAKey, PassBKey, AlleyoopAKey, AlleyoopBKey, BlockKey, StealKey, TipOff,
         Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, Goals, LeagueMatch, Leave, Options,

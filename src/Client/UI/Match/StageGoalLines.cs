@@ -1,5 +1,6 @@
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Match;
 
 namespace Courtside.Client.UI.Match;
 
@@ -57,9 +58,9 @@ public static class StageGoalLines
     }
 
     /// <summary>
-    /// The in-match (family 9) or lose (family 7) list with the current values and the reached judgement. The time goal
-    /// ("win within the time") is reached only while time is left and every other goal listed is reached; on the lose
-    /// list, which follows a defeat, it never is.
+    /// The in-match (family 9) or lose (family 7) list with the current values and the referee's own judgement of each
+    /// goal. The time goal ("win within the time") is reached only while time is left and every other goal listed is
+    /// reached; on the lose list, which follows a defeat, it never is.
     /// </summary>
     public static List<StageGoalLine> WithValues(TStageData s, bool inTable, GoalProgress p, int family)
     {
@@ -76,20 +77,7 @@ public static class StageGoalLines
         {
             var code = codes[1];
             var number = numbers[1];
-            var reached = inTable || !lose
-                ? code switch
-                {
-                    2 => p.Own >= number,
-                    3 => p.Opponent < number,
-                    4 => p.Own - p.Opponent >= number,
-                    _ => p.Opponent < p.Own,
-                }
-                : code switch
-                {
-                    3 => p.Opponent <= number,
-                    4 => p.Own - p.Opponent >= number,
-                    _ => p.Own >= number,
-                };
+            var reached = MissionChecker.ScoreGoalReached(code, number, p.Own, p.Opponent);
             lines.Add(new StageGoalLine(Text(1, code, family, number, ScoreValue(code, p)), reached));
         }
         if (inTable)
@@ -99,7 +87,7 @@ public static class StageGoalLines
                 if (codes[i] >= 1)
                 {
                     var sum = p.Running ? p.Counter(codes[i]) : 0;
-                    lines.Add(new StageGoalLine(Text(i, codes[i], family, numbers[i], sum), sum >= numbers[i]));
+                    lines.Add(new StageGoalLine(Text(i, codes[i], family, numbers[i], sum), MissionChecker.CounterGoalReached(numbers[i], sum)));
                 }
             }
         }

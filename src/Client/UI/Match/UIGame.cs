@@ -155,8 +155,10 @@ public sealed partial class UIGame : UIBase
         }
     }
 
+    /// <summary>The display for a new match: a next stage on this court starts from a clean skill bar as a replay does.</summary>
     public void InitUI()
     {
+        ResetSkillBar();
         foreach (var widget in uiTutorial.Concat(uiTutorial2))
         {
             widget?.SetActive(true);
@@ -487,7 +489,8 @@ public sealed partial class UIGame : UIBase
     {
         FollowScores(m);
         UIState(EUISituation.Finish);
-        UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame);
+        // "Time up" only when the clock did end it; goals reached early end it as a plain game over.
+        UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame && m.GameWinTime <= 0f);
         UIInGameMission.UIShow(false);
         resultPending = true;
     }
@@ -695,9 +698,10 @@ public sealed partial class UIGame : UIBase
     private void ResetMatch()
     {
         UIShow(false);
-        ResetSkillBar();
         InitUI();
-        Match?.Reset(KeepCondition);
+        var keep = KeepCondition;
+        Match?.Reset(keep);
+        RefillGoalPanel(keep);
         ReplayMatchTutorial();
         SetPassButton();
         Active(viewStart, true);
@@ -712,5 +716,25 @@ public sealed partial class UIGame : UIBase
         }
         UIShow(true);
         ShowGameJoystick(true);
+    }
+
+    /// <summary>
+    /// The goal panel, hidden when the last match ended, comes back for the restart: built afresh from the stage's goals,
+    /// or, when a continue keeps the match's conditions, with the kept counts.
+    /// </summary>
+    private void RefillGoalPanel(bool keepCondition)
+    {
+        if (PlayerMe is not { } me || UIInGameMission.Get is not { } panel)
+        {
+            return;
+        }
+        if (!keepCondition)
+        {
+            panel.InitView(Match?.StageData.ID ?? GameData.StageID, (int)me.Team);
+            return;
+        }
+        UIInGameMission.UIShow(true);
+        panel.UpdateScore();
+        panel.CheckMisstion();
     }
 }

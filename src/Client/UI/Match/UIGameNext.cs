@@ -7,6 +7,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Storage;
@@ -412,6 +413,7 @@ public sealed class UIGameNext : UIBase
     /// <summary>Another stage: on the same court through the loading screen, else through a scene change.</summary>
     private void EnterMatch()
     {
+        RefreshOwnRole();
         SetOpponents();
         if (AIController.IsExist)
         {
@@ -426,6 +428,21 @@ public sealed class UIGameNext : UIBase
             SceneMgr.Get.ChangeLevel(stageData.CourtNo);
         }
         Visible = false;
+    }
+
+    /// <summary>
+    /// The own role plays the new stage as the account holds him now, as a start from the map does: a card put in the
+    /// deck or a name chosen since the last line-up counts. League stages keep the line-up they were given.
+    /// </summary>
+    private void RefreshOwnRole()
+    {
+        if (stageData.IDKind == TStageData.EKind.PVP)
+        {
+            return;
+        }
+        var lineup = new LineupTeam(stageData);
+        lineup.SetOwn(ref GameData.Team);
+        GameData.TeamMembers[0].Player = PlayerRecordCopy.Of(lineup.Slots[0]);
     }
 
     /// <summary>

@@ -174,7 +174,10 @@ public sealed class UIGamePause : UIBase
         UIShow(false);
     }
 
-    /// <summary>Leaving the match, by stage kind: a developer may count the first tutorial stages as won, king and league stages ask first.</summary>
+    /// <summary>
+    /// Leaving the match, by stage kind: a developer may count the first tutorial stages as won; every other match asks
+    /// first, since leaving loses it (and a stage its stamina).
+    /// </summary>
     public void OnReturn()
     {
         Time.TimeScale = 1f;
@@ -206,8 +209,7 @@ public sealed class UIGamePause : UIBase
             UIMessage.ShowMessage(TextConst.S(MatchTexts.LeaveTitle), TextConst.S(MatchTexts.LeaveLeague), Leave, null);
             return;
         }
-        UIShow(false);
-        SceneMgr.Get.ExitGamePlay(GameData.StageID);
+        UIMessage.ShowMessage(TextConst.S(MatchTexts.LeaveTitle), TextConst.S(MatchTexts.LeaveStage), Leave, null);
     }
 
     public void OnStrategy()

@@ -109,29 +109,21 @@ public sealed class UIInGameMission : UIBase
         }
     }
 
-    /// <summary>Refreshes the lines and marks each goal once, as it is reached.</summary>
+    /// <summary>Refreshes the lines, a reached one too, and marks each goal once, as it is reached.</summary>
     public void CheckMisstion()
     {
         hintIndex = 0;
         var p = Progress();
         if (missionDic.TryGetValue(1, out var score))
         {
-            if (!score.IsFinish)
+            var code = hintBit[1];
+            var number = bitNum[1];
+            // The value follows the scoreboard to the end; the mark and its sound come once.
+            SetText(Line(hintIndex), ScoreText(code, number, p));
+            // A goal the rest of the match can still take away (the lead, conceding, the margin) is judged at the end only.
+            if (!score.IsFinish && code is not (1 or 3 or 4) && MissionChecker.ScoreGoalReached(code, number, p.Own, p.Opponent))
             {
-                var code = hintBit[1];
-                var number = bitNum[1];
-                var reached = code switch
-                {
-                    2 => p.Own >= number,
-                    4 => p.Own - p.Opponent >= number,
-                    5 => p.Own >= number || p.Opponent >= number,
-                    _ => false,
-                };
-                SetText(Line(hintIndex), ScoreText(code, number, p));
-                if (reached && code is not (3 or 4))
-                {
-                    Finish(Line(hintIndex));
-                }
+                Finish(Line(hintIndex));
             }
             hintIndex++;
         }
@@ -141,14 +133,10 @@ public sealed class UIInGameMission : UIBase
             {
                 continue;
             }
-            if (!line.IsFinish)
+            SetText(Line(hintIndex), CounterText(hintBit[goal], bitNum[goal], p));
+            if (!line.IsFinish && MissionChecker.CounterGoalReached(bitNum[goal], p.Counter(hintBit[goal])))
             {
-                var sum = p.Counter(hintBit[goal]);
-                SetText(Line(hintIndex), CounterText(hintBit[goal], bitNum[goal], p));
-                if (sum >= bitNum[goal])
-                {
-                    Finish(Line(hintIndex));
-                }
+                Finish(Line(hintIndex));
             }
             hintIndex++;
         }

@@ -25,12 +25,19 @@ public sealed class UIInGameMissionView : Component
 
     public string Text => DescLabel?.Text ?? string.Empty;
 
+    /// <summary>Clears the line for another goal: its reached mark goes, and nothing remembered for a later enable stays.</summary>
     public void Hide()
     {
         HintBit = 0;
         BitNum = 0;
         IsUse = false;
         IsFinish = false;
+        isRecordUpdate = false;
+        isRecordFin = false;
+        if (UIAnimator?.Transform.FindChild(FinishTrigger) is { } mark)
+        {
+            mark.SceneObject.SetActive(false);
+        }
         if (UIAction is not null)
         {
             UIAction.Transform.LocalPosition = System.Numerics.Vector3.Zero;

@@ -224,15 +224,34 @@ public sealed partial class UITutorial
         center?.SetActive(true);
         hintArrow?.SetActive(true);
         arrowTarget = target;
+        arrowTargetShown = false;
         FollowArrowTarget();
     }
 
-    /// <summary>The arrow stays over its target, which a screen just opened may still be laying out.</summary>
+    /// <summary>
+    /// The arrow stays over its target, which a screen just opened may still be laying out. Once a target that was
+    /// shown goes (its screen closed), the line it explained is over: the tutorial moves on rather than hint at nothing.
+    /// </summary>
     private void FollowArrowTarget()
     {
-        if (hintArrow is { ActiveSelf: true } arrow && arrowTarget is { IsDestroyed: false } target)
+        if (hintArrow is not { ActiveSelf: true } arrow || arrowTarget is null)
         {
+            return;
+        }
+        var target = arrowTarget;
+        if (target is { IsDestroyed: false, ActiveInHierarchy: true })
+        {
+            arrowTargetShown = true;
             arrow.Transform.Position = OverlayPlace(target) ?? target.Transform.Position;
+            return;
+        }
+        if (arrowTargetShown)
+        {
+            arrowTarget = null;
+            arrowTargetShown = false;
+            textBottomFinish = true;
+            textFinish = true;
+            OnTutorial();
         }
     }
 
@@ -250,9 +269,18 @@ public sealed partial class UITutorial
         return to.Transform.TransformPoint(new System.Numerics.Vector3(units.X, units.Y, 0f));
     }
 
+    /// <summary>The hint bar goes to the edge away from the arrow's target, "Next" at its right end.</summary>
     private void ShowBottom(string text)
     {
         bottom?.SetActive(true);
+        if (bottom is not null)
+        {
+            var y = arrowTarget is { } target && Transform.InverseTransformPoint(OverlayPlace(target) ?? target.Transform.Position).Y < 0f
+                ? TutorialTemplates.TopY
+                : TutorialTemplates.BottomY;
+            bottom.Transform.LocalPosition = new System.Numerics.Vector3(0f, y, 0f);
+            PlaceNext(new System.Numerics.Vector3(TutorialTemplates.BarNext.X, y, 0f));
+        }
         if (bottomLabel is not null)
         {
             bottomLabel.Text = text;
@@ -278,10 +306,23 @@ public sealed partial class UITutorial
         centerHintTyper?.ResetToBeginning();
     }
 
+    /// <summary>"Next" in the overlay's own units, under the message or at the hint bar's end.</summary>
+    private void PlaceNext(System.Numerics.Vector3 overlayPoint)
+    {
+        if (nextButton is { } next && center is { } parent)
+        {
+            next.LocalPosition = parent.Transform.InverseTransformPoint(Transform.TransformPoint(overlayPoint));
+        }
+    }
+
     /// <summary>The message step: the text types itself out while the speaking figure talks and the other waits.</summary>
     private void MessageStep(TTutorial row)
     {
         message?.SetActive(true);
+        if (nextButton is { } next)
+        {
+            next.LocalPosition = new System.Numerics.Vector3(TutorialTemplates.MessageNext.X, TutorialTemplates.MessageNext.Y, 0f);
+        }
         center?.SetActive(true);
         centerBg?.SetActive(true);
         HideProxy();

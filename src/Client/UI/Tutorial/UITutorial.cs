@@ -40,6 +40,8 @@ public sealed partial class UITutorial : UIBase
     private SceneObject? centerBg;
     private UITexture? figures;
     private SceneObject? arrowTarget;
+    private bool arrowTargetShown;
+    private Transform? nextButton;
     private SceneObject? message;
     private UILabel? messageLabel;
     private TypewriterEffect? messageTyper;
@@ -212,7 +214,9 @@ public sealed partial class UITutorial : UIBase
     {
         var root = Transform;
         SceneObject? Obj(string path) => root.Find(path)?.SceneObject;
-        Button(TutorialPaths.Next, OnTutorial);
+        nextButton = Button(TutorialPaths.Next, OnTutorial)?.Transform;
+        Button(TutorialPaths.CenterBg, OnTutorial);
+        Button(TutorialPaths.Message, OnTutorial);
         bottom = Obj(TutorialPaths.Bottom);
         bottomLabel = Obj(TutorialPaths.BottomLabel)?.GetComponent<UILabel>();
         bottomTyper = bottomLabel?.SceneObject.GetComponent<TypewriterEffect>();

@@ -59,6 +59,8 @@ public sealed class CourtNoticeTests
     [InlineData("52", 10, "0-5:them half 5|5-5:|5-9:them near 1|9-9:|10-9:first 10")]
     [InlineData("52", 10, "5-0:first half 5|5-5:|9-5:first near 1|9-9:|10-9:first 10")]
     [InlineData("21", 11, "6-0:half 5|10-0:near 1|11-0:reached 11")]
+    [InlineData("52", 2, "2-0:first 2|2-2:")]
+    [InlineData("21", 4, "4-0:reached 4")]
     [InlineData("31", 10, "5-0:|0-5:them half 5|0-9:them near 1|0-10:")]
     public void The_score_goal_tells_when_it_is_half_way_near_and_reached_and_first_to_also_warns_of_the_opponent(string hint, int target, string steps)
     {

@@ -1,4 +1,6 @@
 using Courtside.Client.Avatar;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.UI.Match;
@@ -120,6 +122,45 @@ public sealed class OverlayTests
         Assert.Equal(won, UIGameResult.Visible);
         Assert.Equal(!won, UIGameLoseResult.Visible);
         Assert.False(UIEndGame.Visible);
+    }
+
+    [Theory]
+    [InlineData(30f, MatchTexts.GameOver)]
+    [InlineData(0f, MatchTexts.TimeUp)]
+    [InlineData(-0.4f, MatchTexts.TimeUp)]
+    public void A_timed_stage_that_its_goals_end_with_time_left_says_game_over_and_not_time_up(float clock, int text)
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.StageData = new TStageData { Hint = "52", Bit0Num = 90, Bit1Num = 2 };
+        f.Match.GameWinTime = clock;
+        f.Match.IsFinish = true;
+        f.Match.GameRecord = new TGameRecord { Done = true, IsWin = true };
+        f.Seconds(0.1f);
+
+        Assert.Equal("T" + text, UIEndGame.Get!.TimeUpText);
+    }
+
+    [Fact]
+    public void A_replay_brings_back_the_goal_panel_that_the_end_of_the_last_match_hid()
+    {
+        HudFixture.Stages("[{\"ID\":108,\"Hint\":\"52\",\"Bit0Num\":105,\"Bit1Num\":13}]");
+        f.Match.StageData = StageTable.Ins.GetByID(108);
+        UIInGameMission.Get!.InitView(108, 0);
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.IsFinish = true;
+        f.Match.GameRecord = new TGameRecord { Done = true };
+        f.Seconds(0.1f);
+        Assert.False(UIInGameMission.Visible);
+
+        f.Match.IsFinish = false;
+        f.Hud.UIState(EUISituation.Reset);
+
+        Assert.True(UIInGameMission.Visible);
+        var lines = UIInGameMission.Get!.missionViews.Where(v => v.IsUse).ToArray();
+        Assert.Single(lines);
+        Assert.False(lines[0].IsFinish);
     }
 
     private sealed class Listener : ITelegraph<EGameMsg>

@@ -112,7 +112,26 @@ public sealed class PauseAndStrategyTests
 
         Assert.Equal(nextAfter, GameData.Team.Player.NextMainStageID);
         Assert.Equal(win, f.Match.Requests.Contains("win"));
+        Assert.Equal(!win, UIMessage.Visible);
+        Assert.Equal(!win, UIGamePause.Visible);
+    }
+
+    [Theory]
+    [InlineData(102)]
+    [InlineData(2111)]
+    public void Leaving_a_campaign_or_instance_match_asks_first_no_keeps_the_pause_and_yes_leaves(int stage)
+    {
+        GameData.StageID = stage;
+        Open().OnReturn();
+        Assert.True(UIMessage.Visible);
+        Assert.Equal("T" + MatchTexts.LeaveStage, UIMessage.Get!.Contents);
+        FrameFixture.Click(UIMessage.NoPath);
+        Assert.True(UIGamePause.Visible);
+
+        UIGamePause.Get!.OnReturn();
+        FrameFixture.Click(UIMessage.YesPath);
         Assert.False(UIGamePause.Visible);
+        Assert.DoesNotContain("win", f.Match.Requests);
     }
 
     [Fact]
@@ -170,6 +189,20 @@ public sealed class PauseAndStrategyTests
         Assert.True(pause.Transform.Find("Window/Bottom/Resume")!.SceneObject.ActiveSelf);
         var select = pause.Transform.Find("Window/Stats/Row0/Select")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UISprite>()!;
         Assert.Equal("frame", select.SpriteName);
+    }
+
+    [Fact]
+    public void A_violation_hint_still_showing_goes_when_the_pause_opens_over_it()
+    {
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        new HudMatchDisplay().ShowViolation("Shot clock violation!");
+        Assert.True(UIHint.Visible);
+
+        f.Hud.UIState(EUISituation.Pause);
+
+        Assert.True(UIGamePause.Visible);
+        Assert.False(UIHint.Visible);
     }
 
     private UIGamePause Open()

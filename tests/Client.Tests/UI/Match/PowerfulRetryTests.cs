@@ -62,4 +62,20 @@ public sealed class PowerfulRetryTests
         f.Me.SetAnger(-40f);
         Assert.Equal(f.Me.TotalMaxAnger - 40f, f.Me.AngerPower);
     }
+
+    [Fact]
+    public void The_next_stage_plays_the_own_role_as_the_account_holds_him_now_and_not_as_the_last_line_up_did()
+    {
+        HudFixture.Stages("[{\"ID\":150},{\"ID\":151}]");
+        GameData.TeamMembers[0].Player.Name = "Rookie";
+        GameData.Team.Player.Name = "Ana";
+        UIGameNext.Init(150, true);
+        var next = UIGameNext.Get!;
+        next.startStageData = StageTable.Ins.GetByID(151);
+
+        next.waitStart(true);
+
+        Assert.Equal(151, GameData.StageID);
+        Assert.Equal("Ana", GameData.TeamMembers[0].Player.Name);
+    }
 }

@@ -61,8 +61,9 @@ public sealed class StageGoalTests
 
     [Theory]
     [InlineData(9, true)]
-    [InlineData(10, false)]
-    public void A_keep_below_goal_is_judged_alike_in_the_pause_and_lose_lists(int opponent, bool reached)
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void A_concede_at_most_goal_is_judged_alike_in_the_pause_and_lose_lists_and_by_the_referee(int opponent, bool reached)
     {
         var pause = Targets(1);
         var lose = LoseTargets(1);
@@ -101,7 +102,7 @@ public sealed class StageGoalTests
     }
 
     [Fact]
-    public void The_goal_panel_marks_a_reached_goal_once_with_one_sound()
+    public void The_goal_panel_marks_a_reached_goal_once_with_one_sound_and_its_value_follows_the_score()
     {
         var panel = UIInGameMission.Get!;
         var own = 0;
@@ -117,11 +118,11 @@ public sealed class StageGoalTests
 
         Assert.True(panel.missionViews[0].IsFinish);
         Assert.Equal(1, panel.Sounds);
-        Assert.Equal("reach 11 (11)", panel.missionViews[0].Text);
+        Assert.Equal("reach 11 (13)", panel.missionViews[0].Text);
     }
 
     [Fact]
-    public void The_goal_panel_never_marks_a_keep_below_goal_and_marks_first_to_for_either_side()
+    public void The_goal_panel_never_marks_a_keep_below_goal_and_marks_first_to_only_when_the_own_side_gets_there()
     {
         var panel = UIInGameMission.Get!;
         panel.Progress = () => Score(0, 3);
@@ -131,6 +132,10 @@ public sealed class StageGoalTests
 
         panel.Progress = () => Score(4, 15);
         panel.InitView(ReachEither, 0);
+        panel.CheckMisstion();
+        Assert.False(panel.missionViews[0].IsFinish);
+
+        panel.Progress = () => Score(15, 4);
         panel.CheckMisstion();
         Assert.True(panel.missionViews[0].IsFinish);
     }

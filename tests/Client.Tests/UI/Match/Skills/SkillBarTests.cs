@@ -44,6 +44,24 @@ public sealed class SkillBarTests
     }
 
     [Fact]
+    public void The_next_stage_on_the_same_court_brings_the_panel_back_once_play_starts_as_a_first_match_does()
+    {
+        Assert.True(f.Panel.TopRight!.ActiveSelf);
+        f.Game.UIState(EUISituation.Finish);
+        Assert.False(f.Panel.TopRight.ActiveSelf);
+
+        // The next stage: the same display starts its match, which begins a moment later with the tip-off.
+        f.Hud.Match.IsStart = false;
+        f.Game.UIState(EUISituation.ShowTwo);
+        f.Game.UIState(EUISituation.Opening);
+        f.Game.UIState(EUISituation.Start);
+        f.Hud.Attacking();
+        f.Seconds(0.1f);
+
+        Assert.True(f.Panel.TopRight.ActiveSelf);
+    }
+
+    [Fact]
     public void The_ready_flash_shows_once_when_anger_first_pays_the_cost_and_again_only_after_it_fell_short()
     {
         var flash = f.Panel.CDDone[0]!;
