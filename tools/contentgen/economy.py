@@ -143,10 +143,14 @@ def achievements():
             for n in range(1, 31)]
 
 
+GIFT_DIAMONDS, GIFT_COINS = 1, 2
+
+
 def events():
+    # The first-buy gift names its currencies by coin kind + 1 (1 diamonds, 2 coins), each with its amount.
     rows = [{"ID": 1, "Kind": 1, "Color": 5, "Flag": 101, "Value": 0, "Order": 0,
-             "ItemIDs": [DIAMOND_PACKS[100], CARD_ITEM_GOLD + active_id(60, 1), MONEY_PACKS[10000]],
-             "ItemNums": [1, 1, 1]}]
+             "ItemIDs": [GIFT_DIAMONDS, CARD_ITEM_GOLD + active_id(60, 1), GIFT_COINS],
+             "ItemNums": [100, 1, 10000]}]
     for n, total in enumerate([300, 900, 3000, 9000, 30000], start=1):
         rows.append({"ID": 10 + n, "Kind": 2, "Color": n, "Flag": 110 + n, "Value": total, "Order": n,
                      "ItemIDs": [DIAMOND_PACKS[[10, 20, 50, 100, 300][n - 1]], MATERIALS[n][0]], "ItemNums": [1, 2 * n]})
@@ -173,8 +177,9 @@ def event_times():
 
 
 def _daily_reward(day):
-    cycle = [(MONEY_PACKS[500], 1), (EXP_PACKS[50], 2), (MATERIALS[day % len(MATERIALS)][0], 2), (MONEY_PACKS[1000], 1),
-             (SOCIAL_PACKS[5], 2), (DIAMOND_PACKS[10], 1), (CARD_ITEM_BASE + passive_id(PASSIVE[day % len(PASSIVE)][0], 1), 1)]
+    """A currency pack is given once: its name carries the whole amount, so a count beside it would contradict it."""
+    cycle = [(MONEY_PACKS[500], 1), (EXP_PACKS[100], 1), (MATERIALS[day % len(MATERIALS)][0], 2), (MONEY_PACKS[1000], 1),
+             (SOCIAL_PACKS[20], 1), (DIAMOND_PACKS[10], 1), (CARD_ITEM_BASE + passive_id(PASSIVE[day % len(PASSIVE)][0], 1), 1)]
     return cycle[(day - 1) % len(cycle)] if day % 7 else (DIAMOND_PACKS[20 if day < 28 else 50], 1)
 
 
