@@ -87,14 +87,16 @@ def mall():
 
 
 def recharge():
+    """Coin and stamina offers. A larger offer gives more per diamond at its first price, and its bonus badge says by
+    how much against the first offer of its tab: 10 diamonds buy 10,000 coins, so 50 with +10% buy 55,000."""
     rows = []
-    offers = [(0, DIAMOND, [10, 20, 40, 80], 10000, MONEY_PACKS[10000]), (0, DIAMOND, [50, 100], 60000, MONEY_PACKS[20000]),
-              (1, DIAMOND, [20, 40, 60, 100, 150], 60, 0), (1, DIAMOND, [100, 200], 300, 0),
-              (2, DIAMOND, [20, 40, 80, 120], 1, 0)]
-    for order, (kind, spend, limits, amount, item) in enumerate(offers):
+    offers = [(0, DIAMOND, [10, 20, 40, 80], 10000, MONEY_PACKS[10000], 0, 0), (0, DIAMOND, [50, 100], 55000, MONEY_PACKS[55000], 1, 10),
+              (1, DIAMOND, [20, 40, 60, 100, 150], 60, 0, 2, 0), (1, DIAMOND, [100, 200], 330, 0, 0, 10),
+              (2, DIAMOND, [20, 40, 80, 120], 1, 0, 1, 0)]
+    for order, (kind, spend, limits, amount, item, sale, bonus) in enumerate(offers):
         rows.append({"ID": order + 1, "Index": 0, "Kind": kind, "SpendKind": spend, "Price": limits[0], "Limit": limits,
-                     "Sale": order % 3, "ItemID": item, "Pic": kind + 1, "Order": sum(1 for o in offers[:order] if o[0] == kind),
-                     "Bonus": 10 * (order % 2), "Value": amount,
+                     "Sale": sale, "ItemID": item, "Pic": kind + 1, "Order": sum(1 for o in offers[:order] if o[0] == kind),
+                     "Bonus": bonus, "Value": amount,
                      "StartTimeYear": 2026, "StartTimeMonth": 1, "StartTimeDay": 1,
                      "FinishTimeYear": 2030, "FinishTimeMonth": 12, "FinishTimeDay": 31})
     return rows

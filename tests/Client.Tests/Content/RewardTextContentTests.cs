@@ -70,6 +70,25 @@ public sealed partial class RewardTextContentTests : IDisposable
         Assert.True(counted.Count == 0, string.Join("\n", counted));
     }
 
+    [Theory]
+    [InlineData(TRechargeItem.KindMoney)]
+    [InlineData(TRechargeItem.KindStamina)]
+    public void A_larger_offer_gives_more_per_diamond_by_the_bonus_its_badge_shows(int kind)
+    {
+        var offers = (GameData.RechargeItems ?? []).Where(r => r.Kind == kind).OrderBy(r => r.Order).ToList();
+        double Gain(TRechargeItem r) => kind == TRechargeItem.KindMoney ? GameData.DItemData[r.ItemID].Value : r.Value;
+        double Rate(TRechargeItem r) => Gain(r) / r.Price;
+
+        Assert.True(offers.Count > 1);
+        var baseRate = Rate(offers[0]);
+        Assert.All(offers.Zip(offers.Skip(1)), pair =>
+        {
+            Assert.True(pair.Second.Price > pair.First.Price && Rate(pair.Second) >= Rate(pair.First),
+                $"offer {pair.Second.ID}: {Gain(pair.Second)} for {pair.Second.Price} after {Gain(pair.First)} for {pair.First.Price}");
+        });
+        Assert.All(offers, o => Assert.Equal(baseRate * (100 + o.Bonus) / 100, Rate(o), 2));
+    }
+
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Number();
 }
