@@ -12,6 +12,8 @@ MONEY, DIAMOND, PVP_COIN, SOCIAL_COIN = 1, 0, 2, 3
 
 # The recharge screen's bundle views: three layouts, taken in turn.
 BUNDLE_VIEWS = 3
+ITEMS_VIEW = 2
+BUNDLE_DIAMONDS = [100, 100, 300, 300]
 
 # Suits: two per body type made of the styles 7 and 8 of the seven wearable kinds.
 SUIT_STYLES = (7, 8)
@@ -68,14 +70,23 @@ def mall():
                      "Price": round(diamonds / 10 - 0.01, 2)})
     for kind in range(1, 5):
         card = active_id(ACTIVE[kind][0], 0)
-        rows.append({"ID": 10 + kind, "Index": 0, "Kind": kind, "Diamonds": 100 * kind,
-                     "Item": [CARD_ITEM_GOLD + card, MONEY_PACKS[5000], START_POINTS[0][0]],
-                     "PrefabID": (kind - 1) % BUNDLE_VIEWS, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind,
+        view = (kind - 1) % BUNDLE_VIEWS
+        diamonds = BUNDLE_DIAMONDS[kind - 1]
+        # The first two views show one item and the diamonds; the third shows every item, the diamonds among them.
+        if view < ITEMS_VIEW:
+            contents = [CARD_ITEM_GOLD + card]
+            explain = (f"A gold card, with {diamonds} diamonds on top.", f"一張金卡，外加{diamonds}鑽石。")
+        else:
+            contents = [CARD_ITEM_GOLD + card, MONEY_PACKS[5000], START_POINTS[0][0], DIAMOND_PACKS[diamonds]]
+            explain = (f"A gold card, 5000 coins and a start point, with {diamonds} diamonds on top.",
+                       f"一張金卡、5000金幣與一點開局點數，外加{diamonds}鑽石。")
+        rows.append({"ID": 10 + kind, "Index": 0, "Kind": kind, "Diamonds": diamonds,
+                     "Item": contents,
+                     "PrefabID": view, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind,
                      "Sale": 0, "Bonus": 0, "SkillTexture": card, "PlayerModel": MERCENARY_BASES[kind - 1],
                      "NameTW": f"超值禮包{kind}", "NameCN": f"超值礼包{kind}", "NameEN": f"Value bundle {kind}",
                      "TitleTW": f"超值禮包{kind}", "TitleCN": f"超值礼包{kind}", "TitleEN": f"Value bundle {kind}",
-                     "ExplainTW": "一張金卡、金幣與潛能點數，外加鑽石。", "ExplainCN": "一张金卡、金币与潜能点数，外加钻石。",
-                     "ExplainEN": "A gold card, coins and potential points, with diamonds on top.",
+                     "ExplainTW": explain[1], "ExplainCN": cn(explain[1]), "ExplainEN": explain[0],
                      "Price": 4.99 * kind})
     rows.append({"ID": 21, "Index": 0, "Kind": -1, "Diamonds": 300, "Item": [], "PrefabID": 0, "Rate": 30, "Order": 6,
                  "ItemSource": 0, "Sale": 5, "Bonus": 10, "NameTW": "月卡", "NameCN": "月卡", "NameEN": "Monthly card",
