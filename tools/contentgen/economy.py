@@ -1,6 +1,8 @@
 """Shops, lotteries, suits, missions, achievements, events, login rewards, league levels, rankings and the
 diamond ladder."""
 
+import math
+
 from common import BODY_TYPES, POSITION_LETTER, cn
 from items import (CARD_ITEM_BASE, CARD_ITEM_GOLD, DIAMOND_PACKS, EXP_PACKS, MATERIALS, MONEY_PACKS, PART_KINDS,
                    PART_STYLES, SOCIAL_PACKS, START_POINTS, mercenary_fragment, part_id)
@@ -12,6 +14,7 @@ MONEY, DIAMOND, PVP_COIN, SOCIAL_COIN = 1, 0, 2, 3
 
 # The recharge screen's bundle views: three layouts, taken in turn.
 BUNDLE_VIEWS = 3
+DIAMONDS_PER_DOLLAR = 10
 ITEMS_VIEW = 2
 BUNDLE_DIAMONDS = [100, 100, 300, 300]
 
@@ -63,11 +66,13 @@ def suit_cards():
 
 def mall():
     rows = []
-    for order, (diamonds, bonus) in enumerate([(60, 0), (300, 30), (980, 110), (1980, 260), (3280, 500), (6480, 1200)]):
+    # A pack's bonus badge is the percent more diamonds per dollar than the base rate of 10 a dollar; its price
+    # is that rate's, rounded down to the cent below a whole dollar.
+    for order, (diamonds, bonus) in enumerate([(60, 0), (300, 10), (980, 20), (1980, 30), (3280, 40), (6480, 50)]):
         rows.append({"ID": order + 1, "Index": 0, "Kind": 0, "Diamonds": diamonds, "Bonus": bonus, "Item": [],
                      "PrefabID": 0, "Rate": 0, "Order": order, "ItemSource": 0, "Sale": 0,
                      "NameTW": f"{diamonds}鑽石", "NameCN": f"{diamonds}钻石", "NameEN": f"{diamonds} diamonds",
-                     "Price": round(diamonds / 10 - 0.01, 2)})
+                     "Price": round(math.floor(diamonds / (DIAMONDS_PER_DOLLAR * (1 + bonus / 100))) - 0.01, 2)})
     for kind in range(1, 5):
         card = active_id(ACTIVE[kind][0], 0)
         view = (kind - 1) % BUNDLE_VIEWS

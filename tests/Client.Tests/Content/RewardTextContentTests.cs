@@ -89,6 +89,16 @@ public sealed partial class RewardTextContentTests : IDisposable
         Assert.All(offers, o => Assert.Equal(baseRate * (100 + o.Bonus) / 100, Rate(o), 2));
     }
 
+    [Fact]
+    public void A_diamond_pack_gives_more_per_dollar_by_the_bonus_its_badge_shows()
+    {
+        var packs = (GameData.DMalls ?? []).Where(m => m.Kind == TMall.KindNormal).OrderBy(m => m.Order).ToList();
+        double Rate(TMall m) => m.Diamonds / m.Price;
+
+        Assert.True(packs.Count > 1);
+        Assert.All(packs, p => Assert.InRange(Rate(p) / (Rate(packs[0]) * (100 + p.Bonus) / 100), 0.98, 1.02));
+    }
+
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Number();
 }
