@@ -92,7 +92,7 @@ def mall():
                      "NameTW": f"超值禮包{kind}", "NameCN": f"超值礼包{kind}", "NameEN": f"Value bundle {kind}",
                      "TitleTW": f"超值禮包{kind}", "TitleCN": f"超值礼包{kind}", "TitleEN": f"Value bundle {kind}",
                      "ExplainTW": explain[1], "ExplainCN": cn(explain[1]), "ExplainEN": explain[0],
-                     "Price": 4.99 * kind})
+                     "Price": round(5 * kind - 0.01, 2)})
     rows.append({"ID": 21, "Index": 0, "Kind": -1, "Diamonds": 300, "Item": [], "PrefabID": 0, "Rate": 30, "Order": 6,
                  "ItemSource": 0, "Sale": 5, "Bonus": 10, "NameTW": "月卡", "NameCN": "月卡", "NameEN": "Monthly card",
                  "Price": 4.99})
