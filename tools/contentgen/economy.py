@@ -1,6 +1,8 @@
 """Shops, lotteries, suits, missions, achievements, events, login rewards, league levels, rankings and the
 diamond ladder."""
 
+import math
+
 from common import BODY_TYPES, POSITION_LETTER, cn
 from items import (CARD_ITEM_BASE, CARD_ITEM_GOLD, DIAMOND_PACKS, EXP_PACKS, MATERIALS, MONEY_PACKS, PART_KINDS,
                    PART_STYLES, SOCIAL_PACKS, START_POINTS, mercenary_fragment, part_id)
@@ -12,6 +14,9 @@ MONEY, DIAMOND, PVP_COIN, SOCIAL_COIN = 1, 0, 2, 3
 
 # The recharge screen's bundle views: three layouts, taken in turn.
 BUNDLE_VIEWS = 3
+DIAMONDS_PER_DOLLAR = 10
+ITEMS_VIEW = 2
+BUNDLE_DIAMONDS = [100, 100, 300, 300]
 
 # Suits: two per body type made of the styles 7 and 8 of the seven wearable kinds.
 SUIT_STYLES = (7, 8)
@@ -61,22 +66,33 @@ def suit_cards():
 
 def mall():
     rows = []
-    for order, (diamonds, bonus) in enumerate([(60, 0), (300, 30), (980, 110), (1980, 260), (3280, 500), (6480, 1200)]):
+    # A pack's bonus badge is the percent more diamonds per dollar than the base rate of 10 a dollar; its price
+    # is that rate's, rounded down to the cent below a whole dollar.
+    for order, (diamonds, bonus) in enumerate([(60, 0), (300, 10), (980, 20), (1980, 30), (3280, 40), (6480, 50)]):
         rows.append({"ID": order + 1, "Index": 0, "Kind": 0, "Diamonds": diamonds, "Bonus": bonus, "Item": [],
                      "PrefabID": 0, "Rate": 0, "Order": order, "ItemSource": 0, "Sale": 0,
                      "NameTW": f"{diamonds}鑽石", "NameCN": f"{diamonds}钻石", "NameEN": f"{diamonds} diamonds",
-                     "Price": round(diamonds / 10 - 0.01, 2)})
+                     "Price": round(math.floor(diamonds / (DIAMONDS_PER_DOLLAR * (1 + bonus / 100))) - 0.01, 2)})
     for kind in range(1, 5):
         card = active_id(ACTIVE[kind][0], 0)
-        rows.append({"ID": 10 + kind, "Index": 0, "Kind": kind, "Diamonds": 100 * kind,
-                     "Item": [CARD_ITEM_GOLD + card, MONEY_PACKS[5000], START_POINTS[0][0]],
-                     "PrefabID": (kind - 1) % BUNDLE_VIEWS, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind,
+        view = (kind - 1) % BUNDLE_VIEWS
+        diamonds = BUNDLE_DIAMONDS[kind - 1]
+        # The first two views show one item and the diamonds; the third shows every item, the diamonds among them.
+        if view < ITEMS_VIEW:
+            contents = [CARD_ITEM_GOLD + card]
+            explain = (f"A gold card, with {diamonds} diamonds on top.", f"一張金卡，外加{diamonds}鑽石。")
+        else:
+            contents = [CARD_ITEM_GOLD + card, MONEY_PACKS[5000], START_POINTS[0][0], DIAMOND_PACKS[diamonds]]
+            explain = (f"A gold card, 5000 coins and a start point, with {diamonds} diamonds on top.",
+                       f"一張金卡、5000金幣與一點開局點數，外加{diamonds}鑽石。")
+        rows.append({"ID": 10 + kind, "Index": 0, "Kind": kind, "Diamonds": diamonds,
+                     "Item": contents,
+                     "PrefabID": view, "Rate": 0, "Order": kind - 1, "ItemSource": 20 + kind,
                      "Sale": 0, "Bonus": 0, "SkillTexture": card, "PlayerModel": MERCENARY_BASES[kind - 1],
                      "NameTW": f"超值禮包{kind}", "NameCN": f"超值礼包{kind}", "NameEN": f"Value bundle {kind}",
                      "TitleTW": f"超值禮包{kind}", "TitleCN": f"超值礼包{kind}", "TitleEN": f"Value bundle {kind}",
-                     "ExplainTW": "一張金卡、金幣與潛能點數，外加鑽石。", "ExplainCN": "一张金卡、金币与潜能点数，外加钻石。",
-                     "ExplainEN": "A gold card, coins and potential points, with diamonds on top.",
-                     "Price": 4.99 * kind})
+                     "ExplainTW": explain[1], "ExplainCN": cn(explain[1]), "ExplainEN": explain[0],
+                     "Price": round(5 * kind - 0.01, 2)})
     rows.append({"ID": 21, "Index": 0, "Kind": -1, "Diamonds": 300, "Item": [], "PrefabID": 0, "Rate": 30, "Order": 6,
                  "ItemSource": 0, "Sale": 5, "Bonus": 10, "NameTW": "月卡", "NameCN": "月卡", "NameEN": "Monthly card",
                  "Price": 4.99})
@@ -87,14 +103,16 @@ def mall():
 
 
 def recharge():
+    """Coin and stamina offers. A larger offer gives more per diamond at its first price, and its bonus badge says by
+    how much against the first offer of its tab: 10 diamonds buy 10,000 coins, so 50 with +10% buy 55,000."""
     rows = []
-    offers = [(0, DIAMOND, [10, 20, 40, 80], 10000, MONEY_PACKS[10000]), (0, DIAMOND, [50, 100], 60000, MONEY_PACKS[20000]),
-              (1, DIAMOND, [20, 40, 60, 100, 150], 60, 0), (1, DIAMOND, [100, 200], 300, 0),
-              (2, DIAMOND, [20, 40, 80, 120], 1, 0)]
-    for order, (kind, spend, limits, amount, item) in enumerate(offers):
+    offers = [(0, DIAMOND, [10, 20, 40, 80], 10000, MONEY_PACKS[10000], 0, 0), (0, DIAMOND, [50, 100], 55000, MONEY_PACKS[55000], 1, 10),
+              (1, DIAMOND, [20, 40, 60, 100, 150], 60, 0, 2, 0), (1, DIAMOND, [100, 200], 330, 0, 0, 10),
+              (2, DIAMOND, [20, 40, 80, 120], 1, 0, 1, 0)]
+    for order, (kind, spend, limits, amount, item, sale, bonus) in enumerate(offers):
         rows.append({"ID": order + 1, "Index": 0, "Kind": kind, "SpendKind": spend, "Price": limits[0], "Limit": limits,
-                     "Sale": order % 3, "ItemID": item, "Pic": kind + 1, "Order": sum(1 for o in offers[:order] if o[0] == kind),
-                     "Bonus": 10 * (order % 2), "Value": amount,
+                     "Sale": sale, "ItemID": item, "Pic": kind + 1, "Order": sum(1 for o in offers[:order] if o[0] == kind),
+                     "Bonus": bonus, "Value": amount,
                      "StartTimeYear": 2026, "StartTimeMonth": 1, "StartTimeDay": 1,
                      "FinishTimeYear": 2030, "FinishTimeMonth": 12, "FinishTimeDay": 31})
     return rows
@@ -143,10 +161,14 @@ def achievements():
             for n in range(1, 31)]
 
 
+GIFT_DIAMONDS, GIFT_COINS = 1, 2
+
+
 def events():
+    # The first-buy gift names its currencies by coin kind + 1 (1 diamonds, 2 coins), each with its amount.
     rows = [{"ID": 1, "Kind": 1, "Color": 5, "Flag": 101, "Value": 0, "Order": 0,
-             "ItemIDs": [DIAMOND_PACKS[100], CARD_ITEM_GOLD + active_id(60, 1), MONEY_PACKS[10000]],
-             "ItemNums": [1, 1, 1]}]
+             "ItemIDs": [GIFT_DIAMONDS, CARD_ITEM_GOLD + active_id(60, 1), GIFT_COINS],
+             "ItemNums": [100, 1, 10000]}]
     for n, total in enumerate([300, 900, 3000, 9000, 30000], start=1):
         rows.append({"ID": 10 + n, "Kind": 2, "Color": n, "Flag": 110 + n, "Value": total, "Order": n,
                      "ItemIDs": [DIAMOND_PACKS[[10, 20, 50, 100, 300][n - 1]], MATERIALS[n][0]], "ItemNums": [1, 2 * n]})
@@ -173,8 +195,9 @@ def event_times():
 
 
 def _daily_reward(day):
-    cycle = [(MONEY_PACKS[500], 1), (EXP_PACKS[50], 2), (MATERIALS[day % len(MATERIALS)][0], 2), (MONEY_PACKS[1000], 1),
-             (SOCIAL_PACKS[5], 2), (DIAMOND_PACKS[10], 1), (CARD_ITEM_BASE + passive_id(PASSIVE[day % len(PASSIVE)][0], 1), 1)]
+    """A currency pack is given once: its name carries the whole amount, so a count beside it would contradict it."""
+    cycle = [(MONEY_PACKS[500], 1), (EXP_PACKS[100], 1), (MATERIALS[day % len(MATERIALS)][0], 2), (MONEY_PACKS[1000], 1),
+             (SOCIAL_PACKS[20], 1), (DIAMOND_PACKS[10], 1), (CARD_ITEM_BASE + passive_id(PASSIVE[day % len(PASSIVE)][0], 1), 1)]
     return cycle[(day - 1) % len(cycle)] if day % 7 else (DIAMOND_PACKS[20 if day < 28 else 50], 1)
 
 

@@ -14,7 +14,7 @@ FIRST_CARD = CARD_ITEM_BASE + 2401
 # Lifetime chains of two: (kind, English, Chinese, first thresholds, second thresholds, screen that helps).
 LIFETIME_CHAINS = [
     (1, "Reach player level", "達到球員等級", [3, 6, 10], [15, 20, 30], ""),
-    (11, "Clear campaign stages", "通過主線關卡", [105, 115, 130], [140, 150, 156], "UIMainStage"),
+    (11, "Reach campaign stage", "抵達主線關卡", [105, 115, 130], [140, 150, 156], "UIMainStage"),
     (12, "Win campaign matches", "贏得主線比賽", [3, 10, 30], [60, 100, 150], "UIMainStage"),
     (17, "Win league matches", "贏得聯盟比賽", [3, 10, 30], [60, 100, 200], "UIPVP"),
     (31, "Score points", "累積得分", [100, 400, 1200], [3000, 6000, 12000], "UIMainStage"),
@@ -40,6 +40,20 @@ PERIOD_MISSIONS = [
 PERIOD_LABELS = [("", ""), ("Daily: ", "每日："), ("Weekly: ", "每週："), ("Monthly: ", "每月：")]
 PERIOD_SCALES = [1, 1, 5, 15]
 
+# The campaign-progress kind counts stages from the first one, as the window shows it: stage 105 reads 5.
+MAIN_STAGE_KIND = 11
+MAIN_STAGE_BASE = 100
+
+
+def shown_target(kind, value):
+    return value - MAIN_STAGE_BASE if kind == MAIN_STAGE_KIND else value
+
+
+def _targets(kind, values, separator, last):
+    """Every level's target as the progress bar shows it, so the description never names a number the row does not."""
+    shown = [str(shown_target(kind, v)) for v in values]
+    return shown[0] if len(shown) == 1 else separator.join(shown[:-1]) + last + shown[-1]
+
 
 def _mission(mission_id, kind, time_kind, order, en, tw, values, previous=0, final=1, open_ui="", awards=None):
     steps = len(values)
@@ -50,8 +64,9 @@ def _mission(mission_id, kind, time_kind, order, en, tw, values, previous=0, fin
         "Exp": [50 * (i + 1) for i in range(steps)], "Diamond": [5 * i for i in range(steps)],
         "AwardID": awards or [MATERIALS[(order + i) % len(MATERIALS)][0] for i in range(steps)], "AwardNum": [1] * steps,
         "OpenUI": open_ui, "nameTW": tw, "nameCN": cn(tw), "nameEN": en, "nameJP": en,
-        "explainTW": f"{tw}：{values[-1]}", "explainCN": cn(f"{tw}：{values[-1]}"),
-        "explainEN": f"{en}: {values[-1]}", "explainJP": f"{en}: {values[-1]}",
+        "explainTW": f"目標：{_targets(kind, values, '、', '、')}", "explainCN": cn(f"目標：{_targets(kind, values, '、', '、')}"),
+        "explainEN": f"Targets: {_targets(kind, values, ', ', ' and ')}",
+        "explainJP": f"Targets: {_targets(kind, values, ', ', ' and ')}",
     }
 
 

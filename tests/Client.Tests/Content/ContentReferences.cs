@@ -3,6 +3,7 @@ using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Shop.Recharge;
 
 namespace Courtside.Client.Tests.Content;
 
@@ -292,7 +293,7 @@ public sealed class ContentReferences
         }
         foreach (var ev in GameData.GameEvents ?? Array.Empty<TEvent>())
         {
-            Items($"event {ev.ID}", ev.ItemIDs);
+            Items($"event {ev.ID}", ev.ID == TEvent.FirstPurchaseID ? ev.ItemIDs?.Where(id => id > UIFirstBuy.LastCurrencyID).ToArray() : ev.ItemIDs);
             Require(ev.ItemIDs?.Length == ev.ItemNums?.Length, $"event {ev.ID}: items and counts differ in length");
         }
     }

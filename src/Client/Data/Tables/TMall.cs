@@ -30,6 +30,9 @@ public struct TMall
     public string? ExplainCN;
     public string? ExplainEN;
 
+    /// <summary>The real-money price the offer is shown at; nothing is sold for it.</summary>
+    public float Price;
+
     public readonly bool IsOnSale => Kind > KindNormal;
 
     public readonly string Name => LanguageText.Pick(NameTW ?? string.Empty, NameCN ?? string.Empty, NameEN ?? string.Empty, NameEN ?? string.Empty);

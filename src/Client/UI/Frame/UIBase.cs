@@ -196,6 +196,14 @@ public abstract partial class UIBase : Component
     {
     }
 
+    /// <summary>
+    /// After the labels were translated again for another language or text table: a screen writes again the texts it
+    /// put together itself (formatted captions, lines of data), which the translation cannot know.
+    /// </summary>
+    protected virtual void OnLanguageChanged()
+    {
+    }
+
     /// <summary>Finds the widgets and wires the buttons; runs once, while the new screen is at the top of the scene.</summary>
     protected virtual void InitCom()
     {
@@ -275,5 +283,6 @@ public abstract partial class UIBase : Component
         uiLanguage = GameData.Setting.Language;
         uiTextVersion = TextConst.Version;
         initDefaultText(SceneObject);
+        OnLanguageChanged();
     }
 }

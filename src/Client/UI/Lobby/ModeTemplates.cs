@@ -43,6 +43,9 @@ public static class ModeTemplates
         view.LabelKingCount = FrameBuild.Outlined(UIBuild.Label(king, "LabelKingCount", string.Empty, new Vector2(180, 26), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.ButtonKingHelp = UIBuild.Button(king, "ButtonKingHelp", "button_round_gray", "?", new Vector2(180, -30), 40, 40, null, 5);
         view.ButtonRank = UIBuild.Button(t, "ButtonRank", "button_dark", FrameTexts.Id(LobbyTexts.Rankings), new Vector2(0, -196), 260, UIStyle.ButtonHeight, null, 4);
+        var rankLock = UIBuild.Sprite(view.ButtonRank.Transform, "Lock", "Icon_lock", new Vector2(-100, 0), 30, 30, 6, UISpriteType.Simple);
+        rankLock.SceneObject.SetActive(false);
+        view.LockRank = rankLock.SceneObject;
         return root;
     }
 

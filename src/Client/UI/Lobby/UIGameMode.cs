@@ -122,6 +122,13 @@ public sealed class UIGameMode : UIBase
             view.SpritePVP.Color = open ? Color.White : Locked;
         }
         view.RedPointPVP?.SetActive(open && team.PVPTicket is >= 1 and <= 3);
+        var leagueOpen = GameData.IsOpenUIEnable(EOpenID.PVP);
+        view.LockRank?.SetActive(!leagueOpen);
+        if (view.ButtonRank is { } rank)
+        {
+            var tint = leagueOpen ? Color.White : Locked;
+            (rank.DefaultColor, rank.HoverColor, rank.PressedColor) = (tint, tint, tint);
+        }
         if (view.LabelPVPCount is { } count)
         {
             count.Text = team.PVPTicket >= 1 ? team.PVPTicket.ToString(CultureInfo.InvariantCulture) : string.Empty;

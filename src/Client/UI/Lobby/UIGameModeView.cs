@@ -23,4 +23,7 @@ public sealed class UIGameModeView : Component
     public SceneObject? LockKing;
     public UISprite? SpriteKing;
     public UILabel? LabelKingCount;
+
+    /// <summary>The rank button leads to the league screen, so it wears the league's lock while the league is shut.</summary>
+    public SceneObject? LockRank;
 }

@@ -5,6 +5,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Social.Chat;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.UI.Text;
@@ -236,6 +237,15 @@ public sealed partial class UIMainLobby : UIBase
         Hide(true);
         ScreenServices.Lobby.ShowMainStage(false, false);
         ScreenServices.Server.LogEvent(RaceEvent);
+    }
+
+    /// <summary>The player card, the feature buttons' level captions and the chat ticker's lines, in the new language.</summary>
+    protected override void OnLanguageChanged()
+    {
+        UpdateUI();
+        UpdateButtonStatus();
+        updateBattleButton();
+        View.ChatBox?.Transform.Parent?.SceneObject.GetComponent<ChatView>()?.Refresh();
     }
 
     protected override void InitCom()

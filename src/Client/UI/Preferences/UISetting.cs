@@ -275,6 +275,13 @@ public sealed class UISetting : UIBase
     {
         OpenPage(GeneralPage);
         link.InitBundledFB(GameData.Team.FBName);
+        DrawVersion();
+    }
+
+    protected override void OnLanguageChanged() => DrawVersion();
+
+    private void DrawVersion()
+    {
         if (version is not null)
         {
             version.Text = TextConst.Format(12006, BundleVersion.Version.ToString(CultureInfo.InvariantCulture));

@@ -74,6 +74,22 @@ public sealed class GameModeTests
         Assert.Equal("pvpbuyticket", Assert.Single(f.Server.Commands).Word);
     }
 
+    [Fact]
+    public void The_rank_button_wears_the_league_lock_and_says_why_until_the_league_opens()
+    {
+        LobbyFixture.Level = 9;
+        UIGameMode.Visible = true;
+        var mode = UIGameMode.Instance!;
+        Assert.True(mode.View.LockRank!.ActiveSelf);
+        Assert.NotEqual(Courtside.Engine.Mathematics.Color.White, mode.View.ButtonRank!.DefaultColor);
+        mode.View.ButtonRank.Click();
+        Assert.Equal("League opens at team level 10", UIHint.Get!.Text);
+
+        LobbyFixture.Level = 10;
+        mode.updateBattleButton();
+        Assert.Equal((false, Courtside.Engine.Mathematics.Color.White), (mode.View.LockRank.ActiveSelf, mode.View.ButtonRank.DefaultColor));
+    }
+
     [Theory]
     [InlineData(2, true, "2")]
     [InlineData(4, false, "")]

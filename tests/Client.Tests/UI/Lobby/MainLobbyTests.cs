@@ -1,7 +1,9 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Gym;
@@ -27,6 +29,39 @@ public sealed class MainLobbyTests
 
         Assert.Equal(1, f.Features.Matchmakings);
         Assert.False(gym.CenterVisible);
+    }
+
+    [Fact]
+    public void A_locked_building_wears_a_lock_and_its_opening_level_and_the_lobby_captions_follow_a_language_change()
+    {
+        const string store = "UIGym/Window/Center/2";
+        static bool Locked() => UIGym.Instance!.Transform.Find("Window/Center/2/Lock")!.SceneObject.ActiveSelf;
+        LimitTable.Ins.Load(LobbyFixture.Limits[..^1] + ",{\"OpenID\":53,\"Lv\":25,\"VisibleLv\":3,\"explainEN\":\"Store opens at team level {0}\"}]");
+        FrameFixture.Text(Courtside.Client.UI.Social.Chat.ChatLines.WorldTag, "World");
+        LobbyFixture.Level = 22;
+        GameData.Team.Player.Name = string.Empty;
+        GameData.Team.GymBuild = new TGymBuild[UIGym.BuildingButtons - 1];
+        GameData.Team.GymQueue = [new TGymQueue { IsOpen = true, BuildIndex = -1 }];
+        var view = Shown();
+        var ticker = FrameFixture.Label("UIMainLobby/ChatTicker/OpenButton/TextLabel");
+
+        Assert.True(Locked());
+        Assert.Equal("Opens at level 25", FrameFixture.Label(store + "/LevelLabel").Text);
+        UIGym.Instance!.clickBuild(2);
+        Assert.Equal("Store opens at team level 25", UIHint.Get!.Text);
+
+        GameData.Setting.Language = ELanguage.TW;
+        UIBase.RetranslateScreens();
+        Assert.Equal("TW:Opens at level 25", FrameFixture.Label(store + "/LevelLabel").Text);
+        Assert.Equal("TW:Rookie", view.NameLabel!.Text);
+        Assert.Contains("TW:World", ticker.Text);
+
+        GameData.Setting.Language = ELanguage.EN;
+        LobbyFixture.Level = 25;
+        UIBase.RetranslateScreens();
+        Assert.False(Locked());
+        Assert.DoesNotContain("TW:", ticker.Text);
+        Assert.NotEqual("Opens at level 25", FrameFixture.Label(store + "/LevelLabel").Text);
     }
 
     public MainLobbyTests()

@@ -166,6 +166,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_version_line_follows_a_language_change_at_once_both_ways()
+    {
+        FrameFixture.Text(12006, "Version {0}", "版本 {0}");
+        var screen = Lobby();
+        var version = FrameFixture.Label(UISetting.Window + "Version");
+        Assert.StartsWith("Version ", version.Text);
+
+        screen.OnLanguage((int)ELanguage.TW);
+        Assert.StartsWith("版本 ", version.Text);
+        screen.OnLanguage((int)ELanguage.EN);
+        Assert.StartsWith("Version ", version.Text);
+    }
+
+    [Fact]
     public void An_accepted_language_change_stays_and_the_same_language_sends_nothing()
     {
         var screen = Lobby();

@@ -121,6 +121,18 @@ public sealed class MailWindowTests
     }
 
     [Fact]
+    public void A_box_without_mail_says_so_instead_of_showing_an_empty_list()
+    {
+        var mail = Open();
+        mail.Page(2).OnPage();
+        frame.Server.Commands[^1].Callback!(true, "[]");
+        var page = (MailSubPageMail)mail.Page(2);
+
+        Assert.Equal((0, true, false), (page.Rows.Count, page.EmptyShown, page.GetAllShown));
+        Assert.Equal(TextConst.S(UIMailTemplate.EmptyText), FrameFixture.Label("UI2D/UIMail/Window/Center/Group0/Pages/2/" + MailSubPageMail.EmptyLabel).Text);
+    }
+
+    [Fact]
     public void The_second_box_is_listed_once_and_claiming_all_empties_it()
     {
         var mail = Open();
@@ -128,7 +140,7 @@ public sealed class MailWindowTests
         mail.Page(2).OnPage();
         frame.Server.Commands[^1].Callback!(true, Json(new[] { Mail("21") with { MailKind = 2 }, Mail("22") with { MailKind = 2 } }));
         var page = (MailSubPageMail)mail.Page(2);
-        Assert.Equal(2, page.Rows.Count);
+        Assert.Equal((2, false), (page.Rows.Count, page.EmptyShown));
         Assert.True(UIMail.NewMail02);
         mail.Page(1).OnPage();
         var listed = frame.Server.Commands.Count(c => c.Word == "listmail");
@@ -139,6 +151,7 @@ public sealed class MailWindowTests
         Assert.Equal("getallmail", frame.Server.Commands[^1].Word);
         frame.Server.Commands[^1].Callback!(true, Json(new { MailKind = 2, Money = 1150, Diamond = 500, Mails = new[] { new { _id = "21", Gifts = new[] { new TMailGift(MailGiftKinds.Money, 150) } } } }));
         Assert.Empty(page.Rows);
+        Assert.True(page.EmptyShown);
         Assert.False(UIMail.NewMail02);
         Assert.False(UIMail.HaveRedPt());
     }

@@ -27,12 +27,12 @@ public sealed class RechargeScreenTests
 
     private const string Malls = """
         [
-          {"ID": 1, "Kind": 0, "Diamonds": 60, "Order": 0, "Sale": 0, "Bonus": 0, "NameEN": "60 diamonds"},
-          {"ID": 11, "Kind": 1, "Diamonds": 100, "Item": [310600], "PrefabID": 0, "Order": 0, "NameEN": "Bundle 1", "TitleEN": "One"},
+          {"ID": 1, "Kind": 0, "Diamonds": 60, "Order": 0, "Sale": 0, "Bonus": 0, "NameEN": "60 diamonds", "Price": 5.99},
+          {"ID": 11, "Kind": 1, "Diamonds": 100, "Item": [310600], "PrefabID": 0, "Order": 0, "NameEN": "Bundle 1", "TitleEN": "One", "Price": 4.99},
           {"ID": 12, "Kind": 2, "Diamonds": 200, "Item": [310600], "PrefabID": 1, "Order": 1, "NameEN": "Bundle 2", "TitleEN": "Two"},
           {"ID": 13, "Kind": 3, "Diamonds": 300, "Item": [310600, 93116, 999999], "PrefabID": 2, "Order": 2, "NameEN": "Bundle 3", "TitleEN": "Three"},
           {"ID": 21, "Kind": -1, "Diamonds": 300, "Order": 3, "Rate": 30, "Sale": 5, "Bonus": 10, "NameEN": "Monthly card"},
-          {"ID": 22, "Kind": -2, "Diamonds": 1000, "Order": 4, "Rate": 30, "Sale": 10, "Bonus": 20, "NameEN": "Premium card"}
+          {"ID": 22, "Kind": -2, "Diamonds": 1000, "Order": 4, "Rate": 30, "Sale": 10, "Bonus": 20, "NameEN": "Premium card", "Price": 14.99}
         ]
         """;
 
@@ -50,6 +50,8 @@ public sealed class RechargeScreenTests
         FrameFixture.Text(RechargeTexts.SoldOut, "Sold out");
         FrameFixture.Text(RechargeTexts.OnSale, "On sale");
         FrameFixture.Text(RechargeTexts.VipEndsIn, "Ends in {0}");
+        FrameFixture.Text(RechargeTexts.RealPrice, "US$ {0}");
+        FrameFixture.Text(RechargeTexts.NotSoldHere, "Not sold here");
         GameData.Team.Diamond = 1000;
     }
 
@@ -158,13 +160,38 @@ public sealed class RechargeScreenTests
     }
 
     [Fact]
+    public void Every_offer_priced_in_money_shows_its_price_and_a_tap_says_it_is_not_sold_here()
+    {
+        const string bundleBuy = "UIRecharge/Center/Window/Pages/3/CommodityView/0/Window/BuyBtn";
+        var screen = Screen((int)ERechargeType.Diamond);
+        var pack = screen.DiamondRows[0];
+
+        Assert.Equal("US$ 5.99", pack.PriceLabel!.Text);
+        pack.PriceButton!.Click();
+        Assert.Equal("Not sold here", UIHint.Get!.Text);
+
+        UIHint.UIShow(false);
+        FrameFixture.Click("UIRecharge/Center/Window/Tabs/3");
+        Assert.Equal("US$ 4.99", FrameFixture.Label(bundleBuy + "/Price").Text);
+        FrameFixture.Click(bundleBuy + "/Btn");
+        Assert.Equal("Not sold here", UIHint.Get!.Text);
+
+        UIHint.UIShow(false);
+        UIVIP.Visible = true;
+        Assert.Equal("US$ 14.99", FrameFixture.Label("UIVIP/Window/Center/SVIP/BuyBtn/PriceLabel").Text);
+        FrameFixture.Click("UIVIP/Window/Center/SVIP/BuyBtn");
+        Assert.Equal("Not sold here", UIHint.Get!.Text);
+    }
+
+    [Fact]
     public void The_first_buy_gift_fills_four_cells_at_most_and_leads_to_the_diamond_tab()
     {
         EventTable.Ins.Load("""[{"ID": 1, "Kind": 1, "Flag": 101, "ItemIDs": [2, 93116, 999999, 6, 1], "ItemNums": [5000, 1, 1, 30, 9]}]""");
+        FrameFixture.Text(90001, "{0} Coins");
         UIFirstBuy.Visible = true;
         var gift = UIFirstBuy.Instance!;
 
-        Assert.Equal((1, 5000), (gift.Cell(0)!.OtherKind, gift.Cell(0)!.OtherValue));
+        Assert.Equal((1, 5000, "5000 Coins"), (gift.Cell(0)!.OtherKind, gift.Cell(0)!.OtherValue, gift.Cell(0)!.LabelName!.Text));
         Assert.Equal((Coins, "X1"), (gift.Cell(1)!.ItemData.ID, gift.Cell(1)!.AmountText));
         Assert.False(gift.Cell(2)!.SceneObject.ActiveSelf);
         Assert.Equal((5, 30), (gift.Cell(3)!.OtherKind, gift.Cell(3)!.OtherValue));

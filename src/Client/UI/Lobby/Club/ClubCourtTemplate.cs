@@ -38,6 +38,12 @@ public static class ClubCourtTemplate
     private static readonly Vector3 BenchSize = new(1.3f, 0.42f, 0.45f);
 
     private const float BenchBehind = 0.12f;
+
+    /// <summary>The player's stand: a club-blue disc with a thin painted rim, under his feet.</summary>
+    private const float StandRadius = 0.75f;
+
+    private const float StandRimWidth = 0.08f;
+    private static readonly Color StandColor = new(0.12f, 0.24f, 0.5f);
     private static readonly Color BenchColor = new(0.16f, 0.36f, 0.78f);
 
     /// <summary>Stand positions and turns by slot.</summary>
@@ -63,7 +69,9 @@ public static class ClubCourtTemplate
         Piece(events.Transform, "Court", Primitives.Plane(11f, 9f, "ClubFloor"), new Vector3(0f, 0f, 4f), FloorColor);
         Piece(events.Transform, "Key", Primitives.Box(new Vector3(3.6f, 0.01f, 4.6f), "ClubKey"), new Vector3(0f, 0.01f, 5.7f), new Color(0.8f, 0.3f, 0.15f));
         Piece(events.Transform, "MidLine", Primitives.Box(new Vector3(11f, 0.015f, 0.08f), "ClubMidLine"), new Vector3(0f, 0.01f, -0.4f), LineColor);
-        var stand = Piece(events.Transform, "Circle", Primitives.Cylinder(1.2f, 0.012f, 28, "ClubCircle"), new Vector3(0f, 0.01f, -0.4f), LineColor);
+        var standAt = Stands[(int)EBildsType.Player].At;
+        var standRim = Piece(events.Transform, "StandRim", Primitives.Cylinder(StandRadius + StandRimWidth, 0.012f, 28, "ClubStandRim"), standAt + new Vector3(0f, 0.01f, 0f), LineColor);
+        var stand = Piece(events.Transform, "Stand", Primitives.Cylinder(StandRadius, 0.014f, 28, "ClubStand"), standAt + new Vector3(0f, 0.011f, 0f), StandColor);
         var anchors = new Transform[UI3DMainLobbyView.BuildCount];
         for (var s = 0; s < anchors.Length; s++)
         {
@@ -110,7 +118,7 @@ public static class ClubCourtTemplate
         view.BuildPos = anchors;
         view.MercenaryPos = mercenaries;
         view.EventBuild = events;
-        view.LobbyPieces = [stand, benchPiece];
+        view.LobbyPieces = [standRim, stand, benchPiece];
         view.CameraObject = cameraObject;
         view.cameraControl = flight;
         view.PlayVideo = video;

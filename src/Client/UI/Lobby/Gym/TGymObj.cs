@@ -11,4 +11,7 @@ public struct TGymObj
     public UIProgressBar? CDBar;
     public UILabel? TimeLabel;
     public SceneObject? RedPoint;
+
+    /// <summary>The lock over a building whose feature is not open yet.</summary>
+    public SceneObject? Lock;
 }

@@ -119,11 +119,15 @@ public sealed partial class UIGym : UIBase
         }
     }
 
+    protected override void OnLanguageChanged() => RefreshBuild();
+
     public void RefreshBuild()
     {
         for (var b = 0; b < BuildingButtons; b++)
         {
             ref var obj = ref gymObj[b];
+            var locked = IsLocked(b);
+            obj.Lock?.SetActive(locked);
             if (b == Collector)
             {
                 obj.LevelLabel?.SceneObject.SetActive(false);
@@ -132,10 +136,11 @@ public sealed partial class UIGym : UIBase
             }
             if (obj.LevelLabel is { } label)
             {
-                label.Text = b == ExtremeAction
+                label.Text = locked ? TextConst.Format(LobbyTexts.OpensAtLevel, LimitTable.Ins.GetLv((EOpenID)(FirstFeature + b)))
+                    : b == ExtremeAction
                     ? string.Format(CultureInfo.InvariantCulture, "{0} / {1}", GameData.Team.DailyCount.ExtremeNo + 1, ExtremeActions)
                     : TextConst.Format(LevelText, GameFunction.GetBuildLv(b));
-                label.SceneObject.SetActive(b != Door && b != Mail);
+                label.SceneObject.SetActive(locked || (b != Door && b != Mail));
             }
             obj.CDBar?.SceneObject.SetActive(isBuildRun(b));
             if (obj.RedPoint is { } mark)
@@ -177,6 +182,9 @@ public sealed partial class UIGym : UIBase
 
     private static bool VideoOn => !GameData.Setting.CloseVideo && GameData.Youtubeable;
 
+    /// <summary>A building that answers a press with its lock hint; it shows a lock and its opening level instead of its own.</summary>
+    public static bool IsLocked(int index) => !(index == Collector && VideoOn) && !GameData.IsOpenUIEnable((EOpenID)(FirstFeature + index));
+
     public void clickBuild(int index)
     {
         if (index < 0 || index >= BuildingButtons)
@@ -184,7 +192,7 @@ public sealed partial class UIGym : UIBase
             return;
         }
         var feature = (EOpenID)(FirstFeature + index);
-        if (!(index == Collector && VideoOn) && !GameData.IsOpenUIEnable(feature))
+        if (IsLocked(index))
         {
             UIHint.ShowHint(LimitTable.Ins.GetDisableHint(feature), UIHint.Red, true);
             return;
@@ -289,6 +297,7 @@ public sealed partial class UIGym : UIBase
                 CDBar = Transform.Find(path + "/CDBar")?.SceneObject.GetComponent<UIProgressBar>(),
                 TimeLabel = Transform.Find(path + "/CDBar/TimeLabel")?.SceneObject.GetComponent<UILabel>(),
                 RedPoint = Transform.Find(path + "/RedPoint")?.SceneObject,
+                Lock = Transform.Find(path + "/Lock")?.SceneObject,
             };
             SetBtnFun(obj?.GetComponent<UIButton>(), OnClickBuild);
         }

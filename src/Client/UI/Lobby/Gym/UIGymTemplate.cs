@@ -49,6 +49,8 @@ public static class UIGymTemplate
                 UIBuild.Sprite(collect.Transform, "Icon", "Icon_Coin", Vector2.Zero, 22, 22, 6, UISpriteType.Simple);
             }
             LobbyBuild.Badge(t, new Vector2(22, 22)).Name = "RedPoint";
+            var locked = UIBuild.Sprite(t, "Lock", "Icon_lock", new Vector2(-20, 20), 24, 24, 6, UISpriteType.Simple);
+            locked.SceneObject.SetActive(false);
         }
         BuildBillboardCard(center.Transform);
         return root;

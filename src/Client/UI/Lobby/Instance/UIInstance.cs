@@ -86,7 +86,8 @@ public sealed class UIInstance : UIBase
                 Hide();
                 break;
             case UIStageVerification.EErrorCode.NoPower:
-                OnBuyPower();
+                // The buy prompt says why first; its own button leads on to the stamina tab.
+                CheckPower(StageTable.Ins.GetByID(stageID).CostValue, true);
                 break;
             case UIStageVerification.EErrorCode.NoDailyChallenge:
                 new ResetStageDailyChallengeProtocol().Send(stageID, ok =>

@@ -14,6 +14,8 @@ namespace Courtside.Client.UI.Match.HeadTop;
 /// </summary>
 public sealed class HeadTopAnchor : Component
 {
+    private const string DialogPath = "GameDialog";
+
     public SceneObject? View { get; set; }
 
     protected override void LateUpdate()
@@ -36,7 +38,18 @@ public sealed class HeadTopAnchor : Component
         var scale = root.PixelScale;
         var half = new Vector2(camera.TargetWidth, camera.TargetHeight) / 2f;
         view.SetActive(true);
-        view.Transform.LocalPosition = new Vector3((screen.X - half.X) / scale, (half.Y - screen.Y) / scale, 0f);
+        var x = (screen.X - half.X) / scale;
+        view.Transform.LocalPosition = new Vector3(x, (half.Y - screen.Y) / scale, 0f);
+        KeepBubbleOnScreen(view.Transform, x, (half.X / scale) - (PlayerInfoTemplate.DialogWidth / 2f));
+    }
+
+    /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut; the name stays over the head.</summary>
+    private static void KeepBubbleOnScreen(Transform view, float x, float reach)
+    {
+        if (view.Find(DialogPath) is { } dialog && reach > 0f)
+        {
+            dialog.LocalPosition = new Vector3(Math.Clamp(x, -reach, reach) - x, PlayerInfoTemplate.DialogAt.Y, 0f);
+        }
     }
 
     private static bool MatchOver =>

@@ -21,6 +21,7 @@ public static class PlayerInfoTemplate
     public static readonly Vector2 NameAt = new(0, 18);
     public static readonly Vector2 VipAt = new(-62, 54);
     public static readonly Vector2 DialogAt = new(0, 94);
+    public const float DialogWidth = 200f;
 
     public static SceneObject Create()
     {
@@ -42,7 +43,7 @@ public static class PlayerInfoTemplate
         vip.SetActive(false);
         var dialog = UIBuild.Child(view.Transform, "GameDialog", DialogAt);
         var bubble = UIBuild.Child(dialog.Transform, "Billboard");
-        UIBuild.Sprite(bubble.Transform, "Back", "panel_dark", Vector2.Zero, 200, 42, 5).Alpha = 0.92f;
+        UIBuild.Sprite(bubble.Transform, "Back", "panel_dark", Vector2.Zero, DialogWidth, 42, 5).Alpha = 0.92f;
         var text = UIBuild.Label(bubble.Transform, "DialogLabel", string.Empty, Vector2.Zero, UIStyle.TextCaption, UIStyle.Gold, 6);
         text.Overflow = UILabelOverflow.ShrinkContent;
         text.SetSize(186, 34);

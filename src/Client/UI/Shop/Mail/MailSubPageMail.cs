@@ -21,12 +21,16 @@ public sealed class MailSubPageMail : MailSubPage
     public const int ReportedCause = 1001;
     public const int RewardTitle = 10327;
 
+    /// <summary>The line a box without mail shows instead of an empty list.</summary>
+    public const string EmptyLabel = "EmptyLabel";
+
     /// <summary>A page shows at most this many of its mails.</summary>
     public const int MaxRows = 100;
 
     private readonly List<VMailItem> mailItemList = [];
     private UIScrollView? pageScrollView;
     private SceneObject? BtnGetAllObject;
+    private SceneObject? emptyNotice;
     private bool loaded;
 
     public MailSubPageMail(UIMail window, int pageIndex, int mailKind)
@@ -40,6 +44,8 @@ public sealed class MailSubPageMail : MailSubPage
 
     public bool GetAllShown => BtnGetAllObject is { ActiveSelf: true };
 
+    public bool EmptyShown => emptyNotice is { ActiveSelf: true };
+
     public override void HookUI()
     {
         base.HookUI();
@@ -47,6 +53,7 @@ public sealed class MailSubPageMail : MailSubPage
         BtnGetAllObject = Find(PagesPath + Index + "/GetAllBtn");
         BtnGetAllObject?.SetActive(false);
         UIBase.SetBtnFun(BtnGetAllObject?.GetComponent<UIButton>(), OnGetAll);
+        emptyNotice = Find(PagesPath + Index + "/" + EmptyLabel);
     }
 
     public override void OnPage()
@@ -116,6 +123,7 @@ public sealed class MailSubPageMail : MailSubPage
             mailItemList.Add(row);
         }
         BtnGetAllObject?.SetActive(MailList.Count > 0);
+        emptyNotice?.SetActive(MailList.Count == 0);
         pageScrollView?.ResetPosition();
     }
 
@@ -196,6 +204,7 @@ public sealed class MailSubPageMail : MailSubPage
             }
             mailItemList.Clear();
             BtnGetAllObject?.SetActive(false);
+            emptyNotice?.SetActive(true);
             UIMail.SetPageFlag(PageIndex, false);
             window.RefreshRedPt();
         }, Form(), true);

@@ -24,6 +24,7 @@ public sealed class UIMailTemplate : IScreenTemplates
     public const int PrizesText = 3773;
     public const int MessagesText = 3774;
     public const int ClaimAllText = 3775;
+    public const int EmptyText = 3782;
     public const int DecorateText = 3776;
     public const int LoginText = 3777;
     public const int SkinsText = 3778;
@@ -86,6 +87,7 @@ public sealed class UIMailTemplate : IScreenTemplates
             list.SetClipRegion(0, -(ListHeight / 2) + (RowHeight / 2) + 10, ListWidth, ListHeight);
             list.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
             FrameBuild.Button(page, "GetAllBtn", "button_green", ClaimAllText, new Vector2(420, -270), 220, 50, 4);
+            UIBuild.Label(page, MailSubPageMail.EmptyLabel, FrameTexts.Id(EmptyText), new Vector2(0, 20), UIStyle.TextBody, UIStyle.Mist, 3).SceneObject.SetActive(false);
         }
 
         var group1 = UIBuild.Child(center, "Group1").Transform;

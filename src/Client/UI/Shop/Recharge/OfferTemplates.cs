@@ -57,7 +57,7 @@ public static class OfferTemplates
         face.Color = Color.Lerp(Color.White, accent, 0.2f);
         FrameBuild.Outlined(UIBuild.Label(block.Transform, "Badge", FrameTexts.Id(heading), new Vector2(0, 196), UIStyle.TextSmall, accent, 3));
         FrameBuild.Outlined(UIBuild.Label(block.Transform, "Title", string.Empty, new Vector2(0, 160), UIStyle.TextHeading, accent, 3));
-        var award = UIBuild.Child(block.Transform, "Award", new Vector2(0, 70));
+        var award = UIBuild.Child(block.Transform, "Award", new Vector2(0, 100));
         for (var i = 0; i < 4; i++)
         {
             var item = UIBuild.Child(award.Transform, "Item" + UIRechargeTemplate.Number(i), new Vector2(0, -44 * i));
@@ -65,12 +65,16 @@ public static class OfferTemplates
             var label = UIBuild.Label(item.Transform, "Label", string.Empty, new Vector2(-170, 0), UIStyle.TextSmall, UIStyle.Cloud, 3);
             label.Pivot = UIPivot.Left;
         }
-        var bonus = UIBuild.Child(block.Transform, "Bonus", new Vector2(0, -120));
+        var bonus = UIBuild.Child(block.Transform, "Bonus", new Vector2(0, -85));
         UIBuild.Label(bonus.Transform, "Caption", FrameTexts.Id(RechargeTexts.DiamondsOnPurchase), new Vector2(0, 26), UIStyle.TextCaption, UIStyle.Mist, 3);
         UIBuild.Sprite(bonus.Transform, "Icon", "Icon_Gem", new Vector2(-70, -12), 44, 44, 3, UISpriteType.Simple);
         FrameBuild.Outlined(UIBuild.Label(bonus.Transform, "Value", string.Empty, new Vector2(10, -12), UIStyle.TextHeading, UIStyle.Gold, 3));
-        var cd = UIBuild.Child(block.Transform, "CD", new Vector2(0, -190));
+        var cd = UIBuild.Child(block.Transform, "CD", new Vector2(0, -145));
         UIBuild.Sprite(cd.Transform, "Face", "badge_red", Vector2.Zero, 300, 36, 2);
         UIBuild.Label(cd.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextCaption, Color.White, 3);
+        var buy = UIBuild.Sprite(block.Transform, UIVIP.BuyPath, "button_green", new Vector2(0, -192), 220, 52, 3);
+        buy.CatchesInput = true;
+        buy.SceneObject.AddComponent<UIButton>().PressedSprite = "button_green2";
+        FrameBuild.Outlined(UIBuild.Label(buy.Transform, "PriceLabel", string.Empty, new Vector2(0, UIBuild.ButtonLipOffset), UIStyle.TextBody, Color.White, 4));
     }
 }

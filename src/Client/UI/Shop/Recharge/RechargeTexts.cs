@@ -16,6 +16,8 @@ public static class RechargeTexts
     public const int DiamondsOnPurchase = 14171;
     public const int TapOutside = 14172;
     public const int Claim = 14174;
+    public const int RealPrice = 14175;
+    public const int NotSoldHere = 14176;
 
     public const int SpendDiamonds = 250;
     public const int SpendCoins = 251;

@@ -43,6 +43,11 @@ public struct TItemMallKind21
         ItemName = t.Find("Window/ItemName")?.SceneObject.GetComponent<UILabel>();
         ItemExplain = t.Find("Window/ItemExplain")?.SceneObject.GetComponent<UILabel>();
         BuyLabel = t.Find("Window/BuyBtn/Btn/Label")?.SceneObject.GetComponent<UILabel>();
+        if (t.Find("Window/BuyBtn/Price")?.SceneObject.GetComponent<UILabel>() is { } price)
+        {
+            price.Text = RealMoneyOffer.PriceText(mall.Price);
+        }
+        t.Find("Window/BuyBtn/Btn")?.SceneObject.GetComponent<UIButton>()?.OnClick.Add(RealMoneyOffer.Tapped);
     }
 
     /// <summary>Views 0 and 1: the first item of the bundle and its diamonds.</summary>

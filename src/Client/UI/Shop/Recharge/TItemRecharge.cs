@@ -70,6 +70,7 @@ public struct TItemRecharge
         Place(mall.Order);
         Set(ItemNameLabel, mall.Name);
         Set(ValueLabel, "[FF00FFFF]" + mall.Diamonds.ToString(CultureInfo.InvariantCulture) + "[-]");
+        Set(PriceLabel, RealMoneyOffer.PriceText(mall.Price));
         ShowSale(mall.Sale);
         ShowBonus(mall.Bonus);
         if (ItemIcon is not null)

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
 
@@ -14,7 +16,7 @@ public sealed class UIFirstBuy : UIBase
     public const string MaskPath = "UIFirstBuy/Mask";
     public const string ClosePath = "UIFirstBuy/Center/UI/Close";
     private const string CellPath = "UIFirstBuy/Center/UI/Award/Item";
-    private const int LastCurrencyID = 6;
+    public const int LastCurrencyID = 6;
 
     private static readonly ScreenSlot<UIFirstBuy> Slot = new(UIName);
 
@@ -74,6 +76,10 @@ public sealed class UIFirstBuy : UIBase
             {
                 cell.Show();
                 cell.ShowOther(ids[i] - 1, num);
+                if (cell.LabelName is { } currency && UIItemHint.CurrencyRow((ECoinKind)(ids[i] - 1)) is var (_, textID))
+                {
+                    currency.Text = TextConst.Format(textID, num);
+                }
             }
             else if (GameData.DItemData.TryGetValue(ids[i], out var item))
             {

@@ -39,6 +39,7 @@ public sealed partial class UIRecharge
             {
                 kindBuyDiamond[mall.Order].init(row, list);
                 kindBuyDiamond[mall.Order].UpdateViewForMall(i, mall);
+                kindBuyDiamond[mall.Order].UpdateBtn(RealMoneyOffer.Tapped);
             }
         }
     }

@@ -79,20 +79,16 @@ public static class UIRechargeTemplate
         FrameBuild.Outlined(UIBuild.Label(row.Transform, "BonusLabel", string.Empty, new Vector2(74, 100), UIStyle.TextSmall, UIStyle.Green, 5));
         var value = FrameBuild.Outlined(UIBuild.Label(row.Transform, "GetLabel", string.Empty, new Vector2(14, -56), UIStyle.TextBody, UIStyle.Gold, 3));
         UIBuild.Sprite(value.Transform, "Icon", string.Empty, new Vector2(-84, 0), 34, 34, 3, UISpriteType.Simple);
-        Transform price;
-        if (kind == RowKind.Gems)
+        var button = UIBuild.Sprite(row.Transform, "BuyBtn", "button_green", new Vector2(0, -122), 200, 60, 3);
+        button.CatchesInput = true;
+        button.SceneObject.AddComponent<UIButton>().PressedSprite = "button_green2";
+        var priceAt = 0f;
+        if (kind != RowKind.Gems)
         {
-            price = UIBuild.Child(row.Transform, "BuyBtn", new Vector2(0, -122)).Transform;
-        }
-        else
-        {
-            var button = UIBuild.Sprite(row.Transform, "BuyBtn", "button_green", new Vector2(0, -122), 200, 60, 3);
-            button.CatchesInput = true;
-            button.SceneObject.AddComponent<UIButton>().PressedSprite = "button_green2";
             UIBuild.Sprite(button.Transform, "Icon", string.Empty, new Vector2(-62, UIBuild.ButtonLipOffset), 34, 34, 4, UISpriteType.Simple);
-            price = button.Transform;
+            priceAt = 16;
         }
-        FrameBuild.Outlined(UIBuild.Label(price, "PriceLabel", string.Empty, new Vector2(16, UIBuild.ButtonLipOffset), UIStyle.TextBody, Color.White, 5));
+        FrameBuild.Outlined(UIBuild.Label(button.Transform, "PriceLabel", string.Empty, new Vector2(priceAt, UIBuild.ButtonLipOffset), UIStyle.TextBody, Color.White, 5));
         return row;
     }
 
@@ -143,8 +139,11 @@ public static class UIRechargeTemplate
                 UIBuild.Child(group.Transform, "ItemView" + Number(i), new Vector2(125 * (i % 4), -140 * (i / 4)));
             }
         }
-        var status = UIBuild.Child(UIBuild.Child(window, "BuyBtn", new Vector2(150, -196)).Transform, "Btn");
-        UIBuild.Sprite(status.Transform, "Face", "button_dark", Vector2.Zero, 240, 56, 3);
+        var buy = UIBuild.Child(window, "BuyBtn", new Vector2(150, -196));
+        FrameBuild.Outlined(UIBuild.Label(buy.Transform, "Price", string.Empty, new Vector2(-210, UIBuild.ButtonLipOffset), UIStyle.TextBody, UIStyle.Gold, 4));
+        var status = UIBuild.Sprite(buy.Transform, "Btn", "button_green", Vector2.Zero, 240, 56, 3);
+        status.CatchesInput = true;
+        status.SceneObject.AddComponent<UIButton>().PressedSprite = "button_green2";
         FrameBuild.Outlined(UIBuild.Label(status.Transform, "Label", string.Empty, new Vector2(0, UIBuild.ButtonLipOffset), UIStyle.TextBody, Color.White, 4));
         return root;
     }

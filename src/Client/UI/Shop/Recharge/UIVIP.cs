@@ -15,6 +15,9 @@ public sealed class UIVIP : UIBase
     public const int vipNum = 2;
     public const string HelpPath = "UIVIP/Window/Center/Help";
     public const string ClosePath = "UIVIP/Window/NoBtn";
+
+    /// <summary>Below each block's root: its price button, which says that memberships are not sold for money.</summary>
+    public const string BuyPath = "BuyBtn";
     private static readonly string[] Blocks = ["UIVIP/Window/Center/VIP/", "UIVIP/Window/Center/SVIP/"];
     private static readonly string[] LabelPaths = ["Title", "Award/Item0/Label", "Award/Item1/Label", "Award/Item2/Label", "Award/Item3/Label", "Bonus/Value", "CD/Label"];
 
@@ -78,6 +81,7 @@ public sealed class UIVIP : UIBase
             }
             uiCDs[i] = SceneObject.Find(Blocks[i] + "CD");
             uiCDs[i]?.SetActive(false);
+            SetBtnFun(Blocks[i] + BuyPath, RealMoneyOffer.Tapped);
         }
         SetBtnFun(HelpPath, OnHelp);
         SetBtnFun(ClosePath, OnClose);
@@ -95,6 +99,10 @@ public sealed class UIVIP : UIBase
             Set(i, ELabel.Rate, TextConst.Format(RechargeTexts.VipRate, offer.Rate));
             Set(i, ELabel.Sale, TextConst.Format(RechargeTexts.VipSale, offer.Sale));
             Set(i, ELabel.Diamonds, offer.Diamonds.ToString(CultureInfo.InvariantCulture));
+            if (SceneObject.Find(Blocks[i] + BuyPath + "/PriceLabel")?.GetComponent<UILabel>() is { } price)
+            {
+                price.Text = RealMoneyOffer.PriceText(offer.Price);
+            }
         }
         freshCD();
     }

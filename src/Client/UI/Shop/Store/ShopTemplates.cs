@@ -76,7 +76,8 @@ public sealed class ShopTemplates : IScreenTemplates
         FrameBuild.Outlined(UIBuild.Label(reset.Transform, "Label", FrameTexts.Id(ShopTexts.Refresh), new Vector2(-40, 0), UIStyle.TextBody, Color.White, 6));
         UIBuild.Sprite(reset.Transform, "Icon", "Icon_Gem", new Vector2(36, 0), 26, 26, 6, UISpriteType.Simple);
         FrameBuild.Outlined(UIBuild.Label(reset.Transform, "PriceLabel", string.Empty, new Vector2(74, 0), UIStyle.TextBody, Color.White, 6));
-        FrameBuild.Outlined(UIBuild.Label(bottom, "WarningsLabel", string.Empty, new Vector2(-400, -262), UIStyle.TextSmall, UIStyle.Gold, 5));
+        // The time to the next free refresh stands beside its button, clear of the figure's feet above it.
+        FrameBuild.Outlined(UIBuild.Label(bottom, "WarningsLabel", string.Empty, new Vector2(-280, -310), UIStyle.TextSmall, UIStyle.Gold, 5)).Pivot = UIPivot.Left;
         return root;
     }
 

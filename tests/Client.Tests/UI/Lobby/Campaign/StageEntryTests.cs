@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
@@ -57,6 +58,23 @@ public sealed class StageEntryTests : IDisposable
 
         Assert.Equal("103", Assert.Single(h.Server.Of(URLConst.ResetStageDailyChallenge)).Field("StageID"));
         Assert.Equal(103, Panel.StageID);
+        Assert.Empty(lineup.Stages);
+    }
+
+    [Fact]
+    public void Short_of_stamina_the_start_says_why_first_and_only_the_prompt_leads_to_the_stamina_page()
+    {
+        GameData.Team.Power = 0;
+        UIMainStage.Show(102);
+        Assert.Equal(UIStageVerification.EErrorCode.NoPower, Built(102).ErrorCode);
+
+        Panel.OnStart();
+        Assert.True(UIMessage.Visible);
+        Assert.Equal(("E230", TextConst.S(240)), (UIMessage.Get!.Title, UIMessage.Get.Contents));
+        Assert.Empty(shop.Recharges);
+
+        FrameFixture.Click(UIMessage.GoRechargePath);
+        Assert.Equal(new[] { ((int)ERechargeType.Power, true, true) }, shop.Recharges);
         Assert.Empty(lineup.Stages);
     }
 
