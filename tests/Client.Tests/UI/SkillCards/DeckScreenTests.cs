@@ -57,6 +57,35 @@ public sealed class DeckScreenTests : IDisposable
         Assert.Equal(TextConst.S(533), UIHint.Get!.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ways_out_save_the_edited_deck_before_the_screen_closes(bool byHome)
+    {
+        Give([Card(10010, 1), Card(1010, 2)], [Card(1020, 3)]);
+        var deck = f.Open();
+        deck.DoEquipCard(deck.Cards[Key(deck, 3)]);
+        if (byHome)
+        {
+            UIResource.Get!.View!.HomeButton!.Click();
+        }
+        else
+        {
+            FrameFixture.Click(UISkillFormationTemplate.BackPath);
+        }
+        f.Frame.Host.RunFrames(1);
+
+        var (word, _) = Assert.Single(f.Server.Commands);
+        Assert.Equal(URLConst.EquipsSkillCard, word);
+        Assert.Equal("[0]", f.LastForm["AddIndexs"]);
+        Assert.True(UISkillFormation.Visible);
+
+        f.Reply(true, """{"SkillCards":[],"PlayerCards":[{"ID":10010,"Lv":1,"SN":1},{"ID":1010,"Lv":1,"SN":2},{"ID":1020,"Lv":1,"SN":3}],"SkillCardPages":[{"SNs":[1,2,3]}],"Money":0}""");
+        Assert.False(UISkillFormation.Visible);
+        Assert.Equal(TextConst.S(533), UIHint.Get!.Text);
+        Assert.Equal(new[] { 1, 2, 3 }, GameData.Team.Player.SkillCards!.Select(c => c.SN));
+    }
+
     [Fact]
     public void A_card_that_replaces_the_last_open_slot_is_priced_without_the_card_it_replaces()
     {
