@@ -154,6 +154,32 @@ public sealed class RoleCreationViewTests
     }
 
     [Fact]
+    public void Every_tab_marks_the_row_of_the_part_worn_and_a_random_style_moves_the_marks_with_it()
+    {
+        OpenAsNewAccount();
+        ToStyle(EPlayerPostion.F);
+        var style = Screen.StyleView!;
+
+        void AssertMarksFollowTheFigure()
+        {
+            foreach (var part in UICreateRoleStyleView.TabOrder)
+            {
+                style.Tab(part)!.SetSelected();
+                Assert.Equal(style.Appearance[part], Assert.Single(style.Parts!.Buttons, b => b.Selected).ItemID);
+            }
+        }
+
+        Assert.Contains(style.Tab(EPart.Hair)!.Items.Skip(1), i => i.ID == style.Appearance[EPart.Hair]);
+        AssertMarksFollowTheFigure();
+        for (var draw = 0; draw < 5; draw++)
+        {
+            style.OnRandomStyle();
+            Assert.Equal(style.Appearance[EPart.Body], Assert.Single(style.Parts!.Buttons, b => b.Selected).ItemID);
+            AssertMarksFollowTheFigure();
+        }
+    }
+
+    [Fact]
     public void Picking_the_worn_item_rebuilds_nothing_and_the_random_style_changes_all_five_parts()
     {
         OpenAsNewAccount();
