@@ -7,6 +7,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Storage;
@@ -391,6 +392,7 @@ public sealed class UIGameNext : UIBase
         {
             GameData.StageID = startStageData.ID;
             stageData = startStageData;
+            LineupTeam.RefreshOwn(ref GameData.Team, GameData.TeamMembers);
             EnterMatch();
         }
         UIGame.Instance?.Match?.Joysticker?.SetPowerful(isPowerFul);
