@@ -182,7 +182,7 @@ TEXTS = {
     7708: ("Not enough deck cost for this suit card.", "牌組消耗不足以啟用此套卡。"),
     # Wardrobe and suits.
     8004: ("Potential +{0} the first time", "首次獲得潛力+{0}"), 8006: ("Expired", "已過期"), 8007: ("Sell", "出售"),
-    8107: ("Worn", "穿著中"), 8203: ("Deck cost -{0}", "牌組消耗-{0}"), 8205: ("{0} pieces:", "{0}件："),
+    8107: ("Worn", "穿著中"), 8203: ("Deck cost lowered by {0}", "牌組消耗降低{0}"), 8205: ("{0} pieces:", "{0}件："),
     8207: ("None", "無"),
     # Rankings.
     8501: ("{0} to {1}", "{0}至{1}"), 8502: ("Ranked by {0}", "依{0}排名"), 8503: ("Your place", "你的名次"),

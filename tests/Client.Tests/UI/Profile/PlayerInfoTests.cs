@@ -54,7 +54,10 @@ public sealed class PlayerInfoTests
         // Point2 40 + Dunk 8 of the jersey on Dunk ... every attribute of the row, shown unrounded.
         Assert.Equal("40", info.Ability!.ValueText(0));
         Assert.Equal("28", info.Ability.ValueText(2));
-        Assert.Equal(UIPlayerInfo.teamdata.Player.CombatPower().ToString("G7", System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
+        // The power is a mean with a fraction; it shows as the whole number every other screen shows.
+        var power = UIPlayerInfo.teamdata.Player.CombatPower();
+        Assert.NotEqual(MathF.Floor(power), power);
+        Assert.Equal(((int)power).ToString(System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
     }
 
     [Fact]

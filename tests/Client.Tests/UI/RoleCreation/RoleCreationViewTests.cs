@@ -127,7 +127,7 @@ public sealed class RoleCreationViewTests
         Assert.Equal(suit, style.Appearance);
         Assert.True(style.Tab(EPart.Body)!.IsOn);
         Assert.Equal(style.Tab(EPart.Body)!.Items.Count, style.Parts!.Buttons.Count);
-        Assert.True(style.Parts.Buttons[0].Selected);
+        Assert.Equal(suit[EPart.Body], Assert.Single(style.Parts.Buttons, b => b.Selected).ItemID);
     }
 
     [Fact]
@@ -169,7 +169,10 @@ public sealed class RoleCreationViewTests
             }
         }
 
-        Assert.Contains(style.Tab(EPart.Hair)!.Items.Skip(1), i => i.ID == style.Appearance[EPart.Hair]);
+        var dressed = new Dictionary<EPart, int>(style.Appearance) { [EPart.Hair] = style.Tab(EPart.Hair)!.Items[^1].ID };
+        style.Show(EPlayerPostion.F, style.PlayerID, dressed);
+        f.Seconds(0.5f);
+        Assert.Equal(dressed[EPart.Hair], style.Appearance[EPart.Hair]);
         AssertMarksFollowTheFigure();
         for (var draw = 0; draw < 5; draw++)
         {
