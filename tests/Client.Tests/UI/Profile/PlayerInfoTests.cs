@@ -108,6 +108,12 @@ public sealed class PlayerInfoTests
         FrameFixture.Click(UIPlayerInfo.TabPath + "1");
         Assert.Equal(1, info.Page);
         Assert.Contains(" : 4\n", info.State!.CareerText);
+        foreach (var column in new[] { "Career", "Weekly" })
+        {
+            var sheet = FrameFixture.Label(UIPlayerInfo.UIName + "/" + TStateView.RootPath + "/" + column + "/ScrollView/Label");
+            var view = sheet.Transform.Parent!.SceneObject.GetComponent<Courtside.Engine.UI.UIPanel>()!;
+            Assert.True(sheet.Height <= view.BaseClipRegion.W, $"{column}: {sheet.Height} of {view.BaseClipRegion.W}");
+        }
         FrameFixture.Click(UIPlayerInfo.BackPath);
         Assert.Null(UIPlayerInfo.Instance);
     }

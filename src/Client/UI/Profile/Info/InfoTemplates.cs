@@ -122,7 +122,8 @@ public sealed class InfoTemplates : IScreenTemplates
         var column = UIBuild.Child(parent, name, new Vector2(x, -20)).Transform;
         FrameBuild.Window(column, "Panel", Vector2.Zero, 540, 500);
         FrameBuild.Heading(column, "Title", FrameTexts.Id(title), 540, 500);
-        PopupTemplates.ScrollLabel(column, new Vector2(0, -40), 500, 400, PanelDepth + 1);
+        // The nineteen lines of a statistics sheet fit the column whole at the small size.
+        PopupTemplates.ScrollLabel(column, new Vector2(0, -40), 500, 400, PanelDepth + 1).FontSize = UIStyle.TextSmall;
     }
 
     private static SceneObject HeadPortrait()
