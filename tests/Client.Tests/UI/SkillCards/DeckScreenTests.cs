@@ -4,6 +4,7 @@ using Courtside.Client.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.SkillCards.Formation;
+using Courtside.Client.UI.SkillCards.Views;
 using static Courtside.Client.Tests.UI.SkillCards.CardFixture;
 
 namespace Courtside.Client.Tests.UI.SkillCards;
@@ -84,6 +85,25 @@ public sealed class DeckScreenTests : IDisposable
         Assert.False(UISkillFormation.Visible);
         Assert.Equal(TextConst.S(533), UIHint.Get!.Text);
         Assert.Equal(new[] { 1, 2, 3 }, GameData.Team.Player.SkillCards!.Select(c => c.SN));
+    }
+
+    [Fact]
+    public void The_list_shows_four_whole_columns_and_hides_the_fifth_behind_its_own_edge()
+    {
+        Give([Card(10010, 1)], []);
+        f.Open();
+        var list = Courtside.Engine.Core.SceneObject.Find(UISkillFormationTemplate.CardListPath)!.GetComponent<Courtside.Engine.UI.UIPanel>()!;
+        var clip = list.FinalClipRegion;
+        var (left, right) = (clip.X - (clip.Z / 2f), clip.X + (clip.Z / 2f));
+        var half = CardTemplates.LargeWidth * UISkillFormation.ListScale / 2f;
+
+        for (var c = 0; c < 8; c++)
+        {
+            var x = UISkillFormation.ListPosition(c).X;
+            Assert.InRange(x - half, left + list.ClipSoftness.X, right - list.ClipSoftness.X);
+            Assert.InRange(x + half, left + list.ClipSoftness.X, right - list.ClipSoftness.X);
+        }
+        Assert.True(UISkillFormation.ListPosition(8).X - half > right);
     }
 
     [Fact]
