@@ -61,6 +61,18 @@ public sealed class PlayerInfoTests
     }
 
     [Fact]
+    public void A_name_of_the_longest_length_stays_on_its_plate()
+    {
+        GameData.Team.Player.Name = new string('W', 20);
+        Open();
+        var name = FrameFixture.Label(UIPlayerInfo.UIName + "/" + PersonalView.RootPath + "/NameBtn/Label");
+        var plate = name.Transform.Parent!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UISprite>()!;
+
+        Assert.Equal(GameData.Team.Player.Name, name.Text);
+        Assert.True(name.PrintedSize.X <= plate.Width, $"{name.PrintedSize.X} of {plate.Width}");
+    }
+
+    [Fact]
     public void A_player_without_value_items_shows_every_slot_hidden_and_the_last_level_shows_max()
     {
         GameData.Team.Player.ValueItems = null;
