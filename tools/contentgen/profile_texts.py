@@ -5,7 +5,7 @@ PROFILE_TEXTS = {
     12: ("Scores from anywhere: drives, mid-range shots and threes.", "全方位得分：切入、中距離與三分。"),
     13: ("Owns the paint: rebounds, blocks and dunks.", "禁區霸主：籃板、封阻與灌籃。"),
     14: ("Runs the offence: passes, dribbles and steals.", "掌控進攻：傳球、運球與抄截。"),
-    3380: ("Scorer", "得分手"), 3381: ("Center", "中鋒"), 3405: ("Point guard", "控球後衛"),
+    3380: ("Scorer", "得分手"), 3381: ("Center", "中鋒"), 3379: ("Point guard", "控球後衛"),
     # Player information.
     3383: ("Character", "角色資料"), 3384: ("Player info", "球員資訊"), 3385: ("Statistics", "統計"),
     3386: ("Career", "生涯"), 3387: ("This week", "本週"), 3388: ("Portraits", "頭像"),

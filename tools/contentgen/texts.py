@@ -182,7 +182,7 @@ TEXTS = {
     7708: ("Not enough deck cost for this suit card.", "牌組消耗不足以啟用此套卡。"),
     # Wardrobe and suits.
     8004: ("Potential +{0} the first time", "首次獲得潛力+{0}"), 8006: ("Expired", "已過期"), 8007: ("Sell", "出售"),
-    8107: ("Worn", "穿著中"), 8203: ("Deck cost -{0}", "牌組消耗-{0}"), 8205: ("{0} pieces:", "{0}件："),
+    8107: ("Worn", "穿著中"), 8203: ("Deck cost lowered by {0}", "牌組消耗降低{0}"), 8205: ("{0} pieces:", "{0}件："),
     8207: ("None", "無"),
     # Rankings.
     8501: ("{0} to {1}", "{0}至{1}"), 8502: ("Ranked by {0}", "依{0}排名"), 8503: ("Your place", "你的名次"),
@@ -325,7 +325,6 @@ TEXTS = {
     2103001: ("The opponent set a paint trap!", "對手設下禁區陷阱！"), 2103002: ("Paint trap set!", "禁區陷阱已設下！"),
     2103011: ("The opponent locked the arc!", "對手封鎖了射程！"), 2103012: ("Shooting boundary set!", "射程封鎖已設下！"),
 }
-TEXTS.update(MAIL_TEXTS)
 
 # Loading-screen tips (the stage rows name them).
 TIPS = [
@@ -499,8 +498,27 @@ def _families():
     return t
 
 
+NAMED_SOURCES = {
+    "texts": TEXTS, "mail": MAIL_TEXTS, "popups": POPUP_TEXTS, "profile": PROFILE_TEXTS, "groups": GROUP_TEXTS,
+    "cards": CARD_TEXTS, "shop": SHOP_TEXTS, "recharge": RECHARGE_TEXTS, "lottery": LOTTERY_TEXTS,
+    "wardrobe": WARDROBE_TEXTS, "album": ALBUM_TEXTS, "missions": MISSION_TEXTS,
+}
+
+
+def _named():
+    """The hand-written texts of every screen; an identifier two of them claim would show one screen's words on the other."""
+    named, owner = {}, {}
+    for source, texts in NAMED_SOURCES.items():
+        for text_id, text in texts.items():
+            if text_id in named and named[text_id] != text:
+                raise ValueError(f"text {text_id} is claimed by {owner[text_id]} and {source}")
+            named[text_id], owner[text_id] = text, source
+    return named
+
+
 def build():
+    # The families are defaults from rules; a hand-written text of the same identifier replaces its family's.
     table = _families()
-    for text_id, (en, tw) in {**TEXTS, **POPUP_TEXTS, **PROFILE_TEXTS, **GROUP_TEXTS, **CARD_TEXTS, **SHOP_TEXTS, **RECHARGE_TEXTS, **LOTTERY_TEXTS, **WARDROBE_TEXTS, **ALBUM_TEXTS, **MISSION_TEXTS}.items():
+    for text_id, (en, tw) in _named().items():
         _add(table, text_id, en, tw)
     return [{"ID": text_id, "TW": tw, "CN": cn(tw), "EN": en} for text_id, (en, tw) in sorted(table.items())]

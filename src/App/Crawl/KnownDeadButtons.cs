@@ -9,7 +9,7 @@ public static class KnownDeadButtons
     private static readonly Dictionary<string, string> Known = new(StringComparer.Ordinal)
     {
         ["UI2D/UIEquipment/Window/Detail/ItemParent/UIEquipItem"] =
-            "the equipment detail's large icon does nothing for slots 0 to 5 and opens the exchange list of slots 6 and 7 again when it is open already",
+            "the equipment detail's large icon opens the slot's exchange list, which the slot's touch has opened already",
     };
 
     /// <summary>What the known dead button does; none for any other widget.</summary>

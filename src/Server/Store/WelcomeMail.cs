@@ -10,7 +10,7 @@ public static class WelcomeMail
 
     /// <summary>The text identifiers of its header and content (text mail, <c>ContextType</c> 1).</summary>
     public const int HeaderText = 3770;
-    public const int ContentText = 3771;
+    public const int ContentText = 3782;
     public const int TextMail = 1;
 
     public const int Money = 5000;

@@ -2,6 +2,7 @@ using System.Reflection;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
@@ -71,6 +72,25 @@ public sealed class ScreenTextTests : IDisposable
         var missing = Missing(sources.Concat(currencies).Concat(kinds));
 
         Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void The_statistics_sheet_reads_each_counters_own_word_from_the_table()
+    {
+        GameData.Setting.Language = ELanguage.EN;
+        var record = new TDailyRecord();
+
+        var labels = TextConst.StatsText(ref record).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line[..line.IndexOf(" : ", StringComparison.Ordinal)]);
+
+        Assert.Equal(
+            new[]
+            {
+                "Campaign wins", "League wins", "League win streak", "Points", "Field goals", "Three-pointers", "Dunks",
+                "Rebounds", "Assists", "Steals", "Blocks", "Pushes", "Knock-downs", "Perfect timings", "Alley-oops",
+                "Skills used", "Passive skills", "Outfits owned", "Cards owned",
+            },
+            labels);
     }
 
     private static List<string> Missing(IEnumerable<(string Name, int Id)> texts) =>

@@ -12,11 +12,14 @@ public sealed class PlayerHead : Component
     public UISprite? Position;
     public UILabel? LevelLabel;
 
-    public void UpdateView(TPlayer player)
+    public void UpdateView(TPlayer player) => UpdateView(player, player.FacePicture);
+
+    /// <summary>The player's position and level with a portrait given by the caller.</summary>
+    public void UpdateView(TPlayer player, string face)
     {
         if (Face is not null)
         {
-            Face.SpriteName = player.FacePicture;
+            Face.SpriteName = face;
         }
         if (Position is not null)
         {

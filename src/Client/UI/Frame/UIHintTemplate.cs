@@ -8,7 +8,8 @@ namespace Courtside.Client.UI.Frame;
 
 /// <summary>
 /// The toast: a dark pill in the upper middle of the screen with an outlined line of text (two for the long ones), below the match
-/// scoreboard and clear of the goal list in the top-left corner.
+/// scoreboard and clear of the goal list in the top-left corner. The pill is opaque, so the captions of the screen under it
+/// never read through the toast's own line.
 /// </summary>
 public static class UIHintTemplate
 {
@@ -18,7 +19,6 @@ public static class UIHintTemplate
     {
         var root = FrameBuild.Root(UIHint.UIName, PanelDepth);
         var center = UIBuild.Child(root.Transform, "Center", new Vector2(0, 180));
-        // Opaque, so that a busy screen below (a chat bubble, a card) does not show through and mix with the line.
         var view = UIBuild.Sprite(center.Transform, "ContentView", "panel_dark", Vector2.Zero, 720, 80, 0);
         var label = UIBuild.Label(view.Transform, "UIHintLabel", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 2);
         label.Effect = UILabelEffect.Outline8;

@@ -440,9 +440,7 @@ public sealed class UIGameNext : UIBase
         {
             return;
         }
-        var lineup = new LineupTeam(stageData);
-        lineup.SetOwn(ref GameData.Team);
-        GameData.TeamMembers[0].Player = PlayerRecordCopy.Of(lineup.Slots[0]);
+        LineupTeam.RefreshOwn(ref GameData.Team, GameData.TeamMembers);
     }
 
     /// <summary>

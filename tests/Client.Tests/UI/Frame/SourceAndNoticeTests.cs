@@ -98,15 +98,23 @@ public sealed class SourceAndNoticeTests
     }
 
     [Fact]
-    public void The_level_up_page_hides_the_cost_group_when_the_capacity_does_not_change()
+    public void The_level_up_page_shows_the_lobbys_portrait_on_both_heads_and_hides_the_cost_group_when_the_capacity_does_not_change()
     {
+        GreatPlayerTable.Ins.Load("""[{"ID":1,"NameEN":"Guard","BodyType":2}]""");
+        GameData.Team.Player.ID = 1;
+        GameData.Team.Player.HeadTextureNo = 5;
         var before = GameData.Team.Player;
         var after = before;
         after.Lv = before.Lv + 1;
 
+        after.HeadTextureNo = Courtside.Client.Data.Account.TPlayer.NoHeadTexture;
+
         UILevelUp.Get!.Show(before, after, false);
 
         Assert.Equal(0, UILevelUp.Get.ShownPage);
+        Assert.Equal(
+            (GameData.Team.Player.FacePicture, GameData.Team.Player.FacePicture),
+            (UILevelUp.Get.PlayerPage!.Before!.Face!.SpriteName, UILevelUp.Get.PlayerPage.After!.Face!.SpriteName));
         Assert.False(UILevelUp.Get.PlayerPage!.CostGroup!.ActiveSelf);
         Assert.True(UILevelUp.Get.NextShown);
         Assert.Equal((after.Lv).ToString(), UILevelUp.Get.PlayerPage.LabelLevelUp!.Text);

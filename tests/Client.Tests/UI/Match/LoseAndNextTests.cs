@@ -86,6 +86,28 @@ public sealed class LoseAndNextTests
         Assert.Equal("-7", next.NextPrice);
     }
 
+    [Theory]
+    [InlineData("Ace", "Ace")]
+    [InlineData("", "T3404")]
+    public void The_next_stage_plays_the_account_role_as_it_is_now_with_a_name_given_since_the_line_up(string named, string shown)
+    {
+        FrameFixture.Text(3404, "T3404");
+        ref var team = ref GameData.Team;
+        team.Identifier = "own";
+        team.Player.Lv = 3;
+        GameData.TeamMembers[0] = team;
+        GameData.TeamMembers[0].Player.Name = "T3404";
+        GameData.TeamMembers[0].Player.Lv = 2;
+        team.Player.Name = named;
+        UIGameNext.Init(150, true);
+        var next = UIGameNext.Get!;
+
+        next.startStageData = StageTable.Ins.GetByID(152);
+        next.waitStart(true);
+
+        Assert.Equal((shown, 3), (GameData.TeamMembers[0].Player.Name, GameData.TeamMembers[0].Player.Lv));
+    }
+
     [Fact]
     public void A_stage_out_of_tries_offers_the_reset_price_and_hides_again_without_the_diamonds()
     {

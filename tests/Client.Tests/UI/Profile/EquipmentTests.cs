@@ -124,12 +124,14 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void The_touched_slot_is_marked_and_the_detail_offers_only_what_it_can_do()
+    public void The_touched_slot_is_marked_the_large_icon_opens_its_list_and_the_detail_offers_only_what_it_can_do()
     {
         var main = Open();
         var slots = main.PlayerPanel!.Slots;
         Assert.True(slots[0].Selected);
-        Assert.False(main.Detail!.Item!.Button!.Enabled);
+        Assert.False(main.ExchangeList!.Visible);
+        main.Detail!.Item!.Button!.Click();
+        Assert.True(main.ExchangeList.Visible);
 
         slots[7].Item!.Button!.Click();
         Assert.Equal([7], slots.Where(s => s.Selected).Select(s => s.Index));

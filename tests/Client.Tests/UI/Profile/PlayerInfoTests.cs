@@ -54,7 +54,22 @@ public sealed class PlayerInfoTests
         // Point2 40 + Dunk 8 of the jersey on Dunk ... every attribute of the row, shown unrounded.
         Assert.Equal("40", info.Ability!.ValueText(0));
         Assert.Equal("28", info.Ability.ValueText(2));
-        Assert.Equal(UIPlayerInfo.teamdata.Player.CombatPower().ToString("G7", System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
+        // The power is a mean with a fraction; it shows as the whole number every other screen shows.
+        var power = UIPlayerInfo.teamdata.Player.CombatPower();
+        Assert.NotEqual(MathF.Floor(power), power);
+        Assert.Equal(((int)power).ToString(System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
+    }
+
+    [Fact]
+    public void A_name_of_the_longest_length_stays_on_its_plate()
+    {
+        GameData.Team.Player.Name = new string('W', 20);
+        Open();
+        var name = FrameFixture.Label(UIPlayerInfo.UIName + "/" + PersonalView.RootPath + "/NameBtn/Label");
+        var plate = name.Transform.Parent!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UISprite>()!;
+
+        Assert.Equal(GameData.Team.Player.Name, name.Text);
+        Assert.True(name.PrintedSize.X <= plate.Width, $"{name.PrintedSize.X} of {plate.Width}");
     }
 
     [Fact]
@@ -105,6 +120,12 @@ public sealed class PlayerInfoTests
         FrameFixture.Click(UIPlayerInfo.TabPath + "1");
         Assert.Equal(1, info.Page);
         Assert.Contains(" : 4\n", info.State!.CareerText);
+        foreach (var column in new[] { "Career", "Weekly" })
+        {
+            var sheet = FrameFixture.Label(UIPlayerInfo.UIName + "/" + TStateView.RootPath + "/" + column + "/ScrollView/Label");
+            var view = sheet.Transform.Parent!.SceneObject.GetComponent<Courtside.Engine.UI.UIPanel>()!;
+            Assert.True(sheet.Height <= view.BaseClipRegion.W, $"{column}: {sheet.Height} of {view.BaseClipRegion.W}");
+        }
         FrameFixture.Click(UIPlayerInfo.BackPath);
         Assert.Null(UIPlayerInfo.Instance);
     }

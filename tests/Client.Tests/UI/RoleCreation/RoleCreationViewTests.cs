@@ -127,7 +127,7 @@ public sealed class RoleCreationViewTests
         Assert.Equal(suit, style.Appearance);
         Assert.True(style.Tab(EPart.Body)!.IsOn);
         Assert.Equal(style.Tab(EPart.Body)!.Items.Count, style.Parts!.Buttons.Count);
-        Assert.True(style.Parts.Buttons[0].Selected);
+        Assert.Equal(suit[EPart.Body], Assert.Single(style.Parts.Buttons, b => b.Selected).ItemID);
     }
 
     [Fact]
@@ -151,6 +151,35 @@ public sealed class RoleCreationViewTests
         Assert.True(style.Parts.Buttons[1].Selected);
         Assert.False(style.Parts.Buttons[0].Selected);
         Assert.Equal(top, list.LocalPosition);
+    }
+
+    [Fact]
+    public void Every_tab_marks_the_row_of_the_part_worn_and_a_random_style_moves_the_marks_with_it()
+    {
+        OpenAsNewAccount();
+        ToStyle(EPlayerPostion.F);
+        var style = Screen.StyleView!;
+
+        void AssertMarksFollowTheFigure()
+        {
+            foreach (var part in UICreateRoleStyleView.TabOrder)
+            {
+                style.Tab(part)!.SetSelected();
+                Assert.Equal(style.Appearance[part], Assert.Single(style.Parts!.Buttons, b => b.Selected).ItemID);
+            }
+        }
+
+        var dressed = new Dictionary<EPart, int>(style.Appearance) { [EPart.Hair] = style.Tab(EPart.Hair)!.Items[^1].ID };
+        style.Show(EPlayerPostion.F, style.PlayerID, dressed);
+        f.Seconds(0.5f);
+        Assert.Equal(dressed[EPart.Hair], style.Appearance[EPart.Hair]);
+        AssertMarksFollowTheFigure();
+        for (var draw = 0; draw < 5; draw++)
+        {
+            style.OnRandomStyle();
+            Assert.Equal(style.Appearance[EPart.Body], Assert.Single(style.Parts!.Buttons, b => b.Selected).ItemID);
+            AssertMarksFollowTheFigure();
+        }
     }
 
     [Fact]

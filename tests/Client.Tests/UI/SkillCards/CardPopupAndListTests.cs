@@ -6,6 +6,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.SkillCards.Formation;
 using Courtside.Client.UI.SkillCards.Info;
 using Courtside.Client.UI.SkillCards.Reveal;
+using Courtside.Client.UI.SkillCards.Views;
 using System.Numerics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Storage;
@@ -172,6 +173,28 @@ public sealed class CardPopupAndListTests : IDisposable
         Assert.Equal(1, reveal.ShownPanels);
         Assert.Equal(slogan, reveal.SloganText(panel));
         Assert.Contains("E7221", reveal.Explain);
+    }
+
+    [Fact]
+    public void The_reveal_and_the_popup_write_the_stars_the_card_shows_under_the_effects_heading()
+    {
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(CardTexts.Effects, "Effects");
+        var oneOfThree = "[FFC93C]E7216[-][5A6275]E7217[-]";
+        var reveal = UIGetSkillCard.Get!;
+        reveal.ShowView(201010);
+
+        Assert.Equal(1, reveal.Card.SkillStars.Count(s => s!.Star!.SceneObject.ActiveSelf));
+        Assert.Equal(3, reveal.Card.SkillStars.Count(s => s!.SceneObject.ActiveSelf));
+        var lines = reveal.Explain.Split('\n');
+        Assert.StartsWith("[F0FF00]Effects", lines[0]);
+        Assert.EndsWith(oneOfThree, lines[^1]);
+        reveal.OnClose();
+
+        var popup = UISkillInfo.Get!;
+        popup.ShowFromNewCard(Card(1010, 1), null);
+        Assert.Equal(oneOfThree, popup.QualityText);
+        popup.ShowFromNewCard(Card(1020, 2, lv: 4), null);
+        Assert.Equal("[FFC93C]E7219[-]", popup.QualityText);
     }
 
     [Fact]

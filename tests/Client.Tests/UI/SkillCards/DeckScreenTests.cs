@@ -4,6 +4,7 @@ using Courtside.Client.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.SkillCards.Formation;
+using Courtside.Client.UI.SkillCards.Views;
 using static Courtside.Client.Tests.UI.SkillCards.CardFixture;
 
 namespace Courtside.Client.Tests.UI.SkillCards;
@@ -55,6 +56,54 @@ public sealed class DeckScreenTests : IDisposable
         Assert.False(UISkillFormation.Visible);
         Assert.Equal(new[] { 2, 3, 6 }, GameData.Team.Player.SkillCards!.Select(c => c.SN));
         Assert.Equal(TextConst.S(533), UIHint.Get!.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ways_out_save_the_edited_deck_before_the_screen_closes(bool byHome)
+    {
+        Give([Card(10010, 1), Card(1010, 2)], [Card(1020, 3)]);
+        var deck = f.Open();
+        deck.DoEquipCard(deck.Cards[Key(deck, 3)]);
+        if (byHome)
+        {
+            UIResource.Get!.View!.HomeButton!.Click();
+        }
+        else
+        {
+            FrameFixture.Click(UISkillFormationTemplate.BackPath);
+        }
+        f.Frame.Host.RunFrames(1);
+
+        var (word, _) = Assert.Single(f.Server.Commands);
+        Assert.Equal(URLConst.EquipsSkillCard, word);
+        Assert.Equal("[0]", f.LastForm["AddIndexs"]);
+        Assert.True(UISkillFormation.Visible);
+
+        f.Reply(true, """{"SkillCards":[],"PlayerCards":[{"ID":10010,"Lv":1,"SN":1},{"ID":1010,"Lv":1,"SN":2},{"ID":1020,"Lv":1,"SN":3}],"SkillCardPages":[{"SNs":[1,2,3]}],"Money":0}""");
+        Assert.False(UISkillFormation.Visible);
+        Assert.Equal(TextConst.S(533), UIHint.Get!.Text);
+        Assert.Equal(new[] { 1, 2, 3 }, GameData.Team.Player.SkillCards!.Select(c => c.SN));
+    }
+
+    [Fact]
+    public void The_list_shows_four_whole_columns_and_hides_the_fifth_behind_its_own_edge()
+    {
+        Give([Card(10010, 1)], []);
+        f.Open();
+        var list = Courtside.Engine.Core.SceneObject.Find(UISkillFormationTemplate.CardListPath)!.GetComponent<Courtside.Engine.UI.UIPanel>()!;
+        var clip = list.FinalClipRegion;
+        var (left, right) = (clip.X - (clip.Z / 2f), clip.X + (clip.Z / 2f));
+        var half = CardTemplates.LargeWidth * UISkillFormation.ListScale / 2f;
+
+        for (var c = 0; c < 8; c++)
+        {
+            var x = UISkillFormation.ListPosition(c).X;
+            Assert.InRange(x - half, left + list.ClipSoftness.X, right - list.ClipSoftness.X);
+            Assert.InRange(x + half, left + list.ClipSoftness.X, right - list.ClipSoftness.X);
+        }
+        Assert.True(UISkillFormation.ListPosition(8).X - half > right);
     }
 
     [Fact]

@@ -199,6 +199,24 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void The_players_own_line_shows_the_portrait_the_lobby_shows_and_another_players_line_the_sent_one()
+    {
+        Courtside.Client.Data.Tables.GreatPlayerTable.Ins.Load("""[{"ID":1,"NameEN":"Guard","BodyType":2}]""");
+        GameData.Team.Player.ID = 1;
+        GameData.Team.Player.HeadTextureNo = 5;
+        var chat = Open();
+
+        var mine = Line("mine", 1, name: "Marcus");
+        var theirs = Line("theirs", 2);
+        theirs.HeadTextureNo = 8;
+        chat.AddSentence(SentenceMgr.Sentence.Of(mine));
+        chat.AddSentence(SentenceMgr.Sentence.Of(theirs));
+
+        Assert.Equal("5s", GameData.Team.Player.FacePicture);
+        Assert.Equal(new[] { "8s", "5s" }, chat.Rows.Select(r => (r.Self!.ActiveSelf ? r.SelfSprite : r.OtherSprite)!.SpriteName));
+    }
+
+    [Fact]
     public void AHundredRowsAreKeptAndTheOldestIsReusedOnTop()
     {
         var chat = Open();

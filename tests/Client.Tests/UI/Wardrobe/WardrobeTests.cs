@@ -108,6 +108,23 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void A_part_with_nothing_on_show_says_so_and_the_word_goes_with_the_first_cell()
+    {
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(WardrobeTexts.EmptyPart, "Nothing of this kind yet.");
+        var screen = f.Open();
+        Assert.False(screen.EmptyShown);
+
+        screen.ChooseTab(UIAvatarFitted.TabNames.ToList().IndexOf("BacksBtn"));
+        Assert.Empty(screen.ShownCells);
+        Assert.True(screen.EmptyShown);
+        Assert.Equal("Nothing of this kind yet.", Courtside.Client.Tests.UI.Frame.FrameFixture.Label(UIAvatarFitted.LeftPath + UIAvatarFitted.EmptyLabelName).Text);
+
+        screen.ChooseTab(0);
+        Assert.NotEmpty(screen.ShownCells);
+        Assert.False(screen.EmptyShown);
+    }
+
+    [Fact]
     public void The_position_filter_keeps_one_position_and_is_stored_for_the_next_opening()
     {
         Backpack(Worn(GuardHair), Worn(AnyHair), Worn(CentreHair));

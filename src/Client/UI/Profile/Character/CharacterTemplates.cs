@@ -18,7 +18,7 @@ public sealed class CharacterTemplates : IScreenTemplates
     /// <summary>The name text of each bar, in bar order.</summary>
     private static readonly int[] BarTexts = { 3302, 3303, 3304, 3305, 3308, 3307, 3309, 3306, 3310, 3311, 3312, 3313 };
     /// <summary>The captions of the three position lines.</summary>
-    private static readonly int[] LineTexts = { 3380, 3381, 3405 };
+    private static readonly int[] LineTexts = { 3380, 3381, 3379 };
 
     public void Register(ResourceRegistry resources)
     {

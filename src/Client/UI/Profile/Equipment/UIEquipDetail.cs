@@ -69,11 +69,6 @@ public sealed class UIEquipDetail : Component
     {
         mSlotIndex = slotIndex;
         mEquipItem?.Set(data, mMain is not null && !mMain.IsBestValueItem(slotIndex), false);
-        if (mEquipItem?.Button is { } icon)
-        {
-            // Only a buff slot's large icon opens anything (its storage list).
-            icon.Enabled = UIEquipmentMain.isNumberEquip(slotIndex);
-        }
         SetText(NameLabel, data.Name);
         SetText(Desc, data.Desc);
         SetText(UpgradeMoneyLabel, data.UpgradeMoney.ToString(CultureInfo.InvariantCulture));

@@ -134,15 +134,21 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         }
         mDetail?.Set(index, mPlayerValueItems[index]);
         mMaterialList?.Set(mPlayerValueItems[index].Materials);
-        if (isNumberEquip(index))
+        if (OpensListOnTouch(index))
         {
-            mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, true);
+            mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, isNumberEquip(index));
         }
         else
         {
             mEquipList?.Hide();
         }
     }
+
+    /// <summary>
+    /// A buff slot and an empty part slot open their storage list at a touch (an empty slot has no materials to show);
+    /// a worn part item shows its upgrade materials, and its large icon opens the list.
+    /// </summary>
+    public bool OpensListOnTouch(int index) => isNumberEquip(index) || !mPlayerValueItems[index].IsValid;
 
     public void OnBackClick() => OnBackListener?.Invoke();
 
@@ -167,13 +173,8 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         Tween.LocalMove(effect.Transform, localEnd, FlightSeconds).OnComplete(onComplete);
     }
 
-    private void OnDetailItemClick(int index)
-    {
-        if (isNumberEquip(index))
-        {
-            mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, true);
-        }
-    }
+    private void OnDetailItemClick(int index) =>
+        mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, isNumberEquip(index));
 
     /// <summary>The slot takes the row; what it held takes the row's place in the list when it is an item.</summary>
     private void OnExchange(int position)
@@ -196,7 +197,7 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         }
         mPlayerValueItems[slot] = taken;
         Redraw(slot);
-        mEquipList?.Show(mPlayerValueItems[slot], list, false, true);
+        mEquipList?.Show(mPlayerValueItems[slot], list, false, isNumberEquip(slot));
     }
 
     /// <summary>Takes the slot's item back to storage: an item worn when the data was set comes off; one put on here just leaves.</summary>
@@ -212,7 +213,7 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         Redraw(slot);
         if (mEquipList is { Visible: true })
         {
-            mEquipList.Show(mPlayerValueItems[slot], mListItems[slot], true, true);
+            mEquipList.Show(mPlayerValueItems[slot], mListItems[slot], true, isNumberEquip(slot));
         }
     }
 

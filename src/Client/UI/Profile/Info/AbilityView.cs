@@ -66,7 +66,7 @@ public sealed class AbilityView
         {
             if (abilitys[i].Value is { } label)
             {
-                label.Text = UIGamePlayerInfoView.Attribute(player, i).ToString(InfoTexts.PowerFormat, CultureInfo.InvariantCulture);
+                label.Text = UIGamePlayerInfoView.Attribute(player, i).ToString(InfoTexts.AttributeFormat, CultureInfo.InvariantCulture);
             }
         }
         if (hexagon is not null)

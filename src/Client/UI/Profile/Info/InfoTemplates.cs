@@ -22,6 +22,7 @@ public sealed class InfoTemplates : IScreenTemplates
     private const float SlotStep = 96f;
     private const float SlotScale = 0.78f;
     private const float PersonalX = -20f;
+    private const float NamePlateWidth = 220f;
 
     public void Register(ResourceRegistry resources)
     {
@@ -70,8 +71,11 @@ public sealed class InfoTemplates : IScreenTemplates
         UIBuild.Sprite(portrait.Transform, "Face", "0s", Vector2.Zero, 96, 96, 4, UISpriteType.Simple);
         UIBuild.Sprite(portrait.Transform, "Position", "IconGuard", new Vector2(40, 40), 36, 36, 5, UISpriteType.Simple);
         FrameBuild.Outlined(UIBuild.Label(portrait.Transform, "Level", "1", new Vector2(-38, -40), UIStyle.TextSmall, UIStyle.Gold, 6));
-        var name = UIBuild.Button(p, "NameBtn", "panel_row", string.Empty, new Vector2(PersonalX + 50, 180), 220, 48, null, 3);
-        UIBuild.Label(name.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Cloud, 4);
+        var name = UIBuild.Button(p, "NameBtn", "panel_row", string.Empty, new Vector2(PersonalX + 50, 180), NamePlateWidth, 48, null, 3);
+        // A name of the longest length a player may choose still fits its plate.
+        var nameLabel = UIBuild.Label(name.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, UIStyle.Cloud, 4);
+        nameLabel.Overflow = UILabelOverflow.ShrinkContent;
+        nameLabel.SetSize(NamePlateWidth - 16, 40);
         var track = UIBuild.Sprite(p, "ExpBar", "progress_track", new Vector2(PersonalX + 50, 134), 220, 22, 3);
         var fill = UIBuild.Sprite(track.Transform, "Fill", "progress_fill_orange", Vector2.Zero, 216, 18, 4);
         track.SceneObject.AddComponent<UIProgressBar>().Foreground = fill;
@@ -122,7 +126,8 @@ public sealed class InfoTemplates : IScreenTemplates
         var column = UIBuild.Child(parent, name, new Vector2(x, -20)).Transform;
         FrameBuild.Window(column, "Panel", Vector2.Zero, 540, 500);
         FrameBuild.Heading(column, "Title", FrameTexts.Id(title), 540, 500);
-        PopupTemplates.ScrollLabel(column, new Vector2(0, -40), 500, 400, PanelDepth + 1);
+        // The nineteen lines of a statistics sheet fit the column whole at the small size.
+        PopupTemplates.ScrollLabel(column, new Vector2(0, -40), 500, 400, PanelDepth + 1).FontSize = UIStyle.TextSmall;
     }
 
     private static SceneObject HeadPortrait()

@@ -14,5 +14,5 @@ public static class InfoTexts
     public const int ResourceMode = 273;
     public const string MaxLevel = "Max";
     public const string ExperienceFormat = "{0} / {1}";
-    public const string PowerFormat = "G7";
+    public const string AttributeFormat = "G7";
 }

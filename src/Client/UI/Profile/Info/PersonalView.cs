@@ -83,7 +83,7 @@ public sealed class PersonalView
             SetText(expLabel, InfoTexts.MaxLevel);
             SetBar(1f);
         }
-        SetText(power, player.CombatPower().ToString(InfoTexts.PowerFormat, CultureInfo.InvariantCulture));
+        SetText(power, CombatPowerText.Of(player));
         foreach (var slot in ValueItems)
         {
             slot.Hide();

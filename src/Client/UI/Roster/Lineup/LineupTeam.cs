@@ -44,7 +44,21 @@ public sealed class LineupTeam
     public bool IsPVP => Stage.IDKind == TStageData.EKind.PVP;
 
     /// <summary>Slot 0: the account's role, initialised, as a copy, with the rookie name when it has none.</summary>
-    public void SetOwn(ref TTeam account)
+    public void SetOwn(ref TTeam account) => slots[0] = OwnRecord(ref account);
+
+    /// <summary>
+    /// The next match of the same line-up (the next stage): the own member becomes the account's role as it is now,
+    /// so a name given or a level gained since the line-up plays in it. A member that is not the account is left alone.
+    /// </summary>
+    public static void RefreshOwn(ref TTeam account, TTeam[] members)
+    {
+        if (members.Length > 0 && members[0].Identifier == account.Identifier)
+        {
+            members[0].Player = OwnRecord(ref account);
+        }
+    }
+
+    private static TPlayer OwnRecord(ref TTeam account)
     {
         account.PlayerInit();
         var own = PlayerRecordCopy.Of(account.Player);
@@ -53,7 +67,7 @@ public sealed class LineupTeam
         {
             own.Name = TextConst.S(LineupTexts.Rookie);
         }
-        slots[0] = own;
+        return own;
     }
 
     /// <summary>Puts a record in a slot as it is (a copy of it); the live and king roads fill slots this way.</summary>

@@ -183,7 +183,7 @@ public sealed partial class UISelectRole
                 });
             }
             Set(kingNames[i], TextMarkup.Escape(player.Name ?? string.Empty));
-            Set(kingPowers[i], Math.Round(player.CombatPower(), MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
+            Set(kingPowers[i], Profile.CombatPowerText.Of(player));
         }
         updateKingUI();
         updateKingBusy();

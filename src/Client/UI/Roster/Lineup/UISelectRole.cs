@@ -165,7 +165,7 @@ public sealed partial class UISelectRole : UIBase
         }
         if (powerLabels[slot] is { } power)
         {
-            power.Text = ((int)player.CombatPower()).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            power.Text = Profile.CombatPowerText.Of(player);
         }
         if (positionIcons[slot] is { } icon)
         {

@@ -43,7 +43,10 @@ public sealed class PartnerTemplates : IScreenTemplates
         view.SetClipRegion(0, -250, RowWidth + 20, 500);
         view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         FrameBuild.Window(window.Transform, "SkillPanel", new Vector2(330, 0), 300, 600, "panel_dark");
-        FrameBuild.Outlined(UIBuild.Label(window.Transform, "SkillName", string.Empty, new Vector2(330, 260), UIStyle.TextBody, UIStyle.Gold, 3));
+        // The chosen partner's name shrinks to stay clear of the close button.
+        var skillName = FrameBuild.Outlined(UIBuild.Label(window.Transform, "SkillName", string.Empty, new Vector2(315, 260), UIStyle.TextBody, UIStyle.Gold, 3));
+        skillName.Overflow = UILabelOverflow.ShrinkContent;
+        skillName.SetSize(220, 36);
         UIBuild.Label(window.Transform, "SkillCaption", FrameTexts.Id(PartnerTexts.Skills), new Vector2(330, 226), UIStyle.TextCaption, UIStyle.Mist, 3);
         var skills = UIBuild.ClipPanel(window.Transform, "SkillView", new Vector2(330, 180), 280, 460, PopupDepth + 2);
         skills.SetClipRegion(0, -200, 280, 460);
@@ -89,7 +92,11 @@ public sealed class PartnerTemplates : IScreenTemplates
         UIBuild.Sprite(root.Transform, "Quality", "MercenaryTrim_1", new Vector2(-215, 0), 92, 92, 4);
         var face = UIBuild.Sprite(root.Transform, "Face", "0s", new Vector2(-215, 0), 80, 80, 5, UISpriteType.Simple);
         UIBuild.Sprite(face.Transform, "Position", "IconGuard", new Vector2(30, 30), 30, 30, 6, UISpriteType.Simple);
-        UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-160, 28), UIStyle.TextBody, UIStyle.Cloud, 5).Pivot = UIPivot.Left;
+        // A row's name shrinks to end before the power icon.
+        var name = UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-160, 28), UIStyle.TextBody, UIStyle.Cloud, 5);
+        name.Pivot = UIPivot.Left;
+        name.Overflow = UILabelOverflow.ShrinkContent;
+        name.SetSize(260, 36);
         FrameBuild.Outlined(UIBuild.Label(root.Transform, "Lv", "1", new Vector2(-240, -34), UIStyle.TextCaption, UIStyle.Gold, 7));
         UIBuild.Sprite(root.Transform, "PowerIcon", "IconBattle", new Vector2(110, 28), 26, 26, 5, UISpriteType.Simple);
         UIBuild.Label(root.Transform, "Power", "0", new Vector2(130, 28), UIStyle.TextSmall, UIStyle.Gold, 5).Pivot = UIPivot.Left;

@@ -314,7 +314,7 @@ public sealed class UISelectPartner : UIBase
         }
         AddIcons(member, candidate);
         Set(member.LabelTeamName, TextMarkup.Escape(candidate.Name ?? string.Empty));
-        Set(member.LabelPower, ((int)candidate.CombatPower()).ToString(CultureInfo.InvariantCulture));
+        Set(member.LabelPower, Profile.CombatPowerText.Of(candidate));
         if (member.SpriteFace is not null)
         {
             member.SpriteFace.SpriteName = candidate.FacePicture;

@@ -32,10 +32,21 @@ public sealed class UICreateRolePartButton : Component
 
     public event Action<UICreateRole.EPart>? SelectedListener;
 
-    public void SetData(IEnumerable<TItemData> items)
+    /// <summary>Takes the rows and marks the one worn (the first row when none of them is).</summary>
+    public void SetData(IEnumerable<TItemData> items, int wornID)
     {
         mItems = items.ToArray();
-        SelectedIndex = 0;
+        SelectedIndex = RowOf(wornID);
+    }
+
+    /// <summary>Marks the row of an item put on from outside the list (a random style); an open list shows the mark.</summary>
+    public void MarkWorn(int itemID)
+    {
+        SelectedIndex = RowOf(itemID);
+        if (IsOn && Window is { Part: var shown } window && shown == Part)
+        {
+            window.UpdateData(Part, mItems, SelectedIndex);
+        }
     }
 
     public void SetSelected()
@@ -57,6 +68,8 @@ public sealed class UICreateRolePartButton : Component
             SelectedIndex = index;
         }
     }
+
+    private int RowOf(int itemID) => Math.Max(0, Array.FindIndex(mItems, item => item.ID == itemID));
 
     /// <summary>A row drawn uniformly from the tab's rows.</summary>
     public TItemData RandomItemData() => mItems[Math.Min(mItems.Length - 1, (int)(GameRandom.Value * mItems.Length))];

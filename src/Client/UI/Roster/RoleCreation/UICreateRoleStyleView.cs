@@ -106,7 +106,7 @@ public sealed class UICreateRoleStyleView : Component
         }
         foreach (var part in TabOrder)
         {
-            Tab(part)?.SetData(OfferedItems(part, pos));
+            Tab(part)?.SetData(OfferedItems(part, pos), mAppearance.GetValueOrDefault(part));
         }
         Tab(UICreateRole.EPart.Body)?.SetSelected();
         ViewFade.Open(Window);
@@ -131,6 +131,10 @@ public sealed class UICreateRoleStyleView : Component
             ids.Add(id);
         }
         UI3DCreateRole.Get?.StyleView?.UpdateModels(parts, ids);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            Tab(parts[i])?.MarkWorn(ids[i]);
+        }
     }
 
     public void OnBack()

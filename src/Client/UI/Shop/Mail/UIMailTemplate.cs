@@ -23,9 +23,9 @@ public sealed class UIMailTemplate : IScreenTemplates
     public const int NewsText = 3772;
     public const int PrizesText = 3773;
     public const int MessagesText = 3774;
-    public const int ClaimAllText = 3775;
-    public const int EmptyText = 3782;
-    public const int DecorateText = 3776;
+    public const int ClaimAllText = 3783;
+    public const int EmptyText = 3785;
+    public const int DecorateText = 3784;
     public const int LoginText = 3777;
     public const int SkinsText = 3778;
 

@@ -14,8 +14,9 @@ namespace Courtside.Client.UI.SkillCards.Formation;
 public sealed partial class UISkillFormation
 {
     public const float ListScale = 0.58f;
-    public const int ListColumnStep = 220;
-    public const int ListLeft = -280;
+    /// <summary>Four whole columns fit the list between the screen's edge and the deck panel; the fifth waits behind the list's edge.</summary>
+    public const int ListColumnStep = 192;
+    public const int ListLeft = -265;
     public const int ListTop = 148;
     public const int ListRowStep = 310;
     public const int PassiveRowStep = 80;

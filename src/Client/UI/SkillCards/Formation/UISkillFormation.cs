@@ -271,13 +271,23 @@ public sealed partial class UISkillFormation : UIBase
         itemPassiveCards.Clear();
     }
 
-    /// <summary>The resource bar's home: this screen, the card popup, reinforcement and the line-up close without saving.</summary>
+    /// <summary>
+    /// The resource bar's home: the card popup, reinforcement and the line-up close, and the deck is saved on the
+    /// way out as the back button saves it (a failed save keeps the screen open with the edits).
+    /// </summary>
     private static void HomeAction()
     {
-        Visible = false;
         UISkillInfo.Visible = false;
         UISkillReinforce.Visible = false;
         UISelectRole.Visible = false;
+        if (Instance is { } deck)
+        {
+            deck.isReinforce = false;
+            deck.isEvolution = false;
+            deck.isChangePage = false;
+            deck.isLeave = true;
+            deck.DoFinish();
+        }
     }
 
     private void InitRight()

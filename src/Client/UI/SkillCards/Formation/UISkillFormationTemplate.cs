@@ -28,7 +28,7 @@ public static class UISkillFormationTemplate
 
     public const float RightX = 430f;
     public const float ListX = -180f;
-    public const float ListWidth = 796f;
+    public const float ListWidth = 770f;
     public const float ListHeight = 630f;
     public const float SlotWidth = CardTemplates.SmallWidth + 16;
     public const float SlotHeight = CardTemplates.SmallHeight + 12;

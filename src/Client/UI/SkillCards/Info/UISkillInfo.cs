@@ -472,7 +472,7 @@ public sealed partial class UISkillInfo : UIBase
         SetText(labelSkillKind, TextConst.S(active ? ActiveKindText : PassiveKindText));
         SetText(labelSkillInfoKind4, TextConst.S(active ? AngerText : RateText));
         DrawSuitMarks(row);
-        SetText(labelSkillQuality, GameFunction.QualityName(row.MaxStar));
+        SetText(labelSkillQuality, CardStars.Text(lv, row.MaxStar));
         SetText(labelSkillSpace, CardTemplates.Number(row.Space(lv)));
         SetText(labelUseCount, CardTemplates.Number(row.UseCount));
         labelUseCount?.SceneObject.SetActive(row.UseCount > 0);

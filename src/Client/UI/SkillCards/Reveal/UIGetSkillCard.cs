@@ -28,16 +28,13 @@ public sealed class UIGetSkillCard : UIBase
     private const string Highlight = "[F0FF00]{0}\uFF1A[-]";
     private const string HighlightValue = "[F0FF00]{0}\uFF1A[-]{1}";
     private const string KindColour = "[23A3A3FF]";
-    private const int EffectText = 7118;
     private const int KindText = 7221;
     private const int ActiveText = 7222;
     private const int PassiveText = 7223;
     private const int StarsText = 7203;
-    private const int StarNamesText = 7215;
     private const int ActiveKindText = 7111;
     private const int PassiveKindText = 7112;
     private const int GreatStar = 4;
-    private const int TopStar = 5;
 
     private static readonly ScreenSlot<UIGetSkillCard> Slot = new(UIName);
 
@@ -106,10 +103,10 @@ public sealed class UIGetSkillCard : UIBase
         if (labelSkillExplain is not null)
         {
             labelSkillExplain.Text = string.Join("\n",
-                TextFormat.Format(Highlight, TextConst.S(EffectText)),
+                TextFormat.Format(Highlight, TextConst.S(CardTexts.Effects)),
                 GameFunction.GetStringExplain(row.Explain, item.Avatar, item.LV),
                 TextFormat.Format(HighlightValue, TextConst.S(KindText), TextConst.S(active ? ActiveText : PassiveText)),
-                TextFormat.Format(HighlightValue, TextConst.S(StarsText), TextConst.S(StarNamesText + Math.Min(row.MaxStar, TopStar))));
+                TextFormat.Format(HighlightValue, TextConst.S(StarsText), CardStars.Text(item.LV, row.MaxStar)));
         }
         sloganView[getQuality(row.MaxStar)]?.SetActive(true);
         setSloganLabel(item.Avatar, row.MaxStar);

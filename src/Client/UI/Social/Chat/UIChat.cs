@@ -246,7 +246,7 @@ public sealed class UIChat : UIBase
         }
         if (sentence.Name == GameData.Team.Player.Name)
         {
-            row.SetSelf(sentence.Name, sentence.Context, sentence.HeadTextureNo);
+            row.SetSelf(sentence.Name, sentence.Context);
         }
         else
         {

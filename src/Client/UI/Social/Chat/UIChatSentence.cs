@@ -1,3 +1,4 @@
+using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Text;
@@ -30,15 +31,17 @@ public sealed class UIChatSentence : Component
         ButtonLook?.OnClick.Add(OnLook);
     }
 
-    public void SetSelf(string name, string text, int head) => Fill(true, name, text, head);
+    /// <summary>The player's own line shows his portrait as the account holds it, the one the lobby shows.</summary>
+    public void SetSelf(string name, string text) => Fill(true, name, text, GameData.Team.Player.FacePicture);
 
     public void SetOther(SentenceMgr.Sentence sentence)
     {
         playerName = sentence.Name;
-        Fill(false, sentence.Name, sentence.Context, sentence.HeadTextureNo);
+        Fill(false, sentence.Name, sentence.Context,
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, HeadFormat, Math.Max(0, sentence.HeadTextureNo)));
     }
 
-    private void Fill(bool own, string name, string text, int head)
+    private void Fill(bool own, string name, string text, string face)
     {
         Self?.SetActive(own);
         Other?.SetActive(!own);
@@ -53,7 +56,7 @@ public sealed class UIChatSentence : Component
         }
         if (sprite is not null)
         {
-            sprite.SpriteName = string.Format(System.Globalization.CultureInfo.InvariantCulture, HeadFormat, Math.Max(0, head));
+            sprite.SpriteName = face;
         }
     }
 

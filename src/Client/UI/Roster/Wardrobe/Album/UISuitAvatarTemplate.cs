@@ -28,6 +28,10 @@ public static class UISuitAvatarTemplate
     private const float TabY = 305f;
     private const float CaptionX = 300f;
     private const float CaptionWidth = 560f;
+
+    /// <summary>The suit page's card column: its middle and its width, clear of the window's right edge.</summary>
+    private const float RightX = 450f;
+    private const float CardsWidth = 280f;
     private const float TabWidth = 200f;
     private const float TabStep = 215f;
 
@@ -190,16 +194,24 @@ public static class UISuitAvatarTemplate
         {
             CardScreenBuild.Left(bonuses, CardTemplates.Number(i), string.Empty, new Vector2((i % 2) * 220f, -(i / 2) * 32f), UIStyle.TextCaption, Color.White, 3);
         }
-        var right = UIBuild.Child(page, "Right", new Vector2(470, 0)).Transform;
+        var right = UIBuild.Child(page, "Right", new Vector2(RightX, 0)).Transform;
         CardScreenBuild.Left(right, "Caption", FrameTexts.Id(AlbumTexts.Cards), new Vector2(-140, PageTop - 10), UIStyle.TextSmall, UIStyle.Gold, 3);
-        var cardsView = Scroll(right, "CardsView", new Vector2(0, -10), 280, 430, 2).Transform;
+        var cardsView = Scroll(right, "CardsView", new Vector2(0, -10), CardsWidth, 430, 2).Transform;
         if (Assets.Spawn(CardTemplates.ItemCardDeck, cardsView) is { } card)
         {
             card.Name = "0";
             card.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         }
-        UIBuild.Label(right, "NoCardLabel", FrameTexts.Id(AlbumTexts.NoCards), Vector2.Zero, UIStyle.TextSmall, UIStyle.Mist, 3);
-        UIBuild.Label(right, "CostCaptionLabel", string.Empty, new Vector2(0, -250), UIStyle.TextSmall, UIStyle.Green, 3);
+        foreach (var caption in new[]
+        {
+            UIBuild.Label(right, "NoCardLabel", FrameTexts.Id(AlbumTexts.NoCards), Vector2.Zero, UIStyle.TextSmall, UIStyle.Mist, 3),
+            UIBuild.Label(right, "CostCaptionLabel", string.Empty, new Vector2(0, -250), UIStyle.TextSmall, UIStyle.Green, 3),
+        })
+        {
+            // Both captions stay inside the card column, in every language.
+            caption.Overflow = UILabelOverflow.ShrinkContent;
+            caption.SetSize(CardsWidth, 40);
+        }
     }
 
     /// <summary>A suit list cell: name, owned count and the body type's icon.</summary>

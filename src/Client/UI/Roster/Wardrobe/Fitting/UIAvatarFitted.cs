@@ -28,10 +28,12 @@ public sealed partial class UIAvatarFitted : UIBase
     public const int AllPositions = kindCenter | kindForward | kindGuard;
     public const int PositionCount = 3;
     public const string CellTemplate = "Prefab/UI/Items/ItemAvatarBtn";
-    public const string LeftPath = UIName + "/MainView/Left/";
+    public const string LeftPath = UIName + "/" + LeftInScreen;
+    private const string LeftInScreen = "MainView/Left/";
     public const string TabPath = LeftPath + "MainButton/";
     public const string KindPath = LeftPath + "Kind/";
     public const string ItemListPath = LeftPath + "ItemList";
+    public const string EmptyLabelName = "EmptyLabel";
     public const string BackPath = UIName + "/BottomLeft/BackBtn";
     public const string SortPath = UIName + "/MainView/BottomLeft/SortBtn";
     public const string SellPath = UIName + "/MainView/BottomLeft/SellBtn";
@@ -64,6 +66,7 @@ public sealed partial class UIAvatarFitted : UIBase
     private TItemAvatar[] backpackItems = [];
     private Transform? enablePool;
     private UIScrollView? scrollView;
+    private SceneObject? emptyLabel;
     private UILabel? TotalPriceLabel;
     private readonly Dictionary<int, TEquip> Equips = new();
     private readonly Dictionary<int, TEquip> UnEquips = new();
@@ -265,8 +268,12 @@ public sealed partial class UIAvatarFitted : UIBase
         {
             ordered[n].LocalPosition = GetItemPos(n);
         }
+        emptyLabel?.SetActive(ordered.Count == 0);
         scrollView?.ResetPosition();
     }
+
+    /// <summary>The word over an empty list: shown while no cell of the part is on show.</summary>
+    public bool EmptyShown => emptyLabel is { ActiveSelf: true };
 
     protected override void InitCom()
     {
@@ -284,6 +291,7 @@ public sealed partial class UIAvatarFitted : UIBase
         TotalPriceLabel = SellCount?.Transform.Find("TotalPrice")?.SceneObject.GetComponent<UILabel>();
         SellCount?.SetActive(false);
         var list = SceneObject.Find(ItemListPath);
+        emptyLabel = Transform.Find(LeftInScreen + EmptyLabelName)?.SceneObject;
         enablePool = list?.Transform;
         scrollView = list?.GetComponent<UIScrollView>();
         var group = new SceneObject(DisableGroupName);

@@ -75,6 +75,8 @@ public sealed class WardrobeTemplates : IScreenTemplates
         }
         FrameBuild.Window(left, "ListPanel", new Vector2(ListX, ListY), ListWidth + 24, ListHeight + 16, "panel_dark");
         var list = UIBuild.ClipPanel(left, "ItemList", new Vector2(ListX, ListY), ListWidth, ListHeight, PanelDepth + 1);
+        var empty = UIBuild.Label(left, UIAvatarFitted.EmptyLabelName, FrameTexts.Id(WardrobeTexts.EmptyPart), new Vector2(ListX, ListY), UIStyle.TextBody, UIStyle.Mist, PanelDepth + 2);
+        empty.SceneObject.SetActive(false);
         var scroll = list.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
         scroll.DisableDragIfFits = true;

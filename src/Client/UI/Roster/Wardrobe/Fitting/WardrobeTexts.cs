@@ -14,6 +14,7 @@ public static class WardrobeTexts
     public const int Expired = 8006;
     public const int SellMark = 8007;
     public const int Worn = 8107;
+    public const int EmptyPart = 8125;
 
     /// <summary>The item-kind names: 13000 + the part kind.</summary>
     public const int PartNameBase = 13000;
