@@ -36,7 +36,7 @@ public class SimulateOptionsTests
     }
 
     [Fact]
-    public void A_simulation_prints_only_its_records_and_summary_and_logs_to_standard_error()
+    public async Task A_simulation_prints_only_its_records_and_summary_and_logs_to_standard_error()
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "courtside-simulate-" + Guid.NewGuid().ToString("N"));
         var start = new ProcessStartInfo("dotnet")
@@ -52,8 +52,8 @@ public class SimulateOptionsTests
         {
             using var process = Process.Start(start)!;
             var errors = process.StandardError.ReadToEndAsync();
-            var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            process.WaitForExit();
+            var lines = (await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            await process.WaitForExitAsync();
             Assert.Equal(0, process.ExitCode);
             Assert.Equal(3, lines.Length);
             foreach (var record in lines[..^1])
@@ -62,7 +62,7 @@ public class SimulateOptionsTests
                 Assert.Equal(101, json.RootElement.GetProperty("StageID").GetInt32());
             }
             Assert.StartsWith("simulated 2 matches of stage 101 from seed 1: 2 ended", lines[^1]);
-            Assert.Contains("Start-up: the log is open", errors.Result);
+            Assert.Contains("Start-up: the log is open", await errors);
             Assert.Contains("Start-up: the log is open", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
         }
         finally

@@ -26,12 +26,12 @@ public sealed class DecoderWarmUpTests
     }
 
     [Fact]
-    public void Warming_up_on_another_thread_sets_no_stored_setting()
+    public async Task Warming_up_on_another_thread_sets_no_stored_setting()
     {
         host.World.MakeCurrent();
         var before = host.World.Settings.HasKey(nameof(ESave.MoneyChange));
 
-        Task.Run(DecoderWarmUp.Run).GetAwaiter().GetResult();
+        await Task.Run(DecoderWarmUp.Run);
         host.World.MakeCurrent();
 
         Assert.False(before);

@@ -39,7 +39,7 @@ internal sealed class FakeMatch : IPlayerMatch
     public bool CanRebound { get; set; }
     public bool CanUseStealSkill { get; set; }
     public bool CanStealBall { get; set; }
-    public int DefenderSide;
+    public int DefenderSide { get; set; }
     private SceneObject? shootAnchor;
 
     public int HasDefPlayer(PlayerBehaviour player, float dis, float angle) => DefenderSide;

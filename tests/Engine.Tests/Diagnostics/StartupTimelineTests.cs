@@ -21,11 +21,11 @@ public sealed class StartupTimelineTests
     }
 
     [Fact]
-    public void A_warm_up_step_that_fails_is_logged_and_the_steps_after_it_still_run()
+    public async Task A_warm_up_step_that_fails_is_logged_and_the_steps_after_it_still_run()
     {
         var ran = false;
 
-        StartupWarmUp.Begin([() => throw new InvalidOperationException("no such cache"), () => ran = true]).GetAwaiter().GetResult();
+        await StartupWarmUp.Begin([() => throw new InvalidOperationException("no such cache"), () => ran = true]);
 
         Assert.True(ran);
     }

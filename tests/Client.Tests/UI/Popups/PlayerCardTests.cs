@@ -26,8 +26,9 @@ public sealed class PlayerCardTests
         GameData.DGroup.Clear();
     }
 
-    private static TTeam Other(string identifier, string name = "Rival", int group = 0) =>
-        new() { Identifier = identifier, GroupID = group, Player = new TPlayer(0) { Lv = 9, Name = name } };
+    /// <summary>Another player's account as the server sends it; an identifier may come as null.</summary>
+    private static TTeam Other(string? identifier, string name = "Rival", int group = 0) =>
+        new() { Identifier = identifier!, GroupID = group, Player = new TPlayer(0) { Lv = 9, Name = name } };
 
     private static UIGamePlayerInfo Card(TTeam team)
     {

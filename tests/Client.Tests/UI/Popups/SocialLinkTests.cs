@@ -58,7 +58,7 @@ public sealed class SocialLinkTests : IDisposable
     {
         ISocialLogin.Current = new Login(false, string.Empty, string.Empty);
         FrameFixture.Click(UISetting.LinkPath);
-        Assert.Empty(f.Server.Commands.Where(c => c.Word == URLConst.FBLink));
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word == URLConst.FBLink);
 
         GameData.Team.FBID = "fb-9";
         GameData.Team.FBName = "Kenji";

@@ -46,7 +46,7 @@ public sealed class MissionClaimTests
 
         Assert.True(update.NewCard);
         Assert.Equal((F.Card, 1), (update.ItemID, update.ItemNum));
-        Assert.Equal(1, team.GotItemCount[F.Card]);
+        Assert.Equal(1, team.GotItemCount![F.Card]);
         Assert.Equal(10001, Assert.Single(team.SkillCards!).ID);
         Assert.Equal(2, Assert.Single(team.MaterialItems!).Num);
         Assert.False(MissionClaimUpdate.Apply(ref team, reply, 0).NewCard);

@@ -48,7 +48,7 @@ public sealed class DeckScreenTests : IDisposable
         var (word, _) = Assert.Single(f.Server.Commands);
         Assert.Equal(URLConst.EquipsSkillCard, word);
         Assert.Equal("[0,3]", f.LastForm["RemoveIndexs"]);
-        Assert.Equal(Key(deck, 6).Split('_')[0], "1");
+        Assert.Equal("1", Key(deck, 6).Split('_')[0]);
         Assert.Equal("[1]", f.LastForm["AddIndexs"]);
         Assert.True(UISkillFormation.Visible);
 

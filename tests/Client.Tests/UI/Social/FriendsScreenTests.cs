@@ -57,7 +57,7 @@ public sealed class FriendsScreenTests
         {
             _id = i.ToString(System.Globalization.CultureInfo.InvariantCulture),
             Time = Now.AddMinutes(-i),
-            Good = i == 0 ? new Dictionary<string, string?> { ["me"] = "me" } : null,
+            Good = i == 0 ? new Dictionary<string, string?> { ["me"] = "me" } : [],
         }).ToList();
         var shown = SocialLists.Events(events, "me");
         Assert.Equal(101, shown.Count);
