@@ -327,6 +327,7 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         counted["Score"] = points;
         counted["S1"] = room.Totals[LiveSides.Defender];
         counted["S2"] = room.Totals[LiveSides.Offender];
+        services.Logger.LogInformation("Live match {Room} counts {S1} to {S2}.", room.Index, room.Totals[LiveSides.Defender], room.Totals[LiveSides.Offender]);
         for (var s = 0; s < 2; s++)
         {
             if (!room.HasLeft(s))
