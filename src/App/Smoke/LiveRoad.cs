@@ -92,7 +92,6 @@ public sealed class LiveRoad
         {
             SettleSeconds = 0f,
             TimeoutSeconds = MatchSeconds,
-            Act = _ => Do(sinceClockEnd.Restart),
         },
         new("result", "the result screen with the server's result", _ => ResultShown())
         {
@@ -103,7 +102,10 @@ public sealed class LiveRoad
         },
     ];
 
-    /// <summary>The match clock has ended; the score the heads-up display shows and the hint of a departed opponent are followed all the while.</summary>
+    /// <summary>
+    /// The match clock has ended, from when the delay of the result is taken; the score the heads-up display shows and
+    /// the hint of a departed opponent are followed all the while.
+    /// </summary>
     private bool ClockEnded()
     {
         OpponentLeftShown();
@@ -111,7 +113,12 @@ public sealed class LiveRoad
         {
             shownScores.Add((hud.Scores[0], hud.Scores[1]));
         }
-        return GameController.IsExist && GameController.Get.IsFinish;
+        var ended = GameController.IsExist && GameController.Get.IsFinish;
+        if (ended && !sinceClockEnd.IsRunning)
+        {
+            sinceClockEnd.Start();
+        }
+        return ended;
     }
 
     private bool OpponentLeftShown()
