@@ -178,63 +178,146 @@ public class RealTimeChannelTests
         Assert.Empty(await cy.DrainAsync(TimeSpan.Zero));
     }
 
-    [Fact]
-    public async Task TheServerCountsBasketsOfTheSendersSideAndGivesTheResultFromItsOwnTotals()
+    /// <summary>The started pair with both live starts taken, so that the result moves both accounts.</summary>
+    private static async Task<(LiveSocketClient Defender, LiveSocketClient Offender)> CountedPairAsync(TestServer server, Login[] logins)
     {
-        var (server, logins) = await StartAsync(2);
-        await using var owned = server;
-        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
-        await using var _d = d;
-        await using var _o = o;
-        foreach (var login in logins)
+        var pair = await StartedPairAsync(server, logins[0], logins[1]);
+        foreach (var login in logins.Take(2))
         {
             await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"));
         }
+        return pair;
+    }
 
+    private static int StoredPoints(TestServer server, Login login) =>
+        server.StoredAccount(login.Identifier).GetProperty("PVPIntegral").GetInt32();
+
+    private static async Task EndBothAsync(LiveSocketClient d, LiveSocketClient o)
+    {
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
+        await o.SendAsync(3, 9, Fields(("Situation", "End")));
+    }
+
+    private static (int S1, int S2) Totals(JsonObject counted) => ((int)counted["S1"]!, (int)counted["S2"]!);
+
+    [Fact]
+    public async Task TheServerCountsOneBasketPerShotOfTheSendersSideAndGivesTheResultFromItsOwnTotals()
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
+        await o.SendAsync(3, 5, Fields(("i", 3), ("ShootAni", "Shoot0")));
         await o.SendAsync(3, 13, Fields(("Team", 0), ("Score", 3)));
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 5)));
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
         var counted = await d.NextAsync(3, 13);
         Assert.Equal((1, 3, 0, 3), ((int)counted["Team"]!, (int)counted["Score"]!, (int)counted["S1"]!, (int)counted["S2"]!));
         Assert.Equal(counted.ToJsonString(), (await o.NextAsync(3, 13)).ToJsonString());
+
+        // A shot named for the other side's player opens nothing for either side.
+        await o.SendAsync(3, 5, Fields(("i", 0), ("ShootAni", "Shoot0")));
         await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
-        Assert.Equal(2, (int)(await o.NextAsync(3, 13))["S1"]!);
+        await d.SendAsync(3, 7, Fields(("i", 1), ("Ani", "FakeShoot")));
+        await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
+        await d.SendAsync(3, 7, Fields(("i", 1), ("Ani", "Alleyoop")));
+        await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
+        Assert.Equal((2, 3), Totals(await o.NextAsync(3, 13)));
 
-        await d.SendAsync(3, 9, Fields(("Situation", "End")));
-        Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
-        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 14);
-        await o.SendAsync(3, 9, Fields(("Situation", "End")));
-
+        await EndBothAsync(d, o);
         var winner = await o.NextAsync(3, 14);
         var loser = await d.NextAsync(3, 14);
         Assert.Equal(200 + 14, (int)winner["PVPIntegral"]!);
         Assert.Equal(3, (int)winner["RTScore"]!);
+        Assert.Equal((2, 3), Totals(winner));
         Assert.Equal(200 - 7, (int)loser["PVPIntegral"]!);
         Assert.Equal(1, (int)loser["PVPLv"]!);
-        Assert.Equal(214, server.StoredAccount(logins[1].Identifier).GetProperty("PVPIntegral").GetInt32());
+        Assert.Equal(214, StoredPoints(server, logins[1]));
+        Assert.Equal([(2, 3)], (await d.DrainAsync(TimeSpan.Zero)).Where(m => (int?)m["K2"] == 13).Select(Totals));
 
+        await o.SendAsync(3, 5, Fields(("i", 3), ("ShootAni", "Shoot0")));
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
         Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 13);
     }
 
     [Fact]
-    public async Task AMemberLeavingIsToldWithRoomMinusOneAndTheOtherFinishesAlone()
+    public async Task AFloodOfBasketsCountsOncePerShotAndNeverBeyondTheTimePlayed()
     {
         var (server, logins) = await StartAsync(2);
         await using var owned = server;
-        var (d, o) = await StartedPairAsync(server, logins[0], logins[1]);
+        var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
-        await server.PostJsonAsync("realtimestart", logins[0].Session, ("StageID", "61"));
+        await using var _o = o;
+
+        // Within the socket's burst, so the server's basket rules alone decide. At the start a side may have at most the
+        // clock's slack of points: the first shot's three, and no later one's.
+        for (var shot = 0; shot < 15; shot++)
+        {
+            await o.SendAsync(3, 5, Fields(("i", 3 + shot % 3), ("ShootAni", "Shoot0")));
+            for (var basket = 0; basket < 4; basket++)
+            {
+                await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
+            }
+        }
+        await o.SendAsync(3, 9, Fields(("Situation", "GamerAttack")));
+        await d.NextAsync(3, 9);
+        await d.SendAsync(3, 12, Fields(("i", 2), ("SkillID", 1)));
+        await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
+        Assert.Equal([(0, 3), (2, 3)], (await o.TakeAsync(2, m => (int?)m["K2"] == 13)).Select(Totals));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(10));
+        await o.SendAsync(3, 7, Fields(("i", 5), ("Ani", "Dunk0")));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
+        Assert.Equal((2, 5), Totals(await o.NextAsync(3, 13)));
+
+        await EndBothAsync(d, o);
+        Assert.Equal((2, 5), Totals(await d.NextAsync(3, 14)));
+        Assert.Equal(200 + 14, StoredPoints(server, logins[1]));
+        Assert.Equal(200 - 7, StoredPoints(server, logins[0]));
+    }
+
+    [Theory]
+    [InlineData(false, 2, 4, 200 - 7, 200 - 7)]
+    [InlineData(false, 4, 2, 200 + 14, 200 - 7)]
+    [InlineData(true, 2, 4, 200 - 7, 200 + 14)]
+    public async Task AClientThatLeavesBeforeItsEndLosesWhateverTheScore(bool leaverEndedFirst, int defenderPoints, int offenderPoints,
+        int defenderAfter, int offenderAfter)
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
         await d.DrainAsync(TimeSpan.Zero);
+        if (leaverEndedFirst)
+        {
+            await o.SendAsync(3, 9, Fields(("Situation", "End")));
+            await d.NextAsync(3, 9);
+        }
 
         await o.DisposeAsync();
         var left = await d.NextAsync(2, 3);
         Assert.Equal((logins[1].Identifier, -1), ((string?)left["Identifier"], (int)left["RoomIndex"]!));
 
-        await d.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
-        Assert.Equal(2, (int)(await d.NextAsync(3, 13))["S2"]!);
+        // The one who stays plays both sides and reports both sides' shots and baskets.
+        foreach (var (team, points, shooter) in new[] { (0, defenderPoints, 1), (1, offenderPoints, 4) })
+        {
+            for (var basket = 0; basket < points / 2; basket++)
+            {
+                await d.SendAsync(3, 5, Fields(("i", shooter), ("ShootAni", "Shoot0")));
+                await d.SendAsync(3, 13, Fields(("Team", team), ("Score", 2)));
+                await d.NextAsync(3, 13);
+            }
+        }
         await d.SendAsync(3, 9, Fields(("Situation", "End")));
-        Assert.Equal(200 - 7, (int)(await d.NextAsync(3, 14))["PVPIntegral"]!);
+        var result = await d.NextAsync(3, 14);
+        Assert.Equal((defenderPoints, offenderPoints), Totals(result));
+        Assert.Equal(defenderAfter, (int)result["PVPIntegral"]!);
+        Assert.Equal(defenderAfter, StoredPoints(server, logins[0]));
+        Assert.Equal(offenderAfter, StoredPoints(server, logins[1]));
     }
 
     [Fact]

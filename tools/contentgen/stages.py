@@ -18,9 +18,6 @@ TUTORIAL_STAGES = (97, 98, 99, 100)
 FIRST_MAIN_STAGE = 97
 # The own team of every match: the role and both partners, three on three.
 FULL_TEAM = 3
-# A live match is two on two: each client drives its own side and mirrors the other's, and a smaller court keeps
-# the two clients' pictures of the play together.
-LIVE_TEAM = 2
 TIP_TEXTS = list(range(19001, 19013))
 
 CHAPTER_NAMES = [
@@ -193,7 +190,7 @@ def versus():
     for stage_id in range(61, 71):
         rows.append(stage(stage_id, 0, stage_id - 60, (f"Live match {stage_id - 60}", f"即時對戰 {stage_id - 60}"),
                           ("Play live against another club.", "與其他玩家即時對戰。"), Hint=hint(2, 1), Bit0Num=180,
-                          FriendKind=2, PlayerAI=6, OppenentAI=6, FriendNumber=LIVE_TEAM, Exp=80, Money=300))
+                          FriendKind=2, PlayerAI=6, OppenentAI=6, FriendNumber=FULL_TEAM, Exp=80, Money=300))
     return rows
 
 

@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
+using Courtside.Client.Net.RealTime;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Courtside.Client.UI.PVPMatch;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Input;
@@ -15,11 +19,18 @@ namespace Courtside.App.Smoke;
 /// <summary>
 /// One client of the two-client live check: a new account logs in, gets its role, a league level and a ticket
 /// through the developer words, searches through matchmaking, lets the AI play the live match with whoever it meets,
-/// and writes the final score the server counted. Screenshots of matchmaking, the match and the result.
+/// and writes what its result screen shows: the final score, the league points before and after, whether the other
+/// client left (its hint seen) and how long after this clock's end the result came. Screenshots of matchmaking, the
+/// match, the hint of a departed opponent and the result.
 /// </summary>
 public sealed class LiveRoad
 {
     public const string ScoreLinePrefix = "Live result: ";
+    public const string StartLinePrefix = "Live start: ";
+    public const string PointsLinePrefix = "Live points: ";
+    public const string LeftLinePrefix = "Live opponent left: ";
+    public const string DelayLinePrefix = "Live result after the clock's end: ";
+    public const string ScoresLinePrefix = "Live scores shown: ";
     private const float SearchSeconds = 180f;
     private const float MatchSeconds = 900f;
     private const float MatchSettleSeconds = 10f;
@@ -28,8 +39,12 @@ public sealed class LiveRoad
     private static readonly int[] RoleParts = [10001, 10101, 10301, 10401, 10501];
     private static readonly (string Word, string Field, string Value)[] LeagueWords = [("gmsetpvplv", "Lv", "2"), ("gmaddpvpticket", "Value", "1")];
 
+    private readonly Stopwatch sinceClockEnd = new();
     private bool? roleCreated;
     private int wordsAnswered;
+    private bool opponentLeftSeen;
+    private TimeSpan? resultDelay;
+    private readonly List<(int Home, int Away)> shownScores = [(0, 0)];
 
     public static RoadDriver Begin(WindowHost host, string folder)
     {
@@ -37,7 +52,10 @@ public sealed class LiveRoad
         var input = new InputScript();
         host.InputSource = input;
         var driver = host.World.GetSystem<RoadDriver>();
-        driver.Begin(new LiveRoad().Steps(), new RoadContext(host.World, input), host.CaptureNextFrame, folder);
+        var road = new LiveRoad();
+        var context = new RoadContext(host.World, input);
+        context.Watches.Add(new RoadWatch("opponent-left", road.OpponentLeftShown, "the other client left: its hint was shown."));
+        driver.Begin(road.Steps(), context, host.CaptureNextFrame, folder);
         Log.Message($"Live road: screenshots go to {Path.GetFullPath(folder)}.");
         return driver;
     }
@@ -67,15 +85,58 @@ public sealed class LiveRoad
             Shot = "live-match",
             SettleSeconds = MatchSettleSeconds,
             TimeoutSeconds = SearchSeconds,
+            Act = _ => Do(() => Write(StartLinePrefix + GameData.Team.Identifier + " "
+                + GameData.Team.PVPIntegral.ToString(CultureInfo.InvariantCulture))),
         },
-        new("result", "the live result", _ => GameController.IsExist && GameController.Get is { IsFinish: true, LeagueResultCount: > 0 })
+        new("clock end", "the end of the match clock", _ => ClockEnded())
+        {
+            SettleSeconds = 0f,
+            TimeoutSeconds = MatchSeconds,
+        },
+        new("result", "the result screen with the server's result", _ => ResultShown())
         {
             Shot = "result",
             SettleSeconds = ResultSettleSeconds,
-            TimeoutSeconds = MatchSeconds,
-            Act = _ => Do(WriteScore),
+            TimeoutSeconds = GameController.LiveResultWaitSeconds + GameController.EndShowDelay + ResultSettleSeconds,
+            Act = _ => Do(WriteResult),
         },
     ];
+
+    /// <summary>
+    /// The match clock has ended, from when the delay of the result is taken; the score the heads-up display shows and
+    /// the hint of a departed opponent are followed all the while.
+    /// </summary>
+    private bool ClockEnded()
+    {
+        OpponentLeftShown();
+        if (UIGame.Get is { } hud && (hud.Scores[0], hud.Scores[1]) != shownScores[^1])
+        {
+            shownScores.Add((hud.Scores[0], hud.Scores[1]));
+        }
+        var ended = GameController.IsExist && GameController.Get.IsFinish;
+        if (ended && !sinceClockEnd.IsRunning)
+        {
+            sinceClockEnd.Start();
+        }
+        return ended;
+    }
+
+    private bool OpponentLeftShown()
+    {
+        opponentLeftSeen |= UIHint.Visible && UIHint.Get!.Text == TextConst.S(RealTimeGroups.MemberLeftText);
+        return opponentLeftSeen;
+    }
+
+    /// <summary>The win or loss screen is up with the server's result in; the delay from the clock's end is taken when it first is.</summary>
+    private bool ResultShown()
+    {
+        var shown = GameController.IsExist && GameController.Get is { LeagueResultCount: > 0 } && (UIGameResult.Visible || UIGameLoseResult.Visible);
+        if (shown)
+        {
+            resultDelay ??= sinceClockEnd.Elapsed;
+        }
+        return shown;
+    }
 
     private static bool Do(Action act)
     {
@@ -117,10 +178,21 @@ public sealed class LiveRoad
         }, new Dictionary<string, string> { [field] = value }, false);
     }
 
-    private static void WriteScore()
+    /// <summary>The score and the change of league points as the result screen shows them, and the rest, one line each.</summary>
+    private void WriteResult()
     {
-        var scores = GameController.Get.Score.Scores;
-        var line = ScoreLinePrefix + scores[0].ToString(CultureInfo.InvariantCulture) + " " + scores[1].ToString(CultureInfo.InvariantCulture);
+        var (home, away, change) = UIGameResult.Visible && UIGameResult.Get is { } win
+            ? (win.HomeScoreText, win.AwayScoreText, win.RankView.LabelMinusPoint?.Text)
+            : (UIGameLoseResult.Get!.HomeScoreText, UIGameLoseResult.Get.AwayScoreText, UIGameLoseResult.Get.RankView.LabelMinusPoint?.Text);
+        Write(ScoreLinePrefix + home + " " + away);
+        Write(PointsLinePrefix + GameData.Team.Identifier + " " + change);
+        Write(LeftLinePrefix + (opponentLeftSeen ? "yes" : "no"));
+        Write(ScoresLinePrefix + string.Join(" ", shownScores.Select(p => p.Home.ToString(CultureInfo.InvariantCulture) + ":" + p.Away.ToString(CultureInfo.InvariantCulture))));
+        Write(DelayLinePrefix + (resultDelay ?? TimeSpan.Zero).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
+    private static void Write(string line)
+    {
         Log.Message(line);
         Console.WriteLine(line);
     }

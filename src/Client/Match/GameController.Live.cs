@@ -342,6 +342,7 @@ public sealed partial class GameController
             return;
         }
         IsOpponentLeft = true;
+        Log.Message("The other user left the live match: " + TextConst.S(RealTimeGroups.MemberLeftText));
         UIHint.ShowHint(TextConst.S(RealTimeGroups.MemberLeftText), UIHint.Black, false);
         if (!IsStart)
         {

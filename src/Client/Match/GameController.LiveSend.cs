@@ -20,7 +20,11 @@ public sealed partial class GameController
     /// <summary>How often the ball is reported by the client that reports it, in seconds.</summary>
     public const float BallReportInterval = 0.6f;
 
+    /// <summary>The worth of a basket from inside the three-point line.</summary>
+    private const int FieldGoalPoints = 2;
+
     private bool scoringFromServer;
+    private readonly int[] liveBasketPoints = [FieldGoalPoints, FieldGoalPoints];
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
@@ -50,6 +54,7 @@ public sealed partial class GameController
         IsRealTime = IsLiveStage;
         IsOpponentLeft = false;
         liveEndSent = false;
+        Array.Fill(liveBasketPoints, FieldGoalPoints);
         reportedBallOwner = -1;
         reportedTargets.Clear();
         decidedShot = null;
@@ -85,10 +90,11 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// Whether a basket counts here now. In a live match this client counts and reports its own side's baskets; the
-    /// other side's count when the server tells them. Once the other user has left, this client reports both. A ball
-    /// that comes down after this client's clock ended, or after the server's result came (the other user's clock may
-    /// end first, and his leaving ends the match there), counts nowhere: the server's totals are the result.
+    /// Whether a basket counts here now. In a live match no client counts a basket itself: the server's count of the
+    /// match decides, and its 3-13 counts the basket on both clients alike. This client reports its own side's
+    /// baskets (both sides' once the other user has left) and keeps each side's last basket's worth for that count. A
+    /// ball that comes down after this client's clock ended, or after the server's result came (the other user's clock
+    /// may end first, and his leaving ends the match there), is reported nowhere.
     /// </summary>
     private bool LiveBasket(ETeamKind team)
     {
@@ -96,22 +102,30 @@ public sealed partial class GameController
         {
             return true;
         }
-        if (!IsStart || IsFinish || LeagueResultCount > 0)
-        {
-            return false;
-        }
-        if (!IsOpponentLeft && Joysticker is { } me && me.Team != team)
-        {
-            return false;
-        }
         var points = ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
-        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Score, new TSend3_13 { Team = (int)team, Score = points });
-        return true;
+        liveBasketPoints[(int)team] = points;
+        if (IsStart && !IsFinish && LeagueResultCount == 0 && (IsOpponentLeft || Joysticker is not { } me || me.Team == team))
+        {
+            GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Score, new TSend3_13 { Team = (int)team, Score = points });
+        }
+        return false;
     }
+
+    /// <summary>The worth of a basket the server counted: that of the side's last basket seen here.</summary>
+    private int ServerBasketPoints(ETeamKind team) => liveBasketPoints[(int)team];
+
+    /// <summary>The other user has left and this client plays both sides; it reports to the server only what the server counts.</summary>
+    private bool LiveAlone => IsRealTime && IsOpponentLeft && GSocket.IsExist;
 
     /// <summary>3-7 for a state this side's player accepted, or an opponent-sync state put on the other side's player here.</summary>
     public void OnLiveState(PlayerBehaviour player, EPlayerState state)
     {
+        if (LiveAlone && state == EPlayerState.Alleyoop)
+        {
+            // The one way to a basket that starts without a shot report: the server opens the basket from it.
+            SendLiveState(player, state);
+            return;
+        }
         if (!InRealTime)
         {
             return;
@@ -119,23 +133,26 @@ public sealed partial class GameController
         var own = player.rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI;
         if (own || (player.rtKind == ERTPlayerKind.ServerControl && StateChecker.OpponentSyncStates.Contains(state)))
         {
-            GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.NormalAction,
-                new TSend3_7 { i = player.PlayerIndex, Ani = state.ToString(), RTData = new T3DRTData(player.Transform) });
+            SendLiveState(player, state);
         }
     }
+
+    private static void SendLiveState(PlayerBehaviour player, EPlayerState state) =>
+        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.NormalAction,
+            new TSend3_7 { i = player.PlayerIndex, Ani = state.ToString(), RTData = new T3DRTData(player.Transform) });
 
     /// <summary>The player is one of this side's in a live match still played by both clients.</summary>
     private bool ReportsFor(PlayerBehaviour player) => InRealTime && player.rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI;
 
-    /// <summary>3-12 for an active skill this side's player used.</summary>
-    private void ReportActiveSkill(PlayerBehaviour player, TSkill card) => ReportSkill(player, card, RealTimeGroups.ActiveSkill);
+    /// <summary>3-12 for an active skill this side's player used (any player's once this client plays both sides).</summary>
+    private void ReportActiveSkill(PlayerBehaviour player, TSkill card) => ReportSkill(player, card, RealTimeGroups.ActiveSkill, LiveAlone);
 
     /// <summary>3-11 for a passive card this side's player fired.</summary>
-    public void OnLivePassive(PlayerBehaviour player, TSkill skill) => ReportSkill(player, skill, RealTimeGroups.PassiveSkill);
+    public void OnLivePassive(PlayerBehaviour player, TSkill skill) => ReportSkill(player, skill, RealTimeGroups.PassiveSkill, false);
 
-    private void ReportSkill(PlayerBehaviour player, TSkill card, int command)
+    private void ReportSkill(PlayerBehaviour player, TSkill card, int command, bool anyPlayer)
     {
-        if (ReportsFor(player))
+        if (anyPlayer || ReportsFor(player))
         {
             GSocket.Get.Send(RealTimeGroups.Match, command, new TSend3_11
             {
@@ -190,15 +207,17 @@ public sealed partial class GameController
 
     /// <summary>
     /// 3-5 for a shot this side's ball owner started: its outcome and hoop path are settled now, so that both clients
-    /// play the same shot; his release then rolls nothing. A dunk is counted at the rim and needs no outcome.
+    /// play the same shot; his release then rolls nothing. A dunk is counted at the rim and needs no outcome. Once
+    /// this client plays both sides every shot is reported, unsettled, for the server to count its basket.
     /// </summary>
     private void ReportShot(PlayerBehaviour owner)
     {
-        if (!ReportsFor(owner))
+        var settles = ReportsFor(owner);
+        if (!settles && !LiveAlone)
         {
             return;
         }
-        if (!owner.IsDunkRequest)
+        if (settles && !owner.IsDunkRequest)
         {
             calculationScoreRate(owner, calculationScoreType(owner, false), false);
             if (CourtMgr.IsExist)
@@ -235,6 +254,16 @@ public sealed partial class GameController
         while (IsRealTime)
         {
             yield return WaitForFixedUpdate.Instance;
+            if (IsFinish)
+            {
+                // Sent also when playing alone: the server gives the result when the one still here has ended.
+                if (!liveEndSent && GSocket.IsExist)
+                {
+                    liveEndSent = true;
+                    GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Situation, new TSend3_9 { Situation = EGameSituation.End.ToString() });
+                }
+                continue;
+            }
             if (!InRealTime)
             {
                 continue;
@@ -242,15 +271,6 @@ public sealed partial class GameController
             var dt = Engine.Timing.Time.FixedDeltaTime;
             positionClock += dt;
             ballClock += dt;
-            if (IsFinish)
-            {
-                if (!liveEndSent)
-                {
-                    liveEndSent = true;
-                    GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Situation, new TSend3_9 { Situation = EGameSituation.End.ToString() });
-                }
-                continue;
-            }
             if (positionClock >= PositionReportInterval)
             {
                 positionClock = 0f;

@@ -29,7 +29,7 @@ public sealed partial class GameController
             team = halfShooter.Team;
         }
         ballState = EBallState.None;
-        var points = ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
+        var points = scoringFromServer ? ServerBasketPoints(team) : ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
         if (TestMode == EGameTest.None && IsStart)
         {
             if (Shooter is { } shooter)

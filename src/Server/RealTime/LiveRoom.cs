@@ -2,7 +2,7 @@ namespace Courtside.Server.RealTime;
 
 /// <summary>
 /// A pair of accounts matched for one live match: who sits on which side, who is ready, who has left, whose match
-/// has ended, and the points each side scored as the server counted them.
+/// has ended, which side has a shot in flight, and the points each side scored as the server counted them.
 /// </summary>
 public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender)
 {
@@ -11,6 +11,7 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
     private readonly bool[] ended = new bool[2];
     private readonly bool[] left = new bool[2];
     private readonly bool[] liveStartTaken = new bool[2];
+    private readonly bool[] shotInFlight = new bool[2];
 
     public int Index { get; } = index;
 
@@ -56,6 +57,20 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
     }
 
     public void MarkEnded(int side) => ended[side] = true;
+
+    /// <summary>A player of the side has begun a shot, a dunk or a skill: one basket may be counted for it.</summary>
+    public void OpenShot(int side) => shotInFlight[side] = true;
+
+    /// <summary>Uses up the side's shot in flight; false when it has none.</summary>
+    public bool TakeShot(int side)
+    {
+        var open = shotInFlight[side];
+        shotInFlight[side] = false;
+        return open;
+    }
+
+    /// <summary>The side's client left before it reported its end: it has given the match up.</summary>
+    public bool Forfeited(int side) => left[side] && !ended[side];
 
     public void MarkLeft(int side) => left[side] = true;
 

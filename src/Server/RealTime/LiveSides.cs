@@ -22,6 +22,14 @@ public static class LiveSides
     public static readonly IReadOnlySet<string> OpponentSyncStates =
         new HashSet<string>(StringComparer.Ordinal) { "Fall0", "Fall1", "Fall2", "KnockDown0", "KnockDown1", "Intercept0", "Intercept1" };
 
+    /// <summary>The states a player's own client reports when he begins a shot that may score: shots, lay-ups, dunks, tip-ins and alley-oops.</summary>
+    public static readonly IReadOnlySet<string> ShotStates = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "Alleyoop", "TipIn", "Layup0", "Layup1", "Layup2", "Layup3",
+        "Dunk0", "Dunk1", "Dunk2", "Dunk3", "Dunk4", "Dunk5", "Dunk6", "Dunk7", "Dunk20", "Dunk21", "Dunk22",
+        "Shoot0", "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5", "Shoot6", "Shoot7", "Shoot20",
+    };
+
     /// <summary>The points a basket may be worth.</summary>
     public static readonly IReadOnlySet<int> BasketPoints = new HashSet<int> { 2, 3 };
 
@@ -33,4 +41,7 @@ public static class LiveSides
     public static bool IsOnSide(int index, int side, int perSide) => IsPlayer(index, perSide) && index / perSide == side;
 
     public static int Other(int side) => 1 - side;
+
+    /// <summary>The side of a player index; only for an index <see cref="IsPlayer"/> accepts.</summary>
+    public static int SideOf(int index, int perSide) => index / perSide;
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Commands;
+using Courtside.Server.Commands.Match;
 using Courtside.Server.Commands.Social;
 using Microsoft.Extensions.Logging;
 using static Courtside.Server.RealTime.RealTimeMessages;
@@ -257,12 +258,13 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         {
             return null;
         }
+        var perSide = LiveSides.PlayersPerSide(services.Tables.Stage(LiveSides.LiveStage)?.FriendNumber ?? 0);
         if (command == Score)
         {
             CountScoreLocked(room, side, message, outgoing);
             return null;
         }
-        var perSide = LiveSides.PlayersPerSide(services.Tables.Stage(LiveSides.LiveStage)?.FriendNumber ?? 0);
+        OpenShotLocked(room, side, perSide, command, message);
         if (!RealTimeRules.MayRelay(command, side, perSide, message))
         {
             return null;
@@ -279,22 +281,53 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         return null;
     }
 
-    /// <summary>3-13: a basket of 2 or 3 for the sender's own side (either side once the other client has left).</summary>
-    private static void CountScoreLocked(LiveRoom room, int side, JsonObject message, Outgoing outgoing)
+    /// <summary>
+    /// A shot, an active skill or a shot's state of a player opens one basket for his side: a player of the sender's
+    /// own side, or of either side once the other client has left and this one plays both.
+    /// </summary>
+    private static void OpenShotLocked(LiveRoom room, int side, int perSide, int command, JsonObject message)
     {
-        var team = Int(message, "Team");
-        var points = Int(message, "Score");
-        var forSide = team == side || (room.HasLeft(LiveSides.Other(side)) && team is LiveSides.Defender or LiveSides.Offender);
-        if (!forSide || points is not { } scored || !LiveSides.BasketPoints.Contains(scored))
+        var opens = command is Shoot or ActiveSkill
+            || (command == NormalAction && Text(message, "Ani") is { } state && LiveSides.ShotStates.Contains(state));
+        if (!opens || Int(message, "i") is not { } index || !LiveSides.IsPlayer(index, perSide))
         {
             return;
         }
-        room.Totals[team!.Value] += scored;
+        var shooterSide = LiveSides.SideOf(index, perSide);
+        if (shooterSide == side || room.HasLeft(LiveSides.Other(side)))
+        {
+            room.OpenShot(shooterSide);
+        }
+    }
+
+    /// <summary>
+    /// 3-13: a basket of 2 or 3 for the sender's own side (either side once the other client has left), counted only
+    /// for a shot of that side in flight, once, and only while the side's total stays within what the game time since
+    /// the start allows. Whatever is not counted is dropped and logged; the totals are the result.
+    /// </summary>
+    private void CountScoreLocked(LiveRoom room, int side, JsonObject message, Outgoing outgoing)
+    {
+        var team = Int(message, "Team");
+        var points = Int(message, "Score");
+        var refusal = team is not (LiveSides.Defender or LiveSides.Offender) ? "it names no side"
+            : team != side && !room.HasLeft(LiveSides.Other(side)) ? "it is for the other side"
+            : points is not { } worth || !LiveSides.BasketPoints.Contains(worth) ? "it is worth neither 2 nor 3"
+            : !room.TakeShot(team.Value) ? "no shot of that side is in flight"
+            : !MatchPlausibility.ScoresReachable(LiveSides.LiveStage, room.Totals[team.Value] + points.Value, 0, Now - room.StartedAt)
+                ? "the side's score would pass what the time played allows"
+            : null;
+        if (refusal is not null)
+        {
+            services.Logger.LogWarning("Live match {Room}: a basket from side {Side} was dropped: {Reason}.", room.Index, side, refusal);
+            return;
+        }
+        room.Totals[team!.Value] += points!.Value;
         var counted = Of(MatchGroup, Score);
         counted["Team"] = team;
-        counted["Score"] = scored;
+        counted["Score"] = points;
         counted["S1"] = room.Totals[LiveSides.Defender];
         counted["S2"] = room.Totals[LiveSides.Offender];
+        services.Logger.LogInformation("Live match {Room} counts {S1} to {S2}.", room.Index, room.Totals[LiveSides.Defender], room.Totals[LiveSides.Offender]);
         for (var s = 0; s < 2; s++)
         {
             if (!room.HasLeft(s))
@@ -304,10 +337,11 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
     }
 
-    /// <summary>3-14 to each member still here, from the server's own totals; each account's league standing moves once.</summary>
+    /// <summary>3-14 to each member still here, from the server's own totals, once both accounts' league standings have moved, once.</summary>
     private async Task ResolveAsync(LiveRoom room)
     {
         int[] totals;
+        bool[] forfeited;
         lock (gate)
         {
             if (room.Resolved)
@@ -316,23 +350,29 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
             }
             room.Resolved = true;
             totals = [.. room.Totals];
+            forfeited = [room.Forfeited(LiveSides.Defender), room.Forfeited(LiveSides.Offender)];
+        }
+        var results = new JsonObject?[2];
+        for (var side = 0; side < 2; side++)
+        {
+            results[side] = await LiveResult.ApplyAsync(services, room.Member(side).AccountId, side, totals, forfeited, Now.UtcDateTime)
+                .ConfigureAwait(false);
         }
         for (var side = 0; side < 2; side++)
         {
-            var member = room.Member(side);
-            var result = await LiveResult.ApplyAsync(services, member.AccountId, side, totals, Now.UtcDateTime)
-                .ConfigureAwait(false);
             bool here;
             lock (gate)
             {
                 here = !room.HasLeft(side);
             }
-            if (here && result is not null)
+            if (here && results[side] is { } result)
             {
-                await member.Socket.SendAsync(result).ConfigureAwait(false);
+                await room.Member(side).Socket.SendAsync(result).ConfigureAwait(false);
             }
         }
-        services.Logger.LogInformation("Live match {Room} ended {Defender} to {Offender}.", room.Index, totals[0], totals[1]);
+        services.Logger.LogInformation("Live match {Room} ended {Defender} to {Offender}; {DefenderOutcome} for {DefenderAccount}, {OffenderOutcome} for {OffenderAccount}.",
+            room.Index, totals[0], totals[1], LiveResult.Outcome(LiveSides.Defender, totals, forfeited), room.Member(LiveSides.Defender).Identifier,
+            LiveResult.Outcome(LiveSides.Offender, totals, forfeited), room.Member(LiveSides.Offender).Identifier);
     }
 
     private async Task LeaveAsync(RealTimeSocket socket)

@@ -33,26 +33,30 @@ public sealed class LiveMatchTests
         socket.Emitted.Select(e => JObject.Parse(e.Json)).Where(m => (int)m["K1"]! == 3 && (int)m["K2"]! == k2).ToList();
 
     [Fact]
-    public void This_side_counts_and_reports_its_own_baskets_and_the_other_sides_only_when_the_server_tells()
+    public void No_basket_counts_until_the_servers_count_and_this_side_reports_only_its_own()
     {
         var game = court.Game;
-        game.ShootDistance = 3f;
-        game.PlusScore(ETeamKind.Self, false, false);
-        Assert.Equal([2, 0], game.Score.Scores);
-        Assert.Equal(JObject.Parse("""{"K1":3,"K2":13,"Team":0,"Score":2}"""), Assert.Single(Sent(13)), JToken.EqualityComparer);
+        game.ShootDistance = 11f;
+        game.PlusScore(ETeamKind.Self, false, true);
+        Assert.Equal([0, 0], game.Score.Scores);
+        Assert.Equal(JObject.Parse("""{"K1":3,"K2":13,"Team":0,"Score":3}"""), Assert.Single(Sent(13)), JToken.EqualityComparer);
+        Assert.Equal(EGameSituation.GamerAttack, game.Situation);
 
         game.ShootDistance = 3f;
-        game.PlusScore(ETeamKind.Npc, false, false);
-        Assert.Equal([2, 0], game.Score.Scores);
+        game.PlusScore(ETeamKind.Npc, false, true);
+        Assert.Equal([0, 0], game.Score.Scores);
+        Assert.Single(Sent(13));
 
-        game.ShootDistance = 3f;
+        // The server's counts, worth what the baskets here were worth, each ending the possession.
+        game.PlusScoreFromServer(ETeamKind.Self);
+        Assert.Equal(EGameSituation.SpecialAction, game.Situation);
         game.PlusScoreFromServer(ETeamKind.Npc);
-        Assert.Equal([2, 2], game.Score.Scores);
+        Assert.Equal([3, 2], game.Score.Scores);
         Assert.Single(Sent(13));
     }
 
     [Fact]
-    public void A_skills_dunk_is_one_basket_counted_and_reported_once_at_its_rim()
+    public void A_skills_dunk_is_one_basket_reported_once_at_its_rim_and_counted_when_the_server_counts_it()
     {
         var game = court.Game;
         var dunker = game.PlayerList[1];
@@ -61,8 +65,10 @@ public sealed class LiveMatchTests
         game.ShootDistance = 1f;
         game.OnOnlyScore(dunker);
         game.OnDunkBasket(dunker);
-        Assert.Equal([2, 0], game.Score.Scores);
+        Assert.Equal([0, 0], game.Score.Scores);
         Assert.Single(Sent(13));
+        game.PlusScoreFromServer(ETeamKind.Self);
+        Assert.Equal([2, 0], game.Score.Scores);
         game.SetGameRecord();
         Assert.Equal(1, game.GameRecord.PlayerRecords[1].Dunk);
     }
@@ -82,7 +88,7 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
-    public void Once_the_opponent_has_left_his_players_go_to_this_clients_AI_and_both_sides_baskets_are_reported()
+    public void Once_the_opponent_has_left_his_players_go_to_this_clients_AI_and_both_sides_shots_and_baskets_are_reported()
     {
         var game = court.Game;
         game.Rec_UserExitGame("them");
@@ -91,10 +97,30 @@ public sealed class LiveMatchTests
         Assert.All(game.PlayerList.Skip(GameController.PlayersPerSide), p => Assert.Equal(ERTPlayerKind.None, p.rtKind));
         Assert.Equal(ERTPlayerKind.Myself, game.PlayerList[0].rtKind);
 
+        var runner = game.PlayerList[4];
+        game.OnLiveState(runner, EPlayerState.Run0);
+        game.OnLiveState(runner, EPlayerState.Alleyoop);
+        Assert.Equal(("Alleyoop", 4), ((string?)Assert.Single(Sent(7))["Ani"], (int)Sent(7)[0]["i"]!));
+
         game.ShootDistance = 3f;
         game.PlusScore(ETeamKind.Npc, false, false);
-        Assert.Equal([0, 2], game.Score.Scores);
+        Assert.Equal([0, 0], game.Score.Scores);
         Assert.Equal(1, (int)Assert.Single(Sent(13))["Team"]!);
+    }
+
+    [Fact]
+    public void The_end_is_reported_when_this_clock_ends_though_the_opponent_has_left()
+    {
+        var game = court.Game;
+        game.StageData = new Courtside.Client.Data.Tables.TStageData { ID = 61 };
+        game.BeginLiveMatch();
+        game.Rec_UserExitGame("them");
+        court.StepSeconds(1f);
+        Assert.Empty(Sent(9));
+
+        game.ChangeSituation(EGameSituation.End);
+        court.StepSeconds(1f);
+        Assert.Equal("End", (string?)Assert.Single(Sent(9))["Situation"]);
     }
 
     [Fact]
@@ -116,8 +142,6 @@ public sealed class LiveMatchTests
     public void The_end_of_a_live_match_takes_its_outcome_from_the_servers_result_when_it_comes()
     {
         var game = court.Game;
-        game.ShootDistance = 3f;
-        game.PlusScore(ETeamKind.Self, false, false);
         game.ChangeSituation(EGameSituation.End);
         court.StepSeconds(GameController.EndShowDelay + 2f);
         Assert.True(game.IsStart);

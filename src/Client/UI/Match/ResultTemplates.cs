@@ -123,7 +123,7 @@ public static class ResultTemplates
         LeagueRankTemplate.Build(center.Transform, new Vector2(0, -40), isLost: true);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
-        TapLabel(corner.Transform, "StatsNextLabel", MatchTexts.Id(MatchTexts.TapToContinue)).SceneObject.SetActive(false);
+        TapLabel(corner.Transform, "StatsNextLabel", MatchTexts.Id(MatchTexts.TapToContinue));
         return root;
     }
 

@@ -76,6 +76,8 @@ public sealed class UIGameLoseResult : UIBase
 
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
+    public string AwayScoreText => awayScore?.Text ?? string.Empty;
+
     public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;
 
     public bool StatsShown => uiStats is { ActiveSelf: true };
@@ -105,6 +107,7 @@ public sealed class UIGameLoseResult : UIBase
         ForgetLeague();
         uiSwitch?.SetActive(false);
         SetText(labelRankTitle, string.Empty);
+        SetText(labelViewTitle, TextConst.S(MatchTexts.Statistics));
         uiStageRank?.SetActive(false);
         FillStats(players);
         if (stageData.Sort > 0 && !stageData.ChallengeOnlyOnce)

@@ -51,6 +51,8 @@ public sealed partial class UIGameResult
 
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
+    public string AwayScoreText => awayScore?.Text ?? string.Empty;
+
     public PlayerStats? Stats => playerStats;
 
     public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;

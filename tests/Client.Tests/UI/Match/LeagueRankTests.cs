@@ -1,9 +1,11 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Match;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Match;
 
@@ -186,6 +188,19 @@ public sealed class LeagueRankTests
 
         Assert.Equal("320", lose.RankView.NowPointText);
         Assert.Single(hud.Frame.Server.Commands, c => c.Word == "gamerecord");
+    }
+
+    [Fact]
+    public void A_ranked_loss_shows_its_statistics_title_and_its_continue_buttons_caption_as_a_win_does()
+    {
+        var lose = Lose(new PVPSide(240, 0, 0, 0, 0), new PVPSide(226, 0, 0, 0, 0));
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.1f);
+
+        var title = lose.Transform.Find("Center/PlayerView/SubheadBG/TitleLabel")!.SceneObject;
+        var caption = lose.Transform.Find("BottomRight/StatsNextLabel/Label")!.SceneObject;
+        Assert.Equal((true, TextConst.S(MatchTexts.Statistics)), (title.ActiveInHierarchy, title.GetComponent<UILabel>()!.Text));
+        Assert.Equal((true, TextConst.S(MatchTexts.TapToContinue)), (caption.ActiveInHierarchy, caption.GetComponent<UILabel>()!.Text));
+        Assert.NotEqual(string.Empty, caption.GetComponent<UILabel>()!.Text);
     }
 
     private UIGameLoseResult Lose(PVPSide before, PVPSide after)
