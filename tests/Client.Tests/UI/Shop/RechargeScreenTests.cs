@@ -62,6 +62,20 @@ public sealed class RechargeScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lists_draw_above_the_window_also_when_the_screen_opens_over_a_popup(bool overLevelUp)
+    {
+        UILevelUp.UIShow(overLevelUp);
+        var screen = Screen(0);
+
+        var root = screen.GetComponent<Engine.UI.UIPanel>()!.Depth;
+        var lists = screen.SceneObject.GetComponentsInChildren<Engine.UI.UIPanel>(true).Where(p => p.SceneObject != screen.SceneObject).ToList();
+        Assert.NotEmpty(lists);
+        Assert.All(lists, list => Assert.True(list.Depth > root, $"{list.SceneObject.Name} at {list.Depth} under the window at {root}"));
+    }
+
+    [Theory]
     [InlineData(TRechargeItem.KindMoney, true, 0, 7, false)]
     [InlineData(TRechargeItem.KindMoney, true, 1, 7, false)]
     [InlineData(TRechargeItem.KindStamina, true, 0, 10, false)]

@@ -247,13 +247,10 @@ public sealed partial class UIRecharge : UIBase
         return depth;
     }
 
-    /// <summary>Puts the screen at the depth, and the resource bar above it while it shows.</summary>
+    /// <summary>Puts the screen, its lists with it, at the depth, and the resource bar above it while it shows.</summary>
     private void Raise(int depth)
     {
-        if (GetComponent<UIPanel>() is { } panel)
-        {
-            panel.Depth = depth;
-        }
+        PanelDepths.Raise(SceneObject, depth);
         if (UIResource.Get?.GetComponent<UIPanel>() is { } bar && bar.Depth <= depth)
         {
             barDepth ??= bar.Depth;
