@@ -1,4 +1,6 @@
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Popups;
 using Courtside.Client.UI.SkillCards.Formation;
 using Courtside.Client.UI.SkillCards.Info;
 using Courtside.Client.UI.SkillCards.Reveal;
@@ -52,27 +54,18 @@ public sealed class SkillCardScreens : FeatureScreensLayer
             return;
         }
         info.ShowFromNewCard(new TSkill { ID = skillID, Lv = lv }, null);
+        // A card opened from a reward cell draws above the reward popup or the win screen that holds the cell.
         if (UIGetItem.Visible)
         {
-            AboveRewardPopup(info);
+            PanelDepths.Raise(info.SceneObject, UIGetItemTemplate.PanelDepth + 1);
+        }
+        else if (UIGameResult.Visible)
+        {
+            PanelDepths.Raise(info.SceneObject, ResultTemplates.NextDepth + 1);
         }
     }
 
     public override void ShowGetSkillCard(int itemID) => UIGetSkillCard.Get?.ShowView(itemID);
 
     public override void CloseGetSkillCard() => UIGetSkillCard.Visible = false;
-
-    /// <summary>A card opened from a cell of the reward popup is drawn above the popup, not hidden behind it.</summary>
-    private static void AboveRewardPopup(UISkillInfo info)
-    {
-        var lift = UIGetItemTemplate.PanelDepth + 1 - UISkillInfoTemplate.PanelDepth;
-        if (info.GetComponent<Engine.UI.UIPanel>() is not { } root || root.Depth > UIGetItemTemplate.PanelDepth)
-        {
-            return;
-        }
-        foreach (var panel in info.SceneObject.GetComponentsInChildren<Engine.UI.UIPanel>(true))
-        {
-            panel.Depth += lift;
-        }
-    }
 }

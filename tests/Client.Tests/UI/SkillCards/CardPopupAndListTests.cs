@@ -21,6 +21,19 @@ public sealed class CardPopupAndListTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
+    [Fact]
+    public void A_card_opened_from_the_win_screens_rewards_draws_above_the_win_screen()
+    {
+        Courtside.Client.UI.Match.UIGameResult.Visible = true;
+        Courtside.Client.UI.Frame.ScreenServices.Features.ShowSkillInfo(1010, 0);
+
+        var info = UISkillInfo.Instance!;
+        var result = Courtside.Client.UI.Match.UIGameResult.Instance!;
+        var top = result.SceneObject.GetComponentsInChildren<Engine.UI.UIPanel>(true).Max(p => p.Depth);
+        Assert.True(info.GetComponent<Engine.UI.UIPanel>()!.Depth > top);
+        Assert.True(info.SceneObject.GetComponentsInChildren<Engine.UI.UIPanel>(true).All(p => p.Depth > top));
+    }
+
     [Theory]
     [InlineData(EFilter.Available, EFilter.Active, EFilter.Passive)]
     [InlineData(EFilter.Select, EFilter.Active, EFilter.Passive)]
