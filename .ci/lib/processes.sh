@@ -37,8 +37,11 @@ ci_own_processes() {
 }
 
 # The EXIT trap: keeps the status the script ended with, ends what it started, and exits with that status.
-ci_cleanup() {
-  local status=$?
+ci_cleanup() { ci_cleanup_with $?; }
+
+# Ends what the script started and exits with STATUS, whatever the ending meets.
+ci_cleanup_with() {
+  local status=$1
   set +e
   trap - EXIT
   local pids
