@@ -290,6 +290,8 @@ public sealed class UIPVP : UIBase
         ref var team = ref GameData.Team;
         if (!GameFunction.CanGetPVPReward(ref team))
         {
+            // Taken since the page was drawn (or no longer earned): the button shows that it cannot be pressed.
+            ShowAwardTaken();
             return;
         }
         ScreenServices.Server.Command(URLConst.PVPAward, (ok, reply) =>
@@ -303,13 +305,18 @@ public sealed class UIPVP : UIBase
             var gained = reward.PVPCoin - account.PVPCoin;
             UIGetItem.AddExp((int)ECoinKind.PVP, gained, 1);
             account.PVPCoin = reward.PVPCoin;
-            if (awardButton is not null)
-            {
-                awardButton.IsEnabled = false;
-            }
-            redPoints[0]?.SetActive(false);
+            ShowAwardTaken();
             ScreenServices.Server.LogEvent(AwardEvent, null, gained);
         }, null, false);
+    }
+
+    private void ShowAwardTaken()
+    {
+        if (awardButton is not null)
+        {
+            awardButton.IsEnabled = false;
+        }
+        redPoints[0]?.SetActive(false);
     }
 
     public void OnLeft()
