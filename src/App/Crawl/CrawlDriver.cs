@@ -4,6 +4,8 @@ using System.Numerics;
 using Courtside.App.Smoke;
 using Courtside.App.Soak;
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
@@ -339,6 +341,7 @@ public sealed class CrawlDriver : EngineSystem
             var screen = l.Meet(now.Key, null, CrawlPaths.AtLobby(now));
             if (screen.Screenshot is null)
             {
+                ReadLabels(l);
                 screen.Screenshot = report!.ScreenshotName(l, screen);
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
@@ -457,6 +460,10 @@ public sealed class CrawlDriver : EngineSystem
         }
         screen.Record(path, effect);
         l.Pressed(path, screen.Key);
+        if (effect.Kind != PressKind.Dead && !IsMatch())
+        {
+            ReadLabels(l);
+        }
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
         {
@@ -598,6 +605,7 @@ public sealed class CrawlDriver : EngineSystem
             }
             yield return step;
         }
+        ReadLabels(l);
         var pauseKnown = l.Screens.Any(s => s.Explored && s.Key.Contains(CrawlPaths.PauseScreen, StringComparison.Ordinal));
         foreach (var step in pauseKnown || l.Matches > limits.MatchesPerLeg ? LeaveMatch() : Click(CrawlPaths.Pause))
         {
@@ -756,6 +764,14 @@ public sealed class CrawlDriver : EngineSystem
         {
             yield return null;
         }
+    }
+
+    /// <summary>Reads every label drawn now, as a player reads them, and hands the leg what is wrong with them.</summary>
+    private void ReadLabels(CrawlLeg l)
+    {
+        World.GetSystem<UISystem>().Layout();
+        var names = new[] { GameData.Team.Player.Name ?? string.Empty, CrawlRun.PlayerName };
+        l.Read(LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText));
     }
 
     private static bool IsWaiting() => UIWaitingHttp.Shown;

@@ -49,6 +49,7 @@ public sealed class RenderTexture : Texture
             target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             created = true;
+            GpuLedger.Took(GpuBytes);
         }
         return target;
     }
@@ -60,9 +61,13 @@ public sealed class RenderTexture : Texture
         if (created && GraphicsDevice.Available)
         {
             Raylib.UnloadRenderTexture(target);
+            GpuLedger.Gave(GpuBytes);
         }
         created = false;
     }
+
+    /// <summary>The colour picture and the depth buffer beside it.</summary>
+    private long GpuBytes => (long)width * height * 8;
 
     private static void CheckSize(int w, int h)
     {
