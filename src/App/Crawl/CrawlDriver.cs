@@ -55,6 +55,9 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
     public const double StallSeconds = 90d;
 
+    /// <summary>Seconds between the lines of the log that give the process's memory.</summary>
+    public const double MemoryLineSeconds = 60d;
+
     private readonly Stopwatch clock = new();
     private readonly Stopwatch legClock = new();
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
@@ -76,6 +79,7 @@ public sealed class CrawlDriver : EngineSystem
     private CrawlLegPlan? plan;
     private string lastPress = "nothing yet";
     private object? watchedMatch;
+    private double nextMemoryLine;
 
     public RoadOutcome Outcome { get; private set; }
 
@@ -115,6 +119,11 @@ public sealed class CrawlDriver : EngineSystem
         {
             Stop($"the loading screen has not finished in {loading.ShownFor:0} s (after pressing {lastPress})");
             return;
+        }
+        if (now >= nextMemoryLine)
+        {
+            nextMemoryLine = now + MemoryLineSeconds;
+            Log.Message($"Crawl: {now:0} s, {MemorySample.Take()}.");
         }
         var reading = MatchProbe.Read();
         if (matchClock.Observe(now, reading))

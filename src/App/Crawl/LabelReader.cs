@@ -63,6 +63,9 @@ public static partial class LabelReader
     /// <summary>Share of a text a widget drawn after it must cover to hide it.</summary>
     private const float CoverShare = 0.3f;
 
+    /// <summary>Share of where two texts meet that a widget drawn between them must cover to hide the lower one.</summary>
+    private const float HiddenShare = 0.5f;
+
     /// <summary>A widget at least this faint hides nothing.</summary>
     private const float CoverAlpha = 0.5f;
 
@@ -84,7 +87,7 @@ public static partial class LabelReader
     /// <summary>Short words of English that stay in every language (abbreviations, units, marks).</summary>
     private static readonly HashSet<string> LanguageFree = new(StringComparer.OrdinalIgnoreCase)
     {
-        "VIP", "MVP", "PVP", "FPS", "PTS", "REB", "AST", "STL", "BLK", "TOV", "Lv", "LV", "EXP", "HP", "MAX", "OK", "ID", "NEW", "HOT", "SP",
+        "VIP", "SVIP", "MVP", "PVP", "FPS", "WASD", "Shift", "Esc", "Space", "PTS", "REB", "AST", "STL", "BLK", "TOV", "Lv", "LV", "EXP", "HP", "MAX", "OK", "ID", "NEW", "HOT", "SP",
     };
 
     public static string Describe(LabelRule rule) => rule switch
@@ -111,6 +114,7 @@ public static partial class LabelReader
         var screen = new UIRectangle(Vector2.Zero, new Vector2(world.ScreenWidth, world.ScreenHeight));
         var labels = new List<Drawn>();
         var covers = new List<Drawn>();
+        var hiders = new List<Drawn>();
         var order = 0;
         foreach (var (widget, alpha, clip) in ui.Drawn)
         {
@@ -127,9 +131,14 @@ public static partial class LabelReader
                 }
             }
             else if (widget is UISprite or UITexture && alpha * widget.Color.A >= CoverAlpha && widget is not UISprite { FillCenter: false }
-                && Clipped(ScreenRect(widget, root, widget.LocalRect), clip) is { } area && area.Size.X * area.Size.Y < BackdropShare * screen.Size.X * screen.Size.Y)
+                && !Highlight(widget.SceneObject.Name) && Clipped(ScreenRect(widget, root, widget.LocalRect), clip) is { } area)
             {
-                covers.Add(new Drawn(widget, ScreenOf(widget), widget.Transform.GetPath(), area, area, order));
+                var drawn = new Drawn(widget, ScreenOf(widget), widget.Transform.GetPath(), area, area, order);
+                hiders.Add(drawn);
+                if (Area(area) < BackdropShare * Area(screen))
+                {
+                    covers.Add(drawn);
+                }
             }
         }
         var findings = new List<LabelFinding>();
@@ -158,7 +167,8 @@ public static partial class LabelReader
                 var (a, b) = (labels[i], labels[j]);
                 var (textA, textB) = (((UILabel)a.Widget).Text, ((UILabel)b.Widget).Text);
                 var shadow = textA == textB && Same(a.Shown, b.Shown);
-                if (!shadow && !Related(a.Widget, b.Widget) && Overlap(a.Shown, b.Shown) > OverlapShare * MathF.Min(Area(a.Shown), Area(b.Shown)))
+                if (!shadow && !Related(a.Widget, b.Widget) && Overlap(a.Shown, b.Shown) > OverlapShare * MathF.Min(Area(a.Shown), Area(b.Shown))
+                    && !Hidden(a, b, hiders))
                 {
                     findings.Add(new LabelFinding(LabelRule.Overlapping, a.Screen, a.Path, textA, $"under {b.Path} \"{textB}\""));
                 }
@@ -180,6 +190,7 @@ public static partial class LabelReader
     {
         var text = Plain(label.Text);
         var name = label.SceneObject.Name;
+        var path = label.Transform.GetPath();
         if (LongFraction().Match(text) is { Success: true } longFraction)
         {
             yield return (LabelRule.Fraction, longFraction.Value);
@@ -200,7 +211,7 @@ public static partial class LabelReader
         {
             yield return (LabelRule.BareTemplate, "the template's own text");
         }
-        else if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && text.Length >= TextIdDigits && isTextId(id) && !NumberWords().IsMatch(name))
+        else if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && text.Length >= TextIdDigits && isTextId(id) && !NumberWords().IsMatch(path))
         {
             yield return (LabelRule.BareTemplate, "a text id shown as it stands");
         }
@@ -208,7 +219,7 @@ public static partial class LabelReader
         {
             yield return (LabelRule.EmptyValue, "nothing after the colon");
         }
-        if (foreignLanguage && !names.Any(n => n.Length > 0 && text.Contains(n, StringComparison.Ordinal))
+        if (foreignLanguage && !NameWords().IsMatch(path) && !names.Any(n => n.Length > 0 && text.Contains(n, StringComparison.Ordinal))
             && EnglishWords().Matches(text).Select(m => m.Value).Where(w => !LanguageFree.Contains(w)).ToList() is { Count: > 0 } words)
         {
             yield return (LabelRule.WrongLanguage, "English: " + string.Join(" ", words));
@@ -310,6 +321,16 @@ public static partial class LabelReader
 
     private static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
 
+    /// <summary>Whether what is drawn between two overlapping texts (a popup's window over the screen below) hides the first where they meet.</summary>
+    private static bool Hidden(Drawn under, Drawn over, List<Drawn> hiders)
+    {
+        var meet = under.Shown.Intersect(over.Shown);
+        return hiders.Any(h => h.Order > under.Order && h.Order < over.Order && !Related(h.Widget, over.Widget) && Overlap(h.Shown, meet) >= HiddenShare * Area(meet));
+    }
+
+    /// <summary>A sprite that marks or lights what is under it (a selection mark, an effect) and is drawn see-through by design.</summary>
+    private static bool Highlight(string name) => PressOrder.IsSelectionMark(name) || HighlightWords().IsMatch(name);
+
     private static float Overlap(UIRectangle a, UIRectangle b)
     {
         var w = MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X);
@@ -338,7 +359,7 @@ public static partial class LabelReader
 
     private sealed record Drawn(UIWidget Widget, string Screen, string Path, UIRectangle Shown, UIRectangle Whole, int Order);
 
-    [GeneratedRegex(@"\d+[.,]\d{3,}")]
+    [GeneratedRegex(@"\d+\.\d{3,}")]
     private static partial Regex LongFraction();
 
     [GeneratedRegex(@"\d+\.\d+")]
@@ -347,7 +368,7 @@ public static partial class LabelReader
     [GeneratedRegex("count|num|power|amount|quantity|cost|level|lv", RegexOptions.IgnoreCase)]
     private static partial Regex CountWords();
 
-    [GeneratedRegex("count|num|price|cost|money|coin|diamond|value|amount|score|exp|power|lv|level|time|id|point|gold|gem|stamina", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("count|num|price|cost|money|coin|diamond|value|amount|score|exp|power|lv|level|time|point|gold|gem|stamina", RegexOptions.IgnoreCase)]
     private static partial Regex NumberWords();
 
     [GeneratedRegex(@"(?<![\w.,])-0(?![\d.,])")]
@@ -362,9 +383,16 @@ public static partial class LabelReader
     [GeneratedRegex(@"[:：]$")]
     private static partial Regex EmptyValue();
 
+    /// <summary>Widgets that show a name someone chose (a player's, a group's): any language shows it as it was typed.</summary>
+    [GeneratedRegex("name", RegexOptions.IgnoreCase)]
+    private static partial Regex NameWords();
+
+    [GeneratedRegex("^(fx|glow|light|shine|flash)", RegexOptions.IgnoreCase)]
+    private static partial Regex HighlightWords();
+
     [GeneratedRegex("[A-Za-z]{3,}")]
     private static partial Regex EnglishWords();
 
-    [GeneratedRegex(@"\[[0-9a-fA-F]{6}\]|\[-\]|\[/?[bisu]\]")]
+    [GeneratedRegex(@"\[[0-9a-fA-F]{6}([0-9a-fA-F]{2})?\]|\[-\]|\[/?[bisu]\]|\[\[\]")]
     private static partial Regex Markup();
 }

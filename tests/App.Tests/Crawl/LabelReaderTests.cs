@@ -78,11 +78,30 @@ public sealed class LabelReaderTests
     }
 
     [Fact]
-    public void A_text_drawn_under_a_widget_of_its_own_screen_is_covered_but_not_the_caption_on_its_own_button()
+    public void A_text_of_the_screen_below_a_popup_is_hidden_by_its_window_but_a_line_drawn_over_it_with_nothing_between_overlaps()
+    {
+        var root = screen.Parent!;
+        Label("Start", "Start", new Vector2(0, 0));
+        Label("Caption", "Campaign", new Vector2(0, 200));
+        var popup = UIBuild.Child(root, "UIMessage").Transform;
+        UIBuild.Sprite(popup, "Window", "panel_dark", new Vector2(0, 200), 300, 100, depth: 10);
+        UIBuild.Label(popup, "Contents", "You need more diamonds.", new Vector2(0, 200), 20, depth: 11);
+        var tutorial = UIBuild.Child(root, "UITutorial").Transform;
+        UIBuild.Label(tutorial, "Line", "Point guard", new Vector2(0, 0), 20, depth: 20);
+
+        var overlap = Assert.Single(Read(), f => f.Rule == LabelRule.Overlapping);
+
+        Assert.Equal("UI2D/UIShop/Start", overlap.Path);
+        Assert.Contains("Point guard", overlap.Detail);
+    }
+
+    [Fact]
+    public void A_text_drawn_under_a_widget_of_its_own_screen_is_covered_but_not_the_caption_on_its_own_button_or_under_its_selection_mark()
     {
         Label("Caption", "Join a group first.", new Vector2(0, 0), depth: 1);
         UIBuild.Sprite(screen, "Bubble", "button_orange1", new Vector2(0, 0), 300, 60, depth: 5);
-        UIBuild.Button(screen, "Buy", "button_orange1", "Buy", new Vector2(0, 200), 200);
+        var tab = UIBuild.Button(screen, "Buy", "button_orange1", "Buy", new Vector2(0, 200), 200);
+        UIBuild.Sprite(tab.Transform, "Select", "panel_glass", Vector2.Zero, 204, 60, depth: 6);
 
         var covered = Assert.Single(Read(), f => f.Rule == LabelRule.Covered);
 
@@ -109,7 +128,11 @@ public sealed class LabelReaderTests
         { "Lock", "Opens at level 4", true, LabelRule.WrongLanguage },
         { "Lock", "Opens at level 4", false, null },
         { "Level", "Lv.5 VIP 等級", true, null },
-        { "Name", "Crawl Runner 的球隊", true, null },
+        { "Team", "Crawl Runner 的球隊", true, null },
+        { "NameLabel", "Seth Marsh", true, null },
+        { "Gold", "[FF00FFFF]60[-]", true, null },
+        { "Ticker", "[[]World] [9AA8C7FF]Tap to open[-]", true, LabelRule.WrongLanguage },
+        { "GetLabel", "10,000", false, null },
     };
 
     [Theory]
