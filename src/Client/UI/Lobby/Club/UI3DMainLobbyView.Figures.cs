@@ -38,7 +38,7 @@ public sealed partial class UI3DMainLobbyView
         }
         mPlayerAvatar = avatar;
         mAvatarAnimator = null;
-        var options = new TLoadParameter(ELayer.UI3D, AvatarName, combine: false, addSpin: true, addEvent: true, addDummyBall: true,
+        var options = new TLoadParameter(ELayer.UI3D, AvatarName, combine: false, addSpin: true, addEvent: false, addDummyBall: true,
             asyncLoad: true, animatorType: EAnimatorType.TalkControl, isNPC: false, shadow: false);
         TAvatarLoader.Load(team.Player.BodyType, avatar, ref mAvatar, BuildPos[(int)EBildsType.Player].SceneObject, options);
         AddBody(mAvatar);
@@ -55,7 +55,7 @@ public sealed partial class UI3DMainLobbyView
                 continue;
             }
             var options = new TLoadParameter(ELayer.UI3D, string.Format(CultureInfo.InvariantCulture, "LobbyMercenary{0}", i),
-                asyncLoad: true, animatorType: EAnimatorType.TalkControl, addEvent: true);
+                asyncLoad: true, animatorType: EAnimatorType.TalkControl);
             if (i == 0)
             {
                 options.OnLoaded = SitDown;
