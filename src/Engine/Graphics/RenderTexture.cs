@@ -54,7 +54,28 @@ public sealed class RenderTexture : Texture
         return target;
     }
 
-    public override void Dispose() => Release();
+    public override void Dispose()
+    {
+        Release();
+        GC.SuppressFinalize(this);
+    }
+
+    ~RenderTexture()
+    {
+        if (created)
+        {
+            var copy = target;
+            var size = GpuBytes;
+            GpuLedger.Drop(() =>
+            {
+                if (GraphicsDevice.Available)
+                {
+                    Raylib.UnloadRenderTexture(copy);
+                    GpuLedger.Gave(size);
+                }
+            });
+        }
+    }
 
     private void Release()
     {

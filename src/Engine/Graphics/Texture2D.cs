@@ -185,7 +185,28 @@ public sealed class Texture2D : Texture
         return gpu;
     }
 
-    public override void Dispose() => ReleaseGpu();
+    public override void Dispose()
+    {
+        ReleaseGpu();
+        GC.SuppressFinalize(this);
+    }
+
+    ~Texture2D()
+    {
+        if (uploaded)
+        {
+            var copy = gpu;
+            var size = GpuBytes;
+            GpuLedger.Drop(() =>
+            {
+                if (GraphicsDevice.Available)
+                {
+                    Raylib.UnloadTexture(copy);
+                    GpuLedger.Gave(size);
+                }
+            });
+        }
+    }
 
     private void ReleaseGpu()
     {

@@ -143,6 +143,7 @@ public sealed class WindowHost
                 renderer.CapturePath = path;
             }
             World.Input.Poll(InputSource);
+            GpuLedger.ReleaseDropped();
             var frameStart = clock.Elapsed;
             World.Frame(delta, renderer);
             var frameTime = clock.Elapsed - frameStart;
