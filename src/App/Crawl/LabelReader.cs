@@ -207,7 +207,7 @@ public static partial class LabelReader
         {
             yield return (LabelRule.BareTemplate, "the placeholder " + placeholder.Value + " left unfilled");
         }
-        else if (text == name || TemplateWords().IsMatch(text))
+        else if (TemplateWords().IsMatch(text))
         {
             yield return (LabelRule.BareTemplate, "the template's own text");
         }
@@ -325,7 +325,7 @@ public static partial class LabelReader
     private static bool Hidden(Drawn under, Drawn over, List<Drawn> hiders)
     {
         var meet = under.Shown.Intersect(over.Shown);
-        return hiders.Any(h => h.Order > under.Order && h.Order < over.Order && !Related(h.Widget, over.Widget) && Overlap(h.Shown, meet) >= HiddenShare * Area(meet));
+        return hiders.Any(h => h.Order > under.Order && h.Order < over.Order && Overlap(h.Shown, meet) >= HiddenShare * Area(meet));
     }
 
     /// <summary>A sprite that marks or lights what is under it (a selection mark, an effect) and is drawn see-through by design.</summary>
@@ -377,7 +377,7 @@ public static partial class LabelReader
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"^(New )?(Label|Text|UILabel)\d*$")]
+    [GeneratedRegex(@"^(New )?(Label|Text|UILabel|Title|Caption|Name|Value|Content|Contents)\d*$")]
     private static partial Regex TemplateWords();
 
     [GeneratedRegex(@"[:：]$")]

@@ -84,8 +84,8 @@ public sealed class LabelReaderTests
         Label("Start", "Start", new Vector2(0, 0));
         Label("Caption", "Campaign", new Vector2(0, 200));
         var popup = UIBuild.Child(root, "UIMessage").Transform;
-        UIBuild.Sprite(popup, "Window", "panel_dark", new Vector2(0, 200), 300, 100, depth: 10);
-        UIBuild.Label(popup, "Contents", "You need more diamonds.", new Vector2(0, 200), 20, depth: 11);
+        var window = UIBuild.Sprite(popup, "Window", "panel_dark", new Vector2(0, 200), 300, 100, depth: 10);
+        UIBuild.Label(window.Transform, "Contents", "You need more diamonds.", Vector2.Zero, 20, depth: 11);
         var tutorial = UIBuild.Child(root, "UITutorial").Transform;
         UIBuild.Label(tutorial, "Line", "Point guard", new Vector2(0, 0), 20, depth: 20);
 
@@ -120,6 +120,7 @@ public sealed class LabelReaderTests
         { "Gain", "-05", false, null },
         { "Reward", "{0} coins", false, LabelRule.BareTemplate },
         { "Title", "Title", false, LabelRule.BareTemplate },
+        { "PTS", "PTS", false, null },
         { "Caption", "New Label", false, LabelRule.BareTemplate },
         { "Caption", "12084", false, LabelRule.BareTemplate },
         { "CoinLabel", "12084", false, null },
