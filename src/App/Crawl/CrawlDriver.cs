@@ -350,7 +350,10 @@ public sealed class CrawlDriver : EngineSystem
             var screen = l.Meet(now.Key, null, CrawlPaths.AtLobby(now));
             if (screen.Screenshot is null)
             {
-                ReadLabels(l);
+                foreach (var step in ReadLabels(l))
+                {
+                    yield return step;
+                }
                 screen.Screenshot = report!.ScreenshotName(l, screen);
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
@@ -471,7 +474,10 @@ public sealed class CrawlDriver : EngineSystem
         l.Pressed(path, screen.Key);
         if (effect.Kind != PressKind.Dead && !IsMatch())
         {
-            ReadLabels(l);
+            foreach (var step in ReadLabels(l))
+            {
+                yield return step;
+            }
         }
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
@@ -614,7 +620,10 @@ public sealed class CrawlDriver : EngineSystem
             }
             yield return step;
         }
-        ReadLabels(l);
+        foreach (var step in ReadLabels(l))
+        {
+            yield return step;
+        }
         var pauseKnown = l.Screens.Any(s => s.Explored && s.Key.Contains(CrawlPaths.PauseScreen, StringComparison.Ordinal));
         foreach (var step in pauseKnown || l.Matches > limits.MatchesPerLeg ? LeaveMatch() : Click(CrawlPaths.Pause))
         {
@@ -775,12 +784,26 @@ public sealed class CrawlDriver : EngineSystem
         }
     }
 
-    /// <summary>Reads every label drawn now, as a player reads them, and hands the leg what is wrong with them.</summary>
-    private void ReadLabels(CrawlLeg l)
+    /// <summary>
+    /// Reads every label drawn, as a player reads them, twice a moment apart, and hands the leg what is wrong with
+    /// them in both readings: a panel still sliding or growing into place is read where it comes to rest.
+    /// </summary>
+    private IEnumerable<object?> ReadLabels(CrawlLeg l)
+    {
+        var first = ReadLabelsNow();
+        foreach (var step in Wait(StableSeconds))
+        {
+            yield return step;
+        }
+        var again = ReadLabelsNow().ToHashSet();
+        l.Read(first.Where(again.Contains));
+    }
+
+    private IReadOnlyList<LabelFinding> ReadLabelsNow()
     {
         World.GetSystem<UISystem>().Layout();
         var names = new[] { GameData.Team.Player.Name ?? string.Empty, CrawlRun.PlayerName };
-        l.Read(LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText));
+        return LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText);
     }
 
     private static bool IsWaiting() => UIWaitingHttp.Shown;

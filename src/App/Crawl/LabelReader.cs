@@ -153,7 +153,7 @@ public static partial class LabelReader
             }
             if (CutByEdge(l.Whole, screen) is { } edge)
             {
-                Add(LabelRule.CutByEdge, edge);
+                Add(LabelRule.CutByEdge, edge + At(l.Whole));
             }
             foreach (var (rule, detail) in TextRules(label, foreignLanguage, names, isTextId))
             {
@@ -170,7 +170,7 @@ public static partial class LabelReader
                 if (!shadow && !Related(a.Widget, b.Widget) && Overlap(a.Shown, b.Shown) > OverlapShare * MathF.Min(Area(a.Shown), Area(b.Shown))
                     && !Hidden(a, b, hiders))
                 {
-                    findings.Add(new LabelFinding(LabelRule.Overlapping, a.Screen, a.Path, textA, $"under {b.Path} \"{textB}\""));
+                    findings.Add(new LabelFinding(LabelRule.Overlapping, a.Screen, a.Path, textA, $"under {b.Path} \"{textB}\"{At(a.Shown)}"));
                 }
             }
         }
@@ -179,7 +179,7 @@ public static partial class LabelReader
             if (covers.FirstOrDefault(c => c.Order > l.Order && (c.Screen == l.Screen || Overlays.Contains(l.Screen)) && !Related(c.Widget, l.Widget)
                     && Overlap(c.Shown, l.Shown) > CoverShare * Area(l.Shown)) is { } cover)
             {
-                findings.Add(new LabelFinding(LabelRule.Covered, l.Screen, l.Path, ((UILabel)l.Widget).Text, "under " + cover.Path));
+                findings.Add(new LabelFinding(LabelRule.Covered, l.Screen, l.Path, ((UILabel)l.Widget).Text, "under " + cover.Path + At(l.Shown)));
             }
         }
         return findings;
@@ -320,6 +320,9 @@ public static partial class LabelReader
     }
 
     private static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
+
+    /// <summary>Where a text is drawn, in window pixels: two readings of a panel still moving disagree on it.</summary>
+    private static string At(UIRectangle r) => string.Create(CultureInfo.InvariantCulture, $" at {r.Min.X:0},{r.Min.Y:0} to {r.Max.X:0},{r.Max.Y:0}");
 
     /// <summary>Whether what is drawn between two overlapping texts (a popup's window over the screen below) hides the first where they meet.</summary>
     private static bool Hidden(Drawn under, Drawn over, List<Drawn> hiders)
