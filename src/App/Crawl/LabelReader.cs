@@ -72,9 +72,6 @@ public static partial class LabelReader
     /// <summary>A widget covering this share of the window is a backdrop, under or over everything by design.</summary>
     private const float BackdropShare = 0.5f;
 
-    /// <summary>A copy of a text at most this many pixels away is its shadow.</summary>
-    private const float ShadowPixels = 4f;
-
     /// <summary>A box may hold this many units more than its frame (rounding) before its text counts as cut.</summary>
     private const float FrameSlack = 1f;
 
@@ -166,7 +163,8 @@ public static partial class LabelReader
             {
                 var (a, b) = (labels[i], labels[j]);
                 var (textA, textB) = (((UILabel)a.Widget).Text, ((UILabel)b.Widget).Text);
-                var shadow = textA == textB && Same(a.Shown, b.Shown);
+                // The same caption twice is a shadow or the chosen look of a tab drawn over its plain one.
+                var shadow = textA == textB;
                 if (!shadow && !Related(a.Widget, b.Widget) && Overlap(a.Shown, b.Shown) > OverlapShare * MathF.Min(Area(a.Shown), Area(b.Shown))
                     && !Hidden(a, b, hiders))
                 {
@@ -341,9 +339,6 @@ public static partial class LabelReader
         return w > 0f && h > 0f ? w * h : 0f;
     }
 
-    /// <summary>Two rectangles a few pixels apart at most: a text and its hand-made shadow.</summary>
-    private static bool Same(UIRectangle a, UIRectangle b) => Vector2.Distance(a.Min, b.Min) < ShadowPixels && Vector2.Distance(a.Max, b.Max) < ShadowPixels;
-
     private static bool Related(UIWidget a, UIWidget b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
     /// <summary>The screen a widget belongs to: the top-level object under its root.</summary>
@@ -390,7 +385,7 @@ public static partial class LabelReader
     [GeneratedRegex("name", RegexOptions.IgnoreCase)]
     private static partial Regex NameWords();
 
-    [GeneratedRegex("^(fx|glow|light|shine|flash)", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("^(fx|glow|light|shine|flash|selection|checked)", RegexOptions.IgnoreCase)]
     private static partial Regex HighlightWords();
 
     [GeneratedRegex("[A-Za-z]{3,}")]

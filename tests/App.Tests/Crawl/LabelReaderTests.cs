@@ -155,7 +155,7 @@ public sealed class LabelReaderTests
     }
 
     [Fact]
-    public void A_leg_reports_each_finding_once_per_widget_family_and_text()
+    public void A_leg_reports_each_finding_once_per_widget_family_and_text_and_a_known_layout_among_its_notes()
     {
         var leg = new CrawlLeg("shop account");
         var finding = new LabelFinding(LabelRule.NegativeZero, "UIShop", "UI2D/UIShop/List/Item3/Cost", "-0", "a zero with a minus sign");
@@ -166,5 +166,10 @@ public sealed class LabelReaderTests
         Assert.StartsWith(CrawlLeg.LabelFault, fault);
         Assert.Contains("UI2D/UIShop/List/Item3/Cost", fault);
         Assert.Equal(1, leg.LabelFaults);
+
+        leg.Read([new LabelFinding(LabelRule.WrongLanguage, "UISetting", "UI2D/UISetting/Window/Pages/1/Languages/0/Label", "English", "English: English")]);
+
+        Assert.Single(leg.Faults);
+        Assert.Contains(leg.Notes, n => n.StartsWith(CrawlLeg.KnownLabel, StringComparison.Ordinal) && n.Contains("own script"));
     }
 }
