@@ -126,7 +126,8 @@ public sealed class CrawlDriver : EngineSystem
             Log.Message($"Crawl: {now:0} s, {MemorySample.Take()}.");
         }
         var reading = MatchProbe.Read();
-        if (matchClock.Observe(now, reading))
+        // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
+        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, reading))
         {
             Stop($"the match's clocks stood still for {matchClock.StillFor:0} s while it was not paused, at game clock {reading!.Value.GameClock:0.0} s (after pressing {lastPress})");
             return;
