@@ -375,7 +375,7 @@ public static partial class LabelReader
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"^(New )?(Label|Text|UILabel|Title|Caption|Name|Value|Content|Contents)\d*$")]
+    [GeneratedRegex(@"^(New )?(Label|Text|UILabel|Caption|Content|Contents)\d*$")]
     private static partial Regex TemplateWords();
 
     [GeneratedRegex(@"[:：]$")]
