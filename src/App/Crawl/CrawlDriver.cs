@@ -4,6 +4,9 @@ using System.Numerics;
 using Courtside.App.Smoke;
 using Courtside.App.Soak;
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
@@ -52,12 +55,15 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Seconds without a press after which the walk is stuck (a match is watched and left well within it).</summary>
     public const double StallSeconds = 90d;
 
+    /// <summary>Seconds between the lines of the log that give the process's memory.</summary>
+    public const double MemoryLineSeconds = 60d;
+
     private readonly Stopwatch clock = new();
     private readonly Stopwatch legClock = new();
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
     private readonly MatchClockWatch matchClock = new(MatchClockWatch.DefaultLimitSeconds);
     private readonly List<CrawlLeg> legs = [];
-    private readonly Stopwatch emptyScreen = Stopwatch.StartNew();
+    private GameStopwatch? emptyScreenWatch;
     private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
     private readonly TutorialCloser tutorials = new();
     private IEnumerator<object?>? walk;
@@ -65,6 +71,7 @@ public sealed class CrawlDriver : EngineSystem
     private CrawlLimits limits = CrawlLimits.Default;
     private CrawlReport? report;
     private LogWatch? log;
+    private ReplyWatch? replies;
     private FrameWatchdog? watchdog;
     private OutOfMemoryReporter? outOfMemory;
     private Action<string>? capture;
@@ -72,8 +79,11 @@ public sealed class CrawlDriver : EngineSystem
     private CrawlLegPlan? plan;
     private string lastPress = "nothing yet";
     private object? watchedMatch;
+    private double nextMemoryLine;
 
     public RoadOutcome Outcome { get; private set; }
+
+    private GameStopwatch EmptyScreen => emptyScreenWatch ??= GameStopwatch.StartNew();
 
     /// <summary>Starts the walk; each account's leg is begun by <paramref name="legStarts"/>' routine, which may set the account up.</summary>
     public void Begin(RoadContext roadContext, IReadOnlyList<(CrawlLegPlan Plan, Func<IEnumerable<object?>> SetUp)> legStarts, CrawlLimits crawlLimits,
@@ -84,6 +94,7 @@ public sealed class CrawlDriver : EngineSystem
         capture = captureNextFrame;
         report = new CrawlReport(folder);
         log = new LogWatch();
+        replies = new ReplyWatch(() => clock.Elapsed.TotalSeconds, NetConst.TransferLimitSeconds);
         outOfMemory = new OutOfMemoryReporter();
         watchdog = new FrameWatchdog(FrameWatchdog.DefaultLimitSeconds, Hung);
         walk = Walk(legStarts).GetEnumerator();
@@ -109,8 +120,14 @@ public sealed class CrawlDriver : EngineSystem
             Stop($"the loading screen has not finished in {loading.ShownFor:0} s (after pressing {lastPress})");
             return;
         }
+        if (now >= nextMemoryLine)
+        {
+            nextMemoryLine = now + MemoryLineSeconds;
+            Log.Message($"Crawl: {now:0} s, {MemorySample.Take()}.");
+        }
         var reading = MatchProbe.Read();
-        if (matchClock.Observe(now, reading))
+        // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
+        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, reading))
         {
             Stop($"the match's clocks stood still for {matchClock.StillFor:0} s while it was not paused, at game clock {reading!.Value.GameClock:0.0} s (after pressing {lastPress})");
             return;
@@ -162,7 +179,7 @@ public sealed class CrawlDriver : EngineSystem
         var c = context!;
         foreach (var s in steps)
         {
-            var waited = Stopwatch.StartNew();
+            var waited = GameStopwatch.StartNew();
             while (!s.Ready(c))
             {
                 if (waited.Elapsed.TotalSeconds > s.TimeoutSeconds)
@@ -232,7 +249,7 @@ public sealed class CrawlDriver : EngineSystem
                 }
                 continue;
             }
-            var opening = Stopwatch.StartNew();
+            var opening = GameStopwatch.StartNew();
             while (CrawlPaths.WayHome(now) is null && opening.Elapsed.TotalSeconds < EmptyScreenSeconds)
             {
                 yield return null;
@@ -294,7 +311,7 @@ public sealed class CrawlDriver : EngineSystem
 
     private IEnumerable<object?> Crawl(CrawlLeg l)
     {
-        var progress = Stopwatch.StartNew();
+        var progress = GameStopwatch.StartNew();
         var presses = l.Presses;
         while (legClock.Elapsed.TotalSeconds < limits.SecondsPerLeg)
         {
@@ -323,17 +340,21 @@ public sealed class CrawlDriver : EngineSystem
                 continue;
             }
             var now = ScreenSnapshot.Take(World);
-            if (now.Pressable.Count == 0 && emptyScreen.Elapsed.TotalSeconds < EmptyScreenSeconds)
+            if (now.Pressable.Count == 0 && EmptyScreen.Elapsed.TotalSeconds < EmptyScreenSeconds)
             {
                 continue;
             }
             if (now.Pressable.Count > 0)
             {
-                emptyScreen.Restart();
+                EmptyScreen.Restart();
             }
             var screen = l.Meet(now.Key, null, CrawlPaths.AtLobby(now));
             if (screen.Screenshot is null)
             {
+                foreach (var step in ReadLabels(l))
+                {
+                    yield return step;
+                }
                 screen.Screenshot = report!.ScreenshotName(l, screen);
                 capture?.Invoke(report.PathOf(screen.Screenshot));
                 yield return null;
@@ -418,16 +439,28 @@ public sealed class CrawlDriver : EngineSystem
         l.Presses++;
         lastPress = $"{path} on {screen.Key}";
         var chosenToggle = ChosenToggle(widget);
+        var restless = PressJudge.Restless(before, beforeAgain);
         ScreenSnapshot? held = null;
         var hintsBefore = UIHint.Presentations;
+        replies!.Restart();
         c.Input.Click(point);
         string? overlay = null;
-        foreach (var step in Settle(seen => overlay ??= seen, hintsBefore))
+        foreach (var step in Settle(seen => overlay ??= seen, hintsBefore, restless))
         {
             yield return step;
         }
         var after = ScreenSnapshot.Take(World);
         var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
+        if (effect.Kind == PressKind.Dead)
+        {
+            // A second look, a settle later: a busy machine may draw the change late.
+            foreach (var step in Wait(SettleSeconds))
+            {
+                yield return step;
+            }
+            after = ScreenSnapshot.Take(World);
+            effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);
+        }
         if (effect.Kind == PressKind.Dead && widget.GetComponent<TouchButton>() is not null && UiTree.PressPoint(World, widget) is { } again)
         {
             foreach (var step in Hold(again, hintsBefore, seen => overlay ??= seen, look => held = look))
@@ -440,6 +473,13 @@ public sealed class CrawlDriver : EngineSystem
         }
         screen.Record(path, effect);
         l.Pressed(path, screen.Key);
+        if (effect.Kind != PressKind.Dead && !IsMatch())
+        {
+            foreach (var step in ReadLabels(l))
+            {
+                yield return step;
+            }
+        }
         Log.Message($"Crawl: {path} on {screen.Key}: {effect}.");
         if (effect.Kind == PressKind.Dead)
         {
@@ -493,7 +533,7 @@ public sealed class CrawlDriver : EngineSystem
     {
         var c = context!;
         c.Input.MoveTo(point).Press();
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while (waited.Elapsed.TotalSeconds < HoldSeconds || !c.Input.Idle)
         {
             if (UIHint.Visible && UIHint.Presentations != hintsBefore)
@@ -525,7 +565,7 @@ public sealed class CrawlDriver : EngineSystem
         }
         foreach (var path in target.Route!)
         {
-            var waited = Stopwatch.StartNew();
+            var waited = GameStopwatch.StartNew();
             while (!context!.CanPress(path))
             {
                 if (waited.Elapsed.TotalSeconds > RouteStepSeconds)
@@ -554,7 +594,7 @@ public sealed class CrawlDriver : EngineSystem
     /// </summary>
     private IEnumerable<object?> WatchMatch(CrawlLeg l)
     {
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while (Loading || IsTipOff())
         {
             if (waited.Elapsed.TotalSeconds > MatchStartSeconds)
@@ -581,6 +621,10 @@ public sealed class CrawlDriver : EngineSystem
             }
             yield return step;
         }
+        foreach (var step in ReadLabels(l))
+        {
+            yield return step;
+        }
         var pauseKnown = l.Screens.Any(s => s.Explored && s.Key.Contains(CrawlPaths.PauseScreen, StringComparison.Ordinal));
         foreach (var step in pauseKnown || l.Matches > limits.MatchesPerLeg ? LeaveMatch() : Click(CrawlPaths.Pause))
         {
@@ -591,7 +635,7 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Leaves the match by its pause screen, starting it first when it waits for its tip-off, and says yes when the leave asks (a league match counts it a loss).</summary>
     private IEnumerable<object?> LeaveMatch()
     {
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while ((Loading || IsTipOff()) && waited.Elapsed.TotalSeconds < MatchStartSeconds)
         {
             if (IsTipOff())
@@ -618,6 +662,7 @@ public sealed class CrawlDriver : EngineSystem
     private IEnumerable<object?> Click(string path)
     {
         var c = context!;
+        replies!.Restart();
         var clicked = ScreenSnapshot.Take(World).Targets.TryGetValue(path, out var widget) && UiTree.PressPoint(World, widget) is { } point
             ? Clicked(point)
             : c.Click(path);
@@ -640,17 +685,22 @@ public sealed class CrawlDriver : EngineSystem
     }
 
     /// <summary>
-    /// Waits for the input to play and the screen to settle: at least a moment, then until no request is waited for,
-    /// the shown screens have stood for a moment (a change of screens fades through none) and the lobby is not bare
-    /// (its menu gone while the camera flies to a building whose window is to come), at most a few seconds.
+    /// Waits for the input to play and the screen to settle: at least a moment of the game's time, then until every
+    /// command sent since the press has had its reply (or its time-out), no request is waited for, the shown screens
+    /// have stood for a moment (a change of screens fades through none) and the lobby is not bare (its menu gone
+    /// while the camera flies to a building whose window is to come), at most a few seconds of the game's time beyond
+    /// the replies. With <paramref name="restless"/>, the widgets that change by themselves, it waits too until two
+    /// looks a moment apart agree on every other widget, so that a change under way is judged once it has shown.
     /// <paramref name="overlaySeen"/> hears of a hint that came up after <paramref name="hintsBefore"/> toasts.
     /// </summary>
-    private IEnumerable<object?> Settle(Action<string> overlaySeen, int hintsBefore)
+    private IEnumerable<object?> Settle(Action<string> overlaySeen, int hintsBefore, IReadOnlySet<string>? restless = null)
     {
-        var waited = Stopwatch.StartNew();
-        var stable = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
+        var stable = GameStopwatch.StartNew();
+        var looked = GameStopwatch.StartNew();
+        ScreenSnapshot? look = null;
         var key = ScreenCensus.Describe(World);
-        while (waited.Elapsed.TotalSeconds < MaxSettleSeconds)
+        while (waited.Elapsed.TotalSeconds < MaxSettleSeconds || !replies!.Settled)
         {
             if (UIHint.Visible && UIHint.Presentations != hintsBefore)
             {
@@ -665,12 +715,19 @@ public sealed class CrawlDriver : EngineSystem
             {
                 key = now;
                 stable.Restart();
+                look = null;
             }
-            var settled = context!.Input.Idle && waited.Elapsed.TotalSeconds >= SettleSeconds && !IsWaiting()
+            var settled = context!.Input.Idle && waited.Elapsed.TotalSeconds >= SettleSeconds && !IsWaiting() && replies!.Settled
                 && stable.Elapsed.TotalSeconds >= StableSeconds && key != ScreenCensus.NoScreen;
-            if (settled && !CrawlPaths.IsBareLobby(ScreenSnapshot.Take(World)))
+            var lookDue = restless is null || look is null || looked.Elapsed.TotalSeconds >= StableSeconds;
+            if (settled && lookDue && ScreenSnapshot.Take(World) is var current && !CrawlPaths.IsBareLobby(current))
             {
-                yield break;
+                if (restless is null || (look is not null && PressJudge.Agree(look, current, restless)))
+                {
+                    yield break;
+                }
+                look = current;
+                looked.Restart();
             }
             yield return null;
         }
@@ -679,7 +736,7 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>Waits while a stage loads, a request is answered or a finished match has not yet shown its result.</summary>
     private IEnumerable<object?> Quiet()
     {
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while (Loading || IsWaiting() || IsEnding() || ScreenCensus.Describe(World) == ScreenCensus.NoScreen)
         {
             if (!Loading && waited.Elapsed.TotalSeconds > QuietSeconds)
@@ -701,7 +758,7 @@ public sealed class CrawlDriver : EngineSystem
     /// <summary>A tutorial covers the screen: its lines are read and pressed on, as a player would, until it closes.</summary>
     private IEnumerable<object?> CloseTutorials()
     {
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while (tutorials.Shown)
         {
             if (waited.Elapsed.TotalSeconds > TutorialSeconds)
@@ -721,11 +778,33 @@ public sealed class CrawlDriver : EngineSystem
 
     private IEnumerable<object?> Wait(double seconds)
     {
-        var waited = Stopwatch.StartNew();
+        var waited = GameStopwatch.StartNew();
         while (waited.Elapsed.TotalSeconds < seconds)
         {
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// Reads every label drawn, as a player reads them, twice a moment apart, and hands the leg what is wrong with
+    /// them in both readings: a panel still sliding or growing into place is read where it comes to rest.
+    /// </summary>
+    private IEnumerable<object?> ReadLabels(CrawlLeg l)
+    {
+        var first = ReadLabelsNow();
+        foreach (var step in Wait(StableSeconds))
+        {
+            yield return step;
+        }
+        var again = ReadLabelsNow().ToHashSet();
+        l.Read(first.Where(again.Contains));
+    }
+
+    private IReadOnlyList<LabelFinding> ReadLabelsNow()
+    {
+        World.GetSystem<UISystem>().Layout();
+        var names = new[] { GameData.Team.Player.Name ?? string.Empty, CrawlRun.PlayerName };
+        return LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText);
     }
 
     private static bool IsWaiting() => UIWaitingHttp.Shown;
@@ -784,6 +863,7 @@ public sealed class CrawlDriver : EngineSystem
         watchdog?.Dispose();
         outOfMemory?.Dispose();
         log?.Dispose();
+        replies?.Dispose();
         context!.Input.Reset();
         Application.Quit();
     }

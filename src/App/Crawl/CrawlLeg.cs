@@ -25,6 +25,15 @@ public sealed class CrawlLeg(string name)
 
     public const string KnownDeadButton = "known dead button, handed on";
 
+    public const string LabelFault = "label";
+
+    public const string KnownLabel = "known label layout";
+
+    private readonly HashSet<string> labelsSeen = new(StringComparer.Ordinal);
+
+    /// <summary>The label faults among the faults.</summary>
+    public int LabelFaults => Faults.Count(f => f.StartsWith(LabelFault, StringComparison.Ordinal));
+
     /// <summary>The known dead buttons met, among the notes.</summary>
     public int KnownDeadButtons => Notes.Count(n => n.StartsWith(KnownDeadButton, StringComparison.Ordinal));
 
@@ -74,6 +83,29 @@ public sealed class CrawlLeg(string name)
     public CrawlScreen? NextToVisit() => order.FirstOrDefault(s => !s.Explored && s.Route is not null && s.Unreachable is null);
 
     public void Fault(string text) => Faults.Add(text);
+
+    /// <summary>
+    /// Takes what the label reader found: each finding once per rule, widget family and text, however many rows or
+    /// visits show it; a known case goes among the notes with its reason, any other among the faults.
+    /// </summary>
+    public void Read(IEnumerable<LabelFinding> findings)
+    {
+        foreach (var finding in findings)
+        {
+            if (!labelsSeen.Add($"{finding.Rule}|{PressOrder.Family(finding.Path)}|{finding.Text}"))
+            {
+                continue;
+            }
+            if (KnownLabelCases.Why(finding) is { } why)
+            {
+                Notes.Add($"{KnownLabel}: {finding} ({why})");
+            }
+            else
+            {
+                Faults.Add($"{LabelFault}: {finding}");
+            }
+        }
+    }
 
     /// <summary>A widget was pressed and judged on the screen of that name.</summary>
     public void Pressed(string path, string screenKey) => pressedOn.TryAdd(path, screenKey);

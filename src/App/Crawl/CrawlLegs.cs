@@ -1,4 +1,5 @@
 using Courtside.App.Smoke;
+using Courtside.Client.Data.GameStruct;
 
 namespace Courtside.App.Crawl;
 
@@ -6,10 +7,13 @@ namespace Courtside.App.Crawl;
 /// One leg of the crawl: its name on the command line, the account it walks, how that account is made past the first
 /// start (none walks the new player's first start itself), and the lobby's buttons it takes. A leg with buttons of
 /// its own presses only those of the lobby's (its menu, the club's buildings, the money bar, under a popup too); the
-/// legs of the new and the barely advanced player, whose lobbies open little, press them all.
+/// legs of the new and the barely advanced player, whose lobbies open little, press them all. A leg walks its screens
+/// in its <see cref="Language"/>.
 /// </summary>
 public sealed record CrawlLegPlan(string Name, string Account, Func<AccountAdvance>? Advance, IReadOnlyList<string> LobbyButtons)
 {
+    public ELanguage Language { get; init; } = ELanguage.EN;
+
     public bool PressesAll => LobbyButtons.Count == 0;
 
     public bool Takes(string path) => LobbyButtons.Any(b => path.Contains(b, StringComparison.Ordinal));
@@ -24,6 +28,7 @@ public static class CrawlLegs
     public const string Shop = "shop";
     public const string Social = "social";
     public const string Club = "club";
+    public const string Chinese = "zh-tw";
 
     /// <summary>The new account's stamina again, since a leg before in the same window spends it.</summary>
     public const int Stamina = 20;
@@ -54,6 +59,7 @@ public static class CrawlLegs
             ["/SocialButton", "/GroupButton", "/RankButton", "/BattleButton", "/BattleHelpButton", "/Settings", "/ChatTicker/"]),
         new(Club, "club account", () => new AccountAdvance(OpenLevel, ChapterPassed, Stamina, Money, Diamonds),
             ["/GymButton", "/ZoomInOutButton", "UIGym/", "/BuildQueueStrip/"]),
+        new(Chinese, "traditional Chinese account", () => new AccountAdvance(OpenLevel, ChapterPassed, Stamina, Money, Diamonds), []) { Language = ELanguage.TW },
     ];
 
     public static IEnumerable<string> Names => All.Select(l => l.Name);

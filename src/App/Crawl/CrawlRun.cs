@@ -37,11 +37,17 @@ public static class CrawlRun
 
     private static IEnumerable<object?> SetUp(CrawlDriver driver, CrawlLegPlan plan, bool firstStart)
     {
-        if (plan.Advance is null)
+        var steps = plan.Advance is null ? (firstStart ? [] : driver.CleanLobby()) : Advance(driver, plan.Advance(), firstStart);
+        foreach (var step in steps)
         {
-            return firstStart ? [] : driver.CleanLobby();
+            yield return step;
         }
-        return Advance(driver, plan.Advance(), firstStart);
+        if (GameData.Setting.Language != plan.Language)
+        {
+            GameData.Setting.Language = plan.Language;
+            UIBase.RetranslateScreens();
+            Log.Message($"Crawl: the screens are shown in {plan.Language}.");
+        }
     }
 
     private static IEnumerable<object?> Advance(CrawlDriver driver, AccountAdvance advance, bool firstStart)

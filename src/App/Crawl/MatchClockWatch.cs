@@ -9,7 +9,8 @@ public readonly record struct MatchClockReading(bool Live, bool Paused, float Ga
 
 /// <summary>
 /// Says when a match that is neither paused nor over has had both its game clock and its attack clock stand still
-/// for longer than any dead ball lasts: the match froze. A pause, or the match ending, starts the count afresh.
+/// for longer than any dead ball lasts: the match froze. A pause, or the match ending, starts the count afresh. The
+/// seconds given are the game's own unscaled time, which a dead ball's animations run on.
 /// </summary>
 public sealed class MatchClockWatch(double limitSeconds)
 {

@@ -20,7 +20,7 @@ public static class PressJudge
         {
             return new PressEffect(PressKind.Opened, after.Key, []);
         }
-        var restless = Differences(before, beforeAgain).Select(d => d.Path).ToHashSet(StringComparer.Ordinal);
+        var restless = Restless(before, beforeAgain);
         var changes = Differences(beforeAgain, after).Where(d => !restless.Contains(d.Path)).Select(d => d.Text).ToList();
         if (overlaySeen is not null)
         {
@@ -31,6 +31,14 @@ public static class PressJudge
             ? new PressEffect(chosen ? PressKind.AlreadyOn : PressKind.Dead, after.Key, [])
             : new PressEffect(PressKind.Changed, after.Key, changes.Take(ReportedChanges).ToList());
     }
+
+    /// <summary>The widgets whose look changed between two looks with nothing pressed in between.</summary>
+    public static IReadOnlySet<string> Restless(ScreenSnapshot before, ScreenSnapshot beforeAgain) =>
+        Differences(before, beforeAgain).Select(d => d.Path).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Two looks show the same screens and agree on every widget but the restless ones.</summary>
+    public static bool Agree(ScreenSnapshot one, ScreenSnapshot other, IReadOnlySet<string> restless) =>
+        one.Key == other.Key && !Differences(one, other).Any(d => !restless.Contains(d.Path));
 
     private static IEnumerable<(string Path, string Text)> Differences(ScreenSnapshot from, ScreenSnapshot to)
     {

@@ -94,7 +94,8 @@ public sealed class SoakDriver : EngineSystem
             return;
         }
         var reading = MatchProbe.Read();
-        if (matchClock.Observe(now, reading))
+        // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
+        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, reading))
         {
             Fail($"the match's clocks have stood still for {matchClock.StillFor:0} s while it was not paused (game clock {reading!.Value.GameClock:0.0} s)");
             return;

@@ -204,7 +204,8 @@ public sealed partial class TAvatarLoader : Component
     {
         var model = new SceneObject(string.IsNullOrEmpty(options.Name) ? avatarText : options.Name);
         LayerMgr.Get.SetLayer(model, options.Layer);
-        if (options.AddEvent)
+        // A screen figure's shows carry the events written for match players: it takes them, whatever it was asked.
+        if (options.AddEvent || options.AnimatorType == EAnimatorType.TalkControl)
         {
             model.AddComponent<SelectEvent>();
         }

@@ -32,6 +32,9 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
 
     public SendHttp() => Waiting = new WaitingOverlay(this);
 
+    /// <summary>Hears of every command and ping as it is sent, so that a driver of the game can wait for its reply.</summary>
+    public static event Action<PendingCommand>? CommandSent;
+
     /// <summary>The waiting and resend overlay's state.</summary>
     public WaitingOverlay Waiting { get; }
 
@@ -55,6 +58,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
     public PendingCommand Command(string word, BoolWWWCallback? callback, WWWForm? form, bool waiting)
     {
         var command = new PendingCommand(word, callback, form ?? new WWWForm(), waiting);
+        CommandSent?.Invoke(command);
         if (!ChainWords.Contains(word) && command.Form.Get(NetConst.RequestSerialField) is null)
         {
             command.Form.AddField(NetConst.RequestSerialField, (++lastSerial).ToString(CultureInfo.InvariantCulture));
@@ -88,6 +92,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
     public PendingCommand Ping(string address, BoolWWWCallback? callback)
     {
         var command = new PendingCommand(address, callback, new WWWForm(), waiting: false);
+        CommandSent?.Invoke(command);
         var transfer = HttpTransfer.Get(address);
         command.Attempt = transfer;
         StartCoroutine(WaitForRequest(command, transfer));

@@ -49,20 +49,46 @@ public sealed class RenderTexture : Texture
             target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             created = true;
+            GpuLedger.Took(GpuBytes);
         }
         return target;
     }
 
-    public override void Dispose() => Release();
+    public override void Dispose()
+    {
+        Release();
+        GC.SuppressFinalize(this);
+    }
+
+    ~RenderTexture()
+    {
+        if (created)
+        {
+            var copy = target;
+            var size = GpuBytes;
+            GpuLedger.Drop(() =>
+            {
+                if (GraphicsDevice.Available)
+                {
+                    Raylib.UnloadRenderTexture(copy);
+                    GpuLedger.Gave(size);
+                }
+            });
+        }
+    }
 
     private void Release()
     {
         if (created && GraphicsDevice.Available)
         {
             Raylib.UnloadRenderTexture(target);
+            GpuLedger.Gave(GpuBytes);
         }
         created = false;
     }
+
+    /// <summary>The colour picture and the depth buffer beside it.</summary>
+    private long GpuBytes => (long)width * height * 8;
 
     private static void CheckSize(int w, int h)
     {

@@ -116,10 +116,10 @@ public sealed class Texture2D : Texture
                 resized[(y * width) + x] = Own[(sy * Width) + (x * Width / width)];
             }
         }
+        ReleaseGpu();
         kept = resized;
         this.width = width;
         this.height = height;
-        ReleaseGpu();
         stale.Clear();
         stale.Mark(0, height);
     }
@@ -158,6 +158,7 @@ public sealed class Texture2D : Texture
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
                 uploaded = true;
+                GpuLedger.Took(GpuBytes);
                 FrameProfile.Note("texture uploaded", Name);
             }
             else if (stale.Covers(height))
@@ -184,16 +185,40 @@ public sealed class Texture2D : Texture
         return gpu;
     }
 
-    public override void Dispose() => ReleaseGpu();
+    public override void Dispose()
+    {
+        ReleaseGpu();
+        GC.SuppressFinalize(this);
+    }
+
+    ~Texture2D()
+    {
+        if (uploaded)
+        {
+            var copy = gpu;
+            var size = GpuBytes;
+            GpuLedger.Drop(() =>
+            {
+                if (GraphicsDevice.Available)
+                {
+                    Raylib.UnloadTexture(copy);
+                    GpuLedger.Gave(size);
+                }
+            });
+        }
+    }
 
     private void ReleaseGpu()
     {
         if (uploaded && GraphicsDevice.Available)
         {
             Raylib.UnloadTexture(gpu);
+            GpuLedger.Gave(GpuBytes);
         }
         uploaded = false;
     }
+
+    private long GpuBytes => (long)width * height * 4;
 
     private Color32[] Own => kept ?? throw new InvalidOperationException($"The texture '{Name}' let its pixels go after its upload.");
 

@@ -143,6 +143,7 @@ public sealed class WindowHost
             {
                 renderer.CapturePath = path;
             }
+            GpuLedger.ReleaseDropped();
             var frameStart = clock.Elapsed;
             steps.Run(World, InputSource, delta, renderer);
             var frameTime = clock.Elapsed - frameStart;

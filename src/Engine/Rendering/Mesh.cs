@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Engine.Graphics;
 using Courtside.Engine.Mathematics;
 
 namespace Courtside.Engine.Rendering;
@@ -359,6 +360,15 @@ public sealed class Mesh : IDisposable
     {
         Gpu?.Release();
         Gpu = null;
+        GC.SuppressFinalize(this);
+    }
+
+    ~Mesh()
+    {
+        if (Gpu is { } gpu)
+        {
+            GpuLedger.Drop(gpu.Release);
+        }
     }
 
     public override string ToString() => $"{Name} ({VertexCount} vertices, {SubMeshCount} sub-meshes)";

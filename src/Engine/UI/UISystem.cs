@@ -58,6 +58,9 @@ public sealed class UISystem : EngineSystem, IDrawable
     /// <summary>The last frame's draw list: quads in window pixels and their batches.</summary>
     public UIDrawList DrawList => drawList;
 
+    /// <summary>The widgets the last layout placed, in draw order (each drawn over those before it), with their alpha and the region their panels clip them to.</summary>
+    public IEnumerable<(UIWidget Widget, float Alpha, UIClip Clip)> Drawn => layout.Entries.Select(e => (e.Widget, e.Alpha, e.Clip));
+
     /// <summary>An object that hit tests look through, such as the item being dragged.</summary>
     internal SceneObject? DragIgnore { get; set; }
 

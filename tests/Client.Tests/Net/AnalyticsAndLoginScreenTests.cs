@@ -51,6 +51,22 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
         Assert.Single(log.Warnings, l => l.Text == "ID(99) don't exist.");
     }
 
+    [Fact]
+    public void A_screen_shown_before_the_data_files_are_read_waits_for_its_table_and_is_reported_without_a_warning()
+    {
+        using var log = Log.Capture();
+
+        Statistic.Ins.LogScreen(1);
+        RunFrames(10);
+        Assert.DoesNotContain(URLConst.LastScreenID, server.Requests);
+
+        StatisticScreenTable.Ins.Load("[{\"ID\":1,\"Name\":\"Loading\"},{\"ID\":2,\"Name\":\"MainLobby\"}]");
+        Statistic.Ins.LogScreen(2);
+        RunUntil(() => server.Requests.Count(r => r == URLConst.LastScreenID) == 2);
+
+        Assert.Empty(log.Warnings);
+    }
+
     [Theory]
     [InlineData(UILogin.ModeOff, true, false)]
     [InlineData(UILogin.ModeLoggedOut, false, false)]

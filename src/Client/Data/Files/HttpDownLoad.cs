@@ -40,16 +40,15 @@ public sealed class HttpDownLoad : Component
 
     private static void save(byte[] data, string path)
     {
-        var shown = path.Replace('/', '\\');
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, data);
-            Log.Message("Saved Data to: " + shown);
+            Log.Message("Saved Data to: " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("Failed To Save Data to: " + shown);
+            Log.Warning("Failed To Save Data to: " + path);
             Log.Warning("Error: " + e.Message);
         }
     }

@@ -16,6 +16,9 @@ public sealed class StatisticEventTable
 
     public static StatisticEventTable Ins => INSTANCE.Value;
 
+    /// <summary>The table has been read from the data files (they come after the first screens of a start).</summary>
+    public bool Loaded { get; private set; }
+
     /// <summary>Rebuilds the table from "statisticevent"; the first row of an identifier stays; fails when the text holds no array.</summary>
     public void Load(string jsonText)
     {
@@ -27,6 +30,7 @@ public sealed class StatisticEventTable
                 Log.Error(string.Format("ID({0}) already exist.", row.ID));
             }
         }
+        Loaded = true;
         Log.Message("[StatisticEvent parsed finished.] ");
     }
 

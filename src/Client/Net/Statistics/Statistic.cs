@@ -6,7 +6,9 @@ namespace Courtside.Client.Net.Statistics;
 
 /// <summary>
 /// The one entry point of analytics: looks screens and events up in their downloaded tables and hands each report to
-/// every service. An identifier missing from its table is reported only through the forms that take a name.
+/// every service. An identifier missing from its table is reported only through the forms that take a name. Reports
+/// made before their table is read (the loading screen of a first start comes before the data files) wait for it and
+/// are looked up with the next report after it.
 /// </summary>
 public sealed class Statistic
 {
@@ -14,6 +16,8 @@ public sealed class Statistic
 
     /// <summary>The services of each world: the game server's reporter, and whatever a world adds (a recorder in tests).</summary>
     private static readonly WorldLocal<List<IStatisticService>> ServicesOfWorld = new(() => new List<IStatisticService> { new StatisticNodeJs() });
+
+    private static readonly WorldLocal<Early> EarlyOfWorld = new(() => new Early());
 
     private Statistic()
     {
@@ -26,6 +30,21 @@ public sealed class Statistic
 
     public void LogScreen(int id)
     {
+        var early = EarlyOfWorld.Value;
+        if (!StatisticScreenTable.Ins.Loaded)
+        {
+            early.Screens.Add(id);
+            return;
+        }
+        if (early.Screens.Count > 0)
+        {
+            var waiting = early.Screens.ToArray();
+            early.Screens.Clear();
+            foreach (var screen in waiting)
+            {
+                LogScreen(screen);
+            }
+        }
         if (StatisticScreenTable.Ins.Get(id) is not { } row)
         {
             Missing(id);
@@ -54,6 +73,21 @@ public sealed class Statistic
     /// <summary>An event with the row's category and action, and the caller's label and value where given.</summary>
     public void LogEvent(int id, string? label, int? value)
     {
+        var early = EarlyOfWorld.Value;
+        if (!StatisticEventTable.Ins.Loaded)
+        {
+            early.Events.Add((id, label, value));
+            return;
+        }
+        if (early.Events.Count > 0)
+        {
+            var waiting = early.Events.ToArray();
+            early.Events.Clear();
+            foreach (var e in waiting)
+            {
+                LogEvent(e.Id, e.Label, e.Value);
+            }
+        }
         if (StatisticEventTable.Ins.Get(id) is not { } row)
         {
             Missing(id);
@@ -66,4 +100,10 @@ public sealed class Statistic
     }
 
     private static void Missing(int id) => Log.Warning($"ID({id}) don't exist.");
+
+    private sealed class Early
+    {
+        public readonly List<int> Screens = [];
+        public readonly List<(int Id, string? Label, int? Value)> Events = [];
+    }
 }

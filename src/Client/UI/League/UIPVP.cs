@@ -297,6 +297,8 @@ public sealed class UIPVP : UIBase
         ref var team = ref GameData.Team;
         if (!GameFunction.CanGetPVPReward(ref team))
         {
+            // Taken since the page was drawn (or no longer earned): the button shows that it cannot be pressed.
+            ShowAwardTaken();
             return;
         }
         ScreenServices.Server.Command(URLConst.PVPAward, (ok, reply) =>
@@ -311,13 +313,18 @@ public sealed class UIPVP : UIBase
             UIGetItem.AddExp((int)ECoinKind.PVP, gained, 1);
             UIGetItem.Get?.SetTitle(TextConst.S(LeagueTexts.LeagueCoins));
             account.PVPCoin = reward.PVPCoin;
-            if (awardButton is not null)
-            {
-                awardButton.IsEnabled = false;
-            }
-            redPoints[0]?.SetActive(false);
+            ShowAwardTaken();
             ScreenServices.Server.LogEvent(AwardEvent, null, gained);
         }, null, false);
+    }
+
+    private void ShowAwardTaken()
+    {
+        if (awardButton is not null)
+        {
+            awardButton.IsEnabled = false;
+        }
+        redPoints[0]?.SetActive(false);
     }
 
     public void OnLeft()

@@ -93,6 +93,9 @@ public sealed class UIPlayerAvatar : TSingleton<UIPlayerAvatar>
         }
     }
 
+    /// <summary>The picture's GPU target goes with the stage: nothing else gives it back.</summary>
+    protected override void OnDestroy() => picture?.Dispose();
+
     /// <summary>The picture follows the window's size.</summary>
     protected override void Update()
     {

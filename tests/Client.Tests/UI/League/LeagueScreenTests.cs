@@ -103,6 +103,22 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
+    public void ADailyAwardTakenSinceThePageWasDrawnAnswersItsPressWithTheDisabledLook()
+    {
+        GameData.Team.PVPIntegral = 0;
+        GameData.Team.DailyCount.PVPReaward = 0;
+        GameData.DPVPData[GameConst.PVPMinLv] = new TPVPData { Lv = GameConst.PVPMinLv, LowScore = 0, HighScore = 199, PVPCoinDaily = 12 };
+        UIPVP.UIShow(true);
+        var button = Courtside.Engine.Core.SceneObject.Find("UIPVP/Center/Window/Pages/0/MainView/DailyAwardBtn")!.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!;
+        Assert.True(button.IsEnabled);
+
+        GameData.Team.DailyCount.PVPReaward = 1;
+        UIPVP.Get!.OnAward();
+
+        Assert.False(button.IsEnabled);
+    }
+
+    [Fact]
     public void StartWithoutATicketOffersOneAndWithNonLeftOnlyHints()
     {
         UIPVP.UIShow(true);

@@ -58,6 +58,18 @@ public sealed class PreviewModelTests
     }
 
     [Fact]
+    public void A_screen_figure_takes_the_events_of_its_shows_though_it_was_not_asked_to()
+    {
+        var avatar = Avatar(new AvatarPlayer(anchor, null, "Preview", Forward, EPlayerPostion.F, Parts(EPlayerPostion.F, 0)));
+        SceneObject? lobbyFigure = null;
+        var options = new TLoadParameter(Courtside.Client.Foundation.Layers.ELayer.UI3D, "LobbyAvatarPlayer", addSpin: true, addEvent: false, animatorType: EAnimatorType.TalkControl);
+
+        TAvatarLoader.Load(Forward, avatar, ref lobbyFigure, new SceneObject("Court"), options);
+
+        Assert.Single(lobbyFigure!.GetComponents<SelectEvent>());
+    }
+
+    [Fact]
     public void Rebuilds_keep_one_sound_receiver_and_the_touch_rotation()
     {
         var player = new AvatarPlayer(anchor, null, "Preview", Forward, EPlayerPostion.F, Parts(EPlayerPostion.F, 0));

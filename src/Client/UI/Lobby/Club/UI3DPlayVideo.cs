@@ -56,6 +56,19 @@ public sealed class UI3DPlayVideo : Component
         Movie?.SetActive(false);
     }
 
+    /// <summary>The decoder goes with the billboard: left running, it would block on a pipe nobody reads and, at quit, write its broken pipe to the console.</summary>
+    protected override void OnDestroy() => StopDecoder();
+
+    protected override void OnApplicationQuit() => StopDecoder();
+
+    private void StopDecoder()
+    {
+        if (Video is IDisposable player)
+        {
+            player.Dispose();
+        }
+    }
+
     public void Play(int index, double seconds)
     {
         if (!CanPlay || !Playlist.checkVideoIndex(index))

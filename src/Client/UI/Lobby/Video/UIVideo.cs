@@ -222,6 +222,22 @@ public sealed class UIVideo : UIBase
         SetBtnFun(Transform.Find("Bottom/ButtonNext")?.SceneObject.GetComponent<UIButton>(), OnVideoGoNext);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopDecoder();
+    }
+
+    protected override void OnApplicationQuit() => StopDecoder();
+
+    private void StopDecoder()
+    {
+        if (video is IDisposable player)
+        {
+            player.Dispose();
+        }
+    }
+
     protected override void Update()
     {
         if (video is not { } v)

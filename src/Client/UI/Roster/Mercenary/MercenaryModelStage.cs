@@ -82,6 +82,9 @@ public sealed class MercenaryModelStage : Component
         ModelParent.Transform.LocalPosition = ModelPlace;
     }
 
+    /// <summary>The picture's GPU target goes with the stage: nothing else gives it back.</summary>
+    protected override void OnDestroy() => picture?.Dispose();
+
     protected override void Update()
     {
         if (windowSized)

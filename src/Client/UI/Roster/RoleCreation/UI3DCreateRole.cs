@@ -2,7 +2,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
-using Courtside.Engine.Logging;
+using Courtside.Client.UI.Lobby.Club;
 
 namespace Courtside.Client.UI.Roster.RoleCreation;
 
@@ -10,9 +10,11 @@ namespace Courtside.Client.UI.Roster.RoleCreation;
 public sealed class UI3DCreateRole : UIBase
 {
     public const string UIName = "UI3DCreateRole";
-    public const string SceneCameraPath = "UI3D/3DCamera";
+    public const string LobbyCameraPath = UI3D.UIName + "/" + UI3DMainLobby.UIName + "/CourtCamera";
 
     private static readonly ScreenSlot<UI3DCreateRole> Slot = new(UIName, is3D: true);
+
+    private SceneObject? restedCamera;
 
     public static UI3DCreateRole? Get => Slot.Get;
 
@@ -38,16 +40,26 @@ public sealed class UI3DCreateRole : UIBase
 
     public static void Hide() => Slot.Destroy();
 
-    /// <summary>The lobby's own 3D camera would draw over the stage; it rests while the stage stands.</summary>
+    /// <summary>
+    /// The lobby's court camera would draw over the stage: it rests while the stage stands and comes back when the
+    /// stage goes. Before the first lobby (a new account's first start) there is no court and nothing to rest.
+    /// </summary>
     protected override void Start()
     {
-        if (SceneObject.Find(SceneCameraPath) is { } camera)
+        if (SceneObject.Find(LobbyCameraPath) is { ActiveSelf: true } camera)
         {
             camera.SetActive(false);
+            restedCamera = camera;
         }
-        else
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (restedCamera is { IsDestroyed: false } camera)
         {
-            Log.Warning("Can't find UI3D.3DCamera.");
+            camera.SetActive(true);
         }
+        restedCamera = null;
     }
 }

@@ -65,6 +65,9 @@ public sealed class DrawStage : Component
         target = trigger == Go ? 1f : 0f;
     }
 
+    /// <summary>The picture's GPU target goes with the stage: nothing else gives it back.</summary>
+    protected override void OnDestroy() => picture?.Dispose();
+
     protected override void Update()
     {
         picture?.Resize(World.ScreenWidth, World.ScreenHeight);
