@@ -262,7 +262,7 @@ TEXTS = {
     12053: ("Social login was cancelled.", "社群登入已取消。"), 12054: ("The social network sent nothing back.", "社群網站沒有傳回資料。"),
     12055: ("Linked to {0}", "已綁定{0}"), 12056: ("Unlink", "解除"), 12057: ("Account found", "找到帳號"),
     12061: ("Name", "名稱"), 12062: ("Passphrase (8 characters or more)", "密語（至少 8 個字）"), 12063: ("Sign in", "登入"),
-    12064: ("Cancel", "取消"),
+    12064: ("Cancel", "取消"), 12068: ("local account (this server only)", "本機帳號（僅限此伺服器）"),
     12065: ("The first sign-in creates this name; later ones need the same passphrase.", "第一次登入會建立這個名稱；之後請輸入同一個密語。"),
     12066: ("Logging in...", "登入中…"), 12080: ("Auto login", "自動登入"), 12067: ("Unlink this account from the social network?", "要解除與社群網站的綁定嗎？"),
     # Mall and events.

@@ -29,10 +29,15 @@ public sealed class CrawlLeg(string name)
 
     public const string KnownLabel = "known label layout";
 
+    public const string LabelToCheck = "label to check by eye";
+
     private readonly HashSet<string> labelsSeen = new(StringComparer.Ordinal);
 
     /// <summary>The label faults among the faults.</summary>
     public int LabelFaults => Faults.Count(f => f.StartsWith(LabelFault, StringComparison.Ordinal));
+
+    /// <summary>The label findings of unsure rules, among the notes.</summary>
+    public int LabelsToCheck => Notes.Count(n => n.StartsWith(LabelToCheck, StringComparison.Ordinal));
 
     /// <summary>The known dead buttons met, among the notes.</summary>
     public int KnownDeadButtons => Notes.Count(n => n.StartsWith(KnownDeadButton, StringComparison.Ordinal));
@@ -86,7 +91,8 @@ public sealed class CrawlLeg(string name)
 
     /// <summary>
     /// Takes what the label reader found: each finding once per rule, widget family and text, however many rows or
-    /// visits show it; a known case goes among the notes with its reason, any other among the faults.
+    /// visits show it; a known case, or a finding of a rule whose measure still takes clear layouts for covered ones,
+    /// goes among the notes with its reason, any other among the faults.
     /// </summary>
     public void Read(IEnumerable<LabelFinding> findings)
     {
@@ -99,6 +105,10 @@ public sealed class CrawlLeg(string name)
             if (KnownLabelCases.Why(finding) is { } why)
             {
                 Notes.Add($"{KnownLabel}: {finding} ({why})");
+            }
+            else if (KnownLabelCases.Unsure(finding.Rule) is { } unsure)
+            {
+                Notes.Add($"{LabelToCheck}: {finding} ({unsure})");
             }
             else
             {

@@ -43,7 +43,7 @@ public sealed class CrawlReport(string folder)
         foreach (var leg in legs)
         {
             b.Append(CultureInfo.InvariantCulture, $"\n## Leg: {leg.Name}\n\n- screens visited: {leg.Screens.Count}\n- buttons pressed: {leg.ButtonsPressed} ({leg.Presses} presses with the ways back and the routes, {leg.Matches} matches)\n");
-            b.Append(CultureInfo.InvariantCulture, $"- dead buttons: {leg.DeadButtons} (and {leg.KnownDeadButtons} known, handed on, among the notes)\n- label faults: {leg.LabelFaults}\n- ended: {leg.Ended ?? "it had not ended when the report was written"}\n");
+            b.Append(CultureInfo.InvariantCulture, $"- dead buttons: {leg.DeadButtons} (and {leg.KnownDeadButtons} known, handed on, among the notes)\n- label faults: {leg.LabelFaults} (and {leg.LabelsToCheck} to check by eye, among the notes)\n- ended: {leg.Ended ?? "it had not ended when the report was written"}\n");
             b.Append("\n### Faults\n\n");
             AppendList(b, leg.Faults.OrderBy(f => f.StartsWith(CrawlLeg.DeadButtonFault, StringComparison.Ordinal) ? 0 : f.StartsWith(CrawlLeg.LabelFault, StringComparison.Ordinal) ? 1 : 2), "none");
             if (leg.Notes.Count > 0)

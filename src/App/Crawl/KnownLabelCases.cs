@@ -12,7 +12,25 @@ public static class KnownLabelCases
             "the language list names each language in its own script, so that a player who cannot read the one shown finds his own"),
         (LabelRule.WrongLanguage, "UI2D/UIGroup/Window/Center/NoTeam/Teams/ScrollView/ItemGroup/Window/Info",
             "a group's entry starts with the group's name as its founder typed it"),
+        (LabelRule.CutByEdge, "UI2D/UIPlayerInfo/PlayerInfo/Scale/Billboard/PlayerNameLabel",
+            "the name over a player's head follows him on the court, and leaves the window with him when he walks past its edge"),
+        (LabelRule.CutByEdge, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/Tween/Open10Label",
+            "the draw boxes are a carousel: the boxes beside the centred one slide past the window's edges"),
     }.ToDictionary(c => (c.Rule, PressOrder.Family(c.Path)), c => c.Why);
+
+    /// <summary>
+    /// The rules that judge what is drawn over a label: their measure of the widget above still takes some clear layouts
+    /// for covered ones (the card popup's captions beside its card), so their findings are listed to be checked by eye
+    /// and do not fail the run.
+    /// </summary>
+    private static readonly Dictionary<LabelRule, string> UnsureRules = new()
+    {
+        [LabelRule.Covered] = "the measure of what lies over a label is not yet sure",
+        [LabelRule.Overlapping] = "the measure of what lies over a label is not yet sure",
+    };
+
+    /// <summary>Why a finding of the rule is listed to be checked rather than failed; none for a rule that is sure.</summary>
+    public static string? Unsure(LabelRule rule) => UnsureRules.GetValueOrDefault(rule);
 
     /// <summary>Why the finding is meant so; none for a fault.</summary>
     public static string? Why(LabelFinding finding) => Known.GetValueOrDefault((finding.Rule, PressOrder.Family(finding.Path)));

@@ -172,5 +172,10 @@ public sealed class LabelReaderTests
 
         Assert.Single(leg.Faults);
         Assert.Contains(leg.Notes, n => n.StartsWith(CrawlLeg.KnownLabel, StringComparison.Ordinal) && n.Contains("own script"));
+
+        leg.Read([new LabelFinding(LabelRule.Covered, "UISkillInfo", "UI2D/UISkillInfo/Center/Left/SkillInfo/SkillKind", "Active", "under the card")]);
+
+        Assert.Single(leg.Faults);
+        Assert.Equal(1, leg.LabelsToCheck);
     }
 }

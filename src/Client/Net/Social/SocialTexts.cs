@@ -4,7 +4,7 @@ namespace Courtside.Client.Net.Social;
 public static class SocialTexts
 {
     /// <summary>What the stand-in for a social network is called wherever the player meets it.</summary>
-    public const string StandInLabel = "local account (this server only)";
+    public const int StandInLabel = 12068;
 
     public const int Name = 12061;
     public const int Passphrase = 12062;

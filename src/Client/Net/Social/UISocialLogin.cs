@@ -110,7 +110,7 @@ public sealed class UISocialLogin : UIBase
         }
         if (ScreenPaths.Find(this, LabelPath)?.GetComponent<UILabel>() is { } label)
         {
-            label.Text = SocialTexts.StandInLabel;
+            label.Text = TextConst.S(SocialTexts.StandInLabel);
         }
         ShowRefusal(TextConst.S(SocialTexts.HowItWorks));
         RefreshMask();
