@@ -210,6 +210,7 @@ public sealed class AccountWrapperTests : IDisposable
     public void An_opponent_search_closes_the_message_box_reports_the_money_spent_and_sets_both_sides_up()
     {
         h.Screens.ShowMessage("t", "m", () => { }, null);
+        TextConst.AddString(GameFunction.RookieText, "T", "C", "Rookie", string.Empty);
         GameData.Team.PVPIntegral = 0;
         GameData.Team.Player.MercenaryIDs = Array.Empty<int>();
         h.Server.Serve(URLConst.PVPGetEnemy, """{"Money":450,"PVPEnemyIntegral":1200,"Team":{"Identifier":"rival","Player":{"ID":2,"Lv":8,"MercenaryIDs":[]}}}""");
@@ -225,6 +226,7 @@ public sealed class AccountWrapperTests : IDisposable
         Assert.Equal((true, GameData.Team.PVPLV), result);
         Assert.Equal((450, 1200), (GameData.Team.Money, GameData.Team.PVPEnemyIntegral));
         Assert.Equal(("team", 450), (GameData.TeamMembers[0].Identifier, GameData.TeamMembers[0].Money));
+        Assert.Equal(("Rookie", string.Empty), (GameData.TeamMembers[0].Player.Name, GameData.Team.Player.Name ?? string.Empty));
         Assert.Equal(("rival", 8), (GameData.EnemyMembers[0].Identifier, GameData.EnemyMembers[0].Player.Lv));
     }
 

@@ -35,6 +35,7 @@ public sealed class PVPGetEnemyProtocol : Protocol
         team.Money = enemy.Money;
         team.PVPEnemyIntegral = enemy.PVPEnemyIntegral;
         GameData.TeamMembers[0] = team;
+        GameData.TeamMembers[0].Player.Name = GameFunction.OwnPlayerName(team.Player.Name);
         var opponent = enemy.Team;
         opponent.PlayerInit();
         GameData.EnemyMembers[0] = opponent;

@@ -17,7 +17,6 @@ public sealed partial class UILoading
 
     private const int DefaultTipA = 301;
     private const int DefaultTipB = 302;
-    private const int RookieName = 3404;
     private const char TipSeparator = '=';
     private const int HintCodeSecond = 1;
     private const int HintCodeThird = 2;
@@ -176,7 +175,7 @@ public sealed partial class UILoading
             }
             slot.Root?.SetActive(true);
             var isOwn = !string.IsNullOrEmpty(own) && member.Identifier == own;
-            var name = isOwn && string.IsNullOrEmpty(member.Player.Name) ? TextConst.S(RookieName) : member.Player.Name;
+            var name = isOwn ? GameFunction.OwnPlayerName(member.Player.Name) : member.Player.Name;
             if (slot.Name is not null)
             {
                 slot.Name.Text = TextMarkup.Escape(name);

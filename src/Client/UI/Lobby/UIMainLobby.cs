@@ -93,7 +93,7 @@ public sealed partial class UIMainLobby : UIBase
     {
         UpdateExp();
         ref var player = ref GameData.Team.Player;
-        View.PlayerName = string.IsNullOrEmpty(player.Name) ? TextConst.S(LobbyTexts.RookieName) : TextMarkup.Escape(player.Name);
+        View.PlayerName = TextMarkup.Escape(GameFunction.OwnPlayerName(player.Name));
         View.PlayerIcon = player.FacePicture;
         View.PlayerPosition = player.PositionPicture;
         View.PlayHint = GameData.IsShowHintButton(PlayHintKind);

@@ -272,8 +272,19 @@ public sealed class UIPVPMatch : UIBase
         CancelInvoke(waitTooLong);
         GameData.TeamMembers[0].DataFromFriend(start.DefenderTeam);
         GameData.EnemyMembers[0].DataFromFriend(start.OffenderTeam);
+        NameOwnSide(ref GameData.TeamMembers[0]);
+        NameOwnSide(ref GameData.EnemyMembers[0]);
         GameData.SetPlayerMercenaries();
         Invoke(ShowLiveOpponent, LiveIntroDelay);
+    }
+
+    /// <summary>One's own role goes by the name the lobby shows, also before he chose one.</summary>
+    private static void NameOwnSide(ref TTeam side)
+    {
+        if (side.Identifier == GameData.Team.Identifier)
+        {
+            side.Player.Name = GameFunction.OwnPlayerName(side.Player.Name);
+        }
     }
 
     private void ShowLiveOpponent()

@@ -95,7 +95,7 @@ public sealed class MainLobbyTests
     [Fact]
     public void A_role_without_a_name_is_shown_as_the_rookie()
     {
-        TextConst.AddString(LobbyTexts.RookieName, "T", "C", "Rookie", string.Empty);
+        TextConst.AddString(GameFunction.RookieText, "T", "C", "Rookie", string.Empty);
         GameData.Team.Player.Name = string.Empty;
 
         Assert.Equal("Rookie", Shown().NameLabel!.Text);

@@ -63,10 +63,7 @@ public sealed class LineupTeam
         account.PlayerInit();
         var own = PlayerRecordCopy.Of(account.Player);
         own.RoleIndex = OwnRoleIndex;
-        if (string.IsNullOrEmpty(own.Name))
-        {
-            own.Name = TextConst.S(LineupTexts.Rookie);
-        }
+        own.Name = GameFunction.OwnPlayerName(own.Name);
         return own;
     }
 

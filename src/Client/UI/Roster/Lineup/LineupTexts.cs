@@ -3,7 +3,6 @@ namespace Courtside.Client.UI.Roster.Lineup;
 /// <summary>The text identifiers of the line-up.</summary>
 public static class LineupTexts
 {
-    public const int Rookie = 3404;
     public const int FriendlyTitle = 5045;
     public const int CampaignTitle = 9102;
     public const int LeagueTitle = 9103;
