@@ -1,5 +1,6 @@
 namespace Courtside.App.Tests;
 
+[Collection(Support.DeveloperSwitchCollection.Name)]
 public class AppOptionsTests
 {
     [Fact]
