@@ -1,6 +1,6 @@
 namespace Courtside.App.Tests;
 
-[Collection(Support.DeveloperSwitchCollection.Name)]
+[Collection(Support.DeveloperSwitch.Name)]
 public class AppOptionsTests
 {
     [Fact]

@@ -21,7 +21,7 @@ namespace Courtside.App.Tests;
 /// The road from one match to the next, headless, with the game's own screens, scenes and tables against the embedded
 /// server: a won stage's next stage on the same court, and a lost stage played again.
 /// </summary>
-[Collection(Support.DeveloperSwitchCollection.Name)]
+[Collection(Support.DeveloperSwitch.Name)]
 public sealed class MatchRoadTests : IDisposable
 {
     private const int FirstStage = 97;

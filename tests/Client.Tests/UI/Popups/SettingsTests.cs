@@ -12,6 +12,7 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Popups;
 
+[Collection(Support.DeveloperSwitch.Name)]
 public sealed class SettingsTests
 {
     private readonly FrameFixture f = new();
