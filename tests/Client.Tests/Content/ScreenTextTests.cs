@@ -28,7 +28,7 @@ public sealed class ScreenTextTests : IDisposable
         (typeof(UIBase), "DiamondShortTitle"), (typeof(UIBase), "DiamondShortText"), (typeof(UIBase), "DiamondConfirmTitle"),
         (typeof(UIBase), "PowerShortTitle"), (typeof(UIBase), "PowerShortText"),
         (typeof(UILevelUp), "CostText"), (typeof(UILoading), "LoadingWord"), (typeof(UILoading), "DownloadingText"),
-        (typeof(UILoading), "DefaultTipA"), (typeof(UILoading), "DefaultTipB"), (typeof(UILoading), "RookieName"),
+        (typeof(UILoading), "DefaultTipA"), (typeof(UILoading), "DefaultTipB"), (typeof(GameFunction), "RookieText"),
         (typeof(UIItemSourceBuilder), "MainStageKind"), (typeof(UIItemSourceBuilder), "InstanceKind"),
         (typeof(UIItemSourceBuilder), "LockedStage"), (typeof(ItemAwardGroup), "DuplicateHint"),
     };
