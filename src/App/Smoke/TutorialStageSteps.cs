@@ -61,9 +61,6 @@ public static class TutorialStageSteps
 
     private const float CircleSeconds = 60f;
 
-    /// <summary>Real seconds the road waits for the shot's bar before it goes on without.</summary>
-    private const float BarWaitSeconds = 20f;
-
     private const float SkillWaitSeconds = 30f;
     private const float SkillShowWaitSeconds = 10f;
 
@@ -271,14 +268,15 @@ public static class TutorialStageSteps
     /// </summary>
     private static IEnumerable<RoadStep> PerfectBarSteps()
     {
-        var waited = new Stopwatch();
         var held = false;
+        // The lesson's goal needs this bar, so the road waits for it as long as the match goes on, however slowly a
+        // busy machine plays it.
         yield return new RoadStep("bar held at the perfect window", "the timing bar held by the tutorial", _ => UIDoubleClick.Instance is { eventPause: true })
         {
             Shot = "timing-bar-held",
             SettleSeconds = 0.3f,
-            TimeoutSeconds = BarWaitSeconds + 10f,
-            Skip = c => MatchOver(c) || (RoadSteps.Waited(waited, BarWaitSeconds) && RoadSteps.Note(c, "no timing bar came after the teammate's shot: the perfect window was not met.")),
+            TimeoutSeconds = MatchSeconds,
+            Skip = MatchOver,
             Act = c =>
             {
                 held = true;
