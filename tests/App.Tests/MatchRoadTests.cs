@@ -276,9 +276,18 @@ public sealed class MatchRoadTests : IDisposable
         AwaitCounted(counted);
     }
 
-    private void AwaitCounted(int counted) =>
-        RunUntil(() => GameData.Team.LifetimeRecord.PVECount == counted
-            || log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), "the match record's reply");
+    /// <summary>
+    /// Plays on to the match's end and its record's reply at the wall clock's pace: the record's play time includes the
+    /// end of the match, and played faster than real time it would outrun the time the server has seen pass.
+    /// </summary>
+    private void AwaitCounted(int counted)
+    {
+        if (!PlayInRealTime(() => GameData.Team.LifetimeRecord.PVECount == counted
+                || log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), MaxFrames * host.FrameTime))
+        {
+            Assert.Fail("waited in vain for the match record's reply; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
+        }
+    }
 
     [Theory]
     [InlineData(false)]
@@ -360,12 +369,19 @@ public sealed class MatchRoadTests : IDisposable
     /// played in the real time since the match started, and a headless match runs faster than that. Each frame takes
     /// at least its own time, so the match's clock keeps to the wall clock.
     /// </summary>
-    private void PlayRealSeconds(double seconds)
+    private void PlayRealSeconds(double seconds) => PlayInRealTime(() => false, seconds);
+
+    /// <summary>Runs frames, each taking at least its own time, until the condition holds (true) or the seconds have passed (false).</summary>
+    private bool PlayInRealTime(Func<bool> done, double seconds)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var frame = TimeSpan.FromSeconds(host.FrameTime);
         while (clock.Elapsed.TotalSeconds < seconds)
         {
+            if (Use(done))
+            {
+                return true;
+            }
             var started = clock.Elapsed;
             host.RunFrame();
             var left = frame - (clock.Elapsed - started);
@@ -374,6 +390,7 @@ public sealed class MatchRoadTests : IDisposable
                 Thread.Sleep(left);
             }
         }
+        return Use(done);
     }
 
     private void RunSeconds(float seconds)
