@@ -175,6 +175,30 @@ public sealed class MatchTutorialTests
     }
 
     [Fact]
+    public void A_feeding_teammate_also_set_to_pick_up_fetches_a_ball_left_on_the_floor_and_feeds_again_once_it_is_held()
+    {
+        var mate = court.Game.PlayerList[1];
+        var ai = court.Game.AIOf(mate) ?? mate.SceneObject.AddComponent<PlayerAI>();
+        court.Game.ChangeSituation(EGameSituation.JumpBall);
+        court.Game.SetBall(court.Self0);
+        Load(E(ETutorialEventKind.AISwitch, v1: 0));
+        court.Game.SetTutorialAI(0, 1, 2, 0, 0);
+        court.Game.SetTutorialAI(0, 1, 1, 0, 0);
+        court.StepSeconds(0.5f);
+        Assert.Equal(EPlayerAIState.TutorialFeedBall, ai.State);
+
+        // A blocked shot left lying out of everyone's reach.
+        court.Game.SetBall(null);
+        court.Court.RealBall.Transform.Position = new System.Numerics.Vector3(8f, 0.2f, 12f);
+        court.StepSeconds(AIConst.DecisionInterval * 2f);
+        Assert.Equal(EPlayerAIState.TutorialPickBall, ai.State);
+
+        court.Game.SetBall(court.Self0);
+        court.StepSeconds(0.5f);
+        Assert.Equal(EPlayerAIState.TutorialFeedBall, ai.State);
+    }
+
+    [Fact]
     public void The_tutorial_ai_keeps_the_players_stored_setting_and_shortens_manual_control_for_the_match_only()
     {
         GameData.Setting.AIChangeTimeLv = 3;

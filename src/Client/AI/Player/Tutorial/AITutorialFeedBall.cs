@@ -3,7 +3,10 @@ using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;
 
-/// <summary>Whenever another player holds the ball in an attack, the holder is asked to pass it to the target.</summary>
+/// <summary>
+/// Whenever another player holds the ball in an attack, the holder is asked to pass it to the target. A ball left on
+/// the floor (a miss, a block) is the feeder's to fetch when he was set to pick up loose balls as well.
+/// </summary>
 public sealed class AITutorialFeedBall : TutorialAIState
 {
     public const float PassInterval = 0.1f;
@@ -24,6 +27,12 @@ public sealed class AITutorialFeedBall : TutorialAIState
     protected override void Decide(float elapsed)
     {
         var game = GameController.Get;
+        if (LooseBallChase.IsLoose && mPlayer.GetComponent<PlayerAI>() is { } ai && ai.HaveState(EPlayerAIState.TutorialPickBall))
+        {
+            aiTimer = 0f;
+            ai.ChangeState(EPlayerAIState.TutorialPickBall, ai);
+            return;
+        }
         if (game.BallOwner is { } owner && owner != mTarget && owner.situation is PlayerSituation.GamerAttack or PlayerSituation.NPCAttack)
         {
             if (TimerFires(elapsed, PassInterval))
