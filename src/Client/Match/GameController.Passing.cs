@@ -165,10 +165,17 @@ public sealed partial class GameController
         Passer = null;
     }
 
-    /// <summary>A runner entered a paint: an alley-oop may start towards its basket, fed by the ball owner or the user.</summary>
+    private bool PlaysTutorialScript(PlayerBehaviour owner) =>
+        AIOf(owner)?.State is EPlayerAIState.TutorialShoot or EPlayerAIState.TutorialFeedBall;
+
+    /// <summary>
+    /// A runner entered a paint: an alley-oop may start towards its basket, fed by the ball owner or the user. A ball
+    /// owner playing a lesson's scripted shot or feed keeps to it: the lesson's goal depends on that play, and an
+    /// alley-oop from the player walking through the paint would end the lesson without it.
+    /// </summary>
     public bool PlayerEnterPaint(int paintTeam, Engine.Core.SceneObject runnerObject)
     {
-        if (BallOwner is not { } owner || !owner.InFrontCourt || !canPassToAlleyoop(owner.CurrentState) || IsAlleyoop)
+        if (BallOwner is not { } owner || !owner.InFrontCourt || !canPassToAlleyoop(owner.CurrentState) || IsAlleyoop || PlaysTutorialScript(owner))
         {
             return false;
         }

@@ -199,6 +199,27 @@ public sealed class MatchTutorialTests
     }
 
     [Fact]
+    public void A_teammate_shooting_for_the_lesson_feeds_no_alley_oop_to_the_player_running_through_the_paint()
+    {
+        var mate = court.Game.PlayerList[1];
+        var ai = court.Game.AIOf(mate) ?? mate.SceneObject.AddComponent<PlayerAI>();
+        court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        LiveCourt.Place(mate, 0f, 4f);
+        court.Game.SetBall(mate);
+        court.Game.SetTutorialAI(0, 1, 4, 0, 0);
+        Assert.Equal(EPlayerAIState.TutorialShoot, ai.State);
+        court.Self0.Attr.AlleyOopRate = 100f;
+        mate.Attr.AlleyOopPassRate = 100f;
+
+        Assert.False(court.Game.PlayerEnterPaint((int)court.Self0.Team, court.Self0.SceneObject));
+        Assert.NotEqual(EPlayerState.Alleyoop, court.Self0.ToDoState);
+        Assert.Equal(0, court.Game.RecordOf(court.Self0).AlleyoopLaunch);
+
+        ai.ChangeState(EPlayerAIState.Attack);
+        Assert.True(court.Game.PlayerEnterPaint((int)court.Self0.Team, court.Self0.SceneObject));
+    }
+
+    [Fact]
     public void The_tutorial_ai_keeps_the_players_stored_setting_and_shortens_manual_control_for_the_match_only()
     {
         GameData.Setting.AIChangeTimeLv = 3;
