@@ -32,8 +32,12 @@ public sealed partial class GameController
 
     private bool SkillCameraShowing => CameraMgr.IsExist && CameraMgr.Get.IsShowSkillCamera;
 
-    /// <summary>A tutorial dialog is up: play stands, and both clocks with it.</summary>
-    private static bool TutorialDialogShown => AIController.IsExist && AIController.Get.Display.TutorialVisible;
+    /// <summary>
+    /// A tutorial dialog is up, or the tutorial holds the ball until the player's press: play stands, and both clocks
+    /// with it. A clock run out under a hold would wait for ever for the ball held in the air.
+    /// </summary>
+    private static bool TutorialHoldsPlay => (AIController.IsExist && AIController.Get.Display.TutorialVisible)
+        || (GamePlayTutorial.IsExist && GamePlayTutorial.Get.HoldsBall);
 
     public void ResetAttackTime() => AttackTime = mMaxAttackTime + AttackTimeGrace;
 
@@ -41,7 +45,7 @@ public sealed partial class GameController
     public bool IsTimePass(float dt)
     {
         var live = TestMode == EGameTest.None && IsStart && StageData.BitNum[0] >= 1 && (IsAttackSituation || GameWinTime <= 0f);
-        if (live && TutorialDialogShown)
+        if (live && TutorialHoldsPlay)
         {
             return false;
         }
@@ -110,7 +114,7 @@ public sealed partial class GameController
     /// <summary>The shot clock and the back-court rule, on a step that is not finished.</summary>
     private void RunAttackClock(float dt)
     {
-        if (StageData.TimeLimit != 0 || !IsAttackSituation || SkillCameraShowing || TutorialDialogShown)
+        if (StageData.TimeLimit != 0 || !IsAttackSituation || SkillCameraShowing || TutorialHoldsPlay)
         {
             return;
         }

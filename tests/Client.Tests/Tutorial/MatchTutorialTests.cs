@@ -376,6 +376,28 @@ public sealed class MatchTutorialTests
         Assert.Equal(shot - 1f, game.AttackTime, 1);
     }
 
+    [Fact]
+    public void The_perfect_window_hold_stops_both_clocks_until_the_press_once_its_line_is_read()
+    {
+        var game = court.Game;
+        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        var tutorial = Load(E(ETutorialEventKind.Message, ETutorialCondition.PerfectWindow, v1: 13));
+        var (clock, shot) = (game.GameWinTime, game.AttackTime);
+
+        tutorial.HandlePerfectEvent();
+        screens.Visible = false;
+        court.StepSeconds(3f);
+        Assert.True(tutorial.HoldsJoysticker);
+        Assert.Equal((clock, shot), (game.GameWinTime, game.AttackTime));
+
+        tutorial.ReleaseJoysticker();
+        court.StepSeconds(1f);
+        Assert.Equal(clock - 1f, game.GameWinTime, 1);
+    }
+
     /// <summary>The lesson's act as the match would count it.</summary>
     private void Do(string lesson)
     {

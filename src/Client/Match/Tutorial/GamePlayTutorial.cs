@@ -290,7 +290,10 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
     }
 
     /// <summary>The controlled player is held by the perfect window's freeze.</summary>
-    public bool HoldsJoysticker => Game?.Joysticker is { Pause: true } && CourtMgr.IsExist && CourtMgr.Get.RealBall.Stop;
+    public bool HoldsJoysticker => Game?.Joysticker is { Pause: true } && HoldsBall;
+
+    /// <summary>The ball is held where it is by a perfect window or a shooting pause, until the player's press or the line's end.</summary>
+    public bool HoldsBall => CourtMgr.IsExist && CourtMgr.Get.RealBall.Stop;
 
     /// <summary>The match would end: an armed goal change absorbs it; true means the match goes on.</summary>
     public bool CheckChangeConditation()
