@@ -53,15 +53,19 @@ public sealed partial class UIGame
         }
     }
 
-    /// <summary>A restart replays the stage's match tutorial from its start events, with the stage's goals again.</summary>
-    private void ReplayMatchTutorial()
+    /// <summary>
+    /// A restart replays the stage's match tutorial from its start events, with the stage's goals again; true when
+    /// the stage has one.
+    /// </summary>
+    private bool ReplayMatchTutorial()
     {
         if (!GamePlayTutorial.IsExist || Match is not { } m || !GameData.DStageTutorial.ContainsKey(m.StageData.ID))
         {
-            return;
+            return false;
         }
         GamePlayTutorial.Get.SetTutorialData(m.StageData.ID);
         MissionChecker.Get.Init(m.StageData);
+        return true;
     }
 
     /// <summary>A press while the tutorial holds the controlled player at the perfect window lets him and the ball go.</summary>

@@ -702,7 +702,7 @@ public sealed partial class UIGame : UIBase
         var keep = KeepCondition;
         Match?.Reset(keep);
         RefillGoalPanel(keep);
-        ReplayMatchTutorial();
+        var lesson = ReplayMatchTutorial();
         SetPassButton();
         Active(viewStart, true);
         UISkip.UIShow(false, ESkipSituation.Loading);
@@ -716,6 +716,12 @@ public sealed partial class UIGame : UIBase
         }
         UIShow(true);
         ShowGameJoystick(true);
+        // A lesson starts by itself, as on its first play: its script hands the ball over and hides the start button,
+        // so a replay waiting for that button would stand in its opening for good.
+        if (lesson)
+        {
+            UIState(EUISituation.Start);
+        }
     }
 
     /// <summary>

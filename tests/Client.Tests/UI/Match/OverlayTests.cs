@@ -1,5 +1,7 @@
 using Courtside.Client.Avatar;
+using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
@@ -161,6 +163,28 @@ public sealed class OverlayTests
         var lines = UIInGameMission.Get!.missionViews.Where(v => v.IsUse).ToArray();
         Assert.Single(lines);
         Assert.False(lines[0].IsFinish);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_replayed_lesson_starts_by_itself_as_its_first_play_did_while_another_stage_waits_for_the_start_button(bool lesson)
+    {
+        HudFixture.Stages("[{\"ID\":97,\"Hint\":\"52\",\"Bit0Num\":90,\"Bit1Num\":2}]");
+        f.Match.StageData = StageTable.Ins.GetByID(97);
+        GameData.OpenTutorial = true;
+        GameData.DStageTutorial.Clear();
+        if (lesson)
+        {
+            GameData.DStageTutorial[97] = new TStageToturial { ID = 97, Events = [] };
+        }
+        _ = Client.Match.GamePlayTutorial.Get;
+        f.Hud.UIState(EUISituation.Opening);
+        f.Match.Requests.Clear();
+
+        f.Hud.UIState(EUISituation.Reset);
+
+        Assert.Equal(lesson, f.Match.Requests.Contains("start"));
     }
 
     private sealed class Listener : ITelegraph<EGameMsg>
