@@ -150,6 +150,37 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("move", new[] { UISetting.CourtMoveTicked, UISetting.CameraOptionTicked })]
+    [InlineData("rotation", new[] { UISetting.RotationTicked, UISetting.CameraOptionTicked })]
+    public void Ticking_a_camera_option_reports_it_and_unticking_reports_nothing(string option, int[] events)
+    {
+        Lobby();
+        var toggle = UISetting.Get!.Transform.Find("Window/Pages/3/" + (option == "move" ? "Move" : "Rotation"))!.SceneObject.GetComponent<UIToggle>()!;
+        f.Server.Events.Clear();
+
+        toggle.Value = true;
+        Assert.Equal(events, f.Server.Events);
+        toggle.Value = false;
+        Assert.Equal(events, f.Server.Events);
+    }
+
+    [Fact]
+    public void An_accepted_language_change_drops_the_chat_lines_of_the_old_language_and_a_refused_one_keeps_them()
+    {
+        var chat = Client.UI.Social.Chat.SentenceMgr.Ins;
+        var screen = Lobby();
+        chat.waitNewestQueryChat(true, new[] { new Client.Net.Protocols.QueryChatProtocol.Data { Name = "Ann", Context = "hello", UTCSendTime = DateTime.UtcNow } });
+
+        screen.OnLanguage((int)ELanguage.TW);
+        f.Server.Commands.Last().Callback!(false, string.Empty);
+        Assert.Single(chat.Sentences);
+
+        screen.OnLanguage((int)ELanguage.CN);
+        f.Server.Commands.Last().Callback!(true, "{\"Language\":2}");
+        Assert.Empty(chat.Sentences);
+    }
+
+    [Theory]
     [InlineData(false, "")]
     [InlineData(true, "12")]
     public void A_refused_language_change_goes_back_in_memory_and_in_store(bool ok, string reply)
