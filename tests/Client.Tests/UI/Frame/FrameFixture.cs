@@ -114,6 +114,10 @@ public sealed class RecordingFeatures : IFeatureScreens
 
     public void ShowPlayerInfo(int playerID) => PlayerCards.Add(playerID);
 
+    public List<int> AttributeHints { get; } = new();
+
+    public void ShowAttributeHint(int kind) => AttributeHints.Add(kind);
+
     public void GymActionStart() => GymActions++;
 }
 
