@@ -54,6 +54,7 @@ public sealed class UISetting : UIBase
 
     private readonly SceneObject?[] pages = new SceneObject?[Pages];
     private readonly UIToggle?[] tabs = new UIToggle?[Pages];
+    private UITableExtension? tabsTable;
     private readonly UIToggle?[] effectToggle = new UIToggle?[3];
     private readonly UIToggle?[] fpsToggle = new UIToggle?[3];
     private readonly UIToggle?[] aiToggle = new UIToggle?[5];
@@ -107,6 +108,7 @@ public sealed class UISetting : UIBase
                 Popups.PanelDepths.Raise(built.SceneObject, SettingTemplates.PauseFormDepth);
                 built.tabs[LanguagePage]?.SceneObject.SetActive(false);
                 built.tabs[AccountPage]?.SceneObject.SetActive(false);
+                built.tabsTable?.Reposition();
                 built.OpenPage(GamePage);
             }
         }
@@ -262,6 +264,7 @@ public sealed class UISetting : UIBase
     protected override void InitCom()
     {
         SetBtnFun(Window + "Close", OnReturn);
+        tabsTable = SceneObject.Find(Window + "Tabs")?.GetComponent<UITableExtension>();
         for (var i = 0; i < Pages; i++)
         {
             var index = i;

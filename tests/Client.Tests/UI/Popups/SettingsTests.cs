@@ -180,6 +180,22 @@ public sealed class SettingsTests
         Assert.Empty(chat.Sentences);
     }
 
+    [Fact]
+    public void From_pause_the_game_tab_closes_up_to_the_general_tab_where_the_language_tab_stands_in_the_lobby()
+    {
+        float X(int tab) => UISetting.Get!.Transform.Find("Window/Tabs/" + tab)!.LocalPosition.X;
+        Lobby();
+        f.Seconds(0.1f);
+        var lobby = Enumerable.Range(0, UISetting.Pages).Select(X).ToArray();
+        Assert.Equal(lobby.Order(), lobby);
+        UISetting.UIShow(false, true);
+
+        UISetting.UIShow(true, false);
+        f.Seconds(0.1f);
+
+        Assert.Equal((lobby[0], lobby[1]), (X(0), X(3)));
+    }
+
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "12")]
