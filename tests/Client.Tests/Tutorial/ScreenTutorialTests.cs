@@ -6,6 +6,7 @@ using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Core;
+using Courtside.Engine.Logging;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 using Xunit;
@@ -33,7 +34,24 @@ public sealed class UITutorialTarget : UIBase
         go.OnClick.Add(() => Pressed.Add("A"));
         go.OnClick.Add(() => Pressed.Add("B"));
         UIBuild.Button(root.Transform, "Low", "Button", "Low", new Vector2(0f, -280f), 200f);
+        var badge = UIBuild.Button(root.Transform, "Badge", "Button", "Badge", new Vector2(0f, 200f), 200f);
+        badge.OnClick.Add(() => Pressed.Add("badge"));
+        badge.SceneObject.AddComponent<ScreenOnlyBadge>();
         return root;
+    }
+}
+
+/// <summary>A widget the engine cannot bring up away from its own screen, as the click line's copy would have it.</summary>
+public sealed class ScreenOnlyBadge : Component
+{
+    public const string Refusal = "The badge works only on its own screen.";
+
+    protected override void Awake()
+    {
+        if (Transform.Parent?.Name != UITutorialTarget.UIName)
+        {
+            throw new InvalidOperationException(Refusal);
+        }
     }
 }
 
@@ -68,7 +86,9 @@ public sealed class ScreenTutorialTests
               {"ID": 39, "Line": 2, "Kind": 4, "TextEN": "or the cover"},
               {"ID": 39, "Line": 3, "Kind": 4, "TextEN": "done"},
               {"ID": 40, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Go", "TextEN": "this goes on"},
-              {"ID": 41, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Low", "TextEN": "down there"}
+              {"ID": 41, "Line": 1, "Kind": 4, "HintPath": "UITutorialTarget/Low", "TextEN": "down there"},
+              {"ID": 42, "Line": 1, "Kind": 4, "UIPath": "UITutorialTarget/Badge"},
+              {"ID": 42, "Line": 2, "Kind": 4, "TextEN": "unreached"}
             ]
             """);
     }
@@ -196,6 +216,21 @@ public sealed class ScreenTutorialTests
         UITutorial.ShowTutorial(37, 1);
         Assert.False(UITutorial.Visible);
         Assert.Empty(UITutorialTarget.Pressed);
+    }
+
+    [Fact]
+    public void An_engine_error_inside_a_step_is_logged_under_the_steps_words_and_closes_the_overlay()
+    {
+        UITutorialTarget.UIShow(true);
+        f.Seconds(0.1f);
+        using var log = Log.Capture();
+
+        UITutorial.ShowTutorial(42, 1);
+
+        Assert.False(UITutorial.Visible);
+        Assert.Contains(log.Lines, l => l.Text == UITutorial.ClickError + ScreenOnlyBadge.Refusal);
+        Assert.Empty(UITutorialTarget.Pressed);
+        Assert.NotEqual(4202, Overlay.NowMessageIndex);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
+using Courtside.Client.UI.Profile.Equipment;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
@@ -20,16 +21,24 @@ public sealed class PlayerLevelUpView : Component
     public UILabel? LabelAfterCost;
 }
 
-/// <summary>Page 1: the item or card before and after, with its attribute or card values.</summary>
+/// <summary>Page 1: the item or card before and after, with its attribute rows or card values.</summary>
 public sealed class ItemLevelUpView : Component
 {
     public ItemAwardGroup? BeforeCell;
     public ItemAwardGroup? AfterCell;
     public SceneObject? ReinforceInfo;
     public SceneObject? EquipmentGroup;
-    public UILabel[] AttrNames = Array.Empty<UILabel>();
-    public UILabel[] AttrValues = Array.Empty<UILabel>();
     public UILabel? ReinforceLabel;
+    private TEquipmentGroup equipmentGroup;
+
+    /// <summary>Finds the equipment rows; a touch on one calls the listener with the row.</summary>
+    public void InitEquipment(Action<SceneObject> onClickAttr)
+    {
+        if (EquipmentGroup is not null)
+        {
+            equipmentGroup.Init(EquipmentGroup.Transform, onClickAttr);
+        }
+    }
 
     public void ShowEquipment(TItemData before, TItemData after)
     {
@@ -37,18 +46,9 @@ public sealed class ItemLevelUpView : Component
         AfterCell?.Show(after, false);
         ReinforceInfo?.SetActive(false);
         EquipmentGroup?.SetActive(true);
-        var kinds = after.Bonus;
-        for (var i = 0; i < AttrNames.Length; i++)
+        if (equipmentGroup.AttrView is not null)
         {
-            var shown = i < kinds.Length && kinds[i] > 0;
-            AttrNames[i].SceneObject.SetActive(shown);
-            AttrValues[i].SceneObject.SetActive(shown);
-            if (!shown)
-            {
-                continue;
-            }
-            AttrNames[i].Text = TextConst.S(ItemAwardGroup.AttrNameBase + (int)kinds[i]);
-            AttrValues[i].Text = string.Format(CultureInfo.InvariantCulture, "{0}  ▶  [2ECC71]{1}[-]", before.GetSumBonusValue(kinds[i]), after.BonusValues[i]);
+            equipmentGroup.UpgradeViewForLevelUp(before, after);
         }
     }
 

@@ -152,6 +152,7 @@ public sealed class UILevelUp : UIBase
         playerLevelUp = page[0]?.GetComponent<PlayerLevelUpView>();
         itemLevelUp = page[1]?.GetComponent<ItemLevelUpView>();
         pvpLevelUp = page[2]?.GetComponent<RankLevelUpView>();
+        itemLevelUp?.InitEquipment(OnClickAttr);
         potentialTemplate = playerLevelUp?.LabelGetPotential?.Text ?? string.Empty;
         SetBtnFun(NextPath, OnReturn);
     }

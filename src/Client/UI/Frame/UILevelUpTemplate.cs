@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Courtside.Client.UI.Profile.Equipment;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
@@ -85,20 +86,23 @@ public static class UILevelUpTemplate
         view.ReinforceLabel = UIBuild.Label(reinforce.Transform, "Label", string.Empty, Vector2.Zero, UIStyle.TextBody, Color.White, 3);
         var equipment = UIBuild.Child(page.Transform, "EquipmentGroup", new Vector2(0, -60));
         view.EquipmentGroup = equipment;
-        var names = new UILabel[ItemAwardGroup.AttrNum];
-        var values = new UILabel[ItemAwardGroup.AttrNum];
-        for (var i = 0; i < names.Length; i++)
+        for (var i = 0; i < TEquipmentGroup.Rows; i++)
         {
-            var y = -i * 30f;
-            var name = UIBuild.Label(equipment.Transform, "Attr" + i.ToString(CultureInfo.InvariantCulture), string.Empty, new Vector2(-150, y), UIStyle.TextSmall, UIStyle.Mist, 3);
-            name.Pivot = UIPivot.Left;
-            names[i] = name;
-            var value = UIBuild.Label(equipment.Transform, "Value" + i.ToString(CultureInfo.InvariantCulture), string.Empty, new Vector2(150, y), UIStyle.TextSmall, Color.White, 3);
-            value.Pivot = UIPivot.Right;
-            values[i] = value;
+            AttrRow(equipment.Transform, i);
         }
-        view.AttrNames = names;
-        view.AttrValues = values;
+    }
+
+    /// <summary>One touchable equipment row: the bonus icon and name, the value before, and the value after behind its arrow.</summary>
+    private static void AttrRow(Transform parent, int index)
+    {
+        var row = UIBuild.Sprite(parent, TEquipmentGroup.RowName + index.ToString(CultureInfo.InvariantCulture), "panel_row", new Vector2(0, -index * 34f), 420, 32, 2);
+        row.CatchesInput = true;
+        var kind = UIBuild.Sprite(row.Transform, "AttrKind", "AttrKind_1", new Vector2(-190, 0), 28, 28, 3, UISpriteType.Simple);
+        var name = UIBuild.Label(kind.Transform, "KindLabel", string.Empty, new Vector2(22, 0), UIStyle.TextSmall, UIStyle.Mist, 3);
+        name.Pivot = UIPivot.Left;
+        UIBuild.Label(row.Transform, "ValueLabel0", string.Empty, new Vector2(70, 0), UIStyle.TextSmall, Color.White, 3);
+        var after = UIBuild.Label(row.Transform, "ValueLabel1", string.Empty, new Vector2(165, 0), UIStyle.TextSmall, UIStyle.Green, 3);
+        UIBuild.Sprite(after.Transform, "Arrow", "arrow_right", new Vector2(-50, 0), 20, 20, 3, UISpriteType.Simple).Color = UIStyle.Mist;
     }
 
     private static ItemAwardGroup Cell(Transform parent, string name, float x)

@@ -88,19 +88,32 @@ public sealed class PopupTemplates : IScreenTemplates
         return row;
     }
 
+    /// <summary>
+    /// The notice covers the screen: a title bar along the top with the "not again today" box and the close button,
+    /// and the page under it, which the screen sizes to the screen when it is built.
+    /// </summary>
     private static SceneObject Notice()
     {
-        const float width = 900f;
-        const float height = 600f;
+        const float width = UIRoot.DefaultWidth;
+        const float height = UIRoot.DefaultHeight;
+        const float barY = -UINotice.PageInset / 2f;
         var root = FrameBuild.Root(UINotice.UIName, NoticeDepth);
-        var window = FrameBuild.TitledWindow(root.Transform, width, height, FrameTexts.Id(PopupTexts.NoticeTitle));
-        var topRight = UIBuild.Child(window.Transform, "TopRight", new Vector2((width / 2f) - 30, (height / 2f) - 30));
-        FrameBuild.CloseButton(topRight.Transform, "Exit", Vector2.Zero);
-        var topLeft = UIBuild.Child(window.Transform, "TopLeft", new Vector2((-width / 2f) + 40, (height / 2f) - 30));
-        Toggle(topLeft.Transform, "Check", PopupTexts.NoticeDaily, Vector2.Zero);
-        ScrollLabel(window.Transform, new Vector2(0, -10), width - 80, height - 220, NoticeDepth + 1);
-        var bottom = UIBuild.Child(window.Transform, "Bottom", new Vector2(0, (-height / 2f) + 50));
-        FrameBuild.Button(bottom.Transform, "OpenPage", "button_blue1", PopupTexts.NoticeOpenPage, Vector2.Zero, 260);
+        FrameBuild.Cover(root.Transform, "Cover", clickable: false);
+        var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
+        var top = UIBuild.Child(window.Transform, "Top");
+        top.AddComponent<UIAnchor>().Side = UIPivot.Top;
+        UIBuild.Label(top.Transform, "Title", FrameTexts.Id(PopupTexts.NoticeTitle), new Vector2(0, barY), UIStyle.TextHeading, UIStyle.Cloud, 3);
+        UIBuild.Sprite(top.Transform, "TitleRule", SpriteLibrary.WhiteSprite, new Vector2(0, -UINotice.PageInset), width, 2, 1, UISpriteType.Simple).Color = UIStyle.Steel;
+        var topRight = UIBuild.Child(window.Transform, "TopRight");
+        topRight.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
+        FrameBuild.CloseButton(topRight.Transform, "Exit", new Vector2(-46, barY));
+        var topLeft = UIBuild.Child(window.Transform, "TopLeft");
+        topLeft.AddComponent<UIAnchor>().Side = UIPivot.TopLeft;
+        Toggle(topLeft.Transform, "Check", PopupTexts.NoticeDaily, new Vector2(40, barY));
+        ScrollLabel(window.Transform, new Vector2(0, barY), width - 80, height - UINotice.PageInset - 120, NoticeDepth + 1);
+        var bottom = UIBuild.Child(window.Transform, "Bottom");
+        bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
+        FrameBuild.Button(bottom.Transform, "OpenPage", "button_blue1", PopupTexts.NoticeOpenPage, new Vector2(0, 50), 260);
         return root;
     }
 

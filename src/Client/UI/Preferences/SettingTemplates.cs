@@ -24,6 +24,8 @@ public sealed class SettingTemplates : IScreenTemplates
     private const int FpsGroup = 43;
     private const int LanguageGroup = 44;
     private const int AIGroup = 45;
+    private const float TabWidth = 180f;
+    private const float TabStep = 200f;
 
     private static readonly int[] TabTexts = { 12077, 12078, 12079, 12081 };
 
@@ -36,14 +38,20 @@ public sealed class SettingTemplates : IScreenTemplates
         FrameBuild.CloseButton(window, "Close", new Vector2((Width / 2f) - 30, (Height / 2f) - 30));
         var version = UIBuild.Label(window, "Version", string.Empty, new Vector2((Width / 2f) - 110, (-Height / 2f) + 24), UIStyle.TextCaption, UIStyle.Mist, 3);
         version.Pivot = UIPivot.Right;
-        var tabs = UIBuild.Child(window, "Tabs", new Vector2(0, 190)).Transform;
+        // The tabs stand side by side by their own widths, so the two that the pause screen keeps close up.
+        var tabsObject = UIBuild.Child(window, "Tabs", new Vector2(-TabStep * UISetting.Pages / 2f, 190));
+        var table = tabsObject.AddComponent<UITableExtension>();
+        table.Columns = 1;
+        table.CellAlignment = UIPivot.Left;
+        table.Padding = new Vector2((TabStep - TabWidth) / 2f, 0);
+        var tabs = tabsObject.Transform;
         var pages = UIBuild.Child(window, "Pages", new Vector2(0, -40)).Transform;
         for (var i = 0; i < UISetting.Pages; i++)
         {
-            var tab = FrameBuild.Button(tabs, Name(i), "button_dark", TabTexts[i], new Vector2((i - 1.5f) * 200, 0), 180, depth: 2);
+            var tab = FrameBuild.Button(tabs, Name(i), "button_dark", TabTexts[i], Vector2.Zero, TabWidth, depth: 2);
             var toggle = tab.SceneObject.AddComponent<UIToggle>();
             toggle.Group = TabGroup;
-            var mark = UIBuild.Sprite(tab.Transform, "Select", "panel_glass", Vector2.Zero, 184, 60, 3);
+            var mark = UIBuild.Sprite(tab.Transform, "Select", "panel_glass", Vector2.Zero, TabWidth + 4, 60, 3);
             mark.Color = UIStyle.Gold.WithAlpha(0.6f);
             toggle.ActiveSprite = mark;
             toggle.InstantTween = true;

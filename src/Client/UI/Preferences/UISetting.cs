@@ -3,8 +3,10 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Sound;
+using Courtside.Client.Match;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Social.Chat;
 using Courtside.Engine.Core;
 using Courtside.Engine.Storage;
 using Courtside.Engine.UI.Widgets;
@@ -29,6 +31,11 @@ public sealed class UISetting : UIBase
     public const string PrivacyAddress = "https://example.org/courtside/privacy";
     public const string TermsAddress = "https://example.org/courtside/terms";
     public const int LoggedOut = 3;
+    public const int SettingsScreen = 23;
+    public const int SettingsOpened = 553;
+    public const int CourtMoveTicked = 554;
+    public const int RotationTicked = 555;
+    public const int CameraOptionTicked = 556;
     public const string GeneralPath = Window + "Pages/0/";
     public const string AccountPath = Window + "Pages/2/";
     public const string VideoPath = GeneralPath + "Video";
@@ -47,6 +54,7 @@ public sealed class UISetting : UIBase
 
     private readonly SceneObject?[] pages = new SceneObject?[Pages];
     private readonly UIToggle?[] tabs = new UIToggle?[Pages];
+    private UITableExtension? tabsTable;
     private readonly UIToggle?[] effectToggle = new UIToggle?[3];
     private readonly UIToggle?[] fpsToggle = new UIToggle?[3];
     private readonly UIToggle?[] aiToggle = new UIToggle?[5];
@@ -100,11 +108,12 @@ public sealed class UISetting : UIBase
                 Popups.PanelDepths.Raise(built.SceneObject, SettingTemplates.PauseFormDepth);
                 built.tabs[LanguagePage]?.SceneObject.SetActive(false);
                 built.tabs[AccountPage]?.SceneObject.SetActive(false);
+                built.tabsTable?.Reposition();
                 built.OpenPage(GamePage);
             }
         }
-        ScreenServices.Server.LogScreen(23);
-        ScreenServices.Server.LogEvent(553);
+        ScreenServices.Server.LogScreen(SettingsScreen);
+        ScreenServices.Server.LogEvent(SettingsOpened);
     }
 
     public void OpenPage(int index)
@@ -159,6 +168,7 @@ public sealed class UISetting : UIBase
         UpdateViews();
     }
 
+    /// <summary>A new level also restarts the own player's manual-control window in a match, so it counts at once.</summary>
     public void OnAILevel(int level)
     {
         if (level < GameConst.AITime.Length)
@@ -167,6 +177,10 @@ public sealed class UISetting : UIBase
             Store(ESave.AIChangeTimeLv, level);
         }
         UpdateViews();
+        if (GameController.IsExist)
+        {
+            GameController.Get.Joysticker?.SetManually(0f);
+        }
     }
 
     public void OnSkillCamera()
@@ -175,15 +189,33 @@ public sealed class UISetting : UIBase
         Store(ESave.SkillCamera, GameData.Setting.CloseSkillCamera ? 1 : 0);
     }
 
-    public void OnMove() => GameData.Setting.GameMove = toggleMove is { Value: true };
+    /// <summary>Stored under the key the game data reads it from at start, so the choice outlives a restart.</summary>
+    public void OnMove()
+    {
+        GameData.Setting.GameMove = toggleMove is { Value: true };
+        Store(ESave.YCamera, GameData.Setting.GameMove ? 1 : 0);
+        if (GameData.Setting.GameMove)
+        {
+            ScreenServices.Server.LogEvent(CourtMoveTicked);
+            ScreenServices.Server.LogEvent(CameraOptionTicked);
+        }
+    }
 
     public void OnRotation()
     {
         GameData.Setting.GameRotation = toggleRotation is { Value: true };
         Store(ESave.Rotation, GameData.Setting.GameRotation ? 1 : 0);
+        if (GameData.Setting.GameRotation)
+        {
+            ScreenServices.Server.LogEvent(RotationTicked);
+            ScreenServices.Server.LogEvent(CameraOptionTicked);
+        }
     }
 
-    /// <summary>The language acts at once and is sent; when the server refuses it, memory and store go back.</summary>
+    /// <summary>
+    /// The language acts at once and is sent; when the server refuses it, memory and store go back. Once it is
+    /// taken, the chat lines held in the old language are dropped and the next poll fetches them anew.
+    /// </summary>
     public void OnLanguage(int language)
     {
         var before = GameData.Setting.Language;
@@ -197,7 +229,9 @@ public sealed class UISetting : UIBase
             if (!ok || !SendHttp.CheckServerMessage(reply))
             {
                 ApplyLanguage(before);
+                return;
             }
+            SentenceMgr.Ins.Reset();
         }, new Dictionary<string, string> { ["Language"] = language.ToString(CultureInfo.InvariantCulture) }, true);
     }
 
@@ -230,6 +264,7 @@ public sealed class UISetting : UIBase
     protected override void InitCom()
     {
         SetBtnFun(Window + "Close", OnReturn);
+        tabsTable = SceneObject.Find(Window + "Tabs")?.GetComponent<UITableExtension>();
         for (var i = 0; i < Pages; i++)
         {
             var index = i;

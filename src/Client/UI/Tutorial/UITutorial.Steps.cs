@@ -16,6 +16,9 @@ public sealed partial class UITutorial
     public const string ClickNotFound = "Tutorial click event not found ";
     public const string NoScalePath = "No scale path ";
     public const string NoHintPath = "No hint path ";
+    public const string ClickError = "Tutorial click error ";
+    public const string ScaleError = "Scale path error ";
+    public const string HintError = "Hint path error ";
     public const int ScreenMargin = -10;
     public const int OwnPlayer = -1;
     public const int RookieText = 3404;
@@ -43,15 +46,15 @@ public sealed partial class UITutorial
         }
         else if (row.UIPath.Length > 0)
         {
-            ClickStep(row);
+            Guarded(ClickError, () => ClickStep(row));
         }
         else if (row.ScalePath.Length > 0)
         {
-            PulseStep(row);
+            Guarded(ScaleError, () => PulseStep(row));
         }
         else if (row.HintPath.Length > 0)
         {
-            HintStep(row);
+            Guarded(HintError, () => HintStep(row));
         }
         else if (row.Text.Length == 0)
         {
@@ -60,6 +63,23 @@ public sealed partial class UITutorial
         else
         {
             MessageStep(row);
+        }
+    }
+
+    /// <summary>
+    /// Runs a step whose target the engine may refuse (a widget that cannot be copied or used where it is): the
+    /// refusal is logged under the step's own words and the overlay closes rather than leave the player stuck.
+    /// </summary>
+    private static void Guarded(string words, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(words + e.Message);
+            UIShow(false);
         }
     }
 
@@ -350,7 +370,7 @@ public sealed partial class UITutorial
     private IEnumerator ShowFiguresAtFrameEnd(TTutorial row)
     {
         yield return WaitForEndOfFrame.Instance;
-        UI3DTutorial.Get?.ShowTutorial(row, talkManID[0], talkManID[1]);
+        Guarded(string.Empty, () => UI3DTutorial.Get?.ShowTutorial(row, talkManID[0], talkManID[1]));
     }
 
     /// <summary>A known player definition's name, the account's own (or "Rookie") for -1, none for any other value.</summary>

@@ -4,6 +4,7 @@ using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
+using Courtside.Engine.Storage;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -12,9 +13,9 @@ namespace Courtside.Client.Tests.UI.Frame;
 /// <summary>A headless world with the text table filled for the screens under test and recording stand-ins.</summary>
 public sealed class FrameFixture
 {
-    public FrameFixture()
+    public FrameFixture(SettingsStore? settings = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(settings);
         foreach (var id in FrameTexts.All)
         {
             if (!TextConst.HasText(id))
@@ -112,6 +113,10 @@ public sealed class RecordingFeatures : IFeatureScreens
     }
 
     public void ShowPlayerInfo(int playerID) => PlayerCards.Add(playerID);
+
+    public List<int> AttributeHints { get; } = new();
+
+    public void ShowAttributeHint(int kind) => AttributeHints.Add(kind);
 
     public void GymActionStart() => GymActions++;
 }

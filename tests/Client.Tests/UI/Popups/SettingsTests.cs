@@ -150,6 +150,53 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("move", new[] { UISetting.CourtMoveTicked, UISetting.CameraOptionTicked })]
+    [InlineData("rotation", new[] { UISetting.RotationTicked, UISetting.CameraOptionTicked })]
+    public void Ticking_a_camera_option_reports_it_and_unticking_reports_nothing(string option, int[] events)
+    {
+        Lobby();
+        var toggle = UISetting.Get!.Transform.Find("Window/Pages/3/" + (option == "move" ? "Move" : "Rotation"))!.SceneObject.GetComponent<UIToggle>()!;
+        f.Server.Events.Clear();
+
+        toggle.Value = true;
+        Assert.Equal(events, f.Server.Events);
+        toggle.Value = false;
+        Assert.Equal(events, f.Server.Events);
+    }
+
+    [Fact]
+    public void An_accepted_language_change_drops_the_chat_lines_of_the_old_language_and_a_refused_one_keeps_them()
+    {
+        var chat = Client.UI.Social.Chat.SentenceMgr.Ins;
+        var screen = Lobby();
+        chat.waitNewestQueryChat(true, new[] { new Client.Net.Protocols.QueryChatProtocol.Data { Name = "Ann", Context = "hello", UTCSendTime = DateTime.UtcNow } });
+
+        screen.OnLanguage((int)ELanguage.TW);
+        f.Server.Commands.Last().Callback!(false, string.Empty);
+        Assert.Single(chat.Sentences);
+
+        screen.OnLanguage((int)ELanguage.CN);
+        f.Server.Commands.Last().Callback!(true, "{\"Language\":2}");
+        Assert.Empty(chat.Sentences);
+    }
+
+    [Fact]
+    public void From_pause_the_game_tab_closes_up_to_the_general_tab_where_the_language_tab_stands_in_the_lobby()
+    {
+        float X(int tab) => UISetting.Get!.Transform.Find("Window/Tabs/" + tab)!.LocalPosition.X;
+        Lobby();
+        f.Seconds(0.1f);
+        var lobby = Enumerable.Range(0, UISetting.Pages).Select(X).ToArray();
+        Assert.Equal(lobby.Order(), lobby);
+        UISetting.UIShow(false, true);
+
+        UISetting.UIShow(true, false);
+        f.Seconds(0.1f);
+
+        Assert.Equal((lobby[0], lobby[1]), (X(0), X(3)));
+    }
+
+    [Theory]
     [InlineData(false, "")]
     [InlineData(true, "12")]
     public void A_refused_language_change_goes_back_in_memory_and_in_store(bool ok, string reply)

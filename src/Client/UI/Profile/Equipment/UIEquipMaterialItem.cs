@@ -7,13 +7,16 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Profile.Equipment;
 
-/// <summary>One upgrade material of the selected item: icon from its own atlas, name, bonuses, the count present and needed, and its state.</summary>
+/// <summary>One upgrade material of the selected item: icon from the materials' atlas, name, bonuses, the count present and needed, and its state.</summary>
 public sealed class UIEquipMaterialItem : Component
 {
     public const int AttrCount = 3;
     public const string EnoughFormat = "[00FF00]{0}[FFFFFF]/{1}";
     public const string LackFormat = "[FF0000]{0}[FFFFFF]/{1}";
     public const string InlayedFormat = "{0}/{1}";
+
+    /// <summary>Every material's icon is drawn from this item atlas, whichever atlas its own row names.</summary>
+    public const int MaterialAtlas = 11;
 
     /// <summary>A touch: the material's state, its position, its storage stack and its item.</summary>
     public delegate void Action(UIEquipMaterialItemData.EStatus status, int position, int storageIndex, int materialItemID);
@@ -90,7 +93,7 @@ public sealed class UIEquipMaterialItem : Component
         }
         if (Icon is not null)
         {
-            Icon.Atlas = TextureManager.Get.ItemAtlas(data.Atlas);
+            Icon.Atlas = TextureManager.Get.ItemAtlas(MaterialAtlas);
             Icon.SpriteName = data.Icon;
         }
         if (IconBG is not null)

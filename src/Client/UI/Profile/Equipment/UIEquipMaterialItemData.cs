@@ -18,7 +18,6 @@ public sealed class UIEquipMaterialItemData
     public string Icon = string.Empty;
     public Color32 IconBGColor;
     public string Frame = string.Empty;
-    public int Atlas;
     public int NeedValue;
     public int RealValue;
     public EStatus Status;

@@ -160,7 +160,6 @@ public static class UIValueItemDataBuilder
             Icon = EquipTexts.ItemIcon + row.Icon,
             IconBGColor = TextConst.ColorBG(row.Quality),
             Frame = EquipTexts.Frame + row.Quality.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            Atlas = row.Atlas,
             NeedValue = need.Num,
             StorageIndex = stored.Index,
             ItemID = need.ID,
