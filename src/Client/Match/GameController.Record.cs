@@ -8,6 +8,10 @@ public sealed partial class GameController
 {
     public const int MaxPlayTime = 600;
 
+    /// <summary>The list places of the first player's two partners, whose owner accounts make a match one played with friends.</summary>
+    public const int FirstPartnerIndex = 1;
+    public const int SecondPartnerIndex = 2;
+
     /// <summary>The pause menu was opened during this match.</summary>
     public void CountPause() => GameRecord.PauseCount++;
 
@@ -34,6 +38,11 @@ public sealed partial class GameController
             r.ShotError = Math.Max(0, r.ShotError - r.BeBlock);
             r.GamePlayTime = GameRecord.GamePlayTime;
             r.Score = (3 * r.FG3In) + (2 * r.FGIn);
+            r.Identifier = PlayerList[i].Attribute.Identifier ?? string.Empty;
+            if (r.Identifier.Length > 0 && i is FirstPartnerIndex or SecondPartnerIndex)
+            {
+                GameRecord.HaveFriend = true;
+            }
             records[i] = r;
         }
     }
@@ -62,6 +71,7 @@ public sealed partial class GameController
         r.BeSteal += own.BeSteal;
         r.SaveBall += own.SaveBall;
         r.PassiveSkill += own.PassiveSkill;
+        r.AngerAdd += own.AngerAdd;
     }
 
     public void SetAllPlayerAI(bool enable)

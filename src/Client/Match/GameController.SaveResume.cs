@@ -73,8 +73,9 @@ public sealed partial class GameController
             var player = PlayerList[i];
             player.SceneObject.SetActive(true);
             PlayerRecords[i] = restored.PlayerRecords[i];
-            player.GameRecord.Init(player.Attribute.ID);
             player.SetAnger(restored.PlayerAnger[i] - player.AngerPower);
+            // The saved counters hold the anger gained before; the anger given back is no gain of its own.
+            player.GameRecord.Init(player.Attribute.ID);
             player.Transform.Position = restored.PlayerPosition[i].ToVector();
             player.ResetMove(true);
             player.AniState(EPlayerState.Idle, false);

@@ -1,17 +1,30 @@
+using System.Numerics;
 using Courtside.Client.AI;
+using Courtside.Client.Foundation.Effects;
+using Courtside.Client.Foundation.Sound;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
+    public const string ThrowInLineEffect = "ThrowInLineEffect";
+
+    /// <summary>The side that lost the ball on a turnover runs faster for a moment to get back.</summary>
+    public const int TurnoverSpeedSkillID = 12102;
+    public const int TurnoverSpeedKind = 210;
+    public const int TurnoverSpeedAttrKind = 3;
+    public const float TurnoverSpeedValue = 200f;
+    public const float TurnoverSpeedSeconds = 2f;
+
     public bool IsFinish;
 
     /// <summary>Sets the match situation with its side effects: the shot clock, the walls and every player's copy.</summary>
     public void ChangeSituation(EGameSituation situation, object? extraInfo = null)
     {
         _ = extraInfo;
-        if ((Situation == EGameSituation.End && situation != EGameSituation.None) || TutorialHoldsSituation(situation))
+        if ((Situation == EGameSituation.End && situation is not (EGameSituation.None or EGameSituation.Opening))
+            || TutorialHoldsSituation(situation))
         {
             return;
         }
@@ -46,6 +59,9 @@ public sealed partial class GameController
                     player.isCanCatchBall = player.Team == fetching;
                 }
                 break;
+            case EGameSituation.GamerInbounds or EGameSituation.NPCInbounds:
+                StartInbounds(situation == EGameSituation.GamerInbounds ? ETeamKind.Self : ETeamKind.Npc);
+                break;
             case EGameSituation.End:
                 IsFinish = true;
                 break;
@@ -62,24 +78,56 @@ public sealed partial class GameController
         var attack = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
         switch (Situation)
         {
-            case EGameSituation.JumpBall or EGameSituation.GamingPickBall or EGameSituation.GamerAttack or EGameSituation.NPCAttack:
-                if (Situation != attack)
+            case EGameSituation.JumpBall:
+                ChangeAll(attack);
+                break;
+            case EGameSituation.GamerAttack or EGameSituation.NPCAttack when Situation != attack:
+                ShowPossession(newOwner.Team);
+                ChangeAll(attack);
+                foreach (var player in PlayerList)
                 {
-                    ChangeSituation(attack);
-                    AIController.Get.ChangeState(attack);
+                    if (player.Team != newOwner.Team)
+                    {
+                        player.PlayerSkillController.AddSkillAttribute(TurnoverSpeedSkillID, TurnoverSpeedKind, TurnoverSpeedAttrKind,
+                            TurnoverSpeedValue, TurnoverSpeedSeconds);
+                    }
+                }
+                break;
+            case EGameSituation.GamingPickBall:
+                // An offensive rebound keeps the ball with the side that had it: no banner for that.
+                var regained = OldSituation == attack;
+                ChangeAll(attack);
+                if (!regained)
+                {
+                    ShowPossession(newOwner.Team);
                 }
                 break;
             case EGameSituation.GamerInbounds or EGameSituation.NPCInbounds:
-                var next = Situation == EGameSituation.GamerInbounds ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
-                ChangeSituation(next);
-                AIController.Get.ChangeState(next);
+                ChangeAll(Situation == EGameSituation.GamerInbounds ? EGameSituation.GamerAttack : EGameSituation.NPCAttack);
                 break;
             case EGameSituation.GamerPickBall or EGameSituation.NPCPickBall:
-                var inbounds = newOwner.Team == ETeamKind.Self ? EGameSituation.GamerInbounds : EGameSituation.NPCInbounds;
-                ChangeSituation(inbounds);
-                AIController.Get.ChangeState(inbounds);
+                ChangeAll(newOwner.Team == ETeamKind.Self ? EGameSituation.GamerInbounds : EGameSituation.NPCInbounds);
                 break;
         }
+    }
+
+    /// <summary>The referee's situation and the AI's situation machine move together.</summary>
+    private void ChangeAll(EGameSituation situation)
+    {
+        ChangeSituation(situation);
+        AIController.Get.ChangeState(situation);
+    }
+
+    /// <summary>The possession banner, read from the controlled player's side.</summary>
+    private void ShowPossession(ETeamKind ballSide) => AIController.Get.Display.ShowTransition(JoystickSide == ballSide);
+
+    /// <summary>A side takes the ball out: the throw-in line lights up with the whistle and the banner tells whose ball it is.</summary>
+    private void StartInbounds(ETeamKind side)
+    {
+        EffectManager.Get.PlayEffect(ThrowInLineEffect, Vector3.Zero);
+        AudioMgr.Get.PlaySound(SoundType.SD_Line);
+        ShowPossession(side);
+        Joysticker?.GetComponent<RangeMagager>()?.Reset();
     }
 
     private static void SetWalls(bool on)

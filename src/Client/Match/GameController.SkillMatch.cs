@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Players;
 using Courtside.Engine.Core;
@@ -35,6 +36,40 @@ public sealed partial class GameController : ITimerCourt
         if (CameraMgr.IsExist)
         {
             CameraMgr.Get.SkillShowActive(player, kind, seconds);
+        }
+        else
+        {
+            ResetSkillLayers(player, kind);
+        }
+    }
+
+    /// <summary>Every player's model parts onto the named layer; parts with a tag go onto the layer their tag names.</summary>
+    public void SetAllPlayerLayer(string layer)
+    {
+        foreach (var player in PlayerList)
+        {
+            LayerMgr.Get.ReSetLayerRecursively(player.SceneObject, layer, PlayerBehaviour.ModelPart, PlayerBehaviour.ClonePart);
+        }
+    }
+
+    /// <summary>
+    /// A close-up has ended: the ball and the players it drew on their own layer go back, the user alone after a
+    /// close-up of him (kind 0), everybody after a view of the field.
+    /// </summary>
+    public void ResetSkillLayers(PlayerBehaviour? player, int kind)
+    {
+        var layers = LayerMgr.Get;
+        if (CourtMgr.IsExist)
+        {
+            layers.ReSetLayerRecursively(CourtMgr.Get.RealBall.SceneObject, nameof(ELayer.RealBall));
+        }
+        if (kind == PlayerBehaviour.CameraLaunch)
+        {
+            layers.ReSetLayerRecursively(player?.SceneObject, nameof(ELayer.Player), PlayerBehaviour.ModelPart, PlayerBehaviour.ClonePart);
+        }
+        else
+        {
+            SetAllPlayerLayer(nameof(ELayer.Player));
         }
     }
 

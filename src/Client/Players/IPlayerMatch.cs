@@ -204,6 +204,11 @@ public interface IPlayerMatch
     {
     }
 
+    /// <summary>Every player's model parts onto the named render layer.</summary>
+    void SetAllPlayerLayer(string layer)
+    {
+    }
+
     /// <summary>A body part of <paramref name="player1"/> touched one of <paramref name="player2"/>; <paramref name="dir"/> is the part's direction.</summary>
     void PlayerTouchPlayer(PlayerBehaviour player1, PlayerBehaviour player2, int dir)
     {

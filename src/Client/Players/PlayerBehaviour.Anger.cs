@@ -59,7 +59,7 @@ public sealed partial class PlayerBehaviour
 
     /// <summary>
     /// Changes anger by <paramref name="value"/> times the anger multiplier, within 0 and the cap; nothing in the
-    /// powerful mode. A gain of the displayed player is counted in the match record.
+    /// powerful mode. Every gain is counted in the match record, unmultiplied, to the nearest whole number.
     /// </summary>
     public void SetAnger(float value, Engine.Core.SceneObject? target = null, Engine.Core.SceneObject? parent = null)
     {
@@ -78,13 +78,10 @@ public sealed partial class PlayerBehaviour
         }
         var change = apExtraPercent * value;
         angerValue = Math.Clamp(angerValue + change, 0f, TotalMaxAnger);
-        if (OnUIAnger is { } display)
+        OnUIAnger?.Invoke(TotalMaxAnger, angerValue, points);
+        if (change > 0f)
         {
-            display(TotalMaxAnger, angerValue, points);
-            if (change > 0f)
-            {
-                GameRecord.AngerAdd += (int)MathF.Round(value, MidpointRounding.ToEven);
-            }
+            GameRecord.AngerAdd += (int)MathF.Round(value, MidpointRounding.ToEven);
         }
     }
 

@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Foundation.Sound;
 using Courtside.Client.Match;
 using S = Courtside.Client.Players.EPlayerState;
@@ -26,6 +27,14 @@ public sealed partial class PlayerBehaviour
     public const int CameraLaunch = 0;
     public const int CameraTurn = 1;
     public const int CameraWide = 2;
+
+    /// <summary>The close-ups that show the whole field let it go again after this short pause; only the user plays on at once.</summary>
+    public const float FieldPauseSeconds = 0.5f;
+
+    /// <summary>The parts of a player that a close-up draws on its own layer: the model and what was copied into it.</summary>
+    public const string ModelPart = "PlayerModel";
+    public const string ClonePart = "(Clone)";
+    public const string BallPart = "RealBall";
 
     private SkillAttribute? skillAttribute;
     private bool pause;
@@ -202,8 +211,9 @@ public sealed partial class PlayerBehaviour
 
     /// <summary>
     /// The show of an active skill whose state just started: its reach marks, then (unless the skill camera is off,
-    /// the match is player against player, or the skill is a buff) the whole match frozen for the skill's camera time
-    /// while the camera closes in and the large card banner shows.
+    /// the match is player against player, or the skill is a buff) the match frozen while the camera closes in. A
+    /// close-up of the user alone (kind 0) holds the whole field for the skill's camera time under the large card
+    /// banner; a view of the field (kinds 1 and 2) shows the small card and lets the field go after a short pause.
     /// </summary>
     public void StartSkillCamera()
     {
@@ -237,6 +247,20 @@ public sealed partial class PlayerBehaviour
             return;
         }
         isSkillShow = true;
+        // The layers move before the camera starts: a match without a close-up camera puts them back at once.
+        if (Match is { BallOwner: not null, BallObject: { } ball })
+        {
+            LayerMgr.Get.SetLayerRecursively(ball, GameLayers.SkillPlayer, BallPart);
+        }
+        switch (kind)
+        {
+            case CameraLaunch:
+                LayerMgr.Get.SetLayerRecursively(SceneObject, GameLayers.SkillPlayer, ModelPart, ClonePart);
+                break;
+            case CameraTurn or CameraWide:
+                Match?.SetAllPlayerLayer(GameLayers.SkillPlayer);
+                break;
+        }
         Match?.SkillShowActive(this, kind, seconds);
         AudioMgr.Get.PlaySound(SoundType.SD_ActiveLaunch);
         switch (kind)
@@ -248,9 +272,9 @@ public sealed partial class PlayerBehaviour
                 display?.SkillShown(this, skill);
                 break;
             case CameraTurn or CameraWide:
-                // The user alone plays on through the close-up; everyone else stays frozen for its whole time.
                 SkillEffectManager.Get.OnShowEffect(this, false);
-                display?.SkillShown(this, skill);
+                display?.PassiveFired(this, skill);
+                Match?.PauseTimeByUseSkill(FieldPauseSeconds, ResetTimeCallBack);
                 Pause = false;
                 break;
         }

@@ -139,4 +139,43 @@ public class RefereeRulesTests
         Assert.Equal(1, game.GameRecord.ExitCount);
         Assert.Equal(GameController.MaxPlayers, game.GameRecord.PlayerRecords.Length);
     }
+
+    [Theory]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { 0 }, false)]
+    [InlineData(new[] { 1 }, true)]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 0, 3, 4, 5 }, false)]
+    public void A_partner_owned_by_an_account_makes_the_match_one_played_with_a_friend(int[] owned, bool haveFriend)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.initGame();
+        foreach (var i in owned)
+        {
+            game.PlayerList[i].Attribute.Identifier = "account" + i;
+        }
+        game.SetGameRecord();
+        Assert.Equal(haveFriend, game.GameRecord.HaveFriend);
+        for (var i = 0; i < game.PlayerList.Count; i++)
+        {
+            Assert.Equal(owned.Contains(i) ? "account" + i : string.Empty, game.GameRecord.PlayerRecords[i].Identifier);
+        }
+    }
+
+    [Fact]
+    public void The_record_adds_every_players_anger_gains_without_a_display_attached()
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        game.initGame();
+        court.Self0.SetAnger(12.4f);
+        court.Self0.SetAnger(-5f);
+        court.Npc0.SetAnger(7.5f);
+        court.Npc0.SetAnger(2.5f);
+        game.SetGameRecord();
+        Assert.Null(court.Self0.OnUIAnger);
+        Assert.Equal(12, game.GameRecord.PlayerRecords[0].AngerAdd);
+        Assert.Equal(8 + 2, game.GameRecord.PlayerRecords[3].AngerAdd);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
@@ -14,6 +15,8 @@ public sealed class SkillUseTests
     private const int BuffSkill = 12000;
     private const int StatelessSkill = 12001;
     private const int PaintTrapSkill = 13000;
+    private const int CloseUpSkill = 12002;
+    private const int WideSkill = 12003;
     private const int Cost = 50;
     private const float CameraSeconds = 1.5f;
 
@@ -27,7 +30,11 @@ public sealed class SkillUseTests
                "ActiveCamera": 1, "ActiveCameraTime": {{CameraSeconds}}, "AttrKind": 3, "valueBase": 10, "lifeTime": 5},
               {"ID": {{PaintTrapSkill}}, "Kind": 300, "TargetKind": 7, "MaxAngerBase": 10, "UseCount": 3, "Animation": "Buff21",
                "AttrKind": 6, "valueBase": -5, "lifeTime": 4, "distance": 30},
-              {"ID": {{StatelessSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "NoSuchState"}
+              {"ID": {{StatelessSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "NoSuchState"},
+              {"ID": {{CloseUpSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "Buff20",
+               "ActiveCamera": 0, "ActiveCameraTime": {{CameraSeconds}}},
+              {"ID": {{WideSkill}}, "Kind": 200, "TargetKind": 0, "MaxAngerBase": {{Cost}}, "UseCount": 2, "Animation": "Buff20",
+               "ActiveCamera": 2, "ActiveCameraTime": {{CameraSeconds}}}
             ]
             """);
         court.Game.BeginPlay();
@@ -98,23 +105,86 @@ public sealed class SkillUseTests
     }
 
     [Fact]
-    public void The_close_up_freezes_everyone_and_the_ball_and_lets_go_after_the_camera_time()
+    public void A_close_up_of_the_user_holds_the_field_for_the_camera_time_under_the_large_banner()
     {
-        var me = Holder(BuffSkill, 2);
+        var me = Holder(CloseUpSkill, 2);
         var listener = new Listener();
         SkillDisplay.Set(listener);
         Assert.True(court.Game.DoSkill(me, me.Attribute.ActiveSkills![0], false, false));
         Assert.True(me.isSkillShow);
         Assert.All(court.Game.PlayerList.Where(p => p != me), p => Assert.True(p.Pause));
         Assert.Equal(PlayerBehaviour.PausedAnimatorSpeed, court.Npc0.AnimatorControl.Speed);
-        Assert.Equal([BuffSkill], listener.CloseUps);
+        Assert.Equal([CloseUpSkill], listener.CloseUps);
+        Assert.Empty(listener.Banners);
         Assert.True(TimerMgr.Get.IsPause);
-        court.StepSeconds(CameraSeconds + 0.1f);
+        court.StepSeconds(CameraSeconds - 0.1f);
+        Assert.True(court.Npc0.Pause);
+        court.StepSeconds(0.2f);
         Assert.False(me.isSkillShow);
         Assert.All(court.Game.PlayerList, p => Assert.False(p.Pause));
         Assert.Equal(1f, court.Npc0.AnimatorControl.Speed);
         Assert.False(TimerMgr.Get.IsPause);
         Assert.Equal(1, listener.Ends);
+    }
+
+    [Theory]
+    [InlineData(BuffSkill)]
+    [InlineData(WideSkill)]
+    public void A_view_of_the_field_shows_the_small_card_and_lets_the_field_go_after_a_short_pause(int id)
+    {
+        var me = Holder(id, 2);
+        var listener = new Listener();
+        SkillDisplay.Set(listener);
+        Assert.True(court.Game.DoSkill(me, me.Attribute.ActiveSkills![0], false, false));
+        Assert.False(me.Pause);
+        Assert.All(court.Game.PlayerList.Where(p => p != me), p => Assert.True(p.Pause));
+        Assert.Equal([id], listener.Banners);
+        Assert.Empty(listener.CloseUps);
+        court.StepSeconds(PlayerBehaviour.FieldPauseSeconds - 0.1f);
+        Assert.True(court.Npc0.Pause);
+        court.StepSeconds(0.2f);
+        Assert.All(court.Game.PlayerList, p => Assert.False(p.Pause));
+        Assert.False(TimerMgr.Get.IsPause);
+        Assert.False(me.isSkillShow);
+    }
+
+    [Theory]
+    [InlineData(CloseUpSkill, false)]
+    [InlineData(BuffSkill, true)]
+    [InlineData(WideSkill, true)]
+    public void The_show_draws_its_players_and_the_held_ball_on_the_skill_layer_until_the_camera_hands_back(int id, bool everyone)
+    {
+        Assert.True(court.Court.InitCourtScene(1));
+        court.Game.LoadStage(MatchFixture.NoStageRow);
+        court.Game.BeginPlay();
+        court.Game.ChangeSituation(EGameSituation.GamerAttack);
+        court.Game.SetBall(court.Self0, true);
+        var models = court.Game.PlayerList.ToDictionary(p => p, p => Model(p));
+        var roots = court.Game.PlayerList.ToDictionary(p => p, p => p.SceneObject.Layer);
+        var ball = court.Court.RealBall.SceneObject;
+        var me = Holder(id, 2);
+        Assert.Same(me, court.Game.BallOwner);
+        var skillLayer = GameLayers.Of(GameLayers.SkillPlayer);
+        var playerLayer = GameLayers.Of(ELayer.Player);
+
+        Assert.True(court.Game.DoSkill(me, me.Attribute.ActiveSkills![0], false, false));
+
+        Assert.Equal(skillLayer, ball.Layer);
+        Assert.All(court.Game.PlayerList, p => Assert.Equal(p == me || everyone ? skillLayer : playerLayer, models[p].Layer));
+        Assert.All(court.Game.PlayerList, p => Assert.Equal(roots[p], p.SceneObject.Layer));
+        court.StepSeconds(CameraSeconds + 0.2f);
+        Assert.False(CameraMgr.Get.IsShowSkillCamera);
+        Assert.Equal(GameLayers.Of(ELayer.RealBall), ball.Layer);
+        Assert.All(court.Game.PlayerList, p => Assert.Equal(playerLayer, models[p].Layer));
+    }
+
+    /// <summary>The player's model object, made for the headless players that carry none.</summary>
+    private static Engine.Core.SceneObject Model(PlayerBehaviour player)
+    {
+        var model = player.Transform.FindChild(PlayerBehaviour.ModelPart)?.SceneObject ?? new Engine.Core.SceneObject(PlayerBehaviour.ModelPart);
+        model.Transform.SetParent(player.Transform, false);
+        model.Layer = GameLayers.Of(ELayer.Player);
+        return model;
     }
 
     [Fact]

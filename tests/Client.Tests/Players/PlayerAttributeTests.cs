@@ -200,21 +200,21 @@ public sealed class PlayerAngerTests
     private readonly FakeMatch match = new();
 
     [Fact]
-    public void Changes_are_multiplied_clamped_and_counted_only_for_the_displayed_player()
+    public void Changes_are_multiplied_clamped_and_every_gain_is_counted_displayed_or_not()
     {
         var p = PlayerFixture.Create(match);
         Assert.Equal(150, p.TotalMaxAnger);
         p.apExtraPercent = 2f;
-        p.SetAnger(30f);
-        Assert.Equal(60f, p.AngerPower);
-        Assert.Equal(0, p.GameRecord.AngerAdd);
+        p.SetAnger(30.5f);
+        Assert.Equal(61f, p.AngerPower);
+        Assert.Equal(30, p.GameRecord.AngerAdd);
         var shown = new List<(float, float, int)>();
         p.OnUIAnger = (max, anger, n) => shown.Add((max, anger, n));
         p.SetAnger(-40f);
         p.SetAnger(200f);
         p.SetAnger(0f);
         Assert.Equal([(150f, 0f, 0), (150f, 150f, 0), (150f, 150f, 0)], shown);
-        Assert.Equal(200, p.GameRecord.AngerAdd);
+        Assert.Equal(230, p.GameRecord.AngerAdd);
         p.SetPowerful(true);
         p.SetAnger(-100f);
         Assert.Equal(150f, p.AngerPower);

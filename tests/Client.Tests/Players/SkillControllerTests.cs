@@ -22,6 +22,7 @@ public sealed class SkillControllerTests
     private const int LayupPassive = 1501;
     private const int DunkPassive = 1601;
     private const int FallPassive = 1901;
+    private const int SpeedFallPassive = 1902;
     private const float Anger = 100f;
 
     private readonly HeadlessHost host = new();
@@ -40,7 +41,8 @@ public sealed class SkillControllerTests
           {"ID": {{NearShotPassive}}, "Kind": 40, "rate": 40, "distance": 2, "Animation": "Shoot3"},
           {"ID": {{LayupPassive}}, "Kind": 50, "rate": 40, "distance": 2, "Animation": "Layup1"},
           {"ID": {{DunkPassive}}, "Kind": 60, "rate": 40, "Animation": "Dunk3"},
-          {"ID": {{FallPassive}}, "Kind": 190, "rate": 40, "Animation": "Fall2"}
+          {"ID": {{FallPassive}}, "Kind": 190, "rate": 40, "Animation": "Fall2"},
+          {"ID": {{SpeedFallPassive}}, "Kind": 190, "rate": 40, "Animation": "Fall2", "AttrKind": 3, "valueBase": 10, "lifeTime": 2}
         ]
         """);
 
@@ -209,6 +211,22 @@ public sealed class SkillControllerTests
     }
 
     [Fact]
+    public void A_passive_that_fails_as_it_fires_is_logged_and_the_action_still_counts_as_taken()
+    {
+        var (me, _) = Court(PlayerSituation.GamerAttack, SpeedFallPassive);
+        var skills = (SkillController)me.PlayerSkillController;
+        skills.Random = new DrawRandom(1);
+        SkillDisplay.Set(new FailingDisplay());
+        host.World.ThrowHookExceptions = false;
+        using var log = Engine.Logging.Log.Capture();
+
+        Assert.True(skills.DoPassiveSkill(ESkillSituation.Fall1, Vector3.Zero));
+
+        Assert.Equal(S.Fall2, me.ToDoState);
+        Assert.Contains(log.Errors, l => l.Text.Contains(me.SceneObject.Name + " is no State: Fall1 or have no PassiveID:" + SpeedFallPassive, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Outside_an_attack_situation_no_passive_is_rolled_and_the_plain_state_starts()
     {
         var (me, _) = Court(PlayerSituation.JumpBall, FallPassive);
@@ -218,6 +236,12 @@ public sealed class SkillControllerTests
         Assert.Equal(S.Fall1, me.ToDoState);
         Assert.Null(skills.PassiveSkillUsed);
         Assert.Equal(0, me.GameRecord.PassiveSkill);
+    }
+
+    private sealed class FailingDisplay : ISkillDisplay
+    {
+        public void AttributeChangeStarted(PlayerBehaviour player, int skillID, int attrKind, float value, float lifeTime) =>
+            throw new InvalidOperationException("the buff icon could not be shown");
     }
 
     /// <summary>Every draw of 1 to 99 gives the number; a weighted pick takes the first candidate.</summary>

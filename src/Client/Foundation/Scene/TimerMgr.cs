@@ -77,6 +77,13 @@ public sealed class TimerMgr : TSingleton<TimerMgr>
         StartCoroutine(DelayTime(releaseTime, callback));
     }
 
+    /// <summary>A camera animation's change of pace: every player and the ball are released after the seconds; the speed itself changes nothing.</summary>
+    public void CamEvent(float releaseTime, float speed)
+    {
+        _ = speed;
+        StartCoroutine(DelayTime(releaseTime, ResetTime));
+    }
+
     private static IEnumerator DelayTime(float t, Action? callback)
     {
         yield return new WaitForSeconds(t);

@@ -120,24 +120,9 @@ public sealed partial class CameraMgr
 
     public void resetSKillLayer()
     {
-        var layers = LayerMgr.Get;
-        if (CourtMgr.IsExist)
+        if (GameController.IsExist)
         {
-            layers.ReSetLayerRecursively(CourtMgr.Get.RealBall.SceneObject, nameof(ELayer.RealBall));
-        }
-        if (skillEventKind == SkillKindWide)
-        {
-            if (GameController.IsExist)
-            {
-                foreach (var player in GameController.Get.PlayerList)
-                {
-                    layers.SetLayer(player.SceneObject, ELayer.Player);
-                }
-            }
-        }
-        else if (executePlayer is not null)
-        {
-            layers.ReSetLayerRecursively(executePlayer.SceneObject, nameof(ELayer.Player), "(Clone)");
+            GameController.Get.ResetSkillLayers(executePlayer, skillEventKind);
         }
     }
 

@@ -106,7 +106,8 @@ public static class CameraTemplates
         var camera = o.GetComponent<EngineCamera>()!;
         camera.Rect = PlayerInfoRect;
         camera.Depth = 1f;
-        camera.CullingMask = 1 << GameLayers.Of(ELayer.Player);
+        // A skill show moves the players' models onto the skill layer; the inset keeps drawing them.
+        camera.CullingMask = (1 << GameLayers.Of(ELayer.Player)) | (1 << GameLayers.Of(GameLayers.SkillPlayer));
         // Only the framed player is near enough to be drawn; the rest of the match stays out of the inset.
         camera.FarClipPlane = PlayerInfoFarClip;
         o.AddComponent<PlayerInfoFraming>();

@@ -349,6 +349,23 @@ public sealed class SkillController : IPlayerSkills
         {
             return false;
         }
+        try
+        {
+            return StartSituation(situation, kind, target, defended, distance);
+        }
+        catch (Exception error) when (!World.Current.ThrowHookExceptions)
+        {
+            // A state that cannot be named or a failing passive must not stop the match; the action counts as taken.
+            Log.Error(p.SceneObject.Name + " is no State: " + situation + " or have no PassiveID:" + passiveSkillUsed.ID);
+            Log.Exception(error, "Skill situation " + situation);
+            return true;
+        }
+    }
+
+    /// <summary>The state of the situation, a passive card's own when one wins its roll, requested; the passive fires when it took over.</summary>
+    private bool StartSituation(ESkillSituation situation, int kind, Vector3 target, bool defended, float distance)
+    {
+        var p = Player;
         var state = getPassiveSkill(situation, kind, target, defended, distance);
         var passiveOnly = situation is ESkillSituation.Pick0 or ESkillSituation.ShowOwnIn or ESkillSituation.ShowOwnOut;
         if (passiveOnly && !IsPassiveUse)

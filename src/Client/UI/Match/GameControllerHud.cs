@@ -114,6 +114,10 @@ public sealed class GameControllerHud : IHudMatch
         }
     }
 
+    public void CountPause() => game.CountPause();
+
+    public void CountExit() => game.CountExit();
+
     private static PVPSide Side(in TPVPResult r) => new(r.PVPIntegral, r.PVPCoin, r.Diamond, r.ItemID, r.LifetimeRecord.PickupScore);
 
     /// <summary>The referee's forced win: fixed scores and counters, then the normal end of the match.</summary>

@@ -110,4 +110,10 @@ public interface IHudMatch
 
     /// <summary>Copies every player's running counters into the match record.</summary>
     void CopyPlayerRecords();
+
+    /// <summary>The user opened the pause menu: the match record counts it.</summary>
+    void CountPause();
+
+    /// <summary>The user left the match from the pause menu: the match record counts it.</summary>
+    void CountExit();
 }

@@ -668,6 +668,7 @@ public sealed partial class UIGame : UIBase
         }
         if (Match is { } m)
         {
+            m.CountPause();
             m.CopyPlayerRecords();
             MatchOverlays.OpenPause(m.GameRecord);
         }

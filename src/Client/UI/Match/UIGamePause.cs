@@ -407,6 +407,7 @@ public sealed class UIGamePause : UIBase
 
     private static void Leave()
     {
+        UIGame.Instance?.Match?.CountExit();
         GameData.ClearBattlePlayerData();
         UIShow(false);
         SceneMgr.Get.ExitGamePlay(GameData.StageID);

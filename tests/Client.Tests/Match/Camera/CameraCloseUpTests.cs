@@ -44,6 +44,25 @@ public class CameraCloseUpTests
         Assert.Same(camera.cameraRotationObj!.Transform, camera.cameraSkill!.Transform.Parent);
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1f, false)]
+    public void A_change_of_pace_in_a_camera_clip_releases_the_frozen_match_a_moment_later(float speed, bool releases)
+    {
+        var (court, camera) = CourtInPlay();
+        const float eventTime = 0.1f;
+        var start = camera.CourtCameraAnimator!.RuntimeAnimatorController!.AnimationClips.First(c => c.Name == "CourtCamera_GameStart");
+        start.AddEvent(new Engine.Animation.AnimationEvent { Time = eventTime, FunctionName = nameof(CamEvent.TimeScale), FloatParameter = speed });
+        Client.Foundation.Scene.TimerMgr.Get.PauseTimeByUseSkill(60f, null);
+        camera.PlayGameStartCamera(true);
+
+        court.StepSeconds(eventTime + CamEvent.TimeScaleReleaseSeconds - (2f * Step));
+        Assert.True(court.Npc0.Pause);
+        court.StepSeconds(4f * Step);
+        Assert.Equal(!releases, court.Npc0.Pause);
+        Assert.Equal(!releases, Client.Foundation.Scene.TimerMgr.Get.IsPause);
+    }
+
     [Fact]
     public void A_skill_zoom_makes_the_court_camera_follow_the_player_two_above_him()
     {

@@ -147,6 +147,10 @@ public sealed class FakeHudMatch : IHudMatch
 
     public void EndAsWin() => Record("win");
 
+    public void CountPause() => Record("pause counted");
+
+    public void CountExit() => Record("exit counted");
+
     private bool Record(string request)
     {
         Requests.Add(request);

@@ -127,11 +127,27 @@ public sealed class PauseAndStrategyTests
         Assert.Equal("T" + MatchTexts.LeaveStage, UIMessage.Get!.Contents);
         FrameFixture.Click(UIMessage.NoPath);
         Assert.True(UIGamePause.Visible);
+        Assert.DoesNotContain("exit counted", f.Match.Requests);
 
         UIGamePause.Get!.OnReturn();
         FrameFixture.Click(UIMessage.YesPath);
         Assert.False(UIGamePause.Visible);
         Assert.DoesNotContain("win", f.Match.Requests);
+        Assert.Equal((1, 1), (f.Match.Requests.Count(r => r == "pause counted"), f.Match.Requests.Count(r => r == "exit counted")));
+    }
+
+    [Fact]
+    public void Every_opening_of_the_pause_is_counted_in_the_match_record_and_the_start_view_counts_none()
+    {
+        f.Hud.UIState(EUISituation.ShowTwo);
+        f.Hud.UIState(EUISituation.Pause);
+        Assert.DoesNotContain("pause counted", f.Match.Requests);
+
+        f.Hud.CloseStartButton();
+        Open();
+        UIGamePause.Get!.OnResume();
+        f.Hud.UIState(EUISituation.Pause);
+        Assert.Equal(2, f.Match.Requests.Count(r => r == "pause counted"));
     }
 
     [Fact]
