@@ -33,11 +33,6 @@ public static class TutorialStageSteps
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
     private const string CallButton = "UIGame/" + HudPaths.ButtonPass;
-    private const string NextBarAgain = "UIGameNext/Bottom/Again";
-    private const string TipOffStart = "UIGame/" + HudPaths.ButtonStart;
-
-    /// <summary>Times a lost lesson is played again before the road fails.</summary>
-    private const int Replays = 2;
 
     private const float StageStartSeconds = 90f;
 
@@ -112,7 +107,7 @@ public static class TutorialStageSteps
         {
             yield return step;
         }
-        var lost = false;
+        // A lesson's script leads a new player to its win whatever the machine's speed: a lost lesson is a fault.
         yield return new RoadStep("stage " + name + " result", "the win screen's " + WinNext + ", the lose screen or the next-stage bar",
             c => c.CanPress(WinNext) || UIGameLoseResult.Visible || c.CanPress(NextBarExit))
         {
@@ -120,17 +115,10 @@ public static class TutorialStageSteps
             TimeoutSeconds = MatchSeconds,
             SettleSeconds = 1f,
             While = PlayTheLesson,
-            Act = c => (lost = UIGameLoseResult.Visible)
-                ? RoadSteps.Note(c, $"the tutorial stage {name} was lost {RoadSteps.Score()}; it is played again, as a player would.")
+            Act = c => UIGameLoseResult.Visible
+                ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()}; its script must lead a new player to a win")
                 : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
         };
-        for (var attempt = 1; attempt <= Replays; attempt++)
-        {
-            foreach (var step in ReplaySteps(name, attempt, attempt == Replays, won => lost = !won))
-            {
-                yield return step with { Skip = _ => !lost };
-            }
-        }
         for (var phase = 1; phase <= WinPhases; phase++)
         {
             yield return RoadSteps.WinPhase(phase, name + "-");
@@ -145,62 +133,6 @@ public static class TutorialStageSteps
         if (stage < LastStage)
         {
             yield return NextStage(stage);
-        }
-    }
-
-    /// <summary>
-    /// After a lost lesson: the next-stage bar's again, the lesson played once more with its script, its result. A
-    /// lesson is lost only when its script was read slower than its clock ran; the last attempt's loss fails the road.
-    /// </summary>
-    private static IEnumerable<RoadStep> ReplaySteps(string name, int attempt, bool last, Action<bool> played)
-    {
-        var again = attempt == 1 ? " again" : " again " + attempt.ToString(CultureInfo.InvariantCulture);
-        var shot = again.Replace(' ', '-');
-        yield return RoadStep.Press("stage " + name + " played" + again, NextBarAgain, "lose-" + name + shot) with { SettleSeconds = 1f };
-        yield return new RoadStep("stage " + name + " result" + again, "the win screen's " + WinNext + ", the lose screen or the next-stage bar",
-            c => !UIGameNext.Visible && (c.CanPress(WinNext) || UIGameLoseResult.Visible))
-        {
-            Shot = "result-" + name + shot,
-            TimeoutSeconds = MatchSeconds,
-            SettleSeconds = 1f,
-            While = PlayTheReplay,
-            Act = c =>
-            {
-                if (UIGameLoseResult.Visible)
-                {
-                    played(false);
-                    return last
-                        ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} {Replays + 1} times; its script must lead a new player to a win")
-                        : RoadSteps.Note(c, $"the tutorial stage {name} was lost {RoadSteps.Score()} again; it is played once more.");
-                }
-                played(true);
-                return RoadSteps.Note(c, $"the tutorial stage {name} was won when played again.") && c.Click(WinNext);
-            },
-        };
-    }
-
-    /// <summary>A replayed lesson: its circle walked into, its held bar pressed, its handed skill fired, the rest played as the first time.</summary>
-    private static void PlayTheReplay(RoadContext c)
-    {
-        if (c.CanPress(TipOffStart))
-        {
-            c.Click(TipOffStart);
-        }
-        else if (Circle() is { SceneObject.ActiveSelf: true })
-        {
-            SteerToCircle(c);
-        }
-        else if (UIDoubleClick.Instance is { eventPause: true })
-        {
-            c.Input.HoldKey(KeyCode.J, 2);
-        }
-        else if (RoadSteps.ReadySkill(c) is { } glowing)
-        {
-            c.Click(glowing);
-        }
-        else
-        {
-            PlayTheLesson(c);
         }
     }
 
