@@ -198,9 +198,9 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Sets the world and its first scene up. The lobby's start-up sends its first request on the second frame at
-    /// the earliest, so a window that starts there connects after its first frame, while the server finishes starting
-    /// beside it; every other start connects first.
+    /// Sets the world and its first scene up. A window that starts in the lobby draws its first frame while the server
+    /// finishes starting beside it: its first request waits for the server's address, and the first screen shown
+    /// checks that the server started. Every other start connects first.
     /// </summary>
     private static bool Prepare(World world, AppOptions options, StartContext start, bool serverBeforeFirstFrame = true)
     {
@@ -213,6 +213,10 @@ public static class Launcher
         if (serverBeforeFirstFrame)
         {
             ConnectTo(start);
+        }
+        else
+        {
+            ClientEndpoints.Await(() => start.Server?.Endpoints());
         }
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();

@@ -23,11 +23,18 @@ public sealed class ClientEndpoints
         DownLoad = downLoad;
     }
 
+    /// <summary>The endpoints; while a server still starting is awaited (<see cref="Await"/>), the first use waits for it.</summary>
     public static ClientEndpoints Current
     {
-        get => Holders.Value.Endpoints ??= ForServer(DefaultServer);
+        get => Holders.Value.Resolve();
         set => Holders.Value.Endpoints = value;
     }
+
+    /// <summary>
+    /// The endpoints of the current world come from a server that is still starting: the first use waits for it, so
+    /// that no request goes to the default address before the server's own is known. None from it leaves the default.
+    /// </summary>
+    public static void Await(Func<ClientEndpoints?> starting) => Holders.Value.Starting = starting;
 
     /// <summary>The base address, an http or https address ending in "/".</summary>
     public string Server { get; }
@@ -59,5 +66,16 @@ public sealed class ClientEndpoints
     private sealed class Holder
     {
         public ClientEndpoints? Endpoints;
+        public Func<ClientEndpoints?>? Starting;
+
+        public ClientEndpoints Resolve()
+        {
+            if (Endpoints is null && Starting is { } starting)
+            {
+                Starting = null;
+                Endpoints = starting();
+            }
+            return Endpoints ??= ForServer(DefaultServer);
+        }
     }
 }
