@@ -53,7 +53,7 @@ TEXTS = {
     512: ("Opens at player level {0}.", "球員等級{0}開放。"), 513: ("Unlock for {0} diamonds", "花費{0}鑽石開啟"),
     514: ("Login failed. Please try again.", "登入失敗，請再試一次。"),
     531: ("Equipment changed", "裝備已更換"), 532: ("Outfit saved", "服裝已儲存"), 533: ("Deck saved", "牌組已儲存"),
-    534: ("The equipment could not be changed.", "無法更換裝備。"), 535: ("Not available during a match.", "比賽中無法使用。"),
+    534: ("The equipment could not be changed.", "無法更換裝備。"), 535: ("Purchase complete.", "購買完成。"),
     541: ("Finish the required mission first.", "請先完成指定任務。"), 543: ("The message is too long.", "訊息太長了。"),
     544: ("Type a message first.", "請先輸入訊息。"), 545: ("The exchange failed.", "兌換失敗。"),
     551: ("Fill every inlay slot first.", "請先鑲滿所有插槽。"), 552: ("Not enough coins to upgrade.", "金幣不足，無法升級。"),
