@@ -193,6 +193,10 @@ TEXTS = {
     8555: ("Events", "動態"), 8556: ("Find players", "尋找球員"), 8557: ("Search", "搜尋"), 8558: ("Follow", "關注"),
     8559: ("Accept", "接受"), 8560: ("Refresh", "刷新"), 8561: ("Like", "按讚"), 8562: ("Remove old", "移除舊的"),
     8563: ("followed you.", "關注了你。"), 8564: ("Unfollow", "取消關注"), 8565: ("Decline", "拒絕"), 8566: ("Lv {0}", "等級 {0}"),
+    91300: ("No news yet: what your friends do shows up here.", "還沒有動態：好友的動態會顯示在這裡。"),
+    91301: ("Nobody follows you yet.", "還沒有人關注你。"),
+    91302: ("No players to show: search for a name, or refresh the list.", "沒有可顯示的球員：搜尋名字，或刷新名單。"),
+    91303: ("No friends yet: follow players you find, and those who follow you back become friends.", "還沒有好友：關注你找到的球員，互相關注就成為好友。"),
     # Stages and line-up.
     9102: ("Campaign", "主線"), 9103: ("League", "聯盟"), 9104: ("Instance", "副本"), 9105: ("King ladder", "王者天梯"),
     9152: ("Campaign", "主線關卡"), 9154: ("Instance", "副本關卡"), 9156: ("Opens at level {0}", "{0}級開放"),
