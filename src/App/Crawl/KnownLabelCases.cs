@@ -16,6 +16,22 @@ public static class KnownLabelCases
             "the name over a player's head follows him on the court, and leaves the window with him when he walks past its edge"),
         (LabelRule.CutByEdge, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/Tween/Open10Label",
             "the draw boxes are a carousel: the boxes beside the centred one slide past the window's edges"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/MainBtn/MallBoxTextureShow/TitleLabel",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/MainBtn/ExplainPanel/ExplainLabel",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/MainBtn/OpenHint",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/1/FreeLabel1",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/1/PriceLabel",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UIMall/Center/Window/ScrollView/Table/MallBox2/FreeLabel",
+            "a draw box turned to its pools opens wider than the box, over its neighbours in the carousel, as a view of its own until it turns back"),
+        (LabelRule.Covered, "UI2D/UISuitAvatar/Center/Window0/SuitCardsView/Top/SuitCostCaption",
+            "the suit list's rows pass under the album's fixed head only when scrolled out of the list's clip, where they are not drawn"),
+        (LabelRule.Covered, "UI2D/UISuitAvatar/Center/Window0/SuitCardsView/Top/SuitCostLabel",
+            "the suit list's rows pass under the album's fixed head only when scrolled out of the list's clip, where they are not drawn"),
     }.ToDictionary(c => (c.Rule, PressOrder.Family(c.Path)), c => c.Why);
 
     /// <summary>

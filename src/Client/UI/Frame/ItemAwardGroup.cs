@@ -118,6 +118,9 @@ public sealed class ItemAwardGroup : Component
         }
     }
 
+    /// <summary>Writes the item's name under the cell whatever its kind, for cells that stand alone (the lucky draw's prizes).</summary>
+    public void ShowName() => SetName(itemData.Name, itemData.Quality);
+
     /// <summary>Fills the cell for an owned skill card with its level.</summary>
     public void ShowSkill(TSkill skill)
     {

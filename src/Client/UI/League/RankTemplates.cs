@@ -89,7 +89,10 @@ public sealed class RankTemplates : IScreenTemplates
 
     private static void Awards(Transform parent)
     {
-        var awards = UIBuild.Child(parent, "ShowAwards").Transform;
+        var panel = UIBuild.Child(parent, "ShowAwards");
+        // The reward view opens over the page: its own panel draws it above the page's list, which has one too.
+        panel.AddComponent<UIPanel>().Depth = Depth + 2;
+        var awards = panel.Transform;
         FrameBuild.Cover(awards, "Background", clickable: true);
         FrameBuild.Window(awards, "Frame", Vector2.Zero, 720, 520);
         Caption(awards, "TitleLabel", new Vector2(0, 220), UIStyle.TextHeading, UIStyle.Gold);

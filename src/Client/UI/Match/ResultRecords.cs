@@ -158,7 +158,10 @@ public sealed class TGameResultExpView
     }
 }
 
-/// <summary>The three lucky-draw cells: the first pick is free, the second costs 20 diamonds, the third 100.</summary>
+/// <summary>
+/// The three lucky-draw cells: the first pick is free, the second costs 20 diamonds, the third 100. While the baskets
+/// can be picked, every closed basket's label reads what picking it costs, "Free" before the first pick.
+/// </summary>
 public sealed class TGameResultThreeAward
 {
     public const int Max = 3;
@@ -176,6 +179,20 @@ public sealed class TGameResultThreeAward
         ChooseCount = 0;
         Array.Clear(PriceShown);
     }
+
+    /// <summary>The baskets are shown: each label reads the first pick's price, given as its caption.</summary>
+    public void OfferFirstPick(string free)
+    {
+        if (ChooseCount > 0)
+        {
+            return;
+        }
+        Array.Fill(PriceShown, true);
+        Array.Fill(Prices, free);
+    }
+
+    /// <summary>The labels read a count of diamonds (after the free pick), not the free pick's caption.</summary>
+    public bool PricedInDiamonds => ChooseCount > 0;
 
     /// <summary>A pick was taken: the other prices show the next pick's price.</summary>
     public void ShowItem(int index)

@@ -61,6 +61,8 @@ public sealed partial class UIGameResult
 
     public string Price(int i) => priceLabels[i]?.Text ?? string.Empty;
 
+    public string LuckyCaption(int i) => luckyCells[i]?.LabelName?.Text ?? string.Empty;
+
     public void OnSwitch()
     {
         if (uiStageRank is null)
@@ -237,6 +239,7 @@ public sealed partial class UIGameResult
             {
                 label.Text = resultThree.Prices[i] ?? string.Empty;
                 label.Transform.Parent?.SceneObject.SetActive(resultThree.PriceShown[i]);
+                label.Transform.Parent?.Find("Gem")?.SceneObject.SetActive(resultThree.PricedInDiamonds);
             }
         }
     }

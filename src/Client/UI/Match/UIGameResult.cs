@@ -36,6 +36,7 @@ public sealed partial class UIGameResult : UIBase
     public const float NextDelay = 1.5f;
     public const float RevealDelay = 1f;
     public const int CardKind = 21;
+    public const int FreePickText = 4107;
     public const string RewardFailed = "Stage Reward fail!";
     public const string AwardViewStart = "AwardViewStart";
     public const string ViewExp = "ViewExp";
@@ -336,6 +337,7 @@ public sealed partial class UIGameResult : UIBase
             {
                 luckyCandidates[i] = true;
                 luckyCells[i]?.Show(item, false);
+                luckyCells[i]?.ShowName();
             }
         }
         SetThreeVisible(false);
@@ -445,6 +447,8 @@ public sealed partial class UIGameResult : UIBase
         isShow3Dbasket = false;
         SetThreeVisible(false);
         UI3DGameResult.UIShow(true);
+        resultThree.OfferFirstPick(TextConst.S(FreePickText));
+        RefreshPrices();
         Invoke(showChooseLucky, ChooseDelay);
     }
 
@@ -503,6 +507,7 @@ public sealed partial class UIGameResult : UIBase
         if (GameData.DItemData.TryGetValue(resultAwardParam.AlreadGetBonusID, out var item))
         {
             luckyCells[index]?.Show(item, false);
+            luckyCells[index]?.ShowName();
             luckyCells[index]?.SceneObject.SetActive(true);
         }
         resultThree.ShowItem(index);
@@ -558,6 +563,8 @@ public sealed partial class UIGameResult : UIBase
         clickTip?.SetActive(false);
         Array.Clear(resultThree.PriceShown);
         RefreshPrices();
+        // The draw is over: its baskets, closed ones too, make way for the bar.
+        UI3DGameResult.UIShow(false);
         if (GameData.IsPVP)
         {
             Trigger(ViewPvp);

@@ -52,6 +52,9 @@ public sealed class SocialTemplates : IScreenTemplates
         {
             var page = UIBuild.Child(pages, i.ToString(CultureInfo.InvariantCulture)).Transform;
             var clip = UIBuild.ClipPanel(page, "ScrollView", new Vector2(0, 10), ListWidth, ListHeight, Depth + 1);
+            var empty = UIBuild.Label(page, UISocial.EmptyLabel, FrameTexts.Id(SocialTexts.EmptyPages[i]), new Vector2(0, 40), UIStyle.TextBody, UIStyle.Mist, 3);
+            empty.SetSize(ListWidth - 80, 80);
+            empty.SceneObject.SetActive(false);
             clip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
             var bottom = UIBuild.Child(page, "BottomRight", new Vector2(0, -(Height / 2f) + 50)).Transform;
             switch (i)

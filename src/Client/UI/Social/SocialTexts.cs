@@ -4,6 +4,9 @@ namespace Courtside.Client.UI.Social;
 public static class SocialTexts
 {
     public const int FeedTab = 8555;
+
+    /// <summary>What each page says when it has no rows, in page order.</summary>
+    public static readonly int[] EmptyPages = [91300, 91301, 91302, 91303];
     public const int FollowersTab = 5024;
     public const int FindTab = 8556;
     public const int FriendsTab = 5025;

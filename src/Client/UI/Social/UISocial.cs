@@ -26,6 +26,9 @@ public sealed partial class UISocial : UIBase
     public const int FirstFriendlyStage = 51;
     public const int LastFriendlyStage = 60;
     public const string Pages = "Window/Center/Pages/";
+    public const string EmptyLabel = "EmptyLabel";
+    private const string TabSprite = "button_dark";
+    private const string ShownTabSprite = "button_orange1";
     private const string Good = "Window/Good";
     private const string DeclineAnswer = "0";
     public const float LookDownloadWait = 0.6f;
@@ -47,6 +50,8 @@ public sealed partial class UISocial : UIBase
     private readonly Queue<string> removeFriendQueue = new();
     private readonly Queue<string> avatarDownloader = new();
     private readonly SceneObject?[] redPoints = new SceneObject?[pageNum];
+    private readonly UIButton?[] tabs = new UIButton?[pageNum];
+    private readonly SceneObject?[] emptyNotices = new SceneObject?[pageNum];
     private bool downloading;
     private UILabel? labelLike;
     private UILabel? labelFollowers;
@@ -72,13 +77,21 @@ public sealed partial class UISocial : UIBase
     /// <summary>The rows of a page as filled now.</summary>
     public IReadOnlyList<Row> Rows(int page) => friendList[page].Where(r => r.Item.ActiveSelf).ToList();
 
+    /// <summary>The page says it has nothing to show.</summary>
+    public bool EmptyShown(int page) => emptyNotices[page] is { ActiveSelf: true };
+
+    /// <summary>The tab of the page is drawn as the one shown.</summary>
+    public bool TabShown(int page) => tabs[page]?.NormalSprite == ShownTabSprite;
+
     protected override void InitCom()
     {
         for (var i = 0; i < pageNum; i++)
         {
             var page = i;
-            SetBtnFun(Find<UIButton>("Window/BottomLeft/Tabs/" + Number(i)), () => openPage(page));
+            tabs[i] = Find<UIButton>("Window/BottomLeft/Tabs/" + Number(i));
+            SetBtnFun(tabs[i], () => openPage(page));
             pageObjects[i] = Transform.Find(Pages + Number(i))?.SceneObject;
+            emptyNotices[i] = Transform.Find(Pages + Number(i) + "/" + EmptyLabel)?.SceneObject;
             pageObjects[i]?.SetActive(false);
             redPoints[i] = Transform.Find("Window/BottomLeft/Tabs/" + Number(i) + "/RedPoint")?.SceneObject;
             redPoints[i]?.SetActive(false);
@@ -149,6 +162,7 @@ public sealed partial class UISocial : UIBase
         for (var i = 0; i < pageNum; i++)
         {
             pageObjects[i]?.SetActive(i == page);
+            tabs[i]?.SetSprites(i == page ? ShownTabSprite : TabSprite);
         }
         nowPage = page;
         redPoints[page]?.SetActive(false);
@@ -179,6 +193,7 @@ public sealed partial class UISocial : UIBase
             {
                 addEvent(i, events[i]);
             }
+            emptyNotices[page]?.SetActive(events.Count == 0);
             return;
         }
         var friends = SocialLists.Friends((team.Friends ?? []).Values, page);
@@ -186,6 +201,7 @@ public sealed partial class UISocial : UIBase
         {
             addFriend(page, i, friends[i]);
         }
+        emptyNotices[page]?.SetActive(friends.Count == 0);
         var count = $"{(page == SocialLists.FriendPage ? team.FriendsCount : team.FollowersCount)} / {team.MaxFriendsCount}";
         if ((page == SocialLists.FriendPage ? labelFriends : labelFollowers) is { } label && page != SocialLists.FindPage)
         {

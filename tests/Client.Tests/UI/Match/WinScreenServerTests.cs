@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Players;
@@ -81,8 +82,12 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.All(client.Use(() => screen.Cells.ToArray()), c => Assert.True(client.Use(() => c.SceneObject.ActiveSelf)));
         Assert.True(client.Use(() => screen.isShow3Dbasket));
 
+        var candidates = client.Use(() => screen.resultAwardParam.BonusItemIDs.Length);
+        Assert.All(Enumerable.Range(0, candidates), i => Assert.NotEmpty(client.Use(() => screen.LuckyCaption(i))));
         client.Use(screen.OnNext);
         client.RunGameSeconds(UIGameResult.ChooseDelay + 0.1f);
+        var free = client.Use(() => TextConst.S(UIGameResult.FreePickText));
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(client.Use(() => screen.PriceShown(i) && screen.Price(i) == free)));
         var baskets = client.Use(() => UI3DGameResult.Get!);
         client.Use(() => baskets.OnChoose(new Courtside.Engine.Core.SceneObject("0")));
         Assert.True(client.Use(() => baskets.IsChosen(0)));
@@ -109,6 +114,11 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.False(client.Use(() => screen.ChooseLucky(0)));
         client.RunGameSeconds(0.5f);
         Assert.Equal(ids.Length + 3, client.Use(() => screen.CellCount));
+
+        client.RunGameSeconds(UIGameResult.ReturnDelay);
+        client.Use(screen.OnNext);
+        Assert.False(client.Use(() => UI3DGameResult.Visible));
+        Assert.All(Enumerable.Range(0, 3), i => Assert.False(client.Use(() => screen.PriceShown(i))));
     }
 
     [Fact]

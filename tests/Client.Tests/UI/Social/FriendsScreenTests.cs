@@ -89,6 +89,21 @@ public sealed class FriendsScreenTests
     }
 
     [Fact]
+    public void APageWithoutRowsSaysSoAndTheShownPageIsTheMarkedTab()
+    {
+        var social = Open(SocialLists.FeedPage);
+        Assert.True(social.EmptyShown(SocialLists.FeedPage));
+        Assert.Equal([true, false, false, false], Enumerable.Range(0, UISocial.pageNum).Select(social.TabShown));
+
+        GameData.Team.Friends!["pal"] = Entry("pal", EFriendKind.Friend, 1);
+        social.openPage(SocialLists.FriendPage);
+        Assert.False(social.EmptyShown(SocialLists.FriendPage));
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, UISocial.pageNum).Select(social.TabShown));
+        social.openPage(SocialLists.FollowerPage);
+        Assert.True(social.EmptyShown(SocialLists.FollowerPage));
+    }
+
+    [Fact]
     public void ALikeGoesOutOnceAndTheFiftyFirstIsRefusedOnTheClient()
     {
         GameData.SocialEvents["e1"] = new TSocialEvent { _id = "e1", Identifier = "ann", Name = "Ann", Time = Now, Player = new TPlayer { Name = "Ann" } };

@@ -86,7 +86,6 @@ public static class MercenaryItemTemplates
         cell.StarObjs = stars;
         cell.CostLabel = UIBuild.Label(root.Transform, "CostLabel", string.Empty, new Vector2(120, 12), UIStyle.TextCaption, UIStyle.Cloud, 4);
         var lockCover = UIBuild.Sprite(root.Transform, "LockObj", "panel_dark", Vector2.Zero, 300, 66, 6);
-        lockCover.Alpha = 0.8f;
         UIBuild.Sprite(lockCover.Transform, "Icon", "Icon_lock", new Vector2(-118, 0), 32, 32, 7, UISpriteType.Simple);
         cell.LockLabel = FrameBuild.Outlined(UIBuild.Label(lockCover.Transform, "LockLabel", string.Empty, new Vector2(24, 0), UIStyle.TextSmall, UIStyle.Cloud, 7));
         cell.LockObj = lockCover.SceneObject;

@@ -14,6 +14,9 @@ namespace Courtside.Client.UI.Roster.Mercenary;
 public static class MercenaryPageTemplates
 {
     private const int ClipDepth = MercenaryTemplate.PanelDepth + 2;
+    /// <summary>From the row's left edge to its value: a longer name shrinks instead of running into the value.</summary>
+    private const float AttributeNameWidth = 90f;
+
     private static readonly EAttribute[] AttributeOrder =
     {
         EAttribute.Point2, EAttribute.Point3, EAttribute.Dunk, EAttribute.Rebound, EAttribute.Block, EAttribute.Steal,
@@ -101,6 +104,8 @@ public static class MercenaryPageTemplates
         cell.Attribute = kind;
         var name = UIBuild.Label(row.Transform, "Name", MercenaryTemplate.AttributeName(kind), new Vector2(-74, 0), UIStyle.TextCaption, UIStyle.Cloud, 4);
         name.Pivot = UIPivot.Left;
+        name.Overflow = UILabelOverflow.ShrinkContent;
+        name.SetSize(AttributeNameWidth, 26);
         cell.ValueLabel = FrameBuild.Outlined(UIBuild.Label(row.Transform, "ValueLabel", "0", new Vector2(36, 0), UIStyle.TextSmall, Color.White, 4));
         var diff = UIBuild.Label(row.Transform, "DiffValueLabel", string.Empty, new Vector2(52, 0), UIStyle.TextCaption, UIStyle.Green, 4);
         diff.Pivot = UIPivot.Left;

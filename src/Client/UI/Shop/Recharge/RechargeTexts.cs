@@ -24,7 +24,7 @@ public static class RechargeTexts
     public const int SaleBase = 4199;
     public const int SoldOut = 4203;
     public const int OnSale = 4931;
-    public const int NotInMatch = 535;
+    public const int BoughtInMatch = 535;
 
     public const int VipBonus = 14002;
     public const int VipDaily = 14003;

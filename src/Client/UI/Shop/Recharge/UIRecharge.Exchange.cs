@@ -116,7 +116,7 @@ public sealed partial class UIRecharge
         }
         if (GameData.IsMainStage || GameData.IsInstance || GameData.IsPVP)
         {
-            UIHint.ShowHint(TextConst.S(RechargeTexts.NotInMatch), UIStyle.Blue, false);
+            UIHint.ShowHint(TextConst.S(RechargeTexts.BoughtInMatch), UIStyle.Blue, false);
         }
     }
 }
