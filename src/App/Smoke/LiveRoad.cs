@@ -92,6 +92,7 @@ public sealed class LiveRoad
         {
             SettleSeconds = 0f,
             TimeoutSeconds = MatchSeconds,
+            TimedInGame = true,
         },
         new("result", "the result screen with the server's result", _ => ResultShown())
         {

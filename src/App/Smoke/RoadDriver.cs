@@ -18,7 +18,7 @@ public sealed class RoadDriver : EngineSystem
     /// <summary>Real seconds a requested screenshot may take to be drawn and written.</summary>
     private const double CaptureTimeoutSeconds = 10d;
 
-    private readonly Stopwatch stepClock = new();
+    private readonly StepClock stepClock = new();
     private readonly Stopwatch roadClock = new();
     private readonly List<string> screenshots = [];
     private readonly TutorialCloser tutorials = new();
@@ -97,13 +97,13 @@ public sealed class RoadDriver : EngineSystem
                 {
                     steer(context);
                 }
-                if (phase == Phase.Waiting && stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
+                if (phase == Phase.Waiting && stepClock.Waited(step) > step.TimeoutSeconds)
                 {
-                    Fail(step, $"waited {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s for {step.WaitsFor}");
+                    Fail(step, $"waited {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s{(step.TimedInGame ? " of game time" : string.Empty)} for {step.WaitsFor}");
                 }
                 break;
             case Phase.Settling:
-                if (stepClock.Elapsed.TotalSeconds >= step.SettleSeconds)
+                if (stepClock.RealSeconds >= step.SettleSeconds)
                 {
                     Capture(step);
                 }
@@ -112,7 +112,7 @@ public sealed class RoadDriver : EngineSystem
                 // The shot is written when the frame is drawn, which may come a few steps of play after the request.
                 if (pendingShot is { } shot && !File.Exists(shot))
                 {
-                    if (stepClock.Elapsed.TotalSeconds > CaptureTimeoutSeconds)
+                    if (stepClock.RealSeconds > CaptureTimeoutSeconds)
                     {
                         Fail(step, $"the screenshot {shot} was not written");
                     }
@@ -126,7 +126,7 @@ public sealed class RoadDriver : EngineSystem
                 {
                     Next();
                 }
-                else if (stepClock.Elapsed.TotalSeconds > step.TimeoutSeconds)
+                else if (stepClock.RealSeconds > step.TimeoutSeconds)
                 {
                     Fail(step, "its input did not finish playing");
                 }

@@ -27,6 +27,12 @@ public sealed record RoadStep(string Name, string WaitsFor, Func<RoadContext, bo
 
     public float TimeoutSeconds { get; init; } = DefaultTimeoutSeconds;
 
+    /// <summary>
+    /// The time-out counts seconds of game time, as the match plays them: a step that waits for a match to reach a
+    /// moment waits as long as the match takes on a busy machine, and still fails a match that stands.
+    /// </summary>
+    public bool TimedInGame { get; init; }
+
     /// <summary>Real seconds the screen is left alone once ready, so that its opening tweens end before the screenshot.</summary>
     public float SettleSeconds { get; init; } = DefaultSettleSeconds;
 }

@@ -58,12 +58,13 @@ public static class RoadSteps
     /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
     private const int WinPhases = 8;
 
+    /// <summary>Game seconds a match played by the AI takes at most, its shows and overtime included.</summary>
     private const float PlayedMatchSeconds = 240f;
 
     /// <summary>The skill buttons of the match's top-right panel, each named by its slot number.</summary>
     private const string SkillButtons = "UIGame/" + HudPaths.TopRight;
 
-    /// <summary>Real seconds the road gives the controlled player to gather the anger of a skill by hand.</summary>
+    /// <summary>Game seconds the road gives the controlled player to gather the anger of a skill by hand.</summary>
     private const float SkillWaitSeconds = 150f;
 
     /// <summary>Real seconds a pressed card has to show its close-up or card.</summary>
@@ -187,6 +188,7 @@ public static class RoadSteps
         {
             Shot = "result-" + PlayedStage,
             TimeoutSeconds = PlayedMatchSeconds,
+            TimedInGame = true,
             SettleSeconds = 1f,
             Act = c =>
             {
@@ -250,6 +252,7 @@ public static class RoadSteps
         {
             Shot = "match-anger-full",
             TimeoutSeconds = SkillWaitSeconds,
+            TimedInGame = true,
             Act = c => Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton),
         };
         string? glowing = null;
@@ -257,6 +260,7 @@ public static class RoadSteps
         {
             SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
+            TimedInGame = true,
             Skip = _ => UISkillEffect.Visible,
             Act = c => c.Click(glowing!),
         };
@@ -322,6 +326,7 @@ public static class RoadSteps
         {
             Shot = "result-" + PlayedStage + "-again" + again,
             TimeoutSeconds = PlayedMatchSeconds,
+            TimedInGame = true,
             SettleSeconds = 1f,
             Act = c =>
             {

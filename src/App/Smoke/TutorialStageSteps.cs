@@ -39,8 +39,8 @@ public static class TutorialStageSteps
     /// <summary>Real seconds between two presses on the way to the next stage, for each screen to answer.</summary>
     private const double PressGapSeconds = 1.5;
 
-    /// <summary>Real seconds of a tutorial match, its script's pauses included, up to its result.</summary>
-    private const float MatchSeconds = 120f;
+    /// <summary>Game seconds of a tutorial match, its script's pauses included, up to its result.</summary>
+    private const float MatchSeconds = 180f;
 
     /// <summary>Metres from the rim on the floor within which the road shoots on the run, as a player close to the basket would.</summary>
     private const float ShotReach = 4.5f;
@@ -56,6 +56,7 @@ public static class TutorialStageSteps
 
     private const float CircleSeconds = 60f;
 
+    /// <summary>Game seconds the last lesson takes at most to hand its skill over.</summary>
     private const float SkillWaitSeconds = 30f;
     private const float SkillShowWaitSeconds = 10f;
 
@@ -113,6 +114,7 @@ public static class TutorialStageSteps
         {
             Shot = "result-" + name,
             TimeoutSeconds = MatchSeconds,
+            TimedInGame = true,
             SettleSeconds = 1f,
             While = PlayTheLesson,
             Act = c => UIGameLoseResult.Visible
@@ -208,6 +210,7 @@ public static class TutorialStageSteps
             Shot = "timing-bar-held",
             SettleSeconds = 0.3f,
             TimeoutSeconds = MatchSeconds,
+            TimedInGame = true,
             Skip = MatchOver,
             Act = c =>
             {
@@ -236,6 +239,7 @@ public static class TutorialStageSteps
         {
             SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
+            TimedInGame = true,
             Skip = MatchOver,
             While = CallForTheBall,
             Act = c => c.Click(glowing!),
