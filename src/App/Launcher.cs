@@ -168,14 +168,7 @@ public static class Launcher
         var serverMissing = false;
         if (lobbyFirst)
         {
-            host.FirstScreenShown += () =>
-            {
-                serverMissing = !ConnectTo(start);
-                if (serverMissing)
-                {
-                    Application.Quit();
-                }
-            };
+            host.World.GetSystem<EmbeddedServerWatch>().Watch(start.Opening, () => serverMissing = true);
         }
         if (options.SmokeRoadFolder is { } folder)
         {
@@ -198,9 +191,9 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Sets the world and its first scene up. A window that starts in the lobby draws its first frame while the server
-    /// finishes starting beside it: its first request waits for the server's address, and the first screen shown
-    /// checks that the server started. Every other start connects first.
+    /// Sets the world and its first scene up. A window that starts in the lobby draws its frames while the server
+    /// finishes starting beside it: its start-up chain waits for the server's address without holding the frames, and
+    /// a server that did not start ends the run. Every other start connects first.
     /// </summary>
     private static bool Prepare(World world, AppOptions options, StartContext start, bool serverBeforeFirstFrame = true)
     {
@@ -216,7 +209,7 @@ public static class Launcher
         }
         else
         {
-            ClientEndpoints.Await(() => start.Server?.Endpoints());
+            ClientEndpoints.Await(start.Opening.ContinueWith(t => t.Result?.Endpoints(), TaskScheduler.Default));
         }
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();

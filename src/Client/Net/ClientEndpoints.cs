@@ -23,18 +23,21 @@ public sealed class ClientEndpoints
         DownLoad = downLoad;
     }
 
-    /// <summary>The endpoints; while a server still starting is awaited (<see cref="Await"/>), the first use waits for it.</summary>
+    /// <summary>The endpoints; while a server still starting is awaited (<see cref="Await"/>), a use waits for it.</summary>
     public static ClientEndpoints Current
     {
         get => Holders.Value.Resolve();
         set => Holders.Value.Endpoints = value;
     }
 
+    /// <summary>A server awaited by <see cref="Await"/> has not finished starting: a request sent now would wait for it.</summary>
+    public static bool IsStarting => Holders.Value is { Endpoints: null, Starting.IsCompleted: false };
+
     /// <summary>
-    /// The endpoints of the current world come from a server that is still starting: the first use waits for it, so
-    /// that no request goes to the default address before the server's own is known. None from it leaves the default.
+    /// The endpoints of the current world come from a server that is still starting, so that no request goes to the
+    /// default address before the server's own is known. None from it leaves the default.
     /// </summary>
-    public static void Await(Func<ClientEndpoints?> starting) => Holders.Value.Starting = starting;
+    public static void Await(Task<ClientEndpoints?> starting) => Holders.Value.Starting = starting;
 
     /// <summary>The base address, an http or https address ending in "/".</summary>
     public string Server { get; }
@@ -66,14 +69,14 @@ public sealed class ClientEndpoints
     private sealed class Holder
     {
         public ClientEndpoints? Endpoints;
-        public Func<ClientEndpoints?>? Starting;
+        public Task<ClientEndpoints?>? Starting;
 
         public ClientEndpoints Resolve()
         {
             if (Endpoints is null && Starting is { } starting)
             {
                 Starting = null;
-                Endpoints = starting();
+                Endpoints = starting.GetAwaiter().GetResult();
             }
             return Endpoints ??= ForServer(DefaultServer);
         }

@@ -40,9 +40,14 @@ public sealed class LobbyStart : Component
         StartCoroutine(BeginChain(SendHttp.Get));
     }
 
+    /// <summary>The chain starts once the game server is up: frames go on meanwhile, so the window never stands still.</summary>
     private IEnumerator BeginChain(SendHttp channel)
     {
         yield return WaitForFixedUpdate.Instance;
+        while (ClientEndpoints.IsStarting)
+        {
+            yield return null;
+        }
         channel.CheckVersion();
         if (IsUseFpsLimiter)
         {

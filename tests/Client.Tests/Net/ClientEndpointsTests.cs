@@ -9,28 +9,27 @@ public sealed class ClientEndpointsTests
     private readonly HeadlessHost host = new();
 
     [Fact]
-    public void The_first_use_waits_for_the_starting_server_and_asks_it_once()
+    public void A_starting_server_is_awaited_until_it_has_started_and_then_named_by_its_own_address()
     {
-        var asked = 0;
-        ClientEndpoints.Await(() =>
-        {
-            asked++;
-            return ClientEndpoints.ForServer("http://127.0.0.1:44447/");
-        });
+        var starting = new TaskCompletionSource<ClientEndpoints?>();
+        ClientEndpoints.Await(starting.Task);
+        Assert.True(ClientEndpoints.IsStarting);
 
+        starting.SetResult(ClientEndpoints.ForServer("http://127.0.0.1:44447/"));
+
+        Assert.False(ClientEndpoints.IsStarting);
         Assert.Equal("http://127.0.0.1:44447/", ClientEndpoints.Current.Server);
-        Assert.Equal("http://127.0.0.1:44447/", ClientEndpoints.Current.Server);
-        Assert.Equal(1, asked);
     }
 
     [Fact]
     public void A_server_that_did_not_start_leaves_the_default_address_and_a_set_address_is_not_replaced()
     {
-        ClientEndpoints.Await(() => null);
+        ClientEndpoints.Await(Task.FromResult<ClientEndpoints?>(null));
         Assert.Equal(ClientEndpoints.DefaultServer, ClientEndpoints.Current.Server);
 
         ClientEndpoints.Current = ClientEndpoints.ForServer("http://127.0.0.1:5000/");
-        ClientEndpoints.Await(() => ClientEndpoints.ForServer("http://127.0.0.1:6000/"));
+        ClientEndpoints.Await(Task.FromResult<ClientEndpoints?>(ClientEndpoints.ForServer("http://127.0.0.1:6000/")));
+        Assert.False(ClientEndpoints.IsStarting);
         Assert.Equal("http://127.0.0.1:5000/", ClientEndpoints.Current.Server);
     }
 }
