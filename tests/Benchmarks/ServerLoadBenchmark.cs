@@ -8,8 +8,8 @@ namespace Courtside.Benchmarks;
 /// speed: each logs a new device in and then sends the game's own mix (<see cref="ServerLoadMix"/>: writes with
 /// request serials, and reads). Prints the latency percentiles of the logins and of the commands (all, writes and
 /// reads), the server's peak memory, and the processor time the server and the clients spent: on a shared machine it
-/// varies less than the latency. Any error reply, failed transfer or non-200 answer is a fault: the benchmark lists
-/// them and fails.
+/// varies less than the latency. Any error reply, failed transfer, non-200 answer or step left unsent because a reply
+/// lacked what it needs is a fault: the benchmark lists them and fails.
 /// </summary>
 public sealed class ServerLoadBenchmark : IBenchmark
 {
@@ -42,6 +42,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             var logins = new double[Clients + 1];
             var commands = new List<(int Step, bool Writes, double Milliseconds)>[Clients];
             var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            var skipped = new System.Collections.Concurrent.ConcurrentQueue<string>();
             var load = LoadAverage();
             server.Refresh();
             var serverProcessorBefore = server.TotalProcessorTime;
@@ -50,7 +51,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             var names = new string?[Clients + 1];
             var total = Stopwatch.StartNew();
             await Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Task.Run(async () =>
-                commands[client] = await PlayAsync(http, client, identities, names, faults, logins))));
+                commands[client] = await PlayAsync(http, client, identities, names, faults, skipped, logins))));
             total.Stop();
             server.Refresh();
             var serverProcessor = server.TotalProcessorTime - serverProcessorBefore;
@@ -66,10 +67,11 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 .Select(g => (Word: g.Key, Mean: g.Average(c => c.Milliseconds)))
                 .OrderByDescending(w => w.Mean).Take(8);
             output.WriteLine($"  slowest words (mean ms): {string.Join(", ", slowest.Select(w => $"{w.Word} {w.Mean:F0}"))}");
+            output.WriteLine($"  steps of the mix with nothing to send: {(skipped.IsEmpty ? "none" : string.Join(", ", skipped.GroupBy(w => w).Select(g => $"{g.Key} x {g.Count()}")))}");
             output.WriteLine($"  faults: {faults.Count}; throughput {requests / total.Elapsed.TotalSeconds:F0} requests/s; wall time {total.Elapsed.TotalSeconds:F2} s");
             output.WriteLine($"  server processor time: {serverProcessor.TotalMilliseconds / requests:F2} ms a request ({serverProcessor.TotalSeconds:F2} s in all); "
                 + $"the clients' {clientProcessor.TotalMilliseconds / requests:F2} ms a request");
-            var alone = await PlayAsync(http, Clients, identities, names, faults, logins);
+            var alone = await PlayAsync(http, Clients, identities, names, faults, skipped, logins);
             var slowestAlone = alone.OrderByDescending(c => c.Milliseconds).Take(8);
             output.WriteLine($"  one more client alone afterwards: {alone.Sum(c => c.Milliseconds):F0} ms for its {alone.Count} commands; slowest: "
                 + string.Join(", ", slowestAlone.Select(c => $"{steps[c.Step].Word} {c.Milliseconds:F1}")));
@@ -100,7 +102,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
 
     /// <summary>One client: logs a new device in and sends the mix in order; each command's step, kind and time.</summary>
     private static async Task<List<(int Step, bool Writes, double Milliseconds)>> PlayAsync(HttpClient http, int client, string?[] identities, string?[] names,
-        System.Collections.Concurrent.ConcurrentQueue<string> faults, double[] logins)
+        System.Collections.Concurrent.ConcurrentQueue<string> faults, System.Collections.Concurrent.ConcurrentQueue<string> skipped, double[] logins)
     {
         var steps = ServerLoadMix.Steps;
         var commands = new List<(int Step, bool Writes, double Milliseconds)>(steps.Length);
@@ -113,13 +115,18 @@ public sealed class ServerLoadBenchmark : IBenchmark
         }
         var (session, identifier) = SessionOf(login);
         Volatile.Write(ref identities[client], identifier);
-        var state = new ServerLoadMix.Client(session, identifier, $"Loader {client:D3}", client > 0 ? Volatile.Read(ref identities[client - 1]) : null,
+        var state = new ServerLoadMix.Client(session, identifier, $"Loader {client:D3}", () => client > 0 ? Volatile.Read(ref identities[client - 1]) : null,
             () => client > 0 ? Volatile.Read(ref names[client - 1]) : null);
         for (var n = 0; n < steps.Length; n++)
         {
             var step = steps[n];
             if (step.Form(state) is not { } form)
             {
+                if (!step.Optional)
+                {
+                    faults.Enqueue($"client {client} {step.Word}: not sent, an earlier reply lacked what it needs");
+                }
+                skipped.Enqueue(step.Word);
                 continue;
             }
             (string, string)[] fields = step.Writes

@@ -21,12 +21,18 @@ internal static class ServerLoadMix
     /// <summary>A mission the three tutorial wins complete ("Win campaign matches", first level 3).</summary>
     private const string WinsMission = "1031";
 
-    private const string MoneyPage = "1";
+    private const string MoneyCurrency = "1";
+    private const string DiamondCurrency = "0";
 
     /// <summary>The step that names the role, after which other clients may look for the name.</summary>
     public const string NamingWord = "changeplayername";
 
-    /// <summary>The steps in order; a step without a form this time (nothing to claim, no row to buy) is not sent.</summary>
+    /// <summary>
+    /// The steps in order. A step without a form this time is not sent: a fault when an earlier reply lacked what it
+    /// needs (no welcome mail), not for an optional step: one about the client before this one, which the first client
+    /// has not and whose role may not be named yet, or the purchase of a row a new role may buy, which about a third
+    /// of the shop's deals do not hold.
+    /// </summary>
     public static readonly Step[] Steps =
     [
         Write("createrole", _ => [("PlayerID", "1"), ("ItemIDs", CentreParts)]),
@@ -39,8 +45,8 @@ internal static class ServerLoadMix
         Write("addtutorialflag", _ => [("ID", "201")]),
         Write("changestrategy", _ => [("Strategy", "1")]),
         Read("lookplayerbank"),
-        Write("refreshshop", _ => [("Kind", "0")], (c, reply) => c.ShopRow = MoneyRow(reply)),
-        Write("buymyshop", c => c.ShopRow is { } row ? [("Kind", "0"), ("Index", row), ("Num", "1")] : null),
+        Write("refreshshop", _ => [("Kind", "0")], (c, reply) => c.ShopRow = CheapestRow(reply)),
+        Write("buymyshop", c => c.ShopRow is { } row ? [("Kind", "0"), ("Index", row), ("Num", "1")] : null) with { Optional = true },
         Write("picklottery", _ => [("Type", "1"), ("Index", "0"), ("Free", "1")]),
         Write("picklottery", _ => [("Type", "1"), ("Index", "0")]),
         Write("buyfromshop", _ => [("Index", MoneyOffer)]),
@@ -56,9 +62,9 @@ internal static class ServerLoadMix
         Write("missionfinish", _ => [("MissionID", WinsMission)]),
         Read("sortgame", _ => [("ID", "97")]),
         Write("gametime", _ => [("Time", "30")]),
-        Write("makefriend", c => c.Neighbour is { } other ? [("Identifier", c.Identifier), ("FriendID", other)] : null),
+        Write("makefriend", c => c.Neighbour() is { } other ? [("Identifier", c.Identifier), ("FriendID", other)] : null) with { Optional = true },
         Read("lookfriends", c => [("Identifier", c.Identifier)]),
-        Read("searchfriend", c => c.NeighbourName() is { } name ? [("Name", name)] : null),
+        Read("searchfriend", c => c.NeighbourName() is { } name ? [("Name", name)] : null) with { Optional = true },
         Write("freshfriends", c => [("Identifier", c.Identifier)]),
         Read("looksocialevent"),
         Write("addchat", _ => [("Context", "good game")]),
@@ -74,7 +80,7 @@ internal static class ServerLoadMix
         Read("myrank", _ => [("Index", "0"), ("Value", "0"), ("IsToday", "0")]),
         Write("pvpaward"),
         Write("pvpgetenemy", c => [("Identifier", c.Identifier), ("Kind", "0")]),
-        Read("playerdata", c => c.Neighbour is { } other ? [("Identifier", other)] : null),
+        Read("playerdata", c => c.Neighbour() is { } other ? [("Identifier", other)] : null) with { Optional = true },
         Read("lookking"),
         Read("lookonlineinfo"),
         Read("checksession"),
@@ -95,7 +101,7 @@ internal static class ServerLoadMix
     ];
 
     /// <summary>What one client knows: its session and identity, and what earlier replies told it.</summary>
-    public sealed class Client(string session, string identifier, string name, string? neighbour, Func<string?> neighbourName)
+    public sealed class Client(string session, string identifier, string name, Func<string?> neighbour, Func<string?> neighbourName)
     {
         public string Session { get; } = session;
 
@@ -103,8 +109,8 @@ internal static class ServerLoadMix
 
         public string Name { get; } = name;
 
-        /// <summary>The account of the client logged in before this one, to befriend and look at.</summary>
-        public string? Neighbour { get; } = neighbour;
+        /// <summary>The account of the client before this one once it has logged in, to befriend and look at; else null.</summary>
+        public Func<string?> Neighbour { get; } = neighbour;
 
         /// <summary>That client's role name once it has named its role, else null.</summary>
         public Func<string?> NeighbourName { get; } = neighbourName;
@@ -116,7 +122,11 @@ internal static class ServerLoadMix
         public long Serial { get; set; } = 1_740_830_400_000;
     }
 
-    public sealed record Step(string Word, bool Writes, Func<Client, (string Name, string Value)[]?> Form, Action<Client, string>? Read);
+    public sealed record Step(string Word, bool Writes, Func<Client, (string Name, string Value)[]?> Form, Action<Client, string>? Read)
+    {
+        /// <summary>Whether the step may lack a form without a fault.</summary>
+        public bool Optional { get; init; }
+    }
 
     private static Step Write(string word, Func<Client, (string, string)[]?>? form = null, Action<Client, string>? read = null) =>
         new(word, true, form ?? (_ => []), read);
@@ -132,22 +142,23 @@ internal static class ServerLoadMix
             : null;
     }
 
-    /// <summary>A row of the general page sold for money at the lowest level lock, which a new role can buy.</summary>
-    private static string? MoneyRow(string reply)
+    /// <summary>
+    /// A row of the general page at the lowest level lock that a new role can pay for: the cheapest sold for money, or
+    /// when the day's deal holds none, the cheapest sold for diamonds.
+    /// </summary>
+    private static string? CheapestRow(string reply)
     {
         using var document = JsonDocument.Parse(reply);
         if (!document.RootElement.TryGetProperty("ShopItems1", out var rows) || rows.ValueKind != JsonValueKind.Array)
         {
             return null;
         }
-        for (var index = 0; index < rows.GetArrayLength(); index++)
-        {
-            var row = rows[index];
-            if (row.GetProperty("SpendKind").GetInt32().ToString() == MoneyPage && row.GetProperty("Lv").GetInt32() <= 1)
-            {
-                return index.ToString();
-            }
-        }
-        return null;
+        var open = Enumerable.Range(0, rows.GetArrayLength())
+            .Select(index => (Index: index, Kind: rows[index].GetProperty("SpendKind").GetInt32().ToString(), Price: rows[index].GetProperty("Price").GetInt32(),
+                Lv: rows[index].GetProperty("Lv").GetInt32()))
+            .Where(row => row.Lv <= 1 && row.Kind is MoneyCurrency or DiamondCurrency)
+            .OrderBy(row => row.Kind == MoneyCurrency ? 0 : 1).ThenBy(row => row.Price)
+            .ToList();
+        return open.Count > 0 ? open[0].Index.ToString() : null;
     }
 }

@@ -1,14 +1,31 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Courtside.Server.Commands;
 using F = Courtside.Server.Tests.GameDataFixture;
 
 namespace Courtside.Server.Tests;
 
-/// <summary>Paid commands with request serials: resends out of the stored window, serials out of order, and a login that ends the session mid-write.</summary>
+/// <summary>
+/// Paid commands with request serials: resends out of the stored window, serials out of order, a resend the account
+/// could no longer pay for, and a login that ends the session mid-write. Each for a command whose change is written
+/// inside the store's writer ("stagecontinue") and one worked out beside it and only stored there ("pvpbuyticket").
+/// </summary>
 public class RequestSerialTests
 {
     private const int Price = 20;
     private static readonly string AlreadyDone = ServerErrors.AlreadyDone;
+
+    /// <summary>A paid command: its word, its fields, and how many times the stored account says it was charged since <paramref name="diamonds"/>.</summary>
+    public sealed record Paid(string Word, (string, string)[] Fields, Func<JsonElement, int, int> Charges)
+    {
+        public override string ToString() => Word;
+    }
+
+    public static TheoryData<Paid> PaidCommands() =>
+    [
+        new("stagecontinue", [("ID", F.Stage.ToString())], (account, diamonds) => (diamonds - account.GetProperty("mDiamond").GetInt32()) / Price),
+        new("pvpbuyticket", [("ShopIndex", "0")], (account, _) => account.GetProperty("DailyCount").GetProperty("BuyPVPTicketCount").GetInt32()),
+    ];
 
     private static async Task<(TestServer Server, Login Login)> PaidRunAsync(int diamonds)
     {
@@ -20,51 +37,68 @@ public class RequestSerialTests
         return (server, login);
     }
 
-    private static Task<string> ContinueAsync(TestServer server, Login login, long serial) =>
-        server.PostAsync("stagecontinue", login.Session, ("ID", F.Stage.ToString()), ("RequestSerial", serial.ToString()));
+    private static Task<string> SendAsync(TestServer server, Login login, Paid paid, long serial) =>
+        server.PostAsync(paid.Word, [login.Session, .. paid.Fields, ("RequestSerial", serial.ToString())]);
 
-    private static int Diamonds(TestServer server, Login login) => server.StoredAccount(login.Identifier).GetProperty("mDiamond").GetInt32();
+    private static int Charges(TestServer server, Login login, Paid paid, int diamonds) => paid.Charges(server.StoredAccount(login.Identifier), diamonds);
 
-    [Fact]
-    public async Task A_serial_the_store_can_no_longer_answer_is_refused_and_never_charged_again()
+    [Theory]
+    [MemberData(nameof(PaidCommands))]
+    public async Task A_serial_the_store_can_no_longer_answer_is_refused_and_never_charged_again(Paid paid)
     {
-        var (server, login) = await PaidRunAsync(1000);
+        var (server, login) = await PaidRunAsync(10_000);
         await using var _ = server;
-        await ContinueAsync(server, login, 100);
+        await SendAsync(server, login, paid, 100);
         for (var serial = 101; serial <= 116; serial++)
         {
-            await ContinueAsync(server, login, serial);
+            await SendAsync(server, login, paid, serial);
         }
-        var charged = Diamonds(server, login);
-        Assert.Equal(1000 - (17 * Price), charged);
+        Assert.Equal(17, Charges(server, login, paid, 10_000));
 
-        Assert.Equal(AlreadyDone, await server.RefusedAsync("stagecontinue", login.Session, ("ID", F.Stage.ToString()), ("RequestSerial", "100")));
-        Assert.Equal(AlreadyDone, await server.RefusedAsync("stagecontinue", login.Session, ("ID", F.Stage.ToString()), ("RequestSerial", "7")));
+        Assert.Equal(AlreadyDone, await server.RefusedAsync(paid.Word, [login.Session, .. paid.Fields, ("RequestSerial", "100")]));
+        Assert.Equal(AlreadyDone, await server.RefusedAsync(paid.Word, [login.Session, .. paid.Fields, ("RequestSerial", "7")]));
         Assert.Equal(AlreadyDone, await server.RefusedAsync("changestrategy", login.Session, ("Strategy", "1"), ("RequestSerial", "116")));
-        Assert.Equal(charged, Diamonds(server, login));
+        Assert.Equal(17, Charges(server, login, paid, 10_000));
     }
 
-    [Fact]
-    public async Task Serials_that_arrive_out_of_order_within_the_window_run_once_each_and_a_resend_gets_its_reply()
+    [Theory]
+    [MemberData(nameof(PaidCommands))]
+    public async Task Serials_that_arrive_out_of_order_within_the_window_run_once_each_and_a_resend_gets_its_reply(Paid paid)
     {
-        var (server, login) = await PaidRunAsync(1000);
+        var (server, login) = await PaidRunAsync(10_000);
         await using var _ = server;
-        var late = await ContinueAsync(server, login, 210);
-        var early = await ContinueAsync(server, login, 200);
+        var late = await SendAsync(server, login, paid, 210);
+        var early = await SendAsync(server, login, paid, 200);
         Assert.DoesNotContain("{err:", early);
-        Assert.Equal(1000 - (2 * Price), Diamonds(server, login));
+        Assert.Equal(2, Charges(server, login, paid, 10_000));
 
         for (var serial = 211; serial <= 224; serial++)
         {
-            await ContinueAsync(server, login, serial);
+            await SendAsync(server, login, paid, serial);
         }
-        Assert.Equal(early, await ContinueAsync(server, login, 200));
-        Assert.Equal(late, await ContinueAsync(server, login, 210));
-        Assert.Equal(1000 - (16 * Price), Diamonds(server, login));
+        Assert.Equal(early, await SendAsync(server, login, paid, 200));
+        Assert.Equal(late, await SendAsync(server, login, paid, 210));
+        Assert.Equal(16, Charges(server, login, paid, 10_000));
     }
 
-    [Fact]
-    public async Task Purchases_raced_against_a_new_login_of_the_device_are_charged_or_told_to_log_in_never_a_server_error()
+    [Theory]
+    [MemberData(nameof(PaidCommands))]
+    public async Task Resends_the_account_could_no_longer_pay_for_get_the_first_reply_and_are_charged_once(Paid paid)
+    {
+        var (server, login) = await PaidRunAsync(Price);
+        await using var _ = server;
+        var first = await SendAsync(server, login, paid, 300);
+        Assert.DoesNotContain("{err:", first);
+
+        var resends = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => SendAsync(server, login, paid, 300)));
+        Assert.All(resends, resend => Assert.Equal(first, resend));
+        Assert.Equal(1, Charges(server, login, paid, Price));
+        Assert.Equal(0, server.StoredAccount(login.Identifier).GetProperty("mDiamond").GetInt32());
+    }
+
+    [Theory]
+    [MemberData(nameof(PaidCommands))]
+    public async Task Purchases_raced_against_a_new_login_of_the_device_are_charged_or_told_to_log_in_never_a_server_error(Paid paid)
     {
         var (server, login) = await PaidRunAsync(100_000);
         await using var _ = server;
@@ -72,7 +106,7 @@ public class RequestSerialTests
         var charges = 0;
         for (var round = 0; round < 5; round++)
         {
-            var purchases = Enumerable.Range(0, 20).Select(_ => ContinueAsync(server, login, Interlocked.Increment(ref serial))).ToList();
+            var purchases = Enumerable.Range(0, 20).Select(_ => SendAsync(server, login, paid, Interlocked.Increment(ref serial))).ToList();
             var relogin = server.LoginAsync("9f86d081884c7d659a2feaa0c55ad015");
             var replies = await Task.WhenAll(purchases);
             var ended = login;
@@ -80,7 +114,7 @@ public class RequestSerialTests
 
             Assert.All(replies, reply => Assert.True(!reply.StartsWith("{err:", StringComparison.Ordinal) || reply == TestServer.LoginFirst, reply));
             charges += replies.Count(reply => !reply.StartsWith("{err:", StringComparison.Ordinal));
-            Assert.Equal(100_000 - (charges * Price), Diamonds(server, login));
+            Assert.Equal(charges, Charges(server, login, paid, 100_000));
             Assert.Equal(0, server.Scalar($"SELECT COUNT(*) FROM command_replies WHERE session_id = '{ended.SessionId}';"));
         }
     }

@@ -45,9 +45,9 @@ public sealed class CommandContext
     /// </summary>
     public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change)
     {
-        if (RequestSerial is not null)
+        if (RequestSerial is { } serial)
         {
-            return await UpdateAccountAsync((team, _) => change(team)).ConfigureAwait(false);
+            return await UpdateWithSerialAsync(serial, change, null, (team, _) => change(team)).ConfigureAwait(false);
         }
         var (found, reply) = await Services.Accounts
             .ChangeAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation)
@@ -59,14 +59,14 @@ public sealed class CommandContext
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for a change that also writes other tables from
     /// what they held when it was worked out (<see cref="AccountStore.ChangeAsync{T}(long, Func{TTeam, T}, Func{T, bool}, Func{WriteScope, bool}, Func{TTeam, WriteScope, T}, DateTime, CancellationToken)"/>):
     /// <paramref name="alongside"/> writes them with the account, or answers false when they changed meanwhile, and then
-    /// <paramref name="again"/> does the whole change inside the writer. With a request serial only <paramref name="again"/> runs.
+    /// <paramref name="again"/> does the whole change inside the writer.
     /// </summary>
     public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change, Func<WriteScope, bool> alongside,
         Func<TTeam, WriteScope, CommandReply> again)
     {
-        if (RequestSerial is not null)
+        if (RequestSerial is { } serial)
         {
-            return await UpdateAccountAsync(again).ConfigureAwait(false);
+            return await UpdateWithSerialAsync(serial, change, alongside, again).ConfigureAwait(false);
         }
         var (found, reply) = await Services.Accounts
             .ChangeAsync(Session.AccountId, change, r => !r.IsError, alongside, again, Now, Cancellation)
@@ -86,38 +86,88 @@ public sealed class CommandContext
     /// </remarks>
     public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, WriteScope, CommandReply> change)
     {
-        var repeated = false;
-        var (found, reply) = await Services.Accounts
-            .UpdateAsync(Session.AccountId, (team, scope) =>
-            {
-                if (RequestSerial is not { } serial)
-                {
-                    return change(team, scope);
-                }
-                var (state, stored) = CommandReplyStore.Look(scope, Session.SessionId, serial, Word);
-                switch (state)
-                {
-                    case SerialState.SessionEnded:
-                        return CommandReply.Error(ServerErrors.LoginFirst);
-                    case SerialState.Refused:
-                        return CommandReply.Error(ServerErrors.AlreadyDone);
-                    case SerialState.Stored:
-                        repeated = true;
-                        return CommandReply.Text(stored!);
-                }
-                var fresh = change(team, scope);
-                if (!fresh.IsError)
-                {
-                    CommandReplyStore.Put(scope, Session.SessionId, serial, Word, fresh.Body);
-                }
-                return fresh;
-            }, r => !r.IsError && !repeated, Now, Cancellation)
+        if (RequestSerial is not { } serial)
+        {
+            var (found, reply) = await Services.Accounts.UpdateAsync(Session.AccountId, change, r => !r.IsError, Now, Cancellation).ConfigureAwait(false);
+            return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
+        }
+        var answer = new SerialAnswer(this, serial, change);
+        var (foundWithSerial, replyWithSerial) = await Services.Accounts
+            .UpdateAsync(Session.AccountId, answer.InWriter, answer.Keeps, Now, Cancellation)
             .ConfigureAwait(false);
+        return foundWithSerial ? replyWithSerial! : CommandReply.Error(ServerErrors.TeamNotFound);
+    }
+
+    /// <summary>
+    /// A change with a request serial, worked out outside the writer as one without a serial is. The writer stores it
+    /// with its reply only while the serial is still new to the session (and the other tables, with
+    /// <paramref name="alongside"/>, still hold what it started from). Anything else, a resend, a serial too old, a
+    /// session a login ended meanwhile, or an error reply (a resend must get its stored reply, not an error), runs the
+    /// command again inside the writer, where the serial's state decides as in
+    /// <see cref="UpdateAccountAsync(Func{TTeam, WriteScope, CommandReply})"/>.
+    /// </summary>
+    private async Task<CommandReply> UpdateWithSerialAsync(long serial, Func<TTeam, CommandReply> change, Func<WriteScope, bool>? alongside,
+        Func<TTeam, WriteScope, CommandReply> again)
+    {
+        var answer = new SerialAnswer(this, serial, again);
+        CommandReply? worked = null;
+        var (found, reply) = await Services.Accounts.ChangeAsync(Session.AccountId,
+            team => worked = change(team),
+            answer.Keeps,
+            scope => !worked!.IsError && answer.IsNew(scope) && (alongside is null || alongside(scope)) && answer.Store(scope, worked),
+            answer.InWriter, Now, Cancellation).ConfigureAwait(false);
         return found ? reply! : CommandReply.Error(ServerErrors.TeamNotFound);
     }
 
     /// <summary>The client's serial of this command (kept across its resends), or null when the form carries none.</summary>
     public long? RequestSerial { get; init; }
+
+    /// <summary>
+    /// The answer to a command with a request serial inside the writer: the stored reply of a repeated serial, a refusal
+    /// of one the store can no longer answer for, "Please login first." once the session has ended, or else the change's
+    /// reply, stored with it. Outside the writer every reply is kept for the writer to decide; inside, only a fresh
+    /// reply that is no error.
+    /// </summary>
+    private sealed class SerialAnswer(CommandContext context, long serial, Func<TTeam, WriteScope, CommandReply> change)
+    {
+        private bool inWriter;
+        private bool repeated;
+
+        public bool Keeps(CommandReply reply) => !inWriter || (!reply.IsError && !repeated);
+
+        public bool IsNew(WriteScope scope) => Look(scope).State == SerialState.New;
+
+        public bool Store(WriteScope scope, CommandReply reply)
+        {
+            CommandReplyStore.Put(scope, context.Session.SessionId, serial, context.Word, reply.Body);
+            return true;
+        }
+
+        public CommandReply InWriter(TTeam team, WriteScope scope)
+        {
+            inWriter = true;
+            var (state, stored) = Look(scope);
+            switch (state)
+            {
+                case SerialState.SessionEnded:
+                    return CommandReply.Error(ServerErrors.LoginFirst);
+                case SerialState.Refused:
+                    return CommandReply.Error(ServerErrors.AlreadyDone);
+                case SerialState.Stored:
+                    repeated = true;
+                    return CommandReply.Text(stored!);
+            }
+            var fresh = change(team, scope);
+            if (!fresh.IsError)
+            {
+                Store(scope, fresh);
+            }
+            return fresh;
+        }
+
+        private (SerialState State, string? Reply) Look(WriteScope scope) =>
+            CommandReplyStore.Look(scope, context.Session.SessionId, serial, context.Word);
+    }
 
     /// <summary>The data tables the rules read.</summary>
     public Content.Tables.GameTables Tables => Services.Tables;

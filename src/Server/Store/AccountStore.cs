@@ -156,8 +156,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (true, result);
         }
-        RoleBank.RefreshCurrent(team);
-        var document = AccountJson.Write(team);
+        var document = Encode(team);
         var unchanged = document == read.Value.Document;
         if (unchanged && alongside is null)
         {
@@ -208,7 +207,11 @@ public sealed class AccountStore(Database database, ILogger logger)
             {
                 return (true, result, null);
             }
-            var document = WriteDocument(scope, accountId, team, now);
+            var document = Encode(team);
+            if (document != current.Value.Document)
+            {
+                StoreDocument(scope, accountId, team, document, now);
+            }
             scope.Commit();
             return (true, result, (document, team));
         }, cancellation).ConfigureAwait(false);
@@ -355,14 +358,17 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// Up to <paramref name="limit"/> other accounts with a created role, nearest first by league points to
     /// <paramref name="integral"/>.
     /// </summary>
+    /// <remarks>The nearest are found in the ranking columns' index; only their own documents are read.</remarks>
     public async Task<List<(long AccountId, TTeam Team)>> NearestByLeagueAsync(long exceptAccountId, int integral, int limit,
         CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = """
-            SELECT id, document FROM accounts WHERE id <> $except AND level > 0
-            ORDER BY ABS(pvp_integral - $integral), id LIMIT $limit;
+            SELECT a.id, a.document FROM (
+                SELECT id, ABS(pvp_integral - $integral) AS distance FROM accounts WHERE id <> $except AND level > 0
+                ORDER BY distance, id LIMIT $limit) nearest
+            JOIN accounts a ON a.id = nearest.id ORDER BY nearest.distance, nearest.id;
             """;
         command.Parameters.AddWithValue("$except", exceptAccountId);
         command.Parameters.AddWithValue("$integral", integral);
@@ -424,11 +430,18 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>Stores the account's document; the document written.</summary>
     private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
+        var document = Encode(team);
+        StoreDocument(scope, accountId, team, document, now);
+        return document;
+    }
+
+    /// <summary>Stores the account's document as already encoded.</summary>
+    private static void StoreDocument(WriteScope scope, long accountId, TTeam team, string document, DateTime now)
+    {
         using var command = scope.Command($"UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments} WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
-        var document = AddDocument(command, team, now);
+        AddColumns(command, team, document, now);
         command.ExecuteNonQuery();
-        return document;
     }
 
     /// <summary>Stores the account's new document if the stored one is still <paramref name="previous"/>; false otherwise.</summary>
@@ -447,10 +460,16 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
     private static string AddDocument(SqliteCommand command, TTeam team, DateTime now)
     {
-        RoleBank.RefreshCurrent(team);
-        var document = AccountJson.Write(team);
+        var document = Encode(team);
         AddColumns(command, team, document, now);
         return document;
+    }
+
+    /// <summary>The account's document, with the current role's bank entry rebuilt from the role first.</summary>
+    private static string Encode(TTeam team)
+    {
+        RoleBank.RefreshCurrent(team);
+        return AccountJson.Write(team);
     }
 
     private static void AddColumns(SqliteCommand command, TTeam team, string document, DateTime now)

@@ -252,5 +252,11 @@ public static class Migrations
                 league_wins_life = COALESCE(json_extract(document, '$.LifetimeRecord.PVPWin'), 0);
             CREATE INDEX accounts_pvp_integral ON accounts(pvp_integral);
             """),
+        new(14, "the league tables', ranks' and boards' columns of the accounts in one index, so their lists are read without the documents", """
+            DROP INDEX accounts_pvp_integral;
+            DROP INDEX accounts_level;
+            CREATE INDEX accounts_rankings ON accounts(level, pvp_integral, daily_day, revision, next_main_stage, score_day, score_week,
+                score_month, score_life, league_wins_day, league_wins_week, league_wins_month, league_wins_life);
+            """),
     ];
 }

@@ -1,15 +1,21 @@
-using System.Collections.Concurrent;
-
 namespace Courtside.Server.Store;
 
 /// <summary>
 /// The standings of the ranking boards: the current one read from the accounts' records through a measure expression,
-/// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs; a board is kept again
-/// only when it differs from what this server kept last, since it carries every listed player's team.
+/// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs. A board carries every
+/// listed player's team, hundreds of kilobytes, so the standing last read is held here and written to the store only
+/// when it differs from what was written, and then at most once every <see cref="SaveInterval"/> for the board; the
+/// boards of ended periods are written when the next period's first standing comes.
 /// </summary>
 public sealed class ScoreBoardStore(Database database)
 {
-    private readonly ConcurrentDictionary<(int Board, long Period), string> kept = new();
+    /// <summary>The shortest time between two writes of one board's standing.</summary>
+    public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(10);
+
+    private readonly Lock gate = new();
+
+    /// <summary>Each board's standings of the periods not yet written or still running, the last read of each.</summary>
+    private readonly Dictionary<(int Board, long Period), Standing> standings = [];
 
     /// <summary>The place of an account that has no value on a board.</summary>
     public const long Unranked = 999999;
@@ -59,28 +65,88 @@ public sealed class ScoreBoardStore(Database database)
         return value < 1 ? (0, Unranked) : (value, 1 + reader.GetInt64(1));
     }
 
-    /// <summary>Keeps the board of a period (its rows as JSON), replacing what was kept for it, unless this server kept just these rows already.</summary>
-    public async Task KeepAsync(int board, long period, string rows, CancellationToken cancellation = default)
+    /// <summary>
+    /// Keeps <paramref name="rows"/> as the standing of a board in a period: held at once, and written to the store
+    /// unless this board's standing was written less than <see cref="SaveInterval"/> ago (then a later keep writes it).
+    /// A board's first standing of a new period writes the standings of its ended periods first, and lets them go.
+    /// </summary>
+    public async Task KeepAsync(int board, long period, string rows, DateTime now, CancellationToken cancellation = default)
     {
-        if (kept.TryGetValue((board, period), out var last) && last == rows)
+        List<((int, long) Key, string Rows)> writes = [];
+        lock (gate)
+        {
+            var key = (board, period);
+            var last = standings.GetValueOrDefault(key);
+            if (last is null)
+            {
+                foreach (var (ended, standing) in standings.Where(s => s.Key.Board == board && s.Key.Period < period).ToList())
+                {
+                    if (!standing.Written)
+                    {
+                        writes.Add((ended, standing.Rows));
+                    }
+                    standings.Remove(ended);
+                }
+            }
+            else if (last.Rows == rows && last.Written)
+            {
+                return;
+            }
+            if (last?.WrittenAt is { } writtenAt && now - writtenAt < SaveInterval)
+            {
+                standings[key] = last with { Rows = rows, Written = false };
+            }
+            else
+            {
+                standings[key] = new Standing(rows, true, now);
+                writes.Add((key, rows));
+            }
+        }
+        if (writes.Count == 0)
         {
             return;
         }
-        await database.WriteAsync(scope =>
+        try
         {
-            using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, $rows);");
-            command.Parameters.AddWithValue("$board", board);
-            command.Parameters.AddWithValue("$period", period);
-            command.Parameters.AddWithValue("$rows", rows);
-            command.ExecuteNonQuery();
-            scope.Commit();
-        }, cancellation).ConfigureAwait(false);
-        kept[(board, period)] = rows;
+            await database.WriteAsync(scope =>
+            {
+                foreach (var ((kept, keptPeriod), keptRows) in writes)
+                {
+                    using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, $rows);");
+                    command.Parameters.AddWithValue("$board", kept);
+                    command.Parameters.AddWithValue("$period", keptPeriod);
+                    command.Parameters.AddWithValue("$rows", keptRows);
+                    command.ExecuteNonQuery();
+                }
+                scope.Commit();
+            }, cancellation).ConfigureAwait(false);
+        }
+        catch
+        {
+            lock (gate)
+            {
+                foreach (var (key, unwritten) in writes)
+                {
+                    if (standings.TryGetValue(key, out var standing) && standing.Rows == unwritten)
+                    {
+                        standings[key] = standing with { Written = false, WrittenAt = null };
+                    }
+                }
+            }
+            throw;
+        }
     }
 
     /// <summary>The kept board of a period, or null when none was kept.</summary>
     public async Task<string?> KeptAsync(int board, long period, CancellationToken cancellation = default)
     {
+        lock (gate)
+        {
+            if (standings.TryGetValue((board, period), out var standing))
+            {
+                return standing.Rows;
+            }
+        }
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = "SELECT rows FROM score_boards WHERE board = $board AND period = $period;";
@@ -88,4 +154,7 @@ public sealed class ScoreBoardStore(Database database)
         command.Parameters.AddWithValue("$period", period);
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as string;
     }
+
+    /// <summary>A board's last standing read in a period; whether it is the one written to the store, and when the board was last written.</summary>
+    private sealed record Standing(string Rows, bool Written, DateTime? WrittenAt);
 }

@@ -16,6 +16,12 @@ internal sealed class StoreWriter : IDisposable
     private const int MaxBatch = 64;
     private const string Savepoint = "command";
 
+    /// <summary>
+    /// The writer's page cache, in KiB (SQLite's negative form): every write reads the pages it changes, so the one
+    /// writer keeps the accounts' pages in its own memory instead of reading them from the system's file cache again.
+    /// </summary>
+    private const int CacheKibibytes = 16 * 1024;
+
     private readonly Func<SqliteConnection> open;
     private readonly BlockingCollection<Job> queue = [];
     private readonly Thread thread;
@@ -166,6 +172,9 @@ internal sealed class StoreWriter : IDisposable
     {
         var opened = open();
         WalCheckpointer.LeaveCheckpointsTo(opened);
+        using var command = opened.CreateCommand();
+        command.CommandText = $"PRAGMA cache_size = -{CacheKibibytes};";
+        command.ExecuteNonQuery();
         return opened;
     }
 

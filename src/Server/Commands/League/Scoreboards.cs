@@ -7,7 +7,8 @@ namespace Courtside.Server.Commands.League;
 
 /// <summary>
 /// The ranking boards: the top accounts of a board in the current period, read from the records and kept as that
-/// period's board each time they are read, and the kept board of the previous period.
+/// period's board each time they are read (<see cref="Store.ScoreBoardStore.KeepAsync"/>), and the kept board of the
+/// previous period.
 /// </summary>
 public static class Scoreboards
 {
@@ -21,7 +22,7 @@ public static class Scoreboards
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
         {
             var groups = AccountJson.Write(await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false));
-            await services.ScoreBoards.KeepAsync(board, period, groups, cancellation).ConfigureAwait(false);
+            await services.ScoreBoards.KeepAsync(board, period, groups, now, cancellation).ConfigureAwait(false);
             return groups;
         }
         if (ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
@@ -29,9 +30,9 @@ public static class Scoreboards
             return AccountJson.Write(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
-        var rows = await services.Listings.JsonAsync($"board {board} {period}", top,
+        var rows = await services.Listings.JsonAsync($"board {board}", top,
             async sources => AccountJson.Write(Build(board, row, await services.Accounts.ListedAsync(sources, cancellation).ConfigureAwait(false)))).ConfigureAwait(false);
-        await services.ScoreBoards.KeepAsync(board, period, rows, cancellation).ConfigureAwait(false);
+        await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
         return rows;
     }
 

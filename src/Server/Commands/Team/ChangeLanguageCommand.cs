@@ -26,7 +26,7 @@ public sealed class ChangeLanguageCommand : ICommandHandler
         var reply = CommandReply.Json(new { Language = language });
         if (context.RequestSerial is not null)
         {
-            return await context.UpdateAccountAsync((_, scope) =>
+            return await context.UpdateAccountAsync(_ => reply, scope => AccountStore.SetLanguage(scope, accountId, language), (_, scope) =>
             {
                 AccountStore.SetLanguage(scope, accountId, language);
                 return reply;

@@ -1,0 +1,75 @@
+using Courtside.Server.Store;
+
+namespace Courtside.Server.Tests;
+
+/// <summary>
+/// A board's standing is held as last read and written to the store at most once an interval; a period's last
+/// standing is what its board shows once the period ended, and reaches the store with the next period's first one.
+/// </summary>
+public class ScoreBoardKeepingTests
+{
+    private const int Board = 3;
+    private const long Day = 20_000;
+    private static readonly DateTime Start = new(2025, 3, 1, 23, 59, 0, DateTimeKind.Utc);
+
+    private static async Task WithStoreAsync(Func<Database, ScoreBoardStore, Task> test)
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "boards.db"));
+        try
+        {
+            using (var connection = database.Open())
+            {
+                Database.UseWriteAheadLog(connection);
+                using var command = connection.CreateCommand();
+                command.CommandText = "CREATE TABLE score_boards (board INTEGER NOT NULL, period INTEGER NOT NULL, rows TEXT NOT NULL, PRIMARY KEY (board, period));";
+                command.ExecuteNonQuery();
+            }
+            await test(database, new ScoreBoardStore(database));
+        }
+        finally
+        {
+            database.Dispose();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string? Stored(Database database, long period)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT rows FROM score_boards WHERE board = {Board} AND period = {period};";
+        return command.ExecuteScalar() as string;
+    }
+
+    [Fact]
+    public async Task Standings_read_within_the_interval_are_held_and_the_next_write_after_it_stores_the_last() =>
+        await WithStoreAsync(async (database, boards) =>
+        {
+            await boards.KeepAsync(Board, Day, "[1]", Start);
+            await boards.KeepAsync(Board, Day, "[2]", Start.AddSeconds(1));
+            await boards.KeepAsync(Board, Day, "[3]", Start.AddSeconds(2));
+
+            Assert.Equal("[1]", Stored(database, Day));
+            Assert.Equal("[3]", await boards.KeptAsync(Board, Day));
+
+            await boards.KeepAsync(Board, Day, "[3]", Start + ScoreBoardStore.SaveInterval);
+            Assert.Equal("[3]", Stored(database, Day));
+        });
+
+    [Fact]
+    public async Task A_periods_last_standing_is_its_board_once_ended_and_is_stored_with_the_next_periods_first() =>
+        await WithStoreAsync(async (database, boards) =>
+        {
+            await boards.KeepAsync(Board, Day, "[1]", Start);
+            await boards.KeepAsync(Board, Day, "[1,2]", Start.AddSeconds(55));
+            Assert.Equal("[1,2]", await boards.KeptAsync(Board, Day));
+
+            await boards.KeepAsync(Board, Day + 1, "[]", Start.AddSeconds(61));
+            Assert.Equal("[1,2]", Stored(database, Day));
+            Assert.Equal("[]", Stored(database, Day + 1));
+            Assert.Equal("[1,2]", await boards.KeptAsync(Board, Day));
+            Assert.Null(await boards.KeptAsync(Board, Day - 1));
+        });
+}
