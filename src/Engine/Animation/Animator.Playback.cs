@@ -114,7 +114,7 @@ public sealed partial class Animator
 
     private void TryTransitions(int index, AnimatorState current, float from, float to)
     {
-        var any = layers[index].Layer.AnyStateTransitions;
+        var any = layers[index].Layer.AnyStateTransitionList;
         for (var i = 0; i < any.Count; i++)
         {
             var t = any[i];
@@ -125,7 +125,7 @@ public sealed partial class Animator
                 return;
             }
         }
-        var own = current.Transitions;
+        var own = current.TransitionList;
         for (var i = 0; i < own.Count; i++)
         {
             var t = own[i];
@@ -139,7 +139,7 @@ public sealed partial class Animator
 
     private bool Passes(AnimatorStateTransition t, AnimatorState source, float from, float to)
     {
-        if (!t.HasExitTime && t.Conditions.Count == 0)
+        if (!t.HasExitTime && t.ConditionList.Count == 0)
         {
             return false;
         }
@@ -166,7 +166,7 @@ public sealed partial class Animator
 
     private bool ConditionsHold(AnimatorStateTransition t)
     {
-        var conditions = t.Conditions;
+        var conditions = t.ConditionList;
         for (var i = 0; i < conditions.Count; i++)
         {
             var c = conditions[i];
