@@ -10,7 +10,7 @@ namespace Courtside.Engine.Physics;
 /// enters and stays in a stable order. A pair of which neither object has a component with a trigger hook is not
 /// followed at all (a quarter of a match's pairs): nothing would hear it, so a receiver added later to one of them
 /// hears the contact begin on its next step. A pair whose shapes were apart is remembered while the broad phase keeps
-/// giving it, so the same two shapes are not tested again (a third of the tests of a match).
+/// giving it, so the same two shapes are not tested again (a fifth of the tests of a match).
 /// </summary>
 internal sealed class TriggerTracker
 {
