@@ -21,10 +21,10 @@ public sealed partial class StartupBenchmark : IBenchmark
     private const string FirstSuitOfCentre = "[10001,10101,0,10302,10402,10502,0,0]";
     private const int NewPlayerRuns = 4;
     private const int ReturningRuns = 5;
-    private const int NewPlayerFrames = 420;
     private const int ReturningFrames = 720;
-    private const string LoginCardShown = "the login card is shown";
-    private const string LobbyOpen = "the lobby is open";
+    internal const int NewPlayerFrames = 420;
+    internal const string LoginCardShown = "the login card is shown";
+    internal const string LobbyOpen = "the lobby is open";
 
     private static readonly string[] Moments =
     [
@@ -96,7 +96,7 @@ public sealed partial class StartupBenchmark : IBenchmark
     /// Runs the game for a number of frames and reads the start-up lines of its log; a run that did not reach the
     /// moment it was started for (its login refused, the server not answering) fails the benchmark.
     /// </summary>
-    private static Dictionary<string, Moment> Start(string app, string folder, int frames, string mustReach)
+    internal static Dictionary<string, Moment> Start(string app, string folder, int frames, string mustReach)
     {
         var moments = new Dictionary<string, Moment>(StringComparer.Ordinal);
         foreach (var line in GameRuns.Run(app, folder, "--frames", frames.ToString(CultureInfo.InvariantCulture)))
@@ -115,7 +115,7 @@ public sealed partial class StartupBenchmark : IBenchmark
     }
 
     /// <summary>Gives the folder's device account a role through the local server, as role creation would, and turns automatic login on.</summary>
-    private static void MakeReturningPlayer(string folder)
+    internal static void MakeReturningPlayer(string folder)
     {
         var settings = SettingsStore.Open(folder);
         var identity = DeviceIdentity.IsUsable(MachineId())
@@ -171,5 +171,5 @@ public sealed partial class StartupBenchmark : IBenchmark
     [GeneratedRegex(@"Start-up: (.+?) at (\d+) ms(?: \((.*)\))?$")]
     private static partial Regex TimelineLine();
 
-    private readonly record struct Moment(double At, string Detail);
+    internal readonly record struct Moment(double At, string Detail);
 }

@@ -42,8 +42,13 @@ public sealed class AnimationClip
 
     public IReadOnlyList<BoneTrack> Tracks => tracks;
 
+    // The lists themselves for the animator's per-frame loops, which then index them without an interface call.
+    internal List<BoneTrack> TrackList => tracks;
+
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => events;
+
+    internal List<AnimationEvent> EventList => events;
 
     private float LastKeyTime => tracks.Count == 0 ? 0f : tracks.Max(t => t.EndTime);
 

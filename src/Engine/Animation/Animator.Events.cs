@@ -41,7 +41,7 @@ public sealed partial class Animator
 
     private void FireSpan(int layer, AnimatorState state, AnimationClip clip, float lo, float hi, bool includeEnd, float lapOffset)
     {
-        var events = clip.Events;
+        var events = clip.EventList;
         var length = clip.Length;
         var run = generation;
         for (var i = 0; i < events.Count; i++)

@@ -112,34 +112,62 @@ public sealed partial class Animator
         StartFade(index, state, seconds, layer.RequestFade);
     }
 
+    /// <summary>
+    /// Takes the first transition that passes, any-state transitions first. A list of transitions that test only
+    /// conditions and all failed is not tested again until a parameter changes (or, for a state's own, the state).
+    /// </summary>
     private void TryTransitions(int index, AnimatorState current, float from, float to)
     {
-        var any = layers[index].Layer.AnyStateTransitions;
-        for (var i = 0; i < any.Count; i++)
+        var layer = layers[index];
+        if (layer.AnyStateMissedAt != valuesVersion)
         {
-            var t = any[i];
-            if (Passes(t, current, from, to) && Destination(t, current.Machine) is { } target
-                && (t.CanTransitionToSelf || !ReferenceEquals(target, current)))
+            var any = layer.Layer.AnyStateTransitionList;
+            var missedAll = true;
+            for (var i = 0; i < any.Count; i++)
             {
-                Take(index, t, target);
-                return;
+                var t = any[i];
+                if (!Passes(t, current, from, to))
+                {
+                    missedAll &= !t.HasExitTime;
+                    continue;
+                }
+                missedAll = false;
+                if (Destination(t, current.Machine) is { } target && (t.CanTransitionToSelf || !ReferenceEquals(target, current)))
+                {
+                    Take(index, t, target);
+                    return;
+                }
             }
+            layer.AnyStateMissedAt = missedAll ? valuesVersion : -1;
         }
-        var own = current.Transitions;
+        if (layer.OwnMissedAt == valuesVersion && ReferenceEquals(layer.OwnMissedState, current))
+        {
+            return;
+        }
+        var own = current.TransitionList;
+        var ownMissed = true;
         for (var i = 0; i < own.Count; i++)
         {
             var t = own[i];
-            if (Passes(t, current, from, to) && Destination(t, current.Machine) is { } target)
+            if (!Passes(t, current, from, to))
+            {
+                ownMissed &= !t.HasExitTime;
+                continue;
+            }
+            ownMissed = false;
+            if (Destination(t, current.Machine) is { } target)
             {
                 Take(index, t, target);
                 return;
             }
         }
+        layer.OwnMissedAt = ownMissed ? valuesVersion : -1;
+        layer.OwnMissedState = ownMissed ? current : null;
     }
 
     private bool Passes(AnimatorStateTransition t, AnimatorState source, float from, float to)
     {
-        if (!t.HasExitTime && t.Conditions.Count == 0)
+        if (!t.HasExitTime && t.ConditionList.Count == 0)
         {
             return false;
         }
@@ -166,7 +194,7 @@ public sealed partial class Animator
 
     private bool ConditionsHold(AnimatorStateTransition t)
     {
-        var conditions = t.Conditions;
+        var conditions = t.ConditionList;
         for (var i = 0; i < conditions.Count; i++)
         {
             var c = conditions[i];
@@ -267,6 +295,7 @@ public sealed partial class Animator
                 if (c.ParameterIndex >= 0 && controller!.Parameters[c.ParameterIndex].Type == AnimatorControllerParameterType.Trigger)
                 {
                     values[c.ParameterIndex] = 0f;
+                    valuesVersion++;
                 }
             }
         }

@@ -174,7 +174,7 @@ public sealed partial class Animator
             return;
         }
         var time = ClipTime(clip, seconds);
-        var tracks = clip.Tracks;
+        var tracks = clip.TrackList;
         var map = state.TrackBones;
         for (var i = 0; i < map.Length; i++)
         {

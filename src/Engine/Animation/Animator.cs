@@ -14,6 +14,9 @@ public sealed partial class Animator : Component
     private RuntimeAnimatorController? asset;
     private AnimatorController? controller;
     private float[] values = Array.Empty<float>();
+
+    // Grows whenever a parameter's value changes, so the transitions that test only conditions are tested again.
+    private int valuesVersion;
     private LayerPlayback[] layers = Array.Empty<LayerPlayback>();
     private StateMachineBehaviour[]?[] stateBehaviours = Array.Empty<StateMachineBehaviour[]?>();
     private StateMachineBehaviour[]?[] machineBehaviours = Array.Empty<StateMachineBehaviour[]?>();
@@ -222,6 +225,7 @@ public sealed partial class Animator : Component
         var kept = values;
         Build(controller, keepValues: false);
         Array.Copy(kept, values, Math.Min(kept.Length, values.Length));
+        valuesVersion++;
         bones = Array.Empty<Transform?>();
         boundHierarchy = -1;
         warnedParameters = null;
@@ -233,6 +237,7 @@ public sealed partial class Animator : Component
         var previous = controller;
         var previousValues = values;
         generation++;
+        valuesVersion++;
         controller = next;
         bones = Array.Empty<Transform?>();
         boundHierarchy = -1;
@@ -267,6 +272,7 @@ public sealed partial class Animator : Component
     private void ResetPlayback()
     {
         generation++;
+        valuesVersion++;
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = controller!.Parameters[i].DefaultValue;
@@ -314,9 +320,10 @@ public sealed partial class Animator : Component
     private void Write(int hash, string? name, AnimatorControllerParameterType type, float value)
     {
         var index = Lookup(hash, name, type);
-        if (index >= 0)
+        if (index >= 0 && BitConverter.SingleToInt32Bits(values[index]) != BitConverter.SingleToInt32Bits(value))
         {
             values[index] = value;
+            valuesVersion++;
         }
     }
 

@@ -21,6 +21,8 @@ public sealed class AnimatorControllerLayer
     /// <summary>Tried before the current state's own transitions, from whatever state plays.</summary>
     public IReadOnlyList<AnimatorStateTransition> AnyStateTransitions => anyStateTransitions;
 
+    internal List<AnimatorStateTransition> AnyStateTransitionList => anyStateTransitions;
+
     public float DefaultWeight { get; set; } = 1f;
 
     /// <summary>Indices of the bones any clip of this layer animates, with which channels.</summary>

@@ -35,6 +35,8 @@ public sealed class AnimatorState
 
     public IReadOnlyList<AnimatorStateTransition> Transitions => transitions;
 
+    internal List<AnimatorStateTransition> TransitionList => transitions;
+
     /// <summary>The behaviours as authored; each animator plays copies of them.</summary>
     public IReadOnlyList<StateMachineBehaviour> Behaviours => behaviours;
 

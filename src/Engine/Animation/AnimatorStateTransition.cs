@@ -22,6 +22,8 @@ public sealed class AnimatorStateTransition
 
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
 
+    internal List<AnimatorCondition> ConditionList => conditions;
+
     public bool HasExitTime { get; set; }
 
     /// <summary>Normalised time of the source state; below 1 it is tested on every loop of a looping state.</summary>

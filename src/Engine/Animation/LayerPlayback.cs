@@ -36,6 +36,17 @@ internal sealed class LayerPlayback
 
     public float RequestFade { get; set; }
 
+    /// <summary>
+    /// The parameters' version at which none of the layer's any-state transitions passed, all of them testing
+    /// conditions alone (no exit time): while no parameter changes, none passes. -1 when unknown.
+    /// </summary>
+    public int AnyStateMissedAt { get; set; } = -1;
+
+    /// <summary>The same for the current state's own transitions, with the state it was found for.</summary>
+    public int OwnMissedAt { get; set; } = -1;
+
+    public AnimatorState? OwnMissedState { get; set; }
+
     public float FadeWeight => Next is null ? 0f : FadeDuration <= 0f ? 1f : Math.Clamp(FadeElapsed / FadeDuration, 0f, 1f);
 
     public void ClearFade()

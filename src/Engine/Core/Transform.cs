@@ -17,7 +17,11 @@ public sealed class Transform : EngineObject
     // The local placement as a matrix, kept while the local values stay: a moving parent then costs one product.
     private Matrix4x4 localMatrix;
     private bool localMatrixValid;
+
+    // The world rotation is worked out only when asked: most transforms a step refreshes (the bones under a moving
+    // figure) are asked for their matrix alone. Dirty rotation follows a dirty matrix, and is cleared after it.
     private Quaternion worldRotation;
+    private bool rotationDirty = true;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -118,6 +122,11 @@ public sealed class Transform : EngineObject
         get
         {
             Refresh();
+            if (rotationDirty)
+            {
+                worldRotation = parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+                rotationDirty = false;
+            }
             return worldRotation;
         }
         set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
@@ -304,9 +313,10 @@ public sealed class Transform : EngineObject
             return;
         }
         dirty = true;
-        foreach (var child in children)
+        rotationDirty = true;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.MarkDirty();
+            children[i].MarkDirty();
         }
     }
 
@@ -321,17 +331,7 @@ public sealed class Transform : EngineObject
             localMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
             localMatrixValid = true;
         }
-        var local = localMatrix;
-        if (parent is null)
-        {
-            localToWorld = local;
-            worldRotation = localRotation;
-        }
-        else
-        {
-            localToWorld = local * parent.LocalToWorld;
-            worldRotation = Quaternion.Normalize(parent.Rotation * localRotation);
-        }
+        localToWorld = parent is null ? localMatrix : localMatrix * parent.LocalToWorld;
         dirty = false;
     }
 

@@ -5,13 +5,12 @@ namespace Courtside.Engine.Hosting;
 /// <summary>
 /// Holds the window to its frame cap. Each frame ends on a deadline one period after the last one, so a frame that
 /// ran late is made up by the next and the average stays on the cap; a frame later than a whole period starts the
-/// count afresh. The wait sleeps while more than a timer slice is left and spins through the last of it, since a
-/// sleep can overrun by a slice and turn a frame on time into a slow one.
+/// count afresh. The wait sleeps to the deadline, the last part rounded up to a whole millisecond, and never spins:
+/// a frame ends at most about a millisecond late, which the next deadline makes up, and a capped window that has time
+/// to spare uses no processor time while it waits.
 /// </summary>
 internal sealed class FramePacer
 {
-    private static readonly long SpinTicks = Stopwatch.Frequency * 2 / 1000;
-
     private long deadline;
     private int framesPerSecond;
 
@@ -39,13 +38,9 @@ internal sealed class FramePacer
         var period = Stopwatch.Frequency / framesPerSecond;
         var next = deadline + period;
         deadline = deadline == 0 || start - next > period ? start : next;
-        while (deadline - Stopwatch.GetTimestamp() > SpinTicks)
+        for (var left = deadline - Stopwatch.GetTimestamp(); left > 0; left = deadline - Stopwatch.GetTimestamp())
         {
-            Thread.Sleep(1);
-        }
-        while (Stopwatch.GetTimestamp() < deadline)
-        {
-            Thread.SpinWait(1);
+            Thread.Sleep((int)Math.Ceiling(left * 1000.0 / Stopwatch.Frequency));
         }
         return Stopwatch.GetElapsedTime(start).Ticks;
     }

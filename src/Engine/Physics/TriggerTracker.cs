@@ -9,7 +9,8 @@ namespace Courtside.Engine.Physics;
 /// its object; its exit is reported on the next step to the side that is still active. Exits come first, then
 /// enters and stays in a stable order. A pair of which neither object has a component with a trigger hook is not
 /// followed at all (a quarter of a match's pairs): nothing would hear it, so a receiver added later to one of them
-/// hears the contact begin on its next step.
+/// hears the contact begin on its next step. A pair whose shapes were apart is remembered while the broad phase keeps
+/// giving it, so the same two shapes are not tested again (a fifth of the tests of a match).
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -19,6 +20,7 @@ internal sealed class TriggerTracker
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
     private readonly List<TriggerContact> contacts = new();
+    private readonly List<TriggerContact> misses = new();
     private readonly Stack<TriggerContact> spare = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<TriggerEvent> events = new();
@@ -66,50 +68,76 @@ internal sealed class TriggerTracker
         ref readonly var shapeB = ref b.BuiltShape;
         var firstIsLower = a.InstanceId <= b.InstanceId;
         var (low, high) = firstIsLower ? (a, b) : (b, a);
-        if (Find(low, high) is { } contact)
+        var known = Find(low, high);
+        // The same shapes tested in the same order as on the last test give what they gave then.
+        var unchanged = known is not null && known.Unchanged(firstIsLower);
+        if (known is { Miss: false })
         {
-            // The same shapes tested in the same order as on the last step overlap as they did then.
-            if (contact.Unchanged(firstIsLower) || ShapeDistance.Overlaps(shapeA, shapeB))
+            if (unchanged || ShapeDistance.Overlaps(shapeA, shapeB))
             {
-                contact.Seen(stamp, firstIsLower);
+                known.Seen(stamp, firstIsLower);
                 events.Add(new TriggerEvent(low, high, Kind.Stay));
             }
             return;
         }
-        if (!ShapeDistance.Overlaps(shapeA, shapeB))
+        if (unchanged || !ShapeDistance.Overlaps(shapeA, shapeB))
         {
+            var miss = known ?? Remember(low, high, misses);
+            miss.Miss = true;
+            miss.Seen(stamp, firstIsLower);
             return;
         }
-        var added = spare.Count > 0 ? spare.Pop() : new TriggerContact();
-        added.A = low;
-        added.B = high;
+        var added = known ?? Remember(low, high, contacts);
+        if (known is not null)
+        {
+            misses.Remove(known);
+            contacts.Add(known);
+        }
+        added.Miss = false;
         added.Seen(stamp, firstIsLower);
-        contacts.Add(added);
-        (low.lowerContacts ??= new ContactList()).Add(added);
         events.Add(new TriggerEvent(low, high, Kind.Enter));
+    }
+
+    private TriggerContact Remember(Collider low, Collider high, List<TriggerContact> list)
+    {
+        var pair = spare.Count > 0 ? spare.Pop() : new TriggerContact();
+        pair.A = low;
+        pair.B = high;
+        list.Add(pair);
+        (low.lowerContacts ??= new ContactList()).Add(pair);
+        return pair;
     }
 
     private static TriggerContact? Find(Collider low, Collider high) => low.lowerContacts?.Find(high);
 
-    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists their exits.</summary>
+    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists the contacts' exits.</summary>
     private void ExpireContacts()
     {
+        Expire(contacts, true);
+        Expire(misses, false);
+    }
+
+    private void Expire(List<TriggerContact> list, bool exit)
+    {
         var kept = 0;
-        for (var i = 0; i < contacts.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            var contact = contacts[i];
-            if (contact.Stamp == stamp)
+            var pair = list[i];
+            if (pair.Stamp == stamp)
             {
-                contacts[kept++] = contact;
+                list[kept++] = pair;
                 continue;
             }
-            exits.Add(new TriggerEvent(contact.A, contact.B, Kind.Exit));
-            contact.A.lowerContacts!.Remove(contact);
-            contact.A = null!;
-            contact.B = null!;
-            spare.Push(contact);
+            if (exit)
+            {
+                exits.Add(new TriggerEvent(pair.A, pair.B, Kind.Exit));
+            }
+            pair.A.lowerContacts!.Remove(pair);
+            pair.A = null!;
+            pair.B = null!;
+            spare.Push(pair);
         }
-        contacts.RemoveRange(kept, contacts.Count - kept);
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     /// <summary>Exits first, then this step's enters and stays.</summary>

@@ -154,6 +154,39 @@ public class AnimatorTransitionTests
         Assert.Equal(0.5f, a.GetCurrentAnimatorStateInfo(0).NormalizedTime, 4);
     }
 
+    // Transitions that test only conditions and all failed are not tested again while nothing they read changes:
+    // a parameter that changes after quiet frames, and a state entered without any parameter changing, must be seen.
+    [Fact]
+    public void AConditionIsSeenWhenItsParameterChangesAfterFramesInWhichNothingChanged()
+    {
+        var a = Figure();
+        for (var i = 0; i < 5; i++)
+        {
+            a.Advance(0.1f);
+        }
+        a.SetBool("Fallen", true);
+        a.Advance(0.1f);
+        Assert.Equal("Fall", Current(a));
+        a.Advance(0.1f);
+        a.SetBool("Fallen", false);
+        a.Advance(0.1f);
+        Assert.Equal("Idle", Current(a));
+    }
+
+    [Fact]
+    public void AStatePlayedDirectlyTestsItsOwnTransitionsThoughNoParameterChanged()
+    {
+        var a = Figure();
+        for (var i = 0; i < 5; i++)
+        {
+            a.Advance(0.1f);
+        }
+        a.Play("Fall");
+        a.Advance(0.1f);
+        a.Advance(0.1f);
+        Assert.Equal("Idle", Current(a));
+    }
+
     [Fact]
     public void SubStateMachineEntryPicksByParameterAndItsExitReachesTheBehaviours()
     {

@@ -9,6 +9,9 @@ public class TriggerContactTests
 {
     private static readonly Vector3 Far = new(5f, 0f, 0f);
 
+    // Beside the zone's corner: the boxes around the two shapes overlap, the shapes themselves do not.
+    private static readonly Vector3 Near = new(1.4f, 1.4f, 0f);
+
     private readonly PhysicsFixture fixture = new();
     private readonly List<string> journal = new();
     private readonly BoxCollider zone;
@@ -43,6 +46,10 @@ public class TriggerContactTests
         { "in zone-off", Steps(Both("Enter"), new[] { "M:Exit Zone" }) },
         { "no-body in wait out", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
         { "in wait shift-zone wait", Steps(Both("Enter"), Both("Stay"), Both("Exit")) },
+        { "near wait in wait", Steps(Both("Enter"), Both("Stay")) },
+        { "near wait grow-zone wait", Steps(Both("Enter"), Both("Stay")) },
+        { "in near wait in", Steps(Both("Enter"), Both("Exit"), Both("Enter")) },
+        { "near disable enable wait in", Steps(Both("Enter")) },
     };
 
     [Theory]
@@ -67,6 +74,12 @@ public class TriggerContactTests
                 break;
             case "out":
                 o.Transform.Position = Far;
+                break;
+            case "near":
+                o.Transform.Position = Near;
+                break;
+            case "grow-zone":
+                zone.Size = new Vector3(3f, 3f, 3f);
                 break;
             case "disable":
                 mover.Enabled = false;
