@@ -359,11 +359,7 @@ public sealed class MatchTutorialTests
     [Fact]
     public void A_tutorial_dialog_on_the_screen_stops_the_game_clock_and_the_shot_clock()
     {
-        var game = court.Game;
-        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
-        game.ChangeSituation(EGameSituation.JumpBall);
-        game.SetBall(court.Self0);
-        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        var game = AttackWithTheDisplay();
         var (clock, shot) = (game.GameWinTime, game.AttackTime);
 
         screens.Visible = true;
@@ -379,11 +375,7 @@ public sealed class MatchTutorialTests
     [Fact]
     public void The_perfect_window_hold_stops_both_clocks_until_the_press_once_its_line_is_read()
     {
-        var game = court.Game;
-        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
-        game.ChangeSituation(EGameSituation.JumpBall);
-        game.SetBall(court.Self0);
-        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        var game = AttackWithTheDisplay();
         var tutorial = Load(E(ETutorialEventKind.Message, ETutorialCondition.PerfectWindow, v1: 13));
         var (clock, shot) = (game.GameWinTime, game.AttackTime);
 
@@ -396,6 +388,16 @@ public sealed class MatchTutorialTests
         tutorial.ReleaseJoysticker();
         court.StepSeconds(1f);
         Assert.Equal(clock - 1f, game.GameWinTime, 1);
+    }
+
+    /// <summary>The controlled player holds the ball in his front court, with the match display that tells of dialogs.</summary>
+    private GameController AttackWithTheDisplay()
+    {
+        AIController.Get.Display = new Courtside.Client.UI.Match.HudMatchDisplay();
+        court.Game.ChangeSituation(EGameSituation.JumpBall);
+        court.Game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, 5f);
+        return court.Game;
     }
 
     /// <summary>The lesson's act as the match would count it.</summary>
