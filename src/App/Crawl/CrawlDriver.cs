@@ -115,7 +115,9 @@ public sealed class CrawlDriver : EngineSystem
         {
             Fault($"an error line in the log after pressing {lastPress}: {fault}");
         }
-        if (loading.Observe(now, ScreenCensus.IsLoading(World)))
+        // The first loading screen waits for the embedded server, which a busy machine starts slowly: it is judged
+        // from the moment the server is up.
+        if (loading.Observe(now, ScreenCensus.IsLoading(World) && !ClientEndpoints.IsStarting))
         {
             Stop($"the loading screen has not finished in {loading.ShownFor:0} s (after pressing {lastPress})");
             return;

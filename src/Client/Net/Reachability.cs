@@ -18,7 +18,7 @@ public static class Reachability
         set => Holders.Value.Test = value;
     }
 
-    public static bool IsReachable => Override?.Invoke() ?? (IsLoopback(ClientEndpoints.Current.Server) || NetworkInterface.GetIsNetworkAvailable());
+    public static bool IsReachable => Override?.Invoke() ?? (ClientEndpoints.IsStarting || IsLoopback(ClientEndpoints.Current.Server) || NetworkInterface.GetIsNetworkAvailable());
 
     private static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
 

@@ -168,6 +168,11 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
 
     private void StartAttempt(PendingCommand command)
     {
+        if (ClientEndpoints.IsStarting)
+        {
+            StartCoroutine(AttemptOnceTheServerIsUp(command));
+            return;
+        }
         var session = GameData.Team.sessionID;
         if (!string.IsNullOrEmpty(session))
         {
@@ -177,6 +182,16 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
         command.Attempt = transfer;
         command.LastFailure = null;
         StartCoroutine(WaitForRequest(command, transfer));
+    }
+
+    /// <summary>A command sent while the embedded server still starts goes once it is up; the frames go on meanwhile.</summary>
+    private IEnumerator AttemptOnceTheServerIsUp(PendingCommand command)
+    {
+        while (ClientEndpoints.IsStarting)
+        {
+            yield return null;
+        }
+        StartAttempt(command);
     }
 
     private IEnumerator WaitForRequest(PendingCommand command, HttpTransfer transfer)
