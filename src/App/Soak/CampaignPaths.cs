@@ -12,6 +12,7 @@ public static class CampaignPaths
     public const string TipOffStart = "UIGame/Center/ViewStart/ButtonStart";
     public const string PauseResume = "UIGamePause/Window/Bottom/Resume";
     public const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
+    public const string NewCardNext = "UIGetSkillCard/BottomRight/NextLabel";
     public const string FreeBasket = "UI3DGameResult/UI3DGameResultCamera/ShowAward/1";
     public const string NextBarNext = "UIGameNext/Bottom/Next";
     public const string NextBarAgain = "UIGameNext/Bottom/Again";

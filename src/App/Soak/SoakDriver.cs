@@ -210,7 +210,9 @@ public sealed class SoakDriver : EngineSystem
         var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
             ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
             : [];
+        // The new card a win gave covers the result until it is let go.
         var way = nextBar
+            .Prepend(CampaignPaths.NewCardNext)
             .Append(CampaignPaths.WinNext)
             .Append(CampaignPaths.LineupStart)
             .Concat(otherStages)
