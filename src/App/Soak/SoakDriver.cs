@@ -202,7 +202,8 @@ public sealed class SoakDriver : EngineSystem
         var nextBar = new[] { CampaignPaths.NextBarNext, CampaignPaths.NextBarAgain }.OrderBy(_ => Random.Shared.Next()).ToList();
         if (UIGameResult.Instance is { resultThree.ChooseCount: 0 })
         {
-            nextBar.Add(CampaignPaths.FreeBasket);
+            // Any of the baskets: one whose press is passed over as futile leaves the others.
+            nextBar.AddRange(Enumerable.Range(0, CampaignPaths.FreeBaskets).Select(CampaignPaths.FreeBasket).OrderBy(_ => Random.Shared.Next()));
         }
         var stages = UiTree.PressablePaths(World, StageButtonsLooked).Where(p => p.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             .OrderBy(_ => Random.Shared.Next()).ToList();
