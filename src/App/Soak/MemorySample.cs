@@ -1,10 +1,22 @@
 using System.Diagnostics;
 using Courtside.Engine.Graphics;
+using Courtside.Engine.Hosting;
 
 namespace Courtside.App.Soak;
 
-/// <summary>The process's memory at one moment: what it holds in RAM, what it owns privately and the managed heap.</summary>
-public readonly record struct MemorySample(long WorkingSetBytes, long PrivateBytes, long GcHeapBytes, long GpuBytes = 0, long GpuPictures = 0)
+/// <summary>
+/// The process's memory at one moment: what it holds in RAM, what it owns privately, the managed heap (its objects
+/// and what the collector keeps committed for it), the C heap (held and freed but kept) and the pictures on the GPU.
+/// </summary>
+public readonly record struct MemorySample(
+    long WorkingSetBytes,
+    long PrivateBytes,
+    long GcHeapBytes,
+    long GpuBytes = 0,
+    long GpuPictures = 0,
+    long GcCommittedBytes = 0,
+    long NativeInUseBytes = 0,
+    long NativeFreeBytes = 0)
 {
     public const double BytesPerMegabyte = 1024d * 1024d;
 
@@ -17,11 +29,22 @@ public readonly record struct MemorySample(long WorkingSetBytes, long PrivateByt
     public static MemorySample Take()
     {
         using var process = Process.GetCurrentProcess();
-        return new MemorySample(process.WorkingSet64, process.PrivateMemorySize64, GC.GetTotalMemory(false), GpuLedger.Bytes, GpuLedger.Count);
+        var native = NativeHeap.Read();
+        return new MemorySample(
+            process.WorkingSet64,
+            process.PrivateMemorySize64,
+            GC.GetTotalMemory(false),
+            GpuLedger.Bytes,
+            GpuLedger.Count,
+            GC.GetGCMemoryInfo().TotalCommittedBytes,
+            native.InUse,
+            native.Free);
     }
 
     public static double Megabytes(long bytes) => bytes / BytesPerMegabyte;
 
     public override string ToString() =>
-        $"working set {Megabytes(WorkingSetBytes):0} MB, private {Megabytes(PrivateBytes):0} MB, GC heap {Megabytes(GcHeapBytes):0} MB, {GpuPictures} pictures on the GPU ({Megabytes(GpuBytes):0} MB)";
+        $"working set {Megabytes(WorkingSetBytes):0} MB, private {Megabytes(PrivateBytes):0} MB, GC heap {Megabytes(GcHeapBytes):0} MB " +
+        $"({Megabytes(GcCommittedBytes):0} MB committed), C heap {Megabytes(NativeInUseBytes):0} MB ({Megabytes(NativeFreeBytes):0} MB free), " +
+        $"{GpuPictures} pictures on the GPU ({Megabytes(GpuBytes):0} MB)";
 }

@@ -6,6 +6,7 @@ using Courtside.Client.Data;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
+using Courtside.Engine.Graphics;
 using Courtside.Engine.Logging;
 
 namespace Courtside.App.Soak;
@@ -20,6 +21,8 @@ public sealed class SoakDriver : EngineSystem
 {
     public const double SampleSeconds = 1d;
     public const double LoggedSampleSeconds = 10d;
+    public const double PictureListSeconds = 60d;
+    private const int PictureNamesListed = 8;
     public const double PressSettleSeconds = 1d;
     public const double PauseSeconds = 1d;
     public const double StuckSeconds = 60d;
@@ -44,6 +47,7 @@ public sealed class SoakDriver : EngineSystem
     private double? soakStart;
     private double nextSample;
     private double nextLoggedSample;
+    private double nextPictureList;
     private double lastPress;
     private double lastProgress;
     private double? pausedAt;
@@ -124,6 +128,13 @@ public sealed class SoakDriver : EngineSystem
             nextLoggedSample = now + LoggedSampleSeconds;
             Log.Message($"Soak: {now:0} s, {sample}.");
         }
+        if (now >= nextPictureList)
+        {
+            nextPictureList = now + PictureListSeconds;
+            var largest = GpuLedger.Largest(PictureNamesListed).Select(e => $"'{e.Name}' {e.Count} ({MemorySample.Megabytes(e.Bytes):0.0} MB)");
+            Log.Message($"Soak: the most pictures on the GPU by name: {string.Join(", ", largest)}.");
+            Log.Message($"Soak: objects by root: {ObjectCensus.Describe(World, PictureNamesListed * 2)}.");
+        }
         if (!gate.Add(sample))
         {
             return false;
@@ -191,7 +202,8 @@ public sealed class SoakDriver : EngineSystem
         var nextBar = new[] { CampaignPaths.NextBarNext, CampaignPaths.NextBarAgain }.OrderBy(_ => Random.Shared.Next()).ToList();
         if (UIGameResult.Instance is { resultThree.ChooseCount: 0 })
         {
-            nextBar.Add(CampaignPaths.FreeBasket);
+            // Any of the baskets: one whose press is passed over as futile leaves the others.
+            nextBar.AddRange(Enumerable.Range(0, CampaignPaths.FreeBaskets).Select(CampaignPaths.FreeBasket).OrderBy(_ => Random.Shared.Next()));
         }
         var stages = UiTree.PressablePaths(World, StageButtonsLooked).Where(p => p.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             .OrderBy(_ => Random.Shared.Next()).ToList();
@@ -199,7 +211,9 @@ public sealed class SoakDriver : EngineSystem
         var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
             ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
             : [];
+        // The new card a win gave covers the result until it is let go.
         var way = nextBar
+            .Prepend(CampaignPaths.NewCardNext)
             .Append(CampaignPaths.WinNext)
             .Append(CampaignPaths.LineupStart)
             .Concat(otherStages)

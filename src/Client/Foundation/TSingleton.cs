@@ -73,8 +73,18 @@ public abstract class TSingleton<T> : Component
     {
     }
 
+    /// <summary>
+    /// Holds the instance weakly: a live one is held by its scene, and one destroyed with its scene (the match's
+    /// managers, once the lobby is loaded) must not keep that scene's objects and pictures until the next <see cref="Get"/>.
+    /// </summary>
     private sealed class Slot
     {
-        public T? mInst;
+        private WeakReference<T>? held;
+
+        public T? mInst
+        {
+            get => held is not null && held.TryGetTarget(out var inst) ? inst : null;
+            set => held = value is null ? null : new WeakReference<T>(value);
+        }
     }
 }

@@ -11,6 +11,7 @@ namespace Courtside.Engine.Graphics;
 public static class GpuLedger
 {
     private static readonly ConcurrentQueue<Action> Dropped = new();
+    private static readonly ConcurrentDictionary<string, (long Count, long Bytes)> ByName = new(StringComparer.Ordinal);
     private static long bytes;
     private static long count;
 
@@ -27,17 +28,24 @@ public static class GpuLedger
         }
     }
 
+    /// <summary>The names that hold the most bytes on the GPU, with their pictures and bytes, the largest first.</summary>
+    public static IReadOnlyList<(string Name, long Count, long Bytes)> Largest(int names) =>
+        ByName.Where(e => e.Value.Count > 0).Select(e => (e.Key, e.Value.Count, e.Value.Bytes))
+            .OrderByDescending(e => e.Bytes).ThenBy(e => e.Key, StringComparer.Ordinal).Take(names).ToList();
+
     internal static void Drop(Action release) => Dropped.Enqueue(release);
 
-    internal static void Took(long size)
+    internal static void Took(string name, long size)
     {
         Interlocked.Add(ref bytes, size);
         Interlocked.Increment(ref count);
+        ByName.AddOrUpdate(name, (1, size), (_, held) => (held.Count + 1, held.Bytes + size));
     }
 
-    internal static void Gave(long size)
+    internal static void Gave(string name, long size)
     {
         Interlocked.Add(ref bytes, -size);
         Interlocked.Decrement(ref count);
+        ByName.AddOrUpdate(name, (0, 0), (_, held) => (held.Count - 1, held.Bytes - size));
     }
 }

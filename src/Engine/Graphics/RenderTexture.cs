@@ -10,6 +10,7 @@ public sealed class RenderTexture : Texture
 {
     private RenderTexture2D target;
     private bool created;
+    private string uploadedName = string.Empty;
     private int width;
     private int height;
 
@@ -49,7 +50,7 @@ public sealed class RenderTexture : Texture
             target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             created = true;
-            GpuLedger.Took(GpuBytes);
+            GpuLedger.Took(uploadedName = Name, GpuBytes);
         }
         return target;
     }
@@ -66,12 +67,13 @@ public sealed class RenderTexture : Texture
         {
             var copy = target;
             var size = GpuBytes;
+            var name = uploadedName;
             GpuLedger.Drop(() =>
             {
                 if (GraphicsDevice.Available)
                 {
                     Raylib.UnloadRenderTexture(copy);
-                    GpuLedger.Gave(size);
+                    GpuLedger.Gave(name, size);
                 }
             });
         }
@@ -82,7 +84,7 @@ public sealed class RenderTexture : Texture
         if (created && GraphicsDevice.Available)
         {
             Raylib.UnloadRenderTexture(target);
-            GpuLedger.Gave(GpuBytes);
+            GpuLedger.Gave(uploadedName, GpuBytes);
         }
         created = false;
     }

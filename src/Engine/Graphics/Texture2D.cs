@@ -13,6 +13,7 @@ public sealed class Texture2D : Texture
     private Color32[]? kept;
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
+    private string uploadedName = string.Empty;
     private StaleRows stale;
     private int width;
     private int height;
@@ -158,7 +159,7 @@ public sealed class Texture2D : Texture
                 };
                 gpu = Raylib.LoadTextureFromImage(image);
                 uploaded = true;
-                GpuLedger.Took(GpuBytes);
+                GpuLedger.Took(uploadedName = Name, GpuBytes);
                 FrameProfile.Note("texture uploaded", Name);
             }
             else if (stale.Covers(height))
@@ -197,12 +198,13 @@ public sealed class Texture2D : Texture
         {
             var copy = gpu;
             var size = GpuBytes;
+            var name = uploadedName;
             GpuLedger.Drop(() =>
             {
                 if (GraphicsDevice.Available)
                 {
                     Raylib.UnloadTexture(copy);
-                    GpuLedger.Gave(size);
+                    GpuLedger.Gave(name, size);
                 }
             });
         }
@@ -213,7 +215,7 @@ public sealed class Texture2D : Texture
         if (uploaded && GraphicsDevice.Available)
         {
             Raylib.UnloadTexture(gpu);
-            GpuLedger.Gave(GpuBytes);
+            GpuLedger.Gave(uploadedName, GpuBytes);
         }
         uploaded = false;
     }

@@ -98,9 +98,14 @@ public sealed class ResourceRegistry
         return template is null ? null : world.Instantiate(template, parent);
     }
 
-    /// <summary>Forgets the cached assets made from factories and files; templates and registered assets stay.</summary>
+    /// <summary>
+    /// Forgets the cached assets made from factories and files, and the templates built by code (each is built again
+    /// when next loaded): a template is a whole screen's tree of widgets, and a player who opens every screen would
+    /// otherwise keep one of each for good. Registered assets stay.
+    /// </summary>
     public void UnloadUnusedAssets()
     {
+        templates.Clear();
         foreach (var key in assetFactories.Keys)
         {
             assets.Remove(key);

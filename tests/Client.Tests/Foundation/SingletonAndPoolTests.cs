@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Courtside.Client.Foundation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
@@ -36,6 +37,22 @@ public sealed class SingletonAndPoolTests
     }
 
     [Fact]
+    public void A_manager_destroyed_with_its_scene_is_let_go_before_the_next_Get()
+    {
+        host.World.Scenes.LoadScene("Court");
+        var old = ManagerOfThisScene();
+        host.World.Scenes.LoadScene("Court");
+        host.RunFrame();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(old.TryGetTarget(out _));
+        Assert.False(CountingManager.IsExist);
+    }
+
+    [Fact]
     public void A_manager_placed_on_an_active_object_is_used_without_Init_but_an_inactive_one_is_not_found()
     {
         var placed = new SceneObject("Placed").AddComponent<CountingManager>();
@@ -65,6 +82,9 @@ public sealed class SingletonAndPoolTests
         CountingManager.DestroyInst();
         Assert.False(CountingManager.IsExist);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<CountingManager> ManagerOfThisScene() => new(CountingManager.Get);
 
     [Fact]
     public void A_pool_with_maximum_2000_makes_2001_objects_and_then_refuses_with_the_counts()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation.Layers;
@@ -11,6 +12,7 @@ namespace Courtside.Client.Tests.Foundation;
 public sealed class TextureManagerTests : IDisposable
 {
     private const string Root = FileManager.assetBundleRoot;
+    private const string BigSeven = "Textures/SkillCards/Big/7.png";
 
     private readonly ClientHost client = new();
 
@@ -59,6 +61,36 @@ public sealed class TextureManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_scene_lets_the_card_pictures_go()
+    {
+        client.Host.World.Scenes.Register("Court", _ => { });
+        LoadBundle((Root + "Textures/SkillCards/Big/7.png", TestPictures.Png(2, 2, 10, 20, 30)));
+        var textures = TextureManager.Get;
+        Assert.NotNull(textures.CardTexture(10001));
+        FileManager.Get.DAssetBundle.Clear();
+
+        client.Host.World.Scenes.LoadScene("Court");
+        client.Host.RunFrame();
+
+        Assert.Null(textures.CardTexture(10001));
+    }
+
+    [Fact]
+    public void The_bundle_shares_a_picture_while_it_is_held_and_does_not_keep_one_let_go()
+    {
+        LoadBundle((Root + BigSeven, TestPictures.Png(2, 2, 10, 20, 30)));
+        var bundle = FileManager.Get.DAssetBundle[nameof(EAssetBundle.skillcards)];
+
+        var letGo = DecodeTwiceAndDrop(bundle);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(letGo.TryGetTarget(out _));
+        Assert.Equal(10, Assert.IsType<Texture2D>(bundle.LoadAsset(Root + BigSeven)).GetPixel(0, 0).R);
+    }
+
+    [Fact]
     public void A_missing_picture_is_looked_up_again_but_the_background_load_remembers_it_missing()
     {
         var textures = TextureManager.Get;
@@ -103,5 +135,13 @@ public sealed class TextureManagerTests : IDisposable
         textures.ReleaseItem();
         Assert.Same(atlas, textures.ItemAtlas(4));
         Assert.Equal(1, loads);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<object> DecodeTwiceAndDrop(AssetBundle bundle)
+    {
+        var held = bundle.LoadAsset(Root + BigSeven)!;
+        Assert.Same(held, bundle.LoadAsset(Root + BigSeven));
+        return new WeakReference<object>(held);
     }
 }

@@ -85,6 +85,26 @@ public class InstantiateTests
     }
 
     [Fact]
+    public void UnloadingUnusedAssetsForgetsBuiltTemplatesAndTheNextLoadBuildsAFreshOne()
+    {
+        var builds = 0;
+        host.World.Resources.RegisterTemplate("Prefab/UI/UIHint", () =>
+        {
+            builds++;
+            return new SceneObject("UIHint");
+        });
+        var first = host.World.Resources.Load<SceneObject>("Prefab/UI/UIHint");
+
+        host.World.Resources.UnloadUnusedAssets();
+
+        var second = host.World.Resources.Load<SceneObject>("Prefab/UI/UIHint");
+        Assert.NotSame(first, second);
+        Assert.Same(second, host.World.Resources.Load<SceneObject>("Prefab/UI/UIHint"));
+        Assert.Equal(2, builds);
+        Assert.NotNull(Assets.Spawn("Prefab/UI/UIHint"));
+    }
+
+    [Fact]
     public void AMissingResourceGivesNothingAndOneLine()
     {
         using var log = Logging.Log.Capture();

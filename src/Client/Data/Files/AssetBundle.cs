@@ -10,7 +10,12 @@ namespace Courtside.Client.Data.Files;
 public sealed class AssetBundle
 {
     private readonly Dictionary<string, byte[]> entries;
-    private readonly Dictionary<string, object?> loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// The decoded assets, held weakly (an entry that does not decode as none): a picture is shared while a screen or a
+    /// cache holds it and decoded again once all let it go, so the bundle does not keep every card picture it showed.
+    /// </summary>
+    private readonly Dictionary<string, WeakReference<object>?> loaded = new(StringComparer.OrdinalIgnoreCase);
 
     private AssetBundle(string name, Dictionary<string, byte[]> entries)
     {
@@ -48,10 +53,10 @@ public sealed class AssetBundle
         }
     }
 
-    /// <summary>The asset of that name, decoded once; none when the bundle lacks it or it cannot be decoded.</summary>
+    /// <summary>The asset of that name, decoded once while it is held; none when the bundle lacks it or it cannot be decoded.</summary>
     public object? LoadAsset(string assetName)
     {
-        if (loaded.TryGetValue(assetName, out var asset))
+        if (Decoded(assetName, out var asset))
         {
             return asset;
         }
@@ -60,14 +65,14 @@ public sealed class AssetBundle
             return null;
         }
         asset = Decode(assetName, bytes);
-        loaded[assetName] = asset;
+        Keep(assetName, asset);
         return asset;
     }
 
     /// <summary>Decodes the asset in the background; the request is done when <see cref="AssetBundleRequest.asset"/> is ready.</summary>
     public AssetBundleRequest LoadAssetAsync(string assetName)
     {
-        if (loaded.TryGetValue(assetName, out var ready))
+        if (Decoded(assetName, out var ready))
         {
             return AssetBundleRequest.Completed(ready);
         }
@@ -75,8 +80,20 @@ public sealed class AssetBundle
         {
             return AssetBundleRequest.Completed(null);
         }
-        return new AssetBundleRequest(Task.Run(() => Decode(assetName, bytes)), asset => loaded[assetName] = asset);
+        return new AssetBundleRequest(Task.Run(() => Decode(assetName, bytes)), asset => Keep(assetName, asset));
     }
+
+    private bool Decoded(string assetName, out object? asset)
+    {
+        asset = null;
+        if (!loaded.TryGetValue(assetName, out var held))
+        {
+            return false;
+        }
+        return held is null || held.TryGetTarget(out asset);
+    }
+
+    private void Keep(string assetName, object? asset) => loaded[assetName] = asset is null ? null : new WeakReference<object>(asset);
 
     private static object? Decode(string assetName, byte[] bytes)
     {

@@ -11,7 +11,9 @@ namespace Courtside.Client.Foundation.Layers;
 
 /// <summary>
 /// Finds and caches the pictures screens show for items and skill cards: item atlases from the resources, and the
-/// large and the rectangle skill-card pictures from the "skillcards" bundle. Survives scene loads.
+/// large and the rectangle skill-card pictures from the "skillcards" bundle. Survives scene loads, and lets its
+/// pictures go at each one: the screens that showed them went with the last scene, and a player who looks through
+/// every card would otherwise keep all of them on the GPU.
 /// </summary>
 public sealed class TextureManager : TSingleton<TextureManager>
 {
@@ -111,9 +113,19 @@ public sealed class TextureManager : TSingleton<TextureManager>
     /// <summary>The picture number of a skill: its own when above 0, else the skill's identifier.</summary>
     public static int PictureNumber(TSkillData skill) => skill.PictureNo > 0 ? skill.PictureNo : skill.ID;
 
-    protected override void Awake() => DontDestroyOnLoad(SceneObject);
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(SceneObject);
+        World.Scenes.SceneLoaded += ReleaseOnSceneLoad;
+    }
 
-    protected override void OnDestroy() => ReleaseAll();
+    protected override void OnDestroy()
+    {
+        World.Scenes.SceneLoaded -= ReleaseOnSceneLoad;
+        ReleaseAll();
+    }
+
+    private void ReleaseOnSceneLoad(Engine.Scenes.Scene scene) => ReleaseAll();
 
     private IEnumerator waitCardTexture(int id, UITexture widget, Func<bool> stillWanted)
     {

@@ -4,7 +4,8 @@ namespace Courtside.Client.UI.Frame;
 
 /// <summary>
 /// The one built instance of a screen class in the current world (the screen pattern's <c>instance</c>): built on
-/// first use, counted as missing once destroyed.
+/// first use, let go once destroyed, so that a screen left behind by a change of scene does not keep its widgets and
+/// pictures until the next time it is built.
 /// </summary>
 public sealed class ScreenSlot<T>
     where T : UIBase
@@ -32,7 +33,15 @@ public sealed class ScreenSlot<T>
                 return live;
             }
             var built = (is3D ? UIBase.Load3DUI(name) : UIBase.LoadUI(name)) as T;
-            holders.Value.Value = built;
+            var holder = holders.Value;
+            holder.Value = built;
+            built?.WhenDestroyed(() =>
+            {
+                if (ReferenceEquals(holder.Value, built))
+                {
+                    holder.Value = null;
+                }
+            });
             return built;
         }
     }

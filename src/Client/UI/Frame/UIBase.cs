@@ -34,6 +34,9 @@ public abstract partial class UIBase : Component
     protected ELanguage uiLanguage;
     private int uiTextVersion;
 
+    /// <summary>What to let go of this screen once it is destroyed (the slot that kept the instance).</summary>
+    private Action? onDestroyed;
+
     /// <summary>Builds a 2D screen from "Prefab/UI/" + path under the 2D root, inactive; none when there is no template.</summary>
     public static UIBase? LoadUI(string? path)
     {
@@ -213,7 +216,16 @@ public abstract partial class UIBase : Component
     {
     }
 
-    protected override void OnDestroy() => LiveScreens.ValueOrNull?.Remove(this);
+    /// <summary>Runs once when the screen is destroyed, so that whoever kept the instance lets its widgets go.</summary>
+    internal void WhenDestroyed(Action release) => onDestroyed += release;
+
+    protected override void OnDestroy()
+    {
+        LiveScreens.ValueOrNull?.Remove(this);
+        var release = onDestroyed;
+        onDestroyed = null;
+        release?.Invoke();
+    }
 
     private static UIBase? Build(string path)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
@@ -181,6 +182,20 @@ public sealed class ScreenBaseTests
     }
 
     [Fact]
+    public void A_destroyed_screen_is_let_go_with_its_widgets_before_it_is_built_again()
+    {
+        var destroyed = ShowAndDestroy();
+        f.Host.RunFrame();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(destroyed.TryGetTarget(out _));
+        Assert.NotNull(UITestScreen.Get);
+    }
+
+    [Fact]
     public void A_first_visit_tutorial_starts_on_show_unless_another_is_mid_way_then_it_is_only_marked()
     {
         GameData.Team.Player.Lv = 3;
@@ -282,5 +297,14 @@ public sealed class ScreenBaseTests
         Assert.False(UI2D.OpenUI("Event1"));
         Assert.True(UIHint.Visible);
         Assert.False(UIMessage.Visible);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> ShowAndDestroy()
+    {
+        UITestScreen.Visible = true;
+        var label = UITestScreen.Get!.Transform.Find("Title")!.SceneObject;
+        UITestScreen.Visible = false;
+        return new WeakReference<SceneObject>(label);
     }
 }
