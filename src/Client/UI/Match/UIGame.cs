@@ -497,6 +497,8 @@ public sealed partial class UIGame : UIBase
 
     private static bool IsLeagueResult => GameData.IsPVP && !GameData.IsFriendly;
 
+    private static ETeamKind MySide(IHudMatch m) => m.Joysticker?.Team ?? ETeamKind.Self;
+
     private void OpenResult(IHudMatch m)
     {
         var record = m.GameRecord;
@@ -506,6 +508,7 @@ public sealed partial class UIGame : UIBase
         {
             UIGameResult.Get?.Reset();
             UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
+            UIGameResult.Get?.SetSideCaptions(MySide(m));
             if (IsLeagueResult)
             {
                 UIGameResult.Get?.SetPVPData(LeagueBefore(m), LeagueAfter(m));
@@ -517,6 +520,7 @@ public sealed partial class UIGame : UIBase
             return;
         }
         lose.SetGameRecord(record, m.PlayerList);
+        lose.SetSideCaptions(MySide(m));
         if (GameData.IsFriendly)
         {
             lose.SetFriendlyData();
@@ -626,8 +630,9 @@ public sealed partial class UIGame : UIBase
     private void SetTeamLabels(ETeamKind myTeam)
     {
         var meHome = myTeam == ETeamKind.Self;
-        Text(top.LabelTeamName[0], TextConst.S(meHome ? MatchTexts.Home : MatchTexts.Away));
-        Text(top.LabelTeamName[1], TextConst.S(meHome ? MatchTexts.Away : MatchTexts.Home));
+        var (self, npc) = SideCaptions.For(myTeam);
+        Text(top.LabelTeamName[0], self);
+        Text(top.LabelTeamName[1], npc);
         var members = meHome ? GameData.EnemyMembers : GameData.TeamMembers;
         if (members is { Length: > 0 } && !string.IsNullOrEmpty(members[0].Identifier) && !string.IsNullOrEmpty(members[0].Player.Name))
         {

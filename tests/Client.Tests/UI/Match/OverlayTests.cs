@@ -125,6 +125,26 @@ public sealed class OverlayTests
     }
 
     [Theory]
+    [InlineData(true, 0, MatchTexts.Home, MatchTexts.Away)]
+    [InlineData(false, 0, MatchTexts.Home, MatchTexts.Away)]
+    [InlineData(true, 3, MatchTexts.Away, MatchTexts.Home)]
+    [InlineData(false, 3, MatchTexts.Away, MatchTexts.Home)]
+    public void The_result_screens_name_the_users_own_side_home_as_the_heads_up_display_does(bool won, int me, int left, int right)
+    {
+        f.Match.ControlledPlayer = f.Match.PlayerList[me];
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.IsFinish = true;
+        f.Match.IsStart = false;
+        f.Match.GameRecord = new TGameRecord { Done = true, IsWin = won, Score1 = 6, Score2 = 8 };
+        f.Match.EndShowReady = true;
+        f.Seconds(0.1f);
+
+        var captions = won ? UIGameResult.Get!.SideCaptionTexts : UIGameLoseResult.Get!.SideCaptionTexts;
+        Assert.Equal(("T" + left, "T" + right), captions);
+    }
+
+    [Theory]
     [InlineData(30f, MatchTexts.GameOver)]
     [InlineData(0f, MatchTexts.TimeUp)]
     [InlineData(-0.4f, MatchTexts.TimeUp)]
