@@ -20,11 +20,20 @@ public sealed partial class GameController
     /// <summary>How often the ball is reported by the client that reports it, in seconds.</summary>
     public const float BallReportInterval = 0.6f;
 
-    /// <summary>The worth of a basket from inside the three-point line.</summary>
-    private const int FieldGoalPoints = 2;
-
     private bool scoringFromServer;
-    private readonly int[] liveBasketPoints = [FieldGoalPoints, FieldGoalPoints];
+
+    /// <summary>The worth of the basket the server is counting now, as it counted it.</summary>
+    private int serverBasketPoints;
+
+    /// <summary>
+    /// The shooter of each side's basket seen here that the server has not counted yet. The count comes later, and by
+    /// then the other client's ball reports may have moved the ball and cleared the shooter here, so the count is
+    /// credited to the shooter of the basket, not to whoever shoots when it arrives.
+    /// </summary>
+    private readonly PlayerBehaviour?[] uncountedScorers = new PlayerBehaviour?[2];
+
+    /// <summary>The server counted a side's basket before it came down here: that basket's fall is not a new one.</summary>
+    private readonly bool[] countedBeforeSeen = new bool[2];
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
@@ -54,7 +63,8 @@ public sealed partial class GameController
         IsRealTime = IsLiveStage;
         IsOpponentLeft = false;
         liveEndSent = false;
-        Array.Fill(liveBasketPoints, FieldGoalPoints);
+        Array.Clear(uncountedScorers);
+        Array.Clear(countedBeforeSeen);
         reportedBallOwner = -1;
         reportedTargets.Clear();
         decidedShot = null;
@@ -75,10 +85,11 @@ public sealed partial class GameController
         StartCoroutine(LiveReports());
     }
 
-    /// <summary>The server's count of a basket: the match moves on as after a basket, and nothing is reported back.</summary>
-    public void PlusScoreFromServer(ETeamKind team)
+    /// <summary>The server's count of a basket of that worth: the match moves on as after a basket, and nothing is reported back.</summary>
+    public void PlusScoreFromServer(ETeamKind team, int points)
     {
         scoringFromServer = true;
+        serverBasketPoints = points;
         try
         {
             PlusScore(team, false, true);
@@ -103,7 +114,15 @@ public sealed partial class GameController
             return true;
         }
         var points = ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
-        liveBasketPoints[(int)team] = points;
+        var side = (int)team;
+        if (countedBeforeSeen[side])
+        {
+            countedBeforeSeen[side] = false;
+        }
+        else
+        {
+            uncountedScorers[side] = Shooter;
+        }
         if (IsStart && !IsFinish && LeagueResultCount == 0 && (IsOpponentLeft || Joysticker is not { } me || me.Team == team))
         {
             GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Score, new TSend3_13 { Team = (int)team, Score = points });
@@ -111,8 +130,21 @@ public sealed partial class GameController
         return false;
     }
 
-    /// <summary>The worth of a basket the server counted: that of the side's last basket seen here.</summary>
-    private int ServerBasketPoints(ETeamKind team) => liveBasketPoints[(int)team];
+    /// <summary>
+    /// Who scored the basket the server counted for the side: the shooter of its basket seen here, or, when the count
+    /// comes before the ball has come down here, the shooter of the shot in flight.
+    /// </summary>
+    private PlayerBehaviour? TakeServerBasketShooter(ETeamKind team)
+    {
+        var side = (int)team;
+        if (uncountedScorers[side] is { } scorer)
+        {
+            uncountedScorers[side] = null;
+            return scorer;
+        }
+        countedBeforeSeen[side] = true;
+        return Shooter;
+    }
 
     /// <summary>The other user has left and this client plays both sides; it reports to the server only what the server counts.</summary>
     private bool LiveAlone => IsRealTime && IsOpponentLeft && GSocket.IsExist;

@@ -348,7 +348,7 @@ public sealed partial class UIGame : UIBase
     /// A live score message: half a second later the server's scores win; when they differ from the shown ones the
     /// referee moves on as after one basket, once, whichever sides differ.
     /// </summary>
-    public void Rec_Score(int team, int s1, int s2) => Invoke(() => ApplyServerScore(team, s1, s2), ScoreSyncDelay);
+    public void Rec_Score(int team, int points, int s1, int s2) => Invoke(() => ApplyServerScore(team, points, s1, s2), ScoreSyncDelay);
 
     public void OpenStartButton(bool flag) => Active(viewStart, flag);
 
@@ -601,7 +601,7 @@ public sealed partial class UIGame : UIBase
         SetPassButton();
     }
 
-    private void ApplyServerScore(int team, int s1, int s2)
+    private void ApplyServerScore(int team, int points, int s1, int s2)
     {
         // A basket's count comes half a second late; once the live result has come, its score is the final one.
         if (Match is not { LeagueResultCount: 0 } m)
@@ -610,7 +610,7 @@ public sealed partial class UIGame : UIBase
         }
         if (Scores[0] != s1 || Scores[1] != s2)
         {
-            m.ScoreFromServer(team);
+            m.ScoreFromServer(team, points);
         }
         m.SetScore(0, s1);
         m.SetScore(1, s2);

@@ -142,7 +142,7 @@ public sealed class FakeHudMatch : IHudMatch
 
     public void Reset(bool keepCondition) => Record("reset");
 
-    public void ScoreFromServer(int team) => Record("server score " + team);
+    public void ScoreFromServer(int team, int points) => Record("server score " + team + " worth " + points);
 
     public void SetScore(int team, int score) => Score[team] = score;
 
