@@ -50,9 +50,9 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(0, true, UITransition.AwayOffense, MatchTexts.HomeBall)]
     [InlineData(0, false, UITransition.HomeOffense, MatchTexts.AwayBall)]
-    [InlineData(1, true, UITransition.HomeOffense, MatchTexts.AwayBall)]
-    [InlineData(1, false, UITransition.AwayOffense, MatchTexts.HomeBall)]
-    public void The_possession_banner_names_the_side_that_got_the_ball_in_its_colour(int team, bool myBall, string trigger, int text)
+    [InlineData(1, true, UITransition.HomeOffense, MatchTexts.HomeBall)]
+    [InlineData(1, false, UITransition.AwayOffense, MatchTexts.AwayBall)]
+    public void The_possession_banner_names_the_side_that_got_the_ball_as_the_users_scoreboard_does_in_its_colour(int team, bool myBall, string trigger, int text)
     {
         var banner = UITransition.Get!;
         banner.InitTeamKind(team);
