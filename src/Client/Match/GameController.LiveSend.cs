@@ -32,8 +32,8 @@ public sealed partial class GameController
     /// </summary>
     private readonly PlayerBehaviour?[] uncountedScorers = new PlayerBehaviour?[2];
 
-    /// <summary>The server counted a side's basket before it came down here: that basket's fall is not a new one.</summary>
-    private readonly bool[] countedBeforeSeen = new bool[2];
+    /// <summary>The shooter whose basket the server counted while his shot was still in flight here: its fall is no new basket.</summary>
+    private readonly PlayerBehaviour?[] countedInFlight = new PlayerBehaviour?[2];
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
@@ -64,7 +64,7 @@ public sealed partial class GameController
         IsOpponentLeft = false;
         liveEndSent = false;
         Array.Clear(uncountedScorers);
-        Array.Clear(countedBeforeSeen);
+        Array.Clear(countedInFlight);
         reportedBallOwner = -1;
         reportedTargets.Clear();
         decidedShot = null;
@@ -115,14 +115,12 @@ public sealed partial class GameController
         }
         var points = ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
         var side = (int)team;
-        if (countedBeforeSeen[side])
+        var scorer = Shooter is { } shooter && shooter.Team == team ? shooter : null;
+        if (scorer is null || countedInFlight[side] != scorer)
         {
-            countedBeforeSeen[side] = false;
+            uncountedScorers[side] = scorer;
         }
-        else
-        {
-            uncountedScorers[side] = Shooter;
-        }
+        countedInFlight[side] = null;
         if (IsStart && !IsFinish && LeagueResultCount == 0 && (IsOpponentLeft || Joysticker is not { } me || me.Team == team))
         {
             GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Score, new TSend3_13 { Team = (int)team, Score = points });
@@ -132,7 +130,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// Who scored the basket the server counted for the side: the shooter of its basket seen here, or, when the count
-    /// comes before the ball has come down here, the shooter of the shot in flight.
+    /// comes before the ball has come down here, the side's shooter of the shot in flight; none when this client saw
+    /// no shot of the side.
     /// </summary>
     private PlayerBehaviour? TakeServerBasketShooter(ETeamKind team)
     {
@@ -142,8 +141,8 @@ public sealed partial class GameController
             uncountedScorers[side] = null;
             return scorer;
         }
-        countedBeforeSeen[side] = true;
-        return Shooter;
+        countedInFlight[side] = Shooter is { } shooter && shooter.Team == team ? shooter : null;
+        return countedInFlight[side];
     }
 
     /// <summary>The other user has left and this client plays both sides; it reports to the server only what the server counts.</summary>
