@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Net.RealTime;
@@ -34,6 +35,22 @@ public sealed partial class GameController
 
     /// <summary>The shooter whose basket the server counted while his shot was still in flight here: its fall is no new basket.</summary>
     private readonly PlayerBehaviour?[] countedInFlight = new PlayerBehaviour?[2];
+
+    /// <summary>
+    /// The other client's player whose shot it reported last, for each side: the shot the server opens a basket for.
+    /// A basket of his that did not come down here is still his when the server counts it.
+    /// </summary>
+    private readonly PlayerBehaviour?[] reportedShooters = new PlayerBehaviour?[2];
+
+    /// <summary>The states that begin a shot that may score: shots, tip-ins, lay-ups, dunks and alley-oops.</summary>
+    private static readonly FrozenSet<EPlayerState> BasketStates = new[]
+    {
+        EPlayerState.Alleyoop, EPlayerState.TipIn, EPlayerState.Layup0, EPlayerState.Layup1, EPlayerState.Layup2, EPlayerState.Layup3,
+        EPlayerState.Dunk0, EPlayerState.Dunk1, EPlayerState.Dunk2, EPlayerState.Dunk3, EPlayerState.Dunk4, EPlayerState.Dunk5,
+        EPlayerState.Dunk6, EPlayerState.Dunk7, EPlayerState.Dunk20, EPlayerState.Dunk21, EPlayerState.Dunk22,
+        EPlayerState.Shoot0, EPlayerState.Shoot1, EPlayerState.Shoot2, EPlayerState.Shoot3, EPlayerState.Shoot4, EPlayerState.Shoot5,
+        EPlayerState.Shoot6, EPlayerState.Shoot7, EPlayerState.Shoot20,
+    }.ToFrozenSet();
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
@@ -65,6 +82,7 @@ public sealed partial class GameController
         liveEndSent = false;
         Array.Clear(uncountedScorers);
         Array.Clear(countedInFlight);
+        Array.Clear(reportedShooters);
         reportedBallOwner = -1;
         reportedTargets.Clear();
         decidedShot = null;
@@ -142,8 +160,15 @@ public sealed partial class GameController
             return scorer;
         }
         countedInFlight[side] = Shooter is { } shooter && shooter.Team == team ? shooter : null;
-        return countedInFlight[side];
+        var credited = countedInFlight[side] ?? reportedShooters[side];
+        reportedShooters[side] = null;
+        return credited;
     }
+
+    /// <summary>The other client reported a shot, a shot's state or an active skill of one of its players.</summary>
+    private void NoteReportedShot(PlayerBehaviour player) => reportedShooters[(int)player.Team] = player;
+
+    private static bool BeginsBasket(EPlayerState state) => BasketStates.Contains(state);
 
     /// <summary>The other user has left and this client plays both sides; it reports to the server only what the server counts.</summary>
     private bool LiveAlone => IsRealTime && IsOpponentLeft && GSocket.IsExist;

@@ -78,14 +78,17 @@ public sealed class LiveMatchTests
         game.Shooter = null;
         game.PlusScoreFromServer(ETeamKind.Npc, 2);
 
-        // A count of a basket that did not come down here is credited to nobody of the other side.
+        // A count of a basket that did not come down here goes to the shooter the other client reported last, never
+        // to a player of this side.
         game.Shooter = game.PlayerList[1];
         game.PlusScoreFromServer(ETeamKind.Npc, 2);
+        game.Rec_ActiveSkill(new TSend3_11 { i = 5, SkillID = -1 });
+        game.PlusScoreFromServer(ETeamKind.Npc, 3);
 
         game.SetGameRecord();
-        Assert.Equal([0, 9], game.Score.Scores);
+        Assert.Equal([0, 12], game.Score.Scores);
         Assert.Equal((1, 1), (game.GameRecord.PlayerRecords[4].FG3In, game.GameRecord.PlayerRecords[4].FGIn));
-        Assert.Equal((0, 1), (game.GameRecord.PlayerRecords[5].FG3In, game.GameRecord.PlayerRecords[5].FGIn));
+        Assert.Equal((1, 1), (game.GameRecord.PlayerRecords[5].FG3In, game.GameRecord.PlayerRecords[5].FGIn));
         Assert.Equal(0, game.GameRecord.PlayerRecords[1].FGIn);
     }
 
