@@ -86,7 +86,7 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         {
             if (firstDrop)
             {
-                services.Logger.LogWarning("Live socket {Socket} sends faster than allowed: its messages are dropped until it slows down.", socket.Id);
+                services.Logger.LogWarning("Live socket {Socket} sends faster than allowed: the messages beyond its rate are dropped.", socket.Id);
             }
             return;
         }

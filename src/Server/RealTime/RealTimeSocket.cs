@@ -24,7 +24,7 @@ public sealed class RealTimeSocket
     private DateTimeOffset lastHeard;
     private readonly MessageBucket played;
     private readonly MessageBucket counted;
-    private bool dropping;
+    private bool dropped;
 
     public RealTimeSocket(WebSocket socket, RealTimeOptions options, TimeProvider clock)
     {
@@ -215,16 +215,16 @@ public sealed class RealTimeSocket
     /// <summary>
     /// Whether the socket's event is taken at its rate. The events the server's count of a match reads (ready, shots,
     /// baskets, the end) have a budget of their own, so that a client sending more moves and positions than allowed,
-    /// as one catching up after a stall does, never loses its end or a basket with them. <paramref name="firstDrop"/>
-    /// tells that this event begins a run of dropped ones.
+    /// never loses its end or a basket with them. <paramref name="firstDrop"/> tells that this is the first event of
+    /// the socket that is dropped.
     /// </summary>
     public bool Admit(bool countedEvent, out bool firstDrop)
     {
         lock (gate)
         {
             var taken = (countedEvent ? counted : played).Take(clock.GetUtcNow());
-            firstDrop = !taken && !dropping;
-            dropping = !taken;
+            firstDrop = !taken && !dropped;
+            dropped |= !taken;
             return taken;
         }
     }
