@@ -280,6 +280,34 @@ public class RealTimeChannelTests
         Assert.Equal(200 - 7, StoredPoints(server, logins[0]));
     }
 
+    [Fact]
+    public async Task AClientOverItsRateLosesMovesAndPositionsButNeverItsShotsBasketsAndEnd()
+    {
+        const int burst = 20;
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { MessageBurst = burst });
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+
+        for (var i = 0; i < burst + 10; i++)
+        {
+            await o.SendAsync(3, 4, Fields(("i", 3)));
+        }
+        await o.SendAsync(3, 5, Fields(("i", 4), ("ShootAni", "Shoot0")));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
+        await o.SendAsync(3, 4, Fields(("i", 5)));
+        Assert.Equal((0, 2), Totals(await d.NextAsync(3, 13)));
+        await EndBothAsync(d, o);
+        Assert.Equal((0, 2), Totals(await o.NextAsync(3, 14)));
+
+        var relayed = await d.DrainAsync(Quiet);
+        // The burst, less what the login and the challenge took of it; the position after the shot is dropped too.
+        Assert.InRange(relayed.Count(m => (int?)m["K2"] == 4), burst - 5, burst);
+        Assert.DoesNotContain(relayed, m => (int?)m["K2"] == 4 && (int?)m["i"] == 5);
+        Assert.Single(relayed, m => (int?)m["K2"] == 5);
+    }
+
     [Theory]
     [InlineData(false, 2, 4, 200 - 7, 200 - 7)]
     [InlineData(false, 4, 2, 200 + 14, 200 - 7)]

@@ -206,6 +206,10 @@ public sealed partial class GameController
     /// </summary>
     public void Rec_Shoot(TSend3_5 r)
     {
+        if (ServerControlPlayer(r.i) is { } reported)
+        {
+            NoteReportedShot(reported);
+        }
         if (ServerControlPlayer(r.i) is not { } player || LiveState(r.ShootAni) is not { } state
             || !Enum.TryParse<EBasketSituation>(r.ScoreType, false, out var outcome) || !Enum.IsDefined(outcome) || int.TryParse(r.ScoreType, out _)
             || !float.IsFinite(r.ShootDis) || !float.IsFinite(r.ShootAngle)
@@ -245,6 +249,10 @@ public sealed partial class GameController
             return;
         }
         var player = PlayerList[r.i];
+        if (player.rtKind == ERTPlayerKind.ServerControl && BeginsBasket(state))
+        {
+            NoteReportedShot(player);
+        }
         var allowed = player.rtKind == ERTPlayerKind.ServerControl
             || (StateChecker.OpponentSyncStates.Contains(state) && LiveSenderWithinReach(player));
         if (!allowed || player.todoState == state)
@@ -324,6 +332,10 @@ public sealed partial class GameController
     /// <summary>3-12: an active skill of the other client's player, replayed only from a card he holds that he could use.</summary>
     public void Rec_ActiveSkill(TSend3_11 r)
     {
+        if (ServerControlPlayer(r.i) is { } reported)
+        {
+            NoteReportedShot(reported);
+        }
         if (ServerControlPlayer(r.i) is not { } player || !GameData.DSkillData.ContainsKey(r.SkillID)
             || LiveActiveCard(player, r.SkillID, r.SkillLv) is not { } card)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Net.RealTime;
@@ -20,11 +21,36 @@ public sealed partial class GameController
     /// <summary>How often the ball is reported by the client that reports it, in seconds.</summary>
     public const float BallReportInterval = 0.6f;
 
-    /// <summary>The worth of a basket from inside the three-point line.</summary>
-    private const int FieldGoalPoints = 2;
-
     private bool scoringFromServer;
-    private readonly int[] liveBasketPoints = [FieldGoalPoints, FieldGoalPoints];
+
+    /// <summary>The worth of the basket the server is counting now, as it counted it.</summary>
+    private int serverBasketPoints;
+
+    /// <summary>
+    /// The shooter of each side's basket seen here that the server has not counted yet. The count comes later, and by
+    /// then the other client's ball reports may have moved the ball and cleared the shooter here, so the count is
+    /// credited to the shooter of the basket, not to whoever shoots when it arrives.
+    /// </summary>
+    private readonly PlayerBehaviour?[] uncountedScorers = new PlayerBehaviour?[2];
+
+    /// <summary>The shooter whose basket the server counted while his shot was still in flight here: its fall is no new basket.</summary>
+    private readonly PlayerBehaviour?[] countedInFlight = new PlayerBehaviour?[2];
+
+    /// <summary>
+    /// The other client's player whose shot it reported last, for each side: the shot the server opens a basket for.
+    /// A basket of his that did not come down here is still his when the server counts it.
+    /// </summary>
+    private readonly PlayerBehaviour?[] reportedShooters = new PlayerBehaviour?[2];
+
+    /// <summary>The states that begin a shot that may score: shots, tip-ins, lay-ups, dunks and alley-oops.</summary>
+    private static readonly FrozenSet<EPlayerState> BasketStates = new[]
+    {
+        EPlayerState.Alleyoop, EPlayerState.TipIn, EPlayerState.Layup0, EPlayerState.Layup1, EPlayerState.Layup2, EPlayerState.Layup3,
+        EPlayerState.Dunk0, EPlayerState.Dunk1, EPlayerState.Dunk2, EPlayerState.Dunk3, EPlayerState.Dunk4, EPlayerState.Dunk5,
+        EPlayerState.Dunk6, EPlayerState.Dunk7, EPlayerState.Dunk20, EPlayerState.Dunk21, EPlayerState.Dunk22,
+        EPlayerState.Shoot0, EPlayerState.Shoot1, EPlayerState.Shoot2, EPlayerState.Shoot3, EPlayerState.Shoot4, EPlayerState.Shoot5,
+        EPlayerState.Shoot6, EPlayerState.Shoot7, EPlayerState.Shoot20,
+    }.ToFrozenSet();
     private bool liveEndSent;
     private int reportedBallOwner = -1;
 
@@ -54,7 +80,9 @@ public sealed partial class GameController
         IsRealTime = IsLiveStage;
         IsOpponentLeft = false;
         liveEndSent = false;
-        Array.Fill(liveBasketPoints, FieldGoalPoints);
+        Array.Clear(uncountedScorers);
+        Array.Clear(countedInFlight);
+        Array.Clear(reportedShooters);
         reportedBallOwner = -1;
         reportedTargets.Clear();
         decidedShot = null;
@@ -75,10 +103,11 @@ public sealed partial class GameController
         StartCoroutine(LiveReports());
     }
 
-    /// <summary>The server's count of a basket: the match moves on as after a basket, and nothing is reported back.</summary>
-    public void PlusScoreFromServer(ETeamKind team)
+    /// <summary>The server's count of a basket of that worth: the match moves on as after a basket, and nothing is reported back.</summary>
+    public void PlusScoreFromServer(ETeamKind team, int points)
     {
         scoringFromServer = true;
+        serverBasketPoints = points;
         try
         {
             PlusScore(team, false, true);
@@ -103,7 +132,13 @@ public sealed partial class GameController
             return true;
         }
         var points = ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
-        liveBasketPoints[(int)team] = points;
+        var side = (int)team;
+        var scorer = Shooter is { } shooter && shooter.Team == team ? shooter : null;
+        if (scorer is null || countedInFlight[side] != scorer)
+        {
+            uncountedScorers[side] = scorer;
+        }
+        countedInFlight[side] = null;
         if (IsStart && !IsFinish && LeagueResultCount == 0 && (IsOpponentLeft || Joysticker is not { } me || me.Team == team))
         {
             GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Score, new TSend3_13 { Team = (int)team, Score = points });
@@ -111,8 +146,29 @@ public sealed partial class GameController
         return false;
     }
 
-    /// <summary>The worth of a basket the server counted: that of the side's last basket seen here.</summary>
-    private int ServerBasketPoints(ETeamKind team) => liveBasketPoints[(int)team];
+    /// <summary>
+    /// Who scored the basket the server counted for the side: the shooter of its basket seen here, or, when the count
+    /// comes before the ball has come down here, the side's shooter of the shot in flight; none when this client saw
+    /// no shot of the side.
+    /// </summary>
+    private PlayerBehaviour? TakeServerBasketShooter(ETeamKind team)
+    {
+        var side = (int)team;
+        if (uncountedScorers[side] is { } scorer)
+        {
+            uncountedScorers[side] = null;
+            return scorer;
+        }
+        countedInFlight[side] = Shooter is { } shooter && shooter.Team == team ? shooter : null;
+        var credited = countedInFlight[side] ?? reportedShooters[side];
+        reportedShooters[side] = null;
+        return credited;
+    }
+
+    /// <summary>The other client reported a shot, a shot's state or an active skill of one of its players.</summary>
+    private void NoteReportedShot(PlayerBehaviour player) => reportedShooters[(int)player.Team] = player;
+
+    private static bool BeginsBasket(EPlayerState state) => BasketStates.Contains(state);
 
     /// <summary>The other user has left and this client plays both sides; it reports to the server only what the server counts.</summary>
     private bool LiveAlone => IsRealTime && IsOpponentLeft && GSocket.IsExist;

@@ -29,10 +29,10 @@ public sealed partial class GameController
             team = halfShooter.Team;
         }
         ballState = EBallState.None;
-        var points = scoringFromServer ? ServerBasketPoints(team) : ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
+        var points = scoringFromServer ? serverBasketPoints : ShotRules.IsThreePointer(ShootDistance) ? 3 : 2;
         if (TestMode == EGameTest.None && IsStart)
         {
-            if (Shooter is { } shooter)
+            if ((scoringFromServer ? TakeServerBasketShooter(team) : Shooter) is { } shooter)
             {
                 if (points == 3)
                 {

@@ -25,4 +25,16 @@ public sealed class ServerConnection : IServerConnection
     public void LogEvent(int id, string? label = null, int? value = null) => Statistics.Statistic.Ins.LogEvent(id, label, value);
 
     public void ShowLogin(bool show) => Screens.UILogin.Visible = show;
+
+    /// <summary>
+    /// A live match's socket is closed once its match is over: the server keeps an account whose socket stays open in
+    /// the match it played, so it could not be met in matchmaking again.
+    /// </summary>
+    public void CloseRealTime()
+    {
+        if (RealTime.GSocket.IsExist)
+        {
+            RealTime.GSocket.Get.Close();
+        }
+    }
 }

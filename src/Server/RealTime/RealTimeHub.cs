@@ -82,6 +82,14 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
 
     private async Task OnMessageAsync(RealTimeSocket socket, JsonObject message)
     {
+        if (!socket.Admit(RealTimeRules.IsCounted(message), out var firstDrop))
+        {
+            if (firstDrop)
+            {
+                services.Logger.LogWarning("Live socket {Socket} sends faster than allowed: the messages beyond its rate are dropped.", socket.Id);
+            }
+            return;
+        }
         if (Int(message, "K1") is not { } group || Int(message, "K2") is not { } command)
         {
             return;

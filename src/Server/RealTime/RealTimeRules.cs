@@ -33,6 +33,16 @@ public static class RealTimeRules
         };
     }
 
+    /// <summary>An event the server's count of a match reads: ready, a shot, an active skill, a shot's state, a basket or the end.</summary>
+    public static bool IsCounted(JsonObject message) =>
+        Int(message, "K1") == MatchGroup && Int(message, "K2") switch
+        {
+            Ready or Shoot or ActiveSkill or Score => true,
+            Situation => Text(message, "Situation") == EndSituation,
+            NormalAction => Text(message, "Ani") is { } state && LiveSides.ShotStates.Contains(state),
+            _ => false,
+        };
+
     private static bool Own(JsonObject message, string name, int side, int perSide) =>
         Int(message, name) is { } index && LiveSides.IsOnSide(index, side, perSide);
 }

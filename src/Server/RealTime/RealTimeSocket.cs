@@ -22,8 +22,9 @@ public sealed class RealTimeSocket
     private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Lock gate = new();
     private DateTimeOffset lastHeard;
-    private double tokens;
-    private DateTimeOffset lastRefill;
+    private readonly MessageBucket played;
+    private readonly MessageBucket counted;
+    private bool dropped;
 
     public RealTimeSocket(WebSocket socket, RealTimeOptions options, TimeProvider clock)
     {
@@ -31,8 +32,9 @@ public sealed class RealTimeSocket
         this.options = options;
         this.clock = clock;
         Id = Guid.NewGuid().ToString("N");
-        lastHeard = lastRefill = clock.GetUtcNow();
-        tokens = options.MessageBurst;
+        lastHeard = clock.GetUtcNow();
+        played = new MessageBucket(options.MessagesPerSecond, options.MessageBurst, lastHeard);
+        counted = new MessageBucket(options.MessagesPerSecond, options.MessageBurst, lastHeard);
     }
 
     public string Id { get; }
@@ -76,7 +78,7 @@ public sealed class RealTimeSocket
                 Heard();
                 if (text.StartsWith(EngineIoPacket.Event, StringComparison.Ordinal))
                 {
-                    if (TakeToken() && EventObject(text) is { } message)
+                    if (EventObject(text) is { } message)
                     {
                         await onMessage(this, message).ConfigureAwait(false);
                     }
@@ -210,20 +212,20 @@ public sealed class RealTimeSocket
         }
     }
 
-    /// <summary>The socket's rate bucket: refilled at the allowed rate up to the burst, one token per event.</summary>
-    private bool TakeToken()
+    /// <summary>
+    /// Whether the socket's event is taken at its rate. The events the server's count of a match reads (ready, shots,
+    /// baskets, the end) have a budget of their own, so that a client sending more moves and positions than allowed,
+    /// never loses its end or a basket with them. <paramref name="firstDrop"/> tells that this is the first event of
+    /// the socket that is dropped.
+    /// </summary>
+    public bool Admit(bool countedEvent, out bool firstDrop)
     {
         lock (gate)
         {
-            var now = clock.GetUtcNow();
-            tokens = Math.Min(options.MessageBurst, tokens + (now - lastRefill).TotalSeconds * options.MessagesPerSecond);
-            lastRefill = now;
-            if (tokens < 1)
-            {
-                return false;
-            }
-            tokens--;
-            return true;
+            var taken = (countedEvent ? counted : played).Take(clock.GetUtcNow());
+            firstDrop = !taken && !dropped;
+            dropped |= !taken;
+            return taken;
         }
     }
 

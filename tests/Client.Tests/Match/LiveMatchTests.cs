@@ -47,12 +47,49 @@ public sealed class LiveMatchTests
         Assert.Equal([0, 0], game.Score.Scores);
         Assert.Single(Sent(13));
 
-        // The server's counts, worth what the baskets here were worth, each ending the possession.
-        game.PlusScoreFromServer(ETeamKind.Self);
+        // The server's counts, each ending the possession.
+        game.PlusScoreFromServer(ETeamKind.Self, 3);
         Assert.Equal(EGameSituation.SpecialAction, game.Situation);
-        game.PlusScoreFromServer(ETeamKind.Npc);
+        game.PlusScoreFromServer(ETeamKind.Npc, 2);
         Assert.Equal([3, 2], game.Score.Scores);
         Assert.Single(Sent(13));
+    }
+
+    [Fact]
+    public void The_servers_count_goes_to_the_shooter_of_the_basket_at_its_worth_though_the_other_clients_reports_cleared_him_here()
+    {
+        var game = court.Game;
+        var (three, two) = (game.PlayerList[4], game.PlayerList[5]);
+        game.Shooter = three;
+        game.ShootDistance = 11f;
+        game.PlusScore(ETeamKind.Npc, false, true);
+        game.Shooter = null;
+        game.PlusScoreFromServer(ETeamKind.Npc, 3);
+
+        // A count that comes while the shot is still in flight here goes to its shooter, and the ball coming down
+        // afterwards is not taken for another basket.
+        game.Shooter = two;
+        game.ShootDistance = 3f;
+        game.PlusScoreFromServer(ETeamKind.Npc, 2);
+        game.PlusScore(ETeamKind.Npc, false, true);
+        game.Shooter = three;
+        game.ShootDistance = 3f;
+        game.PlusScore(ETeamKind.Npc, false, true);
+        game.Shooter = null;
+        game.PlusScoreFromServer(ETeamKind.Npc, 2);
+
+        // A count of a basket that did not come down here goes to the shooter the other client reported last, never
+        // to a player of this side.
+        game.Shooter = game.PlayerList[1];
+        game.PlusScoreFromServer(ETeamKind.Npc, 2);
+        game.Rec_ActiveSkill(new TSend3_11 { i = 5, SkillID = -1 });
+        game.PlusScoreFromServer(ETeamKind.Npc, 3);
+
+        game.SetGameRecord();
+        Assert.Equal([0, 12], game.Score.Scores);
+        Assert.Equal((1, 1), (game.GameRecord.PlayerRecords[4].FG3In, game.GameRecord.PlayerRecords[4].FGIn));
+        Assert.Equal((1, 1), (game.GameRecord.PlayerRecords[5].FG3In, game.GameRecord.PlayerRecords[5].FGIn));
+        Assert.Equal(0, game.GameRecord.PlayerRecords[1].FGIn);
     }
 
     [Fact]
@@ -67,7 +104,7 @@ public sealed class LiveMatchTests
         game.OnDunkBasket(dunker);
         Assert.Equal([0, 0], game.Score.Scores);
         Assert.Single(Sent(13));
-        game.PlusScoreFromServer(ETeamKind.Self);
+        game.PlusScoreFromServer(ETeamKind.Self, 2);
         Assert.Equal([2, 0], game.Score.Scores);
         game.SetGameRecord();
         Assert.Equal(1, game.GameRecord.PlayerRecords[1].Dunk);

@@ -66,6 +66,7 @@ public sealed class SaveAndResumeTests
     [InlineData(SavedStage, true, true, false)]
     [InlineData(101, true, false, false)]
     [InlineData(12, true, false, false)]
+    [InlineData(61, true, false, false)]
     [InlineData(SavedStage, true, false, true)]
     public void Only_a_running_match_of_a_stage_from_102_is_saved(int stage, bool started, bool finished, bool saved)
     {

@@ -160,7 +160,7 @@ public sealed partial class GSocket
     {
         if (UIGame.Visible && Decode<TRec3_13>(data) is { } r)
         {
-            UIGame.Get!.Rec_Score(r.Team, r.S1, r.S2);
+            UIGame.Get!.Rec_Score(r.Team, r.Score, r.S1, r.S2);
         }
     }
 

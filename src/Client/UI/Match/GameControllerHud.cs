@@ -97,7 +97,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void Reset(bool keepCondition) => game.Reset(keepCondition);
 
-    public void ScoreFromServer(int team) => game.PlusScoreFromServer((ETeamKind)team);
+    public void ScoreFromServer(int team, int points) => game.PlusScoreFromServer((ETeamKind)team, points);
 
     public void SetScore(int team, int score) => game.Score.SetScore(team, score);
 

@@ -99,8 +99,8 @@ public interface IHudMatch
     /// <summary>The same stage again on this court.</summary>
     void Reset(bool keepCondition);
 
-    /// <summary>A live score message: the score handling of a basket for the team, as the server saw it.</summary>
-    void ScoreFromServer(int team);
+    /// <summary>A live score message: the score handling of a basket of that worth for the team, as the server counted it.</summary>
+    void ScoreFromServer(int team, int points);
 
     /// <summary>Sets a side's score without any handling.</summary>
     void SetScore(int team, int score);

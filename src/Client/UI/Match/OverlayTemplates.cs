@@ -44,9 +44,10 @@ public static class OverlayTemplates
         var root = FrameBuild.Root(UITransition.UIName, BannerDepth);
         var banner = UIBuild.Child(root.Transform, "Banner", new Vector2(0, 150));
         banner.AddComponent<UIShowAnimator>().HoldSeconds = 1.2f;
-        // The banner's trigger names the side that is left to defend: "AwayOffense" plays when the home side (side 0,
-        // the scoreboard's home board) gets the ball, "HomeOffense" when the away side does. Each picture is drawn in
-        // the colours of the side holding the ball as the controlled player sees them: his own or the opponent's.
+        // The banner's trigger names the side that is left to defend: "AwayOffense" plays when side 0 (the scoreboard's
+        // left board) gets the ball, "HomeOffense" when side 1 does; the words are those of a user on side 0 until the
+        // banner learns his side. Each picture is drawn in the colours of the side holding the ball as the controlled
+        // player sees them: his own or the opponent's.
         Possession(banner.Transform, UITransition.AwayOffense, MatchTexts.Id(MatchTexts.HomeBall), TeamLooks.OwnHud, TeamLooks.OpponentHud);
         Possession(banner.Transform, UITransition.HomeOffense, MatchTexts.Id(MatchTexts.AwayBall), TeamLooks.OpponentHud, TeamLooks.OwnHud);
         return root;

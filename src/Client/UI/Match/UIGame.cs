@@ -348,7 +348,7 @@ public sealed partial class UIGame : UIBase
     /// A live score message: half a second later the server's scores win; when they differ from the shown ones the
     /// referee moves on as after one basket, once, whichever sides differ.
     /// </summary>
-    public void Rec_Score(int team, int s1, int s2) => Invoke(() => ApplyServerScore(team, s1, s2), ScoreSyncDelay);
+    public void Rec_Score(int team, int points, int s1, int s2) => Invoke(() => ApplyServerScore(team, points, s1, s2), ScoreSyncDelay);
 
     public void OpenStartButton(bool flag) => Active(viewStart, flag);
 
@@ -497,6 +497,8 @@ public sealed partial class UIGame : UIBase
 
     private static bool IsLeagueResult => GameData.IsPVP && !GameData.IsFriendly;
 
+    private static ETeamKind MySide(IHudMatch m) => m.Joysticker?.Team ?? ETeamKind.Self;
+
     private void OpenResult(IHudMatch m)
     {
         var record = m.GameRecord;
@@ -506,6 +508,7 @@ public sealed partial class UIGame : UIBase
         {
             UIGameResult.Get?.Reset();
             UIGameResult.Get?.SetGameRecord(record, m.PlayerList);
+            UIGameResult.Get?.SetSideCaptions(MySide(m));
             if (IsLeagueResult)
             {
                 UIGameResult.Get?.SetPVPData(LeagueBefore(m), LeagueAfter(m));
@@ -517,6 +520,7 @@ public sealed partial class UIGame : UIBase
             return;
         }
         lose.SetGameRecord(record, m.PlayerList);
+        lose.SetSideCaptions(MySide(m));
         if (GameData.IsFriendly)
         {
             lose.SetFriendlyData();
@@ -597,7 +601,7 @@ public sealed partial class UIGame : UIBase
         SetPassButton();
     }
 
-    private void ApplyServerScore(int team, int s1, int s2)
+    private void ApplyServerScore(int team, int points, int s1, int s2)
     {
         // A basket's count comes half a second late; once the live result has come, its score is the final one.
         if (Match is not { LeagueResultCount: 0 } m)
@@ -606,7 +610,7 @@ public sealed partial class UIGame : UIBase
         }
         if (Scores[0] != s1 || Scores[1] != s2)
         {
-            m.ScoreFromServer(team);
+            m.ScoreFromServer(team, points);
         }
         m.SetScore(0, s1);
         m.SetScore(1, s2);
@@ -626,8 +630,9 @@ public sealed partial class UIGame : UIBase
     private void SetTeamLabels(ETeamKind myTeam)
     {
         var meHome = myTeam == ETeamKind.Self;
-        Text(top.LabelTeamName[0], TextConst.S(meHome ? MatchTexts.Home : MatchTexts.Away));
-        Text(top.LabelTeamName[1], TextConst.S(meHome ? MatchTexts.Away : MatchTexts.Home));
+        var (self, npc) = SideCaptions.For(myTeam);
+        Text(top.LabelTeamName[0], self);
+        Text(top.LabelTeamName[1], npc);
         var members = meHome ? GameData.EnemyMembers : GameData.TeamMembers;
         if (members is { Length: > 0 } && !string.IsNullOrEmpty(members[0].Identifier) && !string.IsNullOrEmpty(members[0].Player.Name))
         {

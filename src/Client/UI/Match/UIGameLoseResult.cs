@@ -35,6 +35,8 @@ public sealed class UIGameLoseResult : UIBase
     private SceneObject? goStatsNextLabel;
     private UILabel? homeScore;
     private UILabel? awayScore;
+    private UILabel? homeName;
+    private UILabel? awayName;
     private PlayerStats? playerStats;
     private SceneObject? uiStats;
     private SceneObject? uiStageRank;
@@ -77,6 +79,16 @@ public sealed class UIGameLoseResult : UIBase
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
     public string AwayScoreText => awayScore?.Text ?? string.Empty;
+
+    public (string Home, string Away) SideCaptionTexts => (homeName?.Text ?? string.Empty, awayName?.Text ?? string.Empty);
+
+    /// <summary>The captions of the two scores, the user's own side named home as on the heads-up display.</summary>
+    public void SetSideCaptions(ETeamKind myTeam)
+    {
+        var (self, npc) = SideCaptions.For(myTeam);
+        SetText(homeName, self);
+        SetText(awayName, npc);
+    }
 
     public IReadOnlyList<VGameRank> RankRows => rankBoard.Rows;
 
@@ -197,6 +209,8 @@ public sealed class UIGameLoseResult : UIBase
         goStatsNextLabel?.SetActive(false);
         homeScore = Transform.Find("Center/ScoreBoard/Home")?.SceneObject.GetComponent<UILabel>();
         awayScore = Transform.Find("Center/ScoreBoard/Away")?.SceneObject.GetComponent<UILabel>();
+        homeName = Transform.Find("Center/ScoreBoard/HomeName")?.SceneObject.GetComponent<UILabel>();
+        awayName = Transform.Find("Center/ScoreBoard/AwayName")?.SceneObject.GetComponent<UILabel>();
         SetBtnFun(goStatsNextLabel?.GetComponent<UIButton>(), OnReturn);
     }
 

@@ -30,6 +30,8 @@ public sealed partial class UIGameResult
     private readonly UILabel?[] priceLabels = new UILabel?[TGameResultThreeAward.Max];
     private UILabel? homeScore;
     private UILabel? awayScore;
+    private UILabel? homeName;
+    private UILabel? awayName;
     private SceneObject? uiSwitch;
     private UILabel? labelRankTitle;
     private UILabel? labelViewTitle;
@@ -52,6 +54,16 @@ public sealed partial class UIGameResult
     public string HomeScoreText => homeScore?.Text ?? string.Empty;
 
     public string AwayScoreText => awayScore?.Text ?? string.Empty;
+
+    public (string Home, string Away) SideCaptionTexts => (homeName?.Text ?? string.Empty, awayName?.Text ?? string.Empty);
+
+    /// <summary>The captions of the two scores, the user's own side named home as on the heads-up display.</summary>
+    public void SetSideCaptions(ETeamKind myTeam)
+    {
+        var (self, npc) = SideCaptions.For(myTeam);
+        SetText(homeName, self);
+        SetText(awayName, npc);
+    }
 
     public PlayerStats? Stats => playerStats;
 
@@ -99,6 +111,8 @@ public sealed partial class UIGameResult
         labelViewTitle = Find(root, "Center/BottomView/SubheadBG/TitleLabel")?.GetComponent<UILabel>();
         homeScore = Find(root, "Center/TopView/ScoreBoard/Home")?.GetComponent<UILabel>();
         awayScore = Find(root, "Center/TopView/ScoreBoard/Away")?.GetComponent<UILabel>();
+        homeName = Find(root, "Center/TopView/ScoreBoard/HomeName")?.GetComponent<UILabel>();
+        awayName = Find(root, "Center/TopView/ScoreBoard/AwayName")?.GetComponent<UILabel>();
         awardsView = Find(root, "AwardsView");
         bottomView = Find(root, "Center/BottomView");
         awardScrollView = Find(root, "AwardsView/AwardsList/ScrollView")?.GetComponent<UIScrollView>();

@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -19,6 +20,8 @@ public sealed class UITransition : UIBase
     private SceneObject? npcOffense;
     private SceneObject? selfDefense;
     private SceneObject? npcDefense;
+    private UILabel? homeOffenseLabel;
+    private UILabel? awayOffenseLabel;
 
     public int teamKind { get; private set; }
 
@@ -48,6 +51,16 @@ public sealed class UITransition : UIBase
         selfDefense?.SetActive(self);
         npcOffense?.SetActive(!self);
         npcDefense?.SetActive(!self);
+        // The words name the side holding the ball as the user's scoreboard names it: side Self is home to a user
+        // on side Self and away to one on side Npc of a live match.
+        if (homeOffenseLabel is not null)
+        {
+            homeOffenseLabel.Text = TextConst.S(self ? MatchTexts.AwayBall : MatchTexts.HomeBall);
+        }
+        if (awayOffenseLabel is not null)
+        {
+            awayOffenseLabel.Text = TextConst.S(self ? MatchTexts.HomeBall : MatchTexts.AwayBall);
+        }
     }
 
     /// <summary>Plays the banner: whether the controlled player's team has the ball, seen from his side.</summary>
@@ -65,6 +78,8 @@ public sealed class UITransition : UIBase
         npcOffense = Part("Banner/HomeOffense/Npc");
         selfDefense = Part("Banner/AwayOffense/Self");
         npcDefense = Part("Banner/AwayOffense/Npc");
+        homeOffenseLabel = Part("Banner/HomeOffense/" + HomeOffense + "Label")?.GetComponent<UILabel>();
+        awayOffenseLabel = Part("Banner/AwayOffense/" + AwayOffense + "Label")?.GetComponent<UILabel>();
         InitTeamKind((int)ETeamKind.Self);
     }
 

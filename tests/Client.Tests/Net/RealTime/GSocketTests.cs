@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Net;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Tests.Support;
 using Courtside.Engine.Logging;
@@ -80,6 +81,16 @@ public class GSocketTests
         channel.Close();
         channel.Drain();
         Assert.Equal(0, handled);
+        Assert.Equal(1, socket.Closes);
+        Assert.False(channel.Connected);
+    }
+
+    [Fact]
+    public void TheGameServerConnectionClosesTheLiveSocketWhenItsMatchIsOver()
+    {
+        var (host, channel, socket) = Connected();
+        using var owned = host;
+        new ServerConnection().CloseRealTime();
         Assert.Equal(1, socket.Closes);
         Assert.False(channel.Connected);
     }

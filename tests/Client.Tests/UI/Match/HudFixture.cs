@@ -87,7 +87,10 @@ public sealed class FakeHudMatch : IHudMatch
 
     public PlayerBehaviour? BallOwner { get; set; }
 
-    public PlayerBehaviour? Joysticker => PlayerList.Count > 0 ? PlayerList[0] : null;
+    /// <summary>The user's own player when it is not the first of the list, as on side Npc of a live match.</summary>
+    public PlayerBehaviour? ControlledPlayer { get; set; }
+
+    public PlayerBehaviour? Joysticker => ControlledPlayer ?? (PlayerList.Count > 0 ? PlayerList[0] : null);
 
     public IReadOnlyList<int> Scores => Score;
 
@@ -139,7 +142,7 @@ public sealed class FakeHudMatch : IHudMatch
 
     public void Reset(bool keepCondition) => Record("reset");
 
-    public void ScoreFromServer(int team) => Record("server score " + team);
+    public void ScoreFromServer(int team, int points) => Record("server score " + team + " worth " + points);
 
     public void SetScore(int team, int score) => Score[team] = score;
 

@@ -113,13 +113,13 @@ public sealed class HudPanelTests
     [Fact]
     public void A_live_score_message_runs_the_score_handling_once_and_the_servers_scores_win()
     {
-        f.Hud.Rec_Score(0, 4, 6);
+        f.Hud.Rec_Score(0, 3, 4, 6);
         f.Seconds(0.6f);
 
-        Assert.Equal(new[] { "server score 0" }, f.Match.Requests);
+        Assert.Equal(new[] { "server score 0 worth 3" }, f.Match.Requests);
         Assert.Equal(new[] { 4, 6 }, f.Hud.Scores);
 
-        f.Hud.Rec_Score(1, 4, 6);
+        f.Hud.Rec_Score(1, 2, 4, 6);
         f.Seconds(0.6f);
         Assert.Single(f.Match.Requests);
     }

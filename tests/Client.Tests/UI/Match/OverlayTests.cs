@@ -52,9 +52,9 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(0, true, UITransition.AwayOffense, MatchTexts.HomeBall)]
     [InlineData(0, false, UITransition.HomeOffense, MatchTexts.AwayBall)]
-    [InlineData(1, true, UITransition.HomeOffense, MatchTexts.AwayBall)]
-    [InlineData(1, false, UITransition.AwayOffense, MatchTexts.HomeBall)]
-    public void The_possession_banner_names_the_side_that_got_the_ball_in_its_colour(int team, bool myBall, string trigger, int text)
+    [InlineData(1, true, UITransition.HomeOffense, MatchTexts.HomeBall)]
+    [InlineData(1, false, UITransition.AwayOffense, MatchTexts.AwayBall)]
+    public void The_possession_banner_names_the_side_that_got_the_ball_as_the_users_scoreboard_does_in_its_colour(int team, bool myBall, string trigger, int text)
     {
         var banner = UITransition.Get!;
         banner.InitTeamKind(team);
@@ -124,6 +124,26 @@ public sealed class OverlayTests
         Assert.Equal(won, UIGameResult.Visible);
         Assert.Equal(!won, UIGameLoseResult.Visible);
         Assert.False(UIEndGame.Visible);
+    }
+
+    [Theory]
+    [InlineData(true, 0, MatchTexts.Home, MatchTexts.Away)]
+    [InlineData(false, 0, MatchTexts.Home, MatchTexts.Away)]
+    [InlineData(true, 3, MatchTexts.Away, MatchTexts.Home)]
+    [InlineData(false, 3, MatchTexts.Away, MatchTexts.Home)]
+    public void The_result_screens_name_the_users_own_side_home_as_the_heads_up_display_does(bool won, int me, int left, int right)
+    {
+        f.Match.ControlledPlayer = f.Match.PlayerList[me];
+        f.Hud.UIState(EUISituation.Opening);
+        f.Attacking();
+        f.Match.IsFinish = true;
+        f.Match.IsStart = false;
+        f.Match.GameRecord = new TGameRecord { Done = true, IsWin = won, Score1 = 6, Score2 = 8 };
+        f.Match.EndShowReady = true;
+        f.Seconds(0.1f);
+
+        var captions = won ? UIGameResult.Get!.SideCaptionTexts : UIGameLoseResult.Get!.SideCaptionTexts;
+        Assert.Equal(("T" + left, "T" + right), captions);
     }
 
     [Theory]
