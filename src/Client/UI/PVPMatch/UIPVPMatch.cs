@@ -206,13 +206,16 @@ public sealed class UIPVPMatch : UIBase
         }
     }
 
-    /// <summary>Leaves matchmaking: the channel closes, both sides are cleared, and the lobby comes back unless the league screen is open beneath.</summary>
+    /// <summary>
+    /// Leaves matchmaking: the channel closes, both sides are cleared, and in the lobby scene the lobby comes back unless
+    /// the league screen is open beneath; opened from a court's after-match bar, the bar stays.
+    /// </summary>
     public void OnExit()
     {
         NotCloseSocket = false;
         Visible = false;
         GameData.ClearBattlePlayerData();
-        if (!League.UIPVP.Visible)
+        if (!League.UIPVP.Visible && CourtScenes.SameScene(SceneMgr.Get.CurrentScene, SceneMgr.Lobby))
         {
             ScreenServices.Lobby.ShowMainLobby();
         }

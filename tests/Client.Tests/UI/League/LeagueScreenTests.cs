@@ -211,6 +211,18 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
+    public void TheOwnNamelessRowGoesByTheLobbysNameAndAnotherByTheUnnamedText()
+    {
+        FrameFixture.Text(GameFunction.RookieText, "Rookie");
+        FrameFixture.Text(8512, "Unnamed player");
+        GameData.Team.Player.Name = string.Empty;
+        UIPVP.UIShow(true);
+        UIPVP.Get!.FillShownPage([Entry("p1", 1), Entry("me", 2)]);
+        var names = UIPVP.Get.LocalRows.Select(r => r.Self!.Transform.Find("Window/PlayerName/NameLabel")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text);
+        Assert.Equal(["Unnamed player", "Rookie"], names);
+    }
+
+    [Fact]
     public void ClosingTheLeagueClosesTheLeaderboardPlayersCardItOpened()
     {
         Courtside.Client.UI.Popups.PopupScreens.Install();
