@@ -213,7 +213,7 @@ TEXTS = {
     # League and king ladder.
     9707: ("League coins", "聯盟幣"), 9713: ("Received", "已領取"), 9719: ("Contribution", "貢獻"),
     9721: ("Find a match", "尋找對手"), 9725: ("Win ", "勝 "), 9726: ("Lose ", "敗 "),
-    9728: ("Tickets {0}/{1}", "門票 {0}/{1}"), 9729: ("Next ticket in {0}", "{0}後恢復門票"),
+    9728: ("Tickets {0}/{1}", "門票 {0}/{1}"), 9729: ("Next match in {0}", "{0}後可再比賽"),
     9730: ("Buy a ticket", "購買門票"), 9734: ("Wins", "勝場"), 9735: ("Points", "積分"), 9737: ("League level {0}", "聯盟等級{0}"),
     9738: ("Skip the wait", "跳過等待"), 9739: ("No tickets left today.", "今日門票已用完。"),
     9740: ("Search for an opponent for {0} coins?", "花費{0}金幣搜尋對手？"), 9743: ("diamonds", "鑽石"),

@@ -374,12 +374,12 @@ public sealed class UIPVPMatch : UIBase
         spriteOpponentFace[0]?.SceneObject.SetActive(true);
     }
 
-    /// <summary>Fills a side (0 own, 1 opponent): name, combat power, position and, when given, the face.</summary>
+    /// <summary>Fills a side (0 own, 1 opponent): name (the own one as the lobby shows it), combat power, position and, when given, the face.</summary>
     private void setHead(int kind, string? name, string position, string combat, string face)
     {
         if (names[kind] is { } label)
         {
-            label.Text = TextMarkup.Escape(GameFunction.GetPlayerName(name));
+            label.Text = TextMarkup.Escape(kind == 0 ? GameFunction.OwnPlayerName(name) : GameFunction.GetPlayerName(name));
         }
         combatGroups[kind]?.SetActive(true);
         if (combats[kind] is { } power)

@@ -22,7 +22,7 @@ public sealed class LeagueScreenTests
     {
         LobbyFixture.Level = 10;
         FrameFixture.Text(LeagueTexts.Tickets, "Tickets {0}/{1}");
-        FrameFixture.Text(LeagueTexts.NextTicket, "Next ticket in {0}");
+        FrameFixture.Text(LeagueTexts.NextMatch, "Next match in {0}");
         FrameFixture.Text(LeagueTexts.NoTicketsLeft, "No tickets left today.");
         ref var team = ref GameData.Team;
         team.Identifier = "me";
@@ -56,7 +56,7 @@ public sealed class LeagueScreenTests
         var view = LeagueStatusView.Of(team, level, opponent, Now);
         Assert.Equal((startText, status, icon, hidden), (view.StartText, view.Status, view.Icon, view.HideStatus));
         Assert.StartsWith($"Tickets {tickets}/9", view.Tickets);
-        Assert.Equal(coolDown > 0, view.Tickets.Contains("Next ticket in", StringComparison.Ordinal));
+        Assert.Equal(coolDown > 0, view.Tickets.Contains("Next match in", StringComparison.Ordinal));
     }
 
     [Fact]
