@@ -234,7 +234,7 @@ TEXTS = {
     # Match screens.
     10114: ("Elbow", "肘擊"), 10115: ("Push", "推人"), 10119: ("HOME", "主隊"), 10120: ("AWAY", "客隊"),
     10122: ("Continue for {0} diamonds?", "花費{0}鑽石繼續比賽？"), 10211: ("Strategy changed: ", "戰術已變更："),
-    10214: ("Live broadcast", "直播"), 10326: ("Match statistics", "比賽數據"),
+    10214: ("Live broadcast", "直播"), 91400: ("Microphone", "麥克風"), 10326: ("Match statistics", "比賽數據"),
     10327: ("Received", "獲得了"), 10331: ("Leave this match? It counts as a loss.", "確定離開比賽嗎？將視為落敗。"),
     10332: ("Leave this match? The stamina it cost is not returned.", "確定離開比賽嗎？已消耗的體力不會退還。"),
     10333: ("Leave the king challenge? The throne stays with its holder.", "確定離開王者挑戰嗎？寶座將留給原佔領者。"),
