@@ -126,7 +126,8 @@ public class RealTimeChannelTests
         await using var _o = o;
         foreach (var login in logins[..2])
         {
-            Assert.Equal(1, (await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"))).GetProperty("PVPTicket").GetInt32());
+            var started = await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"));
+            Assert.Equal((1, server.Clock.GetUtcNow().UtcDateTime.AddSeconds(300)), (started.GetProperty("PVPTicket").GetInt32(), started.GetProperty("PVPCD").GetDateTime()));
             Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", login.Session, ("StageID", "61")));
         }
         Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", logins[2].Session, ("StageID", "61")));

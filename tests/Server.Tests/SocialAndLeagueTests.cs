@@ -104,7 +104,7 @@ public class SocialAndLeagueTests
     }
 
     [Fact]
-    public async Task ALeagueMatchNeedsAFoundOpponentATicketAndAnEndedCoolDown()
+    public async Task ALeagueMatchNeedsAFoundOpponentATicketAndAnEndedCoolDownAndStartsTheNextOne()
     {
         var (server, logins) = await StartAsync("Ann", "Bo");
         await using var owned = server;
@@ -130,6 +130,8 @@ public class SocialAndLeagueTests
         Assert.Equal("The stage is not a league stage.", await server.RefusedAsync("pvpstart", ann.Session, ("StageID", F.Stage.ToString())));
         var started = await server.PostJsonAsync("pvpstart", start);
         Assert.Equal(0, started.GetProperty("PVPTicket").GetInt32());
+        var coolDownEnd = server.Clock.GetUtcNow().UtcDateTime.AddSeconds(300);
+        Assert.Equal(coolDownEnd, started.GetProperty("PVPCD").GetDateTime());
 
         SetTeam(server, ann, t => t["PVPIntegral"] = 190);
         server.Clock.Advance(TestServer.MatchTime);
@@ -137,7 +139,7 @@ public class SocialAndLeagueTests
         Assert.Equal((208, 18, 2, 20), (end.GetProperty("PVPIntegral").GetInt32(), end.GetProperty("AddIntegral").GetInt32(),
             end.GetProperty("PVPLv").GetInt32(), end.GetProperty("PVPCoin").GetInt32()));
         var stored = server.StoredAccount(ann.Identifier);
-        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddSeconds(300), stored.GetProperty("PVPCD").GetDateTime());
+        Assert.Equal(coolDownEnd, stored.GetProperty("PVPCD").GetDateTime());
         Assert.Empty(stored.GetProperty("EnemyIDs").EnumerateArray());
         Assert.Equal("The stage was not started.", await server.RefusedAsync("pvpend", ann.Session, ("Score1", "30"), ("Score2", "10")));
     }

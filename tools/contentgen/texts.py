@@ -217,7 +217,7 @@ TEXTS = {
     # League and king ladder.
     9707: ("League coins", "聯盟幣"), 9713: ("Received", "已領取"), 9719: ("Contribution", "貢獻"),
     9721: ("Find a match", "尋找對手"), 9725: ("Win ", "勝 "), 9726: ("Lose ", "敗 "),
-    9728: ("Tickets {0}/{1}", "門票 {0}/{1}"), 9729: ("Next ticket in {0}", "{0}後恢復門票"),
+    9728: ("Tickets {0}/{1}", "門票 {0}/{1}"), 9729: ("Next match in {0}", "{0}後可再比賽"),
     9730: ("Buy a ticket", "購買門票"), 9734: ("Wins", "勝場"), 9735: ("Points", "積分"), 9737: ("League level {0}", "聯盟等級{0}"),
     9738: ("Skip the wait", "跳過等待"), 9739: ("No tickets left today.", "今日門票已用完。"),
     9740: ("Search for an opponent for {0} coins?", "花費{0}金幣搜尋對手？"), 9743: ("diamonds", "鑽石"),
@@ -238,7 +238,7 @@ TEXTS = {
     # Match screens.
     10114: ("Elbow", "肘擊"), 10115: ("Push", "推人"), 10119: ("HOME", "主隊"), 10120: ("AWAY", "客隊"),
     10122: ("Continue for {0} diamonds?", "花費{0}鑽石繼續比賽？"), 10211: ("Strategy changed: ", "戰術已變更："),
-    10214: ("Live broadcast", "直播"), 10326: ("Match statistics", "比賽數據"),
+    10214: ("Live broadcast", "直播"), 91400: ("Microphone", "麥克風"), 10326: ("Match statistics", "比賽數據"),
     10327: ("Received", "獲得了"), 10331: ("Leave this match? It counts as a loss.", "確定離開比賽嗎？將視為落敗。"),
     10332: ("Leave this match? The stamina it cost is not returned.", "確定離開比賽嗎？已消耗的體力不會退還。"),
     10333: ("Leave the king challenge? The throne stays with its holder.", "確定離開王者挑戰嗎？寶座將留給原佔領者。"),

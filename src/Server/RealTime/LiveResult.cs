@@ -50,7 +50,6 @@ public static class LiveResult
                 }
                 team.PVPLv = services.Tables.LeagueOf(team.PVPIntegral)?.Lv ?? team.PVPLv;
                 team.LifetimeRecord.PVPIntegral = team.PVPIntegral;
-                team.PVPCD = now.AddSeconds(LeagueRules.CoolDownSeconds);
                 StageRunStore.Put(scope, accountId, run! with { Won = true });
             }
             var message = RealTimeMessages.Of(RealTimeMessages.MatchGroup, RealTimeMessages.Result);

@@ -31,7 +31,7 @@ public readonly record struct LeagueStatusView(int StartText, string? Status, EC
         if (wait >= 1)
         {
             return new(LeagueTexts.SkipWait, Number(SkipPrice), ECoinKind.Diamond, GameData.CoinEnoughTextColor(team.Diamond >= SkipPrice, diamond), false,
-                tickets + " " + TextConst.Format(LeagueTexts.NextTicket, TextConst.SecondString(wait)));
+                tickets + " " + TextConst.Format(LeagueTexts.NextMatch, TextConst.SecondString(wait)));
         }
         if (!GameData.DPVPData.TryGetValue(pvpLv, out var league))
         {

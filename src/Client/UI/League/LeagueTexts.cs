@@ -10,7 +10,7 @@ public static class LeagueTexts
     public const int ShopTab = 100110;
     public const int Level = 9737;
     public const int Tickets = 9728;
-    public const int NextTicket = 9729;
+    public const int NextMatch = 9729;
     public const int FindMatch = 9721;
     public const int BuyTicket = 9730;
     public const int SkipWait = 9738;

@@ -84,7 +84,7 @@ public sealed class TItemRankGroup
         var team = entry.Team;
         team.PlayerInit();
         MTeam = team;
-        playerName!.Text = TextMarkup.Escape(GameFunction.GetPlayerName(team.Player.Name));
+        playerName!.Text = TextMarkup.Escape(PlayerName(team));
         if (localTag is not null)
         {
             localTag.Text = team.Local ? TextConst.S(LeagueTexts.Local) : string.Empty;
@@ -135,7 +135,7 @@ public sealed class TItemRankGroup
             }
         }
         var group = rank.CompeteKind >= RankPaths.FirstGroupMeasure;
-        playerName!.Text = TextMarkup.Escape(group ? team.LeagueName : GameFunction.GetPlayerName(team.Player.Name));
+        playerName!.Text = TextMarkup.Escape(group ? team.LeagueName : PlayerName(team));
         if (localTag is not null)
         {
             localTag.Text = !group && team.Local ? TextConst.S(LeagueTexts.Local) : string.Empty;
@@ -223,4 +223,8 @@ public sealed class TItemRankGroup
             uiNo.Color = PlaceColors[place - 1];
         }
     }
+
+    /// <summary>The own row goes by the name the lobby shows; another player's nameless role by the unnamed text.</summary>
+    private static string PlayerName(TTeam team) =>
+        team.Identifier == GameData.Team.Identifier ? GameFunction.OwnPlayerName(team.Player.Name) : GameFunction.GetPlayerName(team.Player.Name);
 }

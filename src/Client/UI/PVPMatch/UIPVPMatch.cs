@@ -206,13 +206,16 @@ public sealed class UIPVPMatch : UIBase
         }
     }
 
-    /// <summary>Leaves matchmaking: the channel closes, both sides are cleared, and the lobby comes back unless the league screen is open beneath.</summary>
+    /// <summary>
+    /// Leaves matchmaking: the channel closes, both sides are cleared, and in the lobby scene the lobby comes back unless
+    /// the league screen is open beneath; opened from a court's after-match bar, the bar stays.
+    /// </summary>
     public void OnExit()
     {
         NotCloseSocket = false;
         Visible = false;
         GameData.ClearBattlePlayerData();
-        if (!League.UIPVP.Visible)
+        if (!League.UIPVP.Visible && CourtScenes.SameScene(SceneMgr.Get.CurrentScene, SceneMgr.Lobby))
         {
             ScreenServices.Lobby.ShowMainLobby();
         }
@@ -371,12 +374,12 @@ public sealed class UIPVPMatch : UIBase
         spriteOpponentFace[0]?.SceneObject.SetActive(true);
     }
 
-    /// <summary>Fills a side (0 own, 1 opponent): name, combat power, position and, when given, the face.</summary>
+    /// <summary>Fills a side (0 own, 1 opponent): name (the own one as the lobby shows it), combat power, position and, when given, the face.</summary>
     private void setHead(int kind, string? name, string position, string combat, string face)
     {
         if (names[kind] is { } label)
         {
-            label.Text = TextMarkup.Escape(GameFunction.GetPlayerName(name));
+            label.Text = TextMarkup.Escape(kind == 0 ? GameFunction.OwnPlayerName(name) : GameFunction.GetPlayerName(name));
         }
         combatGroups[kind]?.SetActive(true);
         if (combats[kind] is { } power)

@@ -14,7 +14,8 @@ namespace Courtside.Client.UI.Popups;
 public sealed class PopupTemplates : IScreenTemplates
 {
     public const int ExitDepth = 320;
-    public const int NoticeDepth = 310;
+    /// <summary>Above the update screen and the message box that open the notice, below the hint line.</summary>
+    public const int NoticeDepth = 470;
     public const int HelpDepth = 305;
 
     public void Register(ResourceRegistry resources)

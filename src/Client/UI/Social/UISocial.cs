@@ -65,11 +65,26 @@ public sealed partial class UISocial : UIBase
 
     public static UISocial? Get => Slot.Get;
 
-    /// <summary>True shows the screen with the resource bar; false hides it.</summary>
+    /// <summary>The resource bar over the screen: diamonds, money and the social coins that likes earn.</summary>
+    public const int ResourceMode = UIResource.Diamond | UIResource.Money | UIResource.Social;
+    public const int AnalyticsScreen = 14;
+    public const int OpenEvent = 204;
+
+    /// <summary>True shows the screen with its resource bar, whose home button closes it; false hides it.</summary>
     public static bool Visible
     {
         get => Slot.Visible;
-        set => Slot.UIShow(value);
+        set
+        {
+            Slot.UIShow(value);
+            if (!value)
+            {
+                return;
+            }
+            UIResource.Get?.Show(ResourceMode, () => Visible = false);
+            ScreenServices.Server.LogScreen(AnalyticsScreen);
+            ScreenServices.Server.LogEvent(OpenEvent);
+        }
     }
 
     public int nowPage { get; private set; } = -1;

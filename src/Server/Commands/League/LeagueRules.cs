@@ -15,7 +15,10 @@ public static class LeagueRules
     /// <summary>How many nearest accounts an opponent search picks from.</summary>
     public const int SearchPool = 10;
 
-    /// <summary>The cool-down after a league match, in seconds.</summary>
+    /// <summary>
+    /// The cool-down a booked league match starts, in seconds. It starts with the match rather than after it, so the
+    /// start's reply tells the client when the next match may begin.
+    /// </summary>
     public const int CoolDownSeconds = 300;
 
     /// <summary>How long a league search waits in the live lobby before the server search takes over, in seconds.</summary>

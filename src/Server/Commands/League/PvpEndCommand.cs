@@ -8,7 +8,7 @@ namespace Courtside.Server.Commands.League;
 /// "pvpend": the end of the league match the account started ("Score1" its own score, "Score2" the opponent's, 0 to
 /// 999). A win adds the league row's <c>BasicScore</c> (and its <c>Calculate</c> for a win by 10 or more) and its
 /// <c>PVPCoin</c>; a loss takes <c>Calculate</c> points (never below 0). The league level follows the points, the
-/// opponent is forgotten, and the cool-down of 300 seconds begins.
+/// opponent is forgotten (the cool-down began when the match was booked).
 /// </summary>
 public sealed class PvpEndCommand : ICommandHandler
 {
@@ -54,7 +54,6 @@ public sealed class PvpEndCommand : ICommandHandler
             team.PVPLv = context.Tables.LeagueOf(team.PVPIntegral)?.Lv ?? team.PVPLv;
             team.LifetimeRecord.PVPIntegral = team.PVPIntegral;
             team.EnemyIDs = [];
-            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
             StageRunStore.Put(scope, context.Session.AccountId, run with { Won = true });
             return CommandReply.Json(TPVPResult.After(team, team.PVPIntegral - before));
         });

@@ -5,7 +5,8 @@ namespace Courtside.Server.Commands.League;
 
 /// <summary>
 /// "pvpstart": starts a league match ("StageID", the <c>Stage</c> of the caller's league row) against the opponent the last search found:
-/// the cool-down must have ended and a ticket is used. The match becomes the account's run, which "pvpend" ends.
+/// the cool-down must have ended and a ticket is used. The booked match starts the next cool-down, so the reply
+/// tells the client when the following match may start; the match becomes the account's run, which "pvpend" ends.
 /// </summary>
 public sealed class PvpStartCommand : ICommandHandler
 {
@@ -46,6 +47,7 @@ public sealed class PvpStartCommand : ICommandHandler
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
             team.PVPTicket--;
+            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
             StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });

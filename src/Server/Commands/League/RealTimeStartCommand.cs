@@ -6,7 +6,7 @@ namespace Courtside.Server.Commands.League;
 /// <summary>
 /// "realtimestart": a live match ("StageID", a live stage 61 to 70 of the stage table) has begun on the real-time
 /// channel; it uses a league ticket and becomes the account's run. Only a member of a match both clients are ready
-/// for may start it, once.
+/// for may start it, once. As a booked league match does, it starts the next cool-down, which the reply carries.
 /// </summary>
 public sealed class RealTimeStartCommand : ICommandHandler
 {
@@ -42,6 +42,7 @@ public sealed class RealTimeStartCommand : ICommandHandler
                 return CommandReply.Error(NoLiveMatch);
             }
             team.PVPTicket--;
+            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
             StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });

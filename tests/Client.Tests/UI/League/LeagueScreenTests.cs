@@ -22,7 +22,7 @@ public sealed class LeagueScreenTests
     {
         LobbyFixture.Level = 10;
         FrameFixture.Text(LeagueTexts.Tickets, "Tickets {0}/{1}");
-        FrameFixture.Text(LeagueTexts.NextTicket, "Next ticket in {0}");
+        FrameFixture.Text(LeagueTexts.NextMatch, "Next match in {0}");
         FrameFixture.Text(LeagueTexts.NoTicketsLeft, "No tickets left today.");
         ref var team = ref GameData.Team;
         team.Identifier = "me";
@@ -56,7 +56,7 @@ public sealed class LeagueScreenTests
         var view = LeagueStatusView.Of(team, level, opponent, Now);
         Assert.Equal((startText, status, icon, hidden), (view.StartText, view.Status, view.Icon, view.HideStatus));
         Assert.StartsWith($"Tickets {tickets}/9", view.Tickets);
-        Assert.Equal(coolDown > 0, view.Tickets.Contains("Next ticket in", StringComparison.Ordinal));
+        Assert.Equal(coolDown > 0, view.Tickets.Contains("Next match in", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -208,6 +208,18 @@ public sealed class LeagueScreenTests
         Assert.Equal(["p1", "me"], rows.Select(r => r.MTeam.Identifier));
         UIPVP.Get.FillShownPage([Entry("p9", 1)]);
         Assert.Equal(2, UIPVP.Get.LocalRows.Count);
+    }
+
+    [Fact]
+    public void TheOwnNamelessRowGoesByTheLobbysNameAndAnotherByTheUnnamedText()
+    {
+        FrameFixture.Text(GameFunction.RookieText, "Rookie");
+        FrameFixture.Text(8512, "Unnamed player");
+        GameData.Team.Player.Name = string.Empty;
+        UIPVP.UIShow(true);
+        UIPVP.Get!.FillShownPage([Entry("p1", 1), Entry("me", 2)]);
+        var names = UIPVP.Get.LocalRows.Select(r => r.Self!.Transform.Find("Window/PlayerName/NameLabel")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text);
+        Assert.Equal(["Unnamed player", "Rookie"], names);
     }
 
     [Fact]

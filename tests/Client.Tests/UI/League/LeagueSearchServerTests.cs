@@ -13,7 +13,8 @@ namespace Courtside.Client.Tests.UI.League;
 
 /// <summary>
 /// The league's start button and the matchmaking search against the real local server: the skip of a running
-/// cool-down is bought, and a search whose match cannot start is refused before its fee is taken.
+/// cool-down is bought, a booked match starts the next cool-down, and a search whose match cannot start is refused
+/// before its fee is taken.
 /// </summary>
 public sealed class LeagueSearchServerTests : IDisposable
 {
@@ -60,6 +61,8 @@ public sealed class LeagueSearchServerTests : IDisposable
         var (stage, fee) = client.Use(() => (GameData.DPVPData[GameData.Team.PVPLV].Stage, GameData.DPVPData[GameData.Team.PVPLV].SearchCost));
         Assert.True(client.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == stage), "the search finds the opponent and books the league stage");
         Assert.Equal((StartMoney - fee, 1), (StoredAccounts.Int(server.Folder, Identifier, "mMoney"), StoredAccounts.Int(server.Folder, Identifier, "PVPTicket")));
+        Assert.True(client.Use(() => LeagueStatusView.CoolDownSeconds(GameData.Team, DateTime.UtcNow) >= 1), "the booked match's cool-down is known at once");
+        Assert.Equal(LeagueTexts.SkipWait, client.Use(() => LeagueStatusView.Of(GameData.Team, GameData.Team.PVPLV, false, DateTime.UtcNow).StartText));
     }
 
     [Theory]

@@ -50,4 +50,19 @@ public sealed class NoticeScreenTests
         Assert.True(page.Transform.LocalPosition.Y - (page.BaseClipRegion.W / 2f) > button.Max.Y, "the text runs over the page's button");
         Assert.Equal(new UIRectangle(root.Min, root.Max with { Y = root.Max.Y - UINotice.PageInset }), UINotice.PageArea(root));
     }
+
+    [Fact]
+    public void The_notice_opened_from_the_update_screen_draws_above_it_and_takes_the_press_on_its_close_button()
+    {
+        GameData.DBillboard[SystemCode] = new TBillboard { ChannelID = SystemCode, TextEN = "Hello" };
+        Client.Net.Screens.UIUpdateVersion.Visible = true;
+        Client.Net.Screens.UIUpdateVersion.Get!.OnNotice();
+        f.Seconds(0.1f);
+
+        var close = SceneObject.Find(UINotice.ExitPath)!;
+        var root = close.GetComponentInParent<UIRoot>()!;
+        var at = root.RootToScreenPoint(close.GetComponent<UIWidget>()!.RootRect.Center);
+        var hit = f.World.GetSystem<UISystem>().HitTestScreen(at);
+        Assert.True(hit is not null && (ReferenceEquals(hit, close) || hit.Transform.IsChildOf(close.Transform)), $"the press lands on {hit?.Name}");
+    }
 }

@@ -335,12 +335,13 @@ public sealed class FriendsScreenTests
     }
 
     [Fact]
-    public void ALikeCountsInTheLifetimeRecordIsLoggedAndFliesTheCoins()
+    public void ALikeCountsInTheLifetimeRecordIsLoggedAndFliesTheCoinsToTheBarsSocialCoins()
     {
         GameData.SocialEvents["e1"] = new TSocialEvent { _id = "e1", Identifier = "ann", Time = Now, Player = new TPlayer { Name = "Ann" } };
         GameData.Team.SocialCoin = 10;
-        UIResource.Get!.Show(SocialResourceMode, null);
         var social = Open(SocialLists.FeedPage);
+        Assert.Equal(SocialResourceMode, UIResource.Get!.CurrentMode);
+        Assert.Contains((UISocial.OpenEvent, (int?)null), f.Server.Events);
         var row = social.Rows(SocialLists.FeedPage).Single();
         Assert.Equal(string.Empty, row.Detail.Text);
 

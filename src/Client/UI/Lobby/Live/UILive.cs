@@ -13,6 +13,7 @@ public sealed class UILive : UIBase
 {
     public const string UIName = "UILive";
     public const int CaptionText = 10214;
+    public const int MicrophoneText = 91400;
 
     private static readonly ScreenSlot<UILive> Slot = new(UIName);
 

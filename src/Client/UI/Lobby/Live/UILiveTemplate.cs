@@ -29,7 +29,7 @@ public sealed class UILiveTemplate : IScreenTemplates
         var live = FrameBuild.Window(window, "Live", new Vector2(-280, 0), Width, Height).Transform;
         FrameBuild.Outlined(UIBuild.Label(live, "Label", FrameTexts.Id(UILive.CaptionText), Vector2.Zero, UIStyle.TextHeading, Color.White, 4));
         var setting = FrameBuild.Window(window, "Setting", new Vector2(280, 0), Width, Height).Transform;
-        var microphone = UIBuild.Button(setting, "Microphone", "button_dark", string.Empty, Vector2.Zero, 260);
+        var microphone = UIBuild.Button(setting, "Microphone", "button_dark", FrameTexts.Id(UILive.MicrophoneText), Vector2.Zero, 260);
         var toggle = microphone.SceneObject.AddComponent<UIToggle>();
         var mark = UIBuild.Sprite(microphone.Transform, "Select", "panel_glass", Vector2.Zero, 264, 60, 3);
         mark.Color = UIStyle.Gold.WithAlpha(0.6f);

@@ -210,10 +210,6 @@ public sealed class UIVideo : UIBase
         {
             sliderProgressBar.OnChange.Add(OnProgressChange);
             UIEventListener.Get(sliderProgressBar.SceneObject).Press = (_, down) => onTouch(down);
-            if (sliderProgressBar.Thumb is { } thumb)
-            {
-                UIEventListener.Get(thumb.SceneObject).Press = (_, down) => onTouch(down);
-            }
         }
         SetBtnFun(Transform.Find(UIVideoTemplate.ScreenPath)?.SceneObject.GetComponent<UIButton>(), OnVideoScreen);
         SetBtnFun(Transform.Find("Top/ButtonClose")?.SceneObject.GetComponent<UIButton>(), OnClose);

@@ -22,6 +22,8 @@ public sealed class UIVideoTemplate : IScreenTemplates
     public const string SliderPath = BottomPath + "/SliderProgressBar";
     private const float SliderWidth = 1000f;
     private const float SliderY = 44f;
+    private const int TrackThickness = 12;
+    private const int ThumbSize = 32;
     private const float BarHeight = 330;
     private const int BarThickness = 60;
     private const int ScreenWidth = 1280;
@@ -51,15 +53,20 @@ public sealed class UIVideoTemplate : IScreenTemplates
         return root;
     }
 
-    /// <summary>The progress slider along the top edge of the control bar: its track, its fill and a thumb to drag.</summary>
+    /// <summary>
+    /// The progress slider along the top edge of the control bar: its track, its fill and a thumb to drag. The touch
+    /// area is the slider's own, as long as the track and as tall as the thumb, so a press on the thumb takes hold of
+    /// the slider as a press on the track does.
+    /// </summary>
     private static void Slider(Transform bottom)
     {
-        var track = UIBuild.Sprite(bottom, "SliderProgressBar", "slider_track", new Vector2(0, SliderY), SliderWidth, 12, 3);
-        var fill = UIBuild.Sprite(track.Transform, "Fill", "slider_fill", Vector2.Zero, SliderWidth, 12, 4);
-        var thumb = UIBuild.Sprite(track.Transform, "Thumb", "slider_thumb", Vector2.Zero, 32, 32, 5, UISpriteType.Simple);
-        thumb.CatchesInput = true;
-        track.CatchesInput = true;
-        var slider = track.SceneObject.AddComponent<UISlider>();
+        var area = UIBuild.Widget<UIWidget>(bottom, "SliderProgressBar", new Vector2(0, SliderY), SliderWidth, ThumbSize, 3);
+        area.CatchesInput = true;
+        var track = UIBuild.Sprite(area.Transform, "Track", "slider_track", Vector2.Zero, SliderWidth, TrackThickness, 3);
+        var fill = UIBuild.Sprite(area.Transform, "Fill", "slider_fill", Vector2.Zero, SliderWidth, TrackThickness, 4);
+        var thumb = UIBuild.Sprite(area.Transform, "Thumb", "slider_thumb", Vector2.Zero, ThumbSize, ThumbSize, 5, UISpriteType.Simple);
+        var slider = area.SceneObject.AddComponent<UISlider>();
+        slider.Background = track;
         slider.Foreground = fill;
         slider.Thumb = thumb.Transform;
     }

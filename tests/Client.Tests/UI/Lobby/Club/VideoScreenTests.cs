@@ -82,6 +82,31 @@ public sealed class VideoScreenTests : IDisposable
     }
 
     [Fact]
+    public void APressOnTheThumbTakesHoldOfTheSliderAndADragMovesIt()
+    {
+        var video = Open();
+        video.OnVideoPlay();
+        var slider = video.Slider!;
+        var root = slider.SceneObject.GetComponentInParent<Courtside.Engine.UI.UIRoot>()!;
+        var thumb = slider.Thumb!.SceneObject.GetComponent<Courtside.Engine.UI.UIWidget>()!.RootRect;
+        var track = slider.Background!.RootRect;
+        var input = f.Frame.Host.Input;
+        input.MoveMouse(root.RootToScreenPoint(new System.Numerics.Vector2(thumb.Center.X, thumb.Max.Y - 2f)));
+        f.Frame.Host.RunFrame();
+        input.SetMouseButton(0, true);
+        f.Frame.Host.RunFrame();
+
+        var target = new System.Numerics.Vector2(track.Min.X + (track.Width * 0.75f), track.Center.Y);
+        input.MoveMouse(root.RootToScreenPoint(target));
+        f.Frame.Host.RunFrames(2);
+        input.SetMouseButton(0, false);
+        f.Frame.Host.RunFrames(2);
+
+        Assert.Equal(0.75f, slider.Value, 2);
+        Assert.Equal(150d, player.SoughtTo!.Value, 0);
+    }
+
+    [Fact]
     public void DraggingTheSliderShowsItsTimeAndTheReleaseMovesTheVideoThere()
     {
         var video = Open();
