@@ -114,13 +114,15 @@ public sealed class MissionListingTests
         Assert.Equal(2 - MissionRowState.SortStep, window.Rows(UIMission.LifetimeTab).Single(r => r.Mission.ID == F.First).SortValue);
     }
 
+    /// <summary>What a level does not pay is not shown as a reward of 0.</summary>
     [Fact]
     public void ARowWhoseRewardListsAreAbsentOrShortDrawsWhatItHas()
     {
         var window = f.Open();
         var sparse = window.Rows(UIMission.LifetimeTab).Single(r => r.Mission.ID == F.Sparse);
         Assert.True(sparse.Shown);
-        Assert.Equal(("0", "0", "7"), (sparse.LabelAwardDiamond!.Text, sparse.LabelAwardMoney!.Text, sparse.LabelAwardExp!.Text));
+        Assert.Equal("7", sparse.LabelAwardExp!.Text);
+        Assert.Equal((false, false, true), (sparse.LabelAwardDiamond!.SceneObject.ActiveSelf, sparse.LabelAwardMoney!.SceneObject.ActiveSelf, sparse.LabelAwardExp.SceneObject.ActiveSelf));
         Assert.Equal("7", sparse.LabelAwardAmount!.Text);
         Assert.Equal((0, 0, Client.Data.Account.ECoinKind.None, 0), MissionRowState.SingleReward(GameData.MissionData!.Single(m => m.ID == F.Sparse), 1));
     }
