@@ -141,27 +141,9 @@ public static class CardTemplates
 
     public static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// Centres the places a card shows on its row: a card of fewer than five stars hides the last places, and its
-    /// stars would otherwise sit left of the card's middle.
-    /// </summary>
-    public static void CentreStars(SkillCardStar?[] stars, int shown)
-    {
-        if (stars.Length < 2 || stars[0] is not { } first || stars[1] is not { } second)
-        {
-            return;
-        }
-        var step = second.Transform.LocalPosition.X - first.Transform.LocalPosition.X;
-        var count = Math.Clamp(shown, 1, stars.Length);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            if (stars[i] is { } star)
-            {
-                var p = star.Transform.LocalPosition;
-                star.Transform.LocalPosition = p with { X = (i - ((count - 1) / 2f)) * step };
-            }
-        }
-    }
+    /// <summary>Centres the star places a card shows on its row.</summary>
+    public static void CentreStars(SkillCardStar?[] stars, int shown) =>
+        StarRowLayout.Centre(stars.Select(s => s?.Transform).ToArray(), shown);
 
     private static SkillCardStar[] StarRow(Transform parent, SceneObject row, float size, float step)
     {
