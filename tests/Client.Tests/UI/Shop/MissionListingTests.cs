@@ -68,8 +68,8 @@ public sealed class MissionListingTests
     public static TheoryData<int, int, int, bool, int, float, float> Kinds => new()
     {
         // kind, progress, threshold, reached, own league level → current, target
-        { 11, 105, 110, false, 0, 5, 10 },
-        { 11, 112, 110, true, 0, 12, 10 },
+        { 11, 102, 105, false, 0, 6, 9 },
+        { 11, 112, 110, true, 0, 16, 14 },
         { 4, 3, 5, false, 2, 2, 5 },
         { 14, 2012, 2015, false, 0, 1, 4 },
         { 14, 2001, 2015, false, 0, 0, 4 },
