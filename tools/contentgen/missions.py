@@ -40,9 +40,9 @@ PERIOD_MISSIONS = [
 PERIOD_LABELS = [("", ""), ("Daily: ", "每日："), ("Weekly: ", "每週："), ("Monthly: ", "每月：")]
 PERIOD_SCALES = [1, 1, 5, 15]
 
-# The campaign-progress kind counts stages from the first one, as the window shows it: stage 105 reads 5.
+# The campaign-progress kind counts stages from the first one (97), as the window and the map show it: stage 105 reads 9.
 MAIN_STAGE_KIND = 11
-MAIN_STAGE_BASE = 100
+MAIN_STAGE_BASE = 96
 
 
 def shown_target(kind, value):

@@ -47,6 +47,8 @@ TEXTS = {
     # Loading, start-up and match.
     301: ("Tip", "小提示"), 302: ("Loading the court", "球場載入中"),
     390: ("Shot clock violation!", "進攻時間違例！"), 391: ("Time is up for this attack!", "本次進攻時間已到！"),
+    91500: ("Back-court violation: 8 seconds to cross half court!", "後場違例：8秒內要過半場！"),
+    91501: ("LOCAL\nACCOUNT", "本機\n帳號"),
     392: ("You cannot pass back into the back court.", "不能回傳至後場。"),
     452: ("Resume your unfinished match of {0}?", "要繼續未完成的{0}比賽嗎？"), 453: ("Resume match", "繼續比賽"),
     510: ("Choose at least one card to sell.", "請至少選擇一張卡牌出售。"),

@@ -18,6 +18,7 @@ public sealed partial class GameController
 
     public const int ShotClockViolationText = 390;
     public const int NoShotClockViolationText = 391;
+    public const int BackCourtViolationText = 91500;
 
     public float mMaxAttackTime = MaxAttackTime;
     public float AttackTime = MaxAttackTime;
@@ -128,14 +129,20 @@ public sealed partial class GameController
         }
         else if (AttackTime <= BackCourtCheckTime && BallOwnerInBackCourt)
         {
-            OverAttackTime();
+            Violation(TextConst.S(BackCourtViolationText));
         }
     }
 
-    /// <summary>A violation: the ball goes to the other side through the special action.</summary>
-    public void OverAttackTime()
+    /// <summary>A shot-clock violation: the ball goes to the other side through the special action.</summary>
+    public void OverAttackTime() => Violation(TextConst.S(mMaxAttackTime > 0f ? ShotClockViolationText : NoShotClockViolationText));
+
+    /// <summary>
+    /// The banner names the rule broken: the back-court rule fires with eight seconds gone, when the shot clock has
+    /// plenty left, and a shot-clock banner then contradicts the clock the player reads.
+    /// </summary>
+    private void Violation(string banner)
     {
-        AIController.Get.Display.ShowViolation(TextConst.S(mMaxAttackTime > 0f ? ShotClockViolationText : NoShotClockViolationText));
+        AIController.Get.Display.ShowViolation(banner);
         AttackTime = mMaxAttackTime + AttackTimeGrace;
         if (HasBallOwner)
         {

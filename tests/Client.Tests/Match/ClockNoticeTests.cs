@@ -87,6 +87,26 @@ public sealed class ClockNoticeTests
         Assert.Equal(new[] { Violation(GameController.NoShotClockViolationText) }, display.Notices);
     }
 
+    /// <summary>Eight seconds in the back court and a full shot clock spent are two rules, and the banner says which.</summary>
+    [Theory]
+    [InlineData(-1f, 8.7f, GameController.BackCourtViolationText)]
+    [InlineData(5f, 24.7f, GameController.ShotClockViolationText)]
+    public void A_violation_names_the_rule_broken(float z, float seconds, int text)
+    {
+        var court = new MatchFixture();
+        var game = court.Game;
+        var display = new NoticeLog();
+        AIController.Get.Display = display;
+        game.ChangeSituation(EGameSituation.JumpBall);
+        game.SetBall(court.Self0);
+        court.Self0.Transform.Position = new System.Numerics.Vector3(0f, 0f, z);
+
+        court.StepSeconds(seconds);
+
+        Assert.Equal(new[] { Violation(text) }, display.Notices);
+        Assert.Equal(EGameSituation.SpecialAction, game.Situation);
+    }
+
     [Theory]
     [InlineData(-1.97f, true)]
     [InlineData(-1.99f, false)]

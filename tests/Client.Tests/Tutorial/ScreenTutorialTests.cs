@@ -41,6 +41,24 @@ public sealed class UITutorialTarget : UIBase
     }
 }
 
+/// <summary>A popup the player opens over the target screen: one wide button across the middle.</summary>
+public sealed class UITutorialCover : UIBase
+{
+    public const string UIName = "UITutorialCover";
+
+    private static readonly ScreenSlot<UITutorialCover> Slot = new(UIName);
+
+    public static void UIShow(bool show) => Slot.UIShow(show);
+
+    public static SceneObject Template()
+    {
+        var root = new SceneObject(UIName);
+        root.AddComponent<UIPanel>().Depth = 50;
+        UIBuild.Button(root.Transform, "Shield", "Button", "Popup", Vector2.Zero, 1200f);
+        return root;
+    }
+}
+
 /// <summary>A widget the engine cannot bring up away from its own screen, as the click line's copy would have it.</summary>
 public sealed class ScreenOnlyBadge : Component
 {
@@ -65,6 +83,7 @@ public sealed class ScreenTutorialTests
         TutorialScreens.Install();
         new TutorialTemplates().Register(f.World.Resources);
         f.World.Resources.RegisterTemplate(UIBase.UIPath + UITutorialTarget.UIName, UITutorialTarget.Template);
+        f.World.Resources.RegisterTemplate(UIBase.UIPath + UITutorialCover.UIName, UITutorialCover.Template);
         UITutorialTarget.Pressed.Clear();
         GameData.OpenTutorial = true;
         GameData.ServerVersion = BundleVersion.Version;
@@ -164,6 +183,26 @@ public sealed class ScreenTutorialTests
         f.Seconds(0.2f);
 
         Assert.False(UITutorial.Visible);
+    }
+
+    [Fact]
+    public void A_hint_steps_aside_while_a_popup_covers_its_target_and_comes_back_when_it_closes()
+    {
+        UITutorialTarget.UIShow(true);
+        UITutorial.ShowTutorial(40, 1);
+        f.Seconds(0.2f);
+        var bar = Overlay.Transform.Find(TutorialPaths.Bottom)!.SceneObject;
+        var next = Overlay.Transform.Find(TutorialPaths.Next)!.SceneObject;
+        Assert.True(bar.ActiveInHierarchy && next.ActiveInHierarchy);
+
+        UITutorialCover.UIShow(true);
+        f.Seconds(0.2f);
+        Assert.False(bar.ActiveInHierarchy || next.ActiveInHierarchy);
+        Assert.True(UITutorial.Visible);
+
+        UITutorialCover.UIShow(false);
+        f.Seconds(0.2f);
+        Assert.True(bar.ActiveInHierarchy && next.ActiveInHierarchy);
     }
 
     [Fact]

@@ -4,7 +4,13 @@ namespace Courtside.Client.Net.Screens;
 public static class NetTexts
 {
     public const int DeviceLogin = 12037;
-    public const int SocialLogin = 12059;
+
+    /// <summary>
+    /// The social button signs in to the server's own stand-in for a social network, not to Facebook: its caption says
+    /// so, as the sign-in dialog's title does.
+    /// </summary>
+    public const int SocialLogin = 91501;
+
     public const int ChooseLogin = 12060;
     public const int Reconnect = 509;
     public const int Download = 608;

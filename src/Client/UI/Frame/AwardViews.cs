@@ -24,6 +24,7 @@ public abstract class AwardView : Component
             stars[i].SceneObject.SetActive(i < max);
             stars[i].SpriteName = i < lv ? "Staricon3" : "Staricon0";
         }
+        StarRowLayout.Centre(stars.Select(s => s.Transform).ToArray(), max);
     }
 }
 

@@ -29,6 +29,8 @@ public sealed partial class UITutorial
         // Only a message line waits for its text; any other line must not inherit the half-written text of the one before.
         textFinish = true;
         StopPulse();
+        StandAside(false);
+        asideGroups.Clear();
         hintArrow?.SetActive(false);
         bottom?.SetActive(false);
         centerHint?.SetActive(false);
@@ -263,8 +265,10 @@ public sealed partial class UITutorial
         {
             arrowTargetShown = true;
             arrow.Transform.Position = OverlayPlace(target) ?? target.Transform.Position;
+            StandAside(CoveredByAnotherScreen(target));
             return;
         }
+        StandAside(false);
         if (arrowTargetShown)
         {
             arrowTarget = null;
@@ -273,6 +277,46 @@ public sealed partial class UITutorial
             textFinish = true;
             OnTutorial();
         }
+    }
+
+    /// <summary>
+    /// A screen the player opened over the target (a popup of the same screen) covers it: the arrow and the hint bar
+    /// would be drawn over that screen and point at nothing it shows. They step aside until it closes.
+    /// </summary>
+    private void StandAside(bool aside)
+    {
+        if (aside == standingAside)
+        {
+            return;
+        }
+        standingAside = aside;
+        if (aside)
+        {
+            asideGroups.Clear();
+            asideGroups.AddRange(new[] { center, bottom }.OfType<SceneObject>().Where(g => g.ActiveSelf));
+        }
+        foreach (var group in asideGroups)
+        {
+            group.SetActive(!aside);
+        }
+        if (hintArrow?.GetComponent<UIWidget>() is { } arrowSprite)
+        {
+            arrowSprite.Enabled = !aside;
+        }
+    }
+
+    /// <summary>The topmost widget over the target's centre, the overlay left out, belongs to another screen.</summary>
+    private bool CoveredByAnotherScreen(SceneObject target)
+    {
+        if (target.GetComponent<UIWidget>() is not { Root: { } root } widget)
+        {
+            return false;
+        }
+        var centre = root.RootToScreenPoint(widget.RootRect.Center);
+        var hit = World.Current.GetSystem<UISystem>().HitTestScreen(centre, SceneObject);
+        var screen = target.GetComponentInParent<UIBase>();
+        return hit?.GetComponentInParent<UIBase>() is { } over && over != screen
+            && (screen is null || !hit.Transform.IsChildOf(screen.Transform));
     }
 
     /// <summary>

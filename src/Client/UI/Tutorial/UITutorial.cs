@@ -41,6 +41,8 @@ public sealed partial class UITutorial : UIBase
     private UITexture? figures;
     private SceneObject? arrowTarget;
     private bool arrowTargetShown;
+    private bool standingAside;
+    private readonly List<SceneObject> asideGroups = new();
     private Transform? nextButton;
     private SceneObject? message;
     private UILabel? messageLabel;

@@ -34,6 +34,22 @@ public sealed class WidgetUtilityTests
         Assert.Equal(new[] { 5f, 115f, 165f }, table.Transform.Children.Select(c => c.LocalPosition.X));
     }
 
+    [Theory]
+    [InlineData(4, new[] { -24f, -8f, 8f, 24f, 40f })]
+    [InlineData(5, new[] { -32f, -16f, 0f, 16f, 32f })]
+    [InlineData(1, new[] { 0f, 16f, 32f, 48f, 64f })]
+    public void A_star_row_centres_the_places_its_card_shows_whatever_it_showed_before(int shown, float[] xs)
+    {
+        var row = UIBuild.Root("Row");
+        var places = Enumerable.Range(0, 5).Select(i => UIBuild.Child(row.Transform, "Star" + i, new Vector2(-32 + (16 * i), -34)).Transform).ToArray();
+        StarRowLayout.Centre(places, 3);
+
+        StarRowLayout.Centre(places, shown);
+
+        Assert.Equal(xs, places.Select(p => p.LocalPosition.X));
+        Assert.All(places, p => Assert.Equal(-34f, p.LocalPosition.Y));
+    }
+
     [Fact]
     public void A_scroll_move_reaches_its_target_in_about_a_third_of_a_second_and_reports_each_frame()
     {

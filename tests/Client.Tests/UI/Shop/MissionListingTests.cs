@@ -68,8 +68,8 @@ public sealed class MissionListingTests
     public static TheoryData<int, int, int, bool, int, float, float> Kinds => new()
     {
         // kind, progress, threshold, reached, own league level → current, target
-        { 11, 105, 110, false, 0, 5, 10 },
-        { 11, 112, 110, true, 0, 12, 10 },
+        { 11, 102, 105, false, 0, 6, 9 },
+        { 11, 112, 110, true, 0, 16, 14 },
         { 4, 3, 5, false, 2, 2, 5 },
         { 14, 2012, 2015, false, 0, 1, 4 },
         { 14, 2001, 2015, false, 0, 0, 4 },
@@ -114,13 +114,15 @@ public sealed class MissionListingTests
         Assert.Equal(2 - MissionRowState.SortStep, window.Rows(UIMission.LifetimeTab).Single(r => r.Mission.ID == F.First).SortValue);
     }
 
+    /// <summary>What a level does not pay is not shown as a reward of 0.</summary>
     [Fact]
     public void ARowWhoseRewardListsAreAbsentOrShortDrawsWhatItHas()
     {
         var window = f.Open();
         var sparse = window.Rows(UIMission.LifetimeTab).Single(r => r.Mission.ID == F.Sparse);
         Assert.True(sparse.Shown);
-        Assert.Equal(("0", "0", "7"), (sparse.LabelAwardDiamond!.Text, sparse.LabelAwardMoney!.Text, sparse.LabelAwardExp!.Text));
+        Assert.Equal("7", sparse.LabelAwardExp!.Text);
+        Assert.Equal((false, false, true), (sparse.LabelAwardDiamond!.SceneObject.ActiveSelf, sparse.LabelAwardMoney!.SceneObject.ActiveSelf, sparse.LabelAwardExp.SceneObject.ActiveSelf));
         Assert.Equal("7", sparse.LabelAwardAmount!.Text);
         Assert.Equal((0, 0, Client.Data.Account.ECoinKind.None, 0), MissionRowState.SingleReward(GameData.MissionData!.Single(m => m.ID == F.Sparse), 1));
     }

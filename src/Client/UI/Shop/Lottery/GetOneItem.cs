@@ -25,6 +25,7 @@ public sealed class GetOneItem : Component
             return;
         }
         cell.Show(row, false);
+        cell.ShowName();
         cell.CheckMercenarySame(false);
         if (row.Kind == ItemAwardGroup.KindFragment)
         {

@@ -466,6 +466,7 @@ public sealed partial class UISkillInfo : UIBase
         }
         SetText(labelSkillCardName, row.Name);
         GameFunction.ShowStar(skillStars, lv, row.Quality, row.MaxStar, 40);
+        CardTemplates.CentreStars(skillStars, row.MaxStar);
         var active = GameFunction.IsActiveSkill(skill.ID);
         SetSprite(spriteSkillKind, active ? TActiveSkillCard.ActiveIcon : TActiveSkillCard.PassiveIcon);
         SetSprite(spriteSkillKindBg, GameFunction.GetSkillAPSprite(skill.ID));

@@ -141,6 +141,10 @@ public static class CardTemplates
 
     public static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Centres the star places a card shows on its row.</summary>
+    public static void CentreStars(SkillCardStar?[] stars, int shown) =>
+        StarRowLayout.Centre(stars.Select(s => s?.Transform).ToArray(), shown);
+
     private static SkillCardStar[] StarRow(Transform parent, SceneObject row, float size, float step)
     {
         var stars = new SkillCardStar[Stars];

@@ -394,6 +394,7 @@ public sealed class TActiveSkillCard
             SkillKindBg.SpriteName = GameFunction.GetSkillAPSprite(skillID);
         }
         GameFunction.ShowStar(SkillStars, stars, row.Quality, row.MaxStar, StarSize);
+        CardTemplates.CentreStars(SkillStars, row.MaxStar);
         DrawPicture(skillID, pictureAtOnce);
     }
 

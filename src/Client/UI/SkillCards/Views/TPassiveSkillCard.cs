@@ -252,6 +252,7 @@ public sealed class TPassiveSkillCard
             SkillKindBg.SpriteName = GameFunction.GetSkillAPSprite(id);
         }
         GameFunction.ShowStar_Item(SkillStars, stars, row.Quality, row.MaxStar, TActiveSkillCard.StarSize);
+        CardTemplates.CentreStars(SkillStars, row.MaxStar);
     }
 
     private static void SetLabel(UILabel? label, string text)

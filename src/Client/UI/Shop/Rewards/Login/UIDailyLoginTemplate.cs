@@ -33,6 +33,9 @@ public sealed class UIDailyLoginTemplate : IScreenTemplates
     private const float CellScale = 0.8f;
     private const float RowCellScale = 0.62f;
 
+    /// <summary>High enough in the row that a card's or a mercenary's name under its cell stays inside the row.</summary>
+    private const float RowCellY = -10f;
+
     /// <summary>Above every widget of an item cell, so the claimed mark covers the reward.</summary>
     private const int CoverDepth = 30;
 
@@ -120,7 +123,7 @@ public sealed class UIDailyLoginTemplate : IScreenTemplates
         row.BGSprite = UIBuild.Sprite(t, "BGSprite", "panel_row", Vector2.Zero, RowWidth, RowHeight, 1);
         row.LoginNumLabel = FrameBuild.Outlined(UIBuild.Label(t, "LoginNumLabel", string.Empty, new Vector2(-130, 40), UIStyle.TextBody, UIStyle.Gold, 3));
         row.ItemAwards = [.. Enumerable.Range(0, 3)
-            .Select(i => UIPrefabPath.LoadUI(UIPrefabPath.ItemAwardGroup, t, new Vector3(-140 + (80 * i), -18, 0), new Vector3(RowCellScale, RowCellScale, 1))?.GetComponent<ItemAwardGroup>())
+            .Select(i => UIPrefabPath.LoadUI(UIPrefabPath.ItemAwardGroup, t, new Vector3(-140 + (80 * i), RowCellY, 0), new Vector3(RowCellScale, RowCellScale, 1))?.GetComponent<ItemAwardGroup>())
             .OfType<ItemAwardGroup>()];
         row.ReceivableLabel = UIBuild.Label(t, "ReceivableLabel", FrameTexts.Id(ReadyText), new Vector2(100, 40), UIStyle.TextSmall, UIStyle.Gold, 3).SceneObject;
         row.ReceiveButton = FrameBuild.Button(t, "ReceiveButton", "button_green", ClaimText, new Vector2(120, -20), 130, 44, 4);

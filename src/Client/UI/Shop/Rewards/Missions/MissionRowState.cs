@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 
 namespace Courtside.Client.UI.Shop.Rewards.Missions;
 
@@ -18,7 +19,12 @@ public readonly record struct MissionRowState
     private const int MainStageKind = 11;
     private const int LeagueLevelKind = 4;
     private const float InstanceStep = 10f;
-    private const float MainStageBase = 100f;
+
+    /// <summary>
+    /// Campaign progress counts stages from the campaign's first one, as the map numbers them: the campaign opens with
+    /// its tutorial stages at 97, so stage 102, which the map shows as 1-6, reads 6.
+    /// </summary>
+    private const float MainStageBase = GameConst.Default_MainStageID - 1;
 
     /// <summary>Claimed levels L.</summary>
     public int Claimed { get; init; }

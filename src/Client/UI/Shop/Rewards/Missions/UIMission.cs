@@ -386,14 +386,23 @@ public sealed partial class UIMission : UIBase
             SetText(row.LabelAwardAmount, kind == ECoinKind.None ? string.Empty : amount.ToString(CultureInfo.InvariantCulture));
         }
         var diamonds = MissionLevels.At(mission.Diamond, level);
-        SetText(row.LabelAwardDiamond, diamonds.ToString(CultureInfo.InvariantCulture));
+        SetAward(row.LabelAwardDiamond, diamonds, diamonds.ToString(CultureInfo.InvariantCulture));
         if (row.LabelAwardDiamond is { } diamondLabel)
         {
             diamondLabel.Color = GameData.CoinEnoughTextColor(true, mission.SpendKind);
         }
         SetSprite(row.SpriteAwardDiamond, GameFunction.SpendKindTexture((ECoinKind)mission.SpendKind));
-        SetText(row.LabelAwardMoney, NumFormater.Convert(MissionLevels.At(mission.Money, level)));
-        SetText(row.LabelAwardExp, MissionLevels.At(mission.Exp, level).ToString(CultureInfo.InvariantCulture));
+        var money = MissionLevels.At(mission.Money, level);
+        SetAward(row.LabelAwardMoney, money, NumFormater.Convert(money));
+        var exp = MissionLevels.At(mission.Exp, level);
+        SetAward(row.LabelAwardExp, exp, exp.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>An amount of the reward line with its icon; a level that pays none of it shows none, not a reward of 0.</summary>
+    private static void SetAward(UILabel? label, int amount, string text)
+    {
+        SetText(label, text);
+        label?.SceneObject.SetActive(amount > 0);
     }
 
     /// <summary>
