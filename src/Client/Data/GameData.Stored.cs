@@ -1,6 +1,5 @@
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 using Newtonsoft.Json;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Courtside.Client.Net;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
