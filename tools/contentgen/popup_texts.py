@@ -2,7 +2,7 @@
 
 POPUP_TEXTS = {
     12071: ("Leave the game?", "要離開遊戲嗎？"), 12072: ("Quit", "離開遊戲"),
-    12073: ("Open the page", "開啟網頁"), 12074: ("Not again today", "今天不再顯示"),
+    12074: ("Not again today", "今天不再顯示"),
     12075: ("Follow", "關注"), 12076: ("Settings", "設定"), 12077: ("General", "一般"),
     12078: ("Language", "語言"), 12079: ("Account", "帳號"), 12081: ("Game", "遊戲"),
     12082: ("Music", "音樂"), 12083: ("Sound", "音效"), 12084: ("Effects", "特效"),
@@ -13,5 +13,5 @@ POPUP_TEXTS = {
     12096: ("Fixed camera", "固定鏡頭"), 12097: ("Lobby video", "大廳影片"), 12098: ("Switch role", "切換角色"),
     12099: ("Name your player", "為球員命名"), 12100: ("Random", "隨機"), 12101: ("Skills", "技能"),
     12102: ("Social network", "社群網站"), 12103: ("On", "開"), 12104: ("Off", "關"),
-    12105: ("Notice", "公告"), 12106: ("Combat", "戰力"), 12107: ("League", "聯賽"),
+    12106: ("Combat", "戰力"), 12107: ("League", "聯賽"),
 }

@@ -17,7 +17,7 @@ from album_texts import ALBUM_TEXTS
 
 # Identifiers the client registers itself before any download; the file must not repeat them.
 BUILT_IN = {264, 503, 504, 505, 506, 507, 508, 509, 602, 603, 604, 605, 606, 607, 608, 661, 662, 751, 752, 802, 803,
-            4111, 6404, 10106, 12037, 12059, 12060}
+            4111, 6404, 10106, 12037, 12059, 12060, 12073}
 
 TEXTS = {
     # Message boxes and prices.

@@ -1,6 +1,9 @@
 namespace Courtside.Client.Foundation;
 
-/// <summary>The texts the loading, login, update, network-error and quit screens need before any download.</summary>
+/// <summary>
+/// The texts the loading, login, update, network-error and quit screens and the notice need before any download; the
+/// notice opens from the update screen and the network-error box, and its page's button is a text of its own.
+/// </summary>
 internal static class BuiltInTexts
 {
     private const string Text752TW = "抵制不良遊戲，拒絕盜版遊戲。注意自我保護，謹防上當受騙。\n適度遊戲益腦，沉迷遊戲傷身。合理安排時間，享受健康生活。";
@@ -34,5 +37,6 @@ internal static class BuiltInTexts
         new(12037, "裝置\n登入", "装置\n登入", "DEVICE\nLOGIN"),
         new(12059, "FB\n登入", "FB\n登入", "FB\nLOGIN"),
         new(12060, "請選擇登入方式", "请选择登入方式", "Please select login mode."),
+        new(12073, "開啟網頁", "开启网页", "Open the page"),
     };
 }

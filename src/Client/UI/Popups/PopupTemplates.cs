@@ -103,14 +103,14 @@ public sealed class PopupTemplates : IScreenTemplates
         var window = FrameBuild.Window(root.Transform, "Window", Vector2.Zero, width, height);
         var top = UIBuild.Child(window.Transform, "Top");
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
-        UIBuild.Label(top.Transform, "Title", FrameTexts.Id(PopupTexts.NoticeTitle), new Vector2(0, barY), UIStyle.TextHeading, UIStyle.Cloud, 3);
+        UIBuild.Label(top.Transform, "Title", FrameTexts.Id(PopupTexts.BillboardTitle), new Vector2(0, barY), UIStyle.TextHeading, UIStyle.Cloud, 3);
         UIBuild.Sprite(top.Transform, "TitleRule", SpriteLibrary.WhiteSprite, new Vector2(0, -UINotice.PageInset), width, 2, 1, UISpriteType.Simple).Color = UIStyle.Steel;
         var topRight = UIBuild.Child(window.Transform, "TopRight");
         topRight.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
         FrameBuild.CloseButton(topRight.Transform, "Exit", new Vector2(-46, barY));
         var topLeft = UIBuild.Child(window.Transform, "TopLeft");
         topLeft.AddComponent<UIAnchor>().Side = UIPivot.TopLeft;
-        Toggle(topLeft.Transform, "Check", PopupTexts.NoticeDaily, new Vector2(40, barY));
+        Toggle(topLeft.Transform, "Check", PopupTexts.NoticeNotToday, new Vector2(40, barY));
         ScrollLabel(window.Transform, new Vector2(0, barY), width - 80, height - UINotice.PageInset - 120, NoticeDepth + 1);
         var bottom = UIBuild.Child(window.Transform, "Bottom");
         bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;

@@ -13,8 +13,10 @@ public static class PopupTexts
     public const int ExitTitle = 12072;
     public const int NoticeOpenPage = 12073;
     public const int NoticeDaily = 12074;
+
+    /// <summary>The notice's check box, built in: the notice opens before any download from the update screen.</summary>
+    public const int NoticeNotToday = 603;
     public const int Follow = 12075;
-    public const int NoticeTitle = 12105;
     public const int Combat = 12106;
     public const int League = 12107;
     public const int Skills = 12101;

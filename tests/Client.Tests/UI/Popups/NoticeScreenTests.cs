@@ -52,9 +52,14 @@ public sealed class NoticeScreenTests
     }
 
     [Fact]
-    public void The_notice_opened_from_the_update_screen_draws_above_it_and_takes_the_press_on_its_close_button()
+    public void The_notice_opened_from_the_update_screen_draws_above_it_takes_the_press_on_its_close_button_and_speaks_before_any_download()
     {
         GameData.DBillboard[SystemCode] = new TBillboard { ChannelID = SystemCode, TextEN = "Hello" };
+        GameData.DBillboard[TBillboard.NoticePageKey] = new TBillboard { ChannelID = TBillboard.NoticePageKey, TextEN = "https://example.org/notice?lan={3}" };
+        foreach (var row in Client.Foundation.BuiltInTexts.Rows)
+        {
+            Client.Foundation.TextConst.AddString(row.ID, row.TW, row.CN, row.EN, string.Empty);
+        }
         Client.Net.Screens.UIUpdateVersion.Visible = true;
         Client.Net.Screens.UIUpdateVersion.Get!.OnNotice();
         f.Seconds(0.1f);
@@ -64,5 +69,11 @@ public sealed class NoticeScreenTests
         var at = root.RootToScreenPoint(close.GetComponent<UIWidget>()!.RootRect.Center);
         var hit = f.World.GetSystem<UISystem>().HitTestScreen(at);
         Assert.True(hit is not null && (ReferenceEquals(hit, close) || hit.Transform.IsChildOf(close.Transform)), $"the press lands on {hit?.Name}");
+
+        // Nothing has been downloaded yet: the captions are the client's own texts.
+        string[] captions = [Caption("UINotice/Window/Top/Title"), Caption(UINotice.CheckPath + "/Label"), Caption(UINotice.OpenPagePath + "/Label")];
+        Assert.Equal(["Game Announcement", "Will not show again today", "Open the page"], captions);
     }
+
+    private static string Caption(string path) => SceneObject.Find(path)!.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text;
 }
