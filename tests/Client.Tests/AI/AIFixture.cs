@@ -64,6 +64,25 @@ public sealed class AIFixture
         }
     }
 
+    /// <summary>
+    /// The user's player in an attack with the AI playing for him (the display's AI switch on, the shortest manual
+    /// window), a second into it.
+    /// </summary>
+    public void AttackWithTheAIPlayingForTheUser()
+    {
+        TacticsTests.LoadRows(("AttackNormalC", 1), ("AttackNormalG", 1), ("AttackNormalF", 1));
+        Client.Data.GameData.Setting.AIAuto = true;
+        Client.Data.GameData.Setting.AIChangeTimeLv = 1;
+        var me = Player(0);
+        Game.Joysticker = me;
+        me.IsGameJoysticker = true;
+        Game.BeginPlay();
+        Spread();
+        me.SetToAI();
+        Enter(EGameSituation.GamerAttack);
+        StepSeconds(1f);
+    }
+
     /// <summary>The match and the AI move to a situation, as the referee moves them.</summary>
     public void Enter(EGameSituation situation, object? extraInfo = null)
     {

@@ -16,18 +16,7 @@ public class ManualTakeoverTests
 
     public ManualTakeoverTests()
     {
-        TacticsTests.LoadRows(("AttackNormalC", 1), ("AttackNormalG", 1), ("AttackNormalF", 1));
-        // The AI plays for the user, as with the display's AI switch on.
-        GameData.Setting.AIAuto = true;
-        var me = ai.Player(0);
-        GameData.Setting.AIChangeTimeLv = 1;
-        ai.Game.Joysticker = me;
-        me.IsGameJoysticker = true;
-        ai.Game.BeginPlay();
-        ai.Spread();
-        me.SetToAI();
-        ai.Enter(EGameSituation.GamerAttack);
-        ai.StepSeconds(1f);
+        ai.AttackWithTheAIPlayingForTheUser();
     }
 
     [Fact]

@@ -14,17 +14,7 @@ public sealed class SettingsInMatchTests
 
     public SettingsInMatchTests()
     {
-        TacticsTests.LoadRows(("AttackNormalC", 1), ("AttackNormalG", 1), ("AttackNormalF", 1));
-        GameData.Setting.AIAuto = true;
-        GameData.Setting.AIChangeTimeLv = 1;
-        var me = ai.Player(0);
-        ai.Game.Joysticker = me;
-        me.IsGameJoysticker = true;
-        ai.Game.BeginPlay();
-        ai.Spread();
-        me.SetToAI();
-        ai.Enter(EGameSituation.GamerAttack);
-        ai.StepSeconds(1f);
+        ai.AttackWithTheAIPlayingForTheUser();
     }
 
     [Fact]
