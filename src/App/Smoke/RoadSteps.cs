@@ -248,20 +248,26 @@ public static class RoadSteps
                 return true;
             },
         };
+        var usedBefore = 0;
         yield return new RoadStep("anger for a skill", "the controlled player's anger paying a card of his deck", _ => AngerPaysACard())
         {
             Shot = "match-anger-full",
             TimeoutSeconds = SkillWaitSeconds,
             TimedInGame = true,
-            Act = c => Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton),
+            Act = c =>
+            {
+                usedBefore = SkillsUsed();
+                return Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton);
+            },
         };
         string? glowing = null;
+        // The AI playing for him may fire the card itself, with its close-up or its small card: the skill was used.
         yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => (glowing = ReadySkill(c)) is not null)
         {
             SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
             TimedInGame = true,
-            Skip = _ => UISkillEffect.Visible,
+            Skip = c => UISkillEffect.Visible || (SkillsUsed() > usedBefore && Note(c, "the AI playing for the controlled player fired the card itself.")),
             Act = c => c.Click(glowing!),
         };
         var shownWait = new Stopwatch();
@@ -286,6 +292,9 @@ public static class RoadSteps
 
     /// <summary>The played match has ended while the road waited for its skills: its result screen is up.</summary>
     private static bool MatchOver(RoadContext c) => c.CanPress(WinNext) || UIGameLoseResult.Visible;
+
+    private static int SkillsUsed() =>
+        GameController.IsExist && GameController.Get.Joysticker is { } me ? GameController.Get.RecordOf(me).Skill : 0;
 
     private static bool AngerPaysACard() =>
         GameController.IsExist && GameController.Get.Joysticker is { Attribute.ActiveSkills: { } cards } me
