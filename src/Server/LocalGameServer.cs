@@ -66,6 +66,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
         }
+        var database = new Database(options.DatabasePath);
+        var scoreBoards = new ScoreBoardStore(database);
+        builder.Services.AddHostedService(provider =>
+            new HeldStandingsOnStop(scoreBoards, options.Clock, provider.GetRequiredService<ILoggerFactory>().CreateLogger(Name)));
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
@@ -74,7 +78,6 @@ public sealed class LocalGameServer : IAsyncDisposable
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(Name);
 
-        var database = new Database(options.DatabasePath);
         if (!Prepare(database, options, logger))
         {
             await app.DisposeAsync().ConfigureAwait(false);
@@ -97,7 +100,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             Kings = new KingStore(database),
             SocialIdentities = new SocialIdentityStore(database),
             SocialEvents = new SocialEventStore(database),
-            ScoreBoards = new ScoreBoardStore(database),
+            ScoreBoards = scoreBoards,
             SeededAccounts = new SeededAccountStore(database),
             Groups = new GroupStore(database),
             DataFiles = new DataFileHost(contentRoot, logger),

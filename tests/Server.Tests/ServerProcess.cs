@@ -54,6 +54,18 @@ internal sealed class ServerProcess : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Sends the process a signal (SIGINT or SIGTERM, as a terminal or a service manager does) and waits for it to exit: its exit code.</summary>
+    public async Task<int> SignalAndWaitAsync(int signal)
+    {
+        Assert.Equal(0, SendSignal(process.Id, signal));
+        using var limit = new CancellationTokenSource(StartLimit);
+        await process.WaitForExitAsync(limit.Token);
+        return process.ExitCode;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int pid, int signal);
+
     public void Dispose()
     {
         if (!process.HasExited)

@@ -285,6 +285,34 @@ public sealed class AccountStore(Database database, ILogger logger)
         return teams;
     }
 
+    /// <summary>
+    /// The accounts among <paramref name="identifiers"/> (public identifiers) that still exist and can be read, by
+    /// identifier; their teams are shared with the lists (<see cref="ListedAsync"/>) and only ever read.
+    /// </summary>
+    public async Task<Dictionary<string, TTeam>> ListedByIdentifierAsync(IReadOnlyCollection<string> identifiers, CancellationToken cancellation = default)
+    {
+        var listed = new List<ListedAccount>(identifiers.Count);
+        var named = new Dictionary<long, string>(identifiers.Count);
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT id, revision FROM accounts WHERE identifier = $identifier;";
+            var parameter = command.Parameters.Add("$identifier", Microsoft.Data.Sqlite.SqliteType.Text);
+            foreach (var identifier in identifiers)
+            {
+                parameter.Value = identifier;
+                await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+                if (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+                {
+                    listed.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), 0));
+                    named[reader.GetInt64(0)] = identifier;
+                }
+            }
+        }
+        return (await ListedAsync(listed, cancellation).ConfigureAwait(false))
+            .ToDictionary(found => named[found.Account.AccountId], found => found.Team, StringComparer.Ordinal);
+    }
+
     /// <summary>The account and its store identifier by its public identifier, or null.</summary>
     public Task<(long AccountId, TTeam Team)?> FindByIdentifierAsync(string identifier, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE identifier = $value;", identifier, cancellation);
@@ -356,33 +384,33 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     /// <summary>
     /// Up to <paramref name="limit"/> other accounts with a created role, nearest first by league points to
-    /// <paramref name="integral"/>.
+    /// <paramref name="integral"/>. The teams are shared with the lists (<see cref="ListedAsync"/>) and only ever read.
     /// </summary>
-    /// <remarks>The nearest are found in the ranking columns' index; only their own documents are read.</remarks>
+    /// <remarks>
+    /// The nearest are found in the ranking columns' index; a document is read and decoded only when its account
+    /// changed since the lists last decoded it, as the same accounts are every player's nearest for a while.
+    /// </remarks>
     public async Task<List<(long AccountId, TTeam Team)>> NearestByLeagueAsync(long exceptAccountId, int integral, int limit,
         CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = """
-            SELECT a.id, a.document FROM (
-                SELECT id, ABS(pvp_integral - $integral) AS distance FROM accounts WHERE id <> $except AND level > 0
-                ORDER BY distance, id LIMIT $limit) nearest
-            JOIN accounts a ON a.id = nearest.id ORDER BY nearest.distance, nearest.id;
-            """;
-        command.Parameters.AddWithValue("$except", exceptAccountId);
-        command.Parameters.AddWithValue("$integral", integral);
-        command.Parameters.AddWithValue("$limit", limit);
-        var found = new List<(long, TTeam)>();
-        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
-        while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        var nearest = new List<ListedAccount>(limit);
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var command = connection.CreateCommand())
         {
-            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team)
+            command.CommandText = """
+                SELECT id, revision, pvp_integral FROM accounts WHERE id <> $except AND level > 0
+                ORDER BY ABS(pvp_integral - $integral), id LIMIT $limit;
+                """;
+            command.Parameters.AddWithValue("$except", exceptAccountId);
+            command.Parameters.AddWithValue("$integral", integral);
+            command.Parameters.AddWithValue("$limit", limit);
+            await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+            while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
             {
-                found.Add((reader.GetInt64(0), team));
+                nearest.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt32(2)));
             }
         }
-        return found;
+        return [.. (await ListedAsync(nearest, cancellation).ConfigureAwait(false)).Select(listed => (listed.Account.AccountId, listed.Team))];
     }
 
     /// <summary>Keeps the account's language (column <c>language</c>), its record untouched; false when there is no such account.</summary>

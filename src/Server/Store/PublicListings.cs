@@ -6,22 +6,30 @@ namespace Courtside.Server.Store;
 /// Lists that every player reads and that show other players' teams (the ranking boards, the league tables). Building
 /// one reads and decodes each listed account and writes its public team, hundreds of kilobytes, so a list is built
 /// again only when its accounts, their order, their values or the revisions of their documents (the count of their
-/// writes) changed since it was last built.
+/// writes) changed since it was last built. Readers that come while the same list is being built wait for that build
+/// instead of building it beside it: under load a changed table is read by many players at once.
 /// </summary>
 public sealed class PublicListings
 {
-    private readonly ConcurrentDictionary<string, (List<ListedAccount> Sources, string Json)> built = new();
+    private readonly ConcurrentDictionary<string, (List<ListedAccount> Sources, Task<string> Json)> built = new();
 
-    /// <summary>The list's JSON from these accounts: the one built last under the key when they are the same, else <paramref name="build"/>'s.</summary>
+    /// <summary>The list's JSON from these accounts: the one built (or being built) last under the key when they are the same, else <paramref name="build"/>'s.</summary>
     public async Task<string> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<string>> build)
     {
         if (built.TryGetValue(key, out var last) && last.Sources.SequenceEqual(sources))
         {
-            return last.Json;
+            try
+            {
+                return await last.Json.ConfigureAwait(false);
+            }
+            catch (Exception) when (!last.Json.IsCompletedSuccessfully)
+            {
+                // The build another reader started failed or was given up with its request: this reader builds its own.
+            }
         }
-        var json = await build(sources).ConfigureAwait(false);
+        var json = build(sources);
         built[key] = (sources, json);
-        return json;
+        return await json.ConfigureAwait(false);
     }
 }
 

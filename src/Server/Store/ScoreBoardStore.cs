@@ -102,6 +102,26 @@ public sealed class ScoreBoardStore(Database database)
                 writes.Add((key, rows));
             }
         }
+        await WriteAsync(writes, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>Writes every held standing the store does not have yet: the server's last act before it stops.</summary>
+    public async Task WriteHeldAsync(DateTime now, CancellationToken cancellation = default)
+    {
+        List<((int, long) Key, string Rows)> writes;
+        lock (gate)
+        {
+            writes = [.. standings.Where(s => !s.Value.Written).Select(s => (s.Key, s.Value.Rows))];
+            foreach (var (key, _) in writes)
+            {
+                standings[key] = new Standing(standings[key].Rows, true, now);
+            }
+        }
+        await WriteAsync(writes, cancellation).ConfigureAwait(false);
+    }
+
+    private async Task WriteAsync(List<((int, long) Key, string Rows)> writes, CancellationToken cancellation)
+    {
         if (writes.Count == 0)
         {
             return;

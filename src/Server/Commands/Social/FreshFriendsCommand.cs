@@ -1,4 +1,3 @@
-using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 
 namespace Courtside.Server.Commands.Social;
@@ -29,14 +28,7 @@ public sealed class FreshFriendsCommand : ICommandHandler
             return CommandReply.Error(ServerErrors.TeamNotFound);
         }
         var accounts = context.Services.Accounts;
-        var others = new Dictionary<string, TTeam>(StringComparer.Ordinal);
-        foreach (var identifier in (current.Friends ?? []).Keys)
-        {
-            if (await accounts.FindByIdentifierAsync(identifier, context.Cancellation).ConfigureAwait(false) is { } found)
-            {
-                others[identifier] = found.Team;
-            }
-        }
+        var others = await accounts.ListedByIdentifierAsync((current.Friends ?? []).Keys, context.Cancellation).ConfigureAwait(false);
         var candidates = await accounts
             .NearestByLeagueAsync(context.Session.AccountId, current.PVPIntegral, AdviceCount + (current.Friends?.Count ?? 0), context.Cancellation)
             .ConfigureAwait(false);

@@ -12,12 +12,13 @@ public static class FriendEntries
         {
             return null;
         }
+        var others = await context.Services.Accounts.ListedByIdentifierAsync((team.Friends ?? []).Keys, context.Cancellation).ConfigureAwait(false);
         var friends = new Dictionary<string, TFriend>(StringComparer.Ordinal);
         foreach (var (identifier, entry) in team.Friends ?? [])
         {
-            if (await context.Services.Accounts.FindByIdentifierAsync(identifier, context.Cancellation).ConfigureAwait(false) is { } other)
+            if (others.TryGetValue(identifier, out var other))
             {
-                friends[identifier] = Refreshed(entry, other.Team);
+                friends[identifier] = Refreshed(entry, other);
             }
         }
         return friends;
