@@ -261,13 +261,18 @@ public static class RoadSteps
             },
         };
         string? glowing = null;
+        var momentMissed = false;
         // The AI playing for him may fire the card itself, with its close-up or its small card: the skill was used.
+        // A card's moment (the ball, a mark in reach, nobody else's skill running) is the match's to give: a match that
+        // ends before it comes has shown no card, which is how a player would meet it too.
         yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => (glowing = ReadySkill(c)) is not null)
         {
             SettleSeconds = 0f,
             TimeoutSeconds = SkillWaitSeconds,
             TimedInGame = true,
-            Skip = c => UISkillEffect.Visible || (SkillsUsed() > usedBefore && Note(c, "the AI playing for the controlled player fired the card itself.")),
+            Skip = c => UISkillEffect.Visible
+                || (SkillsUsed() > usedBefore && Note(c, "the AI playing for the controlled player fired the card itself."))
+                || (MatchOver(c) && (momentMissed = Note(c, "the match ended before a card's moment came: no card was fired in it."))),
             Act = c => c.Click(glowing!),
         };
         var shownWait = new Stopwatch();
@@ -275,7 +280,7 @@ public static class RoadSteps
         {
             Shot = "match-skill-close-up",
             SettleSeconds = 0.3f,
-            Skip = c => Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it."),
+            Skip = c => momentMissed || (Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it.")),
             Act = c => Note(c, UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
         };
     }

@@ -118,7 +118,7 @@ public static class TutorialStageSteps
             SettleSeconds = 1f,
             While = PlayTheLesson,
             Act = c => UIGameLoseResult.Visible
-                ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()}; its script must lead a new player to a win")
+                ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} ({OwnPlay()}); its script must lead a new player to a win")
                 : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
         };
         for (var phase = 1; phase <= WinPhases; phase++)
@@ -307,6 +307,18 @@ public static class TutorialStageSteps
                 }
                 break;
         }
+    }
+
+    /// <summary>What the controlled player did in the match, for the message of a lost lesson.</summary>
+    private static string OwnPlay()
+    {
+        if (!GameController.IsExist || GameController.Get is not { Joysticker: { } me } game)
+        {
+            return "no controlled player";
+        }
+        var record = game.RecordOf(me);
+        return $"the controlled player shot {record.FG + record.FG3} times and scored {record.FGIn + record.FG3In}, was stolen from "
+            + $"{record.BeSteal} times and blocked {record.BeBlock} times";
     }
 
     private static float FloorDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
