@@ -13,7 +13,10 @@ public class AnimatorPoseTests
 
     private readonly HeadlessHost host = new();
 
-    /// <summary>Bend: the spine rises 0 → 1 (linear, 1 s) and the head turns 0 → 90° of yaw. Hold: only the head, with a quaternion.</summary>
+    /// <summary>
+    /// Bend: the spine rises 0 → 1 (linear, 1 s), the head turns 0 → 90° of yaw and the hips grow 1 → 2 in height.
+    /// Hold: only the head, with a quaternion.
+    /// </summary>
     private static AnimatorController Controller()
     {
         var bend = new AnimationClip("Bend", 1f);
@@ -21,6 +24,7 @@ public class AnimatorPoseTests
         var head = bend.Track(Head);
         head.Rotation[1] = AnimationCurve.Linear((0f, 0f), (1f, 90f));
         head.RotationKind = RotationChannels.Euler;
+        bend.Track("Bip01").Scale[1] = AnimationCurve.Linear((0f, 1f), (1f, 2f));
 
         var hold = new AnimationClip("Hold", 1f);
         var q = Rotations.Euler(0f, 0f, 45f);
@@ -72,6 +76,10 @@ public class AnimatorPoseTests
         animator.Advance(0.25f);
         Near(new Vector3(0.5f, 0.25f, 0f), spine.LocalPosition);
         Near(Rotations.Euler(0f, 22.5f, 0f), head.LocalRotation);
+        var hips = figure.Transform.Find("Bip01")!;
+        Near(new Vector3(1f, 1.25f, 1f), hips.LocalScale);
+        Near(Vector3.Zero, hips.LocalPosition);
+        Near(Vector3.One, head.LocalScale);
         Assert.Same(head, animator.GetBoneTransform(Head));
     }
 
