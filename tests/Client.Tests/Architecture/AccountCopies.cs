@@ -11,7 +11,8 @@ namespace Courtside.Client.Tests.Architecture;
 /// records by reference, and the records are mutable value types: <c>var team = GameData.Team;</c> copies all of it,
 /// and whatever is then written into <c>team</c> never reaches the account. A copy counts when a local, a field or a
 /// by-value parameter takes a record held by the game data (or by a reference to it) and the code then writes into
-/// its fields, calls one of its changing methods on it or passes it on by reference. A copy made on purpose is
+/// its fields, calls one of its changing methods on it or passes it on by reference; a changing method called
+/// through a read-only reference to the account counts too, as it runs on a hidden copy. A copy made on purpose is
 /// written as one: <c>GameData.Team with { ... }</c>.
 /// </summary>
 internal static class AccountCopies
@@ -102,6 +103,10 @@ internal static class AccountCopies
                     switch (op)
                     {
                         case IVariableDeclaratorOperation { Symbol: { RefKind: RefKind.None } local, Initializer.Value: { } value } when IsCopyOfStore(value):
+                            copies.Add(local);
+                            break;
+                        // A changing method called through a read-only reference runs on a hidden copy.
+                        case IVariableDeclaratorOperation { Symbol: { RefKind: RefKind.RefReadOnly } local } when IsMutableRecord(local.Type) && RefLocalOnStore(local):
                             copies.Add(local);
                             break;
                         case ISimpleAssignmentOperation { IsRef: false, Target: ILocalReferenceOperation { Local.RefKind: RefKind.None } target, Value: { } value } when IsCopyOfStore(value):

@@ -59,6 +59,7 @@ public class AccountCopyTests
     [InlineData("ref var team = ref GameData.Team; var player = team.Player; player.Lv = 2;")]
     [InlineData("var player = GameData.Team.Player; player.LevelUp();")]
     [InlineData("var member = GameData.TeamMembers[0]; member.Money = 1;")]
+    [InlineData("ref readonly var team = ref GameData.Team; team.Spend(1);")]
     [InlineData("Raise(GameData.Team);")]
     [InlineData("Held = GameData.Team; Held.Money = 3;")]
     public void A_change_written_into_a_plain_copy_of_the_account_is_found(string body)
@@ -72,6 +73,7 @@ public class AccountCopyTests
     [Theory]
     [InlineData("ref var team = ref GameData.Team; team.Money = 5; team.Spend(1); team.Player.Lv++;")]
     [InlineData("var team = GameData.Team; _ = team.Has(3) && team.Player.Twice() > 0;")]
+    [InlineData("ref readonly var team = ref GameData.Team; _ = team.Has(3);")]
     [InlineData("var team = GameData.Team; team.Items[1] = 2;")]
     [InlineData("var copy = GameData.Team with { Money = 1 }; copy.Money = 2;")]
     [InlineData("var money = GameData.Team.Money; money++;")]
