@@ -108,15 +108,7 @@ public sealed class AnalyticsAndLoginScreenTests : IDisposable
         Assert.Equal(UILogin.ModeDevice, Settings.GetInt(nameof(ESave.LoginMode)));
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
-        {
-            host.RunFrame();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition());
-    }
+    private void RunUntil(Func<bool> condition) => host.WaitFor(condition);
 
     private void RunFrames(int frames)
     {

@@ -66,14 +66,7 @@ public sealed class ChatEndToEndTests : IDisposable
 
     private NetClient Ready(string device, string name)
     {
-        var client = new NetClient(server.BaseUrl, device: device);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
+        var client = SignedInClient.LogIn(server, device);
         string? reply = null;
         client.Use(() => ScreenServices.Server.Command("changeplayername", (_, text) => reply = text,
             new Dictionary<string, string> { ["NewPlayerName"] = name }, false));

@@ -39,11 +39,7 @@ public sealed class CommandBeforeServerTests : IDisposable
         Assert.Empty(server.Requests);
 
         starting.SetResult(ClientEndpoints.ForServer(server.BaseUrl));
-        for (var i = 0; i < NetworkWait.Frames && calls.Count == 0; i++)
-        {
-            host.RunFrame();
-            Thread.Sleep(1);
-        }
+        host.WaitFor(() => calls.Count > 0);
 
         Assert.Equal(new[] { true }, calls);
         Assert.Single(server.Requests);

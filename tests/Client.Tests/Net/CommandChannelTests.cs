@@ -161,15 +161,7 @@ public sealed class CommandChannelTests : IDisposable
         Assert.Equal("[1,2,0,3,4,5,0,0]", CreateRoleProtocol.ItemIDs(1, 2, 3, 4, 5));
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
-        {
-            host.RunFrame();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition());
-    }
+    private void RunUntil(Func<bool> condition) => host.WaitFor(condition);
 
     private void RunFrames(int frames)
     {

@@ -100,13 +100,5 @@ public sealed class PowerRefreshTests : IDisposable
         Assert.False(((ComputeTeamPowerCommand)runner.Commands[0]).IsWaitingServer);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
-        {
-            host.RunFrame();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition());
-    }
+    private void RunUntil(Func<bool> condition) => host.WaitFor(condition);
 }

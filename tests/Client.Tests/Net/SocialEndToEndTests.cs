@@ -72,15 +72,6 @@ public sealed class SocialEndToEndTests : IDisposable
 
     private NetClient Ready(string device)
     {
-        var client = new NetClient(server.BaseUrl, device: device);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        Assert.True(created);
-        return client;
+        return SignedInClient.LogIn(server, device);
     }
 }

@@ -44,6 +44,7 @@ public sealed class SocialPollTests : IDisposable
 
         h.Host.RunSeconds(0.4f);
         h.RunUntil(() => GameData.Team.SocialEventTime != default);
+        var told = TTeam.ToUtc(GameData.Team.SocialEventTime);
         Assert.Equal(new[] { "Identifier" }, Assert.Single(h.Server.Of(URLConst.LookSocialEvent)).Names);
 
         h.Host.RunSeconds(SendHttp.WatchFriendPollSeconds - SendHttp.SocialEventPollSeconds + 0.2f);
@@ -54,7 +55,9 @@ public sealed class SocialPollTests : IDisposable
         h.RunUntil(() => h.Server.Of(URLConst.LookSocialEvent).Count == 2 && h.Server.Of(URLConst.LookWatchFriend).Count == 2);
         var later = h.Server.Of(URLConst.LookSocialEvent)[1];
         Assert.Equal(new[] { "Identifier", "UTCYear", "UTCMonth", "UTCDay", "UTCHour", "UTCMinute", "UTCSecond" }, later.Names);
-        Assert.Equal(DateTime.UtcNow.Year.ToString(), later.Field("UTCYear"));
+        Assert.Equal(
+            new[] { told.Year, told.Month, told.Day, told.Hour, told.Minute, told.Second }.Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            new[] { "UTCYear", "UTCMonth", "UTCDay", "UTCHour", "UTCMinute", "UTCSecond" }.Select(later.Field));
         var watch = h.Server.Of(URLConst.LookWatchFriend)[1];
         Assert.True(DateTime.TryParse(watch.Field("Time"), null, System.Globalization.DateTimeStyles.RoundtripKind, out var time));
         Assert.Equal(DateTimeKind.Utc, time.Kind);

@@ -10,28 +10,18 @@ public sealed class StageEndToEndTests : IDisposable
 {
     /// <summary>The server's clock, moved on by a match's length before a win is reported, so that its score is reachable.</summary>
     private readonly ManualClock clock = new(DateTimeOffset.UtcNow);
+    private readonly SignedInClient session;
     private readonly GameServerFixture server;
     private readonly NetClient client;
 
     public StageEndToEndTests()
     {
-        server = new GameServerFixture(clock: clock);
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        Assert.True(created);
+        session = new SignedInClient(clock: clock);
+        server = session.Server;
+        client = session.Client;
     }
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Fact]
     public void A_started_and_won_campaign_stage_pays_its_reward_once_and_moves_the_campaign_on()

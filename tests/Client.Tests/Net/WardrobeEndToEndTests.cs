@@ -1,5 +1,4 @@
 using Courtside.Client.Data;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Wardrobe;
@@ -13,20 +12,12 @@ public sealed class WardrobeEndToEndTests : IDisposable
     private const int CreatedHair = 10101;
     private const int NewHair = 10105;
 
-    private readonly GameServerFixture server = new(developer: true);
+    private readonly SignedInClient session = new(developer: true, hair: CreatedHair);
     private readonly NetClient client;
 
     public WardrobeEndToEndTests()
     {
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, CreatedHair, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        Assert.True(created);
+        client = session.Client;
         bool? given = null;
         client.Use(() => ScreenServices.Server.Command("gmadditem", (ok, reply) => given = ok && GameData.Team.ApplyReply(reply),
             new Dictionary<string, string> { ["ItemID"] = NewHair.ToString(), ["Num"] = "1" }, false));
@@ -39,11 +30,7 @@ public sealed class WardrobeEndToEndTests : IDisposable
         });
     }
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Fact]
     public void A_hair_put_on_is_worn_after_leaving_and_the_hair_that_came_off_sells()

@@ -45,15 +45,7 @@ public sealed class WrapperHarness : IDisposable
     public RecordingStatistics Events { get; } = new();
 
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds; fails the test otherwise.</summary>
-    public void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
-        {
-            Host.RunFrame();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition(), "The awaited state was not reached.");
-    }
+    public void RunUntil(Func<bool> condition) => Host.WaitFor(condition);
 
     /// <summary>Runs frames while real time passes, for checks that something does not happen.</summary>
     public void RunFrames(int frames)

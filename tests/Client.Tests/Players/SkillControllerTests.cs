@@ -223,7 +223,21 @@ public sealed class SkillControllerTests
         Assert.True(skills.DoPassiveSkill(ESkillSituation.Fall1, Vector3.Zero));
 
         Assert.Equal(S.Fall2, me.ToDoState);
-        Assert.Contains(log.Errors, l => l.Text.Contains(me.SceneObject.Name + " is no State: Fall1 or have no PassiveID:" + SpeedFallPassive, StringComparison.Ordinal));
+        Assert.Contains(log.Errors, l => l.Text == me.SceneObject.Name + " is no State: Fall1 or have no PassiveID:" + SpeedFallPassive);
+        Assert.Contains(log.Errors, l => l.Text.StartsWith("Skill situation Fall1: System.InvalidOperationException: the buff icon could not be shown", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_passive_that_fails_as_it_fires_surfaces_its_fault_where_hooks_throw()
+    {
+        var (me, _) = Court(PlayerSituation.GamerAttack, SpeedFallPassive);
+        var skills = (SkillController)me.PlayerSkillController;
+        skills.Random = new DrawRandom(1);
+        SkillDisplay.Set(new FailingDisplay());
+
+        var error = Assert.Throws<InvalidOperationException>(() => skills.DoPassiveSkill(ESkillSituation.Fall1, Vector3.Zero));
+
+        Assert.Equal("the buff icon could not be shown", error.Message);
     }
 
     [Fact]

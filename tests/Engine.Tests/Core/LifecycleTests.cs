@@ -157,10 +157,12 @@ public class LifecycleTests
         Assert.Equal(new[] { "r.Pause:True", "r.Quit" }, journal);
     }
 
-    [Fact]
-    public void ExceptionInAHookIsLoggedAndTheFrameGoesOnWhenNotThrowing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ExceptionInAHookIsLoggedAndTheFrameGoesOnOrItStopsTheFrame(bool throwing)
     {
-        host.World.ThrowHookExceptions = false;
+        host.World.ThrowHookExceptions = throwing;
         var bad = new SceneObject("bad").AddComponent<Recorder>();
         bad.Journal = new List<string>();
         bad.OnHook = (_, hook) =>
@@ -172,9 +174,15 @@ public class LifecycleTests
         };
         new SceneObject("good").AddComponent<Recorder>();
         using var log = Logging.Log.Capture();
+        if (throwing)
+        {
+            Assert.Equal("boom", Assert.Throws<InvalidOperationException>(host.RunFrame).Message);
+            Assert.DoesNotContain("r.LateUpdate", journal);
+            return;
+        }
         host.RunFrame();
         Assert.Contains("r.LateUpdate", journal);
-        Assert.Contains(log.Errors, l => l.Text.Contains("boom"));
+        Assert.Contains("boom", Assert.Single(log.Errors).Text);
     }
 
     /// <summary>

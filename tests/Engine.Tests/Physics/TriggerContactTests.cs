@@ -116,7 +116,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void AThrowingReceiverDoesNotSilenceTheOthers()
+    public void AThrowingReceiverDoesNotSilenceTheOthersWhenHooksAreLogged()
     {
         fixture.Host.World.ThrowHookExceptions = false;
         zone.SceneObject.GetComponent<TriggerJournal>()!.OnEnter = _ => throw new InvalidOperationException("boom");
@@ -125,7 +125,18 @@ public class TriggerContactTests
         fixture.Run(2);
 
         Assert.Equal(Steps(Both("Enter"), Both("Stay")), journal);
-        Assert.Contains(log.Lines, l => l.Text.Contains("boom"));
+        Assert.Contains("boom", Assert.Single(log.Errors).Text);
+    }
+
+    [Fact]
+    public void AThrowingReceiverStopsTheStepWhenHooksThrow()
+    {
+        zone.SceneObject.GetComponent<TriggerJournal>()!.OnEnter = _ => throw new InvalidOperationException("boom");
+        mover.Transform.Position = Vector3.Zero;
+
+        var error = Assert.Throws<InvalidOperationException>(() => fixture.Run(1));
+
+        Assert.Equal("boom", error.Message);
     }
 
     [Fact]

@@ -233,8 +233,18 @@ public class TweenPlaybackTests
         using var log = Log.Capture();
         host.RunFrames(6);
 
-        Assert.Single(log.Errors);
+        Assert.Contains("boom", Assert.Single(log.Errors).Text);
         Assert.Equal(1f, other.Position.X);
+    }
+
+    [Fact]
+    public void AThrowingCallbackSurfacesWhenHooksThrow()
+    {
+        Tween.MoveX(ball, 1f, 0.25f).OnComplete(() => throw new InvalidOperationException("boom"));
+
+        var error = Assert.Throws<InvalidOperationException>(() => host.RunFrames(6));
+
+        Assert.Equal("boom", error.Message);
     }
 
     [Fact]

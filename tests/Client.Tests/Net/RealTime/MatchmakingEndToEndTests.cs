@@ -105,14 +105,7 @@ public sealed class MatchmakingEndToEndTests : IDisposable
 
     private NetClient Ready(string device)
     {
-        var client = new NetClient(server.BaseUrl, device: device, realTime: server.RealTimeUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new Courtside.Client.Net.Protocols.CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
+        var client = SignedInClient.LogIn(server, device, server.RealTimeUrl);
         foreach (var (word, field, value) in new[] { ("gmsetpvplv", "Lv", "2"), ("gmaddpvpticket", "Value", "1") })
         {
             var team = Word(client, word, field, value);

@@ -1,6 +1,5 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
@@ -103,14 +102,6 @@ public sealed class LeagueSearchServerTests : IDisposable
 
     private NetClient Ready(string device)
     {
-        var ready = new NetClient(server.BaseUrl, device: device);
-        ready.Start();
-        Assert.True(ready.RunUntil(() => UILogin.Visible));
-        ready.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(ready.RunUntil(() => ready.Entry.Opened.Count > 0));
-        bool? created = null;
-        ready.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(ready.RunUntil(() => created is not null));
-        return ready;
+        return SignedInClient.LogIn(server, device);
     }
 }

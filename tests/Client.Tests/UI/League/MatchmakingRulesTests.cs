@@ -49,15 +49,7 @@ public sealed class MatchmakingRulesTests : IDisposable
         server.Dispose();
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < NetworkWait.Frames && !condition(); i++)
-        {
-            f.Frame.Host.RunFrame();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition(), "The awaited state was not reached.");
-    }
+    private void RunUntil(Func<bool> condition) => f.Frame.Host.WaitFor(condition);
 
     private UIPVPMatch Open()
     {

@@ -1,7 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
@@ -16,20 +15,15 @@ public sealed class LeagueTicketServerTests : IDisposable
     private const int LeagueStage = 20;
     private const int StartDiamonds = 100;
     private static readonly int[] Prices = { 20, 40, 80, 120 };
-    private readonly GameServerFixture server = new();
+    private readonly SignedInClient session = new();
+    private readonly GameServerFixture server;
     private readonly NetClient client;
     private readonly Matchmaking matchmaking = new();
 
     public LeagueTicketServerTests()
     {
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
+        server = session.Server;
+        client = session.Client;
         client.Use(() =>
         {
             ScreenServices.Features = matchmaking;
@@ -37,13 +31,9 @@ public sealed class LeagueTicketServerTests : IDisposable
         });
     }
 
-    private string Identifier => client.Use(() => GameData.Team.Identifier ?? string.Empty);
+    private string Identifier => session.Identifier;
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Theory]
     [InlineData(0, 0, 20)]

@@ -17,21 +17,15 @@ public sealed class WinScreenServerTests : IDisposable
     private const int StartDiamonds = 120;
     /// <summary>The server's clock, moved on by a match's length before a win is reported, so that its score is reachable.</summary>
     private readonly ManualClock clock = new(DateTimeOffset.UtcNow);
+    private readonly SignedInClient session;
     private readonly GameServerFixture server;
     private readonly NetClient client;
 
     public WinScreenServerTests()
     {
-        server = new GameServerFixture(clock: clock);
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        Assert.True(created);
+        session = new SignedInClient(clock: clock);
+        server = session.Server;
+        client = session.Client;
         EditAccount(Identifier, team =>
         {
             team["mDiamond"] = StartDiamonds;
@@ -49,13 +43,9 @@ public sealed class WinScreenServerTests : IDisposable
         clock.Advance(TimeSpan.FromMinutes(1));
     }
 
-    private string Identifier => client.Use(() => GameData.Team.Identifier ?? string.Empty);
+    private string Identifier => session.Identifier;
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Fact]
     public void A_won_stage_is_reported_its_rewards_revealed_in_order_and_the_three_picks_charged_one_at_a_time()

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
@@ -19,31 +18,22 @@ public sealed class EquipmentServerTests : IDisposable
     private const int Badge = 21701;
     private const int BadgeSlot = 6;
 
-    private readonly GameServerFixture server = new();
+    private readonly SignedInClient session = new();
+    private readonly GameServerFixture server;
     private readonly NetClient client;
     private readonly string identifier;
 
     public EquipmentServerTests()
     {
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        identifier = client.Use(() => GameData.Team.Identifier ?? string.Empty);
+        server = session.Server;
+        client = session.Client;
+        identifier = session.Identifier;
         StoredAccounts.Edit(server.Folder, identifier, t => t["ValueItems"] = new JsonArray(
             new JsonObject { ["ID"] = AnkleBrace, ["Num"] = 1 }, new JsonObject { ["ID"] = Badge, ["Num"] = 2 }));
         client.Use(() => GameData.Team.ValueItems = [new TValueItem { ID = AnkleBrace, Num = 1 }, new TValueItem { ID = Badge, Num = 2 }]);
     }
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Fact]
     public void A_part_from_storage_goes_on_through_its_empty_slot_and_a_buff_comes_off_again()

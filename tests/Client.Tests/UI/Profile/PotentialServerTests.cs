@@ -1,6 +1,5 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Match;
@@ -12,21 +11,15 @@ namespace Courtside.Client.Tests.UI.Profile;
 /// <summary>Potential points saved and reset through the real local server: the names the client sends and the map it reads back.</summary>
 public sealed class PotentialServerTests : IDisposable
 {
-    private readonly GameServerFixture server = new();
+    private readonly SignedInClient session = new();
+    private readonly GameServerFixture server;
     private readonly NetClient client;
 
     public PotentialServerTests()
     {
-        client = new NetClient(server.BaseUrl);
-        client.Start();
-        Assert.True(client.RunUntil(() => UILogin.Visible));
-        client.Use(() => UILogin.Get!.OnLogin());
-        Assert.True(client.RunUntil(() => client.Entry.Opened.Count > 0));
-        bool? created = null;
-        client.Use(() => new CreateRoleProtocol().Send(1, 10001, 10101, 10301, 10401, 10501, ok => created = ok));
-        Assert.True(client.RunUntil(() => created is not null));
-        var identifier = client.Use(() => GameData.Team.Identifier ?? string.Empty);
-        StoredAccounts.Edit(server.Folder, identifier, t => { t["Player"]!["Lv"] = 6; t["mDiamond"] = 150; });
+        server = session.Server;
+        client = session.Client;
+        StoredAccounts.Edit(server.Folder, session.Identifier, t => { t["Player"]!["Lv"] = 6; t["mDiamond"] = 150; });
         client.Use(() =>
         {
             GameData.Team.Player.Lv = 6;
@@ -34,11 +27,7 @@ public sealed class PotentialServerTests : IDisposable
         });
     }
 
-    public void Dispose()
-    {
-        client.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => session.Dispose();
 
     [Fact]
     public void Staged_points_are_saved_by_name_and_a_reset_gives_them_back_for_100_diamonds()

@@ -59,6 +59,9 @@ public sealed class FfmpegVideoPlayer : IVideoPlayer, IDisposable
 
     public double Length => FrameRate > 0 ? FrameCount / FrameRate : 0;
 
+    /// <summary>Whether the reader has filled the frame queue and waits for room in it.</summary>
+    internal bool QueueFull => frames is { } queue && queue.Count >= queue.BoundedCapacity;
+
     /// <summary>Both programs answer on the path.</summary>
     public static bool IsInstalled() => Answers(Decoder) && Answers(Probe);
 

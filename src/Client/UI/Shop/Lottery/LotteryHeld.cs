@@ -16,9 +16,11 @@ public static class LotteryHeld
     /// <summary>A copy of the account with its own obtained counts and mercenaries, as they stand before the draw.</summary>
     public static Data.GameStruct.TTeam Before()
     {
-        var team = GameData.Team;
-        team.GotItemCount = new Dictionary<int, int>(team.GotItemCount ?? new Dictionary<int, int>());
-        team.MercenaryIDs = new Dictionary<int, TMercenaryItems>(team.MercenaryIDs ?? new Dictionary<int, TMercenaryItems>());
-        return team;
+        ref readonly var team = ref GameData.Team;
+        return team with
+        {
+            GotItemCount = new Dictionary<int, int>(team.GotItemCount ?? new Dictionary<int, int>()),
+            MercenaryIDs = new Dictionary<int, TMercenaryItems>(team.MercenaryIDs ?? new Dictionary<int, TMercenaryItems>()),
+        };
     }
 }

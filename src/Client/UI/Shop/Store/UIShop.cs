@@ -155,7 +155,8 @@ public sealed partial class UIShop : UIBase
             return;
         }
         ref var team = ref GameData.Team;
-        equipAvatar = team.Player.Avatar;
+        // The try-on works on its own copy: what the player tries on is not worn until bought.
+        equipAvatar = team.Player.Avatar with { };
         LoadModel();
         if (!freeRefreshSent && (team.ShopItems1 is null || TTeam.ToUtc(team.FreshShopTime) < DateTime.UtcNow))
         {

@@ -15,8 +15,6 @@ public sealed class BillboardPlayerTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly FakeVideoPlayer player = new();
     private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-billboard", Guid.NewGuid().ToString("N"));
-    private readonly string? contentBefore = VideoClips.ContentRoot;
-    private readonly Func<IVideoPlayer> playerBefore = VideoClips.NewPlayer;
     private readonly UI3DPlayVideo billboard;
 
     public BillboardPlayerTests()
@@ -35,8 +33,6 @@ public sealed class BillboardPlayerTests : IDisposable
 
     public void Dispose()
     {
-        VideoClips.ContentRoot = contentBefore;
-        VideoClips.NewPlayer = playerBefore;
         GameData.Youtubeable = false;
         Directory.Delete(root, true);
     }

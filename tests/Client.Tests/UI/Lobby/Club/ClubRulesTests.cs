@@ -103,10 +103,10 @@ public class ClubRulesTests : IDisposable
     [InlineData("", false)]
     public void Only_plain_names_of_the_playlist_name_a_clip(string id, bool found)
     {
+        _ = new Courtside.Engine.Hosting.HeadlessHost();
         var root = Path.Combine(Path.GetTempPath(), "courtside-clips", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(root, VideoClips.Folder));
         File.WriteAllText(Path.Combine(root, VideoClips.Folder, "courtside-trailer.mp4"), "clip");
-        var before = VideoClips.ContentRoot;
         VideoClips.ContentRoot = root;
         try
         {
@@ -114,7 +114,6 @@ public class ClubRulesTests : IDisposable
         }
         finally
         {
-            VideoClips.ContentRoot = before;
             Directory.Delete(root, true);
         }
     }

@@ -12,8 +12,6 @@ public sealed class VideoScreenTests : IDisposable
     private readonly LobbyFixture f = new();
     private readonly FakeVideoPlayer player = new() { FrameCount = 5000 };
     private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-video", Guid.NewGuid().ToString("N"));
-    private readonly string? contentBefore = VideoClips.ContentRoot;
-    private readonly Func<IVideoPlayer> playerBefore = VideoClips.NewPlayer;
 
     public VideoScreenTests()
     {
@@ -27,8 +25,6 @@ public sealed class VideoScreenTests : IDisposable
 
     public void Dispose()
     {
-        VideoClips.ContentRoot = contentBefore;
-        VideoClips.NewPlayer = playerBefore;
         GameData.Youtubeable = false;
         Directory.Delete(root, true);
     }

@@ -14,11 +14,10 @@ public sealed class FfmpegVideoPlayerTests : IDisposable
         File.Delete(clip);
     }
 
-    [Fact]
+    [FfmpegFact]
     public void A_pause_while_the_reader_waits_for_room_in_the_queue_stops_it_and_a_play_decodes_again()
     {
         _ = new HeadlessHost();
-        Assert.True(FfmpegVideoPlayer.IsInstalled());
         MakeClip();
         using var player = new FfmpegVideoPlayer();
         var prepared = false;
@@ -30,9 +29,8 @@ public sealed class FfmpegVideoPlayerTests : IDisposable
             return prepared;
         }));
         player.Play();
-        Thread.Sleep(500);
+        Assert.True(Until(() => player.QueueFull));
         player.Pause();
-        Thread.Sleep(300);
         player.Play();
         Assert.True(Until(() =>
         {
@@ -51,6 +49,18 @@ public sealed class FfmpegVideoPlayerTests : IDisposable
         using var process = Process.Start(info)!;
         process.WaitForExit(20000);
         Assert.True(File.Exists(clip));
+    }
+
+    /// <summary>A check against the real decoder; skipped where ffmpeg, which the game can do without, is not installed.</summary>
+    private sealed class FfmpegFactAttribute : FactAttribute
+    {
+        public FfmpegFactAttribute()
+        {
+            if (!FfmpegVideoPlayer.IsInstalled())
+            {
+                Skip = "ffmpeg and ffprobe are not on the PATH; the lobby's clips are optional and this check needs the real decoder";
+            }
+        }
     }
 
     private static bool Until(Func<bool> condition)
