@@ -287,6 +287,8 @@ public sealed class MatchRoadTests : IDisposable
         {
             Assert.Fail("waited in vain for the match record's reply; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
         }
+        var refused = log.Warnings.Where(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.True(refused.Count == 0, "the match record was refused: " + string.Join(" | ", refused));
     }
 
     [Theory]
