@@ -42,7 +42,9 @@ public sealed class GameTables
     public int LevelCount => Rows<ExpRow>("exp").Count;
 
     /// <summary>The suit cards in file order, the order in which both sides number them.</summary>
-    public IReadOnlyList<SuitCardRow> SuitCards() => Rows<SuitCardRow>("suitcard");
+    public IReadOnlyList<TSuitCard> SuitCards() => Rows<TSuitCard>("suitcard");
+
+    public TSuitCard? SuitCard(int id) => Row<TSuitCard>("suitcard", r => r.ID, id);
 
     public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
 
@@ -57,16 +59,32 @@ public sealed class GameTables
 
     public IReadOnlyList<LifetimeLoginRow> LifetimeLogins() => Rows<LifetimeLoginRow>("lifetime");
 
-    public IReadOnlyList<PvpRow> Leagues() => Rows<PvpRow>("pvp");
+    public IReadOnlyList<TPVPData> Leagues() => Rows<TPVPData>("pvp");
 
     /// <summary>The ranking boards, by board number (the row's position in the file).</summary>
     public IReadOnlyList<RankRow> Ranks() => Rows<RankRow>("rank");
 
     /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
-    public PvpRow? LeagueOf(int integral) =>
-        Leagues().FirstOrDefault(r => integral >= r.LowScore && integral <= r.HighScore)
-        ?? Leagues().Where(r => integral > r.HighScore).MaxBy(r => r.Lv)
-        ?? Leagues().MinBy(r => r.Lv);
+    public TPVPData? LeagueOf(int integral)
+    {
+        var leagues = Leagues();
+        if (leagues.Count == 0)
+        {
+            return null;
+        }
+        foreach (var league in leagues)
+        {
+            if (integral >= league.LowScore && integral <= league.HighScore)
+            {
+                return league;
+            }
+        }
+        var below = leagues.Where(r => integral > r.HighScore).ToList();
+        return below.Count > 0 ? below.MaxBy(r => r.Lv) : leagues.MinBy(r => r.Lv);
+    }
+
+    /// <summary>The first row of a league level.</summary>
+    public TPVPData? League(int lv) => Row<TPVPData>("pvp", r => r.Lv, lv);
 
     public MissionRow? Mission(int id) => ById<MissionRow>("mission", r => r.ID).GetValueOrDefault(id);
 
@@ -76,7 +94,7 @@ public sealed class GameTables
 
     public IReadOnlyList<EventTimeRow> EventTimes() => Rows<EventTimeRow>("eventtime");
 
-    public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
+    public IReadOnlyList<TCreateRoleItems> RoleCreationSuits() => Rows<TCreateRoleItems>("createroleitem");
 
     /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>
     public IReadOnlyList<int> TutorialIds() => Rows<TutorialRow>("tutorial").Select(r => r.ID).Distinct().ToList();
@@ -89,7 +107,7 @@ public sealed class GameTables
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
 
     /// <summary>The lottery boxes in file order.</summary>
-    public IReadOnlyList<PickCostRow> PickCosts() => Rows<PickCostRow>("pickcost");
+    public IReadOnlyList<TPickCost> PickCosts() => Rows<TPickCost>("pickcost");
 
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
@@ -97,7 +115,10 @@ public sealed class GameTables
     public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>
         Cached("dirtywords#patterns", "dirtywords", () => Social.DirtyWordPatterns.Compile(Rows<DirtyWordRow>("dirtywords"), logger));
 
-    private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
+    private T? Row<T>(string name, Func<T, int> key, int id) where T : struct =>
+        ById(name, key).TryGetValue(id, out var row) ? row : null;
+
+    private Dictionary<int, T> ById<T>(string name, Func<T, int> key) =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
 
     private IReadOnlyList<T> Rows<T>(string name) => Cached(name, name, () => Parse<T>(name));

@@ -1,0 +1,24 @@
+namespace Courtside.Client.Data;
+
+/// <summary>The texts of the data rows shared with the server, in the chosen language.</summary>
+public static class RowTexts
+{
+    extension(TPickCost box)
+    {
+        public string Name => LanguageText.Pick(box.nameTW, box.nameCN, box.nameEN, box.nameJP);
+
+        public string Explain => LanguageText.Pick(box.explainTW, box.explainCN, box.explainEN, box.explainJP);
+
+        public string Hint => LanguageText.Pick(box.hintTW, box.hintCN, box.hintEN, box.hintJP);
+    }
+
+    extension(TSuitCard card)
+    {
+        public string SuitName => LanguageText.Pick(card.SuitNameTW, card.SuitNameCN, card.SuitNameEN, card.SuitNameJP);
+    }
+
+    extension(TPVPData league)
+    {
+        public string Name => LanguageText.Pick(league.NameTW, league.NameCN, league.NameEN, league.NameJP);
+    }
+}
