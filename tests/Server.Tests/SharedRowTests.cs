@@ -26,6 +26,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.PickCosts());
         Assert.NotEmpty(tables.SuitCards());
         Assert.NotEmpty(tables.Leagues());
+        Assert.Equal("Reach player level", tables.Mission(1011)?.nameEN);
         Assert.Empty(log.Warnings);
     }
 

@@ -21,4 +21,11 @@ public static class RowTexts
     {
         public string Name => LanguageText.Pick(league.NameTW, league.NameCN, league.NameEN, league.NameJP);
     }
+
+    extension(TMission mission)
+    {
+        public string Name => LanguageText.Pick(mission.nameTW, mission.nameCN, mission.nameEN, mission.nameJP);
+
+        public string Explain => LanguageText.Pick(mission.explainTW, mission.explainCN, mission.explainEN, mission.explainJP);
+    }
 }

@@ -86,7 +86,7 @@ public sealed class GameTables
     /// <summary>The first row of a league level.</summary>
     public TPVPData? League(int lv) => Row<TPVPData>("pvp", r => r.Lv, lv);
 
-    public MissionRow? Mission(int id) => ById<MissionRow>("mission", r => r.ID).GetValueOrDefault(id);
+    public TMission? Mission(int id) => Row<TMission>("mission", r => r.ID, id);
 
     public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
 
