@@ -27,6 +27,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.SuitCards());
         Assert.NotEmpty(tables.Leagues());
         Assert.Equal("Reach player level", tables.Mission(1011)?.nameEN);
+        Assert.All(tables.Skills(), skill => Assert.False(string.IsNullOrEmpty(skill.NameEN)));
         Assert.Empty(log.Warnings);
     }
 

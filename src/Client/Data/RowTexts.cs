@@ -28,4 +28,11 @@ public static class RowTexts
 
         public string Explain => LanguageText.Pick(mission.explainTW, mission.explainCN, mission.explainEN, mission.explainJP);
     }
+
+    extension(TSkillData skill)
+    {
+        public string Name => LanguageText.Pick(skill.NameTW, skill.NameCN, skill.NameEN, skill.NameEN);
+
+        public string Explain => LanguageText.Pick(skill.ExplainTW, skill.ExplainCN, skill.ExplainEN, skill.ExplainEN);
+    }
 }

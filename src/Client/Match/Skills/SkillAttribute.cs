@@ -59,7 +59,7 @@ public sealed class SkillAttribute
         }
     }
 
-    private void ForEach(Func<PlayerBehaviour, bool> which, Data.Tables.TSkillData row, float value, float lifetime)
+    private void ForEach(Func<PlayerBehaviour, bool> which, TSkillData row, float value, float lifetime)
     {
         foreach (var p in executePlayer.GamePlayers)
         {

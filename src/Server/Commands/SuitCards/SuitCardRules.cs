@@ -47,15 +47,15 @@ public static class SuitCardRules
     /// <summary>A group's stars: its obtained card of most base stars (a later one on ties), plus the best level held of it.</summary>
     private static int Stars(GameTables tables, TTeam team, int[] group)
     {
-        SkillRow? best = null;
+        TSkillData? found = null;
         foreach (var id in group)
         {
-            if (Owned(team, id) != 0 && tables.Item(id) is { } item && tables.Skill(item.Avatar) is { } card && (best is null || card.BasicStar >= best.BasicStar))
+            if (Owned(team, id) != 0 && tables.Item(id) is { } item && tables.Skill(item.Avatar) is { } card && (found is not { } held || card.BasicStar >= held.BasicStar))
             {
-                best = card;
+                found = card;
             }
         }
-        return best is null ? 0 : best.BasicStar + HeldCards(team).Where(c => c.ID == best.ID).Select(c => c.Lv).DefaultIfEmpty(0).Max();
+        return found is not { } best ? 0 : best.BasicStar + HeldCards(team).Where(c => c.ID == best.ID).Select(c => c.Lv).DefaultIfEmpty(0).Max();
     }
 
     private static IEnumerable<TSkill> HeldCards(TTeam team) =>

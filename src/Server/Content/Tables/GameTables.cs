@@ -29,9 +29,9 @@ public sealed class GameTables
 
     public ItemRow? Item(int id) => ById<ItemRow>("item", r => r.ID).GetValueOrDefault(id);
 
-    public SkillRow? Skill(int id) => ById<SkillRow>("skill", r => r.ID).GetValueOrDefault(id);
+    public TSkillData? Skill(int id) => Row<TSkillData>("skill", r => r.ID, id);
 
-    public IReadOnlyList<SkillRow> Skills() => Rows<SkillRow>("skill");
+    public IReadOnlyList<TSkillData> Skills() => Rows<TSkillData>("skill");
 
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
