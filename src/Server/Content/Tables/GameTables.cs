@@ -88,7 +88,7 @@ public sealed class GameTables
 
     public TMission? Mission(int id) => Row<TMission>("mission", r => r.ID, id);
 
-    public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
+    public IReadOnlyList<TRechargeItem> Recharges() => Rows<TRechargeItem>("recharge");
 
     public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");
 
