@@ -28,6 +28,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.Leagues());
         Assert.Equal("Reach player level", tables.Mission(1011)?.nameEN);
         Assert.All(tables.Skills(), skill => Assert.False(string.IsNullOrEmpty(skill.NameEN)));
+        Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
         Assert.Empty(log.Warnings);
     }
 
