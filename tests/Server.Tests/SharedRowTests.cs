@@ -29,6 +29,8 @@ public sealed class SharedRowTests : IDisposable
         Assert.Equal("Reach player level", tables.Mission(1011)?.nameEN);
         Assert.All(tables.Skills(), skill => Assert.False(string.IsNullOrEmpty(skill.NameEN)));
         Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
+        Assert.NotEmpty(tables.EventTimes());
+        Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
         Assert.Empty(log.Warnings);
     }
 
@@ -57,6 +59,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.LeagueOf(100));
         Assert.Null(tables.League(1));
         Assert.Null(tables.SuitCard(0));
+        Assert.Null(tables.Level(1));
         Assert.Null(tables.SuitCard(8));
         Assert.Equal(2, tables.SuitCard(7)?.CardPower);
     }

@@ -35,4 +35,11 @@ public static class RowTexts
 
         public string Explain => LanguageText.Pick(skill.ExplainTW, skill.ExplainCN, skill.ExplainEN, skill.ExplainEN);
     }
+
+    extension(TEventTime period)
+    {
+        public string Title => LanguageText.Pick(period.TitleTW, period.TitleCN, period.TitleEN, period.TitleEN);
+
+        public string Explain => LanguageText.Pick(period.ExplainTW, period.ExplainCN, period.ExplainEN, period.ExplainEN);
+    }
 }

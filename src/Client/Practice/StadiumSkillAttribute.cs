@@ -1,7 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
-using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
 using Courtside.Client.Players;

@@ -2,7 +2,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
-using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Net;
 using Courtside.Client.Players;
 

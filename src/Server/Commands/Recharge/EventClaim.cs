@@ -23,11 +23,12 @@ public static class EventClaim
         }
         return context.UpdateAccountAsync(team =>
         {
-            if (context.Tables.Events().FirstOrDefault(r => r.ID == id && r.Kind == kind) is not { } row
-                || context.Tables.EventTimes().ElementAtOrDefault(page) is not { } time)
+            var times = context.Tables.EventTimes();
+            if (context.Tables.Events().FirstOrDefault(r => r.ID == id && r.Kind == kind) is not { } row || page < 0 || page >= times.Count)
             {
                 return CommandReply.Error(RechargeErrors.NoEvent);
             }
+            var time = times[page];
             var period = EventPeriod.Of(time.TimeKind, time.TimeValue, time.StartTime, time.EndTime, team.IdentifierTime);
             if (!period.HasBegun(context.Now))
             {

@@ -37,9 +37,9 @@ public sealed class GameTables
 
     public PotentialRow? Potential(int bodyType) => ById<PotentialRow>("potential", r => r.ID).GetValueOrDefault(bodyType);
 
-    public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);
+    public TExpData? Level(int lv) => Row<TExpData>("exp", r => r.Lv, lv);
 
-    public int LevelCount => Rows<ExpRow>("exp").Count;
+    public int LevelCount => Rows<TExpData>("exp").Count;
 
     /// <summary>The suit cards in file order, the order in which both sides number them.</summary>
     public IReadOnlyList<TSuitCard> SuitCards() => Rows<TSuitCard>("suitcard");
@@ -92,7 +92,7 @@ public sealed class GameTables
 
     public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");
 
-    public IReadOnlyList<EventTimeRow> EventTimes() => Rows<EventTimeRow>("eventtime");
+    public IReadOnlyList<TEventTime> EventTimes() => Rows<TEventTime>("eventtime");
 
     public IReadOnlyList<TCreateRoleItems> RoleCreationSuits() => Rows<TCreateRoleItems>("createroleitem");
 
