@@ -30,6 +30,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.All(tables.Skills(), skill => Assert.False(string.IsNullOrEmpty(skill.NameEN)));
         Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
         Assert.NotEmpty(tables.EventTimes());
+        Assert.NotEmpty(tables.Events());
         Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
         Assert.Empty(log.Warnings);
     }

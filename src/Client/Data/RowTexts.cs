@@ -1,6 +1,9 @@
+using System.Globalization;
+using Courtside.Client.Foundation;
+
 namespace Courtside.Client.Data;
 
-/// <summary>The texts of the data rows shared with the server, in the chosen language.</summary>
+/// <summary>The texts of the data rows shared with the server, in the chosen language and its currency.</summary>
 public static class RowTexts
 {
     extension(TPickCost box)
@@ -41,5 +44,11 @@ public static class RowTexts
         public string Title => LanguageText.Pick(period.TitleTW, period.TitleCN, period.TitleEN, period.TitleEN);
 
         public string Explain => LanguageText.Pick(period.ExplainTW, period.ExplainCN, period.ExplainEN, period.ExplainEN);
+    }
+
+    extension(TEvent offer)
+    {
+        /// <summary>The event's <see cref="TEvent.Value"/> in the local currency of the chosen language.</summary>
+        public string ValueText => CurrencyConversion.ToLocal(offer.Value).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -90,7 +90,7 @@ public sealed class GameTables
 
     public IReadOnlyList<TRechargeItem> Recharges() => Rows<TRechargeItem>("recharge");
 
-    public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");
+    public IReadOnlyList<TEvent> Events() => Rows<TEvent>("event");
 
     public IReadOnlyList<TEventTime> EventTimes() => Rows<TEventTime>("eventtime");
 
