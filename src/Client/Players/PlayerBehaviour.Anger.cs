@@ -1,15 +1,12 @@
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Players;
 
 public sealed partial class PlayerBehaviour
 {
-    public const int AngerCapMargin = 150;
-    public const float BaseAPGrowth = 1f;
-    public const float AngerRecoverStep = 0.02f;
-    private const float FirstRecoverDelay = 1f;
-    private const float CreatedAPGrowth = 0.5f;
+    public const float BaseAPGrowth = AngerMeter.BaseAPGrowth;
 
     public float angerValue;
     public int SelfAPMax;
@@ -17,12 +14,12 @@ public sealed partial class PlayerBehaviour
     public float SelfAPGrowth;
     public int apMax;
     public int apBegin;
-    public float apGrowth = CreatedAPGrowth;
+    public float apGrowth = AngerMeter.CreatedAPGrowth;
     public float apExtraPercent = 1f;
     public float apExtraReviveVal;
     public float extraAPIncrease;
     public bool isPowerful;
-    private float recoverTime = FirstRecoverDelay;
+    private float recoverTime = AngerMeter.FirstRecoverDelay;
 
     public float AngerPower => angerValue;
 
@@ -37,23 +34,23 @@ public sealed partial class PlayerBehaviour
     /// <summary>The anger cap; setting a larger value raises it, a smaller one is ignored.</summary>
     public int TotalMaxAnger
     {
-        get => apMax + AngerCapMargin;
+        get => AngerMeter.TotalMaxAnger(apMax);
         set
         {
             if (value > TotalMaxAnger)
             {
-                apMax = value - AngerCapMargin;
+                apMax = value - GameConst.BaseMaxAnger;
             }
         }
     }
 
     /// <summary>Anger regained per second.</summary>
-    public float ReviveAngerValue => apGrowth + extraAPIncrease + apExtraReviveVal;
+    public float ReviveAngerValue => AngerMeter.ReviveAngerValue(apGrowth, extraAPIncrease, apExtraReviveVal);
 
     /// <summary>Adds anger, capped from above only; the display is set at once.</summary>
     public void ReviveAnger(float value)
     {
-        angerValue = MathF.Min(angerValue + value, TotalMaxAnger);
+        angerValue = AngerMeter.Revived(angerValue, value, TotalMaxAnger);
         OnReviveAnger?.Invoke(TotalMaxAnger, angerValue, 0);
     }
 
@@ -76,10 +73,9 @@ public sealed partial class PlayerBehaviour
         {
             Match?.Display?.AngerPointsEarned(this, points, target!, parent);
         }
-        var change = apExtraPercent * value;
-        angerValue = Math.Clamp(angerValue + change, 0f, TotalMaxAnger);
+        angerValue = AngerMeter.Changed(angerValue, value, apExtraPercent, TotalMaxAnger);
         OnUIAnger?.Invoke(TotalMaxAnger, angerValue, points);
-        if (change > 0f)
+        if (apExtraPercent * value > 0f)
         {
             GameRecord.AngerAdd += (int)MathF.Round(value, MidpointRounding.ToEven);
         }
@@ -88,15 +84,9 @@ public sealed partial class PlayerBehaviour
     /// <summary>One regeneration step: a player with active skill cards regains anger every 0.02 s after a first second.</summary>
     public void angerRecoveryUpdate(float dt)
     {
-        if (!Attribute.IsHaveActiveSkill || angerValue >= TotalMaxAnger || recoverTime <= 0f)
+        if (AngerMeter.RecoveryDue(ref recoverTime, dt, Attribute.IsHaveActiveSkill, angerValue, TotalMaxAnger))
         {
-            return;
-        }
-        recoverTime -= dt;
-        if (recoverTime <= 0f)
-        {
-            recoverTime = AngerRecoverStep;
-            ReviveAnger(ReviveAngerValue * AngerRecoverStep);
+            ReviveAnger(ReviveAngerValue * AngerMeter.RecoverStep);
         }
     }
 
@@ -110,6 +100,5 @@ public sealed partial class PlayerBehaviour
     }
 
     /// <summary>The player holds active skill cards and has at least the skill's cost.</summary>
-    public bool IsAngerFull(TSkill skill) =>
-        Attribute.IsHaveActiveSkill && Attribute.MaxAngerOne(skill.ID, skill.Lv) <= angerValue;
+    public bool IsAngerFull(TSkill skill) => Attribute.CheckIfMaxAnger(skill.ID, angerValue, skill.Lv);
 }

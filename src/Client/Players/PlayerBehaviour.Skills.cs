@@ -280,7 +280,7 @@ public sealed partial class PlayerBehaviour
         }
     }
 
-    private void ShowSkillRange(Data.Tables.TSkillData row, int lv)
+    private void ShowSkillRange(TSkillData row, int lv)
     {
         var range = RangeMgr;
         if (row.Kind == PushThroughSkillKind)

@@ -6,8 +6,6 @@ namespace Courtside.Client.Practice;
 
 public sealed partial class StadiumPlayer
 {
-    public const int BaseMaxAnger = 150;
-    public const float RegenerationTick = 0.02f;
     public const float SteadyFill = 0.2f;
     public const string SpeedBarLow = "SelectMe";
     public const string SpeedBarSteady = "SelectMeStay";
@@ -16,29 +14,29 @@ public sealed partial class StadiumPlayer
 
     public int apMax;
     public int apBegin;
-    public float apGrowth = 0.5f;
-    public float recoverTime = 1f;
+    public float apGrowth = AngerMeter.CreatedAPGrowth;
+    public float recoverTime = AngerMeter.FirstRecoverDelay;
     public float angerValue;
     public float apExtraPercent = 1f;
     public float apExtraReviveVal;
     public float extraAPIncrease;
 
-    public int TotalMaxAnger => apMax + BaseMaxAnger;
+    public int TotalMaxAnger => AngerMeter.TotalMaxAnger(apMax);
     public float AngerValue => angerValue;
     public int APBegin => apBegin;
 
-    public float ReviveAngerValue => apGrowth + extraAPIncrease + apExtraReviveVal;
+    public float ReviveAngerValue => AngerMeter.ReviveAngerValue(apGrowth, extraAPIncrease, apExtraReviveVal);
 
     public void ReviveAnger(float value)
     {
-        angerValue = MathF.Min(angerValue + value, TotalMaxAnger);
+        angerValue = AngerMeter.Revived(angerValue, value, TotalMaxAnger);
         OnReviveAnger?.Invoke(TotalMaxAnger, angerValue, 0);
     }
 
     /// <summary>Gains and spending, clamped to the meter; the hero's display and flying points follow.</summary>
     public void SetAnger(float value, SceneObject? target = null, SceneObject? parent = null)
     {
-        angerValue = Math.Clamp(angerValue + (apExtraPercent * value), 0f, TotalMaxAnger);
+        angerValue = AngerMeter.Changed(angerValue, value, apExtraPercent, TotalMaxAnger);
         if (OnUIAnger is null)
         {
             return;
@@ -52,21 +50,11 @@ public sealed partial class StadiumPlayer
 
     public bool IsAngerFull(Wire.TSkill skill) => Data.CheckIfMaxAnger(skill.ID, angerValue, skill.Lv);
 
-    /// <summary>After the first second, one tick of the revive rate per physics step while the meter is below its ceiling.</summary>
     private void RecoverAnger(float step)
     {
-        if (!Data.IsHaveActiveSkill || angerValue >= TotalMaxAnger)
+        if (AngerMeter.RecoveryDue(ref recoverTime, step, Data.IsHaveActiveSkill, angerValue, TotalMaxAnger))
         {
-            return;
-        }
-        if (recoverTime > 0f)
-        {
-            recoverTime -= step;
-        }
-        if (recoverTime <= 0f)
-        {
-            recoverTime = RegenerationTick;
-            ReviveAnger(ReviveAngerValue * RegenerationTick);
+            ReviveAnger(ReviveAngerValue * AngerMeter.RecoverStep);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
     public const float canDunkDis = 30f;
     public const float MoveMinSpeed = 0.5f;
     public const float MoveCheckValue = 0.3f;
-    public const float baseAPGrowth = 1f;
+    public const float baseAPGrowth = AngerMeter.BaseAPGrowth;
     public const float BodyMass = 100f;
     public const float LightMass = 5f;
     public const float InAirHeight = 0.03f;

@@ -1,7 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
-using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
 using Courtside.Client.Players;
@@ -21,7 +20,7 @@ public delegate void OnFinishAttributeDelegate(int index, int kind, float value)
 /// The timed attribute changes of a practice player and their head view. Each change remembers what it applied and
 /// its end gives exactly that back; the changes count down every physics step (at the match clock's time factor).
 /// </summary>
-public sealed class StadiumSkillAttribute : Component
+public sealed class StadiumSkillAttribute : Component, IAttributeChangeOwner
 {
     public const float HeadLift = 0.4f;
 
@@ -29,7 +28,12 @@ public sealed class StadiumSkillAttribute : Component
     public OnFinishAttributeDelegate? OnFinishAttribute;
     public SkillBuff? playerSkillBuffView;
     public StadiumPlayer? executePlayer;
-    public readonly List<TSkillAttribute> skillAttribute = new();
+    private readonly TimedAttributeChanges changes;
+
+    public StadiumSkillAttribute() => changes = new TimedAttributeChanges(this);
+
+    /// <summary>The running changes, in the order they started.</summary>
+    public IReadOnlyList<TSkillAttribute> skillAttribute => changes.Running;
 
     public void Init(StadiumPlayer player, OnAddAttributeDelegate add, OnFinishAttributeDelegate fin)
     {
@@ -90,72 +94,27 @@ public sealed class StadiumSkillAttribute : Component
         }
     }
 
-    /// <summary>
-    /// One change, or combined with the running one of the same attribute: the same value restarts it; a stronger one
-    /// of the same sign applies only its excess and is then the change to take back; one of the other sign only shows.
-    /// </summary>
-    public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
-    {
-        if (value == 0f)
-        {
-            return;
-        }
-        var running = skillAttribute.Find(a => a.AttrKind == attrKind);
-        if (running is null)
-        {
-            skillAttribute.Add(new TSkillAttribute { ID = skillID, Kind = kind, AttrKind = attrKind, Value = value, Applied = value, CDTime = lifetime });
-            playerSkillBuffView?.AddBuff(skillID, attrKind, lifetime, value);
-            OnAddAttribute?.Invoke(attrKind, value);
-            return;
-        }
-        if (running.Value == value)
-        {
-            running.CDTime = lifetime;
-            playerSkillBuffView?.RefreshBuffCD(attrKind, lifetime, value);
-            return;
-        }
-        if (Math.Sign(value) != Math.Sign(running.Value))
-        {
-            playerSkillBuffView?.AddBuff(skillID, attrKind, lifetime, value);
-            return;
-        }
-        if (MathF.Abs(value) > MathF.Abs(running.Applied))
-        {
-            var setsItsValue = attrKind is PlayerBehaviour.AngerPercentKind or PlayerBehaviour.ExtraReviveKind;
-            OnAddAttribute?.Invoke(attrKind, setsItsValue ? value : value - running.Applied);
-            running.Applied = value;
-            running.Value = value;
-            running.CDTime = lifetime;
-            playerSkillBuffView?.AddBuff(skillID, attrKind, lifetime, value);
-        }
-    }
+    public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime) =>
+        changes.Add(skillID, kind, attrKind, value, lifetime);
 
     /// <summary>One step: the changes count down; an ended one gives back exactly what it applied.</summary>
-    public void UpdateSkillAttribute(float dt)
-    {
-        var factor = TimerMgr.IsExist ? TimerMgr.Get.CrtTime : 1f;
-        for (var i = skillAttribute.Count - 1; i >= 0; i--)
-        {
-            var change = skillAttribute[i];
-            if (change.CDTime <= 0f)
-            {
-                continue;
-            }
-            change.CDTime -= dt * factor;
-            if (change.CDTime > 0f)
-            {
-                continue;
-            }
-            OnFinishAttribute?.Invoke(i, change.AttrKind, -change.Applied);
-            skillAttribute.RemoveAt(i);
-        }
-    }
+    public void UpdateSkillAttribute(float dt) => changes.CountDown(dt);
 
     public void ResetGame()
     {
-        skillAttribute.Clear();
+        changes.Clear();
         playerSkillBuffView?.ResetGame();
     }
+
+    void IAttributeChangeOwner.ShowChange(int skillID, int attrKind, float value, float lifetime) =>
+        playerSkillBuffView?.AddBuff(skillID, attrKind, lifetime, value);
+
+    void IAttributeChangeOwner.RefreshChange(int attrKind, float value, float lifetime) =>
+        playerSkillBuffView?.RefreshBuffCD(attrKind, lifetime, value);
+
+    void IAttributeChangeOwner.ApplyChange(int attrKind, float value) => OnAddAttribute?.Invoke(attrKind, value);
+
+    void IAttributeChangeOwner.TakeBackChange(int index, int attrKind, float value) => OnFinishAttribute?.Invoke(index, attrKind, value);
 
     protected override void OnDestroy() => ResetGame();
 }

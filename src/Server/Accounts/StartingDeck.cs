@@ -24,10 +24,10 @@ public static class StartingDeck
     {
         var budget = BaseCardSpace + (tables.Level(RoleLevel)?.AddCost ?? 0);
         var open = tables.Skills().Where(r => r.Open == 1 && r.Kind != MaterialKind)
-            .OrderBy(r => r.Space(CardLevel)).ThenBy(r => r.ID).ToList();
-        var chosen = new List<SkillRow>();
+            .OrderBy(r => r.DeckCost(CardLevel, 0, 0)).ThenBy(r => r.ID).ToList();
+        var chosen = new List<TSkillData>();
         var spent = 0;
-        void Take(IEnumerable<SkillRow> rows, int count)
+        void Take(IEnumerable<TSkillData> rows, int count)
         {
             foreach (var row in rows)
             {
@@ -35,12 +35,12 @@ public static class StartingDeck
                 {
                     return;
                 }
-                if (chosen.Exists(c => c.Kind == row.Kind) || spent + row.Space(CardLevel) > budget)
+                if (chosen.Exists(c => c.Kind == row.Kind) || spent + row.DeckCost(CardLevel, 0, 0) > budget)
                 {
                     continue;
                 }
                 chosen.Add(row);
-                spent += row.Space(CardLevel);
+                spent += row.DeckCost(CardLevel, 0, 0);
                 count--;
             }
         }

@@ -54,7 +54,7 @@ public static class SeededAccounts
         return teams;
     }
 
-    private static void Dress(TPlayer player, GameTables tables, IReadOnlyList<CreateRoleRow> suits, Random random, int definition, string name)
+    private static void Dress(TPlayer player, GameTables tables, IReadOnlyList<TCreateRoleItems> suits, Random random, int definition, string name)
     {
         player.ID = definition;
         player.Name = name;

@@ -42,15 +42,29 @@ public sealed class WeightedRandomizerTests
     }
 
     [Fact]
-    public void A_value_above_the_last_cumulative_weight_answers_the_largest_with_a_warning()
+    public void A_draw_of_exactly_one_above_the_rounded_last_share_answers_the_largest_with_a_warning()
     {
-        var inner = new Courtside.Client.Foundation.Chanceloom.WeightedRandomizer<int> { Provider = new Fixed(1.0) };
-        inner.AddOrUpdateWeight(1, 0.3f);
-        inner.AddOrUpdateWeight(2, 0.69f);
+        // The shares of 1, 1, 7, 7 and 7 accumulate to just under 1 as floats.
+        var picker = Picker((1, 1), (2, 1), (3, 7), (4, 7), (5, 7));
+        picker.Provider = new Fixed(1.0);
         using var log = Log.Capture();
 
-        Assert.Equal(2, inner.GetNext());
+        Assert.Equal(5, picker.GetNext());
         Assert.Contains(log.Warnings, l => l.Text == "Item is null");
+    }
+
+    [Fact]
+    public void Equal_weights_keep_the_order_they_were_added_in_across_redraws()
+    {
+        var picker = Picker((8, 10), (6, 10), (4, 10));
+        picker.Provider = new Fixed(0.3);
+        Assert.Equal(8, picker.GetNext());
+        picker.AddOrUpdate(2, 30f);
+        picker.Provider = new Fixed(0.33);
+        Assert.Equal(6, picker.GetNext());
+        picker.Remove(6);
+        picker.Provider = new Fixed(0.3);
+        Assert.Equal(4, picker.GetNext());
     }
 
     [Fact]
@@ -84,9 +98,9 @@ public sealed class WeightedRandomizerTests
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(5, picker.GetNext()));
     }
 
-    private static Courtside.Client.Foundation.AI.WeightedRandomizer<int> Picker(params (int Symbol, float Weight)[] entries)
+    private static WeightedRandomizer<int> Picker(params (int Symbol, float Weight)[] entries)
     {
-        var picker = new Courtside.Client.Foundation.AI.WeightedRandomizer<int>();
+        var picker = new WeightedRandomizer<int>();
         foreach (var (symbol, weight) in entries)
         {
             picker.AddOrUpdate(symbol, weight);

@@ -39,6 +39,18 @@ public sealed class SkillAttributeTests
     }
 
     [Fact]
+    public void A_stronger_buff_keeps_the_running_change_and_its_time()
+    {
+        Changes.AddSkillAttribute(1, 30, Speed, 4f, 1f);
+        court.Seconds(0.5f);
+        Changes.AddSkillAttribute(2, 30, Speed, 10f, 3f);
+        Assert.Equal((1, 4f, 10f), (Changes.skillAttribute.Single().ID, Changes.skillAttribute.Single().Value, Mate.Data.Speed));
+        court.Seconds(0.7f);
+        Assert.Equal(0f, Mate.Data.Speed);
+        Assert.Empty(Changes.skillAttribute);
+    }
+
+    [Fact]
     public void A_change_of_the_other_sign_only_shows_and_leaves_the_record()
     {
         Changes.AddSkillAttribute(1, 30, Speed, -5f, 1f);

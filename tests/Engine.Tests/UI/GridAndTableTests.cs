@@ -79,4 +79,28 @@ public class GridAndTableTests
         Assert.Equal(new Vector3(115, -4, 0), p[1]);
         Assert.Equal(new Vector3(5, -42, 0), p[2]);
     }
+
+    [Fact]
+    public void A_table_picks_and_orders_its_children_as_a_grid_does_and_lays_out_at_the_next_update()
+    {
+        var table = UIBuild.Child(ui.RootTransform, "Table").AddComponent<UITable>();
+        table.Sorting = UIGridSorting.Alphabetic;
+        foreach (var name in new[] { "C", "A", "Off", "B" })
+        {
+            var cell = UIBuild.Child(table.Transform, name);
+            UIBuild.Widget<UIWidget>(cell.Transform, "Body", Vector2.Zero, 10, 10).Pivot = UIPivot.TopLeft;
+        }
+        ui.Host.RunFrame();
+        var calls = 0;
+        table.OnReposition = () => calls++;
+        table.Transform.Find("Off")!.SceneObject.SetActive(false);
+
+        table.RepositionNow = true;
+        Assert.Equal(0, calls);
+        ui.Host.RunFrame();
+
+        Assert.Equal(1, calls);
+        Assert.Equal(["A", "B", "C"], table.GetChildList().Select(t => t.Name));
+        Assert.Equal([0f, 10f, 20f], table.GetChildList().Select(t => t.LocalPosition.X));
+    }
 }

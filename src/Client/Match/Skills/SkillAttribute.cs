@@ -2,19 +2,18 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
-using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Net;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.Match;
 
 /// <summary>
-/// The running timed attribute changes of one player: how a new change combines with a running one of the same
-/// attribute, the count-down, and the exact restore at the end. It also hands a used or fired skill's change to the
-/// skill's targets, raises the paint-trap and shooting-boundary court effects with their hint, and tells the skill
-/// display of each change, whose head-top view shows the icons.
+/// The timed attribute changes of one player in a match (<see cref="TimedAttributeChanges"/>): it hands a used or
+/// fired skill's change to the skill's targets, raises the paint-trap and shooting-boundary court effects with their
+/// hint, tells the skill display of each change, whose head-top view shows the icons, and restores the player's
+/// attributes when the last change ends.
 /// </summary>
-public sealed class SkillAttribute
+public sealed class SkillAttribute : IAttributeChangeOwner
 {
     public const int PaintTrapHintRed = 2103001;
     public const int PaintTrapHintBlue = 2103002;
@@ -22,13 +21,17 @@ public sealed class SkillAttribute
     public const int BoundaryHintBlue = 2103012;
 
     private readonly PlayerBehaviour executePlayer;
-    private readonly List<TSkillAttribute> skillAttribute = new();
+    private readonly TimedAttributeChanges changes;
     private TPlayer changeBase;
 
-    public SkillAttribute(PlayerBehaviour player) => executePlayer = player;
+    public SkillAttribute(PlayerBehaviour player)
+    {
+        executePlayer = player;
+        changes = new TimedAttributeChanges(this);
+    }
 
     /// <summary>The running changes, in the order they started.</summary>
-    public IReadOnlyList<TSkillAttribute> Running => skillAttribute;
+    public IReadOnlyList<TSkillAttribute> Running => changes.Running;
 
     /// <summary>Hands the skill's change to its targets by the skill's target kind; a court skill also raises its court effect.</summary>
     public void CheckSkillValueAdd(TSkill skill)
@@ -59,7 +62,7 @@ public sealed class SkillAttribute
         }
     }
 
-    private void ForEach(Func<PlayerBehaviour, bool> which, Data.Tables.TSkillData row, float value, float lifetime)
+    private void ForEach(Func<PlayerBehaviour, bool> which, TSkillData row, float value, float lifetime)
     {
         foreach (var p in executePlayer.GamePlayers)
         {
@@ -89,74 +92,31 @@ public sealed class SkillAttribute
         ClientScreens.Current.ShowHint(TextConst.S(hint), red: npc, force: true);
     }
 
-    /// <summary>
-    /// Adds one change, or combines it with the running change of the same attribute: the same value restarts it; a
-    /// stronger change of the same sign raises the attribute by the difference; a change of the other sign shows its
-    /// icon only.
-    /// </summary>
-    public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime)
-    {
-        if (value == 0f)
-        {
-            return;
-        }
-        var running = skillAttribute.Find(a => a.AttrKind == attrKind);
-        if (running is null)
-        {
-            if (skillAttribute.Count == 0)
-            {
-                changeBase = executePlayer.Attribute;
-            }
-            skillAttribute.Add(new TSkillAttribute { ID = skillID, Kind = kind, AttrKind = attrKind, Value = value, Applied = value, CDTime = lifetime });
-            SkillDisplay.Get.AttributeChangeStarted(executePlayer, skillID, attrKind, value, lifetime);
-            executePlayer.attrStartCD(attrKind, value);
-            return;
-        }
-        if (running.Value == value)
-        {
-            running.CDTime = lifetime;
-            SkillDisplay.Get.AttributeChangeRefreshed(executePlayer, attrKind, value, lifetime);
-            return;
-        }
-        if (Math.Sign(value) != Math.Sign(running.Value))
-        {
-            SkillDisplay.Get.AttributeChangeStarted(executePlayer, skillID, attrKind, value, lifetime);
-            return;
-        }
-        if (MathF.Abs(value) > MathF.Abs(running.Applied))
-        {
-            var setsItsValue = attrKind is PlayerBehaviour.AngerPercentKind or PlayerBehaviour.ExtraReviveKind;
-            executePlayer.attrStartCD(attrKind, setsItsValue ? value : value - running.Applied);
-            running.Applied = value;
-        }
-    }
+    public void AddSkillAttribute(int skillID, int kind, int attrKind, float value, float lifetime) =>
+        changes.Add(skillID, kind, attrKind, value, lifetime);
 
-    /// <summary>One physics step: the changes count down; an ended change takes off exactly what it added.</summary>
+    /// <summary>One physics step: the changes count down; when the last one ends the player's attributes are restored.</summary>
     public void UpdateSkillAttribute(float dt)
     {
-        var factor = TimerMgr.IsExist ? TimerMgr.Get.CrtTime : 1f;
-        for (var i = skillAttribute.Count - 1; i >= 0; i--)
+        if (changes.CountDown(dt))
         {
-            var change = skillAttribute[i];
-            if (change.CDTime <= 0f)
-            {
-                continue;
-            }
-            change.CDTime -= dt * factor;
-            if (change.CDTime > 0f)
-            {
-                continue;
-            }
-            executePlayer.attrFinishCD(i, change.AttrKind, -change.Applied);
-            skillAttribute.RemoveAt(i);
-            if (skillAttribute.Count == 0)
-            {
-                executePlayer.resumeSkillBase(changeBase);
-            }
+            executePlayer.resumeSkillBase(changeBase);
         }
         executePlayer.resumeSpecialAttr();
     }
 
     /// <summary>Forgets every running change without giving anything back.</summary>
-    public void ResetGame() => skillAttribute.Clear();
+    public void ResetGame() => changes.Clear();
+
+    void IAttributeChangeOwner.FirstChangeStarting() => changeBase = executePlayer.Attribute;
+
+    void IAttributeChangeOwner.ShowChange(int skillID, int attrKind, float value, float lifetime) =>
+        SkillDisplay.Get.AttributeChangeStarted(executePlayer, skillID, attrKind, value, lifetime);
+
+    void IAttributeChangeOwner.RefreshChange(int attrKind, float value, float lifetime) =>
+        SkillDisplay.Get.AttributeChangeRefreshed(executePlayer, attrKind, value, lifetime);
+
+    void IAttributeChangeOwner.ApplyChange(int attrKind, float value) => executePlayer.attrStartCD(attrKind, value);
+
+    void IAttributeChangeOwner.TakeBackChange(int index, int attrKind, float value) => executePlayer.attrFinishCD(index, attrKind, value);
 }

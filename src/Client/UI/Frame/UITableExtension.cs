@@ -8,19 +8,12 @@ namespace Courtside.Client.UI.Frame;
 /// <summary>A table that lays its children one after another along x by their own widths.</summary>
 public sealed class UITableExtension : UITable
 {
-    public override void Reposition()
+    protected override void Place(List<Transform> children)
     {
-        ClearRepositionFlag();
-        var list = GetChildList();
-        if (list.Count > 0)
+        if (children.Count == 0)
         {
-            LayAlongX(list);
+            return;
         }
-        AfterReposition();
-    }
-
-    private void LayAlongX(List<Transform> children)
-    {
         var columns = Columns < 1 ? children.Count : Columns;
         var rows = (children.Count / columns) + 1;
         var bounds = new UIRectangle[children.Count];

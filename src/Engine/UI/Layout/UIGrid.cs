@@ -25,15 +25,9 @@ public enum UIGridSorting
 /// Lays its children out in cells of a fixed size, wrapping after a number per line; the pivot says which corner or
 /// side of the block of cells sits on the grid's position.
 /// </summary>
-public class UIGrid : Component
+public class UIGrid : UILayoutGroup
 {
-    private bool repositionNow;
-
     public UIGridArrangement Arrangement { get; set; } = UIGridArrangement.Horizontal;
-
-    public UIGridSorting Sorting { get; set; }
-
-    public Comparison<Transform>? CustomSort { get; set; }
 
     public UIPivot Pivot { get; set; } = UIPivot.TopLeft;
 
@@ -44,55 +38,8 @@ public class UIGrid : Component
 
     public float CellHeight { get; set; } = 200f;
 
-    /// <summary>Inactive children take no cell.</summary>
-    public bool HideInactive { get; set; } = true;
-
-    /// <summary>After laying out, keep the children inside the clipping panel above.</summary>
-    public bool KeepWithinPanel { get; set; }
-
-    public Action? OnReposition { get; set; }
-
-    /// <summary>Set to lay the children out at the next update (after the frame's changes).</summary>
-    public bool RepositionNow
+    protected override void Place(List<Transform> list)
     {
-        get => repositionNow;
-        set => repositionNow = value;
-    }
-
-    /// <summary>The children that take cells, in layout order.</summary>
-    public virtual List<Transform> GetChildList()
-    {
-        var list = new List<Transform>();
-        foreach (var child in Transform.Children)
-        {
-            if (!HideInactive || child.SceneObject.ActiveSelf)
-            {
-                list.Add(child);
-            }
-        }
-        switch (Sorting)
-        {
-            case UIGridSorting.Alphabetic:
-                list.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
-                break;
-            case UIGridSorting.Horizontal:
-                list.Sort(static (a, b) => a.LocalPosition.X.CompareTo(b.LocalPosition.X));
-                break;
-            case UIGridSorting.Vertical:
-                list.Sort(static (a, b) => b.LocalPosition.Y.CompareTo(a.LocalPosition.Y));
-                break;
-            case UIGridSorting.Custom when CustomSort is not null:
-                list.Sort(CustomSort);
-                break;
-        }
-        return list;
-    }
-
-    /// <summary>Lays the children out now.</summary>
-    public virtual void Reposition()
-    {
-        repositionNow = false;
-        var list = GetChildList();
         var perLine = MaxPerLine > 0 ? MaxPerLine : int.MaxValue;
         int maxCol = 0, maxRow = 0;
         var cells = new (int Col, int Row)[list.Count];
@@ -111,22 +58,6 @@ public class UIGrid : Component
             var t = list[i];
             var z = t.LocalPosition.Z;
             t.LocalPosition = new Vector3((cells[i].Col * CellWidth) + shift.X, (-cells[i].Row * CellHeight) + shift.Y, z);
-        }
-        if (KeepWithinPanel && GetComponentInParent<UIPanel>() is { HasClipping: true } panel)
-        {
-            panel.ConstrainTargetToBounds(Transform, true);
-            panel.GetComponent<UIScrollView>()?.UpdateScrollbars();
-        }
-        OnReposition?.Invoke();
-    }
-
-    protected internal override void Start() => Reposition();
-
-    protected internal override void Update()
-    {
-        if (repositionNow)
-        {
-            Reposition();
         }
     }
 }

@@ -13,83 +13,17 @@ public enum UITableDirection
 /// Lays its children out in columns by their own widget bounds (each row as tall as its tallest child, each column as
 /// wide as its widest), with padding around every cell.
 /// </summary>
-public class UITable : Component
+public class UITable : UILayoutGroup
 {
-    private bool repositionNow;
-
     /// <summary>Children per row; 0 puts them all in one row.</summary>
     public int Columns { get; set; }
 
     public UITableDirection Direction { get; set; } = UITableDirection.Down;
 
-    public UIGridSorting Sorting { get; set; }
-
-    public Comparison<Transform>? CustomSort { get; set; }
-
     /// <summary>Where a child sits inside a cell larger than itself.</summary>
     public UIPivot CellAlignment { get; set; } = UIPivot.TopLeft;
 
     public Vector2 Padding { get; set; }
-
-    public bool HideInactive { get; set; } = true;
-
-    public bool KeepWithinPanel { get; set; }
-
-    public Action? OnReposition { get; set; }
-
-    public bool RepositionNow
-    {
-        get => repositionNow;
-        set => repositionNow = value;
-    }
-
-    /// <summary>The children laid out, in order.</summary>
-    public virtual List<Transform> GetChildList()
-    {
-        var list = new List<Transform>();
-        foreach (var child in Transform.Children)
-        {
-            if (!HideInactive || child.SceneObject.ActiveSelf)
-            {
-                list.Add(child);
-            }
-        }
-        switch (Sorting)
-        {
-            case UIGridSorting.Alphabetic:
-                list.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
-                break;
-            case UIGridSorting.Custom when CustomSort is not null:
-                list.Sort(CustomSort);
-                break;
-        }
-        return list;
-    }
-
-    /// <summary>Clears the pending flag; subclasses that replace the layout call it first.</summary>
-    protected void ClearRepositionFlag() => repositionNow = false;
-
-    public virtual void Reposition()
-    {
-        repositionNow = false;
-        var list = GetChildList();
-        if (list.Count > 0)
-        {
-            Lay(list);
-        }
-        AfterReposition();
-    }
-
-    /// <summary>Keeps the table inside its clipping panel when asked, refreshes the scroll bars and raises the callback.</summary>
-    protected void AfterReposition()
-    {
-        if (KeepWithinPanel && GetComponentInParent<UIPanel>() is { HasClipping: true } panel)
-        {
-            panel.ConstrainTargetToBounds(Transform, true);
-            panel.GetComponent<UIScrollView>()?.UpdateScrollbars();
-        }
-        OnReposition?.Invoke();
-    }
 
     /// <summary>The child's widget bounds relative to itself, scaled by its local scale.</summary>
     protected UIRectangle ChildBounds(Transform child)
@@ -99,8 +33,12 @@ public class UITable : Component
         return new UIRectangle(b.Min * s, b.Max * s);
     }
 
-    private void Lay(List<Transform> children)
+    protected override void Place(List<Transform> children)
     {
+        if (children.Count == 0)
+        {
+            return;
+        }
         var columns = Columns > 0 ? Columns : children.Count;
         var rows = ((children.Count - 1) / columns) + 1;
         var bounds = new UIRectangle[children.Count];
@@ -136,16 +74,6 @@ public class UITable : Component
                 x = 0f;
                 y += rb.Height + (Padding.Y * 2f);
             }
-        }
-    }
-
-    protected internal override void Start() => Reposition();
-
-    protected internal override void Update()
-    {
-        if (repositionNow)
-        {
-            Reposition();
         }
     }
 }

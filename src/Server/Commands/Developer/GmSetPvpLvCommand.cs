@@ -14,7 +14,7 @@ public sealed class GmSetPvpLvCommand : DeveloperCommand
 
     protected override CommandReply Apply(TTeam team, int[] values, CommandContext context)
     {
-        var row = context.Tables.Leagues().FirstOrDefault(r => r.Lv == values[0]);
+        var row = context.Tables.League(values[0]);
         team.PVPIntegral = row?.LowScore ?? team.PVPIntegral;
         team.PVPLv = values[0];
         team.LifetimeRecord.PVPIntegral = team.PVPIntegral;

@@ -24,31 +24,16 @@ public sealed class ChangeIdentifyCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(KindField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            var (target, refusal) = GroupTarget.Find(context, scope, team, id, GroupRules.ViceLeaderKind);
-            if (target is not { } found)
+        return GroupTarget.ActAsync(context, id, GroupRules.ViceLeaderKind,
+            found => found.Member.Kind == GroupRules.LeaderKind ? GroupReplies.LeaderTarget : null,
+            (scope, found) =>
             {
-                return refusal!;
-            }
-            if (found.Member.Kind == GroupRules.LeaderKind)
-            {
-                return CommandReply.Error(GroupReplies.LeaderTarget);
-            }
-            if (found.Member.Kind != kind)
-            {
-                GroupStore.SetKind(scope, found.AccountId, kind);
-                GroupStore.Post(scope, found.GroupId, new GroupEventRecord
+                if (found.Member.Kind == kind)
                 {
-                    PlayerID = found.Member.ID,
-                    Name = found.Member.Name,
-                    Name2 = team.Player.Name,
-                    Kind = GroupEventKinds.RoleChange,
-                    Value = kind,
-                    Num = found.Member.Kind,
-                }, context.Now);
-            }
-            return CommandReply.Text(GroupReplies.Ok);
-        });
+                    return null;
+                }
+                GroupStore.SetKind(scope, found.AccountId, kind);
+                return new GroupEventRecord { Kind = GroupEventKinds.RoleChange, Value = kind, Num = found.Member.Kind };
+            });
     }
 }

@@ -18,28 +18,13 @@ public sealed class DemiseCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GroupTarget.IdField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            var (target, refusal) = GroupTarget.Find(context, scope, team, id, GroupRules.LeaderKind);
-            if (target is not { } found)
+        return GroupTarget.ActAsync(context, id, GroupRules.LeaderKind,
+            found => found.AccountId == context.Session.AccountId ? GroupReplies.LeaderTarget : null,
+            (scope, found) =>
             {
-                return refusal!;
-            }
-            if (found.AccountId == context.Session.AccountId)
-            {
-                return CommandReply.Error(GroupReplies.LeaderTarget);
-            }
-            GroupStore.SetKind(scope, found.AccountId, GroupRules.LeaderKind);
-            GroupStore.SetKind(scope, context.Session.AccountId, GroupRules.MemberKind);
-            GroupStore.Post(scope, found.GroupId, new GroupEventRecord
-            {
-                PlayerID = found.Member.ID,
-                Name = found.Member.Name,
-                Name2 = team.Player.Name,
-                Kind = GroupEventKinds.News,
-                Cause = GroupEventKinds.NewLeader,
-            }, context.Now);
-            return CommandReply.Text(GroupReplies.Ok);
-        });
+                GroupStore.SetKind(scope, found.AccountId, GroupRules.LeaderKind);
+                GroupStore.SetKind(scope, context.Session.AccountId, GroupRules.MemberKind);
+                return new GroupEventRecord { Kind = GroupEventKinds.News, Cause = GroupEventKinds.NewLeader };
+            });
     }
 }

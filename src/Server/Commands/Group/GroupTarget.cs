@@ -29,4 +29,32 @@ public static class GroupTarget
         }
         return (new Target(membership.GroupId, membership.Kind, found.AccountId, found.Member), null);
     }
+
+    /// <summary>
+    /// A leader's tool on a member of the group: finds the member (<see cref="Find"/>), lets the tool refuse it, makes
+    /// the tool's change and posts the news the change gives (none when it gives none), naming the member and the
+    /// caller. Answers "ok".
+    /// </summary>
+    public static Task<CommandReply> ActAsync(
+        CommandContext context, string id, int leastCallerKind, Func<Target, string?> refusal, Func<WriteScope, Target, GroupEventRecord?> change) =>
+        context.UpdateAccountAsync((team, scope) =>
+        {
+            var (target, notFound) = Find(context, scope, team, id, leastCallerKind);
+            if (target is not { } found)
+            {
+                return notFound!;
+            }
+            if (refusal(found) is { } refused)
+            {
+                return CommandReply.Error(refused);
+            }
+            if (change(scope, found) is { } news)
+            {
+                news.PlayerID = found.Member.ID;
+                news.Name = found.Member.Name;
+                news.Name2 = team.Player.Name;
+                GroupStore.Post(scope, found.GroupId, news, context.Now);
+            }
+            return CommandReply.Text(GroupReplies.Ok);
+        });
 }

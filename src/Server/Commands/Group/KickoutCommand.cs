@@ -18,32 +18,15 @@ public sealed class KickoutCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(GroupTarget.IdField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            var (target, refusal) = GroupTarget.Find(context, scope, team, id, GroupRules.ViceLeaderKind);
-            if (target is not { } found)
+        return GroupTarget.ActAsync(context, id, GroupRules.ViceLeaderKind,
+            found => found.AccountId == context.Session.AccountId ? GroupReplies.SelfTarget
+                : found.Member.Kind == GroupRules.LeaderKind ? GroupReplies.LeaderTarget
+                : null,
+            (scope, found) =>
             {
-                return refusal!;
-            }
-            if (found.AccountId == context.Session.AccountId)
-            {
-                return CommandReply.Error(GroupReplies.SelfTarget);
-            }
-            if (found.Member.Kind == GroupRules.LeaderKind)
-            {
-                return CommandReply.Error(GroupReplies.LeaderTarget);
-            }
-            GroupStore.RemoveMember(scope, found.AccountId);
-            GroupCaller.SetGroupOf(context, scope, found.AccountId, 0);
-            GroupStore.Post(scope, found.GroupId, new GroupEventRecord
-            {
-                PlayerID = found.Member.ID,
-                Name = found.Member.Name,
-                Name2 = team.Player.Name,
-                Kind = GroupEventKinds.News,
-                Cause = GroupEventKinds.Removed,
-            }, context.Now);
-            return CommandReply.Text(GroupReplies.Ok);
-        });
+                GroupStore.RemoveMember(scope, found.AccountId);
+                GroupCaller.SetGroupOf(context, scope, found.AccountId, 0);
+                return new GroupEventRecord { Kind = GroupEventKinds.News, Cause = GroupEventKinds.Removed };
+            });
     }
 }

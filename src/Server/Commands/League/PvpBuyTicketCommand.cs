@@ -1,5 +1,6 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
+using Courtside.Server.Content.Tables;
 
 namespace Courtside.Server.Commands.League;
 
@@ -29,8 +30,8 @@ public sealed class PvpBuyTicketCommand : ICommandHandler
             {
                 return SkipCoolDown(team, context.Now);
             }
-            var offer = context.Tables.Recharges().FirstOrDefault(r => r.Kind == LeagueRules.TicketOfferKind && r.Index == index);
-            if (offer is null || offer.Value < 1 || offer.PriceAfter(team.DailyCount.BuyPVPTicketCount) <= 0)
+            var offers = context.Tables.Recharges().Where(r => r.Kind == LeagueRules.TicketOfferKind && r.Index == index).Cast<TRechargeItem?>();
+            if (offers.FirstOrDefault() is not { } offer || offer.Value < 1 || offer.PriceAfter(team.DailyCount.BuyPVPTicketCount) <= 0)
             {
                 return CommandReply.Error(LeagueErrors.NoTicketOffer);
             }

@@ -29,7 +29,7 @@ public sealed class PvpRankCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.BadField(LanguageField));
         }
-        if (context.Tables.Leagues().FirstOrDefault(r => r.Lv == level) is not { } row)
+        if (context.Tables.League(level) is not { } row)
         {
             return CommandReply.Error(UnknownLevel);
         }

@@ -20,7 +20,7 @@ public static class LotteryBox
         _ => 0,
     };
 
-    public static int Price(PickCostRow row, int type) => type switch
+    public static int Price(TPickCost row, int type) => type switch
     {
         1 => row.OnePick,
         2 => row.FivePick,
@@ -31,7 +31,7 @@ public static class LotteryBox
     /// Open when its start day has begun (strictly after 00:00 UTC of the start date) and its finish day has not (up to
     /// 00:00 UTC of the finish date); a date with a zero part sets no limit.
     /// </summary>
-    public static bool IsOpen(PickCostRow row, DateTime now)
+    public static bool IsOpen(TPickCost row, DateTime now)
     {
         var start = Day(row.StartTimeYear, row.StartTimeMonth, row.StartTimeDay);
         var finish = Day(row.FinishTimeYear, row.FinishTimeMonth, row.FinishTimeDay);
@@ -39,7 +39,7 @@ public static class LotteryBox
     }
 
     /// <summary>The box offers a free draw now: it has one, and the free time of its position has passed (a missing one has).</summary>
-    public static bool IsFree(PickCostRow row, int index, DateTime[]? freeTimes, DateTime now) =>
+    public static bool IsFree(TPickCost row, int index, DateTime[]? freeTimes, DateTime now) =>
         row.FreeTime >= 1 && (freeTimes is null || index >= freeTimes.Length || now > AsUtc(freeTimes[index]));
 
     /// <summary>The account's free times after a free draw of the box at <paramref name="index"/>: one per box, the others kept.</summary>

@@ -23,7 +23,7 @@ public static class LotteryPool
     private static readonly int[] QualityWeights = [40, 30, 20, 8, 2];
 
     /// <summary>The box's items, each once: previews first, then the lottery's rows in table order.</summary>
-    public static IReadOnlyList<ItemRow> Of(PickCostRow box, GameTables tables)
+    public static IReadOnlyList<ItemRow> Of(TPickCost box, GameTables tables)
     {
         var previews = (box.ShowCard ?? []).Concat(box.ShowItem ?? []).Select(tables.Item).OfType<ItemRow>();
         var sourced = tables.Items().Where(item => item.UISource is { } sources && sources.Contains(LotterySource));

@@ -33,21 +33,22 @@ public sealed class MissionFinishCommand : ICommandHandler
         return context.UpdateAccountAsync((team, scope) =>
         {
             var tables = context.Tables;
-            var mission = tables.Mission(id);
-            if (Refusal(team, tables, mission) is { } refusal)
+            var found = tables.Mission(id);
+            if (Refusal(team, tables, found) is { } refusal)
             {
                 return CommandReply.Error(refusal);
             }
-            var level = MissionProgress.Claimed(team, id, mission!.TimeKind);
-            var (item, num) = (MissionRow.At(mission.AwardID, level), mission.AwardNum is null ? 1 : MissionRow.At(mission.AwardNum, level));
+            var mission = found!.Value;
+            var level = MissionProgress.Claimed(team, id, mission.TimeKind);
+            var (item, num) = (TMission.At(mission.AwardID, level), mission.AwardNum is null ? 1 : TMission.At(mission.AwardNum, level));
             var givesItem = item > 0 && num > 0;
             if (givesItem && !RewardGrant.Give(team, tables, item, num, context.Now))
             {
                 return CommandReply.Error(MissionErrors.NoRewardItem);
             }
-            Wallet.AddMoney(team, MissionRow.At(mission.Money, level));
-            GiveCurrency(team, mission.SpendKind, MissionRow.At(mission.Diamond, level));
-            LevelRules.AddExp(team.Player, tables, MissionRow.At(mission.Exp, level));
+            Wallet.AddMoney(team, TMission.At(mission.Money, level));
+            GiveCurrency(team, mission.SpendKind, TMission.At(mission.Diamond, level));
+            LevelRules.AddExp(team.Player, tables, TMission.At(mission.Exp, level));
             var levels = MissionProgress.Levels(team, mission.TimeKind)!;
             levels[id] = level + 1;
             if (level + 1 == mission.Levels)
@@ -59,9 +60,9 @@ public sealed class MissionFinishCommand : ICommandHandler
     }
 
     /// <summary>Why the mission's next level cannot be claimed now; none when it can.</summary>
-    public static string? Refusal(TTeam team, GameTables tables, MissionRow? mission)
+    public static string? Refusal(TTeam team, GameTables tables, TMission? found)
     {
-        if (mission is null || mission.Kind == HiddenKind || mission.Lv < 1 || mission.Levels == 0)
+        if (found is not { } mission || mission.Kind == HiddenKind || mission.Lv < 1 || mission.Levels == 0)
         {
             return MissionErrors.NotListed;
         }

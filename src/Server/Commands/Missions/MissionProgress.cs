@@ -44,7 +44,7 @@ public static class MissionProgress
     public static bool PeriodOpen(TTeam team, GameTables tables, int timeKind) =>
         timeKind == Lifetime || (PeriodFeatures.TryGetValue(timeKind, out var feature) && RoleBank.HighestLv(team) >= (tables.Limit(feature)?.Lv ?? 0));
 
-    public static int Value(TTeam team, GameTables tables, MissionRow mission) => mission.TimeKind switch
+    public static int Value(TTeam team, GameTables tables, TMission mission) => mission.TimeKind switch
     {
         Lifetime => Read(team, mission.Kind, LifetimeView(team, tables)),
         Daily => Read(team, mission.Kind, mission.TimeValue == LifetimeCountersValue ? LifetimeView(team, tables) : team.DailyRecord),

@@ -54,7 +54,7 @@ public sealed class BuyFromShopCommand : ICommandHandler
         });
     }
 
-    private static string? Pay(TTeam team, RechargeRow offer, int price) => offer.SpendKind switch
+    private static string? Pay(TTeam team, TRechargeItem offer, int price) => offer.SpendKind switch
     {
         _ when price < 0 => RechargeErrors.NoOffer,
         SpendDiamond => Wallet.SpendDiamond(team, price) ? null : Stage.StageErrors.NoDiamond,
@@ -62,7 +62,7 @@ public sealed class BuyFromShopCommand : ICommandHandler
         _ => RechargeErrors.NotSoldFor,
     };
 
-    private static void Give(TTeam team, RechargeRow offer, int gain)
+    private static void Give(TTeam team, TRechargeItem offer, int gain)
     {
         ref var record = ref team.LifetimeRecord;
         if (offer.Kind == KindCoin)

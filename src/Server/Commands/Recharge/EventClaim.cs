@@ -13,7 +13,7 @@ public static class EventClaim
     public const string IdField = "id";
 
     /// <summary>The rewards of a claim, or the refusal; the items and counts are read from the event row.</summary>
-    public delegate string? Cost(TTeam team, EventRow row, CommandContext context, out int[] rewards, out int[] nums);
+    public delegate string? Cost(TTeam team, TEvent row, CommandContext context, out int[] rewards, out int[] nums);
 
     public static Task<CommandReply> HandleAsync(CommandContext context, int kind, int page, Cost cost)
     {
@@ -23,11 +23,12 @@ public static class EventClaim
         }
         return context.UpdateAccountAsync(team =>
         {
-            if (context.Tables.Events().FirstOrDefault(r => r.ID == id && r.Kind == kind) is not { } row
-                || context.Tables.EventTimes().ElementAtOrDefault(page) is not { } time)
+            var times = context.Tables.EventTimes();
+            if (context.Tables.Events().Where(r => r.ID == id && r.Kind == kind).Cast<TEvent?>().FirstOrDefault() is not { } row || page < 0 || page >= times.Count)
             {
                 return CommandReply.Error(RechargeErrors.NoEvent);
             }
+            var time = times[page];
             var period = EventPeriod.Of(time.TimeKind, time.TimeValue, time.StartTime, time.EndTime, team.IdentifierTime);
             if (!period.HasBegun(context.Now))
             {
@@ -61,7 +62,7 @@ public static class EventClaim
     }
 
     /// <summary>The row's items and counts, when both are present and of the same length of at least <paramref name="least"/>.</summary>
-    public static bool TryItems(EventRow row, int least, out int[] ids, out int[] nums)
+    public static bool TryItems(TEvent row, int least, out int[] ids, out int[] nums)
     {
         ids = row.ItemIDs ?? [];
         nums = row.ItemNums ?? [];

@@ -21,7 +21,7 @@ public sealed class EventItemExchangeCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context) => EventClaim.HandleAsync(context, Kind, Page, Spend);
 
-    private static string? Spend(TTeam team, EventRow row, CommandContext context, out int[] rewards, out int[] nums)
+    private static string? Spend(TTeam team, TEvent row, CommandContext context, out int[] rewards, out int[] nums)
     {
         rewards = [];
         nums = [];

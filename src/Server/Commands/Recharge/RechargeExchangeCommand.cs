@@ -19,7 +19,7 @@ public sealed class RechargeExchangeCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context) => EventClaim.HandleAsync(context, Kind, Page, Reached);
 
-    private static string? Reached(TTeam team, EventRow row, CommandContext context, out int[] rewards, out int[] nums)
+    private static string? Reached(TTeam team, TEvent row, CommandContext context, out int[] rewards, out int[] nums)
     {
         if (!EventClaim.TryItems(row, 1, out rewards, out nums))
         {

@@ -17,7 +17,6 @@ public static class DeckRules
     public const int FirstActiveID = 10000;
     public const int ActiveSlots = 3;
     public const int ClosedActiveSlots = 2;
-    public const int SuitPartsPerCostPoint = 3;
 
     public const int ThirdActive = 11;
     public const int SkillEvolution = 21;
@@ -50,7 +49,7 @@ public static class DeckRules
             return 0;
         }
         var ownedParts = tables.SuitItem(row.Suititem) is { } suit ? suit.Items().Count(item => team.GotAvatar?.GetValueOrDefault(item) is > 0) : 0;
-        return Math.Max(1, row.space + (card.Lv * row.spaceAdd) - (ownedParts / SuitPartsPerCostPoint) + SuitCards.SuitCardRules.CostEffect(tables, team, row.SuitCard));
+        return row.DeckCost(card.Lv, ownedParts, SuitCards.SuitCardRules.CostEffect(tables, team, row.SuitCard));
     }
 
     public static int DeckCost(GameTables tables, TTeam team, IEnumerable<TSkill> deck) => deck.Sum(card => Cost(tables, team, card));

@@ -106,7 +106,7 @@ public sealed class EvolutionSkillCardCommand : ICommandHandler
     /// Every slot is met by what the form names, and nothing more is named: item slots by their store position, card
     /// slots together by exactly the cards of each material skill they need.
     /// </summary>
-    private static bool MaterialsMet(GameTables tables, TTeam team, SkillRow row, int[] itemPositions, TSkill[] spentCards)
+    private static bool MaterialsMet(GameTables tables, TTeam team, TSkillData row, int[] itemPositions, TSkill[] spentCards)
     {
         var store = team.MaterialItems ?? [];
         var cardsNeeded = new Dictionary<int, int>();
@@ -139,7 +139,7 @@ public sealed class EvolutionSkillCardCommand : ICommandHandler
     }
 
     /// <summary>Takes the item materials from their stacks; an emptied stack leaves the store.</summary>
-    private static void SpendItems(GameTables tables, TTeam team, SkillRow row, int[] itemPositions)
+    private static void SpendItems(GameTables tables, TTeam team, TSkillData row, int[] itemPositions)
     {
         var store = team.MaterialItems ?? [];
         var slots = row.EvolutionMaterials();

@@ -17,17 +17,9 @@ public sealed class StageRewardAgainCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryInt(StageRules.StageIdField, 1, int.MaxValue, out var stageId))
+        return StageRules.OnPlayableStageAsync(context, (team, scope, stage) =>
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageRules.StageIdField)));
-        }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            var (stage, error) = StageRules.Playable(team, context.Tables, stageId);
-            if (stage is null)
-            {
-                return CommandReply.Error(error!);
-            }
+            var stageId = stage.ID;
             var run = StageRunStore.Find(scope, context.Session.AccountId);
             if (run is not { Won: true } || run.StageId != stageId)
             {

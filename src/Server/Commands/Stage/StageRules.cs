@@ -1,5 +1,6 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Content.Tables;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Stage;
 
@@ -32,6 +33,23 @@ public static class StageRules
             ? (stage, null)
             : (null, StageErrors.WrongKind);
     }
+
+    /// <summary>
+    /// A command on a stage the account's role may play: "StageID" read from the form and, in the account's update,
+    /// the stage checked (<see cref="Playable"/>) before the command's own steps run on its row.
+    /// </summary>
+    public static Task<CommandReply> OnPlayableStageAsync(CommandContext context, Func<TTeam, WriteScope, StageRow, CommandReply> apply) =>
+        context.Form.TryInt(StageIdField, 1, int.MaxValue, out var stageId)
+            ? OnPlayableStageAsync(context, stageId, apply)
+            : Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageIdField)));
+
+    /// <summary>As the other form, for a command that has read the stage and its other fields itself.</summary>
+    public static Task<CommandReply> OnPlayableStageAsync(CommandContext context, int stageId, Func<TTeam, WriteScope, StageRow, CommandReply> apply) =>
+        context.UpdateAccountAsync((team, scope) =>
+        {
+            var (stage, error) = Playable(team, context.Tables, stageId);
+            return stage is null ? CommandReply.Error(error!) : apply(team, scope, stage);
+        });
 
     public static int Count(Dictionary<int, int>? counts, int stageId) => counts?.GetValueOrDefault(stageId) ?? 0;
 }

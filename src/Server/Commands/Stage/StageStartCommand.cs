@@ -20,17 +20,9 @@ public sealed class StageStartCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryInt(StageRules.StageIdField, 1, int.MaxValue, out var stageId))
+        return StageRules.OnPlayableStageAsync(context, (team, scope, stage) =>
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageRules.StageIdField)));
-        }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            var (stage, error) = StageRules.Playable(team, context.Tables, stageId);
-            if (stage is null)
-            {
-                return CommandReply.Error(error!);
-            }
+            var stageId = stage.ID;
             if (StageKinds.Of(stageId) == StageKind.Action)
             {
                 return CommandReply.Error(StageErrors.ActionByStart);

@@ -41,13 +41,8 @@ public abstract class StageWinCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LostPointsField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
+        return StageRules.OnPlayableStageAsync(context, stageId, (team, scope, stage) =>
         {
-            var (stage, error) = StageRules.Playable(team, context.Tables, stageId);
-            if (stage is null)
-            {
-                return CommandReply.Error(error!);
-            }
             var action = StageKinds.Of(stageId) == StageKind.Action;
             if (action != ReportsActions)
             {

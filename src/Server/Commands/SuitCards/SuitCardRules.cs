@@ -13,7 +13,6 @@ public static class SuitCardRules
     public const int BaseBudget = 10;
     public const int StartPointKind = 45;
     public const int SuitCardFeature = 26;
-    public const int CostBonusKind = 30;
 
     /// <summary>The budget: 10 plus each owned start-point item's value, once per unit obtained.</summary>
     public static int Budget(GameTables tables, TTeam team) =>
@@ -26,7 +25,7 @@ public static class SuitCardRules
         return tables.SuitCards().Where(row => launched.Contains(row.ID)).Sum(row => row.CardPower);
     }
 
-    public static bool IsComplete(TTeam team, SuitCardRow row) => row.Groups().All(group => group.Any(id => Owned(team, id) != 0));
+    public static bool IsComplete(TTeam team, TSuitCard row) => Groups(row).All(group => group.Any(id => Owned(team, id) != 0));
 
     public static bool IsOpen(GameTables tables, TTeam team) => DeckRules.IsFeatureOpen(tables, team, SuitCardFeature);
 
@@ -37,48 +36,37 @@ public static class SuitCardRules
     public static int CostEffect(GameTables tables, TTeam team, int suitCardID)
     {
         if (suitCardID == 0 || !(team.SuitCardCost ?? []).Contains(suitCardID) || !IsOpen(tables, team)
-            || tables.SuitCards().FirstOrDefault(row => row.ID == suitCardID) is not { } row)
+            || tables.SuitCard(suitCardID) is not { } row)
         {
             return 0;
         }
-        var level = Level(row, row.Groups().Sum(group => Stars(tables, team, group)));
+        var level = row.GetLevel(Groups(row).Sum(group => Stars(tables, team, group)));
         return CostBonus(row.AttrKind1, row.Value1, level) + CostBonus(row.AttrKind2, row.Value2, level);
-    }
-
-    /// <summary>The highest position whose star threshold the total reaches; 0 when none is reached.</summary>
-    public static int Level(SuitCardRow row, int stars)
-    {
-        var thresholds = row.StarNum ?? [];
-        for (var i = thresholds.Length - 1; i >= 0; i--)
-        {
-            if (thresholds[i] <= stars)
-            {
-                return i;
-            }
-        }
-        return 0;
     }
 
     /// <summary>A group's stars: its obtained card of most base stars (a later one on ties), plus the best level held of it.</summary>
     private static int Stars(GameTables tables, TTeam team, int[] group)
     {
-        SkillRow? best = null;
+        TSkillData? found = null;
         foreach (var id in group)
         {
-            if (Owned(team, id) != 0 && tables.Item(id) is { } item && tables.Skill(item.Avatar) is { } card && (best is null || card.BasicStar >= best.BasicStar))
+            if (Owned(team, id) != 0 && tables.Item(id) is { } item && tables.Skill(item.Avatar) is { } card && (found is not { } held || card.BasicStar >= held.BasicStar))
             {
-                best = card;
+                found = card;
             }
         }
-        return best is null ? 0 : best.BasicStar + HeldCards(team).Where(c => c.ID == best.ID).Select(c => c.Lv).DefaultIfEmpty(0).Max();
+        return found is not { } best ? 0 : best.BasicStar + HeldCards(team).Where(c => c.ID == best.ID).Select(c => c.Lv).DefaultIfEmpty(0).Max();
     }
 
     private static IEnumerable<TSkill> HeldCards(TTeam team) =>
         (team.SkillCards ?? []).Concat(team.Player.SkillCards ?? [])
             .Concat((team.PlayerBank ?? []).Where(role => role.RoleIndex != team.Player.RoleIndex).SelectMany(role => role.SkillCards ?? []));
 
+    /// <summary>The groups the set has; a missing list is no group.</summary>
+    private static IEnumerable<int[]> Groups(TSuitCard row) => row.Items.OfType<int[]>();
+
     private static int CostBonus(int[]? kinds, int[]? values, int level) =>
-        kinds is not null && values is not null && level < kinds.Length && level < values.Length && kinds[level] == CostBonusKind ? values[level] : 0;
+        kinds is not null && values is not null && level < kinds.Length && level < values.Length && kinds[level] == TSuitCard.CostBonusKind ? values[level] : 0;
 
     private static int Owned(TTeam team, int itemID) => team.GotItemCount?.GetValueOrDefault(itemID) ?? 0;
 }

@@ -29,20 +29,22 @@ public sealed class GameTables
 
     public ItemRow? Item(int id) => ById<ItemRow>("item", r => r.ID).GetValueOrDefault(id);
 
-    public SkillRow? Skill(int id) => ById<SkillRow>("skill", r => r.ID).GetValueOrDefault(id);
+    public TSkillData? Skill(int id) => Row<TSkillData>("skill", r => r.ID, id);
 
-    public IReadOnlyList<SkillRow> Skills() => Rows<SkillRow>("skill");
+    public IReadOnlyList<TSkillData> Skills() => Rows<TSkillData>("skill");
 
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
     public PotentialRow? Potential(int bodyType) => ById<PotentialRow>("potential", r => r.ID).GetValueOrDefault(bodyType);
 
-    public ExpRow? Level(int lv) => ById<ExpRow>("exp", r => r.Lv).GetValueOrDefault(lv);
+    public TExpData? Level(int lv) => Row<TExpData>("exp", r => r.Lv, lv);
 
-    public int LevelCount => Rows<ExpRow>("exp").Count;
+    public int LevelCount => Rows<TExpData>("exp").Count;
 
     /// <summary>The suit cards in file order, the order in which both sides number them.</summary>
-    public IReadOnlyList<SuitCardRow> SuitCards() => Rows<SuitCardRow>("suitcard");
+    public IReadOnlyList<TSuitCard> SuitCards() => Rows<TSuitCard>("suitcard");
+
+    public TSuitCard? SuitCard(int id) => Row<TSuitCard>("suitcard", r => r.ID, id);
 
     public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
 
@@ -57,26 +59,42 @@ public sealed class GameTables
 
     public IReadOnlyList<LifetimeLoginRow> LifetimeLogins() => Rows<LifetimeLoginRow>("lifetime");
 
-    public IReadOnlyList<PvpRow> Leagues() => Rows<PvpRow>("pvp");
+    public IReadOnlyList<TPVPData> Leagues() => Rows<TPVPData>("pvp");
 
     /// <summary>The ranking boards, by board number (the row's position in the file).</summary>
     public IReadOnlyList<RankRow> Ranks() => Rows<RankRow>("rank");
 
     /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
-    public PvpRow? LeagueOf(int integral) =>
-        Leagues().FirstOrDefault(r => integral >= r.LowScore && integral <= r.HighScore)
-        ?? Leagues().Where(r => integral > r.HighScore).MaxBy(r => r.Lv)
-        ?? Leagues().MinBy(r => r.Lv);
+    public TPVPData? LeagueOf(int integral)
+    {
+        var leagues = Leagues();
+        if (leagues.Count == 0)
+        {
+            return null;
+        }
+        foreach (var league in leagues)
+        {
+            if (integral >= league.LowScore && integral <= league.HighScore)
+            {
+                return league;
+            }
+        }
+        var below = leagues.Where(r => integral > r.HighScore).ToList();
+        return below.Count > 0 ? below.MaxBy(r => r.Lv) : leagues.MinBy(r => r.Lv);
+    }
 
-    public MissionRow? Mission(int id) => ById<MissionRow>("mission", r => r.ID).GetValueOrDefault(id);
+    /// <summary>The first row of a league level.</summary>
+    public TPVPData? League(int lv) => Row<TPVPData>("pvp", r => r.Lv, lv);
 
-    public IReadOnlyList<RechargeRow> Recharges() => Rows<RechargeRow>("recharge");
+    public TMission? Mission(int id) => Row<TMission>("mission", r => r.ID, id);
 
-    public IReadOnlyList<EventRow> Events() => Rows<EventRow>("event");
+    public IReadOnlyList<TRechargeItem> Recharges() => Rows<TRechargeItem>("recharge");
 
-    public IReadOnlyList<EventTimeRow> EventTimes() => Rows<EventTimeRow>("eventtime");
+    public IReadOnlyList<TEvent> Events() => Rows<TEvent>("event");
 
-    public IReadOnlyList<CreateRoleRow> RoleCreationSuits() => Rows<CreateRoleRow>("createroleitem");
+    public IReadOnlyList<TEventTime> EventTimes() => Rows<TEventTime>("eventtime");
+
+    public IReadOnlyList<TCreateRoleItems> RoleCreationSuits() => Rows<TCreateRoleItems>("createroleitem");
 
     /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>
     public IReadOnlyList<int> TutorialIds() => Rows<TutorialRow>("tutorial").Select(r => r.ID).Distinct().ToList();
@@ -89,7 +107,7 @@ public sealed class GameTables
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
 
     /// <summary>The lottery boxes in file order.</summary>
-    public IReadOnlyList<PickCostRow> PickCosts() => Rows<PickCostRow>("pickcost");
+    public IReadOnlyList<TPickCost> PickCosts() => Rows<TPickCost>("pickcost");
 
     public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
 
@@ -97,7 +115,10 @@ public sealed class GameTables
     public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>
         Cached("dirtywords#patterns", "dirtywords", () => Social.DirtyWordPatterns.Compile(Rows<DirtyWordRow>("dirtywords"), logger));
 
-    private Dictionary<int, T> ById<T>(string name, Func<T, int> key) where T : class =>
+    private T? Row<T>(string name, Func<T, int> key, int id) where T : struct =>
+        ById(name, key).TryGetValue(id, out var row) ? row : null;
+
+    private Dictionary<int, T> ById<T>(string name, Func<T, int> key) =>
         Cached(name + "#id", name, () => Rows<T>(name).GroupBy(key).ToDictionary(g => g.Key, g => g.First()));
 
     private IReadOnlyList<T> Rows<T>(string name) => Cached(name, name, () => Parse<T>(name));

@@ -233,7 +233,7 @@ public sealed class TReinforceInfo
         }
     }
 
-    private static IEnumerable<(string Text, string Value)> Values(Data.Tables.TSkillData row, int lv)
+    private static IEnumerable<(string Text, string Value)> Values(TSkillData row, int lv)
     {
         if (row.aniRate >= 1)
         {

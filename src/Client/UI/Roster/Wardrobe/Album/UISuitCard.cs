@@ -252,7 +252,7 @@ public sealed class UISuitCard
     }
 
     /// <summary>The levels a set's caption shows: its thresholds, at most the four caption rows.</summary>
-    public static int CaptionLevels(Data.Tables.TSuitCard row) => Math.Min(CaptionRows, row.StarNum?.Length ?? 0);
+    public static int CaptionLevels(TSuitCard row) => Math.Min(CaptionRows, row.StarNum?.Length ?? 0);
 
     private void Send(string command, int index)
     {

@@ -1,6 +1,6 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>A draw box of the lottery: prices of one, five and ten draws, showcase, dates and free draws.</summary>
+/// <summary>A lottery box of the "pickcost" data file: prices of one, five and ten draws, showcase, dates and free draws; its position in the file is the box's lottery identity.</summary>
 public struct TPickCost
 {
     public int ID;
@@ -31,10 +31,4 @@ public struct TPickCost
     public string hintCN;
     public string hintEN;
     public string hintJP;
-
-    public readonly string Name => LanguageText.Pick(nameTW, nameCN, nameEN, nameJP);
-
-    public readonly string Explain => LanguageText.Pick(explainTW, explainCN, explainEN, explainJP);
-
-    public readonly string Hint => LanguageText.Pick(hintTW, hintCN, hintEN, hintJP);
 }

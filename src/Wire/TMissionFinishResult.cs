@@ -1,4 +1,4 @@
-namespace Courtside.Client.UI.Shop.Rewards.Missions;
+namespace Courtside.Wire;
 
 /// <summary>
 /// The reply of "missionfinish": the account's balances, the role's experience and level after the claim, the item

@@ -1,6 +1,9 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>A suit card: three skill-card groups whose summed stars give the card's level and its two bonuses.</summary>
+/// <summary>
+/// A row of the "suitcard" data file: up to three skill-card groups whose summed stars give the suit card's level and
+/// its two bonuses, and the deck cost of launching it.
+/// </summary>
 public struct TSuitCard
 {
     /// <summary>The bonus kind whose value is added to the deck cost of the suit card's skill cards.</summary>
@@ -20,8 +23,6 @@ public struct TSuitCard
     public int[]? Value1;
     public int[]? AttrKind2;
     public int[]? Value2;
-
-    public readonly string SuitName => LanguageText.Pick(SuitNameTW, SuitNameCN, SuitNameEN, SuitNameJP);
 
     public readonly int ItemCount => (Item1 is null ? 0 : 1) + (Item2 is null ? 0 : 1) + (Item3 is null ? 0 : 1);
 

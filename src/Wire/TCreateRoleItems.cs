@@ -1,6 +1,9 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>One ready-made suit of role creation: five part identifiers for each court position; below 1 means none.</summary>
+/// <summary>
+/// A row of the "createroleitem" data file: one ready-made suit of role creation, five part identifiers for each court
+/// position (C, F, G); below 1 means none. Together the rows are the free parts a new role may wear.
+/// </summary>
 public struct TCreateRoleItems
 {
     public int SuitID;

@@ -1,6 +1,6 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>A level of the league with its score band, coins, stage and search cost.</summary>
+/// <summary>A league level of the "pvp" data file: its score band, coins, stage and search cost.</summary>
 public struct TPVPData
 {
     public int Lv;
@@ -16,6 +16,4 @@ public struct TPVPData
     public int PVPCoinDaily;
     public int Stage;
     public int SearchCost;
-
-    public readonly string Name => LanguageText.Pick(NameTW, NameCN, NameEN, NameJP);
 }

@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
 /// <summary>The time window of a page of events: from the account's creation for a number of days, or between two dates.</summary>
 public struct TEventTime
@@ -15,8 +15,4 @@ public struct TEventTime
     public string ExplainTW;
     public string ExplainCN;
     public string ExplainEN;
-
-    public readonly string Title => LanguageText.Pick(TitleTW, TitleCN, TitleEN, TitleEN);
-
-    public readonly string Explain => LanguageText.Pick(ExplainTW, ExplainCN, ExplainEN, ExplainEN);
 }

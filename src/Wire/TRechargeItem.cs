@@ -1,6 +1,6 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>An offer of the shop page that sells money, stamina and league tickets, priced by today's purchase count.</summary>
+/// <summary>A row of the "recharge" data file: an offer of the shop page that sells money, stamina and league tickets, priced by today's purchase count.</summary>
 public struct TRechargeItem
 {
     public const int KindMoney = 0;

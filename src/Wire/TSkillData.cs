@@ -1,10 +1,11 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>The definition of one skill card: presentation, deck cost, reinforcement, effect curve by level and targets.</summary>
+/// <summary>A row of the "skill" data file, the definition of one skill card: presentation, deck cost, reinforcement, effect curve by level and targets.</summary>
 public struct TSkillData
 {
     public const int KindMaterial = 1;
     public const int MaxRate = 100;
+    public const int SuitPartsPerCostPoint = 3;
 
     public int ID;
     public int Kind;
@@ -80,10 +81,6 @@ public struct TSkillData
     public string ExplainEN;
     public int Open;
 
-    public readonly string Name => LanguageText.Pick(NameTW, NameCN, NameEN, NameEN);
-
-    public readonly string Explain => LanguageText.Pick(ExplainTW, ExplainCN, ExplainEN, ExplainEN);
-
     public readonly string URL => url ?? string.Empty;
 
     public readonly bool IsPassive => UseCount == 0;
@@ -122,16 +119,12 @@ public struct TSkillData
 
     /// <summary>
     /// The deck cost at a level: every three owned parts of the card's avatar suit lower it by one, the suit card's
-    /// cost effect is added, and it never falls below 1. Both account figures come from <see cref="SkillCostSources"/>.
+    /// cost effect is added, and it never falls below 1.
     /// </summary>
-    public readonly int Space(int lv)
-    {
-        var ownedSuitParts = SkillCostSources.OwnedSuitParts(Suititem);
-        var suitCardEffect = SkillCostSources.SuitCardCostEffect(SuitCard);
-        return Math.Max(1, space + (lv * spaceAdd) - (ownedSuitParts / 3) + suitCardEffect);
-    }
+    public readonly int DeckCost(int lv, int ownedSuitParts, int suitCardEffect) =>
+        Math.Max(1, space + (lv * spaceAdd) - (ownedSuitParts / SuitPartsPerCostPoint) + suitCardEffect);
 
-    public override readonly string ToString() => string.Format("ID:{0}, Name:{1}", ID, Name);
+    public override readonly string ToString() => string.Format("ID:{0}, Name:{1}", ID, NameEN);
 
     private static int At(int[]? values, int lv) => values is not null && lv >= 0 && lv < values.Length ? values[lv] : 0;
 }

@@ -1,6 +1,9 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>A mission: what it counts, its step thresholds and the rewards of each step; missions chain by identifier.</summary>
+/// <summary>
+/// A row of the "mission" data file: the counter it measures (<c>Kind</c>) in its period (<c>TimeKind</c>), the player
+/// level it needs, its step thresholds and the rewards of each step; missions chain by identifier.
+/// </summary>
 public struct TMission
 {
     public int ID;
@@ -21,22 +24,18 @@ public struct TMission
     public int[]? AwardID;
     public int[]? AwardNum;
     public string OpenUI = string.Empty;
-    private string nameTW = string.Empty;
-    private string nameCN = string.Empty;
-    private string nameEN = string.Empty;
-    private string nameJP = string.Empty;
-    private string explainTW = string.Empty;
-    private string explainCN = string.Empty;
-    private string explainEN = string.Empty;
-    private string explainJP = string.Empty;
+    public string nameTW = string.Empty;
+    public string nameCN = string.Empty;
+    public string nameEN = string.Empty;
+    public string nameJP = string.Empty;
+    public string explainTW = string.Empty;
+    public string explainCN = string.Empty;
+    public string explainEN = string.Empty;
+    public string explainJP = string.Empty;
 
     public TMission()
     {
     }
-
-    public readonly string Name => LanguageText.Pick(nameTW, nameCN, nameEN, nameJP);
-
-    public readonly string Explain => LanguageText.Pick(explainTW, explainCN, explainEN, explainJP);
 
     /// <summary>At least one step, and every reward list absent or with one entry per step.</summary>
     public readonly bool IsValid

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Courtside.Client.Foundation;
+
+namespace Courtside.Client.Data;
+
+/// <summary>The texts of the data rows shared with the server, in the chosen language and its currency.</summary>
+public static class RowTexts
+{
+    extension(TPickCost box)
+    {
+        public string Name => LanguageText.Pick(box.nameTW, box.nameCN, box.nameEN, box.nameJP);
+
+        public string Explain => LanguageText.Pick(box.explainTW, box.explainCN, box.explainEN, box.explainJP);
+
+        public string Hint => LanguageText.Pick(box.hintTW, box.hintCN, box.hintEN, box.hintJP);
+    }
+
+    extension(TSuitCard card)
+    {
+        public string SuitName => LanguageText.Pick(card.SuitNameTW, card.SuitNameCN, card.SuitNameEN, card.SuitNameJP);
+    }
+
+    extension(TPVPData league)
+    {
+        public string Name => LanguageText.Pick(league.NameTW, league.NameCN, league.NameEN, league.NameJP);
+    }
+
+    extension(TMission mission)
+    {
+        public string Name => LanguageText.Pick(mission.nameTW, mission.nameCN, mission.nameEN, mission.nameJP);
+
+        public string Explain => LanguageText.Pick(mission.explainTW, mission.explainCN, mission.explainEN, mission.explainJP);
+    }
+
+    extension(TSkillData skill)
+    {
+        public string Name => LanguageText.Pick(skill.NameTW, skill.NameCN, skill.NameEN, skill.NameEN);
+
+        public string Explain => LanguageText.Pick(skill.ExplainTW, skill.ExplainCN, skill.ExplainEN, skill.ExplainEN);
+    }
+
+    extension(TEventTime period)
+    {
+        public string Title => LanguageText.Pick(period.TitleTW, period.TitleCN, period.TitleEN, period.TitleEN);
+
+        public string Explain => LanguageText.Pick(period.ExplainTW, period.ExplainCN, period.ExplainEN, period.ExplainEN);
+    }
+
+    extension(TEvent offer)
+    {
+        /// <summary>The event's <see cref="TEvent.Value"/> in the local currency of the chosen language.</summary>
+        public string ValueText => CurrencyConversion.ToLocal(offer.Value).ToString(CultureInfo.InvariantCulture);
+    }
+}

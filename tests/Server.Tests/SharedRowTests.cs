@@ -1,0 +1,100 @@
+using Courtside.Server.Content;
+using Courtside.Server.Content.Tables;
+using Microsoft.Extensions.Logging;
+
+namespace Courtside.Server.Tests;
+
+/// <summary>The data rows both sides read, as the server's tables decode and look them up.</summary>
+public sealed class SharedRowTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "courtside-rows-" + Guid.NewGuid().ToString("N"));
+    private readonly WarningLog log = new();
+
+    public SharedRowTests() => Directory.CreateDirectory(Path.Combine(root, ContentFolder.GameDataFolder));
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void The_shipped_files_decode_whole_with_their_texts_and_no_warning()
+    {
+        var tables = new GameTables(ContentFolder.Find(), log);
+
+        Assert.NotEmpty(tables.RoleCreationSuits());
+        Assert.All(tables.PickCosts(), box => Assert.False(string.IsNullOrEmpty(box.nameEN)));
+        Assert.All(tables.SuitCards(), card => Assert.False(string.IsNullOrEmpty(card.SuitNameEN)));
+        Assert.All(tables.Leagues(), league => Assert.False(string.IsNullOrEmpty(league.NameEN)));
+        Assert.NotEmpty(tables.PickCosts());
+        Assert.NotEmpty(tables.SuitCards());
+        Assert.NotEmpty(tables.Leagues());
+        Assert.Equal("Reach player level", tables.Mission(1011)?.nameEN);
+        Assert.All(tables.Skills(), skill => Assert.False(string.IsNullOrEmpty(skill.NameEN)));
+        Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
+        Assert.NotEmpty(tables.EventTimes());
+        Assert.NotEmpty(tables.Events());
+        Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
+        Assert.Empty(log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(150, 1)]
+    [InlineData(220, 2)]
+    [InlineData(0, 1)]
+    [InlineData(99, 1)]
+    [InlineData(270, 2)]
+    [InlineData(400, 3)]
+    [InlineData(5000, 3)]
+    public void The_league_of_some_points_is_the_band_holding_them_else_the_highest_below_them(int points, int level)
+    {
+        Write("pvp", """[{"Lv": 3, "LowScore": 300, "HighScore": 399}, {"Lv": 1, "LowScore": 100, "HighScore": 199}, {"Lv": 2, "LowScore": 200, "HighScore": 249}]""");
+        var tables = new GameTables(root, log);
+
+        Assert.Equal(level, tables.LeagueOf(points)?.Lv);
+    }
+
+    [Fact]
+    public void Missing_rows_are_none_rather_than_an_empty_row()
+    {
+        Write("suitcard", """[{"ID": 7, "CardPower": 2, "StarNum": [0, 3, 6]}]""");
+        var tables = new GameTables(root, log);
+
+        Assert.Null(tables.LeagueOf(100));
+        Assert.Null(tables.League(1));
+        Assert.Null(tables.SuitCard(0));
+        Assert.Null(tables.Level(1));
+        Assert.Null(tables.SuitCard(8));
+        Assert.Equal(2, tables.SuitCard(7)?.CardPower);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(9, 2)]
+    public void A_suit_card_level_is_the_last_star_threshold_reached(int stars, int level)
+    {
+        var card = new TSuitCard { StarNum = [0, 3, 6] };
+
+        Assert.Equal(level, card.GetLevel(stars));
+        Assert.Equal(0, default(TSuitCard).GetLevel(stars));
+    }
+
+    private void Write(string name, string json) =>
+        File.WriteAllText(Path.Combine(root, ContentFolder.GameDataFolder, name + DataFileCatalogue.Extension), json);
+
+    private sealed class WarningLog : ILogger
+    {
+        public List<string> Warnings { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        {
+            if (logLevel >= LogLevel.Warning)
+            {
+                Warnings.Add(formatter(state, exception));
+            }
+        }
+    }
+}
