@@ -223,8 +223,9 @@ public sealed class MatchRoadTests : IDisposable
                 EndOnTheClock(4, 6, counted + 2);
                 break;
             case RecordRoad.TutorialLeave:
-                // Leaving a first tutorial stage counts it as won only for a developer.
-                RunSeconds(25f);
+                // Leaving a first tutorial stage counts it as won only for a developer. The won record's score must
+                // fit the time the server has seen pass, so the match is played at the wall clock's pace.
+                PlayRealSeconds(25);
                 DeveloperMode.On = true;
                 try
                 {
