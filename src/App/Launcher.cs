@@ -1,7 +1,5 @@
 using System.Runtime;
-using Courtside.App.Crawl;
 using Courtside.App.Scenes;
-using Courtside.App.Smoke;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
@@ -33,10 +31,6 @@ public static class Launcher
     /// </summary>
     public static int Run(IReadOnlyList<string> args, bool ownsProcess = false)
     {
-        if (ownsProcess)
-        {
-            CrashLog.Install();
-        }
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
@@ -49,16 +43,19 @@ public static class Launcher
             Console.WriteLine(AppOptions.Usage);
             return ExitOk;
         }
+        return Start(options, driver: null, ownsProcess);
+    }
 
-        var dataDir = options.DataDir;
-        var keepsPlayer = options.SmokeRoadFolder is not null && RoadLegs.KeepsPlayer(options.RoadLeg);
-        if (options.IsDriven && !keepsPlayer && !SmokeRoad.PrepareDataDir(ref dataDir))
+    /// <summary>Starts the game with options already read, driven by <paramref name="driver"/> when one is given.</summary>
+    public static int Start(AppOptions options, IStartDriver? driver, bool ownsProcess = false)
+    {
+        if (ownsProcess)
         {
-            return ExitUsage;
+            CrashLog.Install();
         }
-        var dataFolder = DataFolder.Resolve(dataDir);
-        // The simulator's standard output is its records and summary alone, so the log speaks on standard error.
-        Log.MessagesToStandardError = options.SimulateStage is not null;
+        var dataFolder = DataFolder.Resolve(options.DataDir);
+        var runAlone = driver?.RunAlone;
+        Log.MessagesToStandardError = runAlone is not null;
         Log.OpenFile(dataFolder, withStandardError: ownsProcess);
         if (ownsProcess)
         {
@@ -67,16 +64,23 @@ public static class Launcher
         StartupTimeline.Mark("the log is open");
         GameSprites.Register();
         var contentRoot = ContentLocator.Find();
-        if (options.SimulateStage is { } stage)
+        if (runAlone is not null)
         {
-            return Simulate(stage, options, contentRoot);
+            try
+            {
+                return runAlone(contentRoot);
+            }
+            finally
+            {
+                Log.CloseFile();
+            }
         }
         StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
-        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: options.IsDriven);
+        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false);
         try
         {
             var settings = SettingsStore.Open(dataFolder);
-            var start = new StartContext(serverOpening, dataFolder, contentRoot);
+            var start = new StartContext(serverOpening, dataFolder, contentRoot, driver);
             return options.Headless ? RunHeadless(options, settings, start) : RunWindow(options, settings, start);
         }
         finally
@@ -94,20 +98,6 @@ public static class Launcher
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(StartupProfileFile);
-    }
-
-    /// <summary>The records go to the standard output, the log to its file and standard error, so the output stays JSON lines.</summary>
-    private static int Simulate(int stage, AppOptions options, string? contentRoot)
-    {
-        try
-        {
-            new MatchSimulator(stage, contentRoot).Run(options.Seed, options.Matches, Console.Out);
-            return ExitOk;
-        }
-        finally
-        {
-            Log.CloseFile();
-        }
     }
 
     private static int RunHeadless(AppOptions options, SettingsStore settings, StartContext start)
@@ -156,7 +146,7 @@ public static class Launcher
             settings);
         host.Open();
         host.FirstScreenShown += () => MatchCodeWarmUp.Begin();
-        var lobbyFirst = options.Scene == AppOptions.DefaultScene && options.TestStartStage is null;
+        var lobbyFirst = options.Scene == AppOptions.DefaultScene && start.Driver?.FirstScene is null;
         if (!lobbyFirst && start.Server is null)
         {
             return ExitFailed;
@@ -170,22 +160,10 @@ public static class Launcher
         {
             host.World.GetSystem<EmbeddedServerWatch>().Watch(start.Opening, () => serverMissing = true);
         }
-        if (options.SmokeRoadFolder is { } folder)
-        {
-            var road = SmokeRoad.Begin(host, folder, options.RoadLeg);
-            host.Run();
-            return !serverMissing && road.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
-        }
-        if (options.LiveRoadFolder is { } liveFolder)
-        {
-            var live = GroupLoopRoad.Roles.Contains(options.RoadLeg) ? GroupLoopRoad.Begin(host, liveFolder, options.RoadLeg) : LiveRoad.Begin(host, liveFolder);
-            host.Run();
-            return !serverMissing && live.Outcome == RoadOutcome.Passed ? ExitOk : ExitFailed;
-        }
-        if (DrivenRuns.Begin(host, options, start.DataFolder) is { } outcome)
+        if (start.Driver?.Drive(host, start.DataFolder) is { } passed)
         {
             host.Run();
-            return !serverMissing && outcome() == RoadOutcome.Passed ? ExitOk : ExitFailed;
+            return !serverMissing && passed() ? ExitOk : ExitFailed;
         }
         return host.Run() && !serverMissing ? ExitOk : ExitFailed;
     }
@@ -219,21 +197,20 @@ public static class Launcher
         Client.UI.Popups.PopupScreens.Install();
         Client.Net.Social.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();
-        var names = AppScenes.RegisterAll(world.Scenes);
+        var names = AppScenes.RegisterAll(world.Scenes, start.Driver?.Scenes ?? []);
         var scene = options.Scene;
-        if (options.TestStartStage is { } stage)
+        if (start.Driver is { FirstScene: { } first } driver)
         {
-            world.Settings.SetInt(TestStartScene.StageSetting, stage);
-            world.Settings.SetInt(TestStartScene.DeveloperSetting, options.Developer ? 1 : 0);
-            world.Settings.SetString(TestStartScene.ModeSetting, options.TestMode ?? string.Empty);
-            scene = TestStartScene.SceneName;
+            driver.PrepareFirstScene(world);
+            scene = first;
         }
         if (world.Scenes.LoadScene(scene))
         {
             StartupTimeline.Mark("the first scene is set up");
             return true;
         }
-        Console.Error.WriteLine($"There is no scene '{scene}'. Scenes: {string.Join(", ", names)}.");
+        var developerScenes = start.Driver is null ? $" The developer scenes are the driver executable's: {AppOptions.DriverExecutable}." : "";
+        Console.Error.WriteLine($"There is no scene '{scene}'. Scenes: {string.Join(", ", names)}.{developerScenes}");
         return false;
     }
 
@@ -249,7 +226,7 @@ public static class Launcher
     }
 
     /// <summary>What every run starts from; the game server opens while the window does, and is waited for on first use.</summary>
-    private sealed record StartContext(Task<GameServerLink?> Opening, string DataFolder, string? ContentRoot)
+    private sealed record StartContext(Task<GameServerLink?> Opening, string DataFolder, string? ContentRoot, IStartDriver? Driver)
     {
         public GameServerLink? Server => Opening.GetAwaiter().GetResult();
     }

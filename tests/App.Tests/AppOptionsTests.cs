@@ -37,45 +37,33 @@ public class AppOptionsTests
     [InlineData("--server", "not a url")]
     [InlineData("--screenshot", "a.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
-    [InlineData("--test-start", "0")]
-    [InlineData("--test-start", "court")]
     [InlineData("--device", "one")]
-    [InlineData("--live-road", "shots")]
-    [InlineData("--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--headless")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
     }
 
-    [Theory]
-    [InlineData("attacka", "AttackA")]
-    [InlineData("Intercept", "Intercept")]
-    public void ADeveloperStartTakesATestModeByName(string name, string mode)
+    [Fact]
+    public void TheDeveloperDeviceIdentityIsReadWithTheDeveloperAids()
     {
-        var options = AppOptions.Parse(new[] { "--dev", "--test-start", "101", "--test-mode", name }, out var error);
+        var options = AppOptions.Parse(["--dev", "--device", "one"], out var error);
         Assert.Null(error);
-        Assert.Equal(mode, options!.TestMode);
+        Assert.Equal((true, "one"), (options!.Developer, options.Device));
     }
 
     [Theory]
-    [InlineData("--dev", "--test-start", "101", "--test-mode", "None")]
-    [InlineData("--dev", "--test-start", "101", "--test-mode", "3")]
-    [InlineData("--dev", "--test-start", "101", "--test-mode", "Bogus")]
-    [InlineData("--dev", "--test-mode", "Pass")]
-    [InlineData("--test-start", "101", "--test-mode", "Pass")]
-    public void ATestModeOutsideADeveloperStartOrWithAnUnknownNameIsRefused(params string[] args)
+    [InlineData("--smoke-road", "road")]
+    [InlineData("--crawl", "out")]
+    [InlineData("--soak", "60")]
+    [InlineData("--simulate", "101")]
+    [InlineData("--test-start", "15")]
+    [InlineData("--live-road", "shots", "--server", "http://127.0.0.1:5780/")]
+    public void ADriverOptionNamesTheExecutableThatHasIt(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
-        Assert.Contains("--test-mode", error);
-    }
-
-    [Fact]
-    public void TheLiveRoadTakesAServerAndADeveloperDeviceIdentity()
-    {
-        var options = AppOptions.Parse(["--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--dev", "--device", "one"], out var error);
-        Assert.Null(error);
-        Assert.Equal(("shots", "one"), (options!.LiveRoadFolder, options.Device));
+        Assert.Contains($"{args[0]} is an option of the driver executable", error);
+        Assert.Contains("src/Drivers", error);
     }
 
     [Fact]
@@ -104,11 +92,7 @@ public class AppOptionsTests
             Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir }));
             Assert.True(File.Exists(Path.Combine(dataDir, "courtside.log")));
             Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "nowhere" }));
-            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15" }));
-            Assert.Contains("test-start: stage 15", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
-            Assert.DoesNotContain("developer line-up", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
-            Assert.Equal(Launcher.ExitOk, Launcher.Run(new[] { "--headless", "--frames", "30", "--data-dir", dataDir, "--test-start", "15", "--dev", "--test-mode", "Pass" }));
-            Assert.Contains("test-start: developer line-up Pass", File.ReadAllText(Path.Combine(dataDir, "courtside.log")));
+            Assert.Equal(Launcher.ExitUsage, Launcher.Run(new[] { "--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "court-test" }));
         }
         finally
         {

@@ -8,14 +8,18 @@ internal static class GameRuns
 {
     private const int RunLimitSeconds = 90;
 
-    /// <summary>The builds to measure: COURTSIDE_APP (separated by the path separator), else the Release build.</summary>
-    public static string[] Apps() =>
-        (Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? DefaultApp()).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>
+    /// The builds to measure: COURTSIDE_APP (separated by the path separator), else the Release build of the game, or
+    /// of the driver executable for a run that takes a driver's option.
+    /// </summary>
+    public static string[] Apps(bool drivers = false) =>
+        (Environment.GetEnvironmentVariable("COURTSIDE_APP") ?? (drivers ? DefaultDrivers() : DefaultApp()))
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Why the window benchmarks cannot run here, or null when they can.</summary>
     public static string? Missing(string[] apps) =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !apps.All(File.Exists)
-            ? $"needs a display and the built game at {string.Join(", ", apps)} (dotnet build -c Release src/App)"
+            ? $"needs a display and the built game at {string.Join(", ", apps)} (dotnet build -c Release src/App, or src/Drivers for a developer start)"
             : null;
 
     /// <summary>Runs the game with its data in the folder and returns the lines of its log.</summary>
@@ -52,4 +56,6 @@ internal static class GameRuns
     }
 
     private static string DefaultApp() => Path.Combine(RepositoryRoot(), "src", "App", "bin", "Release", "net10.0", "Courtside.dll");
+
+    private static string DefaultDrivers() => Path.Combine(RepositoryRoot(), "src", "Drivers", "bin", "Release", "net10.0", "Courtside.Drivers.dll");
 }

@@ -6,8 +6,9 @@ namespace Courtside.Benchmarks;
 
 /// <summary>
 /// A drawn match in its real window (`--test-start 101`: the court, six figures, the HUD, the match camera and its
-/// inset) from fresh data folders, several runs of each build in COURTSIDE_APP taking turns: the frame rate, the 1 %
-/// low, the processor time a frame and the peak memory, as the window's pace line gives them. Needs a display (Xvfb).
+/// inset, a start of the driver executable) from fresh data folders, several runs of each build in COURTSIDE_APP
+/// (builds of Courtside.Drivers) taking turns: the frame rate, the 1 % low, the processor time a frame and the peak
+/// memory, as the window's pace line gives them. Needs a display (Xvfb).
 /// </summary>
 public sealed partial class MatchDrawingBenchmark : IBenchmark
 {
@@ -20,7 +21,7 @@ public sealed partial class MatchDrawingBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        var apps = GameRuns.Apps();
+        var apps = GameRuns.Apps(drivers: true);
         if (GameRuns.Missing(apps) is { } missing)
         {
             output.WriteLine(missing);

@@ -18,14 +18,14 @@ if ! [ -e "/tmp/.X11-unix/X${display#:}" ]; then
   trap 'kill "$xvfb"' EXIT
   sleep 1
 fi
-dotnet build "$root/src/App" -c Release -v q >/dev/null
+dotnet build "$root/src/Drivers" -c Release -v q >/dev/null
 
-# name, then the game's options for the scene
+# name, then the options of the scene's developer start (the driver executable's)
 render() {
   local name=$1; shift
   local data
   data=$(mktemp -d)
-  DISPLAY=$display dotnet run --project "$root/src/App" -c Release --no-build -- --data-dir "$data" "$@" >/dev/null 2>&1 &
+  DISPLAY=$display dotnet run --project "$root/src/Drivers" -c Release --no-build -- --data-dir "$data" "$@" >/dev/null 2>&1 &
   local game=$!
   sleep "$warmup"
   ffmpeg -loglevel error -y -f x11grab -video_size 1280x720 -framerate 15 -t "$seconds" -i "$display" \

@@ -2,7 +2,7 @@ using Courtside.Engine.Scenes;
 
 namespace Courtside.App.Scenes;
 
-/// <summary>A scene the game can start in; every implementation in this assembly is registered at start.</summary>
+/// <summary>A scene the game can start in; every implementation in this assembly, and those a driver adds, is registered at start.</summary>
 public interface IAppScene
 {
     string Name { get; }

@@ -1,8 +1,0 @@
-namespace Courtside.App.Smoke;
-
-public enum RoadOutcome
-{
-    Running,
-    Passed,
-    Failed,
-}

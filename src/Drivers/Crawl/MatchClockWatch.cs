@@ -1,0 +1,44 @@
+namespace Courtside.Drivers.Crawl;
+
+/// <summary>What the clock watch reads of a running match each frame.</summary>
+/// <param name="Live">The match has started and not yet finished.</param>
+/// <param name="Paused">The pause screen is up, the tip-off waits for its start button, or the match's time stands still on purpose (time scale zero).</param>
+/// <param name="GameClock">Seconds left on the game clock.</param>
+/// <param name="ShotClock">Seconds left on the attack clock.</param>
+public readonly record struct MatchClockReading(bool Live, bool Paused, float GameClock, float ShotClock);
+
+/// <summary>
+/// Says when a match that is neither paused nor over has had both its game clock and its attack clock stand still
+/// for longer than any dead ball lasts: the match froze. A pause, or the match ending, starts the count afresh. The
+/// seconds given are the game's own unscaled time, which a dead ball's animations run on.
+/// </summary>
+public sealed class MatchClockWatch(double limitSeconds)
+{
+    public const double DefaultLimitSeconds = 10d;
+
+    private MatchClockReading last;
+    private double? stillSince;
+
+    public double LimitSeconds { get; } = limitSeconds;
+
+    /// <summary>Seconds both clocks have stood still while the match ran.</summary>
+    public double StillFor { get; private set; }
+
+    /// <summary>Follows the match at one moment (none when no match is on); true once its clocks have stood past the limit.</summary>
+    public bool Observe(double nowSeconds, MatchClockReading? reading)
+    {
+        if (reading is not { Live: true, Paused: false } now)
+        {
+            stillSince = null;
+            StillFor = 0d;
+            return false;
+        }
+        if (stillSince is null || now.GameClock != last.GameClock || now.ShotClock != last.ShotClock)
+        {
+            last = now;
+            stillSince = nowSeconds;
+        }
+        StillFor = nowSeconds - stillSince.Value;
+        return StillFor >= LimitSeconds;
+    }
+}

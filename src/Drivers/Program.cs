@@ -1,0 +1,3 @@
+using Courtside.Drivers;
+
+return DriverLauncher.Run(args, ownsProcess: true);

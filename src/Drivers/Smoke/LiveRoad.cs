@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Globalization;
+using Courtside.Client.Data;
+using Courtside.Client.Match;
+using Courtside.Client.Foundation;
+using Courtside.Client.Net.Protocols;
+using Courtside.Client.Net.RealTime;
+using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
+using Courtside.Client.UI.PVPMatch;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Input;
+using Courtside.Engine.Logging;
+using Newtonsoft.Json.Linq;
+
+namespace Courtside.Drivers.Smoke;
+
+/// <summary>
+/// One client of the two-client live check: a new account logs in, gets its role, a league level and a ticket
+/// through the developer words, searches through matchmaking, lets the AI play the live match with whoever it meets,
+/// and writes what its result screen shows: the final score, the league points before and after, whether the other
+/// client left (its hint seen) and how long after this clock's end the result came. Screenshots of matchmaking, the
+/// match, the hint of a departed opponent and the result.
+/// </summary>
+public sealed class LiveRoad
+{
+    public const string ScoreLinePrefix = "Live result: ";
+    public const string StartLinePrefix = "Live start: ";
+    public const string PointsLinePrefix = "Live points: ";
+    public const string LeftLinePrefix = "Live opponent left: ";
+    public const string DelayLinePrefix = "Live result after the clock's end: ";
+    public const string ScoresLinePrefix = "Live scores shown: ";
+    private const float SearchSeconds = 180f;
+    private const float MatchSeconds = 900f;
+    private const float MatchSettleSeconds = 10f;
+    private const float ResultSettleSeconds = 4f;
+    private const int RoleDefinition = 1;
+    private static readonly int[] RoleParts = [10001, 10101, 10301, 10401, 10501];
+    private static readonly (string Word, string Field, string Value)[] LeagueWords = [("gmsetpvplv", "Lv", "2"), ("gmaddpvpticket", "Value", "1")];
+
+    private readonly Stopwatch sinceClockEnd = new();
+    private bool? roleCreated;
+    private int wordsAnswered;
+    private bool opponentLeftSeen;
+    private TimeSpan? resultDelay;
+    private readonly List<(int Home, int Away)> shownScores = [(0, 0)];
+
+    public static RoadDriver Begin(WindowHost host, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var input = new InputScript();
+        host.InputSource = input;
+        var driver = host.World.GetSystem<RoadDriver>();
+        var road = new LiveRoad();
+        var context = new RoadContext(host.World, input);
+        context.Watches.Add(new RoadWatch("opponent-left", road.OpponentLeftShown, "the other client left: its hint was shown."));
+        driver.Begin(road.Steps(), context, host.CaptureNextFrame, folder);
+        Log.Message($"Live road: screenshots go to {Path.GetFullPath(folder)}.");
+        return driver;
+    }
+
+    private IReadOnlyList<RoadStep> Steps() =>
+    [
+        new("log in", "the login screen", _ => UILogin.Visible) { Act = _ => Do(() => UILogin.Get!.OnLogin()) },
+        new("create the role", "the session", _ => !string.IsNullOrEmpty(GameData.Team.sessionID))
+        {
+            Act = _ => Do(CreateRole),
+        },
+        new("take a league level and a ticket", "the role", _ => roleCreated == true || GameData.Team.Player.Lv > 0)
+        {
+            Act = _ => Do(TakeLeague),
+        },
+        new("search a live match", "the developer words' answers", _ => wordsAnswered == LeagueWords.Length)
+        {
+            Act = _ => Do(() =>
+            {
+                GameData.Setting.AIAuto = true;
+                ScreenServices.Features.ShowPVPMatch();
+            }),
+        },
+        new("meet", "an opponent in matchmaking", _ => UIPVPMatch.Get is { NotCloseSocket: true }) { Shot = "matchmaking", TimeoutSeconds = SearchSeconds },
+        new("play", "the live match's play", _ => GameController.IsExist && GameController.Get.IsStart)
+        {
+            Shot = "live-match",
+            SettleSeconds = MatchSettleSeconds,
+            TimeoutSeconds = SearchSeconds,
+            Act = _ => Do(() => Write(StartLinePrefix + GameData.Team.Identifier + " "
+                + GameData.Team.PVPIntegral.ToString(CultureInfo.InvariantCulture))),
+        },
+        new("clock end", "the end of the match clock", _ => ClockEnded())
+        {
+            SettleSeconds = 0f,
+            TimeoutSeconds = MatchSeconds,
+            TimedInGame = true,
+        },
+        new("result", "the result screen with the server's result", _ => ResultShown())
+        {
+            Shot = "result",
+            SettleSeconds = ResultSettleSeconds,
+            TimeoutSeconds = GameController.LiveResultWaitSeconds + GameController.EndShowDelay + ResultSettleSeconds,
+            Act = _ => Do(WriteResult),
+        },
+    ];
+
+    /// <summary>
+    /// The match clock has ended, from when the delay of the result is taken; the score the heads-up display shows and
+    /// the hint of a departed opponent are followed all the while.
+    /// </summary>
+    private bool ClockEnded()
+    {
+        OpponentLeftShown();
+        if (UIGame.Get is { } hud && (hud.Scores[0], hud.Scores[1]) != shownScores[^1])
+        {
+            shownScores.Add((hud.Scores[0], hud.Scores[1]));
+        }
+        var ended = GameController.IsExist && GameController.Get.IsFinish;
+        if (ended && !sinceClockEnd.IsRunning)
+        {
+            sinceClockEnd.Start();
+        }
+        return ended;
+    }
+
+    private bool OpponentLeftShown()
+    {
+        opponentLeftSeen |= UIHint.Visible && UIHint.Get!.Text == TextConst.S(RealTimeGroups.MemberLeftText);
+        return opponentLeftSeen;
+    }
+
+    /// <summary>The win or loss screen is up with the server's result in; the delay from the clock's end is taken when it first is.</summary>
+    private bool ResultShown()
+    {
+        var shown = GameController.IsExist && GameController.Get is { LeagueResultCount: > 0 } && (UIGameResult.Visible || UIGameLoseResult.Visible);
+        if (shown)
+        {
+            resultDelay ??= sinceClockEnd.Elapsed;
+        }
+        return shown;
+    }
+
+    private static bool Do(Action act)
+    {
+        act();
+        return true;
+    }
+
+    private void CreateRole()
+    {
+        if (GameData.Team.Player.Lv > 0)
+        {
+            roleCreated = true;
+            return;
+        }
+        new CreateRoleProtocol().Send(RoleDefinition, RoleParts[0], RoleParts[1], RoleParts[2], RoleParts[3], RoleParts[4], ok => roleCreated = ok);
+    }
+
+    /// <summary>
+    /// The words go one after another: each reply carries the whole team as the server holds it then, so a reply
+    /// overtaken by the other's would put back the value the other had just changed.
+    /// </summary>
+    private void TakeLeague()
+    {
+        if (wordsAnswered >= LeagueWords.Length)
+        {
+            return;
+        }
+        var (word, field, value) = LeagueWords[wordsAnswered];
+        ScreenServices.Server.Command(word, (ok, reply) =>
+        {
+            if (ok && JObject.Parse(reply) is { } team)
+            {
+                GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
+                GameData.Team.PVPLv = (int?)team["PVPLv"] ?? GameData.Team.PVPLv;
+                GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
+                wordsAnswered++;
+                TakeLeague();
+            }
+        }, new Dictionary<string, string> { [field] = value }, false);
+    }
+
+    /// <summary>The score and the change of league points as the result screen shows them, and the rest, one line each.</summary>
+    private void WriteResult()
+    {
+        var (home, away, change) = UIGameResult.Visible && UIGameResult.Get is { } win
+            ? (win.HomeScoreText, win.AwayScoreText, win.RankView.LabelMinusPoint?.Text)
+            : (UIGameLoseResult.Get!.HomeScoreText, UIGameLoseResult.Get.AwayScoreText, UIGameLoseResult.Get.RankView.LabelMinusPoint?.Text);
+        Write(ScoreLinePrefix + home + " " + away);
+        Write(PointsLinePrefix + GameData.Team.Identifier + " " + change);
+        Write(LeftLinePrefix + (opponentLeftSeen ? "yes" : "no"));
+        Write(ScoresLinePrefix + string.Join(" ", shownScores.Select(p => p.Home.ToString(CultureInfo.InvariantCulture) + ":" + p.Away.ToString(CultureInfo.InvariantCulture))));
+        Write(DelayLinePrefix + (resultDelay ?? TimeSpan.Zero).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
+    private static void Write(string line)
+    {
+        Log.Message(line);
+        Console.WriteLine(line);
+    }
+}

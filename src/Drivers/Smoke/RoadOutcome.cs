@@ -1,0 +1,8 @@
+namespace Courtside.Drivers.Smoke;
+
+public enum RoadOutcome
+{
+    Running,
+    Passed,
+    Failed,
+}
