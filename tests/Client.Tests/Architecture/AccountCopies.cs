@@ -29,7 +29,7 @@ internal static class AccountCopies
     {
         var src = Path.Combine(repoRoot, "src");
         var projects = Directory.GetFiles(src, "*.csproj", SearchOption.AllDirectories)
-            .Where(p => Path.GetFileName(p) == "Courtside.Client.csproj" || File.ReadAllText(p).Contains("Courtside.Client.csproj", StringComparison.Ordinal))
+            .Where(p => Path.GetFileName(p) == "Courtside.Client.csproj" || BuiltOnTheClient(File.ReadAllText(p)))
             .Select(Path.GetDirectoryName)
             .ToList();
         var files = projects.SelectMany(dir => Directory.GetFiles(dir!, "*.cs", SearchOption.AllDirectories)
@@ -64,6 +64,10 @@ internal static class AccountCopies
         global using TFriend = Courtside.Wire.TFriend<Courtside.Client.Data.Account.TPlayer>;
         global using TSocialEvent = Courtside.Wire.TSocialEvent<Courtside.Client.Data.Account.TPlayer>;
         """;
+
+    /// <summary>The game's executable references the client, and the drivers' executable the game's.</summary>
+    private static bool BuiltOnTheClient(string project) =>
+        project.Contains("Courtside.Client.csproj", StringComparison.Ordinal) || project.Contains("/App/Courtside.csproj", StringComparison.Ordinal);
 
     private static bool InBuildOutput(string projectDir, string file)
     {

@@ -100,7 +100,15 @@ public class AccountCopyTests
     {
         var root = Path.GetDirectoryName(ClientHost.RepositoryContent())!;
 
-        var found = AccountCopies.In(AccountCopies.OfSources(root));
+        var compilation = AccountCopies.OfSources(root);
+        // A source that does not compile here would be read without its types, and a copy in it would go unseen. Two
+        // errors belong to compiling the projects as one: both executables' top-level programs, and the partial methods
+        // the regular-expression generator writes in the real build.
+        var errors = compilation.GetDiagnostics()
+            .Where(d => d.Severity == Microsoft.CodeAnalysis.DiagnosticSeverity.Error && d.Id is not ("CS8802" or "CS8805" or "CS8795"))
+            .Take(5).ToList();
+        Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
+        var found = AccountCopies.In(compilation);
 
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found.Select(f => f with { File = Path.GetRelativePath(root, f.File) })));
     }
