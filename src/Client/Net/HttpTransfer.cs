@@ -101,6 +101,11 @@ public sealed class HttpTransfer
         {
             return Failed(EHttpFailure.Transfer, "Connection broken: " + e.Message);
         }
+        catch (System.Net.Sockets.SocketException e)
+        {
+            // A connection the server drops while the reply is read can surface bare, without an I/O exception around it.
+            return Failed(EHttpFailure.Transfer, "Connection broken: " + e.Message);
+        }
         finally
         {
             // Stops the time limit's timer: left running, every finished transfer kept a timer and its source alive
