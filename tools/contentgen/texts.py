@@ -251,7 +251,7 @@ TEXTS = {
     11002: ("Empty", "空閒"), 11003: ("Opens at level {0}", "{0}級開放"), 11004: ("Locked", "未開放"),
     11008: ("Unlock this queue for {0} diamonds?", "花費{0}鑽石開啟此建造佇列？"),
     11010: ("Finish the upgrade now for {0} diamonds?", "花費{0}鑽石立即完成升級？"),
-    11014: ("Upgrade for {0} diamonds?", "花費{0}鑽石升級？"), 11015: ("Every building queue is busy.", "所有建造佇列都在使用中。"),
+    11014: ("Upgrade for {0} diamonds?", "花費{0}鑽石升級？"), 91304: ("Upgrade for {0} coins?", "花費{0}金幣升級？"), 11015: ("Every building queue is busy.", "所有建造佇列都在使用中。"),
     11016: ("Buy {1} for {0} diamonds?", "花費{0}鑽石購買{1}？"),
     11017: ("Upgrade the gym first: no building may pass its level.", "請先升級訓練館，其他建築不能超過它的等級。"),
     11018: ("Queue {0}", "佇列{0}"), 11021: ("Lv.{0}", "等級{0}"), 11026: ("Time", "時間"),

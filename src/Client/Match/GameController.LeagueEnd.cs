@@ -42,8 +42,9 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// The end reply: the points before are the account's points as held now less the points added; the league level
-    /// after comes from the new points; diamonds only ever rise here. A failed reply keeps the snapshots.
+    /// The end reply: the points before are the reply's new points less the points it added (the account's points as
+    /// held were never changed by the match, so taking the added points from them again would show the change twice);
+    /// the league level after comes from the new points; diamonds only ever rise here. A failed reply keeps the snapshots.
     /// </summary>
     internal void waitPVPEnd(bool ok, string reply)
     {
@@ -54,7 +55,7 @@ public sealed partial class GameController
         var r = JsonConvertWrapper.DeserializeObject<TPVPResult>(reply);
         ref var team = ref GameData.Team;
         beforeTeam.PVPLv = team.PVPLV;
-        beforeTeam.PVPIntegral = team.PVPIntegral - r.AddIntegral;
+        beforeTeam.PVPIntegral = r.PVPIntegral - r.AddIntegral;
         beforeTeam.PVPCoin = team.PVPCoin;
         beforeTeam.Diamond = team.Diamond;
         team.PVPIntegral = r.PVPIntegral;

@@ -433,6 +433,7 @@ public sealed partial class UIGroup : UIBase
                 Donated = 0,
             },
         };
+        screen.setGroupData();
         screen.SwitchView();
         screen.openPage(1);
     }

@@ -32,6 +32,9 @@ public static class RankPaths
     public const int RewardGroups = 4;
     public const int RewardCells = 3;
 
+    /// <summary>The reward cells are drawn smaller than a full cell, so the four tiers a row apart do not touch.</summary>
+    public const float RewardCellScale = 0.8f;
+
     /// <summary>Reward items of a kind below this show their count.</summary>
     public const int CountedKinds = 30;
 

@@ -593,6 +593,7 @@ public sealed class UIRank : UIBase
         cell.Name = name;
         cell.Transform.SetParent(group, false);
         cell.Transform.LocalPosition = new Vector3(-120 + (130 * c), 0, 0);
+        cell.Transform.LocalScale = new Vector3(RankPaths.RewardCellScale);
         return cell.GetComponent<ItemAwardGroup>();
     }
 

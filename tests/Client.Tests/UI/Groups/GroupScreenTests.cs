@@ -130,12 +130,13 @@ public sealed class GroupScreenTests
     }
 
     [Fact]
-    public void After_building_the_own_member_entry_carries_the_players_identifier()
+    public void After_building_the_own_member_entry_carries_the_players_identifier_and_the_header_counts_him()
     {
         GameData.Team.GroupID = 0;
         UIGroup.Visible = true;
         Assert.True(UIGroup.Get!.NoGroupShown);
         GameData.Team.GroupID = GroupId;
+        GameData.Group = new TGroup { ID = GroupId, Name = "Built", Score = 700 };
 
         UIGroup.WaitBuild();
 
@@ -143,6 +144,9 @@ public sealed class GroupScreenTests
         Assert.Equal(("me", "me", 100, 700), (member.Key, member.Value.ID, member.Value.Kind, member.Value.Score));
         Assert.False(UIGroup.Get.NoGroupShown);
         Assert.Equal(1, UIGroup.Get.NowPage);
+        var header = Courtside.Engine.Core.SceneObject.Find(UIGroup.TotalPath)!.GetComponent<UILabel>()!.Text;
+        Assert.Contains(" 700 ", header);
+        Assert.EndsWith(" 1 / 40", header);
     }
 
     [Fact]

@@ -208,7 +208,7 @@ public sealed class RefereeSeamTests
         }
 
         Assert.Equal(new[] { 9031, TGameResultAwardParam.LeagueCoins }, screen.AwardIDs);
-        Assert.Equal((100, 10, 5), (game.beforeTeam.PVPIntegral, game.beforeTeam.PVPCoin, game.beforeTeam.Diamond));
+        Assert.Equal((130, 10, 5), (game.beforeTeam.PVPIntegral, game.beforeTeam.PVPCoin, game.beforeTeam.Diamond));
         Assert.Equal((160, 25, 5, 9031), (game.afterTeam.PVPIntegral, game.afterTeam.PVPCoin, game.afterTeam.Diamond, game.afterTeam.ItemID));
         Assert.Equal((160, 25, 5), (GameData.Team.PVPIntegral, GameData.Team.PVPCoin, GameData.Team.Diamond));
         Assert.Single(f.Frame.Server.Commands, c => c.Word == "gamerecord");

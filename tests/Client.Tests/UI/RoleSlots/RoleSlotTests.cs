@@ -24,6 +24,7 @@ public sealed class RoleSlotTests
         LineupScreens.Install();
         LimitTable.Ins.Load("""[{"OpenID":10,"Lv":6,"Diamond":200,"explainEN":"Opens at level {0}"}]""");
         Frame.FrameFixture.Text(RoleSlotTexts.UnlockForDiamonds, "Unlock for {0} diamonds");
+        Frame.FrameFixture.Text(Courtside.Client.Foundation.GameFunction.RookieText, "Rookie");
         ref var team = ref GameData.Team;
         team.Player.ID = 3;
         team.Player.Lv = 3;
@@ -40,7 +41,7 @@ public sealed class RoleSlotTests
     [InlineData(2, 5, EStatus.LockLv, "Opens at level 6")]
     [InlineData(2, 6, EStatus.LockDiamond, "Unlock for 200 diamonds")]
     [InlineData(3, 5, EStatus.Empty, null)]
-    public void The_slots_show_the_bank_then_open_slots_then_a_lock_by_the_highest_level_of_every_role(int open, int bankLevel, EStatus third, string? message)
+    public void The_slots_show_the_bank_an_unnamed_role_as_the_lobby_names_it_then_open_slots_then_a_lock_by_the_highest_level_of_every_role(int open, int bankLevel, EStatus third, string? message)
     {
         GameData.Team.MaxPlayerBank = open;
         GameData.Team.PlayerBank![0].Lv = bankLevel;
@@ -48,7 +49,7 @@ public sealed class RoleSlotTests
         var slots = UICreateRoleBuilder.Build(GameData.Team.PlayerBank);
 
         Assert.Equal((EStatus.Valid, EPlayerPostion.C, "Ann", 0), (slots[0].Status, slots[0].Position, slots[0].Name, slots[0].RoleIndex));
-        Assert.Equal((EStatus.Valid, EPlayerPostion.G, string.Empty, 1), (slots[1].Status, slots[1].Position, slots[1].Name, slots[1].RoleIndex));
+        Assert.Equal((EStatus.Valid, EPlayerPostion.G, "Rookie", 1), (slots[1].Status, slots[1].Position, slots[1].Name, slots[1].RoleIndex));
         Assert.True(slots[0].RemoveButtonVisible);
         Assert.Equal((third, message), (slots[2].Status, slots[2].Message));
     }

@@ -32,6 +32,7 @@ public sealed partial class UIGymEngage : UIBase
     private const int EffectCaptionText = 11106;
     private const int BuildingTextStep = 100;
     private const int UpgradeAskText = 11014;
+    private const int UpgradeAskCoinsText = 91304;
     private const int BuyCDAskText = 11010;
     private const int SkinAskText = 11016;
 
@@ -96,7 +97,7 @@ public sealed partial class UIGymEngage : UIBase
             UIHint.ShowHint(TextConst.S((int)refusal), UIHint.Red, false);
             return;
         }
-        var message = TextConst.Format(UpgradeAskText, data.Cost);
+        var message = UpgradeQuestion(data.SpendKind, data.Cost);
         var act = data.SpendKind == 0
             ? CheckDiamond(data.Cost, true, message, SendUpgrade, RefreshUI)
             : data.SpendKind == 1 && CheckMoney(data.Cost, true, message, SendUpgrade, RefreshUI);
@@ -302,6 +303,10 @@ public sealed partial class UIGymEngage : UIBase
     }
 
     /// <summary>The building's effect: its caption, a blank, then the value in the building's own format.</summary>
+    /// <summary>The upgrade's question names the currency the upgrade is paid in: spend kind 1 is coins, else diamonds.</summary>
+    public static string UpgradeQuestion(int spendKind, int cost) =>
+        TextConst.Format(spendKind == 1 ? UpgradeAskCoinsText : UpgradeAskText, cost);
+
     public static string EffectLine(int index, float value) =>
         TextConst.S(EffectCaptionText + (BuildingTextStep * index)) + " " + TextConst.Format(EffectValueText + (BuildingTextStep * index), value);
 

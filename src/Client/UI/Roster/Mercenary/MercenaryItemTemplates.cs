@@ -40,6 +40,10 @@ public static class MercenaryItemTemplates
         cell.Button = FrameBuild.Button(root.Transform, "Button", UIMercenaryBuy.OtherButton, MercenaryTexts.Hire, new Vector2(right - 20, -44), 160, 52, 5);
         cell.ButtonBG = cell.Button.SceneObject.GetComponent<UISprite>();
         cell.ButtonLabel = cell.Button.SceneObject.GetComponentInChildren<UILabel>();
+        if (cell.ButtonLabel is { } caption)
+        {
+            Fit(caption, 144, 44);
+        }
         cell.RedPointObj = MercenaryBuild.Badge(cell.Button.Transform, new Vector2(72, 20));
         return root.SceneObject;
     }
@@ -96,8 +100,15 @@ public static class MercenaryItemTemplates
     {
         var tag = UIBuild.Sprite(parent, name, "panel", at, 170, 28, 4);
         tag.Color = color;
-        FrameBuild.Outlined(UIBuild.Label(tag.Transform, "Label", FrameTexts.Id(text), Vector2.Zero, UIStyle.TextCaption, Color.White, 5));
+        Fit(FrameBuild.Outlined(UIBuild.Label(tag.Transform, "Label", FrameTexts.Id(text), Vector2.Zero, UIStyle.TextCaption, Color.White, 5)), 160, 26);
         tag.SceneObject.SetActive(false);
         return tag.SceneObject;
+    }
+
+    /// <summary>A caption that shrinks to stay inside its button or tag, whatever the language's wording.</summary>
+    private static void Fit(UILabel label, float width, float height)
+    {
+        label.Overflow = UILabelOverflow.ShrinkContent;
+        label.SetSize(width, height);
     }
 }

@@ -29,9 +29,14 @@ public sealed class UIMercenarySkill : Component
         set => SceneObject.SetActive(value);
     }
 
+    /// <summary>A locked skill shows the lock in its card's place: the card is hidden, so its corners do not show past the cover's.</summary>
     public bool Lock
     {
-        set => LockObj?.SetActive(value);
+        set
+        {
+            LockObj?.SetActive(value);
+            CardFrame?.SceneObject.SetActive(!value);
+        }
     }
 
     public void Set(Data data)

@@ -26,7 +26,7 @@ public static class UICreateRoleBuilder
                     PlayerID = role.ID,
                     RoleIndex = role.RoleIndex,
                     Position = (EPlayerPostion)(GameData.DPlayers.TryGetValue(role.ID, out var row) ? row.BodyType : 0),
-                    Name = role.Name ?? string.Empty,
+                    Name = GameFunction.OwnPlayerName(role.Name),
                     Lv = role.Lv,
                     RemoveButtonVisible = true,
                     Status = EStatus.Valid,

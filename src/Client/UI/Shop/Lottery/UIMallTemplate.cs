@@ -28,7 +28,8 @@ public static class UIMallTemplate
         var title = UIBuild.Label(top.Transform, "Title", FrameTexts.Id(LotteryTexts.Title), new Vector2(36, -44), UIStyle.TextTitle, UIStyle.Cloud, 3);
         title.Pivot = UIPivot.Left;
         FrameBuild.Outlined(title);
-        var window = UIBuild.Child(UIBuild.Child(root.Transform, "Center").Transform, "Window", new Vector2(0, -20));
+        // Just below the title: lower, the first box's price button would lie over the corner of the back button.
+        var window = UIBuild.Child(UIBuild.Child(root.Transform, "Center").Transform, "Window", new Vector2(0, -4));
         var clip = UIBuild.ClipPanel(window.Transform, "ScrollView", Vector2.Zero, 1280, ListHeight, LotteryTemplates.MallDepth + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;

@@ -75,6 +75,18 @@ public class ClubRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "Upgrade for 1000 coins?")]
+    [InlineData(0, "Upgrade for 10 diamonds?")]
+    public void The_upgrade_question_names_the_currency_the_upgrade_costs(int spendKind, string question)
+    {
+        _ = new Courtside.Engine.Hosting.HeadlessHost();
+        TextConst.LoadText(Newtonsoft.Json.JsonConvert.DeserializeObject<TTextConst[]>(
+            File.ReadAllText(Path.Combine(Support.ClientHost.RepositoryContent(), "GameData", "textconst.json"))));
+        GameData.Setting.Language = ELanguage.EN;
+        Assert.Equal(question, UIGymEngage.UpgradeQuestion(spendKind, spendKind == 1 ? 1000 : 10));
+    }
+
+    [Theory]
     [InlineData(ELanguage.EN, 3, "Stamina +0.5")]
     [InlineData(ELanguage.EN, 0, "Shooting +0.5")]
     [InlineData(ELanguage.TW, 3, "體力 +0.5")]

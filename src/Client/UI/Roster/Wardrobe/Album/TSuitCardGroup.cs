@@ -122,7 +122,11 @@ public struct TSuitCardGroup
         SetUseColor(value.IsGetAllCard, value.IsExecute);
         SetText(NowCountLabel, value.NowStar);
         SetText(NextCountLabel, value.NextStar);
-        SetText(LabelDemand, mSuitCard.CardPower);
+        if (LabelDemand is not null)
+        {
+            // The number over the button is what the suit takes of the suit cost the head counts, so it says so.
+            LabelDemand.Text = TextConst.S(AlbumTexts.SuitCost) + " " + mSuitCard.CardPower.ToString(CultureInfo.InvariantCulture);
+        }
         NextCountLabel?.SceneObject.SetActive(!value.IsHighLevel);
     }
 

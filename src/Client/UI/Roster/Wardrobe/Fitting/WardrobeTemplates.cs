@@ -72,6 +72,12 @@ public sealed class WardrobeTemplates : IScreenTemplates
             var toggle = FrameBuild.Button(kinds, i.ToString(CultureInfo.InvariantCulture), "button_dark", WardrobeTexts.PositionNameBase + i, new Vector2(-470 + (i * 112), BottomY), 104, 48);
             var selected = UIBuild.Sprite(toggle.Transform, "Selected", "frame", Vector2.Zero, 110, 54, 6);
             selected.Color = UIStyle.Orange;
+            // The position's name stays inside the filter's frame in every language.
+            if (toggle.SceneObject.GetComponentInChildren<UILabel>() is { } caption)
+            {
+                caption.Overflow = UILabelOverflow.ShrinkContent;
+                caption.SetSize(90, 40);
+            }
         }
         FrameBuild.Window(left, "ListPanel", new Vector2(ListX, ListY), ListWidth + 24, ListHeight + 16, "panel_dark");
         var list = UIBuild.ClipPanel(left, "ItemList", new Vector2(ListX, ListY), ListWidth, ListHeight, PanelDepth + 1);
