@@ -18,7 +18,6 @@ public sealed class TeamCourtStarterTests
     public void The_match_starts_with_the_line_up_teams_and_the_fallback_definition_in_a_slot_left_empty()
     {
         var host = new HeadlessHost();
-        host.World.ThrowHookExceptions = false;
         host.World.Resources.ContentRoot = ContentLocator.Find();
         foreach (var (file, parse) in DataFileCatalogue.CreateParsers())
         {

@@ -46,7 +46,6 @@ public sealed class MatchRoadTests : IDisposable
         Directory.CreateDirectory(folder);
         server = GameServerLink.Open(null, folder, ContentLocator.Find(), developer: true)!;
         host = new HeadlessHost(SettingsStore.Open(folder));
-        host.World.ThrowHookExceptions = false;
         Use(() =>
         {
             host.World.Resources.ContentRoot = ContentLocator.Find();

@@ -45,7 +45,6 @@ public sealed class RoadStageWinTests(ITestOutputHelper output)
     private static TGameRecord Play(string? content, int seed)
     {
         var host = new HeadlessHost(null, StepTime);
-        host.World.ThrowHookExceptions = false;
         host.World.Resources.ContentRoot = content;
         foreach (var (file, parse) in DataFileCatalogue.CreateParsers())
         {

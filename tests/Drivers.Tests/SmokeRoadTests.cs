@@ -16,7 +16,6 @@ public sealed class SmokeRoadTests : IDisposable
 
     public SmokeRoadTests()
     {
-        host.World.ThrowHookExceptions = false;
         host.InputSource = input;
         Directory.CreateDirectory(folder);
         UIBuild.Root();
