@@ -42,10 +42,29 @@ public class BoardsOnStopTests
         }
     }
 
-    [Theory]
-    [InlineData(SigInt)]
-    [InlineData(SigTerm)]
-    public async Task TheStandAloneServersStopOnASignalWritesTheHeldStanding(int signal)
+    [Fact]
+    public Task TheStandAloneServersStopOnSigtermWritesTheHeldStanding() => StopOnASignalAsync(SigTerm);
+
+    [InterruptibleFact]
+    public Task TheStandAloneServersStopOnSigintWritesTheHeldStanding() => StopOnASignalAsync(SigInt);
+
+    /// <summary>
+    /// A process started in the background of a script ignores the interrupt, and the server it starts inherits that;
+    /// there the interrupt cannot reach the server, which is the shell's rule and not the server's.
+    /// </summary>
+    private sealed class InterruptibleFactAttribute : FactAttribute
+    {
+        public InterruptibleFactAttribute()
+        {
+            var ignored = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+            if (ignored is not null && (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & (1UL << (SigInt - 1))) != 0)
+            {
+                Skip = "this test process ignores SIGINT (started in a script's background), so the server it starts would too";
+            }
+        }
+    }
+
+    private static async Task StopOnASignalAsync(int signal)
     {
         var folder = TestServer.NewFolder();
         try
