@@ -4,6 +4,7 @@ using Courtside.Client.Match;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Net.RealTime;
+using Courtside.Client.UI.Match;
 using Newtonsoft.Json.Linq;
 
 namespace Courtside.Client.Tests.Match;
@@ -245,6 +246,7 @@ public sealed class LiveStartTests
         GSocket.MakeTransport = () => socket;
         GSocket.Get.Connect();
         court.Game.IsRealTime = true;
+        MatchSeams.Screens = new HudMatchScreens();
     }
 
     [Fact]
