@@ -1,6 +1,5 @@
 using System.Numerics;
 using Courtside.Client.Foundation;
-using Courtside.Client.UI.Frame;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Input;
@@ -95,6 +94,9 @@ public sealed partial class CameraMgr : TSingleton<CameraMgr>
 
     /// <summary>The court camera rig is shown.</summary>
     public bool IsCourtCameraOn => cameraGroupObj is { ActiveSelf: true };
+
+    /// <summary>The court number the court manager built its court for; 0 before.</summary>
+    public int CourtNo { get; set; }
 
     /// <summary>The name of the court camera in use: the court scene it was made for.</summary>
     public string CourtCameraName => cameraFx?.SceneObject.Name ?? string.Empty;
@@ -371,9 +373,9 @@ public sealed partial class CameraMgr : TSingleton<CameraMgr>
 
     private int CurrentCourtNo()
     {
-        if (SceneMgr.IsExist && SceneMgr.Get.CurrentSceneNo > 0)
+        if (CourtNo > 0)
         {
-            return SceneMgr.Get.CurrentSceneNo;
+            return CourtNo;
         }
         return CourtScenes.TryGetCourtNo(CourtCameraName, out var courtNo) ? courtNo : 0;
     }

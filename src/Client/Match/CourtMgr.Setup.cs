@@ -42,6 +42,7 @@ public sealed partial class CourtMgr
         LayerMgr.Get.IgnoreLayerCollision(ELayer.Shooter, ELayer.RealBall, true);
         var camera = CameraMgr.Get;
         camera.CourtMode = (int)CourtMode;
+        camera.CourtNo = courtNo;
         camera.InitCamera(ECameraSituation.Loading);
         return true;
     }

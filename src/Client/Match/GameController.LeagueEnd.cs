@@ -3,7 +3,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
-using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.Match;
 
@@ -38,7 +37,7 @@ public sealed partial class GameController
         }
         form["Score1"] = Number(Score.Scores[0]);
         form["Score2"] = Number(Score.Scores[1]);
-        ScreenServices.Server.Command(king ? URLConst.KingEnd : URLConst.PVPEnd, waitPVPEnd, form, king);
+        MatchSeams.Server.Command(king ? URLConst.KingEnd : URLConst.PVPEnd, waitPVPEnd, form, king);
     }
 
     /// <summary>
@@ -82,7 +81,7 @@ public sealed partial class GameController
         LeagueResultCount++;
         if (r.PVPCoin >= 1)
         {
-            ScreenServices.Server.LogEvent(LeagueCoinEvent, Number(team.PVPLV), r.PVPCoin);
+            MatchSeams.Server.LogEvent(LeagueCoinEvent, Number(team.PVPLV), r.PVPCoin);
         }
     }
 

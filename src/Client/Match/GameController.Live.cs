@@ -8,8 +8,6 @@ using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Frame;
-using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Routines;
@@ -74,40 +72,37 @@ public sealed partial class GameController
         yield return new WaitForSeconds(LiveStartTimeout);
         if (!IsStart)
         {
-            UIMessage.ShowMessage(TextConst.S(RealTimeGroups.MemberLeftTitle), TextConst.S(RealTimeGroups.MemberLeftText), ExitLiveMatch, ExitLiveMatch);
+            ShowMemberLeftMessage();
         }
     }
 
+    private static void ShowMemberLeftMessage() =>
+        MatchSeams.Screens.ShowMessage(TextConst.S(RealTimeGroups.MemberLeftTitle), TextConst.S(RealTimeGroups.MemberLeftText), ExitLiveMatch, ExitLiveMatch);
+
     private static void ExitLiveMatch()
     {
-        if (GSocket.IsExist)
-        {
-            GSocket.Get.Close();
-        }
-        SceneMgr.Get.ExitGamePlay(GameData.StageID);
+        MatchSeams.Server.CloseLive();
+        MatchSeams.Screens.ExitGamePlay(GameData.StageID);
     }
 
     /// <summary>3-1: both clients are ready: the jump ball starts and the live match is reported to the server.</summary>
     public void Rec_Start()
     {
-        UIMessage.UIShow(false);
-        UIReady.Visible = true;
-        UIGame.Get?.CloseStartButton();
+        var screens = MatchSeams.Screens;
+        screens.CloseMessage();
+        screens.ShowReady(true);
+        screens.CloseStartButton();
         StartCoroutine(LiveJumpBall());
         var form = new Dictionary<string, string> { ["StageID"] = StageData.ID.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.RealTimeStart, waitRTStart, form, false);
+        MatchSeams.Server.Command(URLConst.RealTimeStart, waitRTStart, form, false);
     }
 
     /// <summary>The live jump ball: after the usual wait, play begins on both clients as if the start were pressed.</summary>
     private IEnumerator LiveJumpBall()
     {
         yield return new WaitForSeconds(AutoJumpBallSeconds);
-        UIReady.Visible = false;
-        if (UIGame.Get is { } hud)
-        {
-            hud.StartGame();
-        }
-        else
+        MatchSeams.Screens.ShowReady(false);
+        if (!MatchSeams.Screens.StartGame())
         {
             BeginPlay();
             StartGame(true);
@@ -217,7 +212,7 @@ public sealed partial class GameController
         {
             return;
         }
-        UIGame.Get?.DoPassNone();
+        MatchSeams.Screens.ClosePassChoice();
         if (CourtMgr.IsExist)
         {
             CourtMgr.Get.ResetBasketEntra();
@@ -355,10 +350,10 @@ public sealed partial class GameController
         }
         IsOpponentLeft = true;
         Log.Message("The other user left the live match: " + TextConst.S(RealTimeGroups.MemberLeftText));
-        UIHint.ShowHint(TextConst.S(RealTimeGroups.MemberLeftText), UIHint.Black, false);
+        MatchSeams.Screens.ShowHint(TextConst.S(RealTimeGroups.MemberLeftText));
         if (!IsStart)
         {
-            UIMessage.ShowMessage(TextConst.S(RealTimeGroups.MemberLeftTitle), TextConst.S(RealTimeGroups.MemberLeftText), ExitLiveMatch, ExitLiveMatch);
+            ShowMemberLeftMessage();
             return;
         }
         foreach (var player in PlayerList.Where(p => p.Team == leaver.Team))
@@ -395,8 +390,8 @@ public sealed partial class GameController
         afterTeam.ItemID = r.ItemID;
         Score.SetScore(0, r.S1);
         Score.SetScore(1, r.S2);
-        UIGame.Get?.SetScore(0, r.S1);
-        UIGame.Get?.SetScore(1, r.S2);
+        MatchSeams.Screens.ShowScore(0, r.S1);
+        MatchSeams.Screens.ShowScore(1, r.S2);
         LeagueResultCount++;
     }
 }

@@ -4,7 +4,6 @@ using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Match;
 using Courtside.Engine.Routines;
 
 namespace Courtside.Client.Match;
@@ -57,8 +56,15 @@ public sealed partial class GameController
     /// <summary>The stick proxy of the user's own player in a live match, made at his first step; none elsewhere.</summary>
     public RealPVPCtrlProxy? PVPProxy { get; private set; }
 
-    /// <summary>The reusable move report of this side's players.</summary>
-    private readonly TSend3_3 sendCmd3 = new();
+    /// <summary>This side's move reports, waiting for the next send tick.</summary>
+    private readonly LiveOutbox liveOutbox = new();
+
+    /// <summary>
+    /// The state each player was last asked for. The players ask again for the state they are in at nearly every
+    /// step (running, defending, dribbling); the other client ignores a state its player is already in, so only a
+    /// change is reported.
+    /// </summary>
+    private readonly Dictionary<int, EPlayerState> requestedStates = [];
 
     /// <summary>The last move target reported for each list position, so a target given again is not sent again.</summary>
     private readonly Dictionary<int, Vector2> reportedTargets = [];
@@ -85,6 +91,8 @@ public sealed partial class GameController
         Array.Clear(reportedShooters);
         reportedBallOwner = -1;
         reportedTargets.Clear();
+        requestedStates.Clear();
+        liveOutbox.Clear();
         decidedShot = null;
         PVPProxy = null;
         if (!IsRealTime || Joysticker is not { } me)
@@ -100,8 +108,11 @@ public sealed partial class GameController
             }
         }
         BeginLiveStart();
-        StartCoroutine(LiveReports());
+        StartLiveReports();
     }
+
+    /// <summary>This side's reports start going out at their fixed rates.</summary>
+    internal void StartLiveReports() => StartCoroutine(LiveReports());
 
     /// <summary>The server's count of a basket of that worth: the match moves on as after a basket, and nothing is reported back.</summary>
     public void PlusScoreFromServer(ETeamKind team, int points)
@@ -176,6 +187,16 @@ public sealed partial class GameController
     /// <summary>3-7 for a state this side's player accepted, or an opponent-sync state put on the other side's player here.</summary>
     public void OnLiveState(PlayerBehaviour player, EPlayerState state)
     {
+        if (!IsRealTime)
+        {
+            return;
+        }
+        var repeated = requestedStates.TryGetValue(player.PlayerIndex, out var last) && last == state;
+        requestedStates[player.PlayerIndex] = state;
+        if (repeated)
+        {
+            return;
+        }
         if (LiveAlone && state == EPlayerState.Alleyoop)
         {
             // The one way to a basket that starts without a shot report: the server opens the basket from it.
@@ -193,9 +214,12 @@ public sealed partial class GameController
         }
     }
 
-    private static void SendLiveState(PlayerBehaviour player, EPlayerState state) =>
+    private void SendLiveState(PlayerBehaviour player, EPlayerState state)
+    {
+        liveOutbox.FlushPlayer(player.PlayerIndex);
         GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.NormalAction,
             new TSend3_7 { i = player.PlayerIndex, Ani = state.ToString(), RTData = new T3DRTData(player.Transform) });
+    }
 
     /// <summary>The player is one of this side's in a live match still played by both clients.</summary>
     private bool ReportsFor(PlayerBehaviour player) => InRealTime && player.rtKind is ERTPlayerKind.Myself or ERTPlayerKind.MyAI;
@@ -210,6 +234,7 @@ public sealed partial class GameController
     {
         if (anyPlayer || ReportsFor(player))
         {
+            liveOutbox.FlushPlayer(player.PlayerIndex);
             GSocket.Get.Send(RealTimeGroups.Match, command, new TSend3_11
             {
                 i = player.PlayerIndex,
@@ -222,8 +247,8 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// 3-3 for a move order this side's player queued. An order to the point last reported for him is not sent
-    /// again: the AI renews its orders far more often than their targets change.
+    /// 3-3 for a move order this side's player queued, at the next send tick. An order to the point last reported
+    /// for him is not sent again: the AI renews its orders far more often than their targets change.
     /// </summary>
     public void OnLiveMove(PlayerBehaviour player, Vector2 target, bool speedup)
     {
@@ -237,8 +262,7 @@ public sealed partial class GameController
         }
         reportedTargets[player.PlayerIndex] = target;
         var position = player.Transform.Position;
-        sendCmd3.SetData(player.PlayerIndex, position.X, position.Z, target.X, target.Y, speedup);
-        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Move, sendCmd3);
+        liveOutbox.Move(player.PlayerIndex, position.X, position.Z, target.X, target.Y, speedup);
     }
 
     /// <summary>3-3 for a step the user's stick made his own player take, through his stick proxy.</summary>
@@ -246,7 +270,7 @@ public sealed partial class GameController
     {
         if (InRealTime && player.rtKind == ERTPlayerKind.Myself)
         {
-            PVPProxy ??= new RealPVPCtrlProxy();
+            PVPProxy ??= new RealPVPCtrlProxy(liveOutbox);
             PVPProxy.OnJoystickMove(player.PlayerIndex, from, to, speedup);
         }
     }
@@ -256,6 +280,7 @@ public sealed partial class GameController
     {
         if (ReportsFor(owner))
         {
+            liveOutbox.FlushPlayer(owner.PlayerIndex);
             GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Pass,
                 new TSend3_2 { a = owner.PlayerIndex, b = catcher.PlayerIndex, Ani = owner.todoState.ToString() });
         }
@@ -282,6 +307,7 @@ public sealed partial class GameController
             }
             decidedShot = (owner, owner.todoState);
         }
+        liveOutbox.FlushPlayer(owner.PlayerIndex);
         GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Shoot, new TSend3_5
         {
             i = owner.PlayerIndex,
@@ -302,9 +328,14 @@ public sealed partial class GameController
         return decided;
     }
 
-    /// <summary>This side's positions, the ball or its owner, and the end, reported while the live match lasts.</summary>
+    /// <summary>
+    /// This side's moves, positions, the ball or its owner, and the end, reported while the live match lasts. Moves
+    /// go out at each send tick, positions at every other one, so that what a client sends stays well inside what
+    /// the server relays each second.
+    /// </summary>
     private IEnumerator LiveReports()
     {
+        var sendClock = 0f;
         var positionClock = 0f;
         var ballClock = 0f;
         while (IsRealTime)
@@ -322,11 +353,18 @@ public sealed partial class GameController
             }
             if (!InRealTime)
             {
+                liveOutbox.Clear();
                 continue;
             }
             var dt = Engine.Timing.Time.FixedDeltaTime;
+            sendClock += dt;
             positionClock += dt;
             ballClock += dt;
+            if (sendClock >= LiveOutbox.SendInterval)
+            {
+                sendClock = 0f;
+                liveOutbox.Flush();
+            }
             if (positionClock >= PositionReportInterval)
             {
                 positionClock = 0f;

@@ -4,7 +4,6 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Foundation.Sound;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Frame;
 using Courtside.Engine.Routines;
 
 namespace Courtside.Client.Match;
@@ -114,7 +113,7 @@ public sealed partial class GameController
         EffectManager.Get.Reset();
         LineUpForEnd();
         var won = MissionChecker.Get.IsWinner(GameWinTime);
-        UILoading.StageID = won ? StageData.ID : -1;
+        MatchSeams.Screens.SetResultStage(won ? StageData.ID : -1);
         AudioMgr.Get.PlaySound(won ? SoundType.SD_ResultWin : SoundType.SD_ResultLose);
         var ownTeam = Joysticker?.Team ?? ETeamKind.Self;
         foreach (var player in PlayerList)

@@ -3,7 +3,6 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.Match;
 
@@ -179,7 +178,7 @@ public sealed partial class GameController
         }
         if (MatchScreen(StageData) is { } screen)
         {
-            ScreenServices.Server.LogScreen(screen);
+            MatchSeams.Server.LogScreen(screen);
         }
     }
 }

@@ -2,7 +2,6 @@ using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Net;
-using Courtside.Client.UI.Frame;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Match;

@@ -4,6 +4,7 @@ using Courtside.Client.Match;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Net.RealTime;
+using Courtside.Client.UI.Match;
 using Newtonsoft.Json.Linq;
 
 namespace Courtside.Client.Tests.Match;
@@ -125,6 +126,18 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void A_state_is_reported_when_it_changes_and_not_each_time_the_player_asks_for_it_again()
+    {
+        var game = court.Game;
+        var runner = game.PlayerList[1];
+        foreach (var state in new[] { EPlayerState.Run0, EPlayerState.Run0, EPlayerState.Run0, EPlayerState.Idle, EPlayerState.Run0, EPlayerState.Defence0, EPlayerState.Defence0 })
+        {
+            game.OnLiveState(runner, state);
+        }
+        Assert.Equal(["Run0", "Idle", "Run0", "Defence0"], Sent(7).Select(m => (string?)m["Ani"]));
+    }
+
+    [Fact]
     public void Once_the_opponent_has_left_his_players_go_to_this_clients_AI_and_both_sides_shots_and_baskets_are_reported()
     {
         var game = court.Game;
@@ -233,6 +246,7 @@ public sealed class LiveStartTests
         GSocket.MakeTransport = () => socket;
         GSocket.Get.Connect();
         court.Game.IsRealTime = true;
+        MatchSeams.Screens = new HudMatchScreens();
     }
 
     [Fact]

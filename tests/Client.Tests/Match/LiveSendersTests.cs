@@ -42,8 +42,18 @@ public sealed class LiveSendersTests
         }
         game.ClearAllPlayerAIStates();
         court.Play(EGameSituation.GamerAttack);
+        game.StartLiveReports();
         return court;
     }
+
+    /// <summary>The move reports of one player, once the send tick has sent his waiting target.</summary>
+    private List<JObject> MovesAtTick(int index)
+    {
+        Assert.True(court.StepUntil(() => MovesOf(index).Count > 0, 2 * LiveOutbox.SendInterval), "the send tick sends the waiting target");
+        return MovesOf(index);
+    }
+
+    private List<JObject> MovesOf(int index) => Sent(RealTimeGroups.Move).Where(m => (int)m["i"]! == index).ToList();
 
     private List<JObject> Sent(int k2) =>
         socket.Emitted.Select(e => JObject.Parse(e.Json)).Where(m => (int)m["K1"]! == 3 && (int)m["K2"]! == k2).ToList();
@@ -150,7 +160,7 @@ public sealed class LiveSendersTests
         LiveCourt.Place(runner, 0f, 0f);
         runner.TargetPos = new TMoveData { Target = new Vector2(2f, 3f), Speedup = true };
         runner.TargetPos = new TMoveData { Target = new Vector2(2.01f, 3f), Speedup = true };
-        var move = Assert.Single(Sent(RealTimeGroups.Move));
+        var move = Assert.Single(MovesAtTick(1));
         Assert.Equal((1, 0f, 0f, 2f, 3f, true),
             ((int)move["i"]!, (float)move["sx"]!, (float)move["sz"]!, (float)move["dx"]!, (float)move["dz"]!, (bool)move["sp"]!));
 
@@ -168,6 +178,29 @@ public sealed class LiveSendersTests
         Assert.True(runner.ReachServerDest);
         Assert.False(runner.isMoving);
         Assert.Empty(Sent(RealTimeGroups.Move));
+    }
+
+    [Fact]
+    public void The_send_tick_sends_each_players_latest_target_and_a_target_still_waiting_goes_out_before_his_pass()
+    {
+        Court(ETeamKind.Self);
+        var (passer, catcher) = (court.Self(1), court.Self(2));
+        LiveCourt.Place(passer, -2f, 3f);
+        LiveCourt.Place(catcher, 3f, 6f);
+        passer.TargetPos = new TMoveData { Target = new Vector2(1f, 3f) };
+        passer.TargetPos = new TMoveData { Target = new Vector2(0f, 4f) };
+        Assert.Empty(MovesOf(1));
+        var latest = Assert.Single(MovesAtTick(1));
+        Assert.Equal((0f, 4f), ((float)latest["dx"]!, (float)latest["dz"]!));
+
+        socket.Emitted.Clear();
+        passer.TargetPos = new TMoveData { Target = new Vector2(-1f, 5f) };
+        court.Give(passer);
+        Assert.True(court.Game.TryPass(catcher));
+        var sent = socket.Emitted.Select(e => JObject.Parse(e.Json)).ToList();
+        var move = sent.FindIndex(m => (int)m["K2"]! == RealTimeGroups.Move && (int)m["i"]! == 1 && (float)m["dx"]! == -1f);
+        var pass = sent.FindIndex(m => (int)m["K2"]! == RealTimeGroups.Pass);
+        Assert.InRange(move, 0, pass - 1);
     }
 
     [Fact]
@@ -200,12 +233,13 @@ public sealed class LiveSendersTests
         LiveCourt.Place(me, 0f, 0f);
         LiveCourt.Enter(me, EPlayerState.Run0);
         me.OnJoystickMove(new Vector2(0f, 1f));
-        var step = Assert.Single(Sent(RealTimeGroups.Move));
+        var step = Assert.Single(MovesAtTick(0));
         Assert.Equal(0, (int)step["i"]!);
         Assert.NotEqual(((float)step["sx"]!, (float)step["sz"]!), ((float)step["dx"]!, (float)step["dz"]!));
 
         court.Game.PVPProxy!.OnJoystickMove(0, me.Transform.Position, court.Game.PVPProxy.LastPos + new Vector3(0.01f, 0f, 0f), false);
-        Assert.Single(Sent(RealTimeGroups.Move));
+        court.StepSeconds(2 * LiveOutbox.SendInterval);
+        Assert.Single(MovesOf(0));
     }
 
     [Fact]

@@ -311,6 +311,7 @@ public sealed class TeamSetupTests
     {
         var analytics = new AnalyticsServer();
         ScreenServices.Server = analytics;
+        MatchSeams.Server = new MatchServerConnection();
         game.StageData = new TStageData { ID = stage };
 
         game.StartGame(false);

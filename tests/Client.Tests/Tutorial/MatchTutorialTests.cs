@@ -9,6 +9,7 @@ using Courtside.Client.Players;
 using Courtside.Client.Tests.Match;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Xunit;
 
 namespace Courtside.Client.Tests.Tutorial;
@@ -24,6 +25,7 @@ public sealed class MatchTutorialTests
     {
         GameData.OpenTutorial = true;
         ScreenServices.Tutorial = screens;
+        MatchSeams.Screens = new HudMatchScreens();
         court.Game.BeginPlay();
     }
 

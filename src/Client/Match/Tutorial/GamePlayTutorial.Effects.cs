@@ -4,8 +4,6 @@ using Courtside.Client.AI;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Frame;
-using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Physics;
 using Courtside.Engine.Routines;
@@ -26,7 +24,7 @@ public sealed partial class GamePlayTutorial
     private void ApplyEffect(TGamePlayEvent e, SceneObject? player)
     {
         var game = Game;
-        var hud = UIGame.Instance;
+        var screens = MatchSeams.Screens;
         switch ((ETutorialEventKind)e.Kind)
         {
             case ETutorialEventKind.Situation when game is not null:
@@ -44,11 +42,11 @@ public sealed partial class GamePlayTutorial
                 }
                 if (situation == EGameSituation.JumpBall || e.Value2 == ShowStartButton)
                 {
-                    hud?.OpenStartButton(true);
+                    screens.OpenStartButton(true);
                 }
                 else if (situation > EGameSituation.JumpBall)
                 {
-                    hud?.StartUI();
+                    screens.ShowPlayView();
                 }
                 if (CameraMgr.IsExist)
                 {
@@ -65,7 +63,7 @@ public sealed partial class GamePlayTutorial
                     game.BeginPlay();
                     game.StartGame(false);
                 }
-                hud?.CloseStartButton();
+                screens.CloseStartButton();
                 game.SetBall(BallOwnerTeam, BallOwnerIndex);
                 if (CourtMgr.IsExist)
                 {
@@ -84,9 +82,9 @@ public sealed partial class GamePlayTutorial
                 moveActions = null;
                 break;
             case ETutorialEventKind.HudElements:
-                hud?.TutorialUI(e.Value1);
+                screens.ShowTutorialElements(e.Value1);
                 break;
-            case ETutorialEventKind.Message when UILoading.Visible:
+            case ETutorialEventKind.Message when screens.LoadingVisible:
                 StartCoroutine(ShowMessageAfterLoading(e));
                 break;
             case ETutorialEventKind.Message:
@@ -140,19 +138,13 @@ public sealed partial class GamePlayTutorial
 
     private static void ShowMessage(TGamePlayEvent e)
     {
-        var screens = ScreenServices.Tutorial;
-        if (screens.Visible)
-        {
-            screens.StopAllCourtune();
-        }
-        screens.ShowTutorial(e.Value1, 1);
-        screens.NextEventID = e.NextEventID;
+        MatchSeams.Screens.ReplaceTutorial(e.Value1, e.NextEventID);
     }
 
     /// <summary>The script starts while the loading screen still covers the court: its first message waits for the court.</summary>
     private static IEnumerator ShowMessageAfterLoading(TGamePlayEvent e)
     {
-        while (UILoading.Visible)
+        while (MatchSeams.Screens.LoadingVisible)
         {
             yield return null;
         }
@@ -162,7 +154,7 @@ public sealed partial class GamePlayTutorial
     private static IEnumerator ShowJoystickAtFrameEnd(bool show)
     {
         yield return WaitForEndOfFrame.Instance;
-        UIGame.Instance?.ShowGameJoystick(show);
+        MatchSeams.Screens.ShowJoystick(show);
     }
 
     /// <summary>The move-to circle at (Value1, Value2), scaled by Value3, waiting for player ConditionValue × 3 + ConditionValue2.</summary>

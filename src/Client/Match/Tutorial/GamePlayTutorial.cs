@@ -4,9 +4,6 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Frame;
-using Courtside.Client.UI.Match;
-using Courtside.Client.UI.Match.Timing;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Routines;
@@ -101,9 +98,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         }
         if (eventList.Exists(e => e.Kind == (int)ETutorialEventKind.Message))
         {
-            var screens = ScreenServices.Tutorial;
-            screens.UIShow(true);
-            screens.UIShow(false);
+            MatchSeams.Screens.PrepareTutorial();
         }
         BegeingEvent();
     }
@@ -144,10 +139,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         var e = eventList[position];
         PerfectEventID = e.Value1;
         PerfectNextID = e.NextEventID;
-        if (UIDoubleClick.Instance is { } bar)
-        {
-            bar.PerfectAppear = HandlePerfectEvent;
-        }
+        MatchSeams.Screens.OnPerfectWindow(HandlePerfectEvent);
         eventList.RemoveAt(position);
     }
 
@@ -157,7 +149,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         CurrentEventID = e.ID;
         if (GameData.StageID == LoggedStage && e.ConditionKind >= 1)
         {
-            ScreenServices.Server.LogEvent(e.ID + (GameData.StageID * StageScreenBase) + ScreenBase, ScreenName);
+            MatchSeams.Server.LogEvent(e.ID + (GameData.StageID * StageScreenBase) + ScreenBase, ScreenName);
         }
         var other = 0;
         switch ((ETutorialCondition)e.ConditionKind)
@@ -269,9 +261,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
                 me.Pause = true;
             }
             FreezeBall(true);
-            var screens = ScreenServices.Tutorial;
-            screens.ShowTutorial(PerfectEventID, 1);
-            screens.NextEventID = PerfectNextID;
+            MatchSeams.Screens.ShowTutorial(PerfectEventID, PerfectNextID);
             if (stopPlayer is not null)
             {
                 stopPlayer.Pause = true;
@@ -304,7 +294,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
             return false;
         }
         MissionChecker.Get.ChangeCondition(e.Value1, e.Value2);
-        UIInGameMission.Instance?.ChangeMission(e.Value1, e.Value2);
+        MatchSeams.Screens.ChangeGoal(e.Value1, e.Value2);
         RunListed(e.NextEventID, null);
         changeConditationEvent = TakeNext(ETutorialCondition.GoalChange);
         return true;
@@ -318,9 +308,7 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         {
             return false;
         }
-        var screens = ScreenServices.Tutorial;
-        screens.ShowTutorial(e.Value1, 1);
-        screens.NextEventID = e.NextEventID;
+        MatchSeams.Screens.ShowTutorial(e.Value1, e.NextEventID);
         stopEvent = UnlockStop;
         FreezeBall(true);
         stopPlayer = player;

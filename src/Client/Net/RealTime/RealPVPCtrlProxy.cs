@@ -4,14 +4,13 @@ namespace Courtside.Client.Net.RealTime;
 
 /// <summary>
 /// Turns the local user's stick moves in a live match into move reports (3-3): a move is reported only when it
-/// really moved the player and ends far enough from the last point reported.
+/// really moved the player and ends far enough from the last point reported; it waits in the live outbox for the
+/// next send tick.
 /// </summary>
-public sealed class RealPVPCtrlProxy
+public sealed class RealPVPCtrlProxy(LiveOutbox outbox)
 {
     /// <summary>The least distance between two reported stick targets.</summary>
     public const float Min_MoveDistance = 0.05f;
-
-    private readonly TSend3_3 sendCmd3 = new();
 
     /// <summary>The last target reported, the origin before the first.</summary>
     public Vector3 LastPos { get; private set; }
@@ -23,7 +22,6 @@ public sealed class RealPVPCtrlProxy
             return;
         }
         LastPos = to;
-        sendCmd3.SetData(myIndex, from.X, from.Z, to.X, to.Z, speedup);
-        GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Move, sendCmd3);
+        outbox.Move(myIndex, from.X, from.Z, to.X, to.Z, speedup);
     }
 }

@@ -417,6 +417,8 @@ public sealed partial class UIGame : UIBase
         {
             Client.AI.AIController.Get.Display = new HudMatchDisplay();
         }
+        MatchSeams.Screens = new HudMatchScreens();
+        MatchSeams.Server = new Net.MatchServerConnection();
         SkillDisplay.Set(new Skills.SkillHudDisplay());
         Timing.DoubleClickBars.Install();
     }
