@@ -67,7 +67,7 @@ public sealed class GroupLoopRoad
         var shared = Path.GetDirectoryName(Path.GetFullPath(folder))!;
         Directory.CreateDirectory(folder);
         var input = new InputScript();
-        host.InputSource = input;
+        host.InputSource = new FramedInput(host.World, input);
         var driver = host.World.GetSystem<RoadDriver>();
         var road = new GroupLoopRoad(role, shared);
         driver.Begin(road.Steps(), new RoadContext(host.World, input), host.CaptureNextFrame, folder);

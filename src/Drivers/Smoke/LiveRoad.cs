@@ -50,7 +50,7 @@ public sealed class LiveRoad
     {
         Directory.CreateDirectory(folder);
         var input = new InputScript();
-        host.InputSource = input;
+        host.InputSource = new FramedInput(host.World, input);
         var driver = host.World.GetSystem<RoadDriver>();
         var road = new LiveRoad();
         var context = new RoadContext(host.World, input);

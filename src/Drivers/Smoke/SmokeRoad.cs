@@ -33,7 +33,7 @@ public static class SmokeRoad
     {
         Directory.CreateDirectory(folder);
         var input = new InputScript();
-        host.InputSource = input;
+        host.InputSource = new FramedInput(host.World, input);
         var driver = host.World.GetSystem<RoadDriver>();
         driver.Begin(RoadLegs.Steps(leg), new RoadContext(host.World, input), host.CaptureNextFrame, folder);
         Log.Message($"Smoke road, leg {leg}: screenshots go to {Path.GetFullPath(folder)}.");

@@ -11,6 +11,7 @@ using Courtside.Client.UI.Naming;
 using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Input;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Drivers.Smoke;
 
@@ -48,10 +49,10 @@ public static class TutorialStageSteps
     /// <summary>Metres between the controlled player and an opponent with the ball within which the road blocks or steals.</summary>
     private const float BlockReach = 2.5f;
 
-    /// <summary>Real seconds between two block jumps or steals of the road.</summary>
-    private const double BlockGapSeconds = 1.5;
+    /// <summary>Game seconds between two block jumps or steals of the road.</summary>
+    private const float BlockGapSeconds = 1.5f;
 
-    /// <summary>Real seconds the shoot key is held: longer than the tap of a fake shot.</summary>
+    /// <summary>Seconds of play the shoot key is held: longer than the tap of a fake shot.</summary>
     private const float ShotSeconds = 0.13f;
 
     private const float CircleSeconds = 60f;
@@ -63,9 +64,8 @@ public static class TutorialStageSteps
     /// <summary>Window pixels the stick is pushed from its centre to steer.</summary>
     private const float StickReach = 80f;
 
-    /// <summary>Real seconds the stick takes to be pushed out, and is then held there.</summary>
-    private const float StickSeconds = 0.13f;
-    private const float SteerSeconds = 0.2f;
+    /// <summary>Seconds of play the stick is held pushed out for one steer.</summary>
+    private const float SteerSeconds = 0.33f;
 
     /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
@@ -73,7 +73,7 @@ public static class TutorialStageSteps
     /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
     private const int WinPhases = 8;
 
-    private static readonly Stopwatch BlockGap = Stopwatch.StartNew();
+    private static float blockedAt = float.NegativeInfinity;
     private static bool stealNext;
 
     /// <summary>Every tutorial stage, from the first match's start to the last one's next-stage bar.</summary>
@@ -288,11 +288,11 @@ public static class TutorialStageSteps
                 {
                     SteerTo(c, owner.Transform.Position);
                 }
-                else if (BlockGap.Elapsed.TotalSeconds > BlockGapSeconds)
+                else if (Time.GameTime - blockedAt > BlockGapSeconds)
                 {
                     // Block and steal by turns: an opponent who holds the ball and neither shoots nor moves is only
                     // parted from it by a steal.
-                    BlockGap.Restart();
+                    blockedAt = Time.GameTime;
                     stealNext = !stealNext;
                     c.Input.HoldKey(stealNext ? KeyCode.K : KeyCode.J, HeldFor.Frames(ShotSeconds, 2));
                 }
@@ -355,7 +355,7 @@ public static class TutorialStageSteps
 
     /// <summary>
     /// Pushes the stick a moment in the direction, on the screen, from the controlled player to a point of the court;
-    /// with <paramref name="shoot"/>, the shoot key is pressed while he runs there, for a running lay-up or dunk.
+    /// with <paramref name="shoot"/>, the shoot key is pressed and held as he runs there, for a running lay-up or dunk.
     /// </summary>
     private static void SteerTo(RoadContext c, Vector3 point, bool shoot = false)
     {
@@ -370,11 +370,18 @@ public static class TutorialStageSteps
         {
             return;
         }
-        var stick = c.Input.PressAt(centre).DragTo(centre + (Vector2.Normalize(way) * StickReach), HeldFor.Frames(StickSeconds));
+        // The thumb comes down already pushed out, so that the player runs from the press's own frame: on a slow
+        // machine each frame is several steps of play, and a steer aimed from one frame's view must not run on past
+        // where it pointed.
+        var stick = c.Input.PressAt(centre + (Vector2.Normalize(way) * StickReach));
         if (shoot)
         {
             stick.KeyDown(KeyCode.J).Wait(HeldFor.Frames(ShotSeconds, 2)).KeyUp(KeyCode.J);
         }
-        stick.Wait(HeldFor.Frames(SteerSeconds)).Release();
+        else
+        {
+            stick.Wait(HeldFor.Frames(SteerSeconds));
+        }
+        stick.Release();
     }
 }
