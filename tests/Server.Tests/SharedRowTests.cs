@@ -31,6 +31,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
+        Assert.All(Enumerable.Range(0, 3), body => Assert.True(tables.Potential(body)?.GetRule(TPotentital.RuleCount - 1) > 0));
         Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
         Assert.Empty(log.Warnings);
     }
@@ -61,6 +62,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.League(1));
         Assert.Null(tables.SuitCard(0));
         Assert.Null(tables.Level(1));
+        Assert.Null(tables.Potential(0));
         Assert.Null(tables.SuitCard(8));
         Assert.Equal(2, tables.SuitCard(7)?.CardPower);
     }

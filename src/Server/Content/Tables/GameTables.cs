@@ -35,7 +35,7 @@ public sealed class GameTables
 
     public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
 
-    public PotentialRow? Potential(int bodyType) => ById<PotentialRow>("potential", r => r.ID).GetValueOrDefault(bodyType);
+    public TPotentital? Potential(int bodyType) => Row<TPotentital>("potential", r => r.ID, bodyType);
 
     public TExpData? Level(int lv) => Row<TExpData>("exp", r => r.Lv, lv);
 
