@@ -1,4 +1,5 @@
 using System.Globalization;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data;
@@ -51,4 +52,20 @@ public static class RowTexts
         /// <summary>The event's <see cref="TEvent.Value"/> in the local currency of the chosen language.</summary>
         public string ValueText => CurrencyConversion.ToLocal(offer.Value).ToString(CultureInfo.InvariantCulture);
     }
+
+    extension(TRank board)
+    {
+        public string Name => LanguageText.Pick(board.NameTW, board.NameCN, board.NameEN, board.NameEN);
+
+        /// <summary>The column captions in the chosen language: the stored array, else the one or two captions.</summary>
+        public string[] SearchWord => GameData.Setting.Language switch
+        {
+            ELanguage.TW => board.SearchWordTW ?? Captions(board.SearchWordTW1, board.SearchWordTW2),
+            ELanguage.CN => board.SearchWordCN ?? Captions(board.SearchWordCN1, board.SearchWordCN2),
+            _ => board.SearchWordEN ?? Captions(board.SearchWordEN1, board.SearchWordEN2),
+        };
+    }
+
+    private static string[] Captions(string? first, string? second) =>
+        string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

@@ -62,7 +62,7 @@ public sealed class GameTables
     public IReadOnlyList<TPVPData> Leagues() => Rows<TPVPData>("pvp");
 
     /// <summary>The ranking boards, by board number (the row's position in the file).</summary>
-    public IReadOnlyList<RankRow> Ranks() => Rows<RankRow>("rank");
+    public IReadOnlyList<TRank> Ranks() => Rows<TRank>("rank");
 
     /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
     public TPVPData? LeagueOf(int integral)
