@@ -66,6 +66,13 @@ public static class RowTexts
         };
     }
 
+    extension(TTutorial line)
+    {
+        public string Text => LanguageText.Pick(line.TextTW, line.TextCN, line.TextEN, line.TextJP);
+
+        public string Hint => LanguageText.Pick(line.HintTW, line.HintCN, line.HintEN, line.HintJP);
+    }
+
     private static string[] Captions(string? first, string? second) =>
         string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

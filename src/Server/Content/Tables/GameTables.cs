@@ -97,10 +97,10 @@ public sealed class GameTables
     public IReadOnlyList<TCreateRoleItems> RoleCreationSuits() => Rows<TCreateRoleItems>("createroleitem");
 
     /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>
-    public IReadOnlyList<int> TutorialIds() => Rows<TutorialRow>("tutorial").Select(r => r.ID).Distinct().ToList();
+    public IReadOnlyList<int> TutorialIds() => Rows<TTutorial>("tutorial").Select(r => r.ID).Distinct().ToList();
 
     /// <summary>The last stage that plays a tutorial script; 0 when none does.</summary>
-    public int LastTutorialStage() => Rows<TutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
+    public int LastTutorialStage() => Rows<StageTutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
 
     public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
 
