@@ -32,6 +32,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
         Assert.NotEmpty(tables.TutorialIds());
+        Assert.False(string.IsNullOrEmpty(tables.Limit(1)?.nameEN));
         Assert.Contains(tables.Ranks(), board => board.TimeKind > 0 && board.CompeteKind > 0);
         Assert.All(Enumerable.Range(0, 3), body => Assert.True(tables.Potential(body)?.GetRule(TPotentital.RuleCount - 1) > 0));
         Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));

@@ -73,6 +73,14 @@ public static class RowTexts
         public string Hint => LanguageText.Pick(line.HintTW, line.HintCN, line.HintEN, line.HintJP);
     }
 
+    extension(TLimitData limit)
+    {
+        public string Name => LanguageText.Pick(limit.nameTW, limit.nameCN, limit.nameEN, limit.nameJP);
+
+        /// <summary>The locked-feature hint, a template whose {0} takes <see cref="TLimitData.Lv"/>.</summary>
+        public string Explain => LanguageText.Pick(limit.explainTW, limit.explainCN, limit.explainEN, limit.explainJP);
+    }
+
     private static string[] Captions(string? first, string? second) =>
         string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

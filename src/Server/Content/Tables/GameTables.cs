@@ -109,7 +109,7 @@ public sealed class GameTables
     /// <summary>The lottery boxes in file order.</summary>
     public IReadOnlyList<TPickCost> PickCosts() => Rows<TPickCost>("pickcost");
 
-    public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
+    public TLimitData? Limit(int feature) => Rows<TLimitData>("limit").FirstOrDefault(r => r.OpenID == feature);
 
     /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>
     public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>
