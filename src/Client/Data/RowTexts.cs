@@ -81,6 +81,13 @@ public static class RowTexts
         public string Explain => LanguageText.Pick(limit.explainTW, limit.explainCN, limit.explainEN, limit.explainJP);
     }
 
+    extension(ChapterData chapter)
+    {
+        public string Name => LanguageText.Pick(chapter.NameTW, chapter.NameCN, chapter.NameEN, chapter.NameJP);
+
+        public string Explain => LanguageText.Pick(chapter.ExplainTW, chapter.ExplainCN, chapter.ExplainEN, chapter.ExplainJP);
+    }
+
     private static string[] Captions(string? first, string? second) =>
         string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

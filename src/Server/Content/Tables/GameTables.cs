@@ -49,8 +49,8 @@ public sealed class GameTables
     public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
 
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>
-    public ChapterRow? MainChapter(int chapter) =>
-        Rows<ChapterRow>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
+    public ChapterData? MainChapter(int chapter) =>
+        Rows<ChapterData>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
 
     public DiamondPriceRow? DiamondPrice(int kind) => Rows<DiamondPriceRow>("diamonds").FirstOrDefault(r => r.Kind == kind);
 
