@@ -52,7 +52,7 @@ public sealed class GameTables
     public ChapterData? MainChapter(int chapter) =>
         Rows<ChapterData>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
 
-    public DiamondPriceRow? DiamondPrice(int kind) => Rows<DiamondPriceRow>("diamonds").FirstOrDefault(r => r.Kind == kind);
+    public TDiamondData? DiamondPrice(int kind) => Rows<TDiamondData>("diamonds").FirstOrDefault(r => (int)r.Kind == kind);
 
     public DailyLoginRow? DailyLogin(int year, int month) =>
         Rows<DailyLoginRow>("daily").FirstOrDefault(r => r.Year == year && r.Month == month);

@@ -1,6 +1,9 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>The diamond price ladder of one kind of purchase that gets dearer each time it is repeated in a day.</summary>
+/// <summary>
+/// A row of the "diamonds" data file: the diamond price ladder of one kind of purchase that gets dearer each time it
+/// is repeated in a day.
+/// </summary>
 public sealed class TDiamondData
 {
     private int[]? mNums;
@@ -31,18 +34,4 @@ public sealed class TDiamondData
 
     /// <summary>The prices above 0, in order; built on the first read.</summary>
     public int[] Nums => mNums ??= new[] { Num1, Num2, Num3, Num4, Num5, Num6, Num7, Num8 }.Where(n => n > 0).ToArray();
-
-    /// <summary>
-    /// The price of purchase number index + 1 of the day; past the ladder, and for a negative index, the last price.
-    /// A ladder without any price answers 0.
-    /// </summary>
-    public int GetReviseNum(int index)
-    {
-        var nums = Nums;
-        if (nums.Length == 0)
-        {
-            return 0;
-        }
-        return index >= 0 && index < nums.Length ? nums[index] : nums[^1];
-    }
 }
