@@ -32,6 +32,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
         Assert.NotEmpty(tables.TutorialIds());
+        Assert.Equal(7, tables.SuitItem(1)?.Parts().Count());
         Assert.True(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice)?.PriceAfter(0) > 0);
         Assert.NotEmpty(tables.MainChapter(1)?.MercenaryIDs ?? []);
         Assert.False(string.IsNullOrEmpty(tables.Limit(1)?.nameEN));
@@ -69,6 +70,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.Level(1));
         Assert.Null(tables.Potential(0));
         Assert.Null(tables.MainChapter(1));
+        Assert.Null(tables.SuitItem(1));
         Assert.Null(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice));
         Assert.Null(tables.SuitCard(8));
         Assert.Equal(2, tables.SuitCard(7)?.CardPower);

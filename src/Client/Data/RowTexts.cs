@@ -88,6 +88,11 @@ public static class RowTexts
         public string Explain => LanguageText.Pick(chapter.ExplainTW, chapter.ExplainCN, chapter.ExplainEN, chapter.ExplainJP);
     }
 
+    extension(TSuitItem suit)
+    {
+        public string SuitName => LanguageText.Pick(suit.SuitNameTW, suit.SuitNameCN, suit.SuitNameEN, suit.SuitNameJP);
+    }
+
     private static string[] Captions(string? first, string? second) =>
         string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

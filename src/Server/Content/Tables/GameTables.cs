@@ -46,7 +46,7 @@ public sealed class GameTables
 
     public TSuitCard? SuitCard(int id) => Row<TSuitCard>("suitcard", r => r.ID, id);
 
-    public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
+    public TSuitItem? SuitItem(int id) => Row<TSuitItem>("suititem", r => r.ID, id);
 
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>
     public ChapterData? MainChapter(int chapter) =>
