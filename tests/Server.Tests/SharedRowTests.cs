@@ -32,6 +32,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
         Assert.NotEmpty(tables.TutorialIds());
+        Assert.All(Enumerable.Range(0, TArchitectureExp.BuildingCount), building => Assert.True(tables.Architecture(1)?.Upgrade(building)?.Cost > 0));
         Assert.Equal(7, tables.SuitItem(1)?.Parts().Count());
         Assert.True(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice)?.PriceAfter(0) > 0);
         Assert.NotEmpty(tables.MainChapter(1)?.MercenaryIDs ?? []);
@@ -70,6 +71,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.Level(1));
         Assert.Null(tables.Potential(0));
         Assert.Null(tables.MainChapter(1));
+        Assert.Null(tables.Architecture(1));
         Assert.Null(tables.SuitItem(1));
         Assert.Null(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice));
         Assert.Null(tables.SuitCard(8));

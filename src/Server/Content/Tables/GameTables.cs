@@ -102,7 +102,7 @@ public sealed class GameTables
     /// <summary>The last stage that plays a tutorial script; 0 when none does.</summary>
     public int LastTutorialStage() => Rows<StageTutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
 
-    public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
+    public TArchitectureExp? Architecture(int lv) => Row<TArchitectureExp>("architectureexp", r => r.LV, lv);
 
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
 
