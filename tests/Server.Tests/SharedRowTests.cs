@@ -71,6 +71,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.Level(1));
         Assert.Null(tables.Potential(0));
         Assert.Null(tables.MainChapter(1));
+        Assert.Null(tables.Player(1));
         Assert.Null(tables.Architecture(1));
         Assert.Null(tables.SuitItem(1));
         Assert.Null(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice));

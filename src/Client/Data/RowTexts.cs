@@ -93,6 +93,13 @@ public static class RowTexts
         public string SuitName => LanguageText.Pick(suit.SuitNameTW, suit.SuitNameCN, suit.SuitNameEN, suit.SuitNameJP);
     }
 
+    extension(TGreatPlayer player)
+    {
+        public string Name => LanguageText.Pick(player.NameTW, player.NameCN, player.NameEN, player.NameEN);
+
+        public string Explain => LanguageText.Pick(player.ExplainTW, player.ExplainCN, player.ExplainEN, player.ExplainEN);
+    }
+
     private static string[] Captions(string? first, string? second) =>
         string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

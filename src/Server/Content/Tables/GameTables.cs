@@ -33,7 +33,7 @@ public sealed class GameTables
 
     public IReadOnlyList<TSkillData> Skills() => Rows<TSkillData>("skill");
 
-    public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
+    public TGreatPlayer? Player(int id) => Row<TGreatPlayer>("greatplayer", r => r.ID, id);
 
     public TPotentital? Potential(int bodyType) => Row<TPotentital>("potential", r => r.ID, bodyType);
 
