@@ -6,8 +6,6 @@ namespace Courtside.Wire;
 /// </summary>
 public sealed class TDiamondData
 {
-    private int[]? mNums;
-
     public enum EKind
     {
         Unknown = 0,
@@ -32,6 +30,6 @@ public sealed class TDiamondData
 
     public int Num8 { get; set; }
 
-    /// <summary>The prices above 0, in order; built on the first read.</summary>
-    public int[] Nums => mNums ??= new[] { Num1, Num2, Num3, Num4, Num5, Num6, Num7, Num8 }.Where(n => n > 0).ToArray();
+    /// <summary>The prices above 0, in order.</summary>
+    public int[] Nums => new[] { Num1, Num2, Num3, Num4, Num5, Num6, Num7, Num8 }.Where(n => n > 0).ToArray();
 }

@@ -64,7 +64,4 @@ public struct TGreatPlayer
     public int UpgradeMoney;
 
     public readonly int SeriesID => ID / SeriesSize;
-
-    public readonly float CombatPower =>
-        (Point2 + Point3 + Steal + Speed + Dunk + Strength + Rebound + Block + Stamina + Dribble + Defence + Pass) / 12f;
 }

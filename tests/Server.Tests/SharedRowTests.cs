@@ -32,6 +32,7 @@ public sealed class SharedRowTests : IDisposable
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
         Assert.NotEmpty(tables.TutorialIds());
+        Assert.False(string.IsNullOrEmpty(tables.Player(1)?.NameEN));
         Assert.All(Enumerable.Range(0, TArchitectureExp.BuildingCount), building => Assert.True(tables.Architecture(1)?.Upgrade(building)?.Cost > 0));
         Assert.Equal(7, tables.SuitItem(1)?.Parts().Count());
         Assert.True(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice)?.PriceAfter(0) > 0);

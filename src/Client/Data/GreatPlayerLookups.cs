@@ -9,6 +9,10 @@ public static class GreatPlayerLookups
 
     extension(TGreatPlayer player)
     {
+        public float CombatPower =>
+            (player.Point2 + player.Point3 + player.Steal + player.Speed + player.Dunk + player.Strength + player.Rebound
+                + player.Block + player.Stamina + player.Dribble + player.Defence + player.Pass) / 12f;
+
         /// <summary>The position icon of the body type; the centre's icon for a body type outside 0 to 2.</summary>
         public string PosIcon => player.BodyType >= 0 && player.BodyType < PositionIcons.Length ? PositionIcons[player.BodyType] : PositionIcons[0];
 
