@@ -31,6 +31,15 @@ public sealed class SharedRowTests : IDisposable
         Assert.Contains(tables.Recharges(), offer => offer.Limit is { Length: > 0 });
         Assert.NotEmpty(tables.EventTimes());
         Assert.NotEmpty(tables.Events());
+        Assert.NotEmpty(tables.TutorialIds());
+        Assert.False(string.IsNullOrEmpty(tables.Player(1)?.NameEN));
+        Assert.All(Enumerable.Range(0, TArchitectureExp.BuildingCount), building => Assert.True(tables.Architecture(1)?.Upgrade(building)?.Cost > 0));
+        Assert.Equal(7, tables.SuitItem(1)?.Parts().Count());
+        Assert.True(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice)?.PriceAfter(0) > 0);
+        Assert.NotEmpty(tables.MainChapter(1)?.MercenaryIDs ?? []);
+        Assert.False(string.IsNullOrEmpty(tables.Limit(1)?.nameEN));
+        Assert.Contains(tables.Ranks(), board => board.TimeKind > 0 && board.CompeteKind > 0);
+        Assert.All(Enumerable.Range(0, 3), body => Assert.True(tables.Potential(body)?.GetRule(TPotentital.RuleCount - 1) > 0));
         Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
         Assert.Empty(log.Warnings);
     }
@@ -61,6 +70,12 @@ public sealed class SharedRowTests : IDisposable
         Assert.Null(tables.League(1));
         Assert.Null(tables.SuitCard(0));
         Assert.Null(tables.Level(1));
+        Assert.Null(tables.Potential(0));
+        Assert.Null(tables.MainChapter(1));
+        Assert.Null(tables.Player(1));
+        Assert.Null(tables.Architecture(1));
+        Assert.Null(tables.SuitItem(1));
+        Assert.Null(tables.DiamondPrice(StageKinds.ResetDailyChallengePrice));
         Assert.Null(tables.SuitCard(8));
         Assert.Equal(2, tables.SuitCard(7)?.CardPower);
     }

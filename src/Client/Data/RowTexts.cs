@@ -1,4 +1,5 @@
 using System.Globalization;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data;
@@ -51,4 +52,54 @@ public static class RowTexts
         /// <summary>The event's <see cref="TEvent.Value"/> in the local currency of the chosen language.</summary>
         public string ValueText => CurrencyConversion.ToLocal(offer.Value).ToString(CultureInfo.InvariantCulture);
     }
+
+    extension(TRank board)
+    {
+        public string Name => LanguageText.Pick(board.NameTW, board.NameCN, board.NameEN, board.NameEN);
+
+        /// <summary>The column captions in the chosen language: the stored array, else the one or two captions.</summary>
+        public string[] SearchWord => GameData.Setting.Language switch
+        {
+            ELanguage.TW => board.SearchWordTW ?? Captions(board.SearchWordTW1, board.SearchWordTW2),
+            ELanguage.CN => board.SearchWordCN ?? Captions(board.SearchWordCN1, board.SearchWordCN2),
+            _ => board.SearchWordEN ?? Captions(board.SearchWordEN1, board.SearchWordEN2),
+        };
+    }
+
+    extension(TTutorial line)
+    {
+        public string Text => LanguageText.Pick(line.TextTW, line.TextCN, line.TextEN, line.TextJP);
+
+        public string Hint => LanguageText.Pick(line.HintTW, line.HintCN, line.HintEN, line.HintJP);
+    }
+
+    extension(TLimitData limit)
+    {
+        public string Name => LanguageText.Pick(limit.nameTW, limit.nameCN, limit.nameEN, limit.nameJP);
+
+        /// <summary>The locked-feature hint, a template whose {0} takes <see cref="TLimitData.Lv"/>.</summary>
+        public string Explain => LanguageText.Pick(limit.explainTW, limit.explainCN, limit.explainEN, limit.explainJP);
+    }
+
+    extension(ChapterData chapter)
+    {
+        public string Name => LanguageText.Pick(chapter.NameTW, chapter.NameCN, chapter.NameEN, chapter.NameJP);
+
+        public string Explain => LanguageText.Pick(chapter.ExplainTW, chapter.ExplainCN, chapter.ExplainEN, chapter.ExplainJP);
+    }
+
+    extension(TSuitItem suit)
+    {
+        public string SuitName => LanguageText.Pick(suit.SuitNameTW, suit.SuitNameCN, suit.SuitNameEN, suit.SuitNameJP);
+    }
+
+    extension(TGreatPlayer player)
+    {
+        public string Name => LanguageText.Pick(player.NameTW, player.NameCN, player.NameEN, player.NameEN);
+
+        public string Explain => LanguageText.Pick(player.ExplainTW, player.ExplainCN, player.ExplainEN, player.ExplainEN);
+    }
+
+    private static string[] Captions(string? first, string? second) =>
+        string.IsNullOrEmpty(second) ? new[] { first ?? string.Empty } : new[] { first ?? string.Empty, second };
 }

@@ -9,7 +9,7 @@ internal static class WireSample
 {
     private static readonly DateTime SampleTime = new(2025, 3, 1, 12, 30, 15, DateTimeKind.Utc);
 
-    /// <summary>A value with every member set to a value that is not the default: numbers by position, one entry in each list and map.</summary>
+    /// <summary>A value with every field and settable property set to a value that is not the default: numbers by position, one entry in each list and map.</summary>
     public static object Of(Type type)
     {
         var value = Activator.CreateInstance(type)!;
@@ -17,6 +17,10 @@ internal static class WireSample
         foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             field.SetValue(value, Member(field.FieldType, position++));
+        }
+        foreach (var property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0))
+        {
+            property.SetValue(value, Member(property.PropertyType, position++));
         }
         return value;
     }
@@ -53,6 +57,12 @@ internal static class WireSample
             var array = Array.CreateInstance(type.GetElementType()!, 1);
             array.SetValue(Member(type.GetElementType()!, position), 0);
             return array;
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            list.Add(Member(type.GetGenericArguments()[0], position));
+            return list;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
         {

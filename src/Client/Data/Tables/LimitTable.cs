@@ -25,7 +25,7 @@ public sealed class LimitTable
         mLimitsByLv.Clear();
         foreach (var row in TableLoading.DecodeRows<TLimitData>(jsonText, unquoteEmbedded: true))
         {
-            mLimitsByOpenID.TryAdd(row.OpenID, row);
+            mLimitsByOpenID.TryAdd((EOpenID)row.OpenID, row);
             if (!mLimitsByLv.TryGetValue(row.Lv, out var list))
             {
                 list = new List<TLimitData>();

@@ -1,5 +1,6 @@
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
+using Courtside.Server.Content.Tables;
 
 namespace Courtside.Server.Commands.Gym;
 
@@ -38,7 +39,7 @@ public sealed class GymUpdateBuildCommand : ICommandHandler
         }
         ref var build = ref team.GymBuild![building];
         var upgrade = context.Tables.Architecture(build.LV)?.Upgrade(building);
-        if (upgrade is not { } step || step.Hours <= 0 || step.Cost < 1 || context.Tables.Architecture(build.LV + 1) is null)
+        if (upgrade is not { } step || step.Time <= 0 || step.Cost < 1 || context.Tables.Architecture(build.LV + 1) is null)
         {
             return CommandReply.Error(GymErrors.TopLevel);
         }
@@ -76,7 +77,7 @@ public sealed class GymUpdateBuildCommand : ICommandHandler
             team.MaterialItems = stacks.ToArray();
         }
         build.LV++;
-        build.Time = context.Now.AddHours(step.Hours);
+        build.Time = context.Now.AddHours(step.Time);
         queues[queue].BuildIndex = building;
         team.StatiumLv = ClubRules.StatiumLv(team);
         return CommandReply.Json(ClubRules.Result(team));

@@ -16,9 +16,9 @@ public sealed class MyRankCommand : ICommandHandler
     public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         var (board, row, refusal) = RankFields.Board(context);
-        if (refusal is not null)
+        if (row is not { } rank)
         {
-            return refusal;
+            return refusal!;
         }
         if (context.Form.Has(RankFields.ValueField) && !context.Form.TryInt(RankFields.ValueField, out _))
         {
@@ -31,16 +31,16 @@ public sealed class MyRankCommand : ICommandHandler
         long place = ScoreBoardStore.Unranked;
         if (previous)
         {
-            var kept = await Scoreboards.PreviousAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false);
+            var kept = await Scoreboards.PreviousAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false);
             if (kept.Find(r => r.Team.Identifier == context.Session.Identifier) is { } own)
             {
                 place = own.Index;
             }
         }
-        else if (ScoreMeasures.Expression(row!.CompeteKind, row.TimeKind) is { } measure)
+        else if (ScoreMeasures.Expression(rank.CompeteKind, rank.TimeKind) is { } measure)
         {
             (_, place) = await context.Services.ScoreBoards
-                .OwnAsync(context.Session.AccountId, measure, ScorePeriods.Of(row.TimeKind, context.Now).FirstDay, context.Cancellation).ConfigureAwait(false);
+                .OwnAsync(context.Session.AccountId, measure, ScorePeriods.Of(rank.TimeKind, context.Now).FirstDay, context.Cancellation).ConfigureAwait(false);
         }
         return CommandReply.Json(new TTeamRank { DataIndex = board, Index = (int)Math.Min(place, ScoreBoardStore.Unranked) });
     }

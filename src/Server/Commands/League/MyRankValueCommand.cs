@@ -10,15 +10,15 @@ public sealed class MyRankValueCommand : ICommandHandler
     public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         var (board, row, refusal) = RankFields.Board(context);
-        if (refusal is not null)
+        if (row is not { } rank)
         {
-            return refusal;
+            return refusal!;
         }
         var value = 0;
-        if (ScoreMeasures.Expression(row!.CompeteKind, row.TimeKind) is { } measure)
+        if (ScoreMeasures.Expression(rank.CompeteKind, rank.TimeKind) is { } measure)
         {
             (value, _) = await context.Services.ScoreBoards
-                .OwnAsync(context.Session.AccountId, measure, ScorePeriods.Of(row.TimeKind, context.Now).FirstDay, context.Cancellation).ConfigureAwait(false);
+                .OwnAsync(context.Session.AccountId, measure, ScorePeriods.Of(rank.TimeKind, context.Now).FirstDay, context.Cancellation).ConfigureAwait(false);
         }
         return CommandReply.Json(new TTeamRank { DataIndex = board, Score = value });
     }

@@ -10,8 +10,8 @@ public static class RankFields
     public const string ValueField = "Value";
     public const string UnknownBoard = "No such ranking board.";
 
-    /// <summary>The board's row, or the refusal.</summary>
-    public static (int Board, RankRow? Row, CommandReply? Refusal) Board(CommandContext context)
+    /// <summary>The board's row, or none and the refusal.</summary>
+    public static (int Board, TRank? Row, CommandReply? Refusal) Board(CommandContext context)
     {
         if (!context.Form.TryInt(BoardField, 0, int.MaxValue, out var board))
         {

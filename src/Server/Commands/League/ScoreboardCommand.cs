@@ -14,16 +14,16 @@ public sealed class ScoreboardCommand : ICommandHandler
     public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         var (board, row, refusal) = RankFields.Board(context);
-        if (refusal is not null)
+        if (row is not { } rank)
         {
-            return refusal;
+            return refusal!;
         }
         if (RankFields.Previous(context) is not { } previous)
         {
             return CommandReply.Error(ServerErrors.BadField(RankFields.PeriodField));
         }
         return previous
-            ? CommandReply.Json(await Scoreboards.PreviousAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false))
-            : CommandReply.Text(await Scoreboards.CurrentAsync(context.Services, board, row!, context.Now, context.Cancellation).ConfigureAwait(false));
+            ? CommandReply.Json(await Scoreboards.PreviousAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false))
+            : CommandReply.Text(await Scoreboards.CurrentAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false));
     }
 }

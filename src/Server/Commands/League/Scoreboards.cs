@@ -16,7 +16,7 @@ public static class Scoreboards
     private const int Percent = 100;
 
     /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
-    public static async Task<string> CurrentAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)
+    public static async Task<string> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
@@ -36,7 +36,7 @@ public static class Scoreboards
         return rows;
     }
 
-    private static List<TTeamRank> Build(int board, RankRow row, List<(Store.ListedAccount Account, TTeam Team)> listed)
+    private static List<TTeamRank> Build(int board, TRank row, List<(Store.ListedAccount Account, TTeam Team)> listed)
     {
         var rows = new List<TTeamRank>(listed.Count);
         foreach (var (account, team) in listed)
@@ -72,7 +72,7 @@ public static class Scoreboards
         }).ToList();
     }
 
-    public static async Task<List<TTeamRank>> PreviousAsync(ServerServices services, int board, RankRow row, DateTime now, CancellationToken cancellation)
+    public static async Task<List<TTeamRank>> PreviousAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
     {
         var kept = await services.ScoreBoards.KeptAsync(board, ScorePeriods.PreviousKey(row.TimeKind, now), cancellation).ConfigureAwait(false);
         return kept is null ? [] : JsonSerializer.Deserialize<List<TTeamRank>>(kept, AccountJson.Options) ?? [];

@@ -31,7 +31,7 @@ public sealed class BuyMercenaryCommand : ICommandHandler
             }
             var chapter = context.Tables.Stage(team.Player.NextMainStageID)?.Chapter ?? 0;
             var offer = context.Tables.MainChapter(chapter)?.MercenaryIDs ?? [];
-            if (index >= offer.Length)
+            if (index >= offer.Count)
             {
                 return CommandReply.Error(MercenaryErrors.NoOffer);
             }

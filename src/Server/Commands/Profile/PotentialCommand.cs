@@ -85,7 +85,7 @@ public sealed class PotentialCommand : ICommandHandler
     }
 
     /// <summary>Takes the asked map when every name is a potential attribute, no value is below the saved one or above 40, and the points cost no more than the role earned.</summary>
-    private static string? SaveMap(TTeam team, Dictionary<int, int> saved, Dictionary<string, int> asked, PotentialRow rule)
+    private static string? SaveMap(TTeam team, Dictionary<int, int> saved, Dictionary<string, int> asked, TPotentital rule)
     {
         var next = new int[PotentialRules.Attributes.Length];
         for (var i = 0; i < next.Length; i++)
@@ -109,7 +109,7 @@ public sealed class PotentialCommand : ICommandHandler
             }
             next[index] = points;
         }
-        var costs = rule.Costs;
+        var costs = Enumerable.Range(0, TPotentital.RuleCount).Select(rule.GetRule).ToArray();
         var spent = next.Select((points, i) => (long)points * costs[i]).Sum();
         if (costs.Any(c => c < 0) || spent > PotentialRules.Earned(team.Player.Lv))
         {

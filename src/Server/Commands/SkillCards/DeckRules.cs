@@ -48,7 +48,7 @@ public static class DeckRules
         {
             return 0;
         }
-        var ownedParts = tables.SuitItem(row.Suititem) is { } suit ? suit.Items().Count(item => team.GotAvatar?.GetValueOrDefault(item) is > 0) : 0;
+        var ownedParts = tables.SuitItem(row.Suititem) is { } suit ? suit.Parts().Count(item => team.GotAvatar?.GetValueOrDefault(item) is > 0) : 0;
         return row.DeckCost(card.Lv, ownedParts, SuitCards.SuitCardRules.CostEffect(tables, team, row.SuitCard));
     }
 

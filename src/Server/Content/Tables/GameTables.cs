@@ -33,9 +33,9 @@ public sealed class GameTables
 
     public IReadOnlyList<TSkillData> Skills() => Rows<TSkillData>("skill");
 
-    public GreatPlayerRow? Player(int id) => ById<GreatPlayerRow>("greatplayer", r => r.ID).GetValueOrDefault(id);
+    public TGreatPlayer? Player(int id) => Row<TGreatPlayer>("greatplayer", r => r.ID, id);
 
-    public PotentialRow? Potential(int bodyType) => ById<PotentialRow>("potential", r => r.ID).GetValueOrDefault(bodyType);
+    public TPotentital? Potential(int bodyType) => Row<TPotentital>("potential", r => r.ID, bodyType);
 
     public TExpData? Level(int lv) => Row<TExpData>("exp", r => r.Lv, lv);
 
@@ -46,13 +46,13 @@ public sealed class GameTables
 
     public TSuitCard? SuitCard(int id) => Row<TSuitCard>("suitcard", r => r.ID, id);
 
-    public SuitItemRow? SuitItem(int id) => ById<SuitItemRow>("suititem", r => r.ID).GetValueOrDefault(id);
+    public TSuitItem? SuitItem(int id) => Row<TSuitItem>("suititem", r => r.ID, id);
 
     /// <summary>The chapter row of a campaign chapter (chapter rows of instances have identifiers from 2000).</summary>
-    public ChapterRow? MainChapter(int chapter) =>
-        Rows<ChapterRow>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
+    public ChapterData? MainChapter(int chapter) =>
+        Rows<ChapterData>("stagechapter").FirstOrDefault(r => r.Chapter == chapter && r.ID < StageKinds.FirstInstanceChapterRow);
 
-    public DiamondPriceRow? DiamondPrice(int kind) => Rows<DiamondPriceRow>("diamonds").FirstOrDefault(r => r.Kind == kind);
+    public TDiamondData? DiamondPrice(int kind) => Rows<TDiamondData>("diamonds").FirstOrDefault(r => (int)r.Kind == kind);
 
     public DailyLoginRow? DailyLogin(int year, int month) =>
         Rows<DailyLoginRow>("daily").FirstOrDefault(r => r.Year == year && r.Month == month);
@@ -62,7 +62,7 @@ public sealed class GameTables
     public IReadOnlyList<TPVPData> Leagues() => Rows<TPVPData>("pvp");
 
     /// <summary>The ranking boards, by board number (the row's position in the file).</summary>
-    public IReadOnlyList<RankRow> Ranks() => Rows<RankRow>("rank");
+    public IReadOnlyList<TRank> Ranks() => Rows<TRank>("rank");
 
     /// <summary>The league level of a number of league points: the row whose score range holds it (the first row below all).</summary>
     public TPVPData? LeagueOf(int integral)
@@ -97,19 +97,19 @@ public sealed class GameTables
     public IReadOnlyList<TCreateRoleItems> RoleCreationSuits() => Rows<TCreateRoleItems>("createroleitem");
 
     /// <summary>Every tutorial identifier, once each; the identifiers of the account's seen-flags.</summary>
-    public IReadOnlyList<int> TutorialIds() => Rows<TutorialRow>("tutorial").Select(r => r.ID).Distinct().ToList();
+    public IReadOnlyList<int> TutorialIds() => Rows<TTutorial>("tutorial").Select(r => r.ID).Distinct().ToList();
 
     /// <summary>The last stage that plays a tutorial script; 0 when none does.</summary>
-    public int LastTutorialStage() => Rows<TutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
+    public int LastTutorialStage() => Rows<StageTutorialRow>("stagetutorial").Select(r => r.ID).DefaultIfEmpty(0).Max();
 
-    public ArchitectureRow? Architecture(int lv) => ById<ArchitectureRow>("architectureexp", r => r.LV).GetValueOrDefault(lv);
+    public TArchitectureExp? Architecture(int lv) => Row<TArchitectureExp>("architectureexp", r => r.LV, lv);
 
     public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
 
     /// <summary>The lottery boxes in file order.</summary>
     public IReadOnlyList<TPickCost> PickCosts() => Rows<TPickCost>("pickcost");
 
-    public LimitRow? Limit(int feature) => Rows<LimitRow>("limit").FirstOrDefault(r => r.OpenID == feature);
+    public TLimitData? Limit(int feature) => Rows<TLimitData>("limit").FirstOrDefault(r => r.OpenID == feature);
 
     /// <summary>The bad words of "dirtywords" as patterns that run in linear time.</summary>
     public IReadOnlyList<System.Text.RegularExpressions.Regex> DirtyWords() =>

@@ -34,7 +34,7 @@ public struct TBuildingValue
     /// <summary>Fills the record for building <paramref name="index"/> at level <paramref name="lv"/>; a missing building or level row leaves it as it was.</summary>
     public static void Fill(ref TBuildingValue value, int index, int lv, int skinID)
     {
-        if (index < 0 || index >= Data.Tables.TArchitectureExp.BuildingCount || !GameData.DArchitectureExp.TryGetValue(lv, out var row))
+        if (index < 0 || index >= TArchitectureExp.BuildingCount || !GameData.DArchitectureExp.TryGetValue(lv, out var row))
         {
             return;
         }

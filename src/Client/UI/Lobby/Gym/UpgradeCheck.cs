@@ -35,7 +35,7 @@ public static class UpgradeCheck
         {
             return EUpgradeRefusal.NoIdleQueue;
         }
-        if (buildIndex < 0 || buildIndex >= Data.Tables.TArchitectureExp.BuildingCount || data.Cost < 1)
+        if (buildIndex < 0 || buildIndex >= TArchitectureExp.BuildingCount || data.Cost < 1)
         {
             return EUpgradeRefusal.NoPrice;
         }

@@ -162,7 +162,7 @@ public sealed class UIEquipment : UIBase
         SetBtnFun(BackPath, () => mMain?.OnBackClick());
     }
 
-    private static float RowValue(Data.Tables.TGreatPlayer row, EAttribute attribute) => attribute switch
+    private static float RowValue(TGreatPlayer row, EAttribute attribute) => attribute switch
     {
         EAttribute.Point2 => row.Point2,
         EAttribute.Point3 => row.Point3,

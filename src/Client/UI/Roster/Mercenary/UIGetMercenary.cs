@@ -125,7 +125,7 @@ public sealed class UIGetMercenary : UIBase
         backAction?.Invoke();
     }
 
-    private void Present(in Data.Tables.TGreatPlayer row, Action? backAction)
+    private void Present(in TGreatPlayer row, Action? backAction)
     {
         stage ??= MercenaryModelStage.Create(MercenaryModelStage.PresentationPlace);
         if (modelPicture is not null)

@@ -1,6 +1,6 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>One line of a scripted tutorial: when it runs, what it points at and what the figures say.</summary>
+/// <summary>A line of the "tutorial" data file, one line of a scripted tutorial: when it runs, what it points at and what the figures say.</summary>
 public sealed class TTutorial
 {
     public const int KindStageStart = 1;
@@ -36,8 +36,4 @@ public sealed class TTutorial
 
     /// <summary>The table key of the line: tutorial number × 100 + line number.</summary>
     public int Key => (ID * LinesPerTutorial) + Line;
-
-    public string Text => LanguageText.Pick(TextTW, TextCN, TextEN, TextJP);
-
-    public string Hint => LanguageText.Pick(HintTW, HintCN, HintEN, HintJP);
 }

@@ -1,6 +1,9 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>An avatar suit of up to seven parts for one court position, with six bonuses by the number of parts owned.</summary>
+/// <summary>
+/// A row of the "suititem" data file, an avatar suit of up to seven parts for one court position, with six bonuses by
+/// the number of parts owned.
+/// </summary>
 public struct TSuitItem
 {
     public const int MaxItems = 7;
@@ -36,15 +39,4 @@ public struct TSuitItem
     public int[]? Items;
     public int[]? AttrKind;
     public int[]? Value;
-
-    public readonly string SuitName => LanguageText.Pick(SuitNameTW, SuitNameCN, SuitNameEN, SuitNameJP);
-
-    /// <summary>Fills the three arrays from the numbered fields and counts the places that hold a part.</summary>
-    public void LengthCalCulate()
-    {
-        Items = new[] { Item1, Item2, Item3, Item4, Item5, Item6, Item7 };
-        AttrKind = new[] { AttrKind1, AttrKind2, AttrKind3, AttrKind4, AttrKind5, AttrKind6 };
-        Value = new[] { Value1, Value2, Value3, Value4, Value5, Value6 };
-        ItemLength = Items.Count(item => item != 0);
-    }
 }

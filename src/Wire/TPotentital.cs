@@ -1,6 +1,6 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>The potential points one step of each of six attributes costs for one body type.</summary>
+/// <summary>A row of the "potential" data file: the potential points one step of each of six attributes costs a body type.</summary>
 public struct TPotentital
 {
     public const int NoRule = -1;

@@ -1,11 +1,14 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
-/// <summary>One chapter row: a campaign chapter (identifiers 1 to 100) or an instance chapter (2000 to 2100).</summary>
+/// <summary>
+/// A row of the "stagechapter" data file: a campaign chapter (identifiers 1 to 100) or an instance chapter (2000 to
+/// 2100), with its star thresholds, star rewards and mercenary offer.
+/// </summary>
 public sealed class ChapterData
 {
     public int ID;
-    public readonly List<int> MercenaryIDs = new();
-    public readonly List<int> Rewards = new();
+    public List<int> MercenaryIDs = new();
+    public List<int> Rewards = new();
 
     public int Chapter { get; set; }
 
@@ -34,10 +37,6 @@ public sealed class ChapterData
     public string ExplainJP { get; set; } = string.Empty;
 
     public bool IsValid => ID >= 1 && Chapter > 0;
-
-    public string Name => LanguageText.Pick(NameTW, NameCN, NameEN, NameJP);
-
-    public string Explain => LanguageText.Pick(ExplainTW, ExplainCN, ExplainEN, ExplainJP);
 
     public override string ToString() => string.Format("ID: {0}, Chapter: {1}", ID, Chapter);
 }

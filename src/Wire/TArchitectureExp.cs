@@ -1,7 +1,7 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
 /// <summary>
-/// One level of the nine club buildings: per building the upgrade time in hours, its currency and price, the
+/// A row of the "architectureexp" data file, one level of the nine club buildings: per building the upgrade time in hours, its currency and price, the
 /// attribute the level raises, and the material the upgrade needs.
 /// </summary>
 public struct TArchitectureExp
