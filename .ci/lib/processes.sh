@@ -25,6 +25,30 @@ ci_end() {
   return 0
 }
 
+# The clone this run works in: every script changes to it before it sources this file, and every process of the run
+# keeps it (or a folder under it) as its working folder.
+CI_ROOT=${CI_ROOT:-$PWD}
+
+# Whether a process still runs in this run's clone. A recorded process id whose process has ended may since have been
+# given to another program (ids are reused within minutes on a busy machine), perhaps another CI run's.
+ci_is_ours() {
+  local cwd
+  cwd=$(readlink "/proc/$1/cwd" 2>/dev/null) || return 1
+  [ "$cwd" = "$CI_ROOT" ] || [[ "$cwd" == "$CI_ROOT"/* ]]
+}
+
+# Ends recorded processes and the members of the process groups they lead, those of them that are still this run's.
+# Never fails.
+ci_end_recorded() {
+  local p m ours=()
+  for p in "$@"; do
+    for m in $(ps -eo pid=,pgid= | awk -v g="$p" '$1 == g || $2 == g { print $1 }'); do
+      ci_is_ours "$m" && ours+=("$m")
+    done
+  done
+  ci_end "${ours[@]}"
+}
+
 # Every process this script started and that still runs: its descendants, and with CI_OWN_SESSION set, everything
 # else in its session (a grandchild whose parent died is no longer a descendant, but stays in the session).
 ci_own_processes() {
