@@ -93,7 +93,8 @@ ci_start_display() {
   Xvfb -displayfd 3 -noreset -screen 0 1280x720x24 3>"$file" >"$file.log" 2>&1 &
   CI_DISPLAY_PID=$!
   local _
-  for _ in $(seq 200); do
+  # It waits as long as the server lives: on a busy machine a display can take many seconds to come up.
+  for _ in $(seq 2400); do
     [ -s "$file" ] && break
     kill -0 "$CI_DISPLAY_PID" 2>/dev/null || break
     sleep 0.05
@@ -105,6 +106,37 @@ ci_start_display() {
   fi
   CI_DISPLAY=":$(tr -d '[:space:]' < "$file")"
   return 0
+}
+
+# Runs COMMAND with its output in LOG and ends it when LOG has not grown for STALL seconds (a hung run: the drivers
+# write a line at least every minute while they wait) or when CAP seconds have passed. Returns the command's status,
+# or 124 when it was ended, with the reason as the log's last line. Run it in the background to get a process to wait
+# for.
+ci_watch_log() {
+  local stall=$1 cap=$2 log=$3
+  shift 3
+  timeout "$cap" "$@" > "$log" 2>&1 &
+  local pid=$! size last=-1 quiet=0
+  while kill -0 "$pid" 2>/dev/null; do
+    sleep 5
+    size=$(stat -c %s "$log" 2>/dev/null || echo 0)
+    if [ "$size" != "$last" ]; then
+      last=$size
+      quiet=0
+    else
+      quiet=$((quiet + 5))
+    fi
+    if [ "$quiet" -ge "$stall" ] && kill -0 "$pid" 2>/dev/null; then
+      kill -TERM "$pid" 2>/dev/null || true
+      wait "$pid" 2>/dev/null || true
+      echo "CI: ended, nothing was written to this log for $stall s" >> "$log"
+      return 124
+    fi
+  done
+  local status=0
+  wait "$pid" || status=$?
+  [ "$status" -eq 124 ] && echo "CI: ended at its limit of $cap s" >> "$log"
+  return "$status"
 }
 
 # True while the display server PID still runs.

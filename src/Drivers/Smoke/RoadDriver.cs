@@ -18,8 +18,15 @@ public sealed class RoadDriver : EngineSystem
     /// <summary>Real seconds a requested screenshot may take to be drawn and written.</summary>
     private const double CaptureTimeoutSeconds = 10d;
 
+    /// <summary>
+    /// Real seconds between the lines a long wait writes: a slow machine's road keeps writing, so that whoever runs it
+    /// can tell a slow road from one that hangs by its log alone.
+    /// </summary>
+    public const double WaitLineSeconds = 60d;
+
     private readonly StepClock stepClock = new();
     private readonly Stopwatch roadClock = new();
+    private readonly Stopwatch waitLineClock = new();
     private readonly List<string> screenshots = [];
     private readonly TutorialCloser tutorials = new();
     private IReadOnlyList<RoadStep> steps = [];
@@ -59,6 +66,7 @@ public sealed class RoadDriver : EngineSystem
         phase = Phase.Waiting;
         Outcome = RoadOutcome.Running;
         roadClock.Restart();
+        waitLineClock.Restart();
         stepClock.Restart();
         Log.Message($"Smoke road: {steps.Count} steps.");
     }
@@ -101,6 +109,10 @@ public sealed class RoadDriver : EngineSystem
                 {
                     Fail(step, $"waited {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s{(step.TimedInGame ? " of game time" : string.Empty)} for {step.WaitsFor}");
                 }
+                else if (phase == Phase.Waiting)
+                {
+                    WaitLine(step);
+                }
                 break;
             case Phase.Settling:
                 if (stepClock.RealSeconds >= step.SettleSeconds)
@@ -132,6 +144,17 @@ public sealed class RoadDriver : EngineSystem
                 }
                 break;
         }
+    }
+
+    private void WaitLine(RoadStep step)
+    {
+        if (waitLineClock.Elapsed.TotalSeconds < WaitLineSeconds)
+        {
+            return;
+        }
+        waitLineClock.Restart();
+        var waited = stepClock.Waited(step).ToString("0", CultureInfo.InvariantCulture);
+        Log.Message($"Smoke road: step {index + 1} '{step.Name}' waits for {step.WaitsFor}: {waited} of {step.TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s{(step.TimedInGame ? " of game time" : string.Empty)} at {Seconds(roadClock)} s.");
     }
 
     /// <summary>
