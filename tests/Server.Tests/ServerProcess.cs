@@ -6,7 +6,11 @@ namespace Courtside.Server.Tests;
 internal sealed class ServerProcess : IDisposable
 {
     private const string ListeningMark = " listening at ";
-    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// Only a hung program meets it: the waits end when the program listens or exits, which takes long on a busy
+    /// machine (over 20 s at a load of 300).
+    /// </summary>
+    private static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(5);
 
     private readonly Process process;
 

@@ -20,6 +20,7 @@ public sealed class FrameWatchdog : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly object gate = new();
     private readonly Func<string?, double> queuedSeconds;
+    private readonly double queuedAtStart;
     private long framesEnded;
     private volatile string? loopThreadFigures;
 
@@ -36,6 +37,7 @@ public sealed class FrameWatchdog : IDisposable
     public FrameWatchdog(double limitSeconds, Action<double> hung, Func<string?, double> queuedSeconds, Action end)
     {
         this.queuedSeconds = queuedSeconds;
+        queuedAtStart = queuedSeconds(null);
         var thread = new Thread(() => Watch(limitSeconds, hung, end)) { IsBackground = true, Name = "frame watchdog" };
         thread.Start();
     }
@@ -55,8 +57,8 @@ public sealed class FrameWatchdog : IDisposable
 
     private void Watch(double limitSeconds, Action<double> hung, Action end)
     {
-        var seenFrames = -1L;
-        var queuedAtFrame = 0d;
+        var seenFrames = 0L;
+        var queuedAtFrame = queuedAtStart;
         while (!stop.Token.WaitHandle.WaitOne(CheckMilliseconds))
         {
             double seconds;

@@ -26,9 +26,9 @@ public class FrameWatchdogTests
         {
             Interlocked.Increment(ref checks);
             return starved.Elapsed.TotalSeconds;
-        }, () => hung = true);
+        }, () => Volatile.Write(ref hung, true));
 
-        SpinWait.SpinUntil(() => Volatile.Read(ref checks) >= 8 && starved.Elapsed.TotalSeconds > 3 * Limit, TimeSpan.FromMinutes(2));
+        SpinWait.SpinUntil(() => Volatile.Read(ref hung) || (Volatile.Read(ref checks) >= 8 && starved.Elapsed.TotalSeconds > 3 * Limit), TimeSpan.FromMinutes(2));
 
         Assert.False(hung);
     }
