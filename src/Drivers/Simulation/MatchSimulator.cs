@@ -5,6 +5,7 @@ using Courtside.Drivers.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Timing;
@@ -72,6 +73,13 @@ public sealed class MatchSimulator
             return default;
         }
         var game = GameController.Get;
+        foreach (var player in game.PlayerList)
+        {
+            foreach (var animator in player.SceneObject.GetComponentsInChildren<Animator>(includeInactive: true))
+            {
+                animator.PosesOnlyBonesInUse = true;
+            }
+        }
         if (mClockSeconds is { } clock)
         {
             game.GameWinTime = clock;
