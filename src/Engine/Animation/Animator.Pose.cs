@@ -21,7 +21,7 @@ public sealed partial class Animator
     private EulerRotationCache[] turnsB = Array.Empty<EulerRotationCache>();
     private int boundHierarchy = -1;
 
-    // Which bones are posed when the world poses only the bones in use; all of them otherwise.
+    // Which bones are posed when only the bones in use are; all of them otherwise.
     private bool[] posed = Array.Empty<bool>();
     private bool[] asked = Array.Empty<bool>();
     private int posedHierarchy = -1;
@@ -29,8 +29,8 @@ public sealed partial class Animator
     private bool posesAll = true;
 
     /// <summary>
-    /// For a figure nobody draws: only the bones in use are posed, those under which lies an object that is not one
-    /// of the bones or a bone that carries a component (a collider, an attached ball), and those asked for by
+    /// For a figure nobody draws: only the bones in use are posed, those that carry a component (a collider, an
+    /// attached ball) or have one below them, the bones above them, and those asked for by
     /// <see cref="GetBoneTransform"/>. The others keep the pose they last had. Events, states and parameters run as
     /// always. Off by default: code that finds a bone by its path and reads where it is needs it posed.
     /// </summary>
@@ -136,8 +136,9 @@ public sealed partial class Animator
     }
 
     /// <summary>
-    /// A bone is in use when it was asked for, carries a component, or has below it an object that is not one of the
-    /// bones or a bone in use; every bone above one in use is in use, since its placement follows from theirs.
+    /// A bone is in use when it was asked for or when it, or anything below it, carries a component (a collider, an
+    /// attached ball); every bone above one in use is in use, since its placement follows from theirs. Empty points
+    /// below the bones (toes, attachment points with nothing attached) do not count.
     /// </summary>
     private void MarkBonesInUse()
     {
@@ -147,18 +148,22 @@ public sealed partial class Animator
         Array.Clear(posed);
         for (var i = 0; i < bones.Length; i++)
         {
-            if (bones[i] is { } bone && !posed[i] && (asked[i] || bone.SceneObject.components.Count > 0 || HoldsOther(bone)))
+            if (bones[i] is { } bone && !posed[i] && (asked[i] || Holds(bone)))
             {
                 MarkUpward(bone);
             }
         }
     }
 
-    private bool HoldsOther(Transform bone)
+    private static bool Holds(Transform node)
     {
-        foreach (var child in bone.children)
+        if (node.SceneObject.components.Count > 0)
         {
-            if (Array.IndexOf(bones, child) < 0)
+            return true;
+        }
+        foreach (var child in node.children)
+        {
+            if (Holds(child))
             {
                 return true;
             }

@@ -84,19 +84,22 @@ public class AnimatorPoseTests
     }
 
     [Fact]
-    public void AFigureNobodyDrawsPosesOnlyTheBonesThatHoldSomethingOrWereAskedFor()
+    public void AFigureNobodyDrawsPosesOnlyTheBonesThatHoldAComponentOrWereAskedFor()
     {
         var (figure, spine, head) = Skeleton();
         var hips = figure.Transform.Find("Bip01")!;
         var animator = Animate(figure);
         animator.PosesOnlyBonesInUse = true;
+        new SceneObject("Toe").Transform.SetParent(head, false);
         animator.Advance(0.25f);
         Near(new Vector3(0.5f, 0.2f, 0f), spine.LocalPosition);
         Near(Quaternion.Identity, head.LocalRotation);
         Near(Vector3.One, hips.LocalScale);
 
-        // An object held by the spine needs the spine and the hips above it placed; the head stays as it was.
-        new SceneObject("Ball").Transform.SetParent(spine, false);
+        // A collider held by the spine needs the spine and the hips above it placed; the head stays as it was.
+        var ball = new SceneObject("Ball");
+        ball.AddComponent<Courtside.Engine.Physics.SphereCollider>();
+        ball.Transform.SetParent(spine, false);
         animator.Advance(0.25f);
         Near(new Vector3(0.5f, 0.5f, 0f), spine.LocalPosition);
         Near(new Vector3(1f, 1.5f, 1f), hips.LocalScale);
