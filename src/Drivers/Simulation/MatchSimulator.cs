@@ -4,6 +4,7 @@ using Courtside.App.Scenes;
 using Courtside.Drivers.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
@@ -44,6 +45,8 @@ public sealed class MatchSimulator
         mContentRoot = contentRoot;
         mClockSeconds = clockSeconds;
         mMaxSeconds = maxSeconds;
+        // Every match's world reads the same data files again.
+        TableLoading.KeepsUnquotedTexts = true;
     }
 
     /// <summary>
