@@ -4,7 +4,9 @@ using Courtside.App.Scenes;
 using Courtside.Drivers.Scenes;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Timing;
@@ -43,6 +45,8 @@ public sealed class MatchSimulator
         mContentRoot = contentRoot;
         mClockSeconds = clockSeconds;
         mMaxSeconds = maxSeconds;
+        // Every match's world reads the same data files again.
+        TableLoading.KeepsUnquotedTexts = true;
     }
 
     /// <summary>
@@ -72,6 +76,13 @@ public sealed class MatchSimulator
             return default;
         }
         var game = GameController.Get;
+        foreach (var player in game.PlayerList)
+        {
+            foreach (var animator in player.SceneObject.GetComponentsInChildren<Animator>(includeInactive: true))
+            {
+                animator.PosesOnlyBonesInUse = true;
+            }
+        }
         if (mClockSeconds is { } clock)
         {
             game.GameWinTime = clock;

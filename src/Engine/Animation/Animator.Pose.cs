@@ -21,12 +21,36 @@ public sealed partial class Animator
     private EulerRotationCache[] turnsB = Array.Empty<EulerRotationCache>();
     private int boundHierarchy = -1;
 
+    // Which bones are posed when only the bones in use are; all of them otherwise.
+    private bool[] posed = Array.Empty<bool>();
+    private bool[] asked = Array.Empty<bool>();
+    private int posedHierarchy = -1;
+    private int posedComponents = -1;
+    private bool posesAll = true;
+
+    /// <summary>
+    /// For a figure nobody draws: only the bones in use are posed, those that carry a component (a collider, an
+    /// attached ball) or have one below them, the bones above them, and those asked for by
+    /// <see cref="GetBoneTransform"/>. The others keep the pose they last had. Events, states and parameters run as
+    /// always. Off by default: code that finds a bone by its path and reads where it is needs it posed.
+    /// </summary>
+    public bool PosesOnlyBonesInUse { get; set; }
+
     /// <summary>The bone a controller path leads to under this object; null when it is missing.</summary>
     public Transform? GetBoneTransform(string path)
     {
         EnsureBones();
         var index = controller?.BonePaths is { } paths ? IndexOf(paths, path) : -1;
-        return index >= 0 ? bones[index] : null;
+        if (index < 0)
+        {
+            return null;
+        }
+        if (!asked[index])
+        {
+            asked[index] = true;
+            posedHierarchy = -1;
+        }
+        return bones[index];
     }
 
     /// <summary>Looks the bones up again by path (after renaming objects, for instance); bind values of bones already found are kept.</summary>
@@ -60,7 +84,10 @@ public sealed partial class Animator
         sclB = new Vector3[n];
         turnsA = new EulerRotationCache[n];
         turnsB = new EulerRotationCache[n];
+        posed = new bool[n];
+        asked = new bool[n];
         boundHierarchy = -1;
+        posedHierarchy = -1;
     }
 
     private void EnsureBones()
@@ -74,12 +101,24 @@ public sealed partial class Animator
             AllocatePose(controller);
         }
         var version = owner.world.HierarchyVersion;
-        if (version == boundHierarchy)
+        if (version != boundHierarchy)
         {
+            Bind(controller.BonePaths, version);
+        }
+        if (!PosesOnlyBonesInUse)
+        {
+            posesAll = true;
             return;
         }
+        if (posesAll || posedHierarchy != version || posedComponents != owner.world.ComponentsVersion)
+        {
+            MarkBonesInUse();
+        }
+    }
+
+    private void Bind(IReadOnlyList<string> paths, int version)
+    {
         boundHierarchy = version;
-        var paths = controller.BonePaths;
         for (var i = 0; i < paths.Count; i++)
         {
             var found = FindBone(Transform, paths[i]);
@@ -93,6 +132,58 @@ public sealed partial class Animator
             bindRotation[i] = found.LocalRotation;
             bindEuler[i] = Rotations.ToEuler(found.LocalRotation);
             bindScale[i] = found.LocalScale;
+        }
+    }
+
+    /// <summary>
+    /// A bone is in use when it was asked for or when it, or anything below it, carries a component (a collider, an
+    /// attached ball); every bone above one in use is in use, since its placement follows from theirs. Empty points
+    /// below the bones (toes, attachment points with nothing attached) do not count.
+    /// </summary>
+    private void MarkBonesInUse()
+    {
+        posesAll = false;
+        posedHierarchy = boundHierarchy;
+        posedComponents = owner!.world.ComponentsVersion;
+        Array.Clear(posed);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (bones[i] is { } bone && !posed[i] && (asked[i] || Holds(bone)))
+            {
+                MarkUpward(bone);
+            }
+        }
+    }
+
+    private static bool Holds(Transform node)
+    {
+        if (node.SceneObject.components.Count > 0)
+        {
+            return true;
+        }
+        foreach (var child in node.children)
+        {
+            if (Holds(child))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void MarkUpward(Transform bone)
+    {
+        for (var t = bone; t is not null; t = t.Parent)
+        {
+            var index = Array.IndexOf(bones, t);
+            if (index >= 0)
+            {
+                if (posed[index])
+                {
+                    return;
+                }
+                posed[index] = true;
+            }
         }
     }
 
@@ -148,6 +239,10 @@ public sealed partial class Animator
                 Sample(next, layer.NextTime, posB, rotB, sclB, turnsB);
                 foreach (var b in info.Bones)
                 {
+                    if (!posesAll && !posed[b])
+                    {
+                        continue;
+                    }
                     posA[b] = Vector3.Lerp(posA[b], posB[b], fade);
                     rotA[b] = Quaternion.Slerp(rotA[b], rotB[b], fade);
                     sclA[b] = Vector3.Lerp(sclA[b], sclB[b], fade);
@@ -161,6 +256,10 @@ public sealed partial class Animator
     {
         foreach (var b in indices)
         {
+            if (!posesAll && !posed[b])
+            {
+                continue;
+            }
             pos[b] = bindPosition[b];
             rot[b] = bindRotation[b];
             scl[b] = bindScale[b];
@@ -178,8 +277,12 @@ public sealed partial class Animator
         var map = state.TrackBones;
         for (var i = 0; i < map.Length; i++)
         {
-            var track = tracks[i];
             var b = map[i];
+            if (!posesAll && !posed[b])
+            {
+                continue;
+            }
+            var track = tracks[i];
             if (track.HasPosition)
             {
                 pos[b] = track.SamplePosition(time, bindPosition[b]);
@@ -217,7 +320,7 @@ public sealed partial class Animator
         for (var k = 0; k < indices.Length; k++)
         {
             var b = indices[k];
-            if (bones[b] is not { } bone || bone.SceneObject.destroyed)
+            if (bones[b] is not { } bone || bone.SceneObject.destroyed || (!posesAll && !posed[b]))
             {
                 continue;
             }

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Match;
+using Courtside.Engine.Logging;
 using Xunit;
 
 namespace Courtside.Client.Tests.Match;
@@ -46,5 +48,26 @@ public sealed class SkillEffectTests
         Assert.Equal(
             [("SkillEffect1", players[1].SceneObject), ("SkillEffect3", user.SceneObject)],
             effects.Queue.Select(e => (e.EffectName, e.Player ?? e.Parent!)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 99, true)]
+    [InlineData(0, 99, true)]
+    public void Only_an_effect_without_a_template_is_logged_as_not_found(int quality, int effect, bool logged)
+    {
+        SkillTable.Ins.Load($$"""[{"ID": {{Skill}}, "Kind": 200, "TargetKind1": 4, "TargetEffect1": {{effect}}}]""");
+        GameData.Setting.Quality = quality;
+        var user = court.Self0;
+        user.PlayerSkillController.SetActiveSkillUsed(new TSkill { ID = Skill });
+        var effects = SkillEffectManager.Get;
+        effects.Reset();
+        using var log = Log.Capture();
+        effects.OnShowEffect(user, false);
+        Assert.Single(effects.Queue);
+        court.StepSeconds(MatchFixture.StepTime);
+        Assert.Empty(effects.Queue);
+        Assert.Equal(logged, log.Lines.Any(l => l.Text == "Effect not found SkillEffect" + effect));
     }
 }

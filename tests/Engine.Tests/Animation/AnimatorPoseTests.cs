@@ -84,6 +84,45 @@ public class AnimatorPoseTests
     }
 
     [Fact]
+    public void AFigureNobodyDrawsPosesOnlyTheBonesThatHoldAComponentOrWereAskedFor()
+    {
+        var (figure, spine, head) = Skeleton();
+        var hips = figure.Transform.Find("Bip01")!;
+        var animator = Animate(figure);
+        animator.PosesOnlyBonesInUse = true;
+        new SceneObject("Toe").Transform.SetParent(head, false);
+        animator.Advance(0.25f);
+        Near(new Vector3(0.5f, 0.2f, 0f), spine.LocalPosition);
+        Near(Quaternion.Identity, head.LocalRotation);
+        Near(Vector3.One, hips.LocalScale);
+
+        // A collider held by the spine needs the spine and the hips above it placed; the head stays as it was.
+        var ball = new SceneObject("Ball");
+        ball.AddComponent<Courtside.Engine.Physics.SphereCollider>();
+        ball.Transform.SetParent(spine, false);
+        animator.Advance(0.25f);
+        Near(new Vector3(0.5f, 0.5f, 0f), spine.LocalPosition);
+        Near(new Vector3(1f, 1.5f, 1f), hips.LocalScale);
+        Near(Quaternion.Identity, head.LocalRotation);
+
+        Assert.Same(head, animator.GetBoneTransform(Head));
+        animator.Advance(0.25f);
+        Near(Rotations.Euler(0f, 67.5f, 0f), head.LocalRotation);
+    }
+
+    [Fact]
+    public void ABoneThatCarriesAComponentIsPosedWithTheBonesAboveIt()
+    {
+        var (figure, spine, head) = Skeleton();
+        var animator = Animate(figure);
+        animator.PosesOnlyBonesInUse = true;
+        head.SceneObject.AddComponent<Courtside.Engine.Physics.SphereCollider>();
+        animator.Advance(0.25f);
+        Near(Rotations.Euler(0f, 22.5f, 0f), head.LocalRotation);
+        Near(new Vector3(0.5f, 0.25f, 0f), spine.LocalPosition);
+    }
+
+    [Fact]
     public void AStateThatLeavesABoneOutPutsItBackToItsBindPose()
     {
         var (figure, spine, head) = Skeleton();

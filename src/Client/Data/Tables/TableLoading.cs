@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -9,10 +10,18 @@ namespace Courtside.Client.Data.Tables;
 /// </summary>
 public static class TableLoading
 {
+    private static readonly ConcurrentDictionary<string, string> Unquoted = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// For a process that decodes the same data files into world after world (the simulator): each text is unquoted
+    /// once and the result kept for the rest of the process; the rows are still decoded anew for every world.
+    /// </summary>
+    public static bool KeepsUnquotedTexts { get; set; }
+
     /// <summary>The rows of a data file; fails when the text holds no array or does not decode.</summary>
     public static T[] DecodeRows<T>(string jsonText, bool unquoteEmbedded)
     {
-        var text = unquoteEmbedded ? UnquoteEmbedded(jsonText) : jsonText;
+        var text = !unquoteEmbedded ? jsonText : KeepsUnquotedTexts ? Unquoted.GetOrAdd(jsonText, UnquoteEmbedded) : UnquoteEmbedded(jsonText);
         return JsonConvertWrapper.DeserializeObject<T[]>(text) ?? throw new InvalidDataException("The data file holds no array.");
     }
 

@@ -101,6 +101,9 @@ public sealed class EffectManager : Component
         return obj;
     }
 
+    /// <summary>Whether the effect has a template, whether or not the quality lets it show.</summary>
+    public bool HasTemplate(string effectName) => LoadEffect(effectName) is not null;
+
     /// <summary>A pooled effect placed at a point where it is, without parent, follower or lifetime.</summary>
     public SceneObject? PlayEffectFollowBallOwner(string effectName, Vector3 position)
     {

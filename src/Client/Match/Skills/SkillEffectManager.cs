@@ -130,7 +130,8 @@ public sealed class SkillEffectManager : TSingleton<SkillEffectManager>
         {
             return;
         }
-        if (shown is null)
+        // At the lowest quality the manager shows only its special effects; that is no missing template.
+        if (shown is null && !EffectManager.Get.HasTemplate(effect.EffectName))
         {
             Log.Message("Effect not found " + effect.EffectName);
         }
