@@ -11,25 +11,47 @@ namespace Courtside.Server.Store;
 /// </summary>
 public sealed class PublicListings
 {
-    private readonly ConcurrentDictionary<string, (List<ListedAccount> Sources, Task<byte[]> Json)> built = new();
+    private readonly ConcurrentDictionary<string, Build> built = new();
 
     /// <summary>The list's JSON from these accounts: the one built (or being built) last under the key when they are the same, else <paramref name="build"/>'s.</summary>
     public async Task<byte[]> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
     {
-        if (built.TryGetValue(key, out var last) && last.Sources.SequenceEqual(sources))
+        var ours = new Build(sources);
+        var last = built.AddOrUpdate(key, ours, (_, other) => other.Serves(sources) ? other : ours);
+        if (!ReferenceEquals(last, ours))
         {
             try
             {
-                return await last.Json.ConfigureAwait(false);
+                return await last.Json.Task.ConfigureAwait(false);
             }
-            catch (Exception) when (!last.Json.IsCompletedSuccessfully)
+            catch (Exception) when (!last.Json.Task.IsCompletedSuccessfully)
             {
                 // The build another reader started failed or was given up with its request: this reader builds its own.
             }
+            built[key] = ours;
         }
-        var json = build(sources);
-        built[key] = (sources, json);
-        return await json.ConfigureAwait(false);
+        try
+        {
+            var json = await build(sources).ConfigureAwait(false);
+            ours.Json.SetResult(json);
+            return json;
+        }
+        catch (Exception e)
+        {
+            ours.Json.SetException(e);
+            throw;
+        }
+    }
+
+    /// <summary>A list's build from its accounts, begun by the first reader that needed it.</summary>
+    private sealed class Build(List<ListedAccount> sources)
+    {
+        public TaskCompletionSource<byte[]> Json { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Whether this build, done or under way, gives the list of these accounts.</summary>
+        public bool Serves(List<ListedAccount> accounts) => !Json.Task.IsFaulted && Sources.SequenceEqual(accounts);
+
+        private List<ListedAccount> Sources { get; } = sources;
     }
 }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Text;
 using System.Text;
 
@@ -17,35 +16,51 @@ public static class RankRows
 
     public static byte[] Write(IReadOnlyList<(int DataIndex, int Index, int Score, int PVPWin, RankedTeam Team)> rows)
     {
-        var length = 2 + rows.Sum(row => row.Team.Tail.Length + 64);
-        var buffer = new ArrayBufferWriter<byte>(length);
-        Put(buffer, "["u8);
+        var length = 2 + Math.Max(0, rows.Count - 1);
+        foreach (var (dataIndex, index, score, pvpWin, team) in rows)
+        {
+            length += DataIndexName.Length + IndexName.Length + ScoreName.Length + PVPWinName.Length + team.Tail.Length
+                + Digits(dataIndex) + Digits(index) + Digits(score) + Digits(pvpWin);
+        }
+        var json = new byte[length];
+        var at = Put(json, 0, "["u8);
         for (var i = 0; i < rows.Count; i++)
         {
             var (dataIndex, index, score, pvpWin, team) = rows[i];
             if (i > 0)
             {
-                Put(buffer, ","u8);
+                at = Put(json, at, ","u8);
             }
-            Put(buffer, DataIndexName);
-            Put(buffer, dataIndex);
-            Put(buffer, IndexName);
-            Put(buffer, index);
-            Put(buffer, ScoreName);
-            Put(buffer, score);
-            Put(buffer, PVPWinName);
-            Put(buffer, pvpWin);
-            Put(buffer, team.Tail.Span);
+            at = Put(json, at, DataIndexName);
+            at = Put(json, at, dataIndex);
+            at = Put(json, at, IndexName);
+            at = Put(json, at, index);
+            at = Put(json, at, ScoreName);
+            at = Put(json, at, score);
+            at = Put(json, at, PVPWinName);
+            at = Put(json, at, pvpWin);
+            at = Put(json, at, team.Tail.Span);
         }
-        Put(buffer, "]"u8);
-        return buffer.WrittenSpan.ToArray();
+        Put(json, at, "]"u8);
+        return json;
     }
 
-    private static void Put(ArrayBufferWriter<byte> buffer, ReadOnlySpan<byte> bytes) => buffer.Write(bytes);
-
-    private static void Put(ArrayBufferWriter<byte> buffer, int value)
+    private static int Put(byte[] json, int at, ReadOnlySpan<byte> bytes)
     {
-        Utf8Formatter.TryFormat(value, buffer.GetSpan(11), out var written);
-        buffer.Advance(written);
+        bytes.CopyTo(json.AsSpan(at));
+        return at + bytes.Length;
+    }
+
+    private static int Put(byte[] json, int at, int value)
+    {
+        Utf8Formatter.TryFormat(value, json.AsSpan(at), out var written);
+        return at + written;
+    }
+
+    private static int Digits(int value)
+    {
+        Span<byte> digits = stackalloc byte[11];
+        Utf8Formatter.TryFormat(value, digits, out var written);
+        return written;
     }
 }
