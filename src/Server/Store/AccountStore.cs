@@ -406,6 +406,14 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<List<(long AccountId, TTeam Team)>> NearestByLeagueAsync(long exceptAccountId, int integral, int limit,
         CancellationToken cancellation = default)
     {
+        var nearest = await NearestListedByLeagueAsync(exceptAccountId, integral, limit, cancellation).ConfigureAwait(false);
+        return [.. (await ListedAsync(nearest, cancellation).ConfigureAwait(false)).Select(listed => (listed.Account.AccountId, listed.Team))];
+    }
+
+    /// <summary>As <see cref="NearestByLeagueAsync"/>, the accounts alone, none read or decoded.</summary>
+    public async Task<List<ListedAccount>> NearestListedByLeagueAsync(long exceptAccountId, int integral, int limit,
+        CancellationToken cancellation = default)
+    {
         var nearest = new List<ListedAccount>(limit);
         await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
         await using (var command = connection.CreateCommand())
@@ -423,7 +431,7 @@ public sealed class AccountStore(Database database, ILogger logger)
                 nearest.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt32(2)));
             }
         }
-        return [.. (await ListedAsync(nearest, cancellation).ConfigureAwait(false)).Select(listed => (listed.Account.AccountId, listed.Team))];
+        return nearest;
     }
 
     /// <summary>Keeps the account's language (column <c>language</c>), its record untouched; false when there is no such account.</summary>
