@@ -1,3 +1,4 @@
+using System.Text;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Tests;
@@ -8,24 +9,28 @@ public class PublicListingsTests
     private static readonly List<ListedAccount> Table = [new(1, 4, 90), new(2, 7, 80)];
     private static readonly List<ListedAccount> Changed = [new(1, 5, 90), new(2, 7, 80)];
 
+    private static byte[] Json(string text) => Encoding.UTF8.GetBytes(text);
+
+    private static async Task<string> TextAsync(Task<byte[]> json) => Encoding.UTF8.GetString(await json);
+
     [Fact]
     public async Task ReadersDuringABuildOfTheSameAccountsWaitForItAndOtherAccountsBuildTheirOwn()
     {
         var listings = new PublicListings();
         var builds = 0;
-        var first = new TaskCompletionSource<string>();
-        Task<string> Build(List<ListedAccount> sources) =>
-            Interlocked.Increment(ref builds) == 1 ? first.Task : Task.FromResult($"built from revision {sources[0].Revision}");
+        var first = new TaskCompletionSource<byte[]>();
+        Task<byte[]> Build(List<ListedAccount> sources) =>
+            Interlocked.Increment(ref builds) == 1 ? first.Task : Task.FromResult(Json($"built from revision {sources[0].Revision}"));
 
-        var building = listings.JsonAsync("league 1", Table, Build);
-        var waiting = listings.JsonAsync("league 1", [.. Table], Build);
+        var building = TextAsync(listings.JsonAsync("league 1", Table, Build));
+        var waiting = TextAsync(listings.JsonAsync("league 1", [.. Table], Build));
         Assert.False(waiting.IsCompleted);
-        first.SetResult("built from revision 4");
+        first.SetResult(Json("built from revision 4"));
         Assert.Equal(["built from revision 4", "built from revision 4"], await Task.WhenAll(building, waiting));
         Assert.Equal(1, builds);
 
-        Assert.Equal("built from revision 5", await listings.JsonAsync("league 1", Changed, Build));
-        Assert.Equal("built from revision 4", await listings.JsonAsync("league 2", Table, Build));
+        Assert.Equal("built from revision 5", await TextAsync(listings.JsonAsync("league 1", Changed, Build)));
+        Assert.Equal("built from revision 4", await TextAsync(listings.JsonAsync("league 2", Table, Build)));
         Assert.Equal(3, builds);
     }
 
@@ -33,13 +38,13 @@ public class PublicListingsTests
     public async Task AReaderWaitingForABuildThatFailsBuildsTheListItself()
     {
         var listings = new PublicListings();
-        var first = new TaskCompletionSource<string>();
+        var first = new TaskCompletionSource<byte[]>();
         var failing = listings.JsonAsync("board 0", Table, _ => first.Task);
-        var waiting = listings.JsonAsync("board 0", Table, _ => Task.FromResult("[]"));
+        var waiting = listings.JsonAsync("board 0", Table, _ => Task.FromResult(Json("[]")));
         first.SetCanceled();
 
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => failing);
-        Assert.Equal("[]", await waiting);
-        Assert.Equal("[]", await listings.JsonAsync("board 0", Table, _ => throw new InvalidOperationException("built again")));
+        Assert.Equal("[]", await TextAsync(waiting));
+        Assert.Equal("[]", await TextAsync(listings.JsonAsync("board 0", Table, _ => throw new InvalidOperationException("built again"))));
     }
 }

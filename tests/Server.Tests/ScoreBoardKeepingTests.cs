@@ -1,3 +1,4 @@
+using System.Text;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Tests;
@@ -43,18 +44,24 @@ public class ScoreBoardKeepingTests
         return command.ExecuteScalar() as string;
     }
 
+    private static Task KeepAsync(ScoreBoardStore boards, long period, string rows, DateTime now) =>
+        boards.KeepAsync(Board, period, Encoding.UTF8.GetBytes(rows), now);
+
+    private static async Task<string?> KeptAsync(ScoreBoardStore boards, long period) =>
+        await boards.KeptAsync(Board, period) is { } rows ? Encoding.UTF8.GetString(rows) : null;
+
     [Fact]
     public async Task Standings_read_within_the_interval_are_held_and_the_next_write_after_it_stores_the_last() =>
         await WithStoreAsync(async (database, boards) =>
         {
-            await boards.KeepAsync(Board, Day, "[1]", Start);
-            await boards.KeepAsync(Board, Day, "[2]", Start.AddSeconds(1));
-            await boards.KeepAsync(Board, Day, "[3]", Start.AddSeconds(2));
+            await KeepAsync(boards, Day, "[1]", Start);
+            await KeepAsync(boards, Day, "[2]", Start.AddSeconds(1));
+            await KeepAsync(boards, Day, "[3]", Start.AddSeconds(2));
 
             Assert.Equal("[1]", Stored(database, Day));
-            Assert.Equal("[3]", await boards.KeptAsync(Board, Day));
+            Assert.Equal("[3]", await KeptAsync(boards, Day));
 
-            await boards.KeepAsync(Board, Day, "[3]", Start + ScoreBoardStore.SaveInterval);
+            await KeepAsync(boards, Day, "[3]", Start + ScoreBoardStore.SaveInterval);
             Assert.Equal("[3]", Stored(database, Day));
         });
 
@@ -62,14 +69,14 @@ public class ScoreBoardKeepingTests
     public async Task A_periods_last_standing_is_its_board_once_ended_and_is_stored_with_the_next_periods_first() =>
         await WithStoreAsync(async (database, boards) =>
         {
-            await boards.KeepAsync(Board, Day, "[1]", Start);
-            await boards.KeepAsync(Board, Day, "[1,2]", Start.AddSeconds(55));
-            Assert.Equal("[1,2]", await boards.KeptAsync(Board, Day));
+            await KeepAsync(boards, Day, "[1]", Start);
+            await KeepAsync(boards, Day, "[1,2]", Start.AddSeconds(55));
+            Assert.Equal("[1,2]", await KeptAsync(boards, Day));
 
-            await boards.KeepAsync(Board, Day + 1, "[]", Start.AddSeconds(61));
+            await KeepAsync(boards, Day + 1, "[]", Start.AddSeconds(61));
             Assert.Equal("[1,2]", Stored(database, Day));
             Assert.Equal("[]", Stored(database, Day + 1));
-            Assert.Equal("[1,2]", await boards.KeptAsync(Board, Day));
-            Assert.Null(await boards.KeptAsync(Board, Day - 1));
+            Assert.Equal("[1,2]", await KeptAsync(boards, Day));
+            Assert.Null(await KeptAsync(boards, Day - 1));
         });
 }

@@ -104,6 +104,21 @@ public class SocialAndLeagueTests
     }
 
     [Fact]
+    public async Task AnOpponentDrawnWhoseRecordCannotBeReadIsDrawnAgainAmongTheReadableOnes()
+    {
+        var (server, logins) = await StartAsync("Ann", "Bo", "Cy");
+        await using var owned = server;
+        var ann = logins[0];
+        SetTeam(server, ann, t => { t["mMoney"] = 150; t["PVPTicket"] = 1; });
+        SetTeam(server, logins[1], t => t["Player"]!["Lv"] = "unreadable");
+
+        var enemy = await server.PostJsonAsync("pvpgetenemy", ann.Session, ("Identifier", ann.Identifier), ("Kind", "0"));
+
+        Assert.Equal(logins[2].Identifier, enemy.GetProperty("Team").GetProperty("Identifier").GetString());
+        Assert.Equal([logins[2].Identifier], server.StoredAccount(ann.Identifier).GetProperty("EnemyIDs").EnumerateArray().Select(e => e.GetString()));
+    }
+
+    [Fact]
     public async Task ALeagueMatchNeedsAFoundOpponentATicketAndAnEndedCoolDownAndStartsTheNextOne()
     {
         var (server, logins) = await StartAsync("Ann", "Bo");

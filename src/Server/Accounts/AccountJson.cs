@@ -20,6 +20,8 @@ public static class AccountJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    public static byte[] WriteUtf8<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
     /// <summary>Reads a stored account document; null when it is not a valid document.</summary>
     public static TTeam? ReadTeam(string json)
     {

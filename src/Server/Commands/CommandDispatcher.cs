@@ -46,7 +46,14 @@ public sealed class CommandDispatcher
         {
             http.Response.Headers.SetCookie = reply.Cookie + CookieAttributes;
         }
-        await http.Response.WriteAsync(reply.Body, http.RequestAborted).ConfigureAwait(false);
+        if (reply.Utf8Body is { } utf8)
+        {
+            await http.Response.Body.WriteAsync(utf8, http.RequestAborted).ConfigureAwait(false);
+        }
+        else
+        {
+            await http.Response.WriteAsync(reply.Body, http.RequestAborted).ConfigureAwait(false);
+        }
     }
 
     private async Task<CommandReply> ReplyAsync(HttpContext http, string word)

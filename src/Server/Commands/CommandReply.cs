@@ -1,3 +1,4 @@
+using System.Text;
 using Courtside.Server.Accounts;
 
 namespace Courtside.Server.Commands;
@@ -14,13 +15,23 @@ public sealed class CommandReply
     /// <summary>Base64 needs no escapes, so quoting it makes a JSON string.</summary>
     private const string JsonQuote = "\"";
 
+    private string? body;
+
     private CommandReply(string body, bool isError)
     {
-        Body = body;
+        this.body = body;
         IsError = isError;
     }
 
-    public string Body { get; }
+    private CommandReply(byte[] utf8)
+    {
+        Utf8Body = utf8;
+    }
+
+    public string Body => body ??= Encoding.UTF8.GetString(Utf8Body!);
+
+    /// <summary>The reply as UTF-8 when it was made so (a kept table written out as it is), else null.</summary>
+    public byte[]? Utf8Body { get; }
 
     public bool IsError { get; }
 
@@ -31,6 +42,9 @@ public sealed class CommandReply
 
     public static CommandReply Text(string text) => new(text, false);
 
+    /// <summary>A text reply already encoded as UTF-8; the bytes are only ever read.</summary>
+    public static CommandReply Utf8(byte[] text) => new(text);
+
     public static CommandReply Json<T>(T value) => new(AccountJson.Write(value), false);
 
     /// <summary>The record's JSON, zlib-compressed, base64-encoded and written as a JSON string.</summary>
@@ -39,5 +53,6 @@ public sealed class CommandReply
 
     public static CommandReply Error(string message) => new(ErrorPrefix + message + ErrorSuffix, true);
 
-    public CommandReply WithCookie(string cookie) => new(Body, IsError) { Cookie = cookie };
+    public CommandReply WithCookie(string cookie) =>
+        Utf8Body is { } utf8 ? new CommandReply(utf8) { Cookie = cookie } : new CommandReply(Body, IsError) { Cookie = cookie };
 }

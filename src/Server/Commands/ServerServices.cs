@@ -29,6 +29,8 @@ public sealed class ServerServices
 
     public PublicListings Listings { get; } = new();
 
+    public League.RankedTeams RankedTeams { get; } = new();
+
     public required SeededAccountStore SeededAccounts { get; init; }
 
     public required GroupStore Groups { get; init; }

@@ -261,7 +261,17 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// The listed accounts that still exist and can be read, with their decoded documents, in the list's order. The
     /// documents are decoded once for each revision and shared by the lists: a listed team is only ever read.
     /// </summary>
-    public async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, CancellationToken cancellation = default)
+    public Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, CancellationToken cancellation = default) =>
+        ListedAsync(listed, keep: true, cancellation);
+
+    /// <summary>
+    /// As <see cref="ListedAsync(List{ListedAccount}, CancellationToken)"/>, for a caller that keeps what it needs of
+    /// each team itself: the documents decoded here are not kept for the lists.
+    /// </summary>
+    public Task<List<(ListedAccount Account, TTeam Team)>> DecodedAsync(List<ListedAccount> listed, CancellationToken cancellation = default) =>
+        ListedAsync(listed, keep: false, cancellation);
+
+    private async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, bool keep, CancellationToken cancellation)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
@@ -278,7 +288,10 @@ public sealed class AccountStore(Database database, ILogger logger)
             id.Value = account.AccountId;
             if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string document && Decode(document, account.AccountId) is { } team)
             {
-                listedTeams[account.AccountId] = (account.Revision, team);
+                if (keep)
+                {
+                    listedTeams[account.AccountId] = (account.Revision, team);
+                }
                 teams.Add((account, team));
             }
         }
@@ -393,6 +406,14 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<List<(long AccountId, TTeam Team)>> NearestByLeagueAsync(long exceptAccountId, int integral, int limit,
         CancellationToken cancellation = default)
     {
+        var nearest = await NearestListedByLeagueAsync(exceptAccountId, integral, limit, cancellation).ConfigureAwait(false);
+        return [.. (await ListedAsync(nearest, cancellation).ConfigureAwait(false)).Select(listed => (listed.Account.AccountId, listed.Team))];
+    }
+
+    /// <summary>As <see cref="NearestByLeagueAsync"/>, the accounts alone, none read or decoded.</summary>
+    public async Task<List<ListedAccount>> NearestListedByLeagueAsync(long exceptAccountId, int integral, int limit,
+        CancellationToken cancellation = default)
+    {
         var nearest = new List<ListedAccount>(limit);
         await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
         await using (var command = connection.CreateCommand())
@@ -410,7 +431,7 @@ public sealed class AccountStore(Database database, ILogger logger)
                 nearest.Add(new ListedAccount(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt32(2)));
             }
         }
-        return [.. (await ListedAsync(nearest, cancellation).ConfigureAwait(false)).Select(listed => (listed.Account.AccountId, listed.Team))];
+        return nearest;
     }
 
     /// <summary>Keeps the account's language (column <c>language</c>), its record untouched; false when there is no such account.</summary>

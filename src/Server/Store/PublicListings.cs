@@ -3,33 +3,55 @@ using System.Collections.Concurrent;
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// Lists that every player reads and that show other players' teams (the ranking boards, the league tables). Building
-/// one reads and decodes each listed account and writes its public team, hundreds of kilobytes, so a list is built
-/// again only when its accounts, their order, their values or the revisions of their documents (the count of their
-/// writes) changed since it was last built. Readers that come while the same list is being built wait for that build
-/// instead of building it beside it: under load a changed table is read by many players at once.
+/// Lists that every player reads and that show other players' teams (the ranking boards, the league tables), hundreds
+/// of kilobytes of JSON each, kept as UTF-8. A list is built again only when its accounts, their order, their values or
+/// the revisions of their documents (the count of their writes) changed since it was last built. Readers that come
+/// while the same list is being built wait for that build instead of building it beside it: under load a changed table
+/// is read by many players at once.
 /// </summary>
 public sealed class PublicListings
 {
-    private readonly ConcurrentDictionary<string, (List<ListedAccount> Sources, Task<string> Json)> built = new();
+    private readonly ConcurrentDictionary<string, Build> built = new();
 
     /// <summary>The list's JSON from these accounts: the one built (or being built) last under the key when they are the same, else <paramref name="build"/>'s.</summary>
-    public async Task<string> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<string>> build)
+    public async Task<byte[]> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
     {
-        if (built.TryGetValue(key, out var last) && last.Sources.SequenceEqual(sources))
+        var ours = new Build(sources);
+        var last = built.AddOrUpdate(key, ours, (_, other) => other.Serves(sources) ? other : ours);
+        if (!ReferenceEquals(last, ours))
         {
             try
             {
-                return await last.Json.ConfigureAwait(false);
+                return await last.Json.Task.ConfigureAwait(false);
             }
-            catch (Exception) when (!last.Json.IsCompletedSuccessfully)
+            catch (Exception) when (!last.Json.Task.IsCompletedSuccessfully)
             {
                 // The build another reader started failed or was given up with its request: this reader builds its own.
             }
+            built[key] = ours;
         }
-        var json = build(sources);
-        built[key] = (sources, json);
-        return await json.ConfigureAwait(false);
+        try
+        {
+            var json = await build(sources).ConfigureAwait(false);
+            ours.Json.SetResult(json);
+            return json;
+        }
+        catch (Exception e)
+        {
+            ours.Json.SetException(e);
+            throw;
+        }
+    }
+
+    /// <summary>A list's build from its accounts, begun by the first reader that needed it.</summary>
+    private sealed class Build(List<ListedAccount> sources)
+    {
+        public TaskCompletionSource<byte[]> Json { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Whether this build, done or under way, gives the list of these accounts.</summary>
+        public bool Serves(List<ListedAccount> accounts) => !Json.Task.IsFaulted && Sources.SequenceEqual(accounts);
+
+        private List<ListedAccount> Sources { get; } = sources;
     }
 }
 

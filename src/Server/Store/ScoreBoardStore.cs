@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Courtside.Server.Store;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Courtside.Server.Store;
 /// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs. A board carries every
 /// listed player's team, hundreds of kilobytes, so the standing last read is held here and written to the store only
 /// when it differs from what was written, and then at most once every <see cref="SaveInterval"/> for the board; the
-/// boards of ended periods are written when the next period's first standing comes.
+/// boards of ended periods are written when the next period's first standing comes. Standings are held as UTF-8 JSON.
 /// </summary>
 public sealed class ScoreBoardStore(Database database)
 {
@@ -70,9 +72,9 @@ public sealed class ScoreBoardStore(Database database)
     /// unless this board's standing was written less than <see cref="SaveInterval"/> ago (then a later keep writes it).
     /// A board's first standing of a new period writes the standings of its ended periods first, and lets them go.
     /// </summary>
-    public async Task KeepAsync(int board, long period, string rows, DateTime now, CancellationToken cancellation = default)
+    public async Task KeepAsync(int board, long period, byte[] rows, DateTime now, CancellationToken cancellation = default)
     {
-        List<((int, long) Key, string Rows)> writes = [];
+        List<((int, long) Key, byte[] Rows)> writes = [];
         lock (gate)
         {
             var key = (board, period);
@@ -88,7 +90,7 @@ public sealed class ScoreBoardStore(Database database)
                     standings.Remove(ended);
                 }
             }
-            else if (last.Rows == rows && last.Written)
+            else if (last.Written && last.Rows.AsSpan().SequenceEqual(rows))
             {
                 return;
             }
@@ -108,7 +110,7 @@ public sealed class ScoreBoardStore(Database database)
     /// <summary>Writes every held standing the store does not have yet: the server's last act before it stops.</summary>
     public async Task WriteHeldAsync(DateTime now, CancellationToken cancellation = default)
     {
-        List<((int, long) Key, string Rows)> writes;
+        List<((int, long) Key, byte[] Rows)> writes;
         lock (gate)
         {
             writes = [.. standings.Where(s => !s.Value.Written).Select(s => (s.Key, s.Value.Rows))];
@@ -120,7 +122,7 @@ public sealed class ScoreBoardStore(Database database)
         await WriteAsync(writes, cancellation).ConfigureAwait(false);
     }
 
-    private async Task WriteAsync(List<((int, long) Key, string Rows)> writes, CancellationToken cancellation)
+    private async Task WriteAsync(List<((int, long) Key, byte[] Rows)> writes, CancellationToken cancellation)
     {
         if (writes.Count == 0)
         {
@@ -135,7 +137,7 @@ public sealed class ScoreBoardStore(Database database)
                     using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, $rows);");
                     command.Parameters.AddWithValue("$board", kept);
                     command.Parameters.AddWithValue("$period", keptPeriod);
-                    command.Parameters.AddWithValue("$rows", keptRows);
+                    command.Parameters.AddWithValue("$rows", Encoding.UTF8.GetString(keptRows));
                     command.ExecuteNonQuery();
                 }
                 scope.Commit();
@@ -147,7 +149,7 @@ public sealed class ScoreBoardStore(Database database)
             {
                 foreach (var (key, unwritten) in writes)
                 {
-                    if (standings.TryGetValue(key, out var standing) && standing.Rows == unwritten)
+                    if (standings.TryGetValue(key, out var standing) && standing.Rows.AsSpan().SequenceEqual(unwritten))
                     {
                         standings[key] = standing with { Written = false, WrittenAt = null };
                     }
@@ -158,7 +160,7 @@ public sealed class ScoreBoardStore(Database database)
     }
 
     /// <summary>The kept board of a period, or null when none was kept.</summary>
-    public async Task<string?> KeptAsync(int board, long period, CancellationToken cancellation = default)
+    public async Task<byte[]?> KeptAsync(int board, long period, CancellationToken cancellation = default)
     {
         lock (gate)
         {
@@ -172,9 +174,9 @@ public sealed class ScoreBoardStore(Database database)
         command.CommandText = "SELECT rows FROM score_boards WHERE board = $board AND period = $period;";
         command.Parameters.AddWithValue("$board", board);
         command.Parameters.AddWithValue("$period", period);
-        return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as string;
+        return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string rows ? Encoding.UTF8.GetBytes(rows) : null;
     }
 
     /// <summary>A board's last standing read in a period; whether it is the one written to the store, and when the board was last written.</summary>
-    private sealed record Standing(string Rows, bool Written, DateTime? WrittenAt);
+    private sealed record Standing(byte[] Rows, bool Written, DateTime? WrittenAt);
 }

@@ -1,4 +1,5 @@
 using Courtside.Server.Accounts;
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 
 namespace Courtside.Server.Commands.League;
@@ -27,14 +28,10 @@ public sealed class PvpGetEnemyCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.TeamNotFound);
         }
-        var pool = await context.Services.Accounts
-            .NearestByLeagueAsync(context.Session.AccountId, current.PVPIntegral, LeagueRules.SearchPool, context.Cancellation)
-            .ConfigureAwait(false);
-        if (pool.Count == 0)
+        if (await DrawAsync(context, current.PVPIntegral).ConfigureAwait(false) is not { } enemy)
         {
             return CommandReply.Error(LeagueErrors.NoOpponent);
         }
-        var enemy = pool[context.Services.Options.Dice(pool.Count)].Team;
         return await context.UpdateAccountAsync(team =>
         {
             if (team.Player.Lv < 1)
@@ -57,5 +54,26 @@ public sealed class PvpGetEnemyCommand : ICommandHandler
             team.PVPEnemyIntegral = enemy.PVPIntegral;
             return CommandReply.Json(new TPVPEnemyTeams { Money = team.mMoney, Team = PublicTeam.Of(enemy), PVPEnemyIntegral = enemy.PVPIntegral });
         }).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// The opponent drawn among the nearest accounts; only the drawn one is read, unless it can no longer be read, when
+    /// the draw is made again among those that can. Null when there are none.
+    /// </summary>
+    private static async Task<TTeam?> DrawAsync(CommandContext context, int integral)
+    {
+        var accounts = context.Services.Accounts;
+        var nearest = await accounts.NearestListedByLeagueAsync(context.Session.AccountId, integral, LeagueRules.SearchPool, context.Cancellation)
+            .ConfigureAwait(false);
+        if (nearest.Count == 0)
+        {
+            return null;
+        }
+        if (await accounts.ListedAsync([nearest[context.Services.Options.Dice(nearest.Count)]], context.Cancellation).ConfigureAwait(false) is [var (_, drawn)])
+        {
+            return drawn;
+        }
+        var pool = await accounts.ListedAsync(nearest, context.Cancellation).ConfigureAwait(false);
+        return pool.Count == 0 ? null : pool[context.Services.Options.Dice(pool.Count)].Team;
     }
 }

@@ -1,5 +1,3 @@
-using Courtside.Server.Accounts;
-using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.League;
@@ -33,27 +31,13 @@ public sealed class PvpRankCommand : ICommandHandler
         {
             return CommandReply.Error(UnknownLevel);
         }
-        var listed = await context.Services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Text(await context.Services.Listings.JsonAsync($"league {level}", listed,
-            async accounts => Table(await context.Services.Accounts.ListedAsync(accounts, context.Cancellation).ConfigureAwait(false))).ConfigureAwait(false));
+        var services = context.Services;
+        var listed = await services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
+        return CommandReply.Utf8(await services.Listings.JsonAsync($"league {level}", listed,
+            async accounts => Table(await services.RankedTeams.OfAsync(services.Accounts, accounts, context.Cancellation).ConfigureAwait(false))).ConfigureAwait(false));
     }
 
-    private static string Table(List<(ListedAccount Account, TTeam Team)> listed)
-    {
-        var rows = new List<TTeamRank>(listed.Count);
-        foreach (var (_, team) in listed)
-        {
-            rows.Add(new TTeamRank
-            {
-                DataIndex = rows.Count,
-                Index = rows.Count + 1,
-                Score = team.PVPIntegral,
-                PVPWin = team.LifetimeRecord.PVPWin,
-                Team = PublicTeam.Of(team),
-                TeamRecord = PublicTeam.Record(team.LifetimeRecord),
-                PlayerRecord = team.Player.LifetimeRecord,
-            });
-        }
-        return AccountJson.Write(rows);
-    }
+    private static byte[] Table(List<(ListedAccount Account, RankedTeam Team)> listed) =>
+        RankRows.Write([.. listed.Select((listed, place) =>
+            (place, place + 1, listed.Team.PVPIntegral, listed.Team.LeagueGames(ScorePeriods.Lifetime).Wins, listed.Team))]);
 }

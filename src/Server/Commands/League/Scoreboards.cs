@@ -16,44 +16,32 @@ public static class Scoreboards
     private const int Percent = 100;
 
     /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
-    public static async Task<string> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
+    public static async Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
         {
-            var groups = AccountJson.Write(await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false));
+            var groups = AccountJson.WriteUtf8(await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false));
             await services.ScoreBoards.KeepAsync(board, period, groups, now, cancellation).ConfigureAwait(false);
             return groups;
         }
         if (ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
         {
-            return AccountJson.Write(new List<TTeamRank>());
+            return AccountJson.WriteUtf8(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
         var rows = await services.Listings.JsonAsync($"board {board}", top,
-            async sources => AccountJson.Write(Build(board, row, await services.Accounts.ListedAsync(sources, cancellation).ConfigureAwait(false)))).ConfigureAwait(false);
+            async sources => Build(board, row, await services.RankedTeams.OfAsync(services.Accounts, sources, cancellation).ConfigureAwait(false))).ConfigureAwait(false);
         await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
         return rows;
     }
 
-    private static List<TTeamRank> Build(int board, TRank row, List<(Store.ListedAccount Account, TTeam Team)> listed)
-    {
-        var rows = new List<TTeamRank>(listed.Count);
-        foreach (var (account, team) in listed)
+    private static byte[] Build(int board, TRank row, List<(Store.ListedAccount Account, RankedTeam Team)> listed) =>
+        RankRows.Write([.. listed.Select((listed, place) =>
         {
-            rows.Add(new TTeamRank
-            {
-                DataIndex = board,
-                Index = rows.Count + 1,
-                Score = account.Value,
-                PVPWin = row.CompeteKind == ScoreMeasures.Wins ? WinRate(Record(team, row.TimeKind)) : Record(team, row.TimeKind).PVPWin,
-                Team = PublicTeam.Of(team),
-                TeamRecord = PublicTeam.Record(team.LifetimeRecord),
-                PlayerRecord = team.Player.LifetimeRecord,
-            });
-        }
-        return rows;
-    }
+            var (wins, games) = listed.Team.LeagueGames(row.TimeKind);
+            return (board, place + 1, listed.Account.Value, row.CompeteKind == ScoreMeasures.Wins ? WinRate(wins, games) : wins, listed.Team);
+        })]);
 
     /// <summary>
     /// A group board: the groups by score (the sum of their members' league points), each row's team carrying the
@@ -88,14 +76,6 @@ public static class Scoreboards
         }
     }
 
-    private static TTeamRecord Record(TTeam team, int timeKind) => timeKind switch
-    {
-        ScorePeriods.Day => team.DailyRecord.TeamRecord,
-        ScorePeriods.Week => team.WeeklyRecord.TeamRecord,
-        ScorePeriods.Month => team.MonthlyRecord.TeamRecord,
-        _ => team.LifetimeRecord,
-    };
-
     /// <summary>League wins as a whole percentage of league games.</summary>
-    private static int WinRate(TTeamRecord record) => record.PVPCount < 1 ? 0 : record.PVPWin * Percent / record.PVPCount;
+    private static int WinRate(int wins, int games) => games < 1 ? 0 : wins * Percent / games;
 }
