@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Courtside.Server.Content;
 using Courtside.Server.Content.Tables;
 using Microsoft.Extensions.Logging;
@@ -42,6 +44,35 @@ public sealed class SharedRowTests : IDisposable
         Assert.All(Enumerable.Range(0, 3), body => Assert.True(tables.Potential(body)?.GetRule(TPotentital.RuleCount - 1) > 0));
         Assert.Equal(tables.LevelCount, Enumerable.Range(1, tables.LevelCount).Count(lv => tables.Level(lv) is { LvUpExp: > 0 }));
         Assert.Empty(log.Warnings);
+    }
+
+    [Theory]
+    [InlineData("stage")]
+    [InlineData("item")]
+    [InlineData("daily")]
+    [InlineData("lifetime")]
+    public void Every_cell_of_a_shipped_row_reaches_the_shared_row_the_server_decodes(string file)
+    {
+        var content = ContentFolder.Find();
+        var tables = new GameTables(content, log);
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(content!, ContentFolder.GameDataFolder, file + DataFileCatalogue.Extension)))!.AsArray();
+        IReadOnlyList<object> rows = file switch
+        {
+            "stage" => tables.Stages(),
+            "item" => tables.Items().Cast<object>().ToList(),
+            "daily" => shipped.Select(r => (object)tables.DailyLogin((int)r!["Year"]!, (int)r["Month"]!)!).ToList(),
+            _ => tables.LifetimeLogins(),
+        };
+
+        Assert.Equal(shipped.Count, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var decoded = JsonSerializer.SerializeToNode(rows[i], rows[i].GetType(), new JsonSerializerOptions { IncludeFields = true })!.AsObject();
+            foreach (var (name, cell) in shipped[i]!.AsObject())
+            {
+                Assert.True(JsonNode.DeepEquals(cell, decoded[name]), $"{file} row {i}: {name} was {cell?.ToJsonString()}, decoded {decoded[name]?.ToJsonString()}");
+            }
+        }
     }
 
     [Theory]

@@ -38,13 +38,7 @@ public sealed class AvatarGalleryScene : IAppScene
 
     public void Build(Scene scene)
     {
-        var render = World.Current.GetSystem<RenderSystem>();
-        render.Settings.AmbientColor = new Color(0.5f, 0.5f, 0.56f);
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.97f, 0.9f);
-        light.Intensity = 0.75f;
+        DemoStage.Light(new Color(0.5f, 0.5f, 0.56f), new Vector3(50f, -30f, 0f), 0.75f, new Color(1f, 0.97f, 0.9f));
         BuildFloor();
         for (var i = 0; i < Figures.Length; i++)
         {
@@ -63,12 +57,8 @@ public sealed class AvatarGalleryScene : IAppScene
             routine.Offset = i * 0.9f;
             routine.Loader = loader;
         }
-        var camera = new SceneObject("GalleryCamera") { Tag = Camera.MainCameraTag };
-        var view = camera.AddComponent<Camera>();
-        camera.AddComponent<ColliderEventCamera>();
-        view.FieldOfView = 40f;
-        view.BackgroundColor = new Color(0.15f, 0.17f, 0.24f);
-        camera.Transform.Position = new Vector3(0.6f, 1.9f, -8.2f);
+        var camera = DemoStage.MainCamera("GalleryCamera", new Vector3(0.6f, 1.9f, -8.2f), 40f, new Color(0.15f, 0.17f, 0.24f));
+        camera.SceneObject.AddComponent<ColliderEventCamera>();
         camera.Transform.LookAt(new Vector3(0.4f, 1.15f, 0f));
     }
 

@@ -32,17 +32,11 @@ public class CourtTestScene : IAppScene
 
     public void Build(Scene scene)
     {
-        var render = World.Current.GetSystem<RenderSystem>();
-        render.Settings.AmbientColor = new Color(0.46f, 0.47f, 0.55f);
+        var render = DemoStage.Light(new Color(0.46f, 0.47f, 0.55f), new Vector3(58f, 35f, 0f), 0.72f, new Color(1f, 0.96f, 0.88f));
         render.Settings.FogEnabled = true;
         render.Settings.FogColor = CourtLook.Arena.Background;
         render.Settings.FogStart = 35f;
         render.Settings.FogEnd = 110f;
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(58f, 35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.96f, 0.88f);
-        light.Intensity = 0.72f;
 
         CourtModelBuilder.Build(CourtLook.Arena, "Court_0");
         var ball = BallBuilder.Build(new Vector3(0f, 3.5f, 0f));
@@ -63,14 +57,10 @@ public class CourtTestScene : IAppScene
     /// <summary>The court camera follows the ball; for a benchmark it stands back and keeps the whole court in view.</summary>
     private static void BuildCameras(Transform ball, Transform closeUpTarget, bool wholeCourt)
     {
-        var main = new SceneObject("CourtCamera") { Tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.FieldOfView = 38f;
+        var camera = DemoStage.MainCamera("CourtCamera", new Vector3(-17f, 10f, 0f), 38f, CourtLook.Arena.Background);
         camera.NearClipPlane = 1f;
         camera.FarClipPlane = 200f;
-        camera.BackgroundColor = CourtLook.Arena.Background;
-        main.Transform.Position = new Vector3(-17f, 10f, 0f);
-        var follow = main.AddComponent<CameraFollow>();
+        var follow = camera.SceneObject.AddComponent<CameraFollow>();
         follow.Target = ball;
         follow.Offset = new Vector3(-14f, 8f, 0f);
         follow.LookOffset = new Vector3(0f, -1f, 0f);

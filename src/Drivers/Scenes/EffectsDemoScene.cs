@@ -37,19 +37,9 @@ public class EffectsDemoScene : IAppScene
     public void Build(Scene scene)
     {
         GameData.Setting.Quality = 2;
-        var render = World.Current.GetSystem<RenderSystem>();
-        render.Settings.AmbientColor = new Color(0.5f, 0.5f, 0.58f);
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55f, 30f, 0f);
-        sun.AddComponent<Light>().Intensity = 0.7f;
-
-        var eye = new SceneObject("DemoCamera") { Tag = Camera.MainCameraTag };
+        DemoStage.Light(new Color(0.5f, 0.5f, 0.58f), new Vector3(55f, 30f, 0f), 0.7f);
         var (position, euler, fov) = View;
-        eye.Transform.Position = position;
-        eye.Transform.EulerAngles = euler;
-        var camera = eye.AddComponent<Camera>();
-        camera.FieldOfView = fov;
-        camera.BackgroundColor = new Color(0.05f, 0.06f, 0.1f);
+        DemoStage.MainCamera("DemoCamera", position, fov, new Color(0.05f, 0.06f, 0.1f)).Transform.EulerAngles = euler;
 
         var floor = new SceneObject("Floor");
         floor.AddComponent<MeshFilter>().SharedMesh = Primitives.Plane(44f, 34f, "DemoFloor");

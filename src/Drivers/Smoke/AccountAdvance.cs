@@ -88,6 +88,27 @@ public sealed class AccountAdvance
     /// <summary>Sends the first word; each reply sends the next.</summary>
     public void Start() => SendNext();
 
+    /// <summary>
+    /// A new role and then these words: the role's steps, the words sent once the game modes show after it, and
+    /// <paramref name="taken"/> once every reply came; a refused word stops the road there.
+    /// </summary>
+    public IEnumerable<RoadStep> ForNewRole(Func<RoadContext, bool> taken) =>
+    [
+        .. RoadSteps.NewRole(),
+        new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(RoadSteps.StoryMode))
+        {
+            Act = _ =>
+            {
+                Start();
+                return true;
+            },
+        },
+        new RoadStep("advanced account taken", "the server's replies to the developer words", _ => Done || Failure is not null)
+        {
+            Act = c => Failure is { } failure ? c.Refuse(failure) : taken(c),
+        },
+    ];
+
     private void SendNext()
     {
         if (!words.TryDequeue(out var word))

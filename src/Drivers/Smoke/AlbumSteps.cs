@@ -49,19 +49,7 @@ public static class AlbumSteps
         }
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             RoadStep.Press("lobby's album button", LobbyAlbum, "lobby"),
             new RoadStep("player groups", "the album on its groups with three players", c => UISuitAvatar.Instance is { NowPage: 2 } a && a.GroupModel(2) is not null && c.CanPress(StepUp))
@@ -71,32 +59,32 @@ public static class AlbumSteps
                 Act = c =>
                 {
                     firstGrade = UISuitAvatar.Instance!.GroupPlayers[0];
-                    return Note(c, $"the first group shows {string.Join(", ", UISuitAvatar.Instance.GroupPlayers)}.") && c.Click(StepUp);
+                    return c.Note($"the first group shows {string.Join(", ", UISuitAvatar.Instance.GroupPlayers)}.") && c.Click(StepUp);
                 },
             },
             new RoadStep("grade stepped", "the first player one grade up, and the suits tab", c => UISuitAvatar.Instance!.GroupPlayers[0] == firstGrade + 1 && c.CanPress(Album + "Tabs/1"))
             {
                 Shot = "album-grade",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the first player stepped to {UISuitAvatar.Instance!.GroupPlayerAttr(0).Replace('\n', ' ')}.") && c.Click(Album + "Tabs/1"),
+                Act = c => c.Note($"the first player stepped to {UISuitAvatar.Instance!.GroupPlayerAttr(0).Replace('\n', ' ')}.") && c.Click(Album + "Tabs/1"),
             },
             new RoadStep("suits", "the suits of the role's body type, one shown on its model", c => UISuitAvatar.Instance is { NowPage: 1, CurrentSuitItemID: > 0 } a && a.SuitModel is not null && c.CanPress(Album + "Tabs/0"))
             {
                 Shot = "album-suits",
                 SettleSeconds = 2f,
-                Act = c => Note(c, $"suit {UISuitAvatar.Instance!.CurrentSuitItemID} of body type {UISuitAvatar.Instance.ChosenKind} with {UISuitAvatar.Instance.SuitCards.ShownCards} cards.") && c.Click(Album + "Tabs/0"),
+                Act = c => c.Note($"suit {UISuitAvatar.Instance!.CurrentSuitItemID} of body type {UISuitAvatar.Instance.ChosenKind} with {UISuitAvatar.Instance.SuitCards.ShownCards} cards.") && c.Click(Album + "Tabs/0"),
             },
             new RoadStep("suit cards", "the suit-card groups and the first set's launch button", c => UISuitAvatar.Instance is { NowPage: 0 } && c.CanPress(Launch()))
             {
                 Shot = "album-suit-cards",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the budget reads {UISuitAvatar.Instance!.SuitCard.CostText}.") && c.Click(Launch()),
+                Act = c => c.Note($"the budget reads {UISuitAvatar.Instance!.SuitCard.CostText}.") && c.Click(Launch()),
             },
             new RoadStep("suit card launched", "the launched set and the budget in use", c => GameData.Team.SuitCardCost is { Length: 1 } && UISuitAvatar.Instance!.SuitCard.CostNow > 0 && c.CanPress(Launch()))
             {
                 Shot = "album-launched",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"launched {GameData.Team.SuitCardCost![0]}, the budget reads {UISuitAvatar.Instance!.SuitCard.CostText}.") && c.Click(Launch()),
+                Act = c => c.Note($"launched {GameData.Team.SuitCardCost![0]}, the budget reads {UISuitAvatar.Instance!.SuitCard.CostText}.") && c.Click(Launch()),
             },
             new RoadStep("suit card removed", "the set off again and its more button", c => GameData.Team.SuitCardCost is { Length: 0 } && UISuitAvatar.Instance!.SuitCard.CostNow == 0 && c.CanPress(More))
             {
@@ -143,10 +131,4 @@ public static class AlbumSteps
     /// <summary>The launch button of the first suit card of the table.</summary>
     private static string Launch() =>
         Album + "Window0/SuitCardsView/MainView/ScrollView/Grid/" + (GameData.DSuitCard.Keys.FirstOrDefault()).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/0";
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

@@ -81,27 +81,14 @@ public static class CardSteps
             .Then(AddCard, (SkillField, Evolved), (LvField, TopStar));
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure)
-                    : Note(c, $"the account was advanced: level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.SkillCards?.Length} bag cards.") && c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Note($"the account was advanced: level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.SkillCards?.Length} bag cards.") && c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             RoadStep.Press("lobby's card button", LobbyCards, "lobby"),
             new RoadStep("deck screen", "the deck screen's list and its back button", c => UISkillFormation.Visible && c.CanPress(DeckBack) && c.CanPress(ListCard(PutOn)))
             {
                 Shot = "deck",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the deck screen lists {UISkillFormation.Instance!.ListObjects.Count} cards, {Deck0()} in the deck, cost {UISkillFormation.Instance.CostText}.") && c.Click(PassiveBox),
+                Act = c => c.Note($"the deck screen lists {UISkillFormation.Instance!.ListObjects.Count} cards, {Deck0()} in the deck, cost {UISkillFormation.Instance.CostText}.") && c.Click(PassiveBox),
             },
             new RoadStep("active cards only", "the list filtered to active cards", c => UISkillFormation.Instance is { Filter: (int)EFilter.Active } && c.CanPress(PassiveBox))
             {
@@ -126,7 +113,7 @@ public static class CardSteps
             new RoadStep("card taken off", "a passive card off the deck", c => !UISkillFormation.Instance!.Deck.Contains(takenOff) && c.CanPress(PageTwo))
             {
                 Shot = "deck-card-off",
-                Act = c => Note(c, $"the deck after the edits: {string.Join(", ", UISkillFormation.Instance!.Deck)}.") && c.Click(PageTwo),
+                Act = c => c.Note($"the deck after the edits: {string.Join(", ", UISkillFormation.Instance!.Deck)}.") && c.Click(PageTwo),
             },
             RoadStep.Press("save before the switch", ConfirmYes, "page-question"),
             new RoadStep("second page", "the deck screen on page 2", c => UISkillFormation.Instance is { Page: 1 } && GameData.Team.Player.SkillPage == 1 && c.CanPress(PageOne))
@@ -142,7 +129,7 @@ public static class CardSteps
                 Act = c =>
                 {
                     savedDeck = SavedDeck();
-                    return Note(c, $"page 1 came back with its saved deck: serial numbers {string.Join(", ", savedDeck)}.") && c.Click(ListCard(Reinforced));
+                    return c.Note($"page 1 came back with its saved deck: serial numbers {string.Join(", ", savedDeck)}.") && c.Click(ListCard(Reinforced));
                 },
             },
             new RoadStep("reinforce from the popup", "the popup's upgrade button", c => UISkillInfo.Visible && c.CanPress(Popup + "UpgradeBtn")) { Shot = "card-popup-reinforce", Act = c => c.Click(Popup + "UpgradeBtn") },
@@ -159,12 +146,12 @@ public static class CardSteps
             new RoadStep("material chosen", "the preview and the price", c => UISkillReinforce.Instance is { Price: > 0 } && c.CanPress(ReinforceButton))
             {
                 Shot = "reinforce-preview",
-                Act = c => Note(c, $"the preview: level {UISkillReinforce.Instance!.PreviewLv} for {UISkillReinforce.Instance.Price} money.") && c.Click(ReinforceButton),
+                Act = c => c.Note($"the preview: level {UISkillReinforce.Instance!.PreviewLv} for {UISkillReinforce.Instance.Price} money.") && c.Click(ReinforceButton),
             },
             new RoadStep("reinforced", "the card the server returned", c => GameData.Team.LifetimeRecord.SkillReinforce > 0 && UISkillReinforce.Instance is { CanClick: true, Price: 0 } && c.CanPress(ReinforceBack))
             {
                 Shot = "reinforced",
-                Act = c => Note(c, $"the card went from level {reinforcedLevel} to {UISkillReinforce.Instance!.Target.Lv} with experience {UISkillReinforce.Instance.Target.Exp}, as the server returned it.") && c.Click(ReinforceBack),
+                Act = c => c.Note($"the card went from level {reinforcedLevel} to {UISkillReinforce.Instance!.Target.Lv} with experience {UISkillReinforce.Instance.Target.Exp}, as the server returned it.") && c.Click(ReinforceBack),
             },
             new RoadStep("deck after reinforcing", "the deck screen with the card to evolve", c => UISkillFormation.Visible && !UISkillReinforce.Visible && c.CanPress(ListCard(Evolved)))
             {
@@ -180,7 +167,7 @@ public static class CardSteps
             {
                 Shot = "evolved",
                 TimeoutSeconds = 60f,
-                Act = c => Note(c, $"card {Evolved} evolved into {UISkillReinforce.Instance!.Target.ID} at level {UISkillReinforce.Instance.Target.Lv}, {GameData.Team.Money} money left.") && c.Click(ReinforceBack),
+                Act = c => c.Note($"card {Evolved} evolved into {UISkillReinforce.Instance!.Target.ID} at level {UISkillReinforce.Instance.Target.Lv}, {GameData.Team.Money} money left.") && c.Click(ReinforceBack),
             },
             new RoadStep("deck before leaving", "the deck screen's back button", c => UISkillFormation.Visible && !UISkillReinforce.Visible && c.CanPress(DeckBack)) { Shot = "deck-after", Act = c => c.Click(DeckBack) },
             new RoadStep("lobby again", "the lobby's start button", c => !UISkillFormation.Visible && c.CanPress(LobbyStart))
@@ -259,12 +246,6 @@ public static class CardSteps
         {
             return c.Refuse($"the match plays cards {string.Join(",", played)} (team {string.Join(",", member)}), the saved deck is {string.Join(",", saved)}");
         }
-        return Note(c, $"the match's controlled player plays the saved deck: serial numbers {string.Join(", ", played)}.");
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
+        return c.Note($"the match's controlled player plays the saved deck: serial numbers {string.Join(", ", played)}.");
     }
 }

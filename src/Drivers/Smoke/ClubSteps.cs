@@ -67,19 +67,7 @@ public static class ClubSteps
         var advance = new AccountAdvance(ClubLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : Advanced(c) && c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => Advanced(c) && c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton, "campaign-map"),
             new RoadStep("club court", "the lobby over the club court with the store's button", c => c.CanPress(LobbyStart) && UI3DMainLobby.Visible && c.CanPress(Button(Store)))
             {
@@ -108,7 +96,7 @@ public static class ClubSteps
             {
                 Shot = "billboard",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the billboard plays clip {GameData.Setting.VideoIndex} at {Billboard!.CurrentTime:0.0} s.") && c.Click(Button(UIGym.Collector)),
+                Act = c => c.Note($"the billboard plays clip {GameData.Setting.VideoIndex} at {Billboard!.CurrentTime:0.0} s.") && c.Click(Button(UIGym.Collector)),
             },
             new RoadStep("full-screen player", "the full-screen player playing", _ => UIVideo.Visible && UIVideo.Instance!.Player is { IsPlaying: true, Time: > 0.3 })
             {
@@ -124,7 +112,7 @@ public static class ClubSteps
             {
                 Shot = "video-player-later",
                 SettleSeconds = 0.2f,
-                Act = c => Note(c, $"the full-screen player went from {shownAt:0.0} s to {UIVideo.Instance!.Player!.Time:0.0} s of its clip.") && c.Click(PlayerClose),
+                Act = c => c.Note($"the full-screen player went from {shownAt:0.0} s to {UIVideo.Instance!.Player!.Time:0.0} s of its clip.") && c.Click(PlayerClose),
             },
             new RoadStep("store's button again", "the club court's store button", c => !UIVideo.Visible && c.CanPress(Button(Store))) { Act = c => c.Click(Button(Store)) },
             WindowUp("store's window", "store-window", c => c.Click(CloseWindow)),
@@ -148,7 +136,7 @@ public static class ClubSteps
             new RoadStep("upgrade finished", "the gym at level 2 and its upgrade button", c => GameFunction.GetBuildLv(UIGym.GymBuilding) == 2 && !UIGym.isBuildRun(UIGym.GymBuilding) && c.CanPress(Upgrade))
             {
                 Shot = "upgrade-finished",
-                Act = c => Note(c, $"the gym's upgrade was finished for diamonds: level {GameFunction.GetBuildLv(UIGym.GymBuilding)}, {GameData.Team.Diamond} diamonds left.") && c.Click(Skin(SkinRow)),
+                Act = c => c.Note($"the gym's upgrade was finished for diamonds: level {GameFunction.GetBuildLv(UIGym.GymBuilding)}, {GameData.Team.Diamond} diamonds left.") && c.Click(Skin(SkinRow)),
             },
             new RoadStep("skin preview", "the skin's buy button", c => c.CanPress(Skin(SkinRow) + "/Buy"))
             {
@@ -165,7 +153,7 @@ public static class ClubSteps
             {
                 Shot = "skin-worn",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the gym wears skin {WornSkin()}."),
+                Act = c => c.Note($"the gym wears skin {WornSkin()}."),
             },
             new RoadStep("collector", "the collector's collect button", c => c.CanPress(Collect))
             {
@@ -180,7 +168,7 @@ public static class ClubSteps
             new RoadStep("collector emptied", "the collector's money taken", _ => GameData.Team.Money > moneyBefore)
             {
                 Shot = "collector-emptied",
-                Act = c => Note(c, $"the collector gave {GameData.Team.Money - moneyBefore} money.") && c.Click(QueueButton),
+                Act = c => c.Note($"the collector gave {GameData.Team.Money - moneyBefore} money.") && c.Click(QueueButton),
             },
             new RoadStep("third queue offered", "the third queue's buy button", c => c.CanPress(ThirdQueue)) { Act = c => c.Click(ThirdQueue) },
             Confirm("third queue confirmed", "queue-ask"),
@@ -188,7 +176,7 @@ public static class ClubSteps
             {
                 Shot = "third-queue",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the third queue was bought: {GameData.Team.Diamond} diamonds left.") && c.Click(QueueButton),
+                Act = c => c.Note($"the third queue was bought: {GameData.Team.Diamond} diamonds left.") && c.Click(QueueButton),
             },
             new RoadStep("zoom button", "the lobby's zoom button", c => !UIGymEngage.Visible && c.CanPress(Zoom)) { Act = c => c.Click(Zoom) },
             new RoadStep("zoomed out", "the lobby's menu folded away", _ => UIMainLobby.Instance is { View.IsZoomIn: false })
@@ -228,12 +216,6 @@ public static class ClubSteps
 
     /// <summary>The message box asking before diamonds are spent, answered yes.</summary>
     private static RoadStep Confirm(string name, string shot) => RoadStep.Press(name, ConfirmYes, shot);
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 
     private static bool Advanced(RoadContext c)
     {

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Courtside.Client.Data;
-using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Groups;
 using Courtside.Engine.Hosting;
@@ -26,21 +24,18 @@ public sealed class GroupLoopRoad
     public const string Outsider = "group-outsider";
     public const string GroupName = "Loopback Crew";
     public const string DoneSuffix = ".done";
-    private const int RoleDefinition = 1;
     private const int Fragment = 81050;
     private const float PollSeconds = 3f;
     private const float MeetSeconds = 180f;
     private const string ConfirmYes = "UIMessage/Window/CheckBtn";
-    private static readonly int[] RoleParts = [10001, 10101, 10301, 10401, 10501];
 
     public static readonly string[] Roles = [Founder, Joiner, Outsider];
 
     private readonly string role;
     private readonly string shared;
     private readonly ChatLoopSteps chat;
+    private readonly DirectAccount account;
     private readonly DateTime start = DateTime.UtcNow.AddMinutes(-1);
-    private bool? roleCreated;
-    private int wordsAnswered;
     private float nextPoll;
     private bool chatSent;
     private string? chatSeen;
@@ -50,17 +45,16 @@ public sealed class GroupLoopRoad
         this.role = role;
         this.shared = shared;
         chat = new ChatLoopSteps(role, shared);
+        account = new DirectAccount(
+        [
+            ("changeplayername", new() { ["NewPlayerName"] = role + " " + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) }),
+            ("gmsetlv", new() { ["Lv"] = "20" }),
+            ("gmadddiamond", new() { ["Value"] = "1000" }),
+            ("gmadditem", new() { ["ItemID"] = Fragment.ToString(CultureInfo.InvariantCulture), ["Num"] = "3" }),
+        ], reply => GameData.Team.ApplyReply(reply));
     }
 
     private string Line => "hello from the " + role;
-
-    private (string Word, string Field, string Value)[] Words =>
-    [
-        ("changeplayername", "NewPlayerName", role + " " + Environment.ProcessId.ToString(CultureInfo.InvariantCulture)),
-        ("gmsetlv", "Lv", "20"),
-        ("gmadddiamond", "Value", "1000"),
-        ("gmadditem", "ItemID", Fragment.ToString(CultureInfo.InvariantCulture)),
-    ];
 
     public static RoadDriver Begin(WindowHost host, string folder, string role)
     {
@@ -79,9 +73,7 @@ public sealed class GroupLoopRoad
     {
         List<RoadStep> steps =
         [
-            new("log in", "the login screen", _ => UILogin.Visible) { Act = _ => Do(() => UILogin.Get!.OnLogin()) },
-            new("create the role", "the session", _ => !string.IsNullOrEmpty(GameData.Team.sessionID)) { Act = _ => Do(CreateRole) },
-            new("name, level and stock", "the role", _ => roleCreated == true || GameData.Team.Player.Lv > 0) { Act = _ => Do(SendWords) },
+            .. account.Steps("name, level and stock"),
             new("lobby", "the developer words' answers", _ => WordsDone) { Act = _ => RoadSteps.ShowLobbyAgain() },
         ];
         steps.AddRange(role switch
@@ -94,7 +86,7 @@ public sealed class GroupLoopRoad
         return steps;
     }
 
-    private bool WordsDone => wordsAnswered == Words.Length;
+    private bool WordsDone => account.WordsDone;
 
     private IEnumerable<RoadStep> FounderSteps()
     {
@@ -249,47 +241,7 @@ public sealed class GroupLoopRoad
 
     private static string RowButton() => "UIGroup/Window/Center/NoTeam/Teams/ScrollView/ItemGroup/" + Row().ToString(CultureInfo.InvariantCulture);
 
-    private static bool Do(Action act)
-    {
-        act();
-        return true;
-    }
-
-    private void CreateRole()
-    {
-        if (GameData.Team.Player.Lv > 0)
-        {
-            roleCreated = true;
-            return;
-        }
-        new CreateRoleProtocol().Send(RoleDefinition, RoleParts[0], RoleParts[1], RoleParts[2], RoleParts[3], RoleParts[4], ok => roleCreated = ok);
-    }
-
-    /// <summary>One word after another, each answer taken before the next is sent.</summary>
-    private void SendWords()
-    {
-        if (wordsAnswered >= Words.Length)
-        {
-            return;
-        }
-        var (word, field, value) = Words[wordsAnswered];
-        var form = new Dictionary<string, string> { [field] = value };
-        if (word == "gmadditem")
-        {
-            form["Num"] = "3";
-        }
-        ScreenServices.Server.Command(word, (ok, reply) =>
-        {
-            if (!ok)
-            {
-                Log.Error($"The group road's word {word} was refused: {reply}");
-                return;
-            }
-            GameData.Team.ApplyReply(reply);
-            wordsAnswered++;
-            SendWords();
-        }, form, false);
-    }
+    private static bool Do(Action act) => DirectAccount.Do(act);
 
     /// <summary>The role was made without the role screen: it goes, and the new player stands in the lobby.</summary>
 

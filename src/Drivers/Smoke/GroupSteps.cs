@@ -74,12 +74,12 @@ public static class GroupSteps
             {
                 Shot = "group-join-list",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"{UIGroup.Get!.Rows.Count} groups to join; joining \"{UIGroup.Get.Rows[joinRow].Team.Name}\".") && c.Click(Rows + "ItemGroup/" + joinRow.ToString(CultureInfo.InvariantCulture)),
+                Act = c => c.Note($"{UIGroup.Get!.Rows.Count} groups to join; joining \"{UIGroup.Get.Rows[joinRow].Team.Name}\".") && c.Click(Rows + "ItemGroup/" + joinRow.ToString(CultureInfo.InvariantCulture)),
             },
             RoadStep.Press("join confirmed", ConfirmYes, "group-join-ask"),
             new RoadStep("joined", "the member page of the joined group", c => GameData.Team.GroupID > 0 && UIGroup.Get is { NowPage: 1 } && c.CanPress(FeedTab))
             {
-                Act = c => Note(c, $"joined group {GameData.Team.GroupID}.") && c.Click(FeedTab),
+                Act = c => c.Note($"joined group {GameData.Team.GroupID}.") && c.Click(FeedTab),
             },
             new RoadStep("seeded request", "a computer-run member's open request on the feed", c => FindRequest() && c.CanPress(FeedTab))
             {
@@ -105,7 +105,7 @@ public static class GroupSteps
             {
                 Shot = "group-donated",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"donated one fragment {requestedItem}: {GameData.Team.SocialCoin} social coins, {GameData.Team.FragmentItems?.GetValueOrDefault(requestedItem)} fragments left.") && c.Click(MembersTab),
+                Act = c => c.Note($"donated one fragment {requestedItem}: {GameData.Team.SocialCoin} social coins, {GameData.Team.FragmentItems?.GetValueOrDefault(requestedItem)} fragments left.") && c.Click(MembersTab),
             },
             new RoadStep("member page", "the member cards with the leader's player data", c => FindLeader() && c.CanPress(MembersTab))
             {
@@ -150,7 +150,7 @@ public static class GroupSteps
             {
                 Shot = "group-info",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the information popup lists {UIGroupInfo.Get!.Rows.Count} members.") && c.Click(UIGroupInfo.CenterPath + "/NoBtn"),
+                Act = c => c.Note($"the information popup lists {UIGroupInfo.Get!.Rows.Count} members.") && c.Click(UIGroupInfo.CenterPath + "/NoBtn"),
             },
         ];
     }
@@ -197,12 +197,6 @@ public static class GroupSteps
                 Log.Error("The groups road could not add fragments: " + reply.Text);
             }
         }, form, waiting: true);
-        return Note(c, $"the feed shows a computer-run member's request for item {requestedItem} ({receivedBefore} given so far).");
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
+        return c.Note($"the feed shows a computer-run member's request for item {requestedItem} ({receivedBefore} given so far).");
     }
 }

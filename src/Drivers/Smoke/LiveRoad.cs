@@ -3,9 +3,7 @@ using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.RealTime;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.PVPMatch;
@@ -35,13 +33,9 @@ public sealed class LiveRoad
     private const float MatchSeconds = 900f;
     private const float MatchSettleSeconds = 10f;
     private const float ResultSettleSeconds = 4f;
-    private const int RoleDefinition = 1;
-    private static readonly int[] RoleParts = [10001, 10101, 10301, 10401, 10501];
-    private static readonly (string Word, string Field, string Value)[] LeagueWords = [("gmsetpvplv", "Lv", "2"), ("gmaddpvpticket", "Value", "1")];
 
+    private readonly DirectAccount account = new([("gmsetpvplv", new() { ["Lv"] = "2" }), ("gmaddpvpticket", new() { ["Value"] = "1" })], TakeLeague);
     private readonly Stopwatch sinceClockEnd = new();
-    private bool? roleCreated;
-    private int wordsAnswered;
     private bool opponentLeftSeen;
     private TimeSpan? resultDelay;
     private readonly List<(int Home, int Away)> shownScores = [(0, 0)];
@@ -62,16 +56,8 @@ public sealed class LiveRoad
 
     private IReadOnlyList<RoadStep> Steps() =>
     [
-        new("log in", "the login screen", _ => UILogin.Visible) { Act = _ => Do(() => UILogin.Get!.OnLogin()) },
-        new("create the role", "the session", _ => !string.IsNullOrEmpty(GameData.Team.sessionID))
-        {
-            Act = _ => Do(CreateRole),
-        },
-        new("take a league level and a ticket", "the role", _ => roleCreated == true || GameData.Team.Player.Lv > 0)
-        {
-            Act = _ => Do(TakeLeague),
-        },
-        new("search a live match", "the developer words' answers", _ => wordsAnswered == LeagueWords.Length)
+        .. account.Steps("take a league level and a ticket"),
+        new("search a live match", "the developer words' answers", _ => account.WordsDone)
         {
             Act = _ => Do(() =>
             {
@@ -139,44 +125,15 @@ public sealed class LiveRoad
         return shown;
     }
 
-    private static bool Do(Action act)
-    {
-        act();
-        return true;
-    }
+    private static bool Do(Action act) => DirectAccount.Do(act);
 
-    private void CreateRole()
+    /// <summary>The league members of a developer word's reply, the whole team as the server holds it.</summary>
+    private static void TakeLeague(string reply)
     {
-        if (GameData.Team.Player.Lv > 0)
-        {
-            roleCreated = true;
-            return;
-        }
-        new CreateRoleProtocol().Send(RoleDefinition, RoleParts[0], RoleParts[1], RoleParts[2], RoleParts[3], RoleParts[4], ok => roleCreated = ok);
-    }
-
-    /// <summary>
-    /// The words go one after another: each reply carries the whole team as the server holds it then, so a reply
-    /// overtaken by the other's would put back the value the other had just changed.
-    /// </summary>
-    private void TakeLeague()
-    {
-        if (wordsAnswered >= LeagueWords.Length)
-        {
-            return;
-        }
-        var (word, field, value) = LeagueWords[wordsAnswered];
-        ScreenServices.Server.Command(word, (ok, reply) =>
-        {
-            if (ok && JObject.Parse(reply) is { } team)
-            {
-                GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
-                GameData.Team.PVPLv = (int?)team["PVPLv"] ?? GameData.Team.PVPLv;
-                GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
-                wordsAnswered++;
-                TakeLeague();
-            }
-        }, new Dictionary<string, string> { [field] = value }, false);
+        var team = JObject.Parse(reply);
+        GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
+        GameData.Team.PVPLv = (int?)team["PVPLv"] ?? GameData.Team.PVPLv;
+        GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
     }
 
     /// <summary>The score and the change of league points as the result screen shows them, and the rest, one line each.</summary>

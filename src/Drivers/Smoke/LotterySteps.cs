@@ -40,26 +40,14 @@ public static class LotterySteps
         var advance = new AccountAdvance(Level, PastTutorials, addedDiamonds: AddedDiamonds);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             RoadStep.Press("lobby's mall button", LobbyMall, "lobby"),
             new RoadStep("mall", "the boxes and the silver box's main button", c => UIMall.Instance is { Boxes.Count: > 1 } && c.CanPress(SilverBox + "MainBtn") && c.CanPress(MallBack))
             {
                 Shot = "mall",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the mall shows {UIMall.Instance!.Boxes.Count} boxes; {GameData.Team.Diamond} diamonds.") && c.Click(SilverBox + "MainBtn"),
+                Act = c => c.Note($"the mall shows {UIMall.Instance!.Boxes.Count} boxes; {GameData.Team.Diamond} diamonds.") && c.Click(SilverBox + "MainBtn"),
             },
             new RoadStep("silver box open", "the silver box's ten-draw button", c => TenButton(c) is not null) { Shot = "mall-box-open", SettleSeconds = 1f, Act = c => TenButton(c) is { } point && Press(c, point) },
             RoadStep.Press("price prompt", ConfirmYes, "mall-price"),
@@ -88,7 +76,7 @@ public static class LotterySteps
             new RoadStep("mall again", "the mall after the presentation", c => UIMall.Visible && !UIBuyStore.Visible && c.CanPress(MallBack))
             {
                 Shot = "mall-back",
-                Act = c => Note(c, $"after two draws of ten: {GameData.Team.Diamond} diamonds, {GameData.Team.SkillCards?.Length} bag cards, {GameData.Team.GotItemCount?.Count} items obtained, {firstCards} first cards shown.") && c.Click(MallBack),
+                Act = c => c.Note($"after two draws of ten: {GameData.Team.Diamond} diamonds, {GameData.Team.SkillCards?.Length} bag cards, {GameData.Team.GotItemCount?.Count} items obtained, {firstCards} first cards shown.") && c.Click(MallBack),
             },
             new RoadStep("lobby again", "the lobby's mall button", c => !UIMall.Visible && c.CanPress(LobbyMall)) { Shot = "lobby-after-mall" },
         ];
@@ -135,12 +123,6 @@ public static class LotterySteps
             return false;
         }
         c.Input.Click(point);
-        return true;
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
         return true;
     }
 }

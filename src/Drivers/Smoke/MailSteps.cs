@@ -61,19 +61,7 @@ public static class MailSteps
         var diamonds = 0;
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton, "campaign-map"),
             new RoadStep("club court", "the lobby over the club court, or the login rewards it opened", c => UIDailyLogin.Visible || (c.CanPress(LobbyStart) && UI3DMainLobby.Visible && c.CanPress(DailyButton)))
             {

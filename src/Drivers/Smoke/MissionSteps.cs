@@ -46,19 +46,7 @@ public static class MissionSteps
         var advance = new AccountAdvance(MissionLevel, PastTutorials);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             new RoadStep("lobby's mission button", "the lobby with the mission button", c => c.CanPress(LobbyStart) && c.CanPress(LobbyMissions))
             {
@@ -75,7 +63,7 @@ public static class MissionSteps
                     moneyBefore = GameData.Team.Money;
                     var w = UIMission.Instance!;
                     var rows = w.ShownRows(UIMission.LifetimeTab);
-                    return Note(c, $"the lifetime tab lists {rows.Count} missions, first {rows[0].Mission.ID} ({rows[0].LabelExp?.Text}); red points {string.Join(", ", Enumerable.Range(0, UIMission.pageNum).Select(w.RedPointShown))}.")
+                    return c.Note($"the lifetime tab lists {rows.Count} missions, first {rows[0].Mission.ID} ({rows[0].LabelExp?.Text}); red points {string.Join(", ", Enumerable.Range(0, UIMission.pageNum).Select(w.RedPointShown))}.")
                         && c.Click(ClaimButton(UIMission.LifetimeTab, LevelMission));
                 },
             },
@@ -91,7 +79,7 @@ public static class MissionSteps
                 SettleSeconds = 1f,
                 Act = c => GameData.Team.FindMissionLv(LevelMission, 0) != 1 ? c.Refuse($"mission {LevelMission} shows {GameData.Team.FindMissionLv(LevelMission, 0)} claimed levels after the claim.")
                     : GameData.Team.Money <= moneyBefore ? c.Refuse($"the money stayed at {moneyBefore} after the claim.")
-                    : Note(c, $"mission {LevelMission} claimed its first level: money {moneyBefore} -> {GameData.Team.Money}, {UIGetItem.Get?.Cells.Count} reward cells.") && c.Click(UIGetItem.ClosePath),
+                    : c.Note($"mission {LevelMission} claimed its first level: money {moneyBefore} -> {GameData.Team.Money}, {UIGetItem.Get?.Cells.Count} reward cells.") && c.Click(UIGetItem.ClosePath),
             },
             new RoadStep("level mark lit", "the claimed level's mark on the row", c => !UIGetItem.Visible && UIMission.Instance is { Busy: false } w
                 && w.Rows(UIMission.LifetimeTab).First(r => r.Mission.ID == LevelMission).SpriteLvs[0]?.SceneObject.ActiveSelf == true && c.CanPress(Tab(UIMission.DailyTab)))
@@ -119,12 +107,6 @@ public static class MissionSteps
         {
             Shot = shot,
             SettleSeconds = 1f,
-            Act = c => Note(c, $"tab {tab} lists {UIMission.Instance!.ShownRows(tab).Count} missions.") && next(c),
+            Act = c => c.Note($"tab {tab} lists {UIMission.Instance!.ShownRows(tab).Count} missions.") && next(c),
         };
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

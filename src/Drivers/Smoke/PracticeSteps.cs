@@ -77,7 +77,7 @@ public static class PracticeSteps
                 heroStart = Hero.Transform.Position;
                 var centre = c.Centre(Stick)!.Value;
                 c.Input.PressAt(centre).DragTo(centre + new Vector2(0f, -WalkPull), 6).Wait(WalkFrames).Release();
-                return Note(c, $"the hero starts at {heroStart} holding the ball.");
+                return c.Note($"the hero starts at {heroStart} holding the ball.");
             },
         },
         new RoadStep("walked", "the hero moved by the stick without sprinting", _ => Vector3.Distance(Hero.Transform.Position, heroStart) > 0.5f)
@@ -88,7 +88,7 @@ public static class PracticeSteps
             {
                 staminaBefore = Hero.mMovePower;
                 c.Input.KeyDown(KeyCode.S).Wait(SprintFrames);
-                return Note(c, $"the hero walked to {Hero.Transform.Position} (sprinting: {Hero.isSpeedup}).");
+                return c.Note($"the hero walked to {Hero.Transform.Position} (sprinting: {Hero.isSpeedup}).");
             },
         },
         new RoadStep("sprinting", "the hero sprinting on the stick's full pull, his stamina going down", _ => Hero.isSpeedup && Hero.mMovePower < staminaBefore)
@@ -98,7 +98,7 @@ public static class PracticeSteps
             Act = c =>
             {
                 c.Input.KeyUp(KeyCode.S).Wait(30);
-                return Note(c, $"the hero sprinted: stamina {staminaBefore:0} to {Hero.mMovePower:0}.");
+                return c.Note($"the hero sprinted: stamina {staminaBefore:0} to {Hero.mMovePower:0}.");
             },
         },
         new RoadStep("shot", "the hero holding the ball, still, in jump-shot range", _ => Court.BallOwner == Hero && !Hero.isMoving && Dribbling && InJumpShotRange)
@@ -131,14 +131,14 @@ public static class PracticeSteps
         {
             Shot = "timing-bar-graded",
             SettleSeconds = 0.1f,
-            Act = c => Note(c, $"the timing bar was graded {(Client.Match.EDoubleType)Court.doubleType}, combo {UIStadiumDoubleClick.Instance?.Combo}, bonus {Court.extraScoreRate}."),
+            Act = c => c.Note($"the timing bar was graded {(Client.Match.EDoubleType)Court.doubleType}, combo {UIStadiumDoubleClick.Instance?.Combo}, bonus {Court.extraScoreRate}."),
         },
         new RoadStep("ball fetched", "a mercenary holding the shot's ball", _ => (fetcher = Court.BallOwner is { } owner && owner != Hero ? owner : null) is not null)
         {
             Shot = "fetch",
             SettleSeconds = 0f,
             TimeoutSeconds = FetchTimeoutSeconds,
-            Act = c => Note(c, $"{fetcher!.SceneObject.Name} fetched the ball."),
+            Act = c => c.Note($"{fetcher!.SceneObject.Name} fetched the ball."),
         },
         new RoadStep("fetched ball passed back", "the hero dribbling the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall)
         {
@@ -155,19 +155,19 @@ public static class PracticeSteps
         {
             Shot = "pass-out",
             SettleSeconds = 1.5f,
-            Act = c => Note(c, $"the hero passed to {Court.BallOwner?.SceneObject.Name}.") && c.Click(PassMe),
+            Act = c => c.Note($"the hero passed to {Court.BallOwner?.SceneObject.Name}.") && c.Click(PassMe),
         },
         new RoadStep("pass back", "the hero holding the mercenary's pass", _ => Court.BallOwner == Hero && Dribbling)
         {
             Shot = "pass-back",
             SettleSeconds = 1.5f,
-            Act = c => Note(c, "the mercenary passed the ball back to the hero."),
+            Act = c => c.Note("the mercenary passed the ball back to the hero."),
         },
         new RoadStep("practice frame rate", "ten seconds of the practice court measured", _ => Measured())
         {
             TimeoutSeconds = (float)MeasureSeconds * 3f,
             SettleSeconds = 0f,
-            Act = c => Note(c, string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            Act = c => c.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                 "the practice court drew {0} frames in {1:0.0} s: {2:0.0} fps, slowest frame {3:0} ms.", measuredFrames, measure.Elapsed.TotalSeconds,
                 measuredFrames / measure.Elapsed.TotalSeconds, slowestFrame * 1000d)),
         },
@@ -178,7 +178,7 @@ public static class PracticeSteps
             {
                 towardBasket = KeyTowardBasket();
                 c.Input.KeyDown(towardBasket);
-                return Note(c, "the hero's skills: " + string.Join(", ", Hero.Data.ActiveSkills!.Select(k => k.ID)) + ".");
+                return c.Note("the hero's skills: " + string.Join(", ", Hero.Data.ActiveSkills!.Select(k => k.ID)) + ".");
             },
         },
         new RoadStep("at the basket", "the hero close to the basket", _ => Client.Foundation.MathUtils.Find2DDis(Hero.Transform.Position, Court.mCourt!.ShootPointPosition) < NearBasket)
@@ -209,23 +209,23 @@ public static class PracticeSteps
             Shot = "active-skill",
             SettleSeconds = 0.2f,
             Skip = _ => !Hero.HaveActiveSkill || !(Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall),
-            Act = c => Note(c, $"the hero used skill {Hero.Data.ActiveSkills![skillSlot].ID}: {Hero.Data.ActiveSkills[skillSlot].UseCount} uses left, anger {Hero.AngerValue:0}."),
+            Act = c => c.Note($"the hero used skill {Hero.Data.ActiveSkills![skillSlot].ID}: {Hero.Data.ActiveSkills[skillSlot].UseCount} uses left, anger {Hero.AngerValue:0}."),
         },
         new RoadStep("back to the club court", "the practice screen's back button", c => c.CanPress(Back))
         {
-            Act = c => Note(c, (Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall) ? "an active skill was used." : "the account has no active skill the hero can use holding the ball; none was used.") && c.Click(Back),
+            Act = c => c.Note((Hero.Data.ActiveSkills ?? []).Exists(UsableWithTheBall) ? "an active skill was used." : "the account has no active skill the hero can use holding the ball; none was used.") && c.Click(Back),
         },
         new RoadStep("club court again", "the buildings overlay over the club court", c => !UIStadium.Visible && UI3DMainLobby.Visible && c.CanPress(PracticeButton))
         {
             Shot = "club-court-again",
             SettleSeconds = 1f,
-            Act = c => Note(c, $"back on the club court; the practice building's notice is {(UIGym.Instance!.Building(UIGym.Practice).RedPoint?.ActiveSelf == true ? "on" : "off")}.") && c.Click(PracticeButton),
+            Act = c => c.Note($"back on the club court; the practice building's notice is {(UIGym.Instance!.Building(UIGym.Practice).RedPoint?.ActiveSelf == true ? "on" : "off")}.") && c.Click(PracticeButton),
         },
         new RoadStep("second visit", "the practice court again, anger full and every skill's uses back", c => UIStadium.Visible && c.CanPress(Back) && Refilled())
         {
             Shot = "practice-again",
             SettleSeconds = 1.5f,
-            Act = c => Note(c, $"the second visit found the hero at anger {Hero.AngerValue:0}/{Hero.TotalMaxAnger} with uses {string.Join(", ", (Hero.Data.ActiveSkills ?? []).Select(k => k.UseCount))}.") && c.Click(Back),
+            Act = c => c.Note($"the second visit found the hero at anger {Hero.AngerValue:0}/{Hero.TotalMaxAnger} with uses {string.Join(", ", (Hero.Data.ActiveSkills ?? []).Select(k => k.UseCount))}.") && c.Click(Back),
         },
         new RoadStep("club court at last", "the buildings overlay over the club court", c => !UIStadium.Visible && UI3DMainLobby.Visible && c.CanPress(PracticeButton))
         {
@@ -345,10 +345,4 @@ public static class PracticeSteps
         Client.Data.GameData.DSkillData.TryGetValue(skill.ID, out var row)
         && row.Kind is (>= Client.Match.ESkillKind.ShotFirst and <= Client.Match.ESkillKind.DunkLast) or Client.Match.ESkillKind.AnySituation
             or Client.Match.ESkillKind.Buff or Client.Match.ESkillKind.ShowOwnIn or Client.Match.ESkillKind.PaintTrap or Client.Match.ESkillKind.ShootingBoundary;
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

@@ -72,28 +72,12 @@ public static class ProfileSteps
         var naming = new AccountAdvance.Naming(RoadName);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
+            .. advance.ForNewRole(c =>
             {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c =>
-                {
-                    if (advance.Failure is { } failure)
-                    {
-                        return c.Refuse(failure);
-                    }
-                    // A player without a name is shown the naming tutorial from his player card, not his information.
-                    naming.Start();
-                    return Note(c, $"level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.Diamond} diamonds, {GameData.Team.ValueItems?.Length ?? 0} value items in storage.");
-                },
-            },
+                // A player without a name is shown the naming tutorial from his player card, not his information.
+                naming.Start();
+                return c.Note($"level {GameData.Team.Player.Lv}, {GameData.Team.Money} money, {GameData.Team.Diamond} diamonds, {GameData.Team.ValueItems?.Length ?? 0} value items in storage.");
+            }),
             new RoadStep("player named", "the server's answer to the new name", _ => naming.Done || naming.Failure is not null)
             {
                 Act = c => naming.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
@@ -129,7 +113,7 @@ public static class ProfileSteps
             {
                 Shot = "player-info-portrait",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the portrait is now {GameData.Team.Player.HeadTextureNo}.") && c.Click(InfoBack),
+                Act = c => c.Note($"the portrait is now {GameData.Team.Player.HeadTextureNo}.") && c.Click(InfoBack),
             },
             RoadStep.Press("potential button", PotentialButton, "profile-lobby-back") with { SettleSeconds = 1.5f },
             RoadStep.Press("potential staged", DunkRow, "potential"),
@@ -139,7 +123,7 @@ public static class ProfileSteps
             {
                 Shot = "potential-saved",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"2 dunk points saved; {GameData.Team.Player.NowPotentialPoint} potential points left.") && c.Click(PotentialBack),
+                Act = c => c.Note($"2 dunk points saved; {GameData.Team.Player.NowPotentialPoint} potential points left.") && c.Click(PotentialBack),
             },
             RoadStep.Press("start", LobbyStart),
             RoadStep.Press("story mode", StoryMode),
@@ -150,7 +134,7 @@ public static class ProfileSteps
             new RoadStep("partner chosen", "the third candidate in slot 1", c => UISelectRole.Instance?.Team?.Slots[1].RoleIndex == 2 && c.CanPress(PartnerClose))
             {
                 Shot = "partner-chosen",
-                Act = c => Note(c, $"partner 1 is now {UISelectRole.Instance!.Team!.Slots[1].Name}.") && c.Click(PartnerClose),
+                Act = c => c.Note($"partner 1 is now {UISelectRole.Instance!.Team!.Slots[1].Name}.") && c.Click(PartnerClose),
             },
             new RoadStep("buff slot", "the line-up's first buff slot", c => !UISelectPartner.Visible && c.CanPress(BuffSlot)) { Shot = "line-up-partner", SettleSeconds = 1f, Act = c => c.Click(BuffSlot) },
             RoadStep.Press("buff picker", FirstBuff, "buff-picker"),
@@ -159,7 +143,7 @@ public static class ProfileSteps
             {
                 Shot = "line-up-buff",
                 SettleSeconds = 1f,
-                Act = c => Note(c, "the badge is worn in the line-up.") && c.Click("UISelectRole/BottomLeft/BackBtn"),
+                Act = c => c.Note("the badge is worn in the line-up.") && c.Click("UISelectRole/BottomLeft/BackBtn"),
             },
             new RoadStep("map again", "the campaign map's home button", c => c.CanPress(HomeButton)) { Act = c => c.Click(HomeButton), SettleSeconds = 1f },
             RoadStep.Press("equipment button", EquipButton) with { SettleSeconds = 1.5f },
@@ -173,22 +157,16 @@ public static class ProfileSteps
             {
                 Shot = "equipment-inlaid",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, "the material is inlaid.") && c.Click(Upgrade),
+                Act = c => c.Note("the material is inlaid.") && c.Click(Upgrade),
             },
             new RoadStep("upgraded", "the upgraded headband and its level-up notice", c => GameData.Team.Player.GetValueItem(HeadbandKind)?.ID == UpgradedHeadband && c.CanPress(LevelUpClose))
             {
                 Shot = "equipment-level-up",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the headband is upgraded; {GameData.Team.Money} money left.") && c.Click(LevelUpClose),
+                Act = c => c.Note($"the headband is upgraded; {GameData.Team.Money} money left.") && c.Click(LevelUpClose),
             },
             new RoadStep("equipment after the upgrade", "the equipment's back button", c => c.CanPress(EquipmentBack)) { Shot = "equipment-upgraded", SettleSeconds = 1f, Act = c => c.Click(EquipmentBack) },
             new RoadStep("lobby at the end", "the main lobby's start button", c => c.CanPress(LobbyStart)) { Shot = "profile-lobby-end", SettleSeconds = 1f },
         ];
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
     }
 }

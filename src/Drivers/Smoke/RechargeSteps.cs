@@ -58,20 +58,7 @@ public static class RechargeSteps
             .Then("gmaddrecharge", (AccountAdvance.ValueField, RechargeTotal));
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure)
-                    : Note(c, $"the account was advanced: {GameData.Team.Diamond} diamonds, purchase total {GameData.Team.LifetimeRecord.Recharge}.") && c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Note($"the account was advanced: {GameData.Team.Diamond} diamonds, purchase total {GameData.Team.LifetimeRecord.Recharge}.") && c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             new RoadStep("lobby", "the lobby and the resource bar's money button", c => c.CanPress(LobbyStart) && c.CanPress(MoneyChip))
             {
@@ -93,7 +80,7 @@ public static class RechargeSteps
             {
                 Shot = "recharge-coins-bought",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"coins bought: money {moneyBefore} -> {GameData.Team.Money}, {GameData.Team.Diamond} diamonds left.") && c.Click(Tabs + "2"),
+                Act = c => c.Note($"coins bought: money {moneyBefore} -> {GameData.Team.Money}, {GameData.Team.Diamond} diamonds left.") && c.Click(Tabs + "2"),
             },
             new RoadStep("stamina tab", "the stamina offers with today's prices", c => UIRecharge.Instance is { RecordType: 2 } && c.CanPress(StaminaPrice))
             {
@@ -109,12 +96,12 @@ public static class RechargeSteps
             {
                 Shot = "recharge-stamina-bought",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"stamina bought: {powerBefore} -> {GameData.Team.Power}; the offer's next price is {UIRecharge.Instance!.StaminaRows[0].mPrice}.") && c.Click(Tabs + "0"),
+                Act = c => c.Note($"stamina bought: {powerBefore} -> {GameData.Team.Power}; the offer's next price is {UIRecharge.Instance!.StaminaRows[0].mPrice}.") && c.Click(Tabs + "0"),
             },
             new RoadStep("diamond packs", "the diamond packs and the bundles tab", c => UIRecharge.Instance is { RecordType: 0 } && c.CanPress(Tabs + "3"))
             {
                 Shot = "recharge-diamonds",
-                Act = c => Note(c, $"{UIRecharge.Instance!.DiamondRows.Count} diamond packs shown, none sold for real money.") && c.Click(Tabs + "3"),
+                Act = c => c.Note($"{UIRecharge.Instance!.DiamondRows.Count} diamond packs shown, none sold for real money.") && c.Click(Tabs + "3"),
             },
             new RoadStep("bundles", "the bundle list", c => UIRecharge.Instance is { RecordType: 3 } && c.CanPress(SecondBundle))
             {
@@ -154,7 +141,7 @@ public static class RechargeSteps
             new RoadStep("reward claimed", "the row's claimed mark and the exchange tab", c => !UIGetItem.Visible && Row(0, RechargeReward) is { Claimed: true } && c.CanPress(EventTabs + "1"))
             {
                 Shot = "events-claimed",
-                Act = c => Note(c, $"reward {RechargeReward} claimed; flags {string.Join(",", GameData.Team.Achievements ?? [])}.") && c.Click(EventTabs + "1"),
+                Act = c => c.Note($"reward {RechargeReward} claimed; flags {string.Join(",", GameData.Team.Achievements ?? [])}.") && c.Click(EventTabs + "1"),
             },
             new RoadStep("exchanges", "the exchange's claim button with its materials owned", c => UIEvent.Instance is { NowPage: 1 } && c.CanPress(Claim(1, Exchange)))
             {
@@ -178,7 +165,7 @@ public static class RechargeSteps
             new RoadStep("exchanged", "the exchange's claimed mark and the window's close button", c => !UIGetItem.Visible && Row(1, Exchange) is { Claimed: true } && c.CanPress(UIEvent.ClosePath))
             {
                 Shot = "events-exchanged",
-                Act = c => Note(c, $"exchange {Exchange} done; materials left {string.Join(",", (GameData.Team.MaterialItems ?? []).Select(m => $"{m.ID}x{m.Num}"))}.") && c.Click(UIEvent.ClosePath),
+                Act = c => c.Note($"exchange {Exchange} done; materials left {string.Join(",", (GameData.Team.MaterialItems ?? []).Select(m => $"{m.ID}x{m.Num}"))}.") && c.Click(UIEvent.ClosePath),
             },
             new RoadStep("lobby at the end", "the lobby's start button", c => !UIEvent.Visible && c.CanPress(LobbyStart)) { Shot = "lobby-end" },
         ];
@@ -188,10 +175,4 @@ public static class RechargeSteps
         UIEvent.PagesPath + page.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/ScrollView/" + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Window/" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static TEventItem? Row(int page, int id) => UIEvent.Instance?.Rows(page).FirstOrDefault(r => r.Data.ID == id);
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

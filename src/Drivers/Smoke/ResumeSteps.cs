@@ -76,7 +76,7 @@ public static class ResumeSteps
             {
                 Shot = "match-before-kill",
                 TimeoutSeconds = 90f,
-                Act = c => Note(c, $"the match of stage {SavedStage} is saved at {Clock()} s, {Score()}; waiting for the kill."),
+                Act = c => c.Note($"the match of stage {SavedStage} is saved at {Clock()} s, {Score()}; waiting for the kill."),
             },
             new RoadStep("killed", "the kill", _ => false) { TimeoutSeconds = KillWaitSeconds },
         ];
@@ -105,7 +105,7 @@ public static class ResumeSteps
             Act = c =>
             {
                 Log.Message($"{ResumedLine} {Clock()} s, {Score()}.");
-                return Note(c, $"the match resumed at {Clock()} s, {Score()}, standing still.");
+                return c.Note($"the match resumed at {Clock()} s, {Score()}, standing still.");
             },
         },
         new RoadStep("resumed match plays on", "the freeze over and the joystick", c => Match is { IsStart: true, IsResumeFreeze: false } && c.CanPress(Joystick))
@@ -122,12 +122,12 @@ public static class ResumeSteps
             Shot = "resume-result",
             SettleSeconds = 1f,
             TimeoutSeconds = FinishSeconds,
-            Act = c => Note(c, $"the resumed match ended {Score()}."),
+            Act = c => c.Note($"the resumed match ended {Score()}."),
         },
         new RoadStep("result counted", "the server's reply to the match record", _ => GameData.Team.TeamRecord.PVECount >= 1)
         {
             TimeoutSeconds = 30f,
-            Act = c => Note(c, $"the server counted the resumed match: {GameData.Team.TeamRecord.PVECount} campaign match(es), stage {GameData.Team.Player.NextMainStageID} next."),
+            Act = c => c.Note($"the server counted the resumed match: {GameData.Team.TeamRecord.PVECount} campaign match(es), stage {GameData.Team.Player.NextMainStageID} next."),
         },
     ];
 
@@ -160,7 +160,7 @@ public static class ResumeSteps
     /// <summary>The offer is the resume of the stage the killed start saved, for this account.</summary>
     private static bool Offered(RoadContext c) =>
         SendHttp.Get.GameSave is { } save && save.StageID == SavedStage && save.Identifier == GameData.Team.Identifier
-            ? Note(c, $"the login offers the resume of stage {save.StageID} at {Format(save.Time)} s.")
+            ? c.Note($"the login offers the resume of stage {save.StageID} at {Format(save.Time)} s.")
             : c.Refuse("the message shown is not the resume offer of the saved match");
 
     private static string Clock() => Format(Match?.GameWinTime ?? 0f);
@@ -170,10 +170,4 @@ public static class ResumeSteps
     private static string Score() => Match is { } match
         ? match.Score.Scores[0].ToString(CultureInfo.InvariantCulture) + ":" + match.Score.Scores[1].ToString(CultureInfo.InvariantCulture)
         : "no score";
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

@@ -25,6 +25,13 @@ public sealed class RoadContext(World world, InputScript input)
         return false;
     }
 
+    /// <summary>Adds a note to the road's summary; returns true for the step's action to hand back.</summary>
+    public bool Note(string note)
+    {
+        Notes.Add(note);
+        return true;
+    }
+
     /// <summary>Moments the road photographs whenever they first come, however many steps later (a passive card firing).</summary>
     public List<RoadWatch> Watches { get; } = [];
 

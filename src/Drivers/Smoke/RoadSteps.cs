@@ -70,7 +70,6 @@ public static class RoadSteps
     /// <summary>Real seconds a pressed card has to show its close-up or card.</summary>
     private const float SkillShowWaitSeconds = 10f;
 
-
     internal static string StageButton(int stage) => "UIMainStage/ScrollView/ChapterParent/Chapter1/Open/StageElement" + stage.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
@@ -144,7 +143,7 @@ public static class RoadSteps
             Act = c => advance.Failure is { } failure ? c.Refuse(failure)
                 : !AccountAdvance.Reached(AdvancedLevel, PlayedStage)
                     ? c.Refuse($"after the developer words the account has level {GameData.Team.Player.Lv} and stage {GameData.Team.Player.NextMainStageID} next")
-                    : Note(c, $"the account was advanced past the tutorials by the server's developer words: level {AdvancedLevel}, stage {PlayedStage} next.") && ShowLobbyAgain(),
+                    : c.Note($"the account was advanced past the tutorials by the server's developer words: level {AdvancedLevel}, stage {PlayedStage} next.") && ShowLobbyAgain(),
         };
         yield return RoadStep.Press("lobby start", LobbyStart, "lobby-advanced") with { SettleSeconds = 1.5f };
         yield return RoadStep.Press("story mode again", StoryMode, "game-modes-again");
@@ -181,7 +180,7 @@ public static class RoadSteps
             Shot = "match-ai-speed",
             SettleSeconds = 1f,
             Skip = MatchOver,
-            Act = c => Note(c, "the match is played by the AI on both sides at x" + Time.TimeScale.ToString(CultureInfo.InvariantCulture) + "."),
+            Act = c => c.Note("the match is played by the AI on both sides at x" + Time.TimeScale.ToString(CultureInfo.InvariantCulture) + "."),
         };
         var lost = false;
         yield return new RoadStep("played match result", "the win screen's " + WinNext + " or the lose screen", c => c.CanPress(WinNext) || UIGameLoseResult.Visible)
@@ -197,7 +196,7 @@ public static class RoadSteps
                     return WonOrRefuse(c, "the first stage with stars") && c.Click(WinNext);
                 }
                 lost = true;
-                return Note(c, "the first match of stage " + PlayedStage + " was lost " + Score() + "; the stage is played again, as a player would.");
+                return c.Note("the first match of stage " + PlayedStage + " was lost " + Score() + "; the stage is played again, as a player would.");
             },
         };
         for (var attempt = 1; attempt <= Replays; attempt++)
@@ -217,7 +216,7 @@ public static class RoadSteps
             Shot = "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture),
             SettleSeconds = 1f,
             TimeoutSeconds = 60f,
-            Act = c => Note(c, $"NEXT STAGE started stage {GameData.StageID} on the same court; its clock runs at {ClockOf()} s.") && c.Click(Pause),
+            Act = c => c.Note($"NEXT STAGE started stage {GameData.StageID} on the same court; its clock runs at {ClockOf()} s.") && c.Click(Pause),
         };
         yield return RoadStep.Press("next stage left", "UIGamePause/Window/Bottom/Return", "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture) + "-pause");
         yield return RoadStep.Press("next stage left for good", "UIMessage/Window/CheckBtn", "match-" + (PlayedStage + 1).ToString(CultureInfo.InvariantCulture) + "-leave-ask");
@@ -226,7 +225,7 @@ public static class RoadSteps
             Shot = "campaign-map-stars",
             SettleSeconds = 1.5f,
             TimeoutSeconds = 60f,
-            Act = c => Note(c, $"back on the map with {GameData.Team.Player.GetStageStarNum(PlayedStage)} star(s) of stage {PlayedStage} from the server and stage {GameData.Team.Player.NextMainStageID} open."),
+            Act = c => c.Note($"back on the map with {GameData.Team.Player.GetStageStarNum(PlayedStage)} star(s) of stage {PlayedStage} from the server and stage {GameData.Team.Player.NextMainStageID} open."),
         };
     }
 
@@ -257,7 +256,7 @@ public static class RoadSteps
             Act = c =>
             {
                 usedBefore = SkillsUsed();
-                return Note(c, "the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton);
+                return c.Note("the controlled player's anger pays a card: the AI takes him on, to get him the ball.") && c.Click(AIButton);
             },
         };
         string? glowing = null;
@@ -271,8 +270,8 @@ public static class RoadSteps
             TimeoutSeconds = SkillWaitSeconds,
             TimedInGame = true,
             Skip = c => UISkillEffect.Visible
-                || (SkillsUsed() > usedBefore && Note(c, "the AI playing for the controlled player fired the card itself."))
-                || (MatchOver(c) && (momentMissed = Note(c, "the match ended before a card's moment came: no card was fired in it."))),
+                || (SkillsUsed() > usedBefore && c.Note("the AI playing for the controlled player fired the card itself."))
+                || (MatchOver(c) && (momentMissed = c.Note("the match ended before a card's moment came: no card was fired in it."))),
             Act = c => c.Click(glowing!),
         };
         var shownWait = new Stopwatch();
@@ -280,8 +279,8 @@ public static class RoadSteps
         {
             Shot = "match-skill-close-up",
             SettleSeconds = 0.3f,
-            Skip = c => momentMissed || (Waited(shownWait, SkillShowWaitSeconds) && Note(c, "the press came as the moment passed: no close-up followed it.")),
-            Act = c => Note(c, UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
+            Skip = c => momentMissed || (Waited(shownWait, SkillShowWaitSeconds) && c.Note("the press came as the moment passed: no close-up followed it.")),
+            Act = c => c.Note(UISkillEffect.Visible ? "the skill shows: its close-up and card banner." : "the skill shows with its small card (the close-up is off)."),
         };
     }
 
@@ -347,7 +346,7 @@ public static class RoadSteps
                 if (UIGameLoseResult.Visible && !last)
                 {
                     played(false);
-                    return Note(c, "the replayed match of stage " + PlayedStage + " was lost " + Score() + " too; it is played once more.");
+                    return c.Note("the replayed match of stage " + PlayedStage + " was lost " + Score() + " too; it is played once more.");
                 }
                 played(true);
                 return WonOrRefuse(c, "the first stage with stars, played again") && c.Click(WinNext);
@@ -439,12 +438,6 @@ public static class RoadSteps
     {
         ScreenServices.Lineup.HideCreateRole();
         ScreenServices.Lobby.ShowMainLobby();
-        return true;
-    }
-
-    internal static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
         return true;
     }
 }

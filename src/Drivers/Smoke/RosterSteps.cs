@@ -77,19 +77,7 @@ public static class RosterSteps
             .WithItem(MarcusFragments, FragmentCount);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : Note(c, $"the account was advanced: level {GameData.Team.Player.Lv}, next stage {GameData.Team.Player.NextMainStageID}, {GameData.Team.Diamond} diamonds.") && c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Note($"the account was advanced: level {GameData.Team.Player.Lv}, next stage {GameData.Team.Player.NextMainStageID}, {GameData.Team.Diamond} diamonds.") && c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton),
             RoadStep.Press("lobby's mercenary", LobbyMercenary, "lobby-mercenaries") with { SettleSeconds = 2f },
             new RoadStep("mercenary info", "the Info page of the first mercenary", c => UIMercenary.Visible && c.CanPress(Upgrade))
@@ -108,7 +96,7 @@ public static class RosterSteps
             {
                 Shot = "mercenary-presented",
                 SettleSeconds = 4f,
-                Act = c => Note(c, $"mercenary {Leon} was recruited.") && c.Click(PresentationBack),
+                Act = c => c.Note($"mercenary {Leon} was recruited.") && c.Click(PresentationBack),
             },
             new RoadStep("screen rebuilt", "the Info page after the presentation", c => !UIGetMercenary.Visible && c.CanPress(Upgrade))
             {
@@ -118,7 +106,7 @@ public static class RosterSteps
             {
                 Shot = "mercenary-upgraded",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"mercenary {Marcus} was upgraded to {Marcus + 1}.") && c.Click(TabChange),
+                Act = c => c.Note($"mercenary {Marcus} was upgraded to {Marcus + 1}.") && c.Click(TabChange),
             },
             new RoadStep("change page", "the partner cells", c => c.CanPress(ThirdPartner) && c.CanPress(HeadB))
             {
@@ -135,7 +123,7 @@ public static class RosterSteps
             {
                 Shot = "lobby-new-pair",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}.") && UI2D.OpenUI(LobbyRoutes.Instance),
+                Act = c => c.Note($"the pair is now {string.Join(", ", GameData.Team.Player.Mercenaries)}.") && UI2D.OpenUI(LobbyRoutes.Instance),
             },
             .. InstanceSteps(),
             .. KingSteps(),
@@ -174,7 +162,7 @@ public static class RosterSteps
             Shot = "instance-match",
             TimeoutSeconds = 60f,
             SettleSeconds = 2f,
-            Act = c => Note(c, $"instance stage {GameData.StageID} was started.") && c.Click(Pause),
+            Act = c => c.Note($"instance stage {GameData.StageID} was started.") && c.Click(Pause),
         };
         yield return RoadStep.Press("instance match left", PauseReturn);
         yield return RoadStep.Press("instance match left for good", ConfirmYes, "instance-leave-ask");
@@ -208,7 +196,7 @@ public static class RosterSteps
             Shot = "king-match",
             TimeoutSeconds = 60f,
             SettleSeconds = 2f,
-            Act = c => Note(c, $"throne {Throne} was challenged on stage {GameData.StageID} for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Pause),
+            Act = c => c.Note($"throne {Throne} was challenged on stage {GameData.StageID} for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Pause),
         };
         yield return RoadStep.Press("king match left", PauseReturn, "king-pause");
         yield return RoadStep.Press("king challenge given up", ConfirmYes, "king-leave-ask");
@@ -246,7 +234,7 @@ public static class RosterSteps
         {
             Shot = "role-slot-bought",
             SettleSeconds = 1.5f,
-            Act = c => Note(c, $"a second role slot was bought for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Slot(1)),
+            Act = c => c.Note($"a second role slot was bought for {diamonds - GameData.Team.Diamond} diamonds.") && c.Click(Slot(1)),
         };
         foreach (var step in RoadSteps.NewRole().Skip(1))
         {
@@ -254,7 +242,7 @@ public static class RosterSteps
         }
         yield return new RoadStep("second role made", "the game modes after the second role", c => c.CanPress(StoryMode) && GameData.Team.PlayerBank is { Length: 2 })
         {
-            Act = c => Note(c, $"a second role was created: role {GameData.Team.Player.RoleIndex} of {GameData.Team.PlayerBank!.Length}.") && c.Click(StoryMode),
+            Act = c => c.Note($"a second role was created: role {GameData.Team.Player.RoleIndex} of {GameData.Team.PlayerBank!.Length}.") && c.Click(StoryMode),
         };
         yield return RoadStep.Press("home from the map again", HomeButton);
         foreach (var step in OpenRoleSlots("second"))
@@ -272,7 +260,7 @@ public static class RosterSteps
             Shot = "first-role-again",
             TimeoutSeconds = 60f,
             SettleSeconds = 1.5f,
-            Act = c => Note(c, $"the first role is current again: level {GameData.Team.Player.Lv}."),
+            Act = c => c.Note($"the first role is current again: level {GameData.Team.Player.Lv}."),
         };
     }
 
@@ -290,10 +278,4 @@ public static class RosterSteps
     private static string Slot(int index) => Slots + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Window";
 
     private static string Lineup(string path) => UISelectRole.UIName + "/" + path;
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

@@ -68,7 +68,7 @@ public static class ScreenSteps
         };
         yield return new RoadStep("name taken", "the server's new name and the dialog closed", _ => UINamed.IsNamed && !UINamed.Visible)
         {
-            Act = c => Note(c, "the player was named \"" + GameData.Team.Player.Name + "\" by the server."),
+            Act = c => c.Note("the player was named \"" + GameData.Team.Player.Name + "\" by the server."),
         };
     }
 
@@ -204,11 +204,5 @@ public static class ScreenSteps
         yield return new RoadStep("match left", "the pause screen with the settings closed", c => !UISetting.Visible && c.CanPress(PauseReturn)) { Act = c => c.Click(PauseReturn) };
         yield return RoadStep.Press("match left for good", LeaveConfirm, "match-leave-ask");
         yield return new RoadStep("back on the map", "the campaign map", c => c.CanPress(StageButton)) { Shot = "map-after-pause", TimeoutSeconds = 60f, SettleSeconds = 1.5f };
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
     }
 }

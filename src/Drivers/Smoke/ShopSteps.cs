@@ -46,39 +46,27 @@ public static class ShopSteps
         var advance = new AccountAdvance(ShopLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton) with { SettleSeconds = 1.5f },
             RoadStep.Press("lobby's shop button", LobbyShop, "shop-lobby"),
             new RoadStep("shop dealt", "the general page's rows after the free refresh", c => Dealt() && c.CanPress(Row(0, triedOn) + "/ItemAwardGroup"))
             {
                 Shot = "shop",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the general page deals {Rows(0)}; the next free refresh in {UIShop.Instance!.FreshTimeText}.")
+                Act = c => c.Note($"the general page deals {Rows(0)}; the next free refresh in {UIShop.Instance!.FreshTimeText}.")
                     && c.Click(Row(0, triedOn) + "/ItemAwardGroup"),
             },
             new RoadStep("good tried on", "the try-on mark and the model wearing the part", c => TriedOn() && c.CanPress(Row(0, triedOn) + "/BuyBtn"))
             {
                 Shot = "shop-try-on",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"item {triedOnItem} tried on: the model wears {UIShop.Instance!.EquipAvatar}.") && c.Click(Row(0, triedOn) + "/BuyBtn"),
+                Act = c => c.Note($"item {triedOnItem} tried on: the model wears {UIShop.Instance!.EquipAvatar}.") && c.Click(Row(0, triedOn) + "/BuyBtn"),
             },
             new RoadStep("buying popup", "the popup's buy-one button", c => UIItemHint.Visible && c.CanPress(BuyOne)) { Shot = "shop-buy-popup", Act = c => c.Click(BuyOne) },
             new RoadStep("tried-on good bought", "the good bought and worn, the outfit saved", c => Bought() && UIHint.Visible && UIHint.Get!.Text == Client.Foundation.TextConst.S(ShopTexts.OutfitSaved))
             {
                 Shot = "shop-bought",
-                Act = c => Note(c, $"bought item {triedOnItem} for diamonds ({GameData.Team.Diamond} left) and wore it: \"{UIHint.Get!.Text}\".")
+                Act = c => c.Note($"bought item {triedOnItem} for diamonds ({GameData.Team.Diamond} left) and wore it: \"{UIHint.Get!.Text}\".")
                     && c.Click(Row(0, stacked) + "/BuyBtn"),
             },
             new RoadStep("stacked good's popup", "the popup's buy-all button", c => UIItemHint.Visible && c.CanPress(BuyAll)) { Shot = "shop-buy-all", Act = c => c.Click(BuyAll) },
@@ -88,7 +76,7 @@ public static class ShopSteps
                 Act = c =>
                 {
                     diamondsBefore = GameData.Team.Diamond;
-                    return Note(c, $"bought all of row {stacked}: {GameData.Team.Money} money left.") && c.Click(UIShop.ResetPath);
+                    return c.Note($"bought all of row {stacked}: {GameData.Team.Money} money left.") && c.Click(UIShop.ResetPath);
                 },
             },
             RoadStep.Press("refresh confirmed", ConfirmYes, "shop-refresh-ask"),
@@ -96,19 +84,19 @@ public static class ShopSteps
             {
                 Shot = "shop-refreshed",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"refreshed for 20 diamonds: {Rows(0)}.") && c.Click(Tab(1)),
+                Act = c => c.Note($"refreshed for 20 diamonds: {Rows(0)}.") && c.Click(Tab(1)),
             },
             new RoadStep("league page", "the league page on show", c => UIShop.Instance is { NowPage: 1 } && c.CanPress(Tab(2)))
             {
                 Shot = "shop-league",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the league page: {Rows(1)}.") && c.Click(Tab(2)),
+                Act = c => c.Note($"the league page: {Rows(1)}.") && c.Click(Tab(2)),
             },
             new RoadStep("social page", "the social page on show", c => UIShop.Instance is { NowPage: 2 } && c.CanPress(UIShop.BackPath))
             {
                 Shot = "shop-social",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the social page: {Rows(2)}.") && c.Click(UIShop.BackPath),
+                Act = c => c.Note($"the social page: {Rows(2)}.") && c.Click(UIShop.BackPath),
             },
             new RoadStep("back in the lobby", "the lobby's start button", c => !UIShop.Visible && c.CanPress(LobbyStart)) { Shot = "shop-closed" },
         ];
@@ -153,10 +141,4 @@ public static class ShopSteps
     private static string Rows(int page) =>
         string.Join(", ", UIShop.Instance!.Rows(page).Where(r => r.Item is { ActiveSelf: true })
             .Select(r => $"{r.Data.ID}×{r.Data.Num} for {r.Data.Price} ({r.Data.SpendKind})"));
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

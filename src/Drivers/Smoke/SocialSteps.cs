@@ -74,20 +74,7 @@ public static class SocialSteps
         var advance = new AccountAdvance(RoadLevel, PastTutorials, addedMoney: AddedMoney, addedDiamonds: AddedDiamonds, addedTickets: AddedTickets);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure)
-                    : Note(c, $"the account was advanced: level {GameData.Team.Player.Lv}, {GameData.Team.PVPTicket} league tickets.") && c.Click(StoryMode),
-            },
+            .. advance.ForNewRole(c => c.Note($"the account was advanced: level {GameData.Team.Player.Lv}, {GameData.Team.PVPTicket} league tickets.") && c.Click(StoryMode)),
             RoadStep.Press("home from the map", HomeButton, "campaign-map"),
             new RoadStep("lobby", "the main lobby's league button " + LeagueButton, c => c.CanPress(LobbyStart) && c.CanPress(LeagueButton))
             {
@@ -104,7 +91,7 @@ public static class SocialSteps
                     ticketsBefore = GameData.Team.PVPTicket;
                     var rows = UIPVP.Get!.LocalRows;
                     var local = rows.Count(r => r.MTeam.Local);
-                    return Note(c, $"the league screen shows level {GameData.Team.PVPLV} with {rows.Count} leaderboard rows, {local} of them computer-run players.")
+                    return c.Note($"the league screen shows level {GameData.Team.PVPLV} with {rows.Count} leaderboard rows, {local} of them computer-run players.")
                         && c.Click(LeagueStart);
                 },
             },
@@ -113,27 +100,27 @@ public static class SocialSteps
             {
                 Shot = "league-matchmaking",
                 SettleSeconds = 0.5f,
-                Act = c => Note(c, $"the server search found {GameData.EnemyMembers[0].Player.Name} (computer-run: {GameData.EnemyMembers[0].Local}) at {GameData.EnemyMembers[0].PVPIntegral} league points."),
+                Act = c => c.Note($"the server search found {GameData.EnemyMembers[0].Player.Name} (computer-run: {GameData.EnemyMembers[0].Local}) at {GameData.EnemyMembers[0].PVPIntegral} league points."),
             },
             new RoadStep("league match under way", "the league court with the AI button", c => GameController.IsExist && c.CanPress(AIButton))
             {
                 SettleSeconds = 1f,
                 TimeoutSeconds = 60f,
-                Act = c => Note(c, $"the league match started on stage {GameData.StageID}; tickets {ticketsBefore} -> {GameData.Team.PVPTicket}.")
+                Act = c => c.Note($"the league match started on stage {GameData.StageID}; tickets {ticketsBefore} -> {GameData.Team.PVPTicket}.")
                     && (GameData.Setting.AIAuto || c.Click(AIButton)),
             },
             new RoadStep("AI playing", "the AI button lit " + AIOn, c => GameData.Setting.AIAuto && c.IsShown(AIOn))
             {
                 Shot = "league-match",
                 Skip = MatchOver,
-                Act = c => Note(c, "the league match is played by the AI on both sides."),
+                Act = c => c.Note("the league match is played by the AI on both sides."),
             },
             new RoadStep("league result", "the win screen's " + WinNext + " or the lose screen", MatchOver)
             {
                 Shot = "league-result",
                 TimeoutSeconds = MatchSeconds,
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
+                Act = c => c.Note($"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
             },
             RoadStep.Press("back from the league court", NextBarExit, "league-next-bar") with { SettleSeconds = 1.5f },
             new RoadStep("back in the lobby", "the main lobby after the match", c => c.CanPress(LobbyStart) && c.CanPress(LeagueButton))
@@ -147,21 +134,21 @@ public static class SocialSteps
                 Shot = "league-after",
                 TimeoutSeconds = 60f,
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"back on the league screen: level {GameData.Team.PVPLV}, {GameData.Team.PVPIntegral} points, {GameData.Team.PVPTicket} tickets.")
+                Act = c => c.Note($"back on the league screen: level {GameData.Team.PVPLV}, {GameData.Team.PVPIntegral} points, {GameData.Team.PVPTicket} tickets.")
                     && c.Click(RankTab),
             },
             new RoadStep("rankings", "the rankings on a filled board", c => UIRank.Visible && UIRank.Get!.Rows.Count > 0 && c.CanPress(RankBack))
             {
                 Shot = "rankings",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the rankings show {UIRank.Get!.ShownBoard?.Name} with {UIRank.Get.Rows.Count} rows; the own place is {UIRank.Get.PlaceText}.")
+                Act = c => c.Note($"the rankings show {UIRank.Get!.ShownBoard?.Name} with {UIRank.Get.Rows.Count} rows; the own place is {UIRank.Get.PlaceText}.")
                     && c.Click(RankTab0),
             },
             new RoadStep("daily rankings", "the daily board filled", c => UIRank.Get is { CurrentKind: 0 } rank && rank.Rows.Count > 0 && c.CanPress(RankBack))
             {
                 Shot = "rankings-daily",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the daily board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} rows; own value {UIRank.Get.ValueText}, place {UIRank.Get.PlaceText}.")
+                Act = c => c.Note($"the daily board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} rows; own value {UIRank.Get.ValueText}, place {UIRank.Get.PlaceText}.")
                     && c.Click(RankGroupTab),
             },
             new RoadStep("group rankings", "the group board filled with the computer-run groups", c => UIRank.Get is { ShownBoard.CompeteKind: >= RankPaths.FirstGroupMeasure } rank
@@ -169,7 +156,7 @@ public static class SocialSteps
             {
                 Shot = "rankings-groups",
                 SettleSeconds = 1.5f,
-                Act = c => Note(c, $"the group board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} groups.") && c.Click(RankFirstRow),
+                Act = c => c.Note($"the group board {UIRank.Get!.ShownBoard?.Name} has {UIRank.Get.Rows.Count} groups.") && c.Click(RankFirstRow),
             },
             new RoadStep("group from the rankings", "the first group's information popup", c => UIGroupInfo.Get is { Rows.Count: > 0 } && c.CanPress(GroupInfoClose))
             {
@@ -196,7 +183,7 @@ public static class SocialSteps
             new RoadStep("name taken", "the server's answer to the new name", _ => naming.Done || naming.Failure is not null)
             {
                 Act = c => naming.Failure is { } failure ? c.Refuse(failure)
-                    : Note(c, $"the player is named {GameData.Team.Player.Name}.") && c.Click(Ticker),
+                    : c.Note($"the player is named {GameData.Team.Player.Name}.") && c.Click(Ticker),
             },
             new RoadStep("chat window", "the chat window's send button", c => UIChat.Visible && c.CanPress(ChatSend))
             {
@@ -218,7 +205,7 @@ public static class SocialSteps
             {
                 Shot = "chat-ticker",
                 SettleSeconds = 1f,
-                Act = c => Note(c, "the ticker shows: " + TickerLines().First()) && Start(life),
+                Act = c => c.Note("the ticker shows: " + TickerLines().First()) && Start(life),
             },
             new RoadStep("computer-run players' day", "the server's answer to " + SeededLifeWord, _ => life.Done || life.Failure is not null)
             {
@@ -239,7 +226,7 @@ public static class SocialSteps
                 {
                     var row = FirstAsk()!;
                     accepted = row.Friend.Identifier ?? string.Empty;
-                    return Note(c, $"{row.Friend.Player.Name} asks to be a friend; the request is accepted.") && c.Click(RowButton(row));
+                    return c.Note($"{row.Friend.Player.Name} asks to be a friend; the request is accepted.") && c.Click(RowButton(row));
                 },
             },
             new RoadStep("request accepted", "the accepted player a friend", _ => GameData.Team.Friends?.TryGetValue(accepted, out var f) == true && f.Kind == (int)EFriendKind.Friend)
@@ -257,7 +244,7 @@ public static class SocialSteps
             {
                 Shot = "friends-liked",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"an event was liked: {GameData.Team.SocialCoin} social coins.") && c.Click(Tab(SocialLists.FindPage)),
+                Act = c => c.Note($"an event was liked: {GameData.Team.SocialCoin} social coins.") && c.Click(Tab(SocialLists.FindPage)),
             },
             new RoadStep("advice", "an advised player on page 2", c => UISocial.Get!.Rows(SocialLists.FindPage).FirstOrDefault() is { } row && c.CanPress(RowButton(row)))
             {
@@ -273,7 +260,7 @@ public static class SocialSteps
             },
             new RoadStep("player followed", "the advised player followed", _ => GameData.Team.Friends?.TryGetValue(followed, out var f) == true && f.Kind >= (int)EFriendKind.Follow)
             {
-                Act = c => Note(c, $"{GameData.Team.Friends![followed].Player.Name} is followed.") && c.Click(Tab(SocialLists.FriendPage)),
+                Act = c => c.Note($"{GameData.Team.Friends![followed].Player.Name} is followed.") && c.Click(Tab(SocialLists.FriendPage)),
             },
             new RoadStep("friends", "a friend on page 3", c => UISocial.Get!.Rows(SocialLists.FriendPage).FirstOrDefault() is { } row && c.CanPress(RowButton(row)))
             {
@@ -285,13 +272,13 @@ public static class SocialSteps
             {
                 Shot = "friendly-lineup",
                 SettleSeconds = 2f,
-                Act = c => Note(c, $"the friendly line-up of stage {GameData.StageID} against {GameData.EnemyMembers[0].Player.Name}.") && c.Click(LineupBack),
+                Act = c => c.Note($"the friendly line-up of stage {GameData.StageID} against {GameData.EnemyMembers[0].Player.Name}.") && c.Click(LineupBack),
             },
             new RoadStep("friends after the line-up", "the friends screen again on page 3", c => UISocial.Visible && UISocial.Get!.nowPage == SocialLists.FriendPage && c.CanPress(Tab(SocialLists.FeedPage)))
             {
                 Shot = "friends-after-lineup",
                 SettleSeconds = 1f,
-                Act = c => Note(c, "backing out of the friendly line-up returned to the friends screen's page 3."),
+                Act = c => c.Note("backing out of the friendly line-up returned to the friends screen's page 3."),
             },
         ];
     }
@@ -321,11 +308,5 @@ public static class SocialSteps
     {
         var record = UIGame.Instance?.Match?.GameRecord ?? default;
         return record.Score1.ToString(CultureInfo.InvariantCulture) + ":" + record.Score2.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
     }
 }

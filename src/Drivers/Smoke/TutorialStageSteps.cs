@@ -96,7 +96,7 @@ public static class TutorialStageSteps
             Shot = "match-" + name,
             SettleSeconds = 1f,
             TimeoutSeconds = StageStartSeconds,
-            Act = c => RoadSteps.Note(c, $"stage {name} plays its tutorial script."),
+            Act = c => c.Note($"stage {name} plays its tutorial script."),
         };
         var extra = stage switch
         {
@@ -119,7 +119,7 @@ public static class TutorialStageSteps
             While = PlayTheLesson,
             Act = c => UIGameLoseResult.Visible
                 ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} ({OwnPlay()}); its script must lead a new player to a win")
-                : RoadSteps.Note(c, $"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
+                : c.Note($"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
         };
         for (var phase = 1; phase <= WinPhases; phase++)
         {
@@ -191,7 +191,7 @@ public static class TutorialStageSteps
             Shot = "tutorial-circle-reached",
             TimeoutSeconds = CircleSeconds,
             While = SteerToCircle,
-            Act = c => RoadSteps.Note(c, "the controlled player walked into the circle with the stick."),
+            Act = c => c.Note("the controlled player walked into the circle with the stick."),
         };
     }
 
@@ -224,7 +224,7 @@ public static class TutorialStageSteps
             Shot = "timing-bar-perfect",
             SettleSeconds = 0.15f,
             Skip = c => !held || MatchOver(c),
-            Act = c => RoadSteps.Note(c, "the held bar was pressed and graded " + UIDoubleClick.Instance!.Lv.ToString(CultureInfo.InvariantCulture) + "."),
+            Act = c => c.Note("the held bar was pressed and graded " + UIDoubleClick.Instance!.Lv.ToString(CultureInfo.InvariantCulture) + "."),
         };
     }
 
@@ -249,8 +249,8 @@ public static class TutorialStageSteps
         {
             Shot = "tutorial-skill",
             SettleSeconds = 0.3f,
-            Skip = c => RoadSteps.Waited(shownWait, SkillShowWaitSeconds) && RoadSteps.Note(c, "the handed-out skill was pressed as its moment passed: no close-up followed."),
-            Act = c => RoadSteps.Note(c, "the skill handed out by the last tutorial stage was fired."),
+            Skip = c => RoadSteps.Waited(shownWait, SkillShowWaitSeconds) && c.Note("the handed-out skill was pressed as its moment passed: no close-up followed."),
+            Act = c => c.Note("the skill handed out by the last tutorial stage was fired."),
         };
     }
 
@@ -335,7 +335,7 @@ public static class TutorialStageSteps
         };
         yield return new RoadStep("name taken", "the server's new name and the dialog closed", _ => UINamed.IsNamed && !UINamed.Visible)
         {
-            Act = c => RoadSteps.Note(c, "the tutorial's naming named the player \"" + GameData.Team.Player.Name + "\"."),
+            Act = c => c.Note("the tutorial's naming named the player \"" + GameData.Team.Player.Name + "\"."),
         };
     }
 

@@ -49,19 +49,7 @@ public static class WardrobeSteps
             items: [(Hair, 1), (SecondHair, 1), (Hand, 1), (Head, 1), (GuardHair, 1)]);
         return
         [
-            .. RoadSteps.NewRole(),
-            new RoadStep("account advanced", "the game modes after the role", c => c.CanPress(StoryMode))
-            {
-                Act = _ =>
-                {
-                    advance.Start();
-                    return true;
-                },
-            },
-            new RoadStep("advanced account taken", "the server's replies to the developer words", _ => advance.Done || advance.Failure is not null)
-            {
-                Act = c => advance.Failure is { } failure ? c.Refuse(failure) : TimeHand(c),
-            },
+            .. advance.ForNewRole(c => TimeHand(c)),
             new RoadStep("hand dress timed", "the hand dress with a use time", _ => timing is { Done: true } || timing?.Failure is not null)
             {
                 Act = c => timing!.Failure is { } failure ? c.Refuse(failure) : TimedHandReady() ? c.Click(StoryMode) : c.Refuse("the hand dress is not timed"),
@@ -75,7 +63,7 @@ public static class WardrobeSteps
                 Act = c =>
                 {
                     wornHair = Worn(1);
-                    return Note(c, $"the wardrobe lists {UIAvatarFitted.Instance!.EnableCount} hairs; the role wears hair {wornHair}.") && c.Click(Cell(GuardHair));
+                    return c.Note($"the wardrobe lists {UIAvatarFitted.Instance!.EnableCount} hairs; the role wears hair {wornHair}.") && c.Click(Cell(GuardHair));
                 },
             },
             new RoadStep("guard's hair refused", "the hair still as worn", c => UIAvatarFitted.Instance!.Selection[1].ID == wornHair && c.CanPress(Cell(Hair)))
@@ -96,13 +84,13 @@ public static class WardrobeSteps
             {
                 Shot = "wardrobe-hands",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the hand dress counts down: {CellOf(Hand)!.TimeText}.") && c.Click(UIAvatarFitted.BackPath),
+                Act = c => c.Note($"the hand dress counts down: {CellOf(Hand)!.TimeText}.") && c.Click(UIAvatarFitted.BackPath),
             },
             new RoadStep("outfit saved", "the lobby with the new outfit worn", c => !UIAvatarFitted.Visible && Worn(1) == Hair && Worn(2) == Hand && c.CanPress(LobbyAvatar))
             {
                 Shot = "lobby-dressed",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"the role now wears {string.Join(", ", (GameData.Team.Player.Items ?? []).Select(i => i.ID))}.") && c.Click(LobbyAvatar),
+                Act = c => c.Note($"the role now wears {string.Join(", ", (GameData.Team.Player.Items ?? []).Select(i => i.ID))}.") && c.Click(LobbyAvatar),
             },
             new RoadStep("wardrobe again", "the hair list with the old hair in the backpack", c => UIAvatarFitted.Visible && c.CanPress(Cell(wornHair)) && c.CanPress(UIAvatarFitted.SellPath))
             {
@@ -127,7 +115,7 @@ public static class WardrobeSteps
             {
                 Shot = "wardrobe-sold",
                 SettleSeconds = 1f,
-                Act = c => Note(c, $"hair {wornHair} sold for {GameData.Team.Money - moneyBefore} money.") && c.Click(UIAvatarFitted.BackPath),
+                Act = c => c.Note($"hair {wornHair} sold for {GameData.Team.Money - moneyBefore} money.") && c.Click(UIAvatarFitted.BackPath),
             },
             new RoadStep("back in the lobby", "the lobby", c => !UIAvatarFitted.Visible && c.CanPress(LobbyAvatar)) { Shot = "lobby-after" },
         ];
@@ -155,10 +143,4 @@ public static class WardrobeSteps
         UIAvatarFitted.Instance?.Cells.FirstOrDefault(c => c.ID == itemID && c.Self is { ActiveSelf: true });
 
     private static string Cell(int itemID) => CellOf(itemID)?.Self is { } cell ? List + cell.Name : List + "none";
-
-    private static bool Note(RoadContext c, string note)
-    {
-        c.Notes.Add(note);
-        return true;
-    }
 }

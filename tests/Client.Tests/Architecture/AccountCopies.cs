@@ -61,6 +61,7 @@ internal static class AccountCopies
         global using System.Threading;
         global using System.Threading.Tasks;
         global using Courtside.Wire;
+        global using static Courtside.Client.Data.ItemReadings;
         global using TFriend = Courtside.Wire.TFriend<Courtside.Client.Data.Account.TPlayer>;
         global using TSocialEvent = Courtside.Wire.TSocialEvent<Courtside.Client.Data.Account.TPlayer>;
         """;

@@ -65,7 +65,7 @@ public static class RewardGrant
     }
 
     /// <summary>Adds to the stack of a material (up to the row's stack limit, when it has one).</summary>
-    public static void AddMaterial(TTeam team, ItemRow item, long num)
+    public static void AddMaterial(TTeam team, TItemData item, long num)
     {
         var stacks = (team.MaterialItems ?? []).ToList();
         var at = stacks.FindIndex(m => m.ID == item.ID);
@@ -88,7 +88,7 @@ public static class RewardGrant
             .Max();
 
     /// <summary>Part items go to storage one entry each; buff items add to a stack of the same item.</summary>
-    private static void GiveValueItem(TTeam team, ItemRow item, int num)
+    private static void GiveValueItem(TTeam team, TItemData item, int num)
     {
         if (ItemKinds.IsBuffItem(item.Kind))
         {
@@ -108,7 +108,7 @@ public static class RewardGrant
         team.GotAvatar[itemId] = Wallet.Clamp((long)team.GotAvatar.GetValueOrDefault(itemId) + num);
     }
 
-    private static void GiveCards(TTeam team, ItemRow item, int num)
+    private static void GiveCards(TTeam team, TItemData item, int num)
     {
         var cards = (team.SkillCards ?? []).ToList();
         for (var i = 0; i < num; i++)

@@ -55,14 +55,10 @@ public static class StageProgress
         }
     }
 
-    /// <summary>The stage has star conditions: it can be won more than once and one of its three values is set.</summary>
-    public static bool ShowsStars(StageRow stage) =>
-        !stage.ChallengeOnlyOnce && (stage.StarWinPoints >= 1 || stage.StarLostPoints >= 1 || stage.StarWinDiffPoints > 0);
-
     /// <summary>Adds the stars a win earned to the stars the role holds on the stage (stars are never lost).</summary>
     public static void AddStars(TPlayer player, StageRow stage, int points, int lostPoints)
     {
-        if (!ShowsStars(stage))
+        if (!stage.ShowStars)
         {
             return;
         }

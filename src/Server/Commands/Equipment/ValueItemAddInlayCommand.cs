@@ -1,6 +1,7 @@
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Commands.Stage;
 using Courtside.Server.Accounts;
+using Courtside.Server.Content.Tables;
 
 namespace Courtside.Server.Commands.Equipment;
 

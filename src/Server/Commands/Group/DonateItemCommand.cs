@@ -122,7 +122,7 @@ public sealed class DonateItemCommand : ICommandHandler
         return chosen;
     }
 
-    private static bool GiveCard(CommandContext context, WriteScope scope, TTeam team, ItemRow item, int? named, long requester)
+    private static bool GiveCard(CommandContext context, WriteScope scope, TTeam team, TItemData item, int? named, long requester)
     {
         var bag = team.SkillCards ?? [];
         var at = ChooseCard(bag, item.Avatar, named);
@@ -136,7 +136,7 @@ public sealed class DonateItemCommand : ICommandHandler
             other.SkillCards = [.. other.SkillCards ?? [], given with { SN = RewardGrant.NextCardSerial(other), Index = 0 }]);
     }
 
-    private static bool GiveFragment(CommandContext context, WriteScope scope, TTeam team, ItemRow item, long requester)
+    private static bool GiveFragment(CommandContext context, WriteScope scope, TTeam team, TItemData item, long requester)
     {
         var held = team.FragmentItems?.GetValueOrDefault(item.ID) ?? 0;
         if (held <= 0)

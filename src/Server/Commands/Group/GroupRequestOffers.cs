@@ -77,7 +77,7 @@ public static class GroupRequestOffers
     }
 
     /// <summary>How many of the item a request asks for.</summary>
-    public static int Asked(ItemRow item, (int Have, int Need) offer) =>
+    public static int Asked(TItemData item, (int Have, int Need) offer) =>
         item.Kind == FragmentKind ? Math.Clamp(offer.Need - offer.Have, 1, GroupRules.MaxFragmentsAsked)
         : item.Kind == CardItemKind ? GroupRules.CardsAsked
         : 1;

@@ -41,7 +41,7 @@ public sealed class RequestItemCommand : ICommandHandler
     }
 
     /// <summary>Posts a request of the account and starts its cool-down; shared with the computer-run members.</summary>
-    public static void Post(WriteScope scope, int groupId, Accounts.Records.TTeam team, Content.Tables.ItemRow item, int asked, DateTime now)
+    public static void Post(WriteScope scope, int groupId, Accounts.Records.TTeam team, TItemData item, int asked, DateTime now)
     {
         var request = GroupCaller.EventOf(team, GroupEventKinds.Request, asked);
         request.Value = item.ID;

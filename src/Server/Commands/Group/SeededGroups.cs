@@ -152,7 +152,7 @@ public static class SeededGroups
         GroupStore.UpdateEvent(scope, request);
     }
 
-    private static void PostRequest(WriteScope scope, IReadOnlyList<ItemRow> fragments, Func<int, int> dice, DateTime now)
+    private static void PostRequest(WriteScope scope, IReadOnlyList<TItemData> fragments, Func<int, int> dice, DateTime now)
     {
         using var command = scope.Command("""
             SELECT m.account_id, m.group_id FROM group_members m JOIN accounts a ON a.id = m.account_id
@@ -176,7 +176,7 @@ public static class SeededGroups
         AccountStore.ChangeIn(scope, accountId, now, team => RequestItemCommand.Post(scope, groupId, team, item, SeededAsked, now));
     }
 
-    private static IReadOnlyList<ItemRow> Fragments(GameTables tables) =>
+    private static IReadOnlyList<TItemData> Fragments(GameTables tables) =>
         tables.Items().Where(i => i.Kind == ItemKinds.MercenaryFragment && i.Quality <= GroupRequestOffers.MaxQuality).ToList();
 
     private static int LevelOf(WriteScope scope, long accountId)

@@ -43,8 +43,8 @@ public static class ClubRules
     public static bool IsBuilding(int index) => index >= 0 && index < ClubSetup.BuildingCount;
 
     /// <summary>The building of a skin row: its kind less 51, or -1 for a row that is no building skin.</summary>
-    public static int BuildingOfSkin(ItemRow? item) =>
-        item is not null && IsBuilding(item.Kind - SkinKindBase) ? item.Kind - SkinKindBase : -1;
+    public static int BuildingOfSkin(TItemData? item) =>
+        item is { } row && IsBuilding(row.Kind - SkinKindBase) ? row.Kind - SkinKindBase : -1;
 
     /// <summary>The seconds per coin and the cap of the collector skin the account wears; 0 when the skin lacks them.</summary>
     public static (int Speed, int Cap) Collector(GameTables tables, TTeam team)

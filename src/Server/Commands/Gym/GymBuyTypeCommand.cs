@@ -20,8 +20,7 @@ public sealed class GymBuyTypeCommand : ICommandHandler
         }
         return context.UpdateAccountAsync(team =>
         {
-            var item = context.Tables.Item(itemId);
-            if (ClubRules.BuildingOfSkin(item) < 0)
+            if (context.Tables.Item(itemId) is not { } item || ClubRules.BuildingOfSkin(item) < 0)
             {
                 return CommandReply.Error(GymErrors.NotASkin);
             }
@@ -30,7 +29,7 @@ public sealed class GymBuyTypeCommand : ICommandHandler
             {
                 return CommandReply.Error(GymErrors.SkinOwned);
             }
-            if (RoleBank.HighestLv(team) < item!.LV)
+            if (RoleBank.HighestLv(team) < item.LV)
             {
                 return CommandReply.Error(GymErrors.SkinLevel);
             }

@@ -23,19 +23,19 @@ public static class LotteryPool
     private static readonly int[] QualityWeights = [40, 30, 20, 8, 2];
 
     /// <summary>The box's items, each once: previews first, then the lottery's rows in table order.</summary>
-    public static IReadOnlyList<ItemRow> Of(TPickCost box, GameTables tables)
+    public static IReadOnlyList<TItemData> Of(TPickCost box, GameTables tables)
     {
-        var previews = (box.ShowCard ?? []).Concat(box.ShowItem ?? []).Select(tables.Item).OfType<ItemRow>();
+        var previews = (box.ShowCard ?? []).Concat(box.ShowItem ?? []).Select(tables.Item).OfType<TItemData>();
         var sourced = tables.Items().Where(item => item.UISource is { } sources && sources.Contains(LotterySource));
         return previews.Concat(sourced).DistinctBy(item => item.ID).ToList();
     }
 
-    public static int Weight(ItemRow item) => QualityWeights[Math.Clamp(item.Quality, 1, QualityWeights.Length) - 1];
+    public static int Weight(TItemData item) => QualityWeights[Math.Clamp(item.Quality, 1, QualityWeights.Length) - 1];
 
-    public static bool IsRareCard(ItemRow item) => item.Kind == ItemKinds.SkillCard && item.Quality >= RareQuality;
+    public static bool IsRareCard(TItemData item) => item.Kind == ItemKinds.SkillCard && item.Quality >= RareQuality;
 
     /// <summary>The drawn item identifiers in drawing order.</summary>
-    public static int[] Draw(IReadOnlyList<ItemRow> pool, int draws, Func<int, int> dice)
+    public static int[] Draw(IReadOnlyList<TItemData> pool, int draws, Func<int, int> dice)
     {
         var drawn = Enumerable.Range(0, draws).Select(_ => DrawOne(pool, dice)).ToArray();
         var rare = pool.Where(IsRareCard).ToList();
@@ -46,6 +46,6 @@ public static class LotteryPool
         return drawn;
     }
 
-    private static int DrawOne(IReadOnlyList<ItemRow> rows, Func<int, int> dice) =>
+    private static int DrawOne(IReadOnlyList<TItemData> rows, Func<int, int> dice) =>
         WeightedDraw.Draw(rows.Select(r => r.ID).ToList(), rows.Select(Weight).ToList(), [], dice);
 }

@@ -12,7 +12,7 @@ namespace Courtside.Server.Commands.Recharge;
 /// </summary>
 public static class EventMaterials
 {
-    public static int Owned(TTeam team, ItemRow item) => item.Kind switch
+    public static int Owned(TTeam team, TItemData item) => item.Kind switch
     {
         ItemKinds.SkillCard => (team.SkillCards ?? []).Count(c => c.ID == item.Avatar),
         ItemKinds.MercenaryFragment => team.FragmentItems?.GetValueOrDefault(item.ID) ?? 0,
@@ -25,7 +25,7 @@ public static class EventMaterials
     };
 
     /// <summary>Takes <paramref name="num"/> of the item; false (nothing taken) when the account holds fewer.</summary>
-    public static bool Take(TTeam team, ItemRow item, int num)
+    public static bool Take(TTeam team, TItemData item, int num)
     {
         if (num < 0 || Owned(team, item) < num)
         {
@@ -66,5 +66,5 @@ public static class EventMaterials
         && kind is not (ItemKinds.SkillCard or ItemKinds.MercenaryCard or ItemKinds.MercenaryFragment or ItemKinds.Money
             or ItemKinds.Diamond or ItemKinds.Experience or ItemKinds.PvpCoin or ItemKinds.SocialCoin);
 
-    private static int Packs(int balance, ItemRow item) => item.Value > 0 ? balance / item.Value : 0;
+    private static int Packs(int balance, TItemData item) => item.Value > 0 ? balance / item.Value : 0;
 }

@@ -29,7 +29,7 @@ public sealed class ReceiveDailyLoginRewardCommand : ICommandHandler
             {
                 return CommandReply.Error(LoginRewardErrors.NothingToReceive);
             }
-            var (item, num) = context.Tables.DailyLogin(year, month)?.RewardOf(day) ?? (0, 0);
+            var (item, num) = context.Tables.DailyLogin(year, month)?.Slots().ElementAtOrDefault(day - 1) ?? (0, 0);
             if (!RewardGrant.Give(team, context.Tables, item, num, context.Now))
             {
                 return CommandReply.Error(LoginRewardErrors.NoRewardRow);

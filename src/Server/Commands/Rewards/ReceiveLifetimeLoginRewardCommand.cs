@@ -33,7 +33,7 @@ public sealed class ReceiveLifetimeLoginRewardCommand : ICommandHandler
             {
                 return CommandReply.Error(LoginRewardErrors.NothingToReceive);
             }
-            foreach (var (item, num) in next.Rewards())
+            foreach (var (item, num) in next.Slots().Where(r => r.ItemID > 0 && r.ItemNum > 0))
             {
                 if (!RewardGrant.Give(team, context.Tables, item, num, context.Now))
                 {

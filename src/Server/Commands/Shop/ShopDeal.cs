@@ -64,7 +64,7 @@ public static class ShopDeal
         return [.. goods];
     }
 
-    public static TSellItem Row(ItemRow item, int page, int index)
+    public static TSellItem Row(TItemData item, int page, int index)
     {
         var quality = Math.Max(1, item.Quality);
         var (kind, price) = page switch
@@ -93,13 +93,13 @@ public static class ShopDeal
         _ => true,
     };
 
-    private static int Group(ItemRow item) =>
+    private static int Group(TItemData item) =>
         IsAvatarPart(item) ? 0 : item.Kind == ItemKinds.SkillCard ? 1 : SoldSingly(item) ? 2 : 3;
 
-    private static bool SoldSingly(ItemRow item) => item.MaxStack == 1;
+    private static bool SoldSingly(TItemData item) => item.MaxStack == 1;
 
-    private static bool IsAvatarPart(ItemRow item) => item.Kind is >= 0 and <= ItemKinds.LastAvatarPart;
+    private static bool IsAvatarPart(TItemData item) => item.Kind is >= 0 and <= ItemKinds.LastAvatarPart;
 
-    private static bool Fits(ItemRow item, int bodyType) =>
+    private static bool Fits(TItemData item, int bodyType) =>
         !IsAvatarPart(item) || item.Position == AnyBodyType || item.Position == bodyType;
 }

@@ -115,12 +115,12 @@ public sealed class EvolutionSkillCardCommand : ICommandHandler
         {
             var (item, num) = slots[k];
             var material = item != 0 && num != 0 ? tables.Item(item) : null;
-            if (material is { Kind: ItemKinds.SkillCard })
+            if (material is { Kind: ItemKinds.SkillCard } card)
             {
-                cardsNeeded[material.Avatar] = cardsNeeded.GetValueOrDefault(material.Avatar) + num;
+                cardsNeeded[card.Avatar] = cardsNeeded.GetValueOrDefault(card.Avatar) + num;
             }
             var position = itemPositions[k];
-            if (material is null || material.Kind == ItemKinds.SkillCard)
+            if (material is null or { Kind: ItemKinds.SkillCard })
             {
                 if (position != NoItem)
                 {

@@ -28,7 +28,7 @@ public sealed class StageStartCommand : ICommandHandler
                 return CommandReply.Error(StageErrors.ActionByStart);
             }
             var player = team.Player;
-            if (stage.CostKind != StageKinds.StaminaCost)
+            if (stage.CostKind != StageRow.ECostKind.Stamina)
             {
                 return CommandReply.Error(StageErrors.UnsupportedCost);
             }

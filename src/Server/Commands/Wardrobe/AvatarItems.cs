@@ -27,7 +27,7 @@ public static class AvatarItems
 
     public static bool IsPart(int kind) => kind is >= FirstPart and <= LastPart;
 
-    public static bool Fits(ItemRow row, int bodyType) => row.Position == AnyBodyType || row.Position == bodyType;
+    public static bool Fits(TItemData row, int bodyType) => row.Position == AnyBodyType || row.Position == bodyType;
 
     /// <summary>The position in the worn list of the item of a part kind; -1 when nothing is worn there.</summary>
     public static int WornAt(TTeam team, GameTables tables, int kind) =>

@@ -100,7 +100,7 @@ public sealed class ChangeAvatarCommand : ICommandHandler
     {
         var backpack = team.Items ?? [];
         var putOn = added.Select(p => backpack[p]).ToArray();
-        var offKinds = emptied.Concat(putOn.Select(i => tables.Item(i.ID)!.Kind)).ToHashSet();
+        var offKinds = emptied.Concat(putOn.Select(i => tables.Item(i.ID)!.Value.Kind)).ToHashSet();
         var worn = team.Player.Items ?? [];
         bool comesOff(TItem item) => tables.Item(item.ID)?.Kind is { } kind && offKinds.Contains(kind);
         var cameOff = worn.Where(comesOff).ToArray();

@@ -27,7 +27,7 @@ public sealed class GameTables
 
     public IReadOnlyList<StageRow> Stages() => Rows<StageRow>("stage");
 
-    public ItemRow? Item(int id) => ById<ItemRow>("item", r => r.ID).GetValueOrDefault(id);
+    public TItemData? Item(int id) => Row<TItemData>("item", r => r.ID, id);
 
     public TSkillData? Skill(int id) => Row<TSkillData>("skill", r => r.ID, id);
 
@@ -104,7 +104,7 @@ public sealed class GameTables
 
     public TArchitectureExp? Architecture(int lv) => Row<TArchitectureExp>("architectureexp", r => r.LV, lv);
 
-    public IReadOnlyList<ItemRow> Items() => Rows<ItemRow>("item");
+    public IReadOnlyList<TItemData> Items() => Rows<TItemData>("item");
 
     /// <summary>The lottery boxes in file order.</summary>
     public IReadOnlyList<TPickCost> PickCosts() => Rows<TPickCost>("pickcost");

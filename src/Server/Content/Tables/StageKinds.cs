@@ -31,9 +31,6 @@ public static class StageKinds
     /// <summary>Chapter rows from this identifier on are instance chapters.</summary>
     public const int FirstInstanceChapterRow = 2000;
 
-    /// <summary>The cost kind of stages paid with stamina.</summary>
-    public const int StaminaCost = 0;
-
     /// <summary>The purchase kind of the diamond price table for a reset of a stage's daily plays.</summary>
     public const int ResetDailyChallengePrice = 1;
 

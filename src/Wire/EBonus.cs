@@ -1,4 +1,4 @@
-namespace Courtside.Client.Data.Tables;
+namespace Courtside.Wire;
 
 /// <summary>The attribute a bonus of an item, a suit or a building raises; 1 to 12 are the player attributes.</summary>
 public enum EBonus

@@ -1,8 +1,6 @@
-using Courtside.Client.Foundation;
+namespace Courtside.Wire;
 
-namespace Courtside.Client.Data.Tables;
-
-/// <summary>One row of the item catalogue: avatar parts, value items, materials, cards, packs and building skins.</summary>
+/// <summary>A row of the "item" data file: avatar parts, value items, materials, cards, packs and building skins.</summary>
 public struct TItemData
 {
     public const int KindMoneyPack = 31;
@@ -14,14 +12,14 @@ public struct TItemData
     public const int KindFirstBuilding = 51;
     public const int KindLastBuilding = 59;
 
-    private const int BonusCount = 3;
-
     public int ID;
     public int Index;
     public int Kind;
     public int LV;
     public int Atlas;
     public int Value;
+
+    /// <summary>The body type an avatar item fits: 0 to 2, or 3 for every body type.</summary>
     public int Position;
     public int Avatar;
     public int MaxStack;
@@ -29,15 +27,12 @@ public struct TItemData
     public int Potential;
     public int SuitCard;
     public int SuitItem;
-    private EBonus[]? bonus;
-    private int[]? bonusValues;
     public EBonus AttrKind1;
     public int AttrValue1;
     public EBonus AttrKind2;
     public int AttrValue2;
     public EBonus AttrKind3;
     public int AttrValue3;
-    private TMaterialItem[]? reviseMaterials;
 
     public int Material1 { get; set; }
 
@@ -63,6 +58,7 @@ public struct TItemData
 
     public int[]? StageSource { get; set; }
 
+    /// <summary>The item-source codes of the row: where a player can get the item (1 is the lottery).</summary>
     public int[]? UISource { get; set; }
 
     public int Flag;
@@ -84,16 +80,9 @@ public struct TItemData
 
     public readonly bool IsBuilding => Kind is >= KindFirstBuilding and <= KindLastBuilding;
 
-    public readonly string Name => Localised(NameTW, NameCN, NameEN, NameJP);
-
-    public readonly string Explain => Localised(ExplainTW, ExplainCN, ExplainEN, ExplainJP);
-
-    public EBonus[] Bonus => bonus ??= new[] { AttrKind1, AttrKind2, AttrKind3 };
-
-    public int[] BonusValues => bonusValues ??= new[] { AttrValue1, AttrValue2, AttrValue3 };
-
-    /// <summary>The upgrade materials that name a known item with a count above 0, in the order 1 to 4.</summary>
-    public TMaterialItem[] ReviseMaterials => reviseMaterials ??= BuildMaterials();
+    /// <summary>The upgrade materials, an item and a count for each of the slots 1 to 4, empty slots included.</summary>
+    public readonly (int Item, int Num)[] MaterialSlots() =>
+        new[] { (Material1, MaterialNum1), (Material2, MaterialNum2), (Material3, MaterialNum3), (Material4, MaterialNum4) };
 
     public readonly int GetSumBonusValue(EBonus kind)
     {
@@ -115,30 +104,5 @@ public struct TItemData
 
     public readonly int GetTotalPoints() => AttrValue1 + AttrValue2 + AttrValue3;
 
-    public override readonly string ToString() => string.Format("ID:{0}, Name:{1}, Explain:{2}", ID, Name, Explain);
-
-    private readonly string Localised(string tw, string cn, string en, string jp)
-    {
-        var text = LanguageText.Pick(tw, cn, en, jp) ?? string.Empty;
-        return IsCurrencyPack ? TextFormat.Format(text, Value) : text;
-    }
-
-    private readonly TMaterialItem[] BuildMaterials()
-    {
-        var items = ItemTable.Ins;
-        var materials = new List<TMaterialItem>(BonusCount + 1);
-        Add(Material1, MaterialNum1);
-        Add(Material2, MaterialNum2);
-        Add(Material3, MaterialNum3);
-        Add(Material4, MaterialNum4);
-        return materials.ToArray();
-
-        void Add(int id, int num)
-        {
-            if (num > 0 && items.Has(id))
-            {
-                materials.Add(new TMaterialItem(id, num));
-            }
-        }
-    }
+    public override readonly string ToString() => string.Format("ID:{0}, Kind:{1}, Name:{2}", ID, Kind, NameEN);
 }
