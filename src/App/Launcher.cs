@@ -102,10 +102,6 @@ public static class Launcher
 
     private static int RunHeadless(AppOptions options, SettingsStore settings, StartContext start)
     {
-        if (start.Server is null)
-        {
-            return ExitFailed;
-        }
         var host = new HeadlessHost(settings);
         host.World.ThrowHookExceptions = false;
         if (!Prepare(host.World, options, start))
@@ -115,7 +111,7 @@ public static class Launcher
         var frames = options.Frames > 0 ? host.RunFrames(options.Frames) : RunUntilQuit(host);
         host.Quit();
         Log.Message($"Ran {frames} frames headless.");
-        return ExitOk;
+        return start.ServerStarted ? ExitOk : ExitFailed;
     }
 
     private static int RunUntilQuit(HeadlessHost host)
@@ -146,34 +142,21 @@ public static class Launcher
             settings);
         host.Open();
         host.FirstScreenShown += () => MatchCodeWarmUp.Begin();
-        var lobbyFirst = options.Scene == AppOptions.DefaultScene && start.Driver?.FirstScene is null;
-        if (!lobbyFirst && start.Server is null)
-        {
-            return ExitFailed;
-        }
-        if (!Prepare(host.World, options, start, serverBeforeFirstFrame: !lobbyFirst))
+        if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
         }
-        var serverMissing = false;
-        if (lobbyFirst)
-        {
-            host.World.GetSystem<EmbeddedServerWatch>().Watch(start.Opening, () => serverMissing = true);
-        }
-        if (start.Driver?.Drive(host, start.DataFolder) is { } passed)
-        {
-            host.Run();
-            return !serverMissing && passed() ? ExitOk : ExitFailed;
-        }
-        return host.Run() && !serverMissing ? ExitOk : ExitFailed;
+        var passed = start.Driver?.Drive(host, start.DataFolder);
+        var ran = host.Run();
+        return (passed?.Invoke() ?? ran) && start.ServerStarted ? ExitOk : ExitFailed;
     }
 
     /// <summary>
-    /// Sets the world and its first scene up. A window that starts in the lobby draws its frames while the server
-    /// finishes starting beside it: its start-up chain waits for the server's address without holding the frames, and
-    /// a server that did not start ends the run. Every other start connects first.
+    /// Sets the world and its first scene up. Every start draws its frames while the game server finishes opening
+    /// beside them: the client's first request waits for the server's address without holding the frames, and a server
+    /// that did not open ends the run.
     /// </summary>
-    private static bool Prepare(World world, AppOptions options, StartContext start, bool serverBeforeFirstFrame = true)
+    private static bool Prepare(World world, AppOptions options, StartContext start)
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
@@ -181,14 +164,8 @@ public static class Launcher
         {
             DeviceIdentity.Current = DeviceIdentity.getMd5Hash(device);
         }
-        if (serverBeforeFirstFrame)
-        {
-            ConnectTo(start);
-        }
-        else
-        {
-            ClientEndpoints.Await(start.Opening.ContinueWith(t => t.Result?.Endpoints(), TaskScheduler.Default));
-        }
+        ClientEndpoints.Await(start.Opening.ContinueWith(static t => t.Result?.Endpoints(), TaskScheduler.Default));
+        world.GetSystem<EmbeddedServerWatch>().Watch(start.Opening);
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         TutorialScreens.Install();
@@ -214,20 +191,10 @@ public static class Launcher
         return false;
     }
 
-    /// <summary>Waits for the game server and points the client at it; false when it did not start.</summary>
-    private static bool ConnectTo(StartContext start)
-    {
-        if (start.Server is not { } server)
-        {
-            return false;
-        }
-        ClientEndpoints.Current = server.Endpoints();
-        return true;
-    }
-
-    /// <summary>What every run starts from; the game server opens while the window does, and is waited for on first use.</summary>
+    /// <summary>What every run starts from; the game server opens while the window does.</summary>
     private sealed record StartContext(Task<GameServerLink?> Opening, string DataFolder, string? ContentRoot, IStartDriver? Driver)
     {
-        public GameServerLink? Server => Opening.GetAwaiter().GetResult();
+        /// <summary>Whether the server opened, waiting for it if it is still opening.</summary>
+        public bool ServerStarted => Opening.GetAwaiter().GetResult() is not null;
     }
 }
