@@ -3,19 +3,14 @@ using Courtside.Engine.Core;
 namespace Courtside.App;
 
 /// <summary>
-/// Watches, frame by frame, the game server that opens beside the first frames: one that did not start ends the run
+/// Watches, frame by frame, the game server that opens beside the first frames: one that did not open ends the run
 /// (it has been logged), without the frames ever waiting for it.
 /// </summary>
 public sealed class EmbeddedServerWatch : EngineSystem
 {
     private Task<GameServerLink?>? opening;
-    private Action? missing;
 
-    public void Watch(Task<GameServerLink?> serverOpening, Action onMissing)
-    {
-        opening = serverOpening;
-        missing = onMissing;
-    }
+    public void Watch(Task<GameServerLink?> serverOpening) => opening = serverOpening;
 
     protected override void Update()
     {
@@ -26,7 +21,6 @@ public sealed class EmbeddedServerWatch : EngineSystem
         opening = null;
         if (done.Result is null)
         {
-            missing?.Invoke();
             Application.Quit();
         }
     }

@@ -57,6 +57,7 @@ public static class Launcher
         var runAlone = driver?.RunAlone;
         Log.MessagesToStandardError = runAlone is not null;
         Log.OpenFile(dataFolder, withStandardError: ownsProcess);
+        var settingsRead = runAlone is null ? ReadSettingsInBackground(dataFolder) : null;
         if (ownsProcess)
         {
             CompileAhead(dataFolder);
@@ -79,7 +80,7 @@ public static class Launcher
         var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false);
         try
         {
-            var settings = SettingsStore.Open(dataFolder);
+            var settings = settingsRead!.GetAwaiter().GetResult();
             var start = new StartContext(serverOpening, dataFolder, contentRoot, driver);
             return options.Headless ? RunHeadless(options, settings, start) : RunWindow(options, settings, start);
         }
@@ -89,6 +90,13 @@ public static class Launcher
             Log.CloseFile();
         }
     }
+
+    /// <summary>
+    /// Reads the stored settings on a pool thread while the main thread sets the rest of the start up: a first read
+    /// compiles the settings' JSON reader, the longest step before the window can open (the window's multisampling
+    /// is a stored choice), and on a busy machine it took 100-300 ms of a returning player's first frame.
+    /// </summary>
+    private static Task<SettingsStore> ReadSettingsInBackground(string dataFolder) => Task.Run(() => SettingsStore.Open(dataFolder));
 
     /// <summary>
     /// Has the runtime note the methods this start compiles and, from the next start on, compile them on other cores
@@ -102,10 +110,6 @@ public static class Launcher
 
     private static int RunHeadless(AppOptions options, SettingsStore settings, StartContext start)
     {
-        if (start.Server is null)
-        {
-            return ExitFailed;
-        }
         var host = new HeadlessHost(settings);
         host.World.ThrowHookExceptions = false;
         if (!Prepare(host.World, options, start))
@@ -115,7 +119,7 @@ public static class Launcher
         var frames = options.Frames > 0 ? host.RunFrames(options.Frames) : RunUntilQuit(host);
         host.Quit();
         Log.Message($"Ran {frames} frames headless.");
-        return ExitOk;
+        return start.ServerStarted ? ExitOk : ExitFailed;
     }
 
     private static int RunUntilQuit(HeadlessHost host)
@@ -146,34 +150,21 @@ public static class Launcher
             settings);
         host.Open();
         host.FirstScreenShown += () => MatchCodeWarmUp.Begin();
-        var lobbyFirst = options.Scene == AppOptions.DefaultScene && start.Driver?.FirstScene is null;
-        if (!lobbyFirst && start.Server is null)
-        {
-            return ExitFailed;
-        }
-        if (!Prepare(host.World, options, start, serverBeforeFirstFrame: !lobbyFirst))
+        if (!Prepare(host.World, options, start))
         {
             return ExitUsage;
         }
-        var serverMissing = false;
-        if (lobbyFirst)
-        {
-            host.World.GetSystem<EmbeddedServerWatch>().Watch(start.Opening, () => serverMissing = true);
-        }
-        if (start.Driver?.Drive(host, start.DataFolder) is { } passed)
-        {
-            host.Run();
-            return !serverMissing && passed() ? ExitOk : ExitFailed;
-        }
-        return host.Run() && !serverMissing ? ExitOk : ExitFailed;
+        var passed = start.Driver?.Drive(host, start.DataFolder);
+        var ran = host.Run();
+        return (passed?.Invoke() ?? ran) && start.ServerStarted ? ExitOk : ExitFailed;
     }
 
     /// <summary>
-    /// Sets the world and its first scene up. A window that starts in the lobby draws its frames while the server
-    /// finishes starting beside it: its start-up chain waits for the server's address without holding the frames, and
-    /// a server that did not start ends the run. Every other start connects first.
+    /// Sets the world and its first scene up. Every start draws its frames while the game server finishes opening
+    /// beside them: the client's first request waits for the server's address without holding the frames, and a server
+    /// that did not open ends the run.
     /// </summary>
-    private static bool Prepare(World world, AppOptions options, StartContext start, bool serverBeforeFirstFrame = true)
+    private static bool Prepare(World world, AppOptions options, StartContext start)
     {
         world.Resources.ContentRoot = start.ContentRoot;
         PersistentData.Path = start.DataFolder;
@@ -181,14 +172,8 @@ public static class Launcher
         {
             DeviceIdentity.Current = DeviceIdentity.getMd5Hash(device);
         }
-        if (serverBeforeFirstFrame)
-        {
-            ConnectTo(start);
-        }
-        else
-        {
-            ClientEndpoints.Await(start.Opening.ContinueWith(t => t.Result?.Endpoints(), TaskScheduler.Default));
-        }
+        ClientEndpoints.Await(start.Opening.ContinueWith(static t => t.Result?.Endpoints(), TaskScheduler.Default));
+        world.GetSystem<EmbeddedServerWatch>().Watch(start.Opening);
         DeveloperMode.On = options.Developer;
         FrameStartup.Install();
         TutorialScreens.Install();
@@ -214,20 +199,10 @@ public static class Launcher
         return false;
     }
 
-    /// <summary>Waits for the game server and points the client at it; false when it did not start.</summary>
-    private static bool ConnectTo(StartContext start)
-    {
-        if (start.Server is not { } server)
-        {
-            return false;
-        }
-        ClientEndpoints.Current = server.Endpoints();
-        return true;
-    }
-
-    /// <summary>What every run starts from; the game server opens while the window does, and is waited for on first use.</summary>
+    /// <summary>What every run starts from; the game server opens while the window does.</summary>
     private sealed record StartContext(Task<GameServerLink?> Opening, string DataFolder, string? ContentRoot, IStartDriver? Driver)
     {
-        public GameServerLink? Server => Opening.GetAwaiter().GetResult();
+        /// <summary>Whether the server opened, waiting for it if it is still opening.</summary>
+        public bool ServerStarted => Opening.GetAwaiter().GetResult() is not null;
     }
 }

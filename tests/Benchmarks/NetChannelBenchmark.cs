@@ -28,6 +28,9 @@ public sealed class NetChannelBenchmark : IBenchmark
     /// <summary>The seconds of play each "gametime" reports, a report the server accepts.</summary>
     private const int ReportedSeconds = 1;
 
+    /// <summary>The longest wait between two frames: a frame of a window at 60 frames a second.</summary>
+    private static readonly TimeSpan FrameWait = TimeSpan.FromSeconds(1.0 / 60);
+
     private static long lastFrame = Stopwatch.GetTimestamp();
 
     public string Name => "net-channel";
@@ -44,8 +47,13 @@ public sealed class NetChannelBenchmark : IBenchmark
             ClientEndpoints.Current = ClientEndpoints.ForServer(server.BaseAddress.ToString());
             DeviceIdentity.Current = "benchdevice0000000000000000000000";
             LogIn(host);
-            output.WriteLine($"gametime through the channel, {RoundTrips} sequential round trips");
-            Report(output, GameTimeRoundTrips(host));
+            output.WriteLine($"gametime through the channel, {RoundTrips} sequential round trips, frames back to back");
+            var (roundTrips, transfers) = GameTimeRoundTrips(host, waitBetweenFrames: false);
+            Report(output, roundTrips);
+            output.WriteLine("  of which the transfer, from the command to the reply in hand on a pool thread (the rest is the frame's pick-up):");
+            Report(output, transfers);
+            output.WriteLine($"the same, the frames waiting between them for the transfer (at most {FrameWait.TotalMilliseconds:F1} ms), so that the main thread leaves the processors to it");
+            Report(output, GameTimeRoundTrips(host, waitBetweenFrames: true).RoundTrips);
             output.WriteLine($"the same gametime straight to the server (a plain HTTP client, blocking), {RoundTrips} sequential round trips");
             Report(output, ServerRoundTrips(server.BaseAddress));
             var sample = FullAccountReply();
@@ -82,34 +90,51 @@ public sealed class NetChannelBenchmark : IBenchmark
     }
 
     /// <summary>Runs frames until the command is answered; a refused or failed command fails the benchmark.</summary>
-    private static HttpReply RoundTrip(HeadlessHost host, string word, WWWForm form)
+    private static HttpReply RoundTrip(HeadlessHost host, string word, WWWForm form) => RoundTrip(host, word, form, false, out _);
+
+    /// <summary>
+    /// As above, also giving the transfer's own time: from the command to the moment a continuation on the pool
+    /// thread that finished it sees the reply (at most a few microseconds after the transfer ended).
+    /// </summary>
+    private static HttpReply RoundTrip(HeadlessHost host, string word, WWWForm form, bool waitBetweenFrames, out TimeSpan transfer)
     {
         var answer = default((bool Ok, HttpReply Reply)?);
-        SendHttp.Get.Command(word, (ok, reply) => answer = (ok, reply), form, false);
+        var sent = Stopwatch.GetTimestamp();
+        var replied = 0L;
+        var command = SendHttp.Get.Command(word, (ok, reply) => answer = (ok, reply), form, false);
+        var done = command.Attempt?.Task.ContinueWith(_ => replied = Stopwatch.GetTimestamp(), TaskContinuationOptions.ExecuteSynchronously);
         while (answer is null)
         {
             RunFrame(host);
+            if (waitBetweenFrames && answer is null)
+            {
+                command.Attempt?.Task.Wait(FrameWait);
+            }
         }
+        done?.Wait();
+        transfer = Stopwatch.GetElapsedTime(sent, replied);
         var (accepted, reply) = answer.Value;
         return accepted ? reply : throw new BenchmarkFailure($"\"{word}\" was refused: {reply.Text}{reply.Error}");
     }
 
-    private static double[] GameTimeRoundTrips(HeadlessHost host)
+    private static (double[] RoundTrips, double[] Transfers) GameTimeRoundTrips(HeadlessHost host, bool waitBetweenFrames)
     {
         var times = new double[RoundTrips];
+        var transfers = new double[RoundTrips];
         for (var i = -Warmup; i < RoundTrips; i++)
         {
             var form = new WWWForm();
             form.AddField("Identifier", GameData.Team.Identifier);
             form.AddField("Time", ReportedSeconds);
             var clock = Stopwatch.StartNew();
-            RoundTrip(host, URLConst.GameTime, form);
+            RoundTrip(host, URLConst.GameTime, form, waitBetweenFrames, out var transfer);
             if (i >= 0)
             {
                 times[i] = clock.Elapsed.TotalMilliseconds;
+                transfers[i] = transfer.TotalMilliseconds;
             }
         }
-        return times;
+        return (times, transfers);
     }
 
     /// <summary>The server's share of a round trip: the same command and session through a plain client, with serials of its own.</summary>

@@ -25,7 +25,7 @@ public sealed class PendingCommand
     public bool Delivered { get; private set; }
 
     /// <summary>The transfer in flight; none once it finished or the command was delivered.</summary>
-    internal HttpTransfer? Attempt { get; set; }
+    public HttpTransfer? Attempt { get; internal set; }
 
     /// <summary>The reply of the last transfer that failed, kept while the player may resend.</summary>
     internal HttpReply? LastFailure { get; set; }
