@@ -53,7 +53,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// </summary>
     public static async Task<LocalGameServer?> StartAsync(ServerOptions options)
     {
-        var builder = WebApplication.CreateSlimBuilder();
+        var builder = WebApplication.CreateSlimBuilder(ServerHostOptions.Create());
         builder.Logging.ClearProviders();
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         builder.Logging.SetMinimumLevel(options.MinimumLogLevel);

@@ -41,7 +41,7 @@ public sealed class RealTimeServer : IAsyncDisposable
     public static async Task<RealTimeServer?> StartAsync(ServerServices services, IReadOnlyCollection<string> loopbackHosts, ILogger logger)
     {
         var options = services.Options.RealTime;
-        var builder = WebApplication.CreateSlimBuilder();
+        var builder = WebApplication.CreateSlimBuilder(ServerHostOptions.Create());
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
