@@ -20,6 +20,8 @@ public sealed class ServerConnection : IServerConnection
         SendHttp.Get.Command(word, callback is null ? null : (ok, reply) => callback(ok, reply.Text), fields, waiting);
     }
 
+    public void SendTotorialID(int id, int line) => SendHttp.Get.SendTotorialID(id, line);
+
     public void LogScreen(int id) => Statistics.Statistic.Ins.LogScreen(id);
 
     public void LogEvent(int id, string? label = null, int? value = null) => Statistics.Statistic.Ins.LogEvent(id, label, value);

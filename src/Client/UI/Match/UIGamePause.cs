@@ -176,17 +176,18 @@ public sealed class UIGamePause : UIBase
 
     /// <summary>
     /// Leaving the match, by stage kind: a developer may count the first tutorial stages as won; every other match asks
-    /// first, since leaving loses it (and a stage its stamina).
+    /// first, since leaving loses it (and a stage its stamina). The match stays stopped while the question is up, so a
+    /// no finds it where the pause left it.
     /// </summary>
     public void OnReturn()
     {
-        Time.TimeScale = 1f;
         uiStageHint?.Hide();
         ref var player = ref GameData.Team.Player;
         if (DeveloperMode.On && player.NextMainStageID <= TStageData.MaxTutorialStageID - 1
             && GameData.StageID is >= TStageData.MinMainStageID and <= TStageData.MaxTutorialStageID - 1)
         {
             player.NextMainStageID++;
+            Time.TimeScale = 1f;
             UIShow(false);
             UIGame.Instance?.Match?.EndAsWin();
             return;
@@ -407,6 +408,7 @@ public sealed class UIGamePause : UIBase
 
     private static void Leave()
     {
+        Time.TimeScale = 1f;
         UIGame.Instance?.Match?.CountExit();
         GameData.ClearBattlePlayerData();
         UIShow(false);

@@ -9,6 +9,7 @@ using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Client.Tests.UI.Match;
 
@@ -125,12 +126,15 @@ public sealed class PauseAndStrategyTests
         Open().OnReturn();
         Assert.True(UIMessage.Visible);
         Assert.Equal("T" + MatchTexts.LeaveStage, UIMessage.Get!.Contents);
+        Assert.Equal(0f, Time.TimeScale);
         FrameFixture.Click(UIMessage.NoPath);
         Assert.True(UIGamePause.Visible);
+        Assert.Equal(0f, Time.TimeScale);
         Assert.DoesNotContain("exit counted", f.Match.Requests);
 
         UIGamePause.Get!.OnReturn();
         FrameFixture.Click(UIMessage.YesPath);
+        Assert.Equal(1f, Time.TimeScale);
         Assert.False(UIGamePause.Visible);
         Assert.DoesNotContain("win", f.Match.Requests);
         Assert.Equal((1, 1), (f.Match.Requests.Count(r => r == "pause counted"), f.Match.Requests.Count(r => r == "exit counted")));

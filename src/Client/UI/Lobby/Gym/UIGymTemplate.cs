@@ -18,6 +18,12 @@ public static class UIGymTemplate
     public const int PanelDepth = 6;
     public const float ButtonSize = 58f;
 
+    /// <summary>
+    /// Above every mark of the buttons: two buildings stand close on screen, and a neighbour's notice mark or lock
+    /// covered the first letters of "Opens at level 3".
+    /// </summary>
+    private const int LevelLabelDepth = 9;
+
     /// <summary>The extreme action has no building: its button stands at the court's far right corner, clear of the menu.</summary>
     private static readonly Vector2 ExtremePlace = new(210, 120);
     public const string TitleCard = "Window/Center/BillboardCard/" + BillboardCard.CardName;
@@ -37,7 +43,7 @@ public static class UIGymTemplate
             var button = UIBuild.Button(center.Transform, i.ToString(CultureInfo.InvariantCulture), "button_round_blue", string.Empty, at, ButtonSize, ButtonSize, null, 2);
             var t = button.Transform;
             UIBuild.Sprite(t, "Icon", Foundation.GameFunction.GetBuildSpriteName(i == UIGym.ExtremeAction ? -1 : i), new Vector2(0, 2), 34, 34, 3, UISpriteType.Simple);
-            FrameBuild.Outlined(UIBuild.Label(t, "LevelLabel", string.Empty, new Vector2(0, -40), UIStyle.TextCaption, UIStyle.Gold, 4));
+            FrameBuild.Outlined(UIBuild.Label(t, "LevelLabel", string.Empty, new Vector2(0, -40), UIStyle.TextCaption, UIStyle.Gold, LevelLabelDepth));
             var track = UIBuild.Sprite(t, "CDBar", "progress_track", new Vector2(0, -44), 110, 18, 3);
             var fill = UIBuild.Sprite(track.Transform, "Fill", "progress_fill_orange", Vector2.Zero, 106, 14, 4);
             track.SceneObject.AddComponent<UIProgressBar>().Foreground = fill;
