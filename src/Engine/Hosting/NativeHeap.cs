@@ -8,6 +8,33 @@ namespace Courtside.Engine.Hosting;
 /// </summary>
 public static partial class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
+    private const int MmapThresholdOption = -3;
+    private const int MmapThresholdBytes = 128 * 1024;
+    private const int TrimThresholdBytes = 1024 * 1024;
+
+    /// <summary>
+    /// Fixes glibc's thresholds at their start values. Left to themselves they rise each time a large mapped block is
+    /// freed (up to 32 MB): blocks of up to that size then come from the heaps, and twice that stays at each heap's
+    /// top, so pictures and the rasterizer's buffers freed after a screen stayed in the working set for good. Fixed,
+    /// a large block has its own mapping and is given back as it is freed.
+    /// </summary>
+    public static void GiveBackLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        try
+        {
+            _ = MallOpt(MmapThresholdOption, MmapThresholdBytes);
+            _ = MallOpt(TrimThresholdOption, TrimThresholdBytes);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
     public static (long InUse, long Free) Read()
     {
         if (!OperatingSystem.IsLinux())
@@ -24,6 +51,12 @@ public static partial class NativeHeap
             return (0, 0);
         }
     }
+
+    /// <summary>The bytes of blocks that have mappings of their own.</summary>
+    internal static long MappedBytes() => OperatingSystem.IsLinux() ? (long)MallInfo2().Hblkhd : 0;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial MallocCounts MallInfo2();

@@ -28,4 +28,15 @@ public class PartTexturesTests
         Assert.False(cloth.Pixels.SequenceEqual(PartTextures.Paint('C', 3, 3, "other texture").Pixels));
         Assert.False(cloth.Pixels.SequenceEqual(PartTextures.Paint('C', 4, 2, "other model").Pixels));
     }
+
+    [Fact]
+    public void A_part_painted_for_a_window_is_not_kept_beside_its_texture()
+    {
+        var shown = PartTextures.Paint('P', 9, 9, "shown", keepPainting: false);
+        Assert.False(PartTextures.IsKept('P', 9, 9));
+
+        var kept = PartTextures.Paint('P', 9, 9, "kept");
+        Assert.True(PartTextures.IsKept('P', 9, 9));
+        Assert.True(shown.Pixels.SequenceEqual(kept.Pixels));
+    }
 }

@@ -127,7 +127,7 @@ public sealed class MaterialCombiner
 
     private static Texture2D Bake(List<Entry> entries, Atlasser atlas)
     {
-        var image = new Texture2D(atlas.AtlasWidth, atlas.AtlasHeight) { Name = "Atlas" };
+        var image = new Texture2D(atlas.AtlasWidth, atlas.AtlasHeight) { Name = "Atlas", KeepsPixels = false };
         image.Fill(default);
         for (var i = 0; i < entries.Count; i++)
         {

@@ -1,4 +1,5 @@
 using Courtside.Engine.Core;
+using Courtside.Engine.Graphics;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.Resources;
 
@@ -75,7 +76,9 @@ public static class AvatarContent
     private static void RegisterTexture(ResourceRegistry resources, int folder, string letter, int model, int texture)
     {
         var path = AvatarResourceNames.Texture(folder, letter, model, texture);
-        resources.RegisterAsset(path, () => PartTextures.Paint(letter[0], model, texture, Leaf(path)));
+        // A window's world keeps each picture it loaded until its assets are unloaded, and a painting kept beside it
+        // would be a second copy of the pixels for the whole session.
+        resources.RegisterAsset(path, () => PartTextures.Paint(letter[0], model, texture, Leaf(path), keepPainting: !GraphicsDevice.Available));
     }
 
     private static SceneObject BodyTemplate(BodyBuild build)

@@ -15,22 +15,30 @@ public static class PartTextures
 
     /// <summary>
     /// How many painted pixels the process keeps for the next world that asks for the same part (16 MB): a
-    /// simulation builds the same six figures in every match, a game shows only a handful of looks at a time.
+    /// simulation builds the same six figures in every match in worlds of its own.
     /// </summary>
     private const long KeptPixelBudget = 4L * 1024 * 1024;
 
     private static readonly ConcurrentDictionary<(char Slot, int Model, int Texture), TexturePainter> Painted = new();
     private static long keptPixels;
 
-    /// <summary>A new texture of the part; the painting is done once per process while the budget lasts.</summary>
-    public static Texture2D Paint(char slot, int model, int texture, string name)
+    private static long KeptPixels => Interlocked.Read(ref keptPixels);
+
+    /// <summary>Whether the painting of a part is kept for later worlds.</summary>
+    public static bool IsKept(char slot, int model, int texture) => Painted.ContainsKey((slot, model, texture));
+
+    /// <summary>
+    /// A new texture of the part. With <paramref name="keepPainting"/> the painting is done once per process while
+    /// the budget lasts; without it the pixels live only in the texture, which its world's resources keep.
+    /// </summary>
+    public static Texture2D Paint(char slot, int model, int texture, string name, bool keepPainting = true)
     {
         var key = (slot, model, texture);
         if (!Painted.TryGetValue(key, out var painted))
         {
             painted = PaintPixels(slot, model, texture);
             var pixels = (long)painted.Width * painted.Height;
-            if (Interlocked.Read(ref keptPixels) + pixels <= KeptPixelBudget && Painted.TryAdd(key, painted))
+            if (keepPainting && KeptPixels + pixels <= KeptPixelBudget && Painted.TryAdd(key, painted))
             {
                 Interlocked.Add(ref keptPixels, pixels);
             }
