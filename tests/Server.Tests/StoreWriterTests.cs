@@ -111,6 +111,50 @@ public class StoreWriterTests
         }
     }
 
+    [Fact]
+    public async Task AStatementUsedAgainGetsNoneOfItsEarlierUsesState()
+    {
+        const string below = "SELECT n FROM marks WHERE n < $limit ORDER BY n;";
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            await Task.WhenAll(Enumerable.Range(0, 4).Select(n => database.WriteAsync(scope => Insert(scope, n, commit: true))));
+
+            var pairs = await database.WriteAsync(scope =>
+            {
+                using var outer = scope.Command(below);
+                outer.Parameters.AddWithValue("$limit", 3);
+                using var reader = outer.ExecuteReader();
+                var found = new List<(long, long)>();
+                while (reader.Read())
+                {
+                    using var inner = scope.Command(below);
+                    inner.Parameters.AddWithValue("$limit", reader.GetInt64(0));
+                    found.Add((reader.GetInt64(0), inner.ExecuteScalar() is long first ? first : -1));
+                }
+                return found;
+            });
+            Assert.Equal([(0L, -1L), (1L, 0L), (2L, 0L)], pairs);
+
+            var unbound = database.WriteAsync(scope =>
+            {
+                using var command = scope.Command("INSERT INTO marks (n) VALUES ($n);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            await Assert.ThrowsAsync<InvalidOperationException>(() => unbound);
+            await database.WriteAsync(scope => Insert(scope, 9, commit: true));
+            Assert.Equal([0L, 1L, 2L, 3L, 9L], Marks(database));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
     private static void Insert(WriteScope scope, int n, bool commit)
     {
         using var command = scope.Command("INSERT INTO marks (n) VALUES ($n);");

@@ -27,6 +27,7 @@ internal sealed class StoreWriter : IDisposable
     private readonly Thread thread;
     private readonly WalCheckpointer checkpointer;
     private SqliteConnection? connection;
+    private KeptStatements? statements;
 
     public StoreWriter(Func<SqliteConnection> open)
     {
@@ -72,7 +73,7 @@ internal sealed class StoreWriter : IDisposable
             RunBatch(batch);
             batch.Clear();
         }
-        connection?.Dispose();
+        Close();
     }
 
     private void RunBatch(List<Job> batch)
@@ -80,7 +81,11 @@ internal sealed class StoreWriter : IDisposable
         SqliteTransaction transaction;
         try
         {
-            connection ??= OpenWriting();
+            if (connection is null)
+            {
+                connection = OpenWriting();
+                statements = new KeptStatements(connection);
+            }
             transaction = connection.BeginTransaction();
         }
         catch (SqliteException e)
@@ -137,7 +142,7 @@ internal sealed class StoreWriter : IDisposable
             broken = e;
             return false;
         }
-        var scope = new WriteScope(connection!, transaction);
+        var scope = new WriteScope(statements!, transaction);
         Exception? failure = null;
         try
         {
@@ -192,6 +197,8 @@ internal sealed class StoreWriter : IDisposable
 
     private void Close()
     {
+        statements?.Dispose();
+        statements = null;
         connection?.Dispose();
         connection = null;
     }

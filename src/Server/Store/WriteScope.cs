@@ -8,25 +8,19 @@ namespace Courtside.Server.Store;
 /// </summary>
 public sealed class WriteScope
 {
-    private readonly SqliteConnection connection;
+    private readonly KeptStatements statements;
     private readonly SqliteTransaction transaction;
 
-    internal WriteScope(SqliteConnection connection, SqliteTransaction transaction)
+    internal WriteScope(KeptStatements statements, SqliteTransaction transaction)
     {
-        this.connection = connection;
+        this.statements = statements;
         this.transaction = transaction;
     }
 
     internal bool Committed { get; private set; }
 
     /// <summary>A command inside this write.</summary>
-    public SqliteCommand Command(string sql)
-    {
-        var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = sql;
-        return command;
-    }
+    public SqliteCommand Command(string sql) => statements.Take(sql, transaction);
 
     /// <summary>Keeps this write's changes; they reach the file with the writer's next commit, before the caller hears back.</summary>
     public void Commit() => Committed = true;
