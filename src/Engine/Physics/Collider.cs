@@ -44,7 +44,7 @@ public abstract partial class Collider : Component
         {
             for (var t = Transform; t is not null; t = t.Parent)
             {
-                var body = t.SceneObject.GetComponent<Rigidbody>();
+                var body = BodyOf(t.SceneObject);
                 if (body is not null)
                 {
                     return body;
@@ -52,6 +52,22 @@ public abstract partial class Collider : Component
             }
             return null;
         }
+    }
+
+    /// <summary>
+    /// The object's first live rigid body. The shared generic look-up tests each component's type through the runtime's
+    /// cast helper; the body's own sealed type is a single compare, and the physics step asks for it of every collider.
+    /// </summary>
+    private static Rigidbody? BodyOf(SceneObject o)
+    {
+        foreach (var c in o.components)
+        {
+            if (c is Rigidbody body && !c.destroyed)
+            {
+                return body;
+            }
+        }
+        return null;
     }
 
     /// <summary>The object's layer, 0 to 31.</summary>

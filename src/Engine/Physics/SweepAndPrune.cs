@@ -7,6 +7,9 @@ namespace Courtside.Engine.Physics;
 /// The broad phase for trigger contacts: colliders kept sorted along the axis on which their boxes are spread
 /// the widest, so only neighbours along it whose boxes overlap on all three axes, of which one is a trigger and
 /// one's object has a component that hears trigger contacts, are paired. The order carries over from step to step, so re-sorting costs little.
+/// Each collider sweeps only the later ones it could pair with: a trigger that is heard all of them, a trigger
+/// the heard ones, a heard solid the triggers, any other the heard triggers (some half of a match's colliders are
+/// solid bones that nothing hears, which need a heard trigger).
 /// </summary>
 internal sealed class SweepAndPrune
 {
@@ -15,16 +18,10 @@ internal sealed class SweepAndPrune
     private Entry[] entries = new Entry[64];
     private int count;
 
-    // The sorted boxes by column, padded by a block, for testing one entry against four later ones at a time.
-    private float[] lows = Array.Empty<float>();
-    private float[] minX = Array.Empty<float>();
-    private float[] minY = Array.Empty<float>();
-    private float[] minZ = Array.Empty<float>();
-    private float[] maxX = Array.Empty<float>();
-    private float[] maxY = Array.Empty<float>();
-    private float[] maxZ = Array.Empty<float>();
-    private int[] triggers = Array.Empty<int>();
-    private int[] heard = Array.Empty<int>();
+    private readonly SweepColumns all = new();
+    private readonly SweepColumns heard = new();
+    private readonly SweepColumns triggers = new();
+    private readonly SweepColumns heardTriggers = new();
 
     /// <summary>
     /// Gives the tracker the pairs in sort order: each entry with the later ones, up to the first whose low end lies
@@ -36,6 +33,9 @@ internal sealed class SweepAndPrune
         for (var i = 0; i < count; i++)
         {
             ref readonly var first = ref entries[i];
+            var partners = first.Trigger
+                ? first.Heard ? all : heard
+                : first.Heard ? triggers : heardTriggers;
             var high = Vector128.Create(first.High);
             var firstMin = first.Min;
             var firstMax = first.Max;
@@ -45,29 +45,20 @@ internal sealed class SweepAndPrune
             var highX = Vector128.Create(firstMax.X);
             var highY = Vector128.Create(firstMax.Y);
             var highZ = Vector128.Create(firstMax.Z);
-            var firstTrigger = first.Trigger;
-            var firstHeard = first.Heard;
-            for (var j = i + 1; j < count; j += Lanes)
+            var n = partners.Count;
+            for (var j = partners.After[i]; j < n; j += Lanes)
             {
-                var present = (1u << Math.Min(Lanes, count - j)) - 1u;
-                var beyond = ~Vector128.LessThanOrEqual(Load(lows, j), high).ExtractMostSignificantBits() & present;
+                var present = (1u << Math.Min(Lanes, n - j)) - 1u;
+                var beyond = ~Vector128.LessThanOrEqual(Load(partners.Lows, j), high).ExtractMostSignificantBits() & present;
                 // The sweep ends at the first entry that starts beyond this one; no later entry is looked at.
                 var reached = beyond == 0 ? present : (1u << BitOperations.TrailingZeroCount(beyond)) - 1u;
-                var overlap = Vector128.LessThanOrEqual(lowX, Load(maxX, j)) & Vector128.GreaterThanOrEqual(highX, Load(minX, j))
-                    & Vector128.LessThanOrEqual(lowY, Load(maxY, j)) & Vector128.GreaterThanOrEqual(highY, Load(minY, j))
-                    & Vector128.LessThanOrEqual(lowZ, Load(maxZ, j)) & Vector128.GreaterThanOrEqual(highZ, Load(minZ, j));
+                var overlap = Vector128.LessThanOrEqual(lowX, Load(partners.MaxX, j)) & Vector128.GreaterThanOrEqual(highX, Load(partners.MinX, j))
+                    & Vector128.LessThanOrEqual(lowY, Load(partners.MaxY, j)) & Vector128.GreaterThanOrEqual(highY, Load(partners.MinY, j))
+                    & Vector128.LessThanOrEqual(lowZ, Load(partners.MaxZ, j)) & Vector128.GreaterThanOrEqual(highZ, Load(partners.MinZ, j));
                 var hits = overlap.ExtractMostSignificantBits() & reached;
-                if (!firstTrigger)
-                {
-                    hits &= Vector128.LoadUnsafe(ref triggers[j]).ExtractMostSignificantBits();
-                }
-                if (!firstHeard)
-                {
-                    hits &= Vector128.LoadUnsafe(ref heard[j]).ExtractMostSignificantBits();
-                }
                 while (hits != 0)
                 {
-                    tracker.TestPair(first.Collider, entries[j + BitOperations.TrailingZeroCount(hits)].Collider);
+                    tracker.TestPair(first.Collider, entries[partners.Ranks[j + BitOperations.TrailingZeroCount(hits)]].Collider);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -129,31 +120,30 @@ internal sealed class SweepAndPrune
 
     private void FillColumns()
     {
-        if (lows.Length < count + Lanes)
-        {
-            var size = entries.Length + Lanes;
-            lows = new float[size];
-            minX = new float[size];
-            minY = new float[size];
-            minZ = new float[size];
-            maxX = new float[size];
-            maxY = new float[size];
-            maxZ = new float[size];
-            triggers = new int[size];
-            heard = new int[size];
-        }
+        all.Begin(entries.Length);
+        heard.Begin(entries.Length);
+        triggers.Begin(entries.Length);
+        heardTriggers.Begin(entries.Length);
         for (var i = 0; i < count; i++)
         {
             ref readonly var e = ref entries[i];
-            lows[i] = e.Low;
-            minX[i] = e.Min.X;
-            minY[i] = e.Min.Y;
-            minZ[i] = e.Min.Z;
-            maxX[i] = e.Max.X;
-            maxY[i] = e.Max.Y;
-            maxZ[i] = e.Max.Z;
-            triggers[i] = e.Trigger ? -1 : 0;
-            heard[i] = e.Heard ? -1 : 0;
+            all.Add(e, i);
+            if (e.Heard)
+            {
+                heard.Add(e, i);
+            }
+            if (e.Trigger)
+            {
+                triggers.Add(e, i);
+                if (e.Heard)
+                {
+                    heardTriggers.Add(e, i);
+                }
+            }
+            all.Passed(i);
+            heard.Passed(i);
+            triggers.Passed(i);
+            heardTriggers.Passed(i);
         }
     }
 
@@ -198,7 +188,7 @@ internal sealed class SweepAndPrune
         _ => v.Z,
     };
 
-    private struct Entry
+    internal struct Entry
     {
         public Collider Collider;
         public Vector3 Min;
