@@ -60,6 +60,7 @@ public sealed class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
+        GraphicsDevice.Multisampled = options.Multisampling;
         QuickClickHook.Install();
         UpdateScreenSize();
         var took = clock.Elapsed;

@@ -21,6 +21,7 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     private readonly List<Light> lights = new();
     private readonly List<Renderer> visible = new();
     private readonly DrawQueue queue = new();
+    private readonly StillSceneCache stillScene = new();
     private GpuRenderer? gpu;
     private Texture2D? softDisc;
     private Material? particleMaterial;
@@ -127,6 +128,11 @@ public sealed class RenderSystem : EngineSystem, IDrawable
         }
         gpu ??= new GpuRenderer();
         SortCameras(drawnCameras);
+        var kept = KeptCamera();
+        if (kept is null)
+        {
+            stillScene.Forget();
+        }
         foreach (var camera in drawnCameras)
         {
             var listStart = Stopwatch.GetTimestamp();
@@ -134,9 +140,39 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             queue.Clear();
             Fill(view, queue);
             Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
-            gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
+            if (camera != kept || !stillScene.Draw(gpu, view, queue, Settings, MainLight, Stats))
+            {
+                gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
+            }
         }
         gpu.EndFrame();
+    }
+
+    /// <summary>
+    /// The camera whose frame may be kept between frames: the one camera that draws onto the screen, over all of it,
+    /// clearing it first, in a window without multisampling (a kept single-sampled frame cannot be copied onto a
+    /// multisampled screen). With several, their pictures depend on each other's and each is drawn whole.
+    /// </summary>
+    private Camera? KeptCamera()
+    {
+        if (GraphicsDevice.Multisampled)
+        {
+            return null;
+        }
+        Camera? screen = null;
+        foreach (var camera in drawnCameras)
+        {
+            if (camera.TargetTexture is not null)
+            {
+                continue;
+            }
+            if (screen is not null)
+            {
+                return null;
+            }
+            screen = camera;
+        }
+        return screen is { ClearFlags: CameraClearFlags.SolidColor } && screen.Rect == ViewportRect.Full ? screen : null;
     }
 
     /// <summary>Fills the list with the enabled cameras in drawing order; drawing walks its own copy, which a camera enabled meanwhile does not change.</summary>

@@ -1,8 +1,10 @@
 namespace Courtside.Engine.Rendering;
 
 /// <summary>
-/// The one GLSL 330 program behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
-/// vertex (cheap on software rasterisers), texture, colour, cut-out and fog per pixel.
+/// The GLSL 330 programs behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
+/// vertex (cheap on software rasterisers), texture, colour and fog per pixel. Cut-out materials use the fragment
+/// program that discards; every other draw uses the one without, because a program that can discard makes a
+/// software rasteriser shade each pixel before its depth test, where the other lets hidden pixels go unshaded.
 /// </summary>
 internal static class ShaderSources
 {
@@ -40,7 +42,7 @@ internal static class ShaderSources
         }
         """;
 
-    public const string Fragment = """
+    public const string CutoutFragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -54,6 +56,22 @@ internal static class ShaderSources
         {
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             if (c.a < alphaCutoff) discard;
+            finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in float fogFactor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
         }
         """;
