@@ -19,7 +19,6 @@ internal sealed class StillSceneCache
     private const string Name = "still scene";
 
     private readonly StillScenePlan plan = new();
-    private readonly List<(DrawItemState State, PixelBox Box)> draws = new();
     private RenderTexture2D still;
     private RenderTexture2D frame;
     private int width;
@@ -35,17 +34,7 @@ internal sealed class StillSceneCache
     public bool Draw(GpuRenderer gpu, RenderView view, DrawQueue queue, RenderSettings settings, Light? light, RenderStats stats)
     {
         var screen = new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var viewProjection = view.View * view.Camera.DrawProjectionMatrix;
-        draws.Clear();
-        foreach (var item in queue.Solid)
-        {
-            draws.Add((DrawItemState.Of(item), Covering(item, viewProjection, screen)));
-        }
-        foreach (var item in queue.Blended)
-        {
-            draws.Add((DrawItemState.Of(item), Covering(item, viewProjection, screen)));
-        }
-        var (pass, changed) = plan.Next(StillView.Of(view, screen, settings, light), draws);
+        var (pass, changed) = plan.Next(view, queue, screen, settings, light);
         LastPass = pass;
         if (pass == StillPass.Direct)
         {
@@ -92,7 +81,7 @@ internal sealed class StillSceneCache
         var i = 0;
         foreach (var item in queue.Solid)
         {
-            if (plan.IsKept(draws[i++].State))
+            if (plan.IsKept(plan.Draws[i++].State))
             {
                 gpu.DrawSolid(item, stats);
             }
@@ -111,7 +100,7 @@ internal sealed class StillSceneCache
         var i = 0;
         foreach (var item in queue.Solid)
         {
-            var (state, box) = draws[i++];
+            var (state, box) = plan.Draws[i++];
             if (!plan.IsKept(state) && box.Overlaps(changed))
             {
                 gpu.DrawSolid(item, stats);
@@ -120,7 +109,7 @@ internal sealed class StillSceneCache
         gpu.BeginBlended();
         foreach (var item in queue.Blended)
         {
-            if (draws[i++].Box.Overlaps(changed))
+            if (plan.Draws[i++].Box.Overlaps(changed))
             {
                 gpu.DrawBlended(item, stats);
             }
@@ -151,9 +140,6 @@ internal sealed class StillSceneCache
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
         BlitFramebuffer(box.X, box.Y, box.Width, box.Height, box.X, box.Y, box.Width, box.Height, buffers);
     }
-
-    private static PixelBox Covering(DrawItem item, System.Numerics.Matrix4x4 viewProjection, PixelBox screen) =>
-        PixelBox.Covering(Renderer.TransformBounds(item.Mesh.Bounds, item.Model), viewProjection, screen);
 
     /// <summary>Two pictures of four bytes a pixel, each with a depth buffer of four more.</summary>
     private long Bytes => 2L * width * height * 8;

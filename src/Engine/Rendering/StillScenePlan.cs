@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Courtside.Engine.Rendering;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal sealed class StillScenePlan
     public const int SettleFrames = 10;
 
     private readonly HashSet<DrawItemState> kept = new();
+    private readonly List<(DrawItemState State, PixelBox Box)> draws = new();
     private Dictionary<DrawItemState, Seen> previous = new();
     private Dictionary<DrawItemState, Seen> current = new();
     private StillView view;
@@ -21,6 +24,9 @@ internal sealed class StillScenePlan
     private int lastRebuild;
     private bool pictureValid;
 
+    /// <summary>This frame's draws, the solid ones first, each with the pixels it covers.</summary>
+    public IReadOnlyList<(DrawItemState State, PixelBox Box)> Draws => draws;
+
     /// <summary>Whether the draw is in the still picture, so it is not drawn again over it.</summary>
     public bool IsKept(DrawItemState state) => kept.Contains(state);
 
@@ -28,14 +34,32 @@ internal sealed class StillScenePlan
     public void Forget()
     {
         pictureValid = false;
-        viewSince = frame;
+        view = default;
         kept.Clear();
         previous.Clear();
         current.Clear();
     }
 
-    /// <summary>Takes this frame's view and draws, each with the pixels it covers, and says how to draw the frame and which rectangle changed.</summary>
-    public (StillPass Pass, PixelBox Changed) Next(StillView nextView, IReadOnlyList<(DrawItemState State, PixelBox Box)> draws)
+    /// <summary>Takes a camera's frame on a target of this size and says how to draw it and which rectangle changed.</summary>
+    public (StillPass Pass, PixelBox Changed) Next(RenderView renderView, DrawQueue queue, PixelBox target, RenderSettings settings, Light? light)
+    {
+        var viewProjection = renderView.View * renderView.Camera.DrawProjectionMatrix;
+        draws.Clear();
+        foreach (var item in queue.Solid)
+        {
+            draws.Add((DrawItemState.Of(item), Covering(item, viewProjection, target)));
+        }
+        foreach (var item in queue.Blended)
+        {
+            draws.Add((DrawItemState.Of(item), Covering(item, viewProjection, target)));
+        }
+        return Next(StillView.Of(renderView, target, settings, light));
+    }
+
+    private static PixelBox Covering(DrawItem item, Matrix4x4 viewProjection, PixelBox target) =>
+        PixelBox.Covering(Renderer.TransformBounds(item.Mesh.Bounds, item.Model), viewProjection, target);
+
+    private (StillPass Pass, PixelBox Changed) Next(StillView nextView)
     {
         frame++;
         (previous, current) = (current, previous);
