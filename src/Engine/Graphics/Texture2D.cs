@@ -17,7 +17,6 @@ public sealed class Texture2D : Texture
     private StaleRows stale;
     private int width;
     private int height;
-    private int uploads;
 
     public Texture2D(int width, int height)
     {
@@ -33,8 +32,7 @@ public sealed class Texture2D : Texture
 
     public override int Width => width;
 
-    /// <summary>Odd while changed pixels wait for their upload; grows with each upload.</summary>
-    internal override int ContentVersion => (uploads * 2) + (uploaded && !stale.Any ? 0 : 1);
+    internal override int ContentVersion => stale.Changes;
 
     public override int Height => height;
 
@@ -183,7 +181,6 @@ public sealed class Texture2D : Texture
         }
         Raylib.SetTextureFilter(gpu, !Bilinear ? TextureFilter.Point : Mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         stale.Clear();
-        uploads++;
         if (!KeepsPixels)
         {
             kept = null;

@@ -35,6 +35,12 @@ public sealed class RenderSystem : EngineSystem, IDrawable
 
     public RenderSettings Settings { get; } = new();
 
+    /// <summary>Drawn over a kept screen frame with it, when the screen has one (the widgets).</summary>
+    internal IScreenOverlay? Overlay { get; set; }
+
+    /// <summary>The overlay was drawn with this frame's scene: it leaves its own draw.</summary>
+    internal bool OverlayDrawn { get; private set; }
+
     /// <summary>The cost of the last drawn frame.</summary>
     public RenderStats Stats { get; } = new();
 
@@ -122,6 +128,7 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             return;
         }
         Stats.Reset();
+        OverlayDrawn = false;
         foreach (var r in renderers)
         {
             r.IsVisible = false;
@@ -129,6 +136,7 @@ public sealed class RenderSystem : EngineSystem, IDrawable
         gpu ??= new GpuRenderer();
         SortCameras(drawnCameras);
         var kept = KeptCamera();
+        var presents = false;
         if (kept is null)
         {
             stillScene.Forget();
@@ -140,10 +148,19 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             queue.Clear();
             Fill(view, queue);
             Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
-            if (camera != kept || !stillScene.Draw(gpu, view, queue, Settings, MainLight, Stats))
+            if (camera == kept && stillScene.Draw(gpu, view, queue, Settings, MainLight, Stats))
+            {
+                presents = true;
+            }
+            else
             {
                 gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
             }
+        }
+        if (presents)
+        {
+            stillScene.Present(Overlay);
+            OverlayDrawn = Overlay is not null;
         }
         gpu.EndFrame();
     }

@@ -5,9 +5,10 @@ using Raylib_cs;
 namespace Courtside.Engine.Rendering;
 
 /// <summary>
-/// Draws a screen camera through two off-screen pictures of the screen's size, following <see cref="StillScenePlan"/>:
+/// Draws a screen camera through off-screen pictures of the screen's size, following <see cref="StillScenePlan"/>:
 /// the still picture (the settled solid draws, colour and depth) and the kept frame, in which only the changed
-/// rectangle is drawn again each frame before the whole frame is copied to the screen. On a software rasterizer a
+/// rectangle is drawn again each frame. With an overlay, a third picture keeps the frame with the overlay over it,
+/// drawn again where either changed; the last picture is then copied to the screen whole. On a software rasterizer a
 /// still scene with one small moving figure then costs the figure's pixels and a copy rather than every pixel shaded.
 /// </summary>
 internal sealed class StillSceneCache
@@ -21,23 +22,27 @@ internal sealed class StillSceneCache
     private readonly StillScenePlan plan = new();
     private RenderTexture2D still;
     private RenderTexture2D frame;
+    private RenderTexture2D composed;
+    private bool composedValid;
+    private PixelBox lastChanged;
     private int width;
     private int height;
 
-    /// <summary>The last frame's pass, for the frame's cost.</summary>
-    public StillPass LastPass { get; private set; }
-
     /// <summary>The frame is drawn another way; the pictures are kept for later, but not what they show.</summary>
-    public void Forget() => plan.Forget();
+    public void Forget()
+    {
+        plan.Forget();
+        composedValid = false;
+    }
 
-    /// <summary>Draws the camera's frame onto the whole screen, or returns false when it must be drawn the usual way.</summary>
+    /// <summary>Draws the camera's frame into the kept pictures, or returns false when it must be drawn the usual way.</summary>
     public bool Draw(GpuRenderer gpu, RenderView view, DrawQueue queue, RenderSettings settings, Light? light, RenderStats stats)
     {
         var screen = new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var (pass, changed) = plan.Next(view, queue, screen, settings, light);
-        LastPass = pass;
         if (pass == StillPass.Direct)
         {
+            composedValid = false;
             return false;
         }
         Rlgl.DrawRenderBatchActive();
@@ -51,11 +56,31 @@ internal sealed class StillSceneCache
             Copy(still.Id, frame.Id, changed, ColorBits | DepthBits);
             DrawChanged(gpu, view, queue, settings, light, stats, changed);
         }
-        Copy(frame.Id, 0, screen, ColorBits);
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, screen.Width, screen.Height);
+        lastChanged = changed;
         stats.CountCamera();
         return true;
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last on the screen, with the overlay over it when one is given; called once the frame's
+    /// other cameras have drawn, since the overlay may show their pictures.
+    /// </summary>
+    public void Present(IScreenOverlay? overlay)
+    {
+        var screen = new PixelBox(0, 0, width, height);
+        if (overlay is null)
+        {
+            composedValid = false;
+            Copy(frame.Id, 0, screen, ColorBits);
+        }
+        else
+        {
+            var overlayChanged = overlay.Prepare(screen);
+            Compose(overlay, composedValid ? lastChanged.Union(overlayChanged) : screen);
+            Copy(composed.Id, 0, screen, ColorBits);
+        }
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
     }
 
     public void Release()
@@ -64,6 +89,7 @@ internal sealed class StillSceneCache
         {
             Raylib.UnloadRenderTexture(still);
             Raylib.UnloadRenderTexture(frame);
+            Raylib.UnloadRenderTexture(composed);
             GpuLedger.Gave(Name, Bytes);
         }
         width = 0;
@@ -119,6 +145,24 @@ internal sealed class StillSceneCache
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>The kept frame with the overlay drawn over it, drawn again inside the changed rectangle.</summary>
+    private void Compose(IScreenOverlay overlay, PixelBox changed)
+    {
+        composedValid = true;
+        if (changed.IsEmpty)
+        {
+            return;
+        }
+        Copy(frame.Id, composed.Id, changed, ColorBits);
+        Rlgl.EnableFramebuffer(composed.Id);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(changed.X, changed.Y, changed.Width, changed.Height);
+        overlay.DrawPrepared();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
     private void MakePictures(int w, int h)
     {
         if (w == width && h == height)
@@ -128,6 +172,8 @@ internal sealed class StillSceneCache
         Release();
         still = Raylib.LoadRenderTexture(w, h);
         frame = Raylib.LoadRenderTexture(w, h);
+        composed = Raylib.LoadRenderTexture(w, h);
+        composedValid = false;
         width = w;
         height = h;
         GpuLedger.Took(Name, Bytes);
@@ -141,8 +187,8 @@ internal sealed class StillSceneCache
         BlitFramebuffer(box.X, box.Y, box.Width, box.Height, box.X, box.Y, box.Width, box.Height, buffers);
     }
 
-    /// <summary>Two pictures of four bytes a pixel, each with a depth buffer of four more.</summary>
-    private long Bytes => 2L * width * height * 8;
+    /// <summary>Three pictures of four bytes a pixel, each with a depth buffer of four more.</summary>
+    private long Bytes => 3L * width * height * 8;
 
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
