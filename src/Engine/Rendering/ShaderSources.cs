@@ -42,7 +42,11 @@ internal static class ShaderSources
         }
         """;
 
-    public const string CutoutFragment = """
+    public static readonly string CutoutFragment = FragmentProgram("if (c.a < alphaCutoff) discard;");
+
+    public static readonly string Fragment = FragmentProgram(string.Empty);
+
+    private static string FragmentProgram(string cutout) => $$"""
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -55,23 +59,7 @@ internal static class ShaderSources
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (c.a < alphaCutoff) discard;
-            finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
-        }
-        """;
-
-    public const string Fragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in float fogFactor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 fogColor;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            {{cutout}}
             finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
         }
         """;
