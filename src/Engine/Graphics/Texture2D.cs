@@ -32,6 +32,8 @@ public sealed class Texture2D : Texture
 
     public override int Width => width;
 
+    internal override int ContentVersion => stale.Changes;
+
     public override int Height => height;
 
     /// <summary>

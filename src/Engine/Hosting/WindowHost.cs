@@ -54,6 +54,7 @@ public sealed class WindowHost
         }
         var clock = Stopwatch.StartNew();
         NativeHeap.GiveBackLargeBlocks();
+        RasterizerThreads.Limit();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -61,6 +62,7 @@ public sealed class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
+        GraphicsDevice.Multisampled = options.Multisampling;
         QuickClickHook.Install();
         UpdateScreenSize();
         var took = clock.Elapsed;
