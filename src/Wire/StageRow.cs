@@ -117,9 +117,19 @@ public class StageRow
 
     public float PositionY { get; set; }
 
-    public EKind IDKind => KindOf(ID, sub: false);
+    /// <summary>The kind as the stage lists group it: the king ladder, friendly and real-time stages are PVP.</summary>
+    public EKind IDKind => KindOf(ID) switch
+    {
+        EKind.King or EKind.Friendly or EKind.RealTimePVP => EKind.PVP,
+        var kind => kind,
+    };
 
-    public EKind SubKind => KindOf(ID, sub: true);
+    /// <summary>The kind within the PVP stages; action stages have none.</summary>
+    public EKind SubKind => KindOf(ID) switch
+    {
+        EKind.Action => EKind.Undefined,
+        var kind => kind,
+    };
 
     /// <summary>The stage has star conditions: it can be won more than once and one of its three values is set.</summary>
     public bool ShowStars => !ChallengeOnlyOnce && (StarWinPoints >= 1 || StarLostPoints >= 1 || StarWinDiffPoints > 0);
@@ -132,14 +142,15 @@ public class StageRow
 
     public override string ToString() => string.Format("ID: {0}, Chapter: {1}, Order: {2}", ID, Chapter, Order);
 
-    private static EKind KindOf(int id, bool sub) => id switch
+    /// <summary>Each range of identifiers is one kind of stage.</summary>
+    public static EKind KindOf(int id) => id switch
     {
         >= MinPVPStageID and <= MaxPVPStageID => EKind.PVP,
-        >= MinKingStageID and <= MaxKingStageID => sub ? EKind.King : EKind.PVP,
-        >= MinFriendlyStageID and <= MaxFriendlyStageID => sub ? EKind.Friendly : EKind.PVP,
-        >= MinRealPVPStageID and <= MaxRealPVPStageID => sub ? EKind.RealTimePVP : EKind.PVP,
+        >= MinKingStageID and <= MaxKingStageID => EKind.King,
+        >= MinFriendlyStageID and <= MaxFriendlyStageID => EKind.Friendly,
+        >= MinRealPVPStageID and <= MaxRealPVPStageID => EKind.RealTimePVP,
         >= MinMainStageID and <= MaxMainStageID => EKind.MainStage,
-        >= MinActionStageID and <= MaxActionStageID => sub ? EKind.Undefined : EKind.Action,
+        >= MinActionStageID and <= MaxActionStageID => EKind.Action,
         >= MinInstanceID and <= MaxInstanceID => EKind.Instance,
         _ => EKind.Undefined,
     };

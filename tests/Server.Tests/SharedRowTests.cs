@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Courtside.Server.Content;
 using Courtside.Server.Content.Tables;
+using Courtside.Wire;
 using Microsoft.Extensions.Logging;
 
 namespace Courtside.Server.Tests;
@@ -142,5 +143,23 @@ public sealed class SharedRowTests : IDisposable
                 Warnings.Add(formatter(state, exception));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(10, StageKind.Pvp, StageRow.EKind.PVP, StageRow.EKind.PVP)]
+    [InlineData(30, StageKind.Pvp, StageRow.EKind.PVP, StageRow.EKind.PVP)]
+    [InlineData(31, StageKind.King, StageRow.EKind.PVP, StageRow.EKind.King)]
+    [InlineData(55, StageKind.Friendly, StageRow.EKind.PVP, StageRow.EKind.Friendly)]
+    [InlineData(70, StageKind.RealTimePvp, StageRow.EKind.PVP, StageRow.EKind.RealTimePVP)]
+    [InlineData(97, StageKind.MainStage, StageRow.EKind.MainStage, StageRow.EKind.MainStage)]
+    [InlineData(1001, StageKind.Action, StageRow.EKind.Action, StageRow.EKind.Undefined)]
+    [InlineData(4000, StageKind.Instance, StageRow.EKind.Instance, StageRow.EKind.Instance)]
+    [InlineData(40, StageKind.Undefined, StageRow.EKind.Undefined, StageRow.EKind.Undefined)]
+    [InlineData(4001, StageKind.Undefined, StageRow.EKind.Undefined, StageRow.EKind.Undefined)]
+    public void A_stage_identifier_names_one_kind_on_both_sides(int id, StageKind server, StageRow.EKind listed, StageRow.EKind sub)
+    {
+        var row = new StageRow { ID = id };
+
+        Assert.Equal((server, listed, sub), (StageKinds.Of(id), row.IDKind, row.SubKind));
     }
 }

@@ -1,3 +1,5 @@
+using Courtside.Wire;
+
 namespace Courtside.Server.Content.Tables;
 
 /// <summary>What a stage is, by its identifier.</summary>
@@ -16,13 +18,13 @@ public enum StageKind
 /// <summary>The identifier ranges of the stage kinds and the codes of the stage rows.</summary>
 public static class StageKinds
 {
-    public const int FirstMainStage = 97;
-    public const int LastMainStage = 1000;
-    public const int FirstAction = 1001;
-    public const int LastAction = 1100;
-    public const int FirstInstance = 2001;
-    public const int LastInstance = 4000;
-    public const int FirstFriendly = 51;
+    public const int FirstMainStage = StageRow.MinMainStageID;
+    public const int LastMainStage = StageRow.MaxMainStageID;
+    public const int FirstAction = StageRow.MinActionStageID;
+    public const int LastAction = StageRow.MaxActionStageID;
+    public const int FirstInstance = StageRow.MinInstanceID;
+    public const int LastInstance = StageRow.MaxInstanceID;
+    public const int FirstFriendly = StageRow.MinFriendlyStageID;
 
     /// <summary>Instance chapter c numbers its stages from this base + 10 × c + 1.</summary>
     public const int InstanceStageBase = 2100;
@@ -37,15 +39,15 @@ public static class StageKinds
     /// <summary>The first instance stage of a chapter.</summary>
     public static int FirstInstanceOf(int chapter) => InstanceStageBase + (InstanceChapterStep * chapter) + 1;
 
-    public static StageKind Of(int id) => id switch
+    public static StageKind Of(int id) => StageRow.KindOf(id) switch
     {
-        >= 10 and <= 30 => StageKind.Pvp,
-        >= 31 and <= 35 => StageKind.King,
-        >= FirstFriendly and <= 60 => StageKind.Friendly,
-        >= 61 and <= 70 => StageKind.RealTimePvp,
-        >= FirstMainStage and <= LastMainStage => StageKind.MainStage,
-        >= FirstAction and <= LastAction => StageKind.Action,
-        >= FirstInstance and <= LastInstance => StageKind.Instance,
+        StageRow.EKind.PVP => StageKind.Pvp,
+        StageRow.EKind.King => StageKind.King,
+        StageRow.EKind.Friendly => StageKind.Friendly,
+        StageRow.EKind.RealTimePVP => StageKind.RealTimePvp,
+        StageRow.EKind.MainStage => StageKind.MainStage,
+        StageRow.EKind.Action => StageKind.Action,
+        StageRow.EKind.Instance => StageKind.Instance,
         _ => StageKind.Undefined,
     };
 }
