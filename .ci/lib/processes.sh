@@ -108,6 +108,27 @@ ci_start_display() {
   return 0
 }
 
+# Starts COMMAND in the background, keeping its exit status in STATUS_FILE, and sets CI_BG_PID. A job's status is
+# read from its file, not asked of `wait`: once process ids wrap round (within minutes on a busy machine), the shell
+# forgets a finished job's status as soon as a later child of its own is given the same id, and `wait` then says 127.
+ci_background() {
+  local status_file=$1
+  shift
+  rm -f "$status_file"
+  (
+    status=0
+    "$@" || status=$?
+    echo "$status" > "$status_file"
+  ) &
+  CI_BG_PID=$!
+}
+
+# Waits for a job of ci_background and prints its exit status; 1 when it kept none.
+ci_status_of() {
+  wait "$1" 2>/dev/null || true
+  cat "$2" 2>/dev/null || echo 1
+}
+
 # Runs COMMAND with its output in LOG and ends it when LOG has not grown for STALL seconds (a hung run: the drivers
 # write a line at least every minute while they wait) or when CAP seconds have passed. Returns the command's status,
 # or 124 when it was ended, with the reason as the log's last line. Run it in the background to get a process to wait
