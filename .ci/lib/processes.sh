@@ -116,9 +116,15 @@ ci_background() {
   shift
   rm -f "$status_file"
   (
-    status=0
-    "$@" || status=$?
-    echo "$status" > "$status_file"
+    # The command runs under the caller's set -e (a function called after || would run without it).
+    errexit=
+    [[ $- == *e* ]] && errexit=1
+    set +e
+    (
+      [ -n "$errexit" ] && set -e
+      "$@"
+    )
+    echo "$?" > "$status_file"
   ) &
   CI_BG_PID=$!
 }
