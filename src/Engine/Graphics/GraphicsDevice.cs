@@ -10,7 +10,4 @@ public static class GraphicsDevice
         get => available;
         internal set => available = value;
     }
-
-    /// <summary>The window's screen has several samples a pixel.</summary>
-    public static bool Multisampled { get; internal set; }
 }

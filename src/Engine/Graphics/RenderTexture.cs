@@ -13,7 +13,6 @@ public sealed class RenderTexture : Texture
     private string uploadedName = string.Empty;
     private int width;
     private int height;
-    private int drawn;
 
     public RenderTexture(int width, int height)
     {
@@ -38,17 +37,11 @@ public sealed class RenderTexture : Texture
             return;
         }
         Release();
-        drawn++;
         width = newWidth;
         height = newHeight;
     }
 
     internal override Raylib_cs.Texture2D GpuTexture() => Target().Texture;
-
-    internal override int ContentVersion => drawn;
-
-    /// <summary>A camera draws into the picture.</summary>
-    internal void MarkDrawn() => drawn++;
 
     internal RenderTexture2D Target()
     {

@@ -10,9 +10,6 @@ internal struct StaleRows
     /// <summary>The row after the last one changed.</summary>
     public int Bottom { get; private set; }
 
-    /// <summary>Grows with every change marked, uploaded or not.</summary>
-    public int Changes { get; private set; }
-
     public readonly bool Covers(int height) => Any && Top == 0 && Bottom >= height;
 
     public void Mark(int top, int bottom)
@@ -20,7 +17,6 @@ internal struct StaleRows
         Top = Any ? Math.Min(Top, top) : top;
         Bottom = Any ? Math.Max(Bottom, bottom) : bottom;
         Any = true;
-        Changes = unchecked(Changes + 1);
     }
 
     public void Clear() => Any = false;

@@ -12,8 +12,5 @@ public abstract class Texture : IDisposable
     /// <summary>The GPU copy, made or refreshed on demand. Only call it while <see cref="GraphicsDevice.Available"/>.</summary>
     internal abstract Raylib_cs.Texture2D GpuTexture();
 
-    /// <summary>Changes whenever the picture may have changed, so a kept picture of a scene that shows it knows to draw it again.</summary>
-    internal abstract int ContentVersion { get; }
-
     public abstract void Dispose();
 }

@@ -32,8 +32,6 @@ public sealed class Texture2D : Texture
 
     public override int Width => width;
 
-    internal override int ContentVersion => stale.Changes;
-
     public override int Height => height;
 
     /// <summary>

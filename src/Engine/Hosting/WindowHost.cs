@@ -54,7 +54,6 @@ public sealed class WindowHost
         }
         var clock = Stopwatch.StartNew();
         NativeHeap.GiveBackLargeBlocks();
-        RasterizerThreads.Limit();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -62,7 +61,6 @@ public sealed class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
-        GraphicsDevice.Multisampled = options.Multisampling;
         QuickClickHook.Install();
         UpdateScreenSize();
         var took = clock.Elapsed;

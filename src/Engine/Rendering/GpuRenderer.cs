@@ -10,27 +10,44 @@ internal sealed unsafe class GpuRenderer
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const float NoCutoff = -1f;
 
     /// <summary>GPU copies of meshes no camera drew for this many frames are released (after-images, old effects).</summary>
     private const int UnusedFrames = 600;
 
-    private readonly SceneProgram plain;
-    private readonly SceneProgram cutout;
-    private Raylib_cs.Material material;
+    private readonly Raylib_cs.Shader program;
+    private readonly Raylib_cs.Material material;
+    private readonly int lightDirLoc;
+    private readonly int lightColorLoc;
+    private readonly int ambientLoc;
+    private readonly int viewPosLoc;
+    private readonly int fogRangeLoc;
+    private readonly int fogColorLoc;
+    private readonly int fogAmountLoc;
+    private readonly int tilingLoc;
+    private readonly int cutoffLoc;
+    private readonly int litLoc;
     private readonly Raylib_cs.Texture2D white;
     private readonly Dictionary<Mesh, int> lastDrawn = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> stale = new();
     private Vector3 fogColor;
-    private Matrix4x4 savedProjection;
-    private Matrix4x4 savedModelView;
-    private int cull;
     private int frame;
 
     public GpuRenderer()
     {
-        plain = new SceneProgram(ShaderSources.Fragment);
-        cutout = new SceneProgram(ShaderSources.CutoutFragment);
+        program = Raylib.LoadShaderFromMemory(ShaderSources.Vertex, ShaderSources.Fragment);
         material = Raylib.LoadMaterialDefault();
+        material.Shader = program;
+        lightDirLoc = Raylib.GetShaderLocation(program, "lightDir");
+        lightColorLoc = Raylib.GetShaderLocation(program, "lightColor");
+        ambientLoc = Raylib.GetShaderLocation(program, "ambient");
+        viewPosLoc = Raylib.GetShaderLocation(program, "viewPos");
+        fogRangeLoc = Raylib.GetShaderLocation(program, "fogRange");
+        fogColorLoc = Raylib.GetShaderLocation(program, "fogColor");
+        fogAmountLoc = Raylib.GetShaderLocation(program, "fogAmount");
+        tilingLoc = Raylib.GetShaderLocation(program, "texTiling");
+        cutoffLoc = Raylib.GetShaderLocation(program, "alphaCutoff");
+        litLoc = Raylib.GetShaderLocation(program, "lit");
         white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
@@ -60,13 +77,14 @@ internal sealed unsafe class GpuRenderer
     public void DrawCamera(Camera camera, RenderView view, DrawQueue queue, RenderSettings settings, Light? light, RenderStats stats)
     {
         Rlgl.DrawRenderBatchActive();
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedModelView = Rlgl.GetMatrixModelview();
         var target = camera.TargetTexture;
         int targetHeight;
         float scale;
         if (target is not null)
         {
             Raylib.BeginTextureMode(target.Target());
-            target.MarkDrawn();
             targetHeight = target.Height;
             scale = 1f;
         }
@@ -83,17 +101,31 @@ internal sealed unsafe class GpuRenderer
         var glY = target is null ? targetHeight - (top + h) : top;
         Rlgl.Viewport(x, glY, w, h);
         Clear(camera, x, glY, w, h);
-        BeginScene(camera, view, settings, light, flipped: target is not null);
+
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.DrawProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        var cull = target is null ? CullFront : CullBack;
+        Rlgl.SetCullFace(cull);
+        SetSceneUniforms(view, settings, light);
+
         foreach (var item in queue.Solid)
         {
-            DrawSolid(item, stats);
+            Draw(item, cull, stats);
         }
-        BeginBlended();
+        Rlgl.DisableDepthMask();
         foreach (var item in queue.Blended)
         {
-            DrawBlended(item, stats);
+            Rlgl.SetBlendMode(item.Material.Mode == RenderMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            Draw(item, cull, stats);
         }
-        EndScene();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(CullBack);
+
         if (target is not null)
         {
             Raylib.EndTextureMode();
@@ -102,46 +134,9 @@ internal sealed unsafe class GpuRenderer
         {
             Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
-        stats.CountCamera();
-    }
-
-    /// <summary>
-    /// Sets the camera's matrices, the depth test and the scene's light for the draws that follow, into whatever
-    /// target and viewport are bound; a render texture's picture is drawn upside down, so its faces turn the other way.
-    /// </summary>
-    public void BeginScene(Camera camera, RenderView view, RenderSettings settings, Light? light, bool flipped)
-    {
-        savedProjection = Rlgl.GetMatrixProjection();
-        savedModelView = Rlgl.GetMatrixModelview();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.DrawProjectionMatrix));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        cull = flipped ? CullBack : CullFront;
-        Rlgl.SetCullFace(cull);
-        SetSceneUniforms(view, settings, light);
-    }
-
-    public void DrawSolid(DrawItem item, RenderStats stats) => Draw(item, stats);
-
-    /// <summary>Blended draws test depth but leave it as the solid ones wrote it.</summary>
-    public void BeginBlended() => Rlgl.DisableDepthMask();
-
-    public void DrawBlended(DrawItem item, RenderStats stats)
-    {
-        Rlgl.SetBlendMode(item.Material.Mode == RenderMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
-        Draw(item, stats);
-    }
-
-    public void EndScene()
-    {
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
-        Rlgl.SetCullFace(CullBack);
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
+        stats.CountCamera();
     }
 
     private static void Clear(Camera camera, int x, int y, int w, int h)
@@ -169,16 +164,18 @@ internal sealed unsafe class GpuRenderer
 
     private void SetSceneUniforms(RenderView view, RenderSettings settings, Light? light)
     {
-        var direction = Vector3.Normalize(light is not null ? light.Transform.Forward : settings.DefaultLightDirection);
+        var direction = light is not null ? light.Transform.Forward : settings.DefaultLightDirection;
         var lightColor = light is not null ? ToVector(light.Color) * light.Intensity : Vector3.One;
         fogColor = ToVector(settings.FogColor);
+        SetVec3(lightDirLoc, Vector3.Normalize(direction));
+        SetVec3(lightColorLoc, lightColor);
+        SetVec3(ambientLoc, ToVector(settings.AmbientColor));
+        SetVec3(viewPosLoc, view.Position);
         var range = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
-        var ambient = ToVector(settings.AmbientColor);
-        plain.SetScene(direction, lightColor, ambient, view.Position, range);
-        cutout.SetScene(direction, lightColor, ambient, view.Position, range);
+        Raylib.SetShaderValue(program, fogRangeLoc, range, ShaderUniformDataType.Vec2);
     }
 
-    private void Draw(DrawItem item, RenderStats stats)
+    private void Draw(DrawItem item, int cull, RenderStats stats)
     {
         var part = GpuMesh.Sync(item.Mesh).Part(item.SubMesh);
         lastDrawn[item.Mesh] = frame;
@@ -187,13 +184,15 @@ internal sealed unsafe class GpuRenderer
             return;
         }
         var m = item.Material;
-        var program = m.Mode == RenderMode.Cutout ? cutout : plain;
-        material.Shader = program.Shader;
         material.Maps[0].Texture = m.MainTexture?.GpuTexture() ?? white;
         var c = m.Color.ToColor32();
         material.Maps[0].Color = new Raylib_cs.Color(c.R, c.G, c.B, c.A);
         var tiling = new Vector4(m.MainTextureScale.X, m.MainTextureScale.Y, m.MainTextureOffset.X, m.MainTextureOffset.Y);
-        program.SetSurface(tiling, m.AlphaCutoff, m.Shader.IsLit, m.ReceivesFog, m.Mode == RenderMode.Additive ? Vector3.Zero : fogColor);
+        Raylib.SetShaderValue(program, tilingLoc, tiling, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(program, cutoffLoc, m.Mode == RenderMode.Cutout ? m.AlphaCutoff : NoCutoff, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(program, litLoc, m.Shader.IsLit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(program, fogAmountLoc, m.ReceivesFog ? 1f : 0f, ShaderUniformDataType.Float);
+        SetVec3(fogColorLoc, m.Mode == RenderMode.Additive ? Vector3.Zero : fogColor);
         if (m.DoubleSided)
         {
             Rlgl.DisableBackfaceCulling();
@@ -214,6 +213,8 @@ internal sealed unsafe class GpuRenderer
         }
         stats.CountDraw(part.TriangleCount);
     }
+
+    private void SetVec3(int location, Vector3 value) => Raylib.SetShaderValue(program, location, value, ShaderUniformDataType.Vec3);
 
     private static Vector3 ToVector(Color c) => new(c.R, c.G, c.B);
 }

@@ -21,7 +21,6 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     private readonly List<Light> lights = new();
     private readonly List<Renderer> visible = new();
     private readonly DrawQueue queue = new();
-    private readonly StillSceneCache stillScene = new();
     private GpuRenderer? gpu;
     private Texture2D? softDisc;
     private Material? particleMaterial;
@@ -34,12 +33,6 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     public int DrawOrder => SceneDrawOrder;
 
     public RenderSettings Settings { get; } = new();
-
-    /// <summary>Drawn over a kept screen frame with it, when the screen has one (the widgets).</summary>
-    internal IScreenOverlay? Overlay { get; set; }
-
-    /// <summary>The overlay was drawn with this frame's scene: it leaves its own draw.</summary>
-    internal bool OverlayDrawn { get; private set; }
 
     /// <summary>The cost of the last drawn frame.</summary>
     public RenderStats Stats { get; } = new();
@@ -128,19 +121,12 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             return;
         }
         Stats.Reset();
-        OverlayDrawn = false;
         foreach (var r in renderers)
         {
             r.IsVisible = false;
         }
         gpu ??= new GpuRenderer();
         SortCameras(drawnCameras);
-        var kept = KeptCamera();
-        var presents = false;
-        if (kept is null)
-        {
-            stillScene.Forget();
-        }
         foreach (var camera in drawnCameras)
         {
             var listStart = Stopwatch.GetTimestamp();
@@ -148,48 +134,9 @@ public sealed class RenderSystem : EngineSystem, IDrawable
             queue.Clear();
             Fill(view, queue);
             Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
-            if (camera == kept && stillScene.Draw(gpu, view, queue, Settings, MainLight, Stats))
-            {
-                presents = true;
-            }
-            else
-            {
-                gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
-            }
-        }
-        if (presents)
-        {
-            stillScene.Present(Overlay);
-            OverlayDrawn = Overlay is not null;
+            gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
         }
         gpu.EndFrame();
-    }
-
-    /// <summary>
-    /// The camera whose frame may be kept between frames: the one camera that draws onto the screen, over all of it,
-    /// clearing it first, in a window without multisampling (a kept single-sampled frame cannot be copied onto a
-    /// multisampled screen). With several, their pictures depend on each other's and each is drawn whole.
-    /// </summary>
-    private Camera? KeptCamera()
-    {
-        if (GraphicsDevice.Multisampled)
-        {
-            return null;
-        }
-        Camera? screen = null;
-        foreach (var camera in drawnCameras)
-        {
-            if (camera.TargetTexture is not null)
-            {
-                continue;
-            }
-            if (screen is not null)
-            {
-                return null;
-            }
-            screen = camera;
-        }
-        return screen is { ClearFlags: CameraClearFlags.SolidColor } && screen.Rect == ViewportRect.Full ? screen : null;
     }
 
     /// <summary>Fills the list with the enabled cameras in drawing order; drawing walks its own copy, which a camera enabled meanwhile does not change.</summary>

@@ -75,7 +75,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The world box of a local box under a matrix.</summary>
-    protected internal static Bounds TransformBounds(Bounds local, Matrix4x4 m)
+    protected static Bounds TransformBounds(Bounds local, Matrix4x4 m)
     {
         var center = Vector3.Transform(local.Center, m);
         var e = local.Extents;

@@ -1,10 +1,8 @@
 namespace Courtside.Engine.Rendering;
 
 /// <summary>
-/// The GLSL 330 programs behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
-/// vertex (cheap on software rasterisers), texture, colour and fog per pixel. Cut-out materials use the fragment
-/// program that discards; every other draw uses the one without, because a program that can discard makes a
-/// software rasteriser shade each pixel before its depth test, where the other lets hidden pixels go unshaded.
+/// The one GLSL 330 program behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
+/// vertex (cheap on software rasterisers), texture, colour, cut-out and fog per pixel.
 /// </summary>
 internal static class ShaderSources
 {
@@ -42,11 +40,7 @@ internal static class ShaderSources
         }
         """;
 
-    public static readonly string CutoutFragment = FragmentProgram("if (c.a < alphaCutoff) discard;");
-
-    public static readonly string Fragment = FragmentProgram(string.Empty);
-
-    private static string FragmentProgram(string cutout) => $$"""
+    public const string Fragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -59,7 +53,7 @@ internal static class ShaderSources
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            {{cutout}}
+            if (c.a < alphaCutoff) discard;
             finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
         }
         """;

@@ -13,9 +13,6 @@ public interface IUITextureSource
     /// <summary>True for pictures whose rows run bottom up on the GPU, as render targets do.</summary>
     bool FlipVertically { get; }
 
-    /// <summary>Changes whenever the picture may have changed.</summary>
-    int ContentVersion { get; }
-
     /// <summary>The GPU texture to sample. Only called while a window exists.</summary>
     Raylib_cs.Texture2D GetGpuTexture();
 }

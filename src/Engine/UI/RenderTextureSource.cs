@@ -21,8 +21,6 @@ public sealed class RenderTextureSource : IUITextureSource
 
     public bool FlipVertically => false;
 
-    public int ContentVersion => Texture.ContentVersion;
-
     public static RenderTextureSource Of(RenderTexture texture) => Sources.GetValue(texture, static t => new RenderTextureSource(t));
 
     public Raylib_cs.Texture2D GetGpuTexture() => Texture.GpuTexture();

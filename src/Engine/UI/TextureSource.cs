@@ -18,8 +18,6 @@ public sealed class TextureSource : IUITextureSource
 
     public bool FlipVertically => false;
 
-    public int ContentVersion => Texture.ContentVersion;
-
     public static TextureSource Of(Texture2D texture) => Sources.GetValue(texture, static t => new TextureSource(t));
 
     public Raylib_cs.Texture2D GetGpuTexture() => Texture.GpuTexture();

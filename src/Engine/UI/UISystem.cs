@@ -3,7 +3,6 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Fonts;
 using Courtside.Engine.Graphics;
 using Courtside.Engine.Logging;
-using Courtside.Engine.Rendering;
 using Courtside.Engine.UI.Rendering;
 using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
@@ -14,7 +13,7 @@ namespace Courtside.Engine.UI;
 /// The widget kit's service: sends touch events at the start of each frame, lays out and draws every active root
 /// over the 3D scene, and keeps the kit's shared state (fonts, sprites, toggle groups, the selected object).
 /// </summary>
-public sealed class UISystem : EngineSystem, IDrawable, IScreenOverlay
+public sealed class UISystem : EngineSystem, IDrawable
 {
     public const int UIDrawOrder = 1000;
 
@@ -22,7 +21,6 @@ public sealed class UISystem : EngineSystem, IDrawable, IScreenOverlay
     private readonly List<IUIHitProvider> hitProviders = new();
     private readonly UILayoutPass layout = new();
     private readonly UIDrawList drawList = new();
-    private readonly UIDrawListChanges changes = new();
     private readonly HashSet<string> reportedSprites = new(StringComparer.Ordinal);
     private readonly List<UIToggle> toggles = new();
     private UIInputDispatcher? dispatcher;
@@ -119,29 +117,12 @@ public sealed class UISystem : EngineSystem, IDrawable, IScreenOverlay
 
     public void Draw()
     {
-        if (World.FindSystem<RenderSystem>() is { } render)
-        {
-            render.Overlay = this;
-            if (render.OverlayDrawn)
-            {
-                return;
-            }
-        }
         BuildDrawList();
         if (GraphicsDevice.Available)
         {
             UIRenderer.Submit(drawList);
         }
     }
-
-    PixelBox IScreenOverlay.Prepare(PixelBox screen)
-    {
-        BuildDrawList();
-        var changed = changes.Compare(drawList, screen);
-        return World.ScreenWidth == screen.Width && World.ScreenHeight == screen.Height ? changed : screen;
-    }
-
-    void IScreenOverlay.DrawPrepared() => UIRenderer.Submit(drawList);
 
     /// <summary>The topmost object under a window pixel that takes touches: widgets first, then the hit providers.</summary>
     public SceneObject? HitTestScreen(Vector2 screenPixel, SceneObject? ignore = null)
