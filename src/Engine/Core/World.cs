@@ -189,8 +189,31 @@ public sealed partial class World
         FlushDestroys();
     }
 
-    /// <summary>Draws every enabled drawable of the live scenes and every drawing system, lowest order first.</summary>
+    /// <summary>Whether one of this frame's drawables paints the whole screen, so the screen needs no clear of its own.</summary>
+    public bool ScreenCovered() => OrderDrawables() >= 0;
+
+    /// <summary>
+    /// Draws every enabled drawable of the live scenes and every drawing system, lowest order first; those under one
+    /// that paints the whole screen are left out, as nothing of theirs would show.
+    /// </summary>
     public void Draw()
+    {
+        for (var i = Math.Max(OrderDrawables(), 0); i < drawOrder.Count; i++)
+        {
+            var d = drawOrder[i];
+            try
+            {
+                d.Draw();
+            }
+            catch (Exception e) when (!ThrowHookExceptions)
+            {
+                Log.Exception(e, $"Drawing {d}");
+            }
+        }
+    }
+
+    /// <summary>Lists the enabled drawables in drawing order and returns the index of the last that covers the screen, or -1.</summary>
+    private int OrderDrawables()
     {
         drawOrder.Clear();
         foreach (var d in drawables)
@@ -201,17 +224,7 @@ public sealed partial class World
             }
         }
         drawOrder.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
-        foreach (var d in drawOrder)
-        {
-            try
-            {
-                d.Draw();
-            }
-            catch (Exception e) when (!ThrowHookExceptions)
-            {
-                Log.Exception(e, $"Drawing {d}");
-            }
-        }
+        return drawOrder.FindLastIndex(static d => d.CoversScreen);
     }
 
     public void NotifyApplicationPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
 
-/// <summary>The window's draw phase: clears, draws the world's drawables and, when asked, saves the frame as PNG.</summary>
+/// <summary>The window's draw phase: clears what no camera paints over, draws the world's drawables and, when asked, saves the frame as PNG.</summary>
 internal sealed class RaylibRenderer : IRenderer
 {
     public Color ClearColor { get; set; } = new(18, 22, 34, 255);
@@ -25,7 +25,10 @@ internal sealed class RaylibRenderer : IRenderer
     {
         var clock = Stopwatch.StartNew();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ClearColor);
+        if (!world.ScreenCovered())
+        {
+            Raylib.ClearBackground(ClearColor);
+        }
         world.Draw();
         if (CapturePath is { } path)
         {

@@ -34,6 +34,9 @@ public sealed class RenderSystem : EngineSystem, IDrawable
 
     public RenderSettings Settings { get; } = new();
 
+    /// <summary>A camera of this frame draws onto the whole screen and clears it first.</summary>
+    public bool CoversScreen => GraphicsDevice.Available && cameras.Exists(static c => c.TargetTexture is null && c.ClearFlags == CameraClearFlags.SolidColor && c.Rect == ViewportRect.Full);
+
     /// <summary>The cost of the last drawn frame.</summary>
     public RenderStats Stats { get; } = new();
 
