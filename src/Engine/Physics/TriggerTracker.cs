@@ -19,9 +19,7 @@ internal sealed class TriggerTracker
 
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<TriggerContact> contacts = new();
-    private readonly List<TriggerContact> misses = new();
-    private readonly Stack<TriggerContact> spare = new();
+    private readonly List<Collider> holders = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<TriggerEvent> events = new();
     private readonly List<Component> receivers = new();
@@ -30,6 +28,7 @@ internal sealed class TriggerTracker
     private readonly Action<Component> exitCall;
     private Collider? other;
     private int stamp;
+    private int nextSerial;
 
     public TriggerTracker(PhysicsWorld world)
     {
@@ -68,76 +67,102 @@ internal sealed class TriggerTracker
         ref readonly var shapeB = ref b.BuiltShape;
         var firstIsLower = a.InstanceId <= b.InstanceId;
         var (low, high) = firstIsLower ? (a, b) : (b, a);
-        var known = Find(low, high);
+        var list = low.lowerContacts;
+        var index = list?.IndexOf(high) ?? -1;
+        if (index < 0)
+        {
+            var overlaps = ShapeDistance.Overlaps(shapeA, shapeB);
+            ref var added = ref Remember(low, high);
+            added.Miss = !overlaps;
+            added.Seen(stamp, low, high, firstIsLower);
+            if (overlaps)
+            {
+                added.Serial = nextSerial++;
+                events.Add(new TriggerEvent(low, high, Kind.Enter));
+            }
+            return;
+        }
+        ref var known = ref list!.Pair(index);
         // The same shapes tested in the same order as on the last test give what they gave then.
-        var unchanged = known is not null && known.Unchanged(firstIsLower);
-        if (known is { Miss: false })
+        var unchanged = known.Unchanged(low, high, firstIsLower);
+        if (!known.Miss)
         {
             if (unchanged || ShapeDistance.Overlaps(shapeA, shapeB))
             {
-                known.Seen(stamp, firstIsLower);
+                known.Seen(stamp, low, high, firstIsLower);
                 events.Add(new TriggerEvent(low, high, Kind.Stay));
             }
             return;
         }
+        known.Seen(stamp, low, high, firstIsLower);
         if (unchanged || !ShapeDistance.Overlaps(shapeA, shapeB))
         {
-            var miss = known ?? Remember(low, high, misses);
-            miss.Miss = true;
-            miss.Seen(stamp, firstIsLower);
             return;
         }
-        var added = known ?? Remember(low, high, contacts);
-        if (known is not null)
-        {
-            misses.Remove(known);
-            contacts.Add(known);
-        }
-        added.Miss = false;
-        added.Seen(stamp, firstIsLower);
+        known.Miss = false;
+        known.Serial = nextSerial++;
         events.Add(new TriggerEvent(low, high, Kind.Enter));
     }
 
-    private TriggerContact Remember(Collider low, Collider high, List<TriggerContact> list)
+    private ref TriggerContact Remember(Collider low, Collider high)
     {
-        var pair = spare.Count > 0 ? spare.Pop() : new TriggerContact();
-        pair.A = low;
-        pair.B = high;
-        list.Add(pair);
-        (low.lowerContacts ??= new ContactList()).Add(pair);
-        return pair;
+        var list = low.lowerContacts ??= new ContactList();
+        if (!list.Listed)
+        {
+            list.Listed = true;
+            holders.Add(low);
+        }
+        return ref list.Pair(list.Add(high));
     }
 
-    private static TriggerContact? Find(Collider low, Collider high) => low.lowerContacts?.Find(high);
-
-    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists the contacts' exits.</summary>
+    /// <summary>Drops the pairs not seen this step and lists the contacts' exits in the order the contacts began.</summary>
     private void ExpireContacts()
     {
-        Expire(contacts, true);
-        Expire(misses, false);
+        var kept = 0;
+        for (var h = 0; h < holders.Count; h++)
+        {
+            var low = holders[h];
+            var list = low.lowerContacts!;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                ref readonly var pair = ref list.Pair(i);
+                if (pair.Stamp == stamp)
+                {
+                    continue;
+                }
+                if (!pair.Miss)
+                {
+                    exits.Add(new TriggerEvent(low, list.Other(i), Kind.Exit, pair.Serial));
+                }
+                list.RemoveAt(i);
+            }
+            if (list.Count > 0)
+            {
+                holders[kept++] = low;
+            }
+            else
+            {
+                list.Listed = false;
+            }
+        }
+        holders.RemoveRange(kept, holders.Count - kept);
+        SortBySerial(exits);
     }
 
-    private void Expire(List<TriggerContact> list, bool exit)
+    /// <summary>Insertion sort: a step has few exits.</summary>
+    private static void SortBySerial(List<TriggerEvent> list)
     {
-        var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var pair = list[i];
-            if (pair.Stamp == stamp)
+            var e = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].Serial > e.Serial)
             {
-                list[kept++] = pair;
-                continue;
+                list[j + 1] = list[j];
+                j--;
             }
-            if (exit)
-            {
-                exits.Add(new TriggerEvent(pair.A, pair.B, Kind.Exit));
-            }
-            pair.A.lowerContacts!.Remove(pair);
-            pair.A = null!;
-            pair.B = null!;
-            spare.Push(pair);
+            list[j + 1] = e;
         }
-        list.RemoveRange(kept, list.Count - kept);
     }
 
     /// <summary>Exits first, then this step's enters and stays.</summary>
@@ -190,5 +215,5 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind);
+    private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind, int Serial = 0);
 }
