@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.Intrinsics;
+using Courtside.Engine.Core;
 
 namespace Courtside.Engine.Physics;
 
@@ -27,9 +28,9 @@ internal sealed class SweepAndPrune
     /// Gives the tracker the pairs in sort order: each entry with the later ones, up to the first whose low end lies
     /// beyond its high end, whose boxes overlap on all three axes, of which one is a trigger and one is heard.
     /// </summary>
-    public void FindPairs(List<Collider> colliders, TriggerTracker tracker)
+    public void FindPairs(List<Collider> colliders, LayerCollisionMatrix layers, TriggerTracker tracker)
     {
-        Refresh(colliders);
+        Refresh(colliders, layers);
         for (var i = 0; i < count; i++)
         {
             ref readonly var first = ref entries[i];
@@ -58,7 +59,7 @@ internal sealed class SweepAndPrune
                 var hits = overlap.ExtractMostSignificantBits() & reached;
                 while (hits != 0)
                 {
-                    tracker.TestPair(first.Collider, entries[partners.Ranks[j + BitOperations.TrailingZeroCount(hits)]].Collider);
+                    tracker.TestPair(first, entries[partners.Ranks[j + BitOperations.TrailingZeroCount(hits)]]);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -72,7 +73,7 @@ internal sealed class SweepAndPrune
     private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
     /// <summary>Drops colliders that left, adds new ones at the end, updates the boxes and re-sorts.</summary>
-    private void Refresh(List<Collider> colliders)
+    private void Refresh(List<Collider> colliders, LayerCollisionMatrix layers)
     {
         var kept = 0;
         for (var i = 0; i < count; i++)
@@ -111,8 +112,17 @@ internal sealed class SweepAndPrune
             e.Max = shape.Max;
             e.Low = Along(shape.Min, axis);
             e.High = Along(shape.Max, axis);
-            e.Trigger = e.Collider.IsTrigger;
-            e.Heard = (e.Collider.SceneObject.ComponentHooks & TriggerTracker.Heard) != 0;
+            var c = e.Collider;
+            var o = c.SceneObject;
+            e.Trigger = c.IsTrigger;
+            e.Heard = (o.ComponentHooks & TriggerTracker.Heard) != 0;
+            e.Object = o;
+            e.Body = c.stepBody;
+            e.Id = c.InstanceId;
+            e.ShapeStamp = c.shapeStamp;
+            var layer = o.Layer;
+            e.LayerBit = 1u << layer;
+            e.TouchedLayers = layers.Row(layer);
         }
         SortByLow();
         FillColumns();
@@ -163,7 +173,7 @@ internal sealed class SweepAndPrune
         }
     }
 
-    private static bool Before(in Entry a, in Entry b) => a.Low < b.Low || (a.Low == b.Low && a.Collider.InstanceId < b.Collider.InstanceId);
+    private static bool Before(in Entry a, in Entry b) => a.Low < b.Low || (a.Low == b.Low && a.Id < b.Id);
 
     private static int WidestAxis(List<Collider> colliders)
     {
@@ -188,9 +198,21 @@ internal sealed class SweepAndPrune
         _ => v.Z,
     };
 
+    /// <summary>
+    /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
+    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side.
+    /// </summary>
     internal struct Entry
     {
         public Collider Collider;
+        public SceneObject Object;
+        public Rigidbody? Body;
+        public int Id;
+        public int ShapeStamp;
+        public uint LayerBit;
+
+        /// <summary>The layers that touch this collider's layer, one bit each.</summary>
+        public uint TouchedLayers;
         public Vector3 Min;
         public Vector3 Max;
         public float Low;

@@ -20,14 +20,14 @@ internal struct TriggerContact
     public bool Miss;
 
     /// <summary>Whether the same shapes, given in the same order, were tested on the last test.</summary>
-    public readonly bool Unchanged(Collider low, Collider high, bool firstIsLower) =>
-        ShapeA == low.shapeStamp && ShapeB == high.shapeStamp && FirstIsLower == firstIsLower;
+    public readonly bool Unchanged(int shapeLow, int shapeHigh, bool firstIsLower) =>
+        ShapeA == shapeLow && ShapeB == shapeHigh && FirstIsLower == firstIsLower;
 
-    public void Seen(int stamp, Collider low, Collider high, bool firstIsLower)
+    public void Seen(int stamp, int shapeLow, int shapeHigh, bool firstIsLower)
     {
         Stamp = stamp;
-        ShapeA = low.shapeStamp;
-        ShapeB = high.shapeStamp;
+        ShapeA = shapeLow;
+        ShapeB = shapeHigh;
         FirstIsLower = firstIsLower;
     }
 }

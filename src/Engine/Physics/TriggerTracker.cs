@@ -50,31 +50,33 @@ internal sealed class TriggerTracker
         stamp++;
         exits.Clear();
         events.Clear();
-        broadPhase.FindPairs(world.Colliders, this);
+        broadPhase.FindPairs(world.Colliders, world.Layers, this);
         ExpireContacts();
         Deliver();
     }
 
-    /// <summary>A pair from the broad phase, of which one is a trigger and one is heard.</summary>
-    internal void TestPair(Collider a, Collider b)
+    /// <summary>
+    /// A pair from the broad phase, of which one is a trigger and one is heard: touching as the world's rule has it
+    /// (their layers collide, they belong to different objects and bodies), read from the step's entries.
+    /// </summary>
+    internal void TestPair(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b)
     {
-        if (!world.CanTouch(a, b))
+        if ((a.TouchedLayers & b.LayerBit) == 0 || ReferenceEquals(a.Object, b.Object) || (a.Body is not null && ReferenceEquals(a.Body, b.Body)))
         {
             return;
         }
-        // The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.
-        ref readonly var shapeA = ref a.BuiltShape;
-        ref readonly var shapeB = ref b.BuiltShape;
-        var firstIsLower = a.InstanceId <= b.InstanceId;
-        var (low, high) = firstIsLower ? (a, b) : (b, a);
+        var firstIsLower = a.Id <= b.Id;
+        ref readonly var lower = ref firstIsLower ? ref a : ref b;
+        ref readonly var higher = ref firstIsLower ? ref b : ref a;
+        var (low, high) = (lower.Collider, higher.Collider);
         var list = low.lowerContacts;
         var index = list?.IndexOf(high) ?? -1;
         if (index < 0)
         {
-            var overlaps = ShapeDistance.Overlaps(shapeA, shapeB);
+            var overlaps = Overlaps(a, b);
             ref var added = ref Remember(low, high);
             added.Miss = !overlaps;
-            added.Seen(stamp, low, high, firstIsLower);
+            added.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
             if (overlaps)
             {
                 added.Serial = nextSerial++;
@@ -84,18 +86,18 @@ internal sealed class TriggerTracker
         }
         ref var known = ref list!.Pair(index);
         // The same shapes tested in the same order as on the last test give what they gave then.
-        var unchanged = known.Unchanged(low, high, firstIsLower);
+        var unchanged = known.Unchanged(lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
         if (!known.Miss)
         {
-            if (unchanged || ShapeDistance.Overlaps(shapeA, shapeB))
+            if (unchanged || Overlaps(a, b))
             {
-                known.Seen(stamp, low, high, firstIsLower);
+                known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
                 events.Add(new TriggerEvent(low, high, Kind.Stay));
             }
             return;
         }
-        known.Seen(stamp, low, high, firstIsLower);
-        if (unchanged || !ShapeDistance.Overlaps(shapeA, shapeB))
+        known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
+        if (unchanged || !Overlaps(a, b))
         {
             return;
         }
@@ -103,6 +105,10 @@ internal sealed class TriggerTracker
         known.Serial = nextSerial++;
         events.Add(new TriggerEvent(low, high, Kind.Enter));
     }
+
+    /// <summary>The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.</summary>
+    private static bool Overlaps(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b) =>
+        ShapeDistance.Overlaps(a.Collider.BuiltShape, b.Collider.BuiltShape);
 
     private ref TriggerContact Remember(Collider low, Collider high)
     {
