@@ -19,6 +19,12 @@ internal sealed class SweepAndPrune
     private Entry[] entries = new Entry[64];
     private int count;
 
+    /// <summary>The entries' indices in sort order; the entries themselves stay where they are while their colliders stay.</summary>
+    private int[] order = new int[64];
+
+    /// <summary>Where each kept entry moves when the ones that left are dropped.</summary>
+    private int[] moved = new int[64];
+
     private readonly SweepColumns all = new();
     private readonly SweepColumns heard = new();
     private readonly SweepColumns triggers = new();
@@ -33,7 +39,7 @@ internal sealed class SweepAndPrune
         Refresh(colliders, layers);
         for (var i = 0; i < count; i++)
         {
-            ref readonly var first = ref entries[i];
+            ref readonly var first = ref entries[order[i]];
             var partners = first.Trigger
                 ? first.Heard ? all : heard
                 : first.Heard ? triggers : heardTriggers;
@@ -59,7 +65,7 @@ internal sealed class SweepAndPrune
                 var hits = overlap.ExtractMostSignificantBits() & reached;
                 while (hits != 0)
                 {
-                    tracker.TestPair(first, entries[partners.Ranks[j + BitOperations.TrailingZeroCount(hits)]]);
+                    tracker.TestPair(first, entries[partners.Entries[j + BitOperations.TrailingZeroCount(hits)]]);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -81,24 +87,42 @@ internal sealed class SweepAndPrune
             var c = entries[i].Collider;
             if (c.registryIndex >= 0 && c.registryIndex < colliders.Count && ReferenceEquals(colliders[c.registryIndex], c))
             {
+                moved[i] = kept;
                 entries[kept++] = entries[i];
             }
             else
             {
+                moved[i] = -1;
                 c.inBroadPhase = false;
+            }
+        }
+        if (kept < count)
+        {
+            var ordered = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var to = moved[order[i]];
+                if (to >= 0)
+                {
+                    order[ordered++] = to;
+                }
             }
         }
         Array.Clear(entries, kept, count - kept);
         count = kept;
         if (entries.Length < colliders.Count)
         {
-            Array.Resize(ref entries, Math.Max(colliders.Count, entries.Length * 2));
+            var size = Math.Max(colliders.Count, entries.Length * 2);
+            Array.Resize(ref entries, size);
+            Array.Resize(ref order, size);
+            Array.Resize(ref moved, size);
         }
         foreach (var c in colliders)
         {
             if (!c.inBroadPhase)
             {
                 c.inBroadPhase = true;
+                order[count] = count;
                 entries[count++] = new Entry { Collider = c };
             }
         }
@@ -134,42 +158,44 @@ internal sealed class SweepAndPrune
         heard.Begin(entries.Length);
         triggers.Begin(entries.Length);
         heardTriggers.Begin(entries.Length);
-        for (var i = 0; i < count; i++)
+        for (var rank = 0; rank < count; rank++)
         {
-            ref readonly var e = ref entries[i];
-            all.Add(e, i);
+            var index = order[rank];
+            ref readonly var e = ref entries[index];
+            all.Add(e, index);
             if (e.Heard)
             {
-                heard.Add(e, i);
+                heard.Add(e, index);
             }
             if (e.Trigger)
             {
-                triggers.Add(e, i);
+                triggers.Add(e, index);
                 if (e.Heard)
                 {
-                    heardTriggers.Add(e, i);
+                    heardTriggers.Add(e, index);
                 }
             }
-            all.Passed(i);
-            heard.Passed(i);
-            triggers.Passed(i);
-            heardTriggers.Passed(i);
+            all.Passed(rank);
+            heard.Passed(rank);
+            triggers.Passed(rank);
+            heardTriggers.Passed(rank);
         }
     }
 
-    /// <summary>Insertion sort, ties by instance id, so pairs come in the same order on every run.</summary>
+    /// <summary>Insertion sort of the indices, ties by instance id, so pairs come in the same order on every run.</summary>
     private void SortByLow()
     {
         for (var i = 1; i < count; i++)
         {
-            var e = entries[i];
+            var index = order[i];
+            ref readonly var e = ref entries[index];
             var j = i - 1;
-            while (j >= 0 && Before(e, entries[j]))
+            while (j >= 0 && Before(e, entries[order[j]]))
             {
-                entries[j + 1] = entries[j];
+                order[j + 1] = order[j];
                 j--;
             }
-            entries[j + 1] = e;
+            order[j + 1] = index;
         }
     }
 
