@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.Intrinsics;
-using Courtside.Engine.Core;
 
 namespace Courtside.Engine.Physics;
 
@@ -65,7 +64,7 @@ internal sealed class SweepAndPrune
                 var hits = overlap.ExtractMostSignificantBits() & reached;
                 while (hits != 0)
                 {
-                    tracker.TestPair(first, entries[partners.Entries[j + BitOperations.TrailingZeroCount(hits)]]);
+                    tracker.TestPair(order[i], partners.Entries[j + BitOperations.TrailingZeroCount(hits)]);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -75,6 +74,9 @@ internal sealed class SweepAndPrune
             }
         }
     }
+
+    /// <summary>The entry at an index, as this step's refresh left it.</summary>
+    public ref readonly Entry this[int index] => ref entries[index];
 
     private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
@@ -88,7 +90,12 @@ internal sealed class SweepAndPrune
             if (c.registryIndex >= 0 && c.registryIndex < colliders.Count && ReferenceEquals(colliders[c.registryIndex], c))
             {
                 moved[i] = kept;
-                entries[kept++] = entries[i];
+                // An entry holds references: copying one costs a write barrier each.
+                if (kept != i)
+                {
+                    entries[kept] = entries[i];
+                }
+                kept++;
             }
             else
             {
@@ -140,8 +147,8 @@ internal sealed class SweepAndPrune
             var o = c.SceneObject;
             e.Trigger = c.IsTrigger;
             e.Heard = (o.ComponentHooks & TriggerTracker.Heard) != 0;
-            e.Object = o;
-            e.Body = c.stepBody;
+            e.ObjectId = o.InstanceId;
+            e.BodyId = c.stepBody?.InstanceId ?? 0;
             e.Id = c.InstanceId;
             e.ShapeStamp = c.shapeStamp;
             var layer = o.Layer;
@@ -226,13 +233,16 @@ internal sealed class SweepAndPrune
 
     /// <summary>
     /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
-    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side.
+    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side. The
+    /// object and the body are kept by instance id, which a step writes without a write barrier.
     /// </summary>
     internal struct Entry
     {
         public Collider Collider;
-        public SceneObject Object;
-        public Rigidbody? Body;
+        public int ObjectId;
+
+        /// <summary>The instance id of the registered body that moves the collider; 0 for none.</summary>
+        public int BodyId;
         public int Id;
         public int ShapeStamp;
         public uint LayerBit;

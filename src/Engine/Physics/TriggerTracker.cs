@@ -21,7 +21,7 @@ internal sealed class TriggerTracker
     private readonly SweepAndPrune broadPhase = new();
     private readonly List<Collider> holders = new();
     private readonly List<TriggerEvent> exits = new();
-    private readonly List<TriggerEvent> events = new();
+    private readonly List<PairEvent> events = new();
     private readonly List<Component> receivers = new();
     private readonly Action<Component> enterCall;
     private readonly Action<Component> stayCall;
@@ -57,17 +57,20 @@ internal sealed class TriggerTracker
 
     /// <summary>
     /// A pair from the broad phase, of which one is a trigger and one is heard: touching as the world's rule has it
-    /// (their layers collide, they belong to different objects and bodies), read from the step's entries.
+    /// (their layers collide, they belong to different objects and bodies), read from the step's entries, given by index.
     /// </summary>
-    internal void TestPair(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b)
+    internal void TestPair(int first, int second)
     {
-        if ((a.TouchedLayers & b.LayerBit) == 0 || ReferenceEquals(a.Object, b.Object) || (a.Body is not null && ReferenceEquals(a.Body, b.Body)))
+        ref readonly var a = ref broadPhase[first];
+        ref readonly var b = ref broadPhase[second];
+        if ((a.TouchedLayers & b.LayerBit) == 0 || a.ObjectId == b.ObjectId || (a.BodyId != 0 && a.BodyId == b.BodyId))
         {
             return;
         }
         var firstIsLower = a.Id <= b.Id;
         ref readonly var lower = ref firstIsLower ? ref a : ref b;
         ref readonly var higher = ref firstIsLower ? ref b : ref a;
+        var (lowEntry, highEntry) = firstIsLower ? (first, second) : (second, first);
         var (low, high) = (lower.Collider, higher.Collider);
         var list = low.lowerContacts;
         var index = list?.IndexOf(high) ?? -1;
@@ -80,7 +83,7 @@ internal sealed class TriggerTracker
             if (overlaps)
             {
                 added.Serial = nextSerial++;
-                events.Add(new TriggerEvent(low, high, Kind.Enter));
+                events.Add(new PairEvent(lowEntry, highEntry, Kind.Enter));
             }
             return;
         }
@@ -92,7 +95,7 @@ internal sealed class TriggerTracker
             if (unchanged || Overlaps(a, b))
             {
                 known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
-                events.Add(new TriggerEvent(low, high, Kind.Stay));
+                events.Add(new PairEvent(lowEntry, highEntry, Kind.Stay));
             }
             return;
         }
@@ -103,7 +106,7 @@ internal sealed class TriggerTracker
         }
         known.Miss = false;
         known.Serial = nextSerial++;
-        events.Add(new TriggerEvent(low, high, Kind.Enter));
+        events.Add(new PairEvent(lowEntry, highEntry, Kind.Enter));
     }
 
     /// <summary>The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.</summary>
@@ -138,7 +141,7 @@ internal sealed class TriggerTracker
                 }
                 if (!pair.Miss)
                 {
-                    exits.Add(new TriggerEvent(low, list.Other(i), Kind.Exit, pair.Serial));
+                    exits.Add(new TriggerEvent(low, list.Other(i), pair.Serial));
                 }
                 list.RemoveAt(i);
             }
@@ -174,24 +177,27 @@ internal sealed class TriggerTracker
     /// <summary>Exits first, then this step's enters and stays.</summary>
     private void Deliver()
     {
-        Deliver(exits);
-        Deliver(events);
+        foreach (var e in exits)
+        {
+            Deliver(e.A, e.B, Kind.Exit);
+        }
+        foreach (var e in events)
+        {
+            Deliver(broadPhase[e.A].Collider, broadPhase[e.B].Collider, e.Kind);
+        }
         other = null;
     }
 
-    private void Deliver(List<TriggerEvent> list)
+    private void Deliver(Collider a, Collider b, Kind kind)
     {
-        foreach (var e in list)
+        var (call, hook) = kind switch
         {
-            var (call, hook) = e.Kind switch
-            {
-                Kind.Enter => (enterCall, HookMask.TriggerEnter),
-                Kind.Stay => (stayCall, HookMask.TriggerStay),
-                _ => (exitCall, HookMask.TriggerExit),
-            };
-            DeliverTo(e.A, e.B, call, hook);
-            DeliverTo(e.B, e.A, call, hook);
-        }
+            Kind.Enter => (enterCall, HookMask.TriggerEnter),
+            Kind.Stay => (stayCall, HookMask.TriggerStay),
+            _ => (exitCall, HookMask.TriggerExit),
+        };
+        DeliverTo(a, b, call, hook);
+        DeliverTo(b, a, call, hook);
     }
 
     /// <summary>Calls the hook on the target's components that override it; the others would do nothing.</summary>
@@ -221,5 +227,8 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind, int Serial = 0);
+    private readonly record struct TriggerEvent(Collider A, Collider B, int Serial);
+
+    /// <summary>An enter or a stay of this step, by the two colliders' indices in the broad phase's entries.</summary>
+    private readonly record struct PairEvent(int A, int B, Kind Kind);
 }
