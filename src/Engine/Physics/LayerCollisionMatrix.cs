@@ -32,6 +32,9 @@ internal sealed class LayerCollisionMatrix
 
     public bool Collides(int a, int b) => (rows[a] & (1u << b)) != 0;
 
+    /// <summary>The layers that touch the given one, one bit each.</summary>
+    public uint Row(int layer) => rows[layer];
+
     private static void Check(int layer, string name)
     {
         if (layer is < 0 or >= PhysicsConstants.LayerCount)

@@ -39,6 +39,8 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     internal List<Rigidbody> Bodies => bodies;
 
+    internal LayerCollisionMatrix Layers => layers;
+
     /// <summary>Grows whenever a collider or a body joins or leaves.</summary>
     internal int RegistryVersion { get; private set; }
 

@@ -18,6 +18,12 @@ internal sealed class SweepAndPrune
     private Entry[] entries = new Entry[64];
     private int count;
 
+    /// <summary>The entries' indices in sort order; the entries themselves stay where they are while their colliders stay.</summary>
+    private int[] order = new int[64];
+
+    /// <summary>Where each kept entry moves when the ones that left are dropped.</summary>
+    private int[] moved = new int[64];
+
     private readonly SweepColumns all = new();
     private readonly SweepColumns heard = new();
     private readonly SweepColumns triggers = new();
@@ -27,12 +33,12 @@ internal sealed class SweepAndPrune
     /// Gives the tracker the pairs in sort order: each entry with the later ones, up to the first whose low end lies
     /// beyond its high end, whose boxes overlap on all three axes, of which one is a trigger and one is heard.
     /// </summary>
-    public void FindPairs(List<Collider> colliders, TriggerTracker tracker)
+    public void FindPairs(List<Collider> colliders, LayerCollisionMatrix layers, TriggerTracker tracker)
     {
-        Refresh(colliders);
+        Refresh(colliders, layers);
         for (var i = 0; i < count; i++)
         {
-            ref readonly var first = ref entries[i];
+            ref readonly var first = ref entries[order[i]];
             var partners = first.Trigger
                 ? first.Heard ? all : heard
                 : first.Heard ? triggers : heardTriggers;
@@ -58,7 +64,7 @@ internal sealed class SweepAndPrune
                 var hits = overlap.ExtractMostSignificantBits() & reached;
                 while (hits != 0)
                 {
-                    tracker.TestPair(first.Collider, entries[partners.Ranks[j + BitOperations.TrailingZeroCount(hits)]].Collider);
+                    tracker.TestPair(order[i], partners.Entries[j + BitOperations.TrailingZeroCount(hits)]);
                     hits &= hits - 1u;
                 }
                 if (beyond != 0)
@@ -69,10 +75,13 @@ internal sealed class SweepAndPrune
         }
     }
 
+    /// <summary>The entry at an index, as this step's refresh left it.</summary>
+    public ref readonly Entry this[int index] => ref entries[index];
+
     private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
     /// <summary>Drops colliders that left, adds new ones at the end, updates the boxes and re-sorts.</summary>
-    private void Refresh(List<Collider> colliders)
+    private void Refresh(List<Collider> colliders, LayerCollisionMatrix layers)
     {
         var kept = 0;
         for (var i = 0; i < count; i++)
@@ -80,24 +89,47 @@ internal sealed class SweepAndPrune
             var c = entries[i].Collider;
             if (c.registryIndex >= 0 && c.registryIndex < colliders.Count && ReferenceEquals(colliders[c.registryIndex], c))
             {
-                entries[kept++] = entries[i];
+                moved[i] = kept;
+                // An entry holds references: copying one costs a write barrier each.
+                if (kept != i)
+                {
+                    entries[kept] = entries[i];
+                }
+                kept++;
             }
             else
             {
+                moved[i] = -1;
                 c.inBroadPhase = false;
+            }
+        }
+        if (kept < count)
+        {
+            var ordered = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var to = moved[order[i]];
+                if (to >= 0)
+                {
+                    order[ordered++] = to;
+                }
             }
         }
         Array.Clear(entries, kept, count - kept);
         count = kept;
         if (entries.Length < colliders.Count)
         {
-            Array.Resize(ref entries, Math.Max(colliders.Count, entries.Length * 2));
+            var size = Math.Max(colliders.Count, entries.Length * 2);
+            Array.Resize(ref entries, size);
+            Array.Resize(ref order, size);
+            Array.Resize(ref moved, size);
         }
         foreach (var c in colliders)
         {
             if (!c.inBroadPhase)
             {
                 c.inBroadPhase = true;
+                order[count] = count;
                 entries[count++] = new Entry { Collider = c };
             }
         }
@@ -111,8 +143,17 @@ internal sealed class SweepAndPrune
             e.Max = shape.Max;
             e.Low = Along(shape.Min, axis);
             e.High = Along(shape.Max, axis);
-            e.Trigger = e.Collider.IsTrigger;
-            e.Heard = (e.Collider.SceneObject.ComponentHooks & TriggerTracker.Heard) != 0;
+            var c = e.Collider;
+            var o = c.SceneObject;
+            e.Trigger = c.IsTrigger;
+            e.Heard = (o.ComponentHooks & TriggerTracker.Heard) != 0;
+            e.ObjectId = o.InstanceId;
+            e.BodyId = c.stepBody?.InstanceId ?? 0;
+            e.Id = c.InstanceId;
+            e.ShapeStamp = c.shapeStamp;
+            var layer = o.Layer;
+            e.LayerBit = 1u << layer;
+            e.TouchedLayers = layers.Row(layer);
         }
         SortByLow();
         FillColumns();
@@ -124,46 +165,48 @@ internal sealed class SweepAndPrune
         heard.Begin(entries.Length);
         triggers.Begin(entries.Length);
         heardTriggers.Begin(entries.Length);
-        for (var i = 0; i < count; i++)
+        for (var rank = 0; rank < count; rank++)
         {
-            ref readonly var e = ref entries[i];
-            all.Add(e, i);
+            var index = order[rank];
+            ref readonly var e = ref entries[index];
+            all.Add(e, index);
             if (e.Heard)
             {
-                heard.Add(e, i);
+                heard.Add(e, index);
             }
             if (e.Trigger)
             {
-                triggers.Add(e, i);
+                triggers.Add(e, index);
                 if (e.Heard)
                 {
-                    heardTriggers.Add(e, i);
+                    heardTriggers.Add(e, index);
                 }
             }
-            all.Passed(i);
-            heard.Passed(i);
-            triggers.Passed(i);
-            heardTriggers.Passed(i);
+            all.Passed(rank);
+            heard.Passed(rank);
+            triggers.Passed(rank);
+            heardTriggers.Passed(rank);
         }
     }
 
-    /// <summary>Insertion sort, ties by instance id, so pairs come in the same order on every run.</summary>
+    /// <summary>Insertion sort of the indices, ties by instance id, so pairs come in the same order on every run.</summary>
     private void SortByLow()
     {
         for (var i = 1; i < count; i++)
         {
-            var e = entries[i];
+            var index = order[i];
+            ref readonly var e = ref entries[index];
             var j = i - 1;
-            while (j >= 0 && Before(e, entries[j]))
+            while (j >= 0 && Before(e, entries[order[j]]))
             {
-                entries[j + 1] = entries[j];
+                order[j + 1] = order[j];
                 j--;
             }
-            entries[j + 1] = e;
+            order[j + 1] = index;
         }
     }
 
-    private static bool Before(in Entry a, in Entry b) => a.Low < b.Low || (a.Low == b.Low && a.Collider.InstanceId < b.Collider.InstanceId);
+    private static bool Before(in Entry a, in Entry b) => a.Low < b.Low || (a.Low == b.Low && a.Id < b.Id);
 
     private static int WidestAxis(List<Collider> colliders)
     {
@@ -188,9 +231,24 @@ internal sealed class SweepAndPrune
         _ => v.Z,
     };
 
+    /// <summary>
+    /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
+    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side. The
+    /// object and the body are kept by instance id, which a step writes without a write barrier.
+    /// </summary>
     internal struct Entry
     {
         public Collider Collider;
+        public int ObjectId;
+
+        /// <summary>The instance id of the registered body that moves the collider; 0 for none.</summary>
+        public int BodyId;
+        public int Id;
+        public int ShapeStamp;
+        public uint LayerBit;
+
+        /// <summary>The layers that touch this collider's layer, one bit each.</summary>
+        public uint TouchedLayers;
         public Vector3 Min;
         public Vector3 Max;
         public float Low;

@@ -16,7 +16,9 @@ internal sealed class SweepColumns
     public float[] MaxX = Array.Empty<float>();
     public float[] MaxY = Array.Empty<float>();
     public float[] MaxZ = Array.Empty<float>();
-    public int[] Ranks = Array.Empty<int>();
+
+    /// <summary>The index of each column's entry in the broad phase's entries.</summary>
+    public int[] Entries = Array.Empty<int>();
     public int[] After = Array.Empty<int>();
     public int Count;
 
@@ -36,12 +38,12 @@ internal sealed class SweepColumns
         MaxX = new float[size];
         MaxY = new float[size];
         MaxZ = new float[size];
-        Ranks = new int[size];
+        Entries = new int[size];
         After = new int[size];
     }
 
-    /// <summary>Adds the entry of the given sort rank; ranks come in order.</summary>
-    public void Add(in SweepAndPrune.Entry e, int rank)
+    /// <summary>Adds the entry at the given index of the broad phase's entries; entries come in sort order.</summary>
+    public void Add(in SweepAndPrune.Entry e, int index)
     {
         Lows[Count] = e.Low;
         MinX[Count] = e.Min.X;
@@ -50,7 +52,7 @@ internal sealed class SweepColumns
         MaxX[Count] = e.Max.X;
         MaxY[Count] = e.Max.Y;
         MaxZ[Count] = e.Max.Z;
-        Ranks[Count] = rank;
+        Entries[Count] = index;
         Count++;
     }
 

@@ -1,30 +1,33 @@
 namespace Courtside.Engine.Physics;
 
 /// <summary>
-/// A pair of colliders that the broad phase gave on the step of <see cref="Stamp"/>, <see cref="A"/> the one with
-/// the lower instance id, which lists the pair among its own: a contact when their shapes overlapped, a miss when
-/// they did not. The shape counts and the order the pair was given in are those of the last test.
+/// What a pair of colliders was when the broad phase last gave it (on the step of <see cref="Stamp"/>), kept in the
+/// list of the collider with the lower instance id: a contact when their shapes overlapped, a miss when they did not.
+/// The shape counts and the order the pair was given in are those of the last test.
 /// </summary>
-internal sealed class TriggerContact
+internal struct TriggerContact
 {
-    public Collider A = null!;
-    public Collider B = null!;
     public int Stamp;
     public int ShapeA;
     public int ShapeB;
+
+    /// <summary>When the pair became a contact, counted over the world's contacts: exits are heard in this order.</summary>
+    public int Serial;
+
     public bool FirstIsLower;
 
     /// <summary>The shapes were apart at the last test: no contact, only the memory of the test.</summary>
     public bool Miss;
 
     /// <summary>Whether the same shapes, given in the same order, were tested on the last test.</summary>
-    public bool Unchanged(bool firstIsLower) => ShapeA == A.shapeStamp && ShapeB == B.shapeStamp && FirstIsLower == firstIsLower;
+    public readonly bool Unchanged(int shapeLow, int shapeHigh, bool firstIsLower) =>
+        ShapeA == shapeLow && ShapeB == shapeHigh && FirstIsLower == firstIsLower;
 
-    public void Seen(int stamp, bool firstIsLower)
+    public void Seen(int stamp, int shapeLow, int shapeHigh, bool firstIsLower)
     {
         Stamp = stamp;
-        ShapeA = A.shapeStamp;
-        ShapeB = B.shapeStamp;
+        ShapeA = shapeLow;
+        ShapeB = shapeHigh;
         FirstIsLower = firstIsLower;
     }
 }

@@ -19,17 +19,16 @@ internal sealed class TriggerTracker
 
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<TriggerContact> contacts = new();
-    private readonly List<TriggerContact> misses = new();
-    private readonly Stack<TriggerContact> spare = new();
+    private readonly List<Collider> holders = new();
     private readonly List<TriggerEvent> exits = new();
-    private readonly List<TriggerEvent> events = new();
+    private readonly List<PairEvent> events = new();
     private readonly List<Component> receivers = new();
     private readonly Action<Component> enterCall;
     private readonly Action<Component> stayCall;
     private readonly Action<Component> exitCall;
     private Collider? other;
     private int stamp;
+    private int nextSerial;
 
     public TriggerTracker(PhysicsWorld world)
     {
@@ -51,116 +50,154 @@ internal sealed class TriggerTracker
         stamp++;
         exits.Clear();
         events.Clear();
-        broadPhase.FindPairs(world.Colliders, this);
+        broadPhase.FindPairs(world.Colliders, world.Layers, this);
         ExpireContacts();
         Deliver();
     }
 
-    /// <summary>A pair from the broad phase, of which one is a trigger and one is heard.</summary>
-    internal void TestPair(Collider a, Collider b)
+    /// <summary>
+    /// A pair from the broad phase, of which one is a trigger and one is heard: touching as the world's rule has it
+    /// (their layers collide, they belong to different objects and bodies), read from the step's entries, given by index.
+    /// </summary>
+    internal void TestPair(int first, int second)
     {
-        if (!world.CanTouch(a, b))
+        ref readonly var a = ref broadPhase[first];
+        ref readonly var b = ref broadPhase[second];
+        if ((a.TouchedLayers & b.LayerBit) == 0 || a.ObjectId == b.ObjectId || (a.BodyId != 0 && a.BodyId == b.BodyId))
         {
             return;
         }
-        // The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.
-        ref readonly var shapeA = ref a.BuiltShape;
-        ref readonly var shapeB = ref b.BuiltShape;
-        var firstIsLower = a.InstanceId <= b.InstanceId;
-        var (low, high) = firstIsLower ? (a, b) : (b, a);
-        var known = Find(low, high);
-        // The same shapes tested in the same order as on the last test give what they gave then.
-        var unchanged = known is not null && known.Unchanged(firstIsLower);
-        if (known is { Miss: false })
+        var firstIsLower = a.Id <= b.Id;
+        ref readonly var lower = ref firstIsLower ? ref a : ref b;
+        ref readonly var higher = ref firstIsLower ? ref b : ref a;
+        var (lowEntry, highEntry) = firstIsLower ? (first, second) : (second, first);
+        var (low, high) = (lower.Collider, higher.Collider);
+        var list = low.lowerContacts;
+        var index = list?.IndexOf(high) ?? -1;
+        if (index < 0)
         {
-            if (unchanged || ShapeDistance.Overlaps(shapeA, shapeB))
+            var overlaps = Overlaps(a, b);
+            ref var added = ref Remember(low, high);
+            added.Miss = !overlaps;
+            added.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
+            if (overlaps)
             {
-                known.Seen(stamp, firstIsLower);
-                events.Add(new TriggerEvent(low, high, Kind.Stay));
+                added.Serial = nextSerial++;
+                events.Add(new PairEvent(lowEntry, highEntry, Kind.Enter));
             }
             return;
         }
-        if (unchanged || !ShapeDistance.Overlaps(shapeA, shapeB))
+        ref var known = ref list!.Pair(index);
+        // The same shapes tested in the same order as on the last test give what they gave then.
+        var unchanged = known.Unchanged(lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
+        if (!known.Miss)
         {
-            var miss = known ?? Remember(low, high, misses);
-            miss.Miss = true;
-            miss.Seen(stamp, firstIsLower);
+            if (unchanged || Overlaps(a, b))
+            {
+                known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
+                events.Add(new PairEvent(lowEntry, highEntry, Kind.Stay));
+            }
             return;
         }
-        var added = known ?? Remember(low, high, contacts);
-        if (known is not null)
+        known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
+        if (unchanged || !Overlaps(a, b))
         {
-            misses.Remove(known);
-            contacts.Add(known);
+            return;
         }
-        added.Miss = false;
-        added.Seen(stamp, firstIsLower);
-        events.Add(new TriggerEvent(low, high, Kind.Enter));
+        known.Miss = false;
+        known.Serial = nextSerial++;
+        events.Add(new PairEvent(lowEntry, highEntry, Kind.Enter));
     }
 
-    private TriggerContact Remember(Collider low, Collider high, List<TriggerContact> list)
+    /// <summary>The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.</summary>
+    private static bool Overlaps(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b) =>
+        ShapeDistance.Overlaps(a.Collider.BuiltShape, b.Collider.BuiltShape);
+
+    private ref TriggerContact Remember(Collider low, Collider high)
     {
-        var pair = spare.Count > 0 ? spare.Pop() : new TriggerContact();
-        pair.A = low;
-        pair.B = high;
-        list.Add(pair);
-        (low.lowerContacts ??= new ContactList()).Add(pair);
-        return pair;
+        var list = low.lowerContacts ??= new ContactList();
+        if (!list.Listed)
+        {
+            list.Listed = true;
+            holders.Add(low);
+        }
+        return ref list.Pair(list.Add(high));
     }
 
-    private static TriggerContact? Find(Collider low, Collider high) => low.lowerContacts?.Find(high);
-
-    /// <summary>Drops the pairs not seen this step, keeping the order of the others, and lists the contacts' exits.</summary>
+    /// <summary>Drops the pairs not seen this step and lists the contacts' exits in the order the contacts began.</summary>
     private void ExpireContacts()
     {
-        Expire(contacts, true);
-        Expire(misses, false);
+        var kept = 0;
+        for (var h = 0; h < holders.Count; h++)
+        {
+            var low = holders[h];
+            var list = low.lowerContacts!;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                ref readonly var pair = ref list.Pair(i);
+                if (pair.Stamp == stamp)
+                {
+                    continue;
+                }
+                if (!pair.Miss)
+                {
+                    exits.Add(new TriggerEvent(low, list.Other(i), pair.Serial));
+                }
+                list.RemoveAt(i);
+            }
+            if (list.Count > 0)
+            {
+                holders[kept++] = low;
+            }
+            else
+            {
+                list.Listed = false;
+            }
+        }
+        holders.RemoveRange(kept, holders.Count - kept);
+        SortBySerial(exits);
     }
 
-    private void Expire(List<TriggerContact> list, bool exit)
+    /// <summary>Insertion sort: a step has few exits.</summary>
+    private static void SortBySerial(List<TriggerEvent> list)
     {
-        var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var pair = list[i];
-            if (pair.Stamp == stamp)
+            var e = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].Serial > e.Serial)
             {
-                list[kept++] = pair;
-                continue;
+                list[j + 1] = list[j];
+                j--;
             }
-            if (exit)
-            {
-                exits.Add(new TriggerEvent(pair.A, pair.B, Kind.Exit));
-            }
-            pair.A.lowerContacts!.Remove(pair);
-            pair.A = null!;
-            pair.B = null!;
-            spare.Push(pair);
+            list[j + 1] = e;
         }
-        list.RemoveRange(kept, list.Count - kept);
     }
 
     /// <summary>Exits first, then this step's enters and stays.</summary>
     private void Deliver()
     {
-        Deliver(exits);
-        Deliver(events);
+        foreach (var e in exits)
+        {
+            Deliver(e.A, e.B, Kind.Exit);
+        }
+        foreach (var e in events)
+        {
+            Deliver(broadPhase[e.A].Collider, broadPhase[e.B].Collider, e.Kind);
+        }
         other = null;
     }
 
-    private void Deliver(List<TriggerEvent> list)
+    private void Deliver(Collider a, Collider b, Kind kind)
     {
-        foreach (var e in list)
+        var (call, hook) = kind switch
         {
-            var (call, hook) = e.Kind switch
-            {
-                Kind.Enter => (enterCall, HookMask.TriggerEnter),
-                Kind.Stay => (stayCall, HookMask.TriggerStay),
-                _ => (exitCall, HookMask.TriggerExit),
-            };
-            DeliverTo(e.A, e.B, call, hook);
-            DeliverTo(e.B, e.A, call, hook);
-        }
+            Kind.Enter => (enterCall, HookMask.TriggerEnter),
+            Kind.Stay => (stayCall, HookMask.TriggerStay),
+            _ => (exitCall, HookMask.TriggerExit),
+        };
+        DeliverTo(a, b, call, hook);
+        DeliverTo(b, a, call, hook);
     }
 
     /// <summary>Calls the hook on the target's components that override it; the others would do nothing.</summary>
@@ -190,5 +227,8 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct TriggerEvent(Collider A, Collider B, Kind Kind);
+    private readonly record struct TriggerEvent(Collider A, Collider B, int Serial);
+
+    /// <summary>An enter or a stay of this step, by the two colliders' indices in the broad phase's entries.</summary>
+    private readonly record struct PairEvent(int A, int B, Kind Kind);
 }

@@ -14,7 +14,33 @@ public class BroadPhaseTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EveryStepHearsExactlyTheOverlappingPairsOfATriggerAndAHeardObject(int seed)
+    public void EveryStepHearsExactlyTheOverlappingPairsOfATriggerAndAHeardObject(int seed) =>
+        RunCrowd(seed, switching: false, (spheres, journal) =>
+        {
+            var heard = journal.Where(e => !e.Contains(":Exit ")).Select(e => Pair(e.Split(':')[0], e.Split(' ')[1])).ToHashSet();
+            Assert.Equal(Overlapping(spheres).OrderBy(p => p), heard.OrderBy(p => p));
+        });
+
+    /// <summary>
+    /// The same crowd with some spheres switched off and on again: each step's enters and stays are heard pair by pair
+    /// in the order of the pair's first sphere along the axis of widest spread (ties by instance id), then of its other
+    /// sphere, and within a pair the sphere with the lower instance id hears first.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EachStepsContactsAreHeardInTheOrderOfTheSweep(int seed) =>
+        RunCrowd(seed, switching: true, (spheres, journal) =>
+        {
+            var heard = journal.Where(e => !e.Contains(":Exit ")).Select(e => e.Split(':')[0] + " " + e.Split(' ')[1]);
+            Assert.Equal(InSweepOrder(spheres.Where(s => s.Enabled).ToList()), heard);
+        });
+
+    /// <summary>
+    /// Forty spheres of every kind (a trigger every second one, heard two in every four) for 30 steps, checked after
+    /// each; between steps a third of them move and, when switching, an eighth are switched off or on again.
+    /// </summary>
+    private static void RunCrowd(int seed, bool switching, Action<List<SphereCollider>, List<string>> check)
     {
         var fixture = new PhysicsFixture();
         var random = new Random(seed);
@@ -39,11 +65,40 @@ public class BroadPhaseTests
             journal.Clear();
             fixture.Run(1);
 
-            var heard = journal.Where(e => !e.Contains(":Exit ")).Select(e => Pair(e.Split(':')[0], e.Split(' ')[1])).ToHashSet();
-            Assert.Equal(Overlapping(spheres).OrderBy(p => p), heard.OrderBy(p => p));
+            check(spheres, journal);
             foreach (var s in spheres.Where(_ => random.Next(3) == 0))
             {
                 s.Transform.Position = Place(random);
+            }
+            foreach (var s in spheres.Where(_ => switching && random.Next(8) == 0))
+            {
+                s.Enabled = !s.Enabled;
+            }
+        }
+    }
+
+    private static IEnumerable<string> InSweepOrder(List<SphereCollider> spheres)
+    {
+        var sorted = spheres.OrderBy(s => s.WorldShape.Min.X).ThenBy(s => s.InstanceId).ToList();
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            for (var j = i + 1; j < sorted.Count; j++)
+            {
+                var (a, b) = sorted[i].InstanceId < sorted[j].InstanceId ? (sorted[i], sorted[j]) : (sorted[j], sorted[i]);
+                var trigger = a.IsTrigger || b.IsTrigger;
+                var (heardA, heardB) = (a.SceneObject.GetComponent<TriggerJournal>() is not null, b.SceneObject.GetComponent<TriggerJournal>() is not null);
+                if (!trigger || !(heardA || heardB) || !ShapeDistance.Overlaps(sorted[i].WorldShape, sorted[j].WorldShape))
+                {
+                    continue;
+                }
+                if (heardA)
+                {
+                    yield return $"{a.SceneObject.Name} {b.SceneObject.Name}";
+                }
+                if (heardB)
+                {
+                    yield return $"{b.SceneObject.Name} {a.SceneObject.Name}";
+                }
             }
         }
     }

@@ -226,6 +226,42 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void ExitsOfOneStepComeInTheOrderTheirContactsBegan()
+    {
+        var other = fixture.Box("Other", new Vector3(10f, 0f, 0f), new Vector3(2f, 2f, 2f), trigger: true);
+        other.SceneObject.AddComponent<TriggerJournal>().Set(journal, "O");
+        SceneObject Visitor(string name)
+        {
+            var o = new SceneObject(name);
+            o.Transform.Position = Far;
+            o.AddComponent<SphereCollider>();
+            return o;
+        }
+        var first = Visitor("First");
+        var second = Visitor("Second");
+        // The zone holds a pair (a miss) before the other zone holds any, yet its contacts begin later.
+        first.Transform.Position = Near;
+        fixture.Run(1);
+        mover.Transform.Position = other.Transform.Position;
+        fixture.Run(1);
+        first.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+        second.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+        journal.Clear();
+
+        foreach (var o in new[] { mover.SceneObject, first, second })
+        {
+            o.Transform.Position = Far;
+        }
+        fixture.Run(1);
+
+        Assert.Equal(
+            new[] { "M:Exit Other", "O:Exit Mover", "Z1:Exit First", "Z2:Exit First", "Z1:Exit Second", "Z2:Exit Second" },
+            journal);
+    }
+
+    [Fact]
     public void ABallsTriggerChildIgnoresItsOwnBallAndReportsTheFloor()
     {
         EngineObject.DestroyImmediate(zone.SceneObject);
