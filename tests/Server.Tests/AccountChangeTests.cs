@@ -117,6 +117,31 @@ public sealed class AccountChangeTests : IDisposable
     }
 
     [Fact]
+    public async Task AChangeAfterAnotherWriteOfTheAccountWorksOnWhatThatWriteStored()
+    {
+        var login = (await accounts.LoginDeviceAsync(Device, Now))!;
+        await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 5, _ => true, Now);
+        await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney += 5, _ => true, Now);
+
+        await database.WriteAsync(scope =>
+        {
+            Assert.True(AccountStore.ChangeIn(scope, login.AccountId, Now, team => team.mMoney += 100));
+            scope.Commit();
+        });
+        var (_, afterChangeIn) = await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 1, _ => true, Now);
+        await database.WriteAsync(scope =>
+        {
+            Assert.True(AccountStore.ChangeIn(scope, login.AccountId, Now, team => team.mMoney += 100));
+            scope.Commit();
+        });
+        var (_, inWriter) = await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney += 1, _ => true, Now);
+
+        Assert.Equal(login.Team.mMoney + 111, afterChangeIn);
+        Assert.Equal(login.Team.mMoney + 212, inWriter);
+        Assert.Equal(login.Team.mMoney + 212, (await accounts.ReadAsync(login.AccountId))!.mMoney);
+    }
+
+    [Fact]
     public async Task AnAccountThatIsGoneIsNotFoundAndItsChangeNeverRuns()
     {
         var login = (await accounts.LoginDeviceAsync(Device, Now))!;
