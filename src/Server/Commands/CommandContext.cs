@@ -37,7 +37,8 @@ public sealed class CommandContext
     public SessionInfo Session =>
         session ?? throw new InvalidOperationException($"Command {Word} has no session: it is open to callers without one.");
 
-    public Task<TTeam?> ReadAccountAsync() => Services.Accounts.ReadAsync(Session.AccountId, Cancellation);
+    /// <summary>The caller's account as stored, to read only: the record is shared with other readers.</summary>
+    public Task<TTeam?> ReadAccountAsync() => Services.Accounts.ReadSharedAsync(Session.AccountId, Cancellation);
 
     /// <summary>
     /// Runs <paramref name="change"/> on the caller's account inside one transaction and stores the account unless the

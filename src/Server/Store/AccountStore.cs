@@ -98,6 +98,36 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>
+    /// As <see cref="ReadAsync"/>, for a caller that only reads the record: it is shared with the lists
+    /// (<see cref="ListedAsync(List{ListedAccount}, CancellationToken)"/>) and with other such readers, and decoded
+    /// again only when the account's revision moved.
+    /// </summary>
+    public async Task<TTeam?> ReadSharedAsync(long accountId, CancellationToken cancellation = default)
+    {
+        var known = listedTeams.TryGetValue(accountId, out var listed) ? listed : ((long Revision, TTeam Team)?)null;
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;";
+        command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$known", known?.Revision ?? UnknownRevision);
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            return null;
+        }
+        if (reader.IsDBNull(1) && known is { } same)
+        {
+            return same.Team;
+        }
+        var team = Decode(reader.GetString(1), accountId);
+        if (team is not null)
+        {
+            listedTeams[accountId] = (reader.GetInt64(0), team);
+        }
+        return team;
+    }
+
+    /// <summary>
     /// Reads the account, lets <paramref name="change"/> work on it (inside the write transaction, which it may use for
     /// its own tables) and stores it when <paramref name="keep"/> accepts the result; otherwise the transaction is rolled
     /// back, its own writes included. Concurrent changes of the account never interleave. A new day's reset is applied
