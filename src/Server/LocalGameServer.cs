@@ -103,6 +103,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             ScoreBoards = scoreBoards,
             SeededAccounts = new SeededAccountStore(database),
             Groups = new GroupStore(database),
+            Mails = new MailReads(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,

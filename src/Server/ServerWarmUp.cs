@@ -124,6 +124,7 @@ internal static class ServerWarmUp
                 ScoreBoards = new ScoreBoardStore(database),
                 SeededAccounts = new SeededAccountStore(database),
                 Groups = new GroupStore(database),
+                Mails = new MailReads(database),
                 DataFiles = services.DataFiles,
                 Tables = services.Tables,
                 Logger = NullLogger.Instance,

@@ -37,7 +37,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
         try
         {
             using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxConnectionsPerServer = Clients }) { BaseAddress = baseAddress };
-            await Post(http, "version", []);
+            await Post(http, "version", [], new ReplyBuffer());
             var steps = ServerLoadMix.Steps;
             var logins = new double[Clients + 1];
             var commands = new List<(int Step, bool Writes, double Milliseconds)>[Clients];
@@ -106,14 +106,15 @@ public sealed class ServerLoadBenchmark : IBenchmark
     {
         var steps = ServerLoadMix.Steps;
         var commands = new List<(int Step, bool Writes, double Milliseconds)>(steps.Length);
-        var (login, loginTime) = await Post(http, "devicelogin", [("Identifier", $"load{client:D4}{Guid.NewGuid():N}"[..32]), ("Language", "0"), ("Version", "2.02")]);
+        var reply = new ReplyBuffer();
+        var (answered, loginTime) = await Post(http, "devicelogin", [("Identifier", $"load{client:D4}{Guid.NewGuid():N}"[..32]), ("Language", "0"), ("Version", "2.02")], reply);
         logins[client] = loginTime;
-        if (login is null || login.StartsWith("{err:", StringComparison.Ordinal))
+        if (!answered || reply.IsError)
         {
-            faults.Enqueue($"client {client} devicelogin: {login ?? "no answer"}");
+            faults.Enqueue($"client {client} devicelogin: {(answered ? reply.Text : "no answer")}");
             return commands;
         }
-        var (session, identifier) = SessionOf(login);
+        var (session, identifier) = SessionOf(reply.Text);
         Volatile.Write(ref identities[client], identifier);
         var state = new ServerLoadMix.Client(session, identifier, $"Loader {client:D3}", () => client > 0 ? Volatile.Read(ref identities[client - 1]) : null,
             () => client > 0 ? Volatile.Read(ref names[client - 1]) : null);
@@ -132,14 +133,14 @@ public sealed class ServerLoadBenchmark : IBenchmark
             (string, string)[] fields = step.Writes
                 ? [("sessionID", session), .. form, ("RequestSerial", (++state.Serial).ToString(System.Globalization.CultureInfo.InvariantCulture))]
                 : [("sessionID", session), .. form];
-            var (reply, time) = await Post(http, step.Word, fields);
+            var (stepAnswered, time) = await Post(http, step.Word, fields, reply);
             commands.Add((n, step.Writes, time));
-            if (reply is null || reply.StartsWith("{err:", StringComparison.Ordinal))
+            if (!stepAnswered || reply.IsError)
             {
-                faults.Enqueue($"client {client} {step.Word}: {reply ?? "no answer"}");
+                faults.Enqueue($"client {client} {step.Word}: {(stepAnswered ? reply.Text : "no answer")}");
                 continue;
             }
-            step.Read?.Invoke(state, reply);
+            step.Read?.Invoke(state, reply.Text);
             if (step.Word == ServerLoadMix.NamingWord)
             {
                 Volatile.Write(ref names[client], state.Name);
@@ -214,20 +215,47 @@ public sealed class ServerLoadBenchmark : IBenchmark
         throw new InvalidOperationException("No content folder above the benchmark.");
     }
 
-    /// <summary>Posts a form; the reply text (error replies included) and the milliseconds it took, or no text for a failed transfer or a non-200 answer.</summary>
-    private static async Task<(string? Reply, double Milliseconds)> Post(HttpClient http, string word, (string Name, string Value)[] fields)
+    /// <summary>
+    /// Posts a form and reads the reply (error replies included) into <paramref name="reply"/>; whether it was answered
+    /// (false for a failed transfer or a non-200 answer) and the milliseconds it took.
+    /// </summary>
+    private static async Task<(bool Answered, double Milliseconds)> Post(HttpClient http, string word, (string Name, string Value)[] fields, ReplyBuffer reply)
     {
         var clock = Stopwatch.StartNew();
         try
         {
-            using var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
-            using var reply = await http.PostAsync(word, content);
-            var text = await reply.Content.ReadAsStringAsync();
-            return (reply.IsSuccessStatusCode ? text : null, clock.Elapsed.TotalMilliseconds);
+            using var request = new HttpRequestMessage(HttpMethod.Post, word)
+            {
+                Content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))),
+            };
+            using var answer = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+            await reply.ReadAsync(answer.Content);
+            return (answer.IsSuccessStatusCode, clock.Elapsed.TotalMilliseconds);
         }
         catch (HttpRequestException)
         {
-            return (null, clock.Elapsed.TotalMilliseconds);
+            return (false, clock.Elapsed.TotalMilliseconds);
+        }
+    }
+
+    /// <summary>
+    /// One client's last reply, read into a buffer the client keeps: most replies are only checked for an error, and
+    /// reading each into a new text (the league table's is 597 KB) cost the clients' process, which shares the
+    /// machine's processors with the server, more than the check.
+    /// </summary>
+    private sealed class ReplyBuffer
+    {
+        private static readonly byte[] ErrorPrefix = System.Text.Encoding.UTF8.GetBytes("{err:");
+        private readonly MemoryStream body = new();
+
+        public bool IsError => body.GetBuffer().AsSpan(0, (int)body.Length).StartsWith(ErrorPrefix);
+
+        public string Text => System.Text.Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)body.Length);
+
+        public async Task ReadAsync(HttpContent content)
+        {
+            body.SetLength(0);
+            await content.CopyToAsync(body);
         }
     }
 

@@ -117,6 +117,56 @@ public sealed class AccountChangeTests : IDisposable
     }
 
     [Fact]
+    public async Task AChangeAfterAnotherWriteOfTheAccountWorksOnWhatThatWriteStored()
+    {
+        var login = (await accounts.LoginDeviceAsync(Device, Now))!;
+        await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 5, _ => true, Now);
+        await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney += 5, _ => true, Now);
+
+        await database.WriteAsync(scope =>
+        {
+            Assert.True(AccountStore.ChangeIn(scope, login.AccountId, Now, team => team.mMoney += 100));
+            scope.Commit();
+        });
+        var (_, afterChangeIn) = await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 1, _ => true, Now);
+        await database.WriteAsync(scope =>
+        {
+            Assert.True(AccountStore.ChangeIn(scope, login.AccountId, Now, team => team.mMoney += 100));
+            scope.Commit();
+        });
+        var (_, inWriter) = await accounts.UpdateAsync(login.AccountId, (team, _) => team.mMoney += 1, _ => true, Now);
+
+        Assert.Equal(login.Team.mMoney + 111, afterChangeIn);
+        Assert.Equal(login.Team.mMoney + 212, inWriter);
+        Assert.Equal(login.Team.mMoney + 212, (await accounts.ReadAsync(login.AccountId))!.mMoney);
+    }
+
+    [Fact]
+    public async Task ASharedReadIsDecodedOnceARevisionAndFollowsEveryWrite()
+    {
+        var login = (await accounts.LoginDeviceAsync(Device, Now))!;
+        var first = await accounts.ReadSharedAsync(login.AccountId);
+        Assert.Same(first, await accounts.ReadSharedAsync(login.AccountId));
+
+        await accounts.ChangeAsync(login.AccountId, team => team.mMoney += 5, _ => true, Now);
+        var changed = (await accounts.ReadSharedAsync(login.AccountId))!;
+        await database.WriteAsync(scope =>
+        {
+            Assert.True(AccountStore.ChangeIn(scope, login.AccountId, Now, team => team.mMoney += 100));
+            scope.Commit();
+        });
+        var changedInside = (await accounts.ReadSharedAsync(login.AccountId))!;
+        var second = (await accounts.LoginDeviceAsync(Device, Now.AddSeconds(1)))!;
+
+        Assert.Equal(login.Team.mMoney + 5, changed.mMoney);
+        Assert.Equal(login.Team.mMoney + 105, changedInside.mMoney);
+        Assert.Equal(second.SessionId, (await accounts.ReadSharedAsync(login.AccountId))!.sessionID);
+        Assert.Equal(login.Team.mMoney + 5, changed.mMoney);
+        Assert.True(await accounts.DeleteAsync(login.AccountId));
+        Assert.Null(await accounts.ReadSharedAsync(login.AccountId));
+    }
+
+    [Fact]
     public async Task AnAccountThatIsGoneIsNotFoundAndItsChangeNeverRuns()
     {
         var login = (await accounts.LoginDeviceAsync(Device, Now))!;

@@ -238,6 +238,28 @@ public class GroupCommandTests
     }
 
     [Fact]
+    public async Task The_group_number_follows_the_membership_and_puts_the_account_right()
+    {
+        var (server, logins) = await PlayersAsync(2);
+        await using var _ = server;
+        var groupId = await BuildAsync(server, logins[0], "Numbered", apply: 0);
+        Assert.Equal("0", await server.PostAsync("lookgroupid", logins[1].Session));
+        await server.PostJsonAsync("applygroup", logins[1].Session, ("GroupID", $"{groupId}"));
+
+        Edit(server, logins[1], t => t["GroupID"] = groupId + 7);
+        Assert.Equal($"{groupId}", await server.PostAsync("lookgroupid", logins[1].Session));
+        Assert.Equal(groupId, GroupOf(server, logins[1]));
+
+        Edit(server, logins[1], t => t["GroupID"] = 0);
+        Assert.Equal($"{groupId}", await server.PostAsync("lookgroupid", logins[1].Session, ("RequestSerial", "5")));
+        Assert.Equal(groupId, GroupOf(server, logins[1]));
+        Assert.Equal(GroupReplies.Left, await server.PostAsync("quitgroup", logins[1].Session));
+        Assert.Equal($"{groupId}", await server.PostAsync("lookgroupid", logins[1].Session, ("RequestSerial", "5")));
+        Assert.Equal("0", await server.PostAsync("lookgroupid", logins[1].Session));
+        Assert.Equal(0, GroupOf(server, logins[1]));
+    }
+
+    [Fact]
     public async Task Editing_charges_500_for_each_changed_name_area_or_logo_and_answers_the_balance()
     {
         var (server, logins) = await PlayersAsync(2);

@@ -60,6 +60,23 @@ public class MailCommandTests
     }
 
     [Fact]
+    public async Task EitherReadSendsTheWelcomeMailFirstAndAResentCountGetsItsFirstReply()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var welcome = Assert.Single(await ListAsync(server, login, 1));
+        Assert.Single(await ListAsync(server, login, 1));
+
+        var serial = ("RequestSerial", "41");
+        Assert.Equal((1, 0), Counts(await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier), serial)));
+        await server.PostJsonAsync("getmailgift", login.Session, ("Identifier", login.Identifier), ("MailId", welcome.GetProperty("_id").GetString()!), ("MailKind", "1"));
+        Assert.Equal((1, 0), Counts(await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier), serial)));
+        Assert.Equal((0, 0), Counts(await server.PostJsonAsync("checknewmail", login.Session, ("Identifier", login.Identifier))));
+        Assert.Empty(await ListAsync(server, login, 1));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM mails;"));
+    }
+
+    [Fact]
     public async Task AnotherAccountsMailIsRefusedAndStaysUnclaimed()
     {
         var (server, owner) = await StartAsync();

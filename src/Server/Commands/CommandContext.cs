@@ -37,7 +37,8 @@ public sealed class CommandContext
     public SessionInfo Session =>
         session ?? throw new InvalidOperationException($"Command {Word} has no session: it is open to callers without one.");
 
-    public Task<TTeam?> ReadAccountAsync() => Services.Accounts.ReadAsync(Session.AccountId, Cancellation);
+    /// <summary>The caller's account as stored, to read only: the record is shared with other readers.</summary>
+    public Task<TTeam?> ReadAccountAsync() => Services.Accounts.ReadSharedAsync(Session.AccountId, Cancellation);
 
     /// <summary>
     /// Runs <paramref name="change"/> on the caller's account inside one transaction and stores the account unless the
@@ -59,9 +60,10 @@ public sealed class CommandContext
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for a change that also writes other tables from
     /// what they held when it was worked out (<see cref="AccountStore.ChangeAsync{T}(long, Func{TTeam, T}, Func{T, bool}, Func{WriteScope, bool}, Func{TTeam, WriteScope, T}, DateTime, CancellationToken)"/>):
     /// <paramref name="alongside"/> writes them with the account, or answers false when they changed meanwhile, and then
-    /// <paramref name="again"/> does the whole change inside the writer.
+    /// <paramref name="again"/> does the whole change inside the writer. Without <paramref name="alongside"/> the change
+    /// reads the other tables only, and <paramref name="again"/> is what runs when the account changed meanwhile.
     /// </summary>
-    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change, Func<WriteScope, bool> alongside,
+    public async Task<CommandReply> UpdateAccountAsync(Func<TTeam, CommandReply> change, Func<WriteScope, bool>? alongside,
         Func<TTeam, WriteScope, CommandReply> again)
     {
         if (RequestSerial is { } serial)

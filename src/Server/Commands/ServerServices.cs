@@ -35,6 +35,8 @@ public sealed class ServerServices
 
     public required GroupStore Groups { get; init; }
 
+    public required MailReads Mails { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

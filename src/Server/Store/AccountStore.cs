@@ -15,6 +15,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     private readonly DecodedAccounts decoded = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (long Revision, TTeam Team)> listedTeams = new();
 
+    /// <summary>The account's revision and day, and its document unless the revision is <c>$known</c>.</summary>
+    private const string StoredQuery = "SELECT revision, daily_day, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;";
+
+    /// <summary>No stored revision: they count from 0.</summary>
+    private const long UnknownRevision = -1;
+
     /// <summary>
     /// Logs a device in: finds its account or creates one, opens a new session (ending any earlier one) and stamps the
     /// login time. Null, with a log line, when the stored document cannot be read.
@@ -92,6 +98,36 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>
+    /// As <see cref="ReadAsync"/>, for a caller that only reads the record: it is shared with the lists
+    /// (<see cref="ListedAsync(List{ListedAccount}, CancellationToken)"/>) and with other such readers, and decoded
+    /// again only when the account's revision moved.
+    /// </summary>
+    public async Task<TTeam?> ReadSharedAsync(long accountId, CancellationToken cancellation = default)
+    {
+        var known = listedTeams.TryGetValue(accountId, out var listed) ? listed : ((long Revision, TTeam Team)?)null;
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;";
+        command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$known", known?.Revision ?? UnknownRevision);
+        await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
+        if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
+        {
+            return null;
+        }
+        if (reader.IsDBNull(1) && known is { } same)
+        {
+            return same.Team;
+        }
+        var team = Decode(reader.GetString(1), accountId);
+        if (team is not null)
+        {
+            listedTeams[accountId] = (reader.GetInt64(0), team);
+        }
+        return team;
+    }
+
+    /// <summary>
     /// Reads the account, lets <paramref name="change"/> work on it (inside the write transaction, which it may use for
     /// its own tables) and stores it when <paramref name="keep"/> accepts the result; otherwise the transaction is rolled
     /// back, its own writes included. Concurrent changes of the account never interleave. A new day's reset is applied
@@ -111,7 +147,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
+        var team = read.Value.Kept ?? Decode(read.Value.Document, accountId);
         return await UpdateInWriterAsync(accountId, read.Value, team, change, keep, now, cancellation).ConfigureAwait(false);
     }
 
@@ -144,7 +180,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return (false, default);
         }
-        var team = decoded.Take(accountId, read.Value.Document) ?? Decode(read.Value.Document, accountId);
+        var team = read.Value.Kept ?? Decode(read.Value.Document, accountId);
         if (team is null)
         {
             return (false, default);
@@ -160,13 +196,13 @@ public sealed class AccountStore(Database database, ILogger logger)
         var unchanged = document == read.Value.Document;
         if (unchanged && alongside is null)
         {
-            decoded.Keep(accountId, document, team);
+            decoded.Keep(accountId, new StoredAccount(read.Value.Revision, document, team));
             return (true, result);
         }
         var stored = await database.WriteAsync(scope =>
         {
             var written = (alongside is null || alongside(scope))
-                && (unchanged || ReplaceDocument(scope, accountId, read.Value.Document, team, document, now));
+                && (unchanged || ReplaceDocument(scope, accountId, read.Value.Revision, team, document, now));
             if (written)
             {
                 scope.Commit();
@@ -175,7 +211,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }, cancellation).ConfigureAwait(false);
         if (stored)
         {
-            decoded.Keep(accountId, document, team);
+            decoded.Keep(accountId, new StoredAccount(unchanged ? read.Value.Revision : read.Value.Revision + 1, document, team));
             return (true, result);
         }
         return await UpdateInWriterAsync(accountId, read.Value, null, again, keep, now, cancellation).ConfigureAwait(false);
@@ -183,19 +219,19 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     /// <summary>
     /// Runs the change in the writer on the stored account, using <paramref name="readTeam"/> (the account as
-    /// <paramref name="read"/> holds it) when the stored document is still that one; a stored account is kept decoded.
+    /// <paramref name="read"/> holds it) when the stored revision is still that one; a stored account is kept decoded.
     /// </summary>
-    private async Task<(bool Found, T? Result)> UpdateInWriterAsync<T>(long accountId, (string Document, long DailyDay) read,
+    private async Task<(bool Found, T? Result)> UpdateInWriterAsync<T>(long accountId, ReadAccount read,
         TTeam? readTeam, Func<TTeam, WriteScope, T> change, Func<T, bool> keep, DateTime now, CancellationToken cancellation)
     {
-        var (found, result, stored) = await database.WriteAsync<(bool, T?, (string Document, TTeam Team)?)>(scope =>
+        var (found, result, stored) = await database.WriteAsync<(bool, T?, StoredAccount?)>(scope =>
         {
-            var current = StoredIn(scope, accountId);
+            var current = StoredIn(scope, accountId, readTeam is null ? null : new StoredAccount(read.Revision, read.Document, readTeam));
             if (current is null)
             {
                 return (false, default, null);
             }
-            var team = readTeam is not null && current.Value.Document == read.Document ? readTeam : Decode(current.Value.Document, accountId);
+            var team = current.Value.Kept ?? Decode(current.Value.Document, accountId);
             if (team is null)
             {
                 return (false, default, null);
@@ -208,36 +244,55 @@ public sealed class AccountStore(Database database, ILogger logger)
                 return (true, result, null);
             }
             var document = Encode(team);
+            var revision = current.Value.Revision;
             if (document != current.Value.Document)
             {
                 StoreDocument(scope, accountId, team, document, now);
+                revision++;
             }
             scope.Commit();
-            return (true, result, (document, team));
+            return (true, result, new StoredAccount(revision, document, team));
         }, cancellation).ConfigureAwait(false);
         if (stored is { } kept)
         {
-            decoded.Keep(accountId, kept.Document, kept.Team);
+            decoded.Keep(accountId, kept);
         }
         return (found, result);
     }
 
-    private async Task<(string Document, long DailyDay)?> ReadStoredAsync(long accountId, CancellationToken cancellation)
+    /// <summary>
+    /// The stored account, with the decoded one its last change kept when that is still the stored revision: then its
+    /// document is not read again. Called under the account's lock, which every change that keeps a decoded account holds.
+    /// </summary>
+    private async Task<ReadAccount?> ReadStoredAsync(long accountId, CancellationToken cancellation)
     {
+        var kept = decoded.Take(accountId);
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
-        command.CommandText = "SELECT document, daily_day FROM accounts WHERE id = $id;";
+        command.CommandText = StoredQuery;
         command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$known", kept?.Revision ?? UnknownRevision);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
-        return await reader.ReadAsync(cancellation).ConfigureAwait(false) ? (reader.GetString(0), reader.GetInt64(1)) : null;
+        return await reader.ReadAsync(cancellation).ConfigureAwait(false) ? Stored(reader, kept) : null;
     }
 
-    private static (string Document, long DailyDay)? StoredIn(WriteScope scope, long accountId)
+    /// <summary>The stored account inside a write under way; its document is not read while it is still <paramref name="known"/>'s revision.</summary>
+    private static ReadAccount? StoredIn(WriteScope scope, long accountId, StoredAccount? known = null)
     {
-        using var command = scope.Command("SELECT document, daily_day FROM accounts WHERE id = $id;");
+        using var command = scope.Command(StoredQuery);
         command.Parameters.AddWithValue("$id", accountId);
+        command.Parameters.AddWithValue("$known", known?.Revision ?? UnknownRevision);
         using var reader = command.ExecuteReader();
-        return reader.Read() ? (reader.GetString(0), reader.GetInt64(1)) : null;
+        return reader.Read() ? Stored(reader, known) : null;
+    }
+
+    private static ReadAccount Stored(SqliteDataReader reader, StoredAccount? known)
+    {
+        var revision = reader.GetInt64(0);
+        var dailyDay = reader.GetInt64(1);
+        return reader.IsDBNull(2) && known is { } same
+            ? new ReadAccount(same.Document, revision, dailyDay, same.Team)
+            : new ReadAccount(reader.GetString(2), revision, dailyDay, null);
     }
 
     /// <summary>
@@ -493,12 +548,12 @@ public sealed class AccountStore(Database database, ILogger logger)
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Stores the account's new document if the stored one is still <paramref name="previous"/>; false otherwise.</summary>
-    private static bool ReplaceDocument(WriteScope scope, long accountId, string previous, TTeam team, string document, DateTime now)
+    /// <summary>Stores the account's new document if the stored one is still of revision <paramref name="previous"/>; false otherwise.</summary>
+    private static bool ReplaceDocument(WriteScope scope, long accountId, long previous, TTeam team, string document, DateTime now)
     {
         using var command = scope.Command($"""
             UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments}
-            WHERE id = $id AND document = $previous;
+            WHERE id = $id AND revision = $previous;
             """);
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$previous", previous);
@@ -575,4 +630,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         return Decode(document, accountId);
     }
+
+    /// <summary>An account as read for a change: its document, revision and day, and the decoded account its last change kept, if still that revision.</summary>
+    private readonly record struct ReadAccount(string Document, long Revision, long DailyDay, TTeam? Kept);
 }

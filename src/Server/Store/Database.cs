@@ -62,6 +62,21 @@ public sealed class Database : IDisposable
             return true;
         }, cancellation);
 
+    /// <summary>Runs queries on a reading connection of its own, which sees the last commit.</summary>
+    public T Read<T>(Func<Func<string, SqliteCommand>, T> read)
+    {
+        using var connection = Open();
+        return read(CommandsOn(connection));
+    }
+
+    /// <summary>Commands on <paramref name="connection"/> by their SQL, for the stores' queries that run on either a reader or the writer.</summary>
+    public static Func<string, SqliteCommand> CommandsOn(SqliteConnection connection) => sql =>
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    };
+
     public SqliteConnection Open()
     {
         var connection = new SqliteConnection(connectionString);

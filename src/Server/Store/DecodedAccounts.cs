@@ -6,7 +6,8 @@ namespace Courtside.Server.Store;
 /// The decoded account left by each account's last change, with the document it was stored as, so the account's next
 /// change need not decode that document again. An entry is taken out for a change and put back only after the change
 /// was stored (or left the account as it was), so a refused or failed change never leaves its half-changed object here;
-/// and it is used only while the stored document is still the one it was kept with.
+/// and it is used only while the stored revision is still the one it was kept with: every write of a document counts
+/// one more, so the revision tells a change apart without reading and comparing the document.
 /// </summary>
 /// <remarks>
 /// A kept object holds what a decode of its document would give: every part of the record is written to the document,
@@ -19,18 +20,18 @@ internal sealed class DecodedAccounts
     private const int Capacity = 1024;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<long, (string Document, TTeam Team)> entries = [];
+    private readonly Dictionary<long, StoredAccount> entries = [];
 
-    /// <summary>The kept account if <paramref name="document"/> is the one it was kept with; it is no longer kept either way.</summary>
-    public TTeam? Take(long accountId, string document)
+    /// <summary>The kept account with the revision and document it was kept with, or null; it is no longer kept either way.</summary>
+    public StoredAccount? Take(long accountId)
     {
         lock (gate)
         {
-            return entries.Remove(accountId, out var entry) && entry.Document == document ? entry.Team : null;
+            return entries.Remove(accountId, out var entry) ? entry : null;
         }
     }
 
-    public void Keep(long accountId, string document, TTeam team)
+    public void Keep(long accountId, StoredAccount account)
     {
         lock (gate)
         {
@@ -38,7 +39,10 @@ internal sealed class DecodedAccounts
             {
                 entries.Remove(entries.Keys.First());
             }
-            entries[accountId] = (document, team);
+            entries[accountId] = account;
         }
     }
 }
+
+/// <summary>An account's document as stored at one revision (the count of its writes), with the account it decodes to.</summary>
+internal readonly record struct StoredAccount(long Revision, string Document, TTeam Team);

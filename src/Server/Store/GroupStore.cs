@@ -27,13 +27,11 @@ public sealed class GroupStore(Database database)
     public async Task<T> ReadAsync<T>(Func<Func<string, SqliteCommand>, T> read, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        return read(sql =>
-        {
-            var command = connection.CreateCommand();
-            command.CommandText = sql;
-            return command;
-        });
+        return read(Database.CommandsOn(connection));
     }
+
+    /// <summary>As <see cref="ReadAsync{T}"/>, for a caller that is already off the request's path (an account's change worked out beside the writer).</summary>
+    public T Read<T>(Func<Func<string, SqliteCommand>, T> read) => database.Read(read);
 
     /// <summary>Runs one write of the group tables (and of accounts changed inside it).</summary>
     public Task WriteAsync(Action<WriteScope> work, CancellationToken cancellation = default) => database.WriteAsync(scope =>

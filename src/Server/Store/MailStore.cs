@@ -6,8 +6,8 @@ using Microsoft.Data.Sqlite;
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// The mail boxes of the accounts. Every call runs inside the caller's transaction, so a refused command sends,
-/// claims and welcomes nothing. A claimed mail stays stored, marked, so its identifier is never claimed twice.
+/// The mail boxes of the accounts. Every write runs inside the caller's transaction, so a refused command sends,
+/// claims and welcomes nothing; the reads run there or on a reader of their own. A claimed mail stays stored, marked, so its identifier is never claimed twice.
 /// </summary>
 public static class MailStore
 {
@@ -23,10 +23,19 @@ public static class MailStore
     public static void EnsureWelcome(WriteScope scope, long accountId, DateTime now) =>
         Insert(scope, accountId, WelcomeMail.Draft, now, "INSERT OR IGNORE");
 
-    /// <summary>The newest unclaimed mails of a box, newest first, addressed to <paramref name="identifier"/>.</summary>
-    public static List<TMailInfo> Unclaimed(WriteScope scope, long accountId, string identifier, int kind, int limit)
+    /// <summary>Whether the account has had its welcome mail (claimed or not); once it has, it always has.</summary>
+    public static bool HasWelcome(Func<string, SqliteCommand> sql, long accountId)
     {
-        using var command = scope.Command($"SELECT {Columns} FROM mails WHERE account_id = $account AND kind = $kind AND claimed = 0 ORDER BY id DESC LIMIT $limit;");
+        using var command = sql("SELECT EXISTS (SELECT 1 FROM mails WHERE account_id = $account AND cause = $cause);");
+        command.Parameters.AddWithValue("$account", accountId);
+        command.Parameters.AddWithValue("$cause", WelcomeMail.Cause);
+        return (long)command.ExecuteScalar()! != 0;
+    }
+
+    /// <summary>The newest unclaimed mails of a box, newest first, addressed to <paramref name="identifier"/>.</summary>
+    public static List<TMailInfo> Unclaimed(Func<string, SqliteCommand> sql, long accountId, string identifier, int kind, int limit)
+    {
+        using var command = sql($"SELECT {Columns} FROM mails WHERE account_id = $account AND kind = $kind AND claimed = 0 ORDER BY id DESC LIMIT $limit;");
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$kind", kind);
         command.Parameters.AddWithValue("$limit", limit);
@@ -58,9 +67,9 @@ public static class MailStore
     }
 
     /// <summary>The number of unclaimed mails in each of the two boxes.</summary>
-    public static (int First, int Second) Counts(WriteScope scope, long accountId)
+    public static (int First, int Second) Counts(Func<string, SqliteCommand> sql, long accountId)
     {
-        using var command = scope.Command("""
+        using var command = sql("""
             SELECT COALESCE(SUM(kind = $first), 0), COALESCE(SUM(kind = $second), 0) FROM mails WHERE account_id = $account AND claimed = 0;
             """);
         command.Parameters.AddWithValue("$account", accountId);

@@ -14,7 +14,9 @@ internal sealed class StoreWriter : IDisposable
 {
     /// <summary>The most writes committed together; a batch is only ever the writes that waited while the last one ran.</summary>
     private const int MaxBatch = 64;
-    private const string Savepoint = "command";
+    private const string Savepoint = "SAVEPOINT command;";
+    private const string RollbackToSavepoint = "ROLLBACK TO SAVEPOINT command;";
+    private const string ReleaseSavepoint = "RELEASE SAVEPOINT command;";
 
     /// <summary>
     /// The writer's page cache, in KiB (SQLite's negative form): every write reads the pages it changes, so the one
@@ -135,7 +137,7 @@ internal sealed class StoreWriter : IDisposable
         broken = null;
         try
         {
-            transaction.Save(Savepoint);
+            Execute(Savepoint, transaction);
         }
         catch (SqliteException e)
         {
@@ -156,9 +158,9 @@ internal sealed class StoreWriter : IDisposable
         {
             if (!scope.Committed || failure is not null)
             {
-                transaction.Rollback(Savepoint);
+                Execute(RollbackToSavepoint, transaction);
             }
-            transaction.Release(Savepoint);
+            Execute(ReleaseSavepoint, transaction);
         }
         catch (SqliteException e)
         {
@@ -171,6 +173,13 @@ internal sealed class StoreWriter : IDisposable
             job.Settled = true;
         }
         return true;
+    }
+
+    /// <summary>Runs a savepoint's statement, kept prepared like the writes' own: every write runs two.</summary>
+    private void Execute(string sql, SqliteTransaction transaction)
+    {
+        using var command = statements!.Take(sql, transaction);
+        command.ExecuteNonQuery();
     }
 
     private SqliteConnection OpenWriting()

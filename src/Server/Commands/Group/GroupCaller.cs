@@ -14,6 +14,18 @@ public static class GroupCaller
         return membership;
     }
 
+    /// <summary>
+    /// As <see cref="Membership(CommandContext, WriteScope, TTeam)"/>, read from the last commit for a change worked out
+    /// beside the writer: it reads the membership after the account, so a group's write of the account in between
+    /// sends the change into the writer again.
+    /// </summary>
+    public static (int GroupId, int Kind)? Membership(CommandContext context, TTeam team)
+    {
+        var membership = context.Services.Groups.Read(sql => GroupStore.MembershipOf(sql, context.Session.AccountId));
+        team.GroupID = membership?.GroupId ?? 0;
+        return membership;
+    }
+
     /// <summary>A feed event about the caller's account.</summary>
     public static GroupEventRecord EventOf(TTeam team, int kind, int cause) => new()
     {

@@ -10,9 +10,9 @@ public sealed class LookGroupIdCommand : ICommandHandler
     public CommandAccess Access => CommandAccess.Session;
 
     public Task<CommandReply> HandleAsync(CommandContext context) =>
-        context.UpdateAccountAsync((team, scope) =>
-        {
-            var membership = GroupCaller.Membership(context, scope, team);
-            return CommandReply.Text((membership?.GroupId ?? 0).ToString(CultureInfo.InvariantCulture));
-        });
+        context.UpdateAccountAsync(team => Reply(GroupCaller.Membership(context, team)), alongside: null,
+            (team, scope) => Reply(GroupCaller.Membership(context, scope, team)));
+
+    private static CommandReply Reply((int GroupId, int Kind)? membership) =>
+        CommandReply.Text((membership?.GroupId ?? 0).ToString(CultureInfo.InvariantCulture));
 }

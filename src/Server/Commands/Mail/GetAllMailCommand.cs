@@ -18,7 +18,7 @@ public sealed class GetAllMailCommand : ICommandHandler
         }
         return context.UpdateAccountAsync((team, scope) =>
         {
-            var mails = MailStore.Unclaimed(scope, context.Session.AccountId, context.Session.Identifier, kind, int.MaxValue);
+            var mails = MailStore.Unclaimed(scope.Command, context.Session.AccountId, context.Session.Identifier, kind, int.MaxValue);
             if (mails.Count == 0)
             {
                 return CommandReply.Error(MailErrors.NothingToClaim);

@@ -1,3 +1,4 @@
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Mail;
@@ -9,16 +10,23 @@ public sealed class ListMailCommand : ICommandHandler
 
     public CommandAccess Access => CommandAccess.Session;
 
-    public Task<CommandReply> HandleAsync(CommandContext context)
+    /// <remarks>Once the account has had its welcome mail the box is only read, beside the writer.</remarks>
+    public async Task<CommandReply> HandleAsync(CommandContext context)
     {
         if (!MailBoxes.TryKind(context.Form, out var kind))
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MailBoxes.KindField)));
+            return CommandReply.Error(ServerErrors.BadField(MailBoxes.KindField));
         }
-        return context.UpdateAccountAsync((_, scope) =>
+        var mails = context.Services.Mails;
+        var session = context.Session;
+        Func<TTeam, WriteScope, CommandReply> inWriter = (_, scope) =>
         {
-            MailStore.EnsureWelcome(scope, context.Session.AccountId, context.Now);
-            return CommandReply.Json(MailStore.Unclaimed(scope, context.Session.AccountId, context.Session.Identifier, kind, MailStore.MaxListed));
-        });
+            MailStore.EnsureWelcome(scope, session.AccountId, context.Now);
+            return CommandReply.Json(MailStore.Unclaimed(scope.Command, session.AccountId, session.Identifier, kind, MailStore.MaxListed));
+        };
+        return mails.HasWelcome(session.AccountId)
+            ? await context.UpdateAccountAsync(_ => CommandReply.Json(mails.Unclaimed(session.AccountId, session.Identifier, kind, MailStore.MaxListed)),
+                alongside: null, inWriter).ConfigureAwait(false)
+            : await context.UpdateAccountAsync(inWriter).ConfigureAwait(false);
     }
 }

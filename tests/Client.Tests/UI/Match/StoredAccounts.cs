@@ -12,7 +12,7 @@ public static class StoredAccounts
         var team = JsonNode.Parse(Document(connection, identifier))!;
         edit(team);
         using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE accounts SET document = $document WHERE identifier = $id;";
+        write.CommandText = "UPDATE accounts SET document = $document, revision = revision + 1 WHERE identifier = $id;";
         write.Parameters.AddWithValue("$document", team.ToJsonString());
         write.Parameters.AddWithValue("$id", identifier);
         Assert.Equal(1, write.ExecuteNonQuery());

@@ -1,0 +1,17 @@
+using Courtside.Wire;
+
+namespace Courtside.Server.Store;
+
+/// <summary>
+/// The mail boxes as last committed, read beside the writer: once an account has had its welcome mail, which is never
+/// taken back, "checknewmail" and "listmail" only read them.
+/// </summary>
+public sealed class MailReads(Database database)
+{
+    public bool HasWelcome(long accountId) => database.Read(sql => MailStore.HasWelcome(sql, accountId));
+
+    public (int First, int Second) Counts(long accountId) => database.Read(sql => MailStore.Counts(sql, accountId));
+
+    public List<TMailInfo> Unclaimed(long accountId, string identifier, int kind, int limit) =>
+        database.Read(sql => MailStore.Unclaimed(sql, accountId, identifier, kind, limit));
+}
