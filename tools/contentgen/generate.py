@@ -12,6 +12,7 @@ import album_content
 import common
 import economy
 import missions
+import item_sources
 import items
 import players
 import skills
@@ -26,13 +27,15 @@ def build_files():
     series = [dict(row, Quality=players.quality_of(row["ID"])) for row in players.first_levels(player_rows)]
     item_rows = items.build(skill_rows, series, economy.suit_of_part())
     album_content.link_suit_cards(skill_rows, item_rows, economy.suit_cards())
+    stage_rows = stages.build()
+    item_sources.link_stage_sources(stage_rows, item_rows)
     return {
         "greatplayer": player_rows,
         "tactical": world.tactics(),
         "baseattr": players.base_attributes(),
         "ballposition": world.ball_positions(),
         "skill": skill_rows,
-        "stage": stages.build(),
+        "stage": stage_rows,
         "item": item_rows,
         "stagechapter": stages.chapters(),
         "createroleitem": players.create_role_items(),

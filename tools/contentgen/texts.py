@@ -233,7 +233,7 @@ TEXTS = {
                                             "擊敗王者即可奪下寶座，每個寶座每小時發放獎勵給佔領者。"),
     9769: ("Best rank: ", "最佳排名："), 9770: ("No king challenges left today.", "今日王者挑戰次數已用完。"),
     9773: ("King", "王者"), 9774: ("Prince", "王子"), 9775: ("Duke", "公爵"), 9776: ("Earl", "伯爵"), 9777: ("Knight", "騎士"),
-    9779: ("Spend {0} diamonds to challenge the {3}? A win pays {1} now, and the throne {2} an hour.",
+    9779: ("Challenge the {3}? Diamonds to spend: {0}. A win pays {1} now, and the throne {2} an hour.",
            "花費{0}鑽石挑戰{3}？勝利立即獲得{1}，寶座每小時{2}。"),
     9804: ("Rewards", "獎勵"), 9902: ("Connection lost", "連線中斷"),
     9910: ("Happy hour: the store earns double!", "歡樂時光：商店收益加倍！"), 9911: ("Happy hour is over.", "歡樂時光結束。"),

@@ -24,6 +24,8 @@ public sealed class ServerConnection : IServerConnection
 
     public void LogScreen(int id) => Statistics.Statistic.Ins.LogScreen(id);
 
+    public void LogScreen(int id, string name) => Statistics.Statistic.Ins.LogScreen(id, name);
+
     public void LogEvent(int id, string? label = null, int? value = null) => Statistics.Statistic.Ins.LogEvent(id, label, value);
 
     public void ShowLogin(bool show) => Screens.UILogin.Visible = show;

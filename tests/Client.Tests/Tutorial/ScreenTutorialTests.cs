@@ -138,6 +138,9 @@ public sealed class ScreenTutorialTests
         Next();
         Assert.False(UITutorial.Visible);
         Assert.Equal([(34, 1), (34, 2), (34, 3)], f.Server.TutorialFlags);
+        // Each step goes to the analytics by its own number and the overlay's name: the statistics screen table has no
+        // rows for them, and a look-up there warned "ID(23401) don't exist." at every step.
+        Assert.Equal([(23401, UITutorial.UIName), (23402, UITutorial.UIName), (23403, UITutorial.UIName)], f.Server.NamedScreens);
     }
 
     [Fact]

@@ -20,6 +20,11 @@ public interface IServerConnection
     {
     }
 
+    /// <summary>Reports a screen by the caller's own identifier and name, which the statistics screen table need not hold.</summary>
+    void LogScreen(int id, string name)
+    {
+    }
+
     void LogEvent(int id, string? label = null, int? value = null)
     {
     }

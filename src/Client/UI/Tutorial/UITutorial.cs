@@ -167,7 +167,7 @@ public sealed partial class UITutorial : UIBase
             overlay.Present(row);
             if (id < LoggedBelowID && row.Kind is not (TTutorial.KindStageStart or 3))
             {
-                ScreenServices.Server.LogScreen(index + StepScreenBase);
+                ScreenServices.Server.LogScreen(index + StepScreenBase, UIName);
             }
         }
         catch (InvalidOperationException e)

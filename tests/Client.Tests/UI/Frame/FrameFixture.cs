@@ -129,6 +129,9 @@ public sealed class RecordingServer : IServerConnection
 
     public List<int> Events { get; } = new();
 
+    /// <summary>The screens reported by their own identifier and name.</summary>
+    public List<(int Id, string Name)> NamedScreens { get; } = new();
+
     /// <summary>The form of each command, in the order of <see cref="Commands"/>.</summary>
     public List<IReadOnlyDictionary<string, string>?> Forms { get; } = new();
 
@@ -141,6 +144,8 @@ public sealed class RecordingServer : IServerConnection
     public void SendTotorialID(int id, int line) => TutorialFlags.Add((id, line));
 
     public void LogEvent(int id, string? label = null, int? value = null) => Events.Add(id);
+
+    public void LogScreen(int id, string name) => NamedScreens.Add((id, name));
 }
 
 public sealed class RecordingTutorial : ITutorialScreens
