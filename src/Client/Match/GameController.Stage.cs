@@ -93,6 +93,10 @@ public sealed partial class GameController
             player.PlayerSkillAttribute.ResetGame();
             // The record comes back without the value items' bonuses, which the levels then add once again.
             player.resumeBaseAttr();
+            if (!keepCondition)
+            {
+                player.RefillSkillUses();
+            }
         }
         SetPlayerLevel();
         SetAllPlayerAI(true);

@@ -74,6 +74,22 @@ public sealed partial class PlayerBehaviour
     /// <summary>The skill buttons may be pressed: no close-up slows the player.</summary>
     public bool CanPressButton => AnimatorControl.Speed == 1f;
 
+    /// <summary>A new match on the same court (a retry): every active card has its table's uses again.</summary>
+    public void RefillSkillUses()
+    {
+        if (Attribute.ActiveSkills is not { } actives)
+        {
+            return;
+        }
+        for (var i = 0; i < actives.Count; i++)
+        {
+            if (GameData.DSkillData.TryGetValue(actives[i].ID, out var row))
+            {
+                actives[i] = actives[i] with { UseCount = row.UseCount };
+            }
+        }
+    }
+
     public static bool checkBuster(TSkill skill) => GameData.DSkillData.TryGetValue(skill.ID, out var row) && ESkillKind.IsBlock(row.Kind);
 
     /// <summary>

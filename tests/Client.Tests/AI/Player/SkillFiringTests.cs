@@ -121,4 +121,19 @@ public sealed class SkillFiringTests
         Assert.True(fire.Do());
         Assert.Equal(0, Me.Attribute.ActiveSkills![1].UseCount);
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_retry_gives_the_cards_their_uses_again_a_continued_match_keeps_what_was_spent(bool keepCondition, int usesAfter)
+    {
+        Rows("""[{"StageWinSituation": "Win", "Buff210": 3}]""");
+        Assert.True(new FireAttackSkillAction(Me).Do());
+        Assert.Equal(1, Me.Attribute.ActiveSkills![1].UseCount);
+
+        court.Game.Reset(keepCondition);
+
+        Assert.Equal(usesAfter, Me.Attribute.ActiveSkills![1].UseCount);
+        Assert.Equal(2, Me.Attribute.ActiveSkills[0].UseCount);
+    }
 }
