@@ -129,10 +129,11 @@ ci_background() {
   CI_BG_PID=$!
 }
 
-# Waits for a job of ci_background and prints its exit status; 1 when it kept none.
-ci_status_of() {
+# Waits for a job of ci_background and sets CI_STATUS to its exit status (1 when it kept none). Call it in the shell
+# that started the job, never in a command substitution: a subshell cannot wait for its parent's jobs.
+ci_wait_status() {
   wait "$1" 2>/dev/null || true
-  cat "$2" 2>/dev/null || echo 1
+  CI_STATUS=$(cat "$2" 2>/dev/null || echo 1)
 }
 
 # Runs COMMAND with its output in LOG and ends it when LOG has not grown for STALL seconds (a hung run: the drivers
