@@ -21,6 +21,9 @@ public static class CampaignPaths
 
     public const string StageElement = "Open/StageElement";
 
+    /// <summary>The map's arrow to the chapter before the one shown.</summary>
+    public const string PreviousChapter = "UIMainStage/Arrows/PreviousChapterButton";
+
     /// <summary>One of the baskets a win lets the player pick from, 0 to <see cref="FreeBaskets"/> - 1.</summary>
     public static string FreeBasket(int basket) => FreeBasketPrefix + basket.ToString(CultureInfo.InvariantCulture);
 

@@ -220,6 +220,8 @@ public sealed class SoakDriver : EngineSystem
             .Append(CampaignPaths.StagePanelStart)
             .Append(CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID))
             .Append(CampaignPaths.StageButton(stage))
+            // A map shown on a chapter whose stages do not open yet (the last stage lost) leads on from the one before.
+            .Append(CampaignPaths.PreviousChapter)
             .Concat(stages)
             .Append(CampaignPaths.StoryMode)
             .Append(CampaignPaths.LobbyStart)
