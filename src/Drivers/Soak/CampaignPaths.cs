@@ -13,6 +13,7 @@ public static class CampaignPaths
     public const string PauseResume = "UIGamePause/Window/Bottom/Resume";
     public const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     public const string NewCardNext = "UIGetSkillCard/BottomRight/NextLabel";
+    public const string LevelUpNext = "UILevelUp/Window/BottomRight/NextBtn";
     public const int FreeBaskets = 3;
     public const string FreeBasketPrefix = "UI3DGameResult/UI3DGameResultCamera/ShowAward/";
     public const string NextBarNext = "UIGameNext/Bottom/Next";

@@ -211,9 +211,10 @@ public sealed class SoakDriver : EngineSystem
         var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
             ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
             : [];
-        // The new card a win gave covers the result until it is let go.
+        // The new card a win gave and the role's level-up cover the result until they are let go.
         var way = nextBar
             .Prepend(CampaignPaths.NewCardNext)
+            .Prepend(CampaignPaths.LevelUpNext)
             .Append(CampaignPaths.WinNext)
             .Append(CampaignPaths.LineupStart)
             .Concat(otherStages)
