@@ -47,4 +47,20 @@ public class PublicListingsTests
         Assert.Equal("[]", await TextAsync(waiting));
         Assert.Equal("[]", await TextAsync(listings.JsonAsync("board 0", Table, _ => throw new InvalidOperationException("built again"))));
     }
+
+    [Fact]
+    public async Task AReaderOfOnceIsServedAHeldBuildOfItsAccountsAndHoldsNoBuildOfItsOwn()
+    {
+        var listings = new PublicListings();
+        var builds = 0;
+        Task<byte[]> Build(List<ListedAccount> sources) => Task.FromResult(Json($"build {++builds} of revision {sources[0].Revision}"));
+
+        Assert.Equal("build 1 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
+        Assert.Equal("build 1 of revision 4", await TextAsync(listings.JsonUnheldAsync("board 0", [.. Table], Build)));
+        Assert.Equal("build 2 of revision 5", await TextAsync(listings.JsonUnheldAsync("board 0", Changed, Build)));
+        Assert.Equal("build 3 of revision 5", await TextAsync(listings.JsonUnheldAsync("board 0", Changed, Build)));
+
+        // The build of the accounts' older revisions was let go when the newer ones were read.
+        Assert.Equal("build 4 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
+    }
 }

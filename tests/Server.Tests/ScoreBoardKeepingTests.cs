@@ -79,4 +79,46 @@ public class ScoreBoardKeepingTests
             Assert.Equal("[1,2]", await KeptAsync(boards, Day));
             Assert.Null(await KeptAsync(boards, Day - 1));
         });
+
+    [Fact]
+    public async Task A_stored_standing_is_read_from_the_store_and_only_a_read_that_differs_from_it_is_written_again() =>
+        await WithStoreAsync(async (database, boards) =>
+        {
+            await KeepAsync(boards, Day, "[1]", Start);
+            Store(database, Day, "[written elsewhere]");
+            Assert.Equal("[written elsewhere]", await KeptAsync(boards, Day));
+
+            await KeepAsync(boards, Day, "[1]", Start + ScoreBoardStore.SaveInterval);
+            Assert.Equal("[written elsewhere]", Stored(database, Day));
+
+            await KeepAsync(boards, Day, "[1,2]", Start + (2 * ScoreBoardStore.SaveInterval));
+            Assert.Equal("[1,2]", Stored(database, Day));
+        });
+
+    [Fact]
+    public async Task An_ended_periods_standing_whose_write_failed_is_still_its_board_and_is_stored_on_stop() =>
+        await WithStoreAsync(async (database, boards) =>
+        {
+            await KeepAsync(boards, Day, "[1]", Start);
+            await KeepAsync(boards, Day, "[1,2]", Start.AddSeconds(5));
+            Execute(database, "ALTER TABLE score_boards RENAME TO boards_aside;");
+            await Assert.ThrowsAnyAsync<Microsoft.Data.Sqlite.SqliteException>(() => KeepAsync(boards, Day + 1, "[]", Start.AddSeconds(61)));
+            Execute(database, "ALTER TABLE boards_aside RENAME TO score_boards;");
+            Assert.Equal("[1,2]", await KeptAsync(boards, Day));
+
+            await boards.WriteHeldAsync(Start.AddSeconds(62));
+            Assert.Equal("[1,2]", Stored(database, Day));
+            Assert.Equal("[]", Stored(database, Day + 1));
+        });
+
+    private static void Store(Database database, long period, string rows) =>
+        Execute(database, $"UPDATE score_boards SET rows = '{rows}' WHERE board = {Board} AND period = {period};");
+
+    private static void Execute(Database database, string sql)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 }

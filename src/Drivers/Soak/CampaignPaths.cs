@@ -13,6 +13,7 @@ public static class CampaignPaths
     public const string PauseResume = "UIGamePause/Window/Bottom/Resume";
     public const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     public const string NewCardNext = "UIGetSkillCard/BottomRight/NextLabel";
+    public const string LevelUpNext = "UILevelUp/Window/BottomRight/NextBtn";
     public const int FreeBaskets = 3;
     public const string FreeBasketPrefix = "UI3DGameResult/UI3DGameResultCamera/ShowAward/";
     public const string NextBarNext = "UIGameNext/Bottom/Next";
@@ -20,6 +21,9 @@ public static class CampaignPaths
     public const string NextBarExit = "UIGameNext/Bottom/Exit";
 
     public const string StageElement = "Open/StageElement";
+
+    /// <summary>The map's arrow to the chapter before the one shown.</summary>
+    public const string PreviousChapter = "UIMainStage/Arrows/PreviousChapterButton";
 
     /// <summary>One of the baskets a win lets the player pick from, 0 to <see cref="FreeBaskets"/> - 1.</summary>
     public static string FreeBasket(int basket) => FreeBasketPrefix + basket.ToString(CultureInfo.InvariantCulture);

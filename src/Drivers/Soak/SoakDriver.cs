@@ -211,15 +211,18 @@ public sealed class SoakDriver : EngineSystem
         var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
             ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
             : [];
-        // The new card a win gave covers the result until it is let go.
+        // The new card a win gave and the role's level-up cover the result until they are let go.
         var way = nextBar
             .Prepend(CampaignPaths.NewCardNext)
+            .Prepend(CampaignPaths.LevelUpNext)
             .Append(CampaignPaths.WinNext)
             .Append(CampaignPaths.LineupStart)
             .Concat(otherStages)
             .Append(CampaignPaths.StagePanelStart)
             .Append(CampaignPaths.StageButton(GameData.Team.Player.NextMainStageID))
             .Append(CampaignPaths.StageButton(stage))
+            // A map shown on a chapter whose stages do not open yet (the last stage lost) leads on from the one before.
+            .Append(CampaignPaths.PreviousChapter)
             .Concat(stages)
             .Append(CampaignPaths.StoryMode)
             .Append(CampaignPaths.LobbyStart)

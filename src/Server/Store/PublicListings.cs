@@ -20,13 +20,9 @@ public sealed class PublicListings
         var last = built.AddOrUpdate(key, ours, (_, other) => other.Serves(sources) ? other : ours);
         if (!ReferenceEquals(last, ours))
         {
-            try
+            if (await JsonOfAsync(last).ConfigureAwait(false) is { } json)
             {
-                return await last.Json.Task.ConfigureAwait(false);
-            }
-            catch (Exception) when (!last.Json.Task.IsCompletedSuccessfully)
-            {
-                // The build another reader started failed or was given up with its request: this reader builds its own.
+                return json;
             }
             built[key] = ours;
         }
@@ -40,6 +36,40 @@ public sealed class PublicListings
         {
             ours.Json.SetException(e);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The list's JSON from these accounts for a reader that needs it once: the build held under the key when it is of
+    /// the same accounts, else <paramref name="build"/>'s, which is not held. A held build of other accounts is let go:
+    /// their revisions have moved on, so no reader will be served by it again.
+    /// </summary>
+    public async Task<byte[]> JsonUnheldAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
+    {
+        if (built.TryGetValue(key, out var last))
+        {
+            if (!last.Serves(sources))
+            {
+                built.TryRemove(KeyValuePair.Create(key, last));
+            }
+            else if (await JsonOfAsync(last).ConfigureAwait(false) is { } json)
+            {
+                return json;
+            }
+        }
+        return await build(sources).ConfigureAwait(false);
+    }
+
+    /// <summary>The JSON of another reader's build once done; none when it failed or was given up with its request (the reader builds its own).</summary>
+    private static async Task<byte[]?> JsonOfAsync(Build build)
+    {
+        try
+        {
+            return await build.Json.Task.ConfigureAwait(false);
+        }
+        catch (Exception) when (!build.Json.Task.IsCompletedSuccessfully)
+        {
+            return null;
         }
     }
 

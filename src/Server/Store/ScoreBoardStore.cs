@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Courtside.Server.Store;
@@ -7,7 +8,8 @@ namespace Courtside.Server.Store;
 /// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs. A board carries every
 /// listed player's team, hundreds of kilobytes, so the standing last read is held here and written to the store only
 /// when it differs from what was written, and then at most once every <see cref="SaveInterval"/> for the board; the
-/// boards of ended periods are written when the next period's first standing comes. Standings are held as UTF-8 JSON.
+/// boards of ended periods are written when the next period's first standing comes. Standings are held as UTF-8 JSON
+/// until they are stored; of a stored one only its digest is held, to tell whether the next read differs.
 /// </summary>
 public sealed class ScoreBoardStore(Database database)
 {
@@ -16,7 +18,7 @@ public sealed class ScoreBoardStore(Database database)
 
     private readonly Lock gate = new();
 
-    /// <summary>Each board's standings of the periods not yet written or still running, the last read of each.</summary>
+    /// <summary>Each board's standings of the periods not yet stored or still running, the last read of each.</summary>
     private readonly Dictionary<(int Board, long Period), Standing> standings = [];
 
     /// <summary>The place of an account that has no value on a board.</summary>
@@ -75,6 +77,7 @@ public sealed class ScoreBoardStore(Database database)
     public async Task KeepAsync(int board, long period, byte[] rows, DateTime now, CancellationToken cancellation = default)
     {
         List<((int, long) Key, byte[] Rows)> writes = [];
+        var digest = SHA256.HashData(rows);
         lock (gate)
         {
             var key = (board, period);
@@ -85,22 +88,26 @@ public sealed class ScoreBoardStore(Database database)
                 {
                     if (!standing.Written)
                     {
-                        writes.Add((ended, standing.Rows));
+                        writes.Add((ended, standing.Rows!));
+                        standings[ended] = standing with { Written = true, WrittenAt = now };
                     }
-                    standings.Remove(ended);
+                    else if (standing.Rows is null)
+                    {
+                        standings.Remove(ended);
+                    }
                 }
             }
-            else if (last.Written && last.Rows.AsSpan().SequenceEqual(rows))
+            else if (last.Written && last.Digest.AsSpan().SequenceEqual(digest))
             {
                 return;
             }
             if (last?.WrittenAt is { } writtenAt && now - writtenAt < SaveInterval)
             {
-                standings[key] = last with { Rows = rows, Written = false };
+                standings[key] = last with { Rows = rows, Digest = digest, Written = false };
             }
             else
             {
-                standings[key] = new Standing(rows, true, now);
+                standings[key] = new Standing(rows, digest, true, now);
                 writes.Add((key, rows));
             }
         }
@@ -113,10 +120,10 @@ public sealed class ScoreBoardStore(Database database)
         List<((int, long) Key, byte[] Rows)> writes;
         lock (gate)
         {
-            writes = [.. standings.Where(s => !s.Value.Written).Select(s => (s.Key, s.Value.Rows))];
+            writes = [.. standings.Where(s => !s.Value.Written).Select(s => (s.Key, s.Value.Rows!))];
             foreach (var (key, _) in writes)
             {
-                standings[key] = new Standing(standings[key].Rows, true, now);
+                standings[key] = standings[key] with { Written = true, WrittenAt = now };
             }
         }
         await WriteAsync(writes, cancellation).ConfigureAwait(false);
@@ -134,10 +141,11 @@ public sealed class ScoreBoardStore(Database database)
             {
                 foreach (var ((kept, keptPeriod), keptRows) in writes)
                 {
-                    using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, $rows);");
+                    // Bound as bytes and stored as the text they spell: no string twice the board's size is made for it.
+                    using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, CAST($rows AS TEXT));");
                     command.Parameters.AddWithValue("$board", kept);
                     command.Parameters.AddWithValue("$period", keptPeriod);
-                    command.Parameters.AddWithValue("$rows", Encoding.UTF8.GetString(keptRows));
+                    command.Parameters.AddWithValue("$rows", keptRows);
                     command.ExecuteNonQuery();
                 }
                 scope.Commit();
@@ -149,13 +157,40 @@ public sealed class ScoreBoardStore(Database database)
             {
                 foreach (var (key, unwritten) in writes)
                 {
-                    if (standings.TryGetValue(key, out var standing) && standing.Rows.AsSpan().SequenceEqual(unwritten))
+                    if (standings.TryGetValue(key, out var standing) && ReferenceEquals(standing.Rows, unwritten))
                     {
                         standings[key] = standing with { Written = false, WrittenAt = null };
                     }
                 }
             }
             throw;
+        }
+        LetStoredGo(writes);
+    }
+
+    /// <summary>
+    /// Lets go the rows just stored, unless a later read replaced them meanwhile: an ended period's standing entirely,
+    /// a running one's but for its digest. The store holds them now.
+    /// </summary>
+    private void LetStoredGo(List<((int, long) Key, byte[] Rows)> stored)
+    {
+        lock (gate)
+        {
+            foreach (var (key, rows) in stored)
+            {
+                if (!standings.TryGetValue(key, out var standing) || !standing.Written || !ReferenceEquals(standing.Rows, rows))
+                {
+                    continue;
+                }
+                if (standings.Keys.Any(other => other.Board == key.Item1 && other.Period > key.Item2))
+                {
+                    standings.Remove(key);
+                }
+                else
+                {
+                    standings[key] = standing with { Rows = null };
+                }
+            }
         }
     }
 
@@ -164,9 +199,9 @@ public sealed class ScoreBoardStore(Database database)
     {
         lock (gate)
         {
-            if (standings.TryGetValue((board, period), out var standing))
+            if (standings.TryGetValue((board, period), out var standing) && standing.Rows is { } held)
             {
-                return standing.Rows;
+                return held;
             }
         }
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
@@ -177,6 +212,9 @@ public sealed class ScoreBoardStore(Database database)
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string rows ? Encoding.UTF8.GetBytes(rows) : null;
     }
 
-    /// <summary>A board's last standing read in a period; whether it is the one written to the store, and when the board was last written.</summary>
-    private sealed record Standing(byte[] Rows, bool Written, DateTime? WrittenAt);
+    /// <summary>
+    /// A board's last standing read in a period: its rows until they are stored, their digest, whether they are the ones
+    /// written (or being written) to the store, and when the board was last written.
+    /// </summary>
+    private sealed record Standing(byte[]? Rows, byte[] Digest, bool Written, DateTime? WrittenAt);
 }

@@ -20,9 +20,10 @@ internal sealed class StoreWriter : IDisposable
 
     /// <summary>
     /// The writer's page cache, in KiB (SQLite's negative form): every write reads the pages it changes, so the one
-    /// writer keeps the accounts' pages in its own memory instead of reading them from the system's file cache again.
+    /// writer keeps the tables' inner pages in its own memory instead of reading them from the system's file cache
+    /// again. A larger cache fills with the boards' standings it writes (a megabyte each) and stays that large.
     /// </summary>
-    private const int CacheKibibytes = 16 * 1024;
+    private const int CacheKibibytes = 2 * 1024;
 
     private readonly Func<SqliteConnection> open;
     private readonly BlockingCollection<Job> queue = [];

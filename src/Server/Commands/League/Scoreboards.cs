@@ -16,7 +16,16 @@ public static class Scoreboards
     private const int Percent = 100;
 
     /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
-    public static async Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
+    public static Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation) =>
+        StandingAsync(services, board, row, now, forReaders: true, cancellation);
+
+    /// <summary>
+    /// The current board as <see cref="CurrentAsync"/> gives it; with <paramref name="forReaders"/> false, the list
+    /// built for it is not held for the readers that may come (the boards' keeping reads every board, whether or not
+    /// anybody looks at it).
+    /// </summary>
+    private static async Task<byte[]> StandingAsync(ServerServices services, int board, TRank row, DateTime now, bool forReaders,
+        CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
@@ -30,8 +39,12 @@ public static class Scoreboards
             return AccountJson.WriteUtf8(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
-        var rows = await services.Listings.JsonAsync($"board {board}", top,
-            async sources => Build(board, row, await services.RankedTeams.OfAsync(services.Accounts, sources, cancellation).ConfigureAwait(false))).ConfigureAwait(false);
+        async Task<byte[]> BuildAsync(List<Store.ListedAccount> sources) =>
+            Build(board, row, await services.RankedTeams.OfAsync(services.Accounts, sources, cancellation).ConfigureAwait(false));
+        var key = $"board {board}";
+        var rows = forReaders
+            ? await services.Listings.JsonAsync(key, top, BuildAsync).ConfigureAwait(false)
+            : await services.Listings.JsonUnheldAsync(key, top, BuildAsync).ConfigureAwait(false);
         await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
         return rows;
     }
@@ -72,7 +85,7 @@ public static class Scoreboards
         var rows = services.Tables.Ranks();
         for (var board = 0; board < rows.Count; board++)
         {
-            await CurrentAsync(services, board, rows[board], now, cancellation).ConfigureAwait(false);
+            await StandingAsync(services, board, rows[board], now, forReaders: false, cancellation).ConfigureAwait(false);
         }
     }
 
