@@ -86,6 +86,8 @@ public sealed partial class GameController
         }
         ChangeSituation(EGameSituation.End);
         AIController.Get.ChangeState(EGameSituation.End);
+        // A possession banner or a court notice of the last moment would stand over the end's own banner.
+        AIController.Get.Display.ClearBanners();
         AIController.Get.Display.CloseMatchPause();
         PostLeagueEnd();
     }

@@ -18,6 +18,7 @@ public sealed class ClockNoticeTests
     private const string LastMinute = "last minute";
     private const string OverTime = "overtime";
     private const string PauseClosed = "pause closed";
+    private const string BannersCleared = "banners cleared";
 
     private static string Violation(int text) => "violation " + TextConst.S(text);
 
@@ -34,7 +35,7 @@ public sealed class ClockNoticeTests
         { "every live step of the last minute", 100, 59f, 0, Step.ClockTick, new[] { LastMinute } },
         { "the clock of a stage without a game clock", 101, 59f, 0, Step.ClockTick, Array.Empty<string>() },
         { "the end of a level stage that asks for overtime", 100, 0f, 0, Step.ClockOut, new[] { OverTime } },
-        { "the end of a decided match", 100, 0f, 2, Step.ClockOut, new[] { PauseClosed } },
+        { "the end of a decided match, a banner still up", 100, 0f, 2, Step.ClockOut, new[] { BannersCleared, PauseClosed } },
         { "the shot clock running out", 100, 200f, 0, Step.ShotClockOut, new[] { Violation(GameController.ShotClockViolationText) } },
     };
 
@@ -52,6 +53,7 @@ public sealed class ClockNoticeTests
         game.ChangeSituation(EGameSituation.GamerAttack);
         game.GameWinTime = clock;
         game.Score.Scores[0] = selfScore;
+        display.Notices.Clear();
 
         switch (step)
         {
@@ -133,6 +135,8 @@ public sealed class ClockNoticeTests
         public void ShowViolation(string text) => Notices.Add("violation " + text);
 
         public void CloseMatchPause() => Notices.Add(PauseClosed);
+
+        public void ClearBanners() => Notices.Add(BannersCleared);
 
         public void ShowGameSkip(bool show)
         {
