@@ -28,7 +28,7 @@ public sealed class MatchRoadTests : IDisposable
     private const int FirstStage = 97;
     private const int PlayedStage = 101;
     private const int PlayedLevel = 4;
-    private const int MaxFrames = 60_000;
+    private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(4);
     private const float ClockWindow = 30f;
     private const float ClockDrop = 3f;
 
@@ -284,7 +284,7 @@ public sealed class MatchRoadTests : IDisposable
     private void AwaitCounted(int counted)
     {
         if (!PlayInRealTime(() => GameData.Team.LifetimeRecord.PVECount == counted
-                || log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), MaxFrames * host.FrameTime))
+                || log.Warnings.Any(l => l.Text.Contains(URLConst.GameRecord, StringComparison.Ordinal)), HangGuard.TotalSeconds))
         {
             Assert.Fail("waited in vain for the match record's reply; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
         }
@@ -405,9 +405,14 @@ public sealed class MatchRoadTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds. A reply of the loopback server can take seconds on a crowded machine,
+    /// while a headless frame takes well under a millisecond, so only a hung road meets the guard's limit.
+    /// </summary>
     private void RunUntil(Func<bool> condition, string what)
     {
-        for (var i = 0; i < MaxFrames; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; clock.Elapsed < HangGuard; i++)
         {
             if (Use(condition))
             {
@@ -419,7 +424,8 @@ public sealed class MatchRoadTests : IDisposable
                 Thread.Sleep(1);
             }
         }
-        Assert.Fail("waited in vain for " + what + "; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text)));
+        Assert.Fail("waited in vain for " + what + "; errors: " + string.Join(" | ", log.Errors.Select(l => l.Text))
+            + "; warnings: " + string.Join(" | ", log.Warnings.Select(l => l.Text)));
     }
 
     /// <summary>The court starter whose stage start throws, or whose court preparation stops the game's clock for good.</summary>

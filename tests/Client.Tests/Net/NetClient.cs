@@ -54,7 +54,10 @@ public sealed class NetClient : IDisposable
     public void Start() => Use(() => new SceneObject("LobbyStart").AddComponent<LobbyStart>().IsUseFpsLimiter = false);
 
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames = NetworkWait.Frames)
+    public bool RunUntil(Func<bool> condition) => NetworkWait.Until(() => Use(condition), Host.RunFrame);
+
+    /// <summary>Runs at most that many frames, letting real time pass for the network after each, until the condition holds.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
     {
         for (var i = 0; i < maxFrames; i++)
         {

@@ -54,6 +54,22 @@ public sealed class StageEndToEndTests : IDisposable
     }
 
     [Fact]
+    public void Each_accepted_start_counts_one_of_the_stages_plays_today_as_the_server_does()
+    {
+        var starts = new List<bool>();
+        for (var i = 0; i < 2; i++)
+        {
+            client.Use(() => new StageStartProtocol().Send(97, (ok, _) => starts.Add(ok)));
+            Assert.True(client.RunUntil(() => starts.Count == i + 1));
+        }
+        client.Use(() => new StageStartProtocol().Send(98, (ok, _) => starts.Add(ok)));
+        Assert.True(client.RunUntil(() => starts.Count == 3));
+
+        Assert.Equal(new[] { true, true, false }, starts);
+        Assert.Equal((2, 0), client.Use(() => (GameData.Team.Player.GetStageChallengeNum(97), GameData.Team.Player.GetStageChallengeNum(98))));
+    }
+
+    [Fact]
     public void Refused_stage_commands_call_back_false_and_leave_the_account()
     {
         var diamonds = client.Use(() => GameData.Team.Diamond);

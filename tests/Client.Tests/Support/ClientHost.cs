@@ -58,7 +58,10 @@ public sealed class ClientHost : IDisposable
     }
 
     /// <summary>Runs frames, letting real time pass for the network, until the condition holds.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames = NetworkWait.Frames)
+    public bool RunUntil(Func<bool> condition) => NetworkWait.Until(condition, Host.RunFrame);
+
+    /// <summary>Runs at most that many frames, letting real time pass for the network after each, until the condition holds.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
     {
         for (var i = 0; i < maxFrames; i++)
         {

@@ -1,24 +1,34 @@
+using System.Diagnostics;
 using Courtside.Engine.Hosting;
 
 namespace Courtside.Client.Tests.Support;
 
-/// <summary>How long the tests that run frames while a loopback server answers wait before they give up.</summary>
+/// <summary>How the tests that run frames while a loopback server answers wait for it.</summary>
 internal static class NetworkWait
 {
     /// <summary>
-    /// Frames of at least a millisecond each (the loops sleep between them): twenty seconds or more, which a loaded
-    /// machine needs now and then; a reply that comes does not wait for the rest.
+    /// Only a hung server or client meets it: on a crowded machine a reply can take many seconds, and a reply that
+    /// comes does not wait for the rest.
     /// </summary>
-    public const int Frames = 20_000;
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    /// <summary>Runs frames, letting real time pass for the network after each, until the condition holds; fails the test otherwise.</summary>
-    public static void WaitFor(this HeadlessHost host, Func<bool> condition)
+    /// <summary>Runs frames, letting real time pass for the network after each, until the condition holds or the limit passes.</summary>
+    public static bool Until(Func<bool> condition, Action frame)
     {
-        for (var i = 0; i < Frames && !condition(); i++)
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Limit)
         {
-            host.RunFrame();
+            if (condition())
+            {
+                return true;
+            }
+            frame();
             Thread.Sleep(1);
         }
-        Assert.True(condition(), "The awaited state was not reached.");
+        return condition();
     }
+
+    /// <summary>Runs frames until the condition holds; fails the test otherwise.</summary>
+    public static void WaitFor(this HeadlessHost host, Func<bool> condition) =>
+        Assert.True(Until(condition, host.RunFrame), "The awaited state was not reached.");
 }

@@ -5,7 +5,10 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Net.Protocols;
 
-/// <summary>"stagestart": pays a stage's power and its value items; the reply's power, cool-down and the role's value items replace the account's.</summary>
+/// <summary>
+/// "stagestart": pays a stage's power and its value items and counts one of its plays today; the reply's power,
+/// cool-down and the role's value items replace the account's.
+/// </summary>
 public sealed class StageStartProtocol : Protocol
 {
     private Action<bool, Data>? mCallback;
@@ -32,6 +35,9 @@ public sealed class StageStartProtocol : Protocol
         team.Power = data.Power;
         team.PowerCD = data.PowerCD;
         team.Player.ConsumeValueItems = data.ConsumeValueItems;
+        // The server counts every start it accepts as one of the stage's plays today; its reply leaves the count out.
+        var plays = team.Player.GetStageChallengeNum(mStageID);
+        team.Player.StageDailyChallengeNums![mStageID] = plays + 1;
         if (data.IsPlayerValueItemChanged)
         {
             team.Player.ValueItems = data.PlayerValueItems;

@@ -42,6 +42,7 @@ public static class ModeTemplates
         view.LockKing = Lock(king);
         view.LabelKingCount = FrameBuild.Outlined(UIBuild.Label(king, "LabelKingCount", string.Empty, new Vector2(180, 26), UIStyle.TextHeading, UIStyle.Gold, 4));
         view.ButtonKingHelp = UIBuild.Button(king, "ButtonKingHelp", "button_round_gray", "?", new Vector2(180, -30), 40, 40, null, 5);
+        view.ButtonInstance = UnlockCard(t, "ButtonInstance", EOpenID.Instance, "button_blue1", "Icon_court", FrameTexts.Id(LobbyTexts.Instances), FrameTexts.Id(LobbyTexts.InstancesCaption), new Vector2(0, -210), ModeWidth, ModeHeight);
         view.ButtonRank = UIBuild.Button(t, "ButtonRank", "button_dark", FrameTexts.Id(LobbyTexts.Rankings), new Vector2(0, -196), 260, UIStyle.ButtonHeight, null, 4);
         var rankLock = UIBuild.Sprite(view.ButtonRank.Transform, "Lock", "Icon_lock", new Vector2(-100, 0), 30, 30, 6, UISpriteType.Simple);
         rankLock.SceneObject.SetActive(false);

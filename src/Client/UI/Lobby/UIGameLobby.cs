@@ -86,13 +86,25 @@ public sealed class UIGameLobby : UIBase
 
     public void GoToInstance()
     {
+        if (OpenInstanceMap())
+        {
+            Hide();
+        }
+    }
+
+    /// <summary>
+    /// The instance map at the last played instance stage once the first instance chapter is open; before that the
+    /// hint that the campaign's stages come first. True when the map opened.
+    /// </summary>
+    public static bool OpenInstanceMap()
+    {
         if (!ScreenServices.Lobby.IsChapterOpen(FirstInstanceChapter))
         {
             UIHint.ShowHint(TextConst.S(LobbyTexts.StagesFirst), UIHint.Black, true);
-            return;
+            return false;
         }
         ScreenServices.Lobby.ShowPlayedInstance();
-        Hide();
+        return true;
     }
 
     public void GoToKing()
@@ -124,7 +136,8 @@ public sealed class UIGameLobby : UIBase
         Unlock(KingUnlockButton, GoToKing, LobbyRoutes.KingLadder);
     }
 
-    private static void Unlock(UIUnlockButton? button, Action route, string screen)
+    /// <summary>Gives an unlock button its route and checks its lock against the account.</summary>
+    public static void Unlock(UIUnlockButton? button, Action route, string screen)
     {
         if (button is null)
         {

@@ -11,7 +11,8 @@ namespace Courtside.Client.UI.Lobby;
 
 /// <summary>
 /// The screen behind the lobby's start button: one card per way to play. Story and tutorial open the campaign map,
-/// the league card runs the ticket road into matchmaking, the king card the king ladder. Destroyed when it closes.
+/// the league card runs the ticket road into matchmaking, the king card the king ladder, the instance card the instance
+/// map. Destroyed when it closes.
 /// </summary>
 public sealed class UIGameMode : UIBase
 {
@@ -100,6 +101,14 @@ public sealed class UIGameMode : UIBase
         Visible = false;
     }
 
+    public void OnInstance()
+    {
+        if (UIGameLobby.OpenInstanceMap())
+        {
+            Visible = false;
+        }
+    }
+
     public void OnRank()
     {
         if (!GameData.IsOpenUIEnable(EOpenID.PVP))
@@ -153,6 +162,7 @@ public sealed class UIGameMode : UIBase
         view.ButtonKingHelp?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.Help));
         view.ButtonRank?.SceneObject.SetActive(LobbyRoutes.ScreenExists(LobbyRoutes.League));
         SetBtnFun(view.ButtonRank, OnRank);
+        UIGameLobby.Unlock(view.ButtonInstance, OnInstance, LobbyRoutes.Instance);
     }
 
     protected override void InitData()
@@ -167,7 +177,7 @@ public sealed class UIGameMode : UIBase
         var view = View;
         if (Transform.Find(WindowPath)?.SceneObject.GetComponent<UIWidget>() is { } window)
         {
-            ModeLayout.Arrange(window, new[] { view.ButtonStory?.SceneObject, view.ButtonToturial?.SceneObject, view.ButtonPVP?.SceneObject, view.ButtonKind?.SceneObject },
+            ModeLayout.Arrange(window, new[] { view.ButtonStory?.SceneObject, view.ButtonToturial?.SceneObject, view.ButtonPVP?.SceneObject, view.ButtonKind?.SceneObject, view.ButtonInstance?.SceneObject },
                 view.ButtonRank?.SceneObject);
         }
     }

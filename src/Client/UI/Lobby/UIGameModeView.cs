@@ -12,6 +12,9 @@ public sealed class UIGameModeView : Component
     public UIButton? ButtonPVP;
     public UIButton? ButtonKind;
     public UIButton? ButtonRank;
+
+    /// <summary>The instances, behind their level lock; the instance map's back button leads on to the mode lobby.</summary>
+    public UIUnlockButton? ButtonInstance;
     public SceneObject? RedPointPVP;
     public SceneObject? LockPVP;
     public UISprite? SpritePVP;

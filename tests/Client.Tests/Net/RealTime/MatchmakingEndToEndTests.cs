@@ -65,9 +65,9 @@ public sealed class MatchmakingEndToEndTests : IDisposable
         SearchMoney(ann);
         Search(ann);
         Assert.True(ann.RunUntil(() => GSocket.Get.Connected));
-        Assert.True(ann.RunUntil(() => !GSocket.Get.Connected, 20000), "the live search gives up after its time-out");
+        Assert.True(ann.RunUntil(() => !GSocket.Get.Connected), "the live search gives up after its time-out");
         var league = ann.Use(() => GameData.DPVPData[GameData.Team.PVPLV].Stage);
-        Assert.True(ann.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == league, 20000), "the server's search books the league stage");
+        Assert.True(ann.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == league), "the server's search books the league stage");
     }
 
     [Fact]

@@ -179,6 +179,11 @@ public sealed class RecordingLobby : ILobbyScreens
 
     public void ShowPlayedInstance() => Calls.Add("instancemap");
 
+    /// <summary>Whether the instance chapters count as open.</summary>
+    public bool ChaptersOpen { get; set; }
+
+    public bool IsChapterOpen(int chapter) => ChaptersOpen;
+
     public void GoToMainStage() => Calls.Add("gotostage");
 }
 

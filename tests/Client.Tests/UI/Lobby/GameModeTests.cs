@@ -136,6 +136,27 @@ public sealed class GameModeTests
         Assert.Equal(["Help 9759 9760"], f.Features.Opened);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_instance_card_opens_the_instance_map_once_the_first_chapter_is_open_and_hints_before(bool opens)
+    {
+        GameData.Team.Player.Lv = 10;
+        f.Frame.Lobby.ChaptersOpen = opens;
+        UIGameMode.Visible = true;
+        var card = UIGameMode.Instance!.View.ButtonInstance!;
+        Assert.True(card.SceneObject.ActiveSelf);
+
+        card.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UIButton>()!.OnClick.Invoke();
+
+        Assert.Equal(opens, f.Frame.Lobby.Calls.Contains("instancemap"));
+        Assert.Equal(!opens, UIGameMode.Visible);
+        if (!opens)
+        {
+            Assert.Equal("Clear the stages first", UIHint.Get!.Text);
+        }
+    }
+
     [Fact]
     public void The_window_fits_the_cards_it_shows_in_rows_of_two()
     {
@@ -157,6 +178,11 @@ public sealed class GameModeTests
         Assert.True(view.ButtonKind.SceneObject.ActiveSelf);
         Assert.Equal((story.X, training.X, league.Y), (league.X, king.X, king.Y));
         Assert.True(story.Y - league.Y >= ModeLayout.CardHeight);
-        Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 3 * ModeLayout.CardHeight + 200f);
+        var instance = view.ButtonInstance!;
+        Assert.True(instance.SceneObject.ActiveSelf);
+        var instances = instance.Transform.LocalPosition;
+        Assert.Equal(0f, instances.X);
+        Assert.True(league.Y - instances.Y >= ModeLayout.CardHeight);
+        Assert.True(window.Width >= 2 * ModeLayout.CardWidth && window.Height < 4 * ModeLayout.CardHeight + 200f);
     }
 }

@@ -388,11 +388,7 @@ public sealed class FriendsScreenTests
         GameData.Team.Friends!["adv"] = Entry("adv", EFriendKind.Advice, 1);
         var social = Open(SocialLists.FindPage);
         social.OnGood(social.Rows(SocialLists.FindPage).Single());
-        for (var i = 0; i < Courtside.Client.Tests.Support.NetworkWait.Frames && UIHint.Get?.Text != "You now follow adv."; i++)
-        {
-            f.Frame.Host.RunFrame();
-            Thread.Sleep(1);
-        }
+        Courtside.Client.Tests.Support.NetworkWait.Until(() => UIHint.Get?.Text == "You now follow adv.", f.Frame.Host.RunFrame);
         Assert.Equal("You now follow adv.", UIHint.Get!.Text);
         f.Seconds(UIHint.ShowSeconds + 1f);
         Assert.Equal("When they follow back you become friends.", UIHint.Get!.Text);
