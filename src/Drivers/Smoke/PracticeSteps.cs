@@ -119,6 +119,7 @@ public static class PracticeSteps
             // machine slow enough to miss the window once, any later bar is pressed before the window's top.
             While = StepIntoRange,
             TimeoutSeconds = FetchTimeoutSeconds,
+            TimedInGame = true,
             Shot = "timing-bar",
             SettleSeconds = 0f,
             Act = c =>
@@ -138,12 +139,14 @@ public static class PracticeSteps
             Shot = "fetch",
             SettleSeconds = 0f,
             TimeoutSeconds = FetchTimeoutSeconds,
+            TimedInGame = true,
             Act = c => c.Note($"{fetcher!.SceneObject.Name} fetched the ball."),
         },
         new RoadStep("fetched ball passed back", "the hero dribbling the ball again", _ => Court.BallOwner == Hero && Hero.CurrentState is >= Client.Players.EPlayerState.Dribble0 and <= Client.Players.EPlayerState.Dribble3 or Client.Players.EPlayerState.HoldBall)
         {
             Shot = "fetch-returned",
             TimeoutSeconds = FetchTimeoutSeconds,
+            TimedInGame = true,
             SettleSeconds = 1.5f,
             Act = c =>
             {

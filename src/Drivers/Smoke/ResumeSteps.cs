@@ -122,6 +122,7 @@ public static class ResumeSteps
             Shot = "resume-result",
             SettleSeconds = 1f,
             TimeoutSeconds = FinishSeconds,
+            TimedInGame = true,
             Act = c => c.Note($"the resumed match ended {Score()}."),
         },
         new RoadStep("result counted", "the server's reply to the match record", _ => GameData.Team.TeamRecord.PVECount >= 1)

@@ -119,6 +119,7 @@ public static class SocialSteps
             {
                 Shot = "league-result",
                 TimeoutSeconds = MatchSeconds,
+                TimedInGame = true,
                 SettleSeconds = 1.5f,
                 Act = c => c.Note($"the league match ended {Score()}; league points now {GameData.Team.PVPIntegral}.") && c.Click(c.CanPress(WinNext) ? WinNext : LoseNext),
             },

@@ -22,6 +22,7 @@ public static class TimingSteps
             Shot = "timing-bar-climbing",
             SettleSeconds = 0f,
             TimeoutSeconds = BarTimeoutSeconds,
+            TimedInGame = true,
             Skip = _ => MatchOver,
             Act = c =>
             {
@@ -34,6 +35,7 @@ public static class TimingSteps
             Shot = "timing-bar",
             SettleSeconds = GradedSettleSeconds,
             TimeoutSeconds = BarTimeoutSeconds,
+            TimedInGame = true,
             Skip = _ => MatchOver,
             // A press that a busy frame let pass leaves the bar to run out ungraded: the next bar near its window is
             // pressed again, as a player tries again.

@@ -185,11 +185,13 @@ public static class TutorialStageSteps
         {
             Shot = "tutorial-circle",
             TimeoutSeconds = CircleSeconds,
+            TimedInGame = true,
         };
         yield return new RoadStep("circle walked into", "the controlled player in the circle", _ => Circle() is { SceneObject.ActiveSelf: false })
         {
             Shot = "tutorial-circle-reached",
             TimeoutSeconds = CircleSeconds,
+            TimedInGame = true,
             While = SteerToCircle,
             Act = c => c.Note("the controlled player walked into the circle with the stick."),
         };
