@@ -104,6 +104,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             SeededAccounts = new SeededAccountStore(database),
             Groups = new GroupStore(database),
             Mails = new MailReads(database),
+            StageRuns = new StageRunReads(database),
             DataFiles = new DataFileHost(contentRoot, logger),
             Tables = new Content.Tables.GameTables(contentRoot, logger),
             Logger = logger,

@@ -125,6 +125,7 @@ internal static class ServerWarmUp
                 SeededAccounts = new SeededAccountStore(database),
                 Groups = new GroupStore(database),
                 Mails = new MailReads(database),
+                StageRuns = new StageRunReads(database),
                 DataFiles = services.DataFiles,
                 Tables = services.Tables,
                 Logger = NullLogger.Instance,

@@ -40,6 +40,28 @@ public class LookalikeNameTests
         Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM accounts WHERE name_key = 'big ben';"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Lookalike_names_asked_for_at_once_by_several_accounts_go_to_one_of_them(bool serials)
+    {
+        await using var server = await TestServer.StartAsync();
+        F.WriteTo(server);
+        string[] names = ["Big Ben", "big BEN", "\u0412ig Ben", "B\u0456g \u0392en", "\uFF22\uFF49\uFF47 Ben", "BIG BEN"];
+        var logins = new List<Login>();
+        foreach (var n in Enumerable.Range(0, names.Length))
+        {
+            logins.Add(await server.LoginWithRoleAsync($"{n:x2}1b2c3d4e5f60718293a4b5c6d7e8f9"));
+        }
+
+        var replies = await Task.WhenAll(logins.Select((login, n) => server.PostAsync("changeplayername",
+            [login.Session, ("NewPlayerName", names[n]), .. serials ? [("RequestSerial", "7")] : Array.Empty<(string, string)>()])));
+
+        Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
+        Assert.All(replies.Where(r => r.StartsWith("{err:", StringComparison.Ordinal)), r => Assert.Equal(Taken, TestServer.ClientErrorMessage(r)));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM accounts WHERE name_key = 'big ben';"));
+    }
+
     [Fact]
     public async Task A_wide_form_name_is_stored_in_its_plain_form()
     {

@@ -76,6 +76,25 @@ public class MailCommandTests
         Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM mails;"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ClaimsOfOneMailSentTogetherGiveItsGiftOnce(bool serials)
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        var id = Assert.Single(await ListAsync(server, login, 1)).GetProperty("_id").GetString()!;
+        var money = server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32();
+
+        var replies = await Task.WhenAll(Enumerable.Range(1, 8).Select(n => server.PostAsync("getmailgift",
+            [login.Session, ("Identifier", login.Identifier), ("MailId", id), ("MailKind", "1"), .. serials ? [("RequestSerial", n.ToString())] : Array.Empty<(string, string)>()])));
+
+        Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
+        Assert.All(replies.Where(r => r.StartsWith("{err:", StringComparison.Ordinal)), r => Assert.Equal("That mail is not in your mail box.", TestServer.ClientErrorMessage(r)));
+        Assert.Equal(money + 5000, server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32());
+        Assert.Empty(await ListAsync(server, login, 1));
+    }
+
     [Fact]
     public async Task AnotherAccountsMailIsRefusedAndStaysUnclaimed()
     {

@@ -87,6 +87,24 @@ public class StageCommandTests
     }
 
     [Fact]
+    public async Task WinReportsWithSerialsSentTogetherForOneStartPayOnceAndClaimTheFirstClearOnce()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        await server.PostJsonAsync("stagestart", [.. Stage(login, F.Stage), ("RequestSerial", "1")]);
+
+        server.Clock.Advance(TestServer.MatchTime);
+        var replies = await Task.WhenAll(Enumerable.Range(2, 8).Select(n => server.PostAsync("stagewin", [.. Win(login, F.Stage), ("RequestSerial", n.ToString())])));
+
+        var paid = Assert.Single(replies, r => !r.StartsWith("{err:", StringComparison.Ordinal));
+        Assert.Equal([F.SureItemC], JsonDocument.Parse(paid).RootElement.GetProperty("SurelyItemIDs").EnumerateArray().Select(e => e.GetInt32()));
+        Assert.All(replies.Where(r => r.StartsWith("{err:", StringComparison.Ordinal)), r => Assert.Equal("The stage was not started.", TestServer.ClientErrorMessage(r)));
+        Assert.Equal(F.StageMoney, server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32());
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM first_clears;"));
+        Assert.Equal(1, server.Scalar("SELECT won FROM stage_runs;"));
+    }
+
+    [Fact]
     public async Task ARepeatedWinGivesNoSureRewardsAndKeepsEarnedStars()
     {
         var (server, login) = await StartAsync();

@@ -57,6 +57,52 @@ public class StoreWriterTests
     }
 
     [Fact]
+    public async Task ACommitThatFailsFailsEveryWriteCommittedWithItAndKeepsNoneOfThem()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, """
+                PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);
+                CREATE TABLE owners (id INTEGER PRIMARY KEY);
+                CREATE TABLE owned (owner INTEGER REFERENCES owners(id) DEFERRABLE INITIALLY DEFERRED);
+                """);
+            using var running = new ManualResetEventSlim();
+            using var held = new ManualResetEventSlim();
+            var first = database.WriteAsync(scope =>
+            {
+                running.Set();
+                held.Wait();
+            });
+            running.Wait();
+            var writes = Enumerable.Range(0, 8).Select(n => database.WriteAsync(scope => Insert(scope, n, commit: true))).ToList();
+            // A deferred check fails only at the commit, after every write of the batch has run and been kept.
+            var orphan = database.WriteAsync(scope =>
+            {
+                using var command = scope.Command("INSERT INTO owned (owner) VALUES (7);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            held.Set();
+            await first;
+
+            foreach (var write in writes.Append(orphan))
+            {
+                await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => write);
+            }
+            Assert.Empty(Marks(database));
+            await database.WriteAsync(scope => Insert(scope, 9, commit: true));
+            Assert.Equal([9L], Marks(database));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
     public async Task ClosingLetsTheQueuedWritesFinishAndRefusesLaterOnes()
     {
         var folder = TestServer.NewFolder();

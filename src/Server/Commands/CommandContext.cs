@@ -77,6 +77,35 @@ public sealed class CommandContext
     }
 
     /// <summary>
+    /// As <see cref="UpdateAccountAsync(Func{TTeam, WriteScope, CommandReply})"/>, for a change whose writes of other
+    /// tables depend on nothing they read: it is worked out outside the database's writer, like a change of the account
+    /// alone, and the writer runs the writes it chose in <see cref="TableWrites"/> with the account's document, in one
+    /// transaction. When the account changed meanwhile the change is worked out again inside the writer.
+    /// </summary>
+    public Task<CommandReply> UpdateAccountWithWritesAsync(Func<TTeam, TableWrites, CommandReply> change)
+    {
+        var writes = new TableWrites();
+        CommandReply Choose(TTeam team)
+        {
+            writes.Clear();
+            return change(team, writes);
+        }
+        return UpdateAccountAsync(Choose, scope =>
+        {
+            writes.Run(scope);
+            return true;
+        }, (team, scope) =>
+        {
+            var reply = Choose(team);
+            if (!reply.IsError)
+            {
+                writes.Run(scope);
+            }
+            return reply;
+        });
+    }
+
+    /// <summary>
     /// As <see cref="UpdateAccountAsync(Func{TTeam, CommandReply})"/>, for changes that also write tables of their own
     /// inside the same transaction: an error reply rolls those writes back too.
     /// </summary>

@@ -37,6 +37,8 @@ public sealed class ServerServices
 
     public required MailReads Mails { get; init; }
 
+    public required StageRunReads StageRuns { get; init; }
+
     public required DataFileHost DataFiles { get; init; }
 
     public required Content.Tables.GameTables Tables { get; init; }

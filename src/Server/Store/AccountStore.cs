@@ -389,6 +389,18 @@ public sealed class AccountStore(Database database, ILogger logger)
     public Task<(long AccountId, TTeam Team)?> FindByNameAsync(string name, CancellationToken cancellation = default) =>
         FindOneAsync("SELECT id, document FROM accounts WHERE name = $value ORDER BY id LIMIT 1;", name, cancellation);
 
+    /// <summary>Whether another account's current role has a name of this lookalike key, as last committed.</summary>
+    public bool NameKeyTaken(long exceptAccountId, string key) => database.Read(sql => NameKeyTaken(sql, exceptAccountId, key));
+
+    /// <summary>As <see cref="NameKeyTaken(long, string)"/>, on a reader's or the writer's commands.</summary>
+    public static bool NameKeyTaken(Func<string, SqliteCommand> sql, long exceptAccountId, string key)
+    {
+        using var command = sql("SELECT EXISTS (SELECT 1 FROM accounts WHERE name_key = $key AND id <> $me);");
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$me", exceptAccountId);
+        return (long)command.ExecuteScalar()! != 0;
+    }
+
     /// <summary>The other accounts that follow <paramref name="identifier"/> or are its friends (an advice entry is no follow), with those entries' times.</summary>
     public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
     {

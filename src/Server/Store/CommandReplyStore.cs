@@ -44,8 +44,8 @@ public static class CommandReplyStore
     {
         using var command = scope.Command("""
             INSERT INTO command_replies (session_id, serial, word, reply) VALUES ($session, $serial, $word, $reply);
-            DELETE FROM command_replies WHERE session_id = $session AND serial NOT IN
-                (SELECT serial FROM command_replies WHERE session_id = $session ORDER BY serial DESC LIMIT $kept);
+            DELETE FROM command_replies WHERE session_id = $session AND serial <
+                (SELECT serial FROM command_replies WHERE session_id = $session ORDER BY serial DESC LIMIT 1 OFFSET $kept - 1);
             """);
         command.Parameters.AddWithValue("$session", sessionId);
         command.Parameters.AddWithValue("$serial", serial);

@@ -49,9 +49,9 @@ public static class MailStore
     }
 
     /// <summary>An unclaimed mail of the account in that box; null for a mail of another account, another box, or one claimed.</summary>
-    public static TMailInfo? FindUnclaimed(WriteScope scope, long accountId, string identifier, long mailId, int kind)
+    public static TMailInfo? FindUnclaimed(Func<string, SqliteCommand> sql, long accountId, string identifier, long mailId, int kind)
     {
-        using var command = scope.Command($"SELECT {Columns} FROM mails WHERE id = $id AND account_id = $account AND kind = $kind AND claimed = 0;");
+        using var command = sql($"SELECT {Columns} FROM mails WHERE id = $id AND account_id = $account AND kind = $kind AND claimed = 0;");
         command.Parameters.AddWithValue("$id", mailId);
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$kind", kind);
@@ -59,11 +59,12 @@ public static class MailStore
         return reader.Read() ? Read(reader, identifier) : null;
     }
 
-    public static void MarkClaimed(WriteScope scope, long mailId)
+    /// <summary>Marks the mail claimed; false when it already was.</summary>
+    public static bool MarkClaimed(WriteScope scope, long mailId)
     {
-        using var command = scope.Command("UPDATE mails SET claimed = 1 WHERE id = $id;");
+        using var command = scope.Command("UPDATE mails SET claimed = 1 WHERE id = $id AND claimed = 0;");
         command.Parameters.AddWithValue("$id", mailId);
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery() > 0;
     }
 
     /// <summary>The number of unclaimed mails in each of the two boxes.</summary>

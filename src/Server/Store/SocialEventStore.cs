@@ -16,8 +16,8 @@ public sealed class SocialEventStore(Database database)
         using var command = scope.Command("""
             INSERT INTO social_events (account_id, kind, cause, value, num, target_id, happened_at)
             VALUES ($account, $kind, $cause, $value, $num, $target, $now);
-            DELETE FROM social_events WHERE account_id = $account AND id NOT IN (
-                SELECT id FROM social_events WHERE account_id = $account ORDER BY id DESC LIMIT $kept);
+            DELETE FROM social_events WHERE account_id = $account AND id <
+                (SELECT id FROM social_events WHERE account_id = $account ORDER BY id DESC LIMIT 1 OFFSET $kept - 1);
             """);
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$kind", entry.Kind);

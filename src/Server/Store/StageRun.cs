@@ -8,4 +8,10 @@ public sealed record StageRun(int StageId, bool Won, int Picks, IReadOnlyList<in
 {
     /// <summary>A match the server has just started.</summary>
     public static StageRun Started(int stageId, DateTime now) => new(stageId, Won: false, Picks: 0, Drawn: [], now, Recorded: false);
+
+    /// <summary>Whether two runs (or none) are the same run in the same state, their drawn items compared by value.</summary>
+    public static bool Same(StageRun? one, StageRun? other) =>
+        one is null || other is null
+            ? one is null && other is null
+            : one with { Drawn = other.Drawn } == other && one.Drawn.SequenceEqual(other.Drawn);
 }

@@ -1,13 +1,16 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Courtside.Server.Store;
 
 /// <summary>The stage runs of accounts (one each), read and written inside an account change's transaction.</summary>
 public static class StageRunStore
 {
-    public static StageRun? Find(WriteScope scope, long accountId)
+    public static StageRun? Find(WriteScope scope, long accountId) => Find(scope.Command, accountId);
+
+    public static StageRun? Find(Func<string, SqliteCommand> sql, long accountId)
     {
-        using var command = scope.Command("SELECT stage_id, won, picks, drawn, started_at, recorded FROM stage_runs WHERE account_id = $account;");
+        using var command = sql("SELECT stage_id, won, picks, drawn, started_at, recorded FROM stage_runs WHERE account_id = $account;");
         command.Parameters.AddWithValue("$account", accountId);
         using var reader = command.ExecuteReader();
         if (!reader.Read())

@@ -1,4 +1,6 @@
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
+using Courtside.Wire;
 
 namespace Courtside.Server.Commands.Mail;
 
@@ -22,15 +24,31 @@ public sealed class GetMailGiftCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MailBoxes.MailIdField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
-        {
-            if (MailStore.FindUnclaimed(scope, context.Session.AccountId, context.Session.Identifier, mailId, kind) is not { } mail)
+        var found = context.Services.Mails.FindUnclaimed(context.Session.AccountId, context.Session.Identifier, mailId, kind);
+        return context.UpdateAccountAsync(team => Claim(context, team, found),
+            scope => MailStore.MarkClaimed(scope, mailId),
+            (team, scope) =>
             {
-                return CommandReply.Error(MailErrors.NoSuchMail);
-            }
-            var granted = MailBoxes.Grant(team, context.Tables, mail.Gifts ?? [], context.Now);
-            MailStore.MarkClaimed(scope, mailId);
-            return CommandReply.Json(new[] { TMailGetGiftResult.After(team, mail, granted) });
-        });
+                var reply = Claim(context, team, MailStore.FindUnclaimed(scope.Command, context.Session.AccountId, context.Session.Identifier, mailId, kind));
+                if (!reply.IsError)
+                {
+                    MailStore.MarkClaimed(scope, mailId);
+                }
+                return reply;
+            });
+    }
+
+    /// <summary>
+    /// Gives the mail's attachments; it was found unclaimed beside the writer, and the writer keeps the gifts only while
+    /// marking it claimed still finds it so.
+    /// </summary>
+    private static CommandReply Claim(CommandContext context, TTeam team, TMailInfo? found)
+    {
+        if (found is not { } mail)
+        {
+            return CommandReply.Error(MailErrors.NoSuchMail);
+        }
+        var granted = MailBoxes.Grant(team, context.Tables, mail.Gifts ?? [], context.Now);
+        return CommandReply.Json(new[] { TMailGetGiftResult.After(team, mail, granted) });
     }
 }

@@ -30,7 +30,7 @@ public sealed class MissionFinishCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(MissionIdField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
+        return context.UpdateAccountWithWritesAsync((team, writes) =>
         {
             var tables = context.Tables;
             var found = tables.Mission(id);
@@ -53,7 +53,7 @@ public sealed class MissionFinishCommand : ICommandHandler
             levels[id] = level + 1;
             if (level + 1 == mission.Levels)
             {
-                SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Mission, 0, id, 1), context.Now);
+                writes.Add(scope => SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Mission, 0, id, 1), context.Now));
             }
             return CommandReply.Json(Result(team, id, givesItem ? item : 0, givesItem ? num : 0, levels));
         });

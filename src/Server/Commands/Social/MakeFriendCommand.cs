@@ -46,8 +46,9 @@ public sealed class MakeFriendCommand : ICommandHandler
             return CommandReply.Error(NoSuchPlayer);
         }
         var undone = false;
-        var reply = await context.UpdateAccountAsync((team, scope) =>
+        var reply = await context.UpdateAccountWithWritesAsync((team, writes) =>
         {
+            undone = false;
             var friends = team.Friends ??= [];
             var held = friends.TryGetValue(friendId, out var existing) ? existing.Kind : ConfirmMakeFriendCommand.NoneKind;
             if (undoFollow && held is SocialRules.FollowKind or SocialRules.FriendKind)
@@ -68,8 +69,9 @@ public sealed class MakeFriendCommand : ICommandHandler
             team.LifetimeRecord.FriendCount = friends.Count;
             if (held != kind)
             {
-                SocialEventStore.Record(scope, context.Session.AccountId, new SocialEventEntry(SocialEventKinds.Relation, 0,
-                    mutual ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: friendId), context.Now);
+                var news = new SocialEventEntry(SocialEventKinds.Relation, 0,
+                    mutual ? SocialEventKinds.BecameFriendsValue : SocialEventKinds.FollowedValue, TargetID: friendId);
+                writes.Add(scope => SocialEventStore.Record(scope, context.Session.AccountId, news, context.Now));
             }
             return CommandReply.Json(entry);
         }).ConfigureAwait(false);

@@ -45,11 +45,30 @@ public static class StageRules
 
     /// <summary>As the other form, for a command that has read the stage and its other fields itself.</summary>
     public static Task<CommandReply> OnPlayableStageAsync(CommandContext context, int stageId, Func<TTeam, WriteScope, StageRow, CommandReply> apply) =>
-        context.UpdateAccountAsync((team, scope) =>
-        {
-            var (stage, error) = Playable(team, context.Tables, stageId);
-            return stage is null ? CommandReply.Error(error!) : apply(team, scope, stage);
-        });
+        context.UpdateAccountAsync((team, scope) => OnPlayable(context, team, stageId, stage => apply(team, scope, stage)));
+
+    /// <summary>
+    /// As the form with <paramref name="stageId"/>, for a command worked out outside the database's writer
+    /// (<see cref="CommandContext.UpdateAccountAsync(Func{TTeam, CommandReply}, Func{WriteScope, bool}?, Func{TTeam, WriteScope, CommandReply})"/>):
+    /// <paramref name="alongside"/> writes its own tables with the account or answers false when they changed meanwhile,
+    /// and then <paramref name="again"/> runs inside the writer.
+    /// </summary>
+    public static Task<CommandReply> OnPlayableStageAsync(CommandContext context, int stageId, Func<TTeam, StageRow, CommandReply> change,
+        Func<WriteScope, bool> alongside, Func<TTeam, WriteScope, StageRow, CommandReply> again) =>
+        context.UpdateAccountAsync(team => OnPlayable(context, team, stageId, stage => change(team, stage)), alongside,
+            (team, scope) => OnPlayable(context, team, stageId, stage => again(team, scope, stage)));
+
+    private static CommandReply OnPlayable(CommandContext context, TTeam team, int stageId, Func<StageRow, CommandReply> apply)
+    {
+        var (stage, error) = Playable(team, context.Tables, stageId);
+        return stage is null ? CommandReply.Error(error!) : apply(stage);
+    }
+
+    /// <summary>As <see cref="OnPlayableStageAsync(CommandContext, Func{TTeam, WriteScope, StageRow, CommandReply})"/>, for a command whose own writes depend on nothing they read.</summary>
+    public static Task<CommandReply> OnPlayableStageWithWritesAsync(CommandContext context, Func<TTeam, TableWrites, StageRow, CommandReply> apply) =>
+        context.Form.TryInt(StageIdField, 1, int.MaxValue, out var stageId)
+            ? context.UpdateAccountWithWritesAsync((team, writes) => OnPlayable(context, team, stageId, stage => apply(team, writes, stage)))
+            : Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageIdField)));
 
     public static int Count(Dictionary<int, int>? counts, int stageId) => counts?.GetValueOrDefault(stageId) ?? 0;
 }

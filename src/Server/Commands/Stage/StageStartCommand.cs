@@ -20,7 +20,7 @@ public sealed class StageStartCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        return StageRules.OnPlayableStageAsync(context, (team, scope, stage) =>
+        return StageRules.OnPlayableStageWithWritesAsync(context, (team, writes, stage) =>
         {
             var stageId = stage.ID;
             if (StageKinds.Of(stageId) == StageKind.Action)
@@ -53,7 +53,7 @@ public sealed class StageStartCommand : ICommandHandler
             player.StageDailyChallengeNums ??= [];
             player.StageDailyChallengeNums[stageId] = plays + 1;
             player.ConsumeValueItems = WearValueItems(player);
-            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
+            writes.Add(scope => StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now)));
             return CommandReply.Json(new StageStartReply
             {
                 Power = team.mPower,

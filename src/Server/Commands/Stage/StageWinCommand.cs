@@ -41,43 +41,81 @@ public abstract class StageWinCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(LostPointsField)));
         }
-        return StageRules.OnPlayableStageAsync(context, stageId, (team, scope, stage) =>
+        var accountId = context.Session.AccountId;
+        var (readRun, readCleared) = context.Services.StageRuns.Find(accountId, stageId);
+        var chosen = new TableWrites();
+        var claims = false;
+        return StageRules.OnPlayableStageAsync(context, stageId,
+            (team, stage) =>
+            {
+                chosen.Clear();
+                claims = false;
+                return Report(context, team, stage, points, lostPoints, readRun, () => claims = !readCleared, chosen);
+            },
+            scope =>
+            {
+                if (!StageRun.Same(StageRunStore.Find(scope, accountId), readRun) || (claims && !FirstClearStore.TryClaim(scope, accountId, stageId)))
+                {
+                    return false;
+                }
+                chosen.Run(scope);
+                return true;
+            },
+            (team, scope, stage) =>
+            {
+                var writes = new TableWrites();
+                var reply = Report(context, team, stage, points, lostPoints, StageRunStore.Find(scope, accountId),
+                    () => FirstClearStore.TryClaim(scope, accountId, stageId), writes);
+                if (!reply.IsError)
+                {
+                    writes.Run(scope);
+                }
+                return reply;
+            });
+    }
+
+    /// <summary>
+    /// The win worked out from the account's run and its claim of the first clear; the run's new state and the news of
+    /// the draw go to <paramref name="writes"/>.
+    /// </summary>
+    private CommandReply Report(CommandContext context, TTeam team, StageRow stage, int points, int lostPoints, StageRun? run,
+        Func<bool> claimFirstClear, TableWrites writes)
+    {
+        var stageId = stage.ID;
+        var action = StageKinds.Of(stageId) == StageKind.Action;
+        if (action != ReportsActions)
         {
-            var action = StageKinds.Of(stageId) == StageKind.Action;
-            if (action != ReportsActions)
-            {
-                return CommandReply.Error(StageErrors.WrongKind);
-            }
-            if (points <= lostPoints)
-            {
-                return CommandReply.Error(StageErrors.NotAWin);
-            }
-            var accountId = context.Session.AccountId;
-            var run = StageRunStore.Find(scope, accountId);
-            var started = run is { Won: false } && run.StageId == stageId;
-            if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
-            {
-                return CommandReply.Error(StageErrors.NotStarted);
-            }
-            // The stars come from these points, so they must be reachable since the start; a free tutorial stage
-            // won without a start has no stars to earn.
-            if (started && !MatchPlausibility.ScoresReachable(stageId, points, lostPoints, context.Now - run!.StartedAt))
-            {
-                return CommandReply.Error(StageErrors.Unreachable);
-            }
-            var firstPass = !action && !StageProgress.IsPassed(team.Player, context.Tables, stage);
-            var firstClear = firstPass && FirstClearStore.TryClaim(scope, accountId, stageId);
-            var reward = Win(team, context, stage, points, lostPoints, firstClear, paysWin: firstClear || !stage.ChallengeOnlyOnce);
-            if (reward is null)
-            {
-                return CommandReply.Error(StageErrors.UnknownItem);
-            }
-            var drawn = reward.RandomItemID;
-            Social.StageDrawEvents.Record(context.Tables, scope, accountId, drawn, context.Now);
-            StageRunStore.Put(scope, accountId, new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : [],
-                started ? run!.StartedAt : context.Now, Recorded: !started || run!.Recorded));
-            return CommandReply.Json(reward);
-        });
+            return CommandReply.Error(StageErrors.WrongKind);
+        }
+        if (points <= lostPoints)
+        {
+            return CommandReply.Error(StageErrors.NotAWin);
+        }
+        var started = run is { Won: false } && run.StageId == stageId;
+        if (!started && !IsFreeNextOnlyOnce(team.Player, stage))
+        {
+            return CommandReply.Error(StageErrors.NotStarted);
+        }
+        // The stars come from these points, so they must be reachable since the start; a free tutorial stage
+        // won without a start has no stars to earn.
+        if (started && !MatchPlausibility.ScoresReachable(stageId, points, lostPoints, context.Now - run!.StartedAt))
+        {
+            return CommandReply.Error(StageErrors.Unreachable);
+        }
+        var firstPass = !action && !StageProgress.IsPassed(team.Player, context.Tables, stage);
+        var firstClear = firstPass && claimFirstClear();
+        var reward = Win(team, context, stage, points, lostPoints, firstClear, paysWin: firstClear || !stage.ChallengeOnlyOnce);
+        if (reward is null)
+        {
+            return CommandReply.Error(StageErrors.UnknownItem);
+        }
+        var accountId = context.Session.AccountId;
+        var drawn = reward.RandomItemID;
+        writes.Add(scope => Social.StageDrawEvents.Record(context.Tables, scope, accountId, drawn, context.Now));
+        var won = new StageRun(stageId, Won: true, Picks: drawn > 0 ? 1 : 0, Drawn: drawn > 0 ? [drawn] : [],
+            started ? run!.StartedAt : context.Now, Recorded: !started || run!.Recorded);
+        writes.Add(scope => StageRunStore.Put(scope, accountId, won));
+        return CommandReply.Json(reward);
     }
 
     /// <summary>

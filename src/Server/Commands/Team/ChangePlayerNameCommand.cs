@@ -1,5 +1,7 @@
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Social;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.Team;
 
@@ -29,36 +31,39 @@ public sealed class ChangePlayerNameCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(PlayerNameRules.BadWord));
         }
-        return context.UpdateAccountAsync((team, scope) =>
+        var accountId = context.Session.AccountId;
+        var key = LookalikeName.KeyOf(name);
+        var takenBeside = context.Services.Accounts.NameKeyTaken(accountId, key);
+        return context.UpdateAccountAsync(team => Rename(team, name, takenBeside),
+            scope => !AccountStore.NameKeyTaken(scope.Command, accountId, key),
+            (team, scope) => Rename(team, name, AccountStore.NameKeyTaken(scope.Command, accountId, key)));
+    }
+
+    /// <summary>Names the role; <paramref name="taken"/> tells whether another account's current role has the name's lookalike key.</summary>
+    private static CommandReply Rename(TTeam team, string name, bool taken)
+    {
+        if (team.Player.Lv < 1)
         {
-            if (team.Player.Lv < 1)
-            {
-                return CommandReply.Error(Stage.StageErrors.NoRole);
-            }
-            if (team.Player.Name == name)
-            {
-                return CommandReply.Error(Unchanged);
-            }
-            using (var taken = scope.Command("SELECT COUNT(*) FROM accounts WHERE name_key = $key AND id <> $me;"))
-            {
-                taken.Parameters.AddWithValue("$key", LookalikeName.KeyOf(name));
-                taken.Parameters.AddWithValue("$me", context.Session.AccountId);
-                if ((long)taken.ExecuteScalar()! > 0)
-                {
-                    return CommandReply.Error(Taken);
-                }
-            }
-            var renaming = team.Player.Name.Length > 0;
-            if (renaming && !Wallet.SpendDiamond(team, (int)Math.Min(int.MaxValue, (long)RenamePrice * (team.LifetimeRecord.RenameCount + 1))))
-            {
-                return CommandReply.Error(Stage.StageErrors.NoDiamond);
-            }
-            if (renaming)
-            {
-                team.LifetimeRecord.RenameCount++;
-            }
-            team.Player.Name = name;
-            return CommandReply.Json(new TRenameResult { Name = name, Diamond = team.mDiamond, RenameCount = team.LifetimeRecord.RenameCount });
-        });
+            return CommandReply.Error(Stage.StageErrors.NoRole);
+        }
+        if (team.Player.Name == name)
+        {
+            return CommandReply.Error(Unchanged);
+        }
+        if (taken)
+        {
+            return CommandReply.Error(Taken);
+        }
+        var renaming = team.Player.Name.Length > 0;
+        if (renaming && !Wallet.SpendDiamond(team, (int)Math.Min(int.MaxValue, (long)RenamePrice * (team.LifetimeRecord.RenameCount + 1))))
+        {
+            return CommandReply.Error(Stage.StageErrors.NoDiamond);
+        }
+        if (renaming)
+        {
+            team.LifetimeRecord.RenameCount++;
+        }
+        team.Player.Name = name;
+        return CommandReply.Json(new TRenameResult { Name = name, Diamond = team.mDiamond, RenameCount = team.LifetimeRecord.RenameCount });
     }
 }

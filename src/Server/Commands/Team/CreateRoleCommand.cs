@@ -38,7 +38,7 @@ public sealed class CreateRoleCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(ItemIdsField)));
         }
-        return context.UpdateAccountAsync((team, scope) =>
+        return context.UpdateAccountWithWritesAsync((team, writes) =>
         {
             var bank = team.PlayerBank ?? [];
             if (team.Player.Lv > 0 && bank.Length >= team.MaxPlayerBank)
@@ -56,7 +56,8 @@ public sealed class CreateRoleCommand : ICommandHandler
             var firstSerial = StartingDeck.FirstSerial(team);
             if (team.Player.Lv > 0)
             {
-                RoleBankStore.Put(scope, context.Session.AccountId, team.Player);
+                var banked = team.Player;
+                writes.Add(scope => RoleBankStore.Put(scope, context.Session.AccountId, banked));
                 team.Player = new TPlayer
                 {
                     Identifier = team.Identifier,
