@@ -44,6 +44,19 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void ALineThatComesAfterANewerOneTakesItsPlaceByItsSendTimeInTheFeedAndTheTicker()
+    {
+        var ticker = new Engine.Core.SceneObject("Ticker").AddComponent<ChatView>();
+        var feed = SentenceMgr.Ins;
+        feed.waitNewestQueryChat(true, [Line("joiner", 9, name: "Joe")]);
+        feed.waitQueryChat(true, [Line("founder", 7, name: "Fay")]);
+
+        Assert.Equal(["founder", "joiner"], feed.Sentences.Select(s => s.Context));
+        Assert.Equal([true, true], ticker.Lines.Zip(["Joe", "Fay"], (line, name) => line.Contains(name, StringComparison.Ordinal)));
+        Assert.Equal(Noon.AddSeconds(9), feed.QueryTime);
+    }
+
+    [Fact]
     public void WithNoAccountTheEnabledFeedPollsNothing()
     {
         GameData.Team.Identifier = string.Empty;

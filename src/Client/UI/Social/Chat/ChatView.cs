@@ -17,13 +17,13 @@ public sealed class ChatView : Component
     public const int RefreshCount = 30;
     public const int NamingTutorial = 34;
 
-    private readonly LinkedList<string> mSentences = new();
+    private readonly LinkedList<(DateTime Sent, string Line)> mSentences = new();
 
     public UILabel? TextLabel;
     public UIButton? OpenButton;
 
     /// <summary>The lines shown, newest first.</summary>
-    public IReadOnlyCollection<string> Lines => mSentences;
+    public IReadOnlyCollection<string> Lines => mSentences.Select(s => s.Line).ToList();
 
     protected override void Awake()
     {
@@ -66,14 +66,27 @@ public sealed class ChatView : Component
             Log.Error(e.Message);
             return;
         }
-        mSentences.AddFirst(line);
+        // Newest on top by send time, also for a line that comes after a newer one.
+        var later = mSentences.First;
+        while (later is not null && later.Value.Sent > sentence.UTCSendTime)
+        {
+            later = later.Next;
+        }
+        if (later is null)
+        {
+            mSentences.AddLast((sentence.UTCSendTime, line));
+        }
+        else
+        {
+            mSentences.AddBefore(later, (sentence.UTCSendTime, line));
+        }
         if (mSentences.Count > MaxSentence)
         {
             mSentences.RemoveLast();
         }
         if (TextLabel is not null)
         {
-            TextLabel.Text = string.Join("\n", mSentences);
+            TextLabel.Text = string.Join("\n", mSentences.Select(s => s.Line));
         }
     }
 

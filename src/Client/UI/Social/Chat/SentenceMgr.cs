@@ -130,7 +130,13 @@ public sealed class SentenceMgr
         }
         foreach (var sentence in fresh.Skip(Math.Max(0, fresh.Count - MaxSentence)))
         {
-            mSentences.Add(sentence);
+            // A line the server stored late can come after a newer one; it takes its place by its send time.
+            var at = mSentences.Count;
+            while (at > 0 && mSentences[at - 1].UTCSendTime > sentence.UTCSendTime)
+            {
+                at--;
+            }
+            mSentences.Insert(at, sentence);
             if (sentence.UTCSendTime > QueryTime)
             {
                 QueryTime = sentence.UTCSendTime;
