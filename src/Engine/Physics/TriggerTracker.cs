@@ -19,7 +19,7 @@ internal sealed class TriggerTracker
 
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<Collider> holders = new();
+    private readonly ContactTable pairs = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<PairEvent> events = new();
     private readonly List<Component> receivers = new();
@@ -71,13 +71,12 @@ internal sealed class TriggerTracker
         ref readonly var lower = ref firstIsLower ? ref a : ref b;
         ref readonly var higher = ref firstIsLower ? ref b : ref a;
         var (lowEntry, highEntry) = firstIsLower ? (first, second) : (second, first);
-        var (low, high) = (lower.Collider, higher.Collider);
-        var list = low.lowerContacts;
-        var index = list?.IndexOf(high) ?? -1;
+        var key = ContactTable.Key(lower.Id, higher.Id);
+        var index = pairs.IndexOf(key);
         if (index < 0)
         {
             var overlaps = Overlaps(a, b);
-            ref var added = ref Remember(low, high);
+            ref var added = ref pairs.Pair(pairs.Add(key, lower.Collider, higher.Collider));
             added.Miss = !overlaps;
             added.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
             if (overlaps)
@@ -87,7 +86,7 @@ internal sealed class TriggerTracker
             }
             return;
         }
-        ref var known = ref list!.Pair(index);
+        ref var known = ref pairs.Pair(index);
         // The same shapes tested in the same order as on the last test give what they gave then.
         var unchanged = known.Unchanged(lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
         if (!known.Miss)
@@ -113,48 +112,25 @@ internal sealed class TriggerTracker
     private static bool Overlaps(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b) =>
         ShapeDistance.Overlaps(a.Collider.BuiltShape, b.Collider.BuiltShape);
 
-    private ref TriggerContact Remember(Collider low, Collider high)
-    {
-        var list = low.lowerContacts ??= new ContactList();
-        if (!list.Listed)
-        {
-            list.Listed = true;
-            holders.Add(low);
-        }
-        return ref list.Pair(list.Add(high));
-    }
+    /// <summary>Whether a pair with this collider is remembered, as a contact or as a miss.</summary>
+    internal bool Follows(Collider c) => pairs.Holds(c);
 
     /// <summary>Drops the pairs not seen this step and lists the contacts' exits in the order the contacts began.</summary>
     private void ExpireContacts()
     {
-        var kept = 0;
-        for (var h = 0; h < holders.Count; h++)
+        for (var i = pairs.Count - 1; i >= 0; i--)
         {
-            var low = holders[h];
-            var list = low.lowerContacts!;
-            for (var i = list.Count - 1; i >= 0; i--)
+            ref readonly var pair = ref pairs.Pair(i);
+            if (pair.Stamp == stamp)
             {
-                ref readonly var pair = ref list.Pair(i);
-                if (pair.Stamp == stamp)
-                {
-                    continue;
-                }
-                if (!pair.Miss)
-                {
-                    exits.Add(new TriggerEvent(low, list.Other(i), pair.Serial));
-                }
-                list.RemoveAt(i);
+                continue;
             }
-            if (list.Count > 0)
+            if (!pair.Miss)
             {
-                holders[kept++] = low;
+                exits.Add(new TriggerEvent(pairs.Low(i), pairs.High(i), pair.Serial));
             }
-            else
-            {
-                list.Listed = false;
-            }
+            pairs.RemoveAt(i);
         }
-        holders.RemoveRange(kept, holders.Count - kept);
         SortBySerial(exits);
     }
 

@@ -164,8 +164,8 @@ public class TriggerContactTests
         visitor.Transform.Position = Far * 2f;
         visitor.AddComponent<SphereCollider>();
         fixture.Run(2);
-        Assert.Null(quiet.lowerContacts);
-        Assert.Null(visitor.GetComponent<SphereCollider>()!.lowerContacts);
+        Assert.False(fixture.Physics.FollowsPairsOf(quiet));
+        Assert.False(fixture.Physics.FollowsPairsOf(visitor.GetComponent<SphereCollider>()!));
 
         visitor.AddComponent<TriggerJournal>().Set(journal, "V");
         fixture.Run(2);
@@ -204,8 +204,8 @@ public class TriggerContactTests
         fixture.Run(1);
         var copy = EngineObject.Instantiate(zone.SceneObject).GetComponent<BoxCollider>()!;
 
-        Assert.NotNull(zone.lowerContacts);
-        Assert.Null(copy.lowerContacts);
+        Assert.True(fixture.Physics.FollowsPairsOf(zone));
+        Assert.False(fixture.Physics.FollowsPairsOf(copy));
     }
 
     [Fact]
