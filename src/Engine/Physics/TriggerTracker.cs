@@ -30,6 +30,9 @@ internal sealed class TriggerTracker
     private int stamp;
     private int nextSerial;
 
+    /// <summary>The world's count of component changes when the broad phase read the objects' hooks.</summary>
+    private int hooksVersion;
+
     public TriggerTracker(PhysicsWorld world)
     {
         this.world = world;
@@ -50,6 +53,7 @@ internal sealed class TriggerTracker
         stamp++;
         exits.Clear();
         events.Clear();
+        hooksVersion = world.World.ComponentsVersion;
         broadPhase.FindPairs(world.Colliders, world.Layers, this);
         ExpireContacts();
         Deliver();
@@ -75,7 +79,7 @@ internal sealed class TriggerTracker
         var index = pairs.IndexOf(key);
         if (index < 0)
         {
-            var overlaps = Overlaps(a, b);
+            var overlaps = Overlaps(first, second);
             ref var added = ref pairs.Pair(pairs.Add(key, lower.Collider, higher.Collider));
             added.Miss = !overlaps;
             added.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
@@ -91,7 +95,7 @@ internal sealed class TriggerTracker
         var unchanged = known.Unchanged(lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
         if (!known.Miss)
         {
-            if (unchanged || Overlaps(a, b))
+            if (unchanged || Overlaps(first, second))
             {
                 known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
                 events.Add(new PairEvent(lowEntry, highEntry, Kind.Stay));
@@ -99,7 +103,7 @@ internal sealed class TriggerTracker
             return;
         }
         known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
-        if (unchanged || !Overlaps(a, b))
+        if (unchanged || !Overlaps(first, second))
         {
             return;
         }
@@ -109,8 +113,7 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.</summary>
-    private static bool Overlaps(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b) =>
-        ShapeDistance.Overlaps(a.Collider.BuiltShape, b.Collider.BuiltShape);
+    private bool Overlaps(int first, int second) => ShapeDistance.Overlaps(broadPhase.ShapeOf(first), broadPhase.ShapeOf(second));
 
     /// <summary>Whether a pair with this collider is remembered, as a contact or as a miss.</summary>
     internal bool Follows(Collider c) => pairs.Holds(c);
@@ -159,7 +162,16 @@ internal sealed class TriggerTracker
         }
         foreach (var e in events)
         {
-            Deliver(broadPhase[e.A].Collider, broadPhase[e.B].Collider, e.Kind);
+            ref readonly var a = ref broadPhase[e.A];
+            ref readonly var b = ref broadPhase[e.B];
+            // While no component has joined or left an object since the refresh, the entries' hooks are the
+            // objects' own, and a pair of which neither side hears the kind has nothing to deliver.
+            var hook = e.Kind == Kind.Enter ? HookMask.TriggerEnter : HookMask.TriggerStay;
+            if (((a.Hooks | b.Hooks) & hook) == 0 && world.World.ComponentsVersion == hooksVersion)
+            {
+                continue;
+            }
+            Deliver(a.Collider, b.Collider, e.Kind);
         }
         other = null;
     }

@@ -198,6 +198,23 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void AReceiverAddedByAnEarlierHookOfTheStepHearsALaterStayOfThatStep()
+    {
+        var quiet = fixture.Box("Quiet", Far * 2f, new Vector3(2f, 2f, 2f), trigger: true);
+        quiet.SceneObject.AddComponent<EnterListener>();
+        var visitor = new SceneObject("Visitor");
+        visitor.Transform.Position = Far * 2f;
+        visitor.AddComponent<SphereCollider>();
+        fixture.Run(2);
+        zone.SceneObject.GetComponent<TriggerJournal>()!.OnEnter = _ => visitor.AddComponent<TriggerJournal>().Set(journal, "V");
+
+        mover.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+
+        Assert.Equal(Both("Enter").Append("V:Stay Quiet"), journal);
+    }
+
+    [Fact]
     public void ACopyOfAVolumeInAContactStartsWithoutItsContacts()
     {
         mover.Transform.Position = Vector3.Zero;
