@@ -28,6 +28,12 @@ public sealed partial class Animator
     private int posedComponents = -1;
     private bool posesAll = true;
 
+    // Which bones are posed, as lists walked by the pose: for each layer, the places in its bone list of the posed
+    // bones; for each state, the tracks of its clip that pose them. Built on first use after the posed bones change.
+    private PosedList[] layerSlots = Array.Empty<PosedList>();
+    private PosedList[] stateTracks = Array.Empty<PosedList>();
+    private int posedSerial;
+
     /// <summary>
     /// For a figure nobody draws: only the bones in use are posed, those that carry a component (a collider, an
     /// attached ball) or have one below them, the bones above them, and those asked for by
@@ -88,6 +94,9 @@ public sealed partial class Animator
         asked = new bool[n];
         boundHierarchy = -1;
         posedHierarchy = -1;
+        layerSlots = new PosedList[next.Layers.Count];
+        stateTracks = new PosedList[next.AllStates.Count];
+        posedSerial++;
     }
 
     private void EnsureBones()
@@ -107,7 +116,11 @@ public sealed partial class Animator
         }
         if (!PosesOnlyBonesInUse)
         {
-            posesAll = true;
+            if (!posesAll)
+            {
+                posesAll = true;
+                posedSerial++;
+            }
             return;
         }
         if (posesAll || posedHierarchy != version || posedComponents != owner.world.ComponentsVersion)
@@ -143,6 +156,7 @@ public sealed partial class Animator
     private void MarkBonesInUse()
     {
         posesAll = false;
+        posedSerial++;
         posedHierarchy = boundHierarchy;
         posedComponents = owner!.world.ComponentsVersion;
         Array.Clear(posed);
@@ -230,36 +244,67 @@ public sealed partial class Animator
                 continue;
             }
             var info = layer.Layer;
-            ResetToBind(info.Bones, posA, rotA, sclA);
+            var slots = PosedSlots(i, info.Bones);
+            ResetToBind(info.Bones, slots, posA, rotA, sclA);
             Sample(current, layer.CurrentTime, posA, rotA, sclA, turnsA);
             var fade = layer.FadeWeight;
             if (layer.Next is { } next && fade > AnimationConstants.BlendEpsilon)
             {
-                ResetToBind(info.Bones, posB, rotB, sclB);
+                ResetToBind(info.Bones, slots, posB, rotB, sclB);
                 Sample(next, layer.NextTime, posB, rotB, sclB, turnsB);
-                foreach (var b in info.Bones)
+                foreach (var k in slots)
                 {
-                    if (!posesAll && !posed[b])
-                    {
-                        continue;
-                    }
+                    var b = info.Bones[k];
                     posA[b] = Vector3.Lerp(posA[b], posB[b], fade);
                     rotA[b] = Quaternion.Slerp(rotA[b], rotB[b], fade);
                     sclA[b] = Vector3.Lerp(sclA[b], sclB[b], fade);
                 }
             }
-            Apply(info, i == 0 ? 1f : layer.Weight);
+            Apply(info, slots, i == 0 ? 1f : layer.Weight);
         }
     }
 
-    private void ResetToBind(int[] indices, Vector3[] pos, Quaternion[] rot, Vector3[] scl)
+    /// <summary>The places in a layer's bone list of the bones this animator poses.</summary>
+    private ReadOnlySpan<int> PosedSlots(int layer, int[] layerBones) => Posed(ref layerSlots[layer], layerBones);
+
+    /// <summary>The tracks of a state's clip that pose the bones this animator poses.</summary>
+    private ReadOnlySpan<int> PosedTracks(AnimatorState state)
     {
-        foreach (var b in indices)
+        if (state.Index >= stateTracks.Length)
         {
-            if (!posesAll && !posed[b])
+            Array.Resize(ref stateTracks, state.Index + 1);
+        }
+        return Posed(ref stateTracks[state.Index], state.TrackBones);
+    }
+
+    private ReadOnlySpan<int> Posed(ref PosedList list, int[] boneIndices)
+    {
+        if (list.Serial != posedSerial || !ReferenceEquals(list.Source, boneIndices))
+        {
+            if (list.Places is null || list.Places.Length < boneIndices.Length)
             {
-                continue;
+                list.Places = new int[boneIndices.Length];
             }
+            var count = 0;
+            for (var i = 0; i < boneIndices.Length; i++)
+            {
+                if (posesAll || posed[boneIndices[i]])
+                {
+                    list.Places[count++] = i;
+                }
+            }
+            list.Count = count;
+            list.Source = boneIndices;
+            list.Serial = posedSerial;
+        }
+        return list.Places.AsSpan(0, list.Count);
+    }
+
+    private void ResetToBind(int[] indices, ReadOnlySpan<int> slots, Vector3[] pos, Quaternion[] rot, Vector3[] scl)
+    {
+        foreach (var k in slots)
+        {
+            var b = indices[k];
             pos[b] = bindPosition[b];
             rot[b] = bindRotation[b];
             scl[b] = bindScale[b];
@@ -275,13 +320,9 @@ public sealed partial class Animator
         var time = ClipTime(clip, seconds);
         var tracks = clip.TrackList;
         var map = state.TrackBones;
-        for (var i = 0; i < map.Length; i++)
+        foreach (var i in PosedTracks(state))
         {
             var b = map[i];
-            if (!posesAll && !posed[b])
-            {
-                continue;
-            }
             var track = tracks[i];
             if (track.HasPosition)
             {
@@ -313,14 +354,14 @@ public sealed partial class Animator
         return wrapped < 0f ? wrapped + length : wrapped;
     }
 
-    private void Apply(AnimatorControllerLayer info, float weight)
+    private void Apply(AnimatorControllerLayer info, ReadOnlySpan<int> slots, float weight)
     {
         var indices = info.Bones;
         var channels = info.Channels;
-        for (var k = 0; k < indices.Length; k++)
+        foreach (var k in slots)
         {
             var b = indices[k];
-            if (bones[b] is not { } bone || bone.SceneObject.destroyed || (!posesAll && !posed[b]))
+            if (bones[b] is not { } bone || bone.SceneObject.destroyed)
             {
                 continue;
             }
@@ -354,5 +395,14 @@ public sealed partial class Animator
                 bone.LocalScale = Vector3.Lerp(bone.LocalScale, sclA[b], weight);
             }
         }
+    }
+
+    /// <summary>The places in a list of bone indices of the posed bones, for the list it was made from, as posed at <see cref="Serial"/>.</summary>
+    private struct PosedList
+    {
+        public int Serial;
+        public int[]? Source;
+        public int[]? Places;
+        public int Count;
     }
 }

@@ -25,9 +25,6 @@ public abstract partial class Collider : Component
 
     internal bool inBroadPhase;
 
-    /// <summary>The trigger contacts in which this collider has the lower instance id.</summary>
-    internal ContactList? lowerContacts;
-
     public bool IsTrigger { get; set; }
 
     /// <summary>The surface's bounciness and friction; <see cref="PhysicsMaterial.Default"/> when none was set.</summary>
@@ -124,7 +121,6 @@ public abstract partial class Collider : Component
         shapeValid = false;
         registryIndex = -1;
         inBroadPhase = false;
-        lowerContacts = null;
     }
 
     /// <summary>The world length of each local axis, from the rows of a local-to-world matrix.</summary>

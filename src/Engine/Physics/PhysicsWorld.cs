@@ -62,6 +62,9 @@ public sealed partial class PhysicsWorld : EngineSystem
         triggers.Update();
     }
 
+    /// <summary>Whether the trigger contacts remember a pair with this collider, as a contact or as a miss.</summary>
+    internal bool FollowsPairsOf(Collider c) => triggers.Follows(c);
+
     internal void Register(Collider c)
     {
         if (c.registryIndex >= 0)

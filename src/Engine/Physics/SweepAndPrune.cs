@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.Intrinsics;
+using Courtside.Engine.Core;
 
 namespace Courtside.Engine.Physics;
 
@@ -17,6 +18,9 @@ internal sealed class SweepAndPrune
 
     private Entry[] entries = new Entry[64];
     private int count;
+
+    /// <summary>Each entry's shape as the collider last built it, beside the others for the pair tests; copied when the shape count changes.</summary>
+    private WorldShape[] shapes = new WorldShape[64];
 
     /// <summary>The entries' indices in sort order; the entries themselves stay where they are while their colliders stay.</summary>
     private int[] order = new int[64];
@@ -78,6 +82,9 @@ internal sealed class SweepAndPrune
     /// <summary>The entry at an index, as this step's refresh left it.</summary>
     public ref readonly Entry this[int index] => ref entries[index];
 
+    /// <summary>The shape of the entry at an index, as this step's refresh left it.</summary>
+    public ref readonly WorldShape ShapeOf(int index) => ref shapes[index];
+
     private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
     /// <summary>Drops colliders that left, adds new ones at the end, updates the boxes and re-sorts.</summary>
@@ -94,6 +101,7 @@ internal sealed class SweepAndPrune
                 if (kept != i)
                 {
                     entries[kept] = entries[i];
+                    shapes[kept] = shapes[i];
                 }
                 kept++;
             }
@@ -121,6 +129,7 @@ internal sealed class SweepAndPrune
         {
             var size = Math.Max(colliders.Count, entries.Length * 2);
             Array.Resize(ref entries, size);
+            Array.Resize(ref shapes, size);
             Array.Resize(ref order, size);
             Array.Resize(ref moved, size);
         }
@@ -138,19 +147,25 @@ internal sealed class SweepAndPrune
         {
             ref var e = ref entries[i];
             // The widest-axis pass above has just built every collider's shape for this step.
-            ref readonly var shape = ref e.Collider.BuiltShape;
+            var c = e.Collider;
+            ref readonly var shape = ref c.BuiltShape;
+            // A new entry's count of 0 is below any built shape's.
+            if (e.ShapeStamp != c.shapeStamp)
+            {
+                shapes[i] = shape;
+                e.ShapeStamp = c.shapeStamp;
+            }
             e.Min = shape.Min;
             e.Max = shape.Max;
             e.Low = Along(shape.Min, axis);
             e.High = Along(shape.Max, axis);
-            var c = e.Collider;
             var o = c.SceneObject;
             e.Trigger = c.IsTrigger;
-            e.Heard = (o.ComponentHooks & TriggerTracker.Heard) != 0;
+            e.Hooks = o.ComponentHooks & TriggerTracker.Heard;
+            e.Heard = e.Hooks != 0;
             e.ObjectId = o.InstanceId;
             e.BodyId = c.stepBody?.InstanceId ?? 0;
             e.Id = c.InstanceId;
-            e.ShapeStamp = c.shapeStamp;
             var layer = o.Layer;
             e.LayerBit = 1u << layer;
             e.TouchedLayers = layers.Row(layer);
@@ -255,5 +270,8 @@ internal sealed class SweepAndPrune
         public float High;
         public bool Trigger;
         public bool Heard;
+
+        /// <summary>The trigger hooks that the object's components override, as of the refresh.</summary>
+        public HookMask Hooks;
     }
 }

@@ -19,7 +19,7 @@ internal sealed class TriggerTracker
 
     private readonly PhysicsWorld world;
     private readonly SweepAndPrune broadPhase = new();
-    private readonly List<Collider> holders = new();
+    private readonly ContactTable pairs = new();
     private readonly List<TriggerEvent> exits = new();
     private readonly List<PairEvent> events = new();
     private readonly List<Component> receivers = new();
@@ -29,6 +29,9 @@ internal sealed class TriggerTracker
     private Collider? other;
     private int stamp;
     private int nextSerial;
+
+    /// <summary>The world's count of component changes when the broad phase read the objects' hooks.</summary>
+    private int hooksVersion;
 
     public TriggerTracker(PhysicsWorld world)
     {
@@ -50,6 +53,7 @@ internal sealed class TriggerTracker
         stamp++;
         exits.Clear();
         events.Clear();
+        hooksVersion = world.World.ComponentsVersion;
         broadPhase.FindPairs(world.Colliders, world.Layers, this);
         ExpireContacts();
         Deliver();
@@ -71,13 +75,12 @@ internal sealed class TriggerTracker
         ref readonly var lower = ref firstIsLower ? ref a : ref b;
         ref readonly var higher = ref firstIsLower ? ref b : ref a;
         var (lowEntry, highEntry) = firstIsLower ? (first, second) : (second, first);
-        var (low, high) = (lower.Collider, higher.Collider);
-        var list = low.lowerContacts;
-        var index = list?.IndexOf(high) ?? -1;
+        var key = ContactTable.Key(lower.Id, higher.Id);
+        var index = pairs.IndexOf(key);
         if (index < 0)
         {
-            var overlaps = Overlaps(a, b);
-            ref var added = ref Remember(low, high);
+            var overlaps = Overlaps(first, second);
+            ref var added = ref pairs.Pair(pairs.Add(key, lower.Collider, higher.Collider));
             added.Miss = !overlaps;
             added.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
             if (overlaps)
@@ -87,12 +90,12 @@ internal sealed class TriggerTracker
             }
             return;
         }
-        ref var known = ref list!.Pair(index);
+        ref var known = ref pairs.Pair(index);
         // The same shapes tested in the same order as on the last test give what they gave then.
         var unchanged = known.Unchanged(lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
         if (!known.Miss)
         {
-            if (unchanged || Overlaps(a, b))
+            if (unchanged || Overlaps(first, second))
             {
                 known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
                 events.Add(new PairEvent(lowEntry, highEntry, Kind.Stay));
@@ -100,7 +103,7 @@ internal sealed class TriggerTracker
             return;
         }
         known.Seen(stamp, lower.ShapeStamp, higher.ShapeStamp, firstIsLower);
-        if (unchanged || !Overlaps(a, b))
+        if (unchanged || !Overlaps(first, second))
         {
             return;
         }
@@ -110,51 +113,27 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>The broad phase has just built every shape of this step, and nothing moves while the pairs are tested.</summary>
-    private static bool Overlaps(in SweepAndPrune.Entry a, in SweepAndPrune.Entry b) =>
-        ShapeDistance.Overlaps(a.Collider.BuiltShape, b.Collider.BuiltShape);
+    private bool Overlaps(int first, int second) => ShapeDistance.Overlaps(broadPhase.ShapeOf(first), broadPhase.ShapeOf(second));
 
-    private ref TriggerContact Remember(Collider low, Collider high)
-    {
-        var list = low.lowerContacts ??= new ContactList();
-        if (!list.Listed)
-        {
-            list.Listed = true;
-            holders.Add(low);
-        }
-        return ref list.Pair(list.Add(high));
-    }
+    /// <summary>Whether a pair with this collider is remembered, as a contact or as a miss.</summary>
+    internal bool Follows(Collider c) => pairs.Holds(c);
 
     /// <summary>Drops the pairs not seen this step and lists the contacts' exits in the order the contacts began.</summary>
     private void ExpireContacts()
     {
-        var kept = 0;
-        for (var h = 0; h < holders.Count; h++)
+        for (var i = pairs.Count - 1; i >= 0; i--)
         {
-            var low = holders[h];
-            var list = low.lowerContacts!;
-            for (var i = list.Count - 1; i >= 0; i--)
+            ref readonly var pair = ref pairs.Pair(i);
+            if (pair.Stamp == stamp)
             {
-                ref readonly var pair = ref list.Pair(i);
-                if (pair.Stamp == stamp)
-                {
-                    continue;
-                }
-                if (!pair.Miss)
-                {
-                    exits.Add(new TriggerEvent(low, list.Other(i), pair.Serial));
-                }
-                list.RemoveAt(i);
+                continue;
             }
-            if (list.Count > 0)
+            if (!pair.Miss)
             {
-                holders[kept++] = low;
+                exits.Add(new TriggerEvent(pairs.Low(i), pairs.High(i), pair.Serial));
             }
-            else
-            {
-                list.Listed = false;
-            }
+            pairs.RemoveAt(i);
         }
-        holders.RemoveRange(kept, holders.Count - kept);
         SortBySerial(exits);
     }
 
@@ -183,7 +162,16 @@ internal sealed class TriggerTracker
         }
         foreach (var e in events)
         {
-            Deliver(broadPhase[e.A].Collider, broadPhase[e.B].Collider, e.Kind);
+            ref readonly var a = ref broadPhase[e.A];
+            ref readonly var b = ref broadPhase[e.B];
+            // While no component has joined or left an object since the refresh, the entries' hooks are the
+            // objects' own, and a pair of which neither side hears the kind has nothing to deliver.
+            var hook = e.Kind == Kind.Enter ? HookMask.TriggerEnter : HookMask.TriggerStay;
+            if (((a.Hooks | b.Hooks) & hook) == 0 && world.World.ComponentsVersion == hooksVersion)
+            {
+                continue;
+            }
+            Deliver(a.Collider, b.Collider, e.Kind);
         }
         other = null;
     }

@@ -164,8 +164,8 @@ public class TriggerContactTests
         visitor.Transform.Position = Far * 2f;
         visitor.AddComponent<SphereCollider>();
         fixture.Run(2);
-        Assert.Null(quiet.lowerContacts);
-        Assert.Null(visitor.GetComponent<SphereCollider>()!.lowerContacts);
+        Assert.False(fixture.Physics.FollowsPairsOf(quiet));
+        Assert.False(fixture.Physics.FollowsPairsOf(visitor.GetComponent<SphereCollider>()!));
 
         visitor.AddComponent<TriggerJournal>().Set(journal, "V");
         fixture.Run(2);
@@ -198,14 +198,31 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void AReceiverAddedByAnEarlierHookOfTheStepHearsALaterStayOfThatStep()
+    {
+        var quiet = fixture.Box("Quiet", Far * 2f, new Vector3(2f, 2f, 2f), trigger: true);
+        quiet.SceneObject.AddComponent<EnterListener>();
+        var visitor = new SceneObject("Visitor");
+        visitor.Transform.Position = Far * 2f;
+        visitor.AddComponent<SphereCollider>();
+        fixture.Run(2);
+        zone.SceneObject.GetComponent<TriggerJournal>()!.OnEnter = _ => visitor.AddComponent<TriggerJournal>().Set(journal, "V");
+
+        mover.Transform.Position = Vector3.Zero;
+        fixture.Run(1);
+
+        Assert.Equal(Both("Enter").Append("V:Stay Quiet"), journal);
+    }
+
+    [Fact]
     public void ACopyOfAVolumeInAContactStartsWithoutItsContacts()
     {
         mover.Transform.Position = Vector3.Zero;
         fixture.Run(1);
         var copy = EngineObject.Instantiate(zone.SceneObject).GetComponent<BoxCollider>()!;
 
-        Assert.NotNull(zone.lowerContacts);
-        Assert.Null(copy.lowerContacts);
+        Assert.True(fixture.Physics.FollowsPairsOf(zone));
+        Assert.False(fixture.Physics.FollowsPairsOf(copy));
     }
 
     [Fact]

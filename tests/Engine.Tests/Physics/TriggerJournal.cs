@@ -22,3 +22,11 @@ public sealed class TriggerJournal : Component
 
     protected internal override void OnTriggerExit(Collider other) => Entries.Add($"{Label}:Exit {other.SceneObject.Name}");
 }
+
+/// <summary>Hears only that contacts begin, so the stays of its pairs reach nobody on its side.</summary>
+public sealed class EnterListener : Component
+{
+    public int Enters { get; private set; }
+
+    protected internal override void OnTriggerEnter(Collider other) => Enters++;
+}
