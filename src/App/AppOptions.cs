@@ -29,6 +29,7 @@ public sealed record AppOptions
           --scene NAME        start in this scene (default Lobby)
           --dev               developer aids: the developer shortcuts of the screens and the tutorials
           --device NAME       with --dev: this device identity in place of the machine's
+          --server-delay S    with --dev: the game server opens S seconds late (a start on a busy machine)
           --frame-cap N       draw at most N frames a second, whatever the settings choose (how the game plays
                               on a slow machine: the match keeps its pace in whole steps of game time)
           --help              show this text
@@ -55,6 +56,9 @@ public sealed record AppOptions
 
     /// <summary>A developer device identity in place of the machine's, so that two clients on one machine are two accounts.</summary>
     public string? Device { get; init; }
+
+    /// <summary>A developer's wait before the game server opens, to see the start-up while the server is not up.</summary>
+    public TimeSpan ServerDelay { get; init; }
 
     /// <summary>The most frames a second the window draws; 0 leaves the rate to the settings.</summary>
     public int FrameCap { get; init; }
@@ -94,6 +98,7 @@ public sealed record AppOptions
                     "--scene" => options with { Scene = Value() },
                     "--dev" => options with { Developer = true },
                     "--device" => options with { Device = Value() },
+                    "--server-delay" => options with { ServerDelay = TimeSpan.FromSeconds(ParseCount(Value(), arg)) },
                     "--frame-cap" => options with { FrameCap = ParseCount(Value(), arg) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ when more is not null && more.Read(arg, Value) => options,
@@ -113,9 +118,9 @@ public sealed record AppOptions
             error = "--screenshot needs a window and --frames N.";
             return null;
         }
-        if (options.Device is not null && !options.Developer)
+        if ((options.Device is not null || options.ServerDelay > TimeSpan.Zero) && !options.Developer)
         {
-            error = "--device is a developer option: it needs --dev.";
+            error = $"{(options.Device is not null ? "--device" : "--server-delay")} is a developer option: it needs --dev.";
             return null;
         }
         return options;

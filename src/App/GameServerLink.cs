@@ -85,9 +85,16 @@ public sealed class GameServerLink : IDisposable
         }
     }
 
-    /// <summary>Opens the link on a pool thread, so the embedded server starts while the window opens.</summary>
-    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false) =>
-        Task.Run(() => Open(serverUrl, dataFolder, contentRoot, developer));
+    /// <summary>
+    /// Opens the link on a pool thread, so the embedded server starts while the window opens; a developer's
+    /// <paramref name="delay"/> holds the opening back, as a busy machine does.
+    /// </summary>
+    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false, TimeSpan delay = default) =>
+        Task.Run(async () =>
+        {
+            await Task.Delay(delay).ConfigureAwait(false);
+            return Open(serverUrl, dataFolder, contentRoot, developer);
+        });
 
     /// <summary>The endpoints of the current world: commands and data files at the base address, the bundle below it.</summary>
     public ClientEndpoints Endpoints()

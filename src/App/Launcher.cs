@@ -77,7 +77,7 @@ public static class Launcher
             }
         }
         StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
-        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false);
+        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false, options.ServerDelay);
         try
         {
             var settings = settingsRead!.GetAwaiter().GetResult();

@@ -38,6 +38,8 @@ public class AppOptionsTests
     [InlineData("--screenshot", "a.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--device", "one")]
+    [InlineData("--server-delay", "20")]
+    [InlineData("--dev", "--server-delay", "0")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));
@@ -45,11 +47,11 @@ public class AppOptionsTests
     }
 
     [Fact]
-    public void TheDeveloperDeviceIdentityIsReadWithTheDeveloperAids()
+    public void TheDeveloperDeviceIdentityAndServerDelayAreReadWithTheDeveloperAids()
     {
-        var options = AppOptions.Parse(["--dev", "--device", "one"], out var error);
+        var options = AppOptions.Parse(["--dev", "--device", "one", "--server-delay", "20"], out var error);
         Assert.Null(error);
-        Assert.Equal((true, "one"), (options!.Developer, options.Device));
+        Assert.Equal((true, "one", TimeSpan.FromSeconds(20)), (options!.Developer, options.Device, options.ServerDelay));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Courtside.App.Tests.Support;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Server;
 
@@ -14,6 +15,9 @@ namespace Courtside.App.Tests;
 public sealed class ServerStartTests : IDisposable
 {
     private const string UnknownDeveloperWord = "gmnosuchword";
+
+    /// <summary>Long enough for many frames of a headless start on a loaded machine.</summary>
+    private static readonly TimeSpan ServerDelay = TimeSpan.FromSeconds(5);
 
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "courtside-start-" + Guid.NewGuid().ToString("N"));
 
@@ -56,6 +60,43 @@ public sealed class ServerStartTests : IDisposable
         {
             await server.DisposeAsync();
         }
+    }
+
+    [Fact]
+    public void TheFramesGoOnWithTheLoadingScreenWhileTheServerOpensLateAndTheChainGoesOnOnceItIsUp()
+    {
+        var framesWhileStarting = 0;
+        var loadingShownWhileStarting = false;
+        var driver = new ProbeDriver((_, probe) =>
+        {
+            var asked = false;
+            SendHttp.CommandSent += Watch;
+            probe.Condition = () =>
+            {
+                if (ClientEndpoints.IsStarting)
+                {
+                    framesWhileStarting++;
+                    loadingShownWhileStarting |= UILoading.Visible;
+                }
+                return asked;
+            };
+
+            void Watch(PendingCommand command)
+            {
+                if (command.Word == URLConst.DataVersion)
+                {
+                    asked = true;
+                    SendHttp.CommandSent -= Watch;
+                }
+            }
+        });
+
+        var exit = Launcher.Start(Options() with { Developer = true, ServerDelay = ServerDelay }, driver);
+
+        Assert.Equal(Launcher.ExitOk, exit);
+        Assert.True(driver.Probe!.Reached);
+        Assert.True(framesWhileStarting > 1, $"{framesWhileStarting} frames ended while the server was not up");
+        Assert.True(loadingShownWhileStarting);
     }
 
     [Theory]

@@ -23,7 +23,11 @@ public sealed class ClientEndpoints
         DownLoad = downLoad;
     }
 
-    /// <summary>The endpoints; while a server still starting is awaited (<see cref="Await"/>), a use waits for it.</summary>
+    /// <summary>
+    /// The endpoints. It never waits: asked while a server awaited by <see cref="Await"/> is still starting, it is a
+    /// programming error, since a frame would stand still until the server is up; what may run that early waits for
+    /// <see cref="WhenKnown"/> or <see cref="IsStarting"/>.
+    /// </summary>
     public static ClientEndpoints Current
     {
         get => Holders.Value.Resolve();
@@ -32,6 +36,12 @@ public sealed class ClientEndpoints
 
     /// <summary>A server awaited by <see cref="Await"/> has not finished starting: a request sent now would wait for it.</summary>
     public static bool IsStarting => Holders.Value is { Endpoints: null, Starting.IsCompleted: false };
+
+    /// <summary>
+    /// The endpoints of the current world as soon as they are known, complete at once when they already are; asked on
+    /// the world's thread, awaited anywhere.
+    /// </summary>
+    public static Task<ClientEndpoints> WhenKnown => Holders.Value.Known();
 
     /// <summary>
     /// The endpoints of the current world come from a server that is still starting, so that no request goes to the
@@ -75,10 +85,22 @@ public sealed class ClientEndpoints
         {
             if (Endpoints is null && Starting is { } starting)
             {
+                if (!starting.IsCompleted)
+                {
+                    throw new InvalidOperationException("The game server is still starting: its endpoints are not known yet, so a request waits for ClientEndpoints.WhenKnown.");
+                }
                 Starting = null;
-                Endpoints = starting.GetAwaiter().GetResult();
+                Endpoints = Started(starting);
             }
             return Endpoints ??= ForServer(DefaultServer);
         }
+
+        public Task<ClientEndpoints> Known() =>
+            Endpoints is null && Starting is { IsCompleted: false } starting
+                ? starting.ContinueWith(Started, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default)
+                : Task.FromResult(Resolve());
+
+        private static ClientEndpoints Started(Task<ClientEndpoints?> starting) =>
+            (starting.IsCompletedSuccessfully ? starting.Result : null) ?? ForServer(DefaultServer);
     }
 }

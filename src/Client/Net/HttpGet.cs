@@ -4,8 +4,8 @@ using Courtside.Client.Data.Files;
 namespace Courtside.Client.Net;
 
 /// <summary>
-/// One HTTP GET running in the background; a routine yields <see cref="Task"/> or polls <see cref="IsDone"/> and
-/// then reads the body or the error text on the main thread.
+/// One HTTP GET running in the background, sent once its address is known; a routine yields <see cref="Task"/> or
+/// polls <see cref="IsDone"/> and then reads the body or the error text on the main thread.
 /// </summary>
 public sealed class HttpGet : IFileDownload
 {
@@ -13,19 +13,22 @@ public sealed class HttpGet : IFileDownload
 
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    private const string AddressNotKnown = "(the game server's address, not known yet)";
+
     private readonly CancellationTokenSource cancel = new();
+    private readonly Task<string> address;
     private long received;
     private long expected = -1;
     private byte[]? body;
     private string? abortReason;
 
-    public HttpGet(string url)
+    public HttpGet(Task<string> url)
     {
-        Url = url;
+        address = url;
         Task = Run();
     }
 
-    public string Url { get; }
+    public string Url => address.IsCompletedSuccessfully ? address.Result : AddressNotKnown;
 
     public Task Task { get; }
 
@@ -60,7 +63,8 @@ public sealed class HttpGet : IFileDownload
     {
         try
         {
-            using var response = await Client.GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            var url = await address.WaitAsync(cancel.Token).ConfigureAwait(false);
+            using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK)
             {
                 Error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase} for {Url}";

@@ -117,6 +117,12 @@ public sealed class UISystem : EngineSystem, IDrawable
 
     public void Draw()
     {
+        // The start-up paints the shared atlas beside the first frames; a sprite asked for meanwhile would hold the
+        // frame until it is done, seconds on a busy machine. The widgets show from the frame after.
+        if (SpriteLibrary.IsPainting)
+        {
+            return;
+        }
         BuildDrawList();
         if (GraphicsDevice.Available)
         {

@@ -42,16 +42,16 @@ public sealed class FBImageLoader : Component
         }
     }
 
-    /// <summary>How one address is fetched; the stand-in by default.</summary>
-    public Func<string, Task<SocialReply>> Download { get; set; } = url => SocialHttp.GetAsync(url);
+    /// <summary>How one route of the stand-in is fetched; the stand-in itself by default.</summary>
+    public Func<string, Task<SocialReply>> Download { get; set; } = route => SocialHttp.GetAsync(route);
 
     public int DownloadingCount => downloadingCount;
 
     public int Waiting => imageRequestList.Count;
 
-    /// <summary>The picture address of a user at a size.</summary>
+    /// <summary>The route below the stand-in of a user's picture at a size.</summary>
     public static string PictureUrl(string id, int width, int height) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}{1}/picture?width={2}&height={3}", SocialHttp.Host, Uri.EscapeDataString(id), width, height);
+        string.Format(CultureInfo.InvariantCulture, "{0}/picture?width={1}&height={2}", Uri.EscapeDataString(id), width, height);
 
     public void RequestProfileImage(string id, int width, int height, OnImageReady? onImageReady) =>
         imageRequestList.Enqueue(new FBImageRequest(id, width, height, onImageReady));
@@ -67,12 +67,12 @@ public sealed class FBImageLoader : Component
     private IEnumerator DownloadPicture(FBImageRequest request)
     {
         downloadingCount++;
-        var url = PictureUrl(request.id, request.width, request.height);
+        var route = PictureUrl(request.id, request.width, request.height);
         Texture2D? picture = null;
         var error = string.Empty;
         for (var tries = 0; tries < MaxTries; tries++)
         {
-            var download = Download(url);
+            var download = Download(route);
             yield return download;
             var reply = download.Result;
             if (!reply.Succeeded)
@@ -91,7 +91,7 @@ public sealed class FBImageLoader : Component
         }
         if (picture is null)
         {
-            Log.Error(error + " " + url);
+            Log.Error(error + " " + SocialHttp.Folder + route);
         }
         downloadingCount--;
         request.onImageReady?.Invoke(request.id, request.width, request.height, picture);

@@ -79,7 +79,7 @@ public sealed class FacebookAPI : TSingleton<FacebookAPI>
 
     private IEnumerator SignIn(string name, string passphrase, int current)
     {
-        var request = SocialHttp.PostFormAsync(SocialHttp.Host + LoginRoute, new Dictionary<string, string>
+        var request = SocialHttp.PostFormAsync(LoginRoute, new Dictionary<string, string>
         {
             [SocialLinkFields.SignInName] = name,
             [SocialLinkFields.SignInPassphrase] = passphrase,
@@ -107,7 +107,7 @@ public sealed class FacebookAPI : TSingleton<FacebookAPI>
 
     private IEnumerator ReadProfile(string token, int current)
     {
-        var request = SocialHttp.GetAsync(SocialHttp.Host + MeRoute, token);
+        var request = SocialHttp.GetAsync(MeRoute, token);
         yield return request;
         if (current != attempt)
         {
@@ -152,7 +152,7 @@ public sealed class FacebookAPI : TSingleton<FacebookAPI>
             done(null);
             yield break;
         }
-        var request = SocialHttp.GetAsync(SocialHttp.Host + FriendsRoute, token);
+        var request = SocialHttp.GetAsync(FriendsRoute, token);
         yield return request;
         done(request.Result.Succeeded ? FBFriends.From(FBJsonSerializer.Decode(request.Result.Body)) : null);
     }

@@ -2,7 +2,10 @@ using System.Net.Http.Headers;
 
 namespace Courtside.Client.Net.Social;
 
-/// <summary>Requests to the social stand-in at the game server's "social/" address; every body is read up to a size bound.</summary>
+/// <summary>
+/// Requests to the social stand-in at the game server's "social/" address, each to a route below it; every body is
+/// read up to a size bound. A request made while the embedded server still starts goes once its address is known.
+/// </summary>
 public static class SocialHttp
 {
     public const string Folder = "social/";
@@ -13,26 +16,27 @@ public static class SocialHttp
     private static readonly HttpClient Client = new() { Timeout = RequestTimeout };
 
     /// <summary>The stand-in's address, ending in "/".</summary>
-    public static string Host => ClientEndpoints.Current.Server + Folder;
+    private static string Host(ClientEndpoints endpoints) => endpoints.Server + Folder;
 
-    public static Task<SocialReply> GetAsync(string url, string? token = null)
-    {
-        var request = new HttpRequestMessage(HttpMethod.Get, url);
-        if (!string.IsNullOrEmpty(token))
-        {
-            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
-        }
-        return SendAsync(request);
-    }
+    public static Task<SocialReply> GetAsync(string route, string? token = null) =>
+        SendAsync(ClientEndpoints.WhenKnown, route, HttpMethod.Get, null, token);
 
-    public static Task<SocialReply> PostFormAsync(string url, IReadOnlyDictionary<string, string> fields) =>
-        SendAsync(new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(fields) });
+    public static Task<SocialReply> PostFormAsync(string route, IReadOnlyDictionary<string, string> fields) =>
+        SendAsync(ClientEndpoints.WhenKnown, route, HttpMethod.Post, fields, null);
 
-    private static async Task<SocialReply> SendAsync(HttpRequestMessage request)
+    private static async Task<SocialReply> SendAsync(Task<ClientEndpoints> endpoints, string route, HttpMethod method, IReadOnlyDictionary<string, string>? fields, string? token)
     {
         try
         {
-            using (request)
+            using var request = new HttpRequestMessage(method, Host(await endpoints.ConfigureAwait(false)) + route);
+            if (fields is not null)
+            {
+                request.Content = new FormUrlEncodedContent(fields);
+            }
+            if (!string.IsNullOrEmpty(token))
+            {
+                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+            }
             using (var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false))
             {
                 if (response.Content.Headers.ContentLength > MaxReplyBytes)

@@ -19,6 +19,7 @@ public sealed class SpriteLibrary
     private static readonly object SetsGate = new();
     private static readonly List<ISpriteSet> Sets = new();
     private static bool painted;
+    private static volatile bool painting;
 
     private readonly SpriteFamilies families;
 
@@ -31,6 +32,9 @@ public sealed class SpriteLibrary
     }
 
     public static SpriteLibrary Shared => SharedLibrary.Value;
+
+    /// <summary>The shared atlas is being painted (by the start-up's warm-up on a pool thread): asked for now, it would wait.</summary>
+    public static bool IsPainting => painting;
 
     public UIAtlas Main { get; }
 
@@ -110,6 +114,19 @@ public sealed class SpriteLibrary
     }
 
     private static SpriteLibrary Build()
+    {
+        painting = true;
+        try
+        {
+            return Paint();
+        }
+        finally
+        {
+            painting = false;
+        }
+    }
+
+    private static SpriteLibrary Paint()
     {
         ISpriteSet[] sets;
         lock (SetsGate)

@@ -47,7 +47,7 @@ public sealed class FBImageLoaderTests : IDisposable
         RunFrames(5);
         Assert.Equal(new[] { "u0" }, done);
         Assert.Equal(FBImageLoader.MaxDownloads + 1, downloads.Count);
-        Assert.EndsWith("social/u16/picture?width=16&height=16", downloads[^1].Url);
+        Assert.Equal("u16/picture?width=16&height=16", downloads[^1].Url);
     }
 
     [Theory]
