@@ -47,6 +47,17 @@ public class MatchSimulationTests
         Assert.StartsWith("simulated 1 matches of stage 100 from seed 7: 1 ended", lines[1]);
     }
 
+    [Fact]
+    public void Matches_restarted_one_after_the_other_as_a_replay_restarts_them_never_freeze()
+    {
+        const int Seeds = 8;
+        const int MatchesEach = 4;
+        var series = new MatchSeries(SkillStage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var stood = new string?[Seeds];
+        Parallel.For(0, Seeds, i => stood[i] = series.Play(i + 1, MatchesEach));
+        Assert.All(Enumerable.Range(1, Seeds), seed => Assert.True(stood[seed - 1] is null, $"seed {seed}: {stood[seed - 1]}"));
+    }
+
     [Theory]
     [InlineData(Stage, 3)]
     [InlineData(Stage, 11)]

@@ -107,6 +107,21 @@ public class SpecialActionStateTests
     }
 
     [Fact]
+    public void Once_a_team_mate_holds_the_inbound_pass_the_pick_player_walks_back_to_his_spot()
+    {
+        ai.Place(NpcForward, 0f, 17.5f);
+        ai.Enter(EGameSituation.SpecialAction, EGameSituation.NPCAttack);
+        ai.StepSeconds(AIConst.DecisionInterval + 0.02f);
+        var picker = ai.Player(NpcForward);
+        Assert.Same(picker, ai.Game.BallOwner);
+        Assert.True(ai.Game.SetBall(ai.Player(3)));
+        // The end of his pass animation drops the walk back he was given while the ball flew.
+        picker.ResetMove(true);
+        ai.StepSeconds(AIConst.DecisionInterval + 0.02f);
+        Assert.Equal(new Vector2(-7.3f, -2f), Assert.Single(picker.GetAllMoveData()).Target);
+    }
+
+    [Fact]
     public void In_a_live_match_the_other_clients_inbound_is_never_given_here()
     {
         ai.Game.IsRealTime = true;

@@ -102,7 +102,9 @@ public sealed class SpecialActionState : SituationState
         var game = GameController.Get;
         if (pickPlayer is { } picker)
         {
-            if (game.isPassing)
+            // The end of his pass clears the walk back he was given in flight: once another player has the ball, the
+            // stoppage would otherwise stand until its longest time.
+            if (game.isPassing || (game.BallOwner is { } holder && holder != picker))
             {
                 var start = StartPosition(picker);
                 if (!IsMovingTo(picker, start))
@@ -110,9 +112,9 @@ public sealed class SpecialActionState : SituationState
                     moveTo(picker, start);
                 }
             }
-            else if (game.BallOwner is { } owner)
+            else if (game.BallOwner is not null)
             {
-                if (owner == picker && !controlByServer)
+                if (!controlByServer)
                 {
                     game.InboundsPass(attackerTeam);
                 }

@@ -65,6 +65,23 @@ public class LooseBallTests
         Assert.Equal(new Vector2(PlayerBehaviour.MoveCheckValue, 4f), run.Target);
     }
 
+    [Fact]
+    public void A_chaser_whose_run_has_not_ended_turns_after_a_ball_that_flew_away_from_it()
+    {
+        Place(court.Player(3), -3f, 4f);
+        court.AI(3).ChangeState(EPlayerAIState.PickBall);
+        var chase = (PlayerPickBallState)court.AI(3).CurrentState!;
+        court.Court.Court.RealBall.Transform.Position = new Vector3(0.5f, 0.1f, 4f);
+        chase.UpdateAI();
+        Assert.Equal(new Vector2(PlayerBehaviour.MoveCheckValue, 4f), Assert.Single(court.Player(3).GetAllMoveData()).Target);
+
+        court.Court.Court.RealBall.Transform.Position = new Vector3(-6f, 0.1f, -5f);
+        chase.UpdateAI();
+
+        var run = Assert.Single(court.Player(3).GetAllMoveData());
+        Assert.True(Vector2.Distance(new Vector2(-6f, -5f), run.Target) <= PlayerBehaviour.MoveCheckValue + 0.01f, $"the run still leads to {run.Target}");
+    }
+
     private PlayerAttackState Attack(int listIndex)
     {
         court.AI(listIndex).ChangeState(EPlayerAIState.Attack);

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Courtside.Client.AI;
+using Courtside.Client.Match;
+using Courtside.Client.Players;
+using Courtside.Client.Tests.AIPlayer;
+
+namespace Courtside.Client.Tests.MatchAI;
+
+/// <summary>The jump ball on a court of real figures, whose animators confirm the states the players ask for.</summary>
+public class JumpBallWithFiguresTests
+{
+    private const float StoppedShortOfTheCentre = 1.8f;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_receiver_stopped_short_of_the_toss_spot_turns_after_the_ball_and_the_first_attack_begins(int seed)
+    {
+        var match = new AIMatchFixture(seed, clock: 120f, winScore: 99);
+        var game = match.Game;
+        PlayerBehaviour? receiver = null;
+        for (var t = 0f; t < 10f && game.Situation == EGameSituation.JumpBall; t += AIMatchFixture.StepTime)
+        {
+            match.StepSeconds(AIMatchFixture.StepTime);
+            receiver ??= game.PlayerList.Find(p => p.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall);
+            // The jumpers' bodies round the spot the ball was tossed from keep the receiver from reaching it.
+            if (receiver is not null && new Vector2(receiver.Transform.Position.X, receiver.Transform.Position.Z).Length() < StoppedShortOfTheCentre)
+            {
+                var away = Vector3.Normalize(receiver.Transform.Position with { Y = 0f });
+                receiver.Transform.Position = away * StoppedShortOfTheCentre;
+            }
+        }
+        Assert.NotNull(receiver);
+        Assert.Equal(receiver, game.BallOwner);
+        Assert.Equal(receiver.Team == ETeamKind.Self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack, game.Situation);
+    }
+}
