@@ -129,7 +129,7 @@ public sealed class CrawlDriver : EngineSystem
         }
         var reading = MatchProbe.Read();
         // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
-        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, reading))
+        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, Engine.Timing.Time.GameTime, reading))
         {
             Stop($"the match's clocks stood still for {matchClock.StillFor:0} s while it was not paused, at game clock {reading!.Value.GameClock:0.0} s (after pressing {lastPress})");
             return;

@@ -9,23 +9,31 @@ public readonly record struct MatchClockReading(bool Live, bool Paused, float Ga
 
 /// <summary>
 /// Says when a match that is neither paused nor over has had both its game clock and its attack clock stand still
-/// for longer than any dead ball lasts: the match froze. A pause, or the match ending, starts the count afresh. The
-/// seconds given are the game's own unscaled time, which a dead ball's animations run on.
+/// for longer than any dead ball lasts: the match froze. A pause, or the match ending, starts the count afresh. A dead
+/// ball's animations run on the game's unscaled time and its stoppage is bounded in game time, so with both clocks
+/// given a match counts as still only for as long as both have moved on: slow play (a time scale below one) and
+/// fast play each stay within one of them.
 /// </summary>
 public sealed class MatchClockWatch(double limitSeconds)
 {
     public const double DefaultLimitSeconds = 10d;
 
     private MatchClockReading last;
-    private double? stillSince;
+    private (double Unscaled, double Game)? stillSince;
 
     public double LimitSeconds { get; } = limitSeconds;
 
     /// <summary>Seconds both clocks have stood still while the match ran.</summary>
     public double StillFor { get; private set; }
 
-    /// <summary>Follows the match at one moment (none when no match is on); true once its clocks have stood past the limit.</summary>
-    public bool Observe(double nowSeconds, MatchClockReading? reading)
+    /// <summary>Follows the match at one moment of a single clock (none when no match is on); true once its clocks have stood past the limit.</summary>
+    public bool Observe(double nowSeconds, MatchClockReading? reading) => Observe(nowSeconds, nowSeconds, reading);
+
+    /// <summary>
+    /// Follows the match at one moment, given in the game's unscaled and scaled seconds; true once its clocks have
+    /// stood past the limit in both.
+    /// </summary>
+    public bool Observe(double unscaledSeconds, double gameSeconds, MatchClockReading? reading)
     {
         if (reading is not { Live: true, Paused: false } now)
         {
@@ -36,9 +44,9 @@ public sealed class MatchClockWatch(double limitSeconds)
         if (stillSince is null || now.GameClock != last.GameClock || now.ShotClock != last.ShotClock)
         {
             last = now;
-            stillSince = nowSeconds;
+            stillSince = (unscaledSeconds, gameSeconds);
         }
-        StillFor = nowSeconds - stillSince.Value;
+        StillFor = Math.Min(unscaledSeconds - stillSince.Value.Unscaled, gameSeconds - stillSince.Value.Game);
         return StillFor >= LimitSeconds;
     }
 }

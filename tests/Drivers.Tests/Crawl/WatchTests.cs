@@ -61,6 +61,25 @@ public class WatchTests
         Assert.True(watch.Observe(Limit * 5, Running(60f)), what);
     }
 
+    [Theory]
+    [InlineData(0.5, "slow play: a stoppage's game seconds take twice the real ones")]
+    [InlineData(1.5, "fast play: a dead ball's unscaled animations outlast its game seconds")]
+    public void A_stoppage_shorter_than_the_limit_in_either_clock_is_not_a_freeze_at_any_speed(double scale, string what)
+    {
+        var watch = new MatchClockWatch(Limit);
+        var longest = (Limit - 1d) / Math.Min(scale, 1d);
+        for (var t = 0d; t <= longest; t += 0.5d)
+        {
+            Assert.False(watch.Observe(t, t * scale, Running(60f)), what);
+        }
+        var frozen = false;
+        for (var t = longest; t <= (Limit / Math.Min(scale, 1d)) + 1d && !frozen; t += 0.5d)
+        {
+            frozen = watch.Observe(t, t * scale, Running(60f));
+        }
+        Assert.True(frozen, what);
+    }
+
     [Fact]
     public void A_loading_screen_is_stuck_once_it_has_stood_for_the_limit_and_a_new_load_counts_afresh()
     {
