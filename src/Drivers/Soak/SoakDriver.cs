@@ -3,6 +3,7 @@ using System.Globalization;
 using Courtside.Drivers.Crawl;
 using Courtside.Drivers.Smoke;
 using Courtside.Client.Data;
+using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.Core;
@@ -26,6 +27,9 @@ public sealed class SoakDriver : EngineSystem
     public const double PressSettleSeconds = 1d;
     public const double PauseSeconds = 1d;
     public const double StuckSeconds = 60d;
+
+    /// <summary>How long the clocks stand with the controlled player in hand before the hand gives him to the AI.</summary>
+    public const double HandOverSeconds = 5d;
     public const string FailureShot = "soak-failed.png";
     public const int FutilePresses = 3;
     private const int StageButtonsLooked = 200;
@@ -52,6 +56,7 @@ public sealed class SoakDriver : EngineSystem
     private double lastProgress;
     private double? pausedAt;
     private bool inMatch;
+    private bool handedOver;
     private int matches;
     private int replays;
     private int nextStages;
@@ -98,12 +103,13 @@ public sealed class SoakDriver : EngineSystem
             return;
         }
         var reading = MatchProbe.Read();
-        // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
-        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, reading))
+        // On the game's own clocks: a busy machine's slow frames stretch a jump ball's wall time, not its game time.
+        if (matchClock.Observe(Engine.Timing.Time.UnscaledTime, Engine.Timing.Time.GameTime, reading))
         {
             Fail($"the match's clocks have stood still for {matchClock.StillFor:0} s while it was not paused (game clock {reading!.Value.GameClock:0.0} s)");
             return;
         }
+        HandOverIdlePlay();
         var live = reading is { Live: true } && !UIGameResult.Visible && !UIGameLoseResult.Visible && !UIGameNext.Visible;
         CountMatch(live);
         if (live)
@@ -117,6 +123,25 @@ public sealed class SoakDriver : EngineSystem
             return;
         }
         Drive(now, live);
+    }
+
+    /// <summary>
+    /// With the AI switched off the controlled player is the mashing hand's alone, and play that waits for him (a tipped
+    /// jump ball his to fetch) waits as long as the hand leaves him pushing elsewhere. Once the clocks have stood a while
+    /// the hand switches the AI on, as a player would; a match still standing after that has frozen.
+    /// </summary>
+    private void HandOverIdlePlay()
+    {
+        if (matchClock.StillFor < HandOverSeconds || handedOver || !GameController.IsExist || GameController.Get.Joysticker is not { AIing: false })
+        {
+            handedOver &= matchClock.StillFor > 0d;
+            return;
+        }
+        handedOver = context!.Click(UIGame.UIName + "/" + HudPaths.ButtonAI);
+        if (handedOver)
+        {
+            Log.Message($"Soak: the clocks stood {matchClock.StillFor:0} s with the controlled player in hand; the AI button was pressed.");
+        }
     }
 
     private bool SampleMemory(double now)
