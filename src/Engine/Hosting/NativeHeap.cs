@@ -10,18 +10,14 @@ public static partial class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MmapThresholdOption = -3;
-    private const int ArenaMaxOption = -8;
     private const int MmapThresholdBytes = 128 * 1024;
     private const int TrimThresholdBytes = 1024 * 1024;
-    private const int ArenaMax = 2;
 
     /// <summary>
     /// Fixes glibc's thresholds at their start values. Left to themselves they rise each time a large mapped block is
     /// freed (up to 32 MB): blocks of up to that size then come from the heaps, and twice that stays at each heap's
     /// top, so pictures and the rasterizer's buffers freed after a screen stayed in the working set for good. Fixed,
-    /// a large block has its own mapping and is given back as it is freed. Threads started after this share two heaps
-    /// instead of one each (up to eight a core): the rasterizer's threads and the runtime's each kept a heap with its
-    /// own free blocks, together 15 to 20 MB.
+    /// a large block has its own mapping and is given back as it is freed.
     /// </summary>
     public static void GiveBackLargeBlocks()
     {
@@ -33,7 +29,6 @@ public static partial class NativeHeap
         {
             _ = MallOpt(MmapThresholdOption, MmapThresholdBytes);
             _ = MallOpt(TrimThresholdOption, TrimThresholdBytes);
-            _ = MallOpt(ArenaMaxOption, ArenaMax);
         }
         catch (EntryPointNotFoundException)
         {
