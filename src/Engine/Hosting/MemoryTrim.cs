@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Engine.Hosting;
@@ -11,7 +10,7 @@ namespace Courtside.Engine.Hosting;
 /// pictures, the rasterizer's shader compiles, parsed tables); collected and trimmed there, they do not stay in the
 /// working set for the match, and the collections the match would need later come later or not at all.
 /// </summary>
-public static partial class MemoryTrim
+public static class MemoryTrim
 {
     private const double BytesPerMegabyte = 1024.0 * 1024.0;
 
@@ -20,14 +19,8 @@ public static partial class MemoryTrim
     {
         var clock = Stopwatch.StartNew();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux())
-        {
-            _ = TrimNativeHeaps(0);
-        }
+        NativeHeap.GiveBackFreePages();
         using var process = Process.GetCurrentProcess();
         Log.Message(string.Create(CultureInfo.InvariantCulture, $"Memory trimmed after {after} in {clock.Elapsed.TotalMilliseconds:F0} ms: working set {process.WorkingSet64 / BytesPerMegabyte:F0} MB"));
     }
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int TrimNativeHeaps(nuint keep);
 }

@@ -52,11 +52,34 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the free pages inside every heap back to the system, not only those at a heap's top. Each thread that
+    /// allocates has a heap of its own (the rasterizer's fifteen, the runtime's and the store's), and the pages of
+    /// blocks they free in the middle of it stay in the working set until this is done.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
     /// <summary>The bytes of blocks that have mappings of their own.</summary>
     internal static long MappedBytes() => OperatingSystem.IsLinux() ? (long)MallInfo2().Hblkhd : 0;
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial MallocCounts MallInfo2();

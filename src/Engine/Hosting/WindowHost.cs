@@ -23,6 +23,7 @@ public sealed class WindowHost
     private bool focused = true;
     private string? loadedScene;
     private bool minimised;
+    private NativeHeapTrimmer? trimmer;
 
     public WindowHost(WindowOptions options, SettingsStore? settings = null)
     {
@@ -54,6 +55,7 @@ public sealed class WindowHost
         }
         var clock = Stopwatch.StartNew();
         NativeHeap.GiveBackLargeBlocks();
+        trimmer = new NativeHeapTrimmer();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -195,6 +197,8 @@ public sealed class WindowHost
         finally
         {
             GraphicsDevice.Available = false;
+            trimmer?.Dispose();
+            trimmer = null;
             QuickClickHook.Forget();
             Raylib.CloseWindow();
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Courtside.Engine.Hosting;
 
@@ -28,4 +29,48 @@ public class NativeHeapTests
             Marshal.FreeHGlobal(block);
         }
     }
+
+    [Fact]
+    public void Free_pages_in_the_middle_of_a_thread_heap_leave_the_working_set_when_given_back()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        const int blockBytes = 64 * 1024;
+        const int blocks = 1024;
+        var kept = IntPtr.Zero;
+        var freedAt = 0L;
+        var thread = new Thread(() =>
+        {
+            var all = new IntPtr[blocks];
+            var ones = new byte[blockBytes];
+            Array.Fill(ones, (byte)1);
+            for (var i = 0; i < blocks; i++)
+            {
+                all[i] = Marshal.AllocHGlobal(blockBytes);
+                Marshal.Copy(ones, 0, all[i], blockBytes);
+            }
+            for (var i = 0; i < blocks - 1; i++)
+            {
+                Marshal.FreeHGlobal(all[i]);
+            }
+            kept = all[blocks - 1];
+            freedAt = ResidentBytes();
+        });
+        thread.Start();
+        thread.Join();
+        try
+        {
+            NativeHeap.GiveBackFreePages();
+
+            Assert.True(freedAt - ResidentBytes() >= blocks * blockBytes / 2, $"{freedAt} -> {ResidentBytes()} bytes resident");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(kept);
+        }
+    }
+
+    private static long ResidentBytes() => long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize;
 }
