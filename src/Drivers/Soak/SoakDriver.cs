@@ -132,7 +132,8 @@ public sealed class SoakDriver : EngineSystem
     /// </summary>
     private void HandOverIdlePlay()
     {
-        if (matchClock.StillFor < HandOverSeconds || handedOver || !GameController.IsExist || GameController.Get.Joysticker is not { AIing: false })
+        if (matchClock.StillFor < HandOverSeconds || handedOver || GameData.Setting.AIAuto || !GameController.IsExist
+            || GameController.Get.Joysticker is not { AIing: false })
         {
             handedOver &= matchClock.StillFor > 0d;
             return;
