@@ -39,8 +39,11 @@ public static class ResumeSteps
     /// <summary>Real seconds the killed leg waits for its kill before it counts as failed.</summary>
     private const float KillWaitSeconds = 120f;
 
-    /// <summary>Real seconds the AI gets to finish the resumed match.</summary>
-    private const float FinishSeconds = 150f;
+    /// <summary>
+    /// Seconds of game time the AI gets to finish the resumed match: its clock's time left and the dead balls' stoppages,
+    /// which run on game time while the clock stands, about half as much again.
+    /// </summary>
+    private const float FinishSeconds = 360f;
 
     /// <summary>Game seconds the match is played before the kill, so that a save was made during play.</summary>
     private const float PlayedBeforeKill = 2f * GameController.SaveIntervalSeconds;

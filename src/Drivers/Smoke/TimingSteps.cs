@@ -10,7 +10,8 @@ namespace Courtside.Drivers.Smoke;
 /// </summary>
 public static class TimingSteps
 {
-    public const float BarTimeoutSeconds = 120f;
+    /// <summary>Seconds of game time a match may take to show the timing bar, sped-up play included.</summary>
+    public const float BarTimeoutSeconds = 240f;
     public const float PressFromY = 0f;
     public const float PressToY = 25f;
     public const float GradedSettleSeconds = 0.15f;
