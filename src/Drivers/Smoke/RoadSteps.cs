@@ -67,6 +67,12 @@ public static class RoadSteps
     /// <summary>Game seconds the road gives the controlled player to gather the anger of a skill by hand.</summary>
     private const float SkillWaitSeconds = 150f;
 
+    /// <summary>
+    /// Game seconds the road waits for a card's moment: the rest of the match with its stoppages, since the step
+    /// passes over once the match ends; the limit only meets a match that stands.
+    /// </summary>
+    private const float SkillMomentWaitSeconds = 600f;
+
     /// <summary>Real seconds a pressed card has to show its close-up or card.</summary>
     private const float SkillShowWaitSeconds = 10f;
 
@@ -267,7 +273,7 @@ public static class RoadSteps
         yield return new RoadStep("skill ready", "a glowing skill button under " + SkillButtons, c => (glowing = ReadySkill(c)) is not null)
         {
             SettleSeconds = 0f,
-            TimeoutSeconds = SkillWaitSeconds,
+            TimeoutSeconds = SkillMomentWaitSeconds,
             TimedInGame = true,
             Skip = c => UISkillEffect.Visible
                 || (SkillsUsed() > usedBefore && c.Note("the AI playing for the controlled player fired the card itself."))
