@@ -37,16 +37,8 @@ public sealed class MatchSeries
     /// <summary>Plays the matches from the seed; none when every one ended, else what the first that did not stood in.</summary>
     public string? Play(int seed, int matches)
     {
-        var host = new HeadlessHost(null, MatchSimulator.StepTime);
+        var host = MatchSimulator.CourtHost(mContentRoot, mStage, seed);
         var world = host.World;
-        world.ThrowHookExceptions = false;
-        world.Resources.ContentRoot = mContentRoot;
-        AppScenes.RegisterAll(world.Scenes, DeveloperScenes.All());
-        world.Settings.SetInt(TestStartScene.StageSetting, mStage);
-        world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
-        world.Settings.SetInt(TestStartScene.DeveloperSetting, 0);
-        world.Settings.SetString(TestStartScene.ModeSetting, string.Empty);
-        world.Settings.SetInt(TestStartScene.SeedSetting, seed);
         try
         {
             if (!world.Scenes.LoadScene(TestStartScene.SceneName))

@@ -58,19 +58,28 @@ public sealed class MatchSimulator
     /// <summary>Plays one match from the seed; the record's times are game times from a fixed start, so a seed always gives the same record.</summary>
     public TGameRecord Play(int seed) => Play(seed, null);
 
-    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given; no world stays current after.</summary>
-    public TGameRecord Play(int seed, MatchTally? tally)
+    /// <summary>A headless host whose world will open the stage's simulated court from the seed.</summary>
+    public static HeadlessHost CourtHost(string? contentRoot, int stage, int seed)
     {
-        var host = new HeadlessHost(null, StepTime) { Steps = FrameTimes is null ? null : new FixedStepLoop() };
+        var host = new HeadlessHost(null, StepTime);
         var world = host.World;
         world.ThrowHookExceptions = false;
-        world.Resources.ContentRoot = mContentRoot;
+        world.Resources.ContentRoot = contentRoot;
         AppScenes.RegisterAll(world.Scenes, DeveloperScenes.All());
-        world.Settings.SetInt(TestStartScene.StageSetting, mStage);
+        world.Settings.SetInt(TestStartScene.StageSetting, stage);
         world.Settings.SetInt(TestStartScene.SimulateSetting, 1);
         world.Settings.SetInt(TestStartScene.DeveloperSetting, 0);
         world.Settings.SetString(TestStartScene.ModeSetting, string.Empty);
         world.Settings.SetInt(TestStartScene.SeedSetting, seed);
+        return host;
+    }
+
+    /// <summary>Plays one match from the seed, the tally watching every frame of it when one is given; no world stays current after.</summary>
+    public TGameRecord Play(int seed, MatchTally? tally)
+    {
+        var host = CourtHost(mContentRoot, mStage, seed);
+        host.Steps = FrameTimes is null ? null : new FixedStepLoop();
+        var world = host.World;
         if (!world.Scenes.LoadScene(TestStartScene.SceneName))
         {
             return default;
