@@ -110,6 +110,7 @@ public sealed class RankTemplates : IScreenTemplates
         var obj = new SceneObject("ItemRankKindBtn");
         var back = obj.AddComponent<UISprite>();
         back.SpriteName = "button_dark";
+        back.Type = UISpriteType.Sliced;
         back.SetSize(190, 44);
         back.Depth = 4;
         back.CatchesInput = true;

@@ -32,12 +32,12 @@ public sealed class PVPMatchTemplates : IScreenTemplates
         var background = UIBuild.Child(w, "Background");
         Caption(background.Transform, "SearchLabel", new Vector2(0, 40), UIStyle.TextHeading, UIStyle.Gold);
         var right = Side(w, "PlayerRight", new Vector2(300, 60));
-        UIBuild.Sprite(right, "PlayerIcon", "frame", new Vector2(0, 60), 120, 120, 4, UISpriteType.Simple);
+        UIBuild.Sprite(right, "PlayerIcon", "frame", new Vector2(0, 60), 120, 120, 4);
         var left = Side(w, "PlayerLeft", new Vector2(-300, 60));
         var random = UIBuild.Child(left, "RandomIcon", new Vector2(0, 60)).Transform;
         for (var i = 0; i < UIPVPMatch.OpponentFaces; i++)
         {
-            var face = UIBuild.Sprite(random, i.ToString(CultureInfo.InvariantCulture), "frame", new Vector2((i - 2) * 26, 0), 120, 120, 4 + i, UISpriteType.Simple);
+            var face = UIBuild.Sprite(random, i.ToString(CultureInfo.InvariantCulture), "frame", new Vector2((i - 2) * 26, 0), 120, 120, 4 + i);
             face.SceneObject.SetActive(i == 0);
         }
         UIBuild.Label(w, "ListTitle", FrameTexts.Id(PVPMatchTexts.Opponents), new Vector2(0, -90), UIStyle.TextSmall, UIStyle.Gold, 3);

@@ -60,11 +60,11 @@ public sealed class TemplateCaptionTests : IDisposable
     public void Every_caption_of_every_template_is_a_text_of_the_table_in_every_language()
     {
         var faults = new List<string>();
-        foreach (var (path, template) in Templates())
+        foreach (var (path, template) in TemplateWalk.All())
         {
             foreach (var label in template.GetComponentsInChildren<UILabel>(true))
             {
-                var where = (path, PathOf(label.SceneObject));
+                var where = (path, TemplateWalk.PathOf(label.SceneObject));
                 if (Fault(label.Text) is { } fault && !SameInEveryLanguage.ContainsKey(where))
                 {
                     faults.Add($"{where.path}: {where.Item2} \"{label.Text}\": {fault}");
@@ -78,7 +78,7 @@ public sealed class TemplateCaptionTests : IDisposable
     [Fact]
     public void An_action_button_caption_names_its_key_in_every_language()
     {
-        var buttons = Templates().SelectMany(t => t.Template.GetComponentsInChildren<TouchButton>(true))
+        var buttons = TemplateWalk.All().SelectMany(t => t.Template.GetComponentsInChildren<TouchButton>(true))
             .Where(b => b.Transform.FindChild("Key") is not null && b.Keys.Count > 0)
             .ToList();
         var faults = new List<string>();
@@ -90,7 +90,7 @@ public sealed class TemplateCaptionTests : IDisposable
                 var shown = InLanguage(text, lang);
                 if (!shown.EndsWith("[FFC93C]" + button.Keys[0] + "[-]", StringComparison.Ordinal))
                 {
-                    faults.Add($"{PathOf(button.SceneObject)} in {lang}: \"{shown}\" does not end with its key {button.Keys[0]}");
+                    faults.Add($"{TemplateWalk.PathOf(button.SceneObject)} in {lang}: \"{shown}\" does not end with its key {button.Keys[0]}");
                 }
             }
         }
@@ -110,13 +110,6 @@ public sealed class TemplateCaptionTests : IDisposable
     [InlineData("99999999", "an identifier missing from the table")]
     public void The_rule_tells_a_literal_word_from_digits_symbols_and_identifiers(string text, string? fault) =>
         Assert.Equal(fault, Fault(text));
-
-    private static IEnumerable<(string Path, SceneObject Template)> Templates()
-    {
-        var resources = World.Current.Resources;
-        ScreenTemplates.EnsureRegistered(resources);
-        return resources.TemplatePaths.Order(StringComparer.Ordinal).Select(p => (p, resources.Load<SceneObject>(p)!)).ToList();
-    }
 
     /// <summary>What is wrong with a template label's text; nothing when it is empty, a complete text identifier or wordless.</summary>
     private static string? Fault(string text)
@@ -150,16 +143,5 @@ public sealed class TemplateCaptionTests : IDisposable
         }
         GameData.Setting.Language = lang;
         return TextConst.S(id);
-    }
-
-    private static string PathOf(SceneObject obj)
-    {
-        var names = new List<string>();
-        for (var t = obj.Transform; t is not null; t = t.Parent)
-        {
-            names.Add(t.SceneObject.Name);
-        }
-        names.Reverse();
-        return string.Join("/", names);
     }
 }

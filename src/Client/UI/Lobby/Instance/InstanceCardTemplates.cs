@@ -87,6 +87,7 @@ public static class InstanceCardTemplates
         var root = new SceneObject(name);
         var face = root.AddComponent<UISprite>();
         face.SpriteName = sprite;
+        face.Type = UISpriteType.Sliced;
         face.SetSize(width, height);
         face.Depth = 0;
         face.Alpha = 0.95f;

@@ -71,6 +71,7 @@ public sealed class CharacterTemplates : IScreenTemplates
         var root = new SceneObject("ItemPassiveSkillCard");
         var bg = root.AddComponent<UISprite>();
         bg.SpriteName = "panel_row";
+        bg.Type = UISpriteType.Sliced;
         bg.SetSize(190, 130);
         bg.Depth = 3;
         bg.CatchesInput = true;

@@ -25,6 +25,7 @@ public sealed class EquipTemplates : IScreenTemplates
         var root = new SceneObject("UIEquipItem");
         var sprite = root.AddComponent<UISprite>();
         sprite.SpriteName = "MercenaryTrim_1";
+        sprite.Type = UISpriteType.Sliced;
         sprite.SetSize(IconSize, IconSize);
         sprite.Depth = 3;
         sprite.CatchesInput = true;

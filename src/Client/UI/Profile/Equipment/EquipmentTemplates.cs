@@ -123,6 +123,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
         var root = new SceneObject("UIEquipListButton");
         var frame = root.AddComponent<UISprite>();
         frame.SpriteName = "MercenaryTrim_1";
+        frame.Type = UISpriteType.Sliced;
         frame.SetSize(ListRowWidth, ListRowHeight - 8);
         frame.Depth = 3;
         frame.CatchesInput = true;
@@ -157,6 +158,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
         var root = new SceneObject("MaterialItem");
         var frame = root.AddComponent<UISprite>();
         frame.SpriteName = "MercenaryTrim_1";
+        frame.Type = UISpriteType.Sliced;
         frame.SetSize(340, MaterialStep - 8);
         frame.Depth = 3;
         frame.CatchesInput = true;

@@ -150,6 +150,7 @@ public sealed class InfoTemplates : IScreenTemplates
         var root = new SceneObject("SkillHeadBtn");
         var frame = root.AddComponent<UISprite>();
         frame.SpriteName = "frame";
+        frame.Type = UISpriteType.Sliced;
         frame.SetSize(116, 116);
         frame.Depth = 2;
         frame.CatchesInput = true;

@@ -30,6 +30,7 @@ public static class MercenaryBuild
         var root = new SceneObject(name);
         var face = root.AddComponent<UISprite>();
         face.SpriteName = sprite;
+        face.Type = UISpriteType.Sliced;
         face.SetSize(width, height);
         face.Depth = depth;
         root.AddComponent<UIDragScrollView>();

@@ -69,6 +69,7 @@ public sealed class PartnerTemplates : IScreenTemplates
         var root = new SceneObject("ItemRentPartener");
         var bg = root.AddComponent<UISprite>();
         bg.SpriteName = "panel_row";
+        bg.Type = UISpriteType.Sliced;
         bg.SetSize(RowWidth - 20, 64);
         bg.Depth = 3;
         root.AddComponent<UIDragScrollView>();
@@ -84,6 +85,7 @@ public sealed class PartnerTemplates : IScreenTemplates
         var root = new SceneObject("ItemSelectPartner");
         var bg = root.AddComponent<UISprite>();
         bg.SpriteName = "panel_row";
+        bg.Type = UISpriteType.Sliced;
         bg.SetSize(RowWidth - 20, RowHeight - 10);
         bg.Depth = 3;
         bg.CatchesInput = true;
@@ -117,6 +119,7 @@ public sealed class PartnerTemplates : IScreenTemplates
         var root = new SceneObject("ItemSelectPartnerSkill");
         var bg = root.AddComponent<UISprite>();
         bg.SpriteName = "panel_row";
+        bg.Type = UISpriteType.Sliced;
         bg.SetSize(260, 62);
         bg.Depth = 3;
         bg.CatchesInput = true;

@@ -104,6 +104,7 @@ public sealed class WardrobeTemplates : IScreenTemplates
         var root = new SceneObject("ItemAvatarBtn");
         var face = root.AddComponent<UISprite>();
         face.SpriteName = "panel_light";
+        face.Type = UISpriteType.Sliced;
         face.SetSize(CellWidth, CellHeight);
         face.Color = UIStyle.Slate;
         face.Depth = 2;

@@ -84,7 +84,7 @@ public sealed class MissionTemplates : IScreenTemplates
         var bg = UIBuild.Sprite(window, "BG", "panel_dark", Vector2.Zero, RowWidth, RowHeight, 1);
         bg.CatchesInput = true;
         bg.SceneObject.AddComponent<UIDragScrollView>();
-        UIBuild.Sprite(window, "Frame", "MercenaryTrim_1", new Vector2(-RowWidth / 2f + 70, 0), 112, 112, 2, UISpriteType.Simple);
+        UIBuild.Sprite(window, "Frame", "MercenaryTrim_1", new Vector2(-RowWidth / 2f + 70, 0), 112, 112, 2);
         UIBuild.Sprite(window, "ObjectLevel", "MissionLv1", new Vector2(-RowWidth / 2f + 70, 0), 84, 84, 3, UISpriteType.Simple);
         Text(window, "TitleLabel", new Vector2(-420, 38), UIStyle.TextBody, Color.White);
         Text(window, "ContentLabel", new Vector2(-420, 6), UIStyle.TextCaption, UIStyle.Mist);
