@@ -7,6 +7,7 @@ using Courtside.Engine.Logging;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.Storage;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Sprites;
 using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
@@ -127,7 +128,7 @@ public sealed class WindowHost
         var clock = Stopwatch.StartNew();
         var lastFrame = default(FramePhases);
         RenderSystem? render = null;
-        while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames))
+        while (!Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || FramesRun < options.MaxFrames || ScreenshotOwed))
         {
             var delta = (float)clock.Elapsed.TotalSeconds;
             clock.Restart();
@@ -142,7 +143,9 @@ public sealed class WindowHost
             }
             UpdateScreenSize();
             TrackWindowState();
-            if (options.ScreenshotPath is { } path && FramesRun == options.MaxFrames - 1)
+            // The screenshot is of a whole frame: while the sprite atlas is still being painted the widgets are left
+            // out, so the capture waits for the first frame after it.
+            if (options.ScreenshotPath is { } path && ScreenshotOwed && FramesRun >= options.MaxFrames - 1 && renderer.CapturePath is null && !SpriteLibrary.IsPainting)
             {
                 renderer.CapturePath = path;
             }
@@ -171,6 +174,8 @@ public sealed class WindowHost
             }
         }
     }
+
+    private bool ScreenshotOwed => options.ScreenshotPath is not null && !renderer.Captured;
 
     /// <summary>The first frame of a newly loaded scene is drawn, its pictures sent to the GPU: what loading left is given back.</summary>
     private void TrimAfterLoad()
