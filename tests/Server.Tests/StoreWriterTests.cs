@@ -210,7 +210,11 @@ public class StoreWriterTests
         var database = new Database(Path.Combine(folder, "writes.db"));
         try
         {
-            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            Execute(database, """
+                PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);
+                CREATE TABLE owners (id INTEGER PRIMARY KEY);
+                CREATE TABLE owned (owner INTEGER REFERENCES owners(id) DEFERRABLE INITIALLY DEFERRED);
+                """);
             var callerThread = Environment.CurrentManagedThreadId;
             var ranOn = 0;
             var kept = database.WriteAsync(scope =>
@@ -236,6 +240,14 @@ public class StoreWriterTests
             using var cancelled = new CancellationTokenSource();
             cancelled.Cancel();
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => database.WriteAsync(scope => Insert(scope, 4, commit: true), cancelled.Token));
+            var failedCommit = database.WriteAsync(scope =>
+            {
+                Insert(scope, 7, commit: false);
+                using var command = scope.Command("INSERT INTO owned (owner) VALUES (7);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => failedCommit);
             Assert.Equal([1L], Marks(database));
 
             // A write started inside a write waits for the batch under way instead of opening a transaction inside it.
@@ -247,6 +259,36 @@ public class StoreWriterTests
             });
             await nested;
             Assert.Equal([1L, 5L, 6L], Marks(database));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public async Task ForeignKeysHoldOnEveryConnectionAPoolHandsOutAgain()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE owners (id INTEGER PRIMARY KEY); CREATE TABLE owned (owner INTEGER REFERENCES owners(id));");
+            for (var open = 0; open < 3; open++)
+            {
+                await using var connection = await database.OpenAsync();
+                await using var check = connection.CreateCommand();
+                check.CommandText = "PRAGMA foreign_keys;";
+                Assert.Equal(1L, await check.ExecuteScalarAsync());
+            }
+            var orphan = database.WriteAsync(scope =>
+            {
+                using var command = scope.Command("INSERT INTO owned (owner) VALUES (7);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => orphan);
         }
         finally
         {
