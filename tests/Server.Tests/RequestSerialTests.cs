@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Courtside.Server.Commands;
+using Courtside.Server.Store;
 using F = Courtside.Server.Tests.GameDataFixture;
 
 namespace Courtside.Server.Tests;
@@ -106,7 +107,8 @@ public class RequestSerialTests
         var charges = 0;
         for (var round = 0; round < 5; round++)
         {
-            var purchases = Enumerable.Range(0, 20).Select(_ => SendAsync(server, login, paid, Interlocked.Increment(ref serial))).ToList();
+            // As many as the session keeps: more sent together may be refused as too old by the window's rule.
+            var purchases = Enumerable.Range(0, CommandReplyStore.KeptPerSession).Select(_ => SendAsync(server, login, paid, Interlocked.Increment(ref serial))).ToList();
             var relogin = server.LoginAsync("9f86d081884c7d659a2feaa0c55ad015");
             var replies = await Task.WhenAll(purchases);
             var ended = login;

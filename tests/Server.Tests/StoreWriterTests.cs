@@ -18,8 +18,9 @@ public class StoreWriterTests
         try
         {
             Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            using var running = new ManualResetEventSlim();
             using var held = new ManualResetEventSlim();
-            var first = database.WriteAsync(scope => held.Wait());
+            var first = HoldTheWriter(database, running, held);
             using var cancelled = new CancellationTokenSource();
             var dropped = database.WriteAsync(scope => Insert(scope, -1, commit: true), cancelled.Token);
             cancelled.Cancel();
@@ -70,12 +71,7 @@ public class StoreWriterTests
                 """);
             using var running = new ManualResetEventSlim();
             using var held = new ManualResetEventSlim();
-            var first = database.WriteAsync(scope =>
-            {
-                running.Set();
-                held.Wait();
-            });
-            running.Wait();
+            var first = HoldTheWriter(database, running, held);
             var writes = Enumerable.Range(0, 8).Select(n => database.WriteAsync(scope => Insert(scope, n, commit: true))).ToList();
             // A deferred check fails only at the commit, after every write of the batch has run and been kept.
             var orphan = database.WriteAsync(scope =>
@@ -110,9 +106,15 @@ public class StoreWriterTests
         try
         {
             Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);");
+            using var running = new ManualResetEventSlim();
+            using var held = new ManualResetEventSlim();
+            var first = HoldTheWriter(database, running, held);
             var queued = Enumerable.Range(0, Writes).Select(n => database.WriteAsync(scope => Insert(scope, n, commit: true))).ToList();
-            database.Dispose();
+            var closing = Task.Run(database.Dispose);
+            held.Set();
+            await closing;
 
+            await first;
             await Task.WhenAll(queued);
             Assert.Equal(Writes, Marks(database).Count);
             await Assert.ThrowsAsync<ObjectDisposedException>(() => database.WriteAsync(scope => Insert(scope, Writes, commit: true)));
@@ -199,6 +201,112 @@ public class StoreWriterTests
             database.Dispose();
             TestServer.DeleteFolder(folder);
         }
+    }
+
+    [Fact]
+    public async Task AWriteThatFindsTheWriterIdleIsCommittedBeforeItsCallerGoesOnAndAFailedOneKeepsNothing()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, """
+                PRAGMA journal_mode = WAL; CREATE TABLE marks (n INTEGER PRIMARY KEY);
+                CREATE TABLE owners (id INTEGER PRIMARY KEY);
+                CREATE TABLE owned (owner INTEGER REFERENCES owners(id) DEFERRABLE INITIALLY DEFERRED);
+                """);
+            var callerThread = Environment.CurrentManagedThreadId;
+            var ranOn = 0;
+            var kept = database.WriteAsync(scope =>
+            {
+                ranOn = Environment.CurrentManagedThreadId;
+                Insert(scope, 1, commit: true);
+                return 1;
+            });
+            Assert.True(kept.IsCompletedSuccessfully);
+            Assert.Equal(callerThread, ranOn);
+            Assert.Equal([1L], Marks(database));
+
+            var thrown = database.WriteAsync(scope =>
+            {
+                Insert(scope, 2, commit: true);
+                throw new InvalidOperationException("refused");
+            });
+            var uncommitted = database.WriteAsync(scope => Insert(scope, 3, commit: false));
+            var duplicate = database.WriteAsync(scope => Insert(scope, 1, commit: true));
+            Assert.Equal("refused", (await Assert.ThrowsAsync<InvalidOperationException>(() => thrown)).Message);
+            await uncommitted;
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => duplicate);
+            using var cancelled = new CancellationTokenSource();
+            cancelled.Cancel();
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => database.WriteAsync(scope => Insert(scope, 4, commit: true), cancelled.Token));
+            var failedCommit = database.WriteAsync(scope =>
+            {
+                Insert(scope, 7, commit: false);
+                using var command = scope.Command("INSERT INTO owned (owner) VALUES (7);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => failedCommit);
+            Assert.Equal([1L], Marks(database));
+
+            // A write started inside a write waits for the batch under way instead of opening a transaction inside it.
+            var nested = await database.WriteAsync(scope =>
+            {
+                var inner = database.WriteAsync(inside => Insert(inside, 5, commit: true));
+                Insert(scope, 6, commit: true);
+                return inner;
+            });
+            await nested;
+            Assert.Equal([1L, 5L, 6L], Marks(database));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public async Task ForeignKeysHoldOnEveryConnectionAPoolHandsOutAgain()
+    {
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "writes.db"));
+        try
+        {
+            Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE owners (id INTEGER PRIMARY KEY); CREATE TABLE owned (owner INTEGER REFERENCES owners(id));");
+            for (var open = 0; open < 3; open++)
+            {
+                await using var connection = await database.OpenAsync();
+                await using var check = connection.CreateCommand();
+                check.CommandText = "PRAGMA foreign_keys;";
+                Assert.Equal(1L, await check.ExecuteScalarAsync());
+            }
+            var orphan = database.WriteAsync(scope =>
+            {
+                using var command = scope.Command("INSERT INTO owned (owner) VALUES (7);");
+                command.ExecuteNonQuery();
+                scope.Commit();
+            });
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => orphan);
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
+    }
+
+    /// <summary>A write that holds the writer until <paramref name="held"/> is set, started from another thread; returns once it runs.</summary>
+    private static Task HoldTheWriter(Database database, ManualResetEventSlim running, ManualResetEventSlim held)
+    {
+        var first = Task.Run(() => database.WriteAsync(scope =>
+        {
+            running.Set();
+            held.Wait();
+        }));
+        running.Wait();
+        return first;
     }
 
     private static void Insert(WriteScope scope, int n, bool commit)

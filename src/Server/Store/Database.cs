@@ -30,7 +30,6 @@ public sealed class Database : IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
-            ForeignKeys = true,
             DefaultTimeout = BusyTimeoutSeconds,
         }.ToString();
         writer = new Lazy<StoreWriter>(() => new StoreWriter(Open));
@@ -89,7 +88,8 @@ public sealed class Database : IDisposable
     /// Lets SQLite wait for a writer of another process (a second server on the same file) instead of failing, and
     /// syncs the write-ahead log at checkpoints only: a crash of the program loses nothing, a power cut may lose the
     /// last commits but never corrupts the file. Each connection keeps a small page cache: the system's file cache
-    /// holds the file once for all of them.
+    /// holds the file once for all of them. Foreign keys are switched on here, once for each connection, rather than
+    /// by the connection string, whose setting the driver sends again at every open of a pooled connection.
     /// </summary>
     private void WaitWhenBusy(SqliteConnection connection)
     {
@@ -99,7 +99,7 @@ public sealed class Database : IDisposable
         }
         using var command = connection.CreateCommand();
         command.CommandText = $"PRAGMA busy_timeout = {BusyTimeoutSeconds * MillisecondsPerSecond}; PRAGMA synchronous = NORMAL; "
-            + $"PRAGMA cache_size = -{CacheKibibytes};";
+            + $"PRAGMA cache_size = -{CacheKibibytes}; PRAGMA foreign_keys = ON;";
         command.ExecuteNonQuery();
         prepared.AddOrUpdate(connection.Handle!, this);
     }

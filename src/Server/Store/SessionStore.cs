@@ -27,11 +27,12 @@ public sealed class SessionStore(Database database)
         long accountId;
         string identifier;
         DateTime lastSeen;
+        long gameTimeStamp;
         await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
         await using (var find = connection.CreateCommand())
         {
             find.CommandText = """
-                SELECT s.account_id, a.identifier, s.last_seen_at
+                SELECT s.account_id, a.identifier, s.last_seen_at, COALESCE(s.game_time_at, s.created_at)
                 FROM sessions s JOIN accounts a ON a.id = s.account_id
                 WHERE s.session_id = $session;
                 """;
@@ -44,6 +45,7 @@ public sealed class SessionStore(Database database)
             accountId = reader.GetInt64(0);
             identifier = reader.GetString(1);
             lastSeen = StoreTime.FromStored(reader.GetInt64(2));
+            gameTimeStamp = reader.GetInt64(3);
         }
         var idle = now - lastSeen;
         if (idle > idleLifetime)
@@ -55,7 +57,7 @@ public sealed class SessionStore(Database database)
         {
             await WriteAsync("UPDATE sessions SET last_seen_at = $now WHERE session_id = $session;", sessionId, now, cancellation).ConfigureAwait(false);
         }
-        return new SessionInfo(sessionId, accountId, identifier);
+        return new SessionInfo(sessionId, accountId, identifier, gameTimeStamp);
     }
 
     /// <summary>
@@ -76,16 +78,6 @@ public sealed class SessionStore(Database database)
         }
         MoveGameTimeStamp(scope, sessionId, previous, now);
         return GameTimeAllowance(previous, now);
-    }
-
-    /// <summary>The stamp of the session's previous game-time report (or of its login), or null for an unknown session.</summary>
-    public async Task<long?> GameTimeStampAsync(string sessionId, CancellationToken cancellation = default)
-    {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var read = connection.CreateCommand();
-        read.CommandText = GameTimeStampQuery;
-        read.Parameters.AddWithValue("$session", sessionId);
-        return await read.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as long?;
     }
 
     /// <summary>Whole seconds from a game-time stamp to now, rounded up; 0 when now is not after it.</summary>

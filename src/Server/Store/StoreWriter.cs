@@ -10,6 +10,11 @@ namespace Courtside.Server.Store;
 /// so a reply is never sent for a change that could still be lost. The log's checkpoints are left to a thread of their
 /// own (<see cref="WalCheckpointer"/>), so no commit waits for one.
 /// </summary>
+/// <remarks>
+/// A write that finds the writer idle and nothing queued runs at once on its caller's thread, as a batch of its own:
+/// handing it to the writer's thread and its answer back to the pool were two waits for a processor, the larger part
+/// of a lone command's time in the tail. Batches never overlap: whoever runs one holds <see cref="running"/>.
+/// </remarks>
 internal sealed class StoreWriter : IDisposable
 {
     /// <summary>The most writes committed together; a batch is only ever the writes that waited while the last one ran.</summary>
@@ -29,6 +34,8 @@ internal sealed class StoreWriter : IDisposable
     private readonly BlockingCollection<Job> queue = [];
     private readonly Thread thread;
     private readonly WalCheckpointer checkpointer;
+    private readonly Lock running = new();
+    private volatile bool closed;
     private SqliteConnection? connection;
     private KeptStatements? statements;
 
@@ -43,6 +50,10 @@ internal sealed class StoreWriter : IDisposable
     public Task<T> WriteAsync<T>(Func<WriteScope, T> work, CancellationToken cancellation)
     {
         var job = new Job<T>(work, cancellation);
+        if (TryRunAtOnce(job))
+        {
+            return job.Task;
+        }
         try
         {
             queue.Add(job, cancellation);
@@ -52,6 +63,31 @@ internal sealed class StoreWriter : IDisposable
             return Task.FromException<T>(new ObjectDisposedException(nameof(StoreWriter), "The database is closed."));
         }
         return job.Task;
+    }
+
+    /// <summary>
+    /// Runs the job on the caller's thread when no batch is under way and none is queued (the queued ones go first).
+    /// Not from inside a batch: a write that a write started waits for the batch's commit like any other.
+    /// </summary>
+    private bool TryRunAtOnce(Job job)
+    {
+        if (closed || running.IsHeldByCurrentThread || !running.TryEnter())
+        {
+            return false;
+        }
+        try
+        {
+            if (closed || queue.Count > 0)
+            {
+                return false;
+            }
+            RunBatch([job]);
+            return true;
+        }
+        finally
+        {
+            running.Exit();
+        }
     }
 
     /// <summary>Lets the queued writes finish, then closes the connection.</summary>
@@ -69,14 +105,21 @@ internal sealed class StoreWriter : IDisposable
         foreach (var first in queue.GetConsumingEnumerable())
         {
             batch.Add(first);
-            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+            lock (running)
             {
-                batch.Add(next);
+                while (batch.Count < MaxBatch && queue.TryTake(out var next))
+                {
+                    batch.Add(next);
+                }
+                RunBatch(batch);
             }
-            RunBatch(batch);
             batch.Clear();
         }
-        Close();
+        lock (running)
+        {
+            closed = true;
+            Close();
+        }
     }
 
     private void RunBatch(List<Job> batch)

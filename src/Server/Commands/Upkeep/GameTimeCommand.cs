@@ -10,7 +10,7 @@ namespace Courtside.Server.Commands.Upkeep;
 /// cannot claim more time than it was connected.
 /// </summary>
 /// <remarks>
-/// The allowance is worked out from the session's stamp as read before the write, and the stamp moves with the account
+/// The allowance is worked out from the session's stamp as its look-up read it, and the stamp moves with the account
 /// only if it is still that one; otherwise (a second report of the session meanwhile) the report is worked out again
 /// inside the write.
 /// </remarks>
@@ -29,11 +29,8 @@ public sealed class GameTimeCommand : ICommandHandler
             return CommandReply.Error(ServerErrors.BadField(TimeField));
         }
         var session = context.Session.SessionId;
+        var stamp = context.Session.GameTimeStamp;
         CommandReply InWriter(TTeam team, WriteScope scope) => Credit(team, reported, SessionStore.TakeGameTimeAllowance(scope, session, context.Now));
-        if (await context.Services.Sessions.GameTimeStampAsync(session, context.Cancellation).ConfigureAwait(false) is not { } stamp)
-        {
-            return await context.UpdateAccountAsync(InWriter).ConfigureAwait(false);
-        }
         var allowance = SessionStore.GameTimeAllowance(stamp, context.Now);
         return await context.UpdateAccountAsync(team => Credit(team, reported, allowance),
             scope => SessionStore.MoveGameTimeStamp(scope, session, stamp, context.Now), InWriter).ConfigureAwait(false);
