@@ -3,6 +3,7 @@ using Courtside.Client.AI;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Timing;
+using Courtside.Wire;
 
 namespace Courtside.Drivers.Simulation;
 
@@ -20,8 +21,8 @@ public sealed class PlayWatch
     public const float WrongSideSeconds = 1f;
 
     /// <summary>
-    /// An AI-driven player with a full gauge fires a card within this many game seconds of the moments he could have
-    /// (the card's own fit, his state and everyone else's skills allowing it).
+    /// An AI-driven player fires a card within this many game seconds of play in which his AI's own rules would fire
+    /// one (his gauge, the card's fit, his AI level's lowest priority and the stage's goals allowing it).
     /// </summary>
     public const float UnusedCardSeconds = 5f;
 
@@ -30,6 +31,8 @@ public sealed class PlayWatch
     private readonly float[] readyFor = new float[GameController.MaxPlayers];
     private readonly float[] anger = new float[GameController.MaxPlayers];
     private float? lastLook;
+    private readonly (PlayerBehaviour Player, FireAttackSkillAction Attack, FireDefenseSkillAction Defence)?[] firing =
+        new (PlayerBehaviour, FireAttackSkillAction, FireDefenseSkillAction)?[GameController.MaxPlayers];
 
     /// <summary>One look after a frame; what went wrong once it has lasted past its limit, else none.</summary>
     public string? Observe(GameController game)
@@ -88,22 +91,37 @@ public sealed class PlayWatch
             var player = game.PlayerList[i];
             var spent = player.AngerPower < anger[i];
             anger[i] = player.AngerPower;
-            if (spent || !(player.Attribute.ActiveSkills?.Exists(s => s.UseCount > 0 && player.IsAngerFull(s)) ?? false))
+            if (spent || !inPlay || !player.AIing || Fireable(player, i) is not { } card)
             {
                 readyFor[i] = 0f;
                 continue;
             }
-            if (inPlay && player.AIing && player.Attribute.ActiveSkills!.Exists(s => player.CanUseActiveSkill(s, true)))
-            {
-                readyFor[i] += step;
-            }
+            readyFor[i] += step;
             if (readyFor[i] >= UnusedCardSeconds)
             {
                 return string.Format(
-                    CultureInfo.InvariantCulture, "{0} sat on a full gauge ({1:0}) with a card he could fire for {2:0.0} s of play ({3}, AI {4})",
-                    player.SceneObject.Name, player.AngerPower, readyFor[i], game.Situation, player.GetComponent<PlayerAI>()?.State);
+                    CultureInfo.InvariantCulture, "{0} left card {1} unfired for {2:0.0} s of play with his gauge at {3:0} ({4}, AI {5})",
+                    player.SceneObject.Name, card.ID, readyFor[i], player.AngerPower, game.Situation, player.GetComponent<PlayerAI>()?.State);
             }
         }
         return null;
+    }
+
+    /// <summary>The card the player's AI would fire now by its own rules, for attack or defence as its state tries them.</summary>
+    private TSkill? Fireable(PlayerBehaviour player, int index)
+    {
+        if (firing[index] is not { } known || known.Player != player)
+        {
+            known = (player, new FireAttackSkillAction(player), new FireDefenseSkillAction(player));
+            firing[index] = known;
+        }
+        var (_, attack, defence) = known;
+        return player.GetComponent<PlayerAI>()?.State switch
+        {
+            EPlayerAIState.Attack => attack.Usable(),
+            EPlayerAIState.Defense or EPlayerAIState.ReturnToHome => defence.Usable(),
+            EPlayerAIState.PickBall or EPlayerAIState.LookBall => attack.Usable() ?? defence.Usable(),
+            _ => null,
+        };
     }
 }
