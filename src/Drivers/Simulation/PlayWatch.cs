@@ -49,10 +49,12 @@ public sealed class PlayWatch
         return LooseBall(game, now) ?? WrongSide(game, now) ?? UnusedCards(game, now);
     }
 
+    /// <summary>The ball is in play: an attack, or the scramble for a ball loose in one.</summary>
+    private static bool InPlay(GameController game) => game.Situation is EGameSituation.GamerAttack or EGameSituation.NPCAttack or EGameSituation.GamingPickBall;
+
     private string? LooseBall(GameController game, float now)
     {
-        var inPlay = game.Situation is EGameSituation.GamerAttack or EGameSituation.NPCAttack or EGameSituation.GamingPickBall;
-        if (!inPlay || !LooseBallChase.IsLoose)
+        if (!InPlay(game) || !LooseBallChase.IsLoose)
         {
             looseSince = null;
             return null;
@@ -85,7 +87,7 @@ public sealed class PlayWatch
     {
         var step = lastLook is { } last ? now - last : 0f;
         lastLook = now;
-        var inPlay = game.Situation is EGameSituation.GamerAttack or EGameSituation.NPCAttack or EGameSituation.GamingPickBall;
+        var inPlay = InPlay(game);
         for (var i = 0; i < game.PlayerList.Count && i < readyFor.Length; i++)
         {
             var player = game.PlayerList[i];
