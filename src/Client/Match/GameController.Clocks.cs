@@ -135,8 +135,18 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>A shot-clock violation: the ball goes to the other side through the special action.</summary>
-    public void OverAttackTime() => Violation(TextConst.S(mMaxAttackTime > 0f ? ShotClockViolationText : NoShotClockViolationText));
+    /// <summary>
+    /// A shot-clock violation: the ball goes to the other side through the special action. Only the ball in play can
+    /// break the clock: an air ball seen by the hoop during a stoppage (the inbound's lob, the carry-out) would enter
+    /// the stoppage again and start its time afresh, over and over, with both clocks standing.
+    /// </summary>
+    public void OverAttackTime()
+    {
+        if (IsAttackSituation)
+        {
+            Violation(TextConst.S(mMaxAttackTime > 0f ? ShotClockViolationText : NoShotClockViolationText));
+        }
+    }
 
     /// <summary>
     /// The banner names the rule broken: the back-court rule fires with eight seconds gone, when the shot clock has

@@ -14,8 +14,9 @@ namespace Courtside.Drivers.Simulation;
 
 /// <summary>
 /// Plays AI-against-AI matches of one stage one after the other on one court, each restarted from the last one's
-/// end as a replay restarts it, on a short clock so that dead balls come near its end. It says which match froze:
-/// both its clocks stood still, on the game's own time, for longer than any dead ball lasts while it ran.
+/// end as a replay restarts it, on a short clock so that dead balls come near its end. It says which match froze
+/// (both its clocks stood still, on the game's own time, for longer than any dead ball lasts while it ran) or went
+/// wrong in play as <see cref="PlayWatch"/> sees it.
 /// </summary>
 public sealed class MatchSeries
 {
@@ -81,16 +82,19 @@ public sealed class MatchSeries
     private string? PlayOut(HeadlessHost host, GameController game)
     {
         var watch = new MatchClockWatch(MatchClockWatch.DefaultLimitSeconds);
+        var play = new PlayWatch();
         var frozen = false;
+        string? fault = null;
         host.RunUntil(
             () =>
             {
                 var reading = new MatchClockReading(game.IsStart && !game.IsFinish, false, game.GameWinTime, game.AttackTime);
                 frozen = watch.Observe(Time.GameTime, reading);
-                return frozen || (game.GameRecord.Done && game.isEndShowScene);
+                fault = play.Observe(game);
+                return frozen || fault is not null || (game.GameRecord.Done && game.isEndShowScene);
             },
             (int)(mMaxSeconds / MatchSimulator.StepTime));
-        if (!frozen && game.GameRecord.Done)
+        if (!frozen && fault is null && game.GameRecord.Done)
         {
             return null;
         }
@@ -101,7 +105,7 @@ public sealed class MatchSeries
         return string.Format(
             CultureInfo.InvariantCulture,
             "{0} at game clock {1:0.0} and shot clock {2:0.0}: situation {3}, match AI {4}, ball {5} held by {6} at ({7:0.0}, {8:0.0}, {9:0.0}); {10}",
-            frozen ? "froze" : "did not end", game.GameWinTime, game.AttackTime, game.Situation, AIController.Get.State, ball.State,
+            frozen ? "froze" : fault ?? "did not end", game.GameWinTime, game.AttackTime, game.Situation, AIController.Get.State, ball.State,
             game.BallOwner?.SceneObject.Name ?? "nobody", ball.Transform.Position.X, ball.Transform.Position.Y, ball.Transform.Position.Z,
             players);
     }

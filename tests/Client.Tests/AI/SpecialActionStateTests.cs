@@ -106,6 +106,23 @@ public class SpecialActionStateTests
         Assert.Same(catcher, ai.Game.BallOwner);
     }
 
+    [Theory]
+    [InlineData(EGameSituation.GamerAttack, 3, EGameSituation.NPCAttack)]
+    [InlineData(EGameSituation.NPCAttack, 1, EGameSituation.GamerAttack)]
+    public void A_defender_who_picks_up_the_ball_during_the_stoppage_resumes_play_as_his_sides_attack(
+        EGameSituation carried, int defender, EGameSituation resumed)
+    {
+        ai.Enter(EGameSituation.SpecialAction, carried);
+        var picker = Stoppage.PickPlayer!;
+        KeepAway(picker, 1f);
+        var holder = ai.Player(defender);
+        ai.Game.SetBall(holder);
+        KeepAway(picker, 7.2f);
+        Assert.Equal(resumed, ai.Game.Situation);
+        Assert.Equal(resumed, ai.Controller.State);
+        Assert.Same(holder, ai.Game.BallOwner);
+    }
+
     [Fact]
     public void Once_a_team_mate_holds_the_inbound_pass_the_pick_player_walks_back_to_his_spot()
     {

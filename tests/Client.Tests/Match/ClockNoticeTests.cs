@@ -83,6 +83,7 @@ public sealed class ClockNoticeTests
         var display = new NoticeLog();
         AIController.Get.Display = display;
         game.mMaxAttackTime = 0f;
+        game.ChangeSituation(EGameSituation.GamerAttack);
 
         game.OverAttackTime();
 

@@ -116,4 +116,16 @@ public class ScoreDetectionTests
         Assert.True(court.Court.BasketAirBall[0]!.Into);
         Assert.Equal((false, 0), court.Game.LastShotResult);
     }
+
+    [Fact]
+    public void An_air_ball_reaching_the_score_volume_during_a_stoppage_calls_no_second_violation()
+    {
+        var court = CourtInPlay();
+        court.Game.ChangeSituation(EGameSituation.SpecialAction);
+        court.Game.BasketSituation = EBasketSituation.AirBall;
+        court.Court.ScoreMgr(0, ScoreTrigger.Entry);
+        Assert.Equal(EGameSituation.SpecialAction, court.Game.Situation);
+        // A second violation would enter the stoppage again and start its time afresh, again and again.
+        Assert.Equal(EGameSituation.GamerAttack, court.Game.OldSituation);
+    }
 }

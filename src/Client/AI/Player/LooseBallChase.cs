@@ -39,6 +39,42 @@ public static class LooseBallChase
         return true;
     }
 
+    /// <summary>How far from the run's end the ball may be before the run is aimed at it again.</summary>
+    public const float LeftRunDistance = 2f * PlayerBehaviour.MoveCheckValue;
+
+    /// <summary>Runs onto the ball again once the last run is over or the ball has gone from where it led.</summary>
+    public static void KeepAfter(PlayerBehaviour player)
+    {
+        if (AICourt.Ball is not { } ball)
+        {
+            return;
+        }
+        if (player.TargetPosNum == 0)
+        {
+            player.TargetPos = RunOnto(player, ball, false, string.Empty);
+        }
+        else if (BallLeftTheRun(player, ball))
+        {
+            player.ResetMove(true);
+            player.TargetPos = RunOnto(player, ball, false, string.Empty);
+        }
+    }
+
+    /// <summary>
+    /// The ball has come down away from where the run leads (a run ends one catching reach past the ball it was
+    /// aimed at); a ball still in the air is left to come down first.
+    /// </summary>
+    private static bool BallLeftTheRun(PlayerBehaviour player, Transform ball)
+    {
+        if (ball.Position.Y > RealBall.FloorRestHeight)
+        {
+            return false;
+        }
+        var target = player.GetAllMoveData()[0].Target;
+        var spot = new Vector2(ball.Position.X, ball.Position.Z);
+        return Vector2.Distance(target, spot) > LeftRunDistance;
+    }
+
     /// <summary>
     /// A move that ends on the ball's spot: a move is over once the player is within
     /// <see cref="PlayerBehaviour.MoveCheckValue"/> of its target, which lies that far beyond the ball on the

@@ -151,10 +151,16 @@ public sealed class SpecialActionState : SituationState
         {
             game.SetBall(late, true);
         }
-        Parent?.ChangeState(mNextState);
-        game.ChangeSituation(mNextState);
-        mController.Display.ShowTransition(attackerTeam == (game.Joysticker?.Team ?? ETeamKind.Self));
+        // A defender who took the ball during the stoppage (an inbound pass picked off, a loose ball) has it: play
+        // resumes as his side's attack, as any change of hands in play would have it.
+        var attacker = game.BallOwner?.Team ?? attackerTeam;
+        var next = attacker == attackerTeam ? mNextState : AttackOf(attacker);
+        Parent?.ChangeState(next);
+        game.ChangeSituation(next);
+        mController.Display.ShowTransition(attacker == (game.Joysticker?.Team ?? ETeamKind.Self));
     }
+
+    private static EGameSituation AttackOf(ETeamKind side) => side == ETeamKind.Self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack;
 
     private void GiveBall(GameController game, PlayerBehaviour picker)
     {

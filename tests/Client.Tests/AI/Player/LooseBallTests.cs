@@ -82,6 +82,21 @@ public class LooseBallTests
         Assert.True(Vector2.Distance(new Vector2(-6f, -5f), run.Target) <= PlayerBehaviour.MoveCheckValue + 0.01f, $"the run still leads to {run.Target}");
     }
 
+    [Fact]
+    public void The_tutorials_chaser_runs_onto_the_ball_rather_than_stopping_short_of_it()
+    {
+        Place(court.Player(3), -3f, 4f);
+        court.AI(3).AddState(new AITutorialPickBall(court.Player(3), court.AI(3)));
+        court.AI(3).ChangeState(EPlayerAIState.TutorialPickBall, court.AI(3));
+        court.AI(3).Enabled = true;
+        court.Court.Court.RealBall.Gravity = false;
+        court.StepSeconds(AITutorialPickBall.ChaseInterval * 3f);
+
+        var run = Assert.Single(court.Player(3).GetAllMoveData());
+        Assert.Null(run.FollowTarget);
+        Assert.Equal(new Vector2(PlayerBehaviour.MoveCheckValue, 4f), run.Target);
+    }
+
     private PlayerAttackState Attack(int listIndex)
     {
         court.AI(listIndex).ChangeState(EPlayerAIState.Attack);

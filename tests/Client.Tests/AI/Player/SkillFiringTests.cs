@@ -122,6 +122,21 @@ public sealed class SkillFiringTests
         Assert.Equal(0, Me.Attribute.ActiveSkills![1].UseCount);
     }
 
+    [Fact]
+    public void A_card_the_player_could_use_but_whose_move_cannot_start_yet_waits_and_the_action_stays_armed()
+    {
+        Rows("""[{"StageWinSituation": "Win", "Shoot40": 3}]""");
+        var fire = new FireAttackSkillAction(Me);
+        // The ball has just been caught on the run: the shot may be used, but only from a dribble.
+        Me.Put(EPlayerState.Run0);
+        Assert.True(Me.CanUseActiveSkill(Me.Attribute.ActiveSkills![0], true));
+        Assert.False(fire.Do());
+        Assert.Equal(100f, Me.angerValue);
+        Me.Put(EPlayerState.Dribble0);
+        Assert.True(fire.Do());
+        Assert.Equal(1, Me.Attribute.ActiveSkills[0].UseCount);
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

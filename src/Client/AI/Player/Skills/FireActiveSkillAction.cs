@@ -10,7 +10,8 @@ namespace Courtside.Client.AI;
 /// Fires one of a player's active skills from his AI: first for the stage's goals still open (in the order block,
 /// steal, push, elbow, two- and three-pointers, dunks, score, lost points, score difference, league win, win),
 /// then, when no goal wants a skill, for the same situations in reverse order without goals; at or above his AI
-/// level's minimum priority. Once fired (or refused) it stays disarmed until its state is entered again.
+/// level's minimum priority, a card whose move can start now. Once fired (or refused) it stays disarmed until its
+/// state is entered again.
 /// </summary>
 public abstract class FireActiveSkillAction : ISkillFiringAction
 {
@@ -47,18 +48,24 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
 
     public bool Do()
     {
-        if (!mSkillFireable || !FindCandidates())
+        if (!mSkillFireable || Usable() is not { } chosen)
         {
             return false;
         }
-        var chosen = FirstUsable();
-        if (chosen < 0)
-        {
-            return false;
-        }
-        mUseSkill = mSkills[chosen];
+        mUseSkill = chosen;
         mSkillFireable = false;
         return GameController.Get.DoSkill(mPlayer, mUseSkill, true, false);
+    }
+
+    /// <summary>The skill this action would fire now if it were armed; none when it would fire nothing.</summary>
+    public TSkill? Usable()
+    {
+        if (!FindCandidates())
+        {
+            return null;
+        }
+        var chosen = FirstUsable();
+        return chosen < 0 ? null : mSkills[chosen];
     }
 
     public void Reset() => mSkillFireable = true;
@@ -67,13 +74,22 @@ public abstract class FireActiveSkillAction : ISkillFiringAction
     {
         for (var i = 0; i < mSkills.Count; i++)
         {
-            if (mPlayer.CanUseActiveSkill(mSkills[i], true))
+            if (mPlayer.CanUseActiveSkill(mSkills[i], true) && CanStart(mSkills[i]))
             {
                 return i;
             }
         }
         return -1;
     }
+
+    /// <summary>
+    /// The skill's move may start now. The use test leaves it to the state request, and a refused request disarms
+    /// the action for the rest of its state: a dunk card tried while its owner still runs with the ball he has just
+    /// caught would not come again in that whole attack.
+    /// </summary>
+    private bool CanStart(TSkill skill) =>
+        GameData.DSkillData.TryGetValue(skill.ID, out var row) && Enum.TryParse<EPlayerState>(row.Animation, out var state)
+        && Enum.IsDefined(state) && mPlayer.CanUseState(state);
 
     private bool FindCandidates()
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 
@@ -7,9 +6,6 @@ namespace Courtside.Client.AI;
 /// <summary>Run after the loose ball.</summary>
 public sealed class PlayerPickBallState : AIState<EPlayerAIState>
 {
-    /// <summary>How far from the run's end the ball may be before the run is aimed at it again.</summary>
-    public const float LeftRunDistance = 2f * PlayerBehaviour.MoveCheckValue;
-
     private readonly PlayerBehaviour mPlayer;
     private readonly ISkillFiringAction mAttackAction;
     private readonly ISkillFiringAction mDefAction;
@@ -43,30 +39,7 @@ public sealed class PlayerPickBallState : AIState<EPlayerAIState>
         {
             return;
         }
-        if (mPlayer.TargetPosNum == 0)
-        {
-            ChaseBall();
-        }
-        else if (BallLeftTheRun())
-        {
-            mPlayer.ResetMove(true);
-            ChaseBall();
-        }
-    }
-
-    /// <summary>
-    /// The ball has come down away from where the run leads (a run ends one catching reach past the ball it was
-    /// aimed at); a ball still in the air is left to come down first.
-    /// </summary>
-    private bool BallLeftTheRun()
-    {
-        if (AICourt.Ball is not { } ball || ball.Position.Y > RealBall.FloorRestHeight)
-        {
-            return false;
-        }
-        var target = mPlayer.GetAllMoveData()[0].Target;
-        var spot = new Vector2(ball.Position.X, ball.Position.Z);
-        return Vector2.Distance(target, spot) > LeftRunDistance;
+        LooseBallChase.KeepAfter(mPlayer);
     }
 
     /// <summary>Runs onto the ball's spot: stopping at a follow distance would leave the ball out of the player's reach.</summary>

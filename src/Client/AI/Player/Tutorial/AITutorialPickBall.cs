@@ -10,7 +10,6 @@ public sealed class AITutorialPickBall : TutorialAIState
 
     private readonly PlayerAI playerAI;
     private readonly PlayerBehaviour mPlayer;
-    private TMoveData moveData = new();
 
     public AITutorialPickBall(PlayerBehaviour player, PlayerAI ai)
     {
@@ -36,12 +35,11 @@ public sealed class AITutorialPickBall : TutorialAIState
             }
             return;
         }
-        if (game.Catcher is null && TimerFires(elapsed, ChaseInterval) && CourtMgr.IsExist)
+        // A follow would stop a step short of the ball, out of the catching reach: the run ends on its spot.
+        if (game.Catcher is null && TimerFires(elapsed, ChaseInterval))
         {
-            moveData.Clear();
-            moveData.FollowTarget = CourtMgr.Get.RealBall.Transform;
             mPlayer.SetToAI();
-            mPlayer.TargetPos = moveData;
+            LooseBallChase.KeepAfter(mPlayer);
         }
     }
 }
