@@ -60,6 +60,11 @@ public sealed class WindowHost
         Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         DrawCover();
+        if (!options.Multisampling)
+        {
+            renderer.Kept = KeptFrame.ForWindow();
+            renderer.Check = renderer.Kept is null ? null : KeptFrameCheck.FromEnvironment();
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
@@ -196,6 +201,12 @@ public sealed class WindowHost
         }
         finally
         {
+            if (renderer.Check is { } check)
+            {
+                Log.Message(check.Summary());
+                check.Dispose();
+            }
+            renderer.Kept?.Dispose();
             GraphicsDevice.Available = false;
             trimmer?.Dispose();
             trimmer = null;
@@ -207,7 +218,8 @@ public sealed class WindowHost
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
     public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
-
+    /// <summary>The kept frame's check, when the environment asked for one.</summary>
+    public KeptFrameCheck? KeptFrameCheck => renderer.Check;
 
     private void UpdateScreenSize()
     {
