@@ -15,6 +15,9 @@ public sealed class KeptFrameCheck : IDisposable
 
     private const int SavedPairs = 5;
 
+    /// <summary>The red, green and blue bytes of a pixel: the window's alpha is not shown, and a window may have none.</summary>
+    private const uint ColourBits = 0x00FFFFFF;
+
     private readonly string folder;
     private RenderTexture2D whole;
     private bool created;
@@ -30,22 +33,32 @@ public sealed class KeptFrameCheck : IDisposable
 
     internal unsafe void Compare(World world, KeptFrame kept, bool covered, Color clearColor)
     {
-        var width = kept.Picture.Texture.Width;
-        var height = kept.Picture.Texture.Height;
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
         if (!created || whole.Texture.Width != width || whole.Texture.Height != height)
         {
             Dispose();
             whole = Raylib.LoadRenderTexture(width, height);
             created = true;
         }
+        // Read before the whole draw: the window's own pixels come back with row 0 at the top, a picture's at the bottom.
+        var a = kept.InBackBuffer ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(kept.Picture.Texture);
         kept.DrawWhole(world, whole, covered, clearColor);
-        var a = Raylib.LoadImageFromTexture(kept.Picture.Texture);
         var b = Raylib.LoadImageFromTexture(whole.Texture);
         try
         {
             Frames++;
-            var bytes = width * height * 4;
-            if (new ReadOnlySpan<byte>(a.Data, bytes).SequenceEqual(new ReadOnlySpan<byte>(b.Data, bytes)))
+            var same = true;
+            for (var y = 0; y < height && same; y++)
+            {
+                var keptRow = new ReadOnlySpan<uint>((uint*)a.Data + ((kept.InBackBuffer ? height - 1 - y : y) * width), width);
+                var wholeRow = new ReadOnlySpan<uint>((uint*)b.Data + (y * width), width);
+                for (var x = 0; x < width && same; x++)
+                {
+                    same = ((keptRow[x] ^ wholeRow[x]) & ColourBits) == 0;
+                }
+            }
+            if (same)
             {
                 return;
             }
@@ -54,6 +67,11 @@ public sealed class KeptFrameCheck : IDisposable
             if (Differed <= SavedPairs)
             {
                 Directory.CreateDirectory(folder);
+                if (!kept.InBackBuffer)
+                {
+                    Raylib.ImageFlipVertical(ref a);
+                }
+                Raylib.ImageFlipVertical(ref b);
                 Raylib.ExportImage(a, Path.Combine(folder, $"frame{Frames:D5}-kept.png"));
                 Raylib.ExportImage(b, Path.Combine(folder, $"frame{Frames:D5}-whole.png"));
             }

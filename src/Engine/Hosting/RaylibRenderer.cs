@@ -32,7 +32,8 @@ internal sealed class RaylibRenderer : IRenderer
         var clock = Stopwatch.StartNew();
         Raylib.BeginDrawing();
         var covered = world.ScreenCovered();
-        if (Kept is null || !Kept.Draw(world, covered, ClearColor))
+        var kept = Kept is not null && Kept.Draw(world, covered, ClearColor);
+        if (!kept)
         {
             if (!covered)
             {
@@ -42,7 +43,7 @@ internal sealed class RaylibRenderer : IRenderer
         }
         else
         {
-            Check?.Compare(world, Kept, covered, ClearColor);
+            Check?.Compare(world, Kept!, covered, ClearColor);
         }
         if (CapturePath is { } path)
         {
@@ -51,7 +52,14 @@ internal sealed class RaylibRenderer : IRenderer
         }
         Rlgl.DrawRenderBatchActive();
         LastDrawTime = clock.Elapsed;
-        Raylib.EndDrawing();
+        if (kept)
+        {
+            Kept!.Show();
+        }
+        else
+        {
+            Raylib.EndDrawing();
+        }
         LastSwapTime = clock.Elapsed - LastDrawTime;
     }
 

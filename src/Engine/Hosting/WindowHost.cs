@@ -63,7 +63,12 @@ public sealed class WindowHost
         if (!options.Multisampling)
         {
             renderer.Kept = KeptFrame.ForWindow();
-            renderer.Check = renderer.Kept is null ? null : KeptFrameCheck.FromEnvironment();
+            Log.Message(renderer.Kept is null ? "The window draws every frame whole: it can neither show part of its back buffer nor copy a picture to it."
+                : renderer.Kept.InBackBuffer ? "The window keeps its frame in its back buffer, and draws and shows again only what changed."
+                : "The window keeps its frame in a picture of its own and draws again only what changed.");
+            renderer.Check = renderer.Kept is null ? null
+                : options.KeptFrameCheckFolder is { } folder ? new KeptFrameCheck(folder)
+                : KeptFrameCheck.FromEnvironment();
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;

@@ -92,7 +92,7 @@ internal sealed unsafe class GpuRenderer
         {
             targetHeight = Raylib.GetRenderHeight();
         }
-        var (x, top, w, h) = Viewport(camera);
+        var (x, top, w, h) = Viewport(camera, Raylib.GetRenderWidth());
         var glY = target is null ? targetHeight - (top + h) : top;
         Rlgl.Viewport(x, glY, w, h);
         var cleared = new PaintRect(x, glY, w, h);
@@ -148,9 +148,9 @@ internal sealed unsafe class GpuRenderer
     /// The camera's viewport in pixels of what it draws into, row 0 at the top: its own picture, or the window, whose
     /// pixels may be more than the screen size the camera's rectangle is given in.
     /// </summary>
-    public static (int X, int Top, int Width, int Height) Viewport(Camera camera)
+    public static (int X, int Top, int Width, int Height) Viewport(Camera camera, int windowWidth)
     {
-        var scale = camera.TargetTexture is null && camera.TargetWidth > 0 ? (float)Raylib.GetRenderWidth() / camera.TargetWidth : 1f;
+        var scale = camera.TargetTexture is null && camera.TargetWidth > 0 ? (float)windowWidth / camera.TargetWidth : 1f;
         var rect = camera.PixelRect;
         return ((int)MathF.Round(rect.X * scale), (int)MathF.Round(rect.Y * scale), (int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
     }

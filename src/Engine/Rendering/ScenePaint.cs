@@ -17,7 +17,7 @@ internal static class ScenePaint
     public static void Record(FramePaint paint, int ordinal, Camera camera, RenderView view, DrawQueue queue, RenderSettings settings, Light? light)
     {
         var target = camera.TargetTexture;
-        var (x, top, w, h) = GpuRenderer.Viewport(camera);
+        var (x, top, w, h) = GpuRenderer.Viewport(camera, paint.Screen.Width);
         var viewport = new PaintRect(x, top, w, h);
         var drawn = viewport.Intersect(target is null ? paint.Screen : new PaintRect(0, 0, target.Width, target.Height));
         if (target is not null)
