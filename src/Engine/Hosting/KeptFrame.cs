@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
+using Courtside.Engine.Logging;
 using Raylib_cs;
 
 namespace Courtside.Engine.Hosting;
@@ -83,13 +84,21 @@ internal sealed class KeptFrame : IDisposable
             paint.Key.Add(clearColor.R).Add(clearColor.G).Add(clearColor.B).Add(clearColor.A);
             paint.Add(paint.Screen, null, null);
         }
-        foreach (var d in drawn)
+        try
         {
-            ((IPaintedDrawable)d).RecordPaint(paint);
+            foreach (var d in drawn)
+            {
+                ((IPaintedDrawable)d).RecordPaint(paint);
+            }
+        }
+        catch (Exception e) when (!world.ThrowHookExceptions)
+        {
+            Log.Exception(e, "Recording the frame");
+            whole = true;
+            return false;
         }
         LastDamage = whole ? paint.Screen : paint.Damage();
-        whole = false;
-        Replay(world, subBuffer is null ? picture.Id : 0, LastDamage, height, covered, clearColor);
+        whole = !Replay(world, subBuffer is null ? picture.Id : 0, LastDamage, covered, clearColor);
         return true;
     }
 
@@ -122,11 +131,7 @@ internal sealed class KeptFrame : IDisposable
     }
 
     /// <summary>Draws the recorded frame once more, whole, into another picture: what the kept one must equal.</summary>
-    public void DrawWhole(World world, RenderTexture2D into, bool covered, Color clearColor)
-    {
-        var height = Raylib.GetRenderHeight();
-        Replay(world, into.Id, new PaintRect(0, 0, Raylib.GetRenderWidth(), height), height, covered, clearColor);
-    }
+    public void DrawWhole(World world, RenderTexture2D into, bool covered, Color clearColor) => Replay(world, into.Id, paint.Screen, covered, clearColor);
 
     /// <summary>The kept picture when it has a frame buffer of its own.</summary>
     public RenderTexture2D Picture => picture;
@@ -152,18 +157,31 @@ internal sealed class KeptFrame : IDisposable
         whole = true;
     }
 
-    private static void Replay(World world, uint framebuffer, PaintRect clip, int height, bool covered, Color clearColor)
+    /// <summary>Draws the recorded frame within the clip; false when a drawable failed, so what it drew is not known.</summary>
+    private bool Replay(World world, uint framebuffer, PaintRect clip, bool covered, Color clearColor)
     {
         Rlgl.DrawRenderBatchActive();
         WindowTarget.Set(framebuffer, clip, height);
         FramePaint.Replaying = true;
+        var drew = true;
         try
         {
             if (!covered)
             {
                 Raylib.ClearBackground(clearColor);
             }
-            world.Draw();
+            foreach (var d in drawn)
+            {
+                try
+                {
+                    d.Draw();
+                }
+                catch (Exception e) when (!world.ThrowHookExceptions)
+                {
+                    Log.Exception(e, $"Drawing {d}");
+                    drew = false;
+                }
+            }
             Rlgl.DrawRenderBatchActive();
         }
         finally
@@ -172,5 +190,6 @@ internal sealed class KeptFrame : IDisposable
             WindowTarget.Set(0, null, height);
             Rlgl.DisableFramebuffer();
         }
+        return drew;
     }
 }
