@@ -130,8 +130,8 @@ internal sealed class KeptFrame : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>Draws the recorded frame once more, whole, into another picture: what the kept one must equal.</summary>
-    public void DrawWhole(World world, RenderTexture2D into, bool covered, Color clearColor) => Replay(world, into.Id, paint.Screen, covered, clearColor);
+    /// <summary>Draws the recorded frame once more, whole, into a frame buffer (0 for the window's back buffer): what the kept one must equal.</summary>
+    public void DrawWhole(World world, uint framebuffer, bool covered, Color clearColor) => Replay(world, framebuffer, paint.Screen, covered, clearColor);
 
     /// <summary>The kept picture when it has a frame buffer of its own.</summary>
     public RenderTexture2D Picture => picture;

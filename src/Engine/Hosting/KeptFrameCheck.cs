@@ -5,8 +5,7 @@ using Raylib_cs;
 namespace Courtside.Engine.Hosting;
 
 /// <summary>
-/// A check of the kept frame: each frame is drawn once more, whole, into a picture of its own, and the two are
-/// compared pixel for pixel. Frames that differ are counted, and the first few saved as PNG pairs in a folder.
+/// A check of the kept frame: each frame is drawn once more, whole, and the two are compared pixel for pixel. Frames that differ are counted, and the first few saved as PNG pairs in a folder.
 /// </summary>
 public sealed class KeptFrameCheck : IDisposable
 {
@@ -31,32 +30,45 @@ public sealed class KeptFrameCheck : IDisposable
     public static KeptFrameCheck? FromEnvironment() =>
         Environment.GetEnvironmentVariable(FolderVariable) is { Length: > 0 } folder ? new KeptFrameCheck(folder) : null;
 
+    /// <summary>
+    /// Compares the kept frame with the same frame drawn whole into the same kind of buffer (the rasterizer may round a
+    /// blend differently in the window's buffer and in a picture). Drawn whole into the back buffer, the next frame
+    /// then starts from a frame known to be right, so each frame checks one step of drawing only what changed.
+    /// </summary>
     internal unsafe void Compare(World world, KeptFrame kept, bool covered, Color clearColor)
     {
         var width = Raylib.GetRenderWidth();
         var height = Raylib.GetRenderHeight();
-        if (!created || whole.Texture.Width != width || whole.Texture.Height != height)
+        Image a;
+        Image b;
+        if (kept.InBackBuffer)
         {
-            Dispose();
-            whole = Raylib.LoadRenderTexture(width, height);
-            created = true;
+            a = Raylib.LoadImageFromScreen();
+            kept.DrawWhole(world, 0, covered, clearColor);
+            b = Raylib.LoadImageFromScreen();
         }
-        // Read before the whole draw: the window's own pixels come back with row 0 at the top, a picture's at the bottom.
-        var a = kept.InBackBuffer ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(kept.Picture.Texture);
-        kept.DrawWhole(world, whole, covered, clearColor);
-        var b = Raylib.LoadImageFromTexture(whole.Texture);
+        else
+        {
+            if (!created || whole.Texture.Width != width || whole.Texture.Height != height)
+            {
+                Dispose();
+                whole = Raylib.LoadRenderTexture(width, height);
+                created = true;
+            }
+            a = Raylib.LoadImageFromTexture(kept.Picture.Texture);
+            kept.DrawWhole(world, whole.Id, covered, clearColor);
+            b = Raylib.LoadImageFromTexture(whole.Texture);
+        }
         try
         {
             Frames++;
+            var pixels = width * height;
             var same = true;
-            for (var y = 0; y < height && same; y++)
+            var keptPixels = new ReadOnlySpan<uint>(a.Data, pixels);
+            var wholePixels = new ReadOnlySpan<uint>(b.Data, pixels);
+            for (var i = 0; i < pixels && same; i++)
             {
-                var keptRow = new ReadOnlySpan<uint>((uint*)a.Data + ((kept.InBackBuffer ? height - 1 - y : y) * width), width);
-                var wholeRow = new ReadOnlySpan<uint>((uint*)b.Data + (y * width), width);
-                for (var x = 0; x < width && same; x++)
-                {
-                    same = ((keptRow[x] ^ wholeRow[x]) & ColourBits) == 0;
-                }
+                same = ((keptPixels[i] ^ wholePixels[i]) & ColourBits) == 0;
             }
             if (same)
             {
@@ -70,8 +82,8 @@ public sealed class KeptFrameCheck : IDisposable
                 if (!kept.InBackBuffer)
                 {
                     Raylib.ImageFlipVertical(ref a);
+                    Raylib.ImageFlipVertical(ref b);
                 }
-                Raylib.ImageFlipVertical(ref b);
                 Raylib.ExportImage(a, Path.Combine(folder, $"frame{Frames:D5}-kept.png"));
                 Raylib.ExportImage(b, Path.Combine(folder, $"frame{Frames:D5}-whole.png"));
             }
