@@ -212,6 +212,16 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Fills the list with what <see cref="Draw"/> would draw now, in drawing order.</summary>
+    public void ListDrawn(List<IDrawable> into)
+    {
+        into.Clear();
+        for (var i = Math.Max(OrderDrawables(), 0); i < drawOrder.Count; i++)
+        {
+            into.Add(drawOrder[i]);
+        }
+    }
+
     /// <summary>Lists the enabled drawables in drawing order and returns the index of the last that covers the screen, or -1.</summary>
     private int OrderDrawables()
     {

@@ -39,7 +39,11 @@ public sealed class RenderTexture : Texture
         Release();
         width = newWidth;
         height = newHeight;
+        Changed();
     }
+
+    /// <summary>A camera drew something new into the picture.</summary>
+    internal void Drew() => Changed();
 
     internal override Raylib_cs.Texture2D GpuTexture() => Target().Texture;
 

@@ -27,7 +27,7 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         kept = new Color32[width * height];
-        stale.Mark(0, height);
+        MarkStale(0, height);
     }
 
     public override int Width => width;
@@ -51,7 +51,7 @@ public sealed class Texture2D : Texture
     public void SetPixel(int x, int y, Color32 color)
     {
         Own[Index(x, y)] = color;
-        stale.Mark(y, y + 1);
+        MarkStale(y, y + 1);
     }
 
     public Color32[] GetPixels() => (Color32[])Own.Clone();
@@ -65,7 +65,7 @@ public sealed class Texture2D : Texture
             throw new ArgumentException($"Expected {Own.Length} pixels, got {source.Length}.", nameof(source));
         }
         source.CopyTo(Own);
-        stale.Mark(0, height);
+        MarkStale(0, height);
     }
 
     /// <summary>A copy of a block of pixels, row by row from its top row.</summary>
@@ -92,13 +92,13 @@ public sealed class Texture2D : Texture
         {
             block.Slice(row * blockWidth, blockWidth).CopyTo(Own.AsSpan(((y + row) * width) + x, blockWidth));
         }
-        stale.Mark(y, y + blockHeight);
+        MarkStale(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
         Array.Fill(Own, color);
-        stale.Mark(0, height);
+        MarkStale(0, height);
     }
 
     /// <summary>Changes the size, resampling the picture to the nearest pixel.</summary>
@@ -122,7 +122,7 @@ public sealed class Texture2D : Texture
         this.width = width;
         this.height = height;
         stale.Clear();
-        stale.Mark(0, height);
+        MarkStale(0, height);
     }
 
     /// <summary>
@@ -134,7 +134,7 @@ public sealed class Texture2D : Texture
         _ = Own;
         if (!stale.Any)
         {
-            stale.Mark(0, height);
+            MarkStale(0, height);
         }
     }
 
@@ -208,6 +208,12 @@ public sealed class Texture2D : Texture
                 }
             });
         }
+    }
+
+    private void MarkStale(int top, int bottom)
+    {
+        stale.Mark(top, bottom);
+        Changed();
     }
 
     private void ReleaseGpu()

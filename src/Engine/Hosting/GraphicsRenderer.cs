@@ -20,12 +20,22 @@ public static class GraphicsRenderer
     /// <summary>The renderer string of the current OpenGL context, or null when it cannot be asked.</summary>
     public static unsafe string? Name()
     {
+        if (Export(Entry) is not { } entry)
+        {
+            return null;
+        }
+        var text = ((delegate* unmanaged<uint, nint>)entry)(RendererString);
+        return text == 0 ? null : Marshal.PtrToStringUTF8(text);
+    }
+
+    /// <summary>An OpenGL function that the system's OpenGL library exports by name, or null.</summary>
+    internal static nint? Export(string name)
+    {
         foreach (var library in Libraries)
         {
-            if (NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, Entry, out var entry))
+            if (NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var entry))
             {
-                var text = ((delegate* unmanaged<uint, nint>)entry)(RendererString);
-                return text == 0 ? null : Marshal.PtrToStringUTF8(text);
+                return entry;
             }
         }
         return null;

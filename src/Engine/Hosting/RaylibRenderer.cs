@@ -21,15 +21,30 @@ internal sealed class RaylibRenderer : IRenderer
     /// <summary>How long the last frame's buffer swap and event poll took; the wait for the frame cap is not in it.</summary>
     public TimeSpan LastSwapTime { get; private set; }
 
+    /// <summary>The window's picture kept between frames, when the window draws that way.</summary>
+    public KeptFrame? Kept { get; set; }
+
+    /// <summary>Compares every kept frame with the same frame drawn whole, when set.</summary>
+    public KeptFrameCheck? Check { get; set; }
+
     public void Render(World world)
     {
         var clock = Stopwatch.StartNew();
         Raylib.BeginDrawing();
-        if (!world.ScreenCovered())
+        var covered = world.ScreenCovered();
+        var kept = Kept is not null && Kept.Draw(world, covered, ClearColor);
+        if (!kept)
         {
-            Raylib.ClearBackground(ClearColor);
+            if (!covered)
+            {
+                Raylib.ClearBackground(ClearColor);
+            }
+            world.Draw();
         }
-        world.Draw();
+        else
+        {
+            Check?.Compare(world, Kept!, covered, ClearColor);
+        }
         if (CapturePath is { } path)
         {
             Capture(path);
@@ -37,7 +52,14 @@ internal sealed class RaylibRenderer : IRenderer
         }
         Rlgl.DrawRenderBatchActive();
         LastDrawTime = clock.Elapsed;
-        Raylib.EndDrawing();
+        if (kept)
+        {
+            Kept!.Show();
+        }
+        else
+        {
+            Raylib.EndDrawing();
+        }
         LastSwapTime = clock.Elapsed - LastDrawTime;
     }
 

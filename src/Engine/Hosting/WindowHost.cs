@@ -61,6 +61,16 @@ public sealed class WindowHost
         Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         DrawCover();
+        if (!options.Multisampling)
+        {
+            renderer.Kept = KeptFrame.ForWindow();
+            Log.Message(renderer.Kept is null ? "The window draws every frame whole: it can neither show part of its back buffer nor copy a picture to it."
+                : renderer.Kept.InBackBuffer ? "The window keeps its frame in its back buffer, and draws and shows again only what changed."
+                : "The window keeps its frame in a picture of its own and draws again only what changed.");
+            renderer.Check = renderer.Kept is null ? null
+                : options.KeptFrameCheckFolder is { } folder ? new KeptFrameCheck(folder)
+                : KeptFrameCheck.FromEnvironment();
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         World.TargetFrameRate = options.TargetFrameRate;
         GraphicsDevice.Available = true;
@@ -201,6 +211,12 @@ public sealed class WindowHost
         }
         finally
         {
+            if (renderer.Check is { } check)
+            {
+                Log.Message(check.Summary());
+                check.Dispose();
+            }
+            renderer.Kept?.Dispose();
             GraphicsDevice.Available = false;
             trimmer?.Dispose();
             trimmer = null;
@@ -212,7 +228,8 @@ public sealed class WindowHost
     /// <summary>Saves the next frame drawn to a PNG file; the log says whether it was written.</summary>
     public void CaptureNextFrame(string path) => renderer.CapturePath = path;
 
-
+    /// <summary>The kept frame's check, when the environment asked for one.</summary>
+    public KeptFrameCheck? KeptFrameCheck => renderer.Check;
 
     private void UpdateScreenSize()
     {

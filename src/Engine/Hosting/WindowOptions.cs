@@ -22,6 +22,9 @@ public sealed record WindowOptions
     /// <summary>Stop after this many frames; 0 runs until the window closes.</summary>
     public int MaxFrames { get; init; }
 
+    /// <summary>Compares every kept frame with the same frame drawn whole and saves the first that differ here (a check).</summary>
+    public string? KeptFrameCheckFolder { get; init; }
+
     /// <summary>Save the last frame as PNG here.</summary>
     public string? ScreenshotPath { get; init; }
 }

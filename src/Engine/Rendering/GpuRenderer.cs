@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Engine.Graphics;
 using Courtside.Engine.Mathematics;
 using Raylib_cs;
 using Color = Courtside.Engine.Mathematics.Color;
@@ -81,26 +82,29 @@ internal sealed unsafe class GpuRenderer
         var savedModelView = Rlgl.GetMatrixModelview();
         var target = camera.TargetTexture;
         int targetHeight;
-        float scale;
         if (target is not null)
         {
+            WindowTarget.Limit(null);
             Raylib.BeginTextureMode(target.Target());
             targetHeight = target.Height;
-            scale = 1f;
         }
         else
         {
-            scale = camera.TargetWidth > 0 ? (float)Raylib.GetRenderWidth() / camera.TargetWidth : 1f;
             targetHeight = Raylib.GetRenderHeight();
         }
-        var rect = camera.PixelRect;
-        var x = (int)MathF.Round(rect.X * scale);
-        var w = (int)MathF.Round(rect.Width * scale);
-        var h = (int)MathF.Round(rect.Height * scale);
-        var top = (int)MathF.Round(rect.Y * scale);
+        var (x, top, w, h) = Viewport(camera, Raylib.GetRenderWidth());
         var glY = target is null ? targetHeight - (top + h) : top;
         Rlgl.Viewport(x, glY, w, h);
-        Clear(camera, x, glY, w, h);
+        var cleared = new PaintRect(x, glY, w, h);
+        if (target is null && WindowTarget.Clip is { } clip)
+        {
+            cleared = cleared.Intersect(new PaintRect(clip.X, targetHeight - clip.Bottom, clip.Width, clip.Height));
+        }
+        Clear(camera, cleared);
+        if (target is null)
+        {
+            WindowTarget.Limit(WindowTarget.Clip);
+        }
 
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.DrawProjectionMatrix));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
@@ -129,6 +133,7 @@ internal sealed unsafe class GpuRenderer
         if (target is not null)
         {
             Raylib.EndTextureMode();
+            WindowTarget.Restore();
         }
         else
         {
@@ -139,14 +144,26 @@ internal sealed unsafe class GpuRenderer
         stats.CountCamera();
     }
 
-    private static void Clear(Camera camera, int x, int y, int w, int h)
+    /// <summary>
+    /// The camera's viewport in pixels of what it draws into, row 0 at the top: its own picture, or the window, whose
+    /// pixels may be more than the screen size the camera's rectangle is given in.
+    /// </summary>
+    public static (int X, int Top, int Width, int Height) Viewport(Camera camera, int windowWidth)
     {
-        if (camera.ClearFlags == CameraClearFlags.Nothing)
+        var scale = camera.TargetTexture is null && camera.TargetWidth > 0 ? (float)windowWidth / camera.TargetWidth : 1f;
+        var rect = camera.PixelRect;
+        return ((int)MathF.Round(rect.X * scale), (int)MathF.Round(rect.Y * scale), (int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
+    }
+
+    /// <summary>Clears the camera's pixels within <paramref name="area"/>, given in the target's own rows (row 0 at the bottom).</summary>
+    private static void Clear(Camera camera, PaintRect area)
+    {
+        if (camera.ClearFlags == CameraClearFlags.Nothing || area.IsEmpty)
         {
             return;
         }
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
         if (camera.ClearFlags == CameraClearFlags.Depth)
         {
             Rlgl.ColorMask(false, false, false, false);

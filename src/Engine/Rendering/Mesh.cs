@@ -18,6 +18,8 @@ public sealed class Mesh : IDisposable
     private Color32[] colors = Array.Empty<Color32>();
     private BoneWeight[] boneWeights = Array.Empty<BoneWeight>();
     private Matrix4x4[] bindPoses = Array.Empty<Matrix4x4>();
+    private int boxVersion = -1;
+    private (Vector3 Min, Vector3 Max) box;
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -214,6 +216,25 @@ public sealed class Mesh : IDisposable
         subMeshes.Add(Array.Empty<int>());
         Bounds = default;
         TopologyChanged();
+    }
+
+    /// <summary>The box around the vertices as they are now, whatever <see cref="Bounds"/> was set to.</summary>
+    internal (Vector3 Min, Vector3 Max) VertexBox()
+    {
+        if (boxVersion != DataVersion)
+        {
+            boxVersion = DataVersion;
+            box = (Vector3.Zero, Vector3.Zero);
+            if (vertices.Length > 0)
+            {
+                box = (vertices[0], vertices[0]);
+                foreach (var v in vertices)
+                {
+                    box = (Vector3.Min(box.Min, v), Vector3.Max(box.Max, v));
+                }
+            }
+        }
+        return box;
     }
 
     public void RecalculateBounds()

@@ -9,7 +9,7 @@ namespace Courtside.Engine.Rendering;
 /// its layers that lie in its view, solid ones first and blended ones from far to near. It draws before the 2D
 /// interface (<see cref="DrawOrder"/> 0; the interface uses 1000 and above). Headless worlds collect but never draw.
 /// </summary>
-public sealed class RenderSystem : EngineSystem, IDrawable
+public sealed class RenderSystem : EngineSystem, IDrawable, IPaintedDrawable
 {
     public const int SceneDrawOrder = 0;
 
@@ -20,7 +20,8 @@ public sealed class RenderSystem : EngineSystem, IDrawable
     private readonly List<Renderer> renderers = new();
     private readonly List<Light> lights = new();
     private readonly List<Renderer> visible = new();
-    private readonly DrawQueue queue = new();
+    private readonly List<DrawQueue> queues = new();
+    private readonly List<RenderView> views = new();
     private GpuRenderer? gpu;
     private Texture2D? softDisc;
     private Material? particleMaterial;
@@ -123,23 +124,52 @@ public sealed class RenderSystem : EngineSystem, IDrawable
         {
             return;
         }
+        if (!FramePaint.Replaying)
+        {
+            Prepare(null);
+        }
+        gpu ??= new GpuRenderer();
+        for (var i = 0; i < drawnCameras.Count; i++)
+        {
+            gpu.DrawCamera(drawnCameras[i], views[i], queues[i], Settings, MainLight, Stats);
+        }
+        gpu.EndFrame();
+    }
+
+    void IPaintedDrawable.RecordPaint(FramePaint paint) => Prepare(paint);
+
+    /// <summary>Builds every camera's queue for the next draw, and records what each paints when asked.</summary>
+    private void Prepare(FramePaint? paint)
+    {
         Stats.Reset();
         foreach (var r in renderers)
         {
             r.IsVisible = false;
         }
-        gpu ??= new GpuRenderer();
         SortCameras(drawnCameras);
-        foreach (var camera in drawnCameras)
+        while (queues.Count < drawnCameras.Count)
         {
+            queues.Add(new DrawQueue());
+        }
+        for (var i = drawnCameras.Count; i < queues.Count; i++)
+        {
+            queues[i].Clear();
+        }
+        views.Clear();
+        for (var i = 0; i < drawnCameras.Count; i++)
+        {
+            var camera = drawnCameras[i];
             var listStart = Stopwatch.GetTimestamp();
             var view = new RenderView(camera);
-            queue.Clear();
-            Fill(view, queue);
+            views.Add(view);
+            queues[i].Clear();
+            Fill(view, queues[i]);
             Stats.CountDrawListTime(Stopwatch.GetElapsedTime(listStart).Ticks);
-            gpu.DrawCamera(camera, view, queue, Settings, MainLight, Stats);
+            if (paint is not null)
+            {
+                ScenePaint.Record(paint, i, camera, view, queues[i], Settings, MainLight);
+            }
         }
-        gpu.EndFrame();
     }
 
     /// <summary>Fills the list with the enabled cameras in drawing order; drawing walks its own copy, which a camera enabled meanwhile does not change.</summary>

@@ -13,7 +13,7 @@ namespace Courtside.Engine.UI;
 /// The widget kit's service: sends touch events at the start of each frame, lays out and draws every active root
 /// over the 3D scene, and keeps the kit's shared state (fonts, sprites, toggle groups, the selected object).
 /// </summary>
-public sealed class UISystem : EngineSystem, IDrawable
+public sealed class UISystem : EngineSystem, IDrawable, IPaintedDrawable
 {
     public const int UIDrawOrder = 1000;
 
@@ -25,6 +25,7 @@ public sealed class UISystem : EngineSystem, IDrawable
     private readonly List<UIToggle> toggles = new();
     private UIInputDispatcher? dispatcher;
     private FontLibrary? fonts;
+    private bool recordedWhilePainting;
 
     public int DrawOrder => UIDrawOrder;
 
@@ -119,14 +120,27 @@ public sealed class UISystem : EngineSystem, IDrawable
     {
         // The start-up paints the shared atlas beside the first frames; a sprite asked for meanwhile would hold the
         // frame until it is done, seconds on a busy machine. The widgets show from the frame after.
-        if (SpriteLibrary.IsPainting)
+        if (FramePaint.Replaying ? recordedWhilePainting : SpriteLibrary.IsPainting)
         {
             return;
         }
-        BuildDrawList();
+        if (!FramePaint.Replaying)
+        {
+            BuildDrawList();
+        }
         if (GraphicsDevice.Available)
         {
             UIRenderer.Submit(drawList);
+        }
+    }
+
+    void IPaintedDrawable.RecordPaint(FramePaint paint)
+    {
+        recordedWhilePainting = SpriteLibrary.IsPainting;
+        if (!recordedWhilePainting)
+        {
+            BuildDrawList();
+            UIPaint.Record(paint, drawList);
         }
     }
 
