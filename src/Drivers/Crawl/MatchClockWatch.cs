@@ -16,7 +16,9 @@ public readonly record struct MatchClockReading(bool Live, bool Paused, float Ga
 /// </summary>
 public sealed class MatchClockWatch(double limitSeconds)
 {
-    public const double DefaultLimitSeconds = 10d;
+    /// <summary>A dead ball's stoppage lasts up to 8.5 s, and the clocks can stand a second or two before it begins (a ball
+    /// still falling through the net): 15 s leaves room for both, and a frozen match stands for good.</summary>
+    public const double DefaultLimitSeconds = 15d;
 
     private MatchClockReading last;
     private (double Unscaled, double Game)? stillSince;
