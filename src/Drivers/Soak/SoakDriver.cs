@@ -160,6 +160,7 @@ public sealed class SoakDriver : EngineSystem
             var largest = GpuLedger.Largest(PictureNamesListed).Select(e => $"'{e.Name}' {e.Count} ({MemorySample.Megabytes(e.Bytes):0.0} MB)");
             Log.Message($"Soak: the most pictures on the GPU by name: {string.Join(", ", largest)}.");
             Log.Message($"Soak: objects by root: {ObjectCensus.Describe(World, PictureNamesListed * 2)}.");
+            Log.Message($"Soak: managed heap: {HeapCensus.Describe()}.");
         }
         if (!gate.Add(sample))
         {
