@@ -234,8 +234,10 @@ public sealed class SoakDriver : EngineSystem
         }
         var stages = UiTree.PressablePaths(World, StageButtonsLooked).Where(p => p.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             .OrderBy(_ => Random.Shared.Next()).ToList();
-        // A line-up whose start leads nowhere (the stage has no plays left today) sends the way to another stage first.
-        var otherStages = futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
+        // A stage panel or line-up whose start leads nowhere (the stage has no plays left today) sends the way to
+        // another stage first.
+        var otherStages = futile.GetValueOrDefault(CampaignPaths.StagePanelStart) >= FutilePresses
+            || futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
             ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
             : [];
         // The new card a win gave and the role's level-up cover the result until they are let go.
