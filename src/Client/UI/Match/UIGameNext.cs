@@ -9,6 +9,7 @@ using Courtside.Client.Net.Protocols;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Storage;
 using Courtside.Engine.Timing;
@@ -387,6 +388,9 @@ public sealed class UIGameNext : UIBase
         if (same)
         {
             UIGame.Instance?.UIState(EUISituation.Reset);
+            // The court stays loaded for a replay, so no scene load gives back what the last match left behind; this
+            // is the moment between the two that the player sees as a change of screen.
+            MemoryTrim.Now("the reset of the court for a replay");
         }
         else
         {
