@@ -226,6 +226,13 @@ public sealed class SoakDriver : EngineSystem
     private bool PressOnTheWay()
     {
         var c = context!;
+        // The notice of what a new level unlocks has no button: it goes with a tap anywhere on it.
+        if (UIAchievement.Visible && c.Centre(UIAchievement.NextPath) is { } tap)
+        {
+            c.Input.Click(tap);
+            Log.Message($"Soak: tapped the unlock notice on {ScreenCensus.Describe(World)}.");
+            return true;
+        }
         var nextBar = new[] { CampaignPaths.NextBarNext, CampaignPaths.NextBarAgain }.OrderBy(_ => Random.Shared.Next()).ToList();
         if (UIGameResult.Instance is { resultThree.ChooseCount: 0 })
         {
