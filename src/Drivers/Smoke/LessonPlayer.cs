@@ -2,7 +2,6 @@ using System.Numerics;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Tutorial;
-using Courtside.Engine.Hosting;
 using Courtside.Engine.Input;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.Timing;
@@ -20,12 +19,6 @@ public static class LessonPlayer
     public const string Joystick = "UIGame/BottomLeft/GameJoystick";
     private const string CallButton = "UIGame/" + HudPaths.ButtonPass;
 
-    /// <summary>Metres short of the lay-up's least distance where the road lets its dunk go, for a closing speed misjudged.</summary>
-    private const float DunkMargin = 0.2f;
-
-    /// <summary>Metres from the rim within which a player who is not sprinting (no stamina left) shoots his near shot.</summary>
-    private const float WalkingShotReach = 2.5f;
-
     /// <summary>Metres between the controlled player and the holder within which he reaches in for the ball.</summary>
     private const float StealReach = 1.5f;
 
@@ -41,13 +34,10 @@ public static class LessonPlayer
     /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
 
-    /// <summary>Game seconds a frame's distance to the rim is kept for the next frame's closing speed.</summary>
-    private const float SpeedMemorySeconds = 1f;
-
     private static KeyCode? heldKey;
     private static float keyDownAt;
     private static float stealAt = float.NegativeInfinity;
-    private static (float Distance, float At)? lastRun;
+    private static readonly RunToRim Run = new();
 
     /// <summary>One input of a frame of the lesson: the key held let go once held long enough, else a press that is due, else the stick.</summary>
     public static void Play(RoadContext c)
@@ -72,7 +62,7 @@ public static class LessonPlayer
             case { } owner when owner == me:
                 var rim = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(me.Team) : at;
                 var floor = new Vector3(rim.X, 0f, rim.Z);
-                if (heldKey is null && !me.IsAllShoot && c.Input.IsButtonDown(0) && ShotDue(me.isSpeedup, FloorDistance(at, floor)))
+                if (heldKey is null && !me.IsAllShoot && c.Input.IsButtonDown(0) && Run.ShotDue(FloorDistance(at, floor), Time.GameTime, me.isSpeedup))
                 {
                     Press(c, KeyCode.J);
                     return;
@@ -80,7 +70,7 @@ public static class LessonPlayer
                 Steer(c, floor);
                 break;
             case { } owner when owner.Team != me.Team:
-                lastRun = null;
+                Run.Forget();
                 var apart = FloorDistance(at, owner.Transform.Position);
                 if (heldKey is null && owner.IsAllShoot && apart <= BlockReach)
                 {
@@ -96,14 +86,14 @@ public static class LessonPlayer
                 Steer(c, owner.Transform.Position);
                 break;
             case not null:
-                lastRun = null;
+                Run.Forget();
                 if (!LetGo(c))
                 {
                     CallForTheBall(c);
                 }
                 break;
             default:
-                lastRun = null;
+                Run.Forget();
                 if (CourtMgr.IsExist)
                 {
                     Steer(c, CourtMgr.Get.RealBall.Transform.Position);
@@ -153,7 +143,7 @@ public static class LessonPlayer
     /// <summary>Lifts the thumb and lets go of the key held; false when nothing was held.</summary>
     public static bool LetGo(RoadContext c)
     {
-        lastRun = null;
+        Run.Forget();
         var held = false;
         if (heldKey is { } key)
         {
@@ -167,22 +157,6 @@ public static class LessonPlayer
             held = true;
         }
         return held;
-    }
-
-    /// <summary>
-    /// The shot is due when the distance the run will have reached once the key has been held long enough to shoot
-    /// is inside the reach of the shot that scores: a dunk on the sprint, a near shot without one. The closing speed is
-    /// measured over the frame before, so that a slow frame's long stride is allowed for.
-    /// </summary>
-    private static bool ShotDue(bool sprinting, float distance)
-    {
-        var now = Time.GameTime;
-        var closing = lastRun is { } last && now > last.At && now - last.At < SpeedMemorySeconds
-            ? MathF.Max(0f, (last.Distance - distance) / (now - last.At))
-            : 0f;
-        lastRun = (distance, now);
-        var reach = sprinting ? ShotRules.LayupMinDistance - DunkMargin : WalkingShotReach;
-        return distance - (closing * (UIGame.ButtonBTime + FixedStepLoop.StepSeconds)) <= reach;
     }
 
     private static void Press(RoadContext c, KeyCode key)
