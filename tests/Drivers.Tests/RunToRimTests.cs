@@ -12,6 +12,7 @@ namespace Courtside.Drivers.Tests;
 public sealed class RunToRimTests
 {
     private const float StartMetres = 12f;
+    private const float Frame = 0.1f;
 
     [Theory]
     [InlineData(1f / 60f, 3f)]
@@ -32,10 +33,10 @@ public sealed class RunToRimTests
     public void A_run_broken_off_measures_no_speed_from_the_frame_before_it()
     {
         var run = new RunToRim();
-        Assert.False(run.ShotDue(6f, 10f, sprinting: true));
+        Assert.False(run.ShotDue(6f, 10f, sprinting: true, Frame));
         run.Forget();
-        Assert.False(run.ShotDue(ShotRules.LayupMinDistance, 10.1f, sprinting: true));
-        Assert.True(run.ShotDue(ShotRules.LayupMinDistance - RunToRim.DunkMargin, 10.2f, sprinting: true));
+        Assert.False(run.ShotDue(ShotRules.LayupMinDistance, 10.1f, sprinting: true, Frame));
+        Assert.True(run.ShotDue(ShotRules.LayupMinDistance - RunToRim.DunkMargin, 10.2f, sprinting: true, Frame));
     }
 
     /// <summary>Plays a run at an even speed frame by frame: the distance at which the shot leaves once the key is down.</summary>
@@ -46,9 +47,9 @@ public sealed class RunToRimTests
         for (var distance = StartMetres + phase; distance > 0f; distance -= metresASecond * frameSeconds)
         {
             at += frameSeconds;
-            if (run.ShotDue(distance, at, sprinting))
+            if (run.ShotDue(distance, at, sprinting, frameSeconds))
             {
-                return distance - (metresASecond * RunToRim.ShotLead);
+                return distance - (metresASecond * RunToRim.ShotLead(frameSeconds));
             }
         }
         return float.NaN;

@@ -34,7 +34,11 @@ public static class LessonPlayer
     /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
 
+    /// <summary>Shoot presses in a row that started no shot, after which the road passes instead.</summary>
+    private const int UnansweredShots = 2;
+
     private static KeyCode? heldKey;
+    private static int unanswered;
     private static float keyDownAt;
     private static float stealAt = float.NegativeInfinity;
     private static readonly RunToRim Run = new();
@@ -62,15 +66,23 @@ public static class LessonPlayer
             case { } owner when owner == me:
                 var rim = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(me.Team) : at;
                 var floor = new Vector3(rim.X, 0f, rim.Z);
-                if (heldKey is null && !me.IsAllShoot && c.Input.IsButtonDown(0) && Run.ShotDue(FloorDistance(at, floor), Time.GameTime, me.isSpeedup))
+                if (heldKey is null && !me.IsAllShoot && c.Input.IsButtonDown(0) && Run.ShotDue(FloorDistance(at, floor), Time.GameTime, me.isSpeedup, HeldFor.FrameSeconds))
                 {
-                    Press(c, KeyCode.J);
+                    // Shots the game would not take one after the other: the ball goes to a teammate, to be called back.
+                    var passing = unanswered == UnansweredShots;
+                    unanswered = passing ? 0 : unanswered + 1;
+                    Press(c, passing ? KeyCode.K : KeyCode.J);
                     return;
+                }
+                if (me.IsAllShoot)
+                {
+                    unanswered = 0;
                 }
                 Steer(c, floor);
                 break;
             case { } owner when owner.Team != me.Team:
                 Run.Forget();
+                unanswered = 0;
                 var apart = FloorDistance(at, owner.Transform.Position);
                 if (heldKey is null && owner.IsAllShoot && apart <= BlockReach)
                 {
@@ -87,6 +99,7 @@ public static class LessonPlayer
                 break;
             case not null:
                 Run.Forget();
+                unanswered = 0;
                 if (!LetGo(c))
                 {
                     CallForTheBall(c);

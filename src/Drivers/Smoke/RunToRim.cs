@@ -1,6 +1,5 @@
 using Courtside.Client.Match;
 using Courtside.Client.UI.Match;
-using Courtside.Engine.Hosting;
 
 namespace Courtside.Drivers.Smoke;
 
@@ -18,9 +17,6 @@ public sealed class RunToRim
     /// <summary>Metres from the rim within which a player who is not sprinting (no stamina left) shoots his near shot.</summary>
     public const float WalkingShotReach = 2.5f;
 
-    /// <summary>Game seconds from the frame that presses the shoot key to the shot: the hold, begun at the next step.</summary>
-    public const float ShotLead = UIGame.ButtonBTime + FixedStepLoop.StepSeconds;
-
     /// <summary>Game seconds a frame's distance is kept for the next frame's closing speed.</summary>
     private const float MemorySeconds = 1f;
 
@@ -29,14 +25,23 @@ public sealed class RunToRim
     /// <summary>The run was broken off (the ball lost, a pause): the next frame measures no speed.</summary>
     public void Forget() => last = null;
 
-    /// <summary>This frame's distance to the rim at the game time <paramref name="at"/>: true when the shoot key should go down now.</summary>
-    public bool ShotDue(float distance, float at, bool sprinting)
+    /// <summary>
+    /// Game seconds from the frame that presses the shoot key to the shot, for frames of <paramref name="frameSeconds"/>
+    /// of play: the key reaches the button in the next frame, whose steps then hold it.
+    /// </summary>
+    public static float ShotLead(float frameSeconds) => UIGame.ButtonBTime + frameSeconds;
+
+    /// <summary>
+    /// This frame's distance to the rim at the game time <paramref name="at"/>, frames lasting
+    /// <paramref name="frameSeconds"/> of play: true when the shoot key should go down now.
+    /// </summary>
+    public bool ShotDue(float distance, float at, bool sprinting, float frameSeconds)
     {
         var closing = last is { } before && at > before.At && at - before.At < MemorySeconds
             ? MathF.Max(0f, (before.Distance - distance) / (at - before.At))
             : 0f;
         last = (distance, at);
         var reach = sprinting ? ShotRules.LayupMinDistance - DunkMargin : WalkingShotReach;
-        return distance - (closing * ShotLead) <= reach;
+        return distance - (closing * ShotLead(frameSeconds)) <= reach;
     }
 }
