@@ -66,6 +66,11 @@ public sealed class TutorialCloser
         {
             return false;
         }
+        // A thumb left on the stick or a finger on a key would turn the press into a drag.
+        if (LessonPlayer.LetGo(context))
+        {
+            return false;
+        }
         pressClock.Restart();
         var pressed = overlay.ClickProxy is { } proxy
             ? context.Click(ClickCopies + proxy.Name)

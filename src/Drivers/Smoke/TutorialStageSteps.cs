@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
@@ -8,10 +7,7 @@ using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Match.Skills;
 using Courtside.Client.UI.Match.Timing;
 using Courtside.Client.UI.Naming;
-using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Input;
-using Courtside.Engine.Rendering;
-using Courtside.Engine.Timing;
 
 namespace Courtside.Drivers.Smoke;
 
@@ -29,11 +25,10 @@ public static class TutorialStageSteps
     /// <summary>The lesson after which the next-stage bar's tutorial opens the first naming.</summary>
     public const int NamingStage = 98;
 
-    private const string Joystick = "UIGame/BottomLeft/GameJoystick";
+    private const string Joystick = LessonPlayer.Joystick;
     private const string WinNext = "UIGameResult/BottomRight/StatsNextLabel";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
-    private const string CallButton = "UIGame/" + HudPaths.ButtonPass;
 
     private const float StageStartSeconds = 90f;
 
@@ -43,38 +38,14 @@ public static class TutorialStageSteps
     /// <summary>Game seconds of a tutorial match, its script's pauses included, up to its result.</summary>
     private const float MatchSeconds = 180f;
 
-    /// <summary>Metres from the rim on the floor within which the road shoots on the run, as a player close to the basket would.</summary>
-    private const float ShotReach = 4.5f;
-
-    /// <summary>Metres between the controlled player and an opponent with the ball within which the road blocks or steals.</summary>
-    private const float BlockReach = 2.5f;
-
-    /// <summary>Game seconds between two block jumps or steals of the road.</summary>
-    private const float BlockGapSeconds = 1.5f;
-
-    /// <summary>Seconds of play the shoot key is held: longer than the tap of a fake shot.</summary>
-    private const float ShotSeconds = 0.13f;
-
     private const float CircleSeconds = 60f;
 
     /// <summary>Game seconds the last lesson takes at most to hand its skill over.</summary>
     private const float SkillWaitSeconds = 30f;
     private const float SkillShowWaitSeconds = 10f;
 
-    /// <summary>Window pixels the stick is pushed from its centre to steer.</summary>
-    private const float StickReach = 80f;
-
-    /// <summary>Seconds of play the stick is held pushed out for one steer.</summary>
-    private const float SteerSeconds = 0.33f;
-
-    /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
-    private const float SteerNear = 4f;
-
     /// <summary>The win screens' phases the road taps through at most before the next-stage bar.</summary>
     private const int WinPhases = 8;
-
-    private static float blockedAt = float.NegativeInfinity;
-    private static bool stealNext;
 
     /// <summary>Every tutorial stage, from the first match's start to the last one's next-stage bar.</summary>
     public static IEnumerable<RoadStep> All()
@@ -116,10 +87,14 @@ public static class TutorialStageSteps
             TimeoutSeconds = MatchSeconds,
             TimedInGame = true,
             SettleSeconds = 1f,
-            While = PlayTheLesson,
-            Act = c => UIGameLoseResult.Visible
-                ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} ({OwnPlay()}); its script must lead a new player to a win")
-                : c.Note($"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext)),
+            While = LessonPlayer.Play,
+            Act = c =>
+            {
+                LessonPlayer.LetGo(c);
+                return UIGameLoseResult.Visible
+                    ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} ({OwnPlay()}); its script must lead a new player to a win")
+                    : c.Note($"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext));
+            },
         };
         for (var phase = 1; phase <= WinPhases; phase++)
         {
@@ -193,7 +168,11 @@ public static class TutorialStageSteps
             TimeoutSeconds = CircleSeconds,
             TimedInGame = true,
             While = SteerToCircle,
-            Act = c => c.Note("the controlled player walked into the circle with the stick."),
+            Act = c =>
+            {
+                LessonPlayer.LetGo(c);
+                return c.Note("the controlled player walked into the circle with the stick.");
+            },
         };
     }
 
@@ -243,7 +222,7 @@ public static class TutorialStageSteps
             TimeoutSeconds = SkillWaitSeconds,
             TimedInGame = true,
             Skip = MatchOver,
-            While = CallForTheBall,
+            While = LessonPlayer.CallForTheBall,
             Act = c => c.Click(glowing!),
         };
         var shownWait = new Stopwatch();
@@ -254,61 +233,6 @@ public static class TutorialStageSteps
             Skip = c => RoadSteps.Waited(shownWait, SkillShowWaitSeconds) && c.Note("the handed-out skill was pressed as its moment passed: no close-up followed."),
             Act = c => c.Note("the skill handed out by the last tutorial stage was fired."),
         };
-    }
-
-    /// <summary>A teammate holds the ball: the controlled player calls for it, as the second lesson taught.</summary>
-    private static void CallForTheBall(RoadContext c)
-    {
-        if (GameController.IsExist && GameController.Get is { Joysticker: { } me, BallOwner: { } owner } && owner != me && owner.Team == me.Team
-            && c.CanPress(CallButton))
-        {
-            c.Click(CallButton);
-        }
-    }
-
-    /// <summary>
-    /// While a lesson plays towards its end, as a player would: holding the ball, the controlled player takes it to the
-    /// rim with the stick and shoots on the run once close; an opponent holding it, he walks up to him and jumps to block; a
-    /// teammate holding it, he calls for it; a loose ball, he runs to it.
-    /// </summary>
-    private static void PlayTheLesson(RoadContext c)
-    {
-        if (UITutorial.Visible || !GameController.IsExist || GameController.Get is not { Joysticker: { } me } game)
-        {
-            return;
-        }
-        var at = me.Transform.Position;
-        switch (game.BallOwner)
-        {
-            case { } owner when owner == me:
-                var rim = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(me.Team) : at;
-                var floor = new Vector3(rim.X, 0f, rim.Z);
-                SteerTo(c, floor, FloorDistance(at, floor) < ShotReach);
-                break;
-            case { } owner when owner.Team != me.Team:
-                if (FloorDistance(at, owner.Transform.Position) >= BlockReach)
-                {
-                    SteerTo(c, owner.Transform.Position);
-                }
-                else if (Time.GameTime - blockedAt > BlockGapSeconds)
-                {
-                    // Block and steal by turns: an opponent who holds the ball and neither shoots nor moves is only
-                    // parted from it by a steal.
-                    blockedAt = Time.GameTime;
-                    stealNext = !stealNext;
-                    c.Input.HoldKey(stealNext ? KeyCode.K : KeyCode.J, HeldFor.Frames(ShotSeconds, 2));
-                }
-                break;
-            case not null:
-                CallForTheBall(c);
-                break;
-            default:
-                if (CourtMgr.IsExist)
-                {
-                    SteerTo(c, CourtMgr.Get.RealBall.Transform.Position);
-                }
-                break;
-        }
     }
 
     /// <summary>What the controlled player did in the match, for the message of a lost lesson.</summary>
@@ -322,8 +246,6 @@ public static class TutorialStageSteps
         return $"the controlled player shot {record.FG + record.FG3} times and scored {record.FGIn + record.FG3In}, was stolen from "
             + $"{record.BeSteal} times and blocked {record.BeBlock} times";
     }
-
-    private static float FloorDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
     /// <summary>The first naming: the next-stage bar's tutorial opens the naming dialog by name; its diced name is confirmed.</summary>
     private static IEnumerable<RoadStep> NamingSteps()
@@ -351,39 +273,7 @@ public static class TutorialStageSteps
     {
         if (Circle() is { SceneObject.ActiveSelf: true } circle)
         {
-            SteerTo(c, circle.Transform.Position);
+            LessonPlayer.Steer(c, circle.Transform.Position);
         }
-    }
-
-    /// <summary>
-    /// Pushes the stick a moment in the direction, on the screen, from the controlled player to a point of the court;
-    /// with <paramref name="shoot"/>, the shoot key is pressed and held as he runs there, for a running lay-up or dunk.
-    /// </summary>
-    private static void SteerTo(RoadContext c, Vector3 point, bool shoot = false)
-    {
-        if (!GameController.IsExist || GameController.Get.Joysticker is not { } me || Camera.Main is not { } camera || c.Centre(Joystick) is not { } centre)
-        {
-            return;
-        }
-        var from = camera.WorldToScreenPoint(me.Transform.Position);
-        var to = camera.WorldToScreenPoint(point);
-        var way = new Vector2(to.X - from.X, to.Y - from.Y);
-        if (way.Length() < SteerNear)
-        {
-            return;
-        }
-        // The thumb comes down already pushed out, so that the player runs from the press's own frame: on a slow
-        // machine each frame is several steps of play, and a steer aimed from one frame's view must not run on past
-        // where it pointed.
-        var stick = c.Input.PressAt(centre + (Vector2.Normalize(way) * StickReach));
-        if (shoot)
-        {
-            stick.KeyDown(KeyCode.J).Wait(HeldFor.Frames(ShotSeconds, 2)).KeyUp(KeyCode.J);
-        }
-        else
-        {
-            stick.Wait(HeldFor.Frames(SteerSeconds));
-        }
-        stick.Release();
     }
 }
