@@ -26,6 +26,15 @@ public interface IAIMatchDisplay
     /// <summary>A tutorial overlay is on the screen.</summary>
     bool TutorialVisible => false;
 
+    /// <summary>
+    /// A player's action has ended: the controlled player gets his attack or defence buttons back, the spent shoot
+    /// button armed again.
+    /// </summary>
+    bool OpenUIMask(PlayerBehaviour player) => false;
+
+    /// <summary>A player can no longer act (a dodge): the pass and attack buttons are refreshed.</summary>
+    bool UICantUse(PlayerBehaviour player) => false;
+
     /// <summary>The display learns its controlled player: the skill buttons and the anger gauge become his.</summary>
     void InitPlayerSkillUI(PlayerBehaviour player)
     {

@@ -45,6 +45,8 @@ public sealed partial class GameController
         player.OnPickUpBall = OnPickUpBall;
         player.OnDoubleClickMoment = OnDoubleClickMoment;
         player.OnFallStart = onFallStart;
+        player.OnUI = p => AIController.IsExist && AIController.Get.Display.OpenUIMask(p);
+        player.OnUICantUse = p => AIController.IsExist && AIController.Get.Display.UICantUse(p);
         player.AnimatorControl.BindClipEvent(PassingEvent, () => OnPassingMoment(player));
         model.AddComponent<PlayerAI>().EnsureStates(player);
         model.AddComponent<RangeMagager>();

@@ -39,6 +39,10 @@ public sealed class HudMatchDisplay : IAIMatchDisplay
         }
     }
 
+    public bool OpenUIMask(PlayerBehaviour player) => UIGame.Instance?.OpenUIMask(player) ?? false;
+
+    public bool UICantUse(PlayerBehaviour player) => UIGame.Instance?.UICantUse(player) ?? false;
+
     public void InitPlayerSkillUI(PlayerBehaviour player) => UIGame.Instance?.InitPlayerSkillUI(player);
 
     public void InitAI() => UIGame.Instance?.InitAI();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.AI;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Match;
 
@@ -47,6 +48,22 @@ public sealed class MatchInputTests
         f.Hud.ChangeControl(true);
         f.Hud.DoShoot(null, true);
         f.Seconds(0.1f);
+        Assert.Equal(new[] { "shoot", "shoot" }, f.Match.Requests);
+    }
+
+    [Fact]
+    public void After_a_shot_the_end_of_the_controlled_players_next_action_rearms_the_button()
+    {
+        f.Hud.DoShoot(null, true);
+        f.Seconds(0.1f);
+        f.Hud.DoShoot(null, false);
+
+        // His own rebound caught: the catch's end hands him his buttons back, as possession never changed.
+        AIController.Get.Display = new HudMatchDisplay();
+        f.Me.OnUI!(f.Me);
+        f.Hud.DoShoot(null, true);
+        f.Seconds(0.1f);
+
         Assert.Equal(new[] { "shoot", "shoot" }, f.Match.Requests);
     }
 
