@@ -101,6 +101,29 @@ public sealed class SmokeRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, RoadOutcome.Passed)]
+    [InlineData(false, RoadOutcome.Failed)]
+    public void A_step_whose_widget_goes_while_it_settles_passes_over_only_when_it_is_no_longer_needed(bool needless, RoadOutcome outcome)
+    {
+        var gone = false;
+        var button = UIBuild.Button(host.World.GetSystem<UISystem>().Roots[0].Transform, "Go", "button_orange", "Go", new Vector2(200, -100), 160, 60, () => { });
+        var driver = Begin(
+            RoadStep.Press("match over", "UI2D/Go") with { Skip = _ => gone && needless, SettleSeconds = 0.3f },
+            new RoadStep("after", "nothing", _ => true) { SettleSeconds = 0f });
+        host.RunFrames(3);
+        gone = true;
+        button.SceneObject.SetActive(false);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (driver.Outcome == RoadOutcome.Running && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            host.RunFrame();
+        }
+
+        Assert.Equal(outcome, driver.Outcome);
+    }
+
+    [Theory]
     [InlineData(false, "Developer commands are off.")]
     [InlineData(true, "Please login first.")]
     public async Task Only_a_link_opened_for_the_road_lets_the_embedded_server_hear_developer_words(bool developer, string answer)

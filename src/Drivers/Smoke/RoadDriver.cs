@@ -92,9 +92,7 @@ public sealed class RoadDriver : EngineSystem
                 }
                 if (step.Skip?.Invoke(context) == true)
                 {
-                    Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
-                    index++;
-                    stepClock.Restart();
+                    PassOver(step);
                 }
                 else if (step.Ready(context))
                 {
@@ -220,10 +218,25 @@ public sealed class RoadDriver : EngineSystem
     {
         if (step.Act is { } act && !act(context!))
         {
+            // What the step waited for can end while it settles (a match over as its button was to be pressed): a
+            // step that is no longer needed passes over, as it would have before it was ready.
+            if (step.Skip?.Invoke(context!) == true)
+            {
+                PassOver(step);
+                return;
+            }
             Fail(step, context!.Problem ?? "its input could not be given: " + step.WaitsFor + " went away");
             return;
         }
         phase = Phase.Acting;
+        stepClock.Restart();
+    }
+
+    private void PassOver(RoadStep step)
+    {
+        Log.Message($"Smoke road: step {index + 1} '{step.Name}' not needed.");
+        index++;
+        phase = Phase.Waiting;
         stepClock.Restart();
     }
 
