@@ -10,13 +10,11 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Engine.Tests.Hosting;
 
 /// <summary>
-/// The kept frame in a real window (skipped without a display): a sequence of frames is drawn both ways, kept and
+/// The kept frame in a real window: a sequence of frames is drawn both ways, kept and
 /// whole, and every pair is compared pixel for pixel by the window's own check.
 /// </summary>
 public class KeptFrameWindowTests
 {
-    private static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-
     private static KeptFrameCheck Run(Action<Script> build)
     {
         var folder = Directory.CreateTempSubdirectory("courtside-kept-").FullName;
@@ -30,26 +28,18 @@ public class KeptFrameWindowTests
         return host.KeptFrameCheck!;
     }
 
-    [Fact]
+    [WindowFact]
     public void APopupAScreenChangeAMovingFigureAndACameraPictureShowWhatAWholeRedrawShows()
     {
-        if (!HasDisplay)
-        {
-            return;
-        }
         var check = Run(script => script.Steps = StepsOfAScreen(script));
 
         Assert.True(check.Frames > ScriptSteps, check.Summary());
         Assert.Equal(0, check.Differed);
     }
 
-    [Fact]
+    [WindowFact]
     public void TheCheckSeesADrawableWhoseRecordLies()
     {
-        if (!HasDisplay)
-        {
-            return;
-        }
         var check = Run(script =>
         {
             new SceneObject("Liar").AddComponent<Liar>();
