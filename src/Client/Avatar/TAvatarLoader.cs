@@ -261,7 +261,12 @@ public sealed partial class TAvatarLoader : Component
         {
             if (World.GetSystem<AvatarCaches>().ShadowTemplate() is { } template)
             {
-                playerShadow = World.Instantiate(template, parent.Transform, worldPositionStays: true);
+                // Under the figure's feet, on whatever it stands on (a pedestal's top in the lobby's stages).
+                playerShadow = World.Instantiate(template, parent.Transform, worldPositionStays: false);
+                if (playerShadow.GetComponent<BlobShadow>() is { } blob)
+                {
+                    blob.FloorHeight = parent.Transform.Position.Y;
+                }
             }
         }
         var request = new AssemblyRequest(parent, bodyType, AvatarSlots.From(avatars), options);

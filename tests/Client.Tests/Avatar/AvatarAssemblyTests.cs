@@ -34,6 +34,20 @@ public class AvatarAssemblyTests
     }
 
     [Fact]
+    public void A_figure_placed_away_from_the_origin_casts_its_shadow_under_its_feet_on_what_it_stands_on()
+    {
+        var pedestal = new SceneObject("Pedestal");
+        pedestal.Transform.Position = new Vector3(5f, 0.3f, 2f);
+        SceneObject? model = null;
+        TAvatarLoader.Load(1, AvatarFixture.Outfit(), ref model, pedestal, new TLoadParameter(ELayer.Default, shadow: true));
+
+        var shadow = model!.GetComponentInChildren<BlobShadow>()!;
+        Assert.Equal(5f, shadow.Transform.Position.X, 3);
+        Assert.Equal(2f, shadow.Transform.Position.Z, 3);
+        Assert.Equal(0.3f, shadow.FloorHeight, 3);
+    }
+
+    [Fact]
     public void Merged_bones_are_the_figures_own_skeleton_nodes_named_as_each_vertex_bone_of_its_part()
     {
         var avatar = AvatarFixture.Outfit(hand: 2001);
