@@ -4,6 +4,7 @@ using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Shop.Lottery;
 using Courtside.Engine.Core;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Shop;
@@ -43,6 +44,37 @@ public sealed class MallScreenTests
         Assert.Equal(("1", "2", "1"), (LastForm["Type"], LastForm["Index"], LastForm["Free"]));
         Press("MallBox3/Tween/2");
         Assert.Equal(2, f.Server.Commands.Count);
+    }
+
+    private static bool ShownWithin(Transform part, Transform cell)
+    {
+        for (var t = part; t is not null && t != cell.Parent; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    [Fact]
+    public void Every_previewed_card_and_item_lies_whole_inside_its_list()
+    {
+        var mall = Open();
+        var lists = mall.Boxes.SelectMany(b => new[] { b.DiskScrollView!, b.ItemScrollView! }).ToList();
+        Assert.All(lists, list =>
+        {
+            var clip = list.Transform.Parent!.SceneObject.GetComponent<UIPanel>()!.ClipRect;
+            Assert.NotEmpty(list.Transform.Children);
+            foreach (var cell in list.Transform.Children)
+            {
+                var frame = cell.SceneObject.GetComponentsInChildren<UIWidget>(includeInactive: true).Where(w => ShownWithin(w.Transform, cell)).MaxBy(w => w.Width * w.Height)!;
+                var half = frame.Width * cell.LocalScale.X / 2f;
+                Assert.InRange(cell.LocalPosition.X - half, clip.Min.X, clip.Max.X);
+                Assert.InRange(cell.LocalPosition.X + half, clip.Min.X, clip.Max.X);
+            }
+        });
     }
 
     [Fact]

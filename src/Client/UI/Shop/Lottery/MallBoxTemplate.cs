@@ -86,7 +86,7 @@ public static class MallBoxTemplate
     private static void Preview(Transform parent, string holder, string scrollName, Vector2 at, float height)
     {
         var list = UIBuild.Child(parent, holder, at);
-        var clip = UIBuild.ClipPanel(list.Transform, scrollName, Vector2.Zero, PanelWidth - 40, height, LotteryTemplates.MallDepth + PanelDepthOffset + 1);
+        var clip = UIBuild.ClipPanel(list.Transform, scrollName, Vector2.Zero, PanelWidth - 20, height, LotteryTemplates.MallDepth + PanelDepthOffset + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
         scroll.DisableDragIfFits = true;
