@@ -1,10 +1,7 @@
 using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net;
-using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby.Club;
-using Courtside.Engine.Logging;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Gym;
@@ -73,50 +70,24 @@ public sealed partial class UIGymEngage
         }
     }
 
-    public void ConfirmBuyBuildType()
+    public void ConfirmBuyBuildType() => GymSkinCommands.BuyBuildType(rows[curItemGymObjIndex].Data.ID, () =>
     {
-        var form = new Dictionary<string, string> { ["ItemID"] = rows[curItemGymObjIndex].Data.ID.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.GymBuyType, (ok, reply) =>
-        {
-            if (!ok || JsonConvertWrapper.DeserializeObject<TGymBuildResult>(reply) is not { } result)
-            {
-                Log.Error("text:" + reply);
-                return;
-            }
-            GameData.Team.Diamond = result.Diamond;
-            GameData.Team.GymOwn = result.GymOwn ?? GameData.Team.GymOwn;
-            UIMainLobby.Instance?.UpdateUI();
-            rows = ClubSkins.Rows(mBuildIndex).Select((r, i) => r with { Selected = i == SelectedRow }).ToList();
-            DrawSkins();
-        }, form, true);
-    }
+        rows = ClubSkins.Rows(mBuildIndex).Select((r, i) => r with { Selected = i == SelectedRow }).ToList();
+        DrawSkins();
+    });
 
-    private void SendChangeBuildType(int itemID)
+    private void SendChangeBuildType(int itemID) => GymSkinCommands.ChangeBuildType(itemID, mBuildIndex, () =>
     {
-        var form = new Dictionary<string, string>
+        rows = ClubSkins.Rows(mBuildIndex);
+        if (isNeedCollectMoney)
         {
-            ["ItemID"] = itemID.ToString(CultureInfo.InvariantCulture),
-            ["BuildIndex"] = mBuildIndex.ToString(CultureInfo.InvariantCulture),
-        };
-        ScreenServices.Server.Command(URLConst.GymChangeBuildType, (ok, reply) =>
+            OnCollectMoney();
+        }
+        else
         {
-            if (!ok || JsonConvertWrapper.DeserializeObject<TGymBuildResult>(reply) is not { } result)
-            {
-                Log.Error("text:" + reply);
-                return;
-            }
-            GameData.Team.GymBuild = result.GymBuild ?? GameData.Team.GymBuild;
-            rows = ClubSkins.Rows(mBuildIndex);
-            if (isNeedCollectMoney)
-            {
-                OnCollectMoney();
-            }
-            else
-            {
-                RefreshUI();
-            }
-        }, form, true);
-    }
+            RefreshUI();
+        }
+    });
 
     private void DrawSkins()
     {

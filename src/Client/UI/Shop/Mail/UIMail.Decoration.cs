@@ -138,44 +138,16 @@ public sealed partial class UIMail
         }
     }
 
-    public void SendChangeBuildType(int item)
-    {
-        var form = new Dictionary<string, string>
-        {
-            ["ItemID"] = item.ToString(CultureInfo.InvariantCulture),
-            ["BuildIndex"] = MailBuilding.ToString(CultureInfo.InvariantCulture),
-        };
-        ScreenServices.Server.Command(URLConst.GymChangeBuildType, (ok, reply) =>
-        {
-            if (!ok || JsonConvertWrapper.DeserializeObject<TGymBuildResult>(reply) is not { } result)
-            {
-                Log.Error("text:" + reply);
-                return;
-            }
-            GameData.Team.GymBuild = result.GymBuild ?? GameData.Team.GymBuild;
-        }, form, true);
-    }
+    public void SendChangeBuildType(int item) => GymSkinCommands.ChangeBuildType(item, MailBuilding, () => { });
 
-    public void SendBuyBuildType(int item)
+    public void SendBuyBuildType(int item) => GymSkinCommands.BuyBuildType(item, () =>
     {
-        var form = new Dictionary<string, string> { ["ItemID"] = item.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.GymBuyType, (ok, reply) =>
+        if (!IsDestroyed && mItemGymObjIndex >= 0 && mItemGymObjIndex < itemGymObjs.Count)
         {
-            if (!ok || JsonConvertWrapper.DeserializeObject<TGymBuildResult>(reply) is not { } result)
-            {
-                Log.Error("text:" + reply);
-                return;
-            }
-            GameData.Team.Diamond = result.Diamond;
-            GameData.Team.GymOwn = result.GymOwn ?? GameData.Team.GymOwn;
-            UIMainLobby.Instance?.UpdateUI();
-            if (!IsDestroyed && mItemGymObjIndex >= 0 && mItemGymObjIndex < itemGymObjs.Count)
-            {
-                itemGymObjs[mItemGymObjIndex].RefreshUI();
-                refreshLabelColor();
-            }
-        }, form, true);
-    }
+            itemGymObjs[mItemGymObjIndex].RefreshUI();
+            refreshLabelColor();
+        }
+    });
 
     public void refreshLabelColor()
     {
