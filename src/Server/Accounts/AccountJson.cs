@@ -34,4 +34,17 @@ public static class AccountJson
             return null;
         }
     }
+
+    /// <summary>As <see cref="ReadTeam(string)"/>, from the document's UTF-8 text as the store holds it.</summary>
+    public static TTeam? ReadTeam(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<TTeam>(utf8, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }
