@@ -12,9 +12,6 @@ public sealed class CommandReply
     public const string ErrorPrefix = "{err: ";
     public const string ErrorSuffix = "}";
 
-    /// <summary>Base64 needs no escapes, so quoting it makes a JSON string.</summary>
-    private const string JsonQuote = "\"";
-
     private string? body;
 
     private CommandReply(string body, bool isError)
@@ -52,8 +49,7 @@ public sealed class CommandReply
     public static CommandReply Json<T>(T value) => new(AccountJson.WriteUtf8(value));
 
     /// <summary>The record's JSON, zlib-compressed, base64-encoded and written as a JSON string.</summary>
-    public static CommandReply Compressed<T>(T value) =>
-        new(JsonQuote + CompressedReply.Pack(AccountJson.Write(value)) + JsonQuote, false);
+    public static CommandReply Compressed<T>(T value) => new(CompressedReply.PackAsJsonString(AccountJson.WriteUtf8(value)));
 
     public static CommandReply Error(string message) => new(ErrorPrefix + message + ErrorSuffix, true);
 
