@@ -588,7 +588,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     private static byte[] Encode(TTeam team)
     {
         RoleBank.RefreshCurrent(team);
-        return AccountJson.WriteUtf8(team);
+        return AccountJson.WriteTeam(team);
     }
 
     private static void AddColumns(SqliteCommand command, TTeam team, byte[] document, DateTime now)
