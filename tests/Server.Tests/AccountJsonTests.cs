@@ -30,6 +30,10 @@ public class AccountJsonTests
 
         Assert.Equal(byReflection, compiled);
         Assert.Equal(byReflection, JsonSerializer.Serialize(readBack, type, ByReflection));
+        if (record is TTeam team)
+        {
+            Assert.Equal(byReflection, System.Text.Encoding.UTF8.GetString(AccountJson.WriteTeam(team)));
+        }
     }
 
     [Fact]
@@ -43,6 +47,7 @@ public class AccountJsonTests
         Assert.DoesNotContain("\"ShopItems1\"", json);
         Assert.Contains("\"LeagueName\":\"Jörg 林\"", json);
         Assert.Equal("Jörg 林", AccountJson.ReadTeam(json)!.LeagueName);
+        Assert.Equal(json, System.Text.Encoding.UTF8.GetString(AccountJson.WriteTeam(team)));
     }
 
     /// <summary>Gives every public field of a record graph a value of its own, none of them the default.</summary>

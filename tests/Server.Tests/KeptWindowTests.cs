@@ -43,7 +43,7 @@ public sealed class KeptWindowTests : IDisposable
         {
             await database.WriteAsync(scope =>
             {
-                CommandReplyStore.Put(scope, login.SessionId, serial, "changestrategy", "reply " + serial);
+                CommandReplyStore.Put(scope, login.SessionId, serial, "changestrategy", System.Text.Encoding.UTF8.GetBytes("reply " + serial));
                 scope.Commit();
             });
         }

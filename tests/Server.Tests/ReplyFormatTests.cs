@@ -16,6 +16,7 @@ public class ReplyFormatTests
         Assert.Equal(0x78, packed[0]);
         Assert.Equal(0, ((packed[0] << 8) | packed[1]) % 31);
         Assert.Equal(json, TestServer.Inflate(reply));
+        Assert.Equal("\"" + CompressedReply.Pack(json) + "\"", reply);
     }
 
     [Theory]

@@ -120,4 +120,21 @@ public class RequestSerialTests
             Assert.Equal(0, server.Scalar($"SELECT COUNT(*) FROM command_replies WHERE session_id = '{ended.SessionId}';"));
         }
     }
+
+    [Theory]
+    [MemberData(nameof(PaidCommands))]
+    public async Task The_stored_document_and_reply_are_text_the_store_s_json_functions_read_and_a_resend_gets_the_reply_byte_for_byte(Paid paid)
+    {
+        var (server, login) = await PaidRunAsync(10_000);
+        await using var _ = server;
+        var first = await SendAsync(server, login, paid, 400);
+        await server.PostAsync("changestrategy", login.Session, ("Strategy", "1"));
+
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM accounts WHERE typeof(document) <> 'text' OR json_valid(document) = 0;"));
+        Assert.Equal(1, server.Scalar($"SELECT COUNT(*) FROM accounts WHERE json_extract(document, '$.Identifier') = '{login.Identifier}';"));
+        Assert.Equal(0, server.Scalar("SELECT COUNT(*) FROM command_replies WHERE typeof(reply) <> 'text';"));
+        Assert.Equal(1, server.Scalar("SELECT COUNT(*) FROM command_replies WHERE serial = 400;"));
+        Assert.Equal(first, await SendAsync(server, login, paid, 400));
+        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("Player").GetProperty("Strategy").GetInt32());
+    }
 }

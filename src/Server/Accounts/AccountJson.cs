@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Courtside.Server.Accounts.Records;
@@ -22,12 +23,49 @@ public static class AccountJson
 
     public static byte[] WriteUtf8<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
+    /// <summary>The writer settings <see cref="Options"/> gives the serializer's own writer.</summary>
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder, SkipValidation = true };
+
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? teamWriter;
+
+    /// <summary>
+    /// An account's document as UTF-8, the same text as <see cref="WriteUtf8{T}(T)"/> gives, written by the record's
+    /// compiled writer: it writes the fields straight away instead of walking their metadata, and it is the one record
+    /// written at almost every command. Each thread reuses one buffer for it.
+    /// </summary>
+    public static byte[] WriteTeam(TTeam team)
+    {
+        var (buffer, writer) = teamWriter ??= (new ArrayBufferWriter<byte>(TeamBufferBytes), new Utf8JsonWriter(Stream.Null, WriterOptions));
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        AccountJsonContext.Default.TTeam.SerializeHandler!(writer, team);
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>A little more than a played account's document, so the buffer seldom grows.</summary>
+    private const int TeamBufferBytes = 32 * 1024;
+
     /// <summary>Reads a stored account document; null when it is not a valid document.</summary>
     public static TTeam? ReadTeam(string json)
     {
         try
         {
             return JsonSerializer.Deserialize<TTeam>(json, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="ReadTeam(string)"/>, from the document's UTF-8 text as the store holds it.</summary>
+    public static TTeam? ReadTeam(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<TTeam>(utf8, Options);
         }
         catch (JsonException)
         {

@@ -7,7 +7,7 @@ namespace Courtside.Server.Accounts;
 /// Compiled JSON metadata of the stored records (the account document, a banked role, a match record), so reading and
 /// writing them needs no reflection: the account document is decoded and encoded on almost every command.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
 [JsonSerializable(typeof(TTeam))]
 [JsonSerializable(typeof(TPlayer))]
 [JsonSerializable(typeof(TGameRecord))]

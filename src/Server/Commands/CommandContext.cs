@@ -170,7 +170,7 @@ public sealed class CommandContext
 
         public bool Store(WriteScope scope, CommandReply reply)
         {
-            CommandReplyStore.Put(scope, context.Session.SessionId, serial, context.Word, reply.Body);
+            CommandReplyStore.Put(scope, context.Session.SessionId, serial, context.Word, reply.ToUtf8());
             return true;
         }
 

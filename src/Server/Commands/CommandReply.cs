@@ -12,9 +12,6 @@ public sealed class CommandReply
     public const string ErrorPrefix = "{err: ";
     public const string ErrorSuffix = "}";
 
-    /// <summary>Base64 needs no escapes, so quoting it makes a JSON string.</summary>
-    private const string JsonQuote = "\"";
-
     private string? body;
 
     private CommandReply(string body, bool isError)
@@ -35,6 +32,9 @@ public sealed class CommandReply
 
     public bool IsError { get; }
 
+    /// <summary>The reply as UTF-8, as it is sent and stored.</summary>
+    public byte[] ToUtf8() => Utf8Body ?? Encoding.UTF8.GetBytes(Body);
+
     /// <summary>A cookie value to set with the reply ("name=value"), or null.</summary>
     public string? Cookie { get; private init; }
 
@@ -45,11 +45,11 @@ public sealed class CommandReply
     /// <summary>A text reply already encoded as UTF-8; the bytes are only ever read.</summary>
     public static CommandReply Utf8(byte[] text) => new(text);
 
-    public static CommandReply Json<T>(T value) => new(AccountJson.Write(value), false);
+    /// <summary>The record's JSON, written as UTF-8 straight away: it is stored and sent as UTF-8, never read as a text here.</summary>
+    public static CommandReply Json<T>(T value) => new(AccountJson.WriteUtf8(value));
 
     /// <summary>The record's JSON, zlib-compressed, base64-encoded and written as a JSON string.</summary>
-    public static CommandReply Compressed<T>(T value) =>
-        new(JsonQuote + CompressedReply.Pack(AccountJson.Write(value)) + JsonQuote, false);
+    public static CommandReply Compressed<T>(T value) => new(CompressedReply.PackAsJsonString(AccountJson.WriteUtf8(value)));
 
     public static CommandReply Error(string message) => new(ErrorPrefix + message + ErrorSuffix, true);
 

@@ -52,7 +52,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             {
                 accountId = reader.GetInt64(0);
                 dailyDay = reader.GetInt64(2);
-                team = AccountJson.ReadTeam(reader.GetString(1));
+                team = AccountJson.ReadTeam(reader.GetFieldValue<byte[]>(1));
                 if (team is null)
                 {
                     logger.LogError("The stored record of account {AccountId} cannot be read; its login is refused.", accountId);
@@ -119,7 +119,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         {
             return same.Team;
         }
-        var team = Decode(reader.GetString(1), accountId);
+        var team = Decode(reader.GetFieldValue<byte[]>(1), accountId);
         if (team is not null)
         {
             listedTeams[accountId] = (reader.GetInt64(0), team);
@@ -193,7 +193,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return (true, result);
         }
         var document = Encode(team);
-        var unchanged = document == read.Value.Document;
+        var unchanged = document.AsSpan().SequenceEqual(read.Value.Document);
         if (unchanged && alongside is null)
         {
             decoded.Keep(accountId, new StoredAccount(read.Value.Revision, document, team));
@@ -245,7 +245,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             }
             var document = Encode(team);
             var revision = current.Value.Revision;
-            if (document != current.Value.Document)
+            if (!document.AsSpan().SequenceEqual(current.Value.Document))
             {
                 StoreDocument(scope, accountId, team, document, now);
                 revision++;
@@ -292,7 +292,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         var dailyDay = reader.GetInt64(1);
         return reader.IsDBNull(2) && known is { } same
             ? new ReadAccount(same.Document, revision, dailyDay, same.Team)
-            : new ReadAccount(reader.GetString(2), revision, dailyDay, null);
+            : new ReadAccount(reader.GetFieldValue<byte[]>(2), revision, dailyDay, null);
     }
 
     /// <summary>
@@ -330,7 +330,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
-        command.CommandText = "SELECT document FROM accounts WHERE id = $id;";
+        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
         var id = command.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer);
         var teams = new List<(ListedAccount, TTeam)>(listed.Count);
         foreach (var account in listed)
@@ -341,7 +341,7 @@ public sealed class AccountStore(Database database, ILogger logger)
                 continue;
             }
             id.Value = account.AccountId;
-            if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string document && Decode(document, account.AccountId) is { } team)
+            if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is byte[] document && Decode(document, account.AccountId) is { } team)
             {
                 if (keep)
                 {
@@ -418,7 +418,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))
         {
-            if (Decode(reader.GetString(1), reader.GetInt64(0)) is { } team && team.Friends is { } friends && friends.TryGetValue(identifier, out var entry))
+            if (Decode(reader.GetFieldValue<byte[]>(1), reader.GetInt64(0)) is { } team && team.Friends is { } friends && friends.TryGetValue(identifier, out var entry))
             {
                 followers.Add((team, entry.Time));
             }
@@ -534,7 +534,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     {
         using var command = scope.Command($"""
             INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day, {RankingColumns.Names})
-            VALUES ($identifier, $key, $document, $now, $now, $name, $name_key, $level, $day, {RankingColumns.Parameters});
+            VALUES ($identifier, $key, CAST($document AS TEXT), $now, $now, $name, $name_key, $level, $day, {RankingColumns.Parameters});
             SELECT last_insert_rowid();
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
@@ -544,7 +544,7 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>Stores the account's document; the document written.</summary>
-    private static string WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
+    private static byte[] WriteDocument(WriteScope scope, long accountId, TTeam team, DateTime now)
     {
         var document = Encode(team);
         StoreDocument(scope, accountId, team, document, now);
@@ -552,19 +552,19 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>Stores the account's document as already encoded.</summary>
-    private static void StoreDocument(WriteScope scope, long accountId, TTeam team, string document, DateTime now)
+    private static void StoreDocument(WriteScope scope, long accountId, TTeam team, byte[] document, DateTime now)
     {
-        using var command = scope.Command($"UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments} WHERE id = $id;");
+        using var command = scope.Command($"UPDATE accounts SET document = CAST($document AS TEXT), updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments} WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         AddColumns(command, team, document, now);
         command.ExecuteNonQuery();
     }
 
     /// <summary>Stores the account's new document if the stored one is still of revision <paramref name="previous"/>; false otherwise.</summary>
-    private static bool ReplaceDocument(WriteScope scope, long accountId, long previous, TTeam team, string document, DateTime now)
+    private static bool ReplaceDocument(WriteScope scope, long accountId, long previous, TTeam team, byte[] document, DateTime now)
     {
         using var command = scope.Command($"""
-            UPDATE accounts SET document = $document, updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments}
+            UPDATE accounts SET document = CAST($document AS TEXT), updated_at = $now, name = $name, name_key = $name_key, level = $level, daily_day = $day, {RankingColumns.Assignments}
             WHERE id = $id AND revision = $previous;
             """);
         command.Parameters.AddWithValue("$id", accountId);
@@ -574,21 +574,24 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
-    private static string AddDocument(SqliteCommand command, TTeam team, DateTime now)
+    private static byte[] AddDocument(SqliteCommand command, TTeam team, DateTime now)
     {
         var document = Encode(team);
         AddColumns(command, team, document, now);
         return document;
     }
 
-    /// <summary>The account's document, with the current role's bank entry rebuilt from the role first.</summary>
-    private static string Encode(TTeam team)
+    /// <summary>
+    /// The account's document as UTF-8, with the current role's bank entry rebuilt from the role first. It is kept,
+    /// compared and bound as bytes (the statements store it as text), so no UTF-16 copy of it is ever made.
+    /// </summary>
+    private static byte[] Encode(TTeam team)
     {
         RoleBank.RefreshCurrent(team);
-        return AccountJson.Write(team);
+        return AccountJson.WriteTeam(team);
     }
 
-    private static void AddColumns(SqliteCommand command, TTeam team, string document, DateTime now)
+    private static void AddColumns(SqliteCommand command, TTeam team, byte[] document, DateTime now)
     {
         command.Parameters.AddWithValue("$document", document);
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
@@ -611,7 +614,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return null;
         }
         var accountId = reader.GetInt64(0);
-        return Decode(reader.GetString(1), accountId) is { } team ? (accountId, team) : null;
+        return Decode(reader.GetFieldValue<byte[]>(1), accountId) is { } team ? (accountId, team) : null;
     }
 
     private static void RollOver(TTeam team, long dailyDay, DateTime now)
@@ -622,7 +625,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
     }
 
-    private TTeam? Decode(string document, long accountId)
+    private TTeam? Decode(byte[] document, long accountId)
     {
         var team = AccountJson.ReadTeam(document);
         if (team is null)
@@ -634,9 +637,9 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private async Task<TTeam?> ReadDocumentAsync(SqliteCommand command, long accountId, CancellationToken cancellation)
     {
-        command.CommandText = "SELECT document FROM accounts WHERE id = $id;";
+        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
         command.Parameters.AddWithValue("$id", accountId);
-        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not string document)
+        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not byte[] document)
         {
             return null;
         }
@@ -644,5 +647,5 @@ public sealed class AccountStore(Database database, ILogger logger)
     }
 
     /// <summary>An account as read for a change: its document, revision and day, and the decoded account its last change kept, if still that revision.</summary>
-    private readonly record struct ReadAccount(string Document, long Revision, long DailyDay, TTeam? Kept);
+    private readonly record struct ReadAccount(byte[] Document, long Revision, long DailyDay, TTeam? Kept);
 }

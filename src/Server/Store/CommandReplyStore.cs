@@ -39,11 +39,14 @@ public static class CommandReplyStore
         return serial <= highest - KeptPerSession ? (SerialState.Refused, null) : (SerialState.New, null);
     }
 
-    /// <summary>Keeps the reply of a serial and drops the session's replies older than the last <see cref="KeptPerSession"/>.</summary>
-    public static void Put(WriteScope scope, string sessionId, long serial, string word, string reply)
+    /// <summary>
+    /// Keeps the reply of a serial (its UTF-8 text, bound as bytes and stored as text) and drops the session's replies
+    /// older than the last <see cref="KeptPerSession"/>.
+    /// </summary>
+    public static void Put(WriteScope scope, string sessionId, long serial, string word, byte[] reply)
     {
         using var command = scope.Command("""
-            INSERT INTO command_replies (session_id, serial, word, reply) VALUES ($session, $serial, $word, $reply);
+            INSERT INTO command_replies (session_id, serial, word, reply) VALUES ($session, $serial, $word, CAST($reply AS TEXT));
             DELETE FROM command_replies WHERE session_id = $session AND serial <
                 (SELECT serial FROM command_replies WHERE session_id = $session ORDER BY serial DESC LIMIT 1 OFFSET $kept - 1);
             """);

@@ -45,4 +45,4 @@ internal sealed class DecodedAccounts
 }
 
 /// <summary>An account's document as stored at one revision (the count of its writes), with the account it decodes to.</summary>
-internal readonly record struct StoredAccount(long Revision, string Document, TTeam Team);
+internal readonly record struct StoredAccount(long Revision, byte[] Document, TTeam Team);

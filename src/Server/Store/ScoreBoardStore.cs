@@ -77,10 +77,11 @@ public sealed class ScoreBoardStore(Database database)
     public async Task KeepAsync(int board, long period, byte[] rows, DateTime now, CancellationToken cancellation = default)
     {
         List<((int, long) Key, byte[] Rows)> writes = [];
-        var digest = SHA256.HashData(rows);
+        var key = (board, period);
+        var digest = KnownDigest(key, rows) ?? SHA256.HashData(rows);
+        var hashed = new WeakReference<byte[]>(rows);
         lock (gate)
         {
-            var key = (board, period);
             var last = standings.GetValueOrDefault(key);
             if (last is null)
             {
@@ -99,19 +100,34 @@ public sealed class ScoreBoardStore(Database database)
             }
             else if (last.Written && last.Digest.AsSpan().SequenceEqual(digest))
             {
+                standings[key] = last with { Hashed = hashed };
                 return;
             }
             if (last?.WrittenAt is { } writtenAt && now - writtenAt < SaveInterval)
             {
-                standings[key] = last with { Rows = rows, Digest = digest, Written = false };
+                standings[key] = last with { Rows = rows, Digest = digest, Written = false, Hashed = hashed };
             }
             else
             {
-                standings[key] = new Standing(rows, digest, true, now);
+                standings[key] = new Standing(rows, digest, true, now, hashed);
                 writes.Add((key, rows));
             }
         }
         await WriteAsync(writes, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// The digest of the board's last standing when <paramref name="rows"/> are those very rows: its readers are served
+    /// the same kept list until one of its accounts changes, so a read need not hash hundreds of kilobytes again.
+    /// </summary>
+    private byte[]? KnownDigest((int, long) key, byte[] rows)
+    {
+        lock (gate)
+        {
+            return standings.GetValueOrDefault(key) is { } last && last.Hashed.TryGetTarget(out var hashed) && ReferenceEquals(hashed, rows)
+                ? last.Digest
+                : null;
+        }
     }
 
     /// <summary>Writes every held standing the store does not have yet: the server's last act before it stops.</summary>
@@ -214,7 +230,8 @@ public sealed class ScoreBoardStore(Database database)
 
     /// <summary>
     /// A board's last standing read in a period: its rows until they are stored, their digest, whether they are the ones
-    /// written (or being written) to the store, and when the board was last written.
+    /// written (or being written) to the store, when the board was last written, and the rows the digest was last
+    /// made or found for (not held for them: a later read of the very same rows needs no new digest).
     /// </summary>
-    private sealed record Standing(byte[]? Rows, byte[] Digest, bool Written, DateTime? WrittenAt);
+    private sealed record Standing(byte[]? Rows, byte[] Digest, bool Written, DateTime? WrittenAt, WeakReference<byte[]> Hashed);
 }

@@ -6,23 +6,38 @@ public static class WeightedDraw
     /// <summary>The drawn candidate among those not excluded, or 0 when none is left.</summary>
     public static int Draw(IReadOnlyList<int> candidates, IReadOnlyList<int>? rates, IReadOnlyCollection<int> excluded, Func<int, int> dice)
     {
-        var open = candidates.Select((id, i) => (Id: id, Weight: rates is not null && i < rates.Count && rates[i] > 0 ? rates[i] : 1))
-            .Where(c => c.Id > 0 && !excluded.Contains(c.Id))
-            .ToList();
-        var total = open.Sum(c => (long)c.Weight);
+        long total = 0;
+        var last = 0;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (IsOpen(candidates[i], excluded))
+            {
+                total += Weight(rates, i);
+                last = candidates[i];
+            }
+        }
         if (total == 0)
         {
             return 0;
         }
         long roll = dice((int)Math.Min(total, int.MaxValue));
-        foreach (var (id, weight) in open)
+        for (var i = 0; i < candidates.Count; i++)
         {
+            if (!IsOpen(candidates[i], excluded))
+            {
+                continue;
+            }
+            var weight = Weight(rates, i);
             if (roll < weight)
             {
-                return id;
+                return candidates[i];
             }
             roll -= weight;
         }
-        return open[^1].Id;
+        return last;
     }
+
+    private static bool IsOpen(int id, IReadOnlyCollection<int> excluded) => id > 0 && (excluded.Count == 0 || !excluded.Contains(id));
+
+    private static int Weight(IReadOnlyList<int>? rates, int i) => rates is not null && i < rates.Count && rates[i] > 0 ? rates[i] : 1;
 }

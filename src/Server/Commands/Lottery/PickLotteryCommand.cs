@@ -41,7 +41,7 @@ public sealed class PickLotteryCommand : ICommandHandler
         {
             return Task.FromResult(CommandReply.Error(LotteryErrors.Closed));
         }
-        var pool = LotteryPool.Of(box, context.Tables);
+        var pool = LotteryPool.Of(boxes, index, context.Tables);
         if (pool.Count == 0)
         {
             return Task.FromResult(CommandReply.Error(LotteryErrors.EmptyPool));
@@ -65,7 +65,7 @@ public sealed class PickLotteryCommand : ICommandHandler
             {
                 return CommandReply.Error(refusal);
             }
-            var drawn = LotteryPool.Draw(pool, LotteryBox.Draws(type), context.Services.Options.Dice);
+            var drawn = pool.Draw(LotteryBox.Draws(type), context.Services.Options.Dice);
             foreach (var id in drawn)
             {
                 RewardGrant.Give(team, context.Tables, id, 1, now);
