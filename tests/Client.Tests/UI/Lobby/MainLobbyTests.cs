@@ -32,6 +32,24 @@ public sealed class MainLobbyTests
     }
 
     [Fact]
+    public void Collected_club_money_flies_from_the_collect_button_and_the_reply_sets_the_balance()
+    {
+        LobbyFixture.Level = 30;
+        GameData.Team.GymBuild = new TGymBuild[UIGym.BuildingButtons - 1];
+        GameData.Team.GymQueue = [new TGymQueue { IsOpen = true, BuildIndex = -1 }];
+        GameData.Team.Money = 100;
+        ScreenServices.Lobby.ShowMainLobby();
+        UIGym.Instance!.SendMoneyAward();
+        Assert.Equal("gymmoneyaward", f.Server.Commands[^1].Word);
+
+        f.Server.Reply(true, """{"Money": 112}""");
+
+        Assert.Equal(112, GameData.Team.Money);
+        Assert.True(UIResource.Get!.Animation!.IsPlaying);
+        Assert.Contains(f.Server.Events, e => e.Id == 656);
+    }
+
+    [Fact]
     public void A_locked_building_wears_a_lock_and_its_opening_level_and_the_lobby_captions_follow_a_language_change()
     {
         const string store = "UIGym/Window/Center/2";

@@ -35,6 +35,7 @@ public sealed partial class UIGym : UIBase
     public const int Practice = 0;
     public const float OnlinePollSeconds = 5f;
     private const int FirstFeature = 51;
+    private const int CollectedEvent = 656;
     private const int LevelText = 11021;
     private const int FullText = 11215;
     private const int LiveStartText = 9910;
@@ -278,7 +279,13 @@ public sealed partial class UIGym : UIBase
                 Log.Error("text:" + reply);
                 return;
             }
+            // The coins fly from the collect button even while the club's overview hides the bar's amounts.
+            if (UIResource.Get is { } bar && getMoneyAward is { } from)
+            {
+                bar.PlayAnimation([new ResDiff { WorldStartPoint = from.Transform.Position, Res = UIResourceAnimation.ERes.Money, DiffValue = result.Money - GameData.Team.Money }]);
+            }
             ClubReplies.TakeMoney(result);
+            ScreenServices.Server.LogEvent(CollectedEvent, value: Math.Min(collectTimeMoney, collectMax));
             RefreshCollect();
             UIMainLobby.Instance?.UpdateUI();
         }, null, true);
