@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Courtside.Engine.Core;
 
 namespace Courtside.Client.Foundation;
@@ -22,12 +23,18 @@ public sealed class WorldLocal<T>
         get
         {
             var world = World.Current;
-            return world.GetLocal(slot) as T ?? Make(world);
+            return Kept(world) ?? Make(world);
         }
     }
 
     /// <summary>The value of the current world when it has one; never makes one.</summary>
-    public T? ValueOrNull => World.CurrentOrNull?.GetLocal(slot) as T;
+    public T? ValueOrNull => World.CurrentOrNull is { } world ? Kept(world) : null;
+
+    /// <summary>
+    /// The value the world keeps in this slot. Only <see cref="Make"/> fills the slot, with a <typeparamref name="T"/>,
+    /// so the value needs no type test (a runtime call in code shared by every reference type).
+    /// </summary>
+    private T? Kept(World world) => Unsafe.As<T?>(world.GetLocal(slot));
 
     /// <summary>Makes the value; one kept meanwhile (by a look-up from inside the making) stays the world's.</summary>
     private T Make(World world) => (T)world.GetOrAddLocal(slot, create());

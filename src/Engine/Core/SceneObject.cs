@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Courtside.Engine.Scenes;
 
 namespace Courtside.Engine.Core;
@@ -69,7 +70,11 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>The hooks that any of the components overrides, so callers can pass over objects with none of a kind.</summary>
     // Asked for every trigger contact each step: the known mask is returned without a call.
-    internal HookMask ComponentHooks => componentHooks ?? GatherHooks();
+    internal HookMask ComponentHooks
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => componentHooks ?? GatherHooks();
+    }
 
     private HookMask GatherHooks()
     {

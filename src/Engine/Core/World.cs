@@ -42,9 +42,12 @@ public sealed partial class World
         Scenes = new SceneManager(this);
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No engine world is current on this thread; start a host first.");
+    // The failure is raised apart so that this getter, asked everywhere, stays small enough to be inlined.
+    public static World Current => current ?? NoneCurrent();
 
     public static World? CurrentOrNull => current;
+
+    private static World NoneCurrent() => throw new InvalidOperationException("No engine world is current on this thread; start a host first.");
 
     public GameClock Clock { get; }
 

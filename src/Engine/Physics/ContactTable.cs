@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Courtside.Engine.Physics;
 
 /// <summary>
@@ -32,6 +34,8 @@ internal sealed class ContactTable
     public ref TriggerContact Pair(int place) => ref pairs[place];
 
     /// <summary>The place of the pair with this key; -1 when there is none.</summary>
+    // Called for every pair the broad phase gives, some 250 a step.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int IndexOf(long key)
     {
         var mask = slots.Length - 1;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Courtside.Engine.Physics;
 
 /// <summary>
@@ -43,6 +45,8 @@ internal sealed class SweepColumns
     }
 
     /// <summary>Adds the entry at the given index of the broad phase's entries; entries come in sort order.</summary>
+    // Called for every entry of every step, up to four times.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in SweepAndPrune.Entry e, int index)
     {
         Lows[Count] = e.Low;

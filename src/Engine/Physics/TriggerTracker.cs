@@ -160,6 +160,7 @@ internal sealed class TriggerTracker
         {
             Deliver(e.A, e.B, Kind.Exit);
         }
+        var engineWorld = world.World;
         foreach (var e in events)
         {
             ref readonly var a = ref broadPhase[e.A];
@@ -167,7 +168,7 @@ internal sealed class TriggerTracker
             // While no component has joined or left an object since the refresh, the entries' hooks are the
             // objects' own, and a pair of which neither side hears the kind has nothing to deliver.
             var hook = e.Kind == Kind.Enter ? HookMask.TriggerEnter : HookMask.TriggerStay;
-            if (((a.Hooks | b.Hooks) & hook) == 0 && world.World.ComponentsVersion == hooksVersion)
+            if (((a.Hooks | b.Hooks) & hook) == 0 && engineWorld.ComponentsVersion == hooksVersion)
             {
                 continue;
             }
