@@ -72,7 +72,8 @@ public sealed partial class UIGymEngage
 
     public void ConfirmBuyBuildType() => GymSkinCommands.BuyBuildType(rows[curItemGymObjIndex].Data.ID, () =>
     {
-        rows = ClubSkins.Rows(mBuildIndex).Select((r, i) => r with { Selected = i == SelectedRow }).ToList();
+        // Until a row is chosen the worn skin stays marked; a purchase wears nothing by itself.
+        rows = ClubSkins.Rows(mBuildIndex).Select((r, i) => SelectedRow < 0 ? r : r with { Selected = i == SelectedRow }).ToList();
         DrawSkins();
     });
 
