@@ -51,6 +51,13 @@ internal static class IconSprites
         gem.Fill(Poly(12, 40, 34, 40, 48, 84), Hex("0E6CC2").WithAlpha(0.35f));
         b.Add("Icon_Gem", gem);
 
+        // A torn-off piece of a player's card: what a mercenary's upgrade collects.
+        var fragment = New();
+        Badge(fragment, Poly(24, 12, 72, 12, 72, 48, 60, 56, 68, 66, 54, 84, 24, 84), Hex("E6BDFF"), Hex("8A3FD1"), Hex("4B1A7A"));
+        fragment.Fill(Shapes.Circle(new Vector2(46, 38), 9), Color.White.WithAlpha(0.75f));
+        fragment.Fill(Poly(32, 70, 34, 56, 58, 56, 56, 70), Color.White.WithAlpha(0.75f));
+        b.Add("Icon_Fragment", fragment);
+
         var coin = New();
         Badge(coin, Shapes.Circle(C, 34), Hex("FFE486"), Hex("F0A11A"), Hex("9C5B00"));
         coin.Fill(Shapes.Ring(C, 26, 3), Hex("B86E00").WithAlpha(0.55f));

@@ -51,7 +51,7 @@ public static class MercenaryPageTemplates
         page.Attrs = attrs.ToArray();
         Heading(t, "SkillTitle", MercenaryTexts.Skills, new Vector2(180, 212));
         page.SkillScrollView = Clip(t, "SkillScrollView", new Vector2(180, 34), 310, 320, UIMercenaryPageInfo.SkillStep);
-        UIBuild.Sprite(t, "FragmentIcon", "Icon_Gem", new Vector2(-310, -150), 30, 30, 4, UISpriteType.Simple);
+        UIBuild.Sprite(t, "FragmentIcon", "Icon_Fragment", new Vector2(-310, -150), 30, 30, 4, UISpriteType.Simple);
         page.FragmentSlider = MercenaryBuild.Bar(t, "FragmentSlider", new Vector2(-170, -150), 230, 4);
         page.FragmentLabel = FrameBuild.Outlined(UIBuild.Label(t, "FragmentLabel", "0 / 0", new Vector2(-170, -150), UIStyle.TextCaption, Color.White, 7));
         UIBuild.Sprite(t, "MoneyIcon", "Icon_Coin", new Vector2(-310, -195), 30, 30, 4, UISpriteType.Simple);
