@@ -115,10 +115,20 @@ internal sealed unsafe class GpuRenderer
         Rlgl.SetCullFace(cull);
         SetSceneUniforms(view, settings, light);
 
+        // An opaque pixel replaces what was there, so it is written without the blend, which a software rasteriser
+        // pays for by reading every covered pixel back; cut-outs keep it for the soft texels over their cut-off.
+        Rlgl.DisableColorBlend();
+        var blending = false;
         foreach (var item in queue.Solid)
         {
+            if (!blending && item.Material.Mode != RenderMode.Opaque)
+            {
+                Rlgl.EnableColorBlend();
+                blending = true;
+            }
             Draw(item, cull, stats);
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var item in queue.Blended)
         {
