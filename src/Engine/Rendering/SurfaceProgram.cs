@@ -61,6 +61,3 @@ internal sealed class SurfaceProgram
 
     private void SetVec3(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
 }
-
-/// <summary>What every draw of one camera shares: the light, the eye and the fog's range.</summary>
-internal readonly record struct SceneUniforms(Vector3 LightDirection, Vector3 LightColor, Vector3 Ambient, Vector3 ViewPosition, Vector2 FogRange);
