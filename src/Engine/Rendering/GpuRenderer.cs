@@ -11,46 +11,20 @@ internal sealed unsafe class GpuRenderer
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private const float NoCutoff = -1f;
 
     /// <summary>GPU copies of meshes no camera drew for this many frames are released (after-images, old effects).</summary>
     private const int UnusedFrames = 600;
 
-    private readonly Raylib_cs.Shader program;
-    private readonly Raylib_cs.Material material;
-    private readonly int lightDirLoc;
-    private readonly int lightColorLoc;
-    private readonly int ambientLoc;
-    private readonly int viewPosLoc;
-    private readonly int fogRangeLoc;
-    private readonly int fogColorLoc;
-    private readonly int fogAmountLoc;
-    private readonly int tilingLoc;
-    private readonly int cutoffLoc;
-    private readonly int litLoc;
-    private readonly Raylib_cs.Texture2D white;
+    private Raylib_cs.Material material;
+    private readonly SurfaceProgram?[] programs = new SurfaceProgram?[4];
+    private readonly bool[] sceneSet = new bool[4];
     private readonly Dictionary<Mesh, int> lastDrawn = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> stale = new();
     private Vector3 fogColor;
+    private SceneUniforms scene;
     private int frame;
 
-    public GpuRenderer()
-    {
-        program = Raylib.LoadShaderFromMemory(ShaderSources.Vertex, ShaderSources.Fragment);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = program;
-        lightDirLoc = Raylib.GetShaderLocation(program, "lightDir");
-        lightColorLoc = Raylib.GetShaderLocation(program, "lightColor");
-        ambientLoc = Raylib.GetShaderLocation(program, "ambient");
-        viewPosLoc = Raylib.GetShaderLocation(program, "viewPos");
-        fogRangeLoc = Raylib.GetShaderLocation(program, "fogRange");
-        fogColorLoc = Raylib.GetShaderLocation(program, "fogColor");
-        fogAmountLoc = Raylib.GetShaderLocation(program, "fogAmount");
-        tilingLoc = Raylib.GetShaderLocation(program, "texTiling");
-        cutoffLoc = Raylib.GetShaderLocation(program, "alphaCutoff");
-        litLoc = Raylib.GetShaderLocation(program, "lit");
-        white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-    }
+    public GpuRenderer() => material = Raylib.LoadMaterialDefault();
 
     /// <summary>Ends a drawn frame; now and then frees the GPU copies of meshes that stopped being drawn.</summary>
     public void EndFrame()
@@ -115,10 +89,20 @@ internal sealed unsafe class GpuRenderer
         Rlgl.SetCullFace(cull);
         SetSceneUniforms(view, settings, light);
 
+        // An opaque pixel replaces what was there, so it is written without the blend, which a software rasteriser
+        // pays for by reading every covered pixel back; cut-outs keep it for the soft texels over their cut-off.
+        Rlgl.DisableColorBlend();
+        var blending = false;
         foreach (var item in queue.Solid)
         {
+            if (!blending && item.Material.Mode != RenderMode.Opaque)
+            {
+                Rlgl.EnableColorBlend();
+                blending = true;
+            }
             Draw(item, cull, stats);
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var item in queue.Blended)
         {
@@ -184,12 +168,24 @@ internal sealed unsafe class GpuRenderer
         var direction = light is not null ? light.Transform.Forward : settings.DefaultLightDirection;
         var lightColor = light is not null ? ToVector(light.Color) * light.Intensity : Vector3.One;
         fogColor = ToVector(settings.FogColor);
-        SetVec3(lightDirLoc, Vector3.Normalize(direction));
-        SetVec3(lightColorLoc, lightColor);
-        SetVec3(ambientLoc, ToVector(settings.AmbientColor));
-        SetVec3(viewPosLoc, view.Position);
         var range = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
-        Raylib.SetShaderValue(program, fogRangeLoc, range, ShaderUniformDataType.Vec2);
+        scene = new SceneUniforms(Vector3.Normalize(direction), lightColor, ToVector(settings.AmbientColor), view.Position, range);
+        Array.Clear(sceneSet);
+    }
+
+    /// <summary>The program for a material, made at its first use and given the camera's numbers at its first draw.</summary>
+    private SurfaceProgram ProgramFor(Material m)
+    {
+        var textured = m.MainTexture is not null;
+        var cutout = m.Mode == RenderMode.Cutout;
+        var index = (textured ? 1 : 0) + (cutout ? 2 : 0);
+        var program = programs[index] ??= new SurfaceProgram(textured, cutout);
+        if (!sceneSet[index])
+        {
+            program.SetScene(scene);
+            sceneSet[index] = true;
+        }
+        return program;
     }
 
     private void Draw(DrawItem item, int cull, RenderStats stats)
@@ -201,15 +197,16 @@ internal sealed unsafe class GpuRenderer
             return;
         }
         var m = item.Material;
-        material.Maps[0].Texture = m.MainTexture?.GpuTexture() ?? white;
+        var program = ProgramFor(m);
+        material.Shader = program.Shader;
+        if (m.MainTexture is { } texture)
+        {
+            material.Maps[0].Texture = texture.GpuTexture();
+        }
         var c = m.Color.ToColor32();
         material.Maps[0].Color = new Raylib_cs.Color(c.R, c.G, c.B, c.A);
         var tiling = new Vector4(m.MainTextureScale.X, m.MainTextureScale.Y, m.MainTextureOffset.X, m.MainTextureOffset.Y);
-        Raylib.SetShaderValue(program, tilingLoc, tiling, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(program, cutoffLoc, m.Mode == RenderMode.Cutout ? m.AlphaCutoff : NoCutoff, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(program, litLoc, m.Shader.IsLit ? 1f : 0f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(program, fogAmountLoc, m.ReceivesFog ? 1f : 0f, ShaderUniformDataType.Float);
-        SetVec3(fogColorLoc, m.Mode == RenderMode.Additive ? Vector3.Zero : fogColor);
+        program.SetDraw(tiling, m.AlphaCutoff, m.Shader.IsLit, m.ReceivesFog, m.Mode == RenderMode.Additive ? Vector3.Zero : fogColor);
         if (m.DoubleSided)
         {
             Rlgl.DisableBackfaceCulling();
@@ -230,8 +227,6 @@ internal sealed unsafe class GpuRenderer
         }
         stats.CountDraw(part.TriangleCount);
     }
-
-    private void SetVec3(int location, Vector3 value) => Raylib.SetShaderValue(program, location, value, ShaderUniformDataType.Vec3);
 
     private static Vector3 ToVector(Color c) => new(c.R, c.G, c.B);
 }

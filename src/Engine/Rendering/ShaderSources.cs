@@ -1,8 +1,10 @@
 namespace Courtside.Engine.Rendering;
 
 /// <summary>
-/// The one GLSL 330 program behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
-/// vertex (cheap on software rasterisers), texture, colour, cut-out and fog per pixel.
+/// The GLSL 330 programs behind <see cref="Shader.Lit"/> and <see cref="Shader.Unlit"/>: light is worked out per
+/// vertex (cheap on software rasterisers), texture, colour, cut-out and fog per pixel. A material without a texture
+/// gets a fragment program that samples none, and only a cut-out material one that can discard: a software
+/// rasteriser pays for a texture fetch or a discard at every pixel whether or not it changes anything.
 /// </summary>
 internal static class ShaderSources
 {
@@ -40,20 +42,21 @@ internal static class ShaderSources
         }
         """;
 
-    public const string Fragment = """
+    /// <summary>The fragment program for a material with or without a texture, cut out or not.</summary>
+    public static string Fragment(bool textured, bool cutout) => $$"""
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in float fogFactor;
-        uniform sampler2D texture0;
+        {{(textured ? "uniform sampler2D texture0;" : string.Empty)}}
         uniform vec4 colDiffuse;
-        uniform float alphaCutoff;
+        {{(cutout ? "uniform float alphaCutoff;" : string.Empty)}}
         uniform vec3 fogColor;
         out vec4 finalColor;
         void main()
         {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (c.a < alphaCutoff) discard;
+            vec4 c = {{(textured ? "texture(texture0, fragTexCoord) * " : string.Empty)}}colDiffuse * fragColor;
+            {{(cutout ? "if (c.a < alphaCutoff) discard;" : string.Empty)}}
             finalColor = vec4(mix(c.rgb, fogColor, fogFactor), c.a);
         }
         """;

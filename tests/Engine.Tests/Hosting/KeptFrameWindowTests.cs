@@ -13,6 +13,7 @@ namespace Courtside.Engine.Tests.Hosting;
 /// The kept frame in a real window: a sequence of frames is drawn both ways, kept and
 /// whole, and every pair is compared pixel for pixel by the window's own check.
 /// </summary>
+[Collection(WindowTests.Collection)]
 public class KeptFrameWindowTests
 {
     private static KeptFrameCheck Run(Action<Script> build)
