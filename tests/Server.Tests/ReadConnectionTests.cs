@@ -6,68 +6,60 @@ namespace Courtside.Server.Tests;
 /// The store's reading connections stay open with their statements prepared, yet each statement reads the last commit
 /// and a connection given back holds no snapshot, whether its reads ran to their end or stopped after a row.
 /// </summary>
-public class ReadConnectionTests
+public sealed class ReadConnectionTests : IDisposable
 {
     private const int Rows = 20;
+
+    private readonly string folder = TestServer.NewFolder();
+    private readonly Database database;
+
+    public ReadConnectionTests()
+    {
+        database = new Database(Path.Combine(folder, "reads.db"));
+        using var connection = database.Open();
+        Database.UseWriteAheadLog(connection);
+        using var create = connection.CreateCommand();
+        create.CommandText = "CREATE TABLE marks (n INTEGER PRIMARY KEY);";
+        create.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        database.Dispose();
+        TestServer.DeleteFolder(folder);
+    }
 
     [Fact]
     public async Task AKeptStatementReadsEachCommitAndAnIdleReaderHoldsNoSnapshot()
     {
-        var folder = TestServer.NewFolder();
-        var database = new Database(Path.Combine(folder, "reads.db"));
-        try
+        for (var round = 1; round <= 3; round++)
         {
-            using (var connection = database.Open())
+            await database.WriteAsync(scope =>
             {
-                Database.UseWriteAheadLog(connection);
-                using var create = connection.CreateCommand();
-                create.CommandText = "CREATE TABLE marks (n INTEGER PRIMARY KEY);";
-                create.ExecuteNonQuery();
-            }
-            for (var round = 1; round <= 3; round++)
-            {
-                await database.WriteAsync(scope =>
+                for (var n = 0; n < Rows; n++)
                 {
-                    for (var n = 0; n < Rows; n++)
-                    {
-                        using var insert = scope.Command("INSERT INTO marks (n) VALUES ((SELECT COUNT(*) FROM marks));");
-                        insert.ExecuteNonQuery();
-                    }
-                    scope.Commit();
-                });
-                Assert.Equal(round * Rows, FirstRowAndCount(database));
-                Assert.Equal(round * Rows, await CountAsync(database));
-                Assert.Equal(0L, CheckpointBusy(database));
-            }
-        }
-        finally
-        {
-            database.Dispose();
-            TestServer.DeleteFolder(folder);
+                    using var insert = scope.Command("INSERT INTO marks (n) VALUES ((SELECT COUNT(*) FROM marks));");
+                    insert.ExecuteNonQuery();
+                }
+                scope.Commit();
+            });
+            Assert.Equal(round * Rows, FirstRowAndCount(database));
+            Assert.Equal(round * Rows, await CountAsync(database));
+            Assert.Equal(0L, CheckpointBusy(database));
         }
     }
 
     [Fact]
     public void AStatementAskedForAgainWhileItsReaderIsOpenIsMadeAfreshAndBothRead()
     {
-        var folder = TestServer.NewFolder();
-        var database = new Database(Path.Combine(folder, "reads.db"));
-        try
+        Assert.Equal((1L, 1L), database.Read(sql =>
         {
-            Assert.Equal((1L, 1L), database.Read(sql =>
-            {
-                using var outer = sql("SELECT 1;");
-                using var rows = outer.ExecuteReader();
-                rows.Read();
-                using var inner = sql("SELECT 1;");
-                return (rows.GetInt64(0), (long)inner.ExecuteScalar()!);
-            }));
-        }
-        finally
-        {
-            database.Dispose();
-            TestServer.DeleteFolder(folder);
-        }
+            using var outer = sql("SELECT 1;");
+            using var rows = outer.ExecuteReader();
+            rows.Read();
+            using var inner = sql("SELECT 1;");
+            return (rows.GetInt64(0), (long)inner.ExecuteScalar()!);
+        }));
     }
 
     /// <summary>Reads the first of the rows only, leaving the rest unread, and then counts them on the same connection.</summary>
