@@ -27,16 +27,57 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// </summary>
     /// <remarks>
     /// With a checked social identity the login opens the account linked to it; when none is, the device's account
-    /// (created when needed) takes the link and shows the identity's name.
+    /// (created when needed) takes the link and shows the identity's name. A <paramref name="liveSearchSeconds"/> is
+    /// stored as the account's <c>RTSearch</c> with the login. A device without an account has its new account made
+    /// and encoded beside the writer, which only inserts it, unless the device's account was made meanwhile.
     /// </remarks>
     public Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default,
-        SocialIdentity? social = null)
+        SocialIdentity? social = null, int? liveSearchSeconds = null)
     {
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
-        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, social, now), cancellation);
+        if (social is null && !database.Read(sql => DeviceKnown(sql, deviceKey)))
+        {
+            var team = NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
+            var sessionId = StartSession(team, 0, now, liveSearchSeconds);
+            var document = Encode(team);
+            return database.WriteAsync(scope =>
+            {
+                if (DeviceKnown(scope.Command, deviceKey))
+                {
+                    return LoginDevice(scope, deviceKey, null, now, liveSearchSeconds);
+                }
+                var accountId = Insert(scope, team, document, deviceKey, now);
+                SessionStore.Replace(scope, accountId, sessionId, now);
+                scope.Commit();
+                return new DeviceLogin(accountId, team, sessionId, Created: true);
+            }, cancellation);
+        }
+        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, social, now, liveSearchSeconds), cancellation);
     }
 
-    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, SocialIdentity? social, DateTime now)
+    private static bool DeviceKnown(Func<string, SqliteCommand> sql, string deviceKey)
+    {
+        using var command = sql("SELECT EXISTS (SELECT 1 FROM accounts WHERE device_key = $key);");
+        command.Parameters.AddWithValue("$key", deviceKey);
+        return (long)command.ExecuteScalar()! != 0;
+    }
+
+    /// <summary>Opens a new session on the account being logged in, with the login's stamp and the day's rollover; the session's identifier.</summary>
+    private static string StartSession(TTeam team, long dailyDay, DateTime now, int? liveSearchSeconds)
+    {
+        var sessionId = RandomTokens.NewSessionId();
+        team.sessionID = sessionId;
+        team.LoginTime = now;
+        RollOver(team, dailyDay, now);
+        ClubSetup.Ensure(team, now);
+        if (liveSearchSeconds is { } search)
+        {
+            team.RTSearch = search;
+        }
+        return sessionId;
+    }
+
+    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, SocialIdentity? social, DateTime now, int? liveSearchSeconds)
     {
         long accountId = 0;
         long dailyDay = 0;
@@ -62,11 +103,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         var created = team is null;
         team ??= NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
-        var sessionId = RandomTokens.NewSessionId();
-        team.sessionID = sessionId;
-        team.LoginTime = now;
-        RollOver(team, dailyDay, now);
-        ClubSetup.Ensure(team, now);
+        var sessionId = StartSession(team, dailyDay, now, liveSearchSeconds);
         if (social is not null)
         {
             team.FBID = social.Id;
@@ -74,7 +111,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         if (created)
         {
-            accountId = Insert(scope, team, deviceKey, now);
+            accountId = Insert(scope, team, Encode(team), deviceKey, now);
         }
         else
         {
@@ -92,9 +129,14 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The account record, or null when there is no such account or its document cannot be read.</summary>
     public async Task<TTeam?> ReadAsync(long accountId, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        return await ReadDocumentAsync(command, accountId, cancellation).ConfigureAwait(false);
+        using var connection = database.Reader();
+        await using var command = connection.Command("SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;");
+        command.Parameters.AddWithValue("$id", accountId);
+        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not byte[] document)
+        {
+            return null;
+        }
+        return Decode(document, accountId);
     }
 
     /// <summary>
@@ -105,9 +147,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<TTeam?> ReadSharedAsync(long accountId, CancellationToken cancellation = default)
     {
         var known = listedTeams.TryGetValue(accountId, out var listed) ? listed : ((long Revision, TTeam Team)?)null;
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = "SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;";
+        using var connection = database.Reader();
+        await using var command = connection.Command("SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;");
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$known", known?.Revision ?? UnknownRevision);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -267,9 +308,8 @@ public sealed class AccountStore(Database database, ILogger logger)
     private async Task<ReadAccount?> ReadStoredAsync(long accountId, CancellationToken cancellation)
     {
         var kept = decoded.Take(accountId);
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = StoredQuery;
+        using var connection = database.Reader();
+        await using var command = connection.Command(StoredQuery);
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$known", kept?.Revision ?? UnknownRevision);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -328,9 +368,8 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, bool keep, CancellationToken cancellation)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
+        using var connection = database.Reader();
+        await using var command = connection.Command("SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;");
         var id = command.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer);
         var teams = new List<(ListedAccount, TTeam)>(listed.Count);
         foreach (var account in listed)
@@ -361,10 +400,9 @@ public sealed class AccountStore(Database database, ILogger logger)
     {
         var listed = new List<ListedAccount>(identifiers.Count);
         var named = new Dictionary<long, string>(identifiers.Count);
-        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
-        await using (var command = connection.CreateCommand())
+        using (var connection = database.Reader())
+        await using (var command = connection.Command("SELECT id, revision FROM accounts WHERE identifier = $identifier;"))
         {
-            command.CommandText = "SELECT id, revision FROM accounts WHERE identifier = $identifier;";
             var parameter = command.Parameters.Add("$identifier", Microsoft.Data.Sqlite.SqliteType.Text);
             foreach (var identifier in identifiers)
             {
@@ -404,12 +442,11 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The other accounts that follow <paramref name="identifier"/> or are its friends (an advice entry is no follow), with those entries' times.</summary>
     public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = """
+        using var connection = database.Reader();
+        await using var command = connection.Command("""
             SELECT a.id, a.document FROM accounts a, json_each(a.document, '$.Friends') f
             WHERE f.key = $identifier AND a.id <> $account AND json_extract(f.value, '$.Kind') IN ($follow, $friend) ORDER BY a.id;
-            """;
+            """);
         command.Parameters.AddWithValue("$identifier", identifier);
         command.Parameters.AddWithValue("$follow", FollowKind);
         command.Parameters.AddWithValue("$friend", FriendKind);
@@ -429,13 +466,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The accounts (identifiers and revisions) with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
     public async Task<List<ListedAccount>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = """
+        using var connection = database.Reader();
+        await using var command = connection.Command("""
             SELECT id, revision, pvp_integral FROM accounts
             WHERE level > 0 AND pvp_integral BETWEEN $low AND $high
             ORDER BY pvp_integral DESC, id LIMIT $limit;
-            """;
+            """);
         command.Parameters.AddWithValue("$low", low);
         command.Parameters.AddWithValue("$high", high);
         command.Parameters.AddWithValue("$limit", limit);
@@ -451,12 +487,11 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
     public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = """
+        using var connection = database.Reader();
+        await using var command = connection.Command("""
             SELECT 1 + COUNT(*) FROM accounts
             WHERE id <> $account AND level > 0 AND pvp_integral > $integral;
-            """;
+            """);
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$integral", integral);
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
@@ -482,13 +517,12 @@ public sealed class AccountStore(Database database, ILogger logger)
         CancellationToken cancellation = default)
     {
         var nearest = new List<ListedAccount>(limit);
-        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
-        await using (var command = connection.CreateCommand())
-        {
-            command.CommandText = """
+        using (var connection = database.Reader())
+        await using (var command = connection.Command("""
                 SELECT id, revision, pvp_integral FROM accounts WHERE id <> $except AND level > 0
                 ORDER BY ABS(pvp_integral - $integral), id LIMIT $limit;
-                """;
+                """))
+        {
             command.Parameters.AddWithValue("$except", exceptAccountId);
             command.Parameters.AddWithValue("$integral", integral);
             command.Parameters.AddWithValue("$limit", limit);
@@ -530,7 +564,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return deleted;
         }, cancellation);
 
-    private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
+    private static long Insert(WriteScope scope, TTeam team, byte[] document, string deviceKey, DateTime now)
     {
         using var command = scope.Command($"""
             INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day, {RankingColumns.Names})
@@ -539,7 +573,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
         command.Parameters.AddWithValue("$key", deviceKey);
-        AddDocument(command, team, now);
+        AddColumns(command, team, document, now);
         return (long)command.ExecuteScalar()!;
     }
 
@@ -573,14 +607,6 @@ public sealed class AccountStore(Database database, ILogger logger)
         return command.ExecuteNonQuery() > 0;
     }
 
-    /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
-    private static byte[] AddDocument(SqliteCommand command, TTeam team, DateTime now)
-    {
-        var document = Encode(team);
-        AddColumns(command, team, document, now);
-        return document;
-    }
-
     /// <summary>
     /// The account's document as UTF-8, with the current role's bank entry rebuilt from the role first. It is kept,
     /// compared and bound as bytes (the statements store it as text), so no UTF-16 copy of it is ever made.
@@ -604,9 +630,8 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private async Task<(long, TTeam)?> FindOneAsync(string sql, string value, CancellationToken cancellation)
     {
-        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
-        await using var command = connection.CreateCommand();
-        command.CommandText = sql;
+        using var connection = database.Reader();
+        await using var command = connection.Command(sql);
         command.Parameters.AddWithValue("$value", value);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
@@ -633,17 +658,6 @@ public sealed class AccountStore(Database database, ILogger logger)
             logger.LogError("The stored record of account {AccountId} cannot be read.", accountId);
         }
         return team;
-    }
-
-    private async Task<TTeam?> ReadDocumentAsync(SqliteCommand command, long accountId, CancellationToken cancellation)
-    {
-        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
-        command.Parameters.AddWithValue("$id", accountId);
-        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not byte[] document)
-        {
-            return null;
-        }
-        return Decode(document, accountId);
     }
 
     /// <summary>An account as read for a change: its document, revision and day, and the decoded account its last change kept, if still that revision.</summary>
