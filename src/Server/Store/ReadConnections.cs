@@ -43,11 +43,14 @@ internal sealed class ReadConnections(Func<SqliteConnection> open) : IDisposable
 
     public void Dispose()
     {
+        ReadConnection[] kept;
         lock (idle)
         {
             disposed = true;
+            kept = [.. idle];
+            idle.Clear();
         }
-        while (idle.TryPop(out var connection))
+        foreach (var connection in kept)
         {
             connection.Close();
         }
