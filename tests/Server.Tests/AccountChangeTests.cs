@@ -63,38 +63,6 @@ public sealed class AccountChangeTests : IDisposable
     }
 
     [Fact]
-    public async Task FirstLoginsOfOneDeviceThatAllFoundNoAccountMakeOneAccountAndTheLastSessionHoldsIt()
-    {
-        const int Logins = 8;
-        const int LiveSearch = 15;
-        using var running = new ManualResetEventSlim();
-        using var held = new ManualResetEventSlim();
-        var holder = Task.Run(() => database.WriteAsync(_ =>
-        {
-            running.Set();
-            held.Wait();
-        }));
-        running.Wait();
-        var logins = Enumerable.Range(0, Logins)
-            .Select(n => accounts.LoginDeviceAsync(Device, Now.AddSeconds(n), liveSearchSeconds: LiveSearch))
-            .ToList();
-        held.Set();
-        await holder;
-        var done = (await Task.WhenAll(logins)).Select(login => login!).ToList();
-
-        Assert.Single(done, login => login.Created);
-        Assert.Single(done.Select(login => login.AccountId).Distinct());
-        var stored = (await accounts.ReadAsync(done[0].AccountId))!;
-        Assert.Equal(done[^1].SessionId, stored.sessionID);
-        Assert.Equal(LiveSearch, stored.RTSearch);
-        Assert.Equal(1L, database.Read(sql =>
-        {
-            using var count = sql("SELECT COUNT(*) FROM accounts;");
-            return (long)count.ExecuteScalar()!;
-        }));
-    }
-
-    [Fact]
     public async Task AChangeThatLeavesTheAccountAsItWasWritesNothingAndARefusedOneStoresNothing()
     {
         var login = (await accounts.LoginDeviceAsync(Device, Now))!;

@@ -27,57 +27,16 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// </summary>
     /// <remarks>
     /// With a checked social identity the login opens the account linked to it; when none is, the device's account
-    /// (created when needed) takes the link and shows the identity's name. A <paramref name="liveSearchSeconds"/> is
-    /// stored as the account's <c>RTSearch</c> with the login. A device without an account has its new account made
-    /// and encoded beside the writer, which only inserts it, unless the device's account was made meanwhile.
+    /// (created when needed) takes the link and shows the identity's name.
     /// </remarks>
     public Task<DeviceLogin?> LoginDeviceAsync(string deviceIdentity, DateTime now, CancellationToken cancellation = default,
-        SocialIdentity? social = null, int? liveSearchSeconds = null)
+        SocialIdentity? social = null)
     {
         var deviceKey = RandomTokens.DeviceKey(deviceIdentity);
-        if (social is null && !database.Read(sql => DeviceKnown(sql, deviceKey)))
-        {
-            var team = NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
-            var sessionId = StartSession(team, 0, now, liveSearchSeconds);
-            var document = Encode(team);
-            return database.WriteAsync(scope =>
-            {
-                if (DeviceKnown(scope.Command, deviceKey))
-                {
-                    return LoginDevice(scope, deviceKey, null, now, liveSearchSeconds);
-                }
-                var accountId = Insert(scope, team, document, deviceKey, now);
-                SessionStore.Replace(scope, accountId, sessionId, now);
-                scope.Commit();
-                return new DeviceLogin(accountId, team, sessionId, Created: true);
-            }, cancellation);
-        }
-        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, social, now, liveSearchSeconds), cancellation);
+        return database.WriteAsync(scope => LoginDevice(scope, deviceKey, social, now), cancellation);
     }
 
-    private static bool DeviceKnown(Func<string, SqliteCommand> sql, string deviceKey)
-    {
-        using var command = sql("SELECT EXISTS (SELECT 1 FROM accounts WHERE device_key = $key);");
-        command.Parameters.AddWithValue("$key", deviceKey);
-        return (long)command.ExecuteScalar()! != 0;
-    }
-
-    /// <summary>Opens a new session on the account being logged in, with the login's stamp and the day's rollover; the session's identifier.</summary>
-    private static string StartSession(TTeam team, long dailyDay, DateTime now, int? liveSearchSeconds)
-    {
-        var sessionId = RandomTokens.NewSessionId();
-        team.sessionID = sessionId;
-        team.LoginTime = now;
-        RollOver(team, dailyDay, now);
-        ClubSetup.Ensure(team, now);
-        if (liveSearchSeconds is { } search)
-        {
-            team.RTSearch = search;
-        }
-        return sessionId;
-    }
-
-    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, SocialIdentity? social, DateTime now, int? liveSearchSeconds)
+    private DeviceLogin? LoginDevice(WriteScope scope, string deviceKey, SocialIdentity? social, DateTime now)
     {
         long accountId = 0;
         long dailyDay = 0;
@@ -103,7 +62,11 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         var created = team is null;
         team ??= NewAccount.Create(RandomTokens.NewAccountIdentifier(), now);
-        var sessionId = StartSession(team, dailyDay, now, liveSearchSeconds);
+        var sessionId = RandomTokens.NewSessionId();
+        team.sessionID = sessionId;
+        team.LoginTime = now;
+        RollOver(team, dailyDay, now);
+        ClubSetup.Ensure(team, now);
         if (social is not null)
         {
             team.FBID = social.Id;
@@ -111,7 +74,7 @@ public sealed class AccountStore(Database database, ILogger logger)
         }
         if (created)
         {
-            accountId = Insert(scope, team, Encode(team), deviceKey, now);
+            accountId = Insert(scope, team, deviceKey, now);
         }
         else
         {
@@ -564,7 +527,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             return deleted;
         }, cancellation);
 
-    private static long Insert(WriteScope scope, TTeam team, byte[] document, string deviceKey, DateTime now)
+    private static long Insert(WriteScope scope, TTeam team, string deviceKey, DateTime now)
     {
         using var command = scope.Command($"""
             INSERT INTO accounts (identifier, device_key, document, created_at, updated_at, name, name_key, level, daily_day, {RankingColumns.Names})
@@ -573,7 +536,7 @@ public sealed class AccountStore(Database database, ILogger logger)
             """);
         command.Parameters.AddWithValue("$identifier", team.Identifier);
         command.Parameters.AddWithValue("$key", deviceKey);
-        AddColumns(command, team, document, now);
+        AddDocument(command, team, now);
         return (long)command.ExecuteScalar()!;
     }
 
@@ -605,6 +568,14 @@ public sealed class AccountStore(Database database, ILogger logger)
         command.Parameters.AddWithValue("$previous", previous);
         AddColumns(command, team, document, now);
         return command.ExecuteNonQuery() > 0;
+    }
+
+    /// <summary>The document and the columns derived from it, which are rewritten together so they never disagree.</summary>
+    private static byte[] AddDocument(SqliteCommand command, TTeam team, DateTime now)
+    {
+        var document = Encode(team);
+        AddColumns(command, team, document, now);
+        return document;
     }
 
     /// <summary>

@@ -38,8 +38,7 @@ public sealed class DeviceLoginCommand : ICommandHandler
             }
         }
         var login = await context.Services.Accounts
-            .LoginDeviceAsync(form.Raw(CommandForm.IdentifierField)!, context.Now, context.Cancellation, social,
-                League.LeagueRules.LiveSearchSeconds(context.Services))
+            .LoginDeviceAsync(form.Raw(CommandForm.IdentifierField)!, context.Now, context.Cancellation, social)
             .ConfigureAwait(false);
         if (login is null)
         {
@@ -48,6 +47,13 @@ public sealed class DeviceLoginCommand : ICommandHandler
         if (login.Created)
         {
             context.Logger.LogInformation("New account {Identifier} created on its first login.", login.Team.Identifier);
+        }
+        var search = League.LeagueRules.LiveSearchSeconds(context.Services);
+        if (login.Team.RTSearch != search)
+        {
+            login.Team.RTSearch = search;
+            await context.Services.Accounts.ChangeAsync(login.AccountId, team => team.RTSearch = search, _ => true, context.Now, context.Cancellation)
+                .ConfigureAwait(false);
         }
         return CommandReply.Compressed(login.Team).WithCookie(CommandDispatcher.CookieFor(login.SessionId));
     }
