@@ -37,6 +37,7 @@ public sealed class SoakDriver : EngineSystem
     private readonly Stopwatch clock = new();
     private readonly MemoryGate gate = new(MemoryGate.DefaultLimitBytes);
     private readonly Dictionary<string, int> futile = new(StringComparer.Ordinal);
+    private readonly HashSet<string> spentStages = new(StringComparer.Ordinal);
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
     private readonly MatchClockWatch matchClock = new(MatchClockWatch.DefaultLimitSeconds);
     private RoadContext? context;
@@ -57,6 +58,7 @@ public sealed class SoakDriver : EngineSystem
     private double? pausedAt;
     private bool inMatch;
     private bool handedOver;
+    private string? chosenStage;
     private int matches;
     private int replays;
     private int nextStages;
@@ -176,6 +178,7 @@ public sealed class SoakDriver : EngineSystem
         {
             matches++;
             futile.Clear();
+            chosenStage = null;
             Log.Message($"Soak: match {matches} under way on stage {GameData.StageID}.");
         }
         inMatch = live;
@@ -242,10 +245,15 @@ public sealed class SoakDriver : EngineSystem
         var stages = UiTree.PressablePaths(World, StageButtonsLooked).Where(p => p.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             .OrderBy(_ => Random.Shared.Next()).ToList();
         // A stage panel or line-up whose start leads nowhere (the stage has no plays left today) sends the way to
-        // another stage first.
-        var otherStages = futile.GetValueOrDefault(CampaignPaths.StagePanelStart) >= FutilePresses
-            || futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses
-            ? stages.Where(p => !p.EndsWith(CampaignPaths.StageButton(GameData.StageID), StringComparison.Ordinal))
+        // another stage first, one that has not led nowhere yet.
+        var startSpent = futile.GetValueOrDefault(CampaignPaths.StagePanelStart) >= FutilePresses
+            || futile.GetValueOrDefault(CampaignPaths.LineupStart) >= FutilePresses;
+        if (startSpent)
+        {
+            spentStages.Add(chosenStage ?? CampaignPaths.StageButton(GameData.StageID));
+        }
+        var otherStages = startSpent
+            ? stages.Where(p => !spentStages.Any(spent => p.EndsWith(spent, StringComparison.Ordinal)))
             : [];
         // The new card a win gave and the role's level-up cover the result until they are let go.
         var way = nextBar
@@ -274,9 +282,12 @@ public sealed class SoakDriver : EngineSystem
             Log.Message($"Soak: pressed {path} on {ScreenCensus.Describe(World)}.");
             if (path.Contains(CampaignPaths.StageElement, StringComparison.Ordinal))
             {
-                // Another stage chosen: its start may lead on where the last stage's did not.
-                futile.Remove(CampaignPaths.StagePanelStart);
-                futile.Remove(CampaignPaths.LineupStart);
+                // Another stage chosen: its start may lead on where the last stage's did not, and the message its
+                // panel may answer with can be closed again.
+                var pressed = futile[path];
+                futile.Clear();
+                futile[path] = pressed;
+                chosenStage = path[path.IndexOf(CampaignPaths.StageElement, StringComparison.Ordinal)..];
             }
             if (path == CampaignPaths.NextBarNext)
             {

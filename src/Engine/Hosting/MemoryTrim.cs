@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Engine.Hosting;
@@ -22,5 +23,21 @@ public static class MemoryTrim
         NativeHeap.GiveBackFreePages();
         using var process = Process.GetCurrentProcess();
         Log.Message(string.Create(CultureInfo.InvariantCulture, $"Memory trimmed after {after} in {clock.Elapsed.TotalMilliseconds:F0} ms: working set {process.WorkingSet64 / BytesPerMegabyte:F0} MB"));
+    }
+
+    /// <summary>
+    /// Starts a background collection of every generation, which marks and sweeps while the frames go on: what a match
+    /// promoted and let die is freed for the next screens to reuse, instead of their building taking new regions and
+    /// starting a collection of its own in their animations. Nothing without background collections, where the same
+    /// call would block.
+    /// </summary>
+    public static void SweepInBackground(string after)
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.Batch)
+        {
+            return;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        Log.Message($"Background collection started after {after}");
     }
 }

@@ -7,6 +7,7 @@ using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Timing;
 using Courtside.Engine.Tweens;
@@ -495,6 +496,7 @@ public sealed partial class UIGame : UIBase
         UIEndGame.Get?.ShowFinish(m.StageData.IsTimeGame && m.GameWinTime <= 0f);
         UIInGameMission.UIShow(false);
         resultPending = true;
+        MemoryTrim.SweepInBackground("the end of the match");
     }
 
     private static bool IsLeagueResult => GameData.IsPVP && !GameData.IsFriendly;
