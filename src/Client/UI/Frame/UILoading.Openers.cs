@@ -50,7 +50,7 @@ public sealed partial class UILoading
             2 => OpenStageUI,
             4 => OpenInstanceUI,
             5 => OpenPVPUI,
-            6 => OpenDailyLogin,
+            6 => OpenLobbyWithDailyLogin,
             _ => null,
         };
         if (open is null)
@@ -68,6 +68,17 @@ public sealed partial class UILoading
     }
 
     public static void OpenGameLobby() => OpenMainUI();
+
+    /// <summary>
+    /// The level that opens the login rewards: the lobby with their popup over it. The popup alone left no screen
+    /// under it once closed (and none at all when it had opened already in this run).
+    /// </summary>
+    public static void OpenLobbyWithDailyLogin()
+    {
+        ScreenServices.Lobby.ShowMainLobby();
+        OpenDailyLogin();
+        OpenPendingTutorials();
+    }
 
     public static void OpenStageUI()
     {

@@ -154,6 +154,21 @@ public sealed class SceneRoadTests
         UILoading.OpenDailyLogin();
 
         Assert.Equal(1, f.Shop.DailyLogins);
+        Assert.Equal(["lobby"], f.Lobby.Calls);
         Assert.False(UILoading.LvUpUI(99));
+    }
+
+    [Fact]
+    public void The_level_that_opens_the_login_rewards_leads_to_the_lobby_even_when_their_popup_opened_before()
+    {
+        GameData.DExpData[6] = new TExpData { Lv = 6, UI = 6, TutorialID = 0 };
+        f.Shop.Rewards = true;
+        UILoading.OpenDailyLogin();
+
+        Assert.True(UILoading.LvUpUI(6));
+        UILoading.OpenUI!();
+
+        Assert.Equal(1, f.Shop.DailyLogins);
+        Assert.Equal(["lobby"], f.Lobby.Calls);
     }
 }
