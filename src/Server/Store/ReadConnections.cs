@@ -43,14 +43,11 @@ internal sealed class ReadConnections(Func<SqliteConnection> open) : IDisposable
 
     public void Dispose()
     {
-        ReadConnection[] kept;
         lock (idle)
         {
             disposed = true;
-            kept = [.. idle];
-            idle.Clear();
         }
-        foreach (var connection in kept)
+        while (idle.TryPop(out var connection))
         {
             connection.Close();
         }
