@@ -6,60 +6,68 @@ namespace Courtside.Server.Tests;
 /// The store's reading connections stay open with their statements prepared, yet each statement reads the last commit
 /// and a connection given back holds no snapshot, whether its reads ran to their end or stopped after a row.
 /// </summary>
-public sealed class ReadConnectionTests : IDisposable
+public class ReadConnectionTests
 {
     private const int Rows = 20;
-
-    private readonly string folder = TestServer.NewFolder();
-    private readonly Database database;
-
-    public ReadConnectionTests()
-    {
-        database = new Database(Path.Combine(folder, "reads.db"));
-        using var connection = database.Open();
-        Database.UseWriteAheadLog(connection);
-        using var create = connection.CreateCommand();
-        create.CommandText = "CREATE TABLE marks (n INTEGER PRIMARY KEY);";
-        create.ExecuteNonQuery();
-    }
-
-    public void Dispose()
-    {
-        database.Dispose();
-        TestServer.DeleteFolder(folder);
-    }
 
     [Fact]
     public async Task AKeptStatementReadsEachCommitAndAnIdleReaderHoldsNoSnapshot()
     {
-        for (var round = 1; round <= 3; round++)
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "reads.db"));
+        try
         {
-            await database.WriteAsync(scope =>
+            using (var connection = database.Open())
             {
-                for (var n = 0; n < Rows; n++)
+                Database.UseWriteAheadLog(connection);
+                using var create = connection.CreateCommand();
+                create.CommandText = "CREATE TABLE marks (n INTEGER PRIMARY KEY);";
+                create.ExecuteNonQuery();
+            }
+            for (var round = 1; round <= 3; round++)
+            {
+                await database.WriteAsync(scope =>
                 {
-                    using var insert = scope.Command("INSERT INTO marks (n) VALUES ((SELECT COUNT(*) FROM marks));");
-                    insert.ExecuteNonQuery();
-                }
-                scope.Commit();
-            });
-            Assert.Equal(round * Rows, FirstRowAndCount(database));
-            Assert.Equal(round * Rows, await CountAsync(database));
-            Assert.Equal(0L, CheckpointBusy(database));
+                    for (var n = 0; n < Rows; n++)
+                    {
+                        using var insert = scope.Command("INSERT INTO marks (n) VALUES ((SELECT COUNT(*) FROM marks));");
+                        insert.ExecuteNonQuery();
+                    }
+                    scope.Commit();
+                });
+                Assert.Equal(round * Rows, FirstRowAndCount(database));
+                Assert.Equal(round * Rows, await CountAsync(database));
+                Assert.Equal(0L, CheckpointBusy(database));
+            }
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
         }
     }
 
     [Fact]
     public void AStatementAskedForAgainWhileItsReaderIsOpenIsMadeAfreshAndBothRead()
     {
-        Assert.Equal((1L, 1L), database.Read(sql =>
+        var folder = TestServer.NewFolder();
+        var database = new Database(Path.Combine(folder, "reads.db"));
+        try
         {
-            using var outer = sql("SELECT 1;");
-            using var rows = outer.ExecuteReader();
-            rows.Read();
-            using var inner = sql("SELECT 1;");
-            return (rows.GetInt64(0), (long)inner.ExecuteScalar()!);
-        }));
+            Assert.Equal((1L, 1L), database.Read(sql =>
+            {
+                using var outer = sql("SELECT 1;");
+                using var rows = outer.ExecuteReader();
+                rows.Read();
+                using var inner = sql("SELECT 1;");
+                return (rows.GetInt64(0), (long)inner.ExecuteScalar()!);
+            }));
+        }
+        finally
+        {
+            database.Dispose();
+            TestServer.DeleteFolder(folder);
+        }
     }
 
     /// <summary>Reads the first of the rows only, leaving the rest unread, and then counts them on the same connection.</summary>
