@@ -277,8 +277,9 @@ public class StoreWriterTests
             Execute(database, "PRAGMA journal_mode = WAL; CREATE TABLE owners (id INTEGER PRIMARY KEY); CREATE TABLE owned (owner INTEGER REFERENCES owners(id));");
             for (var open = 0; open < 3; open++)
             {
-                using var connection = database.Reader();
-                await using var check = connection.Command("PRAGMA foreign_keys;");
+                await using var connection = await database.OpenAsync();
+                await using var check = connection.CreateCommand();
+                check.CommandText = "PRAGMA foreign_keys;";
                 Assert.Equal(1L, await check.ExecuteScalarAsync());
             }
             var orphan = database.WriteAsync(scope =>

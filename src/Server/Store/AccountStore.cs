@@ -92,14 +92,9 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The account record, or null when there is no such account or its document cannot be read.</summary>
     public async Task<TTeam?> ReadAsync(long accountId, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;");
-        command.Parameters.AddWithValue("$id", accountId);
-        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not byte[] document)
-        {
-            return null;
-        }
-        return Decode(document, accountId);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        return await ReadDocumentAsync(command, accountId, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>
@@ -110,8 +105,9 @@ public sealed class AccountStore(Database database, ILogger logger)
     public async Task<TTeam?> ReadSharedAsync(long accountId, CancellationToken cancellation = default)
     {
         var known = listedTeams.TryGetValue(accountId, out var listed) ? listed : ((long Revision, TTeam Team)?)null;
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT revision, CASE WHEN revision = $known THEN NULL ELSE document END FROM accounts WHERE id = $id;";
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$known", known?.Revision ?? UnknownRevision);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -271,8 +267,9 @@ public sealed class AccountStore(Database database, ILogger logger)
     private async Task<ReadAccount?> ReadStoredAsync(long accountId, CancellationToken cancellation)
     {
         var kept = decoded.Take(accountId);
-        using var connection = database.Reader();
-        await using var command = connection.Command(StoredQuery);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = StoredQuery;
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$known", kept?.Revision ?? UnknownRevision);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -331,8 +328,9 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private async Task<List<(ListedAccount Account, TTeam Team)>> ListedAsync(List<ListedAccount> listed, bool keep, CancellationToken cancellation)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
         var id = command.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer);
         var teams = new List<(ListedAccount, TTeam)>(listed.Count);
         foreach (var account in listed)
@@ -363,9 +361,10 @@ public sealed class AccountStore(Database database, ILogger logger)
     {
         var listed = new List<ListedAccount>(identifiers.Count);
         var named = new Dictionary<long, string>(identifiers.Count);
-        using (var connection = database.Reader())
-        await using (var command = connection.Command("SELECT id, revision FROM accounts WHERE identifier = $identifier;"))
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var command = connection.CreateCommand())
         {
+            command.CommandText = "SELECT id, revision FROM accounts WHERE identifier = $identifier;";
             var parameter = command.Parameters.Add("$identifier", Microsoft.Data.Sqlite.SqliteType.Text);
             foreach (var identifier in identifiers)
             {
@@ -405,11 +404,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The other accounts that follow <paramref name="identifier"/> or are its friends (an advice entry is no follow), with those entries' times.</summary>
     public async Task<List<(TTeam Team, DateTime Since)>> FollowersAsync(long accountId, string identifier, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT a.id, a.document FROM accounts a, json_each(a.document, '$.Friends') f
             WHERE f.key = $identifier AND a.id <> $account AND json_extract(f.value, '$.Kind') IN ($follow, $friend) ORDER BY a.id;
-            """);
+            """;
         command.Parameters.AddWithValue("$identifier", identifier);
         command.Parameters.AddWithValue("$follow", FollowKind);
         command.Parameters.AddWithValue("$friend", FriendKind);
@@ -429,12 +429,13 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The accounts (identifiers and revisions) with a role whose league points fall in [<paramref name="low"/>, <paramref name="high"/>], most points first.</summary>
     public async Task<List<ListedAccount>> LeagueTableAsync(int low, int high, int limit, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT id, revision, pvp_integral FROM accounts
             WHERE level > 0 AND pvp_integral BETWEEN $low AND $high
             ORDER BY pvp_integral DESC, id LIMIT $limit;
-            """);
+            """;
         command.Parameters.AddWithValue("$low", low);
         command.Parameters.AddWithValue("$high", high);
         command.Parameters.AddWithValue("$limit", limit);
@@ -450,11 +451,12 @@ public sealed class AccountStore(Database database, ILogger logger)
     /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
     public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT 1 + COUNT(*) FROM accounts
             WHERE id <> $account AND level > 0 AND pvp_integral > $integral;
-            """);
+            """;
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$integral", integral);
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
@@ -480,12 +482,13 @@ public sealed class AccountStore(Database database, ILogger logger)
         CancellationToken cancellation = default)
     {
         var nearest = new List<ListedAccount>(limit);
-        using (var connection = database.Reader())
-        await using (var command = connection.Command("""
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = """
                 SELECT id, revision, pvp_integral FROM accounts WHERE id <> $except AND level > 0
                 ORDER BY ABS(pvp_integral - $integral), id LIMIT $limit;
-                """))
-        {
+                """;
             command.Parameters.AddWithValue("$except", exceptAccountId);
             command.Parameters.AddWithValue("$integral", integral);
             command.Parameters.AddWithValue("$limit", limit);
@@ -601,8 +604,9 @@ public sealed class AccountStore(Database database, ILogger logger)
 
     private async Task<(long, TTeam)?> FindOneAsync(string sql, string value, CancellationToken cancellation)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command(sql);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.Parameters.AddWithValue("$value", value);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
@@ -629,6 +633,17 @@ public sealed class AccountStore(Database database, ILogger logger)
             logger.LogError("The stored record of account {AccountId} cannot be read.", accountId);
         }
         return team;
+    }
+
+    private async Task<TTeam?> ReadDocumentAsync(SqliteCommand command, long accountId, CancellationToken cancellation)
+    {
+        command.CommandText = "SELECT CAST(document AS BLOB) FROM accounts WHERE id = $id;";
+        command.Parameters.AddWithValue("$id", accountId);
+        if (await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is not byte[] document)
+        {
+            return null;
+        }
+        return Decode(document, accountId);
     }
 
     /// <summary>An account as read for a change: its document, revision and day, and the decoded account its last change kept, if still that revision.</summary>

@@ -61,8 +61,9 @@ public sealed class ChatStore(Database database)
         var sql = after is null
             ? $"SELECT * FROM (SELECT id, name, context, head, to_id, group_id, sent_at FROM chats WHERE {visible} ORDER BY id DESC LIMIT $limit) ORDER BY id;"
             : $"SELECT id, name, context, head, to_id, group_id, sent_at FROM chats WHERE {visible} AND sent_at > $after ORDER BY id LIMIT $limit;";
-        using var connection = database.Reader();
-        await using var command = connection.Command(sql);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.Parameters.AddWithValue("$group", readerGroup);
         command.Parameters.AddWithValue("$me", readerIdentifier);
         command.Parameters.AddWithValue("$reader", readerId);

@@ -5,8 +5,8 @@ using SQLitePCL;
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// The server's SQLite file. Reads take a connection of the store's own pool (<see cref="Reader"/>); writes go to the
-/// one writer of the process (<see cref="WriteAsync"/>).
+/// The server's SQLite file. Reads open their own connection from the driver's pool; writes go to the one writer of
+/// the process (<see cref="WriteAsync"/>).
 /// </summary>
 public sealed class Database : IDisposable
 {
@@ -17,9 +17,7 @@ public sealed class Database : IDisposable
     private const int CacheKibibytes = 512;
 
     private readonly string connectionString;
-    private readonly string readerConnectionString;
     private readonly Lazy<StoreWriter> writer;
-    private readonly ReadConnections readers;
 
     /// <summary>The driver's pooled connections that have had their settings made; a pooled connection keeps them.</summary>
     private readonly ConditionalWeakTable<sqlite3, object> prepared = [];
@@ -34,15 +32,18 @@ public sealed class Database : IDisposable
             Pooling = true,
             DefaultTimeout = BusyTimeoutSeconds,
         }.ToString();
-        readerConnectionString = new SqliteConnectionStringBuilder(connectionString) { Pooling = false }.ToString();
         writer = new Lazy<StoreWriter>(() => new StoreWriter(Open));
-        readers = new ReadConnections(OpenReader);
     }
 
     public string Path { get; }
 
-    /// <summary>A reading connection, which sees the last commit at each statement; dispose it to give it back.</summary>
-    public ReadConnection Reader() => readers.Take();
+    public async Task<SqliteConnection> OpenAsync(CancellationToken cancellation = default)
+    {
+        var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync(cancellation).ConfigureAwait(false);
+        WaitWhenBusy(connection);
+        return connection;
+    }
 
     /// <summary>
     /// Runs <paramref name="work"/> as one write: on the writer's thread, after the writes queued before it, and
@@ -63,9 +64,17 @@ public sealed class Database : IDisposable
     /// <summary>Runs queries on a reading connection of its own, which sees the last commit.</summary>
     public T Read<T>(Func<Func<string, SqliteCommand>, T> read)
     {
-        using var connection = Reader();
-        return read(connection.Commands);
+        using var connection = Open();
+        return read(CommandsOn(connection));
     }
+
+    /// <summary>Commands on <paramref name="connection"/> by their SQL, for the stores' queries that run on either a reader or the writer.</summary>
+    public static Func<string, SqliteCommand> CommandsOn(SqliteConnection connection) => sql =>
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    };
 
     public SqliteConnection Open()
     {
@@ -88,25 +97,11 @@ public sealed class Database : IDisposable
         {
             return;
         }
-        MakeSettings(connection);
-        prepared.AddOrUpdate(connection.Handle!, this);
-    }
-
-    /// <summary>A connection of <see cref="readers"/>: never given to the driver's pool, it has its settings made once.</summary>
-    private SqliteConnection OpenReader()
-    {
-        var connection = new SqliteConnection(readerConnectionString);
-        connection.Open();
-        MakeSettings(connection);
-        return connection;
-    }
-
-    private static void MakeSettings(SqliteConnection connection)
-    {
         using var command = connection.CreateCommand();
         command.CommandText = $"PRAGMA busy_timeout = {BusyTimeoutSeconds * MillisecondsPerSecond}; PRAGMA synchronous = NORMAL; "
             + $"PRAGMA cache_size = -{CacheKibibytes}; PRAGMA foreign_keys = ON;";
         command.ExecuteNonQuery();
+        prepared.AddOrUpdate(connection.Handle!, this);
     }
 
     /// <summary>Switches the file to write-ahead logging; the mode is kept in the file.</summary>
@@ -117,10 +112,9 @@ public sealed class Database : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Closes the idle reading connections, lets the queued writes finish and closes the writer's connection.</summary>
+    /// <summary>Lets the queued writes finish and closes the writer's connection.</summary>
     public void Dispose()
     {
-        readers.Dispose();
         if (writer.IsValueCreated)
         {
             writer.Value.Dispose();

@@ -43,13 +43,14 @@ public sealed class GameRecordStore(Database database)
     public async Task<List<TGameRecord>> RankingAsync(int stageId, bool byScore, int limit, CancellationToken cancellation = default)
     {
         var order = byScore ? "score DESC, play_time ASC, id ASC" : "play_time ASC, score DESC, id ASC";
-        using var connection = database.Reader();
-        await using var command = connection.Command($"""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"""
             SELECT record FROM (
                 SELECT record, id, score, play_time, ROW_NUMBER() OVER (PARTITION BY account_id ORDER BY {order}) AS place
                 FROM game_records WHERE stage_id = $stage AND is_win = 1)
             WHERE place = 1 ORDER BY {order} LIMIT $limit;
-            """);
+            """;
         command.Parameters.AddWithValue("$stage", stageId);
         command.Parameters.AddWithValue("$limit", limit);
         var records = new List<TGameRecord>();

@@ -26,8 +26,8 @@ public sealed class GroupStore(Database database)
     /// <summary>Runs queries on a reading connection of its own.</summary>
     public async Task<T> ReadAsync<T>(Func<Func<string, SqliteCommand>, T> read, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        return read(connection.Commands);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        return read(Database.CommandsOn(connection));
     }
 
     /// <summary>As <see cref="ReadAsync{T}"/>, for a caller that is already off the request's path (an account's change worked out beside the writer).</summary>

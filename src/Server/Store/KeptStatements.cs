@@ -3,18 +3,18 @@ using Microsoft.Data.Sqlite;
 namespace Courtside.Server.Store;
 
 /// <summary>
-/// A connection's commands, kept prepared by their SQL: parsing and planning a statement again for every write was
-/// about a fifth of the writer's processor time. A command handed out is given back when its user
+/// The writer's commands, kept prepared for its one connection by their SQL: parsing and planning a statement again for
+/// every write was about a fifth of the writer's processor time. A command handed out is given back when its user
 /// disposes it; a statement that is still in use when asked for again is made afresh and not kept.
 /// </summary>
 internal sealed class KeptStatements(SqliteConnection connection) : IDisposable
 {
-    /// <summary>The stores' SQL is a fixed set of texts; past this many, further texts are not kept.</summary>
+    /// <summary>The writes' SQL is a fixed set of texts; past this many, further texts are not kept.</summary>
     private const int MaxKept = 256;
 
     private readonly Dictionary<string, KeptCommand> kept = [];
 
-    public SqliteCommand Take(string sql, SqliteTransaction? transaction)
+    public SqliteCommand Take(string sql, SqliteTransaction transaction)
     {
         if (!kept.TryGetValue(sql, out var command))
         {
@@ -43,7 +43,7 @@ internal sealed class KeptStatements(SqliteConnection connection) : IDisposable
         kept.Clear();
     }
 
-    private SqliteCommand Fresh(string sql, SqliteTransaction? transaction)
+    private SqliteCommand Fresh(string sql, SqliteTransaction transaction)
     {
         var command = connection.CreateCommand();
         command.Transaction = transaction;

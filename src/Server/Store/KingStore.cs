@@ -7,8 +7,9 @@ public sealed class KingStore(Database database)
 
     public async Task<List<Throne>> AllAsync(CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT king_index, account_id, become_at, win_count, challenger_id, fight_until FROM kings ORDER BY king_index;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT king_index, account_id, become_at, win_count, challenger_id, fight_until FROM kings ORDER BY king_index;";
         var thrones = new List<Throne>();
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         while (await reader.ReadAsync(cancellation).ConfigureAwait(false))

@@ -30,12 +30,13 @@ public sealed class ScoreBoardStore(Database database)
     /// </summary>
     public async Task<List<ListedAccount>> TopAsync(string measure, long? firstDay, int limit, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command($"""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"""
             SELECT id, revision, value FROM (
                 SELECT id, revision, {measure} AS value FROM accounts WHERE level > 0 AND daily_day >= $first)
             WHERE value >= 1 ORDER BY value DESC, id LIMIT $limit;
-            """);
+            """;
         command.Parameters.AddWithValue("$first", firstDay ?? long.MinValue);
         command.Parameters.AddWithValue("$limit", limit);
         var rows = new List<ListedAccount>();
@@ -50,12 +51,13 @@ public sealed class ScoreBoardStore(Database database)
     /// <summary>The account's own value on the current board and its place (<see cref="Unranked"/> without a value).</summary>
     public async Task<(int Value, long Place)> OwnAsync(long accountId, string measure, long? firstDay, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command($"""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"""
             SELECT me.value, (SELECT COUNT(*) FROM accounts o WHERE o.level > 0 AND o.daily_day >= $first AND o.id <> me.id
                 AND {measure} > me.value)
             FROM (SELECT id, {measure} AS value FROM accounts WHERE id = $id AND daily_day >= $first) me;
-            """);
+            """;
         command.Parameters.AddWithValue("$id", accountId);
         command.Parameters.AddWithValue("$first", firstDay ?? long.MinValue);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -218,8 +220,9 @@ public sealed class ScoreBoardStore(Database database)
                 return held;
             }
         }
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT rows FROM score_boards WHERE board = $board AND period = $period;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT rows FROM score_boards WHERE board = $board AND period = $period;";
         command.Parameters.AddWithValue("$board", board);
         command.Parameters.AddWithValue("$period", period);
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is string rows ? Encoding.UTF8.GetBytes(rows) : null;

@@ -15,8 +15,9 @@ public sealed class SeededAccountStore(Database database)
 
     public async Task<long> CountAsync(CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT COUNT(*) FROM accounts WHERE seeded = 1;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM accounts WHERE seeded = 1;";
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
     }
 
@@ -59,13 +60,14 @@ public sealed class SeededAccountStore(Database database)
     /// </summary>
     public async Task<Dictionary<string, List<TTeam>>> FollowersOfSeededAsync(CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT a.document, f.key FROM accounts a, json_each(a.document, '$.Friends') f
             WHERE a.seeded = 0 AND a.level > 0 AND json_extract(f.value, '$.Kind') IN ($follow, $friend)
                 AND f.key IN (SELECT identifier FROM accounts WHERE seeded = 1)
             ORDER BY a.id;
-            """);
+            """;
         command.Parameters.AddWithValue("$follow", FollowKind);
         command.Parameters.AddWithValue("$friend", FriendKind);
         var followers = new Dictionary<string, List<TTeam>>(StringComparer.Ordinal);
@@ -88,8 +90,9 @@ public sealed class SeededAccountStore(Database database)
     /// <summary>The last day (day number) whose life the computer-run accounts have lived, or null before the first.</summary>
     public async Task<long?> LifeDayAsync(CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT day FROM seeded_life WHERE id = 1;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT day FROM seeded_life WHERE id = 1;";
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as long?;
     }
 
@@ -104,8 +107,9 @@ public sealed class SeededAccountStore(Database database)
 
     private async Task<List<(long, string)>> ReadPairsAsync(string sql, long value, CancellationToken cancellation)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command(sql);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.Parameters.AddWithValue("$value", value);
         var pairs = new List<(long, string)>();
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);

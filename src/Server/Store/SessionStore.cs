@@ -28,13 +28,14 @@ public sealed class SessionStore(Database database)
         string identifier;
         DateTime lastSeen;
         long gameTimeStamp;
-        using (var connection = database.Reader())
-        await using (var find = connection.Command("""
+        await using (var connection = await database.OpenAsync(cancellation).ConfigureAwait(false))
+        await using (var find = connection.CreateCommand())
+        {
+            find.CommandText = """
                 SELECT s.account_id, a.identifier, s.last_seen_at, COALESCE(s.game_time_at, s.created_at)
                 FROM sessions s JOIN accounts a ON a.id = s.account_id
                 WHERE s.session_id = $session;
-                """))
-        {
+                """;
             find.Parameters.AddWithValue("$session", sessionId);
             await using var reader = await find.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
             if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
@@ -104,8 +105,9 @@ public sealed class SessionStore(Database database)
     /// <summary>The sessions used since <paramref name="since"/> (the players online).</summary>
     public async Task<long> ActiveSinceAsync(DateTime since, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT COUNT(*) FROM sessions WHERE last_seen_at >= $since;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM sessions WHERE last_seen_at >= $since;";
         command.Parameters.AddWithValue("$since", StoreTime.ToStored(since));
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
     }

@@ -55,8 +55,9 @@ public sealed class SocialEventStore(Database database)
         var sql = after is null
             ? $"SELECT * FROM (SELECT {Columns} FROM social_events e JOIN accounts a ON a.id = e.account_id WHERE {kept} ORDER BY e.happened_at DESC, e.id DESC LIMIT $limit) ORDER BY happened_at, id;"
             : $"SELECT {Columns} FROM social_events e JOIN accounts a ON a.id = e.account_id WHERE {kept} AND e.happened_at > $after ORDER BY e.happened_at, e.id LIMIT $limit;";
-        using var connection = database.Reader();
-        await using var command = connection.Command(sql);
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$friend", FriendKind);
         command.Parameters.AddWithValue("$only", onlyOf ?? string.Empty);

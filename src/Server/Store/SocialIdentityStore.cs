@@ -43,11 +43,12 @@ public sealed class SocialIdentityStore(Database database)
     /// <summary>The identity a token names, or null when the token is unknown or has expired.</summary>
     public async Task<SocialIdentity?> IdentityOfTokenAsync(string token, DateTime now, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT i.identity, i.name FROM social_tokens t JOIN social_identities i ON i.identity = t.identity
             WHERE t.token_hash = $hash AND t.expires_at > $now;
-            """);
+            """;
         command.Parameters.AddWithValue("$hash", SocialTokens.Digest(token));
         command.Parameters.AddWithValue("$now", StoreTime.ToStored(now));
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
@@ -57,8 +58,9 @@ public sealed class SocialIdentityStore(Database database)
     /// <summary>The account the identity is linked to, or null.</summary>
     public async Task<long?> LinkedAccountAsync(string identity, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT account_id FROM social_identities WHERE identity = $identity;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT account_id FROM social_identities WHERE identity = $identity;";
         command.Parameters.AddWithValue("$identity", identity);
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) is long account ? account : null;
     }
@@ -66,14 +68,15 @@ public sealed class SocialIdentityStore(Database database)
     /// <summary>The identities linked to the accounts the account is friends with (entries of kind 4), by name.</summary>
     public async Task<List<SocialIdentity>> FriendsOfAsync(long accountId, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("""
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = """
             SELECT i.identity, i.name FROM social_identities i JOIN accounts a ON a.id = i.account_id
             WHERE a.identifier IN (
                 SELECT f.key FROM accounts me, json_each(me.document, '$.Friends') f
                 WHERE me.id = $account AND json_extract(f.value, '$.Kind') = $friend)
             ORDER BY i.name;
-            """);
+            """;
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$friend", FriendKind);
         var identities = new List<SocialIdentity>();
@@ -88,8 +91,9 @@ public sealed class SocialIdentityStore(Database database)
     /// <summary>The identity's name by its identifier, or null.</summary>
     public async Task<string?> NameOfAsync(string identity, CancellationToken cancellation = default)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT name FROM social_identities WHERE identity = $identity;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name FROM social_identities WHERE identity = $identity;";
         command.Parameters.AddWithValue("$identity", identity);
         return await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false) as string;
     }
@@ -135,8 +139,9 @@ public sealed class SocialIdentityStore(Database database)
 
     private async Task<(SocialIdentity Identity, byte[] Salt, byte[] Digest)?> FindByNameAsync(string name, CancellationToken cancellation)
     {
-        using var connection = database.Reader();
-        await using var command = connection.Command("SELECT identity, name, salt, pass_hash FROM social_identities WHERE name = $name;");
+        await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "SELECT identity, name, salt, pass_hash FROM social_identities WHERE name = $name;";
         command.Parameters.AddWithValue("$name", name);
         await using var reader = await command.ExecuteReaderAsync(cancellation).ConfigureAwait(false);
         if (!await reader.ReadAsync(cancellation).ConfigureAwait(false))
