@@ -84,7 +84,7 @@ public sealed class UINamed : UIBase
 
     /// <summary>
     /// The dice: the columns' random pick, drawn again a few times while the parts make a name the rules refuse (too
-    /// long), so that a throw rarely leaves a name that cannot be sent.
+    /// long) or the name already shown, so that a throw rarely leaves a name that cannot be sent or looks unanswered.
     /// </summary>
     public void OnRandomName()
     {
@@ -92,8 +92,9 @@ public sealed class UINamed : UIBase
         {
             return;
         }
+        var shown = PlayerName;
         var name = columns.RandomPick();
-        for (var tries = 1; tries < DiceTries && !NameRules.IsLegal(name); tries++)
+        for (var tries = 1; tries < DiceTries && (!NameRules.IsLegal(name) || name == shown); tries++)
         {
             name = columns.RandomPick();
         }
