@@ -32,6 +32,8 @@ public sealed class MatchmakingRulesTests : IDisposable
         server.Serve("pvpgetenemy", Enemy);
         server.Serve("pvpstart", "{err: The stage is not the stage of the account's league level.}");
         GSocket.MakeTransport = () => socket;
+        // The daily live race holds back the lobby's challenges and the time-out; these cases are outside it, whatever the hour.
+        GameData.S.realtimeRaceHours = [];
         ref var team = ref GameData.Team;
         team.Identifier = "me";
         team.sessionID = "session";
