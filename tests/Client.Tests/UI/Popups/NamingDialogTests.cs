@@ -75,4 +75,19 @@ public sealed class NamingDialogTests
         dialog.OnCheckBtn();
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == UINamed.Command);
     }
+
+    [Fact]
+    public void Every_throw_of_the_dice_shows_another_name_the_rules_allow()
+    {
+        var dialog = Opened(tutorial: true);
+
+        for (var i = 0; i < 50; i++)
+        {
+            var before = dialog.PlayerName;
+            dialog.OnRandomName();
+            Assert.NotEqual(before, dialog.PlayerName);
+            Assert.Equal(string.Concat(CentredParts()), dialog.PlayerName);
+            Assert.True(NameRules.IsLegal(dialog.PlayerName));
+        }
+    }
 }
