@@ -50,6 +50,28 @@ public sealed class MainLobbyTests
     }
 
     [Fact]
+    public void A_skin_bought_before_any_row_is_chosen_leaves_the_worn_skin_marked()
+    {
+        static bool Marked(int row) => UIGymEngage.Instance!.Transform.Find("Window/Skins/" + row + "/Selected")!.SceneObject.ActiveSelf;
+        ItemTable.Ins.Load("""[{"ID":5101,"Kind":51,"LV":1,"Buy":0},{"ID":5102,"Kind":51,"LV":1,"Buy":30}]""");
+        LobbyFixture.Level = 30;
+        GameData.Team.GymBuild = new TGymBuild[UIGym.BuildingButtons - 1];
+        GameData.Team.GymBuild[0].ItemID = 5101;
+        GameData.Team.GymOwn = [5101];
+        GameData.Team.Diamond = 100;
+        UIGymEngage.ShowView(0);
+        Assert.True(Marked(0));
+
+        UIGymEngage.Instance!.OnBuyBuildType(1);
+        UIGymEngage.Instance.ConfirmBuyBuildType();
+        f.Server.Reply(true, """{"Diamond": 70, "GymOwn": [5101, 5102]}""");
+
+        Assert.Equal(70, GameData.Team.Diamond);
+        Assert.True(Marked(0));
+        Assert.False(Marked(1));
+    }
+
+    [Fact]
     public void A_locked_building_wears_a_lock_and_its_opening_level_and_the_lobby_captions_follow_a_language_change()
     {
         const string store = "UIGym/Window/Center/2";
