@@ -119,6 +119,8 @@ public class ScriptedPossessionTests
         var game = court.Game;
         Assert.True(court.Court.InitCourtScene(1));
         game.SetAllPlayerAI(false);
+        // The dunk's weight dwarfs the other shots' but is still a draw: a fixed seed keeps the draw the same each run.
+        game.ShotRandom = new Random(ShotSeed);
         game.BeginPlay();
         game.ChangeSituation(EGameSituation.GamerAttack);
         var dunker = court.Self0;
