@@ -33,7 +33,7 @@ public sealed class GameServerLink : IDisposable
     /// None, with a log line, when the embedded server cannot start. Only the smoke road asks for the developer
     /// words, which it uses to set its new account up; a normal start never answers them.
     /// </summary>
-    public static GameServerLink? Open(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false)
+    public static GameServerLink? Open(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false, TimeProvider? calendar = null)
     {
         if (serverUrl is not null)
         {
@@ -44,6 +44,7 @@ public sealed class GameServerLink : IDisposable
             DatabasePath = Path.Combine(dataFolder, DatabaseFile),
             ContentDirectory = contentRoot,
             Developer = developer,
+            Clock = calendar ?? TimeProvider.System,
             LogProvider = new ServerLog(),
             Seeding = new() { Accounts = Courtside.Server.Seeding.SeedingOptions.GameAccounts },
         };
@@ -89,11 +90,11 @@ public sealed class GameServerLink : IDisposable
     /// Opens the link on a pool thread, so the embedded server starts while the window opens; a developer's
     /// <paramref name="delay"/> holds the opening back, as a busy machine does.
     /// </summary>
-    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false, TimeSpan delay = default) =>
+    public static Task<GameServerLink?> OpenInBackground(Uri? serverUrl, string dataFolder, string? contentRoot, bool developer = false, TimeSpan delay = default, TimeProvider? calendar = null) =>
         Task.Run(async () =>
         {
             await Task.Delay(delay).ConfigureAwait(false);
-            return Open(serverUrl, dataFolder, contentRoot, developer);
+            return Open(serverUrl, dataFolder, contentRoot, developer, calendar);
         });
 
     /// <summary>The endpoints of the current world: commands and data files at the base address, the bundle below it.</summary>

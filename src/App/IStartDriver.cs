@@ -14,6 +14,9 @@ public interface IStartDriver
     /// <summary>The embedded server opens with its developer words.</summary>
     bool DeveloperServer => false;
 
+    /// <summary>The calendar time the game and the embedded server read; none keeps the machine's.</summary>
+    TimeProvider? Clock => null;
+
     /// <summary>
     /// A run that needs neither the server nor the window, given the content root, ending the start with its exit
     /// code; its standard output is its own, so the log speaks on standard error. None starts the game.

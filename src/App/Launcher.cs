@@ -77,7 +77,11 @@ public static class Launcher
             }
         }
         StartupWarmUp.Begin([.. StartupWarmUp.Engine, DecoderWarmUp.Run]);
-        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false, options.ServerDelay);
+        if (driver?.Clock is { } clock)
+        {
+            WallClock.Source = clock;
+        }
+        var serverOpening = GameServerLink.OpenInBackground(options.ServerUrl, dataFolder, contentRoot, developer: driver?.DeveloperServer ?? false, options.ServerDelay, driver?.Clock);
         try
         {
             var settings = settingsRead!.GetAwaiter().GetResult();

@@ -47,6 +47,9 @@ public sealed record DriverOptions
                               matchmaking and lets the AI play the live match; saves screenshots to DIR and
                               prints "Live result: S1 S2" (needs an empty --data-dir); with --road-leg
                               group-founder, group-joiner or group-outsider, one client of the group check instead
+          --clock-at TIME     the calendar of the game and of the built-in server starts at TIME (UTC, ISO 8601,
+                              as 2026-12-31T23:59:00Z) and runs on: a run inside the live race's half hour or
+                              across a daily reset at any hour
         """;
 
     /// <summary>The stage a developer start opens; none for a normal start.</summary>
@@ -76,6 +79,9 @@ public sealed record DriverOptions
 
     /// <summary>The folder of the live road's screenshots; none for a normal start.</summary>
     public string? LiveRoadFolder { get; init; }
+
+    /// <summary>The moment the calendar time starts at; none keeps the machine's clock.</summary>
+    public DateTimeOffset? ClockAt { get; init; }
 
     /// <summary>The seconds of play of a soak; none for a normal start.</summary>
     public int? SoakSeconds { get; init; }
@@ -114,6 +120,10 @@ public sealed record DriverOptions
         if (CrawlLeg is { } crawlLeg && (CrawlFolder is null || CrawlLegs.Find(crawlLeg) is null))
         {
             return $"--crawl-leg goes with --crawl and names one of its legs: {string.Join(", ", CrawlLegs.Names)}.";
+        }
+        if (ClockAt is not null && game.ServerUrl is not null)
+        {
+            return "--clock-at moves the built-in server's clock with the game's: it takes no --server.";
         }
         if (LiveRoadFolder is not null && game.ServerUrl is null)
         {
@@ -166,6 +176,11 @@ public sealed record DriverOptions
             ? throw new FormatException($"--test-mode needs one of {string.Join(", ", Enum.GetNames<EGameTest>().Skip(1))}, not '{text}'.")
             : mode.ToString();
 
+    private static DateTimeOffset ParseMoment(string text) =>
+        DateTimeOffset.TryParseExact(text, "yyyy-MM-dd'T'HH:mm:ssK", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var at)
+            ? at
+            : throw new FormatException($"--clock-at needs a time as 2026-12-31T23:59:00Z, not '{text}'.");
+
     private static int ParseSeed(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
             ? n
@@ -191,6 +206,7 @@ public sealed record DriverOptions
                 "--crawl-leg" => Options with { CrawlLeg = value() },
                 "--soak" => Options with { SoakSeconds = AppOptions.ParseCount(value(), option) },
                 "--live-road" => Options with { LiveRoadFolder = value() },
+                "--clock-at" => Options with { ClockAt = ParseMoment(value()) },
                 _ => null,
             };
             Options = read ?? Options;

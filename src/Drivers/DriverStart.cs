@@ -18,6 +18,8 @@ public sealed class DriverStart(DriverOptions options, bool developer) : IStartD
 {
     public bool DeveloperServer => options.IsDriven;
 
+    public TimeProvider? Clock { get; } = options.ClockAt is { } at ? new MovedClock(at) : null;
+
     /// <summary>The records go to the standard output, the log to its file and standard error, so the output stays JSON lines.</summary>
     public Func<string?, int>? RunAlone => options.SimulateStage is { } stage
         ? contentRoot =>

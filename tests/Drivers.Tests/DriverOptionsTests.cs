@@ -11,6 +11,9 @@ public class DriverOptionsTests
     [InlineData("--live-road", "shots", "--server", "http://127.0.0.1:5780/", "--headless")]
     [InlineData("--road-leg", "nowhere")]
     [InlineData("--frames", "0", "--test-start", "15")]
+    [InlineData("--clock-at", "2026-12-31")]
+    [InlineData("--clock-at", "31/12/2026 23:59:00")]
+    [InlineData("--clock-at", "2026-12-31T23:59:00Z", "--server", "http://127.0.0.1:5780/")]
     public void BadArgumentsAreRefusedWithAReason(params string[] args)
     {
         Assert.Null(DriverOptions.Parse(args, out _, out var error));
@@ -37,6 +40,19 @@ public class DriverOptionsTests
     {
         Assert.Null(DriverOptions.Parse(args, out _, out var error));
         Assert.Contains("--test-mode", error);
+    }
+
+    [Theory]
+    [InlineData("2026-12-31T23:59:00Z")]
+    [InlineData("2026-12-31T13:59:00+02:00")]
+    public void TheMovedCalendarStartsAtTheGivenMomentAndRunsOn(string at)
+    {
+        var options = DriverOptions.Parse(["--smoke-road", "shots", "--clock-at", at], out var game, out var error);
+        Assert.Null(error);
+        var start = DateTimeOffset.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
+        var read = new DriverStart(options!, game!.Developer).Clock!.GetUtcNow();
+        Assert.InRange(read, start, start + TimeSpan.FromMinutes(10));
+        Assert.Null(new DriverStart(DriverOptions.Parse(["--smoke-road", "shots"], out _, out _)!, false).Clock);
     }
 
     [Fact]

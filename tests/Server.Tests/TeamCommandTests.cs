@@ -180,6 +180,43 @@ public class TeamCommandTests
         Assert.Equal([0, 0, 4], new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" }.Select(p => monday.GetProperty(p).GetProperty("TeamRecord").GetProperty("PVEWin").GetInt32()));
     }
 
+    /// <summary>
+    /// The day's counts start again at UTC midnight and not a second before, the week's on a Monday, the month's on
+    /// the first; 31 Dec 2026 to 1 Jan 2027 is a new day, month and year in the same ISO week, and a new day's login
+    /// counts in its own month (the account's first login day was the day before).
+    /// </summary>
+    [Theory]
+    [InlineData("2026-12-31T23:59:58Z", false, false, false)]
+    [InlineData("2026-12-31T23:59:59Z", true, false, true)]
+    [InlineData("2027-01-03T23:59:59Z", true, true, false)]
+    [InlineData("2026-02-28T23:59:59Z", true, false, true)]
+    [InlineData("2028-02-28T23:59:59Z", true, false, false)]
+    public async Task ASecondLaterTheDayWeekAndMonthStartAgainOnlyAcrossTheirResets(string start, bool day, bool week, bool month)
+    {
+        var clock = new ManualClock(DateTimeOffset.Parse(start, System.Globalization.CultureInfo.InvariantCulture));
+        await using var server = await TestServer.StartAsync(clock: clock);
+        F.WriteTo(server);
+        var login = await server.LoginWithRoleAsync("c20ad4d76fe97759aa27a0c99bff6710");
+        SetTeam(server, login, t =>
+        {
+            foreach (var period in new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" })
+            {
+                t[period]!["TeamRecord"]!["PVEWin"] = 4;
+            }
+            t["DailyCount"]!["FreshShop"] = 2;
+        });
+
+        clock.Advance(TimeSpan.FromSeconds(1));
+        var team = await server.PostJsonAsync("syncdailyrecord", login.Session);
+        Assert.Equal(new[] { day ? 0 : 4, week ? 0 : 4, month ? 0 : 4 },
+            new[] { "DailyRecord", "WeeklyRecord", "MonthlyRecord" }.Select(p => team.GetProperty(p).GetProperty("TeamRecord").GetProperty("PVEWin").GetInt32()));
+        var stored = server.StoredAccount(login.Identifier);
+        Assert.Equal(day ? 0 : 2, stored.GetProperty("DailyCount").GetProperty("FreshShop").GetInt32());
+        var now = clock.GetUtcNow();
+        var logins = stored.GetProperty("DailyLoginNums");
+        Assert.Equal(day && !month ? 2 : 1, logins.GetProperty(now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture)).GetProperty(now.Month.ToString(System.Globalization.CultureInfo.InvariantCulture)).GetInt32());
+    }
+
     [Fact]
     public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceAndCostsDiamondsWithinTheHour()
     {

@@ -36,20 +36,20 @@ public static partial class GameData
 
     /// <summary>The price of the next shop refresh: free when due, else 20, 50, 80 … by today's paid refreshes.</summary>
     public static int FreshShopDiamond =>
-        TTeam.ToUtc(Team.FreshShopTime) <= DateTime.UtcNow ? 0 : Team.DailyCount.FreshShop * FreshShopStep + FreshShopFirstPrice;
+        TTeam.ToUtc(Team.FreshShopTime) <= WallClock.UtcNow ? 0 : Team.DailyCount.FreshShop * FreshShopStep + FreshShopFirstPrice;
 
     /// <summary>The live race is open: the league gate is unlocked and it is the first half of a race hour (UTC).</summary>
     public static bool DuringRealTimeEvent
     {
         get
         {
-            var now = DateTime.UtcNow;
+            var now = WallClock.UtcNow;
             return IsOpenUIEnable(EOpenID.OperateDoor) && now.Minute < RaceOpenMinutes && S.realtimeRaceHours.Contains(now.Hour);
         }
     }
 
     /// <summary>Seconds until the next race opens; during a race hour, until the next day's first race.</summary>
-    public static int RealTimeRaceLater => SecondsToNextRace(DateTime.UtcNow);
+    public static int RealTimeRaceLater => SecondsToNextRace(WallClock.UtcNow);
 
     public static int WaitingBattlePlayers => Math.Max(0, OnlineInfo.Online - OnlineInfo.Battle);
 
@@ -91,7 +91,7 @@ public static partial class GameData
     {
         try
         {
-            return EventDoneUnguarded(kind, DateTime.UtcNow);
+            return EventDoneUnguarded(kind, WallClock.UtcNow);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or ArgumentException or NullReferenceException or KeyNotFoundException)
         {
@@ -101,7 +101,7 @@ public static partial class GameData
     }
 
     /// <summary>Seconds until the recharge window ends: eight days from creation, then weekly to Monday midnight (local time).</summary>
-    public static int RechargeTime => SecondsToRechargeEnd(DateTime.Now);
+    public static int RechargeTime => SecondsToRechargeEnd(WallClock.Now);
 
     public static string CoinEnoughSprite(bool enough, int kind) =>
         !enough ? "button_gray" : kind == (int)ECoinKind.Money ? "button_green" : "button_orange1";

@@ -128,11 +128,11 @@ public static partial class GameData
             {
                 return;
             }
-            value = DateTime.UtcNow;
+            value = WallClock.UtcNow;
         }
         else if (!StoredDate.TryParse(text, out value))
         {
-            value = DateTime.UtcNow;
+            value = WallClock.UtcNow;
         }
         switch (key)
         {
@@ -156,8 +156,8 @@ public static partial class GameData
             case ESave.FPS: setting.FPS = DefaultFPS; break;
             case ESave.VideoIndex: setting.VideoIndex = NoVideo; break;
             case ESave.CloseVideo: setting.CloseVideo = true; break;
-            case ESave.SocialEventTime: setting.SocialEventTime = DateTime.UtcNow; break;
-            case ESave.WatchFriendTime: setting.WatchFriendTime = DateTime.UtcNow; break;
+            case ESave.SocialEventTime: setting.SocialEventTime = WallClock.UtcNow; break;
+            case ESave.WatchFriendTime: setting.WatchFriendTime = WallClock.UtcNow; break;
             case ESave.AIAuto: setting.AIAuto = false; break;
             case ESave.BillboardNoLonger: setting.BillboardNoLonger = false; break;
             case ESave.BillboardDay: setting.BillboardDay = NeverShownDay; break;

@@ -39,7 +39,7 @@ public static partial class GameFunction
     public static bool IsActiveSkill(int id) => id >= GameConst.ID_LimitActive;
 
     /// <summary>True when the item's use time lies before now (UTC); a time without a zone counts as local time.</summary>
-    public static bool CheckItemIsExpired(DateTime usetime) => ToUniversal(usetime) < DateTime.UtcNow;
+    public static bool CheckItemIsExpired(DateTime usetime) => ToUniversal(usetime) < WallClock.UtcNow;
 
     /// <summary>
     /// The league level of a score: 1 below row 1, 9 above row 9, else the first row whose band holds the score;

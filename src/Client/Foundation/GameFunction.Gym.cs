@@ -67,7 +67,7 @@ public static partial class GameFunction
     public static DateTime GetBuildTime(int index)
     {
         var club = GameData.Team.GymBuild;
-        return club is not null && index >= 0 && index < club.Length ? club[index].Time : DateTime.UtcNow;
+        return club is not null && index >= 0 && index < club.Length ? club[index].Time : WallClock.UtcNow;
     }
 
     /// <summary>When an upgrade to <paramref name="lv"/> that ends at <paramref name="time"/> began; now without a level row or a building.</summary>
@@ -75,7 +75,7 @@ public static partial class GameFunction
     {
         if (!IsBuilding(index) || !GameData.DArchitectureExp.TryGetValue(lv, out var row))
         {
-            return DateTime.UtcNow;
+            return WallClock.UtcNow;
         }
         var end = time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time;
         return end.AddHours(-row.GetBuilding(index).Time);

@@ -13,7 +13,7 @@ public static partial class GameFunction
         {
             return 0;
         }
-        var seconds = (DateTime.UtcNow - ToUniversal(since)).TotalSeconds;
+        var seconds = (WallClock.UtcNow - ToUniversal(since)).TotalSeconds;
         return (int)(seconds / speed);
     }
 
@@ -24,7 +24,7 @@ public static partial class GameFunction
     public static float SpanShare(DateTime start, DateTime end)
     {
         var from = ToUniversal(start);
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         var span = (ToUniversal(end) - from).TotalSeconds;
         if (span <= 0d)
         {

@@ -136,12 +136,12 @@ public static partial class TextConst
     }
 
     /// <summary>The duration from now until a moment, in UTC.</summary>
-    public static string SecondString(DateTime time) => SecondString((int)(ToUtc(time) - DateTime.UtcNow).TotalSeconds);
+    public static string SecondString(DateTime time) => SecondString((int)(ToUtc(time) - WallClock.UtcNow).TotalSeconds);
 
     /// <summary>How long ago a past moment was: minutes, hours, days, or text 263 from thirty days on.</summary>
     public static string AfterTimeString(DateTime time)
     {
-        var m = (int)(DateTime.UtcNow - ToUtc(time)).TotalMinutes;
+        var m = (int)(WallClock.UtcNow - ToUtc(time)).TotalMinutes;
         return m switch
         {
             < 1 => "1" + S(246),
@@ -207,7 +207,7 @@ public static partial class TextConst
         {
             return S(5094);
         }
-        var seconds = (long)(DateTime.UtcNow - ToUtc(joinTime)).TotalSeconds;
+        var seconds = (long)(WallClock.UtcNow - ToUtc(joinTime)).TotalSeconds;
         return seconds < NewMemberSeconds ? S(5097) : S(5096);
     }
 

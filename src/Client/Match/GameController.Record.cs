@@ -23,7 +23,7 @@ public sealed partial class GameController
     {
         GameRecord.Identifier = GameData.Team.Identifier ?? string.Empty;
         GameRecord.Version = BundleVersion.Version;
-        GameRecord.End = DateTime.UtcNow;
+        GameRecord.End = WallClock.UtcNow;
         GameRecord.GamePlayTime = Math.Min(MaxPlayTime, (int)(GameRecord.End - GameRecord.Start).TotalSeconds);
         GameRecord.StageID = StageData.ID;
         GameRecord.IsWin = MissionChecker.Get.IsWinner(GameWinTime);

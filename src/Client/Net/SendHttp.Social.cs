@@ -115,7 +115,7 @@ public sealed partial class SendHttp
     /// <summary>Stores the events of the account and its friends; friends' events newer than the player was told of become blue hints.</summary>
     private void waitLookSocialEvent(bool ok, HttpReply reply, int chain)
     {
-        GameData.Team.SocialEventTime = DateTime.UtcNow;
+        GameData.Team.SocialEventTime = WallClock.UtcNow;
         try
         {
             if (ok && reply.Text.Length > 0 && TryDecode<TSocialEvent[]>(URLConst.LookSocialEvent, reply.Text, out var events))
@@ -171,7 +171,7 @@ public sealed partial class SendHttp
             ref var setting = ref GameData.Setting;
             setting.ShowEvent = true;
             Settings.SetInt(nameof(ESave.ShowEvent), 1);
-            setting.SocialEventTime = DateTime.UtcNow;
+            setting.SocialEventTime = WallClock.UtcNow;
             StoredDate.Write(nameof(ESave.SocialEventTime), setting.SocialEventTime);
             Settings.Save();
         }
@@ -180,7 +180,7 @@ public sealed partial class SendHttp
     /// <summary>Other accounts' relation to this one: requests become pending entries (black hints when new), acceptances wait for confirmation; a friend stays a friend.</summary>
     private void waitLookWatchFriends(bool ok, HttpReply reply, int chain)
     {
-        GameData.Team.WatchFriendsTime = DateTime.UtcNow;
+        GameData.Team.WatchFriendsTime = WallClock.UtcNow;
         try
         {
             if (ok && reply.Text.Length > 0 && TryDecode<TSocialEvent[]>(URLConst.LookWatchFriend, reply.Text, out var events) && events.Length > 0)
@@ -245,7 +245,7 @@ public sealed partial class SendHttp
             ref var setting = ref GameData.Setting;
             setting.ShowWatchFriend = true;
             Settings.SetInt(nameof(ESave.ShowWatchFriend), 1);
-            setting.WatchFriendTime = DateTime.UtcNow;
+            setting.WatchFriendTime = WallClock.UtcNow;
             StoredDate.Write(nameof(ESave.WatchFriendTime), setting.WatchFriendTime);
             Settings.Save();
         }

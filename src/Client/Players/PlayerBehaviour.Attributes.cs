@@ -94,7 +94,7 @@ public sealed partial class PlayerBehaviour
         initSkill();
         BaseAttribute = Attribute;
         initAttr();
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         VIPIcon = Attribute.SVIPCD.ToUniversalTime() > now ? VIPIconSuper : Attribute.VIPCD.ToUniversalTime() > now ? VIPIconVip : VIPIconNone;
         SetShotStreakLimits(GameFunction.ShootingCalculate(Attr.PointRate3, Attr.PointRate2, 0f, 0f, StreakDistance));
         if (Attr.StaminaValue > 0f)

@@ -161,7 +161,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
         InitPassiveSkill();
         PlayerSkillAttribute = GetComponent<StadiumSkillAttribute>() ?? SceneObject.AddComponent<StadiumSkillAttribute>();
         PlayerSkillAttribute.Init(this, attrStartCD, attrFinishCD);
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         PlayerSkillAttribute.SetVIPIcon(Data.SVIPCD.ToUniversalTime() > now ? 2 : Data.VIPCD.ToUniversalTime() > now ? 1 : 0);
     }
 

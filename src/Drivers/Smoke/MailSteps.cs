@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Club;
@@ -50,11 +51,21 @@ public static class MailSteps
     /// <summary>Longer than the group switch blocks the window's buttons.</summary>
     private const float SwitchSettle = 1.8f;
 
+    /// <summary>
+    /// One day is claimed, in the month the road began in or, when a month ended while it ran, in the month the
+    /// server counted the claim in.
+    /// </summary>
+    private static bool ClaimedFirstDay(DateTime began)
+    {
+        var now = WallClock.UtcNow;
+        return GameData.Team.GetReceivedDailyLoginNum(began.Year, began.Month) + (now.Month == began.Month ? 0 : GameData.Team.GetReceivedDailyLoginNum(now.Year, now.Month)) == 1;
+    }
+
     private static string Skin(int cell) => Skins + cell.ToString(CultureInfo.InvariantCulture);
 
     public static IReadOnlyList<RoadStep> All()
     {
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         var advance = new AccountAdvance(ClubLevel, PastTutorials, addedDiamonds: AddedDiamonds)
             .Then(SetDailyLogins, ("Year", now.Year), ("Month", now.Month), ("LoginNum", LoginDays))
             .Then(SetLifetimeLogins, ("LoginNum", LifetimeLogins));
@@ -75,7 +86,7 @@ public static class MailSteps
                 SettleSeconds = 1f,
                 Act = c => c.Click(FirstDay),
             },
-            new RoadStep("day reward", "the reward popup over the claimed day", c => c.CanPress(ClosePopup) && GameData.Team.GetReceivedDailyLoginNum(now.Year, now.Month) == 1)
+            new RoadStep("day reward", "the reward popup over the claimed day", c => c.CanPress(ClosePopup) && ClaimedFirstDay(now))
             {
                 Shot = "day-reward",
                 Act = c => c.Click(ClosePopup),

@@ -1,3 +1,5 @@
+using Courtside.Client.Foundation;
+
 namespace Courtside.Client.Data.Account;
 
 /// <summary>How the client starts a match's record.</summary>
@@ -10,7 +12,7 @@ public static class GameRecordSetup
         {
             record.Version = 0;
             record.Identifier = string.Empty;
-            record.Start = DateTime.UtcNow;
+            record.Start = WallClock.UtcNow;
             record.GamePlayTime = 0;
             record.ExitCount = 0;
             record.PauseCount = 0;

@@ -1,3 +1,5 @@
+using Courtside.Client.Foundation;
+
 namespace Courtside.Client.Data.Account;
 
 /// <summary>The diamond price of finishing a club building's running upgrade at once (the shared ladder).</summary>
@@ -11,7 +13,7 @@ public static class GymUpgradePrice
     extension(TGymBuild build)
     {
         /// <summary>The diamonds that finish the running upgrade now; a finished upgrade still costs one.</summary>
-        public int UpgradeDiamond => GymUpgradeLadder.Price(build.Time, DateTime.UtcNow);
+        public int UpgradeDiamond => GymUpgradeLadder.Price(build.Time, WallClock.UtcNow);
     }
 
     extension(TGymBuild)

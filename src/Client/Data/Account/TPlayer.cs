@@ -54,7 +54,7 @@ public partial struct TPlayer
         ID = FirstDefinitionID;
         Name = string.Empty;
         AILevel = aiLevel;
-        VIPCD = DateTime.UtcNow;
+        VIPCD = WallClock.UtcNow;
         SVIPCD = VIPCD;
         HeadTextureNo = NoHeadTexture;
         Avatar = new TAvatar(FirstDefinitionID);

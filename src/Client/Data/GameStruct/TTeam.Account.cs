@@ -59,7 +59,7 @@ public partial struct TTeam
         FBID ??= string.Empty;
         if (LotteryFreeTime is null)
         {
-            var now = DateTime.UtcNow;
+            var now = WallClock.UtcNow;
             LotteryFreeTime = Enumerable.Repeat(now, PickCostTable.Ins.FreeTimeSlots).ToArray();
         }
         SkillCostSources.OwnedSuitPartsSource = id => GameData.Team.SuitItemCompleteCount(id);

@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 
@@ -288,13 +289,13 @@ public partial struct TTeam
             return false;
         }
         var finish = new DateTime(pickCost.FinishTimeYear, pickCost.FinishTimeMonth, pickCost.FinishTimeDay, 0, 0, 0, DateTimeKind.Utc);
-        return DateTime.UtcNow > finish;
+        return WallClock.UtcNow > finish;
     }
 
     /// <summary>The lottery at row position <paramref name="index"/> offers a free draw now.</summary>
     public readonly bool IsMallPickFree(int index, TPickCost pickCost) =>
         pickCost.FreeTime > 0 && LotteryFreeTime is not null && index >= 0 && index < LotteryFreeTime.Length
-        && DateTime.UtcNow > ToUtc(LotteryFreeTime[index]);
+        && WallClock.UtcNow > ToUtc(LotteryFreeTime[index]);
 
     public readonly bool IsMallFree
     {

@@ -78,7 +78,7 @@ public partial struct TTeam
     public readonly int PVPLV => GameFunction.GetPVPLv(PVPIntegral);
 
     /// <summary>The rented partner's time is over (an equal time is not).</summary>
-    public readonly bool RentExpire => ToUtc(RentPlayerTime) < DateTime.UtcNow;
+    public readonly bool RentExpire => ToUtc(RentPlayerTime) < WallClock.UtcNow;
 
     /// <summary>The gym's level when the club holds its nine buildings; 0 otherwise.</summary>
     public readonly int GetGymLevel => GymBuild is { Length: CompleteGymCount } ? GymBuild[GymPosition].LV : 0;

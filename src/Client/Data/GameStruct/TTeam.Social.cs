@@ -25,7 +25,7 @@ public partial struct TTeam
     {
         get
         {
-            var now = DateTime.UtcNow;
+            var now = WallClock.UtcNow;
             var max = BaseFriendsCount;
             if (ToUtc(VIPCD) > now)
             {

@@ -9,7 +9,7 @@ public sealed class ResetCommands
 
     private readonly List<ICommand> mCommands;
 
-    public ResetCommands(TimeProvider? clock = null) => mCommands = new List<ICommand> { new ComputeTeamPowerCommand(clock ?? TimeProvider.System) };
+    public ResetCommands(TimeProvider? clock = null) => mCommands = new List<ICommand> { new ComputeTeamPowerCommand(clock ?? WallClock.Source) };
 
     public static ResetCommands Ins => Instance.Value;
 

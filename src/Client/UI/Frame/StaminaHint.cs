@@ -42,8 +42,8 @@ public static class StaminaHint
     }
 
     /// <summary>A start was refused for stamina: says so in red, and when it comes back.</summary>
-    public static void Show() => UIHint.ShowHint(Text(true, DateTime.UtcNow), UIHint.Red, false);
+    public static void Show() => UIHint.ShowHint(Text(true, WallClock.UtcNow), UIHint.Red, false);
 
     /// <summary>The stamina amount was tapped: how much there is and when more comes.</summary>
-    public static void ShowAmount() => UIHint.ShowHint(Text(false, DateTime.UtcNow), UIHint.Black, false);
+    public static void ShowAmount() => UIHint.ShowHint(Text(false, WallClock.UtcNow), UIHint.Black, false);
 }

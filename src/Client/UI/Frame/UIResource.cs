@@ -269,7 +269,7 @@ public sealed class UIResource : UIBase
     }
 
     /// <summary>The clock the stamina countdown counts on.</summary>
-    public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
+    public Func<DateTime> UtcNow { get; set; } = () => WallClock.UtcNow;
 
     /// <summary>The seconds to the next stamina point: shown while stamina is below the maximum.</summary>
     private void UpdatePowerCountDown()

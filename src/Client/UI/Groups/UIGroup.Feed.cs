@@ -221,7 +221,7 @@ public sealed partial class UIGroup
         {
             if (card.LabelName is { } label)
             {
-                label.Text += GroupFeed.Lines(e, GroupFeed.ShowAnswerButtons(role), DateTime.Now);
+                label.Text += GroupFeed.Lines(e, GroupFeed.ShowAnswerButtons(role), WallClock.Now);
             }
             if (e.Kind == GroupConst.MemberEventKind)
             {

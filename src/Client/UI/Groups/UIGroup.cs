@@ -133,7 +133,7 @@ public sealed partial class UIGroup : UIBase
     protected override void InitData()
     {
         GameData.Team.InitSkillCardCount();
-        lastEventTime = DateTime.Now;
+        lastEventTime = WallClock.Now;
         SwitchView();
         freshRequestTime();
         ScreenServices.Server.Command(LookGroupIdCommand, waitLookGroupID, null, true);
@@ -299,7 +299,7 @@ public sealed partial class UIGroup : UIBase
             pageObjects[i]?.SetActive(false);
         }
         pageObjects[page]?.SetActive(true);
-        redPoints?.SetActive(Data.GameStruct.TTeam.ToUtc(GameData.Team.RequestTime) <= DateTime.UtcNow);
+        redPoints?.SetActive(Data.GameStruct.TTeam.ToUtc(GameData.Team.RequestTime) <= WallClock.UtcNow);
         nowPage = page;
         initList(page);
         eventList[page] ??= [];
@@ -363,7 +363,7 @@ public sealed partial class UIGroup : UIBase
             return;
         }
         var until = Data.GameStruct.TTeam.ToUtc(GameData.Team.RequestTime);
-        if (until > DateTime.UtcNow)
+        if (until > WallClock.UtcNow)
         {
             if (buttonRequest.NormalSprite != GroupConst.GraySprite)
             {
@@ -385,7 +385,7 @@ public sealed partial class UIGroup : UIBase
 
     public void OnRequest()
     {
-        if (Data.GameStruct.TTeam.ToUtc(GameData.Team.RequestTime) < DateTime.UtcNow)
+        if (Data.GameStruct.TTeam.ToUtc(GameData.Team.RequestTime) < WallClock.UtcNow)
         {
             UIRequest.Visible = true;
         }
@@ -424,7 +424,7 @@ public sealed partial class UIGroup : UIBase
         {
             [self] = new TGroupMember
             {
-                JoinTime = DateTime.UtcNow,
+                JoinTime = WallClock.UtcNow,
                 ID = self,
                 Name = team.Player.Name,
                 Lv = team.Player.Lv,

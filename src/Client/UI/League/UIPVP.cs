@@ -195,7 +195,7 @@ public sealed class UIPVP : UIBase
     protected override void FixedUpdate()
     {
         ref var team = ref GameData.Team;
-        if (currecntPage == 0 && team.PVPTicket > 0 && TTeam.ToUtc(team.PVPCD) > DateTime.UtcNow)
+        if (currecntPage == 0 && team.PVPTicket > 0 && TTeam.ToUtc(team.PVPCD) > WallClock.UtcNow)
         {
             UpdateUI();
         }
@@ -204,7 +204,7 @@ public sealed class UIPVP : UIBase
     /// <summary>The tickets line and the start button by the account's state.</summary>
     public void UpdateUI()
     {
-        var view = LeagueStatusView.Of(GameData.Team, pvpLv, !string.IsNullOrEmpty(GameData.EnemyMembers[0].Identifier), DateTime.UtcNow);
+        var view = LeagueStatusView.Of(GameData.Team, pvpLv, !string.IsNullOrEmpty(GameData.EnemyMembers[0].Identifier), WallClock.UtcNow);
         if (ticketsLabel is not null)
         {
             ticketsLabel.Text = view.Tickets;
@@ -239,7 +239,7 @@ public sealed class UIPVP : UIBase
     /// </summary>
     public void OnStart()
     {
-        if (GameData.Team.PVPTicket >= 1 && LeagueStatusView.CoolDownSeconds(GameData.Team, DateTime.UtcNow) >= 1)
+        if (GameData.Team.PVPTicket >= 1 && LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow) >= 1)
         {
             askBuyPVP(SkipKind);
         }

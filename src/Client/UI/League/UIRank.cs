@@ -75,7 +75,7 @@ public sealed class UIRank : UIBase
     public static void ShowView(int index)
     {
         Slot.SetVisible(true);
-        Slot.Get?.init(index, DateTime.UtcNow);
+        Slot.Get?.init(index, WallClock.UtcNow);
     }
 
     public int CurrentKind => currentKind;
@@ -250,7 +250,7 @@ public sealed class UIRank : UIBase
         {
             return;
         }
-        var left = (int)(finishTime - DateTime.UtcNow).TotalSeconds;
+        var left = (int)(finishTime - WallClock.UtcNow).TotalSeconds;
         timeLeftLabel.Text = left > 0 ? TextConst.SecondString(left) : string.Empty;
         timeLeftLabel.SceneObject.SetActive(timeLeftLabel.Text.Length > 0);
     }

@@ -137,7 +137,7 @@ public sealed partial class UIMainLobby : UIBase
         {
             view.FirstBuyVisible = false;
         }
-        if (TTeam.ToUtc(team.SVIPCD) > DateTime.UtcNow)
+        if (TTeam.ToUtc(team.SVIPCD) > WallClock.UtcNow)
         {
             SetSprite(view.VIPIcon, SVIPIcon);
             SetSprite(view.VIPLight, SVIPLight);
@@ -151,7 +151,7 @@ public sealed partial class UIMainLobby : UIBase
         view.EquipmentNotice = IsOpen(view.EquipButton) && (team.HasInlayableValueItem || !team.IsPlayerAllBestValueItem || team.HasUpgrableValueItem);
         view.AvatarNotice = IsOpen(view.AvatarButton) && GameData.AvatarNoticeEnable();
         view.SocialNotice = GameData.Setting.ShowEvent || GameData.Setting.ShowWatchFriend;
-        view.GroupNotice = GameData.IsOpenUIEnable(EOpenID.Group) && (team.GroupID == 0 || TTeam.ToUtc(team.RequestTime) <= DateTime.UtcNow);
+        view.GroupNotice = GameData.IsOpenUIEnable(EOpenID.Group) && (team.GroupID == 0 || TTeam.ToUtc(team.RequestTime) <= WallClock.UtcNow);
         view.SkillNotice = team.IsSurplusCost || team.IsAnyCardReinEvo;
         view.MissionNotice = team.Player.Lv >= LimitTable.Ins.GetLv(EOpenID.Mission) && HasMissionAward(ref team);
         view.MallNotice = team.IsMallFree && GameData.IsOpenUIEnable(EOpenID.Mall);

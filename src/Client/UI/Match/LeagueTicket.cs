@@ -17,5 +17,5 @@ public static class LeagueTicket
     }
 
     /// <summary>Whole seconds until the account's league cool-down ends, truncated; 0 or less once it has.</summary>
-    public static int CoolDownSeconds => (int)(TTeam.ToUtc(GameData.Team.PVPCD) - DateTime.UtcNow).TotalSeconds;
+    public static int CoolDownSeconds => (int)(TTeam.ToUtc(GameData.Team.PVPCD) - WallClock.UtcNow).TotalSeconds;
 }

@@ -14,7 +14,7 @@ public static class NoticeDays
 {
     public static int DayNumber(DateTime date) => int.Parse(date.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    public static int Today => DayNumber(DateTime.Now);
+    public static int Today => DayNumber(WallClock.Now);
 
     /// <summary>
     /// The billboard of the day is due: this client is at least the server's version, the box was not ticked on the

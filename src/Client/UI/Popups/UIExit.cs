@@ -46,7 +46,7 @@ public sealed class UIExit : UIBase
             RemoveUI(row.Root);
         }
         rows.Clear();
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         today = ExitRewards.NextDay(GameData.Team, now);
         foreach (var reward in ExitRewards.Rows(GameData.Team, now))
         {

@@ -183,7 +183,7 @@ public sealed partial class UISocial
     /// </summary>
     public void OnRemoveAll(int page)
     {
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         var old = SocialLists.Friends((GameData.Team.Friends ?? []).Values, page).Where(f => SocialLists.IsLongtimeAgo(f.Time, now)).ToList();
         if (old.Count == 0)
         {
@@ -249,7 +249,7 @@ public sealed partial class UISocial
     /// <summary>New advice: free after the paid window, else for diamonds, asked first with the price.</summary>
     public void OnFresh()
     {
-        diamondFresh = SocialLists.RefreshPrice(GameData.Team, DateTime.UtcNow);
+        diamondFresh = SocialLists.RefreshPrice(GameData.Team, WallClock.UtcNow);
         if (diamondFresh < 1 || CheckDiamond(diamondFresh, true, TextConst.S(SocialTexts.RefreshAsk) + diamondFresh.ToString(CultureInfo.InvariantCulture), doFreshFriend, freshDiamond))
         {
             doFreshFriend();
@@ -270,7 +270,7 @@ public sealed partial class UISocial
     /// <summary>The refresh button's price, coloured by whether the diamonds cover it.</summary>
     private void freshDiamond()
     {
-        var price = SocialLists.RefreshPrice(GameData.Team, DateTime.UtcNow);
+        var price = SocialLists.RefreshPrice(GameData.Team, WallClock.UtcNow);
         if (labelFreshDiamond is not null)
         {
             labelFreshDiamond.Text = price.ToString(CultureInfo.InvariantCulture);
@@ -285,7 +285,7 @@ public sealed partial class UISocial
         {
             return;
         }
-        var left = (int)(TTeam.ToUtc(GameData.Team.FreshFriendTime) - DateTime.UtcNow).TotalSeconds;
+        var left = (int)(TTeam.ToUtc(GameData.Team.FreshFriendTime) - WallClock.UtcNow).TotalSeconds;
         if (left > 0)
         {
             labelFreshTime.Text = TextConst.SecondString(left);

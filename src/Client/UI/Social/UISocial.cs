@@ -133,7 +133,7 @@ public sealed partial class UISocial : UIBase
         {
             return;
         }
-        if (DateTime.UtcNow > TTeam.ToUtc(GameData.Team.FreshFriendTime))
+        if (WallClock.UtcNow > TTeam.ToUtc(GameData.Team.FreshFriendTime))
         {
             SendHttp.Get.FreshFriends(_ => FreshFriend(SocialLists.FindPage), false);
         }
@@ -181,7 +181,7 @@ public sealed partial class UISocial : UIBase
         }
         nowPage = page;
         redPoints[page]?.SetActive(false);
-        SocialStamps.Stamp(page, DateTime.UtcNow);
+        SocialStamps.Stamp(page, WallClock.UtcNow);
         initList(page);
         if (page == SocialLists.FeedPage)
         {
@@ -235,7 +235,7 @@ public sealed partial class UISocial : UIBase
     /// <summary>A row of the page as last built holds an old entry of the kind.</summary>
     private bool haveLongtimeAgo(int page, EFriendKind kind)
     {
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         return Rows(page).Any(r => r.Friend.Kind == (int)kind && SocialLists.IsLongtimeAgo(r.Friend.Time, now));
     }
 
@@ -278,7 +278,7 @@ public sealed partial class UISocial : UIBase
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(friend.Player.Name));
         row.Text.Text = (friend.Local ? TextConst.S(SocialTexts.Local) + "  " : string.Empty) + TextConst.Format(SocialTexts.Level, friend.Player.Lv);
         row.Detail.Text = friend.Kind == (int)EFriendKind.Ask ? TextConst.S(SocialTexts.WantsFriend) : string.Empty;
-        row.Time.Text = friend.Time == default ? string.Empty : TextConst.SecondString((int)(DateTime.UtcNow - TTeam.ToUtc(friend.Time)).TotalSeconds);
+        row.Time.Text = friend.Time == default ? string.Empty : TextConst.SecondString((int)(WallClock.UtcNow - TTeam.ToUtc(friend.Time)).TotalSeconds);
         row.Rank.SpriteName = GameFunction.PVPRankIconName(Math.Max(1, friend.PVPLv));
         var (main, cancel) = (page, (EFriendKind)friend.Kind) switch
         {

@@ -17,6 +17,7 @@ using Newtonsoft.Json.Linq;
 namespace Courtside.Client.Tests.UI.League;
 
 /// <summary>Matchmaking's choice of the live lobby or the server search, its handling of the lobby, and the stages it books.</summary>
+[Collection(WallClockSwitch.Name)]
 public sealed class MatchmakingRulesTests : IDisposable
 {
     private const string Enemy = """{"Money":700,"PVPEnemyIntegral":250,"Team":{"Identifier":"opp","PVPIntegral":250,"Player":{"Name":"Opp","Lv":3}}}""";
@@ -128,6 +129,33 @@ public sealed class MatchmakingRulesTests : IDisposable
         RunUntil(() => server.Of("pvpgetenemy").Count == 1);
         Assert.Equal(-1, GameData.StageID);
         Assert.True(socket.Closes >= 1);
+    }
+
+    /// <summary>
+    /// The daily live race (the first half of 12:00 UTC, its gate open from team level 7): inside it a whole list
+    /// starts no challenge and the time-out keeps the lobby open; on its edges and with the gate shut both go on.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-12-31T11:59:59", 7, false)]
+    [InlineData("2026-12-31T12:00:00", 7, true)]
+    [InlineData("2026-12-31T12:29:59", 7, true)]
+    [InlineData("2026-12-31T12:30:00", 7, false)]
+    [InlineData("2026-12-31T12:10:00", 6, false)]
+    [InlineData("2027-01-01T12:10:00", 7, true)]
+    public void InsideTheLiveRaceTheLobbysListStartsNoChallengeAndTheTimeOutWaits(string utc, int teamLevel, bool race)
+    {
+        using var at = WallClockSwitch.At(DateTime.Parse(utc, System.Globalization.CultureInfo.InvariantCulture));
+        GameData.S.realtimeRaceHours = [12];
+        LimitTable.Ins.Load("""[{"OpenID":55,"Lv":7,"VisibleLv":5}]""");
+        GameData.Team.Player.Lv = teamLevel;
+        var screen = Open();
+
+        Assert.Equal(race, GameData.DuringRealTimeEvent);
+        screen.Rec_PlayerList([Player("me"), Player("ann")]);
+        Assert.Equal(race ? [] : ["ann"], Challenged());
+        screen.Rec_ChallengeResult(0);
+        screen.waitTooLong();
+        Assert.Equal(race ? 0 : 1, socket.Closes);
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class LeagueTicketServerTests : IDisposable
     private const int LeagueStage = 20;
     private const int StartDiamonds = 100;
     private static readonly int[] Prices = { 20, 40, 80, 120 };
-    private readonly SignedInClient session = new();
+    /// <summary>The server's day stands still, so that a midnight during a case cannot start the day's purchases again.</summary>
+    private readonly SignedInClient session = new(clock: new ManualClock(DateTimeOffset.UtcNow));
     private readonly GameServerFixture server;
     private readonly NetClient client;
     private readonly Matchmaking matchmaking = new();

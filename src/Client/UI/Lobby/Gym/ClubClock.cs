@@ -8,7 +8,7 @@ namespace Courtside.Client.UI.Lobby.Gym;
 /// </summary>
 public static class ClubClock
 {
-    public static Func<DateTime> Now { get; set; } = () => DateTime.UtcNow;
+    public static Func<DateTime> Now { get; set; } = () => WallClock.UtcNow;
 
     public static DateTime Utc(DateTime time) => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : DateTime.SpecifyKind(time, DateTimeKind.Utc);
 

@@ -43,7 +43,7 @@ public sealed partial class UISelectRole
     private float timer;
 
     /// <summary>The clock the king face reads; the universal time now unless a test sets one.</summary>
-    public Func<DateTime> KingClock { get; set; } = () => DateTime.UtcNow;
+    public Func<DateTime> KingClock { get; set; } = () => WallClock.UtcNow;
 
     public bool KingBarVisible => kingBar is { ActiveSelf: true };
 

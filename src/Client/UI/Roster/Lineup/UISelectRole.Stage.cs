@@ -77,7 +77,7 @@ public sealed partial class UISelectRole
             default:
                 if (stage.IsOnlineFriend)
                 {
-                    if (DateTime.SpecifyKind(GameData.Team.FreshFriendTime, DateTimeKind.Utc) <= DateTime.UtcNow)
+                    if (DateTime.SpecifyKind(GameData.Team.FreshFriendTime, DateTimeKind.Utc) <= WallClock.UtcNow)
                     {
                         SendHttp.Get.FreshFriends(waitLookFriends, true);
                     }

@@ -57,7 +57,7 @@ public sealed class TMallBox
     public int money3;
     public MallBox? MallboxFinish;
 
-    public bool IsPickFree => LotteryRules.IsPickFree(GameData.Team, mIndex, mPickCost, DateTime.UtcNow);
+    public bool IsPickFree => LotteryRules.IsPickFree(GameData.Team, mIndex, mPickCost, WallClock.UtcNow);
 
     public void Init(SceneObject box, Action onOne, Action onFive, Action onTen)
     {
@@ -201,7 +201,7 @@ public sealed class TMallBox
             FreeLabelTitle.SceneObject.SetActive(!free);
             if (!free)
             {
-                FreeLabelTitle.Text = TextConst.Format(LotteryTexts.FreeIn, TextConst.SecondString(LotteryRules.SecondsToFree(GameData.Team, mIndex, mPickCost, DateTime.UtcNow)));
+                FreeLabelTitle.Text = TextConst.Format(LotteryTexts.FreeIn, TextConst.SecondString(LotteryRules.SecondsToFree(GameData.Team, mIndex, mPickCost, WallClock.UtcNow)));
             }
         }
         setHaveFree();

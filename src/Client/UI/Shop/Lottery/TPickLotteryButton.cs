@@ -25,7 +25,7 @@ public struct TPickLotteryButton
     public TPickCost PickCost;
     public int Index;
 
-    public readonly bool IsPickFree => LotteryRules.IsPickFree(GameData.Team, Index, PickCost, DateTime.UtcNow);
+    public readonly bool IsPickFree => LotteryRules.IsPickFree(GameData.Team, Index, PickCost, WallClock.UtcNow);
 
     public readonly bool Visible
     {

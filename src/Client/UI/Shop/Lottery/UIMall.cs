@@ -150,7 +150,7 @@ public sealed class UIMall : UIBase
     private void Choose(int type)
     {
         var rows = GameData.DPickCost;
-        if (UIButton.Current?.SceneObject.Name is not { } name || LotteryRules.PositionOf(name, rows, DateTime.UtcNow) is not { } index
+        if (UIButton.Current?.SceneObject.Name is not { } name || LotteryRules.PositionOf(name, rows, WallClock.UtcNow) is not { } index
             || mallBoxs.FirstOrDefault(b => b.mIndex == index) is not { } box)
         {
             return;
@@ -218,7 +218,7 @@ public sealed class UIMall : UIBase
         yield return WaitForEndOfFrame.Instance;
         var rows = GameData.DPickCost ?? [];
         var anyFree = false;
-        foreach (var index in LotteryRules.OpenPositions(rows, DateTime.UtcNow))
+        foreach (var index in LotteryRules.OpenPositions(rows, WallClock.UtcNow))
         {
             if (BuildBox(index, rows[index]) is { } box)
             {

@@ -62,7 +62,7 @@ public sealed class UIVIP : UIBase
         DateTime[] ends = [team.VIPCD, team.SVIPCD];
         for (var i = 0; i < vipNum; i++)
         {
-            var running = EventPeriod.Utc(ends[i]) > DateTime.UtcNow;
+            var running = EventPeriod.Utc(ends[i]) > WallClock.UtcNow;
             uiCDs[i]?.SetActive(running);
             if (running && labelValues[i, (int)ELabel.Countdown] is { } label)
             {

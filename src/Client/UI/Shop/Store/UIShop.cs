@@ -158,7 +158,7 @@ public sealed partial class UIShop : UIBase
         // The try-on works on its own copy: what the player tries on is not worn until bought.
         equipAvatar = team.Player.Avatar with { };
         LoadModel();
-        if (!freeRefreshSent && (team.ShopItems1 is null || TTeam.ToUtc(team.FreshShopTime) < DateTime.UtcNow))
+        if (!freeRefreshSent && (team.ShopItems1 is null || TTeam.ToUtc(team.FreshShopTime) < WallClock.UtcNow))
         {
             freeRefreshSent = true;
             SendRefresh(FreeRefreshKind);
@@ -173,7 +173,7 @@ public sealed partial class UIShop : UIBase
     protected override void FixedUpdate()
     {
         ref var team = ref GameData.Team;
-        if (TTeam.ToUtc(team.FreshShopTime) > DateTime.UtcNow)
+        if (TTeam.ToUtc(team.FreshShopTime) > WallClock.UtcNow)
         {
             SetText(labelFreshTime, TextConst.SecondString(team.FreshShopTime));
             return;

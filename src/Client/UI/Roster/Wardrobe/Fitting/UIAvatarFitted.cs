@@ -83,7 +83,7 @@ public sealed partial class UIAvatarFitted : UIBase
     public static UIAvatarFitted? Instance => Slot.Instance;
 
     /// <summary>The clock the timed items run out by; tests move their own.</summary>
-    public TimeProvider Clock { get; set; } = TimeProvider.System;
+    public TimeProvider Clock { get; set; } = WallClock.Source;
 
     public static bool Visible => Slot.Visible;
 

@@ -145,7 +145,7 @@ public sealed partial class UIEvent
             Claimed(item);
             return;
         }
-        var running = EventRules.PagePeriod(EventRules.RechargePage, team.IdentifierTime).IsOpen(DateTime.UtcNow);
+        var running = EventRules.PagePeriod(EventRules.RechargePage, team.IdentifierTime).IsOpen(WallClock.UtcNow);
         if (row.Flag <= 0 || team.LifetimeRecord.Recharge < row.Value || !running)
         {
             Disable(item);

@@ -101,7 +101,7 @@ public sealed partial class UIEvent : UIBase
             return;
         }
         period = EventRules.Period(times[page], GameData.Team.IdentifierTime);
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         if (period.IsOver(now))
         {
             Set(labelTime, TextConst.S(RechargeTexts.PeriodOver), new Color(1f, 0f, 0f, 1f));
@@ -123,7 +123,7 @@ public sealed partial class UIEvent : UIBase
     /// <summary>A row's claim button: refused outside the open page's period; sends the row's command by its kind.</summary>
     public void OnGetAward()
     {
-        var now = DateTime.UtcNow;
+        var now = WallClock.UtcNow;
         if (!period.HasBegun(now))
         {
             UIHint.ShowHint(TextConst.S(RechargeTexts.PeriodNotBegun), UIHint.Red, true);

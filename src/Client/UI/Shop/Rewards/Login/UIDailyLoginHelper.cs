@@ -1,3 +1,4 @@
+using Courtside.Client.Foundation;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 
@@ -7,7 +8,7 @@ namespace Courtside.Client.UI.Shop.Rewards.Login;
 public static class UIDailyLoginHelper
 {
     /// <summary>The month the server counts logins in is the UTC month; tests move the clock.</summary>
-    public static Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
+    public static Func<DateTime> UtcNow { get; set; } = () => WallClock.UtcNow;
 
     public static (int Year, int Month) CurrentMonth
     {

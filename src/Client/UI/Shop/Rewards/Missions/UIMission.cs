@@ -196,7 +196,7 @@ public sealed partial class UIMission : UIBase
     {
         StartCoroutine(loadMission(tab));
         pageObjects[tab]?.SetActive(true);
-        if (labelUpdateTime[tab] is { } label && MissionResets.Next(tab, DateTime.UtcNow) is { } reset)
+        if (labelUpdateTime[tab] is { } label && MissionResets.Next(tab, WallClock.UtcNow) is { } reset)
         {
             label.Text = TextConst.Format(MissionTexts.ResetsIn, TextConst.SecondString(reset));
         }
