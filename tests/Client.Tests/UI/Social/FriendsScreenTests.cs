@@ -365,7 +365,9 @@ public sealed class FriendsScreenTests
         var social = Open(SocialLists.FindPage);
         f.Seconds(0.1f);
         var time = social.Transform.Find(UISocial.Pages + "2/BottomRight/ResetListGroup/TextLabel")!.SceneObject.GetComponent<Engine.UI.Widgets.UILabel>()!;
-        Assert.Equal(TextConst.SecondString((int)(TTeam.ToUtc(GameData.Team.FreshFriendTime) - DateTime.UtcNow).TotalSeconds), time.Text);
+        // The clock is read again here: a second may have ticked over since the label was drawn.
+        var left = (int)(TTeam.ToUtc(GameData.Team.FreshFriendTime) - DateTime.UtcNow).TotalSeconds;
+        Assert.Contains(time.Text, new[] { TextConst.SecondString(left), TextConst.SecondString(left + 1) });
 
         social.OnFresh();
         Assert.True(UIMessage.Visible);
