@@ -118,10 +118,17 @@ public sealed partial class PhysicsWorld : EngineSystem
         RegistryVersion++;
     }
 
-    /// <summary>Whether two colliders may touch: their layers collide and they belong to different objects and bodies.</summary>
+    /// <summary>
+    /// Whether two colliders may touch: their layers collide, they belong to different objects and bodies, and they
+    /// were not declared apart under one root.
+    /// </summary>
     internal bool CanTouch(Collider a, Collider b)
     {
         if (!layers.Collides(a.Layer, b.Layer) || ReferenceEquals(a.SceneObject, b.SceneObject))
+        {
+            return false;
+        }
+        if (a.ignoredWithin is not null && ReferenceEquals(a.ignoredWithin, b.ignoredWithin))
         {
             return false;
         }

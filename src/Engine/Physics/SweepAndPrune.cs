@@ -165,6 +165,7 @@ internal sealed class SweepAndPrune
             e.Heard = e.Hooks != 0;
             e.ObjectId = o.InstanceId;
             e.BodyId = c.stepBody?.InstanceId ?? 0;
+            e.IgnoredWithinId = c.ignoredWithin?.InstanceId ?? 0;
             e.Id = c.InstanceId;
             var layer = o.Layer;
             e.LayerBit = 1u << layer;
@@ -248,7 +249,7 @@ internal sealed class SweepAndPrune
 
     /// <summary>
     /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
-    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side. The
+    /// touch another (the step's values of the collider's object, body, declared root, layer and shape count), side by side. The
     /// object and the body are kept by instance id, which a step writes without a write barrier.
     /// </summary>
     internal struct Entry
@@ -258,6 +259,9 @@ internal sealed class SweepAndPrune
 
         /// <summary>The instance id of the registered body that moves the collider; 0 for none.</summary>
         public int BodyId;
+
+        /// <summary>The instance id of the root under which the collider does not touch the others declared there; 0 for none.</summary>
+        public int IgnoredWithinId;
         public int Id;
         public int ShapeStamp;
         public uint LayerBit;
