@@ -222,6 +222,27 @@ public sealed class PlayerTriggerTests
     }
 
     [Fact]
+    public void A_figures_own_volumes_do_not_touch_each_other_but_still_touch_another_figure_and_the_ball()
+    {
+        var a = Figure(ETeamKind.Self, 0, new Vector3(0f, 0f, 0f));
+        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
+        a.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
+        b.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
+        var ball = RealBall.Create(null);
+        ball.Body.IsKinematic = true;
+        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        var front = a.bodyTrigger!.Transform.FindChild(T.FrontName)!.SceneObject.AddComponent<ContactProbe>();
+        var top = a.TopPoint!.AddComponent<ContactProbe>();
+
+        host.RunFrames(2);
+
+        Assert.Contains(front.Heard, o => o.Transform.Root == b.Transform);
+        Assert.Contains(front.Heard, o => o.Tag == BallTrigger.TriggerTag);
+        Assert.Contains(top.Heard, o => o.Transform.Root == b.Transform);
+        Assert.DoesNotContain(front.Heard.Concat(top.Heard), o => o.Transform.Root == a.Transform);
+    }
+
+    [Fact]
     public void Contacts_without_a_match_are_ignored()
     {
         var a = Figure();
@@ -238,4 +259,12 @@ public sealed class PlayerTriggerTests
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
     }
+}
+
+/// <summary>Keeps the objects whose colliders began to touch its own.</summary>
+internal sealed class ContactProbe : Component
+{
+    public List<SceneObject> Heard { get; } = [];
+
+    protected override void OnTriggerEnter(Collider other) => Heard.Add(other.SceneObject);
 }
