@@ -30,6 +30,12 @@ public abstract partial class Collider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// The layers, one bit each, whose colliders this one does not touch, beside what the world's layer matrix switches
+    /// off: two colliders touch only when neither excludes the other's layer. Queries do not look at it.
+    /// </summary>
+    public int ExcludeLayers { get; set; }
+
     /// <summary>The surface's bounciness and friction; <see cref="PhysicsMaterial.Default"/> when none was set.</summary>
     public PhysicsMaterial Material
     {

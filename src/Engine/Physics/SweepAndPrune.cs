@@ -169,7 +169,7 @@ internal sealed class SweepAndPrune
             e.Id = c.InstanceId;
             var layer = o.Layer;
             e.LayerBit = 1u << layer;
-            e.TouchedLayers = layers.Row(layer);
+            e.TouchedLayers = layers.Row(layer) & ~(uint)c.ExcludeLayers;
         }
         SortByLow();
         FillColumns();
@@ -266,7 +266,7 @@ internal sealed class SweepAndPrune
         public int ShapeStamp;
         public uint LayerBit;
 
-        /// <summary>The layers that touch this collider's layer, one bit each.</summary>
+        /// <summary>The layers that touch this collider's layer and that the collider does not exclude, one bit each.</summary>
         public uint TouchedLayers;
         public Vector3 Min;
         public Vector3 Max;

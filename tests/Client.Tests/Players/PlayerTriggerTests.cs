@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.Avatar;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Animation;
@@ -240,6 +241,25 @@ public sealed class PlayerTriggerTests
         Assert.Contains(front.Heard, o => o.Tag == BallTrigger.TriggerTag);
         Assert.Contains(top.Heard, o => o.Transform.Root == b.Transform);
         Assert.DoesNotContain(front.Heard.Concat(top.Heard), o => o.Transform.Root == a.Transform);
+    }
+
+    [Fact]
+    public void The_defence_range_hears_the_ball_but_not_the_players_volumes()
+    {
+        var a = Figure(ETeamKind.Self, 0, new Vector3(0f, 0f, 0f));
+        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
+        a.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        b.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        // As the avatar loader puts a match figure's capsule.
+        b.SceneObject.Layer = GameLayers.Of(ELayer.Player);
+        var ball = RealBall.Create(null);
+        ball.Body.IsKinematic = true;
+        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        var range = a.DefPoint!.AddComponent<ContactProbe>();
+
+        host.RunFrames(2);
+
+        Assert.Equal([BallTrigger.TriggerTag], range.Heard.Select(o => o.Tag));
     }
 
     [Fact]
