@@ -225,13 +225,7 @@ public sealed class PlayerTriggerTests
     [Fact]
     public void A_figures_own_volumes_do_not_touch_each_other_but_still_touch_another_figure_and_the_ball()
     {
-        var a = Figure(ETeamKind.Self, 0, new Vector3(0f, 0f, 0f));
-        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
-        a.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
-        b.InitTrigger(Template(T.DefPointPath), Template(T.BodyTriggerPath(0)));
-        var ball = RealBall.Create(null);
-        ball.Body.IsKinematic = true;
-        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        var (a, b) = TwoFiguresAndTheBall();
         var front = a.bodyTrigger!.Transform.FindChild(T.FrontName)!.SceneObject.AddComponent<ContactProbe>();
         var top = a.TopPoint!.AddComponent<ContactProbe>();
 
@@ -246,15 +240,7 @@ public sealed class PlayerTriggerTests
     [Fact]
     public void The_defence_range_hears_the_ball_but_not_the_players_volumes()
     {
-        var a = Figure(ETeamKind.Self, 0, new Vector3(0f, 0f, 0f));
-        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
-        a.InitTrigger(null, Template(T.BodyTriggerPath(0)));
-        b.InitTrigger(null, Template(T.BodyTriggerPath(0)));
-        // As the avatar loader puts a match figure's capsule.
-        b.SceneObject.Layer = GameLayers.Of(ELayer.Player);
-        var ball = RealBall.Create(null);
-        ball.Body.IsKinematic = true;
-        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        var (a, _) = TwoFiguresAndTheBall();
         var range = a.DefPoint!.AddComponent<ContactProbe>();
 
         host.RunFrames(2);
@@ -273,6 +259,21 @@ public sealed class PlayerTriggerTests
         b.Match = null;
         host.RunFrames(3);
         Assert.Empty(match.Touches);
+    }
+
+    /// <summary>A figure whose body another figure's body and the ball overlap.</summary>
+    private (PlayerBehaviour Touched, PlayerBehaviour Other) TwoFiguresAndTheBall()
+    {
+        var a = Figure(ETeamKind.Self, 0, Vector3.Zero);
+        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
+        a.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        b.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        // As the avatar loader puts a match figure's capsule.
+        a.SceneObject.Layer = b.SceneObject.Layer = GameLayers.Of(ELayer.Player);
+        var ball = RealBall.Create(null);
+        ball.Body.IsKinematic = true;
+        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        return (a, b);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual)
