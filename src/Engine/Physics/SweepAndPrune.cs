@@ -270,8 +270,8 @@ internal sealed class SweepAndPrune
 
     /// <summary>
     /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
-    /// touch another (the step's values of the collider's object, body, declared root, layer and shape count), side by side. The
-    /// object and the body are kept by instance id, which a step writes without a write barrier.
+    /// touch another (the step's values of the collider's object, body, declared root, layer and shape count), side by
+    /// side. The object and the body are kept by instance id, which a step writes without a write barrier.
     /// </summary>
     internal struct Entry
     {
