@@ -2,6 +2,7 @@ using Courtside.Client.Foundation.Layers;
 using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
+using Courtside.Engine.Physics;
 using Courtside.Engine.Tweens;
 
 namespace Courtside.Client.Match;
@@ -105,6 +106,8 @@ public sealed partial class CourtMgr
             return false;
         }
         crtCollider = anchors;
+        // The court's volumes hear only the ball and the players, never each other.
+        Physics.IgnoreCollisionsWithin(anchors);
         for (var i = 0; i < EndSpots; i++)
         {
             EndPlayerPosition[i] = Anchor(i < 3 ? "GameFinishPos/Win/" + (i + 1) : "GameFinishPos/Lose/" + (i + 1));

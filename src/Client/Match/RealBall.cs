@@ -17,6 +17,9 @@ public sealed partial class RealBall : Component
 
     public const float TriggerSize = 0.5f;
 
+    /// <summary>The layer of the ball's trigger child, the one layer a defence range touches.</summary>
+    public static int TriggerLayer => GameLayers.Of(ELayer.Default);
+
     /// <summary>The body's weight: a missed shot's release impulse off the rim (70 and 2 per metre) leaves at 3.5 to 5 m/s.</summary>
     public const float Mass = 20f;
 
@@ -109,7 +112,7 @@ public sealed partial class RealBall : Component
         ball.Body = ballObject.AddComponent<Rigidbody>();
         ball.Body.Mass = Mass;
         ball.Curves = ballObject.AddComponent<BallCurve>();
-        var trigger = new SceneObject(BallTrigger.TriggerTag) { Tag = BallTrigger.TriggerTag };
+        var trigger = new SceneObject(BallTrigger.TriggerTag) { Tag = BallTrigger.TriggerTag, Layer = TriggerLayer };
         trigger.Transform.SetParent(ballObject.Transform, false);
         ball.triggerBox = trigger.AddComponent<BoxCollider>();
         ball.triggerBox.IsTrigger = true;

@@ -71,6 +71,8 @@ public sealed partial class PlayerBehaviour
     /// <summary>
     /// Builds the player's trigger children from the defence-point and body-trigger templates; either may be absent,
     /// which skips its part, and a missing child leaves its field empty. Built again, a part replaces the earlier one.
+    /// The figure's own volumes then do not touch each other: no hook acts on two volumes of one player, and the ball,
+    /// which the hand point may hold later, keeps touching them.
     /// </summary>
     public void InitTrigger(SceneObject? defPoint, SceneObject? trigger)
     {
@@ -101,6 +103,7 @@ public sealed partial class PlayerBehaviour
                 DefPointAy[i] = defPointCopy.Transform.FindChild(((EDefPointKind)i).ToString())?.SceneObject;
             }
         }
+        Physics.IgnoreCollisionsWithin(SceneObject);
     }
 
     private void BuildBodyTrigger(SceneObject template)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtside.Client.Avatar;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.Match;
 using Courtside.Engine.Core;
 using Courtside.Engine.Physics;
 using Courtside.Engine.Resources;
@@ -108,8 +109,8 @@ public static class PlayerTriggerTemplates
     /// <summary>
     /// The body trigger of a body type: the front and back body parts and the push-through volume carry
     /// <see cref="PlayerTrigger"/> with their contact directions; every volume is a trigger box tagged "PlayerTrigger"
-    /// on the player layer, the intercept volume on the intercept layer, the defence range a sphere. The block,
-    /// push-through and rebound volumes start switched off.
+    /// on the player layer, the intercept volume on the intercept layer, the defence range a sphere that touches only
+    /// the ball's trigger layer. The block, push-through and rebound volumes start switched off.
     /// </summary>
     public static SceneObject BuildBodyTrigger(int bodyType)
     {
@@ -132,6 +133,8 @@ public static class PlayerTriggerTemplates
         var sphere = range.AddComponent<SphereCollider>();
         sphere.Radius = DefRangeRadius;
         sphere.IsTrigger = true;
+        // The range waits for the ball's trigger; the players' volumes, on layers of their own, pass through it unheard.
+        sphere.ExcludeLayers = ~(1 << RealBall.TriggerLayer);
         Child(root, ShowWordName, new Vector3(0f, h + ShowWordLift, 0f));
         Child(root, CatchBallName, new Vector3(0f, h * CatchBallShare, CatchReach));
         Child(root, CatchFloorBallName, new Vector3(0f, CatchFloorHeight, CatchFloorReach));

@@ -25,7 +25,16 @@ public abstract partial class Collider : Component
 
     internal bool inBroadPhase;
 
+    /// <summary>The root whose colliders, as declared, this one does not touch (<see cref="Physics.IgnoreCollisionsWithin"/>); none by default.</summary>
+    internal SceneObject? ignoredWithin;
+
     public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// The layers, one bit each, whose colliders this one does not touch, beside what the world's layer matrix switches
+    /// off: two colliders touch only when neither excludes the other's layer. Queries do not look at it.
+    /// </summary>
+    public int ExcludeLayers { get; set; }
 
     /// <summary>The surface's bounciness and friction; <see cref="PhysicsMaterial.Default"/> when none was set.</summary>
     public PhysicsMaterial Material
@@ -121,6 +130,36 @@ public abstract partial class Collider : Component
         shapeValid = false;
         registryIndex = -1;
         inBroadPhase = false;
+        // The field now names the root's copy when the root was copied along; a root outside the copy is not the copy's.
+        if (ignoredWithin is not null && !IsWithin(ignoredWithin))
+        {
+            ignoredWithin = null;
+        }
+    }
+
+    /// <summary>Switches this collider's contacts with the others declared under the same root off (the root) or back on (null).</summary>
+    internal void IgnoreWithin(SceneObject root, bool ignore)
+    {
+        if (ignore)
+        {
+            ignoredWithin = root;
+        }
+        else if (ReferenceEquals(ignoredWithin, root))
+        {
+            ignoredWithin = null;
+        }
+    }
+
+    private bool IsWithin(SceneObject root)
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t.SceneObject, root))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The world length of each local axis, from the rows of a local-to-world matrix.</summary>

@@ -37,6 +37,22 @@ public static class Physics
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => Current.GetIgnoreLayerCollision(layerA, layerB);
 
+    /// <summary>
+    /// Declares that the colliders now under a root, its own and inactive ones included, do not touch each other
+    /// (true), or do again (false): no trigger contacts and no bounces between two of them, while each still touches
+    /// every other collider. A contact going on between two of them ends with its exit on the next step, as when their
+    /// layers are switched off, and begins again on the step after they are switched back on. A collider added under
+    /// the root later, or moved in from elsewhere, keeps what was declared for it; a collider declared under two roots
+    /// keeps the last. A copy of the tree keeps the declaration among its own colliders.
+    /// </summary>
+    public static void IgnoreCollisionsWithin(SceneObject root, bool ignore = true)
+    {
+        foreach (var c in root.GetComponentsInChildren<Collider>(includeInactive: true))
+        {
+            c.IgnoreWithin(root, ignore);
+        }
+    }
+
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         Current.Raycast(ray, out hit, maxDistance, layerMask, triggers);
 

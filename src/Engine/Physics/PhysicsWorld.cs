@@ -118,10 +118,19 @@ public sealed partial class PhysicsWorld : EngineSystem
         RegistryVersion++;
     }
 
-    /// <summary>Whether two colliders may touch: their layers collide and they belong to different objects and bodies.</summary>
+    /// <summary>
+    /// Whether two colliders may touch: their layers collide and neither excludes the other's, they belong to different
+    /// objects and bodies, and they were not declared apart under one root.
+    /// </summary>
     internal bool CanTouch(Collider a, Collider b)
     {
-        if (!layers.Collides(a.Layer, b.Layer) || ReferenceEquals(a.SceneObject, b.SceneObject))
+        var (layerA, layerB) = (a.Layer, b.Layer);
+        if (!layers.Collides(layerA, layerB) || ((a.ExcludeLayers >> layerB) & 1) != 0 || ((b.ExcludeLayers >> layerA) & 1) != 0
+            || ReferenceEquals(a.SceneObject, b.SceneObject))
+        {
+            return false;
+        }
+        if (a.ignoredWithin is not null && ReferenceEquals(a.ignoredWithin, b.ignoredWithin))
         {
             return false;
         }

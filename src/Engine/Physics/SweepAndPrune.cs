@@ -35,7 +35,8 @@ internal sealed class SweepAndPrune
 
     /// <summary>
     /// Gives the tracker the pairs in sort order: each entry with the later ones, up to the first whose low end lies
-    /// beyond its high end, whose boxes overlap on all three axes, of which one is a trigger and one is heard.
+    /// beyond its high end, whose boxes overlap on all three axes, of which one is a trigger and one is heard, whose
+    /// layers touch and which were not declared apart.
     /// </summary>
     public void FindPairs(List<Collider> colliders, LayerCollisionMatrix layers, TriggerTracker tracker)
     {
@@ -55,6 +56,9 @@ internal sealed class SweepAndPrune
             var highX = Vector128.Create(firstMax.X);
             var highY = Vector128.Create(firstMax.Y);
             var highZ = Vector128.Create(firstMax.Z);
+            var layerBit = Vector128.Create(first.LayerBit);
+            var touched = Vector128.Create(first.TouchedLayers);
+            var within = Vector128.Create(first.IgnoredWithinId);
             var n = partners.Count;
             for (var j = partners.After[i]; j < n; j += Lanes)
             {
@@ -66,6 +70,10 @@ internal sealed class SweepAndPrune
                     & Vector128.LessThanOrEqual(lowY, Load(partners.MaxY, j)) & Vector128.GreaterThanOrEqual(highY, Load(partners.MinY, j))
                     & Vector128.LessThanOrEqual(lowZ, Load(partners.MaxZ, j)) & Vector128.GreaterThanOrEqual(highZ, Load(partners.MinZ, j));
                 var hits = overlap.ExtractMostSignificantBits() & reached;
+                if (hits != 0)
+                {
+                    hits &= MayTouch(partners, j, layerBit, touched, within);
+                }
                 while (hits != 0)
                 {
                     tracker.TestPair(order[i], partners.Entries[j + BitOperations.TrailingZeroCount(hits)]);
@@ -79,13 +87,26 @@ internal sealed class SweepAndPrune
         }
     }
 
+    /// <summary>
+    /// The lanes of a block whose layers and the first entry's touch both ways and that were not declared apart with it
+    /// under one root: the rules of the pair that need no more than the entries' numbers, settled before a pair is given.
+    /// </summary>
+    private static uint MayTouch(SweepColumns partners, int j, Vector128<uint> layerBit, Vector128<uint> touched, Vector128<int> within)
+    {
+        var meet = ~Vector128.Equals(touched & Load(partners.LayerBits, j), Vector128<uint>.Zero)
+            & ~Vector128.Equals(layerBit & Load(partners.TouchedLayers, j), Vector128<uint>.Zero);
+        var theirs = Load(partners.IgnoredWithin, j);
+        var apart = Vector128.Equals(within, theirs) & ~Vector128.Equals(theirs, Vector128<int>.Zero);
+        return (meet & ~apart.AsUInt32()).ExtractMostSignificantBits();
+    }
+
     /// <summary>The entry at an index, as this step's refresh left it.</summary>
     public ref readonly Entry this[int index] => ref entries[index];
 
     /// <summary>The shape of the entry at an index, as this step's refresh left it.</summary>
     public ref readonly WorldShape ShapeOf(int index) => ref shapes[index];
 
-    private static Vector128<float> Load(float[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
+    private static Vector128<T> Load<T>(T[] column, int index) => Vector128.LoadUnsafe(ref column[index]);
 
     /// <summary>Drops colliders that left, adds new ones at the end, updates the boxes and re-sorts.</summary>
     private void Refresh(List<Collider> colliders, LayerCollisionMatrix layers)
@@ -165,10 +186,11 @@ internal sealed class SweepAndPrune
             e.Heard = e.Hooks != 0;
             e.ObjectId = o.InstanceId;
             e.BodyId = c.stepBody?.InstanceId ?? 0;
+            e.IgnoredWithinId = c.ignoredWithin?.InstanceId ?? 0;
             e.Id = c.InstanceId;
             var layer = o.Layer;
             e.LayerBit = 1u << layer;
-            e.TouchedLayers = layers.Row(layer);
+            e.TouchedLayers = layers.Row(layer) & ~(uint)c.ExcludeLayers;
         }
         SortByLow();
         FillColumns();
@@ -248,8 +270,8 @@ internal sealed class SweepAndPrune
 
     /// <summary>
     /// A collider as this step's pairs need it, read once per step: its shape's box, and what decides whether it may
-    /// touch another (the step's values of the collider's object, body, layer and shape count), side by side. The
-    /// object and the body are kept by instance id, which a step writes without a write barrier.
+    /// touch another (the step's values of the collider's object, body, declared root, layer and shape count), side by
+    /// side. The object and the body are kept by instance id, which a step writes without a write barrier.
     /// </summary>
     internal struct Entry
     {
@@ -258,11 +280,14 @@ internal sealed class SweepAndPrune
 
         /// <summary>The instance id of the registered body that moves the collider; 0 for none.</summary>
         public int BodyId;
+
+        /// <summary>The instance id of the root under which the collider does not touch the others declared there; 0 for none.</summary>
+        public int IgnoredWithinId;
         public int Id;
         public int ShapeStamp;
         public uint LayerBit;
 
-        /// <summary>The layers that touch this collider's layer, one bit each.</summary>
+        /// <summary>The layers that touch this collider's layer and that the collider does not exclude, one bit each.</summary>
         public uint TouchedLayers;
         public Vector3 Min;
         public Vector3 Max;

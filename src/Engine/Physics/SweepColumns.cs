@@ -18,6 +18,11 @@ internal sealed class SweepColumns
     public float[] MaxX = Array.Empty<float>();
     public float[] MaxY = Array.Empty<float>();
     public float[] MaxZ = Array.Empty<float>();
+    public uint[] LayerBits = Array.Empty<uint>();
+    public uint[] TouchedLayers = Array.Empty<uint>();
+
+    /// <summary>The instance id of the root under which each entry's collider was declared apart; 0 for none.</summary>
+    public int[] IgnoredWithin = Array.Empty<int>();
 
     /// <summary>The index of each column's entry in the broad phase's entries.</summary>
     public int[] Entries = Array.Empty<int>();
@@ -40,6 +45,9 @@ internal sealed class SweepColumns
         MaxX = new float[size];
         MaxY = new float[size];
         MaxZ = new float[size];
+        LayerBits = new uint[size];
+        TouchedLayers = new uint[size];
+        IgnoredWithin = new int[size];
         Entries = new int[size];
         After = new int[size];
     }
@@ -56,6 +64,9 @@ internal sealed class SweepColumns
         MaxX[Count] = e.Max.X;
         MaxY[Count] = e.Max.Y;
         MaxZ[Count] = e.Max.Z;
+        LayerBits[Count] = e.LayerBit;
+        TouchedLayers[Count] = e.TouchedLayers;
+        IgnoredWithin[Count] = e.IgnoredWithinId;
         Entries[Count] = index;
         Count++;
     }

@@ -60,14 +60,15 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>
-    /// A pair from the broad phase, of which one is a trigger and one is heard: touching as the world's rule has it
-    /// (their layers collide, they belong to different objects and bodies), read from the step's entries, given by index.
+    /// A pair from the broad phase, of which one is a trigger and one is heard, whose layers touch and which were not
+    /// declared apart: touching as the world's rule has it when they also belong to different objects and bodies, read
+    /// from the step's entries, given by index.
     /// </summary>
     internal void TestPair(int first, int second)
     {
         ref readonly var a = ref broadPhase[first];
         ref readonly var b = ref broadPhase[second];
-        if ((a.TouchedLayers & b.LayerBit) == 0 || a.ObjectId == b.ObjectId || (a.BodyId != 0 && a.BodyId == b.BodyId))
+        if (a.ObjectId == b.ObjectId || (a.BodyId != 0 && a.BodyId == b.BodyId))
         {
             return;
         }

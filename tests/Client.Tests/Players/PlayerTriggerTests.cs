@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.Avatar;
+using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Animation;
@@ -222,6 +223,32 @@ public sealed class PlayerTriggerTests
     }
 
     [Fact]
+    public void A_figures_own_volumes_do_not_touch_each_other_but_still_touch_another_figure_and_the_ball()
+    {
+        var (a, b) = TwoFiguresAndTheBall();
+        var front = a.bodyTrigger!.Transform.FindChild(T.FrontName)!.SceneObject.AddComponent<ContactProbe>();
+        var top = a.TopPoint!.AddComponent<ContactProbe>();
+
+        host.RunFrames(2);
+
+        Assert.Contains(front.Heard, o => o.Transform.Root == b.Transform);
+        Assert.Contains(front.Heard, o => o.Tag == BallTrigger.TriggerTag);
+        Assert.Contains(top.Heard, o => o.Transform.Root == b.Transform);
+        Assert.DoesNotContain(front.Heard.Concat(top.Heard), o => o.Transform.Root == a.Transform);
+    }
+
+    [Fact]
+    public void The_defence_range_hears_the_ball_but_not_the_players_volumes()
+    {
+        var (a, _) = TwoFiguresAndTheBall();
+        var range = a.DefPoint!.AddComponent<ContactProbe>();
+
+        host.RunFrames(2);
+
+        Assert.Equal([BallTrigger.TriggerTag], range.Heard.Select(o => o.Tag));
+    }
+
+    [Fact]
     public void Contacts_without_a_match_are_ignored()
     {
         var a = Figure();
@@ -234,8 +261,31 @@ public sealed class PlayerTriggerTests
         Assert.Empty(match.Touches);
     }
 
+    /// <summary>A figure whose body another figure's body and the ball overlap.</summary>
+    private (PlayerBehaviour Touched, PlayerBehaviour Other) TwoFiguresAndTheBall()
+    {
+        var a = Figure(ETeamKind.Self, 0, Vector3.Zero);
+        var b = Figure(ETeamKind.Npc, 0, new Vector3(0.1f, 0f, 0.5f));
+        a.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        b.InitTrigger(null, Template(T.BodyTriggerPath(0)));
+        // As the avatar loader puts a match figure's capsule.
+        a.SceneObject.Layer = b.SceneObject.Layer = GameLayers.Of(ELayer.Player);
+        var ball = RealBall.Create(null);
+        ball.Body.IsKinematic = true;
+        ball.Transform.Position = new Vector3(0f, 1f, 0.2f);
+        return (a, b);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual)
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
     }
+}
+
+/// <summary>Keeps the objects whose colliders began to touch its own.</summary>
+internal sealed class ContactProbe : Component
+{
+    public List<SceneObject> Heard { get; } = [];
+
+    protected override void OnTriggerEnter(Collider other) => Heard.Add(other.SceneObject);
 }

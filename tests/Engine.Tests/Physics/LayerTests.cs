@@ -10,6 +10,7 @@ public class LayerTests
 {
     private const int BallLayer = 10;
     private const int FloorLayer = 9;
+    private const int OtherLayer = 11;
 
     private readonly PhysicsFixture fixture = new();
 
@@ -45,6 +46,76 @@ public class LayerTests
 
         Assert.Equal("?:Enter Ball", journal.Entries[0]);
         Assert.InRange(ball.Position.Y, PhysicsFixture.BallRadius - 0.01f, PhysicsFixture.BallRadius + 0.01f);
+    }
+
+    [Theory]
+    [InlineData("floor", true)]
+    [InlineData("ball", true)]
+    [InlineData("other", false)]
+    public void ABodyFallsThroughAFloorWhenEitherExcludesTheOthersLayer(string excluder, bool fallsThrough)
+    {
+        var floor = fixture.Floor(layer: FloorLayer);
+        var ball = fixture.Ball(new Vector3(0f, 1f, 0f), layer: BallLayer);
+        var sphere = ball.GetComponent<SphereCollider>()!;
+        switch (excluder)
+        {
+            case "floor":
+                floor.ExcludeLayers = 1 << BallLayer;
+                break;
+            case "ball":
+                sphere.ExcludeLayers = 1 << FloorLayer;
+                break;
+            default:
+                floor.ExcludeLayers = sphere.ExcludeLayers = 1 << OtherLayer;
+                break;
+        }
+
+        fixture.Run(50);
+
+        Assert.Equal(fallsThrough, ball.Position.Y < 0f);
+    }
+
+    public static TheoryData<string, string[]> Exclusions => new()
+    {
+        { "zone wait", [] },
+        { "mover wait", [] },
+        { "zone-other wait", ["Z:Enter Mover", "M:Enter Zone", "Z:Stay Mover", "M:Stay Zone"] },
+        { "none zone wait", ["Z:Enter Mover", "M:Enter Zone", "Z:Exit Mover", "M:Exit Zone"] },
+        { "mover none", ["Z:Enter Mover", "M:Enter Zone"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Exclusions))]
+    public void AnExcludedLayerSilencesTheContactForBothSidesFromTheNextStep(string script, string[] expected)
+    {
+        var journal = new List<string>();
+        var zone = fixture.Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
+        zone.SceneObject.Layer = FloorLayer;
+        zone.SceneObject.AddComponent<TriggerJournal>().Set(journal, "Z");
+        var mover = fixture.Box("Mover", Vector3.Zero, Vector3.One);
+        mover.SceneObject.Layer = BallLayer;
+        mover.SceneObject.AddComponent<TriggerJournal>().Set(journal, "M");
+        foreach (var action in script.Split(' '))
+        {
+            switch (action)
+            {
+                case "zone":
+                    zone.ExcludeLayers = 1 << BallLayer;
+                    break;
+                case "zone-other":
+                    zone.ExcludeLayers = ~(1 << BallLayer);
+                    break;
+                case "mover":
+                    mover.ExcludeLayers = 1 << FloorLayer;
+                    break;
+                case "none":
+                    zone.ExcludeLayers = mover.ExcludeLayers = 0;
+                    break;
+            }
+            fixture.Run(1);
+        }
+
+        Assert.Equal(expected, journal);
     }
 
     [Fact]
