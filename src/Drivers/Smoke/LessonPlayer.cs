@@ -34,6 +34,13 @@ public static class LessonPlayer
     /// <summary>Window pixels between the controlled player and where he is steered below which the road stops steering.</summary>
     private const float SteerNear = 4f;
 
+    /// <summary>
+    /// Fixed steps a drawn frame may run while the road plays a lesson: at most a tenth of a second of play between
+    /// two of its looks, as at ten frames a second. A slower machine slows the lesson's match instead of letting a
+    /// shooter rise and release between two frames, which no thumb could answer.
+    /// </summary>
+    public const int LessonStepsPerFrame = 5;
+
     /// <summary>Shoot presses in a row that started no shot, after which the road passes instead.</summary>
     private const int UnansweredShots = 2;
 
@@ -46,6 +53,7 @@ public static class LessonPlayer
     /// <summary>One input of a frame of the lesson: the key held let go once held long enough, else a press that is due, else the stick.</summary>
     public static void Play(RoadContext c)
     {
+        c.World.Clock.MaxFixedStepsPerFrame = LessonStepsPerFrame;
         if (UITutorial.Visible || !GameController.IsExist || GameController.Get is not { Joysticker: { } me } game)
         {
             LetGo(c);
