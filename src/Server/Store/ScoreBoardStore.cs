@@ -9,8 +9,9 @@ namespace Courtside.Server.Store;
 /// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs. A board carries every
 /// listed player's team, hundreds of kilobytes, so the standing last read is held here and written to the store only
 /// when it differs from what was written, and then at most once every <see cref="SaveInterval"/> for the board; the
-/// boards of ended periods are written when the next period's first standing comes. Standings are held as UTF-8 JSON
-/// until they are stored; of a stored one only its digest is held, to tell whether the next read differs.
+/// boards of ended periods are written when the next period's first standing comes. Standings are held as given (UTF-8
+/// JSON, or the pieces it is made of) until they are stored; of a stored one only its digest is held, to tell whether
+/// the next read differs.
 /// </summary>
 public sealed class ScoreBoardStore(Database database)
 {
