@@ -49,18 +49,19 @@ public class PublicListingsTests
     }
 
     [Fact]
-    public async Task AReaderOfOnceIsServedAHeldBuildOfItsAccountsAndHoldsNoBuildOfItsOwn()
+    public async Task AHeldBuildIsFoundForItsAccountsOnlyAndOneOfOlderRevisionsIsLetGo()
     {
         var listings = new PublicListings();
         var builds = 0;
         Task<byte[]> Build(List<ListedAccount> sources) => Task.FromResult(Json($"build {++builds} of revision {sources[0].Revision}"));
 
+        Assert.Null(await listings.HeldAsync("board 0", Table));
         Assert.Equal("build 1 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
-        Assert.Equal("build 1 of revision 4", await TextAsync(listings.JsonUnheldAsync("board 0", [.. Table], Build)));
-        Assert.Equal("build 2 of revision 5", await TextAsync(listings.JsonUnheldAsync("board 0", Changed, Build)));
-        Assert.Equal("build 3 of revision 5", await TextAsync(listings.JsonUnheldAsync("board 0", Changed, Build)));
+        Assert.Equal("build 1 of revision 4", Encoding.UTF8.GetString((await listings.HeldAsync("board 0", [.. Table]))!));
+        Assert.Null(await listings.HeldAsync("board 0", Changed));
 
-        // The build of the accounts' older revisions was let go when the newer ones were read.
-        Assert.Equal("build 4 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
+        // The build of the accounts' older revisions was let go when the newer ones were looked for.
+        Assert.Null(await listings.HeldAsync("board 0", Table));
+        Assert.Equal("build 2 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
     }
 }

@@ -1,4 +1,6 @@
 using System.Text;
+using Courtside.Server.Accounts;
+using Courtside.Server.Commands.League;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Tests;
@@ -110,6 +112,48 @@ public class ScoreBoardKeepingTests
             Assert.Equal("[1,2]", Stored(database, Day));
             Assert.Equal("[]", Stored(database, Day + 1));
         });
+
+    [Fact]
+    public async Task Rows_kept_in_pieces_are_stored_as_the_text_they_spell_and_a_keeping_of_the_same_rows_writes_nothing() =>
+        await WithStoreAsync(async (database, boards) =>
+        {
+            RankedTeam[] teams = [Team(0, "Zoë \"Quotes\" \\ 名前"), Team(1, "Plain\u2028")];
+            RankRows Rows(int top) => new([.. teams.Select((team, place) => (Board, place + 1, top - place, place, team))]);
+            string Text(int top) => Encoding.UTF8.GetString(Rows(top).Bytes());
+
+            await boards.KeepAsync(Board, Day, Rows(90), Start);
+            Assert.Equal(Text(90), Stored(database, Day));
+            Assert.Equal("text", Scalar(database, $"SELECT typeof(rows) FROM score_boards WHERE board = {Board} AND period = {Day};"));
+
+            Store(database, Day, "[written elsewhere]");
+            await boards.KeepAsync(Board, Day, Rows(90).Bytes(), Start + ScoreBoardStore.SaveInterval);
+            await boards.KeepAsync(Board, Day, Rows(90), Start + (2 * ScoreBoardStore.SaveInterval));
+            Assert.Equal("[written elsewhere]", Stored(database, Day));
+
+            await boards.KeepAsync(Board, Day, Rows(80), Start + (3 * ScoreBoardStore.SaveInterval));
+            Assert.Equal(Text(80), Stored(database, Day));
+
+            await boards.KeepAsync(Board, Day, Rows(70), Start + (3 * ScoreBoardStore.SaveInterval) + TimeSpan.FromSeconds(1));
+            Assert.Equal(Text(80), Stored(database, Day));
+            Assert.Equal(Text(70), await KeptAsync(boards, Day));
+            await boards.WriteHeldAsync(Start + (4 * ScoreBoardStore.SaveInterval));
+            Assert.Equal(Text(70), Stored(database, Day));
+        });
+
+    private static RankedTeam Team(int revision, string name)
+    {
+        var team = NewAccount.Create($"{revision:x32}", Start);
+        team.Player.Name = name;
+        return RankedTeam.Of(revision, team);
+    }
+
+    private static string? Scalar(Database database, string sql)
+    {
+        using var connection = database.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as string;
+    }
 
     private static void Store(Database database, long period, string rows) =>
         Execute(database, $"UPDATE score_boards SET rows = '{rows}' WHERE board = {Board} AND period = {period};");

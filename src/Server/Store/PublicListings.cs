@@ -40,24 +40,22 @@ public sealed class PublicListings
     }
 
     /// <summary>
-    /// The list's JSON from these accounts for a reader that needs it once: the build held under the key when it is of
-    /// the same accounts, else <paramref name="build"/>'s, which is not held. A held build of other accounts is let go:
-    /// their revisions have moved on, so no reader will be served by it again.
+    /// The list's JSON held under the key when it was built from these accounts (waiting for that build when it is
+    /// under way), else none. A held build of other accounts is let go: their revisions have moved on, so no reader
+    /// will be served by it again.
     /// </summary>
-    public async Task<byte[]> JsonUnheldAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
+    public async Task<byte[]?> HeldAsync(string key, List<ListedAccount> sources)
     {
-        if (built.TryGetValue(key, out var last))
+        if (!built.TryGetValue(key, out var last))
         {
-            if (!last.Serves(sources))
-            {
-                built.TryRemove(KeyValuePair.Create(key, last));
-            }
-            else if (await JsonOfAsync(last).ConfigureAwait(false) is { } json)
-            {
-                return json;
-            }
+            return null;
         }
-        return await build(sources).ConfigureAwait(false);
+        if (!last.Serves(sources))
+        {
+            built.TryRemove(KeyValuePair.Create(key, last));
+            return null;
+        }
+        return await JsonOfAsync(last).ConfigureAwait(false);
     }
 
     /// <summary>The JSON of another reader's build once done; none when it failed or was given up with its request (the reader builds its own).</summary>

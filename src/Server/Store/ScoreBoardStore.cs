@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Courtside.Server.Store;
 
@@ -8,8 +9,9 @@ namespace Courtside.Server.Store;
 /// and the kept board of each period (table <c>score_boards</c>), rewritten while its period runs. A board carries every
 /// listed player's team, hundreds of kilobytes, so the standing last read is held here and written to the store only
 /// when it differs from what was written, and then at most once every <see cref="SaveInterval"/> for the board; the
-/// boards of ended periods are written when the next period's first standing comes. Standings are held as UTF-8 JSON
-/// until they are stored; of a stored one only its digest is held, to tell whether the next read differs.
+/// boards of ended periods are written when the next period's first standing comes. Standings are held as given (UTF-8
+/// JSON, or the pieces it is made of) until they are stored; of a stored one only its digest is held, to tell whether
+/// the next read differs.
 /// </summary>
 public sealed class ScoreBoardStore(Database database)
 {
@@ -74,12 +76,25 @@ public sealed class ScoreBoardStore(Database database)
     /// unless this board's standing was written less than <see cref="SaveInterval"/> ago (then a later keep writes it).
     /// A board's first standing of a new period writes the standings of its ended periods first, and lets them go.
     /// </summary>
-    public async Task KeepAsync(int board, long period, byte[] rows, DateTime now, CancellationToken cancellation = default)
+    public Task KeepAsync(int board, long period, byte[] rows, DateTime now, CancellationToken cancellation = default)
     {
-        List<((int, long) Key, byte[] Rows)> writes = [];
         var key = (board, period);
         var digest = KnownDigest(key, rows) ?? SHA256.HashData(rows);
-        var hashed = new WeakReference<byte[]>(rows);
+        return KeepAsync(key, BoardRows.Of(rows), digest, new WeakReference<byte[]>(rows), now, cancellation);
+    }
+
+    /// <summary>
+    /// Keeps rows given in pieces as <see cref="KeepAsync(int, long, byte[], DateTime, CancellationToken)"/> keeps an
+    /// array: they are digested and written piece by piece, and held as given until written.
+    /// </summary>
+    public Task KeepAsync(int board, long period, BoardRows rows, DateTime now, CancellationToken cancellation = default) =>
+        KeepAsync((board, period), rows, rows.Digest(), null, now, cancellation);
+
+    private async Task KeepAsync((int Board, long Period) key, BoardRows rows, byte[] digest, WeakReference<byte[]>? hashed, DateTime now,
+        CancellationToken cancellation)
+    {
+        List<((int, long) Key, BoardRows Rows)> writes = [];
+        var (board, period) = key;
         lock (gate)
         {
             var last = standings.GetValueOrDefault(key);
@@ -124,7 +139,7 @@ public sealed class ScoreBoardStore(Database database)
     {
         lock (gate)
         {
-            return standings.GetValueOrDefault(key) is { } last && last.Hashed.TryGetTarget(out var hashed) && ReferenceEquals(hashed, rows)
+            return standings.GetValueOrDefault(key) is { Hashed: { } known } last && known.TryGetTarget(out var hashed) && ReferenceEquals(hashed, rows)
                 ? last.Digest
                 : null;
         }
@@ -133,7 +148,7 @@ public sealed class ScoreBoardStore(Database database)
     /// <summary>Writes every held standing the store does not have yet: the server's last act before it stops.</summary>
     public async Task WriteHeldAsync(DateTime now, CancellationToken cancellation = default)
     {
-        List<((int, long) Key, byte[] Rows)> writes;
+        List<((int, long) Key, BoardRows Rows)> writes;
         lock (gate)
         {
             writes = [.. standings.Where(s => !s.Value.Written).Select(s => (s.Key, s.Value.Rows!))];
@@ -145,7 +160,7 @@ public sealed class ScoreBoardStore(Database database)
         await WriteAsync(writes, cancellation).ConfigureAwait(false);
     }
 
-    private async Task WriteAsync(List<((int, long) Key, byte[] Rows)> writes, CancellationToken cancellation)
+    private async Task WriteAsync(List<((int, long) Key, BoardRows Rows)> writes, CancellationToken cancellation)
     {
         if (writes.Count == 0)
         {
@@ -157,12 +172,18 @@ public sealed class ScoreBoardStore(Database database)
             {
                 foreach (var ((kept, keptPeriod), keptRows) in writes)
                 {
-                    // Bound as bytes and stored as the text they spell: no string twice the board's size is made for it.
-                    using var command = scope.Command("INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, CAST($rows AS TEXT));");
+                    // The text is stored at its length first and filled in place, piece by piece: neither a string nor an
+                    // array of the whole board is made for it.
+                    using var command = scope.Command("""
+                        INSERT OR REPLACE INTO score_boards (board, period, rows) VALUES ($board, $period, CAST(zeroblob($length) AS TEXT))
+                        RETURNING rowid;
+                        """);
                     command.Parameters.AddWithValue("$board", kept);
                     command.Parameters.AddWithValue("$period", keptPeriod);
-                    command.Parameters.AddWithValue("$rows", keptRows);
-                    command.ExecuteNonQuery();
+                    command.Parameters.AddWithValue("$length", keptRows.Length);
+                    var rowid = (long)command.ExecuteScalar()!;
+                    using var text = new SqliteBlob(command.Connection!, "score_boards", "rows", rowid);
+                    keptRows.WriteTo(text.Write);
                 }
                 scope.Commit();
             }, cancellation).ConfigureAwait(false);
@@ -188,7 +209,7 @@ public sealed class ScoreBoardStore(Database database)
     /// Lets go the rows just stored, unless a later read replaced them meanwhile: an ended period's standing entirely,
     /// a running one's but for its digest. The store holds them now.
     /// </summary>
-    private void LetStoredGo(List<((int, long) Key, byte[] Rows)> stored)
+    private void LetStoredGo(List<((int, long) Key, BoardRows Rows)> stored)
     {
         lock (gate)
         {
@@ -217,7 +238,7 @@ public sealed class ScoreBoardStore(Database database)
         {
             if (standings.TryGetValue((board, period), out var standing) && standing.Rows is { } held)
             {
-                return held;
+                return held.Bytes();
             }
         }
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
@@ -233,5 +254,5 @@ public sealed class ScoreBoardStore(Database database)
     /// written (or being written) to the store, when the board was last written, and the rows the digest was last
     /// made or found for (not held for them: a later read of the very same rows needs no new digest).
     /// </summary>
-    private sealed record Standing(byte[]? Rows, byte[] Digest, bool Written, DateTime? WrittenAt, WeakReference<byte[]> Hashed);
+    private sealed record Standing(BoardRows? Rows, byte[] Digest, bool Written, DateTime? WrittenAt, WeakReference<byte[]>? Hashed);
 }

@@ -16,16 +16,7 @@ public static class Scoreboards
     private const int Percent = 100;
 
     /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
-    public static Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation) =>
-        StandingAsync(services, board, row, now, forReaders: true, cancellation);
-
-    /// <summary>
-    /// The current board as <see cref="CurrentAsync"/> gives it; with <paramref name="forReaders"/> false, the list
-    /// built for it is not held for the readers that may come (the boards' keeping reads every board, whether or not
-    /// anybody looks at it).
-    /// </summary>
-    private static async Task<byte[]> StandingAsync(ServerServices services, int board, TRank row, DateTime now, bool forReaders,
-        CancellationToken cancellation)
+    public static async Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
@@ -39,22 +30,46 @@ public static class Scoreboards
             return AccountJson.WriteUtf8(new List<TTeamRank>());
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
-        async Task<byte[]> BuildAsync(List<Store.ListedAccount> sources) =>
-            Build(board, row, await services.RankedTeams.OfAsync(services.Accounts, sources, cancellation).ConfigureAwait(false));
-        var key = $"board {board}";
-        var rows = forReaders
-            ? await services.Listings.JsonAsync(key, top, BuildAsync).ConfigureAwait(false)
-            : await services.Listings.JsonUnheldAsync(key, top, BuildAsync).ConfigureAwait(false);
+        var rows = await services.Listings.JsonAsync(ListingKey(board), top,
+            async sources => (await RowsAsync(services, board, row, sources, cancellation).ConfigureAwait(false)).Bytes()).ConfigureAwait(false);
         await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
         return rows;
     }
 
-    private static byte[] Build(int board, TRank row, List<(Store.ListedAccount Account, RankedTeam Team)> listed) =>
-        RankRows.Write([.. listed.Select((listed, place) =>
+    /// <summary>
+    /// Keeps the current board as <see cref="CurrentAsync"/> does, for no reader: a board a reader's build holds is kept
+    /// from it, any other is digested and written from its rows' pieces and nothing built for it is held.
+    /// </summary>
+    private static async Task KeepAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
+    {
+        var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
+        if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure || ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
+        {
+            await CurrentAsync(services, board, row, now, cancellation).ConfigureAwait(false);
+            return;
+        }
+        var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
+        if (await services.Listings.HeldAsync(ListingKey(board), top).ConfigureAwait(false) is { } held)
+        {
+            await services.ScoreBoards.KeepAsync(board, period, held, now, cancellation).ConfigureAwait(false);
+            return;
+        }
+        var rows = await RowsAsync(services, board, row, top, cancellation).ConfigureAwait(false);
+        await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
+    }
+
+    private static string ListingKey(int board) => $"board {board}";
+
+    private static async Task<RankRows> RowsAsync(ServerServices services, int board, TRank row, List<Store.ListedAccount> sources,
+        CancellationToken cancellation)
+    {
+        var listed = await services.RankedTeams.OfAsync(services.Accounts, sources, cancellation).ConfigureAwait(false);
+        return new RankRows([.. listed.Select((listed, place) =>
         {
             var (wins, games) = listed.Team.LeagueGames(row.TimeKind);
             return (board, place + 1, listed.Account.Value, row.CompeteKind == ScoreMeasures.Wins ? WinRate(wins, games) : wins, listed.Team);
         })]);
+    }
 
     /// <summary>
     /// A group board: the groups by score (the sum of their members' league points), each row's team carrying the
@@ -85,7 +100,7 @@ public static class Scoreboards
         var rows = services.Tables.Ranks();
         for (var board = 0; board < rows.Count; board++)
         {
-            await StandingAsync(services, board, rows[board], now, forReaders: false, cancellation).ConfigureAwait(false);
+            await KeepAsync(services, board, rows[board], now, cancellation).ConfigureAwait(false);
         }
     }
 
