@@ -35,4 +35,45 @@ public class JumpBallWithFiguresTests
         Assert.Equal(receiver, game.BallOwner);
         Assert.Equal(receiver.Team == ETeamKind.Self ? EGameSituation.GamerAttack : EGameSituation.NPCAttack, game.Situation);
     }
+
+    /// <summary>
+    /// The controlled player, tipped the ball, has started his run when his user taps and lets go of the stick (which
+    /// the jump ball ignores) every half second: the releases leave him to the AI, which fetches the ball.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void A_tipped_ball_whose_receiver_is_the_controlled_player_with_the_stick_let_go_starts_the_first_attack(int seed)
+    {
+        const float FirstRelease = 0.6f;
+        const float ReleaseEvery = 0.5f;
+        var match = new AIMatchFixture(seed, clock: 120f, winScore: 99);
+        var game = match.Game;
+        PlayerBehaviour? receiver = null;
+        var nextRelease = 0f;
+        for (var t = 0f; t < 10f && game.Situation == EGameSituation.JumpBall; t += AIMatchFixture.StepTime)
+        {
+            match.StepSeconds(AIMatchFixture.StepTime);
+            if (receiver is null && game.PlayerList.Find(p => p.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall) is { } drawn)
+            {
+                receiver = drawn;
+                game.Joysticker = drawn;
+                drawn.IsGameJoysticker = true;
+                nextRelease = t + FirstRelease;
+            }
+            if (receiver is not null && t >= nextRelease)
+            {
+                nextRelease = t + ReleaseEvery;
+                receiver.OnJoystickStart(0f);
+                receiver.OnJoystickMoveEnd();
+            }
+        }
+        Assert.NotNull(receiver);
+        Assert.NotNull(game.BallOwner);
+        Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
+    }
 }
