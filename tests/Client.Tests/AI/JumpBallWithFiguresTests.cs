@@ -76,4 +76,44 @@ public class JumpBallWithFiguresTests
         Assert.NotNull(game.BallOwner);
         Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
     }
+
+    /// <summary>
+    /// The controlled player, tipped the ball, has his AI switched off by his user during his run, so he stops where
+    /// the stick (which the jump ball ignores) cannot move him: the ball come down loose is fetched by the nearest
+    /// players the AI drives.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_tipped_ball_whose_receiver_is_taken_from_the_AI_during_his_run_is_fetched_by_the_nearest_players(int seed)
+    {
+        const float SwitchedOffAfter = 0.6f;
+        var match = new AIMatchFixture(seed, clock: 120f, winScore: 99);
+        var game = match.Game;
+        PlayerBehaviour? receiver = null;
+        var switchOff = float.MaxValue;
+        for (var t = 0f; t < 10f && game.Situation == EGameSituation.JumpBall; t += AIMatchFixture.StepTime)
+        {
+            match.StepSeconds(AIMatchFixture.StepTime);
+            if (receiver is null && game.PlayerList.Find(p => p.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall) is { } drawn)
+            {
+                receiver = drawn;
+                game.Joysticker = drawn;
+                drawn.IsGameJoysticker = true;
+                switchOff = t + SwitchedOffAfter;
+            }
+            if (receiver is not null && t >= switchOff)
+            {
+                switchOff = float.MaxValue;
+                receiver.isCloseAI = true;
+                receiver.SetManually(0f);
+            }
+        }
+        Assert.NotNull(receiver);
+        Assert.False(receiver.AIing);
+        Assert.NotNull(game.BallOwner);
+        Assert.NotEqual(receiver, game.BallOwner);
+        Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
+    }
 }
