@@ -11,6 +11,9 @@ public class JumpBallWithFiguresTests
 {
     private const float StoppedShortOfTheCentre = 1.8f;
 
+    /// <summary>How long after the tap the receiver has run before his user takes him.</summary>
+    private const float InHandAfter = 0.6f;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -49,30 +52,17 @@ public class JumpBallWithFiguresTests
     [InlineData(12)]
     public void A_tipped_ball_whose_receiver_is_the_controlled_player_with_the_stick_let_go_starts_the_first_attack(int seed)
     {
-        const float FirstRelease = 0.6f;
         const float ReleaseEvery = 0.5f;
-        var match = new AIMatchFixture(seed, clock: 120f, winScore: 99);
-        var game = match.Game;
-        PlayerBehaviour? receiver = null;
-        var nextRelease = 0f;
-        for (var t = 0f; t < 10f && game.Situation == EGameSituation.JumpBall; t += AIMatchFixture.StepTime)
+        var nextRelease = InHandAfter;
+        var (game, _) = JumpBallWithTheReceiverInHand(seed, (receiver, sinceTap) =>
         {
-            match.StepSeconds(AIMatchFixture.StepTime);
-            if (receiver is null && game.PlayerList.Find(p => p.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall) is { } drawn)
+            if (sinceTap >= nextRelease)
             {
-                receiver = drawn;
-                game.Joysticker = drawn;
-                drawn.IsGameJoysticker = true;
-                nextRelease = t + FirstRelease;
-            }
-            if (receiver is not null && t >= nextRelease)
-            {
-                nextRelease = t + ReleaseEvery;
+                nextRelease = sinceTap + ReleaseEvery;
                 receiver.OnJoystickStart(0f);
                 receiver.OnJoystickMoveEnd();
             }
-        }
-        Assert.NotNull(receiver);
+        });
         Assert.NotNull(game.BallOwner);
         Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
     }
@@ -88,11 +78,32 @@ public class JumpBallWithFiguresTests
     [InlineData(9)]
     public void A_tipped_ball_whose_receiver_is_taken_from_the_AI_during_his_run_is_fetched_by_the_nearest_players(int seed)
     {
-        const float SwitchedOffAfter = 0.6f;
+        var switchedOff = false;
+        var (game, receiver) = JumpBallWithTheReceiverInHand(seed, (receiver, sinceTap) =>
+        {
+            if (!switchedOff && sinceTap >= InHandAfter)
+            {
+                switchedOff = true;
+                receiver.isCloseAI = true;
+                receiver.SetManually(0f);
+            }
+        });
+        Assert.False(receiver.AIing);
+        Assert.NotNull(game.BallOwner);
+        Assert.NotEqual(receiver, game.BallOwner);
+        Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
+    }
+
+    /// <summary>
+    /// Plays the jump ball for up to ten seconds with the tapped receiver made the controlled player, handing him each
+    /// step to the user's hand with the seconds since he was sent for the ball.
+    /// </summary>
+    private static (GameController Game, PlayerBehaviour Receiver) JumpBallWithTheReceiverInHand(int seed, Action<PlayerBehaviour, float> hand)
+    {
         var match = new AIMatchFixture(seed, clock: 120f, winScore: 99);
         var game = match.Game;
         PlayerBehaviour? receiver = null;
-        var switchOff = float.MaxValue;
+        var sent = 0f;
         for (var t = 0f; t < 10f && game.Situation == EGameSituation.JumpBall; t += AIMatchFixture.StepTime)
         {
             match.StepSeconds(AIMatchFixture.StepTime);
@@ -101,19 +112,14 @@ public class JumpBallWithFiguresTests
                 receiver = drawn;
                 game.Joysticker = drawn;
                 drawn.IsGameJoysticker = true;
-                switchOff = t + SwitchedOffAfter;
+                sent = t;
             }
-            if (receiver is not null && t >= switchOff)
+            if (receiver is not null)
             {
-                switchOff = float.MaxValue;
-                receiver.isCloseAI = true;
-                receiver.SetManually(0f);
+                hand(receiver, t - sent);
             }
         }
         Assert.NotNull(receiver);
-        Assert.False(receiver.AIing);
-        Assert.NotNull(game.BallOwner);
-        Assert.NotEqual(receiver, game.BallOwner);
-        Assert.NotEqual(EGameSituation.JumpBall, game.Situation);
+        return (game, receiver);
     }
 }

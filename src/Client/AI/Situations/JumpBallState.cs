@@ -1,6 +1,4 @@
-using System.Numerics;
 using Courtside.Client.Data;
-using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.AI;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
@@ -53,9 +51,11 @@ public sealed class JumpBallState : SituationState
         {
             return;
         }
+        // Only the controlled player can be out of the AI's hands.
+        var inHand = GameController.Get.Joysticker is { AIing: false } me ? me.GetComponent<PlayerAI>() : null;
         foreach (var side in Sides)
         {
-            if (nearestUnderAI(mController.GetTeam(side), ball.Position) is { State: not EPlayerAIState.PickBall } chaser)
+            if (mController.GetTeam(side).FindNearBallPlayer(ball, inHand) is { State: not EPlayerAIState.PickBall } chaser)
             {
                 chaser.ChangeState(EPlayerAIState.PickBall);
             }
@@ -64,26 +64,6 @@ public sealed class JumpBallState : SituationState
 
     private static bool IsFetching(PlayerBehaviour player) =>
         player.AIing && player.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall;
-
-    private static PlayerAI? nearestUnderAI(Team team, Vector3 ball)
-    {
-        PlayerAI? best = null;
-        var bestDis = float.MaxValue;
-        foreach (var ai in team.Players)
-        {
-            if (ai.Player is not { AIing: true } player)
-            {
-                continue;
-            }
-            var dis = MathUtils.Find2DDis(player.Transform.Position, ball);
-            if (dis < bestDis)
-            {
-                bestDis = dis;
-                best = ai;
-            }
-        }
-        return best;
-    }
 
     public override void HandleMessage(Telegram<EGameMsg> msg)
     {
