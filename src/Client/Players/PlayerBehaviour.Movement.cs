@@ -226,7 +226,7 @@ public sealed partial class PlayerBehaviour
     /// <summary>The user's stick moved: turn to it and, when the player may move, step along the facing.</summary>
     public void OnJoystickMove(Vector2 v)
     {
-        if (TimeScale <= 0f || (!PlayerSituation.IsGameAttack(situation) && TestMode == 0))
+        if (TimeScale <= 0f || !StickSteers)
         {
             return;
         }
@@ -273,6 +273,9 @@ public sealed partial class PlayerBehaviour
         Match?.OnLiveJoystickMove(this, from, Transform.Position, isSpeedup);
     }
 
+    /// <summary>The stick moves the player in play and in the test modes only.</summary>
+    private bool StickSteers => PlayerSituation.IsGameAttack(situation) || TestMode != 0;
+
     public void OnJoystickStart(float cameraYaw) => yAxizOffset = cameraYaw - StraightAngle;
 
     public void OnJoystickMoveEnd()
@@ -284,7 +287,9 @@ public sealed partial class PlayerBehaviour
         var rest = isBallOwner
             ? CurrentState switch { S.Elbow0 => S.Elbow0, S.HoldBall => S.HoldBall, _ => S.Dribble0 }
             : IsDefence ? S.Defence0 : S.Idle;
-        if (CanMove && !(situation is PlayerSituation.GamerPickBall or PlayerSituation.GamerInbounds
+        // Only a stick that steered the player takes him from the AI on its release: outside play (the jump ball
+        // among others) the stick is ignored, and a release there would keep a tipped ball his to fetch waiting.
+        if (CanMove && StickSteers && !(situation is PlayerSituation.GamerPickBall or PlayerSituation.GamerInbounds
                 or PlayerSituation.NPCPickBall or PlayerSituation.NPCInbounds))
         {
             SetManually(0f);

@@ -15,6 +15,7 @@ public sealed class JumpBallState : SituationState
     private const int SelfSlot = 0;
     private const int NpcSlot = 1;
     private const int NpcFirstIndex = 3;
+    private static readonly ETeamKind[] Sides = [ETeamKind.Self, ETeamKind.Npc];
 
     private readonly AIController mController;
     private readonly PlayerBehaviour?[] mJumpBallPlayers = new PlayerBehaviour?[2];
@@ -37,6 +38,32 @@ public sealed class JumpBallState : SituationState
     }
 
     public override void Exit() => mReceiveBallPlayer = null;
+
+    /// <summary>
+    /// A tapped ball come down loose while its receiver does not run for it (his user took him from the AI during
+    /// his run, and the stick moves nobody in a jump ball) is any loose ball: each side's nearest player under the AI
+    /// goes for it. Both clients of a live match send only the receiver, so a live match is left to him.
+    /// </summary>
+    public override void UpdateAI()
+    {
+        if (mReceiveBallPlayer is not { } receiver || IsFetching(receiver) || GameData.IsRealTimeGame
+            || !LooseBallChase.IsLoose || AICourt.Ball is not { } ball || ball.Position.Y > RealBall.FloorRestHeight)
+        {
+            return;
+        }
+        // Only the controlled player can be out of the AI's hands.
+        var inHand = GameController.Get.Joysticker is { AIing: false } me ? me.GetComponent<PlayerAI>() : null;
+        foreach (var side in Sides)
+        {
+            if (mController.GetTeam(side).FindNearBallPlayer(ball, inHand) is { State: not EPlayerAIState.PickBall } chaser)
+            {
+                chaser.ChangeState(EPlayerAIState.PickBall);
+            }
+        }
+    }
+
+    private static bool IsFetching(PlayerBehaviour player) =>
+        player.AIing && player.GetComponent<PlayerAI>()?.State == EPlayerAIState.PickBall;
 
     public override void HandleMessage(Telegram<EGameMsg> msg)
     {
