@@ -108,6 +108,27 @@ ci_start_display() {
   return 0
 }
 
+# Starts the stand-alone game server for WHO on a free loopback port, with its store at DB and its log at LOG, and sets
+# CI_SERVER_PORT and CI_SERVER_PID once its log says it listens. A port found free can be taken by another run before
+# the server binds it: a server that could not bind is started again on another port, a few times. It waits as long
+# as the server lives. Returns 1, with a line naming WHO, when no server comes up.
+ci_start_server() {
+  local who=$1 db=$2 log=$3 attempt _
+  for attempt in 1 2 3 4 5; do
+    CI_SERVER_PORT=$(python3 -c 'import socket; s=socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1]); s.close()')
+    setsid dotnet run --project src/Server --no-build -- --port "$CI_SERVER_PORT" --db "$db" --dev > "$log" 2>&1 &
+    CI_SERVER_PID=$!
+    until grep -q "listening at http" "$log" 2>/dev/null; do
+      kill -0 "$CI_SERVER_PID" 2>/dev/null || break
+      sleep 0.2
+    done
+    grep -q "listening at http" "$log" 2>/dev/null && return 0
+    grep -q "address already in use" "$log" 2>/dev/null || break
+  done
+  echo "error: the server for $who did not start (attempt $attempt): $(tail -n 2 "$log" 2>/dev/null | tr '\n' ' ')"
+  return 1
+}
+
 # Starts COMMAND in the background, keeping its exit status in STATUS_FILE, and sets CI_BG_PID. A job's status is
 # read from its file, not asked of `wait`: once process ids wrap round (within minutes on a busy machine), the shell
 # forgets a finished job's status as soon as a later child of its own is given the same id, and `wait` then says 127.
