@@ -161,6 +161,13 @@ public static class LessonPlayer
         }
     }
 
+    /// <summary>The lesson's match is over: hands let go, and drawn frames run as many steps as the game lets them again.</summary>
+    public static void Finish(RoadContext c)
+    {
+        LetGo(c);
+        c.World.Clock.MaxFixedStepsPerFrame = GameClock.DefaultMaxFixedStepsPerFrame;
+    }
+
     /// <summary>Lifts the thumb and lets go of the key held; false when nothing was held.</summary>
     public static bool LetGo(RoadContext c)
     {

@@ -8,7 +8,6 @@ using Courtside.Client.UI.Match.Skills;
 using Courtside.Client.UI.Match.Timing;
 using Courtside.Client.UI.Naming;
 using Courtside.Engine.Input;
-using Courtside.Engine.Timing;
 
 namespace Courtside.Drivers.Smoke;
 
@@ -91,8 +90,7 @@ public static class TutorialStageSteps
             While = LessonPlayer.Play,
             Act = c =>
             {
-                LessonPlayer.LetGo(c);
-                c.World.Clock.MaxFixedStepsPerFrame = GameClock.DefaultMaxFixedStepsPerFrame;
+                LessonPlayer.Finish(c);
                 return UIGameLoseResult.Visible
                     ? c.Refuse($"the tutorial stage {name} was lost {RoadSteps.Score()} ({OwnPlay()}); its script must lead a new player to a win")
                     : c.Note($"the tutorial stage {name} was won.") && (!c.CanPress(WinNext) || c.Click(WinNext));
