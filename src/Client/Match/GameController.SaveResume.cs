@@ -85,6 +85,7 @@ public sealed partial class GameController
         {
             display.InitPlayerSkillUI(me);
         }
+        MissionChecker.Get.PassDueNotices(GameWinTime);
         RefreshGoals();
         IsStart = false;
         IsResumeFreeze = true;

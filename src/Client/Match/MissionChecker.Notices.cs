@@ -27,8 +27,29 @@ public sealed partial class MissionChecker
 
     public readonly TCourtInstant CourtInstant = new();
 
+    /// <summary>Set while the notices already due are passed over: they count as shown and nothing is shown.</summary>
+    private bool passingOver;
+
     /// <summary>A restart that does not keep the match's conditions lets every notice show again.</summary>
     public void Reset() => CourtInstant.ResetValue();
+
+    /// <summary>
+    /// A match put back on court part-way (a resume) has already had the notices its clock, scores and counters made
+    /// due: they count as shown, so none tells of a moment that passed before (half the time gone at 49 s left).
+    /// </summary>
+    public void PassDueNotices(float time)
+    {
+        passingOver = true;
+        try
+        {
+            TimeNotices(time);
+            CheckConditionText();
+        }
+        finally
+        {
+            passingOver = false;
+        }
+    }
 
     /// <summary>The score and counting-goal notices that the current scores and counters make due.</summary>
     public void CheckConditionText()
@@ -117,6 +138,10 @@ public sealed partial class MissionChecker
     /// <summary>The notice's text is 2000000 + 10^index × value + id; a text with a second slot names the controlled player.</summary>
     private void showCourtInstant(int index, int value, int id, int shown)
     {
+        if (passingOver)
+        {
+            return;
+        }
         var textID = NoticeTextBase + (int)(MathF.Pow(10f, index) * value) + id;
         var template = TextConst.S(textID);
         var text = template.Contains(NameSlot, StringComparison.Ordinal)

@@ -11,6 +11,7 @@ using Courtside.Client.Foundation;
 using Courtside.Client.Net.Screens;
 using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 
@@ -127,6 +128,8 @@ public sealed partial class SendHttp
         GameData.StageID = save.StageID;
         var members = GameData.TeamMembers;
         members[0] = GameData.Team;
+        // The player's own member as the line-up makes it: the same name over his head as in the lobby.
+        LineupTeam.RefreshOwn(ref GameData.Team, members);
         var mercenaries = GameData.Team.Player.Mercenaries;
         for (var i = 0; i < mercenaries.Length && i + 1 < members.Length; i++)
         {

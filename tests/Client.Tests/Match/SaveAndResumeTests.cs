@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Match;
@@ -139,6 +140,20 @@ public sealed class SaveAndResumeTests
         Assert.True(Game.GameWinTime < 90f);
     }
 
+    [Fact]
+    public void A_resumed_match_does_not_announce_the_half_time_it_passed_before_it_was_saved()
+    {
+        MissionChecker.Get.maxGameTime = 120f;
+        var display = new NoticeLog();
+        AIController.Get.Display = display;
+
+        Game.startSave(SaveOf(-1));
+        court.StepSeconds(GameController.ResumeFreezeSeconds + 1f);
+
+        Assert.True(Game.IsStart);
+        Assert.Empty(display.Shown);
+    }
+
     [Theory]
     [InlineData(4, EGameSituation.NPCAttack)]
     [InlineData(1, EGameSituation.GamerAttack)]
@@ -193,5 +208,36 @@ public sealed class SaveAndResumeTests
         Assert.Equal(GameSaveLimits.Of(Game).MaxTime, Game.GameWinTime);
         Assert.Equal(court.Self(0).TotalMaxAnger, court.Self(0).AngerPower);
         Assert.Equal(CardUses, court.Self(0).Attribute.ActiveSkills![0].UseCount);
+    }
+
+    private sealed class NoticeLog : IAIMatchDisplay
+    {
+        public List<string> Shown { get; } = [];
+
+        public void ShowCourtNotice(string text) => Shown.Add(text);
+
+        public void ShowGameSkip(bool show)
+        {
+        }
+
+        public void ShowDisplay()
+        {
+        }
+
+        public void ShowStartView()
+        {
+        }
+
+        public void ShowOpening()
+        {
+        }
+
+        public void ChangeControl(bool isAttack)
+        {
+        }
+
+        public void ShowTransition(bool myBall)
+        {
+        }
     }
 }

@@ -96,6 +96,27 @@ public sealed class CourtNoticeTests
     }
 
     [Fact]
+    public void A_match_put_back_part_way_tells_only_of_the_moments_still_to_come()
+    {
+        var game = Stage("{\"ID\":700,\"Hint\":\"21\",\"Bit0Num\":120,\"Bit1Num\":11}");
+        game.Score.Scores[0] = 6;
+
+        MissionChecker.Get.PassDueNotices(50f);
+        var clock = 50f;
+        MissionChecker.Get.IsTimePass(ref clock, 0.5f, false);
+        game.IsGameFinish();
+        Assert.Empty(notices.Take());
+
+        while (clock > 11f)
+        {
+            MissionChecker.Get.IsTimePass(ref clock, 0.5f, false);
+        }
+        game.Score.Scores[0] = 10;
+        game.IsGameFinish();
+        Assert.Equal(new[] { "time last 12", "near 1" }, notices.Take());
+    }
+
+    [Fact]
     public void The_heads_up_display_puts_the_notice_on_the_court_banner()
     {
         var game = Stage("{\"ID\":700,\"Hint\":\"300\",\"Bit2Num\":4}");
