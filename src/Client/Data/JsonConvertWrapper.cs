@@ -37,5 +37,11 @@ public static class JsonConvertWrapper
             property.Ignored = false;
             return property;
         }
+
+        /// <summary>
+        /// Reads and sets members through reflection rather than a method emitted for each member: emitting and
+        /// compiling one for every member of every record type cost more at start than all the sets it then made.
+        /// </summary>
+        protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
     }
 }
