@@ -162,5 +162,16 @@ public sealed class AnimationCurve
     private static float Slope((float Time, float Value) a, (float Time, float Value) b) =>
         b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : 0f;
 
-    private static Keyframe[] Sorted(Keyframe[] source) => source.OrderBy(k => k.Time).ToArray();
+    /// <summary>A copy in time order, keys of one time in their given order; keys read from a file come in order already.</summary>
+    private static Keyframe[] Sorted(Keyframe[] source)
+    {
+        for (var i = 1; i < source.Length; i++)
+        {
+            if (source[i - 1].Time.CompareTo(source[i].Time) > 0)
+            {
+                return source.OrderBy(k => k.Time).ToArray();
+            }
+        }
+        return (Keyframe[])source.Clone();
+    }
 }

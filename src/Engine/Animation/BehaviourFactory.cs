@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Courtside.Engine.Logging;
 
@@ -15,6 +16,7 @@ public static class BehaviourFactory
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<string, Type?> Types = new(StringComparer.Ordinal);
+    private static readonly ConditionalWeakTable<Assembly, Type[]> BehavioursByAssembly = new();
 
     /// <summary>Makes a type known under its short and full names before any assembly scan.</summary>
     public static void Register<T>()
@@ -48,16 +50,48 @@ public static class BehaviourFactory
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
-            foreach (var type in TypesOf(assembly))
+            // A dynamic assembly may define more types later, so it is looked through again each time.
+            var behaviours = assembly.IsDynamic ? BehavioursIn(assembly) : BehavioursByAssembly.GetValue(assembly, BehavioursIn);
+            foreach (var type in behaviours)
             {
-                if (type is { IsAbstract: false } && typeof(StateMachineBehaviour).IsAssignableFrom(type)
-                    && (type.FullName == name || type.Name == name) && type.GetConstructor(Type.EmptyTypes) is not null)
+                if (type.FullName == name || type.Name == name)
                 {
                     return type;
                 }
             }
         }
         return null;
+    }
+
+    /// <summary>The behaviour types the assembly can make, in its own order.</summary>
+    private static Type[] BehavioursIn(Assembly assembly) =>
+        MayHoldBehaviours(assembly)
+            ? TypesOf(assembly)
+                .Where(type => type is { IsAbstract: false } && typeof(StateMachineBehaviour).IsAssignableFrom(type)
+                    && type.GetConstructor(Type.EmptyTypes) is not null)
+                .ToArray()
+            : [];
+
+    /// <summary>
+    /// Only the engine and the assemblies built on it can derive a behaviour: the framework's and the packages' types,
+    /// by far the most of those loaded, are neither loaded nor looked through.
+    /// </summary>
+    private static bool MayHoldBehaviours(Assembly assembly)
+    {
+        var engine = typeof(StateMachineBehaviour).Assembly;
+        if (assembly == engine || assembly.IsDynamic)
+        {
+            return true;
+        }
+        var engineName = engine.GetName();
+        foreach (var reference in assembly.GetReferencedAssemblies())
+        {
+            if (AssemblyName.ReferenceMatchesDefinition(reference, engineName))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)

@@ -56,7 +56,12 @@ internal static class JsonReading
             {
                 throw new AnimationFormatException($"{where}: a key is [time, value] or [time, value, inSlope, outSlope].");
             }
-            raw.Add(key.EnumerateArray().Select(n => n.GetSingle()).ToArray());
+            var numbers = new float[key.GetArrayLength()];
+            for (var i = 0; i < numbers.Length; i++)
+            {
+                numbers[i] = key[i].GetSingle();
+            }
+            raw.Add(numbers);
         }
         raw.Sort((a, b) => a[0].CompareTo(b[0]));
         var result = new Keyframe[raw.Count];
