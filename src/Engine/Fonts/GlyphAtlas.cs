@@ -31,17 +31,12 @@ public sealed class GlyphAtlas
             };
         }
         var page = Reserve(bitmap.Width, bitmap.Height, out var x, out var y);
-        for (var row = 0; row < bitmap.Height; row++)
+        var block = new Color32[bitmap.Width * bitmap.Height];
+        for (var i = 0; i < block.Length; i++)
         {
-            for (var col = 0; col < bitmap.Width; col++)
-            {
-                var a = bitmap.Coverage[(row * bitmap.Width) + col];
-                if (a != 0)
-                {
-                    page.SetPixel(x + col, y + row, new Color32(255, 255, 255, a));
-                }
-            }
+            block[i] = new Color32(255, 255, 255, bitmap.Coverage[i]);
         }
+        page.SetPixels(x, y, bitmap.Width, bitmap.Height, block);
         return new Glyph
         {
             Codepoint = bitmap.Codepoint,
@@ -83,7 +78,8 @@ public sealed class GlyphAtlas
 
     private void NewPage()
     {
-        var page = new Texture2D(PageSize, PageSize) { Name = $"glyphs{pages.Count}" };
+        // Once on the GPU a page takes each new glyph as a block of its own, so its 4 MB copy is not kept.
+        var page = new Texture2D(PageSize, PageSize) { Name = $"glyphs{pages.Count}", KeepsPixels = false };
         page.Fill(new Color32(255, 255, 255, 0));
         pages.Add(page);
         cursorX = Padding;

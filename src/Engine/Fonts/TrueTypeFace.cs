@@ -1,17 +1,24 @@
+using System.IO.MemoryMappedFiles;
 using Courtside.Engine.Logging;
 using Raylib_cs;
 
 namespace Courtside.Engine.Fonts;
 
-/// <summary>A TrueType or OpenType file rasterised on the CPU, so text can be measured without a window.</summary>
+/// <summary>
+/// A TrueType or OpenType file rasterised on the CPU, so text can be measured without a window. The file is mapped,
+/// not read: the rasteriser touches only the tables and outlines of the glyphs asked for, and those pages are the
+/// file's, which the system can drop and read again.
+/// </summary>
 public sealed class TrueTypeFace : FontFace
 {
-    private readonly byte[] data;
+    private readonly MemoryMappedViewAccessor view;
+    private readonly int length;
 
-    private TrueTypeFace(string path, byte[] data)
+    private TrueTypeFace(string path, MemoryMappedViewAccessor view, int length)
     {
         Path = path;
-        this.data = data;
+        this.view = view;
+        this.length = length;
     }
 
     public string Path { get; }
@@ -23,7 +30,14 @@ public sealed class TrueTypeFace : FontFace
     {
         try
         {
-            return new TrueTypeFace(path, File.ReadAllBytes(path));
+            var length = new FileInfo(path).Length;
+            if (length is 0 or > int.MaxValue)
+            {
+                Log.Warning($"Cannot read the font file {path}: it holds {length} bytes.");
+                return null;
+            }
+            using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            return new TrueTypeFace(path, file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read), (int)length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -40,13 +54,27 @@ public sealed class TrueTypeFace : FontFace
             return result;
         }
         var points = codepoints.ToArray();
-        fixed (byte* file = data)
+        byte* mapped = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref mapped);
+        try
+        {
+            Rasterise(mapped + view.PointerOffset, points, pixelSize, result);
+        }
+        finally
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+        }
+        return result;
+    }
+
+    private unsafe void Rasterise(byte* file, int[] points, int pixelSize, List<GlyphBitmap> result)
+    {
         fixed (int* cps = points)
         {
-            var glyphs = Raylib.LoadFontData(file, data.Length, pixelSize, cps, points.Length, FontType.Default);
+            var glyphs = Raylib.LoadFontData(file, length, pixelSize, cps, points.Length, FontType.Default);
             if (glyphs is null)
             {
-                return result;
+                return;
             }
             try
             {
@@ -70,6 +98,5 @@ public sealed class TrueTypeFace : FontFace
                 Raylib.UnloadFontData(glyphs, points.Length);
             }
         }
-        return result;
     }
 }

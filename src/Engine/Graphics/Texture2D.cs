@@ -11,6 +11,8 @@ namespace Courtside.Engine.Graphics;
 public sealed class Texture2D : Texture
 {
     private Color32[]? kept;
+    private Func<Color32[]>? repaint;
+    private readonly List<(Rectangle Area, Color32[] Pixels)> pendingBlocks = new();
     private Raylib_cs.Texture2D gpu;
     private bool uploaded;
     private string uploadedName = string.Empty;
@@ -35,10 +37,18 @@ public sealed class Texture2D : Texture
     public override int Height => height;
 
     /// <summary>
-    /// False to let the CPU copy go once the picture is on the GPU, for a picture that is never read or changed again
-    /// (a finished atlas): its pixels then cannot be read or written. Without a window the copy stays.
+    /// False to let the CPU copy go once the picture is on the GPU, for a picture that is never read again (a finished
+    /// atlas, a glyph page): its pixels then cannot be read, and only a block written through
+    /// <see cref="SetPixels(int, int, int, int, ReadOnlySpan{Color32})"/> can still change it, sent to the GPU alone.
+    /// With <see cref="PaintAgainWith"/> the pixels are painted again when they are read. Without a window the copy stays.
     /// </summary>
     public bool KeepsPixels { get; set; } = true;
+
+    /// <summary>
+    /// Paints the picture's pixels as they are now, for a picture that lets its copy go after the upload and may be read
+    /// later. Any write forgets it, since the pixels are then no longer the painting's.
+    /// </summary>
+    public void PaintAgainWith(Func<Color32[]> paint) => repaint = paint;
 
     /// <summary>Smooth sampling between pixels; off for crisp pixel art.</summary>
     public bool Bilinear { get; set; } = true;
@@ -50,7 +60,7 @@ public sealed class Texture2D : Texture
 
     public void SetPixel(int x, int y, Color32 color)
     {
-        Own[Index(x, y)] = color;
+        Written[Index(x, y)] = color;
         MarkStale(y, y + 1);
     }
 
@@ -60,11 +70,11 @@ public sealed class Texture2D : Texture
 
     public void SetPixels(ReadOnlySpan<Color32> source)
     {
-        if (source.Length != Own.Length)
+        if (source.Length != width * height)
         {
-            throw new ArgumentException($"Expected {Own.Length} pixels, got {source.Length}.", nameof(source));
+            throw new ArgumentException($"Expected {width * height} pixels, got {source.Length}.", nameof(source));
         }
-        source.CopyTo(Own);
+        source.CopyTo(Written);
         MarkStale(0, height);
     }
 
@@ -88,16 +98,23 @@ public sealed class Texture2D : Texture
         {
             throw new ArgumentException($"A {blockWidth}x{blockHeight} block needs {blockWidth * blockHeight} pixels, got {block.Length}.", nameof(block));
         }
+        if (kept is null && repaint is null && uploaded)
+        {
+            pendingBlocks.Add((new Rectangle(x, y, blockWidth, blockHeight), block.ToArray()));
+            Changed();
+            return;
+        }
+        var own = Written;
         for (var row = 0; row < blockHeight; row++)
         {
-            block.Slice(row * blockWidth, blockWidth).CopyTo(Own.AsSpan(((y + row) * width) + x, blockWidth));
+            block.Slice(row * blockWidth, blockWidth).CopyTo(own.AsSpan(((y + row) * width) + x, blockWidth));
         }
         MarkStale(y, y + blockHeight);
     }
 
     public void Fill(Color32 color)
     {
-        Array.Fill(Own, color);
+        Array.Fill(Written, color);
         MarkStale(0, height);
     }
 
@@ -118,6 +135,7 @@ public sealed class Texture2D : Texture
             }
         }
         ReleaseGpu();
+        repaint = null;
         kept = resized;
         this.width = width;
         this.height = height;
@@ -143,6 +161,14 @@ public sealed class Texture2D : Texture
     {
         if (uploaded && !stale.Any)
         {
+            if (pendingBlocks.Count > 0)
+            {
+                UploadPendingBlocks();
+            }
+            if (!KeepsPixels)
+            {
+                kept = null;
+            }
             return gpu;
         }
         fixed (Color32* data = Own)
@@ -186,6 +212,23 @@ public sealed class Texture2D : Texture
         return gpu;
     }
 
+    private unsafe void UploadPendingBlocks()
+    {
+        foreach (var (area, pixels) in pendingBlocks)
+        {
+            fixed (Color32* data = pixels)
+            {
+                Raylib.UpdateTextureRec(gpu, area, data);
+            }
+        }
+        FrameProfile.Note("texture blocks updated", Name);
+        pendingBlocks.Clear();
+        if (Mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref gpu);
+        }
+    }
+
     public override void Dispose()
     {
         ReleaseGpu();
@@ -224,11 +267,23 @@ public sealed class Texture2D : Texture
             GpuLedger.Gave(uploadedName, GpuBytes);
         }
         uploaded = false;
+        pendingBlocks.Clear();
     }
 
     private long GpuBytes => (long)width * height * 4;
 
-    private Color32[] Own => kept ?? throw new InvalidOperationException($"The texture '{Name}' let its pixels go after its upload.");
+    private Color32[] Own => kept ??= repaint?.Invoke() ?? throw new InvalidOperationException($"The texture '{Name}' let its pixels go after its upload.");
+
+    /// <summary>The pixels for a write, which makes them the picture's own rather than its painting's.</summary>
+    private Color32[] Written
+    {
+        get
+        {
+            var own = Own;
+            repaint = null;
+            return own;
+        }
+    }
 
     private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
     {

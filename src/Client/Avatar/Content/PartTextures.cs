@@ -29,7 +29,8 @@ public static class PartTextures
 
     /// <summary>
     /// A new texture of the part. With <paramref name="keepPainting"/> the painting is done once per process while
-    /// the budget lasts; without it the pixels live only in the texture, which its world's resources keep.
+    /// the budget lasts. Without it the pixels live only in the texture, which lets them go once they are on the GPU
+    /// and paints them again when they are read (the figures' combined atlas reads them).
     /// </summary>
     public static Texture2D Paint(char slot, int model, int texture, string name, bool keepPainting = true)
     {
@@ -43,7 +44,13 @@ public static class PartTextures
                 Interlocked.Add(ref keptPixels, pixels);
             }
         }
-        return painted.ToTexture(name);
+        var result = painted.ToTexture(name);
+        if (!keepPainting)
+        {
+            result.KeepsPixels = false;
+            result.PaintAgainWith(() => PaintPixels(slot, model, texture).Pixels);
+        }
+        return result;
     }
 
     private static TexturePainter PaintPixels(char slot, int model, int texture) => slot switch

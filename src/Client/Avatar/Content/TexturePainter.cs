@@ -28,6 +28,9 @@ public sealed class TexturePainter
 
     public int Height { get; }
 
+    /// <summary>The painted pixels themselves, for a painting made only to be handed over.</summary>
+    public Color32[] Pixels => pixels;
+
     public void Fill(Color32 color) => Array.Fill(pixels, color);
 
     public void Rect(int x, int y, int w, int h, Color32 color)
