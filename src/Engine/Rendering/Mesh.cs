@@ -283,80 +283,155 @@ public sealed class Mesh : IDisposable
     /// Replaces this mesh with the merge of the given sub-meshes: one sub-mesh per entry, or a single one when
     /// merging. With matrices each entry's positions and normals are placed by its transform; without, they stay as
     /// they are. Bone weights and bind poses are kept when every source has them, each source's bone indices
-    /// offset by the bind poses of the sources before it.
+    /// offset by the bind poses of the sources before it. The mesh's arrays are written again in place where their
+    /// sizes fit, and its GPU copy keeps its buffers when the triangles come out the same.
     /// </summary>
     public void CombineMeshes(IReadOnlyList<CombineInstance> sources, bool mergeSubMeshes = true, bool useMatrices = true)
     {
-        var positions = new List<Vector3>();
-        var outNormals = new List<Vector3>();
-        var outUv = new List<Vector2>();
-        var outColors = new List<Color32>();
-        var outWeights = new List<BoneWeight>();
-        var outBindPoses = new List<Matrix4x4>();
-        var lists = new List<List<int>>();
-        var allNormals = sources.All(s => s.Mesh.normals.Length == s.Mesh.VertexCount);
-        var allUv = sources.All(s => s.Mesh.uv.Length == s.Mesh.VertexCount);
-        var allColors = sources.All(s => s.Mesh.colors.Length == s.Mesh.VertexCount);
-        var allWeights = sources.Count > 0 && sources.All(s => s.Mesh.boneWeights.Length == s.Mesh.VertexCount && s.Mesh.bindPoses.Length > 0);
-        foreach (var source in sources)
+        for (var k = 0; k < sources.Count; k++)
         {
+            if (ReferenceEquals(sources[k].Mesh, this))
+            {
+                var merged = new Mesh(Name);
+                merged.CombineMeshes(sources, mergeSubMeshes, useMatrices);
+                TakeArrays(merged);
+                return;
+            }
+        }
+        var vertexCount = 0;
+        var bindPoseCount = 0;
+        var allNormals = true;
+        var allUv = true;
+        var allColors = true;
+        var allWeights = sources.Count > 0;
+        for (var k = 0; k < sources.Count; k++)
+        {
+            var mesh = sources[k].Mesh;
+            vertexCount += mesh.vertices.Length;
+            bindPoseCount += mesh.bindPoses.Length;
+            allNormals &= mesh.normals.Length == mesh.VertexCount;
+            allUv &= mesh.uv.Length == mesh.VertexCount;
+            allColors &= mesh.colors.Length == mesh.VertexCount;
+            allWeights &= mesh.boneWeights.Length == mesh.VertexCount && mesh.bindPoses.Length > 0;
+        }
+        var topologyChanged = vertices.Length != vertexCount;
+        vertices = Sized(vertices, vertexCount);
+        normals = Sized(normals, allNormals ? vertexCount : 0);
+        uv = Sized(uv, allUv ? vertexCount : 0);
+        colors = Sized(colors, allColors ? vertexCount : 0);
+        boneWeights = Sized(boneWeights, allWeights ? vertexCount : 0);
+        bindPoses = Sized(bindPoses, allWeights ? bindPoseCount : 0);
+        var listCount = mergeSubMeshes ? Math.Min(1, sources.Count) : sources.Count;
+        topologyChanged |= KeepSubMeshes(Math.Max(1, listCount));
+        for (var list = 0; list < listCount; list++)
+        {
+            var length = 0;
+            for (var k = mergeSubMeshes ? 0 : list; k < (mergeSubMeshes ? sources.Count : list + 1); k++)
+            {
+                length += sources[k].Mesh.subMeshes[sources[k].SubMeshIndex].Length / 3 * 3;
+            }
+            topologyChanged |= SizeSubMesh(list, length);
+        }
+        if (listCount == 0)
+        {
+            topologyChanged |= SizeSubMesh(0, 0);
+        }
+        var baseIndex = 0;
+        var boneOffset = 0;
+        var written = 0;
+        for (var k = 0; k < sources.Count; k++)
+        {
+            var source = sources[k];
             var mesh = source.Mesh;
-            var baseIndex = positions.Count;
-            var boneOffset = outBindPoses.Count;
             var normalMatrix = NormalMatrix(source.Transform);
             for (var i = 0; i < mesh.vertices.Length; i++)
             {
-                positions.Add(useMatrices ? Vector3.Transform(mesh.vertices[i], source.Transform) : mesh.vertices[i]);
+                var at = baseIndex + i;
+                vertices[at] = useMatrices ? Vector3.Transform(mesh.vertices[i], source.Transform) : mesh.vertices[i];
                 if (allNormals)
                 {
-                    outNormals.Add(useMatrices ? SafeNormalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix)) : mesh.normals[i]);
+                    normals[at] = useMatrices ? SafeNormalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix)) : mesh.normals[i];
                 }
                 if (allUv)
                 {
-                    outUv.Add(mesh.uv[i]);
+                    uv[at] = mesh.uv[i];
                 }
                 if (allColors)
                 {
-                    outColors.Add(mesh.colors[i]);
-                }
-                if (allWeights)
-                {
-                    outWeights.Add(mesh.boneWeights[i].Remap(b => b + boneOffset));
+                    colors[at] = mesh.colors[i];
                 }
             }
             if (allWeights)
             {
-                outBindPoses.AddRange(mesh.bindPoses);
+                var offset = boneOffset;
+                for (var i = 0; i < mesh.vertices.Length; i++)
+                {
+                    boneWeights[baseIndex + i] = mesh.boneWeights[i].Remap(b => b + offset);
+                }
+                mesh.bindPoses.CopyTo(bindPoses, boneOffset);
             }
-            if (lists.Count == 0 || !mergeSubMeshes)
+            if (!mergeSubMeshes)
             {
-                lists.Add(new List<int>());
+                written = 0;
             }
-            var target = lists[^1];
+            var target = subMeshes[mergeSubMeshes ? 0 : k];
             var flip = useMatrices && source.Transform.GetDeterminant() < 0f;
             var tris = mesh.subMeshes[source.SubMeshIndex];
             for (var i = 0; i + 2 < tris.Length; i += 3)
             {
-                target.Add(baseIndex + tris[i]);
-                target.Add(baseIndex + (flip ? tris[i + 2] : tris[i + 1]));
-                target.Add(baseIndex + (flip ? tris[i + 1] : tris[i + 2]));
+                topologyChanged |= Store(target, written++, baseIndex + tris[i]);
+                topologyChanged |= Store(target, written++, baseIndex + (flip ? tris[i + 2] : tris[i + 1]));
+                topologyChanged |= Store(target, written++, baseIndex + (flip ? tris[i + 1] : tris[i + 2]));
             }
-        }
-        Clear();
-        vertices = positions.ToArray();
-        normals = outNormals.ToArray();
-        uv = outUv.ToArray();
-        colors = outColors.ToArray();
-        boneWeights = outWeights.ToArray();
-        bindPoses = outBindPoses.ToArray();
-        subMeshes.Clear();
-        subMeshes.AddRange(lists.Select(l => l.ToArray()));
-        if (subMeshes.Count == 0)
-        {
-            subMeshes.Add(Array.Empty<int>());
+            baseIndex += mesh.vertices.Length;
+            boneOffset += mesh.bindPoses.Length;
         }
         RecalculateBounds();
-        TopologyChanged();
+        VerticesRewritten(topologyChanged);
+    }
+
+    /// <summary>
+    /// Makes this mesh a static copy of <paramref name="source"/> in a pose: the given world positions and normals
+    /// taken into the space <paramref name="toLocal"/> leads to, the source's texture coordinates and colours, and
+    /// all its triangles in one sub-mesh. The mesh's arrays are written again in place where their sizes fit.
+    /// </summary>
+    internal void BakePose(Mesh source, ReadOnlySpan<Vector3> worldPositions, ReadOnlySpan<Vector3> worldNormals, Matrix4x4 toLocal)
+    {
+        var count = worldPositions.Length;
+        var topologyChanged = vertices.Length != count;
+        var normalToLocal = NormalMatrix(toLocal);
+        vertices = Sized(vertices, count);
+        normals = Sized(normals, count);
+        for (var i = 0; i < count; i++)
+        {
+            vertices[i] = Vector3.Transform(worldPositions[i], toLocal);
+            var n = Vector3.TransformNormal(worldNormals[i], normalToLocal);
+            normals[i] = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitY;
+        }
+        uv = Sized(uv, source.uv.Length == count ? count : 0);
+        source.uv.AsSpan(0, uv.Length).CopyTo(uv);
+        colors = Sized(colors, source.colors.Length == count ? count : 0);
+        source.colors.AsSpan(0, colors.Length).CopyTo(colors);
+        boneWeights = Array.Empty<BoneWeight>();
+        bindPoses = Array.Empty<Matrix4x4>();
+        topologyChanged |= KeepSubMeshes(1);
+        var length = 0;
+        foreach (var list in source.subMeshes)
+        {
+            length += list.Length;
+        }
+        topologyChanged |= SizeSubMesh(0, length);
+        var target = subMeshes[0];
+        var written = 0;
+        foreach (var list in source.subMeshes)
+        {
+            foreach (var index in list)
+            {
+                topologyChanged |= Store(target, written++, index);
+            }
+        }
+        RecalculateBounds();
+        VerticesRewritten(topologyChanged);
     }
 
     /// <summary>A copy with its own arrays, sharing nothing with this mesh.</summary>
@@ -413,6 +488,67 @@ public sealed class Mesh : IDisposable
     }
 
     private T[] Fit<T>(T[] attribute) => attribute.Length == 0 ? attribute : attribute.Length == vertices.Length ? attribute : Array.Empty<T>();
+
+    private static T[] Sized<T>(T[] array, int length) => array.Length == length ? array : length == 0 ? Array.Empty<T>() : new T[length];
+
+    private static bool Store(int[] list, int at, int index)
+    {
+        var changed = list[at] != index;
+        list[at] = index;
+        return changed;
+    }
+
+    /// <summary>Leaves exactly <paramref name="count"/> sub-meshes; whether their number changed.</summary>
+    private bool KeepSubMeshes(int count)
+    {
+        var changed = subMeshes.Count != count;
+        while (subMeshes.Count > count)
+        {
+            subMeshes.RemoveAt(subMeshes.Count - 1);
+        }
+        while (subMeshes.Count < count)
+        {
+            subMeshes.Add(Array.Empty<int>());
+        }
+        return changed;
+    }
+
+    /// <summary>Gives a sub-mesh a list of the length, keeping its own when that fits; whether it had to change.</summary>
+    private bool SizeSubMesh(int subMesh, int length)
+    {
+        if (subMeshes[subMesh].Length == length)
+        {
+            return false;
+        }
+        subMeshes[subMesh] = Sized(subMeshes[subMesh], length);
+        return true;
+    }
+
+    private void TakeArrays(Mesh other)
+    {
+        vertices = other.vertices;
+        normals = other.normals;
+        uv = other.uv;
+        colors = other.colors;
+        boneWeights = other.boneWeights;
+        bindPoses = other.bindPoses;
+        subMeshes.Clear();
+        subMeshes.AddRange(other.subMeshes);
+        Bounds = other.Bounds;
+        TopologyChanged();
+    }
+
+    private void VerticesRewritten(bool topologyChanged)
+    {
+        if (topologyChanged)
+        {
+            TopologyChanged();
+        }
+        else
+        {
+            DataVersion++;
+        }
+    }
 
     private void TopologyChanged()
     {

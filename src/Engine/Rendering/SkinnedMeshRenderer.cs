@@ -64,29 +64,8 @@ public sealed class SkinnedMeshRenderer : Renderer
             target.Clear();
             return;
         }
-        SkinNow(-1);
-        var toLocal = Transform.WorldToLocal;
-        var normalToLocal = Mesh.NormalMatrix(toLocal);
-        var local = new Vector3[positions.Length];
-        var localNormals = new Vector3[positions.Length];
-        for (var i = 0; i < local.Length; i++)
-        {
-            local[i] = Vector3.Transform(positions[i], toLocal);
-            var n = Vector3.TransformNormal(normals[i], normalToLocal);
-            localNormals[i] = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitY;
-        }
-        target.Clear();
-        target.SetVertices(local);
-        target.Normals = localNormals;
-        target.UV = source.UVSpan.ToArray();
-        target.Colors = source.ColorSpan.ToArray();
-        var triangles = new List<int>();
-        for (var s = 0; s < source.SubMeshCount; s++)
-        {
-            triangles.AddRange(source.TriangleSpan(s).ToArray());
-        }
-        target.SetTriangles(triangles.ToArray(), 0);
-        target.RecalculateBounds();
+        SkinPositions();
+        target.BakePose(source, positions, normals, Transform.WorldToLocal);
     }
 
     protected internal override void OnCloned(CloneMap map)
@@ -111,11 +90,12 @@ public sealed class SkinnedMeshRenderer : Renderer
         QueueMesh(view, queue, skinned!, Matrix4x4.Identity, WorldBounds.Center);
     }
 
-    private void SkinNow(int frame)
+    /// <summary>Skins the mesh's positions and normals into world space; the mesh skinned, or none.</summary>
+    private Mesh? SkinPositions()
     {
         if (SharedMesh is not { } source)
         {
-            return;
+            return null;
         }
         var bind = source.BindPoseSpan;
         if (boneMatrices.Length != bind.Length)
@@ -133,6 +113,15 @@ public sealed class SkinnedMeshRenderer : Renderer
             normals = new Vector3[source.VertexCount];
         }
         Skinning.Skin(source, boneMatrices, fallback, positions, normals);
+        return source;
+    }
+
+    private void SkinNow(int frame)
+    {
+        if (SkinPositions() is not { } source)
+        {
+            return;
+        }
         if (skinned is null || !ReferenceEquals(skinnedSource, source) || skinnedSourceTopology != source.TopologyVersion)
         {
             skinned ??= new Mesh(source.Name + " (skinned)");

@@ -100,6 +100,38 @@ public sealed class AfterImageTests
     }
 
     [Fact]
+    public void A_faded_images_mesh_taken_by_the_next_image_shows_the_new_pose_not_the_old_one()
+    {
+        var effects = EffectManager.Get;
+        effects.CloneLiveTime = 0.3f;
+        arm.LocalEulerAngles = new Vector3(0f, 0f, 60f);
+        effects.CloneMesh(figure, deltaTime: 0.1f, count: 1);
+        host.RunSeconds(0.12f);
+        var first = Assert.Single(effects.CloneObjects);
+        var mesh = first.GetComponent<MeshFilter>()!.SharedMesh!;
+        var oldPose = mesh.Vertices;
+        host.RunSeconds(0.4f);
+        Assert.False(first.ActiveSelf);
+
+        arm.LocalEulerAngles = new Vector3(0f, 0f, -45f);
+        figure.Transform.Position += new Vector3(0f, 0f, 2f);
+        effects.CloneLiveTime = 10f;
+        effects.CloneMesh(figure, deltaTime: 0.1f, count: 1);
+        host.RunSeconds(0.12f);
+        var pose = skin.SkinnedWorldPositions.ToArray();
+
+        var image = Assert.Single(effects.CloneObjects, o => o.ActiveSelf);
+        Assert.Same(mesh, image.GetComponent<MeshFilter>()!.SharedMesh);
+        var world = mesh.Vertices.Select(v => image.Transform.TransformPoint(v)).ToArray();
+        for (var i = 0; i < pose.Length; i++)
+        {
+            Assert.True(Vector3.Distance(pose[i], world[i]) < 1e-4f, $"vertex {i}: {pose[i]} vs {world[i]}");
+        }
+        Assert.NotEqual(oldPose, mesh.Vertices);
+        Assert.Equal(skin.SharedMesh!.Triangles, mesh.Triangles);
+    }
+
+    [Fact]
     public void A_trail_whose_figure_is_gone_draws_nothing_and_ends()
     {
         var effects = EffectManager.Get;

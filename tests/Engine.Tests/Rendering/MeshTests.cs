@@ -129,6 +129,53 @@ public class MeshTests
         Assert.Equal(second.BoneWeights.Select(w => w with { BoneIndex0 = w.BoneIndex0 + 2, BoneIndex1 = w.BoneIndex1 + 2 }), weights.Skip(24));
     }
 
+    public static TheoryData<string> EarlierContents => new() { "empty", "same size, other triangles", "smaller", "larger", "skinned parts", "one of the sources" };
+
+    [Theory]
+    [MemberData(nameof(EarlierContents))]
+    public void CombiningIntoAMeshUsedBeforeGivesWhatAFreshMeshGets(string earlier)
+    {
+        var box = Primitives.Box(Vector3.One);
+        var plane = Primitives.Plane(2f, 2f);
+        var sources = new List<CombineInstance> { new(box, 0, Matrix4x4.CreateTranslation(1f, 2f, 3f)), new(plane, 0, Matrix4x4.CreateScale(-1f, 1f, 1f)) };
+        var fresh = new Mesh("fresh");
+        fresh.CombineMeshes(sources);
+        var reused = new Mesh("reused");
+        switch (earlier)
+        {
+            case "same size, other triangles":
+                reused.CombineMeshes(new[] { new CombineInstance(plane), new CombineInstance(box) });
+                break;
+            case "smaller":
+                reused.CombineMeshes(new[] { new CombineInstance(plane) });
+                break;
+            case "larger":
+                reused.CombineMeshes(new[] { new CombineInstance(box), new CombineInstance(box), new CombineInstance(plane) }, mergeSubMeshes: false);
+                break;
+            case "skinned parts":
+                reused.CombineMeshes(sources);
+                reused.BoneWeights = new BoneWeight[reused.VertexCount];
+                reused.BindPoses = new[] { Matrix4x4.Identity };
+                break;
+            case "one of the sources":
+                reused = box.Clone("reused");
+                sources[0] = sources[0] with { Mesh = reused };
+                break;
+        }
+        var topology = reused.TopologyVersion;
+        reused.CombineMeshes(sources);
+
+        Assert.Equal(fresh.Vertices, reused.Vertices);
+        Assert.Equal(fresh.Normals, reused.Normals);
+        Assert.Equal(fresh.UV, reused.UV);
+        Assert.Equal(fresh.SubMeshCount, reused.SubMeshCount);
+        Assert.Equal(fresh.Triangles, reused.Triangles);
+        Assert.Empty(reused.BoneWeights);
+        Assert.Empty(reused.BindPoses);
+        Assert.Equal(fresh.Bounds, reused.Bounds);
+        Assert.Equal(earlier == "skinned parts" ? topology : topology + 1, reused.TopologyVersion);
+    }
+
     public static TheoryData<float, float, int, float> Sectors => new()
     {
         { 180f, 5f, 36, 180f },

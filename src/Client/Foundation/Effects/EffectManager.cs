@@ -43,6 +43,10 @@ public sealed class EffectManager : Component
     private readonly List<TCloneMesh> cloneMeshs = new();
     private readonly List<Material> materials = new();
     private readonly List<SceneObject> cloneObjects = new();
+    private readonly List<SkinnedMeshRenderer> skins = new();
+    private readonly List<Mesh> poses = new();
+    private readonly List<Mesh> freeMeshes = new();
+    private readonly List<CombineInstance> baked = new();
     private readonly Dictionary<string, SceneObject> effectList = new();
     private readonly Dictionary<string, List<SceneObject>> pooledObjects = new();
     private readonly Dictionary<string, bool> specialEffect = new();
@@ -251,6 +255,14 @@ public sealed class EffectManager : Component
         effectList.Clear();
         cloneObjects.Clear();
         cloneMeshs.Clear();
+        foreach (var mesh in freeMeshes)
+        {
+            mesh.Dispose();
+        }
+        freeMeshes.Clear();
+        skins.Clear();
+        poses.Clear();
+        baked.Clear();
         materials.Clear();
     }
 
@@ -262,41 +274,87 @@ public sealed class EffectManager : Component
         return lowest && !specialEffect.ContainsKey(effectName) ? null : LoadEffect(effectName);
     }
 
-    /// <summary>One after-image: the source's skinned meshes baked in their pose, merged, placed where the source stands.</summary>
+    /// <summary>
+    /// One after-image: the source's skinned meshes baked in their pose, merged, placed where the source stands. Each
+    /// image's mesh stays with its object while it shows and goes back to the free meshes when it has faded; a new
+    /// image takes a free one of its size where there is one, so its arrays are written again in place.
+    /// </summary>
     private void cloneMesh(SceneObject source, int materialKind)
     {
         if (source.IsDestroyed)
         {
             return;
         }
-        var skins = source.GetComponentsInChildren<SkinnedMeshRenderer>().Where(r => r.IsActiveAndEnabled).ToList();
+        skins.Clear();
+        source.GetComponentsInChildren(skins);
+        skins.RemoveAll(r => !r.IsActiveAndEnabled);
         if (skins.Count == 0)
         {
             return;
         }
-        var baked = new List<CombineInstance>(skins.Count);
+        var vertexCount = 0;
         foreach (var skin in skins)
         {
-            var pose = new Mesh(skin.Name);
-            skin.BakeMesh(pose);
-            baked.Add(new CombineInstance(pose));
+            vertexCount += skin.SharedMesh?.VertexCount ?? 0;
         }
-        var combined = new Mesh(CloneObjectPrefix);
-        combined.CombineMeshes(baked, mergeSubMeshes: true, useMatrices: false);
+        freeFadedMeshes();
         var clone = getCloneObject();
         clone.Transform.Position = source.Transform.Position;
         clone.Transform.EulerAngles = source.Transform.EulerAngles;
-        var filter = clone.GetComponent<MeshFilter>()!;
-        if (filter.SharedMesh is { } old)
+        var mesh = takeMesh(vertexCount);
+        clone.GetComponent<MeshFilter>()!.SharedMesh = mesh;
+        if (skins.Count == 1)
         {
-            old.Clear();
-            old.Dispose();
+            // Merging one baked mesh gives that mesh again.
+            skins[0].BakeMesh(mesh);
         }
-        filter.SharedMesh = combined;
+        else
+        {
+            baked.Clear();
+            for (var i = 0; i < skins.Count; i++)
+            {
+                if (poses.Count == i)
+                {
+                    poses.Add(new Mesh());
+                }
+                skins[i].BakeMesh(poses[i]);
+                baked.Add(new CombineInstance(poses[i]));
+            }
+            mesh.CombineMeshes(baked, mergeSubMeshes: true, useMatrices: false);
+        }
         if (materialKind >= 0 && materialKind < materials.Count)
         {
             clone.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(materials[materialKind]);
         }
+    }
+
+    /// <summary>The meshes of the images that have faded go back to the free ones.</summary>
+    private void freeFadedMeshes()
+    {
+        foreach (var obj in cloneObjects)
+        {
+            if (!obj.IsDestroyed && !obj.ActiveInHierarchy && obj.GetComponent<MeshFilter>() is { SharedMesh: { } faded } filter)
+            {
+                freeMeshes.Add(faded);
+                filter.SharedMesh = null;
+            }
+        }
+    }
+
+    /// <summary>A free mesh with that many vertices, or a new one: the figures on a court keep their vertex counts, so their images find theirs.</summary>
+    private Mesh takeMesh(int vertexCount)
+    {
+        for (var i = 0; i < freeMeshes.Count; i++)
+        {
+            if (freeMeshes[i].VertexCount == vertexCount)
+            {
+                var free = freeMeshes[i];
+                freeMeshes[i] = freeMeshes[^1];
+                freeMeshes.RemoveAt(freeMeshes.Count - 1);
+                return free;
+            }
+        }
+        return new Mesh(CloneObjectPrefix);
     }
 
     private SceneObject getCloneObject()
