@@ -2,6 +2,7 @@ using Courtside.Client.AI;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Match;
+using Courtside.Client.Tests.Support;
 using Xunit;
 
 namespace Courtside.Client.Tests.Match;
@@ -125,7 +126,7 @@ public sealed class ClockNoticeTests
         Assert.Equal(inFlight, court.Court.isBallOffensive);
     }
 
-    private sealed class NoticeLog : IAIMatchDisplay
+    private sealed class NoticeLog : QuietMatchDisplay, IAIMatchDisplay
     {
         public List<string> Notices { get; } = new();
 
@@ -138,29 +139,5 @@ public sealed class ClockNoticeTests
         public void CloseMatchPause() => Notices.Add(PauseClosed);
 
         public void ClearBanners() => Notices.Add(BannersCleared);
-
-        public void ShowGameSkip(bool show)
-        {
-        }
-
-        public void ShowDisplay()
-        {
-        }
-
-        public void ShowStartView()
-        {
-        }
-
-        public void ShowOpening()
-        {
-        }
-
-        public void ChangeControl(bool isAttack)
-        {
-        }
-
-        public void ShowTransition(bool myBall)
-        {
-        }
     }
 }

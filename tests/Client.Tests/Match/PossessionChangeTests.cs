@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Foundation.Sound;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
+using Courtside.Client.Tests.Support;
 using Courtside.Engine.Audio;
 using Courtside.Engine.Core;
 using Xunit;
@@ -107,30 +108,10 @@ public sealed class PossessionChangeTests
         Assert.Equal(after, Game.Situation);
     }
 
-    private sealed class BannerLog : IAIMatchDisplay
+    private sealed class BannerLog : QuietMatchDisplay
     {
         public List<bool> Shown { get; } = new();
 
-        public void ShowTransition(bool myBall) => Shown.Add(myBall);
-
-        public void ShowGameSkip(bool show)
-        {
-        }
-
-        public void ShowDisplay()
-        {
-        }
-
-        public void ShowStartView()
-        {
-        }
-
-        public void ShowOpening()
-        {
-        }
-
-        public void ChangeControl(bool isAttack)
-        {
-        }
+        public override void ShowTransition(bool myBall) => Shown.Add(myBall);
     }
 }

@@ -5,6 +5,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
 using Courtside.Client.Players;
+using Courtside.Client.Tests.Support;
 using Courtside.Engine.Storage;
 using Courtside.Wire;
 using Xunit;
@@ -210,34 +211,10 @@ public sealed class SaveAndResumeTests
         Assert.Equal(CardUses, court.Self(0).Attribute.ActiveSkills![0].UseCount);
     }
 
-    private sealed class NoticeLog : IAIMatchDisplay
+    private sealed class NoticeLog : QuietMatchDisplay, IAIMatchDisplay
     {
         public List<string> Shown { get; } = [];
 
         public void ShowCourtNotice(string text) => Shown.Add(text);
-
-        public void ShowGameSkip(bool show)
-        {
-        }
-
-        public void ShowDisplay()
-        {
-        }
-
-        public void ShowStartView()
-        {
-        }
-
-        public void ShowOpening()
-        {
-        }
-
-        public void ChangeControl(bool isAttack)
-        {
-        }
-
-        public void ShowTransition(bool myBall)
-        {
-        }
     }
 }

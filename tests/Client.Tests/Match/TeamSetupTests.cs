@@ -332,7 +332,7 @@ public sealed class TeamSetupTests
         public void SetTutorialData(int stageId) => Loaded = stageId;
     }
 
-    private sealed class RecordingDisplay : AI.IAIMatchDisplay
+    private sealed class RecordingDisplay : QuietMatchDisplay, AI.IAIMatchDisplay
     {
         public int Toggles { get; private set; }
 
@@ -349,29 +349,5 @@ public sealed class TeamSetupTests
         public void InitAI() => AIApplied++;
 
         public void PlayGetDCSoul() => StartingAngerEffects++;
-
-        public void ShowGameSkip(bool show)
-        {
-        }
-
-        public void ShowDisplay()
-        {
-        }
-
-        public void ShowStartView()
-        {
-        }
-
-        public void ShowOpening()
-        {
-        }
-
-        public void ChangeControl(bool isAttack)
-        {
-        }
-
-        public void ShowTransition(bool myBall)
-        {
-        }
     }
 }

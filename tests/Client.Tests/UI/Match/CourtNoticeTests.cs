@@ -1,6 +1,7 @@
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
+using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Match;
 
@@ -139,7 +140,7 @@ public sealed class CourtNoticeTests
         Assert.False(label.ActiveSelf);
     }
 
-    private sealed class Notices : IAIMatchDisplay
+    private sealed class Notices : QuietMatchDisplay, IAIMatchDisplay
     {
         private readonly List<string> shown = new();
 
@@ -151,29 +152,5 @@ public sealed class CourtNoticeTests
         }
 
         public void ShowCourtNotice(string text) => shown.Add(text);
-
-        public void ShowGameSkip(bool show)
-        {
-        }
-
-        public void ShowDisplay()
-        {
-        }
-
-        public void ShowStartView()
-        {
-        }
-
-        public void ShowOpening()
-        {
-        }
-
-        public void ChangeControl(bool isAttack)
-        {
-        }
-
-        public void ShowTransition(bool myBall)
-        {
-        }
     }
 }
