@@ -36,7 +36,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
         using var server = StartServer(folder, out var baseAddress);
         try
         {
-            using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxConnectionsPerServer = Clients }) { BaseAddress = baseAddress };
+            using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxConnectionsPerServer = Clients, AutomaticDecompression = System.Net.DecompressionMethods.GZip }) { BaseAddress = baseAddress };
             await Post(http, "version", [], new ReplyBuffer());
             var steps = ServerLoadMix.Steps;
             var logins = new double[Clients + 1];

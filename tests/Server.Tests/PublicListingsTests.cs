@@ -11,7 +11,7 @@ public class PublicListingsTests
 
     private static byte[] Json(string text) => Encoding.UTF8.GetBytes(text);
 
-    private static async Task<string> TextAsync(Task<byte[]> json) => Encoding.UTF8.GetString(await json);
+    private static async Task<string> TextAsync(Task<ListedJson> listed) => Encoding.UTF8.GetString((await listed).Json);
 
     [Fact]
     public async Task ReadersDuringABuildOfTheSameAccountsWaitForItAndOtherAccountsBuildTheirOwn()
@@ -63,5 +63,21 @@ public class PublicListingsTests
         // The build of the accounts' older revisions was let go when the newer ones were looked for.
         Assert.Null(await listings.HeldAsync("board 0", Table));
         Assert.Equal("build 2 of revision 4", await TextAsync(listings.JsonAsync("board 0", Table, Build)));
+    }
+
+    [Fact]
+    public async Task ALargeListKeepsItsGzipFormBesideItsJsonAndASmallOneNone()
+    {
+        var listings = new PublicListings();
+        var large = Json(string.Concat(Enumerable.Range(0, 4000).Select(i => $"{{\"Index\":{i}}},")));
+        var listed = await listings.JsonAsync("league 1", Table, _ => Task.FromResult(large));
+
+        using var gzip = new System.IO.Compression.GZipStream(new MemoryStream(listed.Gzip!), System.IO.Compression.CompressionMode.Decompress);
+        var plain = new MemoryStream();
+        gzip.CopyTo(plain);
+        Assert.Equal(large, plain.ToArray());
+        Assert.Same(listed, await listings.JsonAsync("league 1", [.. Table], _ => throw new InvalidOperationException("built again")));
+
+        Assert.Null((await listings.JsonAsync("league 2", Table, _ => Task.FromResult(Json("[]")))).Gzip);
     }
 }

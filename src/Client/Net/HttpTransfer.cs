@@ -19,6 +19,7 @@ public sealed class HttpTransfer
         AllowAutoRedirect = false,
         ConnectTimeout = TimeSpan.FromSeconds(NetConst.ConnectLimitSeconds),
         MaxConnectionsPerServer = NetConst.MaxConnections,
+        AutomaticDecompression = DecompressionMethods.GZip,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,

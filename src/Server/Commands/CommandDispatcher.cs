@@ -46,7 +46,12 @@ public sealed class CommandDispatcher
         {
             http.Response.Headers.SetCookie = reply.Cookie + CookieAttributes;
         }
-        if (reply.Utf8Body is { } utf8)
+        if (GzipReply.Accepted(http.Request) && reply.Gzip() is { } gzip)
+        {
+            http.Response.Headers.ContentEncoding = GzipReply.Encoding;
+            await http.Response.Body.WriteAsync(gzip, http.RequestAborted).ConfigureAwait(false);
+        }
+        else if (reply.Utf8Body is { } utf8)
         {
             await http.Response.Body.WriteAsync(utf8, http.RequestAborted).ConfigureAwait(false);
         }

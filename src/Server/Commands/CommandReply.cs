@@ -1,5 +1,6 @@
 using System.Text;
 using Courtside.Server.Accounts;
+using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands;
 
@@ -13,6 +14,7 @@ public sealed class CommandReply
     public const string ErrorSuffix = "}";
 
     private string? body;
+    private readonly byte[]? gzip;
 
     private CommandReply(string body, bool isError)
     {
@@ -20,9 +22,10 @@ public sealed class CommandReply
         IsError = isError;
     }
 
-    private CommandReply(byte[] utf8)
+    private CommandReply(byte[] utf8, byte[]? gzip = null)
     {
         Utf8Body = utf8;
+        this.gzip = gzip;
     }
 
     public string Body => body ??= Encoding.UTF8.GetString(Utf8Body!);
@@ -31,6 +34,9 @@ public sealed class CommandReply
     public byte[]? Utf8Body { get; }
 
     public bool IsError { get; }
+
+    /// <summary>The reply gzip-compressed when it is large enough to be sent so (compressed here unless it came so), else null.</summary>
+    public byte[]? Gzip() => gzip ?? (Utf8Body is { } utf8 ? GzipReply.Of(utf8) : null);
 
     /// <summary>The reply as UTF-8, as it is sent and stored.</summary>
     public byte[] ToUtf8() => Utf8Body ?? Encoding.UTF8.GetBytes(Body);
@@ -45,6 +51,9 @@ public sealed class CommandReply
     /// <summary>A text reply already encoded as UTF-8; the bytes are only ever read.</summary>
     public static CommandReply Utf8(byte[] text) => new(text);
 
+    /// <summary>A public list's reply, with the compressed form kept beside its JSON.</summary>
+    public static CommandReply Listed(ListedJson listed) => new(listed.Json, listed.Gzip);
+
     /// <summary>The record's JSON, written as UTF-8 straight away: it is stored and sent as UTF-8, never read as a text here.</summary>
     public static CommandReply Json<T>(T value) => new(AccountJson.WriteUtf8(value));
 
@@ -54,5 +63,5 @@ public sealed class CommandReply
     public static CommandReply Error(string message) => new(ErrorPrefix + message + ErrorSuffix, true);
 
     public CommandReply WithCookie(string cookie) =>
-        Utf8Body is { } utf8 ? new CommandReply(utf8) { Cookie = cookie } : new CommandReply(Body, IsError) { Cookie = cookie };
+        Utf8Body is { } utf8 ? new CommandReply(utf8, gzip) { Cookie = cookie } : new CommandReply(Body, IsError) { Cookie = cookie };
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Courtside.Server.Commands;
 
 namespace Courtside.Server.Store;
 
@@ -7,34 +8,36 @@ namespace Courtside.Server.Store;
 /// of kilobytes of JSON each, kept as UTF-8. A list is built again only when its accounts, their order, their values or
 /// the revisions of their documents (the count of their writes) changed since it was last built. Readers that come
 /// while the same list is being built wait for that build instead of building it beside it: under load a changed table
-/// is read by many players at once.
+/// is read by many players at once. A build keeps the list's gzip-compressed form beside its JSON, so that its readers
+/// that accept it are sent one compression, not one each.
 /// </summary>
 public sealed class PublicListings
 {
     private readonly ConcurrentDictionary<string, Build> built = new();
 
-    /// <summary>The list's JSON from these accounts: the one built (or being built) last under the key when they are the same, else <paramref name="build"/>'s.</summary>
-    public async Task<byte[]> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
+    /// <summary>The list from these accounts: the one built (or being built) last under the key when they are the same, else <paramref name="build"/>'s.</summary>
+    public async Task<ListedJson> JsonAsync(string key, List<ListedAccount> sources, Func<List<ListedAccount>, Task<byte[]>> build)
     {
         var ours = new Build(sources);
         var last = built.AddOrUpdate(key, ours, (_, other) => other.Serves(sources) ? other : ours);
         if (!ReferenceEquals(last, ours))
         {
-            if (await JsonOfAsync(last).ConfigureAwait(false) is { } json)
+            if (await ListedOfAsync(last).ConfigureAwait(false) is { } listed)
             {
-                return json;
+                return listed;
             }
             built[key] = ours;
         }
         try
         {
             var json = await build(sources).ConfigureAwait(false);
-            ours.Json.SetResult(json);
-            return json;
+            var listed = new ListedJson(json, GzipReply.Of(json));
+            ours.Listed.SetResult(listed);
+            return listed;
         }
         catch (Exception e)
         {
-            ours.Json.SetException(e);
+            ours.Listed.SetException(e);
             throw;
         }
     }
@@ -55,17 +58,17 @@ public sealed class PublicListings
             built.TryRemove(KeyValuePair.Create(key, last));
             return null;
         }
-        return await JsonOfAsync(last).ConfigureAwait(false);
+        return (await ListedOfAsync(last).ConfigureAwait(false))?.Json;
     }
 
-    /// <summary>The JSON of another reader's build once done; none when it failed or was given up with its request (the reader builds its own).</summary>
-    private static async Task<byte[]?> JsonOfAsync(Build build)
+    /// <summary>Another reader's build once done; none when it failed or was given up with its request (the reader builds its own).</summary>
+    private static async Task<ListedJson?> ListedOfAsync(Build build)
     {
         try
         {
-            return await build.Json.Task.ConfigureAwait(false);
+            return await build.Listed.Task.ConfigureAwait(false);
         }
-        catch (Exception) when (!build.Json.Task.IsCompletedSuccessfully)
+        catch (Exception) when (!build.Listed.Task.IsCompletedSuccessfully)
         {
             return null;
         }
@@ -74,10 +77,10 @@ public sealed class PublicListings
     /// <summary>A list's build from its accounts, begun by the first reader that needed it.</summary>
     private sealed class Build(List<ListedAccount> sources)
     {
-        public TaskCompletionSource<byte[]> Json { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource<ListedJson> Listed { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         /// <summary>Whether this build, done or under way, gives the list of these accounts.</summary>
-        public bool Serves(List<ListedAccount> accounts) => !Json.Task.IsFaulted && Sources.SequenceEqual(accounts);
+        public bool Serves(List<ListedAccount> accounts) => !Listed.Task.IsFaulted && Sources.SequenceEqual(accounts);
 
         private List<ListedAccount> Sources { get; } = sources;
     }
@@ -85,3 +88,6 @@ public sealed class PublicListings
 
 /// <summary>One account of a list as read: its store identifier, the revision of its document and its value in the list.</summary>
 public sealed record ListedAccount(long AccountId, long Revision, int Value);
+
+/// <summary>A list's JSON as UTF-8 and its gzip-compressed form made ahead (none for a list too small to be sent compressed, or one compressed only as it is sent).</summary>
+public sealed record ListedJson(byte[] Json, byte[]? Gzip);

@@ -33,7 +33,7 @@ public sealed class PvpRankCommand : ICommandHandler
         }
         var services = context.Services;
         var listed = await services.Accounts.LeagueTableAsync(row.LowScore, row.HighScore, TableLength, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Utf8(await services.Listings.JsonAsync($"league {level}", listed,
+        return CommandReply.Listed(await services.Listings.JsonAsync($"league {level}", listed,
             async accounts => Table(await services.RankedTeams.OfAsync(services.Accounts, accounts, context.Cancellation).ConfigureAwait(false))).ConfigureAwait(false));
     }
 

@@ -24,6 +24,6 @@ public sealed class ScoreboardCommand : ICommandHandler
         }
         return previous
             ? CommandReply.Json(await Scoreboards.PreviousAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false))
-            : CommandReply.Utf8(await Scoreboards.CurrentAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false));
+            : CommandReply.Listed(await Scoreboards.CurrentAsync(context.Services, board, rank, context.Now, context.Cancellation).ConfigureAwait(false));
     }
 }

@@ -16,23 +16,23 @@ public static class Scoreboards
     private const int Percent = 100;
 
     /// <summary>The current board's rows as JSON (a <see cref="TTeamRank"/> array), kept as its period's board.</summary>
-    public static async Task<byte[]> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
+    public static async Task<Store.ListedJson> CurrentAsync(ServerServices services, int board, TRank row, DateTime now, CancellationToken cancellation)
     {
         var (period, firstDay) = ScorePeriods.Of(row.TimeKind, now);
         if (row.CompeteKind >= ScoreMeasures.FirstGroupMeasure)
         {
             var groups = AccountJson.WriteUtf8(await GroupBoardAsync(services, board, cancellation).ConfigureAwait(false));
             await services.ScoreBoards.KeepAsync(board, period, groups, now, cancellation).ConfigureAwait(false);
-            return groups;
+            return new Store.ListedJson(groups, null);
         }
         if (ScoreMeasures.Expression(row.CompeteKind, row.TimeKind) is not { } measure)
         {
-            return AccountJson.WriteUtf8(new List<TTeamRank>());
+            return new Store.ListedJson(AccountJson.WriteUtf8(new List<TTeamRank>()), null);
         }
         var top = await services.ScoreBoards.TopAsync(measure, firstDay, BoardSize, cancellation).ConfigureAwait(false);
         var rows = await services.Listings.JsonAsync(ListingKey(board), top,
             async sources => (await RowsAsync(services, board, row, sources, cancellation).ConfigureAwait(false)).Bytes()).ConfigureAwait(false);
-        await services.ScoreBoards.KeepAsync(board, period, rows, now, cancellation).ConfigureAwait(false);
+        await services.ScoreBoards.KeepAsync(board, period, rows.Json, now, cancellation).ConfigureAwait(false);
         return rows;
     }
 
