@@ -138,7 +138,7 @@ public class StageCommandTests
     {
         { "stagewin", Setup.None, F.Stage, 12, 6, "The stage was not started." },
         { "stagewin", Setup.Won, F.Stage, 12, 6, "The stage was not started." },
-        { "stagewin", Setup.Started, F.Stage, 6, 6, "A win needs more points than the opponent." },
+        { "stagewin", Setup.Started, F.Stage, 9, 6, "The score does not meet the stage's score goal." },
         { "stagewin", Setup.Started, F.Stage, 12, 1000, "Missing or invalid field LostPoints." },
         { "ActionWin", Setup.Started, F.Stage, 12, 6, "This command does not play that kind of stage." },
         { "stagewin", Setup.Started, F.ActionStage, 12, 6, "This command does not play that kind of stage." },
@@ -180,6 +180,38 @@ public class StageCommandTests
         (string, string)[] form = word == "stagestart" ? Stage(login, stage) : Win(login, stage, points, lost);
         Assert.Equal(message, await server.RefusedAsync(word, form));
     }
+
+    [Fact]
+    public async Task AWinIsTheStagesScoreGoalMetEvenBehindOnPoints()
+    {
+        // The fixture's stage asks for at least ten points, as the match's referee and result screens judge it.
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        await server.PostJsonAsync("stagestart", Stage(login, F.Stage));
+        server.Clock.Advance(TestServer.MatchTime);
+
+        var reward = await server.PostJsonAsync("stagewin", Win(login, F.Stage, points: 10, lost: 14));
+
+        Assert.Equal(F.StageMoney, reward.GetProperty("AddMoney").GetInt32());
+        Assert.Equal(F.Stage + 1, reward.GetProperty("Player").GetProperty("NextMainStageID").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("", 0, 3, 9, true)]
+    [InlineData("11", 0, 7, 6, true)]
+    [InlineData("11", 0, 6, 6, false)]
+    [InlineData("22", 11, 11, 16, true)]
+    [InlineData("22", 11, 10, 2, false)]
+    [InlineData("31", 8, 2, 8, true)]
+    [InlineData("31", 8, 20, 9, false)]
+    [InlineData("41", 4, 12, 8, true)]
+    [InlineData("41", 4, 12, 9, false)]
+    [InlineData("52", 13, 13, 12, true)]
+    [InlineData("502", 0, 1, 20, true)]
+    [InlineData("92", 5, 30, 0, false)]
+    [InlineData("2a", 5, 0, 30, true)]
+    public void TheScoreGoalOfAStagesHintJudgesAFinalScore(string hint, int number, int own, int other, bool reached) =>
+        Assert.Equal(reached, ScoreGoal.Reached(ScoreGoal.KindOf(hint), number, own, other));
 
     [Fact]
     public async Task AFreeOnlyOnceStageThatIsTheNextStageIsWonWithoutAStartButOnlyOnce()

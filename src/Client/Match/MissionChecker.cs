@@ -86,15 +86,7 @@ public sealed partial class MissionChecker
     /// Whether a score goal of that kind and number is met at that score: the one judgement that the referee, the
     /// goal panel, the pause screen and the result screens all show.
     /// </summary>
-    public static bool ScoreGoalReached(int kind, int number, int own, int other) => kind switch
-    {
-        0 => true,
-        1 => own > other,
-        2 or 5 => own >= number,
-        3 => other <= number,
-        4 => own - other >= number,
-        _ => false,
-    };
+    public static bool ScoreGoalReached(int kind, int number, int own, int other) => ScoreGoal.Reached(kind, number, own, other);
 
     /// <summary>Whether a counting goal is met by that count; a goal of no count is never met.</summary>
     public static bool CounterGoalReached(int number, int count) => number >= 1 && count >= number;

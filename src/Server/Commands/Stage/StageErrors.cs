@@ -15,7 +15,7 @@ public static class StageErrors
     public const string NoResetPrice = "The reset has no price.";
     public const string NoPower = "Not enough stamina.";
     public const string NoDiamond = "Not enough diamonds.";
-    public const string NotAWin = "A win needs more points than the opponent.";
+    public const string NotAWin = "The score does not meet the stage's score goal.";
     public const string Unreachable = "The score could not have been reached in the time since the match started.";
     public const string NotStarted = "The stage was not started.";
     public const string NotWon = "The stage was not won.";

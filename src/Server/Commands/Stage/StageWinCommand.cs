@@ -10,7 +10,7 @@ namespace Courtside.Server.Commands.Stage;
 
 /// <summary>
 /// A stage win ("StageID", "Points", "LostPoints"): the stage must be the account's started run (or a free only-once
-/// campaign stage that is the role's next one) and the points a win.
+/// campaign stage that is the role's next one) and the points must meet the stage's score goal.
 /// Gives the stage row's money, experience (with level-ups) and diamonds, on the account's first clear its sure rewards
 /// for the role's position, and one random item drawn from its candidates by their rates (the free lucky pick); adds the stars
 /// earned and moves the progress past the stage. "stagewin" reports campaign and instance stages, "ActionWin" action stages.
@@ -87,7 +87,9 @@ public abstract class StageWinCommand : ICommandHandler
         {
             return CommandReply.Error(StageErrors.WrongKind);
         }
-        if (points <= lostPoints)
+        // The score is judged as the match judges it: by the stage's score goal, which a side can meet while behind on
+        // points (score at least N, concede at most N) and which a stage of counting goals alone does not have.
+        if (!ScoreGoal.Reached(ScoreGoal.KindOf(stage.Hint), stage.Bit1Num, points, lostPoints))
         {
             return CommandReply.Error(StageErrors.NotAWin);
         }
