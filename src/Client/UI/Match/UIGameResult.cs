@@ -98,6 +98,9 @@ public sealed partial class UIGameResult : UIBase
 
     public bool ContinueShown => uiStatsNext is { ActiveSelf: true };
 
+    /// <summary>The stage stars lit on the screen.</summary>
+    public int StarsShown => goStars.Count(star => star is { ActiveSelf: true });
+
     public bool ReturnShown => uiAwardSkip is { ActiveSelf: true };
 
     public int CellCount => resultAwardParam.AwardCount;
@@ -271,6 +274,7 @@ public sealed partial class UIGameResult : UIBase
         if (!ok)
         {
             isGetAward = false;
+            ShowHeldStars();
             UIHint.ShowHint(RewardFailed, UIHint.Black, true);
         }
         else
@@ -294,14 +298,7 @@ public sealed partial class UIGameResult : UIBase
 
     private void ApplyReward(TStageReward reward)
     {
-        if (GameData.IsMainStage && stageData.ShowStars)
-        {
-            var stars = GameData.Team.Player.GetStageStarNum(stageData.ID);
-            for (var i = 2; i >= 0; i--)
-            {
-                goStars[i]?.SetActive(i < stars);
-            }
-        }
+        ShowHeldStars();
         foreach (var id in reward.SurelyItemIDs ?? Array.Empty<int>())
         {
             if (GameData.DItemData.TryGetValue(id, out var item) && item.Kind == CardKind && !GameData.Team.IsGetItem(id))
@@ -324,6 +321,23 @@ public sealed partial class UIGameResult : UIBase
         isGetAward = true;
         resultAwardParam.SetAwardValue(reward);
         init();
+    }
+
+    /// <summary>
+    /// The stage's stars as the account holds them: those the reward reply brought, or, when the server refused the win,
+    /// those held before, rather than the three lit while the reply was awaited.
+    /// </summary>
+    private void ShowHeldStars()
+    {
+        if (!GameData.IsMainStage || !stageData.ShowStars)
+        {
+            return;
+        }
+        var stars = GameData.Team.Player.GetStageStarNum(stageData.ID);
+        for (var i = 2; i >= 0; i--)
+        {
+            goStars[i]?.SetActive(i < stars);
+        }
     }
 
     /// <summary>The reward cells, all made at once and revealed one by one; the three lucky cells hold the candidates.</summary>

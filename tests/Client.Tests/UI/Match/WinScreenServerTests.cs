@@ -142,6 +142,36 @@ public sealed class WinScreenServerTests : IDisposable
         Assert.Equal(10, StoredInt(Identifier, "mDiamond"));
     }
 
+    [Theory]
+    [InlineData(11, 14, true)]
+    [InlineData(9, 14, false)]
+    public void A_stage_that_asks_for_a_number_of_points_is_won_by_them_behind_or_not_and_its_stars_are_the_ones_held(int own, int other, bool won)
+    {
+        // Stage 102 asks for at least 11 points; the referee and the result screens call 11:14 a win.
+        const int pointsStage = 102;
+        EditAccount(Identifier, team => team["Player"]!["NextMainStageID"] = pointsStage);
+        client.Use(() => GameData.Team.Player.NextMainStageID = pointsStage);
+        bool? started = null;
+        client.Use(() => new StageStartProtocol().Send(pointsStage, (ok, _) => started = ok));
+        Assert.True(client.RunUntil(() => started is not null));
+        clock.Advance(TimeSpan.FromMinutes(1));
+
+        var screen = client.Use(() =>
+        {
+            GameData.StageID = pointsStage;
+            var s = UIGameResult.Get!;
+            s.Reset();
+            s.SetGameRecord(new TGameRecord { StageID = pointsStage, Score1 = own, Score2 = other }, Array.Empty<PlayerBehaviour>());
+            return s;
+        });
+        Assert.Equal(3, client.Use(() => screen.StarsShown));
+
+        var held = won ? 1 : 0;
+        Assert.True(client.RunUntil(() => screen.StarsShown == held));
+        Assert.Equal(won, client.Use(() => screen.isGetAward));
+        Assert.Equal(won ? pointsStage + 1 : pointsStage, StoredInt(Identifier, "Player", "NextMainStageID"));
+    }
+
     private void EditAccount(string identifier, Action<JsonNode> edit) => StoredAccounts.Edit(server.Folder, identifier, edit);
 
     private int StoredInt(string identifier, params string[] path) => StoredAccounts.Int(server.Folder, identifier, path);
