@@ -309,6 +309,34 @@ public class RealTimeChannelTests
         Assert.Single(relayed, m => (int?)m["K2"] == 5);
     }
 
+    [Fact]
+    public async Task AClientWhoseClockFellBehindGetsTheResultOnceTheWaitAfterTheOthersEndIsOverAndIsNotTakenForALeaver()
+    {
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50) });
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+        await d.SendAsync(3, 5, Fields(("i", 1), ("ShootAni", "Shoot0")));
+        await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
+        await o.NextAsync(3, 13);
+
+        await o.SendAsync(3, 9, Fields(("Situation", "End")));
+        await d.NextAsync(3, 9);
+        server.Clock.Advance(new RealTimeOptions().EndWait - TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 14);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        var behind = await d.NextAsync(3, 14);
+        var ended = await o.NextAsync(3, 14);
+        Assert.Equal(((2, 0), (2, 0)), (Totals(behind), Totals(ended)));
+        // The side behind on its clock but ahead on points wins: it has not given the match up.
+        Assert.Equal((200 + 14, 200 - 7), (StoredPoints(server, logins[0]), StoredPoints(server, logins[1])));
+
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.DoesNotContain(await o.DrainAsync(Quiet), m => (int?)m["K2"] == 14);
+    }
+
     [Theory]
     [InlineData(false, 2, 4, 200 - 7, 200 - 7)]
     [InlineData(false, 4, 2, 200 + 14, 200 - 7)]

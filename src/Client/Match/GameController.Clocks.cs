@@ -84,6 +84,12 @@ public sealed partial class GameController
             GameWinTime = OverTime;
             return;
         }
+        EndMatch();
+    }
+
+    /// <summary>The match ends now, with no overtime: the end show, the record and the result screens follow.</summary>
+    private void EndMatch()
+    {
         ChangeSituation(EGameSituation.End);
         AIController.Get.ChangeState(EGameSituation.End);
         // A possession banner or a court notice of the last moment would stand over the end's own banner.

@@ -370,7 +370,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// 3-14: the live result. The points before the match are those the "realtimestart" reply gave (the account's as
-    /// held when no reply came); after are the result's. The final score shown is the server's count.
+    /// held when no reply came); after are the result's. The final score shown is the server's count. A result that
+    /// comes while play still runs here ends the match.
     /// </summary>
     public void Rec_RealTimeResult(TRec3_14 r)
     {
@@ -393,5 +394,12 @@ public sealed partial class GameController
         MatchSeams.Screens.ShowScore(0, r.S1);
         MatchSeams.Screens.ShowScore(1, r.S2);
         LeagueResultCount++;
+        // The server gives the result before this clock's end when the other client ended a while ago: this clock
+        // fell behind, and the match is over here too.
+        if (IsStart && !IsFinish)
+        {
+            GameWinTime = 0f;
+            EndMatch();
+        }
     }
 }

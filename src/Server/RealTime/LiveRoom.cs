@@ -56,7 +56,14 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
         return true;
     }
 
-    public void MarkEnded(int side) => ended[side] = true;
+    /// <summary>When the first client reported its end; none before.</summary>
+    public DateTimeOffset? FirstEndedAt { get; private set; }
+
+    public void MarkEnded(int side, DateTimeOffset now)
+    {
+        ended[side] = true;
+        FirstEndedAt ??= now;
+    }
 
     /// <summary>A player of the side has begun a shot, a dunk or a skill: one basket may be counted for it.</summary>
     public void OpenShot(int side) => shotInFlight[side] = true;

@@ -53,7 +53,10 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
     }
 
-    /// <summary>Pings every socket, drops silent ones, and gives the result of matches that ran past their time.</summary>
+    /// <summary>
+    /// Pings every socket, drops silent ones, and gives the result of matches that ran past their time or whose other
+    /// client has not ended within the wait after the first.
+    /// </summary>
     public async Task SweepAsync()
     {
         var now = Now;
@@ -62,7 +65,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         lock (gate)
         {
             all = [.. sockets.Keys];
-            overdue = [.. rooms.Where(r => r.Started && !r.Resolved && now - r.StartedAt >= 2 * options.MatchTime)];
+            overdue = [.. rooms.Where(r => r.Started && !r.Resolved
+                && (now - r.StartedAt >= 2 * options.MatchTime || (r.FirstEndedAt is { } ended && now - ended >= options.EndWait)))];
         }
         foreach (var socket in all)
         {
@@ -283,7 +287,7 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
         if (command == Situation && Text(message, "Situation") == EndSituation)
         {
-            room.MarkEnded(side);
+            room.MarkEnded(side, Now);
             return room.ReadyToResolve ? room : null;
         }
         return null;

@@ -18,6 +18,12 @@ public sealed class RealTimeOptions
     /// <summary>The game time of a live match; its result is given at the latest twice this long after its start.</summary>
     public TimeSpan MatchTime { get; init; } = TimeSpan.FromSeconds(180);
 
+    /// <summary>
+    /// How long a match one client has ended waits for the other's end before its result is given: each client runs
+    /// its own clock, and one that falls behind (a slow machine plays in slow motion) would hold the other's result.
+    /// </summary>
+    public TimeSpan EndWait { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The longest frame a client may send, in bytes; a longer one closes the socket.</summary>
     public int MaxMessageBytes { get; init; } = 8 * 1024;
 

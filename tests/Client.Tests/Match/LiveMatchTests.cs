@@ -174,18 +174,24 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
-    public void After_the_servers_result_a_basket_here_changes_no_score_though_this_clock_still_runs()
+    public void The_servers_result_while_this_clock_still_runs_ends_the_match_here_and_a_later_basket_changes_no_score()
     {
         var game = court.Game;
+        game.GameWinTime = 40f;
         game.Rec_UserExitGame("them");
         game.Rec_RealTimeResult(new TRec3_14 { S1 = 4, S2 = 2 });
 
+        Assert.True(game.IsFinish);
+        Assert.Equal((EGameSituation.End, 0f), (game.Situation, game.GameWinTime));
         game.ShootDistance = 8f;
         game.PlusScore(ETeamKind.Npc, false, false);
         game.PlusScore(ETeamKind.Self, false, false);
+        court.StepSeconds(GameController.EndShowDelay + 0.5f);
 
         Assert.Equal([4, 2], game.Score.Scores);
         Assert.Empty(Sent(13));
+        Assert.False(game.IsStart);
+        Assert.Equal((4, 2), (game.GameRecord.Score1, game.GameRecord.Score2));
     }
 
     [Fact]
