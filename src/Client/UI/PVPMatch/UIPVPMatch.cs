@@ -275,20 +275,20 @@ public sealed class UIPVPMatch : UIBase
         CancelInvoke(waitTooLong);
         GameData.TeamMembers[0].DataFromFriend(start.DefenderTeam);
         GameData.EnemyMembers[0].DataFromFriend(start.OffenderTeam);
-        NameOwnSide(ref GameData.TeamMembers[0]);
-        NameOwnSide(ref GameData.EnemyMembers[0]);
+        NameSide(ref GameData.TeamMembers[0]);
+        NameSide(ref GameData.EnemyMembers[0]);
         GameData.SetPlayerMercenaries();
         Invoke(ShowLiveOpponent, LiveIntroDelay);
     }
 
-    /// <summary>One's own role goes by the name the lobby shows, also before he chose one.</summary>
-    private static void NameOwnSide(ref TTeam side)
-    {
-        if (side.Identifier == GameData.Team.Identifier)
-        {
-            side.Player.Name = GameFunction.OwnPlayerName(side.Player.Name);
-        }
-    }
+    /// <summary>
+    /// A role nobody has named goes by the name this client shows for it everywhere, before the match fills a nameless
+    /// opponent from his definition: one's own by the lobby's, the other's by the lists' and the matchmaking screen's.
+    /// </summary>
+    private static void NameSide(ref TTeam side) =>
+        side.Player.Name = side.Identifier == GameData.Team.Identifier
+            ? GameFunction.OwnPlayerName(side.Player.Name)
+            : GameFunction.GetPlayerName(side.Player.Name);
 
     private void ShowLiveOpponent()
     {

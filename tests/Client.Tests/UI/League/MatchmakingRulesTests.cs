@@ -159,6 +159,33 @@ public sealed class MatchmakingRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "", "", Own, Other)]
+    [InlineData(false, "", "", Other, Own)]
+    [InlineData(false, "Ann", "Bo", "Ann", "Bo")]
+    public void TheLiveStartNamesANamelessRoleAsThisClientShowsItEverywhere(bool defending, string defenderName, string offenderName,
+        string defenderShown, string offenderShown)
+    {
+        var screen = Open();
+        screen.Rec_RTStart(new TRec2_6
+        {
+            DefenderTeam = new TFriend { Identifier = defending ? "me" : "opp", Player = new TPlayer { Name = defenderName } },
+            OffenderTeam = new TFriend { Identifier = defending ? "opp" : "me", Player = new TPlayer { Name = offenderName } },
+        });
+
+        Assert.Equal((Shown(defenderShown), Shown(offenderShown)), (GameData.TeamMembers[0].Player.Name, GameData.EnemyMembers[0].Player.Name));
+    }
+
+    private const string Own = "(the lobby's own name)";
+    private const string Other = "(the lists' name of another)";
+
+    private static string Shown(string expected) => expected switch
+    {
+        Own => GameFunction.OwnPlayerName(null),
+        Other => GameFunction.GetPlayerName(null),
+        _ => expected,
+    };
+
+    [Theory]
     [InlineData(3, 63)]
     [InlineData(2, 61)]
     [InlineData(9, 61)]
