@@ -2,11 +2,7 @@ using System.Diagnostics;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data;
 using Courtside.Client.Net;
-using Courtside.Server.Accounts;
-using Courtside.Server.Commands;
-using Courtside.Wire;
 using Newtonsoft.Json.Linq;
-using Records = Courtside.Server.Accounts.Records;
 
 namespace Courtside.Benchmarks;
 
@@ -33,7 +29,7 @@ public sealed class LoginDecodeBenchmark : IBenchmark
     /// </summary>
     public static void RunFresh(TextWriter output, bool warmedUp)
     {
-        var reply = FullAccountReply();
+        var reply = FullAccountReply.Packed();
         var clock = Stopwatch.StartNew();
         if (warmedUp)
         {
@@ -57,7 +53,7 @@ public sealed class LoginDecodeBenchmark : IBenchmark
         {
             output.Write(FreshProcess(warmedUp));
         }
-        var reply = FullAccountReply();
+        var reply = FullAccountReply.Packed();
         var json = CompressedText.OnHttpText(reply)!;
         var members = JObject.Parse(json);
         var friends = new JObject { ["Friends"] = members["Friends"]!.DeepClone() };
@@ -104,26 +100,6 @@ public sealed class LoginDecodeBenchmark : IBenchmark
             }
         }
         return times;
-    }
-
-    /// <summary>The same full account as the channel benchmark: hundreds of items and cards, 100 friends, five roles.</summary>
-    private static string FullAccountReply()
-    {
-        var now = DateTime.UtcNow;
-        var team = new Records.TTeam
-        {
-            Identifier = "0123456789abcdef01234567",
-            sessionID = new string('a', 32),
-            Items = Enumerable.Range(1, 600).Select(i => new TItem { ID = 10000 + i, UseKind = i % 3, UseTime = now }).ToArray(),
-            SkillCards = Enumerable.Range(1, 400).Select(i => new TSkill { ID = 20000 + i, Lv = i % 10, Exp = i, SN = i }).ToArray(),
-            Friends = Enumerable.Range(1, 100).ToDictionary(i => $"friend{i:D18}", i => new TFriend<Records.TPlayer> { Identifier = $"friend{i:D18}", Kind = 1, Time = now, Player = new Records.TPlayer { Name = "Friend " + i, Lv = 30 } }),
-            GotItemCount = Enumerable.Range(1, 800).ToDictionary(i => i, i => i % 7),
-            GotAvatar = Enumerable.Range(1, 300).ToDictionary(i => i, i => 1),
-            FragmentItems = Enumerable.Range(1, 100).ToDictionary(i => i, i => i),
-            PlayerBank = Enumerable.Range(0, 5).Select(i => new TPlayerBank { RoleIndex = i, ID = 1 + i, Lv = 40 }).ToArray(),
-            Player = new Records.TPlayer { Name = "Hero", Lv = 60, ID = 1 },
-        };
-        return "\"" + CompressedReply.Pack(AccountJson.Write(team)) + "\"";
     }
 
     private static void Report(TextWriter output, string what, double[] times)
