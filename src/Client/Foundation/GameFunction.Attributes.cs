@@ -35,6 +35,23 @@ public static partial class GameFunction
         _ => EBonus.None,
     });
 
+    /// <summary>A player definition's base value of the attribute; its pass value for any attribute outside the twelve.</summary>
+    public static float DefinitionValue(in TGreatPlayer row, EAttribute attribute) => attribute switch
+    {
+        EAttribute.Point2 => row.Point2,
+        EAttribute.Point3 => row.Point3,
+        EAttribute.Dunk => row.Dunk,
+        EAttribute.Rebound => row.Rebound,
+        EAttribute.Block => row.Block,
+        EAttribute.Steal => row.Steal,
+        EAttribute.Speed => row.Speed,
+        EAttribute.Stamina => row.Stamina,
+        EAttribute.Strength => row.Strength,
+        EAttribute.Defence => row.Defence,
+        EAttribute.Dribble => row.Dribble,
+        _ => row.Pass,
+    };
+
     /// <summary>Active cards have identifiers from 10000 on; lower identifiers are passive cards.</summary>
     public static bool IsActiveSkill(int id) => id >= GameConst.ID_LimitActive;
 

@@ -58,7 +58,7 @@ public sealed class UIEquipment : UIBase
         var basic = new Dictionary<EAttribute, float>();
         foreach (var attribute in Enum.GetValues<EAttribute>())
         {
-            basic[attribute] = RowValue(row, attribute) + team.Player.GetPotentialValue(attribute);
+            basic[attribute] = GameFunction.DefinitionValue(row, attribute) + team.Player.GetPotentialValue(attribute);
         }
         var slots = new UIValueItemData[UIEquipmentMain.SlotCount];
         var storage = new List<List<UIValueItemData>>();
@@ -161,22 +161,6 @@ public sealed class UIEquipment : UIBase
         }
         SetBtnFun(BackPath, () => mMain?.OnBackClick());
     }
-
-    private static float RowValue(TGreatPlayer row, EAttribute attribute) => attribute switch
-    {
-        EAttribute.Point2 => row.Point2,
-        EAttribute.Point3 => row.Point3,
-        EAttribute.Dunk => row.Dunk,
-        EAttribute.Rebound => row.Rebound,
-        EAttribute.Block => row.Block,
-        EAttribute.Steal => row.Steal,
-        EAttribute.Speed => row.Speed,
-        EAttribute.Stamina => row.Stamina,
-        EAttribute.Strength => row.Strength,
-        EAttribute.Defence => row.Defence,
-        EAttribute.Dribble => row.Dribble,
-        _ => row.Pass,
-    };
 
     private List<ActionQueue.IAction> PendingExchange() =>
         mMain is not null && mMain.IsDataChanged() ? new List<ActionQueue.IAction> { Exchange() } : new List<ActionQueue.IAction>();

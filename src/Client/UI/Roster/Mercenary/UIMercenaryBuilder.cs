@@ -101,8 +101,8 @@ public static class UIMercenaryBuilder
         var attrs = new Dictionary<EAttribute, UIMercenaryPageInfo.AttrData>();
         foreach (EAttribute kind in Enum.GetValues<EAttribute>())
         {
-            var value = (int)Value(row, kind);
-            var diff = next is { } n ? (int)Value(n, kind) - value : 0;
+            var value = (int)GameFunction.DefinitionValue(row, kind);
+            var diff = next is { } n ? (int)GameFunction.DefinitionValue(n, kind) - value : 0;
             attrs[kind] = new UIMercenaryPageInfo.AttrData { Value = value, DiffValue = diff };
         }
         return attrs;
@@ -113,22 +113,6 @@ public static class UIMercenaryBuilder
         next is { } n ? TextConst.Format(MercenaryTexts.UpgradeLevels, row.Lv, n.Lv) : MercenaryTexts.MaxLevelText;
 
     public static bool isMaxLv(int id) => !GameData.DPlayers.ContainsKey(id + 1);
-
-    public static float Value(in TGreatPlayer row, EAttribute kind) => kind switch
-    {
-        EAttribute.Point2 => row.Point2,
-        EAttribute.Point3 => row.Point3,
-        EAttribute.Dunk => row.Dunk,
-        EAttribute.Rebound => row.Rebound,
-        EAttribute.Block => row.Block,
-        EAttribute.Steal => row.Steal,
-        EAttribute.Speed => row.Speed,
-        EAttribute.Stamina => row.Stamina,
-        EAttribute.Strength => row.Strength,
-        EAttribute.Defence => row.Defence,
-        EAttribute.Dribble => row.Dribble,
-        _ => row.Pass,
-    };
 
     public static UIMercenaryBuy.EStatus StatusOf(EBuyCode code) => code switch
     {
