@@ -79,14 +79,8 @@ public sealed partial class MissionChecker
     public bool IsScorePass(int team)
     {
         _ = team;
-        return ScoreGoalReached(hintBit[1], winValue, Own, Other);
+        return ScoreGoal.Reached(hintBit[1], winValue, Own, Other);
     }
-
-    /// <summary>
-    /// Whether a score goal of that kind and number is met at that score: the one judgement that the referee, the
-    /// goal panel, the pause screen and the result screens all show.
-    /// </summary>
-    public static bool ScoreGoalReached(int kind, int number, int own, int other) => ScoreGoal.Reached(kind, number, own, other);
 
     /// <summary>Whether a counting goal is met by that count; a goal of no count is never met.</summary>
     public static bool CounterGoalReached(int number, int count) => number >= 1 && count >= number;

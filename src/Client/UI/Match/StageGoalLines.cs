@@ -77,7 +77,7 @@ public static class StageGoalLines
         {
             var code = codes[1];
             var number = numbers[1];
-            var reached = MissionChecker.ScoreGoalReached(code, number, p.Own, p.Opponent);
+            var reached = ScoreGoal.Reached(code, number, p.Own, p.Opponent);
             lines.Add(new StageGoalLine(Text(1, code, family, number, ScoreValue(code, p)), reached));
         }
         if (inTable)

@@ -121,7 +121,7 @@ public sealed class UIInGameMission : UIBase
             // The value follows the scoreboard to the end; the mark and its sound come once.
             SetText(Line(hintIndex), ScoreText(code, number, p));
             // A goal the rest of the match can still take away (the lead, conceding, the margin) is judged at the end only.
-            if (!score.IsFinish && code is not (1 or 3 or 4) && MissionChecker.ScoreGoalReached(code, number, p.Own, p.Opponent))
+            if (!score.IsFinish && code is not (ScoreGoal.BeatTheOpponent or ScoreGoal.ConcedeAtMost or ScoreGoal.WinBy) && ScoreGoal.Reached(code, number, p.Own, p.Opponent))
             {
                 Finish(Line(hintIndex));
             }
