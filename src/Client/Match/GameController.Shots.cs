@@ -185,6 +185,17 @@ public sealed partial class GameController
         {
             return BasketSituation;
         }
+        CountAttempt(player);
+        extraScoreRate = 0f;
+        return BasketSituation;
+    }
+
+    /// <summary>
+    /// A shot's attempt on the shooter's record: a three or a two by <see cref="ShootDistance"/>. The other client's
+    /// shot is rolled there, so its attempt is counted here at its release, beside the basket the server credits him.
+    /// </summary>
+    private void CountAttempt(PlayerBehaviour player)
+    {
         if (ShotRules.IsThreePointer(ShootDistance))
         {
             RecordOf(player).FG3++;
@@ -193,8 +204,6 @@ public sealed partial class GameController
         {
             RecordOf(player).FG++;
         }
-        extraScoreRate = 0f;
-        return BasketSituation;
     }
 
     /// <summary>
@@ -264,6 +273,10 @@ public sealed partial class GameController
         if (!decided)
         {
             calculationScoreRate(player, calculationScoreType(player, false), false);
+        }
+        else if (player.rtKind == ERTPlayerKind.ServerControl)
+        {
+            CountAttempt(player);
         }
         SetBall(null);
         Shooter = player;

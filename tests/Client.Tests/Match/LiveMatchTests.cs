@@ -93,6 +93,26 @@ public sealed class LiveMatchTests
         Assert.Equal(0, game.GameRecord.PlayerRecords[1].FGIn);
     }
 
+    [Theory]
+    [InlineData(3f, "Score", 1, 0)]
+    [InlineData(11f, "NoScore", 0, 1)]
+    public void The_other_clients_shot_counts_its_attempt_here_beside_the_basket_the_server_credits(float distance, string outcome, int twos, int threes)
+    {
+        var game = court.Game;
+        var shooter = game.PlayerList[4];
+        game.Rec_Shoot(new TSend3_5 { i = 4, ShootAni = "Shoot0", ShootDis = distance, ScoreType = outcome, RTData = new T3DRTData(shooter.Transform) });
+        Assert.True(game.OnShooting(shooter, false));
+        if (outcome == "Score")
+        {
+            game.PlusScoreFromServer(ETeamKind.Npc, 2);
+        }
+
+        game.SetGameRecord();
+        var record = game.GameRecord.PlayerRecords[4];
+        Assert.Equal((twos, threes, twos), (record.FG, record.FG3, record.FGIn));
+        Assert.Empty(Sent(5));
+    }
+
     [Fact]
     public void A_skills_dunk_is_one_basket_reported_once_at_its_rim_and_counted_when_the_server_counts_it()
     {
