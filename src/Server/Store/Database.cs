@@ -16,11 +16,26 @@ public sealed class Database : IDisposable
     /// <summary>The page cache of each connection, in KiB (SQLite's negative form): a hundred pooled readers would otherwise hold 2 MiB each.</summary>
     private const int CacheKibibytes = 512;
 
+    /// <summary>SQLite's setting of whether it counts the memory it allocates (<c>SQLITE_CONFIG_MEMSTATUS</c>).</summary>
+    private const int ConfigMemoryStatus = 9;
+
     private readonly string connectionString;
     private readonly Lazy<StoreWriter> writer;
 
     /// <summary>The driver's pooled connections that have had their settings made; a pooled connection keeps them.</summary>
     private readonly ConditionalWeakTable<sqlite3, object> prepared = [];
+
+    /// <summary>
+    /// Switches off SQLite's count of its memory, before the library's first connection: the count takes one mutex for the
+    /// whole process at every allocation, and the server's readers and its writer, each on a connection of its own, queued
+    /// on it. Nothing here reads the count. Once the library has opened a connection the setting is refused, and the count
+    /// stays on.
+    /// </summary>
+    static Database()
+    {
+        Batteries_V2.Init();
+        raw.sqlite3_config(ConfigMemoryStatus, 0);
+    }
 
     public Database(string path)
     {
