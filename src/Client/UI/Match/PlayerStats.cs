@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
+using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
@@ -80,6 +81,36 @@ public sealed class PlayerStats : Component
         {
             icon.SpriteName = sprite;
         }
+    }
+
+    /// <summary>
+    /// Fills the board from the match's players, own side first: every row cleared, then own player i in row i and the
+    /// opponents from row 3 on whatever the team size, each with its team member's record and the match's counters, and
+    /// the friend buttons marked. With <paramref name="hideAbsentOpponents"/>, an opponent whose figure is not on the
+    /// court in a 1-on-1 or 2-on-2 match keeps its row hidden.
+    /// </summary>
+    public void ShowPlayers(IReadOnlyList<PlayerBehaviour> players, IReadOnlyList<TGamePlayerRecord> records, bool hideAbsentOpponents)
+    {
+        for (var i = 0; i < Slots; i++)
+        {
+            SetPlayerStat(default, i, string.Empty, null, players.Count, false);
+        }
+        var half = players.Count / 2;
+        for (var i = 0; i < players.Count; i++)
+        {
+            var record = players[i].PlayerIndex < records.Count ? records[players[i].PlayerIndex] : default;
+            var own = i < half;
+            var members = own ? GameData.TeamMembers : GameData.EnemyMembers;
+            var at = own ? i : i - half;
+            if (members is null || at >= members.Length)
+            {
+                continue;
+            }
+            var slot = own ? i : players.Count switch { 2 => i + 2, 4 => i + 1, _ => i };
+            var shown = own || !hideAbsentOpponents || players.Count is not (2 or 4) || players[i].SceneObject.ActiveSelf;
+            SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, shown);
+        }
+        CheckFriend();
     }
 
     /// <summary>A friend button shows only for another account that is not a friend yet.</summary>

@@ -368,26 +368,7 @@ public sealed class UIGameLoseResult : UIBase
         {
             return;
         }
-        for (var i = 0; i < PlayerStats.Slots; i++)
-        {
-            playerStats.SetPlayerStat(default, i, string.Empty, null, players.Count, false);
-        }
-        var half = players.Count / 2;
-        var records = GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>();
-        for (var i = 0; i < players.Count; i++)
-        {
-            var record = players[i].PlayerIndex < records.Length ? records[players[i].PlayerIndex] : default;
-            var mine = i < half;
-            var members = mine ? GameData.TeamMembers : GameData.EnemyMembers;
-            var at = mine ? i : i - half;
-            if (members is null || at >= members.Length)
-            {
-                continue;
-            }
-            var slot = mine ? i : players.Count switch { 2 => i + 2, 4 => i + 1, _ => i };
-            playerStats.SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, true);
-        }
-        playerStats.CheckFriend();
+        playerStats.ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents: false);
     }
 
     /// <summary>The stage's rank of best records, asked of the server when the rows can be made.</summary>

@@ -143,32 +143,7 @@ public sealed partial class UIGameResult
         {
             return;
         }
-        for (var i = 0; i < PlayerStats.Slots; i++)
-        {
-            playerStats.SetPlayerStat(default, i, string.Empty, null, players.Count, false);
-        }
-        var half = players.Count / 2;
-        var records = GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>();
-        for (var i = 0; i < players.Count; i++)
-        {
-            var record = players[i].PlayerIndex < records.Length ? records[players[i].PlayerIndex] : default;
-            if (i < half)
-            {
-                if (GameData.TeamMembers is { } own && i < own.Length)
-                {
-                    playerStats.SetPlayerStat(own[i], i, own[i].Identifier ?? string.Empty, record, players.Count, true);
-                }
-                continue;
-            }
-            if (GameData.EnemyMembers is not { } enemies || i - half >= enemies.Length)
-            {
-                continue;
-            }
-            var slot = players.Count switch { 2 => i + 2, 4 => i + 1, _ => i };
-            var shown = players.Count is not (2 or 4) || players[i].SceneObject.ActiveSelf;
-            playerStats.SetPlayerStat(enemies[i - half], slot, enemies[i - half].Identifier ?? string.Empty, record, players.Count, shown);
-        }
-        playerStats.CheckFriend();
+        playerStats.ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents: true);
     }
 
     private void SendSortGame() => ScreenServices.Server.Command(URLConst.SortGame, waitSortGame,

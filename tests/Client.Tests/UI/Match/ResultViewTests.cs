@@ -33,6 +33,35 @@ public sealed class ResultViewTests
         Assert.Equal((oppSlot + 1).ToString(), lines[oppLine]);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_two_on_two_board_fills_own_rows_first_and_hides_an_absent_opponent_only_when_asked(bool hideAbsent, bool absentShown)
+    {
+        var stats = Board();
+        stats.PlayerNameView = Enumerable.Range(0, PlayerStats.Slots).Select(i => (SceneObject?)new SceneObject("Row" + i)).ToArray();
+        GameData.TeamMembers = [Member("a"), Member("b"), Member("c")];
+        GameData.EnemyMembers = [Member("x"), Member("y"), Member("z")];
+        var players = Enumerable.Range(0, 4).Select(i =>
+        {
+            var player = new SceneObject("P" + i).AddComponent<PlayerBehaviour>();
+            player.PlayerIndex = 3 - i;
+            return player;
+        }).ToArray();
+        players[3].SceneObject.SetActive(false);
+        var records = Enumerable.Range(0, 4).Select(i => new TGamePlayerRecord { FGIn = 10 + i }).ToArray();
+
+        stats.ShowPlayers(players, records, hideAbsent);
+
+        Assert.Equal([true, true, false, true, absentShown, false], stats.PlayerNameView.Select(row => row!.ActiveSelf));
+        Assert.Equal(["a", "b", "", "x", absentShown ? "y" : "", ""], stats.tempID);
+        var lines = stats.LabelStats[0]!.Text.Split('\n');
+        Assert.Equal("13", lines[0]);
+        Assert.Equal("12", lines[2]);
+        Assert.Equal("11", lines[7]);
+        Assert.Equal(absentShown ? "10" : "", lines[9]);
+    }
+
     [Fact]
     public void A_player_without_a_name_is_listed_as_the_unnamed_player_as_on_the_court()
     {
@@ -68,6 +97,8 @@ public sealed class ResultViewTests
         Assert.True(screen.RankRows[1].ButtonGood!.ActiveSelf);
         Assert.Equal("2", screen.RankRows[1].LabelRank!.Text);
     }
+
+    private static TTeam Member(string identifier) => new() { Identifier = identifier, Player = new TPlayer(0) };
 
     private static PlayerStats Board()
     {
