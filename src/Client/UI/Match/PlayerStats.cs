@@ -3,6 +3,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
+using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -89,6 +90,10 @@ public sealed class PlayerStats : Component
     /// the friend buttons marked. With <paramref name="hideAbsentOpponents"/>, an opponent whose figure is not on the
     /// court in a 1-on-1 or 2-on-2 match keeps its row hidden.
     /// </summary>
+    public void ShowPlayers(IReadOnlyList<PlayerBehaviour> players, bool hideAbsentOpponents) =>
+        ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents);
+
+    /// <summary>As <see cref="ShowPlayers(IReadOnlyList{PlayerBehaviour}, bool)"/>, with the match's records given.</summary>
     public void ShowPlayers(IReadOnlyList<PlayerBehaviour> players, IReadOnlyList<TGamePlayerRecord> records, bool hideAbsentOpponents)
     {
         for (var i = 0; i < Slots; i++)

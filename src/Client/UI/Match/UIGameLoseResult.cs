@@ -368,7 +368,7 @@ public sealed class UIGameLoseResult : UIBase
         {
             return;
         }
-        playerStats.ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents: false);
+        playerStats.ShowPlayers(players, hideAbsentOpponents: false);
     }
 
     /// <summary>The stage's rank of best records, asked of the server when the rows can be made.</summary>

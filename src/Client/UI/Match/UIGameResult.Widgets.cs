@@ -143,7 +143,7 @@ public sealed partial class UIGameResult
         {
             return;
         }
-        playerStats.ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents: true);
+        playerStats.ShowPlayers(players, hideAbsentOpponents: true);
     }
 
     private void SendSortGame() => ScreenServices.Server.Command(URLConst.SortGame, waitSortGame,
