@@ -11,7 +11,7 @@ public sealed record AppOptions
     public static readonly IReadOnlyList<string> DriverOptionNames =
     [
         "--test-start", "--test-mode", "--simulate", "--seed", "--matches", "--smoke-road", "--road-leg", "--crawl", "--crawl-leg",
-        "--soak", "--live-road", "--clock-at",
+        "--soak", "--live-road", "--clock-at", "--shot", "--shot-of",
     ];
 
     public const string DriverExecutable = "Courtside.Drivers (dotnet run --project src/Drivers -- ...)";

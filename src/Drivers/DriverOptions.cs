@@ -47,6 +47,11 @@ public sealed record DriverOptions
                               matchmaking and lets the AI play the live match; saves screenshots to DIR and
                               prints "Live result: S1 S2" (needs an empty --data-dir); with --road-leg
                               group-founder, group-joiner or group-outsider, one client of the group check instead
+          --shot OUT          save a screenshot of the screen --shot-of names to OUT once it is up, then exit;
+                              exits 1 naming it when it is not up within four minutes (with the game's and the
+                              developer scenes' options, in place of --frames and --screenshot)
+          --shot-of PATH      the screen of --shot: the object path of one of its widgets (as UILogin/Center/UI/
+                              Login), or of an object of a scene without widgets
           --clock-at TIME     the calendar of the game and of the built-in server starts at TIME (UTC, ISO 8601,
                               as 2026-12-31T23:59:00Z) and runs on: a run inside the live race's half hour or
                               across a daily reset at any hour
@@ -79,6 +84,12 @@ public sealed record DriverOptions
 
     /// <summary>The folder of the live road's screenshots; none for a normal start.</summary>
     public string? LiveRoadFolder { get; init; }
+
+    /// <summary>Where the screen shot goes; none for a normal start.</summary>
+    public string? ShotPath { get; init; }
+
+    /// <summary>The object path of the screen the shot waits for.</summary>
+    public string? ShotOf { get; init; }
 
     /// <summary>The moment the calendar time starts at; none keeps the machine's clock.</summary>
     public DateTimeOffset? ClockAt { get; init; }
@@ -129,12 +140,20 @@ public sealed record DriverOptions
         {
             return "--live-road meets another client: it needs --server URL.";
         }
+        if ((ShotPath is null) != (ShotOf is null))
+        {
+            return "--shot and --shot-of go together: where the screenshot goes and the screen it waits for.";
+        }
+        if (ShotPath is not null && (game.Headless || game.Frames > 0 || game.ScreenshotPath is not null || SimulateStage is not null))
+        {
+            return "--shot waits for its screen in the window: it takes no --headless, --frames, --screenshot or --simulate.";
+        }
         var driven = DrivenRuns();
         if (driven.Count > 1)
         {
             return $"{string.Join(" and ", driven)} each drive the window on their own: give one of them.";
         }
-        if (driven.Count == 1
+        if (driven.Count == 1 && ShotPath is null
             && (game.Headless || game.Frames > 0 || game.ScreenshotPath is not null || TestStartStage is not null
                 || SimulateStage is not null || game.Scene != AppOptions.DefaultScene))
         {
@@ -161,6 +180,10 @@ public sealed record DriverOptions
         if (LiveRoadFolder is not null)
         {
             driven.Add("--live-road");
+        }
+        if (ShotPath is not null)
+        {
+            driven.Add("--shot");
         }
         return driven;
     }
@@ -207,6 +230,8 @@ public sealed record DriverOptions
                 "--soak" => Options with { SoakSeconds = AppOptions.ParseCount(value(), option) },
                 "--live-road" => Options with { LiveRoadFolder = value() },
                 "--clock-at" => Options with { ClockAt = ParseMoment(value()) },
+                "--shot" => Options with { ShotPath = value() },
+                "--shot-of" => Options with { ShotOf = value() },
                 _ => null,
             };
             Options = read ?? Options;

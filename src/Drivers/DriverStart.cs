@@ -2,6 +2,7 @@ using Courtside.App;
 using Courtside.App.Scenes;
 using Courtside.Drivers.Crawl;
 using Courtside.Drivers.Scenes;
+using Courtside.Drivers.Shots;
 using Courtside.Drivers.Simulation;
 using Courtside.Drivers.Smoke;
 using Courtside.Drivers.Soak;
@@ -58,6 +59,11 @@ public sealed class DriverStart(DriverOptions options, bool developer) : IStartD
         {
             var crawl = CrawlRun.Begin(host, crawlFolder, options.CrawlLeg);
             return () => crawl.Outcome == RoadOutcome.Passed;
+        }
+        if (options.ShotPath is { } shot)
+        {
+            var shooter = ScreenShotDriver.Begin(host, options.ShotOf!, shot);
+            return () => shooter.Outcome == RoadOutcome.Passed;
         }
         if (options.SoakSeconds is { } seconds)
         {
