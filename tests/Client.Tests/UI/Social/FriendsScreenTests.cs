@@ -384,17 +384,27 @@ public sealed class FriendsScreenTests
     public void ANewFollowIsToldWithTheHintThatAFollowBackMakesAFriend()
     {
         using var server = new Net.ScriptedGameServer();
-        Client.Net.ClientEndpoints.Current = Client.Net.ClientEndpoints.ForServer(server.BaseUrl);
-        GameData.Team.sessionID = "session";
-        server.Serve("makefriend", JsonConvertWrapper.SerializeObject(Entry("adv", EFriendKind.Follow, 0)));
-        GameData.Team.Friends!["adv"] = Entry("adv", EFriendKind.Advice, 1);
-        var social = Open(SocialLists.FindPage);
-        social.OnGood(social.Rows(SocialLists.FindPage).Single());
-        Courtside.Client.Tests.Support.NetworkWait.Until(() => UIHint.Get?.Text == "You now follow adv.", f.Frame.Host.RunFrame);
-        Assert.Equal("You now follow adv.", UIHint.Get!.Text);
-        f.Seconds(UIHint.ShowSeconds + 1f);
-        Assert.Equal("When they follow back you become friends.", UIHint.Get!.Text);
-        Client.Net.SendHttp.DestroyInst();
+        var endpoints = Client.Net.ClientEndpoints.Current;
+        var team = GameData.Team;
+        try
+        {
+            Client.Net.ClientEndpoints.Current = Client.Net.ClientEndpoints.ForServer(server.BaseUrl);
+            GameData.Team.sessionID = "session";
+            server.Serve("makefriend", JsonConvertWrapper.SerializeObject(Entry("adv", EFriendKind.Follow, 0)));
+            GameData.Team.Friends!["adv"] = Entry("adv", EFriendKind.Advice, 1);
+            var social = Open(SocialLists.FindPage);
+            social.OnGood(social.Rows(SocialLists.FindPage).Single());
+            Courtside.Client.Tests.Support.NetworkWait.Until(() => UIHint.Get?.Text == "You now follow adv.", f.Frame.Host.RunFrame);
+            Assert.Equal("You now follow adv.", UIHint.Get!.Text);
+            f.Seconds(UIHint.ShowSeconds + 1f);
+            Assert.Equal("When they follow back you become friends.", UIHint.Get!.Text);
+        }
+        finally
+        {
+            Client.Net.SendHttp.DestroyInst();
+            Client.Net.ClientEndpoints.Current = endpoints;
+            GameData.Team = team;
+        }
     }
 
     [Fact]
