@@ -130,18 +130,18 @@ internal sealed class StatsOverlay : Component, IDrawable
     private const int InterfaceOrder = 1000;
     private const int FontSize = 20;
     private const int Margin = 12;
-    private static readonly Raylib_cs.Color Ink = new(255, 248, 236, 255);
-    private static readonly Raylib_cs.Color Shade = new(0, 0, 0, 150);
+    private static readonly Color32 Ink = new(255, 248, 236, 255);
+    private static readonly Color32 Shade = new(0, 0, 0, 150);
 
     public int DrawOrder => InterfaceOrder;
 
     public void Draw()
     {
         var stats = World.GetSystem<RenderSystem>().Stats;
-        var text = $"{Raylib_cs.Raylib.GetFPS()} fps  {stats.DrawCalls} draw calls  {stats.Triangles} triangles  {stats.Particles} particles";
-        var width = Raylib_cs.Raylib.MeasureText(text, FontSize);
-        Raylib_cs.Raylib.DrawRectangle(Margin - 6, Margin - 4, width + 12, FontSize + 8, Shade);
-        Raylib_cs.Raylib.DrawText(text, Margin, Margin, FontSize, Ink);
+        var text = $"{ScreenCanvas.FramesPerSecond} fps  {stats.DrawCalls} draw calls  {stats.Triangles} triangles  {stats.Particles} particles";
+        var width = ScreenCanvas.MeasureText(text, FontSize);
+        ScreenCanvas.Fill(Margin - 6, Margin - 4, width + 12, FontSize + 8, Shade);
+        ScreenCanvas.Text(text, Margin, Margin, FontSize, Ink);
     }
 }
 

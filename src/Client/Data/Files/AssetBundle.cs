@@ -99,7 +99,7 @@ public sealed class AssetBundle
     {
         var extension = Path.GetExtension(assetName).ToLowerInvariant();
         return extension is ".png" or ".jpg" or ".jpeg"
-            ? TextureDecoder.Decode(bytes, extension, Path.GetFileNameWithoutExtension(assetName))
+            ? Engine.Graphics.ImageDecoder.Decode(bytes, extension, Path.GetFileNameWithoutExtension(assetName))
             : new TextAsset(Path.GetFileNameWithoutExtension(assetName), bytes);
     }
 }

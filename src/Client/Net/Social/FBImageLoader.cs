@@ -79,7 +79,7 @@ public sealed class FBImageLoader : Component
             {
                 error = LogPrefix + (reply.Error.Length > 0 ? reply.Error : "HTTP " + reply.Status.ToString(CultureInfo.InvariantCulture));
             }
-            else if ((picture = TextureDecoder.Decode(reply.Body, PictureExtension, request.id)) is null)
+            else if ((picture = ImageDecoder.Decode(reply.Body, PictureExtension, request.id)) is null)
             {
                 error = LogPrefix + "the reply is no picture";
             }

@@ -1,15 +1,14 @@
 using System.Runtime.InteropServices;
-using Courtside.Engine.Graphics;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
 using Raylib_cs;
-using Texture2D = Courtside.Engine.Graphics.Texture2D;
 
-namespace Courtside.Client.Data.Files;
+namespace Courtside.Engine.Graphics;
 
 /// <summary>Turns PNG or JPEG bytes into a texture held on the CPU; no window is needed.</summary>
-internal static class TextureDecoder
+public static class ImageDecoder
 {
+    /// <summary>The picture as RGBA pixels; none, with a warning naming it, when the bytes are not a picture.</summary>
     public static unsafe Texture2D? Decode(byte[] bytes, string extension, string name)
     {
         var image = Raylib.LoadImageFromMemory(extension, bytes);
