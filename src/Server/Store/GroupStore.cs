@@ -62,13 +62,7 @@ public sealed class GroupStore(Database database)
     {
         using var command = sql(MemberColumns + " WHERE m.group_id = $group ORDER BY m.join_time, m.account_id;");
         command.Parameters.AddWithValue("$group", groupId);
-        using var reader = command.ExecuteReader();
-        var members = new List<(long, GroupMemberRecord)>();
-        while (reader.Read())
-        {
-            members.Add((reader.GetInt64(7), ReadMember(reader)));
-        }
-        return members;
+        return command.Rows(reader => (reader.GetInt64(7), ReadMember(reader)));
     }
 
     public static int MemberCount(Func<string, SqliteCommand> sql, int groupId)
@@ -98,35 +92,22 @@ public sealed class GroupStore(Database database)
     /// <summary>The groups with room for another member, highest score first, at most <paramref name="limit"/>.</summary>
     public static List<GroupRecord> WithRoom(Func<string, SqliteCommand> sql, int limit)
     {
-        var groups = new List<GroupRecord>();
-        using (var command = sql(GroupColumns + " WHERE members < $max ORDER BY g.id;"))
-        {
-            command.Parameters.AddWithValue("$max", GroupRules.MaxMembers);
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-            {
-                groups.Add(ReadGroup(reader));
-            }
-        }
-        foreach (var group in groups)
-        {
-            Fill(sql, group);
-        }
-        return [.. groups.OrderByDescending(g => g.Score).ThenBy(g => g.ID).Take(limit)];
+        using var command = sql(GroupColumns + " WHERE members < $max ORDER BY g.id;");
+        command.Parameters.AddWithValue("$max", GroupRules.MaxMembers);
+        return HighestFirst(sql, command, limit);
     }
 
     /// <summary>Every group, highest score first (the older group first on equal scores), at most <paramref name="limit"/>.</summary>
     public static List<GroupRecord> Ranked(Func<string, SqliteCommand> sql, int limit)
     {
-        var groups = new List<GroupRecord>();
-        using (var command = sql(GroupColumns + " ORDER BY g.id;"))
-        {
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-            {
-                groups.Add(ReadGroup(reader));
-            }
-        }
+        using var command = sql(GroupColumns + " ORDER BY g.id;");
+        return HighestFirst(sql, command, limit);
+    }
+
+    /// <summary>The groups a query finds, with their members and scores, highest score first, at most <paramref name="limit"/>.</summary>
+    private static List<GroupRecord> HighestFirst(Func<string, SqliteCommand> sql, SqliteCommand groupQuery, int limit)
+    {
+        var groups = groupQuery.Rows(ReadGroup);
         foreach (var group in groups)
         {
             Fill(sql, group);
@@ -258,12 +239,7 @@ public sealed class GroupStore(Database database)
         command.Parameters.AddWithValue("$group", groupId);
         command.Parameters.AddWithValue("$after", after is { } time ? StoreTime.ToStored(time) : long.MinValue);
         command.Parameters.AddWithValue("$limit", limit);
-        using var reader = command.ExecuteReader();
-        var events = new List<GroupEventRecord>();
-        while (reader.Read())
-        {
-            events.Add(ReadEvent(reader));
-        }
+        var events = command.Rows(ReadEvent);
         events.Reverse();
         return events;
     }
@@ -293,13 +269,7 @@ public sealed class GroupStore(Database database)
         command.Parameters.AddWithValue("$news", GroupEventKinds.News);
         command.Parameters.AddWithValue("$applied", GroupEventKinds.Applied);
         command.Parameters.AddWithValue("$request", GroupEventKinds.Request);
-        using var reader = command.ExecuteReader();
-        var events = new List<(int, GroupEventRecord)>();
-        while (reader.Read())
-        {
-            events.Add((reader.GetInt32(10), ReadEvent(reader)));
-        }
-        return events;
+        return command.Rows(reader => (reader.GetInt32(10), ReadEvent(reader)));
     }
 
     /// <summary>The store identifier of the account with this public identifier, or null.</summary>

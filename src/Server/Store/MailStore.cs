@@ -39,13 +39,7 @@ public static class MailStore
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$kind", kind);
         command.Parameters.AddWithValue("$limit", limit);
-        using var reader = command.ExecuteReader();
-        var mails = new List<TMailInfo>();
-        while (reader.Read())
-        {
-            mails.Add(Read(reader, identifier));
-        }
-        return mails;
+        return command.Rows(reader => Read(reader, identifier));
     }
 
     /// <summary>An unclaimed mail of the account in that box; null for a mail of another account, another box, or one claimed.</summary>
