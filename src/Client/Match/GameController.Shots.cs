@@ -5,8 +5,6 @@ namespace Courtside.Client.Match;
 
 public sealed partial class GameController
 {
-    public const float RollScale = 100f;
-    public const int RollRange = 100;
     public const float ShotWeight = 50f;
     public const float HighArc = 80f;
     public const float HighArcSideAngle = 85f;
@@ -145,33 +143,10 @@ public sealed partial class GameController
     /// </summary>
     public EBasketSituation calculationScoreRate(PlayerBehaviour player, EScoreType type, bool isActive, bool isTwiceCalculate = false)
     {
-        var rates = ShotRates[player.PlayerIndex];
-        var rate = rates.ScoreRate;
-        var baseRate = rates.PointRate2;
-        var r1 = (float)(ShotRandom.NextDouble() * RollScale) + 1f;
-        var r2 = ShotRandom.Next(RollRange) + 1;
-        if (type == EScoreType.None)
+        BasketSituation = ShotRules.Roll(ShotRandom, ShotRates[player.PlayerIndex], type, extraScoreRate, ShootDistance, doubleType);
+        if (BasketSituation is EBasketSituation.Score or EBasketSituation.Swish)
         {
-            BasketSituation = EBasketSituation.NoScore;
-        }
-        else
-        {
-            var chance = GameFunction.ShootingCalculate(rates.PointRate3, baseRate, ShotRules.ScoreRateOf(rate, type), extraScoreRate, ShootDistance);
-            if (r1 <= chance)
-            {
-                var r3 = ShotRandom.Next(RollRange) + 1;
-                var swish = GameFunction.ShootingCalculate(rates.PointRate3, baseRate, ShotRules.SwishRateOf(rate, type), extraScoreRate, ShotRules.NoFalloff);
-                BasketSituation = r3 <= swish && ShootDistance <= ShotRules.SwishLimit && doubleType != EDoubleType.Weak
-                    ? EBasketSituation.Swish
-                    : EBasketSituation.Score;
-                RecordOf(player).ShotError++;
-            }
-            else
-            {
-                var airBall = r2 <= ShotRules.AirBallRateOf(rate, type) && ShootDistance > ShotRules.ThreePointDistance
-                    && doubleType is not (EDoubleType.Good or EDoubleType.Perfect);
-                BasketSituation = airBall ? EBasketSituation.AirBall : EBasketSituation.NoScore;
-            }
+            RecordOf(player).ShotError++;
         }
         if (isActive)
         {

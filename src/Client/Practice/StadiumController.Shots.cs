@@ -181,38 +181,9 @@ public sealed partial class StadiumController
     /// <summary>Rolls made, swish or air ball from the player's rates, the timing bonus and the distance; picks the hoop path.</summary>
     public void calculationScoreRate(StadiumPlayer player, EScoreType type, bool isActive)
     {
-        var p2 = player.Attr.PointRate2;
-        var p3 = player.Attr.PointRate3;
         var d = shootDistance;
-        var r = (Random.NextSingle() * 100f) + 1f;
-        var b = Random.Next(100) + 1;
-        var scored = false;
-        var swish = false;
-        var airBall = false;
-        if (type is >= EScoreType.DownHand and <= EScoreType.LayUp)
-        {
-            var chance = GameFunction.ShootingCalculate(p3, p2, ShotRules.ScoreRateOf(player.ScoreRate, type), extraScoreRate, d);
-            if (r <= chance)
-            {
-                scored = true;
-                var s = Random.Next(100) + 1;
-                swish = s <= GameFunction.ShootingCalculate(p3, p2, ShotRules.SwishRateOf(player.ScoreRate, type), extraScoreRate, ShotRules.NoFalloff);
-            }
-            else
-            {
-                airBall = ShotRules.AirBallRateOf(player.ScoreRate, type) >= b;
-            }
-        }
-        var grade = (EDoubleType)doubleType;
-        if (grade is EDoubleType.Good or EDoubleType.Perfect || d <= ShotRules.ThreePointDistance)
-        {
-            airBall = false;
-        }
-        if (grade == EDoubleType.Weak || d > ShotRules.SwishLimit)
-        {
-            swish = false;
-        }
-        var outcome = scored ? (swish ? EBasketSituation.Swish : EBasketSituation.Score) : airBall ? EBasketSituation.AirBall : EBasketSituation.NoScore;
+        var rates = new PlayerShotRates(player.Attr.PointRate2, player.Attr.PointRate3) { ScoreRate = player.ScoreRate };
+        var outcome = ShotRules.Roll(Random, rates, type, extraScoreRate, d, (EDoubleType)doubleType);
         outcome = isActive ? EBasketSituation.Swish : calculateShooting(player, d, outcome);
         basketSituation = (int)outcome;
         mCourt?.JudgeBasketAnimationName(judgeShootAngle(player), outcome);

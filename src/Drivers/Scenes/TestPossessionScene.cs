@@ -21,7 +21,7 @@ public sealed class TestPossessionScene : IAppScene
     public const int Seed = 7;
 
     /// <summary>A base rate above the highest roll of a shot.</summary>
-    public const float SureShotRate = GameController.RollScale + 1f;
+    public const float SureShotRate = ShotRules.RollScale + 1f;
 
     /// <summary>A three-point rate that leaves the base rate whole at any distance.</summary>
     public const float FullThreeRate = 100f;
