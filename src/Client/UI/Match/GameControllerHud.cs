@@ -53,7 +53,17 @@ public sealed class GameControllerHud : IHudMatch
 
     public PlayerBehaviour? NpcSelectMe => game.Joysticker?.DefPlayer;
 
-    public float RecordTimeScale { get; set; } = 1f;
+    public float RecordTimeScale
+    {
+        get => game.RecordTimeScale;
+        set => game.RecordTimeScale = value;
+    }
+
+    public float GameSpeed
+    {
+        get => game.GameSpeed;
+        set => game.GameSpeed = value;
+    }
 
     public TGameRecord GameRecord => game.GameRecord;
 
