@@ -344,7 +344,11 @@ def cameras():
     })
 
     # The court camera sits at the rig's origin; its moves are local: z is forward, y up.
-    local_clip("CourtCamera_GameStart", [(0.0, (0.0, 7.0, -20.0)), (1.2, (0.0, 3.0, -8.0)), (2.4, (0.0, 0.5, -1.0)), (3.0, (0.0, 0.0, 0.0))], 3.0)
+    # As the camera comes down onto the court the players are introduced: the centres, guards and forwards of the two
+    # sides in turn (show slots 0 to 2 Self, 3 to 5 Npc), each show over before the camera arrives and play may start.
+    introductions = [event(0.1 + (0.08 * i), "SetPlayerAni", "ShowTrigger", slot) for i, slot in enumerate((0, 3, 1, 4, 2, 5))]
+    local_clip("CourtCamera_GameStart", [(0.0, (0.0, 7.0, -20.0)), (1.2, (0.0, 3.0, -8.0)), (2.4, (0.0, 0.5, -1.0)), (3.0, (0.0, 0.0, 0.0))], 3.0,
+               introductions)
     # The end view starts level, high and far (the rig's end pose): it tilts down onto the lined-up players and
     # closes in on them.
     win = [(0.0, (0.0, 0.0, 0.0), (16.0, 0.0, 0.0)), (4.0, (0.0, -4.0, 10.5), (11.0, 0.0, 0.0)), (8.0, (0.0, -4.5, 12.0), (10.5, 0.0, 0.0))]
@@ -374,7 +378,8 @@ def cameras():
 
     jitter = [(0.0, (0, 0, 0)), (0.04, (0.12, -0.1, 0)), (0.08, (-0.1, 0.08, 0)), (0.13, (0.07, -0.06, 0)), (0.19, (-0.05, 0.04, 0)),
               (0.26, (0.03, -0.02, 0)), (0.35, (0, 0, 0))]
-    local_clip("CameraShake_Shake_0", jitter, 0.35)
+    # A dunk's shake comes out of a skill's close-up: a change of pace that lets a freeze still holding go soon after.
+    local_clip("CameraShake_Shake_0", jitter, 0.35, [event(0.02, "TimeScale", number=0.3)])
     write(CAMERA, "CameraShake", {
         "name": "CameraShake",
         "clips": [{"name": "Still", "length": 1, "loop": True, "bones": []}, "Animation/Camera/CameraShake_Shake_0"],

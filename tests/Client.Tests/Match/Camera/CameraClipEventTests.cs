@@ -1,0 +1,54 @@
+using Courtside.Client.Foundation.Scene;
+using Courtside.Client.Match;
+using Xunit;
+
+namespace Courtside.Client.Tests.Match;
+
+/// <summary>The events the shipped camera clips carry, fired by playing the clips themselves.</summary>
+public class CameraClipEventTests
+{
+    private const float Step = 0.1f;
+
+    [Fact]
+    public void The_court_cameras_start_move_introduces_every_show_slot_and_each_show_is_over_when_the_camera_arrives()
+    {
+        var court = new LiveCourt(figures: true);
+        court.Game.ChangeSituation(EGameSituation.Opening);
+        Assert.Equal(Enumerable.Range(0, GameController.MaxPlayers), court.Game.PlayerList.Select(p => p.ShowPos).Order());
+
+        CameraMgr.Get.PlayGameStartCamera(true);
+        court.StepSeconds(1f);
+        Assert.All(court.Game.PlayerList, p => Assert.True(p.IsShow, $"{p.SceneObject.Name} plays his show"));
+
+        court.StepSeconds(2f);
+        Assert.All(court.Game.PlayerList, p => Assert.False(p.IsShow, $"{p.SceneObject.Name} is done before play may start"));
+    }
+
+    [Fact]
+    public void Once_play_is_under_way_the_start_move_plays_no_shows()
+    {
+        var court = new LiveCourt(figures: true);
+        court.Game.ChangeSituation(EGameSituation.JumpBall);
+
+        CameraMgr.Get.PlayGameStartCamera(true);
+        court.StepSeconds(1f);
+
+        Assert.All(court.Game.PlayerList, p => Assert.False(p.IsShow));
+    }
+
+    [Fact]
+    public void The_dunk_shake_lets_a_freeze_still_holding_go_a_moment_later()
+    {
+        var court = new LiveCourt();
+        var camera = CameraMgr.Get;
+        TimerMgr.Get.PauseTimeByUseSkill(60f, null);
+        camera.ShowActiveDunk(true);
+        camera.ShowActiveShake();
+
+        court.StepSeconds(CamEvent.TimeScaleReleaseSeconds - Step);
+        Assert.True(court.Npc(0).Pause);
+        court.StepSeconds(2f * Step);
+        Assert.False(court.Npc(0).Pause);
+        Assert.False(TimerMgr.Get.IsPause);
+    }
+}
