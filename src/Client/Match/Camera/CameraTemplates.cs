@@ -121,7 +121,6 @@ public static class CameraTemplates
         dunk.AddComponent<CameraLookAt>();
         var shake = BuildCamera("Camera_Shake", DunkFieldOfView);
         shake.Transform.SetParent(dunk.Transform, false);
-        shake.AddComponent<CamEvent>();
         Animate(shake, ShakeController);
         return root;
     }

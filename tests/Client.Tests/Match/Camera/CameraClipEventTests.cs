@@ -1,5 +1,6 @@
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
+using Courtside.Client.Players;
 using Xunit;
 
 namespace Courtside.Client.Tests.Match;
@@ -36,19 +37,26 @@ public class CameraClipEventTests
         Assert.All(court.Game.PlayerList, p => Assert.False(p.IsShow));
     }
 
-    [Fact]
-    public void The_dunk_shake_lets_a_freeze_still_holding_go_a_moment_later()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_skill_dunks_camera_action_plays_on_the_court_camera_and_lets_a_freeze_still_holding_go_a_moment_later(int action)
     {
         var court = new LiveCourt();
         var camera = CameraMgr.Get;
         TimerMgr.Get.PauseTimeByUseSkill(60f, null);
-        camera.ShowActiveDunk(true);
-        camera.ShowActiveShake();
 
-        court.StepSeconds(CamEvent.TimeScaleReleaseSeconds - Step);
+        ((IPlayerMatch)court.Game).CameraAction(action);
+        court.StepSeconds(Step);
+        Assert.True(camera.CourtCameraAnimator!.GetCurrentAnimatorStateInfo(0).IsName(CameraMgr.CameraActionTrigger + action));
+
+        court.StepSeconds(CamEvent.TimeScaleReleaseSeconds - (2f * Step));
         Assert.True(court.Npc(0).Pause);
         court.StepSeconds(2f * Step);
         Assert.False(court.Npc(0).Pause);
         Assert.False(TimerMgr.Get.IsPause);
+        court.StepSeconds(1f);
+        Assert.True(camera.CourtCameraAnimator.GetCurrentAnimatorStateInfo(0).IsName("Ready"));
     }
 }
