@@ -3,6 +3,7 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Timing;
+using Courtside.Wire;
 
 namespace Courtside.Client.Net;
 
@@ -36,7 +37,8 @@ public sealed partial class SendHttp
         {
             return;
         }
-        var seconds = (int)gameTime;
+        // A long wait before the login is reported an hour at a time: the server refuses more in one report.
+        var seconds = Math.Min((int)gameTime, GameTimeReport.MaxSeconds);
         var form = new WWWForm();
         form.AddField("Identifier", GameData.Team.Identifier);
         form.AddField("Time", seconds);
