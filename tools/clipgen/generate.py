@@ -344,17 +344,29 @@ def cameras():
     })
 
     # The court camera sits at the rig's origin; its moves are local: z is forward, y up.
-    local_clip("CourtCamera_GameStart", [(0.0, (0.0, 7.0, -20.0)), (1.2, (0.0, 3.0, -8.0)), (2.4, (0.0, 0.5, -1.0)), (3.0, (0.0, 0.0, 0.0))], 3.0)
+    # As the camera comes down onto the court the players are introduced: the centres, guards and forwards of the two
+    # sides in turn (show slots 0 to 2 Self, 3 to 5 Npc), each show over before the camera arrives and play may start.
+    introductions = [event(0.1 + (0.08 * i), "SetPlayerAni", "ShowTrigger", slot) for i, slot in enumerate((0, 3, 1, 4, 2, 5))]
+    local_clip("CourtCamera_GameStart", [(0.0, (0.0, 7.0, -20.0)), (1.2, (0.0, 3.0, -8.0)), (2.4, (0.0, 0.5, -1.0)), (3.0, (0.0, 0.0, 0.0))], 3.0,
+               introductions)
     # The end view starts level, high and far (the rig's end pose): it tilts down onto the lined-up players and
     # closes in on them.
     win = [(0.0, (0.0, 0.0, 0.0), (16.0, 0.0, 0.0)), (4.0, (0.0, -4.0, 10.5), (11.0, 0.0, 0.0)), (8.0, (0.0, -4.5, 12.0), (10.5, 0.0, 0.0))]
     camera_clip("CourtCamera_GameWin", win, 8.0)
     local_clip("CourtCamera_Finish", [(0.0, (0.0, 0.0, 0.0)), (1.5, (0.0, 2.0, -4.0))], 1.5)
+    # A skill dunk's camera action: the court camera punches in on the rim and comes back. Its change of pace lets
+    # the skill's freeze go, should it still hold, a moment later.
+    actions = {1: (0.0, -0.6, 2.5), 2: (1.2, -0.5, 2.5), 3: (0.0, -1.0, 4.0)}
+    for n, punch in actions.items():
+        local_clip("CourtCamera_CameraAction_%d" % n, [(0.0, (0.0, 0.0, 0.0)), (0.3, punch), (0.9, punch), (1.4, (0.0, 0.0, 0.0))], 1.4,
+                   [event(0.02, "TimeScale", number=0.3)])
     write(CAMERA, "CourtCamera", {
         "name": "CourtCamera",
         "clips": ["Animation/Camera/CourtCamera_GameStart", "Animation/Camera/CourtCamera_GameWin", "Animation/Camera/CourtCamera_Finish",
-                  {"name": "Ready", "length": 1, "loop": True, "bones": []}],
-        "parameters": [{"name": t, "type": "Trigger"} for t in ("InGameStart", "GameWin", "FinishGame")],
+                  {"name": "Ready", "length": 1, "loop": True, "bones": []}]
+                 + ["Animation/Camera/CourtCamera_CameraAction_%d" % n for n in actions],
+        "parameters": [{"name": t, "type": "Trigger"} for t in ("InGameStart", "GameWin", "FinishGame")]
+                      + [{"name": "CameraAction_%d" % n, "type": "Trigger"} for n in actions],
         "layers": [{
             "name": "Base Layer",
             "defaultState": "GameStart",
@@ -363,12 +375,14 @@ def cameras():
                 {"name": "Ready", "clip": "Ready", "behaviours": [{"type": "GameStartBehaviour"}]},
                 {"name": "GameWin", "clip": "CourtCamera_GameWin"},
                 {"name": "Finish", "clip": "CourtCamera_Finish"},
-            ],
+            ] + [{"name": "CameraAction_%d" % n, "clip": "CourtCamera_CameraAction_%d" % n, "transitions": [{"to": "Ready", "exitTime": 1, "duration": 0}]}
+                 for n in actions],
             "anyState": [
                 {"to": "GameStart", "duration": 0, "canTransitionToSelf": True, "conditions": [{"parameter": "InGameStart", "mode": "If"}]},
                 {"to": "GameWin", "duration": 0, "conditions": [{"parameter": "GameWin", "mode": "If"}]},
                 {"to": "Finish", "duration": 0, "conditions": [{"parameter": "FinishGame", "mode": "If"}]},
-            ],
+            ] + [{"to": "CameraAction_%d" % n, "duration": 0, "canTransitionToSelf": True, "conditions": [{"parameter": "CameraAction_%d" % n, "mode": "If"}]}
+                 for n in actions],
         }],
     })
 

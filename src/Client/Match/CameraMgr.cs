@@ -26,6 +26,7 @@ public sealed partial class CameraMgr : TSingleton<CameraMgr>
     public const string ShowTrigger = "ShowTrigger";
     public const string CloseTrigger = "CloseTrigger";
     public const string ShakeTrigger = "Shake_0";
+    public const string CameraActionTrigger = "CameraAction_";
     public const string MissingPrefab = "Missing Prefab : ";
 
     public const float FullCourtFieldOfView = 25f;

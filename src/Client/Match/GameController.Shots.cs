@@ -43,8 +43,7 @@ public sealed partial class GameController
             {
                 return false;
             }
-            var hoop = CourtMgr.IsExist ? CourtMgr.Get.GetShootPoint(owner.Team) : owner.Transform.Position + owner.Transform.Forward;
-            started = DoPassiveSkill(owner, situation, hoop);
+            started = DoPassiveSkill(owner, situation, ShootTarget(owner));
         }
         if (started)
         {

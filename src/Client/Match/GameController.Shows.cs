@@ -67,6 +67,25 @@ public sealed partial class GameController
         CameraMgr.Get.ShowPlayerInfoCamera(true);
     }
 
+    /// <summary>
+    /// A camera clip's cue during the show: the players of a show slot play the show animation of the trigger. Play
+    /// under way plays no shows.
+    /// </summary>
+    public void PlayShowAni(int playIndex, string aniName)
+    {
+        if (Situation > EGameSituation.Opening)
+        {
+            return;
+        }
+        foreach (var player in PlayerList)
+        {
+            if (player.ShowPos == playIndex)
+            {
+                player.AnimatorControl.SetTrigger(aniName);
+            }
+        }
+    }
+
     private void ChangeShowSituation(EGameSituation situation)
     {
         ChangeSituation(situation);

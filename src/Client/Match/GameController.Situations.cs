@@ -10,6 +10,10 @@ public sealed partial class GameController
 {
     public const string ThrowInLineEffect = "ThrowInLineEffect";
 
+    /// <summary>The walls behind the end lines the sides take the ball out from: Self's behind -z, Npc's behind +z.</summary>
+    public const int SelfInboundWall = 1;
+    public const int NpcInboundWall = 0;
+
     /// <summary>The side that lost the ball on a turnover runs faster for a moment to get back.</summary>
     public const int TurnoverSpeedSkillID = 12102;
     public const int TurnoverSpeedKind = 210;
@@ -33,20 +37,21 @@ public sealed partial class GameController
         {
             CourtMgr.Get.RealBall.HideBallSFX();
         }
+        // Every change starts a fresh shot clock, the same situation again and a loose ball regained included; only
+        // the ball that comes loose in an attack keeps the clock of that attack.
+        if (!(IsAttack(Situation) && situation == EGameSituation.GamingPickBall))
+        {
+            ResetAttackTime();
+        }
         OldSituation = Situation;
         Situation = situation;
         foreach (var player in PlayerList)
         {
             player.situation = (int)situation;
         }
+        SetWalls(true);
         switch (situation)
         {
-            case EGameSituation.GamerAttack or EGameSituation.NPCAttack:
-                // Every attack starts a fresh shot clock, a loose ball regained included; only the loose ball
-                // itself keeps the clock of the attack that lost it.
-                ResetAttackTime();
-                SetWalls(true);
-                break;
             case EGameSituation.SpecialAction:
                 IsReboundOpen = false;
                 AIController.Get.AIRemainTime = -1f;
@@ -121,13 +126,27 @@ public sealed partial class GameController
     /// <summary>The possession banner, read from the controlled player's side.</summary>
     private void ShowPossession(ETeamKind ballSide) => AIController.Get.Display.ShowTransition(JoystickSide == ballSide);
 
-    /// <summary>A side takes the ball out: the throw-in line lights up with the whistle and the banner tells whose ball it is.</summary>
+    private static bool IsAttack(EGameSituation situation) => situation is EGameSituation.GamerAttack or EGameSituation.NPCAttack;
+
+    /// <summary>
+    /// A side takes the ball out: the wall behind its own end line opens so that the thrower can stand out of bounds,
+    /// the throw-in line lights up with the whistle and the banner tells whose ball it is.
+    /// </summary>
     private void StartInbounds(ETeamKind side)
     {
+        SetWall(side == ETeamKind.Self ? SelfInboundWall : NpcInboundWall, false);
         EffectManager.Get.PlayEffect(ThrowInLineEffect, Vector3.Zero);
         AudioMgr.Get.PlaySound(SoundType.SD_Line);
         ShowPossession(side);
         Joysticker?.GetComponent<RangeMagager>()?.Reset();
+    }
+
+    private static void SetWall(int index, bool on)
+    {
+        if (CourtMgr.IsExist && CourtMgr.Get.Walls[index] is { } wall)
+        {
+            wall.SetActive(on);
+        }
     }
 
     private static void SetWalls(bool on)

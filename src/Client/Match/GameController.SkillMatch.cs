@@ -43,6 +43,14 @@ public sealed partial class GameController : ITimerCourt
         }
     }
 
+    void IPlayerMatch.CameraAction(int skillInt)
+    {
+        if (CameraMgr.IsExist)
+        {
+            CameraMgr.Get.CameraAction(skillInt);
+        }
+    }
+
     /// <summary>Every player's model parts onto the named layer; parts with a tag go onto the layer their tag names.</summary>
     public void SetAllPlayerLayer(string layer)
     {

@@ -31,8 +31,7 @@ public sealed partial class GameController
 
     /// <summary>The HUD's skill button for the controlled player; refused while a side brings the ball in.</summary>
     public bool OnSkill(TSkill skill) =>
-        Situation is not (EGameSituation.GamerPickBall or EGameSituation.GamerInbounds or EGameSituation.NPCPickBall or EGameSituation.NPCInbounds)
-        && Joysticker is { } me && DoSkill(me, skill, false, false);
+        CandoBtn && Joysticker is { } me && DoSkill(me, skill, false, false);
 
     /// <summary>
     /// Starts an active skill of a player. The decision and the spending are made on the player's own card (his

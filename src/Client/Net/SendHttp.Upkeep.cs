@@ -3,6 +3,7 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Timing;
+using Courtside.Wire;
 
 namespace Courtside.Client.Net;
 
@@ -13,25 +14,46 @@ public sealed partial class SendHttp
     public const float GameTimeReportSeconds = 13f;
 
     private float gameTime;
+    private float sinceReport;
+    private bool reportPending;
     private FpsLimiter? fpsLimiter;
 
-    /// <summary>Game time not yet reported.</summary>
+    /// <summary>Game time the server has not yet confirmed.</summary>
     public float GameTime => gameTime;
+
+    /// <summary>A report is on its way and its answer not yet in.</summary>
+    public bool GameTimeReportPending => reportPending;
 
     public FpsLimiter? Limiter => fpsLimiter;
 
-    /// <summary>Reports the accumulated seconds (the fraction dropped) and resets them; before the login the time waits for the first report after it.</summary>
-    public void sendGameTime(ref float seconds)
+    /// <summary>
+    /// Reports the whole seconds not yet confirmed. They are taken off only when the server answers the report, so a
+    /// failed report leaves them for the next one; one report at a time, and the next one a full period later. Before
+    /// the login the time waits for the first report after it.
+    /// </summary>
+    public void sendGameTime()
     {
-        if (seconds <= 0f || string.IsNullOrEmpty(GameData.Team.Identifier))
+        if (reportPending || gameTime < 1f || string.IsNullOrEmpty(GameData.Team.Identifier))
         {
             return;
         }
+        // A long wait before the login is reported an hour at a time: the server refuses more in one report.
+        var seconds = Math.Min((int)gameTime, GameTimeReport.MaxSeconds);
         var form = new WWWForm();
         form.AddField("Identifier", GameData.Team.Identifier);
-        form.AddField("Time", (int)seconds);
-        Command(URLConst.GameTime, null, form, false);
-        seconds = 0f;
+        form.AddField("Time", seconds);
+        reportPending = true;
+        sinceReport = 0f;
+        Command(URLConst.GameTime, (ok, _) => waitGameTime(ok, seconds), form, false);
+    }
+
+    private void waitGameTime(bool ok, int seconds)
+    {
+        reportPending = false;
+        if (ok)
+        {
+            gameTime = MathF.Max(0f, gameTime - seconds);
+        }
     }
 
     /// <summary>The foreground check: asks whether the session still holds, or restarts the chain when nothing is logged in.</summary>
@@ -77,9 +99,10 @@ public sealed partial class SendHttp
         var step = Time.FixedDeltaTime;
         Waiting.Step(step);
         gameTime += step;
-        if (gameTime >= GameTimeReportSeconds)
+        sinceReport += step;
+        if (sinceReport >= GameTimeReportSeconds)
         {
-            sendGameTime(ref gameTime);
+            sendGameTime();
         }
     }
 
@@ -88,7 +111,7 @@ public sealed partial class SendHttp
         if (paused)
         {
             SaveRunningMatch();
-            sendGameTime(ref gameTime);
+            sendGameTime();
         }
         else
         {

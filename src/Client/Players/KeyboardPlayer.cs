@@ -81,14 +81,18 @@ public sealed class KeyboardPlayer : Component
         }
     }
 
-    /// <summary>In a match the referee picks the shot of the distance, as for the shoot button; elsewhere a plain shot.</summary>
+    /// <summary>
+    /// In a match the key is the shoot button held down, with the button's rules: nothing before play starts or while
+    /// a side brings the ball in; the shot of the distance with the ball, a teammate's shot or the rebound jump
+    /// without it. Elsewhere a plain shot.
+    /// </summary>
     private static void Shoot(PlayerBehaviour player)
     {
         if (player.Match is Match.GameController game)
         {
-            if (game.BallOwner == player)
+            if (game.Joysticker == player)
             {
-                game.DoShoot();
+                game.DoShoot(true);
             }
             return;
         }

@@ -24,5 +24,5 @@ public static class AccountRules
     public const int PowerRegenSeconds = 600;
 
     /// <summary>The longest single "gametime" report accepted, in seconds.</summary>
-    public const int MaxGameTimeReportSeconds = 3600;
+    public const int MaxGameTimeReportSeconds = Courtside.Wire.GameTimeReport.MaxSeconds;
 }

@@ -39,20 +39,25 @@ public sealed class CurrencyTests
     }
 
     [Fact]
-    public void A_throwing_subscriber_is_logged_and_the_new_value_and_flag_stay()
+    public void A_throwing_subscriber_is_logged_and_every_subscriber_after_it_still_hears_of_the_change()
     {
-        var team = new TTeam { mDiamond = 3 };
-        var later = 0;
+        var team = new TTeam { mDiamond = 3, mSocialCoin = 1 };
+        var later = new List<string>();
         team.OnDiamondChange += (_, _) => throw new InvalidOperationException("screen gone");
-        team.OnDiamondChange += (_, _) => later++;
+        team.OnDiamondChange += (o, n) => later.Add($"diamond {o}->{n}");
+        team.OnSocialCoinChange += _ => throw new InvalidOperationException("bar gone");
+        team.OnSocialCoinChange += n => later.Add($"social {n}");
+        team.OnSocialCoinChange += n => later.Add($"social again {n}");
         using var log = Log.Capture();
 
         team.Diamond = 10;
+        team.SocialCoin = 4;
 
-        Assert.Equal(10, team.Diamond);
+        Assert.Equal((10, 4), (team.Diamond, team.SocialCoin));
         Assert.True(Settings.HasKey("DiamondChange"));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Message && l.Text.Contains("screen gone"));
-        Assert.Equal(0, later);
+        Assert.Equal(new[] { "diamond 3->10", "social 4", "social again 4" }, later);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("screen gone"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("bar gone"));
     }
 
     [Theory]

@@ -37,13 +37,25 @@ public class KeyboardMatchTests
     }
 
     [Fact]
-    public void The_shoot_key_of_a_player_whose_team_mate_holds_the_ball_shoots_nothing()
+    public void The_shoot_key_of_a_player_whose_team_mate_holds_the_ball_has_the_team_mate_shoot()
     {
         var court = Owner(6f);
+        LiveCourt.Place(court.Self(1), 0f, 6f);
         court.Give(court.Self(1));
         Tap(court, KeyboardPlayer.ShootKey);
-        Assert.False(court.Self(1).IsShooting || court.Self(0).IsShooting);
-        Assert.NotEqual(EPlayerState.Shoot0, court.Self(1).ToDoState);
+        Assert.Equal(EPlayerState.Shoot0, court.Self(1).ToDoState);
+        Assert.False(court.Self(0).IsShooting);
+    }
+
+    [Theory]
+    [InlineData(EGameSituation.GamerInbounds)]
+    [InlineData(EGameSituation.GamerPickBall)]
+    public void The_shoot_key_does_nothing_while_a_side_brings_the_ball_in(EGameSituation situation)
+    {
+        var court = Owner(6f);
+        court.Game.ChangeSituation(situation);
+        Tap(court, KeyboardPlayer.ShootKey);
+        Assert.NotEqual(EPlayerState.Shoot0, court.Self(0).ToDoState);
     }
 
     [Fact]

@@ -64,11 +64,14 @@ public sealed class ScreenOnlyBadge : Component
 {
     public const string Refusal = "The badge works only on its own screen.";
 
+    /// <summary>The kind of error the badge raises off its screen.</summary>
+    public static Func<string, Exception> Error = text => new InvalidOperationException(text);
+
     protected override void Awake()
     {
         if (Transform.Parent?.Name != UITutorialTarget.UIName)
         {
-            throw new InvalidOperationException(Refusal);
+            throw Error(Refusal);
         }
     }
 }
@@ -260,14 +263,25 @@ public sealed class ScreenTutorialTests
         Assert.Empty(UITutorialTarget.Pressed);
     }
 
-    [Fact]
-    public void An_engine_error_inside_a_step_is_logged_under_the_steps_words_and_closes_the_overlay()
+    [Theory]
+    [InlineData(typeof(InvalidOperationException))]
+    [InlineData(typeof(NullReferenceException))]
+    [InlineData(typeof(KeyNotFoundException))]
+    public void An_engine_error_inside_a_step_is_logged_under_the_steps_words_and_closes_the_overlay(Type error)
     {
         UITutorialTarget.UIShow(true);
         f.Seconds(0.1f);
         using var log = Log.Capture();
+        ScreenOnlyBadge.Error = text => (Exception)Activator.CreateInstance(error, text)!;
 
-        UITutorial.ShowTutorial(42, 1);
+        try
+        {
+            UITutorial.ShowTutorial(42, 1);
+        }
+        finally
+        {
+            ScreenOnlyBadge.Error = text => new InvalidOperationException(text);
+        }
 
         Assert.False(UITutorial.Visible);
         Assert.Contains(log.Lines, l => l.Text == UITutorial.ClickError + ScreenOnlyBadge.Refusal);

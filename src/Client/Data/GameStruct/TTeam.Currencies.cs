@@ -104,33 +104,38 @@ public partial struct TTeam
 
     private static void Change(ref int store, int value, ESave flag, Action<int, int>? handlers)
     {
-        if (!Store(ref store, value, flag, out var old))
+        if (Store(ref store, value, flag, out var old))
         {
-            return;
-        }
-        try
-        {
-            handlers?.Invoke(old, value);
-        }
-        catch (Exception e)
-        {
-            Log.Message(e.ToString());
+            Notify(handlers, handler => handler(old, value));
         }
     }
 
     private static void Change(ref int store, int value, ESave flag, Action<int>? handlers)
     {
-        if (!Store(ref store, value, flag, out _))
+        if (Store(ref store, value, flag, out _))
+        {
+            Notify(handlers, handler => handler(value));
+        }
+    }
+
+    /// <summary>Every subscriber hears of the change, each on its own: one that throws is logged and the rest still run.</summary>
+    private static void Notify<T>(T? handlers, Action<T> call)
+        where T : Delegate
+    {
+        if (handlers is null)
         {
             return;
         }
-        try
+        foreach (var handler in handlers.GetInvocationList())
         {
-            handlers?.Invoke(value);
-        }
-        catch (Exception e)
-        {
-            Log.Message(e.ToString());
+            try
+            {
+                call((T)handler);
+            }
+            catch (Exception e)
+            {
+                Log.Error("A currency-change subscriber failed: " + e);
+            }
         }
     }
 

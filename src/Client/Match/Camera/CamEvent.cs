@@ -1,11 +1,13 @@
 using Courtside.Client.Foundation.Scene;
+using Courtside.Engine.Animation;
 using Courtside.Engine.Core;
 
 namespace Courtside.Client.Match;
 
 /// <summary>
 /// Receives the events of the camera animations: the zooms go to the match camera, a change of time scale to the
-/// timer manager, which lets the frozen players and ball go a while later.
+/// timer manager, which lets the frozen players and ball go a while later, and a player cue to the referee, whose
+/// players of that show slot play their show animation.
 /// </summary>
 public sealed class CamEvent : Component
 {
@@ -25,4 +27,13 @@ public sealed class CamEvent : Component
     public void ZoomIn(float t) => CameraMgr.Get.SetRoomMode(EZoomType.In, t);
 
     public void ZoomOut(float t) => CameraMgr.Get.SetRoomMode(EZoomType.Out, t);
+
+    /// <summary>The event's integer is the show slot, its text the animator trigger the players of that slot get.</summary>
+    public void SetPlayerAni(AnimationEvent e)
+    {
+        if (GameController.IsExist)
+        {
+            GameController.Get.PlayShowAni(e.IntParameter, e.StringParameter);
+        }
+    }
 }

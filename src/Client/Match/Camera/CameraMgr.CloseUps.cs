@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Courtside.Client.Foundation.Layers;
 using Courtside.Client.Foundation.Sound;
@@ -153,6 +154,9 @@ public sealed partial class CameraMgr
         cameraActiveTake?.SetActive(show);
         cameraFx?.SceneObject.SetActive(!show);
     }
+
+    /// <summary>A skill dunk's moment at the rim: the court camera plays the camera action of that number.</summary>
+    public void CameraAction(int skillInt) => cameraAnimator?.SetTrigger(CameraActionTrigger + skillInt.ToString(CultureInfo.InvariantCulture));
 
     public void ShowActiveShake()
     {

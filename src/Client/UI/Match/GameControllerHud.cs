@@ -5,10 +5,7 @@ using Courtside.Client.Players;
 
 namespace Courtside.Client.UI.Match;
 
-/// <summary>
-/// The court's referee behind <see cref="IHudMatch"/>. A fake shot and the jump for a rebound are asked of the players
-/// themselves, whose state rules refuse what may not start.
-/// </summary>
+/// <summary>The court's referee behind <see cref="IHudMatch"/>.</summary>
 public sealed class GameControllerHud : IHudMatch
 {
     private readonly GameController game;
@@ -53,7 +50,17 @@ public sealed class GameControllerHud : IHudMatch
 
     public PlayerBehaviour? NpcSelectMe => game.Joysticker?.DefPlayer;
 
-    public float RecordTimeScale { get; set; } = 1f;
+    public float RecordTimeScale
+    {
+        get => game.RecordTimeScale;
+        set => game.RecordTimeScale = value;
+    }
+
+    public float GameSpeed
+    {
+        get => game.GameSpeed;
+        set => game.GameSpeed = value;
+    }
 
     public TGameRecord GameRecord => game.GameRecord;
 
@@ -68,14 +75,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public int GetShootPlayerIndex() => Math.Max(game.Shooter?.PlayerIndex ?? -1, game.BallOwner?.PlayerIndex ?? -1);
 
-    public bool DoShoot(bool isShoot)
-    {
-        if (game.BallOwner is not { } owner)
-        {
-            return game.Joysticker is { } me && me.AniState(EPlayerState.Rebound0);
-        }
-        return isShoot ? game.DoShoot() : owner.AniState(EPlayerState.FakeShoot);
-    }
+    public bool DoShoot(bool isShoot) => game.DoShoot(isShoot);
 
     public bool DoPass(int playerIndex) => game.DoPass(playerIndex);
 

@@ -61,6 +61,9 @@ public interface IHudMatch
     /// <summary>The time scale the match runs at when it is not paused.</summary>
     float RecordTimeScale { get; set; }
 
+    /// <summary>The play speed the player chose with the speed button.</summary>
+    float GameSpeed { get; set; }
+
     TGameRecord GameRecord { get; }
 
     /// <summary>The end show has lined the players up and completed the match record with its outcome.</summary>

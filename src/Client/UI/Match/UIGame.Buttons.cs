@@ -34,7 +34,7 @@ public sealed partial class UIGame
         refreshSpeedLabel();
         if (Match is { } m)
         {
-            m.RecordTimeScale = Time.TimeScale;
+            m.GameSpeed = m.RecordTimeScale = Time.TimeScale;
         }
     }
 

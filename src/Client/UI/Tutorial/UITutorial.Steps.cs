@@ -78,7 +78,7 @@ public sealed partial class UITutorial
         {
             step();
         }
-        catch (InvalidOperationException e)
+        catch (Exception e)
         {
             Log.Error(words + e.Message);
             UIShow(false);

@@ -170,7 +170,7 @@ public sealed partial class UITutorial : UIBase
                 ScreenServices.Server.LogScreen(index + StepScreenBase, UIName);
             }
         }
-        catch (InvalidOperationException e)
+        catch (Exception e)
         {
             Log.Error(e.Message);
             UIShow(false);

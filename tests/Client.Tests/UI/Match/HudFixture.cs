@@ -112,6 +112,8 @@ public sealed class FakeHudMatch : IHudMatch
 
     public float RecordTimeScale { get; set; } = 1f;
 
+    public float GameSpeed { get; set; } = 1f;
+
     public TGameRecord GameRecord { get; set; }
 
     public bool EndShowReady { get; set; }

@@ -76,6 +76,7 @@ public sealed class HudPanelTests
 
         Assert.Equal(after, Time.TimeScale);
         Assert.Equal(after, f.Match.RecordTimeScale);
+        Assert.Equal(after, f.Match.GameSpeed);
         Assert.Equal("X" + after.ToString(System.Globalization.CultureInfo.InvariantCulture), f.Hud.bottom.LabelSpeed!.Text);
     }
 

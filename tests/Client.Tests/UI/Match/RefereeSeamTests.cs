@@ -233,6 +233,22 @@ public sealed class RefereeSeamTests
         Assert.Equal(0, game.afterTeam.PVPIntegral);
     }
 
+    [Fact]
+    public void The_referee_keeps_the_speed_the_speed_button_chose_and_a_pause_gives_it_back()
+    {
+        var f = new HudFixture();
+        var game = PlayingReferee(f);
+        Engine.Timing.Time.TimeScale = 1f;
+
+        f.Hud.OnSpeed();
+        Assert.Equal((1.5f, 1.5f), (game.GameSpeed, game.RecordTimeScale));
+
+        f.Hud.UIState(EUISituation.Pause);
+        f.Hud.UIState(EUISituation.Continue);
+        Assert.Equal(1.5f, Engine.Timing.Time.TimeScale);
+        Assert.Equal(1.5f, game.GameSpeed);
+    }
+
     /// <summary>The fixture's players under the court's referee, play under way on a stage.</summary>
     private static GameController PlayingReferee(HudFixture f, int stage = -1)
     {
