@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
 using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Content.Tables;
@@ -41,9 +40,13 @@ public sealed class GameRecordCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryText(RecordField, out var text, ServerLimits.MaxFieldValueLength) || Read(text) is not { } record)
+        if (!context.Form.TryText(RecordField, out var text, ServerLimits.MaxFieldValueLength))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(RecordField)));
+        }
+        if (Read(text, out var record) is { } refusal)
+        {
+            return Task.FromResult(CommandReply.Error(refusal));
         }
         foreach (var field in new[] { StartField, EndField })
         {
@@ -102,26 +105,21 @@ public sealed class GameRecordCommand : ICommandHandler
 
     public static string Unreachable(string part) => NotReachable + ": " + part + ".";
 
-    /// <summary>The posted record when it is a plausible match: scores, play time, players and counters within bounds.</summary>
-    private static TGameRecord? Read(string text)
+    /// <summary>The posted record when it is a plausible match (scores, play time, players and counters within bounds); else the refusal.</summary>
+    private static string? Read(string text, out TGameRecord record)
     {
-        TGameRecord record;
-        try
+        if (FormJson.Read<TGameRecord>(RecordField, text, AccountJson.Options, out record) is { } refusal)
         {
-            record = JsonSerializer.Deserialize<TGameRecord>(text, AccountJson.Options);
-        }
-        catch (JsonException)
-        {
-            return null;
+            return refusal;
         }
         if (record.Identifier is null || record.PlayerRecords is not { Length: <= MaxPlayers } players
             || record.Score1 is < 0 or > Commands.Stage.StageRules.MaxPoints || record.Score2 is < 0 or > Commands.Stage.StageRules.MaxPoints
             || record.GamePlayTime is < 0 or > MaxPlayTime)
         {
-            return null;
+            return ServerErrors.BadField(RecordField);
         }
         var plausible = players.All(p => Counters.All(c => (int)c.GetValue(p)! is >= 0 and <= MaxCounter));
-        return plausible ? record : null;
+        return plausible ? null : ServerErrors.BadField(RecordField);
     }
 
     private static void CountGame(ref TTeamRecord record, StageKind kind, TGameRecord game)
