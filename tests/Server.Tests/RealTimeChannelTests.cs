@@ -8,9 +8,12 @@ public class RealTimeChannelTests
 {
     private static readonly TimeSpan Quiet = TimeSpan.FromMilliseconds(400);
 
+    /// <summary>A short match, so that its end is taken well within the time a silent socket is kept.</summary>
+    internal static readonly TimeSpan ShortMatch = TimeSpan.FromSeconds(10);
+
     private static async Task<(TestServer Server, Login[] Logins)> StartAsync(int accounts, RealTimeOptions? realTime = null)
     {
-        var server = await TestServer.StartAsync(developer: true, realTime: realTime);
+        var server = await TestServer.StartAsync(developer: true, realTime: realTime ?? new RealTimeOptions { MatchTime = ShortMatch });
         F.WriteTo(server);
         var logins = new List<Login>();
         for (var i = 0; i < accounts; i++)
@@ -193,8 +196,12 @@ public class RealTimeChannelTests
     private static int StoredPoints(TestServer server, Login login) =>
         server.StoredAccount(login.Identifier).GetProperty("PVPIntegral").GetInt32();
 
-    private static async Task EndBothAsync(LiveSocketClient d, LiveSocketClient o)
+    /// <summary>Lets the match's time pass, so that the clients' ends are taken.</summary>
+    private static void PlayOut(TestServer server) => server.Clock.Advance(RealTimeRules.EarliestEnd(new RealTimeOptions { MatchTime = ShortMatch }));
+
+    private static async Task EndBothAsync(TestServer server, LiveSocketClient d, LiveSocketClient o)
     {
+        PlayOut(server);
         await d.SendAsync(3, 9, Fields(("Situation", "End")));
         Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
@@ -229,7 +236,7 @@ public class RealTimeChannelTests
         await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
         Assert.Equal((2, 3), Totals(await o.NextAsync(3, 13)));
 
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o);
         var winner = await o.NextAsync(3, 14);
         var loser = await d.NextAsync(3, 14);
         Assert.Equal(200 + 14, (int)winner["PVPIntegral"]!);
@@ -275,7 +282,7 @@ public class RealTimeChannelTests
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
         Assert.Equal((2, 5), Totals(await o.NextAsync(3, 13)));
 
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o);
         Assert.Equal((2, 5), Totals(await d.NextAsync(3, 14)));
         Assert.Equal(200 + 14, StoredPoints(server, logins[1]));
         Assert.Equal(200 - 7, StoredPoints(server, logins[0]));
@@ -285,7 +292,7 @@ public class RealTimeChannelTests
     public async Task AClientOverItsRateLosesMovesAndPositionsButNeverItsShotsBasketsAndEnd()
     {
         const int burst = 20;
-        var (server, logins) = await StartAsync(2, new RealTimeOptions { MessageBurst = burst });
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { MessageBurst = burst, MatchTime = ShortMatch });
         await using var owned = server;
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
@@ -299,7 +306,7 @@ public class RealTimeChannelTests
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
         await o.SendAsync(3, 4, Fields(("i", 5)));
         Assert.Equal((0, 2), Totals(await d.NextAsync(3, 13)));
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o);
         Assert.Equal((0, 2), Totals(await o.NextAsync(3, 14)));
 
         var relayed = await d.DrainAsync(Quiet);
@@ -312,7 +319,7 @@ public class RealTimeChannelTests
     [Fact]
     public async Task AClientWhoseClockFellBehindGetsTheResultOnceTheWaitAfterTheOthersEndIsOverAndIsNotTakenForALeaver()
     {
-        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50) });
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50), MatchTime = ShortMatch });
         await using var owned = server;
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
@@ -321,6 +328,7 @@ public class RealTimeChannelTests
         await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
         await o.NextAsync(3, 13);
 
+        PlayOut(server);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
         await d.NextAsync(3, 9);
         server.Clock.Advance(new RealTimeOptions().EndWait - TimeSpan.FromSeconds(1));
@@ -338,10 +346,10 @@ public class RealTimeChannelTests
     }
 
     [Theory]
-    [InlineData(false, 2, 4, 200 - 7, 200 - 7)]
+    [InlineData(false, 2, 4, 200 + 14, 200 - 7)]
     [InlineData(false, 4, 2, 200 + 14, 200 - 7)]
     [InlineData(true, 2, 4, 200 - 7, 200 + 14)]
-    public async Task AClientThatLeavesBeforeItsEndLosesWhateverTheScore(bool leaverEndedFirst, int defenderPoints, int offenderPoints,
+    public async Task AClientThatLeavesBeforeItsEndLosesWhateverTheScoreAndTheOneWhoStaysWins(bool leaverEndedFirst, int defenderPoints, int offenderPoints,
         int defenderAfter, int offenderAfter)
     {
         var (server, logins) = await StartAsync(2);
@@ -349,6 +357,7 @@ public class RealTimeChannelTests
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
         await d.DrainAsync(TimeSpan.Zero);
+        PlayOut(server);
         if (leaverEndedFirst)
         {
             await o.SendAsync(3, 9, Fields(("Situation", "End")));
@@ -373,6 +382,8 @@ public class RealTimeChannelTests
         var result = await d.NextAsync(3, 14);
         Assert.Equal((defenderPoints, offenderPoints), Totals(result));
         Assert.Equal(defenderAfter, (int)result["PVPIntegral"]!);
+        // One result, one word: the reply's outcome and points are those the server applied and logged.
+        Assert.Equal((defenderAfter > 200 ? "Win" : "Loss", defenderAfter - 200), ((string?)result["Outcome"], (int)result["AddIntegral"]!));
         Assert.Equal(defenderAfter, StoredPoints(server, logins[0]));
         Assert.Equal(offenderAfter, StoredPoints(server, logins[1]));
     }

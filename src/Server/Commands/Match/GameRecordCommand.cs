@@ -9,10 +9,11 @@ namespace Courtside.Server.Commands.Match;
 /// <summary>
 /// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
 /// the lifetime counters: the team's games, wins and streaks of the stage's kind (a friendly match is no league match
-/// and has none) and its play time, and the role's own player counters, and the same to the records of the day, week
-/// and month. Only the record of the match the server last started for the account counts, once, and only
-/// when it could have been played since that start. The record's identity fields are taken from the account and the
-/// win from the scores, not from the post.
+/// and has none; a league, king or live match was counted when the server decided it) and its play time, and the
+/// role's own player counters, and the same to the records of the day, week and month. Only the record of the match
+/// the server last started for the account counts, once, and only when it could have been played since that start.
+/// The record's identity fields are taken from the account and the win from the scores (for the league's kinds, from
+/// the server's outcome), not from the post.
 /// </summary>
 public sealed class GameRecordCommand : ICommandHandler
 {
@@ -83,7 +84,7 @@ public sealed class GameRecordCommand : ICommandHandler
             record.Lv = player.Lv;
             record.Face = player.HeadTextureNo;
             record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
-            record.IsWin = record.Score1 > record.Score2;
+            record.IsWin = IsLeagueKind(StageKinds.Of(record.StageID)) ? League.LeagueResults.IsWin(run.Outcome) : record.Score1 > record.Score2;
             CountGame(ref team.LifetimeRecord, StageKinds.Of(record.StageID), record);
             CountGame(ref team.DailyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
             CountGame(ref team.WeeklyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
@@ -139,13 +140,11 @@ public sealed class GameRecordCommand : ICommandHandler
                 record.ActionCount++;
                 record.ActionKeepWin = game.IsWin ? record.ActionKeepWin + 1 : 0;
                 break;
-            case StageKind.Pvp or StageKind.King or StageKind.RealTimePvp:
-                record.PVPCount++;
-                record.PVPWin += game.IsWin ? 1 : 0;
-                record.PVPKeepWin = game.IsWin ? record.PVPKeepWin + 1 : 0;
-                break;
         }
     }
+
+    /// <summary>A league, king or live match: the server counts its match and its win when it decides the end, so its record adds neither.</summary>
+    private static bool IsLeagueKind(StageKind kind) => kind is StageKind.Pvp or StageKind.King or StageKind.RealTimePvp;
 
     private static void AddCounters(ref TGamePlayerRecord total, TGamePlayerRecord match)
     {
