@@ -388,6 +388,91 @@ public class RealTimeChannelTests
         Assert.Equal(offenderAfter, StoredPoints(server, logins[1]));
     }
 
+    /// <summary>A basket of two for the side, from the player of that side the sender names.</summary>
+    private static async Task BasketAsync(LiveSocketClient from, int team, int shooter, params LiveSocketClient[] told)
+    {
+        await from.SendAsync(3, 5, Fields(("i", shooter), ("ShootAni", "Shoot0")));
+        await from.SendAsync(3, 13, Fields(("Team", team), ("Score", 2)));
+        foreach (var client in told)
+        {
+            await client.NextAsync(3, 13);
+        }
+    }
+
+    [Fact]
+    public async Task AnEndBeforeTheMatchsTimeCouldPassIsRefusedAndTheHonestClocksEndDecides()
+    {
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50), MatchTime = ShortMatch });
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+
+        // The side ahead ends at once: its end is neither taken nor passed on, and no result follows it.
+        await BasketAsync(o, 1, 3, d, o);
+        await o.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] is 9 or 14);
+
+        // The other plays on to its clock's end, which is taken; the early side never ended, so the wait after it decides.
+        PlayOut(server);
+        await BasketAsync(d, 0, 1, d, o);
+        await BasketAsync(d, 0, 2, d, o);
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
+        server.Clock.Advance(new RealTimeOptions().EndWait);
+        var result = await d.NextAsync(3, 14);
+        Assert.Equal(((4, 2), "Win"), (Totals(result), (string?)result["Outcome"]));
+        Assert.Equal("Loss", (string?)(await o.NextAsync(3, 14))["Outcome"]);
+        Assert.Equal((200 + 14, 200 - 7), (StoredPoints(server, logins[0]), StoredPoints(server, logins[1])));
+
+        // The loser's record of the match claims a win: it counts the match the server counted, as a loss.
+        var record = new JsonObject
+        {
+            ["Identifier"] = logins[1].Identifier, ["StageID"] = LiveSides.LiveStage, ["Score1"] = 4, ["Score2"] = 2, ["GamePlayTime"] = 5,
+            ["PlayerRecords"] = new JsonArray(new JsonObject { ["Identifier"] = logins[1].Identifier }),
+        };
+        var counted = await server.PostJsonAsync("gamerecord", logins[1].Session, ("GameRecord", record.ToJsonString()));
+        var games = counted.GetProperty("LifetimeRecord");
+        Assert.Equal((1, 0), (games.GetProperty("PVPCount").GetInt32(), games.GetProperty("PVPWin").GetInt32()));
+    }
+
+    [Theory]
+    [InlineData("a friendly match's screen report", false)]
+    [InlineData("a campaign stage", false)]
+    [InlineData("a campaign stage", true)]
+    public async Task ALiveMatchLeftForAnotherRunIsLostAndItsResultReachesBothAccountsWhateverRunTheyHave(string run, bool closedFirst)
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await BasketAsync(d, 0, 1, d, o);
+        await d.DrainAsync(TimeSpan.Zero);
+
+        if (closedFirst)
+        {
+            await o.DisposeAsync();
+        }
+        Assert.True(run == "a campaign stage"
+            ? (await server.PostAsync("stagestart", logins[1].Session, ("StageID", F.Stage.ToString()))).Contains("Power", StringComparison.Ordinal)
+            : await server.PostAsync("lastscreenid", logins[1].Session, ("ID", "41")) == string.Empty);
+        Assert.Equal(-1, (int)(await d.NextAsync(2, 3))["RoomIndex"]!);
+        if (!closedFirst)
+        {
+            Assert.True(await o.ClosedAsync());
+        }
+
+        PlayOut(server);
+        await BasketAsync(d, 1, 4, d);
+        await BasketAsync(d, 1, 5, d);
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        var result = await d.NextAsync(3, 14);
+        Assert.Equal(((2, 4), "Win", 14), (Totals(result), (string?)result["Outcome"], (int)result["AddIntegral"]!));
+        Assert.Equal((200 + 14, 200 - 7), (StoredPoints(server, logins[0]), StoredPoints(server, logins[1])));
+        var games = server.StoredAccount(logins[1].Identifier).GetProperty("LifetimeRecord");
+        Assert.Equal((1, 0), (games.GetProperty("PVPCount").GetInt32(), games.GetProperty("PVPWin").GetInt32()));
+    }
+
     [Fact]
     public async Task TheServerSendsPingAndHeartbeatAndDropsASilentSocket()
     {
