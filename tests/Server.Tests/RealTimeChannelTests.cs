@@ -199,9 +199,12 @@ public class RealTimeChannelTests
     /// <summary>Lets the match's time pass, so that the clients' ends are taken.</summary>
     private static void PlayOut(TestServer server) => server.Clock.Advance(RealTimeRules.EarliestEnd(new RealTimeOptions { MatchTime = ShortMatch }));
 
-    private static async Task EndBothAsync(TestServer server, LiveSocketClient d, LiveSocketClient o)
+    private static async Task EndBothAsync(TestServer server, LiveSocketClient d, LiveSocketClient o, bool playOut = true)
     {
-        PlayOut(server);
+        if (playOut)
+        {
+            PlayOut(server);
+        }
         await d.SendAsync(3, 9, Fields(("Situation", "End")));
         Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
@@ -297,6 +300,8 @@ public class RealTimeChannelTests
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
         await using var _o = o;
+        // The match's time passes first: the clock stands still from the flood to the end, so the rate alone decides.
+        PlayOut(server);
 
         for (var i = 0; i < burst + 10; i++)
         {
@@ -306,7 +311,7 @@ public class RealTimeChannelTests
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
         await o.SendAsync(3, 4, Fields(("i", 5)));
         Assert.Equal((0, 2), Totals(await d.NextAsync(3, 13)));
-        await EndBothAsync(server, d, o);
+        await EndBothAsync(server, d, o, playOut: false);
         Assert.Equal((0, 2), Totals(await o.NextAsync(3, 14)));
 
         var relayed = await d.DrainAsync(Quiet);
@@ -411,7 +416,9 @@ public class RealTimeChannelTests
         // The side ahead ends at once: its end is neither taken nor passed on, and no result follows it.
         await BasketAsync(o, 1, 3, d, o);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
-        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] is 9 or 14);
+        await o.SendAsync(3, 10, Fields(("i", -1)));
+        await d.NextAsync(3, 10);
+        Assert.DoesNotContain(await d.DrainAsync(TimeSpan.Zero), m => (int?)m["K2"] is 9 or 14);
 
         // The other plays on to its clock's end, which is taken; the early side never ended, so the wait after it decides.
         PlayOut(server);

@@ -57,11 +57,14 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
     /// <summary>
     /// The account begins another run: when it is a member of a live match not yet given its result, it leaves that
     /// match as a closed socket would (a forfeit once the match has started) and its socket is closed. The leave is
-    /// taken before this returns; the messages, the close and a result now due follow on their own.
+    /// taken before this returns; the messages, the close and a result now due follow on their own, never inside the
+    /// caller's change of the account.
     /// </summary>
     public void Abandon(long accountId)
     {
+        var outgoing = new Outgoing();
         RealTimeSocket socket;
+        LiveRoom? due;
         lock (gate)
         {
             if (!members.TryGetValue(accountId, out var member) || member.Room is not { Resolved: false })
@@ -69,16 +72,21 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
                 return;
             }
             socket = member.Socket;
+            due = LeaveLocked(socket, outgoing);
         }
-        _ = LeaveAndCloseAsync(socket);
+        _ = Task.Run(() => FinishAbandonAsync(socket, outgoing, due));
     }
 
-    private async Task LeaveAndCloseAsync(RealTimeSocket socket)
+    private async Task FinishAbandonAsync(RealTimeSocket socket, Outgoing outgoing, LiveRoom? due)
     {
         try
         {
-            await LeaveAsync(socket).ConfigureAwait(false);
+            await outgoing.SendAsync().ConfigureAwait(false);
             await socket.CloseAsync().ConfigureAwait(false);
+            if (due is not null)
+            {
+                await ResolveAsync(due).ConfigureAwait(false);
+            }
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or System.Net.WebSockets.WebSocketException)
         {
