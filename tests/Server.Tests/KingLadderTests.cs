@@ -85,3 +85,66 @@ public class KingLadderTests
         Assert.Equal("The stage is not that throne's.", await server.RefusedAsync("kingstart", ann.Session, ("Index", "2"), ("StageID", "31")));
     }
 }
+
+public class KingRunTests
+{
+    private static (string, string)[] Challenge(Login login, int index) => [login.Session, ("Index", index.ToString()), ("StageID", (31 + index).ToString())];
+
+    private static async Task<(TestServer Server, Login Ann, Login Bo)> StartAsync()
+    {
+        var server = await TestServer.StartAsync();
+        GameDataFixture.WriteTo(server);
+        var logins = new List<Login>();
+        foreach (var device in new[] { "a1" + new string('c', 30), "b2" + new string('c', 30) })
+        {
+            var login = await server.LoginWithRoleAsync(device);
+            server.EditAccount(login.Identifier, d => { var t = JsonNode.Parse(d)!; t["mDiamond"] = 1000; return t.ToJsonString(); });
+            logins.Add(login);
+        }
+        return (server, logins[0], logins[1]);
+    }
+
+    private static async Task<string[]> ChallengersAsync(TestServer server, Login login) =>
+        [.. (await server.PostJsonAsync("lookking", login.Session)).EnumerateArray().Select(t => t.GetProperty("BeatID").GetString() ?? "")];
+
+    [Fact]
+    public async Task AnAccountFightsForOneThroneAtATimeAndANewChallengeLosesTheOldFight()
+    {
+        var (server, ann, bo) = await StartAsync();
+        await using var owned = server;
+        foreach (var index in new[] { 2, 3, 4 })
+        {
+            await server.PostJsonAsync("kingstart", Challenge(ann, index));
+        }
+        Assert.Equal(["", "", "", "", ann.Identifier], await ChallengersAsync(server, bo));
+        Assert.Equal(2, server.StoredAccount(ann.Identifier).GetProperty("LifetimeRecord").GetProperty("PVPCount").GetInt32());
+
+        // The freed thrones are open to others; the old fight's end is no longer the account's run.
+        Assert.Equal(31 + 2, (await server.PostJsonAsync("kingstart", Challenge(bo, 2))).GetProperty("NowStageID").GetInt32());
+        server.Clock.Advance(TestServer.MatchTime);
+        Assert.Equal("The stage was not started.", await server.RefusedAsync("kingend", [.. Challenge(ann, 3), ("Score1", "20"), ("Score2", "0")]));
+        var won = await server.PostJsonAsync("kingend", [.. Challenge(ann, 4), ("Score1", "20"), ("Score2", "0")]);
+        Assert.Equal(1, won.GetProperty("LifetimeRecord").GetProperty("PVPWin").GetInt32());
+
+        // Any other run leaves the fight too.
+        await server.PostJsonAsync("stagestart", bo.Session, ("StageID", GameDataFixture.Stage.ToString()));
+        Assert.Equal(["", "", "", "", ""], await ChallengersAsync(server, bo));
+        Assert.Equal(1, server.StoredAccount(bo.Identifier).GetProperty("LifetimeRecord").GetProperty("PVPCount").GetInt32());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TenChallengesAtOnceAreAcceptedNoMoreOftenThanTheDaysTries(bool serials)
+    {
+        var (server, ann, _) = await StartAsync();
+        await using var owned = server;
+        (string, string)[] Form(int i) => serials ? [.. Challenge(ann, i % 5), ("RequestSerial", (i + 1).ToString())] : Challenge(ann, i % 5);
+        var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Task.Run(() => server.PostAsync("kingstart", Form(i)))));
+        var accepted = replies.Count(r => r.Contains("NowStageID", StringComparison.Ordinal));
+        Assert.InRange(accepted, 1, KingRules.DailyTries);
+        var stored = server.StoredAccount(ann.Identifier);
+        Assert.Equal(accepted, stored.GetProperty("DailyCount").GetProperty("KingCount").GetInt32());
+        Assert.Single(await ChallengersAsync(server, ann), c => c == ann.Identifier);
+    }
+}

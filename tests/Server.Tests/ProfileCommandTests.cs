@@ -51,7 +51,7 @@ public class ProfileCommandTests
         Assert.Equal("An attribute takes no potential.", await server.RefusedAsync("potential", login.Session, SaveKind, Save("""{"Speed": 1}""")));
         Assert.Equal("Missing or invalid field Potential.", await server.RefusedAsync("potential", login.Session, SaveKind, Save("""{"Dunk": "many"}""")));
         Assert.Equal("Missing or invalid field Potential.", await server.RefusedAsync("potential", login.Session, SaveKind));
-        Assert.Equal("Missing or invalid field Potential.", await server.RefusedAsync("potential", login.Session, SaveKind, Save("""{"Dunk": 11, "Dunk": 12}""")));
+        Assert.Equal(Commands.FormJson.RepeatedName("Potential"), await server.RefusedAsync("potential", login.Session, SaveKind, Save("""{"Dunk": 11, "Dunk": 12}""")));
 
         var more = await server.PostJsonAsync("potential", login.Session, SaveKind, Save("""{"Rebound": 30}"""));
         Assert.Equal(30, Saved(more)["3"]);

@@ -8,9 +8,12 @@ public class RealTimeChannelTests
 {
     private static readonly TimeSpan Quiet = TimeSpan.FromMilliseconds(400);
 
+    /// <summary>A short match, so that its end is taken well within the time a silent socket is kept.</summary>
+    internal static readonly TimeSpan ShortMatch = TimeSpan.FromSeconds(10);
+
     private static async Task<(TestServer Server, Login[] Logins)> StartAsync(int accounts, RealTimeOptions? realTime = null)
     {
-        var server = await TestServer.StartAsync(developer: true, realTime: realTime);
+        var server = await TestServer.StartAsync(developer: true, realTime: realTime ?? new RealTimeOptions { MatchTime = ShortMatch });
         F.WriteTo(server);
         var logins = new List<Login>();
         for (var i = 0; i < accounts; i++)
@@ -193,8 +196,15 @@ public class RealTimeChannelTests
     private static int StoredPoints(TestServer server, Login login) =>
         server.StoredAccount(login.Identifier).GetProperty("PVPIntegral").GetInt32();
 
-    private static async Task EndBothAsync(LiveSocketClient d, LiveSocketClient o)
+    /// <summary>Lets the match's time pass, so that the clients' ends are taken.</summary>
+    private static void PlayOut(TestServer server) => server.Clock.Advance(RealTimeRules.EarliestEnd(new RealTimeOptions { MatchTime = ShortMatch }));
+
+    private static async Task EndBothAsync(TestServer server, LiveSocketClient d, LiveSocketClient o, bool playOut = true)
     {
+        if (playOut)
+        {
+            PlayOut(server);
+        }
         await d.SendAsync(3, 9, Fields(("Situation", "End")));
         Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
@@ -229,7 +239,7 @@ public class RealTimeChannelTests
         await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
         Assert.Equal((2, 3), Totals(await o.NextAsync(3, 13)));
 
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o);
         var winner = await o.NextAsync(3, 14);
         var loser = await d.NextAsync(3, 14);
         Assert.Equal(200 + 14, (int)winner["PVPIntegral"]!);
@@ -275,7 +285,7 @@ public class RealTimeChannelTests
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
         Assert.Equal((2, 5), Totals(await o.NextAsync(3, 13)));
 
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o);
         Assert.Equal((2, 5), Totals(await d.NextAsync(3, 14)));
         Assert.Equal(200 + 14, StoredPoints(server, logins[1]));
         Assert.Equal(200 - 7, StoredPoints(server, logins[0]));
@@ -285,11 +295,13 @@ public class RealTimeChannelTests
     public async Task AClientOverItsRateLosesMovesAndPositionsButNeverItsShotsBasketsAndEnd()
     {
         const int burst = 20;
-        var (server, logins) = await StartAsync(2, new RealTimeOptions { MessageBurst = burst });
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { MessageBurst = burst, MatchTime = ShortMatch });
         await using var owned = server;
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
         await using var _o = o;
+        // The match's time passes first: the clock stands still from the flood to the end, so the rate alone decides.
+        PlayOut(server);
 
         for (var i = 0; i < burst + 10; i++)
         {
@@ -299,7 +311,7 @@ public class RealTimeChannelTests
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
         await o.SendAsync(3, 4, Fields(("i", 5)));
         Assert.Equal((0, 2), Totals(await d.NextAsync(3, 13)));
-        await EndBothAsync(d, o);
+        await EndBothAsync(server, d, o, playOut: false);
         Assert.Equal((0, 2), Totals(await o.NextAsync(3, 14)));
 
         var relayed = await d.DrainAsync(Quiet);
@@ -312,7 +324,7 @@ public class RealTimeChannelTests
     [Fact]
     public async Task AClientWhoseClockFellBehindGetsTheResultOnceTheWaitAfterTheOthersEndIsOverAndIsNotTakenForALeaver()
     {
-        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50) });
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50), MatchTime = ShortMatch });
         await using var owned = server;
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
@@ -321,6 +333,7 @@ public class RealTimeChannelTests
         await d.SendAsync(3, 13, Fields(("Team", 0), ("Score", 2)));
         await o.NextAsync(3, 13);
 
+        PlayOut(server);
         await o.SendAsync(3, 9, Fields(("Situation", "End")));
         await d.NextAsync(3, 9);
         server.Clock.Advance(new RealTimeOptions().EndWait - TimeSpan.FromSeconds(1));
@@ -338,10 +351,10 @@ public class RealTimeChannelTests
     }
 
     [Theory]
-    [InlineData(false, 2, 4, 200 - 7, 200 - 7)]
+    [InlineData(false, 2, 4, 200 + 14, 200 - 7)]
     [InlineData(false, 4, 2, 200 + 14, 200 - 7)]
     [InlineData(true, 2, 4, 200 - 7, 200 + 14)]
-    public async Task AClientThatLeavesBeforeItsEndLosesWhateverTheScore(bool leaverEndedFirst, int defenderPoints, int offenderPoints,
+    public async Task AClientThatLeavesBeforeItsEndLosesWhateverTheScoreAndTheOneWhoStaysWins(bool leaverEndedFirst, int defenderPoints, int offenderPoints,
         int defenderAfter, int offenderAfter)
     {
         var (server, logins) = await StartAsync(2);
@@ -349,6 +362,7 @@ public class RealTimeChannelTests
         var (d, o) = await CountedPairAsync(server, logins);
         await using var _d = d;
         await d.DrainAsync(TimeSpan.Zero);
+        PlayOut(server);
         if (leaverEndedFirst)
         {
             await o.SendAsync(3, 9, Fields(("Situation", "End")));
@@ -373,8 +387,97 @@ public class RealTimeChannelTests
         var result = await d.NextAsync(3, 14);
         Assert.Equal((defenderPoints, offenderPoints), Totals(result));
         Assert.Equal(defenderAfter, (int)result["PVPIntegral"]!);
+        // One result, one word: the reply's outcome and points are those the server applied and logged.
+        Assert.Equal((defenderAfter > 200 ? "Win" : "Loss", defenderAfter - 200), ((string?)result["Outcome"], (int)result["AddIntegral"]!));
         Assert.Equal(defenderAfter, StoredPoints(server, logins[0]));
         Assert.Equal(offenderAfter, StoredPoints(server, logins[1]));
+    }
+
+    /// <summary>A basket of two for the side, from the player of that side the sender names.</summary>
+    private static async Task BasketAsync(LiveSocketClient from, int team, int shooter, params LiveSocketClient[] told)
+    {
+        await from.SendAsync(3, 5, Fields(("i", shooter), ("ShootAni", "Shoot0")));
+        await from.SendAsync(3, 13, Fields(("Team", team), ("Score", 2)));
+        foreach (var client in told)
+        {
+            await client.NextAsync(3, 13);
+        }
+    }
+
+    [Fact]
+    public async Task AnEndBeforeTheMatchsTimeCouldPassIsRefusedAndTheHonestClocksEndDecides()
+    {
+        var (server, logins) = await StartAsync(2, new RealTimeOptions { SweepInterval = TimeSpan.FromMilliseconds(50), MatchTime = ShortMatch });
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+
+        // The side ahead ends at once: its end is neither taken nor passed on, and no result follows it.
+        await BasketAsync(o, 1, 3, d, o);
+        await o.SendAsync(3, 9, Fields(("Situation", "End")));
+        await o.SendAsync(3, 10, Fields(("i", -1)));
+        await d.NextAsync(3, 10);
+        Assert.DoesNotContain(await d.DrainAsync(TimeSpan.Zero), m => (int?)m["K2"] is 9 or 14);
+
+        // The other plays on to its clock's end, which is taken; the early side never ended, so the wait after it decides.
+        PlayOut(server);
+        await BasketAsync(d, 0, 1, d, o);
+        await BasketAsync(d, 0, 2, d, o);
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        Assert.Equal("End", (string?)(await o.NextAsync(3, 9))["Situation"]);
+        server.Clock.Advance(new RealTimeOptions().EndWait);
+        var result = await d.NextAsync(3, 14);
+        Assert.Equal(((4, 2), "Win"), (Totals(result), (string?)result["Outcome"]));
+        Assert.Equal("Loss", (string?)(await o.NextAsync(3, 14))["Outcome"]);
+        Assert.Equal((200 + 14, 200 - 7), (StoredPoints(server, logins[0]), StoredPoints(server, logins[1])));
+
+        // The loser's record of the match claims a win: it counts the match the server counted, as a loss.
+        var record = new JsonObject
+        {
+            ["Identifier"] = logins[1].Identifier, ["StageID"] = LiveSides.LiveStage, ["Score1"] = 4, ["Score2"] = 2, ["GamePlayTime"] = 5,
+            ["PlayerRecords"] = new JsonArray(new JsonObject { ["Identifier"] = logins[1].Identifier }),
+        };
+        var counted = await server.PostJsonAsync("gamerecord", logins[1].Session, ("GameRecord", record.ToJsonString()));
+        var games = counted.GetProperty("LifetimeRecord");
+        Assert.Equal((1, 0), (games.GetProperty("PVPCount").GetInt32(), games.GetProperty("PVPWin").GetInt32()));
+    }
+
+    [Theory]
+    [InlineData("a friendly match's screen report", false)]
+    [InlineData("a campaign stage", false)]
+    [InlineData("a campaign stage", true)]
+    public async Task ALiveMatchLeftForAnotherRunIsLostAndItsResultReachesBothAccountsWhateverRunTheyHave(string run, bool closedFirst)
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await BasketAsync(d, 0, 1, d, o);
+        await d.DrainAsync(TimeSpan.Zero);
+
+        if (closedFirst)
+        {
+            await o.DisposeAsync();
+        }
+        Assert.True(run == "a campaign stage"
+            ? (await server.PostAsync("stagestart", logins[1].Session, ("StageID", F.Stage.ToString()))).Contains("Power", StringComparison.Ordinal)
+            : await server.PostAsync("lastscreenid", logins[1].Session, ("ID", "41")) == string.Empty);
+        Assert.Equal(-1, (int)(await d.NextAsync(2, 3))["RoomIndex"]!);
+        if (!closedFirst)
+        {
+            Assert.True(await o.ClosedAsync());
+        }
+
+        PlayOut(server);
+        await BasketAsync(d, 1, 4, d);
+        await BasketAsync(d, 1, 5, d);
+        await d.SendAsync(3, 9, Fields(("Situation", "End")));
+        var result = await d.NextAsync(3, 14);
+        Assert.Equal(((2, 4), "Win", 14), (Totals(result), (string?)result["Outcome"], (int)result["AddIntegral"]!));
+        Assert.Equal((200 + 14, 200 - 7), (StoredPoints(server, logins[0]), StoredPoints(server, logins[1])));
+        var games = server.StoredAccount(logins[1].Identifier).GetProperty("LifetimeRecord");
+        Assert.Equal((1, 0), (games.GetProperty("PVPCount").GetInt32(), games.GetProperty("PVPWin").GetInt32()));
     }
 
     [Fact]

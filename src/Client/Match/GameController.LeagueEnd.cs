@@ -41,6 +41,20 @@ public sealed partial class GameController
     }
 
     /// <summary>
+    /// The pause screen's leave of a league match not yet ended: its end goes to the server as nothing scored against
+    /// the opponent's points, the loss the leave announces, and the reply brings the account's new standing.
+    /// </summary>
+    public void PostLeagueLeave()
+    {
+        if (IsFinish || StageData.SubKind != TStageData.EKind.PVP)
+        {
+            return;
+        }
+        var form = new Dictionary<string, string> { ["Score1"] = Number(0), ["Score2"] = Number(Score.Scores[1]) };
+        MatchSeams.Server.Command(URLConst.PVPEnd, waitPVPEnd, form, false);
+    }
+
+    /// <summary>
     /// The end reply: the points before are the reply's new points less the points it added (the account's points as
     /// held were never changed by the match, so taking the added points from them again would show the change twice);
     /// the league level after comes from the new points; diamonds only ever rise here. A failed reply keeps the snapshots.

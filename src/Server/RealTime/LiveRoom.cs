@@ -10,7 +10,7 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
     private readonly bool[] ready = new bool[2];
     private readonly bool[] ended = new bool[2];
     private readonly bool[] left = new bool[2];
-    private readonly bool[] liveStartTaken = new bool[2];
+    private readonly DateTime?[] liveStartAt = new DateTime?[2];
     private readonly bool[] shotInFlight = new bool[2];
 
     public int Index { get; } = index;
@@ -45,16 +45,19 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
         return true;
     }
 
-    /// <summary>The live start for the side's account, once per match and only after both were ready.</summary>
-    public bool TakeLiveStart(int side)
+    /// <summary>The live start for the side's account at <paramref name="at"/>, once per match and only after both were ready.</summary>
+    public bool TakeLiveStart(int side, DateTime at)
     {
-        if (!Started || Resolved || liveStartTaken[side])
+        if (!Started || Resolved || liveStartAt[side] is not null)
         {
             return false;
         }
-        liveStartTaken[side] = true;
+        liveStartAt[side] = at;
         return true;
     }
+
+    /// <summary>When the side's account made the match its run ("realtimestart"); null when it did not.</summary>
+    public DateTime? LiveStartAt(int side) => liveStartAt[side];
 
     /// <summary>When the first client reported its end; none before.</summary>
     public DateTimeOffset? FirstEndedAt { get; private set; }
@@ -76,7 +79,7 @@ public sealed class LiveRoom(int index, LiveMember defender, LiveMember offender
         return open;
     }
 
-    /// <summary>The side's client left before it reported its end: it has given the match up.</summary>
+    /// <summary>The side's client left (or its account began another run) before its end was taken: it has given the match up.</summary>
     public bool Forfeited(int side) => left[side] && !ended[side];
 
     public void MarkLeft(int side) => left[side] = true;

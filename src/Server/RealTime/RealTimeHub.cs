@@ -43,13 +43,54 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
     }
 
     /// <summary>
-    /// The "realtimestart" of an account: allowed once for each member of a match both clients are ready for.
+    /// The "realtimestart" of an account at <paramref name="at"/>, its run's start: allowed once for each member of a
+    /// match both clients are ready for.
     /// </summary>
-    public bool TakeLiveStart(long accountId)
+    public bool TakeLiveStart(long accountId, DateTime at)
     {
         lock (gate)
         {
-            return members.TryGetValue(accountId, out var member) && member.Room is { } room && room.TakeLiveStart(room.SideOf(member));
+            return members.TryGetValue(accountId, out var member) && member.Room is { } room && room.TakeLiveStart(room.SideOf(member), at);
+        }
+    }
+
+    /// <summary>
+    /// The account begins another run: when it is a member of a live match not yet given its result, it leaves that
+    /// match as a closed socket would (a forfeit once the match has started) and its socket is closed. The leave is
+    /// taken before this returns; the messages, the close and a result now due follow on their own, never inside the
+    /// caller's change of the account.
+    /// </summary>
+    public void Abandon(long accountId)
+    {
+        var outgoing = new Outgoing();
+        RealTimeSocket socket;
+        LiveRoom? due;
+        lock (gate)
+        {
+            if (!members.TryGetValue(accountId, out var member) || member.Room is not { Resolved: false })
+            {
+                return;
+            }
+            socket = member.Socket;
+            due = LeaveLocked(socket, outgoing);
+        }
+        _ = Task.Run(() => FinishAbandonAsync(socket, outgoing, due));
+    }
+
+    private async Task FinishAbandonAsync(RealTimeSocket socket, Outgoing outgoing, LiveRoom? due)
+    {
+        try
+        {
+            await outgoing.SendAsync().ConfigureAwait(false);
+            await socket.CloseAsync().ConfigureAwait(false);
+            if (due is not null)
+            {
+                await ResolveAsync(due).ConfigureAwait(false);
+            }
+        }
+        catch (Exception e) when (e is IOException or OperationCanceledException or System.Net.WebSockets.WebSocketException)
+        {
+            services.Logger.LogWarning("Live socket {Socket} could not be closed after its account began another run: {Reason}", socket.Id, e.Message);
         }
     }
 
@@ -281,11 +322,18 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         {
             return null;
         }
+        var isEnd = command == Situation && Text(message, "Situation") == EndSituation;
+        if (isEnd && Now - room.StartedAt < RealTimeRules.EarliestEnd(options))
+        {
+            services.Logger.LogWarning("Live match {Room}: the end from side {Side} was refused: the match's time cannot have passed since its start.",
+                room.Index, side);
+            return null;
+        }
         if (otherHere)
         {
             outgoing.Add(other, message);
         }
-        if (command == Situation && Text(message, "Situation") == EndSituation)
+        if (isEnd)
         {
             room.MarkEnded(side, Now);
             return room.ReadyToResolve ? room : null;
@@ -349,11 +397,15 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
     }
 
-    /// <summary>3-14 to each member still here, from the server's own totals, once both accounts' league standings have moved, once.</summary>
+    /// <summary>
+    /// 3-14 to each member still here, from the server's own totals, once both accounts' league standings have moved,
+    /// once: whatever runs either account began since, as the log line's outcomes say.
+    /// </summary>
     private async Task ResolveAsync(LiveRoom room)
     {
         int[] totals;
         bool[] forfeited;
+        DateTime?[] liveStarts;
         lock (gate)
         {
             if (room.Resolved)
@@ -363,11 +415,12 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
             room.Resolved = true;
             totals = [.. room.Totals];
             forfeited = [room.Forfeited(LiveSides.Defender), room.Forfeited(LiveSides.Offender)];
+            liveStarts = [room.LiveStartAt(LiveSides.Defender), room.LiveStartAt(LiveSides.Offender)];
         }
         var results = new JsonObject?[2];
         for (var side = 0; side < 2; side++)
         {
-            results[side] = await LiveResult.ApplyAsync(services, room.Member(side).AccountId, side, totals, forfeited, Now.UtcDateTime)
+            results[side] = await LiveResult.ApplyAsync(services, room.Member(side).AccountId, side, totals, forfeited, liveStarts[side], Now.UtcDateTime)
                 .ConfigureAwait(false);
         }
         for (var side = 0; side < 2; side++)

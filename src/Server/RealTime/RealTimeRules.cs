@@ -9,6 +9,16 @@ public static class RealTimeRules
     /// <summary>The league level from which an account may wait for a live match.</summary>
     public const int LiveLeagueLevel = 2;
 
+    /// <summary>A live match plays at the normal speed: its clients offer no faster one.</summary>
+    public const double FastestSpeed = 1;
+
+    /// <summary>
+    /// How long after the start (both ready) a client's end is taken at the earliest: the match's game time at the
+    /// fastest speed, less the clocks' slack. An earlier end cannot be honest and is refused.
+    /// </summary>
+    public static TimeSpan EarliestEnd(RealTimeOptions options) =>
+        options.MatchTime / FastestSpeed - TimeSpan.FromSeconds(Commands.Match.MatchPlausibility.ClockSlackSeconds);
+
     /// <summary>The match messages a client sends that are relayed; 3-1 and 3-13 the server answers itself.</summary>
     private static readonly IReadOnlySet<int> Relayed =
         new HashSet<int> { Pass, Move, Position, Shoot, NormalAction, BallOwner, Situation, Ball, PassiveSkill, ActiveSkill };

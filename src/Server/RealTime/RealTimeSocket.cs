@@ -229,7 +229,7 @@ public sealed class RealTimeSocket
         }
     }
 
-    /// <summary>The object of a "message" event ("42" then ["message", {...}], an acknowledgement number allowed), or null.</summary>
+    /// <summary>The object of a "message" event ("42" then ["message", {...}], an acknowledgement number allowed), or null (also for one naming a member twice).</summary>
     private static JsonObject? EventObject(string text)
     {
         var start = EngineIoPacket.Event.Length;
@@ -239,7 +239,7 @@ public sealed class RealTimeSocket
         }
         try
         {
-            return JsonNode.Parse(text.AsSpan(start).ToString()) is JsonArray { Count: 2 } array
+            return JsonNode.Parse(text.AsSpan(start).ToString(), documentOptions: Commands.FormJson.DocumentOptions) is JsonArray { Count: 2 } array
                 && array[0] is JsonValue name && name.TryGetValue<string>(out var word) && word == EngineIoPacket.MessageEvent
                 ? array[1] as JsonObject
                 : null;

@@ -7,11 +7,9 @@ public sealed class AnalyticsStore(Database database)
     public const string EventKind = "event";
 
     /// <summary>Counts the report; <paramref name="alongside"/>, when given, writes in the same transaction.</summary>
-    public Task RecordAsync(long accountId, string kind, int id, DateTime now, Action<WriteScope>? alongside = null,
-        CancellationToken cancellation = default) =>
+    public Task RecordAsync(long accountId, string kind, int id, DateTime now, CancellationToken cancellation = default) =>
         database.WriteAsync(scope =>
         {
-            alongside?.Invoke(scope);
             using var command = scope.Command("""
             INSERT INTO analytics (account_id, kind, item_id, count, last_at) VALUES ($account, $kind, $id, 1, $now)
             ON CONFLICT (account_id, kind, item_id) DO UPDATE SET count = count + 1, last_at = excluded.last_at;

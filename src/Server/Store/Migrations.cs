@@ -258,5 +258,8 @@ public static class Migrations
             CREATE INDEX accounts_rankings ON accounts(level, pvp_integral, daily_day, revision, next_main_stage, score_day, score_week,
                 score_month, score_life, league_wins_day, league_wins_week, league_wins_month, league_wins_life);
             """),
+        new(15, "the outcome the server decided for a stage run of the league's kinds", """
+            ALTER TABLE stage_runs ADD COLUMN outcome INTEGER NOT NULL DEFAULT 0;
+            """),
     ];
 }

@@ -119,4 +119,7 @@ public interface IHudMatch
 
     /// <summary>The user left the match from the pause menu: the match record counts it.</summary>
     void CountExit();
+
+    /// <summary>The user left a league match from the pause menu: the server is told of the loss the leave announces.</summary>
+    void PostLeagueLeave();
 }

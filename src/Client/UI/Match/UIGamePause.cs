@@ -207,7 +207,11 @@ public sealed class UIGamePause : UIBase
         }
         if (GameData.IsPVP)
         {
-            UIMessage.ShowMessage(TextConst.S(MatchTexts.LeaveTitle), TextConst.S(MatchTexts.LeaveLeague), Leave, null);
+            UIMessage.ShowMessage(TextConst.S(MatchTexts.LeaveTitle), TextConst.S(MatchTexts.LeaveLeague), () =>
+            {
+                UIGame.Instance?.Match?.PostLeagueLeave();
+                Leave();
+            }, null);
             return;
         }
         UIMessage.ShowMessage(TextConst.S(MatchTexts.LeaveTitle), TextConst.S(MatchTexts.LeaveStage), Leave, null);

@@ -19,12 +19,11 @@ public abstract class AnalyticsCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.BadField(IdField));
         }
-        await context.Services.Analytics
-            .RecordAsync(context.Session.AccountId, Kind, id, context.Now, Alongside(context, id), context.Cancellation)
-            .ConfigureAwait(false);
+        await context.Services.Analytics.RecordAsync(context.Session.AccountId, Kind, id, context.Now, context.Cancellation).ConfigureAwait(false);
+        await ReportedAsync(context, id).ConfigureAwait(false);
         return CommandReply.Empty;
     }
 
-    /// <summary>What the report also writes, in the same transaction; nothing unless a report means more than a count.</summary>
-    protected virtual Action<WriteScope>? Alongside(CommandContext context, int id) => null;
+    /// <summary>What the report also does once counted; nothing unless a report means more than a count.</summary>
+    protected virtual Task ReportedAsync(CommandContext context, int id) => Task.CompletedTask;
 }

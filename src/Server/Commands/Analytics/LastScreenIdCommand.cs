@@ -10,6 +10,6 @@ public sealed class LastScreenIdCommand : AnalyticsCommand
 
     protected override string Kind => AnalyticsStore.ScreenKind;
 
-    protected override Action<WriteScope>? Alongside(CommandContext context, int id) =>
-        id == FriendlyMatchStart.Screen ? scope => FriendlyMatchStart.Open(scope, context.Session.AccountId, context.Now) : null;
+    protected override Task ReportedAsync(CommandContext context, int id) =>
+        id == FriendlyMatchStart.Screen ? FriendlyMatchStart.OpenAsync(context) : Task.CompletedTask;
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Commands.Stage;
@@ -88,13 +87,7 @@ public sealed class ValueItemExchangeCommand : ICommandHandler
         {
             return null;
         }
-        try
-        {
-            return JsonSerializer.Deserialize<int[]>(text) is { } values && values.Length == length ? values : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        FormJson.Read<int[]>(field, text, null, out var values);
+        return values is { } && values.Length == length ? values : null;
     }
 }

@@ -20,11 +20,14 @@ public static class GroupSettingsForm
         {
             return (null, CommandReply.Error(ServerErrors.BadField(field)));
         }
-        GroupRecord settings;
-        try
+        if (FormJson.Parse(field, text, out var document) is { } unread)
         {
-            using var document = JsonDocument.Parse(text);
-            var root = document.RootElement;
+            return (null, CommandReply.Error(unread));
+        }
+        GroupRecord settings;
+        using (document)
+        {
+            var root = document!.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !TryString(root, nameof(GroupRecord.Name), out var name)
                 || !TryString(root, nameof(GroupRecord.Explain), out var explain)
@@ -36,10 +39,6 @@ public static class GroupSettingsForm
                 return (null, CommandReply.Error(ServerErrors.BadField(field)));
             }
             settings = new GroupRecord { Name = LookalikeName.Normalise(name), Explain = explain, Apply = apply, Area = area, Lv = lv, Logo = logo };
-        }
-        catch (JsonException)
-        {
-            return (null, CommandReply.Error(ServerErrors.BadField(field)));
         }
         if (!NameShape(settings.Name) || PlayerNameRules.HasBadWord(context.Tables.DirtyWords(), settings.Name))
         {

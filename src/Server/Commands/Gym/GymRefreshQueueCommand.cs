@@ -1,4 +1,3 @@
-using System.Text.Json;
 
 namespace Courtside.Server.Commands.Gym;
 
@@ -17,8 +16,8 @@ public sealed class GymRefreshQueueCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        var queues = Ints(context.Form.Raw(GymUpdateBuildCommand.IndexField));
-        var buildings = Ints(context.Form.Raw(GymUpdateBuildCommand.BuildIndexField));
+        var queues = Ints(context.Form, GymUpdateBuildCommand.IndexField);
+        var buildings = Ints(context.Form, GymUpdateBuildCommand.BuildIndexField);
         if (queues is null || buildings is null || queues.Length != buildings.Length)
         {
             return Task.FromResult(CommandReply.Error(GymErrors.BadQueueList));
@@ -40,19 +39,14 @@ public sealed class GymRefreshQueueCommand : ICommandHandler
     }
 
     /// <summary>A short list of numbers in square brackets; null for anything else.</summary>
-    private static int[]? Ints(string? text)
+    private static int[]? Ints(CommandForm form, string field)
     {
+        var text = form.Raw(field);
         if (string.IsNullOrEmpty(text))
         {
             return null;
         }
-        try
-        {
-            return JsonSerializer.Deserialize<int[]>(text) is { Length: <= MaxListed } list ? list : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        FormJson.Read<int[]>(field, text, null, out var list);
+        return list is { Length: <= MaxListed } ? list : null;
     }
 }

@@ -48,9 +48,11 @@ public sealed class KingEndCommand : ICommandHandler
             {
                 return CommandReply.Error(Stage.StageErrors.Unreachable);
             }
-            KingStore.Put(scope, KingFights.Ended(throne, accountId, won: scores[0] > scores[1], context.Now, out var award));
+            var outcome = LeagueResults.FromScores(scores[0], scores[1]);
+            KingStore.Put(scope, KingFights.Ended(throne, accountId, LeagueResults.IsWin(outcome), context.Now, out var award));
             Wallet.AddDiamond(team, award);
-            StageRunStore.Put(scope, accountId, run with { Won = true });
+            LeagueResults.Count(team, outcome);
+            StageRunStore.Put(scope, accountId, run.Decided(outcome));
             return CommandReply.Json(TPVPResult.After(team, 0));
         });
     }

@@ -1,3 +1,4 @@
+using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.King;
@@ -16,5 +17,19 @@ public static class KingFights
             ? throne with { HolderId = challengerId, BecomeAt = now, WinCount = 0 }
             : throne with { WinCount = throne.HolderId is null ? throne.WinCount : throne.WinCount + 1 };
         return after with { ChallengerId = null, FightUntil = now };
+    }
+
+    /// <summary>
+    /// The challenger left its fight for the throne (or began another run): the fight is lost and counted so, the
+    /// throne is free again, and the fight's run, when it is still the account's, ends with that loss.
+    /// </summary>
+    public static void Leave(WriteScope scope, TTeam team, long challengerId, Throne throne, DateTime now)
+    {
+        KingStore.Put(scope, Ended(throne, challengerId, won: false, now, out _));
+        League.LeagueResults.Count(team, MatchOutcome.Forfeit);
+        if (StageRunStore.Find(scope, challengerId) is { Won: false } run && run.StageId == KingRules.FirstKingStage + throne.Index)
+        {
+            StageRunStore.Put(scope, challengerId, run.Decided(MatchOutcome.Forfeit));
+        }
     }
 }

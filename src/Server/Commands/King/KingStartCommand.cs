@@ -6,7 +6,8 @@ namespace Courtside.Server.Commands.King;
 /// <summary>
 /// "kingstart": challenges throne "Index" (0 to 4; "StageID" its stage, 31 + index): at most three challenges a day,
 /// not the caller's own throne, not a throne being fought (answered with the short reply 9758); the price is the
-/// throne's base price plus its defences, in diamonds. The throne is busy for the fight, which becomes the caller's run.
+/// throne's base price plus its defences, in diamonds. The throne is busy for the fight, which becomes the caller's run:
+/// a fight the caller still had open on another throne is lost and frees that throne.
 /// </summary>
 public sealed class KingStartCommand : ICommandHandler
 {
@@ -61,8 +62,8 @@ public sealed class KingStartCommand : ICommandHandler
                 return CommandReply.Error(Stage.StageErrors.NoDiamond);
             }
             team.DailyCount.KingCount++;
+            Match.RunStarts.Replace(context.Services, team, scope, accountId, StageRun.Started(stageId, context.Now), context.Now);
             KingStore.Put(scope, throne with { ChallengerId = accountId, FightUntil = context.Now + KingRules.FightTime });
-            StageRunStore.Put(scope, accountId, StageRun.Started(stageId, context.Now));
             return CommandReply.Json(new TKingStartResult { DailyCount = team.DailyCount, Diamond = team.mDiamond, NowStageID = stageId });
         });
     }

@@ -5,7 +5,8 @@ namespace Courtside.Server.Commands.League;
 
 /// <summary>
 /// "kingfightexit" ("Identifier": the caller's, "Index": the throne, 0 to 4): the caller left its fight for the throne
-/// before the end. It counts as a lost fight: a defence for a held throne, and the throne is free to challenge again.
+/// before the end. It counts as a lost fight: a lost king match, a defence for a held throne, and the throne is free to
+/// challenge again.
 /// </summary>
 public sealed class KingFightExitCommand : ICommandHandler
 {
@@ -28,11 +29,7 @@ public sealed class KingFightExitCommand : ICommandHandler
             {
                 return CommandReply.Error(Stage.StageErrors.NotStarted);
             }
-            KingStore.Put(scope, KingFights.Ended(throne, accountId, won: false, context.Now, out _));
-            if (StageRunStore.Find(scope, accountId) is { Won: false } run && run.StageId == KingRules.FirstKingStage + index)
-            {
-                StageRunStore.Put(scope, accountId, run with { Won = true });
-            }
+            KingFights.Leave(scope, team, accountId, throne, context.Now);
             return CommandReply.Empty;
         });
     }

@@ -1,4 +1,3 @@
-using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
 
@@ -7,8 +6,9 @@ namespace Courtside.Server.Commands.League;
 /// <summary>
 /// "pvpend": the end of the league match the account started ("Score1" its own score, "Score2" the opponent's, 0 to
 /// 999). A win adds the league row's <c>BasicScore</c> (and its <c>Calculate</c> for a win by 10 or more) and its
-/// <c>PVPCoin</c>; a loss takes <c>Calculate</c> points (never below 0). The league level follows the points, the
-/// opponent is forgotten (the cool-down began when the match was booked).
+/// <c>PVPCoin</c>; a loss or a draw takes <c>Calculate</c> points (never below 0). The league level follows the points,
+/// the match is counted, the opponent is forgotten (the cool-down began when the match was booked). The pause screen's
+/// leave reports its end as 0 to the opponent's points: the loss it announces.
 /// </summary>
 public sealed class PvpEndCommand : ICommandHandler
 {
@@ -39,23 +39,11 @@ public sealed class PvpEndCommand : ICommandHandler
             {
                 return CommandReply.Error(Stage.StageErrors.Unreachable);
             }
-            var league = context.Tables.LeagueOf(team.PVPIntegral);
-            var before = team.PVPIntegral;
-            if (scores[0] > scores[1])
-            {
-                var added = (league?.BasicScore ?? 0) + (scores[0] - scores[1] >= LeagueRules.ClearWinMargin ? league?.Calculate ?? 0 : 0);
-                team.PVPIntegral = Wallet.Clamp((long)team.PVPIntegral + added);
-                team.mPVPCoin = Wallet.Clamp((long)team.mPVPCoin + (league?.PVPCoin ?? 0));
-            }
-            else
-            {
-                team.PVPIntegral = Wallet.Clamp((long)team.PVPIntegral - (league?.Calculate ?? 0));
-            }
-            team.PVPLv = context.Tables.LeagueOf(team.PVPIntegral)?.Lv ?? team.PVPLv;
-            team.LifetimeRecord.PVPIntegral = team.PVPIntegral;
+            var outcome = LeagueResults.FromScores(scores[0], scores[1]);
+            var added = LeagueResults.Apply(team, context.Tables, outcome, scores[0] - scores[1]);
             team.EnemyIDs = [];
-            StageRunStore.Put(scope, context.Session.AccountId, run with { Won = true });
-            return CommandReply.Json(TPVPResult.After(team, team.PVPIntegral - before));
+            StageRunStore.Put(scope, context.Session.AccountId, run.Decided(outcome));
+            return CommandReply.Json(TPVPResult.After(team, added));
         });
     }
 }

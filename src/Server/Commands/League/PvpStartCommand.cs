@@ -6,7 +6,8 @@ namespace Courtside.Server.Commands.League;
 /// <summary>
 /// "pvpstart": starts a league match ("StageID", the <c>Stage</c> of the caller's league row) against the opponent the last search found:
 /// the cool-down must have ended and a ticket is used. The booked match starts the next cool-down, so the reply
-/// tells the client when the following match may start; the match becomes the account's run, which "pvpend" ends.
+/// tells the client when the following match may start; the match becomes the account's run, which "pvpend" ends (a
+/// run it replaces is settled as a leave, see <see cref="Match.RunStarts"/>).
 /// </summary>
 public sealed class PvpStartCommand : ICommandHandler
 {
@@ -48,7 +49,7 @@ public sealed class PvpStartCommand : ICommandHandler
             }
             team.PVPTicket--;
             team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
-            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
+            Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });
     }

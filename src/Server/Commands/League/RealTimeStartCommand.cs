@@ -37,13 +37,13 @@ public sealed class RealTimeStartCommand : ICommandHandler
             {
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
-            if (context.Services.RealTime?.TakeLiveStart(context.Session.AccountId) != true)
+            if (context.Services.RealTime?.TakeLiveStart(context.Session.AccountId, context.Now) != true)
             {
                 return CommandReply.Error(NoLiveMatch);
             }
             team.PVPTicket--;
             team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
-            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now));
+            Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
             return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
         });
     }

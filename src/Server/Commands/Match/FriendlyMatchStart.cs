@@ -19,9 +19,18 @@ public static class FriendlyMatchStart
     /// </summary>
     public static readonly TimeSpan ReadyWait = TimeSpan.FromSeconds(5);
 
-    /// <summary>Makes a friendly match the account's run, replacing any earlier run.</summary>
-    public static void Open(WriteScope scope, long accountId, DateTime now) =>
-        StageRunStore.Put(scope, accountId, StageRun.Started(StageKinds.FirstFriendly, now - ReadyWait));
+    /// <summary>Makes a friendly match the caller's run, replacing any earlier run as every start does (<see cref="RunStarts"/>).</summary>
+    public static Task OpenAsync(CommandContext context)
+    {
+        var accountId = context.Session.AccountId;
+        var run = StageRun.Started(StageKinds.FirstFriendly, context.Now - ReadyWait);
+        return context.UpdateAccountAsync(_ => CommandReply.Empty, scope => RunStarts.TryReplaceAlone(context.Services, scope, accountId, run),
+            (team, scope) =>
+            {
+                RunStarts.Replace(context.Services, team, scope, accountId, run, context.Now);
+                return CommandReply.Empty;
+            });
+    }
 
     /// <summary>Whether a record of <paramref name="stageId"/> is of the run: its stage, or any friendly stage for a friendly run.</summary>
     public static bool IsOfRun(StageRun run, int stageId) =>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
 using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Content.Tables;
@@ -10,10 +9,11 @@ namespace Courtside.Server.Commands.Match;
 /// <summary>
 /// "gamerecord": stores the posted match record ("GameRecord", its JSON; "Start" and "End" as texts) and adds it to
 /// the lifetime counters: the team's games, wins and streaks of the stage's kind (a friendly match is no league match
-/// and has none) and its play time, and the role's own player counters, and the same to the records of the day, week
-/// and month. Only the record of the match the server last started for the account counts, once, and only
-/// when it could have been played since that start. The record's identity fields are taken from the account and the
-/// win from the scores, not from the post.
+/// and has none; a league, king or live match was counted when the server decided it) and its play time, and the
+/// role's own player counters, and the same to the records of the day, week and month. Only the record of the match
+/// the server last started for the account counts, once, and only when it could have been played since that start.
+/// The record's identity fields are taken from the account and the win from the scores (for the league's kinds, from
+/// the server's outcome), not from the post.
 /// </summary>
 public sealed class GameRecordCommand : ICommandHandler
 {
@@ -41,9 +41,13 @@ public sealed class GameRecordCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        if (!context.Form.TryText(RecordField, out var text, ServerLimits.MaxFieldValueLength) || Read(text) is not { } record)
+        if (!context.Form.TryText(RecordField, out var text, ServerLimits.MaxFieldValueLength))
         {
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(RecordField)));
+        }
+        if (Read(text, out var record) is { } refusal)
+        {
+            return Task.FromResult(CommandReply.Error(refusal));
         }
         foreach (var field in new[] { StartField, EndField })
         {
@@ -80,7 +84,7 @@ public sealed class GameRecordCommand : ICommandHandler
             record.Lv = player.Lv;
             record.Face = player.HeadTextureNo;
             record.Position = context.Tables.Player(player.ID)?.BodyType ?? 0;
-            record.IsWin = record.Score1 > record.Score2;
+            record.IsWin = IsLeagueKind(StageKinds.Of(record.StageID)) ? League.LeagueResults.IsWin(run.Outcome) : record.Score1 > record.Score2;
             CountGame(ref team.LifetimeRecord, StageKinds.Of(record.StageID), record);
             CountGame(ref team.DailyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
             CountGame(ref team.WeeklyRecord.TeamRecord, StageKinds.Of(record.StageID), record);
@@ -102,26 +106,21 @@ public sealed class GameRecordCommand : ICommandHandler
 
     public static string Unreachable(string part) => NotReachable + ": " + part + ".";
 
-    /// <summary>The posted record when it is a plausible match: scores, play time, players and counters within bounds.</summary>
-    private static TGameRecord? Read(string text)
+    /// <summary>The posted record when it is a plausible match (scores, play time, players and counters within bounds); else the refusal.</summary>
+    private static string? Read(string text, out TGameRecord record)
     {
-        TGameRecord record;
-        try
+        if (FormJson.Read<TGameRecord>(RecordField, text, AccountJson.Options, out record) is { } refusal)
         {
-            record = JsonSerializer.Deserialize<TGameRecord>(text, AccountJson.Options);
-        }
-        catch (JsonException)
-        {
-            return null;
+            return refusal;
         }
         if (record.Identifier is null || record.PlayerRecords is not { Length: <= MaxPlayers } players
             || record.Score1 is < 0 or > Commands.Stage.StageRules.MaxPoints || record.Score2 is < 0 or > Commands.Stage.StageRules.MaxPoints
             || record.GamePlayTime is < 0 or > MaxPlayTime)
         {
-            return null;
+            return ServerErrors.BadField(RecordField);
         }
         var plausible = players.All(p => Counters.All(c => (int)c.GetValue(p)! is >= 0 and <= MaxCounter));
-        return plausible ? record : null;
+        return plausible ? null : ServerErrors.BadField(RecordField);
     }
 
     private static void CountGame(ref TTeamRecord record, StageKind kind, TGameRecord game)
@@ -141,13 +140,11 @@ public sealed class GameRecordCommand : ICommandHandler
                 record.ActionCount++;
                 record.ActionKeepWin = game.IsWin ? record.ActionKeepWin + 1 : 0;
                 break;
-            case StageKind.Pvp or StageKind.King or StageKind.RealTimePvp:
-                record.PVPCount++;
-                record.PVPWin += game.IsWin ? 1 : 0;
-                record.PVPKeepWin = game.IsWin ? record.PVPKeepWin + 1 : 0;
-                break;
         }
     }
+
+    /// <summary>A league, king or live match: the server counts its match and its win when it decides the end, so its record adds neither.</summary>
+    private static bool IsLeagueKind(StageKind kind) => kind is StageKind.Pvp or StageKind.King or StageKind.RealTimePvp;
 
     private static void AddCounters(ref TGamePlayerRecord total, TGamePlayerRecord match)
     {

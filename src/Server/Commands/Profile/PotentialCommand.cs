@@ -28,9 +28,9 @@ public sealed class PotentialCommand : ICommandHandler
             return Task.FromResult(CommandReply.Error(ServerErrors.BadField(KindField)));
         }
         Dictionary<string, int>? asked = null;
-        if (kind == Save && !TryMap(context, out asked))
+        if (kind == Save && TryMap(context, out asked) is { } unread)
         {
-            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(PotentialField)));
+            return Task.FromResult(CommandReply.Error(unread));
         }
         return context.UpdateAccountAsync(team =>
         {
@@ -52,35 +52,35 @@ public sealed class PotentialCommand : ICommandHandler
         });
     }
 
-    /// <summary>The posted map: a JSON object of whole-number points, each name once (a repeated name is refused, not overwritten).</summary>
-    private static bool TryMap(CommandContext context, out Dictionary<string, int>? map)
+    /// <summary>The posted map: a JSON object of whole-number points, each name once; else the refusal.</summary>
+    private static string? TryMap(CommandContext context, out Dictionary<string, int>? map)
     {
         map = null;
         if (!context.Form.TryText(PotentialField, out var text))
         {
-            return false;
+            return ServerErrors.BadField(PotentialField);
         }
-        try
+        if (FormJson.Parse(PotentialField, text, out var document) is { } unread)
         {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            return unread;
+        }
+        using (document)
+        {
+            if (document!.RootElement.ValueKind != JsonValueKind.Object)
             {
-                return false;
+                return ServerErrors.BadField(PotentialField);
             }
             var read = new Dictionary<string, int>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var points) || !read.TryAdd(entry.Name, points))
+                if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var points))
                 {
-                    return false;
+                    return ServerErrors.BadField(PotentialField);
                 }
+                read[entry.Name] = points;
             }
             map = read;
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
+            return null;
         }
     }
 

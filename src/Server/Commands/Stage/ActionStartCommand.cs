@@ -35,7 +35,7 @@ public sealed class ActionStartCommand : ICommandHandler
             }
             var stage = actions[Math.Abs(team.DailyCount.ExtremeNo) % actions.Count];
             team.DailyCount.ActionCount++;
-            StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stage.ID, context.Now));
+            Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stage.ID, context.Now), context.Now);
             return CommandReply.Json(new TActionResult { DailyCount = team.DailyCount, StageID = stage.ID });
         });
 }

@@ -64,11 +64,5 @@ public static class StageRules
         return stage is null ? CommandReply.Error(error!) : apply(stage);
     }
 
-    /// <summary>As <see cref="OnPlayableStageAsync(CommandContext, Func{TTeam, WriteScope, StageRow, CommandReply})"/>, for a command whose own writes depend on nothing they read.</summary>
-    public static Task<CommandReply> OnPlayableStageWithWritesAsync(CommandContext context, Func<TTeam, TableWrites, StageRow, CommandReply> apply) =>
-        context.Form.TryInt(StageIdField, 1, int.MaxValue, out var stageId)
-            ? context.UpdateAccountWithWritesAsync((team, writes) => OnPlayable(context, team, stageId, stage => apply(team, writes, stage)))
-            : Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageIdField)));
-
     public static int Count(Dictionary<int, int>? counts, int stageId) => counts?.GetValueOrDefault(stageId) ?? 0;
 }

@@ -20,47 +20,65 @@ public sealed class StageStartCommand : ICommandHandler
 
     public Task<CommandReply> HandleAsync(CommandContext context)
     {
-        return StageRules.OnPlayableStageWithWritesAsync(context, (team, writes, stage) =>
+        if (!context.Form.TryInt(StageRules.StageIdField, 1, int.MaxValue, out var stageId))
         {
-            var stageId = stage.ID;
-            if (StageKinds.Of(stageId) == StageKind.Action)
+            return Task.FromResult(CommandReply.Error(ServerErrors.BadField(StageRules.StageIdField)));
+        }
+        var accountId = context.Session.AccountId;
+        var run = StageRun.Started(stageId, context.Now);
+        return StageRules.OnPlayableStageAsync(context, stageId, (team, stage) => Start(context, team, stage),
+            scope => Match.RunStarts.TryReplaceAlone(context.Services, scope, accountId, run),
+            (team, scope, stage) =>
             {
-                return CommandReply.Error(StageErrors.ActionByStart);
-            }
-            var player = team.Player;
-            if (stage.CostKind != StageRow.ECostKind.Stamina)
-            {
-                return CommandReply.Error(StageErrors.UnsupportedCost);
-            }
-            if (stage.ChallengeOnlyOnce && StageProgress.IsPassed(player, context.Tables, stage))
-            {
-                return CommandReply.Error(StageErrors.OnlyOnce);
-            }
-            if (!StageProgress.IsOpen(player, context.Tables, stage))
-            {
-                return CommandReply.Error(StageErrors.NotOpen);
-            }
-            var plays = StageRules.Count(player.StageDailyChallengeNums, stageId);
-            if (plays >= stage.DailyChallengeNum)
-            {
-                return CommandReply.Error(StageErrors.NoPlaysLeft);
-            }
-            (team.mPower, team.PowerCD) = StaminaRules.Regenerate(team.mPower, team.PowerCD, context.Now);
-            if (!Wallet.SpendPower(team, stage.CostValue))
-            {
-                return CommandReply.Error(StageErrors.NoPower);
-            }
-            player.StageDailyChallengeNums ??= [];
-            player.StageDailyChallengeNums[stageId] = plays + 1;
-            player.ConsumeValueItems = WearValueItems(player);
-            writes.Add(scope => StageRunStore.Put(scope, context.Session.AccountId, StageRun.Started(stageId, context.Now)));
-            return CommandReply.Json(new StageStartReply
-            {
-                Power = team.mPower,
-                PowerCD = team.PowerCD,
-                ConsumeValueItems = player.ConsumeValueItems,
-                PlayerValueItems = player.ValueItems ?? [],
+                var reply = Start(context, team, stage);
+                if (!reply.IsError)
+                {
+                    Match.RunStarts.Replace(context.Services, team, scope, accountId, run, context.Now);
+                }
+                return reply;
             });
+    }
+
+    /// <summary>The start's checks and changes of the account; the run is written beside them.</summary>
+    private static CommandReply Start(CommandContext context, TTeam team, StageRow stage)
+    {
+        var stageId = stage.ID;
+        if (StageKinds.Of(stageId) == StageKind.Action)
+        {
+            return CommandReply.Error(StageErrors.ActionByStart);
+        }
+        var player = team.Player;
+        if (stage.CostKind != StageRow.ECostKind.Stamina)
+        {
+            return CommandReply.Error(StageErrors.UnsupportedCost);
+        }
+        if (stage.ChallengeOnlyOnce && StageProgress.IsPassed(player, context.Tables, stage))
+        {
+            return CommandReply.Error(StageErrors.OnlyOnce);
+        }
+        if (!StageProgress.IsOpen(player, context.Tables, stage))
+        {
+            return CommandReply.Error(StageErrors.NotOpen);
+        }
+        var plays = StageRules.Count(player.StageDailyChallengeNums, stageId);
+        if (plays >= stage.DailyChallengeNum)
+        {
+            return CommandReply.Error(StageErrors.NoPlaysLeft);
+        }
+        (team.mPower, team.PowerCD) = StaminaRules.Regenerate(team.mPower, team.PowerCD, context.Now);
+        if (!Wallet.SpendPower(team, stage.CostValue))
+        {
+            return CommandReply.Error(StageErrors.NoPower);
+        }
+        player.StageDailyChallengeNums ??= [];
+        player.StageDailyChallengeNums[stageId] = plays + 1;
+        player.ConsumeValueItems = WearValueItems(player);
+        return CommandReply.Json(new StageStartReply
+        {
+            Power = team.mPower,
+            PowerCD = team.PowerCD,
+            ConsumeValueItems = player.ConsumeValueItems,
+            PlayerValueItems = player.ValueItems ?? [],
         });
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Courtside.Server.Accounts;
 using Courtside.Server.Accounts.Records;
 using Courtside.Server.Store;
@@ -77,14 +76,7 @@ public sealed class CreateRoleCommand : ICommandHandler
     /// <summary>Exactly eight whole numbers, none negative; none for anything else.</summary>
     private static int[]? ReadParts(string text)
     {
-        try
-        {
-            var parts = JsonSerializer.Deserialize<int[]>(text);
-            return parts is { Length: AvatarParts } && parts.All(id => id >= 0) ? parts : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        FormJson.Read<int[]>(ItemIdsField, text, null, out var parts);
+        return parts is { Length: AvatarParts } && parts.All(id => id >= 0) ? parts : null;
     }
 }

@@ -50,6 +50,25 @@ public sealed class MatchmakingEndToEndTests : IDisposable
     }
 
     [Fact]
+    public void A_paired_player_who_starts_another_run_leaves_the_match_and_the_other_client_is_told_as_when_he_leaves()
+    {
+        Search(ann);
+        Assert.True(ann.RunUntil(() => GSocket.Get.Connected && UIPVPMatch.Get!.LobbyPlayers.Count == 0));
+        Search(bea);
+        foreach (var client in new[] { ann, bea })
+        {
+            Assert.True(client.RunUntil(() => UIPVPMatch.Get is { NotCloseSocket: true }));
+        }
+
+        string? reported = null;
+        bea.Use(() => ScreenServices.Server.Command("lastscreenid", (_, text) => reported = text, new Dictionary<string, string> { ["ID"] = "41" }, false));
+        Assert.True(bea.RunUntil(() => reported is not null));
+
+        Assert.True(bea.RunUntil(() => !GSocket.Get.Connected), "the server closes the channel of the one who began another run");
+        Assert.True(ann.RunUntil(() => !GSocket.Get.Connected), "the one who stays is told the other left his room");
+    }
+
+    [Fact]
     public void Leaving_matchmaking_closes_the_channel()
     {
         Search(ann);

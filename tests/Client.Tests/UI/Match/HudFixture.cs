@@ -156,6 +156,8 @@ public sealed class FakeHudMatch : IHudMatch
 
     public void CountExit() => Record("exit counted");
 
+    public void PostLeagueLeave() => Record("league leave posted");
+
     private bool Record(string request)
     {
         Requests.Add(request);

@@ -154,16 +154,27 @@ public sealed class PauseAndStrategyTests
         Assert.Equal(2, f.Match.Requests.Count(r => r == "pause counted"));
     }
 
-    [Fact]
-    public void Leaving_a_league_match_asks_first_and_no_keeps_the_pause()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(55)]
+    public void Leaving_a_league_match_asks_first_no_keeps_the_pause_and_yes_reports_the_loss_it_announces(int stage)
     {
-        HudFixture.Stages("[{\"ID\":20}]");
-        GameData.StageID = 20;
+        HudFixture.Stages($"[{{\"ID\":{stage}}}]");
+        GameData.StageID = stage;
         Open().OnReturn();
 
         Assert.True(UIMessage.Visible);
+        Assert.Equal("T" + MatchTexts.LeaveLeague, UIMessage.Get!.Contents);
+        FrameFixture.Click(UIMessage.NoPath);
         Assert.True(UIGamePause.Visible);
+        Assert.DoesNotContain("league leave posted", f.Match.Requests);
+
+        UIGamePause.Get!.OnReturn();
+        FrameFixture.Click(UIMessage.YesPath);
+        Assert.False(UIGamePause.Visible);
         Assert.DoesNotContain("win", f.Match.Requests);
+        // The referee reports the loss of a league stage only; a friendly match has no league standing to move.
+        Assert.Single(f.Match.Requests, r => r == "league leave posted");
     }
 
     [Fact]

@@ -173,6 +173,33 @@ public sealed class RefereeSeamTests
     }
 
     [Theory]
+    [InlineData(20, false, "Score1=0 Score2=7")]
+    [InlineData(20, true, null)]
+    [InlineData(55, false, null)]
+    [InlineData(61, false, null)]
+    public void Leaving_a_league_match_before_its_end_reports_nothing_scored_against_the_opponents_points(int stage, bool ended, string? fields)
+    {
+        var f = new HudFixture();
+        HudFixture.Stages("[{\"ID\":" + stage + ",\"Hint\":\"21\",\"Bit1Num\":11}]");
+        GameData.StageID = stage;
+        var game = PlayingReferee(f, stage);
+        game.Score.Scores[0] = 11;
+        game.Score.Scores[1] = 7;
+        if (ended)
+        {
+            game.GameWinTime = 0f;
+            game.gameResult();
+        }
+        var before = f.Frame.Server.Commands.Count(c => c.Word == "pvpend");
+
+        game.PostLeagueLeave();
+
+        var posted = f.Frame.Server.Commands.Select((c, i) => (c.Word, i)).Where(c => c.Word == "pvpend").Skip(before).ToArray();
+        Assert.Equal(fields, posted.Length == 0 ? null
+            : string.Join(" ", f.Frame.Server.Forms[Assert.Single(posted).i]!.Select(p => p.Key + "=" + p.Value)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_won_league_match_shows_the_standing_its_end_reply_brings_whether_it_comes_before_or_after_the_win_screen(bool late)
