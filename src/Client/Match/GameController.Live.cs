@@ -122,6 +122,7 @@ public sealed partial class GameController
         liveStart = start;
         GameData.Team.PVPTicket = start.PVPTicket;
         GameData.Team.PVPIntegral = start.PVPIntegral;
+        GameData.Team.Money = start.Money;
     }
 
     /// <summary>

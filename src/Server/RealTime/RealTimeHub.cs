@@ -185,9 +185,10 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
     }
 
-    /// <summary>An account may wait for a live match with a role, league level 2 or more and a ticket.</summary>
-    private static bool MayWait(TTeam team) =>
-        team.Player.Lv >= 1 && team.PVPLv >= RealTimeRules.LiveLeagueLevel && team.PVPTicket >= 1;
+    /// <summary>An account may wait for a live match with a role, league level 2 or more, a ticket and the search fee.</summary>
+    private bool MayWait(TTeam team) =>
+        team.Player.Lv >= 1 && team.PVPLv >= RealTimeRules.LiveLeagueLevel && team.PVPTicket >= 1
+        && team.mMoney >= Math.Max(services.Tables.LeagueOf(team.PVPIntegral)?.SearchCost ?? 0, 0);
 
     private void JoinLobbyLocked(LiveMember member, Outgoing outgoing)
     {

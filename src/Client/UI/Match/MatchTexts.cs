@@ -52,6 +52,7 @@ public static class MatchTexts
     public const int Overtime = 17117;
     public const int Strategy = 17118;
     public const int Paused = 17119;
+    public const int MatchGoesOn = 17125;
     public const int Goals = 17120;
     public const int LeagueMatch = 17121;
     public const int Leave = 17122;
@@ -96,7 +97,7 @@ public static class MatchTexts
         Follow, FriendAsked, FriendsFull, LeaveTitle, LeaveLeague, LeaveStage, LeaveKing, StrategyChanged, StrategyPrefix,
         StrategyName, ContinueAsk, ResetAsk, StartFailed, NoTicket, SearchAsk, TicketAsk,
         AI, MoveHint, ShootKey, BallKey, PassAKey, PassBKey, AlleyoopAKey, AlleyoopBKey, BlockKey, StealKey, TipOff,
-        Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, Goals, LeagueMatch, Leave, Options,
+        Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, MatchGoesOn, Goals, LeagueMatch, Leave, Options,
         Resume, Points, FieldGoals, ThreeFieldGoals, ThreePointers, Dunks, Rebounds, Assists, Steals, Blocks, Pushes,
         Knocks, Victory, Defeat, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
         Switch, League, LeaguePoints, NextRank, RankDown, LeagueRank, NewBest, Lobby, Again, Continue, NextStage,

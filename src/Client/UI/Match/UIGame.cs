@@ -662,7 +662,7 @@ public sealed partial class UIGame : UIBase
         {
             return;
         }
-        if (!GameData.IsPVP || GameData.IsFriendly)
+        if (UIGamePause.ClockStands)
         {
             Time.TimeScale = 0f;
             Foundation.Sound.AudioMgr.Get.PauseGame(true);
