@@ -323,7 +323,7 @@ TEXTS = {
     17140: ("KNOCK", "擊倒"),
     # The controlled player's mark among the pass badges over the players' heads.
     17190: ("ME", "我"),
-    17150: ("VICTORY", "勝利"), 17151: ("DEFEAT", "落敗"), 17152: ("REWARDS", "獎勵"), 17154: ("PICK A BASKET", "選一個籃子"),
+    17150: ("VICTORY", "勝利"), 17151: ("DEFEAT", "落敗"), 17152: ("REWARDS", "獎勵"), 17153: ("DRAW", "平手"), 17154: ("PICK A BASKET", "選一個籃子"),
     17155: ("TAP TO CONTINUE", "點擊繼續"), 17156: ("BACK TO LOBBY", "返回大廳"), 17157: ("BACK TO MAP", "返回地圖"),
     17158: ("BACK TO LEAGUE", "返回聯盟"), 17159: ("STAGE GOALS", "關卡目標"), 17160: ("SWITCH", "切換"),
     17161: ("LEAGUE", "聯盟"), 17162: ("LEAGUE POINTS", "聯盟積分"), 17163: ("NEXT", "下一段位"),

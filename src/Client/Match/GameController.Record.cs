@@ -26,7 +26,7 @@ public sealed partial class GameController
         GameRecord.End = WallClock.UtcNow;
         GameRecord.GamePlayTime = Math.Min(MaxPlayTime, (int)(GameRecord.End - GameRecord.Start).TotalSeconds);
         GameRecord.StageID = StageData.ID;
-        GameRecord.IsWin = MissionChecker.Get.IsWinner(GameWinTime);
+        GameRecord.IsWin = IsMatchWon;
         GameRecord.IsGameWinShot = isGameWinShot;
         GameRecord.Score1 = Score.Scores[0];
         GameRecord.Score2 = Score.Scores[1];

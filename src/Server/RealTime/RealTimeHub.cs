@@ -315,8 +315,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
 
     /// <summary>
     /// 3-13: a basket of 2 or 3 for the sender's own side (either side once the other client has left), counted only
-    /// for a shot of that side in flight, once, and only while the side's total stays within what the game time since
-    /// the start allows. Whatever is not counted is dropped and logged; the totals are the result.
+    /// before the match's one clock has run out, for a shot of that side in flight, once, and only while the side's
+    /// total stays within what the game time since the start allows. Whatever is not counted is dropped and logged; the totals are the result.
     /// </summary>
     private void CountScoreLocked(LiveRoom room, int side, JsonObject message, Outgoing outgoing)
     {
@@ -325,6 +325,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         var refusal = team is not (LiveSides.Defender or LiveSides.Offender) ? "it names no side"
             : team != side && !room.HasLeft(LiveSides.Other(side)) ? "it is for the other side"
             : points is not { } worth || !LiveSides.BasketPoints.Contains(worth) ? "it is worth neither 2 nor 3"
+            : !LiveClock.Counts(services.Tables.Stage(LiveSides.LiveStage)?.Bit0Num ?? 0, (Now - room.StartedAt).TotalSeconds)
+                ? "the match's clock had run out"
             : !room.TakeShot(team.Value) ? "no shot of that side is in flight"
             : !MatchPlausibility.ScoresReachable(LiveSides.LiveStage, room.Totals[team.Value] + points.Value, 0, Now - room.StartedAt)
                 ? "the side's score would pass what the time played allows"
@@ -380,6 +382,7 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
             }
             if (here && results[side] is { } result)
             {
+                result[OutcomeField] = LiveResult.Outcome(side, totals, forfeited).ToString();
                 await room.Member(side).Socket.SendAsync(result).ConfigureAwait(false);
             }
         }

@@ -32,6 +32,9 @@ public static class RealTimeMessages
     public const int Score = 13;
     public const int Result = 14;
 
+    /// <summary>The member of 3-14 naming the side's outcome as the server decided it (a <c>LiveOutcome</c> name).</summary>
+    public const string OutcomeField = "Outcome";
+
     /// <summary>The situation a client reports with 3-9 when its match has ended.</summary>
     public const string EndSituation = "End";
 

@@ -154,6 +154,9 @@ public sealed class TRec3_14 : TRecBase
     /// <summary>The server's final totals of side 0 and side 1.</summary>
     public int S1;
     public int S2;
+
+    /// <summary>This side's outcome as the server decided it: "Win", "Draw", "Loss" or "Forfeit".</summary>
+    public string? Outcome;
     public TItem[]? Items;
     public TValueItem[]? ValueItems;
     public TMaterialItem[]? MaterialItems;

@@ -66,6 +66,8 @@ public sealed class GameControllerHud : IHudMatch
 
     public int LeagueResultCount => game.LeagueResultCount;
 
+    public bool IsLiveDraw => game.IsLiveDraw;
+
     public int GetShootPlayerIndex() => Math.Max(game.Shooter?.PlayerIndex ?? -1, game.BallOwner?.PlayerIndex ?? -1);
 
     public bool DoShoot(bool isShoot)

@@ -71,6 +71,7 @@ public static class MatchTexts
     public const int Knocks = 17140;
     public const int Victory = 17150;
     public const int Defeat = 17151;
+    public const int Draw = 17153;
     public const int Rewards = 17152;
     public const int PickABasket = 17154;
     public const int TapToContinue = 17155;
@@ -99,7 +100,7 @@ public static class MatchTexts
         AI, MoveHint, ShootKey, BallKey, PassAKey, PassBKey, AlleyoopAKey, AlleyoopBKey, BlockKey, StealKey, TipOff,
         Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, MatchGoesOn, Goals, LeagueMatch, Leave, Options,
         Resume, Points, FieldGoals, ThreeFieldGoals, ThreePointers, Dunks, Rebounds, Assists, Steals, Blocks, Pushes,
-        Knocks, Victory, Defeat, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
+        Knocks, Victory, Defeat, Draw, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
         Switch, League, LeaguePoints, NextRank, RankDown, LeagueRank, NewBest, Lobby, Again, Continue, NextStage,
         Map,
     };

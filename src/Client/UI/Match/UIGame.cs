@@ -525,6 +525,7 @@ public sealed partial class UIGame : UIBase
         }
         lose.SetGameRecord(record, m.PlayerList);
         lose.SetSideCaptions(MySide(m));
+        lose.SetBanner(m.IsLiveDraw);
         if (GameData.IsFriendly)
         {
             lose.SetFriendlyData();
