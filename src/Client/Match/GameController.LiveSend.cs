@@ -86,6 +86,7 @@ public sealed partial class GameController
         IsRealTime = IsLiveStage;
         IsOpponentLeft = false;
         liveEndSent = false;
+        ResetBoxScores();
         Array.Clear(uncountedScorers);
         Array.Clear(countedInFlight);
         Array.Clear(reportedShooters);
@@ -338,6 +339,7 @@ public sealed partial class GameController
         var sendClock = 0f;
         var positionClock = 0f;
         var ballClock = 0f;
+        var boxScoreClock = 0f;
         while (IsRealTime)
         {
             yield return WaitForFixedUpdate.Instance;
@@ -347,6 +349,7 @@ public sealed partial class GameController
                 if (!liveEndSent && GSocket.IsExist)
                 {
                     liveEndSent = true;
+                    ReportBoxScore(true);
                     GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Situation, new TSend3_9 { Situation = EGameSituation.End.ToString() });
                 }
                 continue;
@@ -360,6 +363,12 @@ public sealed partial class GameController
             sendClock += dt;
             positionClock += dt;
             ballClock += dt;
+            boxScoreClock += dt;
+            if (boxScoreClock >= BoxScoreReportInterval)
+            {
+                boxScoreClock = 0f;
+                ReportBoxScore(false);
+            }
             if (sendClock >= LiveOutbox.SendInterval)
             {
                 sendClock = 0f;

@@ -29,6 +29,18 @@ public sealed class LiveRoad
     public const string LeftLinePrefix = "Live opponent left: ";
     public const string DelayLinePrefix = "Live result after the clock's end: ";
     public const string ScoresLinePrefix = "Live scores shown: ";
+    public const string ClockLinePrefix = "Live clock: ";
+    public const string BoxScoreLinePrefix = "Live box score: ";
+
+    /// <summary>How often the clock is sampled while the match is played, in real seconds.</summary>
+    private const double ClockSampleSeconds = 1;
+
+    /// <summary>The box score's columns, as the result screens show them.</summary>
+    private static readonly Func<TGamePlayerRecord, int>[] BoxScoreColumns =
+    [
+        r => r.Score, r => r.FGIn, r => r.FG3In, r => r.Dunk, r => r.Rebound, r => r.Assist, r => r.Steal, r => r.Block,
+        r => r.Push, r => r.Knock,
+    ];
     private const float SearchSeconds = 180f;
     private const float MatchSeconds = 900f;
     private const float MatchSettleSeconds = 10f;
@@ -36,6 +48,7 @@ public sealed class LiveRoad
 
     private readonly DirectAccount account = new([("gmsetpvplv", new() { ["Lv"] = "2" }), ("gmaddpvpticket", new() { ["Value"] = "1" })], TakeLeague);
     private readonly Stopwatch sinceClockEnd = new();
+    private DateTime nextClockSample;
     private bool opponentLeftSeen;
     private TimeSpan? resultDelay;
     private readonly List<(int Home, int Away)> shownScores = [(0, 0)];
@@ -101,11 +114,29 @@ public sealed class LiveRoad
             shownScores.Add((hud.Scores[0], hud.Scores[1]));
         }
         var ended = GameController.IsExist && GameController.Get.IsFinish;
+        SampleClock(ended);
         if (ended && !sinceClockEnd.IsRunning)
         {
             sinceClockEnd.Start();
         }
         return ended;
+    }
+
+    /// <summary>
+    /// While play runs, the time left on this clock with the machine's time of the moment, once a second: the check
+    /// compares both clients' clocks at the same moment.
+    /// </summary>
+    private void SampleClock(bool ended)
+    {
+        var now = DateTime.UtcNow;
+        if (ended || now < nextClockSample || !GameController.IsExist || !GameController.Get.IsStart)
+        {
+            return;
+        }
+        nextClockSample = now.AddSeconds(ClockSampleSeconds);
+        var unixMs = new DateTimeOffset(now).ToUnixTimeMilliseconds();
+        Write(ClockLinePrefix + unixMs.ToString(CultureInfo.InvariantCulture) + " "
+            + GameController.Get.GameWinTime.ToString("0.000", CultureInfo.InvariantCulture));
     }
 
     private bool OpponentLeftShown()
@@ -147,6 +178,8 @@ public sealed class LiveRoad
         Write(LeftLinePrefix + (opponentLeftSeen ? "yes" : "no"));
         Write(ScoresLinePrefix + string.Join(" ", shownScores.Select(p => p.Home.ToString(CultureInfo.InvariantCulture) + ":" + p.Away.ToString(CultureInfo.InvariantCulture))));
         Write(DelayLinePrefix + (resultDelay ?? TimeSpan.Zero).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
+        var records = GameController.Get.GameRecord.PlayerRecords ?? [];
+        Write(BoxScoreLinePrefix + string.Join(" | ", records.Select(r => string.Join(" ", BoxScoreColumns.Select(c => c(r).ToString(CultureInfo.InvariantCulture))))));
     }
 
     private static void Write(string line)

@@ -31,6 +31,7 @@ public static class RealTimeMessages
     public const int ActiveSkill = 12;
     public const int Score = 13;
     public const int Result = 14;
+    public const int BoxScore = 15;
 
     /// <summary>The member of 3-14 naming the side's outcome as the server decided it (a <c>LiveOutcome</c> name).</summary>
     public const string OutcomeField = "Outcome";

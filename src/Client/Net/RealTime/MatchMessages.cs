@@ -88,6 +88,13 @@ public sealed class TSend3_9 : TSendBase
     public string? Situation;
 }
 
+/// <summary>3-15: the counters of the sender's own side's players, in list order, for the one box score of both clients.</summary>
+public sealed class TSend3_15 : TSendBase
+{
+    public int Side;
+    public TGamePlayerRecord[]? Records;
+}
+
 /// <summary>3-10: the ball's owner, position, angles and velocity.</summary>
 public sealed class TSend3_10 : TSendBase
 {
