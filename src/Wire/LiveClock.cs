@@ -17,6 +17,6 @@ public static class LiveClock
     /// <summary>The seconds left of a match of that game time, that long after the start; below 0 once it has ended.</summary>
     public static double TimeLeft(int gameSeconds, double sinceStart) => gameSeconds - Math.Max(0, sinceStart - TipOffSeconds);
 
-    /// <summary>Whether a basket that long after the start still counts: it was made before the end.</summary>
-    public static bool Counts(int gameSeconds, double sinceStart) => TimeLeft(gameSeconds, sinceStart) > -EndGraceSeconds;
+    /// <summary>Whether a basket that long after the start still counts: it was made before the end (a stage without a game time has none).</summary>
+    public static bool Counts(int gameSeconds, double sinceStart) => gameSeconds < 1 || TimeLeft(gameSeconds, sinceStart) > -EndGraceSeconds;
 }

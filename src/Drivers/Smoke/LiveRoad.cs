@@ -46,7 +46,14 @@ public sealed class LiveRoad
     private const float MatchSettleSeconds = 10f;
     private const float ResultSettleSeconds = 4f;
 
-    private readonly DirectAccount account = new([("gmsetpvplv", new() { ["Lv"] = "2" }), ("gmaddpvpticket", new() { ["Value"] = "1" })], TakeLeague);
+    public const string FeeLinePrefix = "Live fee: ";
+
+    /// <summary>Enough money for the live search's fee at league level 2.</summary>
+    private const string SearchMoney = "1000";
+
+    private readonly DirectAccount account = new([("gmsetpvplv", new() { ["Lv"] = "2" }), ("gmaddpvpticket", new() { ["Value"] = "1" }),
+        ("gmaddmoney", new() { ["Value"] = SearchMoney })], TakeLeague);
+    private int moneyBeforeSearch;
     private readonly Stopwatch sinceClockEnd = new();
     private DateTime nextClockSample;
     private bool opponentLeftSeen;
@@ -75,6 +82,7 @@ public sealed class LiveRoad
             Act = _ => Do(() =>
             {
                 GameData.Setting.AIAuto = true;
+                moneyBeforeSearch = GameData.Team.Money;
                 ScreenServices.Features.ShowPVPMatch();
             }),
         },
@@ -165,6 +173,7 @@ public sealed class LiveRoad
         GameData.Team.PVPIntegral = (int?)team["PVPIntegral"] ?? GameData.Team.PVPIntegral;
         GameData.Team.PVPLv = (int?)team["PVPLv"] ?? GameData.Team.PVPLv;
         GameData.Team.PVPTicket = (int?)team["PVPTicket"] ?? GameData.Team.PVPTicket;
+        GameData.Team.Money = (int?)team["mMoney"] ?? GameData.Team.Money;
     }
 
     /// <summary>The score and the change of league points as the result screen shows them, and the rest, one line each.</summary>
@@ -175,6 +184,9 @@ public sealed class LiveRoad
             : (UIGameLoseResult.Get!.HomeScoreText, UIGameLoseResult.Get.AwayScoreText, UIGameLoseResult.Get.RankView.LabelMinusPoint?.Text);
         Write(ScoreLinePrefix + home + " " + away);
         Write(PointsLinePrefix + GameData.Team.Identifier + " " + change);
+        var fee = GameData.DPVPData.TryGetValue(GameFunction.GetPVPLv(GameController.Get.beforeTeam.PVPIntegral), out var league) ? league.SearchCost : 0;
+        Write(FeeLinePrefix + fee.ToString(CultureInfo.InvariantCulture) + " " + moneyBeforeSearch.ToString(CultureInfo.InvariantCulture)
+            + " " + GameData.Team.Money.ToString(CultureInfo.InvariantCulture));
         Write(LeftLinePrefix + (opponentLeftSeen ? "yes" : "no"));
         Write(ScoresLinePrefix + string.Join(" ", shownScores.Select(p => p.Home.ToString(CultureInfo.InvariantCulture) + ":" + p.Away.ToString(CultureInfo.InvariantCulture))));
         Write(DelayLinePrefix + (resultDelay ?? TimeSpan.Zero).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
