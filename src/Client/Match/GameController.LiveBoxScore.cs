@@ -42,6 +42,17 @@ public sealed partial class GameController
         return r;
     }
 
+    /// <summary>Every player's counters as the box score shows them, by list place.</summary>
+    public TGamePlayerRecord[] BoxScores()
+    {
+        var scores = new TGamePlayerRecord[PlayerRecords.Length];
+        foreach (var player in PlayerList)
+        {
+            scores[player.PlayerIndex] = BoxScoreOf(player);
+        }
+        return scores;
+    }
+
     private void ResetBoxScores()
     {
         Array.Clear(reportedBoxScores);

@@ -31,16 +31,11 @@ public sealed class LiveRoad
     public const string ScoresLinePrefix = "Live scores shown: ";
     public const string ClockLinePrefix = "Live clock: ";
     public const string BoxScoreLinePrefix = "Live box score: ";
+    public const string PauseBoxScoreLinePrefix = "Live pause box score: ";
 
     /// <summary>How often the clock is sampled while the match is played, in real seconds.</summary>
     private const double ClockSampleSeconds = 1;
 
-    /// <summary>The box score's columns, as the result screens show them.</summary>
-    private static readonly Func<TGamePlayerRecord, int>[] BoxScoreColumns =
-    [
-        r => r.Score, r => r.FGIn, r => r.FG3In, r => r.Dunk, r => r.Rebound, r => r.Assist, r => r.Steal, r => r.Block,
-        r => r.Push, r => r.Knock,
-    ];
     private const float SearchSeconds = 180f;
     private const float MatchSeconds = 900f;
     private const float MatchSettleSeconds = 10f;
@@ -190,8 +185,28 @@ public sealed class LiveRoad
         Write(LeftLinePrefix + (opponentLeftSeen ? "yes" : "no"));
         Write(ScoresLinePrefix + string.Join(" ", shownScores.Select(p => p.Home.ToString(CultureInfo.InvariantCulture) + ":" + p.Away.ToString(CultureInfo.InvariantCulture))));
         Write(DelayLinePrefix + (resultDelay ?? TimeSpan.Zero).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture));
+        var board = UIGameResult.Visible ? UIGameResult.Get!.Stats : UIGameLoseResult.Get!.Stats;
+        Write(BoxScoreLinePrefix + string.Join(" | ", BoardRows(board)));
         var records = GameController.Get.GameRecord.PlayerRecords ?? [];
-        Write(BoxScoreLinePrefix + string.Join(" | ", records.Select(r => string.Join(" ", BoxScoreColumns.Select(c => c(r).ToString(CultureInfo.InvariantCulture))))));
+        Write(PauseBoxScoreLinePrefix + string.Join(" | ", records.Select((r, i) => i.ToString(CultureInfo.InvariantCulture) + ": "
+            + string.Join(" ", PauseStats.Keys.Select(c => PauseStats.Value(c, r))))));
+    }
+
+    /// <summary>
+    /// The result screen's statistics board, one row per player, keyed by the account that plays the player's side and
+    /// his place in it, so that the two clients' boards, whose sides stand in other orders, can be compared.
+    /// </summary>
+    private static IEnumerable<string> BoardRows(PlayerStats? board)
+    {
+        if (board is null)
+        {
+            return [];
+        }
+        return Enumerable.Range(0, PlayerStats.Slots)
+            .Where(slot => board.RowCounters(slot).Count > 0)
+            .Select(slot => board.tempID[slot - (slot % GameController.PlayersPerSide)] + "/" + (slot % GameController.PlayersPerSide).ToString(CultureInfo.InvariantCulture)
+                + ": " + string.Join(" ", board.RowCounters(slot)))
+            .Order(StringComparer.Ordinal);
     }
 
     private static void Write(string line)

@@ -87,7 +87,7 @@ public sealed class UIGameLoseResult : UIBase
     /// <summary>The banner says DEFEAT, or DRAW for a live match the server decided a draw.</summary>
     public void SetBanner(bool draw)
     {
-        SetText(banner, MatchTexts.Id(draw ? MatchTexts.Draw : MatchTexts.Defeat));
+        SetText(banner, TextConst.S(draw ? MatchTexts.Draw : MatchTexts.Defeat));
         if (banner is not null)
         {
             banner.Color = draw ? Courtside.Engine.UI.UIStyle.Gold : Courtside.Engine.UI.UIStyle.Red;
@@ -95,6 +95,8 @@ public sealed class UIGameLoseResult : UIBase
     }
 
     public string BannerText => banner?.Text ?? string.Empty;
+
+    public PlayerStats? Stats => playerStats;
 
     public void SetSideCaptions(ETeamKind myTeam)
     {

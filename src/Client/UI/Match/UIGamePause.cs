@@ -109,7 +109,7 @@ public sealed class UIGamePause : UIBase
             stageLabel.Text = StageTable.Ins.HasByID(GameData.StageID) ? StageTable.Ins.GetByID(GameData.StageID).Name : string.Empty;
         }
         ScreenServices.Features.ClosePlayerInfo();
-        SetText(title, MatchTexts.Id(ClockStands ? MatchTexts.Paused : MatchTexts.MatchGoesOn));
+        SetText(title, TextConst.S(ClockStands ? MatchTexts.Paused : MatchTexts.MatchGoesOn));
         var sub = StageTable.Ins.HasByID(GameData.StageID) ? StageTable.Ins.GetByID(GameData.StageID).SubKind : TStageData.EKind.Undefined;
         pvpView?.SetActive(sub is TStageData.EKind.PVP or TStageData.EKind.RealTimePVP);
         MarkTab(1);

@@ -208,7 +208,7 @@ public sealed class LeagueRankTests
 
         var lose = UIGameLoseResult.Get!;
         Assert.True(UIGameLoseResult.Visible);
-        Assert.Equal(MatchTexts.Id(banner), lose.BannerText);
+        Assert.Equal(TextConst.S(banner), lose.BannerText);
         Assert.Equal(7, lose.RankCount.MinusValue);
     }
 

@@ -165,7 +165,7 @@ public sealed class PauseAndStrategyTests
         GameData.StageID = stage;
         var pause = Open();
 
-        Assert.Equal(MatchTexts.Id(title), pause.Title);
+        Assert.Equal(TextConst.S(title), pause.Title);
         Assert.Equal(timeScale, Time.TimeScale);
     }
 
