@@ -32,6 +32,7 @@ public sealed class LiveRoad
     public const string ClockLinePrefix = "Live clock: ";
     public const string BoxScoreLinePrefix = "Live box score: ";
     public const string PauseBoxScoreLinePrefix = "Live pause box score: ";
+    public const string PauseTitleLinePrefix = "Live pause title: ";
 
     /// <summary>How often the clock is sampled while the match is played, in real seconds.</summary>
     private const double ClockSampleSeconds = 1;
@@ -40,6 +41,9 @@ public sealed class LiveRoad
     private const float MatchSeconds = 900f;
     private const float MatchSettleSeconds = 10f;
     private const float ResultSettleSeconds = 4f;
+
+    /// <summary>How far into the match its pause is opened: after the hint of an opponent who left at the start.</summary>
+    private const float PauseAfterSeconds = 20f;
 
     public const string FeeLinePrefix = "Live fee: ";
 
@@ -89,6 +93,21 @@ public sealed class LiveRoad
             TimeoutSeconds = SearchSeconds,
             Act = _ => Do(() => Write(StartLinePrefix + GameData.Team.Identifier + " "
                 + GameData.Team.PVPIntegral.ToString(CultureInfo.InvariantCulture))),
+        },
+        new("pause", "the live match in play a while", _ => GameController.IsExist && GameController.Get is { IsStart: true, IsFinish: false } game
+            && game.GameWinTime <= game.StageData.BitNum[0] - PauseAfterSeconds)
+        {
+            TimeoutSeconds = SearchSeconds,
+            Act = _ => Do(() => UIGame.Instance?.OnPause()),
+        },
+        new("live pause", "the pause screen over the running match", _ => UIGamePause.Visible)
+        {
+            Shot = "live-pause",
+            Act = _ => Do(() =>
+            {
+                Write(PauseTitleLinePrefix + UIGamePause.Get!.Title);
+                UIGamePause.Get.OnResume();
+            }),
         },
         new("clock end", "the end of the match clock", _ => ClockEnded())
         {

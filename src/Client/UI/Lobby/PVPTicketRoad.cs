@@ -49,15 +49,15 @@ public static class PVPTicketRoad
     }
 
     /// <summary>
-    /// A press during the league cool-down: the hint says when the next match may be played, and its end is offered
-    /// for diamonds; <paramref name="refresh"/> runs once it is bought (or money was recharged).
+    /// A press during the league cool-down: the box says when the next match may be played and offers the end of the
+    /// wait for diamonds (short of them, the recharge, still saying the wait). <paramref name="refresh"/> runs once it
+    /// is bought (or diamonds were recharged).
     /// </summary>
     public static void OfferSkip(UIBase screen, Action refresh)
     {
-        var wait = LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow);
-        UIHint.ShowHint(TextConst.Format(LeagueTexts.NextMatch, TextConst.SecondString(Math.Max(wait, 1))), UIHint.Red, true);
-        var message = TextConst.Format(LeagueTexts.SkipWaitAsk, LeagueStatusView.SkipPrice);
-        if (screen.CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh), refresh))
+        var wait = TextConst.Format(LeagueTexts.NextMatch, TextConst.SecondString(Math.Max(LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow), 1)));
+        var message = wait + "\n" + TextConst.Format(LeagueTexts.SkipWaitAsk, LeagueStatusView.SkipPrice);
+        if (screen.CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh), refresh, wait))
         {
             LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh);
         }

@@ -126,13 +126,26 @@ public sealed class TicketPurchaseTests
         GameData.Team.PVPCD = WallClock.UtcNow.AddSeconds(150);
         Lobby.OnBattle();
 
-        Assert.StartsWith("Next match in ", UIHint.Get!.Text);
-        Assert.Equal("Skip the wait for 50 diamonds?", UIMessage.Get!.Contents);
+        Assert.Matches(@"^Next match in .+\nSkip the wait for 50 diamonds\?$", UIMessage.Get!.Contents);
         Assert.Equal(0, f.Features.Matchmakings);
         FrameFixture.Click(UIMessage.YesPath);
         var (word, form, _) = Assert.Single(f.Server.Commands);
         Assert.Equal(("pvpbuyticket", "-1"), (word, form![LeagueTicketOffer.ShopIndexField]));
         Assert.Equal(0, f.Features.Matchmakings);
+    }
+
+    [Fact]
+    public void During_the_cool_down_short_of_diamonds_the_recharge_prompt_still_says_the_wait()
+    {
+        FrameFixture.Text(9729, "Next match in {0}");
+        GameData.Team.PVPTicket = 1;
+        GameData.Team.Diamond = 10;
+        GameData.Team.PVPCD = WallClock.UtcNow.AddSeconds(150);
+        Lobby.OnBattle();
+
+        Assert.True(UIMessage.Get!.GoRechargeVisible);
+        Assert.StartsWith("Next match in ", UIMessage.Get.Contents);
+        Assert.Empty(f.Server.Commands);
     }
 
     [Fact]
