@@ -72,11 +72,18 @@ public sealed partial class GameController
     /// <summary>The live match is set up: ready is sent and, instead of the jump ball, the start waits for the other client.</summary>
     public void BeginLiveStart()
     {
+        ResetLiveMatch();
+        GSocket.Get.Send003_001();
+        StartCoroutine(exitRealTimeGame());
+    }
+
+    /// <summary>What one live match holds: its start reply, its clock's start, the server's outcome and the reported box score.</summary>
+    private void ResetLiveMatch()
+    {
         liveStart = null;
         liveClockStart = null;
         liveOutcome = null;
-        GSocket.Get.Send003_001();
-        StartCoroutine(exitRealTimeGame());
+        ResetBoxScores();
     }
 
     private IEnumerator exitRealTimeGame()

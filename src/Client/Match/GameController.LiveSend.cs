@@ -86,7 +86,6 @@ public sealed partial class GameController
         IsRealTime = IsLiveStage;
         IsOpponentLeft = false;
         liveEndSent = false;
-        ResetBoxScores();
         Array.Clear(uncountedScorers);
         Array.Clear(countedInFlight);
         Array.Clear(reportedShooters);

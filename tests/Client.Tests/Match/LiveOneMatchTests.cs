@@ -142,6 +142,18 @@ public sealed class LiveOneMatchTests
         Assert.Equal(RealTimeGroups.BoxScore, (int)last[end - 1]["K2"]!);
     }
 
+    [Fact]
+    public void The_next_match_forgets_the_live_outcome_and_the_live_clock()
+    {
+        var game = court.Game;
+        game.Rec_Start();
+        game.Rec_RealTimeResult(new TRec3_14 { S1 = 2, S2 = 5, Outcome = GameController.LiveDraw });
+        game.LoadStage(MatchFixture.NoStageRow);
+
+        Assert.False(game.IsLiveDraw);
+        Assert.Null(game.LiveTimeLeft);
+    }
+
     [Theory]
     [InlineData("Win", 2, 5, true, false)]
     [InlineData("Draw", 2, 5, false, true)]
