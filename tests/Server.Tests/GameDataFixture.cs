@@ -7,6 +7,9 @@ namespace Courtside.Server.Tests;
 /// </summary>
 internal static class GameDataFixture
 {
+    /// <summary>The game time of the live stage 61.</summary>
+    public const int LiveMatchSeconds = 180;
+
     public const int Stage = 97;
     public const int OnlyOnceStage = 98;
     public const int LaterStage = 99;
@@ -44,7 +47,7 @@ internal static class GameDataFixture
               {"ID": 2111, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 2112, "Chapter": 1, "Kind": 2, "Sort": 0, "CostKind": 0, "CostValue": 5, "DailyChallengeNum": 5, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 3, "Diamond": 0, "Exp": 20, "Money": 60, "Rewards": []},
               {"ID": 1001, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 30, "Money": 200, "Rewards": []},
-              {"ID": 61, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
+              {"ID": 61, "Chapter": 0, "Kind": 1, "Bit0Num": 180, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 80, "Money": 300, "Rewards": []},
               {"ID": 10, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 50, "Money": 200, "Rewards": []},
               {"ID": 55, "Chapter": 0, "Kind": 1, "Sort": 0, "CostKind": 0, "CostValue": 0, "DailyChallengeNum": 99, "ChallengeOnlyOnce": false, "MaxResetDailyChallengeNum": 0, "Diamond": 0, "Exp": 0, "Money": 0, "Rewards": []}
             ]

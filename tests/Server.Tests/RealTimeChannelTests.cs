@@ -11,7 +11,12 @@ public class RealTimeChannelTests
     /// <summary>A short match, so that its end is taken well within the time a silent socket is kept.</summary>
     internal static readonly TimeSpan ShortMatch = TimeSpan.FromSeconds(10);
 
-    private static async Task<(TestServer Server, Login[] Logins)> StartAsync(int accounts, RealTimeOptions? realTime = null)
+    /// <summary>Money enough for the live search's fee at league level 2.</summary>
+    private const int SearchMoney = 1000;
+
+    private const int SearchFee = 200;
+
+    private static async Task<(TestServer Server, Login[] Logins)> StartAsync(int accounts, RealTimeOptions? realTime = null, int money = SearchMoney)
     {
         var server = await TestServer.StartAsync(developer: true, realTime: realTime ?? new RealTimeOptions { MatchTime = ShortMatch });
         F.WriteTo(server);
@@ -21,6 +26,7 @@ public class RealTimeChannelTests
             var login = await server.LoginWithRoleAsync($"{i:x2}" + new string('b', 30));
             await server.PostJsonAsync("gmsetpvplv", login.Session, ("Lv", "2"));
             await server.PostJsonAsync("gmaddpvpticket", login.Session, ("Value", "1"));
+            await server.PostJsonAsync("gmaddmoney", login.Session, ("Value", money.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             logins.Add(login);
         }
         return (server, [.. logins]);
@@ -129,8 +135,11 @@ public class RealTimeChannelTests
         await using var _o = o;
         foreach (var login in logins[..2])
         {
+            var money = StoredMoney(server, login);
             var started = await server.PostJsonAsync("realtimestart", login.Session, ("StageID", "61"));
             Assert.Equal((1, server.Clock.GetUtcNow().UtcDateTime.AddSeconds(300)), (started.GetProperty("PVPTicket").GetInt32(), started.GetProperty("PVPCD").GetDateTime()));
+            // The live search costs the fee the league buttons show, as a server search does.
+            Assert.Equal((money - SearchFee, money - SearchFee), (started.GetProperty("Money").GetInt32(), StoredMoney(server, login)));
             Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", login.Session, ("StageID", "61")));
         }
         Assert.Equal(RealTimeStartCommandNoMatch, await server.RefusedAsync("realtimestart", logins[2].Session, ("StageID", "61")));
@@ -193,6 +202,9 @@ public class RealTimeChannelTests
         return pair;
     }
 
+    private static int StoredMoney(TestServer server, Login login) =>
+        server.StoredAccount(login.Identifier).GetProperty("mMoney").GetInt32();
+
     private static int StoredPoints(TestServer server, Login login) =>
         server.StoredAccount(login.Identifier).GetProperty("PVPIntegral").GetInt32();
 
@@ -242,6 +254,7 @@ public class RealTimeChannelTests
         await EndBothAsync(server, d, o);
         var winner = await o.NextAsync(3, 14);
         var loser = await d.NextAsync(3, 14);
+        Assert.Equal(("Win", "Loss"), ((string?)winner["Outcome"], (string?)loser["Outcome"]));
         Assert.Equal(200 + 14, (int)winner["PVPIntegral"]!);
         Assert.Equal(3, (int)winner["RTScore"]!);
         Assert.Equal((2, 3), Totals(winner));
@@ -251,6 +264,40 @@ public class RealTimeChannelTests
         Assert.Equal([(2, 3)], (await d.DrainAsync(TimeSpan.Zero)).Where(m => (int?)m["K2"] == 13).Select(Totals));
 
         await o.SendAsync(3, 5, Fields(("i", 3), ("ShootAni", "Shoot0")));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
+        Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 13);
+    }
+
+    [Fact]
+    public async Task AnAccountShortOfTheSearchFeeDoesNotWaitInTheLobby()
+    {
+        var (server, logins) = await StartAsync(2, money: 0);
+        await using var owned = server;
+        await using var poor = await LiveSocketClient.LoginAsync(server.Server, logins[0]);
+        Assert.DoesNotContain(await poor.DrainAsync(Quiet), m => (int?)m["K1"] == 2);
+
+        await server.PostJsonAsync("gmaddmoney", logins[1].Session, ("Value", SearchFee.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        await using var paying = await LiveSocketClient.LoginAsync(server.Server, logins[1]);
+        Assert.Empty((JsonArray)(await paying.NextAsync(2, 4))["LobbyPlayers"]!);
+    }
+
+    [Fact]
+    public async Task NoBasketCountsOnceTheMatchsOneClockHasRunOut()
+    {
+        var (server, logins) = await StartAsync(2);
+        await using var owned = server;
+        var (d, o) = await CountedPairAsync(server, logins);
+        await using var _d = d;
+        await using var _o = o;
+        var end = TimeSpan.FromSeconds(LiveClock.TipOffSeconds + F.LiveMatchSeconds);
+
+        server.Clock.Advance(end - TimeSpan.FromSeconds(1));
+        await o.SendAsync(3, 5, Fields(("i", 3), ("ShootAni", "Shoot0")));
+        await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 2)));
+        Assert.Equal((0, 2), Totals(await d.NextAsync(3, 13)));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1 + LiveClock.EndGraceSeconds + 0.1));
+        await o.SendAsync(3, 5, Fields(("i", 4), ("ShootAni", "Shoot0")));
         await o.SendAsync(3, 13, Fields(("Team", 1), ("Score", 3)));
         Assert.DoesNotContain(await d.DrainAsync(Quiet), m => (int?)m["K2"] == 13);
     }
@@ -536,4 +583,12 @@ public class LiveRelayRuleTests
     [InlineData(3, 1, 2, 4, false)]
     public void ThePlayersOfASideFollowTheLiveStagesTeamSize(int command, int side, int perSide, int index, bool relayed) =>
         Assert.Equal(relayed, RealTimeRules.MayRelay(command, side, perSide, new JsonObject { ["i"] = index }));
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, null, false)]
+    public void ABoxScoreIsRelayedOnlyForTheSendersOwnSide(int side, int? named, bool relayed) =>
+        Assert.Equal(relayed, RealTimeRules.MayRelay(RealTimeMessages.BoxScore, side, 3, new JsonObject { ["Side"] = named }));
 }

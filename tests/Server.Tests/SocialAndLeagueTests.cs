@@ -248,6 +248,9 @@ public class SocialAndLeagueTests
         var ann = logins[0];
         Assert.Equal("No league tickets are left.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         SetTeam(server, ann, t => t["PVPTicket"] = 2);
+        // A live match is a league search, and costs its fee.
+        Assert.Equal("Not enough money.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
+        SetTeam(server, ann, t => t["mMoney"] = 1000);
         Assert.Equal("No live match has started.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "61")));
         Assert.Equal("The stage is not a live stage.", await server.RefusedAsync("realtimestart", ann.Session, ("StageID", "10")));
     }

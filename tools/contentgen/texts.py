@@ -316,12 +316,14 @@ TEXTS = {
     17115: ("AWAY BALL", "客隊球權"), 17116: ("LAST MINUTE", "最後一分鐘"), 17117: ("OVERTIME", "延長賽"),
     17118: ("STRATEGY", "戰術"), 17119: ("PAUSED", "暫停"), 17120: ("GOALS", "目標"), 17121: ("LEAGUE MATCH", "聯盟賽"),
     17122: ("LEAVE", "離開"), 17123: ("OPTIONS", "設定"), 17124: ("RESUME", "繼續"),
+    # The pause title of a league match, whose clock runs on while the pause is open.
+    17125: ("THE MATCH GOES ON", "比賽繼續中"),
     17130: ("PTS", "得分"), 17131: ("FG", "命中"), 17132: ("3FG", "三分"), 17133: ("3PT", "三分"), 17134: ("DUNK", "灌籃"),
     17135: ("REB", "籃板"), 17136: ("AST", "助攻"), 17137: ("STL", "抄截"), 17138: ("BLK", "封阻"), 17139: ("PUSH", "推人"),
     17140: ("KNOCK", "擊倒"),
     # The controlled player's mark among the pass badges over the players' heads.
     17190: ("ME", "我"),
-    17150: ("VICTORY", "勝利"), 17151: ("DEFEAT", "落敗"), 17152: ("REWARDS", "獎勵"), 17154: ("PICK A BASKET", "選一個籃子"),
+    17150: ("VICTORY", "勝利"), 17151: ("DEFEAT", "落敗"), 17152: ("REWARDS", "獎勵"), 17153: ("DRAW", "平手"), 17154: ("PICK A BASKET", "選一個籃子"),
     17155: ("TAP TO CONTINUE", "點擊繼續"), 17156: ("BACK TO LOBBY", "返回大廳"), 17157: ("BACK TO MAP", "返回地圖"),
     17158: ("BACK TO LEAGUE", "返回聯盟"), 17159: ("STAGE GOALS", "關卡目標"), 17160: ("SWITCH", "切換"),
     17161: ("LEAGUE", "聯盟"), 17162: ("LEAGUE POINTS", "聯盟積分"), 17163: ("NEXT", "下一段位"),

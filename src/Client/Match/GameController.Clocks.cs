@@ -42,9 +42,18 @@ public sealed partial class GameController
 
     public void ResetAttackTime() => AttackTime = mMaxAttackTime + AttackTimeGrace;
 
-    /// <summary>One physics step of the game clock; true when it has run out with no shot in the air.</summary>
+    /// <summary>
+    /// One physics step of the game clock; true when it has run out with no shot in the air. A live match's clock is
+    /// the one both clients share: it runs from the tip-off on the wall clock and ends the match at 0, a shot in the
+    /// air or not (the server takes no basket after it).
+    /// </summary>
     public bool IsTimePass(float dt)
     {
+        if (TestMode == EGameTest.None && IsStart && StageData.BitNum[0] >= 1 && LiveTimeLeft is { } left)
+        {
+            LastMinuteRule();
+            return MissionChecker.Get.IsTimePass(ref GameWinTime, MathF.Max(GameWinTime - left, 0f), false);
+        }
         var live = TestMode == EGameTest.None && IsStart && StageData.BitNum[0] >= 1 && (IsAttackSituation || GameWinTime <= 0f);
         if (live && TutorialHoldsPlay)
         {
@@ -52,11 +61,7 @@ public sealed partial class GameController
         }
         if (live)
         {
-            if (GameWinTime <= LastMinute)
-            {
-                setExtraAPIncrease(1f);
-                AIController.Get.Display.ShowLastMinute();
-            }
+            LastMinuteRule();
             return MissionChecker.Get.IsTimePass(ref GameWinTime, dt, BallInShot);
         }
         if (GameWinTime > 0f)
@@ -69,6 +74,16 @@ public sealed partial class GameController
             CourtMgr.Get.isBallOffensive = false;
         }
         return false;
+    }
+
+    /// <summary>In the last minute anger grows faster, and the banner says so.</summary>
+    private void LastMinuteRule()
+    {
+        if (GameWinTime <= LastMinute)
+        {
+            setExtraAPIncrease(1f);
+            AIController.Get.Display.ShowLastMinute();
+        }
     }
 
     /// <summary>The clock has run out: overtime for a tied stage that asks for one, else the end.</summary>

@@ -11,6 +11,7 @@ using Courtside.Client.Players;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Routines;
+using Courtside.Engine.Timing;
 
 namespace Courtside.Client.Match;
 
@@ -29,12 +30,21 @@ public sealed partial class GameController
     /// <summary>How long, in game time, a live match waits for both clients before it is given up.</summary>
     public const float LiveStartTimeout = 30f;
 
+    public const string LiveWin = "Win";
+    public const string LiveDraw = "Draw";
+
     public EGameSituation ServerSituation { get; private set; } = EGameSituation.None;
 
     private readonly TSend3_9 sendCmd9 = new();
 
     /// <summary>The league points and tickets the "realtimestart" reply gave: the points the live result starts from.</summary>
     private TPVPStart? liveStart;
+
+    /// <summary>The server's word for this side's live result ("Win", "Draw", "Loss", "Forfeit"); none before the result.</summary>
+    private string? liveOutcome;
+
+    /// <summary>The real time at which the server's start (3-1) came: the moment the live match's one clock runs from.</summary>
+    private double? liveClockStart;
 
     /// <summary>The stage is a live stage and the channel exists.</summary>
     public bool IsLiveStage => StageData.SubKind == TStageData.EKind.RealTimePVP && GSocket.IsExist;
@@ -62,9 +72,18 @@ public sealed partial class GameController
     /// <summary>The live match is set up: ready is sent and, instead of the jump ball, the start waits for the other client.</summary>
     public void BeginLiveStart()
     {
-        liveStart = null;
+        ResetLiveMatch();
         GSocket.Get.Send003_001();
         StartCoroutine(exitRealTimeGame());
+    }
+
+    /// <summary>What one live match holds: its start reply, its clock's start, the server's outcome and the reported box score.</summary>
+    private void ResetLiveMatch()
+    {
+        liveStart = null;
+        liveClockStart = null;
+        liveOutcome = null;
+        ResetBoxScores();
     }
 
     private IEnumerator exitRealTimeGame()
@@ -88,6 +107,7 @@ public sealed partial class GameController
     /// <summary>3-1: both clients are ready: the jump ball starts and the live match is reported to the server.</summary>
     public void Rec_Start()
     {
+        liveClockStart = Time.RealtimeSinceStartup;
         var screens = MatchSeams.Screens;
         screens.CloseMessage();
         screens.ShowReady(true);
@@ -97,10 +117,10 @@ public sealed partial class GameController
         MatchSeams.Server.Command(URLConst.RealTimeStart, waitRTStart, form, false);
     }
 
-    /// <summary>The live jump ball: after the usual wait, play begins on both clients as if the start were pressed.</summary>
+    /// <summary>The live jump ball: the tip-off's while after the start, play begins on both clients as if the start were pressed.</summary>
     private IEnumerator LiveJumpBall()
     {
-        yield return new WaitForSeconds(AutoJumpBallSeconds);
+        yield return new WaitForSecondsRealtime((float)LiveClock.TipOffSeconds);
         MatchSeams.Screens.ShowReady(false);
         if (!MatchSeams.Screens.StartGame())
         {
@@ -122,7 +142,22 @@ public sealed partial class GameController
         liveStart = start;
         GameData.Team.PVPTicket = start.PVPTicket;
         GameData.Team.PVPIntegral = start.PVPIntegral;
+        GameData.Team.Money = start.Money;
     }
+
+    /// <summary>The match was won: in a live match as the server decided, else by the stage's goals and clock.</summary>
+    public bool IsMatchWon => liveOutcome is { } outcome ? outcome == LiveWin : MissionChecker.Get.IsWinner(GameWinTime);
+
+    /// <summary>The server decided the live match a draw: neither side's victory, nor a defeat.</summary>
+    public bool IsLiveDraw => liveOutcome == LiveDraw;
+
+    /// <summary>
+    /// The seconds left on the live match's one clock, read from the wall clock since the server's start; none before
+    /// that start or outside a live match.
+    /// </summary>
+    public float? LiveTimeLeft => IsLiveStage && liveClockStart is { } start
+        ? (float)LiveClock.TimeLeft(StageData.BitNum[0], Time.RealtimeSinceStartup - start)
+        : null;
 
     /// <summary>
     /// 3-2: a pass between two of the other client's players. The passer is given the ball when he does not hold it
@@ -389,6 +424,7 @@ public sealed partial class GameController
         afterTeam.PVPCoin = team.PVPCoin;
         afterTeam.PVPLv = team.PVPLV;
         afterTeam.ItemID = r.ItemID;
+        liveOutcome = r.Outcome;
         Score.SetScore(0, r.S1);
         Score.SetScore(1, r.S2);
         MatchSeams.Screens.ShowScore(0, r.S1);

@@ -338,6 +338,7 @@ public sealed partial class GameController
         var sendClock = 0f;
         var positionClock = 0f;
         var ballClock = 0f;
+        var boxScoreClock = 0f;
         while (IsRealTime)
         {
             yield return WaitForFixedUpdate.Instance;
@@ -347,6 +348,7 @@ public sealed partial class GameController
                 if (!liveEndSent && GSocket.IsExist)
                 {
                     liveEndSent = true;
+                    ReportBoxScore(true);
                     GSocket.Get.Send(RealTimeGroups.Match, RealTimeGroups.Situation, new TSend3_9 { Situation = EGameSituation.End.ToString() });
                 }
                 continue;
@@ -360,6 +362,12 @@ public sealed partial class GameController
             sendClock += dt;
             positionClock += dt;
             ballClock += dt;
+            boxScoreClock += dt;
+            if (boxScoreClock >= BoxScoreReportInterval)
+            {
+                boxScoreClock = 0f;
+                ReportBoxScore(false);
+            }
             if (sendClock >= LiveOutbox.SendInterval)
             {
                 sendClock = 0f;

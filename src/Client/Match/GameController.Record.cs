@@ -26,18 +26,15 @@ public sealed partial class GameController
         GameRecord.End = WallClock.UtcNow;
         GameRecord.GamePlayTime = Math.Min(MaxPlayTime, (int)(GameRecord.End - GameRecord.Start).TotalSeconds);
         GameRecord.StageID = StageData.ID;
-        GameRecord.IsWin = MissionChecker.Get.IsWinner(GameWinTime);
+        GameRecord.IsWin = IsMatchWon;
         GameRecord.IsGameWinShot = isGameWinShot;
         GameRecord.Score1 = Score.Scores[0];
         GameRecord.Score2 = Score.Scores[1];
         var records = GameRecord.PlayerRecords ?? Array.Empty<TGamePlayerRecord>();
         for (var i = 0; i < PlayerList.Count && i < records.Length; i++)
         {
-            ref var r = ref RecordOf(PlayerList[i]);
-            AddOwnCounters(ref r, PlayerList[i].GameRecord);
-            r.ShotError = Math.Max(0, r.ShotError - r.BeBlock);
+            var r = BoxScoreOf(PlayerList[i]);
             r.GamePlayTime = GameRecord.GamePlayTime;
-            r.Score = (3 * r.FG3In) + (2 * r.FGIn);
             r.Identifier = PlayerList[i].Attribute.Identifier ?? string.Empty;
             if (r.Identifier.Length > 0 && i is FirstPartnerIndex or SecondPartnerIndex)
             {

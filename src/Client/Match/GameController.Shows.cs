@@ -131,7 +131,7 @@ public sealed partial class GameController
         }
         EffectManager.Get.Reset();
         LineUpForEnd();
-        var won = MissionChecker.Get.IsWinner(GameWinTime);
+        var won = IsMatchWon;
         MatchSeams.Screens.SetResultStage(won ? StageData.ID : -1);
         AudioMgr.Get.PlaySound(won ? SoundType.SD_ResultWin : SoundType.SD_ResultLose);
         var ownTeam = Joysticker?.Team ?? ETeamKind.Self;

@@ -129,6 +129,7 @@ public sealed partial class GameController
         ResetAttackTime();
         passingStealBallTime = 0f;
         inboundPassWaiting = false;
+        ResetLiveMatch();
         if (keepCondition)
         {
             return;

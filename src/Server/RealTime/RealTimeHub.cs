@@ -226,9 +226,10 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         }
     }
 
-    /// <summary>An account may wait for a live match with a role, league level 2 or more and a ticket.</summary>
-    private static bool MayWait(TTeam team) =>
-        team.Player.Lv >= 1 && team.PVPLv >= RealTimeRules.LiveLeagueLevel && team.PVPTicket >= 1;
+    /// <summary>An account may wait for a live match with a role, league level 2 or more, a ticket and the search fee.</summary>
+    private bool MayWait(TTeam team) =>
+        team.Player.Lv >= 1 && team.PVPLv >= RealTimeRules.LiveLeagueLevel && team.PVPTicket >= 1
+        && team.mMoney >= Math.Max(services.Tables.LeagueOf(team.PVPIntegral)?.SearchCost ?? 0, 0);
 
     private void JoinLobbyLocked(LiveMember member, Outgoing outgoing)
     {
@@ -362,8 +363,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
 
     /// <summary>
     /// 3-13: a basket of 2 or 3 for the sender's own side (either side once the other client has left), counted only
-    /// for a shot of that side in flight, once, and only while the side's total stays within what the game time since
-    /// the start allows. Whatever is not counted is dropped and logged; the totals are the result.
+    /// before the match's one clock has run out, for a shot of that side in flight, once, and only while the side's
+    /// total stays within what the game time since the start allows. Whatever is not counted is dropped and logged; the totals are the result.
     /// </summary>
     private void CountScoreLocked(LiveRoom room, int side, JsonObject message, Outgoing outgoing)
     {
@@ -372,6 +373,8 @@ public sealed class RealTimeHub(ServerServices services, RealTimeOptions options
         var refusal = team is not (LiveSides.Defender or LiveSides.Offender) ? "it names no side"
             : team != side && !room.HasLeft(LiveSides.Other(side)) ? "it is for the other side"
             : points is not { } worth || !LiveSides.BasketPoints.Contains(worth) ? "it is worth neither 2 nor 3"
+            : !LiveClock.Counts(services.Tables.Stage(LiveSides.LiveStage)?.Bit0Num ?? 0, (Now - room.StartedAt).TotalSeconds)
+                ? "the match's clock had run out"
             : !room.TakeShot(team.Value) ? "no shot of that side is in flight"
             : !MatchPlausibility.ScoresReachable(LiveSides.LiveStage, room.Totals[team.Value] + points.Value, 0, Now - room.StartedAt)
                 ? "the side's score would pass what the time played allows"

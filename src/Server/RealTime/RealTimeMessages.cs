@@ -31,6 +31,7 @@ public static class RealTimeMessages
     public const int ActiveSkill = 12;
     public const int Score = 13;
     public const int Result = 14;
+    public const int BoxScore = 15;
 
     /// <summary>The situation a client reports with 3-9 when its match has ended.</summary>
     public const string EndSituation = "End";

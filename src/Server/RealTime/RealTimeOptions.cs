@@ -19,8 +19,8 @@ public sealed class RealTimeOptions
     public TimeSpan MatchTime { get; init; } = TimeSpan.FromSeconds(180);
 
     /// <summary>
-    /// How long a match one client has ended waits for the other's end before its result is given: each client runs
-    /// its own clock, and one that falls behind (a slow machine plays in slow motion) would hold the other's result.
+    /// How long a match one client has ended waits for the other's end before its result is given: both run the one
+    /// clock, but a client whose end is late (a stalled machine) would hold the other's result.
     /// </summary>
     public TimeSpan EndWait { get; init; } = TimeSpan.FromSeconds(10);
 

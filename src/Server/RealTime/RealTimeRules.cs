@@ -21,11 +21,11 @@ public static class RealTimeRules
 
     /// <summary>The match messages a client sends that are relayed; 3-1 and 3-13 the server answers itself.</summary>
     private static readonly IReadOnlySet<int> Relayed =
-        new HashSet<int> { Pass, Move, Position, Shoot, NormalAction, BallOwner, Situation, Ball, PassiveSkill, ActiveSkill };
+        new HashSet<int> { Pass, Move, Position, Shoot, NormalAction, BallOwner, Situation, Ball, PassiveSkill, ActiveSkill, BoxScore };
 
     /// <summary>
     /// A relayed message acting for a player names only players of the sender's side; an action that is one of the
-    /// opponent-sync states may name any player.
+    /// opponent-sync states may name any player. A box score is only of the sender's own side.
     /// </summary>
     public static bool MayRelay(int command, int side, int perSide, JsonObject message)
     {
@@ -39,15 +39,19 @@ public static class RealTimeRules
             NormalAction => Int(message, "i") is { } i && (LiveSides.IsOnSide(i, side, perSide)
                 || (LiveSides.IsPlayer(i, perSide) && Text(message, "Ani") is { } state && LiveSides.OpponentSyncStates.Contains(state))),
             Move or Position or Shoot or PassiveSkill or ActiveSkill => Own(message, "i", side, perSide),
+            BoxScore => Int(message, "Side") == side,
             _ => true,
         };
     }
 
-    /// <summary>An event the server's count of a match reads: ready, a shot, an active skill, a shot's state, a basket or the end.</summary>
+    /// <summary>
+    /// An event the server's count of a match reads (ready, a shot, an active skill, a shot's state, a basket or the
+    /// end), or the box score sent with the end, which both result screens show.
+    /// </summary>
     public static bool IsCounted(JsonObject message) =>
         Int(message, "K1") == MatchGroup && Int(message, "K2") switch
         {
-            Ready or Shoot or ActiveSkill or Score => true,
+            Ready or Shoot or ActiveSkill or Score or BoxScore => true,
             Situation => Text(message, "Situation") == EndSituation,
             NormalAction => Text(message, "Ani") is { } state && LiveSides.ShotStates.Contains(state),
             _ => false,

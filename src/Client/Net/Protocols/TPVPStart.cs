@@ -9,4 +9,7 @@ public sealed class TPVPStart
     public int PVPTicket;
     public DateTime PVPCD;
     public TPlayer Player;
+
+    /// <summary>The money left after the start (a live start takes the search fee).</summary>
+    public int Money;
 }

@@ -42,6 +42,7 @@ public sealed partial class GSocket
         NetMsgProcs[G.Match, G.ActiveSkill] = Referee<TSend3_11>((game, r) => game.Rec_ActiveSkill(r));
         NetMsgProcs[G.Match, G.Score] = netmsg_003_013;
         NetMsgProcs[G.Match, G.Result] = netmsg_003_014;
+        NetMsgProcs[G.Match, G.BoxScore] = Referee<TSend3_15>((game, r) => game.Rec_BoxScore(r));
     }
 
     private static T? Decode<T>(string data) => JsonConvert.DeserializeObject<T>(data);

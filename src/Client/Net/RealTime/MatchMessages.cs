@@ -88,6 +88,13 @@ public sealed class TSend3_9 : TSendBase
     public string? Situation;
 }
 
+/// <summary>3-15: the counters of the sender's own side's players, in list order, for the one box score of both clients.</summary>
+public sealed class TSend3_15 : TSendBase
+{
+    public int Side;
+    public TGamePlayerRecord[]? Records;
+}
+
 /// <summary>3-10: the ball's owner, position, angles and velocity.</summary>
 public sealed class TSend3_10 : TSendBase
 {
@@ -154,6 +161,9 @@ public sealed class TRec3_14 : TRecBase
     /// <summary>The server's final totals of side 0 and side 1.</summary>
     public int S1;
     public int S2;
+
+    /// <summary>This side's outcome as the server decided it: "Win", "Draw", "Loss" or "Forfeit".</summary>
+    public string? Outcome;
     public TItem[]? Items;
     public TValueItem[]? ValueItems;
     public TMaterialItem[]? MaterialItems;

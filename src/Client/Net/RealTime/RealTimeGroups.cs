@@ -30,6 +30,7 @@ public static class RealTimeGroups
     public const int ActiveSkill = 12;
     public const int Score = 13;
     public const int Result = 14;
+    public const int BoxScore = 15;
 
     /// <summary>The first live stage, which a live match plays.</summary>
     public const int LiveStage = 61;

@@ -42,11 +42,20 @@ public static class LeagueTicketOffer
         return false;
     }
 
-    /// <summary>Sends the purchase; <paramref name="bought"/> runs once the reply is in the account.</summary>
+    /// <summary>The shop index that buys the end of a running league cool-down instead of a ticket.</summary>
+    public const int SkipCoolDownIndex = -1;
+
+    /// <summary>Sends the purchase of today's ticket; <paramref name="bought"/> runs once the reply is in the account.</summary>
     public static void Buy(Action bought)
     {
         TryGetOffer(out var offer);
-        var form = new Dictionary<string, string> { [ShopIndexField] = offer.Index.ToString(CultureInfo.InvariantCulture) };
+        Buy(offer.Index, bought);
+    }
+
+    /// <summary>Sends the purchase of a shop index (a ticket, or the end of the cool-down); <paramref name="bought"/> runs once the reply is in the account.</summary>
+    public static void Buy(int shopIndex, Action bought)
+    {
+        var form = new Dictionary<string, string> { [ShopIndexField] = shopIndex.ToString(CultureInfo.InvariantCulture) };
         ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
         {
             if (Apply(ok, reply))

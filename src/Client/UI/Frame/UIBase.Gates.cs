@@ -65,20 +65,24 @@ public abstract partial class UIBase
     /// false, and the callback runs from its Yes button only, so the action runs once.
     /// </summary>
     public bool CheckMoney(int money, bool isShowMessage, string? message, Action? callback, Action? uiUpdate) =>
-        Gate(GameData.Team.Money, money, isShowMessage, message, callback, uiUpdate, MoneyShortTitle, MoneyShortText, ERechargeType.Coin, MoneyConfirmTitle);
+        Gate(GameData.Team.Money, money, isShowMessage, message, callback, uiUpdate, MoneyShortTitle, MoneyShortText, ERechargeType.Coin, MoneyConfirmTitle, null);
 
-    /// <summary>The diamond gate, as <see cref="CheckMoney"/>.</summary>
-    public bool CheckDiamond(int diamond, bool isShowMessage, string? message, Action? callback, Action? uiUpdate) =>
-        Gate(GameData.Team.Diamond, diamond, isShowMessage, message, callback, uiUpdate, DiamondShortTitle, DiamondShortText, ERechargeType.Diamond, DiamondConfirmTitle);
+    /// <summary>
+    /// The diamond gate, as <see cref="CheckMoney"/>; a <paramref name="shortNote"/> heads the buy prompt's text, so
+    /// that a shortage still says what the purchase was for.
+    /// </summary>
+    public bool CheckDiamond(int diamond, bool isShowMessage, string? message, Action? callback, Action? uiUpdate, string? shortNote = null) =>
+        Gate(GameData.Team.Diamond, diamond, isShowMessage, message, callback, uiUpdate, DiamondShortTitle, DiamondShortText, ERechargeType.Diamond, DiamondConfirmTitle, shortNote);
 
     private static bool Gate(int balance, int cost, bool isShowMessage, string? message, Action? callback, Action? uiUpdate,
-        int shortTitle, int shortText, ERechargeType kind, int confirmTitle)
+        int shortTitle, int shortText, ERechargeType kind, int confirmTitle, string? shortNote)
     {
         if (balance < cost)
         {
             if (isShowMessage)
             {
-                UIMessage.ShowMessageForBuy(TextConst.S(shortTitle), TextConst.S(shortText), kind);
+                var text = TextConst.S(shortText);
+                UIMessage.ShowMessageForBuy(TextConst.S(shortTitle), shortNote is { Length: > 0 } note ? note + "\n" + text : text, kind);
                 if (uiUpdate is not null)
                 {
                     ScreenServices.Shop.FreshUICallback = uiUpdate;

@@ -38,7 +38,7 @@ public sealed class UIPVP : UIBase
     public const string LanguageField = "Language";
     public const string ShopIndexField = "ShopIndex";
     private const string Main = "Center/Window/Pages/0/MainView/";
-    private const int SkipKind = -1;
+    private const int SkipKind = LeagueTicketOffer.SkipCoolDownIndex;
 
     private static readonly ScreenSlot<UIPVP> Slot = new(UIName);
 
@@ -245,7 +245,10 @@ public sealed class UIPVP : UIBase
         }
         else if (GameData.Team.PVPTicket >= 1)
         {
-            ScreenServices.Features.ShowPVPMatch();
+            if (Lobby.PVPTicketRoad.PaysSearch(this, UpdateUI))
+            {
+                ScreenServices.Features.ShowPVPMatch();
+            }
         }
         else if (LeagueTicketOffer.TryGetOffer(out var offer) && GameData.Team.DailyCount.BuyPVPTicketCount < (offer.Limit?.Length ?? 0))
         {
@@ -273,11 +276,13 @@ public sealed class UIPVP : UIBase
             }
             return;
         }
-        var message = TextConst.Format(LeagueTexts.SkipWaitAsk, LeagueStatusView.SkipPrice);
-        if (CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => SendBuy(SkipKind), UpdateUI))
+        Lobby.PVPTicketRoad.OfferSkip(this, () =>
         {
-            SendBuy(SkipKind);
-        }
+            if (Visible)
+            {
+                UpdateUI();
+            }
+        });
     }
 
     private void SendBuy(int shopIndex)

@@ -1,6 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.League;
 
 namespace Courtside.Client.UI.Lobby;
 
@@ -27,7 +28,14 @@ public static class PVPTicketRoad
     {
         if (GameData.Team.PVPTicket != 0)
         {
-            matchmaking();
+            if (LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow) >= 1)
+            {
+                OfferSkip(screen, refresh);
+            }
+            else if (PaysSearch(screen, refresh))
+            {
+                matchmaking();
+            }
             return;
         }
         if (!LeagueTicketOffer.TryGetPrice(out var price))
@@ -39,6 +47,29 @@ public static class PVPTicketRoad
             Send(refresh, matchmaking);
         }
     }
+
+    /// <summary>
+    /// A press during the league cool-down: the box says when the next match may be played and offers the end of the
+    /// wait for diamonds (short of them, the recharge, still saying the wait). <paramref name="refresh"/> runs once it
+    /// is bought (or diamonds were recharged).
+    /// </summary>
+    public static void OfferSkip(UIBase screen, Action refresh)
+    {
+        var wait = TextConst.Format(LeagueTexts.NextMatch, TextConst.SecondString(Math.Max(LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow), 1)));
+        var message = wait + "\n" + TextConst.Format(LeagueTexts.SkipWaitAsk, LeagueStatusView.SkipPrice);
+        if (screen.CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh), refresh, wait))
+        {
+            LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh);
+        }
+    }
+
+    /// <summary>
+    /// Every league search, in the live lobby or by the server, charges the search fee of the account's league level,
+    /// the fee the league buttons show: a short purse is sent to the recharge instead of into a search it cannot pay.
+    /// </summary>
+    public static bool PaysSearch(UIBase screen, Action refresh) =>
+        !GameData.DPVPData.TryGetValue(GameData.Team.PVPLV, out var league) || league.SearchCost < 1
+        || screen.CheckMoney(league.SearchCost, true, null, null, refresh);
 
     public static void Send(Action refresh, Action matchmaking) => LeagueTicketOffer.Buy(() =>
     {

@@ -73,6 +73,8 @@ public sealed class GameControllerHud : IHudMatch
 
     public int LeagueResultCount => game.LeagueResultCount;
 
+    public bool IsLiveDraw => game.IsLiveDraw;
+
     public int GetShootPlayerIndex() => Math.Max(game.Shooter?.PlayerIndex ?? -1, game.BallOwner?.PlayerIndex ?? -1);
 
     public bool DoShoot(bool isShoot) => game.DoShoot(isShoot);
@@ -101,7 +103,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void SetScore(int team, int score) => game.Score.SetScore(team, score);
 
-    /// <summary>The players' running counters into the match record, as they are; the record is completed only at the end.</summary>
+    /// <summary>The players' running counters into the match record, as the box score shows them; the record is completed only at the end.</summary>
     public void CopyPlayerRecords()
     {
         if (game.GameRecord.PlayerRecords is not { } records)
@@ -110,7 +112,7 @@ public sealed class GameControllerHud : IHudMatch
         }
         for (var i = 0; i < game.PlayerList.Count && i < records.Length; i++)
         {
-            records[i] = game.RecordOf(game.PlayerList[i]);
+            records[i] = game.BoxScoreOf(game.PlayerList[i]);
         }
     }
 

@@ -78,6 +78,9 @@ public interface IHudMatch
     /// <summary>How many league end replies have come in; one arriving after the result screen opened refills it.</summary>
     int LeagueResultCount { get; }
 
+    /// <summary>The server decided the live match a draw.</summary>
+    bool IsLiveDraw { get; }
+
     int GetShootPlayerIndex();
 
     /// <summary>A shot (true) or a fake shot (false) of the ball holder; without one, a jump for the rebound.</summary>

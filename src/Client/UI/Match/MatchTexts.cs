@@ -52,6 +52,7 @@ public static class MatchTexts
     public const int Overtime = 17117;
     public const int Strategy = 17118;
     public const int Paused = 17119;
+    public const int MatchGoesOn = 17125;
     public const int Goals = 17120;
     public const int LeagueMatch = 17121;
     public const int Leave = 17122;
@@ -70,6 +71,7 @@ public static class MatchTexts
     public const int Knocks = 17140;
     public const int Victory = 17150;
     public const int Defeat = 17151;
+    public const int Draw = 17153;
     public const int Rewards = 17152;
     public const int PickABasket = 17154;
     public const int TapToContinue = 17155;
@@ -96,9 +98,9 @@ public static class MatchTexts
         Follow, FriendAsked, FriendsFull, LeaveTitle, LeaveLeague, LeaveStage, LeaveKing, StrategyChanged, StrategyPrefix,
         StrategyName, ContinueAsk, ResetAsk, StartFailed, NoTicket, SearchAsk, TicketAsk,
         AI, MoveHint, ShootKey, BallKey, PassAKey, PassBKey, AlleyoopAKey, AlleyoopBKey, BlockKey, StealKey, TipOff,
-        Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, Goals, LeagueMatch, Leave, Options,
+        Skip, Ready, HomeBall, AwayBall, LastMinute, Overtime, Strategy, Paused, MatchGoesOn, Goals, LeagueMatch, Leave, Options,
         Resume, Points, FieldGoals, ThreeFieldGoals, ThreePointers, Dunks, Rebounds, Assists, Steals, Blocks, Pushes,
-        Knocks, Victory, Defeat, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
+        Knocks, Victory, Defeat, Draw, Rewards, PickABasket, TapToContinue, BackToLobby, BackToMap, BackToLeague, StageGoals,
         Switch, League, LeaguePoints, NextRank, RankDown, LeagueRank, NewBest, Lobby, Again, Continue, NextStage,
         Map,
     };

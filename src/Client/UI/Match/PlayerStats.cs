@@ -86,12 +86,12 @@ public sealed class PlayerStats : Component
 
     /// <summary>
     /// Fills the board from the match's players, own side first: every row cleared, then own player i in row i and the
-    /// opponents from row 3 on whatever the team size, each with its team member's record and the match's counters, and
+    /// opponents from row 3 on whatever the team size, each with its team member's record and the match's box score, and
     /// the friend buttons marked. With <paramref name="hideAbsentOpponents"/>, an opponent whose figure is not on the
     /// court in a 1-on-1 or 2-on-2 match keeps its row hidden.
     /// </summary>
     public void ShowPlayers(IReadOnlyList<PlayerBehaviour> players, bool hideAbsentOpponents) =>
-        ShowPlayers(players, GameController.IsExist ? GameController.Get.PlayerRecords : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents);
+        ShowPlayers(players, GameController.IsExist ? GameController.Get.BoxScores() : Array.Empty<TGamePlayerRecord>(), hideAbsentOpponents);
 
     /// <summary>As <see cref="ShowPlayers(IReadOnlyList{PlayerBehaviour}, bool)"/>, with the match's records given.</summary>
     public void ShowPlayers(IReadOnlyList<PlayerBehaviour> players, IReadOnlyList<TGamePlayerRecord> records, bool hideAbsentOpponents)
@@ -116,6 +116,18 @@ public sealed class PlayerStats : Component
             SetPlayerStat(members[at], slot, members[at].Identifier ?? string.Empty, record, players.Count, shown);
         }
         CheckFriend();
+    }
+
+    /// <summary>The counters a shown row reads, column by column, as its lines of the column labels hold them; empty for a hidden row.</summary>
+    public IReadOnlyList<string> RowCounters(int slot)
+    {
+        if (slot is < 0 or >= Slots || PlayerNameView[slot] is not { ActiveSelf: true })
+        {
+            return [];
+        }
+        var line = Enumerable.Range(0, slot).Count(s => PlayerNameView[s] is { ActiveSelf: true });
+        return [.. LabelStats.Select(label => (label?.Text ?? string.Empty).Split('\n', StringSplitOptions.RemoveEmptyEntries) is { } lines
+            && line < lines.Length ? lines[line] : string.Empty)];
     }
 
     /// <summary>A friend button shows only for another account that is not a friend yet.</summary>

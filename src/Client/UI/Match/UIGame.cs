@@ -525,6 +525,7 @@ public sealed partial class UIGame : UIBase
         }
         lose.SetGameRecord(record, m.PlayerList);
         lose.SetSideCaptions(MySide(m));
+        lose.SetBanner(m.IsLiveDraw);
         if (GameData.IsFriendly)
         {
             lose.SetFriendlyData();
@@ -662,7 +663,7 @@ public sealed partial class UIGame : UIBase
         {
             return;
         }
-        if (!GameData.IsPVP || GameData.IsFriendly)
+        if (UIGamePause.ClockStands)
         {
             Time.TimeScale = 0f;
             Foundation.Sound.AudioMgr.Get.PauseGame(true);

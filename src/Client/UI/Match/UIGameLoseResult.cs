@@ -30,6 +30,7 @@ public sealed class UIGameLoseResult : UIBase
     private static readonly ScreenSlot<UIGameLoseResult> Slot = new(UIName);
 
     private GameStageTargetLose[] loseTargets = Array.Empty<GameStageTargetLose>();
+    private UILabel? banner;
     private SceneObject? stageTargetGroup;
     private SceneObject? playerViewGroup;
     private SceneObject? goStatsNextLabel;
@@ -83,6 +84,20 @@ public sealed class UIGameLoseResult : UIBase
     public (string Home, string Away) SideCaptionTexts => (homeName?.Text ?? string.Empty, awayName?.Text ?? string.Empty);
 
     /// <summary>The captions of the two scores, the user's own side named home as on the heads-up display.</summary>
+    /// <summary>The banner says DEFEAT, or DRAW for a live match the server decided a draw.</summary>
+    public void SetBanner(bool draw)
+    {
+        SetText(banner, TextConst.S(draw ? MatchTexts.Draw : MatchTexts.Defeat));
+        if (banner is not null)
+        {
+            banner.Color = draw ? Courtside.Engine.UI.UIStyle.Gold : Courtside.Engine.UI.UIStyle.Red;
+        }
+    }
+
+    public string BannerText => banner?.Text ?? string.Empty;
+
+    public PlayerStats? Stats => playerStats;
+
     public void SetSideCaptions(ETeamKind myTeam)
     {
         var (self, npc) = SideCaptions.For(myTeam);
@@ -193,6 +208,7 @@ public sealed class UIGameLoseResult : UIBase
     protected override void InitCom()
     {
         loseTargets = GetComponentsInChildren<GameStageTargetLose>(true).ToArray();
+        banner = Transform.Find("Center/Top/Banner")?.SceneObject.GetComponent<UILabel>();
         stageTargetGroup = Transform.Find("Center/StageTarget")?.SceneObject;
         playerViewGroup = Transform.Find("Center/PlayerView")?.SceneObject;
         uiStats = Transform.Find("Center/PlayerView/StatsView")?.SceneObject;

@@ -53,6 +53,7 @@ public sealed class UIGamePause : UIBase
     private UILabel? labelHome;
     private UILabel? labelAway;
     private UILabel? stageLabel;
+    private UILabel? title;
     private SceneObject? pvpView;
     private bool cameraMoved;
 
@@ -87,6 +88,11 @@ public sealed class UIGamePause : UIBase
 
     public bool TabsShown => btnHome is { ActiveSelf: true };
 
+    /// <summary>The pause stops the clock, except in a league match: there the match goes on while the screen is open.</summary>
+    public static bool ClockStands => !GameData.IsPVP || GameData.IsFriendly;
+
+    public string Title => title?.Text ?? string.Empty;
+
     public string HomeCaption => labelHome?.Text ?? string.Empty;
 
     public string Stat(int row, string key) => statLabels[row]?.GetValueOrDefault(key)?.Text ?? string.Empty;
@@ -103,6 +109,7 @@ public sealed class UIGamePause : UIBase
             stageLabel.Text = StageTable.Ins.HasByID(GameData.StageID) ? StageTable.Ins.GetByID(GameData.StageID).Name : string.Empty;
         }
         ScreenServices.Features.ClosePlayerInfo();
+        SetText(title, TextConst.S(ClockStands ? MatchTexts.Paused : MatchTexts.MatchGoesOn));
         var sub = StageTable.Ins.HasByID(GameData.StageID) ? StageTable.Ins.GetByID(GameData.StageID).SubKind : TStageData.EKind.Undefined;
         pvpView?.SetActive(sub is TStageData.EKind.PVP or TStageData.EKind.RealTimePVP);
         MarkTab(1);
@@ -269,6 +276,7 @@ public sealed class UIGamePause : UIBase
         labelHome = root.Find("Window/Tabs/Home/Label")?.SceneObject.GetComponent<UILabel>();
         labelAway = root.Find("Window/Tabs/Away/Label")?.SceneObject.GetComponent<UILabel>();
         stageLabel = root.Find("Window/Target/StageLabel")?.SceneObject.GetComponent<UILabel>();
+        title = root.Find("Window/Title")?.SceneObject.GetComponent<UILabel>();
         pvpView = root.Find("Window/Target/PVP")?.SceneObject;
         Button("Window/Bottom/Resume", OnResume);
         Button("Window/Bottom/Return", OnReturn);

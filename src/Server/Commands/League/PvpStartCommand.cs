@@ -50,7 +50,7 @@ public sealed class PvpStartCommand : ICommandHandler
             team.PVPTicket--;
             team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
             Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
-            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
+            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player, Money = team.mMoney });
         });
     }
 }

@@ -1,3 +1,4 @@
+using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Content.Tables;
 using Courtside.Server.Store;
 
@@ -6,7 +7,8 @@ namespace Courtside.Server.Commands.League;
 /// <summary>
 /// "realtimestart": a live match ("StageID", a live stage 61 to 70 of the stage table) has begun on the real-time
 /// channel; it uses a league ticket and becomes the account's run. Only a member of a match both clients are ready
-/// for may start it, once. As a booked league match does, it starts the next cool-down, which the reply carries.
+/// for may start it, once. As a booked league match does, it starts the next cool-down, which the reply carries, and
+/// as a server search does, it charges the search fee of the account's league level (the reply carries the money left).
 /// </summary>
 public sealed class RealTimeStartCommand : ICommandHandler
 {
@@ -37,14 +39,23 @@ public sealed class RealTimeStartCommand : ICommandHandler
             {
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
+            if (team.mMoney < SearchFee(context, team))
+            {
+                return CommandReply.Error(LeagueErrors.NoMoney);
+            }
             if (context.Services.RealTime?.TakeLiveStart(context.Session.AccountId, context.Now) != true)
             {
                 return CommandReply.Error(NoLiveMatch);
             }
+            Wallet.SpendMoney(team, SearchFee(context, team));
             team.PVPTicket--;
             team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
             Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
-            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player });
+            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player, Money = team.mMoney });
         });
     }
+
+    /// <summary>A live match is found by a league search as a server-found one is, and costs its fee: the league row's search cost in money.</summary>
+    public static int SearchFee(CommandContext context, Accounts.Records.TTeam team) =>
+        Math.Max(context.Tables.LeagueOf(team.PVPIntegral)?.SearchCost ?? 0, 0);
 }

@@ -23,7 +23,7 @@ public class GSocketTests
     }
 
     [Theory]
-    [InlineData("""{"K1":3,"K2":15}""", "Protocol error 3-15")]
+    [InlineData("""{"K1":3,"K2":16}""", "Protocol error 3-16")]
     [InlineData("""{"K1":10,"K2":1}""", "Protocol error 10-1")]
     [InlineData("""{"K1":-1,"K2":1}""", "Protocol error -1-1")]
     [InlineData("""{"K1":2,"K2":30}""", "Protocol error 2-30")]

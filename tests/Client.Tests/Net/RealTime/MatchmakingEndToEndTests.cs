@@ -35,6 +35,9 @@ public sealed class MatchmakingEndToEndTests : IDisposable
     {
         var annID = ann.Use(() => GameData.Team.Identifier!);
         var beaID = bea.Use(() => GameData.Team.Identifier!);
+        // The live lobby takes only accounts that can pay the search fee.
+        SearchMoney(ann);
+        SearchMoney(bea);
         Search(ann);
         Assert.True(ann.RunUntil(() => GSocket.Get.Connected && UIPVPMatch.Get!.LobbyPlayers.Count == 0));
         Search(bea);

@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
@@ -114,6 +115,51 @@ public sealed class TicketPurchaseTests
 
         Assert.False(UIMessage.Visible);
         Assert.Equal(1, f.Features.Matchmakings);
+    }
+
+    [Fact]
+    public void During_the_cool_down_a_held_ticket_answers_with_the_wait_and_the_skip_offer_and_no_search()
+    {
+        FrameFixture.Text(9729, "Next match in {0}");
+        FrameFixture.Text(9750, "Skip the wait for {0} diamonds?");
+        GameData.Team.PVPTicket = 1;
+        GameData.Team.PVPCD = WallClock.UtcNow.AddSeconds(150);
+        Lobby.OnBattle();
+
+        Assert.Matches(@"^Next match in .+\nSkip the wait for 50 diamonds\?$", UIMessage.Get!.Contents);
+        Assert.Equal(0, f.Features.Matchmakings);
+        FrameFixture.Click(UIMessage.YesPath);
+        var (word, form, _) = Assert.Single(f.Server.Commands);
+        Assert.Equal(("pvpbuyticket", "-1"), (word, form![LeagueTicketOffer.ShopIndexField]));
+        Assert.Equal(0, f.Features.Matchmakings);
+    }
+
+    [Fact]
+    public void During_the_cool_down_short_of_diamonds_the_recharge_prompt_still_says_the_wait()
+    {
+        FrameFixture.Text(9729, "Next match in {0}");
+        GameData.Team.PVPTicket = 1;
+        GameData.Team.Diamond = 10;
+        GameData.Team.PVPCD = WallClock.UtcNow.AddSeconds(150);
+        Lobby.OnBattle();
+
+        Assert.True(UIMessage.Get!.GoRechargeVisible);
+        Assert.StartsWith("Next match in ", UIMessage.Get.Contents);
+        Assert.Empty(f.Server.Commands);
+    }
+
+    [Fact]
+    public void A_purse_short_of_the_search_fee_the_button_shows_goes_to_the_recharge_instead_of_a_search()
+    {
+        GameData.Team.PVPTicket = 1;
+        GameData.Team.Money = 299;
+        var lobby = Lobby;
+        Assert.Equal("300", lobby.View.PVPLabel!.Text);
+        lobby.OnBattle();
+
+        Assert.True(UIMessage.Get!.GoRechargeVisible);
+        Assert.Equal(0, f.Features.Matchmakings);
+        Assert.Empty(f.Server.Commands);
     }
 
     [Fact]

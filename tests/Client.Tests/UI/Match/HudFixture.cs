@@ -124,6 +124,8 @@ public sealed class FakeHudMatch : IHudMatch
 
     public int LeagueResultCount { get; set; }
 
+    public bool IsLiveDraw { get; set; }
+
     public int GetShootPlayerIndex() => -1;
 
     public bool DoShoot(bool isShoot) => Record(isShoot ? "shoot" : "fake");

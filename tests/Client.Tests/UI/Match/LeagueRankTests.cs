@@ -190,6 +190,28 @@ public sealed class LeagueRankTests
         Assert.Single(hud.Frame.Server.Commands, c => c.Word == "gamerecord");
     }
 
+    [Theory]
+    [InlineData(false, MatchTexts.Defeat)]
+    [InlineData(true, MatchTexts.Draw)]
+    public void A_live_match_the_server_decided_a_draw_is_no_defeat_on_the_result_screen(bool draw, int banner)
+    {
+        var hud = new HudFixture();
+        Tables();
+        hud.Match.IsFinish = true;
+        hud.Match.IsLiveDraw = draw;
+        hud.Match.GameRecord = new TGameRecord { StageID = League, Score1 = 9, Score2 = 15, Done = true };
+        hud.Match.EndShowReady = true;
+        hud.Match.LeagueBefore = new PVPSide(327, 0, 0, 0, 0);
+        hud.Match.LeagueAfter = new PVPSide(320, 0, 0, 0, 0);
+        hud.Match.LeagueResultCount = 1;
+        hud.Seconds(0.1f);
+
+        var lose = UIGameLoseResult.Get!;
+        Assert.True(UIGameLoseResult.Visible);
+        Assert.Equal(TextConst.S(banner), lose.BannerText);
+        Assert.Equal(7, lose.RankCount.MinusValue);
+    }
+
     [Fact]
     public void A_ranked_loss_shows_its_statistics_title_and_its_continue_buttons_caption_as_a_win_does()
     {

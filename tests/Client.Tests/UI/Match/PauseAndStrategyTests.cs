@@ -155,6 +155,21 @@ public sealed class PauseAndStrategyTests
     }
 
     [Theory]
+    [InlineData(0, MatchTexts.Paused, 0f)]
+    [InlineData(55, MatchTexts.Paused, 0f)]
+    [InlineData(20, MatchTexts.MatchGoesOn, 1f)]
+    [InlineData(61, MatchTexts.MatchGoesOn, 1f)]
+    public void The_pause_of_a_league_match_says_that_the_match_goes_on_as_its_clock_does(int stage, int title, float timeScale)
+    {
+        HudFixture.Stages("[{\"ID\":20},{\"ID\":55},{\"ID\":61}]");
+        GameData.StageID = stage;
+        var pause = Open();
+
+        Assert.Equal(TextConst.S(title), pause.Title);
+        Assert.Equal(timeScale, Time.TimeScale);
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(55)]
     public void Leaving_a_league_match_asks_first_no_keeps_the_pause_and_yes_reports_the_loss_it_announces(int stage)

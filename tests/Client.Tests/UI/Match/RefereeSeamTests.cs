@@ -33,7 +33,7 @@ public sealed class RefereeSeamTests
     }
 
     [Fact]
-    public void A_pause_copies_the_running_counters_without_changing_them()
+    public void A_pause_copies_the_running_counters_as_the_result_will_show_them_without_changing_them()
     {
         _ = new HeadlessHost();
         var game = GameController.Get;
@@ -53,8 +53,8 @@ public sealed class RefereeSeamTests
         seam.CopyPlayerRecords();
 
         var copied = game.GameRecord.PlayerRecords[1];
-        Assert.Equal(2, copied.FGIn);
-        Assert.Equal(3, copied.ShotError);
+        Assert.Equal((2, 4), (copied.FGIn, copied.Score));
+        Assert.Equal(2, copied.ShotError);
         Assert.Equal(3, game.RecordOf(game.PlayerList[1]).ShotError);
         Assert.False(game.GameRecord.Done);
     }
