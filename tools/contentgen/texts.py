@@ -113,7 +113,7 @@ TEXTS = {
     3937: ("Challenge", "挑戰"),
     # Mail, lottery, shops.
     4001: ("Ranking reward", "排行榜獎勵"), 4101: ("Card pool", "卡牌池"), 4102: ("Item pool", "道具池"),
-    4104: ("Draw 5", "抽5次"), 4105: ("Sale", "特價"), 4106: ("Free in {0}", "{0}後免費"), 4107: ("Free", "免費"),
+    4104: ("Draw 5", "抽5次"), 4105: ("Sale", "特價"), 4106: ("Free in {0}", "{0}後免費"), 4107: ("Free", "免費"), 4108: ("Won", "已獲得"),
     # Shared buttons and popups.
     4112: ("NO", "取消"), 4113: ("CLOSE", "關閉"), 4114: ("WHERE TO GET", "獲取途徑"), 4115: ("NEXT", "下一步"),
     4116: ("LEVEL UP!", "等級提升！"), 4117: ("RANK UP!", "段位提升！"), 4118: ("New features unlocked:\n", "開啟新功能：\n"),

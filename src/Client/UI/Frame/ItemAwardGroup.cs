@@ -128,6 +128,17 @@ public sealed class ItemAwardGroup : Component
         SetAmountText(RewardAmount(data, num));
     }
 
+    /// <summary>A won prize that stands alone: the item, its name under it and its count, one item included.</summary>
+    public void ShowWon(TItemData data, int num)
+    {
+        ShowReward(data, num);
+        ShowName();
+        if (AmountText.Length == 0)
+        {
+            SetAmountText("X" + num.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
     /// <summary>The count a reward of <paramref name="num"/> of an item shows; empty for a single item.</summary>
     public static string RewardAmount(TItemData data, int num) =>
         IsPack(data.Kind) ? ((long)data.Value * num).ToString(CultureInfo.InvariantCulture)
