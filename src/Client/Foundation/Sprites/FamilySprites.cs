@@ -15,7 +15,7 @@ internal static class FamilySprites
     public const int Heads = 8;
     public const int HairShapes = 4;
     public const int AttributeSymbols = 8;
-    public const string HairPrefix = "family_hair_";
+    public const string HairPrefix = "portrait_hair_";
     private const int Size = 96;
     private static readonly Vector2 C = new(48, 48);
     private static readonly Color Outline = Hex("2A3149");
