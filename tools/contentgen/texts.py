@@ -113,7 +113,7 @@ TEXTS = {
     3937: ("Challenge", "挑戰"),
     # Mail, lottery, shops.
     4001: ("Ranking reward", "排行榜獎勵"), 4101: ("Card pool", "卡牌池"), 4102: ("Item pool", "道具池"),
-    4104: ("Draw 5", "抽5次"), 4105: ("Sale", "特價"), 4106: ("Free in {0}", "{0}後免費"), 4107: ("Free", "免費"),
+    4104: ("Draw 5", "抽5次"), 4105: ("Sale", "特價"), 4106: ("Free in {0}", "{0}後免費"), 4107: ("Free", "免費"), 4108: ("Won", "已獲得"),
     # Shared buttons and popups.
     4112: ("NO", "取消"), 4113: ("CLOSE", "關閉"), 4114: ("WHERE TO GET", "獲取途徑"), 4115: ("NEXT", "下一步"),
     4116: ("LEVEL UP!", "等級提升！"), 4117: ("RANK UP!", "段位提升！"), 4118: ("New features unlocked:\n", "開啟新功能：\n"),
@@ -153,7 +153,7 @@ TEXTS = {
     5096: ("Member", "成員"), 5097: ("New member", "新成員"), 5098: ("was refused", "申請被拒絕"),
     5099: ("joined the group", "加入了球會"), 5100: ("By ", "由 "), 5106: ("World", "世界"), 5107: ("Group", "球會"),
     5108: ("Private", "私聊"), 5109: ("Choose who to talk to first.", "請先選擇私聊對象。"),
-    5112: ("You are sending messages too fast.", "發言太快了。"), 5113: ("Edit", "編輯"), 5114: ("Remove member", "移除成員"),
+    5112: ("You are sending messages too fast.", "發言太快了。"), 5138: ("No messages here yet: say hello!", "這裡還沒有訊息：打個招呼吧！"), 5113: ("Edit", "編輯"), 5114: ("Remove member", "移除成員"),
     5115: ("Requesting until ", "請求至"), 5116: ("Request closed ", "請求已結束"), 5117: ("was removed", "已被移除"),
     5118: ("Remove {0} from the group?", "確定將{0}移出球會？"), 5119: ("Leave this group?", "確定退出此球會？"),
     5121: ("Save the changes for {0} diamonds?", "花費{0}鑽石儲存變更？"), 5122: ("Hand over", "移交會長"),
@@ -274,7 +274,12 @@ TEXTS = {
     # Mall and events.
     14002: ("+{0}% diamonds on every purchase", "每次儲值多送{0}%鑽石"), 14003: ("Daily diamonds for 30 days", "連續30天每日領鑽石"),
     14004: ("{0}% off in the shop", "商店{0}%折扣"), 14005: ("{0} more friend places", "好友上限+{0}"),
-    14010: ("Monthly card", "月卡"), 14011: ("Buy the card and claim diamonds every day for 30 days.", "購買月卡後，30天內每天都能領取鑽石。"),
+    14010: ("VIP and SVIP", "VIP與SVIP會員"),
+    14011: ("Each card lists what its membership grants while it runs: bonus diamonds on every purchase, diamonds every day "
+            "for 30 days, a discount in the shop and more places on the friend list. SVIP grants more of each than VIP.\n\n"
+            "While a membership runs, its card shows the time it has left.",
+            "每張卡片列出會員生效期間的福利：每次儲值多送鑽石、連續30天每日領鑽石、商店折扣，以及更多好友名額。SVIP的各項福利都比VIP更多。\n\n"
+            "會員生效期間，卡片上會顯示剩餘時間。"),
     14012: ("Ends in {0}", "{0}後結束"), 14102: ("This event has not started yet.", "活動尚未開始。"),
     14103: ("This event has ended.", "活動已結束。"), 14104: ("Your purchases so far: {0}", "目前累積儲值：{0}"),
     14105: ("Purchase total of {0}", "累積儲值{0}"), 14106: ("Exchange", "兌換"), 14107: ("Exchanged", "已兌換"),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.UI.Lobby;
 using Courtside.Engine.Core;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.Timing;
@@ -6,7 +7,10 @@ using Courtside.Engine.Mathematics;
 
 namespace Courtside.App.Scenes;
 
-/// <summary>Draws the placeholder lobby: a half court seen from above, the game's name and a pulsing ball.</summary>
+/// <summary>
+/// Draws the backdrop of the log-in: a half court seen from above, the game's name and a pulsing ball. Once the lobby
+/// exists only the plain backdrop is left, so the screens that hide the lobby show no stray title or ball through them.
+/// </summary>
 public sealed class TitleCard : Component, IDrawable
 {
     private static readonly Color32 Night = new(14, 18, 32, 255);
@@ -27,6 +31,10 @@ public sealed class TitleCard : Component, IDrawable
         var h = World.ScreenHeight;
         var unit = h / 720f;
         ScreenCanvas.FillVerticalGradient(0, 0, w, h, Dusk, Night);
+        if (UIMainLobby.Instance is not null)
+        {
+            return;
+        }
         DrawCourt(new Vector2(w / 2f, h * 0.62f), unit);
         DrawTitle(w, h, unit);
     }

@@ -444,12 +444,18 @@ public sealed class CrawlDriver : EngineSystem
         var restless = PressJudge.Restless(before, beforeAgain);
         ScreenSnapshot? held = null;
         var hintsBefore = UIHint.Presentations;
+        var lookedLocked = LockedLook.Shows(widget);
         replies!.Restart();
         c.Input.Click(point);
         string? overlay = null;
-        foreach (var step in Settle(seen => overlay ??= seen, hintsBefore, restless))
+        string? hint = null;
+        foreach (var step in Settle(seen => { overlay ??= seen; hint ??= UIHint.Get?.Text; }, hintsBefore, restless))
         {
             yield return step;
+        }
+        if (!lookedLocked && hint is not null && LockedLook.IsLockHint(hint, LockedLook.LockHintTemplates()))
+        {
+            l.Fault($"{LockedLook.Fault}: {path} on the screen {screen.Key} answered \"{hint}\" without a lock shown before the press");
         }
         var after = ScreenSnapshot.Take(World);
         var effect = PressJudge.Judge(before, beforeAgain, after, overlay, path, chosenToggle);

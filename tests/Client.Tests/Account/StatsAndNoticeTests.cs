@@ -37,7 +37,7 @@ public sealed class StatsAndNoticeTests
     }
 
     [Fact]
-    public void The_career_sheet_lists_nineteen_counters_at_the_current_players_level()
+    public void The_career_sheet_lists_nineteen_counters_at_the_current_players_level_with_the_collections_held()
     {
         GameData.Setting.Language = ELanguage.EN;
         ref var team = ref GameData.Team;
@@ -51,7 +51,8 @@ public sealed class StatsAndNoticeTests
 
         var sheet = team.StatsText;
 
-        var expected = string.Concat(SheetLabels.Select((id, i) => $"L{id} : {i + 1}\n"));
+        // The collections are counted from what the account holds (nothing here), not from the stored counters.
+        var expected = string.Concat(SheetLabels.Select((id, i) => $"L{id} : {(id is 3765 or 3767 ? 0 : i + 1)}\n"));
         Assert.Equal(expected, sheet);
         Assert.Equal((27, 1), (team.GroupRecord.TeamRecord.Lv, team.LifetimeRecord.Lv));
 

@@ -80,16 +80,19 @@ public partial struct TPlayer
     public readonly bool IsHaveActiveSkill => ActiveSkills is { Count: > 0 };
 
     /// <summary>The head portrait sprite: a created role's own portrait, a definition's portrait, else the body type.</summary>
-    public readonly string FacePicture
+    public readonly string FacePicture => Face(FaceNumber);
+
+    /// <summary>The number of the portrait <see cref="FacePicture"/> names.</summary>
+    public readonly int FaceNumber
     {
         get
         {
             if (!GameData.DPlayers.TryGetValue(ID, out var row))
             {
-                return Face(0);
+                return 0;
             }
             var own = ID > LastCreatedRoleID ? row.HeadTextureNo : HeadTextureNo;
-            return Face(own > 0 ? own : row.BodyType);
+            return own > 0 ? own : row.BodyType;
         }
     }
 

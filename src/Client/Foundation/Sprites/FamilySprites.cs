@@ -13,7 +13,9 @@ internal static class FamilySprites
 {
     public const int ItemShapes = 8;
     public const int Heads = 8;
+    public const int HairShapes = 4;
     public const int AttributeSymbols = 8;
+    public const string HairPrefix = "portrait_hair_";
     private const int Size = 96;
     private static readonly Vector2 C = new(48, 48);
     private static readonly Color Outline = Hex("2A3149");
@@ -27,6 +29,10 @@ internal static class FamilySprites
         for (var i = 0; i < Heads; i++)
         {
             b.Add($"family_head_{i}", Head(i));
+        }
+        for (var i = 0; i < HairShapes; i++)
+        {
+            b.Add($"{HairPrefix}{i}", HairOnly(i));
         }
         for (var i = 0; i < AttributeSymbols; i++)
         {
@@ -149,20 +155,29 @@ internal static class FamilySprites
         var head = Shapes.Ellipse(new Vector2(48, 46), new Vector2(21, 24));
         c.Fill(Shapes.Grow(head, 2), Outline.WithAlpha(0.5f));
         c.Fill(head, skins[variant]);
-        var hair = (variant % 4) switch
-        {
-            0 => Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 36), new Vector2(24, 18)), Shapes.HalfPlane(new Vector2(0, 38), new Vector2(0, 1))),
-            1 => Shapes.Intersect(Shapes.Circle(new Vector2(48, 40), 25), Shapes.HalfPlane(new Vector2(0, 32), new Vector2(0, 1))),
-            2 => Shapes.Union(Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 34), new Vector2(23, 14)), Shapes.HalfPlane(new Vector2(0, 36), new Vector2(0, 1))), Shapes.Circle(new Vector2(48, 20), 9)),
-            _ => Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 38), new Vector2(25, 22)), Shapes.HalfPlane(new Vector2(0, 34), new Vector2(0, 1))),
-        };
-        c.Fill(hair, hairs[variant]);
+        c.Fill(Hair(variant), hairs[variant]);
         c.Fill(Shapes.Circle(new Vector2(40, 48), 2.6f), Outline);
         c.Fill(Shapes.Circle(new Vector2(56, 48), 2.6f), Outline);
         c.Fill(Shapes.Intersect(Shapes.Ring(new Vector2(48, 54), 7, 2.2f), Shapes.HalfPlane(new Vector2(0, 57), new Vector2(0, -1))), Outline.WithAlpha(0.8f));
         c.Fill(Shapes.InnerBorder(frame, 2.5f), Color.White.WithAlpha(0.6f));
         return c;
     }
+
+    /// <summary>The hair of a portrait alone, in white, to be laid over the portrait in the colour a player wears.</summary>
+    private static SpriteCanvas HairOnly(int shape)
+    {
+        var c = new SpriteCanvas(Size, Size);
+        c.Fill(Hair(shape), Color.White);
+        return c;
+    }
+
+    private static Sdf Hair(int variant) => (variant % HairShapes) switch
+    {
+        0 => Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 36), new Vector2(24, 18)), Shapes.HalfPlane(new Vector2(0, 38), new Vector2(0, 1))),
+        1 => Shapes.Intersect(Shapes.Circle(new Vector2(48, 40), 25), Shapes.HalfPlane(new Vector2(0, 32), new Vector2(0, 1))),
+        2 => Shapes.Union(Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 34), new Vector2(23, 14)), Shapes.HalfPlane(new Vector2(0, 36), new Vector2(0, 1))), Shapes.Circle(new Vector2(48, 20), 9)),
+        _ => Shapes.Intersect(Shapes.Ellipse(new Vector2(48, 38), new Vector2(25, 22)), Shapes.HalfPlane(new Vector2(0, 34), new Vector2(0, 1))),
+    };
 
     private static SpriteCanvas Attribute(int symbol)
     {

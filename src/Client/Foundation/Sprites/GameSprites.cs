@@ -93,5 +93,8 @@ public sealed class GameSprites : ISpriteSet
         _ => "button_round_gray",
     };
 
+    /// <summary>The sprite of the hair alone of portrait <paramref name="face"/> ("{face}s"), white to be tinted.</summary>
+    public static string PortraitHair(int face) => FamilySprites.HairPrefix + (Mod(face, FamilySprites.Heads) % FamilySprites.HairShapes).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private static int Mod(int n, int m) => ((n % m) + m) % m;
 }

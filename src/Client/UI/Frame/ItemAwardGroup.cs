@@ -108,7 +108,7 @@ public sealed class ItemAwardGroup : Component
                 AwardMercenaryView?.UpdateUI(data);
                 SetName(data.Name, data.Quality);
                 break;
-            case TItemData.KindMoneyPack or TItemData.KindDiamondPack or TItemData.KindCurrencyPack:
+            case var pack when IsPack(pack):
                 AwardAvatarView?.UpdateUI(data);
                 SetAmountText(data.Value.ToString(CultureInfo.InvariantCulture));
                 break;
@@ -117,6 +117,37 @@ public sealed class ItemAwardGroup : Component
                 break;
         }
     }
+
+    /// <summary>
+    /// Fills the cell for a reward of <paramref name="num"/> of an item, with the reward's one count: what a pack of a
+    /// currency or experience adds in all, or "X" and the number of items when more than one.
+    /// </summary>
+    public void ShowReward(TItemData data, int num)
+    {
+        Show(data, false);
+        SetAmountText(RewardAmount(data, num));
+    }
+
+    /// <summary>A won prize that stands alone: the item, its name under it and its count, one item included.</summary>
+    public void ShowWon(TItemData data, int num)
+    {
+        ShowReward(data, num);
+        ShowName();
+        if (AmountText.Length == 0)
+        {
+            SetAmountText("X" + num.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>The count a reward of <paramref name="num"/> of an item shows; empty for a single item.</summary>
+    public static string RewardAmount(TItemData data, int num) =>
+        IsPack(data.Kind) ? ((long)data.Value * num).ToString(CultureInfo.InvariantCulture)
+        : num > 1 ? "X" + num.ToString(CultureInfo.InvariantCulture)
+        : string.Empty;
+
+    /// <summary>An item that adds an amount of a currency or of experience.</summary>
+    public static bool IsPack(int kind) => kind is TItemData.KindMoneyPack or TItemData.KindDiamondPack or TItemData.KindCurrencyPack
+        or TItemData.KindPVPCoinPack or TItemData.KindSocialCoinPack;
 
     /// <summary>Writes the item's name under the cell whatever its kind, for cells that stand alone (the lucky draw's prizes).</summary>
     public void ShowName() => SetName(itemData.Name, itemData.Quality);

@@ -9,14 +9,25 @@ namespace Courtside.Client.UI.Frame;
 public sealed class PlayerHead : Component
 {
     public UISprite? Face;
+
+    /// <summary>The hair laid over the face of a created role, in the colour its figure wears.</summary>
+    public UISprite? Hair;
     public UISprite? Position;
     public UILabel? LevelLabel;
 
-    public void UpdateView(TPlayer player) => UpdateView(player, player.FacePicture);
+    public void UpdateView(TPlayer player) => UpdateView(player, player);
 
-    /// <summary>The player's position and level with a portrait given by the caller.</summary>
+    /// <summary>The position and level of <paramref name="player"/> with the face of <paramref name="looks"/>, its hair included.</summary>
+    public void UpdateView(TPlayer player, in TPlayer looks)
+    {
+        UpdateView(player, looks.FacePicture);
+        PortraitHair.Apply(Hair, looks);
+    }
+
+    /// <summary>The player's position and level with a portrait given by the caller, without hair laid over it.</summary>
     public void UpdateView(TPlayer player, string face)
     {
+        Hair?.SceneObject.SetActive(false);
         if (Face is not null)
         {
             Face.SpriteName = face;

@@ -66,10 +66,10 @@ public sealed class UILevelUp : UIBase
         after.BodyType = before.BodyType;
         if (playerLevelUp is { } view)
         {
-            // Both heads are the account's own role: the portrait is the account's, as the lobby shows it (the
-            // reply's record has not been through the account's set-up that revises it).
-            view.Before?.UpdateView(before, GameData.Team.Player.FacePicture);
-            view.After?.UpdateView(after, GameData.Team.Player.FacePicture);
+            // Both heads are the account's own role: the portrait is the account's, as the lobby shows it, hair and
+            // all (the reply's record has not been through the account's set-up that revises it).
+            view.Before?.UpdateView(before, GameData.Team.Player);
+            view.After?.UpdateView(after, GameData.Team.Player);
             SetText(view.LabelLevelUp, after.Lv.ToString(CultureInfo.InvariantCulture));
             SetText(view.LabelGetPotential, TextFormat.Format(potentialTemplate, GameConst.PreLvPotential));
             view.CostGroup?.SetActive(before.MaxCardCost != after.MaxCardCost);

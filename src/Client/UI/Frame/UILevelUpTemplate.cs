@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.UI.Profile.Equipment;
+using Courtside.Client.Foundation.Sprites;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
@@ -66,10 +67,12 @@ public static class UILevelUpTemplate
         var button = UIBuild.Child(side.Transform, "PlayerInGameBtn");
         var head = button.AddComponent<PlayerHead>();
         head.Face = UIBuild.Sprite(button.Transform, "PlayerIcon", "1s", Vector2.Zero, 104, 104, 3, UISpriteType.Simple);
-        UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_5", Vector2.Zero, 112, 112, 4);
-        head.Position = UIBuild.Sprite(button.Transform, "PositionIcon", "IconGuard", new Vector2(40, 40), 32, 32, 5, UISpriteType.Simple);
-        var badge = UIBuild.Sprite(button.Transform, "LevelBadge", "panel_header", new Vector2(0, -62), 84, 30, 5);
-        head.LevelLabel = UIBuild.Label(badge.Transform, "LevelGroup", string.Empty, Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold, 6);
+        head.Hair = UIBuild.Sprite(head.Face.Transform, "Hair", GameSprites.PortraitHair(1), Vector2.Zero, 104, 104, 4, UISpriteType.Simple);
+        head.Hair.SceneObject.SetActive(false);
+        UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_5", Vector2.Zero, 112, 112, 5);
+        head.Position = UIBuild.Sprite(button.Transform, "PositionIcon", "IconGuard", new Vector2(40, 40), 32, 32, 6, UISpriteType.Simple);
+        var badge = UIBuild.Sprite(button.Transform, "LevelBadge", "panel_header", new Vector2(0, -62), 84, 30, 6);
+        head.LevelLabel = UIBuild.Label(badge.Transform, "LevelGroup", string.Empty, Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold, 7);
         return head;
     }
 

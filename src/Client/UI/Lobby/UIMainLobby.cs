@@ -95,6 +95,7 @@ public sealed partial class UIMainLobby : UIBase
         ref var player = ref GameData.Team.Player;
         View.PlayerName = TextMarkup.Escape(GameFunction.OwnPlayerName(player.Name));
         View.PlayerIcon = player.FacePicture;
+        PortraitHair.Apply(View.PlayerHairSprite, player);
         View.PlayerPosition = player.PositionPicture;
         View.PlayHint = GameData.IsShowHintButton(PlayHintKind);
         View.MissionHint = GameData.IsShowHintButton(MissionHintKind);

@@ -23,6 +23,9 @@ public sealed class UIMainLobbyView : Component
     public UILabel? ExpLabel;
     public UIProgressBar? ExpSlider;
     public UISprite? PlayerIconSprite;
+
+    /// <summary>The hair over the portrait, in the colour the player's figure wears.</summary>
+    public UISprite? PlayerHairSprite;
     public UISprite? PlayerPositionSprite;
     public UISprite? PVPSprite;
     public UILabel? PVPLabel;

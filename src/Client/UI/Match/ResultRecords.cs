@@ -173,11 +173,15 @@ public sealed class TGameResultThreeAward
     public readonly string[] Prices = new string[Max];
     public readonly bool[] PriceShown = new bool[Max];
 
+    /// <summary>The baskets already opened: their label reads the picked caption instead of a price.</summary>
+    public readonly bool[] Picked = new bool[Max];
+
     public void Reset()
     {
         ChooseIndex = -1;
         ChooseCount = 0;
         Array.Clear(PriceShown);
+        Array.Clear(Picked);
     }
 
     /// <summary>The baskets are shown: each label reads the first pick's price, given as its caption.</summary>
@@ -194,37 +198,30 @@ public sealed class TGameResultThreeAward
     /// <summary>The labels read a count of diamonds (after the free pick), not the free pick's caption.</summary>
     public bool PricedInDiamonds => ChooseCount > 0;
 
-    /// <summary>A pick was taken: the other prices show the next pick's price.</summary>
-    public void ShowItem(int index)
+    /// <summary>
+    /// A pick was taken: its basket's label reads <paramref name="pickedCaption"/>, the baskets still closed show the next
+    /// pick's price (none once all three are open).
+    /// </summary>
+    public void ShowItem(int index, string pickedCaption)
     {
         ChooseIndex = index;
-        if (ChooseCount == 0)
-        {
-            for (var i = 0; i < Max; i++)
-            {
-                PriceShown[i] = i != index;
-            }
-            SetPrice(SecondPrice);
-        }
-        else
-        {
-            PriceShown[index] = false;
-            if (ChooseCount == 1)
-            {
-                SetPrice(ThirdPrice);
-            }
-        }
+        Picked[index] = true;
         ChooseCount++;
+        var next = NextPrice;
+        for (var i = 0; i < Max; i++)
+        {
+            PriceShown[i] = Picked[i] || next > 0;
+            if (!Picked[i] && next > 0)
+            {
+                Prices[i] = next.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+        }
+        Prices[index] = pickedCaption;
     }
+
+    /// <summary>The basket's label shows a count of diamonds: a closed basket after the free pick.</summary>
+    public bool ShowsGem(int index) => PricedInDiamonds && !Picked[index];
 
     /// <summary>The diamonds the next pick costs: none for the first, then 20 and 100; -1 once all three are made.</summary>
     public int NextPrice => ChooseCount switch { 0 => 0, 1 => SecondPrice, 2 => ThirdPrice, _ => -1 };
-
-    private void SetPrice(int value)
-    {
-        for (var i = 0; i < Max; i++)
-        {
-            Prices[i] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-    }
 }

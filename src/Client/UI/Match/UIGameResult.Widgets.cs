@@ -228,7 +228,7 @@ public sealed partial class UIGameResult
             {
                 label.Text = resultThree.Prices[i] ?? string.Empty;
                 label.Transform.Parent?.SceneObject.SetActive(resultThree.PriceShown[i]);
-                label.Transform.Parent?.Find("Gem")?.SceneObject.SetActive(resultThree.PricedInDiamonds);
+                label.Transform.Parent?.Find("Gem")?.SceneObject.SetActive(resultThree.ShowsGem(i));
             }
         }
     }

@@ -37,6 +37,12 @@ public sealed partial class UIGameResult : UIBase
     public const float RevealDelay = 1f;
     public const int CardKind = 21;
     public const int FreePickText = 4107;
+
+    /// <summary>A pick wins one of its item, as the server grants it.</summary>
+    public const int LuckyPickCount = 1;
+
+    /// <summary>The caption of an opened basket.</summary>
+    public const int PickedText = 4108;
     public const string RewardFailed = "Stage Reward fail!";
     public const string AwardViewStart = "AwardViewStart";
     public const string ViewExp = "ViewExp";
@@ -520,11 +526,10 @@ public sealed partial class UIGameResult : UIBase
     {
         if (GameData.DItemData.TryGetValue(resultAwardParam.AlreadGetBonusID, out var item))
         {
-            luckyCells[index]?.Show(item, false);
-            luckyCells[index]?.ShowName();
+            luckyCells[index]?.ShowWon(item, LuckyPickCount);
             luckyCells[index]?.SceneObject.SetActive(true);
         }
-        resultThree.ShowItem(index);
+        resultThree.ShowItem(index, TextConst.S(PickedText));
         RefreshPrices();
         Invoke(MoveItemFin, MoveDelay);
     }
@@ -548,7 +553,7 @@ public sealed partial class UIGameResult : UIBase
         if (addItemToAward(resultAwardParam.AwardCount, id) is { } cell)
         {
             cell.SceneObject.SetActive(true);
-            cell.Show(item, false);
+            cell.ShowWon(item, LuckyPickCount);
             resultAwardParam.AlreadyGetItems.Add(cell);
             ScrollRow();
         }

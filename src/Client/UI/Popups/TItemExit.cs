@@ -1,4 +1,3 @@
-using System.Globalization;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
@@ -7,7 +6,7 @@ using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Popups;
 
-/// <summary>The widgets of one reward row of the quit dialog: the award cell, the login day, the item's name and count.</summary>
+/// <summary>The widgets of one reward row of the quit dialog: the award cell, the login day, the item's name and the reward's count.</summary>
 public sealed class TItemExit
 {
     public TItemExit(SceneObject root)
@@ -31,7 +30,7 @@ public sealed class TItemExit
 
     public void Update(int day, int num, TItemData data)
     {
-        itemAwardGroup?.Show(data, false);
+        itemAwardGroup?.ShowReward(data, num);
         if (SystemTitle is not null)
         {
             SystemTitle.Text = TextConst.Format(PopupTexts.ExitDay, day);
@@ -39,10 +38,6 @@ public sealed class TItemExit
         if (ItemName is not null)
         {
             ItemName.Text = data.Name;
-        }
-        if (Count is not null)
-        {
-            Count.Text = num.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -313,7 +313,11 @@ public sealed class UISetting : UIBase
         DrawVersion();
     }
 
-    protected override void OnLanguageChanged() => DrawVersion();
+    protected override void OnLanguageChanged()
+    {
+        DrawVersion();
+        link.InitBundledFB(GameData.Team.FBName);
+    }
 
     private void DrawVersion()
     {

@@ -23,11 +23,12 @@ public sealed class TutorialTemplates : IScreenTemplates
 
     /// <summary>
     /// The hint bar lies along the screen edge away from its target (the bottom edge for a target in the upper half,
-    /// the top edge for one in the lower half), clear of the screen's own panels, with "Next" at its right end.
+    /// the top edge for one in the lower half), clear of the screen's own panels, with "Next" at its right end. It stays
+    /// between the corners, where screens keep their main buttons (the line-up's Start, the back buttons).
     /// </summary>
     public const float BottomY = -318f;
     public const float TopY = 318f;
-    public const float BarWidth = 900f;
+    public const float BarWidth = 640f;
     public const float BarHeight = 64f;
     public const float NextWidth = 160f;
     public const float BarTextWidth = BarWidth - NextWidth - 60f;

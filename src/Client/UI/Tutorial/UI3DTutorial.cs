@@ -27,7 +27,7 @@ public sealed class UI3DTutorial : UIBase
     public const float CameraDepth = 50f;
     public const float FigureSide = 1.35f;
     public const float FigureDistance = 4.2f;
-    public const float FigureDrop = -1.6f;
+    public const float FigureDrop = -2.4f;
 
     /// <summary>Far below the court, so that no court camera ever sees the figures.</summary>
     public static readonly Vector3 StagePlace = new(0f, -200f, 0f);

@@ -119,4 +119,38 @@ public sealed class SourceAndNoticeTests
         Assert.True(UILevelUp.Get.NextShown);
         Assert.Equal((after.Lv).ToString(), UILevelUp.Get.PlayerPage.LabelLevelUp!.Text);
     }
+
+    public static TheoryData<string, int, int, bool> Portraits => new()
+    {
+        // why, role definition, chosen portrait (-1 none) → the worn hair is laid over the portrait
+        { "a created role on its position's portrait", 1, -1, true },
+        { "a created role on a fixed portrait", 1, 2, true },
+        { "a created role on a card's portrait", 1, 5, false },
+        { "a mercenary, whose portrait is his own", 50, -1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Portraits))]
+    public void The_level_up_heads_wear_the_hair_colour_of_the_figure_on_the_roles_own_portraits(string why, int role, int portrait, bool hair)
+    {
+        GreatPlayerTable.Ins.Load("""[{"ID":1,"NameEN":"Guard","BodyType":2},{"ID":50,"NameEN":"Merc","BodyType":0,"HeadTextureNo":7}]""");
+        ItemTable.Ins.Load("""[{"ID":1006,"Kind":1,"Avatar":2006,"NameEN":"White hair"}]""");
+        GameData.Team.Player.ID = role;
+        GameData.Team.Player.HeadTextureNo = portrait;
+        GameData.Team.Player.Items = [new Courtside.Wire.TItem { ID = 1006 }];
+        var after = GameData.Team.Player;
+        after.Lv++;
+
+        UILevelUp.Get!.Show(GameData.Team.Player, after, false);
+
+        foreach (var head in new[] { UILevelUp.Get.PlayerPage!.Before!, UILevelUp.Get.PlayerPage.After! })
+        {
+            Assert.True(hair == head.Hair!.SceneObject.ActiveSelf, why);
+            if (hair)
+            {
+                Assert.Equal((Courtside.Engine.Mathematics.Color)Courtside.Client.Avatar.Content.AvatarPalette.HairColor(6), head.Hair.Color);
+                Assert.Equal(Courtside.Client.Foundation.Sprites.GameSprites.PortraitHair(GameData.Team.Player.FaceNumber), head.Hair.SpriteName);
+            }
+        }
+    }
 }

@@ -77,6 +77,25 @@ public sealed class LobbyLayoutTests
         Assert.True(strip.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_queue_strips_button_wears_its_lock_while_the_level_keeps_the_queues_closed_and_still_tells_the_level()
+    {
+        Courtside.Client.Data.Tables.LimitTable.Ins.Load("""[{"OpenID":50,"Lv":6,"VisibleLv":1,"explainEN":"Building queue opens at team level {0}"}]""");
+        GameData.Team.Player.Lv = 5;
+        ScreenServices.Lobby.ShowMainLobby();
+        var strip = BuildQueueStrip.Find(UIMainLobby.Instance!)!;
+        f.Frame.Host.RunFrames(2);
+        Assert.True(strip.LockShown);
+
+        strip.OnClickQueue();
+        Assert.Equal("Building queue opens at team level 6", UIHint.Get!.Text);
+        Assert.False(strip.IsQueueOpen);
+
+        GameData.Team.Player.Lv = 6;
+        f.Frame.Seconds(0.1f);
+        Assert.False(strip.LockShown);
+    }
+
     private List<UIButton> ShownWithEveryFeature(int width, int height)
     {
         f.Frame.World.ScreenWidth = width;

@@ -84,6 +84,12 @@ public sealed class WinScreenServerTests : IDisposable
         client.RunGameSeconds(UIGameResult.OpenDelay + UIGameResult.MoveDelay + 0.1f);
         Assert.Equal(ids.Length + 1, client.Use(() => screen.CellCount));
         Assert.Equal(new[] { "20", "20" }, client.Use(() => new[] { screen.Price(1), screen.Price(2) }));
+        // The opened basket keeps a caption, and the prize it gave shows its name and count in the rewards row.
+        var won = client.Use(() => TextConst.S(UIGameResult.PickedText));
+        Assert.True(client.Use(() => screen.PriceShown(0) && screen.Price(0) == won));
+        var prize = client.Use(() => screen.Cells.Last());
+        Assert.NotEmpty(client.Use(() => prize.LabelName!.Text));
+        Assert.NotEmpty(client.Use(() => prize.AmountText));
 
         client.Use(() =>
         {

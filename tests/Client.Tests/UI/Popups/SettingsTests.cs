@@ -214,17 +214,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_version_line_follows_a_language_change_at_once_both_ways()
+    public void The_version_line_and_the_account_link_follow_a_language_change_at_once_both_ways()
     {
         FrameFixture.Text(12006, "Version {0}", "版本 {0}");
+        FrameFixture.Text(SocialLink.LinkHint, "Link your account.", "綁定帳號。");
+        FrameFixture.Text(SocialLink.LinkText, "Link", "綁定");
         var screen = Lobby();
         var version = FrameFixture.Label(UISetting.Window + "Version");
+        screen.OpenPage(UISetting.AccountPage);
+        var hint = FrameFixture.Label(UISetting.LinkHintPath);
+        var link = FrameFixture.Label(UISetting.LinkPath + "/Label");
         Assert.StartsWith("Version ", version.Text);
 
         screen.OnLanguage((int)ELanguage.TW);
         Assert.StartsWith("版本 ", version.Text);
+        Assert.Equal(("綁定帳號。", "綁定"), (hint.Text, link.Text));
         screen.OnLanguage((int)ELanguage.EN);
         Assert.StartsWith("Version ", version.Text);
+        Assert.Equal(("Link your account.", "Link"), (hint.Text, link.Text));
     }
 
     [Fact]

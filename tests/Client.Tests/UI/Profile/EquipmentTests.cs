@@ -142,4 +142,34 @@ public sealed class EquipmentTests
         Assert.Equal([6], slots.Where(s => s.Selected).Select(s => s.Index));
         Assert.True(main.Detail.DemountButton.IsEnabled);
     }
+
+    [Fact]
+    public void Every_slot_names_its_kind_and_an_empty_part_slot_lists_and_puts_on_the_stored_item_of_its_kind()
+    {
+        string[] kinds = ["Jersey", "Wrist guard", "Necklace", "Elbow pad", "Knee pad", "Ankle brace", "Badge", "Ring"];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            FrameFixture.Text(13011 + i, kinds[i]);
+        }
+        GameData.Team.ValueItems = [new TValueItem { ID = BuffB, Num = 3 }, new TValueItem { ID = PlainPart, Num = 1 }];
+        var main = Open();
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            Assert.Equal(kinds[i], FrameFixture.Label(UIEquipment.UIName + "/" + UIEquipPlayer.RootPath + "Slots/" + EquipmentTemplates.SlotCaptionName + i).Text);
+        }
+
+        main.PlayerPanel!.Slots[1].Item!.Button!.Click();
+        Assert.True(main.ExchangeList!.Visible);
+        Assert.Equal("Wrist guard", main.ExchangeList.Title!.Text);
+        Assert.Equal(["Band"], main.ListItems[1].Select(r => r.Name));
+        Assert.False(main.ExchangeList.EmptyLabel!.ActiveSelf);
+
+        main.ExchangeList.NotifyClick(0);
+        Assert.Equal("Band", main.PlayerValueItems[1].Name);
+        Assert.Equal([-2, 1, -2, -2, -2, -2, -2, -2], main.GetExchangeData());
+
+        main.PlayerPanel.Slots[2].Item!.Button!.Click();
+        Assert.Equal("Necklace", main.ExchangeList.Title!.Text);
+        Assert.True(main.ExchangeList.EmptyLabel!.ActiveSelf);
+    }
 }

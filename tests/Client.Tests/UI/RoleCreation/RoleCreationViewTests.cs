@@ -207,6 +207,28 @@ public sealed class RoleCreationViewTests
     }
 
     [Fact]
+    public void The_shoes_shot_puts_the_ball_away_so_it_never_sits_behind_the_title_and_the_other_shots_bring_it_back()
+    {
+        OpenAsNewAccount();
+        ToStyle(EPlayerPostion.G);
+        f.Seconds(1.5f);
+        var style = Screen.StyleView!;
+        var player = UI3DCreateRole.Get!.StyleView!.Player!;
+        Assert.True(player.Ball!.ActiveSelf);
+
+        style.Tab(EPart.Shoes)!.SetSelected();
+        f.Seconds(0.2f);
+        Assert.False(player.Ball!.ActiveSelf);
+        style.Parts!.Buttons[^1].OnClick();
+        f.Seconds(0.2f);
+        Assert.False(player.Ball!.ActiveSelf);
+
+        style.Tab(EPart.Hair)!.SetSelected();
+        f.Seconds(0.2f);
+        Assert.True(player.Ball!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_touch_on_the_styled_figure_reaches_it_even_when_the_position_choice_was_left_during_the_drop()
     {
         OpenAsNewAccount();

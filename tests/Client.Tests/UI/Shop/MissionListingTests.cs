@@ -59,10 +59,27 @@ public sealed class MissionListingTests
         Assert.True(window.TabShown(UIMission.DailyTab));
         Assert.False(window.TabShown(UIMission.WeeklyTab));
 
-        Client.Tests.UI.Frame.FrameFixture.Click("UIMission/Window/Center/Tabs/1");
+        Assert.True(window.TabLocked(UIMission.DailyTab));
+        Assert.False(window.TabLocked(UIMission.LifetimeTab));
+
+        // A tap as the pointer gives it: every receiver on the tab hears it, the toggle too.
+        var tab = Engine.Core.SceneObject.Find("UIMission/Window/Center/Tabs/1");
+        Engine.Core.World.Current.GetSystem<Engine.UI.UISystem>().Notify(tab, r => r.OnClick());
         Assert.Equal("E512 4", UIHint.Get!.Text);
         Assert.Equal(UIMission.LifetimeTab, window.NowPage);
         Assert.Empty(window.Rows(UIMission.DailyTab));
+        Assert.False(window.TabHighlighted(UIMission.DailyTab));
+        Assert.True(window.TabHighlighted(UIMission.LifetimeTab));
+
+        UIMission.Visible = false;
+        GameData.Team.Player.Lv = 4;
+        window = f.Open();
+        Assert.False(window.TabLocked(UIMission.DailyTab));
+        tab = Engine.Core.SceneObject.Find("UIMission/Window/Center/Tabs/1");
+        Engine.Core.World.Current.GetSystem<Engine.UI.UISystem>().Notify(tab, r => r.OnClick());
+        Assert.Equal(UIMission.DailyTab, window.NowPage);
+        Assert.True(window.TabHighlighted(UIMission.DailyTab));
+        Assert.False(window.TabHighlighted(UIMission.LifetimeTab));
     }
 
     public static TheoryData<int, int, int, bool, int, float, float> Kinds => new()

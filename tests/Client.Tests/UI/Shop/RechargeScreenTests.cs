@@ -174,6 +174,23 @@ public sealed class RechargeScreenTests
     }
 
     [Fact]
+    public void Every_bundle_button_of_the_list_shows_its_caption_whole_inside_the_list()
+    {
+        Screen(UIRecharge.BundleTab);
+        var list = Engine.Core.SceneObject.Find("UIRecharge/Center/Window/Pages/3/LeftList/ScrollView")!;
+        var clip = list.GetComponent<Engine.UI.UIPanel>()!.FinalClipRegion;
+        var captions = Enumerable.Range(0, list.Transform.ChildCount).Select(i => list.Transform.GetChild(i).Find("ItemName")).OfType<Engine.Core.Transform>().ToList();
+
+        Assert.Equal(3, captions.Count);
+        Assert.All(captions, caption =>
+        {
+            var box = Engine.UI.UIMath.CalculateRelativeWidgetBounds(list.Transform, caption)!.Value;
+            Assert.InRange(box.Min.Y, clip.Y - (clip.W / 2f), clip.Y + (clip.W / 2f));
+            Assert.InRange(box.Max.Y, clip.Y - (clip.W / 2f), clip.Y + (clip.W / 2f));
+        });
+    }
+
+    [Fact]
     public void Every_offer_priced_in_money_shows_its_price_and_a_tap_says_it_is_not_sold_here()
     {
         const string bundleBuy = "UIRecharge/Center/Window/Pages/3/CommodityView/0/Window/BuyBtn";

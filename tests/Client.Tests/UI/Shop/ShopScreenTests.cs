@@ -78,10 +78,14 @@ public sealed class ShopScreenTests
         // Level 10 reaches a general row of Lv 2 (level 10) but not Lv 3 (level 20).
         Assert.Equal([false, false, true, false], general.Select(r => r.UISoldout!.ActiveSelf));
         Assert.Equal("Needs level 20", general[2].LabelHint!.Text);
+        // A locked row looks locked before a tap: a grey buy button and a grey price, and no buying popup opens.
+        Assert.Equal("button_gray", general[2].ButtonBuy!.NormalSprite);
+        Assert.Equal(Engine.UI.UIStyle.Gray, general[2].LabelPrice!.Color);
+        Assert.NotEqual("button_gray", general[1].ButtonBuy!.NormalSprite);
 
         general[2].ButtonBuy!.Click();
-        UIItemHint.Get!.BuyOneButton!.Click();
         Assert.Equal("Buy at level 20", UIHint.Get!.Text);
+        Assert.False(UIItemHint.Visible);
 
         shop.OpenPage(1, false);
         // League level 3 reaches Lv 3, not Lv 4.

@@ -107,6 +107,23 @@ public sealed class DeckScreenTests : IDisposable
     }
 
     [Fact]
+    public void Three_passive_cards_in_the_deck_show_whole_in_the_passive_column()
+    {
+        Give([Card(10010, 1), Card(1010, 2), Card(1020, 3), Card(1101, 4)], [], level: 3);
+        f.Open();
+        var list = Courtside.Engine.Core.SceneObject.Find(UISkillFormationTemplate.RightPath + "PassiveCardBase/PassiveList")!;
+        var clip = list.GetComponent<Courtside.Engine.UI.UIPanel>()!.FinalClipRegion;
+        var grid = list.Transform.Find("UIGrid")!;
+        Assert.Equal(3, grid.ChildCount);
+        for (var i = 0; i < grid.ChildCount; i++)
+        {
+            var row = Courtside.Engine.UI.UIMath.CalculateRelativeWidgetBounds(list.Transform, grid.GetChild(i))!.Value;
+            Assert.InRange(row.Min.Y, clip.Y - (clip.W / 2f), clip.Y + (clip.W / 2f));
+            Assert.InRange(row.Max.Y, clip.Y - (clip.W / 2f), clip.Y + (clip.W / 2f));
+        }
+    }
+
+    [Fact]
     public void A_card_that_replaces_the_last_open_slot_is_priced_without_the_card_it_replaces()
     {
         var passives = Enumerable.Range(0, 6).Select(i => Card(1010, 10 + i)).ToArray();

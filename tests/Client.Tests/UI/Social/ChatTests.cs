@@ -148,6 +148,23 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void AChannelWithoutLinesSaysSoUntilALineComesAndEachChannelIsJudgedOnItsOwn()
+    {
+        FrameFixture.Text(UIChat.EmptyChannelText, "No messages here yet: say hello!");
+        var chat = Open();
+        Assert.True(chat.EmptyHintShown);
+        Assert.Equal("No messages here yet: say hello!", FrameFixture.Label(UIChat.UIName + "/Window/ListView/" + UIChat.EmptyHintName).Text);
+
+        SentenceMgr.Ins.waitNewestQueryChat(true, [Line("hello", 1)]);
+        Assert.False(chat.EmptyHintShown);
+
+        chat.OnTab(SentenceMgr.Private);
+        Assert.True(chat.EmptyHintShown);
+        chat.OnTab(SentenceMgr.World);
+        Assert.False(chat.EmptyHintShown);
+    }
+
+    [Fact]
     public void ThePrivateDropDownShowsOnlyWithAConversationToChooseStoredOnesIncluded()
     {
         GameData.PrivateChatNames.Clear();

@@ -30,6 +30,10 @@ public sealed class BuildQueueStrip : Component
     /// <summary>The rows' panel is see-through; it is a sibling of the rows so that their text and buttons stay opaque.</summary>
     private const float BackAlpha = 0.85f;
 
+    /// <summary>The cover of the strip's button while the queues are locked by level: the button still tells the level.</summary>
+    public const string LockName = "Lock";
+    private const float LockAlpha = 0.8f;
+
     /// <summary>The strip's button stands beside the lobby's gym button in the left column; its rows open to its right.</summary>
     public static readonly Vector2 Place = new(168, -410);
 
@@ -39,6 +43,7 @@ public sealed class BuildQueueStrip : Component
     private readonly UILabel?[] names = new UILabel?[QueueRows.Count];
     private readonly UILabel?[] times = new UILabel?[QueueRows.Count];
     private UIButton? lockButton;
+    private SceneObject? queueLock;
     private bool checkedSecond;
 
     public static BuildQueueStrip? Find(UIMainLobby lobby) => lobby.SceneObject.GetComponentInChildren<BuildQueueStrip>(true);
@@ -54,6 +59,11 @@ public sealed class BuildQueueStrip : Component
         var strip = root.AddComponent<BuildQueueStrip>();
         var toggle = UIBuild.Button(root.Transform, "QueueButton", "button_round_blue", string.Empty, Vector2.Zero, 64, 64, strip.OnClickQueue, 3);
         UIBuild.Sprite(toggle.Transform, "Icon", "Icon_Queue", Vector2.Zero, 36, 36, 4, UISpriteType.Simple);
+        var locked = UIBuild.Sprite(toggle.Transform, LockName, "button_round_gray", Vector2.Zero, 64, 64, 5, UISpriteType.Simple);
+        locked.Alpha = LockAlpha;
+        UIBuild.Sprite(locked.Transform, "Icon", "Icon_lock", Vector2.Zero, 30, 30, 6, UISpriteType.Simple);
+        strip.queueLock = locked.SceneObject;
+        strip.ShowLock();
         var group = UIBuild.Child(root.Transform, "QueueGroup", RowsPlace);
         var back = UIBuild.Sprite(group.Transform, "Back", "panel_dark", Vector2.Zero, 250, 170, 3);
         back.Color = UIStyle.Night.WithAlpha(BackAlpha);
@@ -117,8 +127,14 @@ public sealed class BuildQueueStrip : Component
             UIMainLobby.Instance?.UpdateUI();
         }, null, true);
 
+    /// <summary>The strip's button wears its lock while the player's level keeps the queues closed.</summary>
+    public bool LockShown => queueLock is { ActiveSelf: true };
+
+    private void ShowLock() => queueLock?.SetActive(!GameData.IsOpenUIEnable(EOpenID.OperateQueue));
+
     protected override void OnEnable()
     {
+        ShowLock();
         CheckSecondQueue();
         UIMainLobby.Instance?.CheckUpdate();
     }
@@ -147,6 +163,7 @@ public sealed class BuildQueueStrip : Component
 
     protected override void FixedUpdate()
     {
+        ShowLock();
         if (IsQueueOpen && UIMainLobby.Instance is { IsCheckUpdateOnLoad: true })
         {
             Redraw();

@@ -23,6 +23,10 @@ public sealed class EquipmentTemplates : IScreenTemplates
     public const float ListRowHeight = 100f;
     public const float ListRowWidth = 200f;
     private const float MaterialStep = 92f;
+    private const float ListTitleY = 200f;
+    private const int SlotCaptionWidth = 110;
+    public const string SlotCaptionName = "Kind";
+    private static readonly Vector2 SlotCaptionOffset = new(0, -54);
 
     /// <summary>The places of the eight slots around the hexagon: the parts in two columns, the buff items under it.</summary>
     private static readonly Vector2[] SlotPlaces =
@@ -66,6 +70,10 @@ public sealed class EquipmentTemplates : IScreenTemplates
             place.Color = UIStyle.Ink;
             var anchor = UIBuild.Child(slots, i.ToString(CultureInfo.InvariantCulture), SlotPlaces[i]);
             anchor.Transform.LocalScale = new Vector3(0.84f, 0.84f, 1f);
+            var kind = FrameTexts.Id(ItemAwardGroup.KindTextBase + UIEquipmentMain.SlotKind(i));
+            var caption = FrameBuild.Outlined(UIBuild.Label(slots, SlotCaptionName + i.ToString(CultureInfo.InvariantCulture), kind, SlotPlaces[i] + SlotCaptionOffset, UIStyle.TextCaption, UIStyle.Mist, 4));
+            caption.Overflow = UILabelOverflow.ShrinkContent;
+            caption.Width = SlotCaptionWidth;
         }
     }
 
@@ -114,6 +122,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
         var view = UIBuild.ClipPanel(list, "ScrollView", new Vector2(430, -20), 360, 470, InfoTemplates.PanelDepth + 2);
         view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         UIBuild.Label(list, "EmptyLabel", FrameTexts.Id(EmptyListText), new Vector2(430, 0), UIStyle.TextSmall, UIStyle.Mist, 3);
+        FrameBuild.Outlined(UIBuild.Label(list, "Title", string.Empty, new Vector2(430, ListTitleY), UIStyle.TextBody, UIStyle.Gold, 4));
         list.SceneObject.SetActive(false);
     }
 

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Courtside.Client.Foundation;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Layout;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Profile.Equipment;
 
-/// <summary>The exchange list of a buff slot: one row per storage item, the best one marked when it beats the slot's item.</summary>
+/// <summary>The storage list of a slot: one row per storage item, the best one marked when it beats the slot's item.</summary>
 public sealed class UIEquipItemList : Component
 {
     public const string WindowPath = "Window/ItemList";
@@ -19,6 +21,7 @@ public sealed class UIEquipItemList : Component
     public SceneObject? Window;
     public UIScrollView? ScrollView;
     public SceneObject? EmptyLabel;
+    public UILabel? Title;
     private SceneObject? Covered;
     private readonly List<UIEquipListButton> mButtons = new();
 
@@ -41,13 +44,19 @@ public sealed class UIEquipItemList : Component
         Window = Transform.Find(WindowPath)?.SceneObject;
         ScrollView = Transform.Find(WindowPath + "/ScrollView")?.SceneObject.GetComponent<UIScrollView>();
         EmptyLabel = Transform.Find(WindowPath + "/EmptyLabel")?.SceneObject;
+        Title = Transform.Find(WindowPath + "/Title")?.SceneObject.GetComponent<UILabel>();
         Covered = Transform.Find(CoveredPath)?.SceneObject;
     }
 
-    public void Show(UIValueItemData current, IReadOnlyList<UIValueItemData> rows, bool reset, bool showAmount)
+    /// <summary>The storage rows of one value-item kind, under the kind's name.</summary>
+    public void Show(int kind, UIValueItemData current, IReadOnlyList<UIValueItemData> rows, bool reset, bool showAmount)
     {
         Bind();
         Window?.SetActive(true);
+        if (Title is not null)
+        {
+            Title.Text = TextConst.S(ItemAwardGroup.KindTextBase + kind);
+        }
         Covered?.SetActive(false);
         foreach (var button in mButtons)
         {

@@ -57,6 +57,9 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
 
     public UIEquipItemList? ExchangeList => mEquipList;
 
+    /// <summary>The value-item kind a slot takes.</summary>
+    public static int SlotKind(int slot) => Data.Account.TPlayer.MinValueItemKind + slot;
+
     public static bool isNumberEquip(int index) => index >= FirstBuffSlot && index < SlotCount;
 
     public void Init()
@@ -136,7 +139,7 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         mMaterialList?.Set(mPlayerValueItems[index].Materials);
         if (OpensListOnTouch(index))
         {
-            mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, isNumberEquip(index));
+            ShowList(index, true);
         }
         else
         {
@@ -174,7 +177,7 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
     }
 
     private void OnDetailItemClick(int index) =>
-        mEquipList?.Show(mPlayerValueItems[index], mListItems[index], true, isNumberEquip(index));
+        ShowList(index, true);
 
     /// <summary>The slot takes the row; what it held takes the row's place in the list when it is an item.</summary>
     private void OnExchange(int position)
@@ -197,7 +200,7 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         }
         mPlayerValueItems[slot] = taken;
         Redraw(slot);
-        mEquipList?.Show(mPlayerValueItems[slot], list, false, isNumberEquip(slot));
+        ShowList(slot, false);
     }
 
     /// <summary>Takes the slot's item back to storage: an item worn when the data was set comes off; one put on here just leaves.</summary>
@@ -213,9 +216,13 @@ public sealed class UIEquipmentMain : Component, IInlayFlight
         Redraw(slot);
         if (mEquipList is { Visible: true })
         {
-            mEquipList.Show(mPlayerValueItems[slot], mListItems[slot], true, isNumberEquip(slot));
+            ShowList(slot, true);
         }
     }
+
+    /// <summary>The slot's storage list under the name of the slot's kind.</summary>
+    private void ShowList(int slot, bool reset) =>
+        mEquipList?.Show(SlotKind(slot), mPlayerValueItems[slot], mListItems[slot], reset, isNumberEquip(slot));
 
     private void Redraw(int slot)
     {

@@ -17,6 +17,7 @@ public sealed class PersonalView
     public readonly TValueAvater[] ValueItems = new TValueAvater[SlotCount];
     private readonly SceneObject? root;
     private readonly UISprite? face;
+    private readonly UISprite? hair;
     private readonly UISprite? position;
     private readonly UILabel? level;
     private readonly UILabel? name;
@@ -30,6 +31,7 @@ public sealed class PersonalView
         var t = root?.Transform;
         PortraitButton = Find<UIButton>(t, "Portrait");
         face = Find<UISprite>(t, "Portrait/Face");
+        hair = Find<UISprite>(t, "Portrait/Face/Hair");
         position = Find<UISprite>(t, "Portrait/Position");
         level = Find<UILabel>(t, "Portrait/Level");
         NameButton = Find<UIButton>(t, "NameBtn");
@@ -70,6 +72,7 @@ public sealed class PersonalView
     public void Update(in TPlayer player)
     {
         Set(face, player.FacePicture);
+        PortraitHair.Apply(hair, player);
         Set(position, player.PositionPicture);
         SetText(name, Engine.UI.Text.TextMarkup.Escape(player.Name ?? string.Empty));
         SetText(level, player.Lv.ToString(CultureInfo.InvariantCulture));

@@ -36,7 +36,7 @@ public sealed class TStateView
         }
         if (weekly is not null)
         {
-            weekly.Text = TextConst.StatsText(ref team.WeeklyRecord);
+            weekly.Text = team.WeeklyStatsText;
         }
     }
 }

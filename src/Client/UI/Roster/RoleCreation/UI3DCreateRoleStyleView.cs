@@ -38,6 +38,13 @@ public sealed class UI3DCreateRoleStyleView : Component
 
     private AvatarPlayer? mAvatarPlayer;
     private EPlayerPostion mPos;
+    private UICreateRole.EPart mShot = UICreateRole.EPart.Body;
+
+    /// <summary>
+    /// The ball in the figure's hand shows in every shot but the shoes', where the low camera puts it at the top of the
+    /// view, behind the screen's title.
+    /// </summary>
+    public bool BallShown => mShot != UICreateRole.EPart.Shoes;
     private Transform? mCamera;
     private bool mCameraMoves;
 
@@ -84,6 +91,8 @@ public sealed class UI3DCreateRoleStyleView : Component
         {
             return;
         }
+        mShot = part;
+        mAvatarPlayer?.SetBallVisible(BallShown);
         var build = mAvatarPlayer?.Model?.GetComponent<TAvatarLoader>()?.BodyType ?? BodyBuild.Forward;
         var scale = BodyBuild.Of(build).Height / StageLayout.ShotFigureHeight;
         Tween.LocalMove(camera, shot.Position with { Y = shot.Position.Y * scale }, RoleCreationConst.CameraTweenSeconds);
@@ -93,6 +102,8 @@ public sealed class UI3DCreateRoleStyleView : Component
     /// <summary>The finished figure in the middle of the view, whole.</summary>
     public void ShowHero()
     {
+        mShot = UICreateRole.EPart.Body;
+        mAvatarPlayer?.SetBallVisible(BallShown);
         if (!mCameraMoves || mCamera is not { } camera || !Cameras[mPos].TryGetValue(UICreateRole.EPart.Body, out var shot))
         {
             return;
@@ -150,14 +161,14 @@ public sealed class UI3DCreateRoleStyleView : Component
         if (GetComponent<UI3DCreateRoleCommon>()?.Ball is { } template)
         {
             player.SetBall(World.Instantiate(template));
-            player.SetBallVisible(true);
+            player.SetBallVisible(BallShown);
         }
     }
 
-    private static IEnumerator ShowBall(AvatarPlayer player, float delay)
+    private IEnumerator ShowBall(AvatarPlayer player, float delay)
     {
         yield return new WaitForSeconds(delay);
-        player.SetBallVisible(true);
+        player.SetBallVisible(BallShown);
     }
 
     /// <summary>A camera pose: local position and local Euler angles in degrees.</summary>

@@ -11,8 +11,8 @@ namespace Courtside.Client.UI.Shop.Recharge;
 /// <summary>A bundle's button in the list of the bundles tab.</summary>
 public struct TItemActionBtn
 {
-    public const float Top = -15;
-    public const float Step = 160;
+    public const float Top = -6;
+    public const float Step = 154;
 
     public SceneObject? mSelf;
     public TMall mMall;

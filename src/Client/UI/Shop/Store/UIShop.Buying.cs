@@ -31,6 +31,10 @@ public sealed partial class UIShop
         {
             return;
         }
+        if (RefuseLocked(nowPage, row.Data))
+        {
+            return;
+        }
         UIItemHint.Get?.OpenBuyUI(row.Data, sendBuyOneItem, sendBuyAllItem);
     }
 
@@ -58,10 +62,8 @@ public sealed partial class UIShop
         }
         ref var team = ref GameData.Team;
         var data = row.Data;
-        if (ShopRules.IsLocked(nowPage, data, team))
+        if (RefuseLocked(nowPage, data))
         {
-            var text = nowPage == ShopRules.GeneralPage ? ShopTexts.BuyNeedsLevel : ShopTexts.BuyNeedsLeagueLevel;
-            UIHint.ShowHint(TextConst.Format(text, ShopRules.RequiredLevel(nowPage, data)), UIHint.Red, true);
             return;
         }
         var cost = (long)data.Price * buyNum;
@@ -83,6 +85,18 @@ public sealed partial class UIShop
             [NumField] = buyNum.ToString(CultureInfo.InvariantCulture),
         };
         ScreenServices.Server.Command(URLConst.BuyMyShop, (ok, reply) => waitBuy(ok, reply, page, index), form, true);
+    }
+
+    /// <summary>A row above the account's level is refused with the level it needs, before any buying popup opens.</summary>
+    private static bool RefuseLocked(int page, TSellItem data)
+    {
+        if (!ShopRules.IsLocked(page, data, GameData.Team))
+        {
+            return false;
+        }
+        var text = page == ShopRules.GeneralPage ? ShopTexts.BuyNeedsLevel : ShopTexts.BuyNeedsLeagueLevel;
+        UIHint.ShowHint(TextConst.Format(text, ShopRules.RequiredLevel(page, data)), UIHint.Red, true);
+        return true;
     }
 
     /// <summary>The currency check of a price: diamonds and money through the shared checks (which offer a recharge), the coins by a hint.</summary>

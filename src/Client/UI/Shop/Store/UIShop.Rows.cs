@@ -9,6 +9,7 @@ using Courtside.Client.UI.Lobby;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Widgets;
 using Courtside.Wire;
@@ -27,6 +28,7 @@ public sealed partial class UIShop
     private const int FirstNonAvatarKind = ItemAwardGroup.FirstNonWardrobeKind;
 
     private const string SuitCardSprite = "SuitLight";
+    private const string LockedBuySprite = "button_gray";
     private static readonly Color NotOwned = new(0.5f, 0.5f, 0.5f, 1f);
 
     /// <summary>Rebuilds a page's rows from its copy: the refresh price's colour, the rows, and the rows past the copy hidden.</summary>
@@ -97,14 +99,15 @@ public sealed partial class UIShop
                 : item.Kind == ItemAwardGroup.KindSkillCard ? () => OnSkillInfo(row) : () => OnBuy(row));
         }
         ref var team = ref GameData.Team;
+        var locked = ShopRules.IsLocked(page, data, team);
         var enough = team.CoinEnough(data.SpendKind, data.Price);
         if (row.ButtonBuy is not null)
         {
-            row.ButtonBuy.NormalSprite = GameData.CoinEnoughSprite(enough, (int)ECoinKind.Money);
+            row.ButtonBuy.NormalSprite = locked ? LockedBuySprite : GameData.CoinEnoughSprite(enough, (int)ECoinKind.Money);
         }
         if (row.LabelPrice is not null)
         {
-            row.LabelPrice.Color = GameData.CoinEnoughTextColor(enough, data.SpendKind);
+            row.LabelPrice.Color = locked ? UIStyle.Gray : GameData.CoinEnoughTextColor(enough, data.SpendKind);
         }
         SetSuitItem(item, row.ButtonSuit, row.SpriteSuit, row.LabelSuitCount);
         row.AwardGroup?.Show(item, false);
@@ -113,7 +116,7 @@ public sealed partial class UIShop
         {
             row.AwardGroup?.SetAmountText("X" + data.Num.ToString(CultureInfo.InvariantCulture));
         }
-        if (ShopRules.IsLocked(page, data, team))
+        if (locked)
         {
             var text = page == ShopRules.GeneralPage ? ShopTexts.NeedsLevel : ShopTexts.NeedsLeagueLevel;
             SetText(row.LabelHint, TextConst.Format(text, ShopRules.RequiredLevel(page, data)));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Sound;
@@ -20,7 +21,7 @@ public sealed partial class UISkillFormation
     public const int ListTop = 148;
     public const int ListRowStep = 310;
     public const int PassiveRowStep = 80;
-    public const int ListedKindAbove = 10;
+    public const int ListedKindAbove = TTeam.MaterialSkillKinds;
 
     private const int LockText = 7013;
 
@@ -63,7 +64,7 @@ public sealed partial class UISkillFormation
         }
         foreach (var skill in sortSkillCardByID(GameData.Team.SkillCards ?? []))
         {
-            if (!GameData.DSkillData.TryGetValue(skill.ID, out var row) || row.Kind <= ListedKindAbove || isSkillCardInOtherPlayer(skill.SN))
+            if (!GameData.Team.IsListedBagCard(skill))
             {
                 continue;
             }
@@ -123,13 +124,6 @@ public sealed partial class UISkillFormation
     }
 
     /// <summary>Another role of the account, told apart by its role slot, has the serial number in one of its pages.</summary>
-    public static bool isSkillCardInOtherPlayer(int sn)
-    {
-        var current = GameData.Team.Player.RoleIndex;
-        return (GameData.Team.PlayerBank ?? []).Any(role => role.RoleIndex != current
-            && (role.SkillCardPages ?? []).Any(page => page.SNs is not null && page.SNs.Contains(sn)));
-    }
-
     public void DoEquipCard(TUICard uicard)
     {
         if (uicard.skillCard is not { } view || uicard.Card is not { } obj)

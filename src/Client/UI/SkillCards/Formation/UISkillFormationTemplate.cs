@@ -37,9 +37,9 @@ public static class UISkillFormationTemplate
     private const float PagesY = 272f;
     private const float CostY = 226f;
     private const float SlotTop = 140f;
-    private const float SlotStep = 90f;
-    private const float PassiveTop = -222f;
-    private const float PassiveHeight = 212f;
+    private const float SlotStep = 84f;
+    private const float PassiveTop = -228f;
+    private const float PassiveHeight = 244f;
 
     public static string PageButton(int page) => RightPath + "DecksList/DecksBtn" + CardTemplates.Number(page);
 

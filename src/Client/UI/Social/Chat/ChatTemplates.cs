@@ -51,6 +51,7 @@ public sealed class ChatTemplates : IScreenTemplates
         UIBuild.Sprite(view, "Back", "panel_dark", Vector2.Zero, Width - 40, ListHeight + 10, 1);
         var clip = UIBuild.ClipPanel(view, "Clip", Vector2.Zero, Width - 60, ListHeight, Depth + 1);
         clip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
+        UIBuild.Label(view, UIChat.EmptyHintName, FrameTexts.Id(UIChat.EmptyChannelText), Vector2.Zero, UIStyle.TextBody, UIStyle.Mist, 3);
         UIBuild.Child(view, "SentenceParent", new Vector2(0, (ListHeight / 2f) - 48)).Transform.SetParent(clip.Transform, true);
         var field = UIBuild.Sprite(window, "Input", "input_field", new Vector2(-110, -(Height / 2f) + 56), 620, 56, 3);
         field.CatchesInput = true;

@@ -29,18 +29,25 @@ public sealed class UIChat : UIBase
     public const int NoGroupText = 5078;
     public const string TabsPath = "Window/Tabs/";
 
+    /// <summary>The line a channel without sentences shows in its list.</summary>
+    public const int EmptyChannelText = 5138;
+    public const string EmptyHintName = "EmptyHint";
+
     private static readonly ScreenSlot<UIChat> Slot = new(UIName);
 
     private readonly LinkedList<UIChatSentence> mSentences = new();
     private readonly SceneObject?[] tabMarks = new SceneObject?[SentenceMgr.Private + 1];
     private float mSendSentenceTime = -SendSentenceInterval;
     private Transform? sentenceParent;
+    private SceneObject? emptyHint;
     private UIInput? input;
     private UIPopupList? popupListPrivate;
 
     public static UIChat? Get => Slot.Get;
 
     public static bool Visible => Slot.Visible;
+
+    public bool EmptyHintShown => emptyHint is { ActiveSelf: true };
 
     /// <summary>The channel shown: 1 world, 2 group, 3 private.</summary>
     public int Kind { get; private set; } = SentenceMgr.World;
@@ -63,6 +70,7 @@ public sealed class UIChat : UIBase
             tabMarks[kind] = Transform.Find(TabsPath + kind.ToString(CultureInfo.InvariantCulture) + "/Selected")?.SceneObject;
         }
         sentenceParent = Transform.Find("Window/ListView/Clip/SentenceParent");
+        emptyHint = Transform.Find("Window/ListView/" + EmptyHintName)?.SceneObject;
         input = Find<UIInput>("Window/Input");
         popupListPrivate = Find<UIPopupList>("Window/PopupListPrivate");
         popupListPrivate?.OnChange.Add(OnPopupChange);
@@ -238,6 +246,7 @@ public sealed class UIChat : UIBase
             return;
         }
         mSentences.AddFirst(row);
+        emptyHint?.SetActive(false);
         var y = 0f;
         foreach (var shown in mSentences)
         {
@@ -274,6 +283,7 @@ public sealed class UIChat : UIBase
             Destroy(row.SceneObject);
         }
         mSentences.Clear();
+        emptyHint?.SetActive(true);
         foreach (var sentence in SentenceMgr.Ins.GetSentences(ShownCount, Kind).ToArray())
         {
             AddSentence(sentence);

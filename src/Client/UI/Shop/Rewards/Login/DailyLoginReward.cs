@@ -1,4 +1,3 @@
-using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
@@ -33,8 +32,6 @@ public abstract class DailyLoginReward : Component
         Clear?.SetActive(status == EStatus.Received);
         ReceiveButton?.SceneObject.SetActive(status == EStatus.Receivable);
     }
-
-    protected static string Amount(int num) => "X" + num.ToString(CultureInfo.InvariantCulture);
 
     private void Hook()
     {

@@ -15,11 +15,7 @@ public sealed class UIDailyLoginReward : DailyLoginReward
         }
         if (ItemAward is not null)
         {
-            ItemAward.Show(data.ItemData, false);
-            if (data.Num > 1)
-            {
-                ItemAward.SetAmountText(Amount(data.Num));
-            }
+            ItemAward.ShowReward(data.ItemData, data.Num);
         }
         ShowStatus(data.Status);
     }

@@ -36,7 +36,7 @@ public sealed class UIDailyLoginReward7 : DailyLoginReward
             {
                 NameLabel.Text = data.Name;
             }
-            ItemAward?.Show(data.ItemData, false);
+            ItemAward?.ShowReward(data.ItemData, data.Num);
         }
         ShowStatus(data.Status);
     }

@@ -54,11 +54,7 @@ public sealed class UILifetimeReward : Component
             {
                 continue;
             }
-            ItemAwards[j].Show(data.Items[j], false);
-            if (data.Nums[j] > 1)
-            {
-                ItemAwards[j].SetAmountText("X" + data.Nums[j].ToString(CultureInfo.InvariantCulture));
-            }
+            ItemAwards[j].ShowReward(data.Items[j], data.Nums[j]);
         }
     }
 

@@ -61,6 +61,10 @@ public sealed class MissionTemplates : IScreenTemplates
             toggle.ActiveSprite = mark;
             toggle.InstantTween = true;
             UIBuild.Sprite(tab.Transform, "RedPoint", "badge_red", new Vector2(96, 20), 22, 22, 6, UISpriteType.Simple);
+            var locked = UIBuild.Sprite(tab.Transform, UIMission.TabLockPath, "panel_glass", Vector2.Zero, 210, 50, 4);
+            locked.Color = UIStyle.Ink.WithAlpha(0.55f);
+            UIBuild.Sprite(locked.Transform, "Icon", "Icon_lock", new Vector2(-80, 0), 26, 26, 5, UISpriteType.Simple);
+            locked.SceneObject.SetActive(false);
             var page = UIBuild.Child(pages, name).Transform;
             var clip = UIBuild.ClipPanel(page, "ScrollView", Vector2.Zero, ClipWidth, ClipHeight, Depth + 1);
             clip.SetClipRegion(0, ClipCenter, ClipWidth, ClipHeight);

@@ -30,6 +30,9 @@ public sealed partial class UIMission : UIBase
     public const int DailyTab = 1;
     public const int WeeklyTab = 2;
     public const int MonthlyTab = 3;
+
+    /// <summary>The cover a tab shows while its period is locked; the tab still answers a tap with the unlock level.</summary>
+    public const string TabLockPath = "Lock";
     public const int LevelMarks = 5;
     public const string ClaimSprite = "button_orange1";
     public const string GoSprite = "button_blue2";
@@ -53,6 +56,7 @@ public sealed partial class UIMission : UIBase
     private readonly SceneObject?[] pageObjects = new SceneObject?[pageNum];
     private readonly SceneObject?[] uiTabs = new SceneObject?[pageNum];
     private readonly UIToggle?[] toggleTabs = new UIToggle?[pageNum];
+    private readonly SceneObject?[] tabLocks = new SceneObject?[pageNum];
     private readonly UILabel?[] labelUpdateTime = new UILabel?[pageNum];
     private readonly UIPanel?[] pagePanels = new UIPanel?[pageNum];
     private readonly UIScrollView?[] pageScrollViews = new UIScrollView?[pageNum];
@@ -109,6 +113,7 @@ public sealed partial class UIMission : UIBase
             toggleTabs[n] = Find<UIToggle>(tab);
             SetBtnFun(Find<UIButton>(tab), OnPage);
             redPoints[n] = Transform.Find(tab + "/RedPoint")?.SceneObject;
+            tabLocks[n] = Transform.Find(tab + "/" + TabLockPath)?.SceneObject;
             pageObjects[n] = Transform.Find(page)?.SceneObject;
             pageScrollViews[n] = Find<UIScrollView>(page + "/ScrollView");
             pagePanels[n] = Find<UIPanel>(page + "/ScrollView");
@@ -145,18 +150,32 @@ public sealed partial class UIMission : UIBase
         initMissionList(nowPage);
     }
 
-    /// <summary>Tabs 1 to 3 are shown and usable by their features' unlocks; the lifetime tab always is.</summary>
+    /// <summary>
+    /// Tabs 1 to 3 are shown and usable by their features' unlocks; the lifetime tab always is. A locked tab's toggle is
+    /// off and disabled, so a tap on it cannot highlight it, and the tab wears its lock.
+    /// </summary>
     public void initTabs()
     {
         for (var n = DailyTab; n < pageNum; n++)
         {
             uiTabs[n]?.SetActive(GameData.IsOpenUIVisible(TabFeatures[n]));
-            if (!GameData.IsOpenUIEnable(TabFeatures[n]))
+            var open = GameData.IsOpenUIEnable(TabFeatures[n]);
+            if (toggleTabs[n] is { } toggle)
             {
-                toggleTabs[n]?.Set(false, false);
+                if (!open)
+                {
+                    toggle.Set(false, false);
+                }
+                toggle.Enabled = open;
             }
+            tabLocks[n]?.SetActive(!open);
         }
     }
+
+    /// <summary>The tab's toggle is on: its tab is the highlighted one.</summary>
+    public bool TabHighlighted(int tab) => toggleTabs[tab] is { Value: true };
+
+    public bool TabLocked(int tab) => tabLocks[tab] is { ActiveSelf: true };
 
     public void OnPage()
     {
@@ -168,8 +187,6 @@ public sealed partial class UIMission : UIBase
         if (tab > LifetimeTab && !GameData.IsOpenUIEnable(TabFeatures[tab]))
         {
             UIHint.ShowHint(TextConst.Format(MissionTexts.OpensAtLevel, LimitTable.Ins.GetLv(TabFeatures[tab])), UIHint.Red, false);
-            toggleTabs[tab]?.Set(false, false);
-            SelectToggle(nowPage);
             return;
         }
         foreach (var page in pageObjects)

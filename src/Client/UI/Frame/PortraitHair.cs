@@ -1,0 +1,50 @@
+using Courtside.Client.Avatar.Content;
+using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
+using Courtside.Client.Foundation;
+using Courtside.Client.Foundation.Sprites;
+using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Client.UI.Frame;
+
+/// <summary>
+/// The hair over a created role's own portrait: the fixed portraits (the ones not taken from a card) are the role's own
+/// face, so they wear the colour of the hair its figure wears, from the same worn item the figure is dressed from.
+/// </summary>
+public static class PortraitHair
+{
+    /// <summary>Portraits below this number are the fixed ones every role has; the others are card pictures.</summary>
+    public const int FixedPortraits = 3;
+
+    /// <summary>Shows the hair over the player's portrait, or hides it where the portrait keeps its own.</summary>
+    public static void Apply(UISprite? hair, in TPlayer player)
+    {
+        if (hair is null)
+        {
+            return;
+        }
+        var worn = TryGet(player, out var sprite, out var tint);
+        hair.SceneObject.SetActive(worn);
+        if (worn)
+        {
+            hair.SpriteName = sprite;
+            hair.Color = tint;
+        }
+    }
+
+    /// <summary>The white hair sprite to lay over the player's portrait and its tint; false when the portrait keeps its own.</summary>
+    public static bool TryGet(in TPlayer player, out string sprite, out Color tint)
+    {
+        sprite = string.Empty;
+        tint = Color.White;
+        var face = player.FaceNumber;
+        if (player.ID > TPlayer.LastCreatedRoleID || face >= FixedPortraits || !GameData.DItemData.TryGetValue(player.GetHairItemID(), out var hair))
+        {
+            return false;
+        }
+        sprite = GameSprites.PortraitHair(face);
+        tint = AvatarPalette.HairColor(GameFunction.GetTextureIndex(hair.Avatar));
+        return true;
+    }
+}
