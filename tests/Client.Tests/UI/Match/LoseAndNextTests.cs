@@ -94,6 +94,18 @@ public sealed class LoseAndNextTests
     }
 
     [Fact]
+    public void The_notices_of_a_level_up_reach_the_real_choice_bar_through_the_shared_screens()
+    {
+        Courtside.Client.UI.Popups.PopupScreens.Install();
+
+        ScreenServices.Features.ShowGameNext(150, true);
+
+        Assert.True(UIGameNext.Visible);
+        Assert.True(ScreenServices.Features.GameNextVisible);
+        Assert.Equal(150, UIGameNext.Get!.stageData.ID);
+    }
+
+    [Fact]
     public void A_stage_without_goals_opens_the_bar_just_after_the_finish_step()
     {
         GameData.StageID = 160;
