@@ -351,6 +351,10 @@ MATCH_TEXTS = {
 NAMING_TUTORIAL = 34
 NAMING_SCREEN = "UINamed"
 
+# The tutorial of the first powerful retry after a lost stage, and the button its click line waits on.
+POWERFUL_RETRY_TUTORIAL = 20
+POWERFUL_RETRY_BUTTON = "UIGameNext/Bottom/Again"
+
 # First visits of the screens a new player meets on his way to the first stages: tutorial id, the level whose
 # level-up starts it, the screen, and its lines (English, Chinese, the widget path, the step: click, hint or message).
 SCREEN_TUTORIALS = [
@@ -372,11 +376,17 @@ def tutorials():
                 rows.append(_line(tutorial_id, line, 3, text))
     rows.append(_line(301, 1, 1, ("Your first match starts now.", "你的第一場比賽開始了。"), value=TUTORIAL_STAGES[0]))
     rows.append(_line(302, 1, 2, ("Well played! Check your rewards.", "打得好！看看你的獎勵。"), value=TUTORIAL_STAGES[-1]))
-    # The first naming: after the second lesson, and from the lobby's player button while the player has no name.
-    # Its click line names the naming dialog, which no widget is called: the overlay opens that screen by name.
-    for tutorial_id, kind, stage in ((303, 7, TUTORIAL_STAGES[1]), (NAMING_TUTORIAL, 4, 0)):
+    # The first naming: back in the lobby once the second lesson is won (an end-of-stage tutorial, so a lost lesson's
+    # retry is never covered), and from the lobby's player button while the player has no name. Its click line
+    # names the naming dialog, which no widget is called: the overlay opens that screen by name.
+    for tutorial_id, kind, stage in ((303, 2, TUTORIAL_STAGES[1]), (NAMING_TUTORIAL, 4, 0)):
         rows.append(_line(tutorial_id, 1, kind, ("Now choose your player's name.", "現在為你的球員取個名字。"), value=stage))
         rows.append(_line(tutorial_id, 2, kind, ("", ""), value=stage, path=NAMING_SCREEN))
+    # The first retry with a full anger bar, shown by the next-stage bar's Again: what it gives, then Again pressed
+    # through the overlay, which starts the retry.
+    rows.append(_line(POWERFUL_RETRY_TUTORIAL, 1, 3, ("This retry starts with a full anger bar: your card is ready at once.",
+                                                      "這次重賽怒氣全滿，卡片一開場就能施放。")))
+    rows.append(_line(POWERFUL_RETRY_TUTORIAL, 2, 3, ("", ""), path=POWERFUL_RETRY_BUTTON))
     for tutorial_id, _, screen, lines in SCREEN_TUTORIALS:
         for line, (en, tw, path, step) in enumerate(lines, start=1):
             rows.append(_line(tutorial_id, line, 4, (en, tw), ui_name=screen if line == 1 else "", **{

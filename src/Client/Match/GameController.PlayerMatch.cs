@@ -9,6 +9,8 @@ public sealed partial class GameController : IPlayerMatch
 {
     bool IPlayerMatch.IsStart => IsStart;
 
+    bool IPlayerMatch.PlayHeld => TutorialHoldsPlay;
+
     PlayerBehaviour? IPlayerMatch.Shooter => Shooter;
 
     PlayerBehaviour? IPlayerMatch.Catcher => Catcher;

@@ -10,6 +10,9 @@ public interface IPlayerMatch
 {
     bool IsStart { get; }
 
+    /// <summary>Play stands for a tutorial's dialog or hold: the clocks stand, and the anger meters wait with them.</summary>
+    bool PlayHeld => false;
+
     /// <summary>A state the player accepted, for a live match to report; nothing elsewhere.</summary>
     void OnLiveState(PlayerBehaviour player, EPlayerState state)
     {

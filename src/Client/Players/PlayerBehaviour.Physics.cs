@@ -91,7 +91,10 @@ public sealed partial class PlayerBehaviour
         {
             speedBarColor();
         }
-        angerRecoveryUpdate(dt);
+        if (!match.PlayHeld)
+        {
+            angerRecoveryUpdate(dt);
+        }
         PlayerSkillAttribute.UpdateSkillAttribute(dt);
         if (isMoving)
         {

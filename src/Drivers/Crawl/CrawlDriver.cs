@@ -812,7 +812,7 @@ public sealed class CrawlDriver : EngineSystem
     {
         World.GetSystem<UISystem>().Layout();
         var names = new[] { GameData.Team.Player.Name ?? string.Empty, CrawlRun.PlayerName };
-        return LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText);
+        return LabelReader.Read(World, GameData.Setting.Language != ELanguage.EN, names, TextConst.HasText).Concat(CoveredButtons.Read(World)).ToList();
     }
 
     private static bool IsWaiting() => UIWaitingHttp.Shown;

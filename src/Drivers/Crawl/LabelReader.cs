@@ -23,6 +23,9 @@ public enum LabelRule
     /// <summary>The text is drawn under a widget of its own screen (or, for a passing hint, under any screen's).</summary>
     Covered,
 
+    /// <summary>A popup is drawn over a button it leaves waiting, or a tutorial over the widget it points at.</summary>
+    ButtonCovered,
+
     /// <summary>A count or a power shown with a fraction.</summary>
     Fraction,
 
@@ -93,6 +96,7 @@ public static partial class LabelReader
         LabelRule.CutByEdge => "text cut by the window's edge",
         LabelRule.Overlapping => "two texts drawn over each other",
         LabelRule.Covered => "text under another widget",
+        LabelRule.ButtonCovered => "a popup over the button it leaves waiting",
         LabelRule.Fraction => "a count or power with a fraction",
         LabelRule.NegativeZero => "\"-0\"",
         LabelRule.BareTemplate => "a bare text id or template text",
@@ -332,7 +336,12 @@ public static partial class LabelReader
     /// <summary>A sprite that marks or lights what is under it (a selection mark, an effect) and is drawn see-through by design.</summary>
     private static bool Highlight(string name) => PressOrder.IsSelectionMark(name) || HighlightWords().IsMatch(name);
 
-    private static float Overlap(UIRectangle a, UIRectangle b)
+    /// <summary>Where a widget is seen in the window, in pixels: its rectangle cut by its panel; none when nothing of it is.</summary>
+    internal static UIRectangle? Shown(UIWidget widget, UIRoot root, UIClip clip) => Clipped(ScreenRect(widget, root, widget.LocalRect), clip);
+
+    internal static bool IsHighlight(string name) => Highlight(name);
+
+    internal static float Overlap(UIRectangle a, UIRectangle b)
     {
         var w = MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X);
         var h = MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y);
@@ -342,7 +351,7 @@ public static partial class LabelReader
     private static bool Related(UIWidget a, UIWidget b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
     /// <summary>The screen a widget belongs to: the top-level object under its root.</summary>
-    private static string ScreenOf(UIWidget widget)
+    internal static string ScreenOf(UIWidget widget)
     {
         var t = widget.Transform;
         while (t.Parent is { } parent && parent.SceneObject.GetComponent<UIRoot>() is null)

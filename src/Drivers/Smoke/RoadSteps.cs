@@ -41,7 +41,7 @@ public static class RoadSteps
     private const string NextBarExit = "UIGameNext/Bottom/Exit";
 
     /// <summary>The win screen's way back to the lobby, shown in place of the next-stage bar while the stage's end tutorial waits there.</summary>
-    private const string ReturnLabel = "UIGameResult/BottomRight/AwardSkipLabel";
+    internal const string ReturnLabel = "UIGameResult/BottomRight/AwardSkipLabel";
     private const string NextBarAgain = "UIGameNext/Bottom/Again";
     private const string NextBarNext = "UIGameNext/Bottom/Next";
     private const string BasketTip = "UIGameResult/ThreeAward/ClickLabel";

@@ -22,7 +22,7 @@ public static class TutorialStageSteps
     public const int FirstStage = 97;
     public const int LastStage = 100;
 
-    /// <summary>The lesson after which the next-stage bar's tutorial opens the first naming.</summary>
+    /// <summary>The lesson whose win leads back to the lobby, where the first naming waits.</summary>
     public const int NamingStage = 98;
 
     private const string Joystick = LessonPlayer.Joystick;
@@ -247,9 +247,19 @@ public static class TutorialStageSteps
             + $"{record.BeSteal} times and blocked {record.BeBlock} times";
     }
 
-    /// <summary>The first naming: the next-stage bar's tutorial opens the naming dialog by name; its diced name is confirmed.</summary>
+    /// <summary>
+    /// The first naming: the won lesson's return label leads to the lobby, whose end-of-stage tutorial opens the
+    /// naming dialog by name; its diced name is confirmed.
+    /// </summary>
     private static IEnumerable<RoadStep> NamingSteps()
     {
+        yield return new RoadStep("back for the naming", $"the win screen's {RoadSteps.ReturnLabel}", c => c.CanPress(RoadSteps.ReturnLabel))
+        {
+            Shot = "naming-return",
+            SettleSeconds = 1f,
+            Skip = _ => UINamed.Visible,
+            Act = c => c.Click(RoadSteps.ReturnLabel),
+        };
         yield return new RoadStep("first naming", "the naming dialog opened by the tutorial with a diced name",
             c => UINamed.Get is { FromTutorial: true, PlayerName.Length: > 0 } && c.CanPress(UINamed.CheckPath))
         {

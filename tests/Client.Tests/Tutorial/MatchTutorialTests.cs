@@ -359,19 +359,22 @@ public sealed class MatchTutorialTests
     }
 
     [Fact]
-    public void A_tutorial_dialog_on_the_screen_stops_the_game_clock_and_the_shot_clock()
+    public void A_tutorial_dialog_on_the_screen_stops_the_game_clock_the_shot_clock_and_the_anger_meters()
     {
         var game = AttackWithTheDisplay();
-        var (clock, shot) = (game.GameWinTime, game.AttackTime);
+        court.Self0.Attribute.ActiveSkills = new List<TSkill> { new() { ID = 1, Lv = 1 } };
+        court.StepSeconds(2f);
+        var (clock, shot, anger) = (game.GameWinTime, game.AttackTime, court.Self0.AngerPower);
 
         screens.Visible = true;
         court.StepSeconds(3f);
-        Assert.Equal((clock, shot), (game.GameWinTime, game.AttackTime));
+        Assert.Equal((clock, shot, anger), (game.GameWinTime, game.AttackTime, court.Self0.AngerPower));
 
         screens.Visible = false;
         court.StepSeconds(1f);
         Assert.Equal(clock - 1f, game.GameWinTime, 1);
         Assert.Equal(shot - 1f, game.AttackTime, 1);
+        Assert.True(court.Self0.AngerPower > anger);
     }
 
     [Fact]

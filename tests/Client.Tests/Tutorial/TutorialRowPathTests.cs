@@ -9,6 +9,7 @@ using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Lobby.Campaign;
+using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Popups;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Client.UI.Tutorial;
@@ -119,6 +120,13 @@ public sealed class TutorialRowPathTests
                 LineupScreens.Install();
                 ScreenServices.Lineup.LoadStage(TStageData.MinMainStageID);
                 return UISelectRole.Visible;
+            case UIGameNext.UIName:
+                // The bar after a lost stage past the lessons, where the first powerful retry is offered.
+                var lost = TStageData.MinMainStageID + 4;
+                GameData.Team.Player.NextMainStageID = lost;
+                GameData.Team.mPower = 60;
+                UIGameNext.Init(lost, false);
+                return UIGameNext.Get is { AgainShown: true };
             default:
                 return false;
         }

@@ -8,7 +8,7 @@ namespace Courtside.Client.UI.Frame;
 
 /// <summary>
 /// The notice after a level-up in a court that lists the features the new level opens; a tap anywhere returns to
-/// the lobby (or leaves the next-stage screen in charge).
+/// the result's choice bar (or the lobby, when the stage's end tutorial waits there).
 /// </summary>
 public sealed class UIAchievement : UIBase
 {
@@ -82,7 +82,7 @@ public sealed class UIAchievement : UIBase
         }
         if (!CourtScenes.SameScene(SceneMgr.Get.CurrentScene, SceneMgr.Lobby))
         {
-            SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
+            LevelUpLeadOn.AfterNotices();
         }
         else if (UILoading.OpenUI is { } open)
         {

@@ -110,7 +110,10 @@ public sealed class UILevelUp : UIBase
         Invoke(ShowGameNext, LeadOnSeconds);
     }
 
-    /// <summary>The "next" button: in a court the unlock notice or the lobby; in the lobby the screen the level leads to.</summary>
+    /// <summary>
+    /// The "next" button: in a court the unlock notice, else back to the result's choice bar (or the lobby when the
+    /// stage's end tutorial waits there); in the lobby the screen the level leads to.
+    /// </summary>
     public void OnReturn()
     {
         var lv = playerLv;
@@ -119,7 +122,7 @@ public sealed class UILevelUp : UIBase
         {
             if (UIAchievement.UnlockHint(lv).Length == 0)
             {
-                SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
+                LevelUpLeadOn.AfterNotices();
             }
             else
             {
@@ -164,8 +167,7 @@ public sealed class UILevelUp : UIBase
     }
 
     private static bool IsNeedTutorial() =>
-        (GameData.DTutorialStageEnd.TryGetValue(GameData.StageID, out var tutorial) && !GameData.Team.HaveTutorialFlag(tutorial))
-        || UIAchievement.UnlockHint(Slot.Instance?.playerLv ?? 0).Length > 0;
+        LevelUpLeadOn.StageEndTutorialWaits || UIAchievement.UnlockHint(Slot.Instance?.playerLv ?? 0).Length > 0;
 
     private void ShowGameNext() => ScreenServices.Features.ShowGameNext(GameData.StageID, true);
 

@@ -34,6 +34,9 @@ public sealed class UIEndGame : UIBase
 
     public string TimeUpText => timeUpLabel?.Text ?? string.Empty;
 
+    /// <summary>A clock banner (last minute, overtime, time up) is up: the possession banner waits for it.</summary>
+    public static bool Playing => Slot.Instance?.animator is { Playing: true };
+
     /// <summary>The end banner; its text follows the stage kind (timed or not), not the cause of the end.</summary>
     public void ShowFinish(bool isTime)
     {
@@ -42,7 +45,7 @@ public sealed class UIEndGame : UIBase
         {
             timeUpLabel.Text = TextConst.S(isTime ? MatchTexts.TimeUp : MatchTexts.GameOver);
         }
-        animator?.SetTrigger(TimeUp);
+        Play(TimeUp);
     }
 
     /// <summary>Plays once per banner, however often it is asked.</summary>
@@ -53,14 +56,21 @@ public sealed class UIEndGame : UIBase
             return;
         }
         Visible = true;
-        animator?.SetTrigger(OneMinute);
+        Play(OneMinute);
         isShowOneMinute = false;
     }
 
     public void ShowOverTime()
     {
         Visible = true;
-        animator?.SetTrigger(Overtime);
+        Play(Overtime);
+    }
+
+    /// <summary>One banner at a time: the clock's news takes the place of a possession banner that is up.</summary>
+    private void Play(string trigger)
+    {
+        UITransition.Instance?.Yield();
+        animator?.SetTrigger(trigger);
     }
 
     protected override void InitCom()

@@ -6,7 +6,9 @@ using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
+using Courtside.Client.Players;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match.HeadTop;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
@@ -33,6 +35,9 @@ public sealed class UIGameNext : UIBase
     public const string ActionStartCommand = "ActionStart";
     public const string SelectChapterKey = "MainStageSelectChapter";
     public const string NextStageKey = "MainStagePlayerNextStageID";
+
+    /// <summary>The tutorial that explains the first retry with a full anger bar.</summary>
+    public const int PowerfulTutorial = 20;
 
     private static readonly ScreenSlot<UIGameNext> Slot = new(UIName);
 
@@ -133,15 +138,24 @@ public sealed class UIGameNext : UIBase
             PVPAgain();
             return;
         }
-        if (!isPowerFul || GameData.Team.HaveTutorialFlag(20))
+        if (PowerfulTutorialDue())
         {
-            OnStartPVE(stageData);
+            ScreenServices.Tutorial.ShowTutorial(PowerfulTutorial, 1);
+            if (ScreenServices.Tutorial.Visible)
+            {
+                return;
+            }
         }
-        else
-        {
-            ScreenServices.Tutorial.ShowTutorial(20, 1);
-        }
+        OnStartPVE(stageData);
     }
+
+    /// <summary>
+    /// The first powerful retry is explained before it starts; its tutorial ends on Again itself, which then starts
+    /// the stage. Without that tutorial's lines, or with tutorials off, Again starts the stage at once.
+    /// </summary>
+    private bool PowerfulTutorialDue() =>
+        isPowerFul && !GameData.Team.HaveTutorialFlag(PowerfulTutorial) && GameData.OpenTutorial
+        && GameData.DTutorial.ContainsKey((PowerfulTutorial * TTutorial.LinesPerTutorial) + 1);
 
     public void OnNext()
     {
@@ -165,21 +179,25 @@ public sealed class UIGameNext : UIBase
     public void OnStartPVE(TStageData stage)
     {
         startStageData = stage;
-        switch (VerifyQualification(stage, out _))
+        switch (VerifyQualification(stage, out var reason))
         {
             case EErrorCode.Pass:
                 new StageStartProtocol().Send(stage.ID, (ok, _) => waitStart(ok));
                 break;
             case EErrorCode.NoPower:
-                if (!CheckPower(stage.CostValue, false))
+                // The buy prompt says why first, as the map's start does; its own button leads on to the stamina tab.
+                if (!CheckPower(stage.CostValue, true))
                 {
-                    OnBuyPower();
                     ScreenServices.Shop.FreshUICallback = PriceDisplay;
                 }
                 break;
             case EErrorCode.NoDailyChallenge:
                 var price = ResetPrice(stage);
                 CheckDiamond(price, true, TextConst.Format(MatchTexts.ResetAsk, price), SendReset, PriceDisplay);
+                break;
+            default:
+                // The stage was offered when the bar was built; what changed since is said rather than ignored.
+                UIHint.ShowHint(reason.Length > 0 ? reason : TextConst.S(MatchTexts.StartFailed), UIHint.Red, true);
                 break;
         }
     }
@@ -387,6 +405,8 @@ public sealed class UIGameNext : UIBase
         KeepPlayedStage();
         if (same)
         {
+            RefreshOwnRole();
+            RenameOwnPlayer();
             UIGame.Instance?.UIState(EUISituation.Reset);
             // The court stays loaded for a replay, so no scene load gives back what the last match left behind; this
             // is the moment between the two that the player sees as a change of screen.
@@ -445,6 +465,17 @@ public sealed class UIGameNext : UIBase
             return;
         }
         LineupTeam.RefreshOwn(ref GameData.Team, GameData.TeamMembers);
+    }
+
+    /// <summary>A replay on this court keeps its players: the own one takes the name the account holds now.</summary>
+    private static void RenameOwnPlayer()
+    {
+        if (GameData.TeamMembers is not { Length: > 0 } own || UIGame.Instance?.Match?.Joysticker is not { Team: ETeamKind.Self, Index: 0 } me)
+        {
+            return;
+        }
+        me.Attribute.Name = me.BaseAttribute.Name = own[0].Player.Name;
+        me.GetComponent<SkillBuff>()?.ShowName(me.Attribute.Name);
     }
 
     /// <summary>

@@ -22,6 +22,19 @@ public sealed class UIShowAnimator : Component
 
     public string LastTrigger => fired.Count > 0 ? fired[^1] : string.Empty;
 
+    /// <summary>One of the banner's children is up now.</summary>
+    public bool Playing => SceneObject.ActiveInHierarchy && Transform.Children.Any(c => c.SceneObject.ActiveSelf);
+
+    /// <summary>Takes the banner that is up down at once, for another that must not be drawn over it.</summary>
+    public void Stop()
+    {
+        CancelInvoke();
+        foreach (var child in Transform.Children)
+        {
+            child.SceneObject.SetActive(false);
+        }
+    }
+
     public void SetTrigger(string trigger)
     {
         fired.Add(trigger);

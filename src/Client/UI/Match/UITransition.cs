@@ -22,6 +22,7 @@ public sealed class UITransition : UIBase
     private SceneObject? npcDefense;
     private UILabel? homeOffenseLabel;
     private UILabel? awayOffenseLabel;
+    private bool? waitingBall;
 
     public int teamKind { get; private set; }
 
@@ -34,6 +35,11 @@ public sealed class UITransition : UIBase
             : string.Empty;
 
     public static UITransition? Get => Slot.Get;
+
+    public static UITransition? Instance => Slot.Instance;
+
+    /// <summary>A possession banner waits for a clock banner to go.</summary>
+    public bool Waiting => waitingBall is not null;
 
     public static bool Visible
     {
@@ -63,12 +69,42 @@ public sealed class UITransition : UIBase
         }
     }
 
-    /// <summary>Plays the banner: whether the controlled player's team has the ball, seen from his side.</summary>
+    /// <summary>
+    /// Plays the banner: whether the controlled player's team has the ball, seen from his side. While a clock banner
+    /// is up it waits its turn (the latest possession counts) and plays once that one has gone.
+    /// </summary>
     public void ShowTransition(bool myBall)
     {
         Show(true);
+        if (UIEndGame.Playing)
+        {
+            waitingBall = myBall;
+            return;
+        }
+        waitingBall = null;
         var self = teamKind == (int)ETeamKind.Self;
         transitionAnimator?.SetTrigger(self == myBall ? AwayOffense : HomeOffense);
+    }
+
+    /// <summary>A clock banner comes: the possession banner that is up, or waits, gives way.</summary>
+    public void Yield()
+    {
+        waitingBall = null;
+        transitionAnimator?.Stop();
+    }
+
+    protected override void Update()
+    {
+        if (waitingBall is { } myBall && !UIEndGame.Playing)
+        {
+            ShowTransition(myBall);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        waitingBall = null;
+        base.OnDisable();
     }
 
     protected override void InitCom()

@@ -183,6 +183,11 @@ public sealed class UINamed : UIBase
         {
             PlayerName = GameData.Team.FBName!;
         }
+        else if (string.IsNullOrEmpty(PlayerName))
+        {
+            // A first naming opens with a diced name at once rather than an empty field until the columns' first pick.
+            OnRandomName();
+        }
         UpdatePrice();
         OnChange();
     }

@@ -7,8 +7,8 @@ using Courtside.Client.UI.Preferences;
 namespace Courtside.Client.UI.Popups;
 
 /// <summary>
-/// The shared popups as the other screens reach them: the player card, the quit dialog, the settings and the naming
-/// dialog. Everything else goes on to the feature screens registered before this set (<see cref="Inner"/>).
+/// The shared popups as the other screens reach them: the player card, the quit dialog, the settings, the naming
+/// dialog and the after-match choice bar. Everything else goes on to the feature screens registered before this set (<see cref="Inner"/>).
 /// </summary>
 public sealed class PopupScreens : FeatureScreensLayer
 {
@@ -29,6 +29,11 @@ public sealed class PopupScreens : FeatureScreensLayer
     }
 
     public override bool HasPlayerInfo => true;
+
+    /// <summary>The after-match choice bar, which the level-up and unlock notices of a match lead back to.</summary>
+    public override bool GameNextVisible => UI.Match.UIGameNext.Visible;
+
+    public override void ShowGameNext(int stageID, bool fromResult) => UI.Match.UIGameNext.Init(stageID, fromResult);
 
     public override bool PlayerInfoVisible => UIGamePlayerInfo.Visible;
 

@@ -119,6 +119,11 @@ public sealed class RecordingFeatures : IFeatureScreens
     public void ShowAttributeHint(int kind) => AttributeHints.Add(kind);
 
     public void GymActionStart() => GymActions++;
+
+    /// <summary>The stages whose after-match choice bar was asked for.</summary>
+    public List<int> GameNexts { get; } = new();
+
+    public void ShowGameNext(int stageID, bool fromResult) => GameNexts.Add(stageID);
 }
 
 public sealed class RecordingServer : IServerConnection

@@ -4,6 +4,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 
 namespace Courtside.Client.Tests.UI.Match;
@@ -58,6 +59,50 @@ public sealed class LoseAndNextTests
         Assert.Equal("20", next.ContinuePriceText);
         Assert.False(next.NextShown);
         Assert.Equal("-6", next.AgainPrice);
+    }
+
+    [Fact]
+    public void Again_short_of_stamina_asks_to_buy_some_first_and_its_button_opens_the_stamina_tab()
+    {
+        FrameFixture.Text(240, "You need more stamina. Buy some now?");
+        GameData.Team.mPower = 2;
+        UIGameNext.Init(150, false);
+        var next = UIGameNext.Get!;
+        Assert.True(next.AgainShown);
+
+        next.OnAgain();
+
+        Assert.True(UIMessage.Visible);
+        Assert.Equal("You need more stamina. Buy some now?", UIMessage.Get!.Contents);
+        Assert.Empty(f.Shop.Recharges);
+        FrameFixture.Click(UIMessage.GoRechargePath);
+        Assert.Equal((int)ERechargeType.Power, Assert.Single(f.Shop.Recharges).Type);
+        Assert.False(UIMessage.Visible);
+        Assert.True(UIGameNext.Visible);
+    }
+
+    [Fact]
+    public void The_stamina_tab_opened_from_the_bar_over_a_defeat_lies_above_the_result_screens()
+    {
+        GameData.StageID = 150;
+        UIGameLoseResult.Get!.SetGameRecord(new TGameRecord { StageID = 150 }, Array.Empty<PlayerBehaviour>());
+        UIGameNext.Init(150, false);
+
+        Courtside.Client.UI.Shop.Recharge.UIRecharge.ShowView((int)ERechargeType.Power, true, true);
+
+        Assert.True(Courtside.Client.UI.Shop.Recharge.UIRecharge.OnTop);
+    }
+
+    [Fact]
+    public void The_notices_of_a_level_up_reach_the_real_choice_bar_through_the_shared_screens()
+    {
+        Courtside.Client.UI.Popups.PopupScreens.Install();
+
+        ScreenServices.Features.ShowGameNext(150, true);
+
+        Assert.True(UIGameNext.Visible);
+        Assert.True(ScreenServices.Features.GameNextVisible);
+        Assert.Equal(150, UIGameNext.Get!.stageData.ID);
     }
 
     [Fact]

@@ -49,6 +49,29 @@ public sealed class OverlayTests
         Assert.Equal("1 point to go", UICourtInstant.Get!.Text);
     }
 
+    [Fact]
+    public void One_banner_at_a_time_a_clock_banner_takes_the_place_of_the_possession_banner_which_waits_for_it_to_go()
+    {
+        var possession = UITransition.Get!;
+        var clock = UIEndGame.Get!;
+        possession.ShowTransition(true);
+        Assert.Equal("T" + MatchTexts.HomeBall, possession.ShownText);
+
+        clock.ShowOneMinute();
+        Assert.True(UIEndGame.Playing);
+        Assert.Equal(string.Empty, possession.ShownText);
+
+        possession.ShowTransition(false);
+        f.Seconds(0.5f);
+        Assert.Equal(string.Empty, possession.ShownText);
+        Assert.True(possession.Waiting);
+
+        f.Seconds(new BannerTimeout().Seconds);
+        Assert.False(UIEndGame.Playing);
+        Assert.Equal("T" + MatchTexts.AwayBall, possession.ShownText);
+        Assert.False(possession.Waiting);
+    }
+
     [Theory]
     [InlineData(0, true, UITransition.AwayOffense, MatchTexts.HomeBall)]
     [InlineData(0, false, UITransition.HomeOffense, MatchTexts.AwayBall)]

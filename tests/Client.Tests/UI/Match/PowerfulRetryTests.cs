@@ -2,6 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Match;
+using Courtside.Client.UI.Match.Skills;
 
 namespace Courtside.Client.Tests.UI.Match;
 
@@ -61,6 +62,28 @@ public sealed class PowerfulRetryTests
         Assert.False(f.Me.isPowerful);
         f.Me.SetAnger(-40f);
         Assert.Equal(f.Me.TotalMaxAnger - 40f, f.Me.AngerPower);
+    }
+
+    [Fact]
+    public void A_replay_of_the_same_stage_shows_the_name_chosen_since_over_the_player_and_on_the_board()
+    {
+        HudFixture.Stages("[{\"ID\":150}]");
+        GameData.Team.Identifier = "me";
+        GameData.TeamMembers[0].Identifier = "me";
+        GameData.TeamMembers[0].Player.Name = "Rookie";
+        f.Me.Attribute.Name = "Rookie";
+        var head = SkillHudDisplay.ViewOf(f.Me);
+        GameData.Team.Player.Name = "Ana";
+        UIGameNext.Init(150, false);
+        var next = UIGameNext.Get!;
+        next.startStageData = next.stageData;
+
+        next.waitStart(true);
+
+        Assert.Contains("reset", f.Match.Requests);
+        Assert.Equal("Ana", GameData.TeamMembers[0].Player.Name);
+        Assert.Equal("Ana", f.Me.Attribute.Name);
+        Assert.Equal("Ana", head.labelPlayerName!.Text);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class SkillBuff : Component
     /// <summary>Builds the view for a player without a match (the practice court's), named after his record, at that height.</summary>
     public void InitBuff(string? recordName, float headHeight)
     {
-        Build(Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(recordName)));
+        Build(Shown(recordName));
         SetDialogHeight(headHeight);
     }
 
@@ -168,6 +168,17 @@ public sealed class SkillBuff : Component
             anchor.Transform.LocalPosition = new Vector3(0f, y, 0f);
         }
     }
+
+    /// <summary>The name shown, taken again after a rename between two matches on the same court.</summary>
+    public void ShowName(string? recordName)
+    {
+        if (labelPlayerName is not null)
+        {
+            labelPlayerName.Text = Shown(recordName);
+        }
+    }
+
+    private static string Shown(string? recordName) => Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(recordName));
 
     public void HideName() => labelPlayerName?.SceneObject.SetActive(false);
 

@@ -109,7 +109,7 @@ public sealed partial class UIRecharge : UIBase
         }
         screen.showTab(type);
         screen.Transform.LocalPosition = ScreenPlace;
-        var onTop = Match.UIGameResult.Visible || UILevelUp.Visible || Naming.UINamed.Visible;
+        var onTop = Match.UIGameResult.Visible || Match.UIGameLoseResult.Visible || Match.UIGameNext.Visible || UILevelUp.Visible || Naming.UINamed.Visible;
         if (onTop)
         {
             screen.onTop = true;
