@@ -34,11 +34,12 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     private readonly RealTimeServer realTime;
 
-    private LocalGameServer(WebApplication app, Uri baseAddress, RealTimeServer realTime)
+    private LocalGameServer(WebApplication app, Uri baseAddress, RealTimeServer realTime, Task seeded)
     {
         this.app = app;
         this.realTime = realTime;
         BaseAddress = baseAddress;
+        Seeded = seeded;
     }
 
     /// <summary>The address commands are posted to, ending in "/".</summary>
@@ -46,6 +47,12 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     /// <summary>The WebSocket address of the real-time channel, on a port of its own; also answered by GET base + "realtime".</summary>
     public Uri RealTimeAddress => realTime.Address;
+
+    /// <summary>
+    /// Completes once the computer-run players are in the store and their life has begun: a new store seeds them
+    /// while the server already listens (commands that read the store wait for them).
+    /// </summary>
+    public Task Seeded { get; }
 
     /// <summary>
     /// Opens (or creates and migrates) the database and starts listening. Null, with a log line, when the database
@@ -89,28 +96,14 @@ public sealed class LocalGameServer : IAsyncDisposable
             logger.LogWarning("No content folder found; no data files are served.");
             contentRoot = null;
         }
-        var services = new ServerServices
-        {
-            Options = options,
-            Accounts = new AccountStore(database, logger),
-            Sessions = new SessionStore(database),
-            Analytics = new AnalyticsStore(database),
-            GameRecords = new GameRecordStore(database),
-            Chats = new ChatStore(database),
-            Kings = new KingStore(database),
-            SocialIdentities = new SocialIdentityStore(database),
-            SocialEvents = new SocialEventStore(database),
-            ScoreBoards = scoreBoards,
-            SeededAccounts = new SeededAccountStore(database),
-            Groups = new GroupStore(database),
-            Mails = new MailReads(database),
-            StageRuns = new StageRunReads(database),
-            DataFiles = new DataFileHost(contentRoot, logger),
-            Tables = new Content.Tables.GameTables(contentRoot, logger),
-            Logger = logger,
-        };
+        var services = ServerServices.Over(database, scoreBoards, options, new DataFileHost(contentRoot, logger),
+            new Content.Tables.GameTables(contentRoot, logger), logger);
         app.Lifetime.ApplicationStopped.Register(services.DataFiles.Dispose);
-        app.Lifetime.ApplicationStopped.Register(database.Dispose);
+        app.Lifetime.ApplicationStopped.Register(() =>
+        {
+            services.Seeded.GetAwaiter().GetResult();
+            database.Dispose();
+        });
         if (await RealTimeServer.StartAsync(services, LoopbackHosts, logger).ConfigureAwait(false) is not { } realTime)
         {
             await app.DisposeAsync().ConfigureAwait(false);
@@ -124,8 +117,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             await ServerWarmUp.RunAsync(services, logger).ConfigureAwait(false);
         }
-        await Seeding.SeededPlayers.StartAsync(services).ConfigureAwait(false);
-        await Commands.Group.SeededGroups.StartAsync(services).ConfigureAwait(false);
+        services.Seeded = Task.Run(() => SeedAsync(services));
 
         try
         {
@@ -134,19 +126,19 @@ public sealed class LocalGameServer : IAsyncDisposable
         catch (IOException e)
         {
             logger.LogError("The server cannot listen on port {Port}: {Message}", options.Port, e.Message);
+            await services.Seeded.ConfigureAwait(false);
             await app.DisposeAsync().ConfigureAwait(false);
             await realTime.DisposeAsync().ConfigureAwait(false);
             return null;
         }
         _ = BackUpWhileRunningAsync(database, options, logger, app.Lifetime.ApplicationStopping);
-        _ = Seeding.SeededPlayers.RunAsync(services, app.Lifetime.ApplicationStopping);
-        _ = Commands.Group.SeededGroups.RunAsync(services, app.Lifetime.ApplicationStopping);
+        var living = LiveAfterSeedingAsync(services, app.Lifetime.ApplicationStopping);
         var address = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/') + "/");
         if (options.WarmUp)
         {
             await ServerWarmUp.ThroughTheSocketAsync(address, logger).ConfigureAwait(false);
         }
-        return new LocalGameServer(app, address, realTime);
+        return new LocalGameServer(app, address, realTime, living);
     }
 
     public Task StopAsync() => app.StopAsync();
@@ -214,6 +206,31 @@ public sealed class LocalGameServer : IAsyncDisposable
             logger.LogError("{Refusal}", StoreCheck.Unreadable(database.Path, e));
             return false;
         }
+    }
+
+    /// <summary>
+    /// Seeds a new store's computer-run players and their groups (about 60 account writes, most of a new store's start)
+    /// beside the opening of the socket; a failure leaves the server without them, with a log line.
+    /// </summary>
+    private static async Task SeedAsync(ServerServices services)
+    {
+        try
+        {
+            await Seeding.SeededPlayers.StartAsync(services).ConfigureAwait(false);
+            await Commands.Group.SeededGroups.StartAsync(services).ConfigureAwait(false);
+        }
+        catch (SqliteException e)
+        {
+            services.Logger.LogError("The computer-run players could not be seeded: {Message}", e.Message);
+        }
+    }
+
+    /// <summary>The computer-run players' and groups' life while the server runs, from the moment they are seeded.</summary>
+    private static async Task LiveAfterSeedingAsync(ServerServices services, CancellationToken stopping)
+    {
+        await services.Seeded.ConfigureAwait(false);
+        _ = Seeding.SeededPlayers.RunAsync(services, stopping);
+        _ = Commands.Group.SeededGroups.RunAsync(services, stopping);
     }
 
     /// <summary>Backs the database up every <see cref="ServerOptions.BackupInterval"/> while the server runs.</summary>

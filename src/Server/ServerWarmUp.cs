@@ -110,26 +110,8 @@ internal static class ServerWarmUp
                 Database.UseWriteAheadLog(connection);
                 SchemaMigrator.Migrate(connection, Migrations.All, NullLogger.Instance);
             }
-            var throwaway = new ServerServices
-            {
-                Options = services.Options,
-                Accounts = new AccountStore(database, NullLogger.Instance),
-                Sessions = new SessionStore(database),
-                Analytics = new AnalyticsStore(database),
-                GameRecords = new GameRecordStore(database),
-                Chats = new ChatStore(database),
-                Kings = new KingStore(database),
-                SocialIdentities = new SocialIdentityStore(database),
-                SocialEvents = new SocialEventStore(database),
-                ScoreBoards = new ScoreBoardStore(database),
-                SeededAccounts = new SeededAccountStore(database),
-                Groups = new GroupStore(database),
-                Mails = new MailReads(database),
-                StageRuns = new StageRunReads(database),
-                DataFiles = services.DataFiles,
-                Tables = services.Tables,
-                Logger = NullLogger.Instance,
-            };
+            var throwaway = ServerServices.Over(database, new ScoreBoardStore(database), services.Options, services.DataFiles, services.Tables,
+                NullLogger.Instance);
             await PlayAsync(new CommandDispatcher(CommandRegistry.CreateDefault(), throwaway), throwaway).ConfigureAwait(false);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)

@@ -47,7 +47,7 @@ internal sealed class TestServer : IAsyncDisposable
 
     public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, ManualClock? clock = null,
         int maxBodyBytes = ServerLimits.DefaultMaxRequestBodyBytes, Func<int, int>? dice = null, bool restore = false, bool warmUp = false,
-        RealTime.RealTimeOptions? realTime = null, Seeding.SeedingOptions? seeding = null)
+        RealTime.RealTimeOptions? realTime = null, Seeding.SeedingOptions? seeding = null, bool awaitSeeding = true)
     {
         var ownsFolder = folder is null;
         folder ??= NewFolder();
@@ -68,6 +68,10 @@ internal sealed class TestServer : IAsyncDisposable
             Seeding = seeding ?? new(),
         });
         Assert.NotNull(server);
+        if (awaitSeeding)
+        {
+            await server.Seeded;
+        }
         return new TestServer(server, folder, content, clock, ownsFolder);
     }
 

@@ -173,6 +173,7 @@ public sealed partial class SendHttp
             return;
         }
         StartupTimeline.Mark("the version is answered");
+        LoadingScreens.Visible?.UpdateProgress(StartupProgress.VersionAnswered);
         var parsed = float.TryParse(reply.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var serverVersion);
         GameData.ServerVersion = parsed ? serverVersion : 0f;
         if (parsed && BundleVersion.Version >= serverVersion)
@@ -191,6 +192,7 @@ public sealed partial class SendHttp
     {
         versionChecked = true;
         StartupTimeline.Mark("the data version is answered");
+        LoadingScreens.Visible?.UpdateProgress(StartupProgress.DataVersionAnswered);
         var files = FileManager.Get;
         if (ok)
         {

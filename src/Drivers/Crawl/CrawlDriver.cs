@@ -126,6 +126,7 @@ public sealed class CrawlDriver : EngineSystem
         {
             nextMemoryLine = now + MemoryLineSeconds;
             Log.Message($"Crawl: {now:0} s, {MemorySample.Take()}.");
+            MemoryCensus.Log("Crawl", World);
         }
         var reading = MatchProbe.Read();
         // On the game's own clock: a busy machine's slow frames stretch a jump ball's wall time, not its game time.

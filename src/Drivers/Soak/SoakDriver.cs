@@ -23,7 +23,6 @@ public sealed class SoakDriver : EngineSystem
     public const double SampleSeconds = 1d;
     public const double LoggedSampleSeconds = 10d;
     public const double PictureListSeconds = 60d;
-    private const int PictureNamesListed = 8;
     public const double PressSettleSeconds = 1d;
     public const double PauseSeconds = 1d;
     public const double StuckSeconds = 60d;
@@ -159,10 +158,7 @@ public sealed class SoakDriver : EngineSystem
         if (now >= nextPictureList)
         {
             nextPictureList = now + PictureListSeconds;
-            var largest = GpuLedger.Largest(PictureNamesListed).Select(e => $"'{e.Name}' {e.Count} ({MemorySample.Megabytes(e.Bytes):0.0} MB)");
-            Log.Message($"Soak: the most pictures on the GPU by name: {string.Join(", ", largest)}.");
-            Log.Message($"Soak: objects by root: {ObjectCensus.Describe(World, PictureNamesListed * 2)}.");
-            Log.Message($"Soak: managed heap: {HeapCensus.Describe()}.");
+            MemoryCensus.Log("Soak", World);
         }
         if (!gate.Add(sample))
         {

@@ -83,7 +83,11 @@ public sealed class RenderTexture : Texture
         }
     }
 
-    private void Release()
+    /// <summary>
+    /// Gives the GPU target back while nothing draws into the picture; the next use makes a new one, blank until a
+    /// camera draws into it.
+    /// </summary>
+    public void Release()
     {
         if (created && GraphicsDevice.Available)
         {

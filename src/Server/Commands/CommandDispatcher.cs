@@ -82,6 +82,10 @@ public sealed class CommandDispatcher
         {
             return CommandReply.Error(formError);
         }
+        if (handler is not IAnswersWithoutStore)
+        {
+            await services.Seeded.ConfigureAwait(false);
+        }
         var now = services.Options.Clock.GetUtcNow().UtcDateTime;
         SessionInfo? session = null;
         if (handler.Access != CommandAccess.Open)

@@ -45,6 +45,35 @@ public sealed class ServerServices
 
     public required ILogger Logger { get; init; }
 
+    /// <summary>
+    /// Completes once the computer-run players and their groups are in the store: a new store seeds them while the
+    /// server already listens, and every command that reads the store waits for it.
+    /// </summary>
+    public Task Seeded { get; set; } = Task.CompletedTask;
+
     /// <summary>The live lobby and matches of the real-time channel, once its socket host listens.</summary>
     public RealTime.RealTimeHub? RealTime { get; set; }
+
+    /// <summary>Every store over one database, with the server's settings, files and tables.</summary>
+    public static ServerServices Over(Database database, ScoreBoardStore scoreBoards, ServerOptions options, DataFileHost dataFiles,
+        Content.Tables.GameTables tables, ILogger logger) => new()
+    {
+        Options = options,
+        Accounts = new AccountStore(database, logger),
+        Sessions = new SessionStore(database),
+        Analytics = new AnalyticsStore(database),
+        GameRecords = new GameRecordStore(database),
+        Chats = new ChatStore(database),
+        Kings = new KingStore(database),
+        SocialIdentities = new SocialIdentityStore(database),
+        SocialEvents = new SocialEventStore(database),
+        ScoreBoards = scoreBoards,
+        SeededAccounts = new SeededAccountStore(database),
+        Groups = new GroupStore(database),
+        Mails = new MailReads(database),
+        StageRuns = new StageRunReads(database),
+        DataFiles = dataFiles,
+        Tables = tables,
+        Logger = logger,
+    };
 }

@@ -35,11 +35,13 @@ public static class NewStore
                    }.ToString()))
             {
                 connection.Open();
+                WithoutSyncs(connection);
                 if (!SchemaMigrator.Migrate(connection, Migrations.All, logger))
                 {
                     return false;
                 }
             }
+            FlushToDisk(building);
             File.Move(building, path);
             return true;
         }
@@ -48,6 +50,24 @@ public static class NewStore
             logger.LogError("The new database {Path} could not be made: {Message}", path, e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The file under construction keeps its rollback journal in memory and is not synced at each of the migrations'
+    /// commits (two syncs each, most of a new store's making): a crash leaves only the temporary file, made again.
+    /// </summary>
+    private static void WithoutSyncs(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode = MEMORY; PRAGMA synchronous = OFF;";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Syncs the finished file once, before it takes the store's name.</summary>
+    private static void FlushToDisk(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        file.Flush(flushToDisk: true);
     }
 
     private static void DeleteWithSideFiles(string path)

@@ -1,10 +1,13 @@
 using System.Net;
 using System.Net.Sockets;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Files;
 using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data.Startup;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Tests.Net;
@@ -56,6 +59,30 @@ public sealed class LoginChainEndToEndTests : IDisposable
         Assert.True(second.RunUntil(() => second.Entry.Opened.Count > 0));
         Assert.Equal(new[] { "Lobby" }, second.Entry.Opened);
         Assert.Equal(identifier, second.Use(() => GameData.Team.Identifier));
+    }
+
+    [Fact]
+    public void The_loading_bar_moves_with_the_servers_answers_before_the_data_files_and_then_with_each_file()
+    {
+        var server = Own(new GameServerFixture());
+        var client = Own(new NetClient(server.BaseUrl));
+        client.Start();
+        var seen = new List<(float Fill, float Files)>();
+
+        Assert.True(client.RunUntil(() =>
+        {
+            if (UILoading.Get is { } loading && FileManager.IsExist)
+            {
+                seen.Add((loading.progressValue, FileManager.Get.LoadedCount));
+            }
+            return UILogin.Visible;
+        }));
+
+        Assert.Contains(seen, s => s.Files == 0 && s.Fill >= StartupProgress.DataVersionAnswered);
+        var reading = seen.Where(s => s.Files > 0 && s.Files < DataFileCatalogue.Count).ToList();
+        Assert.NotEmpty(reading);
+        Assert.All(reading, s => Assert.Equal(StartupProgress.Files(s.Files, DataFileCatalogue.Count), s.Fill, 3));
+        Assert.Contains(seen, s => s.Files == DataFileCatalogue.Count && s.Fill == 1f);
     }
 
     [Fact]

@@ -356,7 +356,7 @@ public sealed partial class FileManager : TSingleton<FileManager>
         }
         if ((isNew || reportProgressAlways) && LoadingScreens.Visible is { } loading)
         {
-            loading.UpdateProgress(loadedCount / DataFileCatalogue.Count);
+            loading.UpdateProgress(StartupProgress.Files(loadedCount, DataFileCatalogue.Count));
         }
         if (!reportProgressAlways)
         {

@@ -1,7 +1,7 @@
 namespace Courtside.Server.Commands.Login;
 
 /// <summary>"dataversion": the name and version of every data file served, as a JSON array of {FileName, Version}.</summary>
-public sealed class DataVersionCommand : ICommandHandler
+public sealed class DataVersionCommand : ICommandHandler, IAnswersWithoutStore
 {
     public const string VersionField = "Version";
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Courtside.Server.Commands.Login;
 
 /// <summary>"version": the server's build version as a decimal text; the client must be at least this version.</summary>
-public sealed class VersionCommand : ICommandHandler
+public sealed class VersionCommand : ICommandHandler, IAnswersWithoutStore
 {
     public string Word => "version";
 

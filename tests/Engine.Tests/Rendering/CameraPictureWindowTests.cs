@@ -1,0 +1,66 @@
+using System.Numerics;
+using Courtside.Engine.Core;
+using Courtside.Engine.Graphics;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.Rendering;
+using Courtside.Engine.Tests.Hosting;
+
+namespace Courtside.Engine.Tests.Rendering;
+
+/// <summary>A camera's picture in a real window: its GPU target lives while the camera draws, and only then.</summary>
+[Collection(WindowTests.Collection)]
+public class CameraPictureWindowTests
+{
+    [WindowFact]
+    public void AHiddenCamerasPictureGivesItsTargetBackAndGetsANewOneWhenTheCameraDrawsAgain()
+    {
+        var host = new WindowHost(new WindowOptions { Width = 320, Height = 180, Multisampling = false, TargetFrameRate = 0 });
+        host.Open();
+        host.World.Clock.TimeScale = 0f;
+        var picture = new RenderTexture(256, 256) { Name = "Hidden camera's picture" };
+        var stage = new SceneObject("Stage");
+        var eye = new SceneObject("Eye");
+        eye.Transform.SetParent(stage.Transform, false);
+        eye.Transform.Position = new Vector3(0f, 0f, -3f);
+        eye.AddComponent<Camera>().TargetTexture = picture;
+        var seen = new List<(bool Created, long Bytes)>();
+        var steps = new List<Action>
+        {
+            () => { },
+            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+            () => stage.SetActive(false),
+            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+            () => stage.SetActive(true),
+            () => { },
+            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+        };
+        new SceneObject("Script").AddComponent<Script>().Steps = steps;
+
+        Assert.True(host.Run());
+
+        Assert.Equal([true, false, true], seen.Select(s => s.Created));
+        Assert.Equal(256L * 256 * 8, seen[0].Bytes - seen[1].Bytes);
+        Assert.Equal(seen[0].Bytes, seen[2].Bytes);
+        picture.Dispose();
+    }
+
+    /// <summary>Plays one step a frame, then quits.</summary>
+    private sealed class Script : Component
+    {
+        private int next;
+
+        public List<Action> Steps { get; set; } = new();
+
+        protected internal override void Update()
+        {
+            if (next < Steps.Count)
+            {
+                Steps[next++]();
+            }
+            else
+            {
+                Application.Quit();
+            }
+        }
+    }
+}
