@@ -20,7 +20,11 @@ public sealed partial class UISkillFormation
     public const int ListTop = 148;
     public const int ListRowStep = 310;
     public const int PassiveRowStep = 80;
-    public const int ListedKindAbove = 10;
+    /// <summary>
+    /// Material cards (notes, playbooks) feed reinforcement and are never dealt into a deck, so the list leaves them
+    /// out; every other kind, the low-release passives of kind 10 among them, is a card the draws and stages grant.
+    /// </summary>
+    public const int ListedKindAbove = TSkillData.KindMaterial;
 
     private const int LockText = 7013;
 
