@@ -73,6 +73,20 @@ public class TeamCommandTests
     }
 
     [Fact]
+    public async Task FragmentsHeldOfAMercenaryOutsideTheChapterOfferHimAfterTheChaptersOwn()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => { t["Player"]!["NextMainStageID"] = 100; t["FragmentItems"] = new JsonObject { ["81070"] = 9 }; });
+        Assert.Equal("Not enough fragments.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "0")));
+
+        SetTeam(server, login, t => t["FragmentItems"] = new JsonObject { ["81050"] = 40, ["81070"] = 10 });
+        var reply = await server.PostJsonAsync("buymercenary", login.Session, ("BuyIndex", "0"));
+        Assert.Equal(70, reply.GetProperty("NewGreatPlayerID").GetInt32());
+        Assert.Equal("No mercenary is offered at that position.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "0")));
+    }
+
+    [Fact]
     public async Task AnUpgradeMovesTheMercenaryToItsNextLevelForFragmentsAndMoney()
     {
         var (server, login) = await StartAsync();

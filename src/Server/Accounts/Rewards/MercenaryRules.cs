@@ -1,4 +1,5 @@
 using Courtside.Server.Accounts.Records;
+using Courtside.Server.Content.Tables;
 
 namespace Courtside.Server.Accounts.Rewards;
 
@@ -11,6 +12,26 @@ public static class MercenaryRules
 
     public static bool OwnsSeries(TTeam team, int mercenaryId) =>
         (team.MercenaryIDs ?? []).Keys.Any(owned => SeriesOf(owned) == SeriesOf(mercenaryId));
+
+    /// <summary>
+    /// The mercenaries the account may recruit, in buy-index order: those of the campaign chapter that holds the role's
+    /// next stage, then, by fragment item, the mercenary of every fragment held whose series is neither owned nor in
+    /// that chapter's list, so fragments bought in a shop or won outside the chapter always lead to their mercenary.
+    /// </summary>
+    public static IReadOnlyList<int> Offer(TTeam team, GameTables tables)
+    {
+        var chapter = tables.Stage(team.Player.NextMainStageID)?.Chapter ?? 0;
+        var offer = (tables.MainChapter(chapter)?.MercenaryIDs ?? []).ToList();
+        foreach (var (itemId, held) in (team.FragmentItems ?? []).OrderBy(pair => pair.Key))
+        {
+            if (held > 0 && tables.Item(itemId) is { Kind: ItemKinds.MercenaryFragment } item && tables.Player(item.Avatar) is not null
+                && !OwnsSeries(team, item.Avatar) && !offer.Exists(id => SeriesOf(id) == SeriesOf(item.Avatar)))
+            {
+                offer.Add(item.Avatar);
+            }
+        }
+        return offer;
+    }
 
     /// <summary>A role's pair with each mercenary the account no longer owns replaced by the owned one of its series (after an upgrade).</summary>
     public static int[] FollowOwned(TTeam team, int[] pair)

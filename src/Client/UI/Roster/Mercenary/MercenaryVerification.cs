@@ -1,5 +1,7 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Frame;
 
 namespace Courtside.Client.UI.Roster.Mercenary;
 
@@ -70,12 +72,25 @@ public static class MercenaryVerification
         CurrentOffer().Any(id => !GameData.Team.HasSameSeriesMercenary(id) && IsBuyable(id) == EBuyCode.Buyable);
 
     /// <summary>
-    /// The mercenaries the chapter of the role's next campaign stage offers, in offer order (a position is the buy
-    /// index); empty when that stage or its chapter is unknown.
+    /// The mercenaries the account may recruit, in offer order (a position is the buy index): those of the chapter of
+    /// the role's next campaign stage, then, by fragment item, the mercenary of every fragment held whose series is
+    /// neither owned nor in that chapter's list, so fragments from a shop or a drop always lead to their mercenary.
+    /// The server keeps the same list.
     /// </summary>
     public static IReadOnlyList<int> CurrentOffer()
     {
-        var stage = StageTable.Ins.GetByID(GameData.Team.Player.NextMainStageID);
-        return StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? (IReadOnlyList<int>)Array.Empty<int>();
+        ref var team = ref GameData.Team;
+        var stage = StageTable.Ins.GetByID(team.Player.NextMainStageID);
+        var offer = (StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? []).ToList();
+        foreach (var (itemId, held) in (team.FragmentItems ?? []).OrderBy(pair => pair.Key))
+        {
+            if (held > 0 && GameData.DItemData.TryGetValue(itemId, out var item) && item.Kind == ItemAwardGroup.KindFragment
+                && GameData.DPlayers.ContainsKey(item.Avatar) && !team.HasSameSeriesMercenary(item.Avatar)
+                && !offer.Exists(id => id / TTeam.SeriesSize == item.Avatar / TTeam.SeriesSize))
+            {
+                offer.Add(item.Avatar);
+            }
+        }
+        return offer;
     }
 }
