@@ -232,7 +232,7 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceAndCostsDiamondsWithinTheHour()
+    public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceWithNewPlayersFirstAndCostsDiamondsOnlyWhenItBringsOne()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
@@ -254,10 +254,18 @@ public class TeamCommandTests
         Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
         Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddHours(1), reply.GetProperty("FreshFriendTime").GetDateTime());
 
+        const string NoOther = Courtside.Server.Commands.Social.FreshFriendsCommand.NoOtherAdvice;
+        Assert.Equal(NoOther, await server.RefusedAsync("freshfriends", login.Session));
+        var newcomer = await server.LoginWithRoleAsync("70efdf2ec9b086079795c442636b55fb");
         Assert.Equal("Not enough diamonds.", await server.RefusedAsync("freshfriends", login.Session));
         SetTeam(server, login, t => t["mDiamond"] = 100);
         var paid = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", login.Session))).RootElement;
         Assert.Equal(0, paid.GetProperty("mDiamond").GetInt32());
+        var advice = paid.GetProperty("Friends").EnumerateObject().Where(p => p.Value.GetProperty("Kind").GetInt32() == 1).Select(p => p.Name).ToList();
+        Assert.Equal(new[] { newcomer.Identifier, stranger.Identifier }, advice);
+        SetTeam(server, login, t => t["mDiamond"] = 500);
+        Assert.Equal(NoOther, await server.RefusedAsync("freshfriends", login.Session));
+        Assert.Equal(500, server.StoredAccount(login.Identifier).GetProperty("mDiamond").GetInt32());
     }
 
     [Fact]
