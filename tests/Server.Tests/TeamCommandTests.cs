@@ -152,7 +152,7 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task TheLeagueRankCountsTheAccountsWithMorePoints()
+    public async Task TheLeagueRankIsThePlaceInTheOwnLevelsTableAndTheBestPlaceIsKept()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
@@ -165,7 +165,15 @@ public class TeamCommandTests
         SetTeam(server, roleless, t => t["PVPIntegral"] = 900);
         Assert.Equal("2", await server.PostAsync("mypvprank", login.Session));
         Assert.Equal("1", await server.PostAsync("mypvprank", second.Session));
+        Assert.Equal("1", await server.PostAsync("mypvprank", third.Session));
+        Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("HighestRank").GetInt32());
+
+        SetTeam(server, third, t => t["PVPIntegral"] = 300);
         Assert.Equal("3", await server.PostAsync("mypvprank", third.Session));
+        Assert.Equal(1, server.StoredAccount(third.Identifier).GetProperty("HighestRank").GetInt32());
+        SetTeam(server, second, t => t["PVPIntegral"] = 150);
+        Assert.Equal("1", await server.PostAsync("mypvprank", login.Session));
+        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("HighestRank").GetInt32());
     }
 
     [Fact]

@@ -101,12 +101,7 @@ public sealed partial class UIGameResult
         {
             return;
         }
-        ref var team = ref GameData.Team;
-        var best = team.HighestRank == 0 || rank < team.HighestRank;
-        if (best)
-        {
-            team.HighestRank = rank;
-        }
+        var best = GameData.Team.NoteLeagueRank(rank);
         LeagueRank = rank.ToString(CultureInfo.InvariantCulture);
         pvpObj.SetMyRank(rank, best);
     }
