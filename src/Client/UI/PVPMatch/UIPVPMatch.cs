@@ -402,7 +402,7 @@ public sealed class UIPVPMatch : UIBase
         }
     }
 
-    private static string Combat(TPlayer player) => player.CombatPower(0).ToString("0", CultureInfo.InvariantCulture);
+    private static string Combat(TPlayer player) => Profile.CombatPowerText.Of(player);
 
     private void DrawList()
     {
