@@ -579,7 +579,7 @@ public sealed partial class UIGameResult : UIBase
         RefreshPrices();
         // The draw is over: its baskets, closed ones too, make way for the bar.
         UI3DGameResult.UIShow(false);
-        if (GameData.IsPVP)
+        if (GameData.IsLeagueStanding)
         {
             Trigger(ViewPvp);
         }
@@ -595,7 +595,7 @@ public sealed partial class UIGameResult : UIBase
         Invoke(() =>
         {
             Invoke(showGameNext, NextDelay);
-            if (GameData.IsPVP)
+            if (GameData.IsLeagueStanding)
             {
                 pvpValue.IsShowRank = true;
             }
@@ -623,7 +623,7 @@ public sealed partial class UIGameResult : UIBase
             UIGameNext.Init(GameData.StageID, true);
             return;
         }
-        if (GameData.IsPVP)
+        if (GameData.IsLeagueStanding)
         {
             UILevelUp.Get?.ShowRank(beforeLeagueLv, afterLeagueLv);
         }
