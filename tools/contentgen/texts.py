@@ -279,8 +279,9 @@ TEXTS = {
     14103: ("This event has ended.", "活動已結束。"), 14104: ("Your purchases so far: {0}", "目前累積儲值：{0}"),
     14105: ("Purchase total of {0}", "累積儲值{0}"), 14106: ("Exchange", "兌換"), 14107: ("Exchanged", "已兌換"),
     15104: ("Three-point attack", "三分進攻"), 16123: ("Likes today ", "今日按讚 "),
-    # The lock of a stage row in the item-source popup (the feature rows are built from SOURCES).
-    100009: ("Clear the stages before this one first.", "請先通過前面的關卡。"),
+    # A locked stage, naming the stage to clear first: the instance map's gate and the item-source popup's stage rows
+    # (the feature rows are built from SOURCES).
+    100009: ("Clear {0} first.", "請先通過{0}。"),
     # Currency names of the item hint: t is the name, t + 5 the explanation.
     90001: ("{0} Coins", "{0}金幣"), 90002: ("{0} Diamonds", "{0}鑽石"), 90003: ("{0} Experience", "{0}經驗"),
     90004: ("{0} League coins", "{0}聯盟幣"), 90005: ("{0} Social coins", "{0}社群幣"),
