@@ -118,7 +118,7 @@ TEXTS = {
     4112: ("NO", "取消"), 4113: ("CLOSE", "關閉"), 4114: ("WHERE TO GET", "獲取途徑"), 4115: ("NEXT", "下一步"),
     4116: ("LEVEL UP!", "等級提升！"), 4117: ("RANK UP!", "段位提升！"), 4118: ("New features unlocked:\n", "開啟新功能：\n"),
     4119: ("+{0} potential points", "獲得{0}點潛力"), 4120: ("UPGRADED!", "升級成功！"), 4121: ("Where to get it", "獲取途徑"),
-    4122: ("Lv.", "Lv."), 4123: ("Recommended card", "推薦卡牌"),
+    4122: ("Lv.", "等級"), 4123: ("Recommended card", "推薦卡牌"),
     4200: ("Hot", "熱賣"), 4201: ("New", "新品"), 4202: ("Best value", "超值"), 4203: ("Sold out", "售完"),
     4207: ("Tap to see the mercenary", "點擊查看傭兵"), 4508: ("Try on", "試穿"), 4509: ("Limited offer", "限量商品"),
     4510: ("Free refresh", "免費刷新"), 4511: ("Refresh for diamonds: ", "花費鑽石刷新："),
