@@ -6,7 +6,7 @@ namespace Courtside.Client.Data.GameStruct;
 
 public partial struct TTeam
 {
-    public const int SeriesSize = 10;
+    private const int SeriesSize = 10;
     private const int DefinitionsPerItem = 1000;
 
     /// <summary>The lifetime counters; setting them marks the record for synchronisation.</summary>

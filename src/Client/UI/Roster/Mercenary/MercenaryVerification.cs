@@ -1,7 +1,7 @@
 using Courtside.Client.Data;
-using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.UI.Frame;
+using Courtside.Wire;
 
 namespace Courtside.Client.UI.Roster.Mercenary;
 
@@ -72,25 +72,16 @@ public static class MercenaryVerification
         CurrentOffer().Any(id => !GameData.Team.HasSameSeriesMercenary(id) && IsBuyable(id) == EBuyCode.Buyable);
 
     /// <summary>
-    /// The mercenaries the account may recruit, in offer order (a position is the buy index): those of the chapter of
-    /// the role's next campaign stage, then, by fragment item, the mercenary of every fragment held whose series is
-    /// neither owned nor in that chapter's list, so fragments from a shop or a drop always lead to their mercenary.
-    /// The server keeps the same list.
+    /// The mercenaries the account may recruit, in offer order (a position is the buy index), as the server hires
+    /// them (<see cref="MercenaryOffer"/>): the chapter of the role's next campaign stage, then those of the other
+    /// fragments held.
     /// </summary>
     public static IReadOnlyList<int> CurrentOffer()
     {
         ref var team = ref GameData.Team;
         var stage = StageTable.Ins.GetByID(team.Player.NextMainStageID);
-        var offer = (StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? []).ToList();
-        foreach (var (itemId, held) in (team.FragmentItems ?? []).OrderBy(pair => pair.Key))
-        {
-            if (held > 0 && GameData.DItemData.TryGetValue(itemId, out var item) && item.Kind == ItemAwardGroup.KindFragment
-                && GameData.DPlayers.ContainsKey(item.Avatar) && !team.HasSameSeriesMercenary(item.Avatar)
-                && !offer.Exists(id => id / TTeam.SeriesSize == item.Avatar / TTeam.SeriesSize))
-            {
-                offer.Add(item.Avatar);
-            }
-        }
-        return offer;
+        return MercenaryOffer.Of(StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? [], team.FragmentItems,
+            itemId => GameData.DItemData.TryGetValue(itemId, out var item) && item.Kind == ItemAwardGroup.KindFragment && GameData.DPlayers.ContainsKey(item.Avatar) ? item.Avatar : null,
+            id => GameData.Team.HasSameSeriesMercenary(id));
     }
 }
