@@ -27,6 +27,8 @@ public class OtherAccountsShownTests
         async Task<string[]> ShownNamesAsync()
         {
             var friends = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("lookfriends", ann.Session))).RootElement;
+            // Each refresh is the free one, so it is never refused for want of a new player to advise.
+            server.EditAccount(ann.Identifier, d => Edited(d, t => t["FreshFriendTime"] = "2000-01-01T00:00:00Z"));
             var refreshed = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", ann.Session))).RootElement;
             var enemy = await server.PostJsonAsync("pvpgetenemy", ann.Session, ("Kind", "0"));
             return

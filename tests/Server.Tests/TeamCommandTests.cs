@@ -73,6 +73,20 @@ public class TeamCommandTests
     }
 
     [Fact]
+    public async Task FragmentsHeldOfAMercenaryOutsideTheChapterOfferHimAfterTheChaptersOwn()
+    {
+        var (server, login) = await StartAsync();
+        await using var owned = server;
+        SetTeam(server, login, t => { t["Player"]!["NextMainStageID"] = 100; t["FragmentItems"] = new JsonObject { ["81070"] = 9 }; });
+        Assert.Equal("Not enough fragments.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "0")));
+
+        SetTeam(server, login, t => t["FragmentItems"] = new JsonObject { ["81050"] = 40, ["81070"] = 10 });
+        var reply = await server.PostJsonAsync("buymercenary", login.Session, ("BuyIndex", "0"));
+        Assert.Equal(70, reply.GetProperty("NewGreatPlayerID").GetInt32());
+        Assert.Equal("No mercenary is offered at that position.", await server.RefusedAsync("buymercenary", login.Session, ("BuyIndex", "0")));
+    }
+
+    [Fact]
     public async Task AnUpgradeMovesTheMercenaryToItsNextLevelForFragmentsAndMoney()
     {
         var (server, login) = await StartAsync();
@@ -138,7 +152,7 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task TheLeagueRankCountsTheAccountsWithMorePoints()
+    public async Task TheLeagueRankIsThePlaceInTheOwnLevelsTableAndTheBestPlaceIsKept()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
@@ -151,7 +165,15 @@ public class TeamCommandTests
         SetTeam(server, roleless, t => t["PVPIntegral"] = 900);
         Assert.Equal("2", await server.PostAsync("mypvprank", login.Session));
         Assert.Equal("1", await server.PostAsync("mypvprank", second.Session));
+        Assert.Equal("1", await server.PostAsync("mypvprank", third.Session));
+        Assert.Equal(2, server.StoredAccount(login.Identifier).GetProperty("HighestRank").GetInt32());
+
+        SetTeam(server, third, t => t["PVPIntegral"] = 300);
         Assert.Equal("3", await server.PostAsync("mypvprank", third.Session));
+        Assert.Equal(1, server.StoredAccount(third.Identifier).GetProperty("HighestRank").GetInt32());
+        SetTeam(server, second, t => t["PVPIntegral"] = 150);
+        Assert.Equal("1", await server.PostAsync("mypvprank", login.Session));
+        Assert.Equal(1, server.StoredAccount(login.Identifier).GetProperty("HighestRank").GetInt32());
     }
 
     [Fact]
@@ -218,7 +240,7 @@ public class TeamCommandTests
     }
 
     [Fact]
-    public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceAndCostsDiamondsWithinTheHour()
+    public async Task AFriendRefreshUpdatesEntriesReplacesTheAdviceWithNewPlayersFirstAndCostsDiamondsOnlyWhenItBringsOne()
     {
         var (server, login) = await StartAsync();
         await using var owned = server;
@@ -240,10 +262,18 @@ public class TeamCommandTests
         Assert.Equal(1, reply.GetProperty("DailyCount").GetProperty("FreshFriend").GetInt32());
         Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddHours(1), reply.GetProperty("FreshFriendTime").GetDateTime());
 
+        const string NoOther = Courtside.Server.Commands.Social.FreshFriendsCommand.NoOtherAdvice;
+        Assert.Equal(NoOther, await server.RefusedAsync("freshfriends", login.Session));
+        var newcomer = await server.LoginWithRoleAsync("70efdf2ec9b086079795c442636b55fb");
         Assert.Equal("Not enough diamonds.", await server.RefusedAsync("freshfriends", login.Session));
         SetTeam(server, login, t => t["mDiamond"] = 100);
         var paid = JsonDocument.Parse(TestServer.Inflate(await server.PostAsync("freshfriends", login.Session))).RootElement;
         Assert.Equal(0, paid.GetProperty("mDiamond").GetInt32());
+        var advice = paid.GetProperty("Friends").EnumerateObject().Where(p => p.Value.GetProperty("Kind").GetInt32() == 1).Select(p => p.Name).ToList();
+        Assert.Equal(new[] { newcomer.Identifier, stranger.Identifier }, advice);
+        SetTeam(server, login, t => t["mDiamond"] = 500);
+        Assert.Equal(NoOther, await server.RefusedAsync("freshfriends", login.Session));
+        Assert.Equal(500, server.StoredAccount(login.Identifier).GetProperty("mDiamond").GetInt32());
     }
 
     [Fact]

@@ -218,10 +218,10 @@ def mercenary_items(series):
         # A contract and its fragments show the mercenary's own portrait (its head number), as every other screen does.
         face = str(first["HeadTextureNo"])
         rows.append(row(mercenary_card(first["ID"]), 25, f"{first['NameEN']} contract", f"{first['NameTW']}合約",
-                        "Hire {0} at once. Needs {1} fragments.", "立即僱用{0}，需要{1}個碎片。",
+                        f"Hire {first['NameEN']} at once. Needs {{1}} fragments.", f"立即僱用{first['NameTW']}，需要{{1}}個碎片。",
                         Avatar=first["ID"], Quality=quality, MaxStack=1, Icon=face))
         rows.append(row(mercenary_fragment(first["ID"]), 26, f"{first['NameEN']} fragment", f"{first['NameTW']}碎片",
-                        "Collect {1} to hire {0}.", "收集{1}個即可僱用{0}。",
+                        f"Collect {{1}} to hire {first['NameEN']}.", f"收集{{1}}個即可僱用{first['NameTW']}。",
                         Avatar=first["ID"], Quality=quality, UISource=[11, 19], Icon=face))
     return rows
 

@@ -118,7 +118,7 @@ TEXTS = {
     4112: ("NO", "取消"), 4113: ("CLOSE", "關閉"), 4114: ("WHERE TO GET", "獲取途徑"), 4115: ("NEXT", "下一步"),
     4116: ("LEVEL UP!", "等級提升！"), 4117: ("RANK UP!", "段位提升！"), 4118: ("New features unlocked:\n", "開啟新功能：\n"),
     4119: ("+{0} potential points", "獲得{0}點潛力"), 4120: ("UPGRADED!", "升級成功！"), 4121: ("Where to get it", "獲取途徑"),
-    4122: ("Lv.", "Lv."), 4123: ("Recommended card", "推薦卡牌"),
+    4122: ("Lv.", "等級"), 4123: ("Recommended card", "推薦卡牌"),
     4200: ("Hot", "熱賣"), 4201: ("New", "新品"), 4202: ("Best value", "超值"), 4203: ("Sold out", "售完"),
     4207: ("Tap to see the mercenary", "點擊查看傭兵"), 4508: ("Try on", "試穿"), 4509: ("Limited offer", "限量商品"),
     4510: ("Free refresh", "免費刷新"), 4511: ("Refresh for diamonds: ", "花費鑽石刷新："),
@@ -284,8 +284,9 @@ TEXTS = {
     14103: ("This event has ended.", "活動已結束。"), 14104: ("Your purchases so far: {0}", "目前累積儲值：{0}"),
     14105: ("Purchase total of {0}", "累積儲值{0}"), 14106: ("Exchange", "兌換"), 14107: ("Exchanged", "已兌換"),
     15104: ("Three-point attack", "三分進攻"), 16123: ("Likes today ", "今日按讚 "),
-    # The lock of a stage row in the item-source popup (the feature rows are built from SOURCES).
-    100009: ("Clear the stages before this one first.", "請先通過前面的關卡。"),
+    # A locked stage, naming the stage to clear first: the instance map's gate and the item-source popup's stage rows
+    # (the feature rows are built from SOURCES).
+    100009: ("Clear {0} first.", "請先通過{0}。"),
     # Currency names of the item hint: t is the name, t + 5 the explanation.
     90001: ("{0} Coins", "{0}金幣"), 90002: ("{0} Diamonds", "{0}鑽石"), 90003: ("{0} Experience", "{0}經驗"),
     90004: ("{0} League coins", "{0}聯盟幣"), 90005: ("{0} Social coins", "{0}社群幣"),

@@ -67,6 +67,9 @@ public static partial class GameData
 
     public static bool IsKingGame => CurrentStage is { } s && s.SubKind == TStageData.EKind.King;
 
+    /// <summary>A player-versus-player stage that moves the league standing: every one but the king ladder's, whose result is its throne and award.</summary>
+    public static bool IsLeagueStanding => IsPVP && !IsKingGame;
+
     public static bool IsFriendly => CurrentStage is { } s && s.SubKind == TStageData.EKind.Friendly;
 
     public static bool IsRealTimeGame => CurrentStage is { } s && s.SubKind == TStageData.EKind.RealTimePVP;

@@ -63,6 +63,16 @@ public static partial class GameFunction
 
     public static int GetGymLv() => GetBuildLv(GymIndex);
 
+    /// <summary>
+    /// The level a building stands at as the club shows it: the stored level rises when an upgrade starts, so while a
+    /// queue still builds it the building is one level below, the level under construction being the next one.
+    /// </summary>
+    public static int GetShownBuildLv(int index)
+    {
+        var lv = GetBuildLv(index);
+        return IsBuildQueue(index) && lv > 1 ? lv - 1 : lv;
+    }
+
     /// <summary>When the building's running upgrade ends; now outside the club's list.</summary>
     public static DateTime GetBuildTime(int index)
     {

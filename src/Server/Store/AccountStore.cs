@@ -448,17 +448,23 @@ public sealed class AccountStore(Database database, ILogger logger)
         return listed;
     }
 
-    /// <summary>The league rank of an account: 1 + the accounts with a role and more league points.</summary>
-    public async Task<long> LeagueRankAsync(long accountId, int integral, CancellationToken cancellation = default)
+    /// <summary>
+    /// The account's place in the league table of the points range <paramref name="low"/> to <paramref name="high"/>,
+    /// counted as that table orders it (most points first, then by account), so it is the place the table shows.
+    /// </summary>
+    public async Task<long> LeagueRankAsync(long accountId, int integral, int low, int high, CancellationToken cancellation = default)
     {
         await using var connection = await database.OpenAsync(cancellation).ConfigureAwait(false);
         await using var command = connection.CreateCommand();
         command.CommandText = """
             SELECT 1 + COUNT(*) FROM accounts
-            WHERE id <> $account AND level > 0 AND pvp_integral > $integral;
+            WHERE id <> $account AND level > 0 AND pvp_integral BETWEEN $low AND $high
+              AND (pvp_integral > $integral OR (pvp_integral = $integral AND id < $account));
             """;
         command.Parameters.AddWithValue("$account", accountId);
         command.Parameters.AddWithValue("$integral", integral);
+        command.Parameters.AddWithValue("$low", low);
+        command.Parameters.AddWithValue("$high", high);
         return (long)(await command.ExecuteScalarAsync(cancellation).ConfigureAwait(false))!;
     }
 

@@ -30,7 +30,7 @@ public sealed class ScreenTextTests : IDisposable
         (typeof(UILevelUp), "CostText"), (typeof(UILoading), "LoadingWord"), (typeof(UILoading), "DownloadingText"),
         (typeof(UILoading), "DefaultTipA"), (typeof(UILoading), "DefaultTipB"), (typeof(GameFunction), "RookieText"),
         (typeof(UIItemSourceBuilder), "MainStageKind"), (typeof(UIItemSourceBuilder), "InstanceKind"),
-        (typeof(UIItemSourceBuilder), "LockedStage"), (typeof(ItemAwardGroup), "DuplicateHint"),
+        (typeof(StageLockText), "ClearFirstText"), (typeof(ItemAwardGroup), "DuplicateHint"),
     };
 
     private readonly BuiltInContent content = new();

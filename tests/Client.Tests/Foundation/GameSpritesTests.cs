@@ -77,6 +77,14 @@ public class GameSpritesTests
     }
 
     [Fact]
+    public void Each_league_level_has_a_shield_of_its_own_metal()
+    {
+        var tints = Enumerable.Range(1, 9).Select(level => SpriteLibrary.Shared.Find("IconRank" + level)!.Value.Tint).ToList();
+        Assert.Equal(tints.Count, tints.Distinct().Count());
+        Assert.Equal(UIStyle.Gold, tints[2]);
+    }
+
+    [Fact]
     public void The_boss_stage_has_its_own_face_and_other_stages_a_ball()
     {
         var lib = SpriteLibrary.Shared;

@@ -144,5 +144,16 @@ public partial struct TTeam
         return row.BuyItemNum;
     }
 
+    /// <summary>A league place the server reported: it becomes the best rank when none is held or it is better; true then.</summary>
+    public bool NoteLeagueRank(int rank)
+    {
+        if (rank < 1 || (HighestRank >= 1 && rank >= HighestRank))
+        {
+            return false;
+        }
+        HighestRank = rank;
+        return true;
+    }
+
     public readonly int GetFragmentNum(int itemID) => FragmentItems?.GetValueOrDefault(itemID) ?? 0;
 }

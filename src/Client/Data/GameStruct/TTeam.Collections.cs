@@ -4,8 +4,11 @@ namespace Courtside.Client.Data.GameStruct;
 
 public partial struct TTeam
 {
-    /// <summary>Skill rows of this kind or below are materials (notes and the like), not cards.</summary>
-    public const int MaterialSkillKinds = 10;
+    /// <summary>
+    /// Skill rows of this kind or below are materials (notes, playbooks): they feed reinforcement and are never dealt
+    /// into a deck. Every other kind, the low-release passives of kind 10 among them, is a card the draws and stages grant.
+    /// </summary>
+    public const int MaterialSkillKinds = TSkillData.KindMaterial;
 
     /// <summary>
     /// The cards the cards screen lists: the current player's cards, then the bag's cards (materials left out) that no

@@ -56,6 +56,9 @@ public sealed class StageTable : IComparer<TStageData>
 
     public List<TStageData>? GetMainStageByChapter(int chapter) => mMainStagesByChapter.GetValueOrDefault(chapter);
 
+    /// <summary>The chapter's last campaign stage, whose win opens the chapter's instances; none for an unknown chapter.</summary>
+    public TStageData? LastMainStage(int chapter) => GetMainStageByChapter(chapter) is { Count: > 0 } stages ? stages.MaxBy(s => s.Order) : null;
+
     public void GetMainStageByChapterRange(int minChapter, int maxChapter, List<TStageData> data)
     {
         data.Clear();

@@ -74,15 +74,14 @@ public sealed class GameSprites : ISpriteSet
         _ => UIStyle.Hex("8A94A8"),
     };
 
-    private static Color RankTint(int n) => Math.Clamp((n - 1) / 3, 0, 5) switch
-    {
-        0 => UIStyle.Hex("E0985C"),
-        1 => UIStyle.Hex("D5DCE6"),
-        2 => UIStyle.Gold,
-        3 => UIStyle.Hex("7FE6E0"),
-        4 => UIStyle.Hex("8FB5FF"),
-        _ => UIStyle.Hex("D28CFF"),
-    };
+    /// <summary>One metal for each league level, bronze first: every level's shield reads apart from the others.</summary>
+    private static readonly Color[] RankTints =
+    [
+        UIStyle.Hex("C98042"), UIStyle.Hex("C9D1DC"), UIStyle.Gold, UIStyle.Hex("7FE6E0"), UIStyle.Hex("8FB5FF"),
+        UIStyle.Hex("D28CFF"), UIStyle.Hex("FF7A7A"), UIStyle.Hex("FF9F1A"), UIStyle.Hex("FFFFFF"),
+    ];
+
+    private static Color RankTint(int n) => RankTints[Math.Clamp(n - 1, 0, RankTints.Length - 1)];
 
     /// <summary>The campaign's stage buttons: reached, pressed and unreached faces of normal and boss stages.</summary>
     private static string StageButtonBase(int n) => n switch

@@ -14,7 +14,6 @@ public static class UIItemSourceBuilder
     private const int CodeStep = 10;
     private const int MainStageKind = 9152;
     private const int InstanceKind = 9154;
-    private const int LockedStage = 100009;
 
     public static UIItemSourceElement.Data[] Build(TItemData item, Action<bool>? startCallback)
     {
@@ -54,7 +53,7 @@ public static class UIItemSourceBuilder
                 KindName = TextConst.S(MainStageKind),
                 Name = stage.Name,
                 StartEnabled = player.NextMainStageID >= stageID,
-                StartWarningMessage = TextConst.S(LockedStage),
+                StartWarningMessage = StageLockText.For(stage),
                 StartAction = new OpenMainStageAction(stageID),
             },
             TStageData.EKind.Instance => new UIItemSourceElement.Data
@@ -62,7 +61,7 @@ public static class UIItemSourceBuilder
                 KindName = TextConst.S(InstanceKind),
                 Name = stage.Name,
                 StartEnabled = player.GetNextInstanceID(stage.Chapter) >= stageID && ScreenServices.Lobby.IsChapterOpen(stage.Chapter),
-                StartWarningMessage = TextConst.S(LockedStage),
+                StartWarningMessage = StageLockText.For(stage),
                 StartAction = new OpenInstanceAction(stageID),
             },
             _ => null,

@@ -183,7 +183,7 @@ public sealed partial class UILoading
             }
             if (slot.Power is not null)
             {
-                slot.Power.Text = ((int)member.Player.CombatPower()).ToString(CultureInfo.InvariantCulture);
+                slot.Power.Text = Profile.CombatPowerText.Of(member.Player);
             }
             if (slot.Face is not null)
             {

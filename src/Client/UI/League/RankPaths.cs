@@ -46,5 +46,7 @@ public static class RankPaths
     public const int AllTimeText = 8550;
     public const int NotOpenText = 8551;
     public const int BackText = 17156;
+    public const int BackToLeagueText = 17158;
+    public const string Back = "Window/BottomLeft/BackBtn";
     public const int RewardsButtonText = 4001;
 }

@@ -46,8 +46,9 @@ public sealed class RankTemplates : IScreenTemplates
         Page(center, "NormalPage", dated: true);
         Page(center, "HallOfFamePage", dated: false);
         Awards(center);
-        var bottom = UIBuild.Child(window.Transform, "BottomLeft", new Vector2(-500, -(Height / 2f) + 4)).Transform;
-        FrameBuild.Button(bottom, "BackBtn", "button_red", RankPaths.BackText, Vector2.Zero, 200);
+        // Wide enough for the longer of its two captions, BACK TO LEAGUE.
+        var bottom = UIBuild.Child(window.Transform, "BottomLeft", new Vector2(-480, -(Height / 2f) + 4)).Transform;
+        FrameBuild.Button(bottom, "BackBtn", "button_red", RankPaths.BackText, Vector2.Zero, 240);
         return root;
     }
 

@@ -452,8 +452,8 @@ public sealed class UIPVP : UIBase
         {
             if (ok && Visible && int.TryParse(reply, NumberStyles.Integer, CultureInfo.InvariantCulture, out var rank))
             {
-                GameData.Team.HighestRank = rank;
-                SetBestRank(rank);
+                GameData.Team.NoteLeagueRank(rank);
+                SetBestRank(GameData.Team.HighestRank);
             }
         }, null, false);
     }

@@ -132,7 +132,19 @@ public sealed class UIRank : UIBase
         SetBtnFun(Find<UIButton>(Normal + "TopView/ShowAwardBtn"), OnShowAward);
         SetBtnFun(Find<UIButton>(RankPaths.Awards + "NoBtn"), OnCloseAward);
         SetBtnFun(Find<UIButton>(RankPaths.Awards + "Background"), OnCloseAward);
-        SetBtnFun(Find<UIButton>("Window/BottomLeft/BackBtn"), OnBack);
+        SetBtnFun(Find<UIButton>(RankPaths.Back), OnBack);
+        SetBackCaption();
+    }
+
+    protected override void OnLanguageChanged() => SetBackCaption();
+
+    /// <summary>The back button says where it leads: the league screen when the rankings were opened over it, else the lobby.</summary>
+    private void SetBackCaption()
+    {
+        if (Find<UILabel>(RankPaths.Back + "/Label") is { } label)
+        {
+            label.Text = TextConst.S(UIPVP.Visible ? RankPaths.BackToLeagueText : RankPaths.BackText);
+        }
     }
 
     /// <summary>Fresh caches and today's dates, the tabs' names, then tab <paramref name="index"/>.</summary>

@@ -7,7 +7,6 @@ public static class LobbyTexts
 
     public const int KingTickets = 9728;
     public const int BuyTicketAsk = 9751;
-    public const int StagesFirst = 100009;
     public const int ExpMax = 7250;
 
     // The captions of the lobby's cards and buttons and of the game-mode screens.

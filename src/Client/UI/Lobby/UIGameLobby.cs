@@ -94,13 +94,13 @@ public sealed class UIGameLobby : UIBase
 
     /// <summary>
     /// The instance map at the last played instance stage once the first instance chapter is open; before that the
-    /// hint that the campaign's stages come first. True when the map opened.
+    /// hint naming the campaign stage that opens it. True when the map opened.
     /// </summary>
     public static bool OpenInstanceMap()
     {
         if (!ScreenServices.Lobby.IsChapterOpen(FirstInstanceChapter))
         {
-            UIHint.ShowHint(TextConst.S(LobbyTexts.StagesFirst), UIHint.Black, true);
+            UIHint.ShowHint(StageLockText.ClearFirst(StageTable.Ins.LastMainStage(FirstInstanceChapter)), UIHint.Black, true);
             return false;
         }
         ScreenServices.Lobby.ShowPlayedInstance();

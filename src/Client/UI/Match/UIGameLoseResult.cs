@@ -261,7 +261,7 @@ public sealed class UIGameLoseResult : UIBase
     {
         Time.TimeScale = 1f;
         goStatsNextLabel?.SetActive(false);
-        if (GameData.IsPVP && !pvpValue.IsShowRank)
+        if (GameData.IsLeagueStanding && !pvpValue.IsShowRank)
         {
             if (!rankTapped)
             {

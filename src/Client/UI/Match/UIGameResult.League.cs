@@ -29,7 +29,7 @@ public sealed partial class UIGameResult
     public string LeagueRank { get; private set; } = string.Empty;
 
     /// <summary>
-    /// A won league match: the item, league-coin and diamond cells and the rank change. A late league reply calls it
+    /// A won league or king match: the item, league-coin and diamond cells, and for the league the rank change. A late league reply calls it
     /// again; its cells replace those of the first call, so each shows once, and show at once when the reveal is over.
     /// </summary>
     public void SetPVPData(PVPSide before, PVPSide after)
@@ -60,7 +60,10 @@ public sealed partial class UIGameResult
             pvpObj.SetValue(pvpRank, false);
         }
         pvpObj.HideLevelUp();
-        ScreenServices.Server.Command(URLConst.MyPVPRank, waitMyRank, null, false);
+        if (GameData.IsLeagueStanding)
+        {
+            ScreenServices.Server.Command(URLConst.MyPVPRank, waitMyRank, null, false);
+        }
     }
 
     private void LeagueCell(ItemAwardGroup cell, int value, int id)
@@ -101,12 +104,7 @@ public sealed partial class UIGameResult
         {
             return;
         }
-        ref var team = ref GameData.Team;
-        var best = team.HighestRank == 0 || rank < team.HighestRank;
-        if (best)
-        {
-            team.HighestRank = rank;
-        }
+        var best = GameData.Team.NoteLeagueRank(rank);
         LeagueRank = rank.ToString(CultureInfo.InvariantCulture);
         pvpObj.SetMyRank(rank, best);
     }

@@ -584,7 +584,7 @@ public sealed partial class UIGameResult : UIBase
         RefreshPrices();
         // The draw is over: its baskets, closed ones too, make way for the bar.
         UI3DGameResult.UIShow(false);
-        if (GameData.IsPVP)
+        if (GameData.IsLeagueStanding)
         {
             Trigger(ViewPvp);
         }
@@ -600,7 +600,7 @@ public sealed partial class UIGameResult : UIBase
         Invoke(() =>
         {
             Invoke(showGameNext, NextDelay);
-            if (GameData.IsPVP)
+            if (GameData.IsLeagueStanding)
             {
                 pvpValue.IsShowRank = true;
             }
@@ -628,7 +628,7 @@ public sealed partial class UIGameResult : UIBase
             UIGameNext.Init(GameData.StageID, true);
             return;
         }
-        if (GameData.IsPVP)
+        if (GameData.IsLeagueStanding)
         {
             UILevelUp.Get?.ShowRank(beforeLeagueLv, afterLeagueLv);
         }

@@ -285,10 +285,11 @@ public sealed class UIPVPMatch : UIBase
     /// A role nobody has named goes by the name this client shows for it everywhere, before the match fills a nameless
     /// opponent from his definition: one's own by the lobby's, the other's by the lists' and the matchmaking screen's.
     /// </summary>
-    private static void NameSide(ref TTeam side) =>
-        side.Player.Name = side.Identifier == GameData.Team.Identifier
-            ? GameFunction.OwnPlayerName(side.Player.Name)
-            : GameFunction.GetPlayerName(side.Player.Name);
+    private static void NameSide(ref TTeam side) => side.Player.Name = ShownName(side.Identifier, side.Player.Name);
+
+    /// <summary>The name a role goes by on this client: one's own as the lobby shows it, another's as the lists show it.</summary>
+    private static string ShownName(string? identifier, string? name) =>
+        identifier == GameData.Team.Identifier ? GameFunction.OwnPlayerName(name) : GameFunction.GetPlayerName(name);
 
     private void ShowLiveOpponent()
     {
@@ -401,7 +402,7 @@ public sealed class UIPVPMatch : UIBase
         }
     }
 
-    private static string Combat(TPlayer player) => player.CombatPower(0).ToString("0", CultureInfo.InvariantCulture);
+    private static string Combat(TPlayer player) => Profile.CombatPowerText.Of(player);
 
     private void DrawList()
     {
@@ -412,7 +413,7 @@ public sealed class UIPVPMatch : UIBase
         var text = new StringBuilder();
         foreach (var player in realtimePlayerList)
         {
-            text.Append(TextMarkup.Escape(player.Player.Name)).Append("  ")
+            text.Append(TextMarkup.Escape(ShownName(player.Identifier, player.Player.Name))).Append("  ")
                 .Append(TextConst.Format(PVPMatchTexts.LeagueLevel, player.PVPLv.ToString(CultureInfo.InvariantCulture))).AppendLine();
         }
         listLabel.Text = text.ToString();

@@ -57,7 +57,7 @@ public sealed class UIGamePlayerInfoView : Component
     public void UpdateView(TGamePersonalValue value)
     {
         Set(labelName, value.Name);
-        Set(labelCombat, Math.Round(value.CombatPower, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
+        Set(labelCombat, Profile.CombatPowerText.Of(value.CombatPower));
         if (spritePvPRank is not null)
         {
             spritePvPRank.SpriteName = GameFunction.PVPRankIconName(GameFunction.GetPVPLv(value.PVPScore));

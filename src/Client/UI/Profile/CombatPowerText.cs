@@ -4,10 +4,13 @@ using Courtside.Client.Data.Account;
 namespace Courtside.Client.UI.Profile;
 
 /// <summary>
-/// A player's combat power as every screen shows it: the whole number of the mean of his attributes, so the profile,
-/// the line-up and the partner list cannot show the same player with different powers.
+/// A combat power as every screen shows it: the mean of the attributes rounded to the nearest whole number, a half
+/// to the even one, so the profile, the line-up, the partner list, the mercenary pages, the player card, the loading
+/// card and the matchmaking screen cannot show the same player with different powers.
 /// </summary>
 public static class CombatPowerText
 {
-    public static string Of(in TPlayer player) => ((int)player.CombatPower()).ToString(CultureInfo.InvariantCulture);
+    public static string Of(in TPlayer player) => Of(player.CombatPower());
+
+    public static string Of(float power) => Math.Round((double)power, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

@@ -58,7 +58,7 @@ public sealed partial class UISocial
         var followed = (GameData.Team.Friends ?? []).TryGetValue(row.Friend.Identifier ?? string.Empty, out var entry) && entry.Kind == (int)EFriendKind.Follow;
         if (followed)
         {
-            UIHint.ShowHint(TextConst.Format(SocialTexts.NowFollowing, TextMarkup.Escape(entry.Player.Name ?? string.Empty)), UIStyle.Blue, false);
+            UIHint.ShowHint(TextConst.Format(SocialTexts.NowFollowing, TextMarkup.Escape(GameFunction.GetPlayerName(entry.Player.Name))), UIStyle.Blue, false);
             UIHint.ShowHint(TextConst.S(SocialTexts.FollowBackHint), UIHint.Black, false);
         }
         var moves = actionName[followed ? 0 : 1];

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Courtside.Server.Commands.League;
 
-/// <summary>"mypvprank": the account's league rank as decimal text (1 + the accounts with a role and more league points).</summary>
+/// <summary>
+/// "mypvprank": the account's place in the league table of its own league level, as decimal text, counted as that
+/// table orders it ("pvprank"), so it is the place the table shows. The best place held is kept in
+/// <c>HighestRank</c> (0 until there is one), so the best rank is never worse than a place the table has shown.
+/// </summary>
 public sealed class MyPvpRankCommand : ICommandHandler
 {
     public string Word => "mypvprank";
@@ -15,7 +19,19 @@ public sealed class MyPvpRankCommand : ICommandHandler
         {
             return CommandReply.Error(ServerErrors.TeamNotFound);
         }
-        var rank = await context.Services.Accounts.LeagueRankAsync(context.Session.AccountId, team.PVPIntegral, context.Cancellation).ConfigureAwait(false);
-        return CommandReply.Text(rank.ToString(CultureInfo.InvariantCulture));
+        if (context.Tables.LeagueOf(team.PVPIntegral) is not { } league)
+        {
+            return CommandReply.Error(PvpRankCommand.UnknownLevel);
+        }
+        var rank = (int)await context.Services.Accounts
+            .LeagueRankAsync(context.Session.AccountId, team.PVPIntegral, league.LowScore, league.HighScore, context.Cancellation).ConfigureAwait(false);
+        return await context.UpdateAccountAsync(account =>
+        {
+            if (account.HighestRank < 1 || rank < account.HighestRank)
+            {
+                account.HighestRank = rank;
+            }
+            return CommandReply.Text(rank.ToString(CultureInfo.InvariantCulture));
+        }).ConfigureAwait(false);
     }
 }

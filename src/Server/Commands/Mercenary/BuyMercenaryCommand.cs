@@ -6,7 +6,7 @@ namespace Courtside.Server.Commands.Mercenary;
 
 /// <summary>
 /// "buymercenary": recruits the mercenary at position "BuyIndex" of the current offer (the mercenary list of the
-/// campaign chapter that holds the role's next stage) with its fragments: the series must not be owned yet and the
+/// campaign chapter that holds the role's next stage, then those of the other fragments held) with its fragments: the series must not be owned yet and the
 /// fragments must reach the definition's <c>BuyItemNum</c>, which are used up.
 /// </summary>
 public sealed class BuyMercenaryCommand : ICommandHandler
@@ -29,8 +29,7 @@ public sealed class BuyMercenaryCommand : ICommandHandler
             {
                 return CommandReply.Error(StageErrors.NoRole);
             }
-            var chapter = context.Tables.Stage(team.Player.NextMainStageID)?.Chapter ?? 0;
-            var offer = context.Tables.MainChapter(chapter)?.MercenaryIDs ?? [];
+            var offer = MercenaryRules.Offer(team, context.Tables);
             if (index >= offer.Count)
             {
                 return CommandReply.Error(MercenaryErrors.NoOffer);

@@ -7,7 +7,8 @@ namespace Courtside.Client.Tests.UI.Frame;
 public sealed class SourceAndNoticeTests
 {
     private const string Stages = """
-        [{"ID": 135, "Chapter": 5, "nameEN": "Stage 5-3"},
+        [{"ID": 134, "Chapter": 5, "nameEN": "Stage 5-2"},
+         {"ID": 135, "Chapter": 5, "nameEN": "Stage 5-3"},
          {"ID": 2003, "Chapter": 1, "nameEN": "Instance 1-3"}]
         """;
 
@@ -25,7 +26,7 @@ public sealed class SourceAndNoticeTests
     {
         StageTable.Ins.Load(Stages);
         LimitTable.Ins.Load(Limits);
-        FrameFixture.Text(100009, "Clear the stages before it.");
+        FrameFixture.Text(StageLockText.ClearFirstText, "Clear {0} first.");
         FrameFixture.Text(100010, "Lottery");
         FrameFixture.Text(100100, "Shop");
         FrameFixture.Text(4118, "New features:\n");
@@ -68,7 +69,7 @@ public sealed class SourceAndNoticeTests
         Assert.Equal(new[] { 0f, -70f }, rows.Select(r => r.Transform.LocalPosition.Y));
 
         rows[0].StartButton!.Click();
-        Assert.Equal("Clear the stages before it.", UIHint.Get!.Text);
+        Assert.Equal("Clear Stage 5-2 first.", UIHint.Get!.Text);
         Assert.True(UIItemSource.Visible);
         Assert.Equal(new[] { false }, started);
         started.Clear();

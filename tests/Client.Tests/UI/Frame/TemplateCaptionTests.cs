@@ -39,7 +39,6 @@ public sealed class TemplateCaptionTests : IDisposable
     /// <summary>Texts that are the same in every column on purpose, and why.</summary>
     private static readonly Dictionary<int, string> SameTextEverywhere = new()
     {
-        [FrameTexts.Level] = "the level mark Lv. reads the same in Chinese",
         [FrameTexts.Loading] = "the loading word is built in as LOADING in every language",
     };
 

@@ -59,6 +59,20 @@ public sealed class LeagueScreenTests
         Assert.Equal(coolDown > 0, view.Tickets.Contains("Next match in", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0, 50, 50, true)]
+    [InlineData(3, 50, 3, false)]
+    [InlineData(8, 3, 3, true)]
+    [InlineData(3, 3, 3, false)]
+    [InlineData(3, 0, 3, false)]
+    public void TheBestRankKeepsTheBestPlaceReportedAndNeverTakesAWorseOne(int held, int reported, int best, bool newBest)
+    {
+        ref var team = ref GameData.Team;
+        team.HighestRank = held;
+        Assert.Equal(newBest, team.NoteLeagueRank(reported));
+        Assert.Equal(best, team.HighestRank);
+    }
+
     [Fact]
     public void AFeeOrPriceTheAccountCannotPayIsRed()
     {

@@ -12,6 +12,7 @@ using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Lobby;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.PVPMatch;
+using Courtside.Engine.UI.Widgets;
 using Newtonsoft.Json.Linq;
 
 namespace Courtside.Client.Tests.UI.League;
@@ -114,6 +115,20 @@ public sealed class MatchmakingRulesTests : IDisposable
         Assert.Equal(["me", "ann"], screen.LobbyPlayers.Select(p => p.Identifier));
         screen.Rec_DelPlayer("ann");
         Assert.Equal(["me"], screen.LobbyPlayers.Select(p => p.Identifier));
+    }
+
+    [Fact]
+    public void AnUnnamedRoleInTheLobbyListGoesByTheNameTheOtherListsGiveIt()
+    {
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(8512, "Unnamed player");
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(9737, "League level {0}");
+        var screen = Open();
+        var nameless = Player("ann");
+        nameless.Player.Name = string.Empty;
+        nameless.PVPLv = 3;
+        screen.Rec_PlayerList([nameless]);
+        var list = screen.Transform.Find("Center/Window/" + UIPVPMatch.ListPath)!.SceneObject.GetComponent<UILabel>()!.Text;
+        Assert.StartsWith("Unnamed player  League level 3", list);
     }
 
     [Fact]

@@ -57,6 +57,21 @@ public sealed class RankingsTests
         return rank;
     }
 
+    [Theory]
+    [InlineData(false, "BACK TO LOBBY")]
+    [InlineData(true, "BACK TO LEAGUE")]
+    public void The_back_button_names_the_screen_it_returns_to(bool overLeague, string caption)
+    {
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(RankPaths.BackText, "BACK TO LOBBY");
+        Courtside.Client.Tests.UI.Frame.FrameFixture.Text(RankPaths.BackToLeagueText, "BACK TO LEAGUE");
+        UIPVP.UIShow(overLeague);
+        var rank = Open(0, Saturday);
+        Assert.Equal(caption, rank.Transform.Find(RankPaths.Back + "/Label")!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text);
+        rank.OnBack();
+        Assert.Equal(overLeague, UIPVP.Visible);
+        Assert.Equal(!overLeague, Courtside.Client.UI.Lobby.UIMainLobby.Visible);
+    }
+
     [Fact]
     public void OnASaturdayTheDailyTabShowsSaturdayAndBackShowsFridayOnly()
     {

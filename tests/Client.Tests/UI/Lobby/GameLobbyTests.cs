@@ -54,9 +54,10 @@ public sealed class GameLobbyTests
     [Fact]
     public void The_instances_before_their_first_chapter_opens_give_the_hint_and_keep_the_screen()
     {
+        StageTable.Ins.Load("""[{"ID": 104, "Chapter": 1, "Order": 8, "nameEN": "Street Courts 1-8"}, {"ID": 105, "Chapter": 1, "Order": 9, "nameEN": "Street Courts 1-9"}]""");
         Shown().GoToInstance();
 
-        Assert.Equal("Clear the stages first", UIHint.Get!.Text);
+        Assert.Equal("Clear Street Courts 1-9 first", UIHint.Get!.Text);
         Assert.True(UIGameLobby.Visible);
         Assert.DoesNotContain("instancemap", f.Frame.Lobby.Calls);
     }

@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
@@ -141,6 +142,7 @@ public sealed class GameModeTests
     [InlineData(true)]
     public void The_instance_card_opens_the_instance_map_once_the_first_chapter_is_open_and_hints_before(bool opens)
     {
+        StageTable.Ins.Load("""[{"ID": 104, "Chapter": 1, "Order": 8, "nameEN": "Street Courts 1-8"}, {"ID": 105, "Chapter": 1, "Order": 9, "nameEN": "Street Courts 1-9"}]""");
         GameData.Team.Player.Lv = 10;
         f.Frame.Lobby.ChaptersOpen = opens;
         UIGameMode.Visible = true;
@@ -153,7 +155,7 @@ public sealed class GameModeTests
         Assert.Equal(!opens, UIGameMode.Visible);
         if (!opens)
         {
-            Assert.Equal("Clear the stages first", UIHint.Get!.Text);
+            Assert.Equal("Clear Street Courts 1-9 first", UIHint.Get!.Text);
         }
     }
 

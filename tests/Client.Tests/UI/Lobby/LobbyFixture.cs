@@ -34,7 +34,7 @@ public sealed class LobbyFixture
         FrameFixture.Text(LobbyTexts.OpensAtLevel, "Opens at level {0}");
         FrameFixture.Text(LobbyTexts.KingTickets, "Tickets {0}/{1}");
         FrameFixture.Text(LobbyTexts.BuyTicketAsk, "Buy a ticket for {0} diamonds? ({1} left today)");
-        FrameFixture.Text(LobbyTexts.StagesFirst, "Clear the stages first");
+        FrameFixture.Text(StageLockText.ClearFirstText, "Clear {0} first");
         FrameFixture.Text(212, "Confirm purchase");
         LimitTable.Ins.Load(Limits);
         RechargeTable.Ins.Load(TicketOffer);

@@ -72,6 +72,28 @@ public sealed class MainLobbyTests
     }
 
     [Fact]
+    public void A_building_under_construction_shows_the_level_it_stands_at_and_the_one_being_built_as_the_next()
+    {
+        FrameFixture.Text(11021, "Lv.{0}");
+        FrameFixture.Text(11027, "Next: Lv.{0}");
+        ArchitectureExpTable.Ins.Load("""[{"Lv": 1, "GymTime": 1, "GymCost": 100}, {"Lv": 2, "GymTime": 2, "GymCost": 200}, {"Lv": 3}]""");
+        LobbyFixture.Level = 30;
+        GameData.Team.GymBuild = new TGymBuild[UIGym.BuildingButtons - 1];
+        GameData.Team.GymBuild[UIGym.GymBuilding].LV = 2;
+        GameData.Team.GymQueue = [new TGymQueue { Index = 0, IsOpen = true, BuildIndex = UIGym.GymBuilding }];
+        static string Text(string path) => UIGymEngage.Instance!.Transform.Find("Window/" + path)!.SceneObject.GetComponent<Courtside.Engine.UI.Widgets.UILabel>()!.Text;
+
+        UIGymEngage.ShowView(UIGym.GymBuilding);
+        Assert.EndsWith("(Lv.1)", Text("LabelBuildName"));
+        Assert.Equal("Next: Lv.2", Text("LabelNextLevel"));
+
+        GameData.Team.GymQueue = [new TGymQueue { Index = 0, IsOpen = true, BuildIndex = TGymQueue.Free }];
+        UIGymEngage.Instance!.RefreshUI();
+        Assert.EndsWith("(Lv.2)", Text("LabelBuildName"));
+        Assert.Equal("Next: Lv.3", Text("LabelNextLevel"));
+    }
+
+    [Fact]
     public void A_locked_building_wears_a_lock_and_its_opening_level_and_the_lobby_captions_follow_a_language_change()
     {
         const string store = "UIGym/Window/Center/2";

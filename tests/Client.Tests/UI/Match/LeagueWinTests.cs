@@ -31,4 +31,20 @@ public sealed class LeagueWinTests
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "stagewin");
         Assert.Equal(2, f.Server.Commands.Count(c => c.Word == "mypvprank"));
     }
+
+    [Fact]
+    public void A_king_win_shows_its_diamonds_without_the_league_standing()
+    {
+        StageTable.Ins.Load("[{\"ID\":31}]");
+        GameData.StageID = 31;
+        Assert.True(GameData.IsPVP && !GameData.IsLeagueStanding);
+        var screen = UIGameResult.Get!;
+        screen.Reset();
+        screen.SetGameRecord(new TGameRecord { StageID = 31, Score1 = 11, Score2 = 7 }, Array.Empty<PlayerBehaviour>());
+
+        screen.SetPVPData(new PVPSide(578, 10, 5, 0, 0), new PVPSide(578, 10, 55, 0, 0));
+
+        Assert.Equal(new[] { TGameResultAwardParam.Diamonds }, screen.AwardIDs);
+        Assert.DoesNotContain(f.Server.Commands, c => c.Word is "mypvprank" or "stagewin");
+    }
 }

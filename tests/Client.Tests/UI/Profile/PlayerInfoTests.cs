@@ -57,7 +57,7 @@ public sealed class PlayerInfoTests
         // The power is a mean with a fraction; it shows as the whole number every other screen shows.
         var power = UIPlayerInfo.teamdata.Player.CombatPower();
         Assert.NotEqual(MathF.Floor(power), power);
-        Assert.Equal(((int)power).ToString(System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
+        Assert.Equal(Math.Round(power, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture), personal.PowerText);
     }
 
     [Fact]

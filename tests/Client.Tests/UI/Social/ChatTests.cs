@@ -57,6 +57,22 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void AfterAChangeOfLanguageTheTickerShowsEachLineOnceInTheNewWords()
+    {
+        var ticker = new Engine.Core.SceneObject("Ticker").AddComponent<ChatView>();
+        var feed = SentenceMgr.Ins;
+        feed.waitNewestQueryChat(true, [Line("hello", 5)]);
+
+        FrameFixture.Text(ChatLines.WorldTag, "Mundo");
+        ticker.Refresh();
+        feed.Reset();
+        feed.waitNewestQueryChat(true, [Line("hello", 5)]);
+
+        var line = Assert.Single(ticker.Lines);
+        Assert.Contains("Mundo", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void WithNoAccountTheEnabledFeedPollsNothing()
     {
         GameData.Team.Identifier = string.Empty;

@@ -140,7 +140,7 @@ public sealed partial class UIGym : UIBase
                 label.Text = locked ? TextConst.Format(LobbyTexts.OpensAtLevel, LimitTable.Ins.GetLv((EOpenID)(FirstFeature + b)))
                     : b == ExtremeAction
                     ? string.Format(CultureInfo.InvariantCulture, "{0} / {1}", GameData.Team.DailyCount.ExtremeNo + 1, ExtremeActions)
-                    : TextConst.Format(LevelText, GameFunction.GetBuildLv(b));
+                    : TextConst.Format(LevelText, GameFunction.GetShownBuildLv(b));
                 label.SceneObject.SetActive(locked || (b != Door && b != Mail));
             }
             obj.CDBar?.SceneObject.SetActive(isBuildRun(b));

@@ -79,7 +79,7 @@ public sealed partial class UIGymEngage : UIBase
     public void RefreshUI()
     {
         var skin = curItemGymObjIndex >= 0 && curItemGymObjIndex < rows.Count ? rows[curItemGymObjIndex].Data.ID : 0;
-        var lv = GameFunction.GetBuildLv(mBuildIndex);
+        var lv = GameFunction.GetShownBuildLv(mBuildIndex);
         TBuildingValue.Fill(ref data, mBuildIndex, lv, skin);
         TBuildingValue.Fill(ref nextData, mBuildIndex, lv + 1, skin);
         Draw();

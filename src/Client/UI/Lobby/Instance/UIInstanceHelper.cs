@@ -12,8 +12,7 @@ public static class UIInstanceHelper
 {
     /// <summary>The chapter has campaign stages and the last of them lies below the role's next campaign stage.</summary>
     public static bool IsChapterOpen(int chapter) =>
-        StageTable.Ins.GetMainStageByChapter(chapter) is { Count: > 0 } stages
-        && stages.MaxBy(s => s.Order)!.ID < GameData.Team.Player.NextMainStageID;
+        StageTable.Ins.LastMainStage(chapter) is { } last && last.ID < GameData.Team.Player.NextMainStageID;
 
     /// <summary>The chapter's next instance stage to win names no stage: every stage of it is won.</summary>
     public static bool IsChapterFinish(int chapter) => !StageTable.Ins.HasByID(GameData.Team.Player.GetNextInstanceID(chapter));

@@ -262,13 +262,17 @@ public sealed class UIVideo : UIBase
         checkPlayEnd(v);
     }
 
-    /// <summary>An ended video gives way to the next; the bars come back whenever they have started to fade.</summary>
+    /// <summary>
+    /// An ended video gives way to the next; the last one stays, its button offering to play it again, so a press
+    /// never reads as a pause that restarts it. The bars come back whenever they have started to fade.
+    /// </summary>
     private void checkPlayEnd(IVideoPlayer v)
     {
         if (!v.IsPrepared || v.IsPlaying || mTotalSecond <= 0 || (int)v.Time < (int)mTotalSecond)
         {
             return;
         }
+        SetPlaySprite(PLAYBUTTON_SPRITENAMES[0]);
         OnVideoGoNext();
         if (BarsAlpha < 1f)
         {

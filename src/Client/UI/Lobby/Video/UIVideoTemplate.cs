@@ -28,6 +28,11 @@ public sealed class UIVideoTemplate : IScreenTemplates
     private const int BarThickness = 60;
     private const int ScreenWidth = 1280;
     private const float BarAlpha = 0.6f;
+    /// <summary>The previous and next buttons carry their words, so they are plates as wide as the longest of them.</summary>
+    private const string StepSprite = "button_dark";
+    private const int StepWidth = 150;
+    private const int StepHeight = 44;
+    private const float StepX = 170f;
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UIVideo.UIName, Build);
 
@@ -42,11 +47,11 @@ public sealed class UIVideoTemplate : IScreenTemplates
         FrameBuild.Outlined(UIBuild.Label(top, "LabelLoading", string.Empty, Vector2.Zero, UIStyle.TextHeading, Color.White, 3));
         FrameBuild.CloseButton(top, "ButtonClose", new Vector2(600, 0));
         var bottom = Bar(root.Transform, BottomPath, -BarHeight);
-        UIBuild.Button(bottom, "ButtonPre", "button_round_gray", FrameTexts.Id(PreviousText), new Vector2(-120, 0), 56, 44, null, 3);
+        UIBuild.Button(bottom, "ButtonPre", StepSprite, FrameTexts.Id(PreviousText), new Vector2(-StepX, 0), StepWidth, StepHeight, null, 3);
         var play = UIBuild.Sprite(bottom, "ButtonPlay", UIVideo.PLAYBUTTON_SPRITENAMES[1], Vector2.Zero, 48, 48, 3, UISpriteType.Simple);
         play.CatchesInput = true;
         play.SceneObject.AddComponent<UIButton>().NormalSprite = UIVideo.PLAYBUTTON_SPRITENAMES[1];
-        UIBuild.Button(bottom, "ButtonNext", "button_round_gray", FrameTexts.Id(NextText), new Vector2(120, 0), 56, 44, null, 3);
+        UIBuild.Button(bottom, "ButtonNext", StepSprite, FrameTexts.Id(NextText), new Vector2(StepX, 0), StepWidth, StepHeight, null, 3);
         UIBuild.Label(bottom, "LabelCurrentTime", string.Empty, new Vector2(-520, 0), UIStyle.TextSmall, Color.White, 3);
         UIBuild.Label(bottom, "LabelTotalTime", string.Empty, new Vector2(520, 0), UIStyle.TextSmall, Color.White, 3);
         Slider(bottom);

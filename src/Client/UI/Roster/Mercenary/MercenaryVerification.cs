@@ -1,5 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
+using Courtside.Client.UI.Frame;
+using Courtside.Wire;
 
 namespace Courtside.Client.UI.Roster.Mercenary;
 
@@ -70,12 +72,16 @@ public static class MercenaryVerification
         CurrentOffer().Any(id => !GameData.Team.HasSameSeriesMercenary(id) && IsBuyable(id) == EBuyCode.Buyable);
 
     /// <summary>
-    /// The mercenaries the chapter of the role's next campaign stage offers, in offer order (a position is the buy
-    /// index); empty when that stage or its chapter is unknown.
+    /// The mercenaries the account may recruit, in offer order (a position is the buy index), as the server hires
+    /// them (<see cref="MercenaryOffer"/>): the chapter of the role's next campaign stage, then those of the other
+    /// fragments held.
     /// </summary>
     public static IReadOnlyList<int> CurrentOffer()
     {
-        var stage = StageTable.Ins.GetByID(GameData.Team.Player.NextMainStageID);
-        return StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? (IReadOnlyList<int>)Array.Empty<int>();
+        ref var team = ref GameData.Team;
+        var stage = StageTable.Ins.GetByID(team.Player.NextMainStageID);
+        return MercenaryOffer.Of(StageChapterTable.Ins.GetMainStage(stage.Chapter)?.MercenaryIDs ?? [], team.FragmentItems,
+            itemId => GameData.DItemData.TryGetValue(itemId, out var item) && item.Kind == ItemAwardGroup.KindFragment && GameData.DPlayers.ContainsKey(item.Avatar) ? item.Avatar : null,
+            id => GameData.Team.HasSameSeriesMercenary(id));
     }
 }

@@ -41,7 +41,7 @@ public sealed class UIMercenaryPartner : Component
         mHead?.Set(m.HeadData, 0);
         if (CombatPowerLabel is not null)
         {
-            CombatPowerLabel.Text = ((int)m.CombatPower).ToString(CultureInfo.InvariantCulture);
+            CombatPowerLabel.Text = Profile.CombatPowerText.Of(m.CombatPower);
         }
         UnSelect();
     }

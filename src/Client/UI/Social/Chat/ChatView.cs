@@ -17,7 +17,7 @@ public sealed class ChatView : Component
     public const int RefreshCount = 30;
     public const int NamingTutorial = 34;
 
-    private readonly LinkedList<(DateTime Sent, string Line)> mSentences = new();
+    private readonly LinkedList<(SentenceMgr.Sentence Sentence, string Line)> mSentences = new();
 
     public UILabel? TextLabel;
     public UIButton? OpenButton;
@@ -66,24 +66,39 @@ public sealed class ChatView : Component
             Log.Error(e.Message);
             return;
         }
+        // A line shown already (the feed asks again after a change of language) takes its new words in its place.
+        for (var shown = mSentences.First; shown is not null; shown = shown.Next)
+        {
+            if (shown.Value.Sentence == sentence)
+            {
+                shown.Value = (sentence, line);
+                Show();
+                return;
+            }
+        }
         // Newest on top by send time, also for a line that comes after a newer one.
         var later = mSentences.First;
-        while (later is not null && later.Value.Sent > sentence.UTCSendTime)
+        while (later is not null && later.Value.Sentence.UTCSendTime > sentence.UTCSendTime)
         {
             later = later.Next;
         }
         if (later is null)
         {
-            mSentences.AddLast((sentence.UTCSendTime, line));
+            mSentences.AddLast((sentence, line));
         }
         else
         {
-            mSentences.AddBefore(later, (sentence.UTCSendTime, line));
+            mSentences.AddBefore(later, (sentence, line));
         }
         if (mSentences.Count > MaxSentence)
         {
             mSentences.RemoveLast();
         }
+        Show();
+    }
+
+    private void Show()
+    {
         if (TextLabel is not null)
         {
             TextLabel.Text = string.Join("\n", mSentences.Select(s => s.Line));

@@ -57,6 +57,44 @@ public sealed class VideoScreenTests : IDisposable
     }
 
     [Fact]
+    public void ClicksOnThePlayButtonPauseAndResumeTheSameVideoWhereItStood()
+    {
+        VideoTable.Ins.Load("""[{"Title":"Dunks","VideoID":"dunks"},{"Title":"Blocks","VideoID":"dunks"}]""");
+        UIVideo.Play(1, 0d);
+        player.RaisePrepared();
+        var video = UIVideo.Instance!;
+        f.Frame.Host.RunFrames(2);
+        player.Time = 2d;
+
+        ClickOn(video, UIVideoTemplate.PlayPath);
+        Assert.Equal(("play", false, 2d, 1), (PlaySprite(video), player.IsPlaying, player.Time, GameData.Setting.VideoIndex));
+        ClickOn(video, UIVideoTemplate.PlayPath);
+        Assert.Equal(("pause", true, 2d, 1, 1), (PlaySprite(video), player.IsPlaying, player.Time, GameData.Setting.VideoIndex, player.Prepares));
+
+        // The last video ends: its button offers play again, and a press starts it over rather than reading as a pause.
+        player.Time = 200d;
+        player.Pause();
+        f.Frame.Seconds(0.3f);
+        Assert.Equal(("play", true, 1), (PlaySprite(video), video.isPause, GameData.Setting.VideoIndex));
+        ClickOn(video, UIVideoTemplate.PlayPath);
+        Assert.Equal(("pause", true), (PlaySprite(video), player.IsPlaying));
+    }
+
+    /// <summary>A mouse click at the middle of a widget, as the window gives it: the topmost input catcher there takes it.</summary>
+    private void ClickOn(UIVideo video, string path)
+    {
+        var widget = video.Transform.Find(path)!.SceneObject.GetComponent<Courtside.Engine.UI.UIWidget>()!;
+        var root = widget.SceneObject.GetComponentInParent<Courtside.Engine.UI.UIRoot>()!;
+        var input = f.Frame.Host.Input;
+        input.MoveMouse(root.RootToScreenPoint(widget.RootRect.Center));
+        f.Frame.Host.RunFrame();
+        input.SetMouseButton(0, true);
+        f.Frame.Host.RunFrame();
+        input.SetMouseButton(0, false);
+        f.Frame.Host.RunFrames(2);
+    }
+
+    [Fact]
     public void TheBarsFadeAfterSixSecondsLeftAloneButNotWhilePausedAndATapTogglesThem()
     {
         var video = Open();
