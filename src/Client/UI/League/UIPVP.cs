@@ -33,6 +33,9 @@ public sealed class UIPVP : UIBase
     public const float FirstRowY = (LeagueTemplates.BoardHeight - 20f - LeagueTemplates.RowHeight) / 2f - 10f;
     public const int ScreenLog = 4;
     public const int OpenEvent = 10;
+
+    /// <summary>The resource bar over the league shop: diamonds, money, league and social coins, and home.</summary>
+    public const int ShopResourceMode = UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social | UIResource.Home;
     public const int AwardEvent = 21;
     public const string LevelField = "PVPLv";
     public const string LanguageField = "Language";
@@ -374,10 +377,20 @@ public sealed class UIPVP : UIBase
 
     public void OnRank() => ScreenServices.Features.ShowRank(1);
 
+    /// <summary>The league shop over this screen, with the shop's resource bar, whose home button leaves the league.</summary>
     public void OnShop()
     {
         ScreenServices.Shop.ShowShop(true);
         ScreenServices.Shop.OpenShopPage(1, false);
+        UIResource.Get?.Show(ShopResourceMode, OnHome);
+    }
+
+    /// <summary>The resource bar's home over the league shop: the rankings, the shop and the league all go.</summary>
+    public void OnHome()
+    {
+        UIRank.Visible = false;
+        ScreenServices.Shop.ShowShop(false);
+        UIShow(false);
     }
 
     /// <summary>The close: the league goes, and with it a leaderboard player's card it opened, which would stay over the lobby.</summary>
