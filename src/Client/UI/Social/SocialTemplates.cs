@@ -97,7 +97,8 @@ public sealed class SocialTemplates : IScreenTemplates
         Left(window, "Name", new Vector2(-(RowWidth / 2f) + 160, 18), UIStyle.TextSmall, Color.White, 300);
         Left(window, "Text", new Vector2(-(RowWidth / 2f) + 160, -16), UIStyle.TextCaption, UIStyle.Cloud, 420);
         Left(window, "Detail", new Vector2(-20, 0), UIStyle.TextCaption, UIStyle.Gold, 220);
-        Left(window, "TimeLabel", new Vector2(-20, -28), UIStyle.TextCaption, UIStyle.Mist, 200);
+        // How long ago: on the name's line, right of the name, clear of the level line and the detail under it.
+        Left(window, "TimeLabel", new Vector2(-20, 30), UIStyle.TextCaption, UIStyle.Mist, 200);
         var good = FrameBuild.Button(window, "Good", "button_green", 0, new Vector2(255, 0), 190, 46);
         UIBuild.Sprite(good.Transform, "Icon", "IconLike", new Vector2(-74, 0), 28, 28, 6, UISpriteType.Simple);
         FrameBuild.Button(window, "Cancel", "button_red", 0, new Vector2(450, 0), 180, 46);

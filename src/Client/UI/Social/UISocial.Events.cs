@@ -28,7 +28,7 @@ public sealed partial class UISocial
         author.SetAvatar();
         row.Model.Show(e.Identifier ?? string.Empty, author.BodyType, author.Avatar);
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
-        row.Time.Text = TextConst.SecondString((int)(WallClock.UtcNow - TTeam.ToUtc(e.Time)).TotalSeconds);
+        row.Time.Text = TextConst.AfterTimeString(e.Time);
         setGoodSprite(row);
         row.ButtonGood.SceneObject.SetActive(e.Identifier != GameData.Team.Identifier);
         row.SetCancel(null);

@@ -227,6 +227,20 @@ public sealed class FriendsScreenTests
     }
 
     [Fact]
+    public void AnEventsAndAFriendsRowSayHowLongAgoNotACountdown()
+    {
+        FrameFixture.Text(247, " h ago");
+        FrameFixture.Text(248, " d ago");
+        var now = WallClock.UtcNow;
+        GameData.SocialEvents["e"] = new TSocialEvent { _id = "e", Identifier = "ann", Kind = 4, Time = now.AddHours(-3).AddMinutes(-5), Player = new TPlayer { Name = "Ann" } };
+        GameData.Team.Friends!["bo"] = new TFriend { Identifier = "bo", Kind = (int)EFriendKind.Friend, Time = now.AddDays(-2).AddHours(-1), Player = new TPlayer { Name = "Bo" } };
+        var social = Open(SocialLists.FeedPage);
+        Assert.Equal("3 h ago", social.Rows(SocialLists.FeedPage).Single().Time.Text);
+        social = Open(SocialLists.FriendPage);
+        Assert.Equal("2 d ago", social.Rows(SocialLists.FriendPage).Single().Time.Text);
+    }
+
+    [Fact]
     public void AFriendlyMatchTakesTheFriendAsTheOpponentOnAFriendlyStage()
     {
         GameData.Team.Friends!["pal"] = Entry("pal", EFriendKind.Friend, 1);
