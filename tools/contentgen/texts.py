@@ -199,6 +199,8 @@ TEXTS = {
     91301: ("Nobody follows you yet.", "還沒有人關注你。"),
     91302: ("No players to show: search for a name, or refresh the list.", "沒有可顯示的球員：搜尋名字，或刷新名單。"),
     91303: ("No friends yet: follow players you find, and those who follow you back become friends.", "還沒有好友：關注你找到的球員，互相關注就成為好友。"),
+    91620: ("No messages on this channel yet: be the first to say hello.", "這個頻道還沒有訊息：第一個打招呼吧。"),
+    91621: ("Type a message", "輸入訊息"),
     # Stages and line-up.
     9102: ("Campaign", "主線"), 9103: ("League", "聯盟"), 9104: ("Instance", "副本"), 9105: ("King ladder", "王者天梯"),
     9152: ("Campaign", "主線關卡"), 9154: ("Instance", "副本關卡"), 9156: ("Opens at level {0}", "{0}級開放"),

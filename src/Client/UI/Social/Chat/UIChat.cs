@@ -27,6 +27,9 @@ public sealed class UIChat : UIBase
     public const int TooFastText = 5112;
     public const int NoRecipientText = 5109;
     public const int NoGroupText = 5078;
+    public const int NoLinesText = 91620;
+    public const int InputHintText = 91621;
+    public const string EmptyHintPath = "EmptyHint";
     public const string TabsPath = "Window/Tabs/";
 
     private static readonly ScreenSlot<UIChat> Slot = new(UIName);
@@ -37,6 +40,7 @@ public sealed class UIChat : UIBase
     private Transform? sentenceParent;
     private UIInput? input;
     private UIPopupList? popupListPrivate;
+    private SceneObject? emptyHint;
 
     public static UIChat? Get => Slot.Get;
 
@@ -64,6 +68,11 @@ public sealed class UIChat : UIBase
         }
         sentenceParent = Transform.Find("Window/ListView/Clip/SentenceParent");
         input = Find<UIInput>("Window/Input");
+        if (input is not null)
+        {
+            input.DefaultText = TextConst.S(InputHintText);
+        }
+        emptyHint = Transform.Find("Window/ListView/" + EmptyHintPath)?.SceneObject;
         popupListPrivate = Find<UIPopupList>("Window/PopupListPrivate");
         popupListPrivate?.OnChange.Add(OnPopupChange);
         popupListPrivate?.SceneObject.SetActive(false);
@@ -238,6 +247,7 @@ public sealed class UIChat : UIBase
             return;
         }
         mSentences.AddFirst(row);
+        emptyHint?.SetActive(false);
         var y = 0f;
         foreach (var shown in mSentences)
         {
@@ -278,6 +288,7 @@ public sealed class UIChat : UIBase
         {
             AddSentence(sentence);
         }
+        emptyHint?.SetActive(mSentences.Count == 0);
     }
 
     private void MarkTabs()
