@@ -271,6 +271,7 @@ public sealed partial class UIGroup : UIBase
     {
         if (!ok)
         {
+            GroupReply.ShowRefusal(reply);
             return;
         }
         if (reply == AppliedReply)

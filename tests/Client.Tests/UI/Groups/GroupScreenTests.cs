@@ -239,6 +239,24 @@ public sealed class GroupScreenTests
         Assert.False(UIBuildGroup.Visible);
     }
 
+    [Fact]
+    public void A_refused_founding_keeps_the_dialog_and_says_why_in_a_red_hint()
+    {
+        GameData.Team.GroupID = 0;
+        GameData.Team.Diamond = 1000;
+        UIBuildGroup.Visible = true;
+        var dialog = UIBuildGroup.Get!;
+        dialog.Fill("Owls", approval: true);
+        dialog.OnBuild();
+        Engine.Core.SceneObject.Find("UIMessage/Window/CheckBtn")!.GetComponent<UIButton>()!.Click();
+
+        Answer(UIBuildGroup.BuildGroupCommand, false, "{err: Another group has that [b]name.}");
+
+        Assert.True(UIBuildGroup.Visible);
+        Assert.Equal((0, 1000), (GameData.Team.GroupID, GameData.Team.Diamond));
+        Assert.Equal(TextMarkup.Escape("Another group has that [b]name."), UIHint.Get!.Text);
+    }
+
     [Theory]
     [InlineData(100, true, false)]
     [InlineData(99, false, true)]
