@@ -130,7 +130,7 @@ public sealed class GroupScreenTests
     }
 
     [Fact]
-    public void After_building_the_own_member_entry_carries_the_players_identifier_and_the_header_counts_him()
+    public void After_building_the_own_member_entry_carries_the_players_identifier_and_the_header_counts_him_under_the_groups_name()
     {
         GameData.Team.GroupID = 0;
         UIGroup.Visible = true;
@@ -147,6 +147,7 @@ public sealed class GroupScreenTests
         var header = Courtside.Engine.Core.SceneObject.Find(UIGroup.TotalPath)!.GetComponent<UILabel>()!.Text;
         Assert.Contains(" 700 ", header);
         Assert.EndsWith(" 1 / 40", header);
+        Assert.Equal("Built", Courtside.Engine.Core.SceneObject.Find(UIGroup.TeamNamePath)!.GetComponent<UILabel>()!.Text);
     }
 
     [Fact]
