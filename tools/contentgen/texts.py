@@ -135,7 +135,7 @@ TEXTS = {
     5027: ("You now follow {0}.", "你已追蹤{0}。"), 5028: ("When they follow back you become friends.", "對方回追後就會成為好友。"),
     5029: ("liked your team!", "對你的球隊按讚！"), 5030: ("became your friend!", "和你成為好友！"),
     5031: ("Not followed yet", "尚未追蹤"), 5032: ("wants to be your friend", "想和你成為好友"),
-    5033: ("Stop watching", "取消關注"), 5035: ("{0} is now your friend.", "{0}已成為你的好友。"),
+    5033: ("Remove friend", "刪除好友"), 5035: ("{0} is now your friend.", "{0}已成為你的好友。"),
     5036: ("Bought", "購買了"), 5038: ("Finished the mission", "完成任務"), 5039: ("Finished the daily mission", "完成每日任務"),
     5040: ("Finished the weekly mission", "完成每週任務"), 5041: ("Finished the monthly mission", "完成每月任務"),
     5042: ("That is you!", "那是你自己！"), 5044: ("You can give at most {0} likes a day.", "每天最多按讚{0}次。"),

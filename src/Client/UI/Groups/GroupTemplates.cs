@@ -98,8 +98,13 @@ public sealed class GroupTemplates : IScreenTemplates
 
     private static void Tab(Transform tabs, int page, int text, Vector2 at)
     {
-        var button = FrameBuild.Button(tabs, page.ToString(CultureInfo.InvariantCulture), "button_blue1", text, at, 180);
+        // The chosen tab's orange face lies over the blue one and under the caption.
+        var button = FrameBuild.Button(tabs, page.ToString(CultureInfo.InvariantCulture), "button_blue1", text, at, 180, depth: 2);
         var mark = UIBuild.Sprite(button.Transform, "Checkmark", "button_orange1", Vector2.Zero, 180, UIStyle.ButtonHeight, 3);
+        if (button.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } caption)
+        {
+            caption.Depth = 4;
+        }
         var toggle = button.SceneObject.AddComponent<UIToggle>();
         toggle.ActiveSprite = mark;
         toggle.InstantTween = true;
@@ -134,7 +139,7 @@ public sealed class GroupTemplates : IScreenTemplates
         var window = UIBuild.Sprite(card.Transform, "Window", "panel_row", Vector2.Zero, CardWidth, CardHeight, 1);
         window.SceneObject.AddComponent<UIDragScrollView>();
         window.CatchesInput = true;
-        FrameBuild.Body(window.Transform, "Name", string.Empty, new Vector2(60, 110), 210, 150, UIStyle.TextSmall, Color.White);
+        FrameBuild.Body(window.Transform, "Name", string.Empty, new Vector2(62, 110), 190, 150, UIStyle.TextSmall, Color.White);
         UIBuild.Label(window.Transform, "Time", string.Empty, new Vector2(0, 195), UIStyle.TextCaption, UIStyle.Mist, 3);
         FrameBuild.Button(window.Transform, "YesBtn", "button_green", GroupTexts.Agree, new Vector2(-85, -180), 150);
         FrameBuild.Button(window.Transform, "NoBtn", "button_red", GroupTexts.Reject, new Vector2(85, -180), 150);

@@ -285,7 +285,7 @@ public sealed partial class UISocial : UIBase
             (SocialLists.FollowerPage, EFriendKind.Ask) => (SocialTexts.Accept, SocialTexts.Decline),
             (SocialLists.FollowerPage, _) => (SocialTexts.Unfollow, 0),
             (SocialLists.FindPage, _) => (SocialTexts.Follow, 0),
-            _ => (SocialTexts.FriendlyMatch, SocialTexts.StopWatching),
+            _ => (SocialTexts.FriendlyMatch, SocialTexts.RemoveFriend),
         };
         row.SetGood(TextConst.S(main), null);
         row.SetCancel(cancel == 0 ? null : TextConst.S(cancel));

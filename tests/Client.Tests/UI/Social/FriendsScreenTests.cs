@@ -111,6 +111,7 @@ public sealed class FriendsScreenTests
         var social = Open(SocialLists.FeedPage);
         var rows = social.Rows(SocialLists.FeedPage);
         Assert.Equal(["e1", "e2"], rows.Select(r => r.Event._id));
+        Assert.Equal([UISocial.LikeButton, UISocial.LikedButton], rows.Select(r => r.ButtonGood.NormalSprite));
 
         social.OnGood(rows[1]);
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
