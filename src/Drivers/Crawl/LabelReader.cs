@@ -290,7 +290,7 @@ public static partial class LabelReader
         return new UIRectangle(min, min + wide);
     }
 
-    private static UIRectangle ScreenRect(UIWidget widget, UIRoot root, UIRectangle local)
+    internal static UIRectangle ScreenRect(UIWidget widget, UIRoot root, UIRectangle local)
     {
         var m = UIMath.LocalToRoot(widget.Transform, root) * root.RootToScreen;
         Span<Vector2> c = [local.Min, new Vector2(local.Min.X, local.Max.Y), local.Max, new Vector2(local.Max.X, local.Min.Y)];
@@ -306,7 +306,7 @@ public static partial class LabelReader
     }
 
     /// <summary>The part of a rectangle its panel lets be seen; none when nothing of it is.</summary>
-    private static UIRectangle? Clipped(UIRectangle r, UIClip clip)
+    internal static UIRectangle? Clipped(UIRectangle r, UIClip clip)
     {
         if (!clip.Active)
         {
@@ -317,10 +317,10 @@ public static partial class LabelReader
         return max.X > min.X && max.Y > min.Y ? new UIRectangle(min, max) : null;
     }
 
-    private static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
+    internal static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
 
     /// <summary>Where a text is drawn, in window pixels: two readings of a panel still moving disagree on it.</summary>
-    private static string At(UIRectangle r) => string.Create(CultureInfo.InvariantCulture, $" at {r.Min.X:0},{r.Min.Y:0} to {r.Max.X:0},{r.Max.Y:0}");
+    internal static string At(UIRectangle r) => string.Create(CultureInfo.InvariantCulture, $" at {r.Min.X:0},{r.Min.Y:0} to {r.Max.X:0},{r.Max.Y:0}");
 
     /// <summary>Whether what is drawn between two overlapping texts (a popup's window over the screen below) hides the first where they meet.</summary>
     private static bool Hidden(Drawn under, Drawn over, List<Drawn> hiders)
@@ -332,7 +332,7 @@ public static partial class LabelReader
     /// <summary>A sprite that marks or lights what is under it (a selection mark, an effect) and is drawn see-through by design.</summary>
     private static bool Highlight(string name) => PressOrder.IsSelectionMark(name) || HighlightWords().IsMatch(name);
 
-    private static float Overlap(UIRectangle a, UIRectangle b)
+    internal static float Overlap(UIRectangle a, UIRectangle b)
     {
         var w = MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X);
         var h = MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y);
@@ -342,7 +342,7 @@ public static partial class LabelReader
     private static bool Related(UIWidget a, UIWidget b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
     /// <summary>The screen a widget belongs to: the top-level object under its root.</summary>
-    private static string ScreenOf(UIWidget widget)
+    internal static string ScreenOf(UIWidget widget)
     {
         var t = widget.Transform;
         while (t.Parent is { } parent && parent.SceneObject.GetComponent<UIRoot>() is null)
