@@ -45,6 +45,8 @@ public sealed class UIPVP : UIBase
 
     private static readonly ScreenSlot<UIPVP> Slot = new(UIName);
 
+    private (int Mode, Action? Home)? barBefore;
+
     private int pvpLv = 1;
     private int currentLv = 1;
     private int currecntPage;
@@ -97,8 +99,22 @@ public sealed class UIPVP : UIBase
     {
         if (!isShow)
         {
+            var bar = Slot.Instance?.barBefore;
             Slot.Destroy();
+            // The bar goes back to what the screen under the league showed (the lobby's, or none from the game modes).
+            if (bar is { Mode: > 0 } before)
+            {
+                UIResource.Get?.Show(before.Mode, before.Home);
+            }
             return;
+        }
+        if (Slot.Instance is null && UIResource.Get is { } resources)
+        {
+            // The league shows no resource bar of its own: a bar left from the screen below would cover its close
+            // button and tabs.
+            var before = (resources.CurrentMode, resources.CurrentHomeClick);
+            resources.Hide();
+            Slot.Get!.barBefore = before;
         }
         Slot.SetVisible(true);
         ScreenServices.Server.LogScreen(ScreenLog);

@@ -235,12 +235,18 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void The_league_shop_takes_its_resource_bar_with_it_and_its_home_leaves_the_league_with_the_shop()
+    public void The_league_shows_no_bar_and_its_shop_takes_its_own_with_it_and_its_home_leaves_the_league_with_the_shop()
     {
         Courtside.Client.UI.Shop.ShopScreens.Install();
+        var bar = UIResource.Get!;
+        bar.Show(UIResource.Diamond | UIResource.Money, null);
+        UIPVP.UIShow(true);
+        Assert.Equal(0, bar.CurrentMode);
+        UIPVP.UIShow(false);
+        Assert.Equal(UIResource.Diamond | UIResource.Money, bar.CurrentMode);
+
         UIPVP.UIShow(true);
         UIPVP.Get!.OnShop();
-        var bar = UIResource.Get!;
         Assert.Equal((UIPVP.ShopResourceMode, true), (bar.CurrentMode, UIShop.Visible));
 
         FrameFixture.Click(UIShop.BackPath);
