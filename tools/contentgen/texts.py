@@ -135,7 +135,7 @@ TEXTS = {
     5027: ("You now follow {0}.", "你已追蹤{0}。"), 5028: ("When they follow back you become friends.", "對方回追後就會成為好友。"),
     5029: ("liked your team!", "對你的球隊按讚！"), 5030: ("became your friend!", "和你成為好友！"),
     5031: ("Not followed yet", "尚未追蹤"), 5032: ("wants to be your friend", "想和你成為好友"),
-    5033: ("Stop watching", "取消關注"), 5035: ("{0} is now your friend.", "{0}已成為你的好友。"),
+    5033: ("Remove friend", "刪除好友"), 5035: ("{0} is now your friend.", "{0}已成為你的好友。"),
     5036: ("Bought", "購買了"), 5038: ("Finished the mission", "完成任務"), 5039: ("Finished the daily mission", "完成每日任務"),
     5040: ("Finished the weekly mission", "完成每週任務"), 5041: ("Finished the monthly mission", "完成每月任務"),
     5042: ("That is you!", "那是你自己！"), 5044: ("You can give at most {0} likes a day.", "每天最多按讚{0}次。"),
@@ -199,6 +199,8 @@ TEXTS = {
     91301: ("Nobody follows you yet.", "還沒有人關注你。"),
     91302: ("No players to show: search for a name, or refresh the list.", "沒有可顯示的球員：搜尋名字，或刷新名單。"),
     91303: ("No friends yet: follow players you find, and those who follow you back become friends.", "還沒有好友：關注你找到的球員，互相關注就成為好友。"),
+    91620: ("No messages on this channel yet: be the first to say hello.", "這個頻道還沒有訊息：第一個打招呼吧。"),
+    91621: ("Type a message", "輸入訊息"),
     # Stages and line-up.
     9102: ("Campaign", "主線"), 9103: ("League", "聯盟"), 9104: ("Instance", "副本"), 9105: ("King ladder", "王者天梯"),
     9152: ("Campaign", "主線關卡"), 9154: ("Instance", "副本關卡"), 9156: ("Opens at level {0}", "{0}級開放"),

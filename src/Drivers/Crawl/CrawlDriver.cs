@@ -63,6 +63,7 @@ public sealed class CrawlDriver : EngineSystem
     private readonly LoadingWatch loading = new(LoadingWatch.DefaultLimitSeconds);
     private readonly MatchClockWatch matchClock = new(MatchClockWatch.DefaultLimitSeconds);
     private readonly List<CrawlLeg> legs = [];
+    private readonly ResourceBarCover barCover = new();
     private GameStopwatch? emptyScreenWatch;
     private readonly HashSet<string> leftFor = new(StringComparer.Ordinal);
     private readonly TutorialCloser tutorials = new();
@@ -807,6 +808,10 @@ public sealed class CrawlDriver : EngineSystem
         }
         var again = ReadLabelsNow().ToHashSet();
         l.Read(first.Where(again.Contains));
+        foreach (var fault in barCover.Read(World, l.Name))
+        {
+            l.Fault(fault);
+        }
     }
 
     private IReadOnlyList<LabelFinding> ReadLabelsNow()

@@ -294,7 +294,7 @@ public static partial class LabelReader
         return new UIRectangle(min, min + wide);
     }
 
-    private static UIRectangle ScreenRect(UIWidget widget, UIRoot root, UIRectangle local)
+    internal static UIRectangle ScreenRect(UIWidget widget, UIRoot root, UIRectangle local)
     {
         var m = UIMath.LocalToRoot(widget.Transform, root) * root.RootToScreen;
         Span<Vector2> c = [local.Min, new Vector2(local.Min.X, local.Max.Y), local.Max, new Vector2(local.Max.X, local.Min.Y)];
@@ -310,7 +310,7 @@ public static partial class LabelReader
     }
 
     /// <summary>The part of a rectangle its panel lets be seen; none when nothing of it is.</summary>
-    private static UIRectangle? Clipped(UIRectangle r, UIClip clip)
+    internal static UIRectangle? Clipped(UIRectangle r, UIClip clip)
     {
         if (!clip.Active)
         {
@@ -321,10 +321,10 @@ public static partial class LabelReader
         return max.X > min.X && max.Y > min.Y ? new UIRectangle(min, max) : null;
     }
 
-    private static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
+    internal static float Area(UIRectangle r) => r.Size.X * r.Size.Y;
 
     /// <summary>Where a text is drawn, in window pixels: two readings of a panel still moving disagree on it.</summary>
-    private static string At(UIRectangle r) => string.Create(CultureInfo.InvariantCulture, $" at {r.Min.X:0},{r.Min.Y:0} to {r.Max.X:0},{r.Max.Y:0}");
+    internal static string At(UIRectangle r) => string.Create(CultureInfo.InvariantCulture, $" at {r.Min.X:0},{r.Min.Y:0} to {r.Max.X:0},{r.Max.Y:0}");
 
     /// <summary>Whether what is drawn between two overlapping texts (a popup's window over the screen below) hides the first where they meet.</summary>
     private static bool Hidden(Drawn under, Drawn over, List<Drawn> hiders)

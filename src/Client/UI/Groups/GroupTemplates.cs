@@ -18,7 +18,8 @@ namespace Courtside.Client.UI.Groups;
 /// </summary>
 public sealed class GroupTemplates : IScreenTemplates
 {
-    public const int GroupDepth = 60;
+    /// <summary>Under the resource bar the screen shows (50), so the bar stays readable and pressable over its cover.</summary>
+    public const int GroupDepth = 44;
     public const int BuildGroupDepth = 80;
     public const int InfoDepth = 90;
     public const int RequestDepth = 85;
@@ -56,8 +57,9 @@ public sealed class GroupTemplates : IScreenTemplates
         var root = FrameBuild.Root(UIGroup.UIName, GroupDepth);
         FrameBuild.Cover(root.Transform, "Cover", clickable: false, alpha: 0.9f);
         var window = UIBuild.Child(root.Transform, "Window").Transform;
-        UIBuild.Sprite(window, "Back", "panel", new Vector2(0, 10), 1240, 640, 1);
-        FrameBuild.Outlined(UIBuild.Label(window, "Title", FrameTexts.Id(GroupTexts.Title), new Vector2(0, 300), UIStyle.TextTitle, UIStyle.Gold, 3));
+        // The panel starts under the resource bar's strip.
+        UIBuild.Sprite(window, "Back", "panel", new Vector2(0, -15), 1240, 610, 1);
+        FrameBuild.Outlined(UIBuild.Label(window, "Title", FrameTexts.Id(GroupTexts.Title), new Vector2(0, 266), UIStyle.TextTitle, UIStyle.Gold, 3));
         var bottomLeft = UIBuild.Child(window, "BottomLeft").Transform;
         FrameBuild.Button(bottomLeft, "BackBtn", "button_dark", 2126, new Vector2(-520, -285), 160);
         var tabs = UIBuild.Child(bottomLeft, "Tabs").Transform;
@@ -66,13 +68,13 @@ public sealed class GroupTemplates : IScreenTemplates
 
         var center = UIBuild.Child(window, "Center").Transform;
         var noTeam = UIBuild.Child(center, "NoTeam").Transform;
-        UIBuild.Label(noTeam, "Caption", FrameTexts.Id(GroupTexts.JoinListTitle), new Vector2(0, 255), UIStyle.TextBody, UIStyle.Cloud, 3);
+        UIBuild.Label(noTeam, "Caption", FrameTexts.Id(GroupTexts.JoinListTitle), new Vector2(0, 232), UIStyle.TextBody, UIStyle.Cloud, 3);
         var teams = UIBuild.Child(noTeam, "Teams", new Vector2(0, PageY)).Transform;
         Scroll(teams);
         FrameBuild.Button(noTeam, "BuildBtn", "button_orange1", GroupTexts.FoundGroup, new Vector2(480, -285), 220);
 
         var pages = UIBuild.Child(center, "Pages").Transform;
-        var name = FrameBuild.Body(pages, "TeamName", string.Empty, new Vector2(0, 255), 600, 40, UIStyle.TextBody);
+        var name = FrameBuild.Body(pages, "TeamName", string.Empty, new Vector2(0, 230), 600, 40, UIStyle.TextBody);
         var info = FrameBuild.Button(name.Transform, "Info", "button_blue1", GroupTexts.Info, new Vector2(430, 0), 160, 48);
         info.SceneObject.Name = "Info";
         for (var p = 0; p < UIGroup.pageNum; p++)
@@ -96,8 +98,13 @@ public sealed class GroupTemplates : IScreenTemplates
 
     private static void Tab(Transform tabs, int page, int text, Vector2 at)
     {
-        var button = FrameBuild.Button(tabs, page.ToString(CultureInfo.InvariantCulture), "button_blue1", text, at, 180);
+        // The chosen tab's orange face lies over the blue one and under the caption.
+        var button = FrameBuild.Button(tabs, page.ToString(CultureInfo.InvariantCulture), "button_blue1", text, at, 180, depth: 2);
         var mark = UIBuild.Sprite(button.Transform, "Checkmark", "button_orange1", Vector2.Zero, 180, UIStyle.ButtonHeight, 3);
+        if (button.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } caption)
+        {
+            caption.Depth = 4;
+        }
         var toggle = button.SceneObject.AddComponent<UIToggle>();
         toggle.ActiveSprite = mark;
         toggle.InstantTween = true;
@@ -132,7 +139,7 @@ public sealed class GroupTemplates : IScreenTemplates
         var window = UIBuild.Sprite(card.Transform, "Window", "panel_row", Vector2.Zero, CardWidth, CardHeight, 1);
         window.SceneObject.AddComponent<UIDragScrollView>();
         window.CatchesInput = true;
-        FrameBuild.Body(window.Transform, "Name", string.Empty, new Vector2(60, 110), 210, 150, UIStyle.TextSmall, Color.White);
+        FrameBuild.Body(window.Transform, "Name", string.Empty, new Vector2(62, 110), 190, 150, UIStyle.TextSmall, Color.White);
         UIBuild.Label(window.Transform, "Time", string.Empty, new Vector2(0, 195), UIStyle.TextCaption, UIStyle.Mist, 3);
         FrameBuild.Button(window.Transform, "YesBtn", "button_green", GroupTexts.Agree, new Vector2(-85, -180), 150);
         FrameBuild.Button(window.Transform, "NoBtn", "button_red", GroupTexts.Reject, new Vector2(85, -180), 150);

@@ -274,6 +274,7 @@ public sealed class UIBuildGroup : UIBase
     {
         if (!ok)
         {
+            GroupReply.ShowRefusal(reply);
             return;
         }
         if (reply.Length <= MaxShortReply)
@@ -305,6 +306,7 @@ public sealed class UIBuildGroup : UIBase
     {
         if (!ok)
         {
+            GroupReply.ShowRefusal(reply);
             return;
         }
         if (reply.Length > MaxShortReply && GroupReply.TryDecode<TGroup>(reply, out var group) && GroupReply.TryDecode<TGroupBalance>(reply, out var balance))
@@ -349,6 +351,7 @@ public sealed class UIBuildGroup : UIBase
     {
         if (!ok)
         {
+            GroupReply.ShowRefusal(reply);
             return;
         }
         if (reply == LeftReply)

@@ -271,6 +271,7 @@ public sealed partial class UIGroup : UIBase
     {
         if (!ok)
         {
+            GroupReply.ShowRefusal(reply);
             return;
         }
         if (reply == AppliedReply)
@@ -344,7 +345,9 @@ public sealed partial class UIGroup : UIBase
     private void setGroupData()
     {
         var group = GameData.Group;
-        if (SceneObject.Find(TeamNamePath)?.GetComponent<UILabel>() is { } name)
+        // Found below the screen's own root: right after a founding the group pages are still hidden, and a search
+        // of the world finds only what is shown.
+        if (Transform.Find(TeamNamePath[(UIName.Length + 1)..])?.SceneObject.GetComponent<UILabel>() is { } name)
         {
             name.Text = TextMarkup.Escape(group.Name ?? string.Empty);
         }

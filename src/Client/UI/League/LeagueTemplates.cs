@@ -23,6 +23,8 @@ public sealed class LeagueTemplates : IScreenTemplates
     public const float BoardWidth = 600f;
     public const float BoardHeight = 470f;
     public const float RowWidth = 580f;
+    private const float NameBoxX = -56f;
+    private const float NameBoxWidth = 150f;
     public const float RowHeight = 92f;
     public const float StripWidth = 500f;
     public const float StripHeight = 190f;
@@ -149,9 +151,13 @@ public sealed class LeagueTemplates : IScreenTemplates
         var lv = Caption(headObj.Transform, "LevelGroup", new Vector2(-26, 26), UIStyle.TextCaption, Color.White, 6);
         var head = headObj.AddComponent<PlayerHead>();
         (head.Face, head.Position, head.LevelLabel) = (face, position, lv);
-        var name = UIBuild.Child(window, "PlayerName", new Vector2(-60, 14)).Transform;
-        Caption(name, "NameLabel", Vector2.Zero, UIStyle.TextSmall, Color.White, 6);
-        Caption(name, "LocalTag", new Vector2(0, -30), UIStyle.TextCaption, UIStyle.Cloud, 6);
+        // Between the portrait and the league badge: a long name shrinks there rather than cover either.
+        var name = UIBuild.Child(window, "PlayerName", new Vector2(NameBoxX, 14)).Transform;
+        foreach (var label in new[] { Caption(name, "NameLabel", Vector2.Zero, UIStyle.TextSmall, Color.White, 6), Caption(name, "LocalTag", new Vector2(0, -30), UIStyle.TextCaption, UIStyle.Cloud, 6) })
+        {
+            label.Overflow = UILabelOverflow.ShrinkContent;
+            label.SetSize(NameBoxWidth, 30);
+        }
         UIBuild.Sprite(window, "PvPRankIcon", "IconRank1", new Vector2(50, 0), 48, 48, 5, UISpriteType.Simple);
         var details = UIBuild.Child(window, "DetailGroup", new Vector2(250, 0)).Transform;
         for (var i = 0; i < 2; i++)

@@ -33,6 +33,9 @@ public sealed class UIPVP : UIBase
     public const float FirstRowY = (LeagueTemplates.BoardHeight - 20f - LeagueTemplates.RowHeight) / 2f - 10f;
     public const int ScreenLog = 4;
     public const int OpenEvent = 10;
+
+    /// <summary>The resource bar over the league shop: diamonds, money, league and social coins, and home.</summary>
+    public const int ShopResourceMode = UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social | UIResource.Home;
     public const int AwardEvent = 21;
     public const string LevelField = "PVPLv";
     public const string LanguageField = "Language";
@@ -41,6 +44,8 @@ public sealed class UIPVP : UIBase
     private const int SkipKind = LeagueTicketOffer.SkipCoolDownIndex;
 
     private static readonly ScreenSlot<UIPVP> Slot = new(UIName);
+
+    private (int Mode, Action? Home)? barBefore;
 
     private int pvpLv = 1;
     private int currentLv = 1;
@@ -94,8 +99,22 @@ public sealed class UIPVP : UIBase
     {
         if (!isShow)
         {
+            var bar = Slot.Instance?.barBefore;
             Slot.Destroy();
+            // The bar goes back to what the screen under the league showed (the lobby's, or none from the game modes).
+            if (bar is { Mode: > 0 } before)
+            {
+                UIResource.Get?.Show(before.Mode, before.Home);
+            }
             return;
+        }
+        if (Slot.Instance is null && UIResource.Get is { } resources)
+        {
+            // The league shows no resource bar of its own: a bar left from the screen below would cover its close
+            // button and tabs.
+            var before = (resources.CurrentMode, resources.CurrentHomeClick);
+            resources.Hide();
+            Slot.Get!.barBefore = before;
         }
         Slot.SetVisible(true);
         ScreenServices.Server.LogScreen(ScreenLog);
@@ -379,10 +398,20 @@ public sealed class UIPVP : UIBase
 
     public void OnRank() => ScreenServices.Features.ShowRank(1);
 
+    /// <summary>The league shop over this screen, with the shop's resource bar, whose home button leaves the league.</summary>
     public void OnShop()
     {
         ScreenServices.Shop.ShowShop(true);
         ScreenServices.Shop.OpenShopPage(1, false);
+        UIResource.Get?.Show(ShopResourceMode, OnHome);
+    }
+
+    /// <summary>The resource bar's home over the league shop: the rankings, the shop and the league all go.</summary>
+    public void OnHome()
+    {
+        UIRank.Visible = false;
+        ScreenServices.Shop.ShowShop(false);
+        UIShow(false);
     }
 
     /// <summary>The close: the league goes, and with it a leaderboard player's card it opened, which would stay over the lobby.</summary>

@@ -18,6 +18,9 @@ public sealed class PVPMatchTemplates : IScreenTemplates
     public const int Depth = 40;
     private const float Width = 1000f;
     private const float Height = 560f;
+    private const float BadgeX = -150f;
+    private const float NameBoxX = 14f;
+    private const float NameBoxWidth = 270f;
 
     public void Register(ResourceRegistry resources) => resources.RegisterTemplate(UIBase.UIPath + UIPVPMatch.UIName, Build);
 
@@ -49,8 +52,11 @@ public sealed class PVPMatchTemplates : IScreenTemplates
     private static Transform Side(Transform parent, string name, Vector2 at)
     {
         var side = UIBuild.Child(parent, name, at).Transform;
-        Caption(side, "PlayerNameLabel", new Vector2(0, -30), UIStyle.TextBody, Color.White);
-        UIBuild.Sprite(side, "PositionIcon", "frame", new Vector2(-130, -30), 36, 36, 5, UISpriteType.Simple);
+        // The name keeps to the box right of the position badge and shrinks there, however long it is.
+        var label = Caption(side, "PlayerNameLabel", new Vector2(NameBoxX, -30), UIStyle.TextBody, Color.White);
+        label.Overflow = UILabelOverflow.ShrinkContent;
+        label.SetSize(NameBoxWidth, 40);
+        UIBuild.Sprite(side, "PositionIcon", "frame", new Vector2(BadgeX, -30), 36, 36, 5, UISpriteType.Simple);
         var combat = UIBuild.Child(side, "CombatGroup", new Vector2(0, -66)).Transform;
         Caption(combat, "Label", Vector2.Zero, UIStyle.TextSmall, UIStyle.Gold);
         return side;

@@ -96,11 +96,13 @@ public sealed class SocialTemplates : IScreenTemplates
         UIBuild.Sprite(window, "PVPRank", "IconRank1", new Vector2(-(RowWidth / 2f) + 120, 0), 44, 44, 4, UISpriteType.Simple);
         Left(window, "Name", new Vector2(-(RowWidth / 2f) + 160, 18), UIStyle.TextSmall, Color.White, 300);
         Left(window, "Text", new Vector2(-(RowWidth / 2f) + 160, -16), UIStyle.TextCaption, UIStyle.Cloud, 420);
-        Left(window, "Detail", new Vector2(-20, 0), UIStyle.TextCaption, UIStyle.Gold, 220);
-        Left(window, "TimeLabel", new Vector2(-20, -28), UIStyle.TextCaption, UIStyle.Mist, 200);
-        var good = FrameBuild.Button(window, "Good", "button_green", 0, new Vector2(255, 0), 190, 46);
+        Left(window, "Detail", new Vector2(-40, 0), UIStyle.TextCaption, UIStyle.Gold, 190);
+        // How long ago: on the name's line, right of the name, clear of the level line and the detail under it.
+        Left(window, "TimeLabel", new Vector2(-20, 30), UIStyle.TextCaption, UIStyle.Mist, 200);
+        // The two buttons stay inside the row: right edge at half its width.
+        var good = FrameBuild.Button(window, "Good", "button_green", 0, new Vector2(240, 0), 180, 46);
         UIBuild.Sprite(good.Transform, "Icon", "IconLike", new Vector2(-74, 0), 28, 28, 6, UISpriteType.Simple);
-        FrameBuild.Button(window, "Cancel", "button_red", 0, new Vector2(450, 0), 180, 46);
+        FrameBuild.Button(window, "Cancel", "button_red", 0, new Vector2(428, 0), 180, 46);
         var award = UIBuild.Child(window, "Award", new Vector2(445, 0)).Transform;
         var cell = ItemAwardGroupTemplate.Build();
         cell.Name = "Cell";

@@ -19,7 +19,7 @@ public static class SocialTexts
     public const int Like = 8561;
     public const int RemoveOld = 8562;
     public const int FriendlyMatch = 5045;
-    public const int StopWatching = 5033;
+    public const int RemoveFriend = 5033;
     public const int Level = 8566;
     public const int Local = 5064;
     public const int LikesToday = 16123;

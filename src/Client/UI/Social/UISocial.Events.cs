@@ -18,6 +18,8 @@ public sealed partial class UISocial
 
     /// <summary>The social coins a like's fly-in shows, whatever the reply's balance rose by.</summary>
     public const int LikeCoinFly = 2;
+    public const string LikeButton = "button_green";
+    public const string LikedButton = "button_gray";
 
     private void addEvent(int index, TSocialEvent e)
     {
@@ -28,7 +30,7 @@ public sealed partial class UISocial
         author.SetAvatar();
         row.Model.Show(e.Identifier ?? string.Empty, author.BodyType, author.Avatar);
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
-        row.Time.Text = TextConst.SecondString((int)(WallClock.UtcNow - TTeam.ToUtc(e.Time)).TotalSeconds);
+        row.Time.Text = TextConst.AfterTimeString(e.Time);
         setGoodSprite(row);
         row.ButtonGood.SceneObject.SetActive(e.Identifier != GameData.Team.Identifier);
         row.SetCancel(null);
@@ -42,6 +44,8 @@ public sealed partial class UISocial
         row.Detail.Text = e.Good is null ? string.Empty : e.GoodCount.ToString(CultureInfo.InvariantCulture) + " ♥";
         var liked = e.Good is { } good && good.ContainsKey(GameData.Team.Identifier ?? string.Empty);
         row.SetGood(liked ? string.Empty : TextConst.S(SocialTexts.Like), liked ? "IconLike" : "IconDislike");
+        // A like is given once: the liked event's button looks spent before it is pressed again.
+        SetBtnStrite(row.ButtonGood, liked ? LikedButton : LikeButton);
     }
 
     /// <summary>The event's line (the name stands on its own label) and the picture of its item or its mission's award.</summary>

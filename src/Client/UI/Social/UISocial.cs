@@ -278,14 +278,14 @@ public sealed partial class UISocial : UIBase
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(friend.Player.Name));
         row.Text.Text = (friend.Local ? TextConst.S(SocialTexts.Local) + "  " : string.Empty) + TextConst.Format(SocialTexts.Level, friend.Player.Lv);
         row.Detail.Text = friend.Kind == (int)EFriendKind.Ask ? TextConst.S(SocialTexts.WantsFriend) : string.Empty;
-        row.Time.Text = friend.Time == default ? string.Empty : TextConst.SecondString((int)(WallClock.UtcNow - TTeam.ToUtc(friend.Time)).TotalSeconds);
+        row.Time.Text = friend.Time == default ? string.Empty : TextConst.AfterTimeString(friend.Time);
         row.Rank.SpriteName = GameFunction.PVPRankIconName(Math.Max(1, friend.PVPLv));
         var (main, cancel) = (page, (EFriendKind)friend.Kind) switch
         {
             (SocialLists.FollowerPage, EFriendKind.Ask) => (SocialTexts.Accept, SocialTexts.Decline),
             (SocialLists.FollowerPage, _) => (SocialTexts.Unfollow, 0),
             (SocialLists.FindPage, _) => (SocialTexts.Follow, 0),
-            _ => (SocialTexts.FriendlyMatch, SocialTexts.StopWatching),
+            _ => (SocialTexts.FriendlyMatch, SocialTexts.RemoveFriend),
         };
         row.SetGood(TextConst.S(main), null);
         row.SetCancel(cancel == 0 ? null : TextConst.S(cancel));

@@ -130,7 +130,7 @@ public sealed class GroupScreenTests
     }
 
     [Fact]
-    public void After_building_the_own_member_entry_carries_the_players_identifier_and_the_header_counts_him()
+    public void After_building_the_own_member_entry_carries_the_players_identifier_and_the_header_counts_him_under_the_groups_name()
     {
         GameData.Team.GroupID = 0;
         UIGroup.Visible = true;
@@ -147,6 +147,7 @@ public sealed class GroupScreenTests
         var header = Courtside.Engine.Core.SceneObject.Find(UIGroup.TotalPath)!.GetComponent<UILabel>()!.Text;
         Assert.Contains(" 700 ", header);
         Assert.EndsWith(" 1 / 40", header);
+        Assert.Equal("Built", Courtside.Engine.Core.SceneObject.Find(UIGroup.TeamNamePath)!.GetComponent<UILabel>()!.Text);
     }
 
     [Fact]
@@ -237,6 +238,24 @@ public sealed class GroupScreenTests
 
         Assert.Equal((9, 555), (GameData.Team.GroupID, GameData.Team.Diamond));
         Assert.False(UIBuildGroup.Visible);
+    }
+
+    [Fact]
+    public void A_refused_founding_keeps_the_dialog_and_says_why_in_a_red_hint()
+    {
+        GameData.Team.GroupID = 0;
+        GameData.Team.Diamond = 1000;
+        UIBuildGroup.Visible = true;
+        var dialog = UIBuildGroup.Get!;
+        dialog.Fill("Owls", approval: true);
+        dialog.OnBuild();
+        Engine.Core.SceneObject.Find("UIMessage/Window/CheckBtn")!.GetComponent<UIButton>()!.Click();
+
+        Answer(UIBuildGroup.BuildGroupCommand, false, "{err: Another group has that [b]name.}");
+
+        Assert.True(UIBuildGroup.Visible);
+        Assert.Equal((0, 1000), (GameData.Team.GroupID, GameData.Team.Diamond));
+        Assert.Equal(TextMarkup.Escape("Another group has that [b]name."), UIHint.Get!.Text);
     }
 
     [Theory]

@@ -82,14 +82,16 @@ public sealed class DrawPresentationTests
     }
 
     [Fact]
-    public void Leaving_before_the_reveal_ends_puts_the_replys_counts_into_the_account_at_once()
+    public void Leaving_before_the_reveal_ends_puts_the_replys_counts_into_the_account_at_once_and_brings_the_lottery_bar_back()
     {
         Present(F.NewCard, F.Material, F.Material, F.Material, F.Material);
+        UIResource.Get!.Hide();
         Assert.False(GameData.Team.IsGetItem(F.NewCard));
 
         FrameFixture.Click("UIBuyStore/BottomLeft/BackBtn");
         Assert.False(UIBuyStore.Visible);
         Assert.False(UI3DBuyStore.Visible);
+        Assert.Equal(UIMall.ResourceMode, UIResource.Get!.CurrentMode);
         Assert.Equal(ReplyCounts, GameData.Team.GotItemCount);
         Assert.True(GameData.Team.HasSameSeriesMercenary(80));
     }

@@ -4,6 +4,7 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.League;
 using Courtside.Client.UI.Shop.Store;
 using Courtside.Engine.Core;
 using Courtside.Wire;
@@ -235,6 +236,29 @@ public sealed class ShopScreenTests
         Assert.Equal(0, shop.Rows(0)[0].Data.Index);
         shop.OpenPage(1, false);
         Assert.Equal(2, shop.Rows(1).Count(r => r.Item!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_league_shows_no_bar_and_its_shop_takes_its_own_with_it_and_its_home_leaves_the_league_with_the_shop()
+    {
+        Courtside.Client.UI.Shop.ShopScreens.Install();
+        var bar = UIResource.Get!;
+        bar.Show(UIResource.Diamond | UIResource.Money, null);
+        UIPVP.UIShow(true);
+        Assert.Equal(0, bar.CurrentMode);
+        UIPVP.UIShow(false);
+        Assert.Equal(UIResource.Diamond | UIResource.Money, bar.CurrentMode);
+
+        UIPVP.UIShow(true);
+        UIPVP.Get!.OnShop();
+        Assert.Equal((UIPVP.ShopResourceMode, true), (bar.CurrentMode, UIShop.Visible));
+
+        FrameFixture.Click(UIShop.BackPath);
+        Assert.Equal((false, true, 0), (UIShop.Visible, UIPVP.Visible, bar.CurrentMode));
+
+        UIPVP.Get!.OnShop();
+        bar.CurrentHomeClick!();
+        Assert.Equal((false, false), (UIShop.Visible, UIPVP.Visible));
     }
 
     private (string Kind, string Index, string Num, string Identifier) Form(int at)

@@ -117,6 +117,20 @@ public sealed class ChatTests
         Assert.Equal(8, feed.GetSentences(30, SentenceMgr.World).Count);
     }
 
+    [Fact]
+    public void AnEmptyChannelSaysSoUntilItsFirstLineAndTheFieldHintsWhatToType()
+    {
+        FrameFixture.Text(UIChat.NoLinesText, "No messages yet.");
+        FrameFixture.Text(UIChat.InputHintText, "Type a message");
+        var chat = Open();
+        var hint = chat.Transform.Find("Window/ListView/" + UIChat.EmptyHintPath)!.SceneObject;
+        Assert.True(hint.ActiveInHierarchy);
+        Assert.Equal("Type a message", chat.Transform.Find("Window/Input")!.SceneObject.GetComponent<Engine.UI.Widgets.UIInput>()!.DefaultText);
+
+        SentenceMgr.Ins.waitNewestQueryChat(true, [Line("hello", 1)]);
+        Assert.False(hint.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("   ", "Type a message first.")]
     [InlineData("", "Type a message first.")]

@@ -111,6 +111,7 @@ public sealed class FriendsScreenTests
         var social = Open(SocialLists.FeedPage);
         var rows = social.Rows(SocialLists.FeedPage);
         Assert.Equal(["e1", "e2"], rows.Select(r => r.Event._id));
+        Assert.Equal([UISocial.LikeButton, UISocial.LikedButton], rows.Select(r => r.ButtonGood.NormalSprite));
 
         social.OnGood(rows[1]);
         Assert.DoesNotContain(f.Server.Commands, c => c.Word == "good");
@@ -224,6 +225,20 @@ public sealed class FriendsScreenTests
         GameData.Team.Friends!["red"] = new TFriend { Identifier = "red", Kind = (int)EFriendKind.Friend, Player = new TPlayer { Name = "[ff0000]Red[-]" } };
         var social = Open(SocialLists.FriendPage);
         Assert.Equal("[[]ff0000]Red[[]-]", social.Rows(SocialLists.FriendPage).Single().Name.Text);
+    }
+
+    [Fact]
+    public void AnEventsAndAFriendsRowSayHowLongAgoNotACountdown()
+    {
+        FrameFixture.Text(247, " h ago");
+        FrameFixture.Text(248, " d ago");
+        var now = WallClock.UtcNow;
+        GameData.SocialEvents["e"] = new TSocialEvent { _id = "e", Identifier = "ann", Kind = 4, Time = now.AddHours(-3).AddMinutes(-5), Player = new TPlayer { Name = "Ann" } };
+        GameData.Team.Friends!["bo"] = new TFriend { Identifier = "bo", Kind = (int)EFriendKind.Friend, Time = now.AddDays(-2).AddHours(-1), Player = new TPlayer { Name = "Bo" } };
+        var social = Open(SocialLists.FeedPage);
+        Assert.Equal("3 h ago", social.Rows(SocialLists.FeedPage).Single().Time.Text);
+        social = Open(SocialLists.FriendPage);
+        Assert.Equal("2 d ago", social.Rows(SocialLists.FriendPage).Single().Time.Text);
     }
 
     [Fact]

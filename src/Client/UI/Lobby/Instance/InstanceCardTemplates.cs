@@ -76,8 +76,9 @@ public static class InstanceCardTemplates
         card.ClearIcon = clear.SceneObject;
         var mask = UIBuild.Sprite(t, "Mask", "panel_dark", Vector2.Zero, StageWidth, StageHeight, 8);
         mask.Alpha = 0.75f;
-        UIBuild.Sprite(mask.Transform, "Lock", "Icon_lock", new Vector2(380, 10), 48, 48, 9, UISpriteType.Simple);
-        FrameBuild.Outlined(UIBuild.Label(mask.Transform, "Label", FrameTexts.Id(InstanceConst.LockedText), new Vector2(380, -36), UIStyle.TextSmall, UIStyle.Cloud, 9));
+        // The padlock and its word sit side by side inside the start button, where a locked stage shows no price.
+        UIBuild.Sprite(mask.Transform, "Lock", "Icon_lock", new Vector2(320, 0), 44, 44, 9, UISpriteType.Simple);
+        FrameBuild.Outlined(UIBuild.Label(mask.Transform, "Label", FrameTexts.Id(InstanceConst.LockedText), new Vector2(404, 0), UIStyle.TextSmall, UIStyle.Cloud, 9));
         card.Mask = mask.SceneObject;
         return face.SceneObject;
     }

@@ -59,8 +59,8 @@ public sealed class UIInstanceStage : Component
         Set(RemainDailyLabel, data.RemainDailyCount);
         StartButton?.SetSprites(data.StartButtonSprite);
         Set(StartButtonLabel, data.StartButtonText ?? string.Empty);
-        PowerObj?.SetActive(data.Icon == EIcon.Power);
-        DiamondObj?.SetActive(data.Icon == EIcon.Diamond);
+        PowerObj?.SetActive(data.Icon == EIcon.Power && !data.ShowMask);
+        DiamondObj?.SetActive(data.Icon == EIcon.Diamond && !data.ShowMask);
         Set(PowerLabel, data.IconValue.ToString(CultureInfo.InvariantCulture));
         Set(DiamondLabel, data.IconValue.ToString(CultureInfo.InvariantCulture));
         ClearIcon?.SetActive(data.ShowClear);

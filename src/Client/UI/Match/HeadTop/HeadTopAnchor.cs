@@ -3,7 +3,9 @@ using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Rendering;
+using Courtside.Engine.Timing;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Match.HeadTop;
 
@@ -15,6 +17,8 @@ namespace Courtside.Client.UI.Match.HeadTop;
 public sealed class HeadTopAnchor : Component
 {
     private const string DialogPath = "GameDialog";
+    private const string ScalePath = "Scale";
+    private const string NamePath = "Scale/Billboard/PlayerNameLabel";
 
     public SceneObject? View { get; set; }
 
@@ -39,8 +43,21 @@ public sealed class HeadTopAnchor : Component
         var half = new Vector2(camera.TargetWidth, camera.TargetHeight) / 2f;
         view.SetActive(true);
         var x = (screen.X - half.X) / scale;
-        view.Transform.LocalPosition = new Vector3(x, (half.Y - screen.Y) / scale, 0f);
+        var y = (half.Y - screen.Y) / scale;
+        view.Transform.LocalPosition = new Vector3(x, y + NameLift(view.Transform, x, y), 0f);
         KeepBubbleOnScreen(view.Transform, x, (half.X / scale) - (PlayerInfoTemplate.DialogWidth / 2f));
+    }
+
+    /// <summary>How far the view goes up so that its name keeps clear of the names placed before it this frame.</summary>
+    private static float NameLift(Transform view, float x, float y)
+    {
+        if (view.Find(NamePath)?.SceneObject.GetComponent<UILabel>() is not { Text.Length: > 0 } name)
+        {
+            return 0f;
+        }
+        var scale = view.Find(ScalePath)?.LocalScale.X ?? 1f;
+        var at = new Vector2(x, y) + ((PlayerInfoTemplate.ScaleAt + (PlayerInfoTemplate.NameAt * scale)));
+        return HeadTopStack.Get.Lift(Time.FrameCount, UIRectangle.FromCenter(at, name.PrintedSize * scale));
     }
 
     /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut; the name stays over the head.</summary>

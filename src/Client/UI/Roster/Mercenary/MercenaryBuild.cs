@@ -58,7 +58,7 @@ public static class MercenaryBuild
             var label = UIBuild.Label(frame.Transform, "NameLabel", string.Empty, new Vector2(0, -(size / 2f) - 14), UIStyle.TextCaption, Color.White, depth + 1);
             label.Overflow = UILabelOverflow.ShrinkContent;
             // As wide as the head and a little more, so a long name shrinks rather than leaving the cell.
-            label.SetSize(size + 20, 24);
+            label.SetSize(size + 12, 24);
             head.NameLabel = FrameBuild.Outlined(label);
         }
         return head;

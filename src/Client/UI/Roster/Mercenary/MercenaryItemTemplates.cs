@@ -16,6 +16,7 @@ public static class MercenaryItemTemplates
     public const float PartnerWidth = 300f;
     public const float PartnerHeight = 132f;
     public const int StarCount = 5;
+    private const float TagWidth = 170f;
 
     public static SceneObject Head()
     {
@@ -98,9 +99,10 @@ public static class MercenaryItemTemplates
 
     private static SceneObject Tag(Transform parent, string name, int text, Color color, Vector2 at)
     {
-        var tag = UIBuild.Sprite(parent, name, "panel", at, 170, 28, 4);
+        var tag = UIBuild.Sprite(parent, name, "panel", at, TagWidth, 28, 4);
         tag.Color = color;
-        Fit(FrameBuild.Outlined(UIBuild.Label(tag.Transform, "Label", FrameTexts.Id(text), Vector2.Zero, UIStyle.TextCaption, Color.White, 5)), 160, 26);
+        // Clear of the tag's rounded ends and of the outline the caption draws around itself.
+        Fit(FrameBuild.Outlined(UIBuild.Label(tag.Transform, "Label", FrameTexts.Id(text), Vector2.Zero, UIStyle.TextCaption, Color.White, 5)), TagWidth - 24, 24);
         tag.SceneObject.SetActive(false);
         return tag.SceneObject;
     }

@@ -152,8 +152,7 @@ public sealed class UIBuyStore : UIBase
         ApplyHeld();
         UIShow(false);
         UI3DBuyStore.UIShow(false);
-        UIMall.UIShow(true);
-        UIMall.RefreshTextColor();
+        UIMall.ShowAfterDraw();
     }
 
     protected override void InitCom()

@@ -85,6 +85,17 @@ public sealed class UIMall : UIBase
         }
     }
 
+    /// <summary>
+    /// The window again after the draw presentation, with its own resource bar: the presentation hides the bar while a
+    /// draw is on its way and shows it only at the end of a reveal, so leaving before that end would leave none.
+    /// </summary>
+    public static void ShowAfterDraw()
+    {
+        UIShow(true);
+        UIResource.Get?.Show(ResourceMode, null);
+        RefreshTextColor();
+    }
+
     /// <summary>Every box's free marks and price colours again; nothing while the window is not built.</summary>
     public static void RefreshTextColor()
     {

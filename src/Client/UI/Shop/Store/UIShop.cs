@@ -28,9 +28,6 @@ public sealed partial class UIShop : UIBase
     /// <summary>Diamond, Money, PVP and Social on the resource bar.</summary>
     public const int ResourceMode = UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Social;
 
-    /// <summary>Diamond, Money, PVP and Home: the bar the league screen shows when the shop closes over it.</summary>
-    public const int LeagueResourceMode = UIResource.Diamond | UIResource.Money | UIResource.PVP | UIResource.Home;
-
     private const int ScreenLog = 15;
     private const int OpenEvent = 206;
 
@@ -206,7 +203,9 @@ public sealed partial class UIShop : UIBase
             ScreenServices.Lobby.ShowMainLobby();
             return;
         }
-        UIResource.Get?.Show(LeagueResourceMode, () => UIPVP.UIShow(false));
+        // The resource bar was the shop's: the league screen under it shows none, and the bar's strip would cover
+        // its close button and the rankings' tabs.
+        UIResource.Get?.Hide();
     }
 
     private T? Find<T>(string path)

@@ -53,6 +53,8 @@ public sealed class ChatTemplates : IScreenTemplates
         clip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         UIBuild.Label(view, UIChat.EmptyHintName, FrameTexts.Id(UIChat.EmptyChannelText), Vector2.Zero, UIStyle.TextBody, UIStyle.Mist, 3);
         UIBuild.Child(view, "SentenceParent", new Vector2(0, (ListHeight / 2f) - 48)).Transform.SetParent(clip.Transform, true);
+        UIBuild.Label(view, UIChat.EmptyHintPath, FrameTexts.Id(UIChat.NoLinesText), Vector2.Zero, UIStyle.TextBody, UIStyle.Mist, Depth + 2)
+            .SetSize(Width - 120, 60);
         var field = UIBuild.Sprite(window, "Input", "input_field", new Vector2(-110, -(Height / 2f) + 56), 620, 56, 3);
         field.CatchesInput = true;
         var input = field.SceneObject.AddComponent<UIInput>();

@@ -27,6 +27,9 @@ public sealed class UIChat : UIBase
     public const int TooFastText = 5112;
     public const int NoRecipientText = 5109;
     public const int NoGroupText = 5078;
+    public const int NoLinesText = 91620;
+    public const int InputHintText = 91621;
+    public const string EmptyHintPath = "EmptyHint";
     public const string TabsPath = "Window/Tabs/";
 
     /// <summary>The line a channel without sentences shows in its list.</summary>
@@ -42,6 +45,7 @@ public sealed class UIChat : UIBase
     private SceneObject? emptyHint;
     private UIInput? input;
     private UIPopupList? popupListPrivate;
+    private SceneObject? emptyHint;
 
     public static UIChat? Get => Slot.Get;
 
@@ -72,6 +76,11 @@ public sealed class UIChat : UIBase
         sentenceParent = Transform.Find("Window/ListView/Clip/SentenceParent");
         emptyHint = Transform.Find("Window/ListView/" + EmptyHintName)?.SceneObject;
         input = Find<UIInput>("Window/Input");
+        if (input is not null)
+        {
+            input.DefaultText = TextConst.S(InputHintText);
+        }
+        emptyHint = Transform.Find("Window/ListView/" + EmptyHintPath)?.SceneObject;
         popupListPrivate = Find<UIPopupList>("Window/PopupListPrivate");
         popupListPrivate?.OnChange.Add(OnPopupChange);
         popupListPrivate?.SceneObject.SetActive(false);
@@ -288,6 +297,7 @@ public sealed class UIChat : UIBase
         {
             AddSentence(sentence);
         }
+        emptyHint?.SetActive(mSentences.Count == 0);
     }
 
     private void MarkTabs()

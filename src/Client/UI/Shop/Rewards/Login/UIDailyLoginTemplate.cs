@@ -108,9 +108,11 @@ public sealed class UIDailyLoginTemplate : IScreenTemplates
         }
         var clear = UIBuild.Sprite(t, "Clear", "panel_glass", Vector2.Zero, width, height, CoverDepth);
         clear.Color = Color.Black.WithAlpha(0.6f);
-        FrameBuild.Outlined(UIBuild.Label(clear.Transform, "Label", FrameTexts.Id(ReceivedText), Vector2.Zero, UIStyle.TextBody, UIStyle.Gold, CoverDepth + 1));
+        // The claimed mark takes the claim button's place, under the reward, so the reward and its amount stay readable.
+        var buttonAt = new Vector2(0, -(height / 2) + 26);
+        FrameBuild.Outlined(UIBuild.Label(clear.Transform, "Label", FrameTexts.Id(ReceivedText), buttonAt, UIStyle.TextBody, UIStyle.Gold, CoverDepth + 1));
         cell.Clear = clear.SceneObject;
-        cell.ReceiveButton = FrameBuild.Button(t, "ReceiveButton", "button_green", ClaimText, new Vector2(0, -(height / 2) + 26), width - 20, 40, 7);
+        cell.ReceiveButton = FrameBuild.Button(t, "ReceiveButton", "button_green", ClaimText, buttonAt, width - 20, 40, 7);
         return root;
     }
 

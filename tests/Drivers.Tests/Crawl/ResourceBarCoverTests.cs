@@ -1,0 +1,46 @@
+using System.Numerics;
+using Courtside.Drivers.Crawl;
+using Courtside.Engine.Core;
+using Courtside.Engine.Hosting;
+using Courtside.Engine.UI;
+using Courtside.Engine.UI.Widgets;
+
+namespace Courtside.Drivers.Tests.Crawl;
+
+/// <summary>The resource bar drawn over a screen's buttons: a league screen's close button under a strip the shop left.</summary>
+public sealed class ResourceBarCoverTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly Transform league;
+    private readonly Transform bar;
+
+    public ResourceBarCoverTests()
+    {
+        var root = UIBuild.Root();
+        league = UIBuild.Child(root.Transform, "UIPVP").Transform;
+        bar = UIBuild.Child(root.Transform, "UIResource").Transform;
+    }
+
+    private IReadOnlyList<string> Read(ResourceBarCover cover, string leg = "social")
+    {
+        host.RunFrame();
+        host.World.GetSystem<UISystem>().Layout();
+        return cover.Read(host.World, leg).ToList();
+    }
+
+    [Fact]
+    public void A_button_under_the_bars_strip_is_named_once_a_leg_and_one_clear_of_it_or_drawn_over_it_is_not()
+    {
+        UIBuild.Button(league, "NoBtn", "button_red", "X", new Vector2(560, 310), 60, 60, depth: 2);
+        UIBuild.Button(league, "Start", "button_green", "Start", new Vector2(0, -200), 200, 60, depth: 2);
+        UIBuild.Button(bar, "Diamond", "panel", "1,000", new Vector2(520, 318), 300, 50, depth: 10);
+        UIBuild.Button(league, "Tab", "button_blue1", "Shop", new Vector2(-560, 318), 100, 50, depth: 20);
+        UIBuild.Sprite(bar, "Money", "panel", new Vector2(-560, 318), 300, 50, 10);
+        var cover = new ResourceBarCover();
+
+        var found = Assert.Single(Read(cover));
+        Assert.StartsWith(ResourceBarCover.Fault + ": screen UIPVP, widget UI2D/UIPVP/NoBtn", found);
+        Assert.Empty(Read(cover));
+        Assert.Single(Read(cover, "club"));
+    }
+}
