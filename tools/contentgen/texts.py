@@ -153,7 +153,7 @@ TEXTS = {
     5096: ("Member", "成員"), 5097: ("New member", "新成員"), 5098: ("was refused", "申請被拒絕"),
     5099: ("joined the group", "加入了球會"), 5100: ("By ", "由 "), 5106: ("World", "世界"), 5107: ("Group", "球會"),
     5108: ("Private", "私聊"), 5109: ("Choose who to talk to first.", "請先選擇私聊對象。"),
-    5112: ("You are sending messages too fast.", "發言太快了。"), 5138: ("No messages here yet: say hello!", "這裡還沒有訊息：打個招呼吧！"), 5113: ("Edit", "編輯"), 5114: ("Remove member", "移除成員"),
+    5112: ("You are sending messages too fast.", "發言太快了。"), 5113: ("Edit", "編輯"), 5114: ("Remove member", "移除成員"),
     5115: ("Requesting until ", "請求至"), 5116: ("Request closed ", "請求已結束"), 5117: ("was removed", "已被移除"),
     5118: ("Remove {0} from the group?", "確定將{0}移出球會？"), 5119: ("Leave this group?", "確定退出此球會？"),
     5121: ("Save the changes for {0} diamonds?", "花費{0}鑽石儲存變更？"), 5122: ("Hand over", "移交會長"),

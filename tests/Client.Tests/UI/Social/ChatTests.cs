@@ -180,10 +180,10 @@ public sealed class ChatTests
     [Fact]
     public void AChannelWithoutLinesSaysSoUntilALineComesAndEachChannelIsJudgedOnItsOwn()
     {
-        FrameFixture.Text(UIChat.EmptyChannelText, "No messages here yet: say hello!");
+        FrameFixture.Text(UIChat.NoLinesText, "No messages here yet: say hello!");
         var chat = Open();
         Assert.True(chat.EmptyHintShown);
-        Assert.Equal("No messages here yet: say hello!", FrameFixture.Label(UIChat.UIName + "/Window/ListView/" + UIChat.EmptyHintName).Text);
+        Assert.Equal("No messages here yet: say hello!", FrameFixture.Label(UIChat.UIName + "/Window/ListView/" + UIChat.EmptyHintPath).Text);
 
         SentenceMgr.Ins.waitNewestQueryChat(true, [Line("hello", 1)]);
         Assert.False(chat.EmptyHintShown);

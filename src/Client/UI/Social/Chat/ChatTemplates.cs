@@ -51,7 +51,6 @@ public sealed class ChatTemplates : IScreenTemplates
         UIBuild.Sprite(view, "Back", "panel_dark", Vector2.Zero, Width - 40, ListHeight + 10, 1);
         var clip = UIBuild.ClipPanel(view, "Clip", Vector2.Zero, Width - 60, ListHeight, Depth + 1);
         clip.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
-        UIBuild.Label(view, UIChat.EmptyHintName, FrameTexts.Id(UIChat.EmptyChannelText), Vector2.Zero, UIStyle.TextBody, UIStyle.Mist, 3);
         UIBuild.Child(view, "SentenceParent", new Vector2(0, (ListHeight / 2f) - 48)).Transform.SetParent(clip.Transform, true);
         UIBuild.Label(view, UIChat.EmptyHintPath, FrameTexts.Id(UIChat.NoLinesText), Vector2.Zero, UIStyle.TextBody, UIStyle.Mist, Depth + 2)
             .SetSize(Width - 120, 60);

@@ -32,17 +32,12 @@ public sealed class UIChat : UIBase
     public const string EmptyHintPath = "EmptyHint";
     public const string TabsPath = "Window/Tabs/";
 
-    /// <summary>The line a channel without sentences shows in its list.</summary>
-    public const int EmptyChannelText = 5138;
-    public const string EmptyHintName = "EmptyHint";
-
     private static readonly ScreenSlot<UIChat> Slot = new(UIName);
 
     private readonly LinkedList<UIChatSentence> mSentences = new();
     private readonly SceneObject?[] tabMarks = new SceneObject?[SentenceMgr.Private + 1];
     private float mSendSentenceTime = -SendSentenceInterval;
     private Transform? sentenceParent;
-    private SceneObject? emptyHint;
     private UIInput? input;
     private UIPopupList? popupListPrivate;
     private SceneObject? emptyHint;
@@ -74,7 +69,6 @@ public sealed class UIChat : UIBase
             tabMarks[kind] = Transform.Find(TabsPath + kind.ToString(CultureInfo.InvariantCulture) + "/Selected")?.SceneObject;
         }
         sentenceParent = Transform.Find("Window/ListView/Clip/SentenceParent");
-        emptyHint = Transform.Find("Window/ListView/" + EmptyHintName)?.SceneObject;
         input = Find<UIInput>("Window/Input");
         if (input is not null)
         {
@@ -292,7 +286,6 @@ public sealed class UIChat : UIBase
             Destroy(row.SceneObject);
         }
         mSentences.Clear();
-        emptyHint?.SetActive(true);
         foreach (var sentence in SentenceMgr.Ins.GetSentences(ShownCount, Kind).ToArray())
         {
             AddSentence(sentence);
