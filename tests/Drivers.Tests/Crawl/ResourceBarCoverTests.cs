@@ -43,4 +43,16 @@ public sealed class ResourceBarCoverTests
         Assert.Empty(Read(cover));
         Assert.Single(Read(cover, "club"));
     }
+
+    [Fact]
+    public void A_button_under_a_popups_cover_is_the_popups_to_hide_and_not_named()
+    {
+        UIBuild.Button(league, "NoBtn", "button_red", "X", new Vector2(560, 310), 60, 60, depth: 2);
+        var shop = UIBuild.Child(league.Parent!, "UIShop").Transform;
+        var shade = UIBuild.Sprite(shop, "Cover", "panel", Vector2.Zero, 1280, 720, 5);
+        shade.CatchesInput = true;
+        UIBuild.Button(bar, "Diamond", "panel", "1,000", new Vector2(520, 318), 300, 50, depth: 10);
+
+        Assert.Empty(Read(new ResourceBarCover()));
+    }
 }

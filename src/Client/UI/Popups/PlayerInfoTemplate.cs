@@ -48,7 +48,8 @@ public static class PlayerInfoTemplate
         view.ModelPicture = model;
         var right = UIBuild.Child(window.Transform, "Right", new Vector2(RightAt, 0));
         view.UIRight = right;
-        FrameBuild.Window(right.Transform, "Panel", new Vector2(PanelX, 0), Width, Height);
+        // The panel takes the touches on it: as the pause screen's side panel it lies over some of the pause's buttons.
+        FrameBuild.Window(right.Transform, "Panel", new Vector2(PanelX, 0), Width, Height).CatchesInput = true;
         var v = UIBuild.Child(right.Transform, "View", new Vector2(PanelX, 0));
         Personal(v.Transform, view);
         Attributes(v.Transform, view);

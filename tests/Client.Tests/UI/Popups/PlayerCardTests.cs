@@ -162,6 +162,20 @@ public sealed class PlayerCardTests
     }
 
     [Fact]
+    public void As_the_pause_panel_the_card_keeps_the_touches_on_it_from_the_pause_buttons_under_it()
+    {
+        ScreenServices.Features.ShowMatchPlayerCard(Other("acc-2"), 5f, 250);
+        f.Seconds(0.1f);
+        var panel = UIGamePlayerInfo.Get!.Transform.Find("Window/Right/Panel")!.SceneObject.GetComponent<Courtside.Engine.UI.UIWidget>()!;
+        var root = panel.Root!;
+        var local = panel.LocalRect;
+        var middle = System.Numerics.Vector2.Transform((local.Min + local.Max) / 2f, Courtside.Engine.UI.UIMath.LocalToRoot(panel.Transform, root) * root.RootToScreen);
+
+        var hit = f.World.GetSystem<Courtside.Engine.UI.UISystem>().HitTestScreen(middle);
+        Assert.True(hit is not null && hit.Transform.IsChildOf(UIGamePlayerInfo.Get!.Transform), $"a touch at {middle} reached {hit?.Transform.GetPath()}");
+    }
+
+    [Fact]
     public void A_skill_card_of_the_card_opens_its_popup_above_the_card()
     {
         SkillTable.Ins.Load("""[{"ID":2401}]""");

@@ -30,11 +30,12 @@ public static class CampaignMapTemplate
         var glow = UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(0, 200), 1400, 700, -9, UISpriteType.Simple);
         glow.Color = UIStyle.Orange.WithAlpha(0.08f);
 
-        var title = UIBuild.Label(root.Transform, "Title", CampaignConst.TitleText.ToString(CultureInfo.InvariantCulture), new Vector2(-520, TitleY), UIStyle.TextHeading, UIStyle.Cloud, 3);
+        var title = UIBuild.Label(root.Transform, "Title", CampaignConst.TitleText.ToString(CultureInfo.InvariantCulture), new Vector2(-470, TitleY), UIStyle.TextHeading, UIStyle.Cloud, 3);
         title.Pivot = UIPivot.Left;
         title.Effect = UILabelEffect.Shadow;
         view.Title = title;
-        var back = UIBuild.Sprite(root.Transform, "BackButton", "button_round_blue", new Vector2(-590, TitleY), 56, 56, 4, UISpriteType.Simple);
+        // Beside the resource bar's home button, which the map shows in the window's corner.
+        var back = UIBuild.Sprite(root.Transform, "BackButton", "button_round_blue", new Vector2(-516, TitleY), 56, 56, 4, UISpriteType.Simple);
         UIBuild.Sprite(back.Transform, "Icon", "icon_back", Vector2.Zero, 28, 28, 5, UISpriteType.Simple);
         view.BackButton = back.SceneObject.AddComponent<UIButton>();
 
