@@ -306,6 +306,12 @@ internal static class IconSprites
         back.Fill(arrow, Color.White);
         b.Add("icon_back", back);
 
+        var home = New();
+        var house = Shapes.Subtract(Shapes.Union(Poly(48, 16, 82, 46, 14, 46), Shapes.RoundRect(24, 42, 48, 36, 3)), Shapes.RoundRect(42, 56, 12, 22, 2));
+        home.Shadow(house, new Vector2(0, 3), 4, Shadow);
+        home.Fill(house, Color.White);
+        b.Add("icon_home", home);
+
         var gear = New();
         var teeth = new List<Sdf> { Shapes.Circle(C, 26) };
         for (var i = 0; i < 8; i++)

@@ -39,7 +39,7 @@ public static class UIResourceTemplate
         var topLeft = UIBuild.Child(root.Transform, "TopLeft");
         topLeft.AddComponent<UIAnchor>().Side = UIPivot.TopLeft;
         var home = UIBuild.Sprite(topLeft.Transform, "HomeButton", "button_round_orange", new Vector2(50, TopY), 60, 60, 2, UISpriteType.Simple);
-        UIBuild.Sprite(home.Transform, "Icon", "icon_back", Vector2.Zero, 30, 30, 3, UISpriteType.Simple);
+        UIBuild.Sprite(home.Transform, "Icon", "icon_home", Vector2.Zero, 30, 30, 3, UISpriteType.Simple);
         view.HomeButton = home.SceneObject.AddComponent<UIButton>();
 
         var fly = UIBuild.Child(root.Transform, "FlyIcons");
