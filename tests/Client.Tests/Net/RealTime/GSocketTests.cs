@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Net;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Tests.Support;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json.Linq;
 
