@@ -184,7 +184,7 @@ public static class Launcher
         LineupScreens.Install();
         Client.UI.SkillCards.SkillCardScreens.Install();
         Client.UI.Popups.PopupScreens.Install();
-        Client.Net.Social.SettingsSocialLogin.Install();
+        Client.UI.Login.SettingsSocialLogin.Install();
         TeamCourtStarter.Install();
         var names = AppScenes.RegisterAll(world.Scenes, start.Driver?.Scenes ?? []);
         var scene = options.Scene;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Courtside.Client.Net;
-using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Login;
 using Courtside.Engine.Storage;
 using Courtside.Server;
 

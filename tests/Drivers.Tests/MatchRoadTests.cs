@@ -1,4 +1,5 @@
 using Courtside.App.Scenes;
+using Courtside.Client.UI.Login;
 using Courtside.Drivers.Scenes;
 using Courtside.Drivers.Smoke;
 using Courtside.Client.Data;
@@ -7,7 +8,6 @@ using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Roster.Lineup;

@@ -1,5 +1,6 @@
 using Courtside.Client.Net;
 using Courtside.Client.UI.Lobby;
+using Courtside.Client.UI.Login;
 using Courtside.Engine.Core;
 using Courtside.Engine.Scenes;
 
@@ -11,7 +12,7 @@ namespace Courtside.App.Scenes;
 /// </summary>
 public sealed class LobbyScene : IAppScene
 {
-    public string Name => LobbyStart.LobbyScene;
+    public string Name => NetConst.LobbyScene;
 
     public void Build(Scene scene)
     {

@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Players;
 
 namespace Courtside.Client.AI;

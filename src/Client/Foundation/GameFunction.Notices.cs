@@ -65,7 +65,7 @@ public static partial class GameFunction
     private static void ClearPracticeOfEarlierDay()
     {
         ref var setting = ref GameData.Setting;
-        var today = PracticeDayOf(UI.Lobby.Gym.ClubClock.Now());
+        var today = PracticeDayOf(ClubClock.Now());
         if (!setting.Pricticed || setting.PricticeDay == today)
         {
             return;

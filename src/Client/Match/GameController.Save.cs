@@ -36,6 +36,25 @@ public sealed partial class GameController
         return true;
     }
 
+    /// <summary>The running match is saved when the application goes to the background or is closed.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveOnLeaving();
+        }
+    }
+
+    protected override void OnApplicationQuit() => SaveOnLeaving();
+
+    private void SaveOnLeaving()
+    {
+        if (GameData.StageID >= FirstSavedStage)
+        {
+            SaveGame();
+        }
+    }
+
     /// <summary>The state of the running match: clock, scores, ball and, by list position, each player's place, anger, skill uses and counters.</summary>
     public TGameSave CaptureSave()
     {

@@ -3,6 +3,9 @@ namespace Courtside.Client.Net;
 /// <summary>The command channel's limits, delays and the text identifiers it shows.</summary>
 public static class NetConst
 {
+    /// <summary>The scene a login, a logout and a lost session go back to.</summary>
+    public const string LobbyScene = "Lobby";
+
     /// <summary>Seconds of game time before the waiting overlay offers to resend.</summary>
     public const float ResendPromptSeconds = 15f;
 

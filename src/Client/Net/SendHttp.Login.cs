@@ -8,10 +8,7 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Net.Social;
-using Courtside.Client.UI.Frame;
-using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
 
@@ -90,7 +87,7 @@ public sealed partial class SendHttp
         else
         {
             GameData.IsLogout = true;
-            ClientScreens.Current.ChangeLevel(LobbyStart.LobbyScene);
+            ClientScreens.Current.ChangeLevel(NetConst.LobbyScene);
         }
     }
 
@@ -129,7 +126,7 @@ public sealed partial class SendHttp
         var members = GameData.TeamMembers;
         members[0] = GameData.Team;
         // The player's own member as the line-up makes it: the same name over his head as in the lobby.
-        LineupTeam.RefreshOwn(ref GameData.Team, members);
+        LoginScreens.Current.RefreshOwnMember(members);
         var mercenaries = GameData.Team.Player.Mercenaries;
         for (var i = 0; i < mercenaries.Length && i + 1 < members.Length; i++)
         {
@@ -185,7 +182,7 @@ public sealed partial class SendHttp
         }
         Log.Message($"The server is at version {reply.Text}; this client ({BundleVersion.Version.ToString(CultureInfo.InvariantCulture)}) must be updated.");
         LoadingScreens.Current?.UIShow(false, ELoading.Null);
-        UIUpdateVersion.Visible = true;
+        LoginScreens.Current.ShowUpdate();
     }
 
     private void waitDataVersion(bool ok, HttpReply reply)
@@ -200,7 +197,7 @@ public sealed partial class SendHttp
         }
         files.CheckServerDataVersion(() =>
         {
-            UIBase.RetranslateScreens();
+            LoginScreens.Current.RetranslateScreens();
             files.DownloadAssetBundle();
         });
     }
@@ -219,10 +216,10 @@ public sealed partial class SendHttp
             ClientScreens.Current.ShowHint(TextConst.S(NetConst.TextLoginFailed), red: true, force: true);
             return;
         }
-        UILogin.Visible = false;
+        LoginScreens.Current.ShowLogin(false);
         if (!string.IsNullOrEmpty(GameData.Team.Identifier))
         {
-            ClientScreens.Current.ChangeLevel(LobbyStart.LobbyScene);
+            ClientScreens.Current.ChangeLevel(NetConst.LobbyScene);
         }
         GameData.Team = team;
         GameData.Team.Init();

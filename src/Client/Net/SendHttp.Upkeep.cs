@@ -110,7 +110,6 @@ public sealed partial class SendHttp
     {
         if (paused)
         {
-            SaveRunningMatch();
             sendGameTime();
         }
         else

@@ -3,7 +3,6 @@ using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Net;
@@ -46,7 +45,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
 
     /// <summary>No account is logged in and neither the update screen nor a message box is asking the player.</summary>
     public bool needResendLogin =>
-        string.IsNullOrEmpty(GameData.Team.Identifier) && !UIUpdateVersion.Visible && !ClientScreens.Current.MessageVisible;
+        string.IsNullOrEmpty(GameData.Team.Identifier) && !LoginScreens.Current.UpdateVisible && !ClientScreens.Current.MessageVisible;
 
     /// <summary>
     /// Sends one command. Every command but those of the start-up chain gets a request serial of its own unless its form
@@ -155,7 +154,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
     protected override void Init()
     {
         DontDestroyOnLoad(SceneObject);
-        Waiting.Changed += () => UIWaitingHttp.Refresh(Waiting);
+        Waiting.Changed += () => LoginScreens.Current.ShowWaiting(Waiting);
     }
 
     protected override void OnDestroy()
@@ -257,7 +256,7 @@ public sealed partial class SendHttp : TSingleton<SendHttp>
         }
         else if (message == NetConst.PleaseLogin)
         {
-            ClientScreens.Current.ChangeLevel(LobbyStart.LobbyScene);
+            ClientScreens.Current.ChangeLevel(NetConst.LobbyScene);
             Relogin();
         }
         return EReplyOutcome.Failed;

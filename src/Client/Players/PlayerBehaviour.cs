@@ -66,7 +66,10 @@ public sealed partial class PlayerBehaviour : Component, IConfirmedState
     /// <summary>The player's copy of the match situation, compared as a signed number.</summary>
     public int situation;
     public List<PlayerBehaviour> GamePlayers = [];
-    public IPlayerMatch? Match;
+
+    /// <summary>The match the player plays in, as the player sees it; only the referee that takes him on sets it.</summary>
+    public IPlayerMatch? Match { get; internal set; }
+
     public string? DefPlayerName;
 
     public EPlayerState todoState = EPlayerState.Idle;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtside.Client.UI.Lobby.Club;
 using Courtside.Engine.Core;
 
 namespace Courtside.Client.Practice;
@@ -16,8 +15,7 @@ public static class PracticeBasket
 
     public static SceneObject Find()
     {
-        var anchor = UI3DMainLobby.Instance?.View.BuildPos is { Length: > (int)EBildsType.Basket } stands ? stands[(int)EBildsType.Basket] : null;
-        var basket = anchor is { ChildCount: > 0 } ? anchor.GetChild(0).SceneObject : OwnBasket();
+        var basket = PracticeScreens.Current.ClubBasket ?? OwnBasket();
         if (basket.Transform.Find(PracticeHoopTemplate.HoodName) is null)
         {
             PracticeHoopTemplate.Build(basket);
@@ -36,9 +34,10 @@ public static class PracticeBasket
     /// <summary>The club court's turn while the practice court is open: it brings the club's basket in front of the practice camera.</summary>
     public const float ClubTurn = 90f;
 
-    public static void TurnClub(UI3DMainLobbyView view, bool practice)
+    /// <summary>Turns the club court's building model (none before it is built).</summary>
+    public static void TurnClub(SceneObject? events, bool practice)
     {
-        if (view.EventBuild is { } events)
+        if (events is not null)
         {
             events.Transform.LocalEulerAngles = practice ? new Vector3(0f, ClubTurn, 0f) : Vector3.Zero;
         }

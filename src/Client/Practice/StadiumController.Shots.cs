@@ -3,7 +3,6 @@ using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Practice;
 
 namespace Courtside.Client.Practice;
 
@@ -265,7 +264,7 @@ public sealed partial class StadiumController
         {
             return;
         }
-        UIStadiumDoubleClick.Get?.SetData((int)EDoubleClick.Shoot, TimingBarSpeed, DoubleShoot, bar);
+        PracticeScreens.Current.OpenTimingBar((int)EDoubleClick.Shoot, TimingBarSpeed, DoubleShoot, bar);
     }
 
     /// <summary>The bar's grade: a good or perfect stop raises the chance by the combo and rolls the holder's shot again.</summary>
@@ -274,10 +273,10 @@ public sealed partial class StadiumController
         doubleType = kind;
         if (lv is StadiumDoubleClick.LevelGood or StadiumDoubleClick.LevelPerfect)
         {
-            if (UIStadiumDoubleClick.Visible && UIStadiumDoubleClick.Instance is { } bar)
+            if (PracticeScreens.Current.TimingBarCombo is { } combo)
             {
-                extraScoreRate = GameData.ExtraPerfectRate + Math.Min(ComboBonus * bar.Combo, ComboBonusCap);
-                doubleClickWord(bar.Combo);
+                extraScoreRate = GameData.ExtraPerfectRate + Math.Min(ComboBonus * combo, ComboBonusCap);
+                doubleClickWord(combo);
             }
             if (BallOwner is { } holder)
             {

@@ -9,7 +9,6 @@ using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Practice;
 using Courtside.Engine.Core;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Routines;
@@ -216,8 +215,8 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
     private void RegisterHero(StadiumPlayer player)
     {
         mJoysticker = player;
-        player.OnUIAnger = (max, anger, count) => UIStadium.Instance?.OnUIAnger(max, anger, count);
-        player.OnReviveAnger = (max, anger, count) => UIStadium.Instance?.OnReviveAnger(max, anger, count);
+        player.OnUIAnger = (max, anger, count) => PracticeScreens.Current.ShowAnger(max, anger, count);
+        player.OnReviveAnger = (max, anger, count) => PracticeScreens.Current.ReviveAnger(max, anger, count);
         player.ReviveAnger(0f);
         if (mCamera is not null)
         {
@@ -271,7 +270,7 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
     public void SetBall(StadiumPlayer? player)
     {
         BallOwner = player;
-        UIStadium.Instance?.ChangeControl(player);
+        PracticeScreens.Current.ChangeControl(player);
         if (mCourt is not null)
         {
             mCourt.IsReboundTime = false;
@@ -360,10 +359,9 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
         {
             shootDistance = MathUtils.Find2DDis(player.Transform.Position, mCourt?.ShootPointPosition ?? Vector3.Zero);
         }
-        if (player == mJoysticker && UIStadium.Instance is { } screen)
+        if (player == mJoysticker)
         {
-            screen.FreshSkillUseCount(skill.Index, skill.UseCount);
-            screen.RefreshSkillUI();
+            PracticeScreens.Current.SkillUsed(skill.Index, skill.UseCount);
         }
         return true;
     }

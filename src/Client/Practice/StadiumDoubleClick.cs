@@ -106,10 +106,7 @@ public sealed class StadiumDoubleClick : Component
         Paint();
         if (CrtValue <= 0f)
         {
-            if (UI.Practice.UIStadiumDoubleClick.Visible)
-            {
-                UI.Practice.UIStadiumDoubleClick.Instance?.ClickStop();
-            }
+            PracticeScreens.Current.StopTimingBar();
             Enable = false;
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class StadiumPlayer
     /// <summary>The skill card over the player and the skill's floor mark.</summary>
     public void StartSkillCamera(TSkill skill)
     {
-        UI.Match.Skills.UIPassiveEffect.Get?.ShowView(skill, SceneObject);
+        PracticeScreens.Current.ShowSkillCard(skill, SceneObject);
         if (!GameData.DSkillData.TryGetValue(skill.ID, out var row))
         {
             return;
@@ -68,7 +68,7 @@ public sealed partial class StadiumPlayer
         PlayerSkillAttribute?.CheckSkillValueAdd(skill);
         if (!IsUseActiveSkill)
         {
-            UI.Match.Skills.UIPassiveEffect.Get?.ShowView(skill, SceneObject);
+            PracticeScreens.Current.ShowSkillCard(skill, SceneObject);
         }
     }
 

@@ -134,7 +134,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
     /// <summary>Copies the record (its lists too, so nothing here reaches the account) and derives the rates, limits and stamina.</summary>
     public void InitAttr(in TPlayer data)
     {
-        Data = UI.Roster.Lineup.PlayerRecordCopy.Of(data);
+        Data = PlayerRecordCopy.Of(data);
         var table = GameData.BaseAttr;
         var row = table is { Length: > 0 } ? table[Data.AILevel >= 0 && Data.AILevel < table.Length ? Data.AILevel : 0] : new TPlayerAttribute();
         PlayerBehaviour.DeriveRates(Attr, Data, default, row);

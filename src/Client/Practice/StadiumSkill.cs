@@ -76,7 +76,7 @@ public sealed class StadiumSkill : Component
         draw.Provider = new RandomProvider(this);
         if (!player.Data.IsHaveActiveSkill)
         {
-            UI.Practice.UIStadium.Instance?.ShowSkillEnableUI();
+            PracticeScreens.Current.ShowSkillsLocked();
         }
         foreach (var card in player.Data.SkillCards ?? [])
         {

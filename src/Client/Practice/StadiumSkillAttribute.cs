@@ -2,9 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Effects;
 using Courtside.Client.Match;
-using Courtside.Client.Net;
 using Courtside.Client.Players;
-using Courtside.Client.UI.Match.HeadTop;
 using Courtside.Engine.Core;
 using Courtside.Wire;
 
@@ -26,7 +24,7 @@ public sealed class StadiumSkillAttribute : Component, IAttributeChangeOwner
 
     public OnAddAttributeDelegate? OnAddAttribute;
     public OnFinishAttributeDelegate? OnFinishAttribute;
-    public SkillBuff? playerSkillBuffView;
+    public IPracticeHeadView? playerSkillBuffView;
     public StadiumPlayer? executePlayer;
     private readonly TimedAttributeChanges changes;
 
@@ -40,20 +38,13 @@ public sealed class StadiumSkillAttribute : Component, IAttributeChangeOwner
         executePlayer = player;
         OnAddAttribute = add;
         OnFinishAttribute = fin;
-        playerSkillBuffView = GetComponent<SkillBuff>() ?? SceneObject.AddComponent<SkillBuff>();
-        playerSkillBuffView.InitBuff(player.Data.Name, Avatar.TAvatarLoader.FigureHeight(player.Data.BodyType) + HeadLift);
+        playerSkillBuffView = PracticeScreens.Current.HeadView(SceneObject, player.Data.Name, Avatar.TAvatarLoader.FigureHeight(player.Data.BodyType) + HeadLift);
     }
 
     public void SetVIPIcon(int kind) => playerSkillBuffView?.SetVIPIcon(kind);
 
     /// <summary>The head view's name follows the record, which the club court may hand over after the model has loaded.</summary>
-    public void Rename(string? recordName)
-    {
-        if (playerSkillBuffView?.labelPlayerName is { } label)
-        {
-            label.Text = Engine.UI.Text.TextMarkup.Escape(GameFunction.GetPlayerName(recordName));
-        }
-    }
+    public void Rename(string? recordName) => playerSkillBuffView?.ShowName(recordName);
 
     /// <summary>A fired skill: a court skill plays its effect and hint; one that works on others changes nothing here; any other starts its change.</summary>
     public void CheckSkillValueAdd(TSkill tSkill)
@@ -85,7 +76,7 @@ public sealed class StadiumSkillAttribute : Component, IAttributeChangeOwner
                 };
                 if (hint != 0)
                 {
-                    ClientScreens.Current.ShowHint(TextConst.S(hint), red: false, force: true);
+                    PracticeScreens.Current.ShowHint(TextConst.S(hint));
                 }
                 return;
             default:

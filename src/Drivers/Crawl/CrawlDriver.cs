@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Courtside.Client.UI.Login;
 using Courtside.Drivers.Smoke;
 using Courtside.Drivers.Soak;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby;
 using Courtside.Client.UI.Match;

@@ -1,5 +1,6 @@
 using Courtside.App.Scenes;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Data.Tables;

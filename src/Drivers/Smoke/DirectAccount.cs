@@ -1,7 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Engine.Logging;
 
 namespace Courtside.Drivers.Smoke;

@@ -2,6 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Naming;
 using Courtside.Client.UI.Popups;

@@ -4,8 +4,8 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Net;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 
 namespace Courtside.Client.Tests.Content;
 
@@ -40,7 +40,7 @@ public sealed class ScreenTextTests : IDisposable
     [Fact]
     public void Every_text_constant_of_the_screens_is_in_the_table()
     {
-        var named = AllConstants(typeof(FrameTexts)).Concat(AllConstants(typeof(NetTexts)))
+        var named = AllConstants(typeof(FrameTexts)).Concat(AllConstants(typeof(LoginTexts)))
             .Concat(AllConstants(typeof(NetConst)).Where(c => c.Name.StartsWith("Text", StringComparison.Ordinal)))
             .Concat(ScreenConstants.Select(c => ($"{c.Owner.Name}.{c.Field}", Constant(c.Owner, c.Field))));
 

@@ -10,6 +10,7 @@ using Courtside.Client.Players;
 using Courtside.Client.Tests.Support;
 using Courtside.Client.Tests.UI.Lineup;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Match;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Storage;
 using Xunit;

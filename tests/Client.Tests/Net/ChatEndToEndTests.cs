@@ -1,7 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Social.Chat;
 
 namespace Courtside.Client.Tests.Net;

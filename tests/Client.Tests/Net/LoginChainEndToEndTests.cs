@@ -6,8 +6,8 @@ using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Startup;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Tests.Net;
@@ -169,7 +169,7 @@ public sealed class LoginChainEndToEndTests : IDisposable
         client.Use(() => client.Channel.Command(URLConst.CheckSession, (ok, _) => first.Add(ok), null, true));
         Assert.True(client.RunUntil(() => first.Count == 1 && !client.Channel.WaitLogin && client.Use(() => GameData.Team.sessionID) != oldSession));
         Assert.Equal(new[] { false }, first);
-        Assert.Contains(LobbyStart.LobbyScene, client.Screens.Scenes);
+        Assert.Contains(NetConst.LobbyScene, client.Screens.Scenes);
 
         string? reply = null;
         client.Use(() => client.Channel.Command(URLConst.CheckSession, (_, r) => reply = r.Text, null, true));

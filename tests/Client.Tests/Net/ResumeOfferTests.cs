@@ -3,8 +3,8 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Support;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Hosting;
 

@@ -2,7 +2,7 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Net;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Login;
 
 namespace Courtside.Client.Tests.Net;
 

@@ -1,6 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
+using Courtside.Client.UI.Login;
 using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Tests.Net;

@@ -1,6 +1,6 @@
 using Courtside.Client.Data;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Roster.Wardrobe;
 using Courtside.Client.UI.Roster.Wardrobe.Fitting;
 

@@ -1,4 +1,3 @@
-using Courtside.Client.AI;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;

@@ -25,8 +25,13 @@ public sealed class FacebookAPI : TSingleton<FacebookAPI>
     private FBCallback? onLogin;
     private int attempt;
 
+    private static Func<ISocialLoginDialog> makeDialog = static () => throw new InvalidOperationException("Nothing answers the sign-in dialog yet.");
+
     /// <summary>The dialog that asks for a name and passphrase; the in-window one unless replaced.</summary>
-    public ISocialLoginDialog Dialog { get; set; } = new UISocialLoginDialog();
+    public ISocialLoginDialog Dialog { get; set; } = makeDialog();
+
+    /// <summary>How the dialog of each social login is made unless it is replaced.</summary>
+    public static void AnswerDialogWith(Func<ISocialLoginDialog> make) => makeDialog = make;
 
     /// <summary>A login is under way.</summary>
     public bool Connecting => onLogin is not null;

@@ -419,7 +419,7 @@ public sealed partial class UIGame : UIBase
             Client.AI.AIController.Get.Display = new HudMatchDisplay();
         }
         MatchSeams.Screens = new HudMatchScreens();
-        MatchSeams.Server = new Net.MatchServerConnection();
+        MatchSeams.Server = new MatchServerConnection();
         SkillDisplay.Set(new Skills.SkillHudDisplay());
         Timing.DoubleClickBars.Install();
     }

@@ -29,7 +29,7 @@ public static class PracticeEntry
         var club = UI3DMainLobby.Visible ? UI3DMainLobby.Instance : null;
         if (club is not null)
         {
-            PracticeBasket.TurnClub(club.View, true);
+            PracticeBasket.TurnClub(club.View.EventBuild, true);
         }
         UIStadium.Visible = true;
         StadiumController.Visible = true;

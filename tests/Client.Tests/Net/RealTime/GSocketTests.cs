@@ -3,6 +3,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Net;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Tests.Support;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Logging;
 using Newtonsoft.Json.Linq;
 
@@ -36,6 +37,30 @@ public class GSocketTests
         socket.Deliver(json);
         Assert.Contains(log.Lines, l => l.Text == line);
         Assert.Equal(0, channel.Pending);
+    }
+
+    [Fact]
+    public void ANewChannelHandlesTheLoginGroupItselfAndEveryLobbyAndMatchMessageThroughTheRefereeAndTheScreens()
+    {
+        var (host, channel, _) = Connected();
+        using var owned = host;
+        var expected = new[] { (1, 1), (1, 20) }
+            .Concat(Enumerable.Range(1, 6).Select(command => (2, command)))
+            .Concat(Enumerable.Range(1, 15).Select(command => (3, command)));
+
+        var handled = new List<(int, int)>();
+        for (var group = 0; group < channel.NetMsgProcs.GetLength(0); group++)
+        {
+            for (var command = 0; command < channel.NetMsgProcs.GetLength(1); command++)
+            {
+                if (channel.NetMsgProcs[group, command] is not null)
+                {
+                    handled.Add((group, command));
+                }
+            }
+        }
+
+        Assert.Equal(expected, handled);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net.RealTime;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.PVPMatch;
 using Newtonsoft.Json.Linq;
 

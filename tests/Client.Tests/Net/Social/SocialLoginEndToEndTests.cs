@@ -1,6 +1,6 @@
 using Courtside.Client.Data;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Net.Social;
+using Courtside.Client.UI.Login;
 
 namespace Courtside.Client.Tests.Net.Social;
 

@@ -1,11 +1,11 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.Tests.UI.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.League;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.PVPMatch;
 
 namespace Courtside.Client.Tests.UI.League;

@@ -1,10 +1,10 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Match;
 
 namespace Courtside.Client.Tests.UI.Match;

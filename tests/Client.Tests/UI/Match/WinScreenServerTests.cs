@@ -3,9 +3,9 @@ using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net.Protocols;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Net;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Match;
 
 namespace Courtside.Client.Tests.UI.Match;

@@ -60,8 +60,8 @@ public sealed class NoticeScreenTests
         {
             Client.Foundation.TextConst.AddString(row.ID, row.TW, row.CN, row.EN, string.Empty);
         }
-        Client.Net.Screens.UIUpdateVersion.Visible = true;
-        Client.Net.Screens.UIUpdateVersion.Get!.OnNotice();
+        Client.UI.Login.UIUpdateVersion.Visible = true;
+        Client.UI.Login.UIUpdateVersion.Get!.OnNotice();
         f.Seconds(0.1f);
 
         var close = SceneObject.Find(UINotice.ExitPath)!;

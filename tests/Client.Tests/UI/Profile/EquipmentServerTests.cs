@@ -1,10 +1,10 @@
 using System.Text.Json.Nodes;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.Tests.UI.Match;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Profile;
 using Courtside.Client.UI.Profile.Equipment;
 

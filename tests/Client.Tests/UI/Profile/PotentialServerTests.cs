@@ -1,8 +1,8 @@
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.Tests.UI.Match;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Profile;
 using Courtside.Client.UI.Profile.Potential;
 

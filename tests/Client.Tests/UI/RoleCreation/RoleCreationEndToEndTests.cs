@@ -1,8 +1,8 @@
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
-using Courtside.Client.Net.Screens;
 using Courtside.Client.Tests.Net;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.Login;
 using Courtside.Client.UI.Roster.RoleCreation;
 using EPart = Courtside.Client.UI.Roster.RoleCreation.UICreateRole.EPart;
 

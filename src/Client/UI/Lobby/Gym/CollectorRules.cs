@@ -1,3 +1,5 @@
+using Courtside.Client.Foundation;
+
 namespace Courtside.Client.UI.Lobby.Gym;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Foundation;
 using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Lobby.Gym;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Scene;
 using Courtside.Client.Players;
+using Courtside.Client.Practice;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.Timing;
@@ -14,7 +15,7 @@ namespace Courtside.Client.UI.Match.HeadTop;
 /// The view over a player's head: his name, the VIP mark, the speech bubble and up to four buff icons, one for each
 /// running attribute change, shortest time left on the left. A fifth change gets no icon.
 /// </summary>
-public sealed class SkillBuff : Component
+public sealed class SkillBuff : Component, IPracticeHeadView
 {
     public const int BuffCount = 4;
     public const int DialogTextBase = 110000;

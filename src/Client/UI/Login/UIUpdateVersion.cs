@@ -2,9 +2,10 @@ using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 
-namespace Courtside.Client.Net.Screens;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>
 /// Shown when the server's version is newer than the client's: names the server's version, opens the store page

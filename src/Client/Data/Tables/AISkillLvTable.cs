@@ -1,8 +1,7 @@
-using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Engine.Logging;
 
-namespace Courtside.Client.AI;
+namespace Courtside.Client.Data.Tables;
 
 /// <summary>The AI skill levels by identifier.</summary>
 public sealed class AISkillLvTable

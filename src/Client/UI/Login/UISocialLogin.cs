@@ -1,10 +1,10 @@
 using Courtside.Client.Foundation;
-using Courtside.Client.Net.Screens;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Social;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>
 /// The social sign-in dialog: the stand-in's label, a name and a passphrase (shown as dots), a line for a refusal,

@@ -3,6 +3,7 @@ using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.GameStruct;
 using Courtside.Client.Foundation.Sound;
+using Courtside.Client.Net;
 using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -10,7 +11,7 @@ using Courtside.Engine.Routines;
 using Courtside.Engine.Storage;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Screens;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>
 /// The login screen over the loading window: device login, social login (the local server's stand-in for a social

@@ -1,4 +1,4 @@
-namespace Courtside.Client.AI;
+namespace Courtside.Client.Data.Tables;
 
 /// <summary>One row of "aiskilllv": how the match AI of one skill level plays its active skills.</summary>
 public sealed class AISkillData

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Timing;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Screens;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>
 /// The waiting and resend overlay on screen: draws the state of the channel's <see cref="WaitingOverlay"/> (spinner,

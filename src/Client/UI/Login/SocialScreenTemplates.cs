@@ -1,11 +1,12 @@
 using System.Numerics;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Resources;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Social;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>The template of the social sign-in dialog.</summary>
 public sealed class SocialScreenTemplates : IScreenTemplates

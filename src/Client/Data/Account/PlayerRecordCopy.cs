@@ -1,6 +1,4 @@
-using Courtside.Client.Data.Account;
-
-namespace Courtside.Client.UI.Roster.Lineup;
+namespace Courtside.Client.Data.Account;
 
 /// <summary>
 /// A player record copied with its own arrays and maps. A plain copy of the record shares them, so a line-up slot

@@ -1,11 +1,12 @@
 using System.Collections;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Files;
+using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Routines;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>
 /// The start-up component of the lobby scene: on the first load of the run it prepares the state root and starts the
@@ -13,8 +14,6 @@ namespace Courtside.Client.Net;
 /// </summary>
 public sealed class LobbyStart : Component
 {
-    public const string LobbyScene = "Lobby";
-
     /// <summary>Scripted tutorials are on.</summary>
     public bool OpenTutorial;
 

@@ -1,6 +1,9 @@
-using Courtside.Client.UI.Frame;
+using Courtside.Client.Net;
+using Courtside.Client.Net.RealTime;
+using Courtside.Client.Net.Statistics;
+using Courtside.Client.UI.Login;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.UI.Frame;
 
 /// <summary>The command channel as the shared screens use it (commands, analytics, the login screen).</summary>
 public sealed class ServerConnection : IServerConnection
@@ -22,13 +25,13 @@ public sealed class ServerConnection : IServerConnection
 
     public void SendTotorialID(int id, int line) => SendHttp.Get.SendTotorialID(id, line);
 
-    public void LogScreen(int id) => Statistics.Statistic.Ins.LogScreen(id);
+    public void LogScreen(int id) => Statistic.Ins.LogScreen(id);
 
-    public void LogScreen(int id, string name) => Statistics.Statistic.Ins.LogScreen(id, name);
+    public void LogScreen(int id, string name) => Statistic.Ins.LogScreen(id, name);
 
-    public void LogEvent(int id, string? label = null, int? value = null) => Statistics.Statistic.Ins.LogEvent(id, label, value);
+    public void LogEvent(int id, string? label = null, int? value = null) => Statistic.Ins.LogEvent(id, label, value);
 
-    public void ShowLogin(bool show) => Screens.UILogin.Visible = show;
+    public void ShowLogin(bool show) => UILogin.Visible = show;
 
     /// <summary>
     /// A live match's socket is closed once its match is over: the server keeps an account whose socket stays open in
@@ -36,9 +39,9 @@ public sealed class ServerConnection : IServerConnection
     /// </summary>
     public void CloseRealTime()
     {
-        if (RealTime.GSocket.IsExist)
+        if (GSocket.IsExist)
         {
-            RealTime.GSocket.Get.Close();
+            GSocket.Get.Close();
         }
     }
 }

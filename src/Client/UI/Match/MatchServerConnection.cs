@@ -1,8 +1,9 @@
 using Courtside.Client.Match;
+using Courtside.Client.Net;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.UI.Frame;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.UI.Match;
 
 /// <summary>The match's commands and analytics through the command channel, and the closing of the live channel.</summary>
 public sealed class MatchServerConnection : IMatchServer

@@ -2,7 +2,7 @@ using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Screens;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>Finds a screen's widgets by their absolute path ("UILogin/Center/UI/Login") below the screen itself, hidden ones included.</summary>
 internal static class ScreenPaths

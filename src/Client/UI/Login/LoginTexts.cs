@@ -1,7 +1,8 @@
-namespace Courtside.Client.Net.Screens;
+
+namespace Courtside.Client.UI.Login;
 
 /// <summary>The text identifiers the server connection's screens carry in their labels.</summary>
-public static class NetTexts
+public static class LoginTexts
 {
     public const int DeviceLogin = 12037;
 

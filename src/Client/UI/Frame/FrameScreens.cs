@@ -1,7 +1,7 @@
-using Courtside.Client.UI.Frame;
+using Courtside.Client.Net;
 using Courtside.Engine.Mathematics;
 
-namespace Courtside.Client.Net;
+namespace Courtside.Client.UI.Frame;
 
 /// <summary>
 /// The server connection's requests on the screen framework: the message box, the hint line, the scene manager and
@@ -23,7 +23,7 @@ public sealed class FrameScreens : IClientScreens
 
     public void ChangeLevel(string scene) => SceneMgr.Get.ChangeLevel(scene);
 
-    public void OpenNotice() => UI.Popups.UINotice.Open();
+    public void OpenNotice() => Popups.UINotice.Open();
 
-    public void OpenDailyNotice() => UI.Popups.UIHelp.OpenNotice();
+    public void OpenDailyNotice() => Popups.UIHelp.OpenNotice();
 }

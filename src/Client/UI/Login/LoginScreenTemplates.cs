@@ -6,10 +6,10 @@ using Courtside.Engine.Resources;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
-namespace Courtside.Client.Net.Screens;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>The templates of the login screen, the version update screen and the waiting overlay.</summary>
-public sealed class NetScreenTemplates : IScreenTemplates
+public sealed class LoginScreenTemplates : IScreenTemplates
 {
     public const int LoginDepth = 450;
     public const int UpdateDepth = 460;
@@ -39,10 +39,10 @@ public sealed class NetScreenTemplates : IScreenTemplates
         var root = FrameBuild.Root(UILogin.UIName, LoginDepth);
         var center = UIBuild.Child(root.Transform, "Center");
         var ui = FrameBuild.Window(center.Transform, "UI", new Vector2(0, LoginTop), LoginWidth, LoginHeight);
-        FrameBuild.Heading(ui.Transform, "Title", FrameTexts.Id(NetTexts.ChooseLogin), LoginWidth, LoginHeight);
-        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", NetTexts.DeviceLogin, new Vector2(-124, 10), 216, 120);
+        FrameBuild.Heading(ui.Transform, "Title", FrameTexts.Id(LoginTexts.ChooseLogin), LoginWidth, LoginHeight);
+        var login = FrameBuild.Button(ui.Transform, "Login", "button_orange1", LoginTexts.DeviceLogin, new Vector2(-124, 10), 216, 120);
         Highlight(login.Transform);
-        var social = FrameBuild.Button(ui.Transform, "FB", "button_blue1", NetTexts.SocialLogin, new Vector2(124, 10), 216, 120);
+        var social = FrameBuild.Button(ui.Transform, "FB", "button_blue1", LoginTexts.SocialLogin, new Vector2(124, 10), 216, 120);
         Highlight(social.Transform);
         Toggle(ui.Transform, "Auto", new Vector2(-84, -100));
         var version = UIBuild.Label(ui.Transform, "VersionLabel", string.Empty, new Vector2(0, -156), UIStyle.TextSmall, UIStyle.Mist, 3);
@@ -60,10 +60,10 @@ public sealed class NetScreenTemplates : IScreenTemplates
         var background = FrameBuild.Window(root.Transform, "Background", Vector2.Zero, UpdateWidth, UpdateHeight);
         var title = FrameBuild.Body(background.Transform, "Title", string.Empty, new Vector2(0, 50), UpdateWidth - 80, 120, UIStyle.TextBody);
         title.MaxLineCount = 3;
-        FrameBuild.Button(background.Transform, "Download", "button_green", NetTexts.Download, new Vector2(0, -100), 260);
+        FrameBuild.Button(background.Transform, "Download", "button_green", LoginTexts.Download, new Vector2(0, -100), 260);
         var corner = UIBuild.Child(root.Transform, "BottomRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
-        FrameBuild.Button(corner.Transform, "Notice", "button_blue1", NetTexts.Notice, new Vector2(-150, 60), 260);
+        FrameBuild.Button(corner.Transform, "Notice", "button_blue1", LoginTexts.Notice, new Vector2(-150, 60), 260);
         return root;
     }
 
@@ -77,7 +77,7 @@ public sealed class NetScreenTemplates : IScreenTemplates
         var hint = FrameBuild.Window(window.Transform, "LoadingHint", new Vector2(0, 20), WaitingWidth, WaitingHeight);
         FrameBuild.Body(hint.Transform, "Label", string.Empty, new Vector2(0, 40), WaitingWidth - 64, 110, UIStyle.TextBody);
         hint.SceneObject.SetActive(false);
-        var send = FrameBuild.Button(window.Transform, "Send", "button_orange1", NetTexts.Reconnect, new Vector2(0, -50), 240);
+        var send = FrameBuild.Button(window.Transform, "Send", "button_orange1", LoginTexts.Reconnect, new Vector2(0, -50), 240);
         send.SceneObject.SetActive(false);
         var corner = UIBuild.Child(root.Transform, "TopRight");
         corner.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
@@ -101,7 +101,7 @@ public sealed class NetScreenTemplates : IScreenTemplates
         toggle.ActiveSprite = check;
         toggle.InstantTween = true;
         box.CatchesInput = true;
-        var label = UIBuild.Label(box.Transform, "Label", FrameTexts.Id(NetTexts.AutoLogin), new Vector2(104, 0), UIStyle.TextBody, UIStyle.Cloud, 3);
+        var label = UIBuild.Label(box.Transform, "Label", FrameTexts.Id(LoginTexts.AutoLogin), new Vector2(104, 0), UIStyle.TextBody, UIStyle.Cloud, 3);
         label.SetSize(160, 32);
     }
 

@@ -1,6 +1,4 @@
-using Courtside.Client.Foundation;
-
-namespace Courtside.Client.UI.Lobby.Gym;
+namespace Courtside.Client.Foundation;
 
 /// <summary>
 /// The club's countdowns, all in universal time: how much of a running upgrade has passed, what is left of it, and

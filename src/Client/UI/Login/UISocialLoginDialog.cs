@@ -1,4 +1,6 @@
-namespace Courtside.Client.Net.Social;
+using Courtside.Client.Net.Social;
+
+namespace Courtside.Client.UI.Login;
 
 /// <summary>The social sign-in dialog as the in-window screen <see cref="UISocialLogin"/>.</summary>
 public sealed class UISocialLoginDialog : ISocialLoginDialog

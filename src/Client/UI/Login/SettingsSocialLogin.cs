@@ -1,7 +1,9 @@
+using Courtside.Client.Net;
+using Courtside.Client.Net.Social;
 using Courtside.Client.UI.Preferences;
 using Courtside.Engine.Graphics;
 
-namespace Courtside.Client.Net.Social;
+namespace Courtside.Client.UI.Login;
 
 /// <summary>The settings' link button signs in through the local social identity and proves it with the kept token.</summary>
 public sealed class SettingsSocialLogin : ISocialLogin
