@@ -14,8 +14,8 @@ public sealed partial class GameController
 {
     public const int LeagueCoinEvent = 20;
 
-    public TPVPResult beforeTeam;
-    public TPVPResult afterTeam;
+    public readonly TPVPResult beforeTeam = new();
+    public readonly TPVPResult afterTeam = new();
 
     /// <summary>How many end replies were taken in this court scene; a screen that opened earlier refills when it grows.</summary>
     public int LeagueResultCount { get; private set; }
@@ -61,11 +61,10 @@ public sealed partial class GameController
     /// </summary>
     internal void waitPVPEnd(bool ok, string reply)
     {
-        if (!ok || !SendHttp.CheckServerMessage(reply))
+        if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TPVPResult>(reply) is not { } r)
         {
             return;
         }
-        var r = JsonConvertWrapper.DeserializeObject<TPVPResult>(reply);
         ref var team = ref GameData.Team;
         beforeTeam.PVPLv = team.PVPLV;
         beforeTeam.PVPIntegral = r.PVPIntegral - r.AddIntegral;
