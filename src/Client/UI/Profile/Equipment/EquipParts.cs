@@ -2,7 +2,7 @@ using Courtside.Engine.Core;
 
 namespace Courtside.Client.UI.Profile.Equipment;
 
-/// <summary>A row of the equipment screens that finds its parts under its object once: as it wakes, or at its first use.</summary>
+/// <summary>A piece of the equipment screens that finds its parts under its object once: as it wakes, or at its first use.</summary>
 public abstract class EquipParts : Component
 {
     private bool bound;
