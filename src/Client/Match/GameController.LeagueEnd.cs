@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -83,14 +84,8 @@ public sealed partial class GameController
         afterTeam.PVPCoin = team.PVPCoin;
         afterTeam.Diamond = team.Diamond;
         afterTeam.ItemID = r.ItemID;
-        team.Items = r.Items ?? team.Items;
-        team.ValueItems = r.ValueItems ?? team.ValueItems;
-        team.MaterialItems = r.MaterialItems ?? team.MaterialItems;
-        team.FragmentItems = r.FragmentItems ?? team.FragmentItems;
-        team.MercenaryIDs = r.MercenaryIDs ?? team.MercenaryIDs;
-        team.SkillCards = r.SkillCards ?? team.SkillCards;
-        team.GotAvatar = r.GotAvatar ?? team.GotAvatar;
-        team.GotItemCount = r.GotItemCount ?? team.GotItemCount;
+        r.PutListsInto(ref team);
+        r.PutObtainedInto(ref team);
         LeagueResultCount++;
         if (r.PVPCoin >= 1)
         {

@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 
 namespace Courtside.Client.UI.Shop.Mail;
 
@@ -11,23 +12,13 @@ public static class MailClaimApply
         public void Apply()
         {
             ref var team = ref GameData.Team;
-            team.Items = reply.Items ?? team.Items;
-            team.ValueItems = reply.ValueItems ?? team.ValueItems;
-            team.MaterialItems = reply.MaterialItems ?? team.MaterialItems;
-            if (reply.SkillCards is not null)
-            {
-                team.SkillCards = reply.SkillCards;
-                team.InitSkillCardCount();
-            }
+            reply.PutListsInto(ref team);
             team.Diamond = reply.Diamond;
             team.Money = reply.Money;
             team.Power = reply.Power;
             team.SocialCoin = reply.SocialCoin;
             team.PVPCoin = reply.PVPCoin;
-            team.FragmentItems = reply.FragmentItems ?? team.FragmentItems;
-            team.MercenaryIDs = reply.MercenaryIDs ?? team.MercenaryIDs;
-            team.GotItemCount = reply.GotItemCount ?? team.GotItemCount;
-            team.GotAvatar = reply.GotAvatar ?? team.GotAvatar;
+            reply.PutObtainedInto(ref team);
         }
     }
 }

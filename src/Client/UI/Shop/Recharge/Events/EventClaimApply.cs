@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 
 namespace Courtside.Client.UI.Shop.Recharge.Events;
 
@@ -31,16 +32,7 @@ public static class EventClaimApply
                 team.SocialCoin = Math.Max(team.SocialCoin, reply.SocialCoin);
             }
             team.Achievements = reply.Achievements ?? team.Achievements;
-            team.Items = reply.Items ?? team.Items;
-            team.ValueItems = reply.ValueItems ?? team.ValueItems;
-            team.MaterialItems = reply.MaterialItems ?? team.MaterialItems;
-            if (reply.SkillCards is not null)
-            {
-                team.SkillCards = reply.SkillCards;
-                team.InitSkillCardCount();
-            }
-            team.FragmentItems = reply.FragmentItems ?? team.FragmentItems;
-            team.MercenaryIDs = reply.MercenaryIDs ?? team.MercenaryIDs;
+            reply.PutListsInto(ref team);
         }
 
         public void ApplyObtainedCounts()
