@@ -1,5 +1,6 @@
 using System.Globalization;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -14,8 +15,8 @@ public sealed partial class GameController
 {
     public const int LeagueCoinEvent = 20;
 
-    public TPVPResult beforeTeam;
-    public TPVPResult afterTeam;
+    public readonly TPVPResult beforeTeam = new();
+    public readonly TPVPResult afterTeam = new();
 
     /// <summary>How many end replies were taken in this court scene; a screen that opened earlier refills when it grows.</summary>
     public int LeagueResultCount { get; private set; }
@@ -61,11 +62,10 @@ public sealed partial class GameController
     /// </summary>
     internal void waitPVPEnd(bool ok, string reply)
     {
-        if (!ok || !SendHttp.CheckServerMessage(reply))
+        if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TPVPResult>(reply) is not { } r)
         {
             return;
         }
-        var r = JsonConvertWrapper.DeserializeObject<TPVPResult>(reply);
         ref var team = ref GameData.Team;
         beforeTeam.PVPLv = team.PVPLV;
         beforeTeam.PVPIntegral = r.PVPIntegral - r.AddIntegral;
@@ -84,14 +84,8 @@ public sealed partial class GameController
         afterTeam.PVPCoin = team.PVPCoin;
         afterTeam.Diamond = team.Diamond;
         afterTeam.ItemID = r.ItemID;
-        team.Items = r.Items ?? team.Items;
-        team.ValueItems = r.ValueItems ?? team.ValueItems;
-        team.MaterialItems = r.MaterialItems ?? team.MaterialItems;
-        team.FragmentItems = r.FragmentItems ?? team.FragmentItems;
-        team.MercenaryIDs = r.MercenaryIDs ?? team.MercenaryIDs;
-        team.SkillCards = r.SkillCards ?? team.SkillCards;
-        team.GotAvatar = r.GotAvatar ?? team.GotAvatar;
-        team.GotItemCount = r.GotItemCount ?? team.GotItemCount;
+        r.PutListsInto(ref team);
+        r.PutObtainedInto(ref team);
         LeagueResultCount++;
         if (r.PVPCoin >= 1)
         {

@@ -64,6 +64,12 @@ internal static class AccountCopies
         global using static Courtside.Client.Data.ItemReadings;
         global using TFriend = Courtside.Wire.TFriend<Courtside.Client.Data.Account.TPlayer>;
         global using TSocialEvent = Courtside.Wire.TSocialEvent<Courtside.Client.Data.Account.TPlayer>;
+        global using Courtside.Wire.Replies;
+        global using TKing = Courtside.Wire.Replies.TKing<Courtside.Client.Data.Account.TPlayer>;
+        global using TPVPStart = Courtside.Wire.Replies.TPVPStart<Courtside.Client.Data.Account.TPlayer>;
+        global using TStageReward = Courtside.Wire.Replies.TStageReward<Courtside.Client.Data.Account.TPlayer>;
+        global using TPVPEnemyTeams = Courtside.Wire.Replies.TPVPEnemyTeams<Courtside.Client.Data.GameStruct.TTeam>;
+        global using TTeamRank = Courtside.Wire.Replies.TTeamRank<Courtside.Client.Data.GameStruct.TTeam>;
         """;
 
     /// <summary>The game's executable references the client, and the drivers' executable the game's.</summary>

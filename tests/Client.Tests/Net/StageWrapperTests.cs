@@ -174,7 +174,6 @@ public sealed class StageWrapperTests : IDisposable
         Assert.Equal(2, team.SkillCardCounts![101]);
         Assert.Equal(new Dictionary<int, int> { [1] = 1 }, team.GotItemCount);
         Assert.Equal((61, "97", 7), Assert.Single(h.Events.Logged));
-        Assert.Equal("Money:480, Diamond:4, RandomItemID:9032, CandidateItem:", again!.ToString());
     }
 
     [Theory]

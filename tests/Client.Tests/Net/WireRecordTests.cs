@@ -52,12 +52,13 @@ public sealed class WireRecordTests
     }
 
     /// <summary>
-    /// Every record of the wire project; one that carries a side's own role record is closed over a small wire record
-    /// here, since the two sides' role records are different types (their wire fields are one declaration, checked by AccountRecordTests).
+    /// Every record of the wire project (an abstract base through the replies built on it); one that carries a side's
+    /// own role record is closed over a small wire record here, since the two sides' role records are different types
+    /// (their wire fields are one declaration, checked by AccountRecordTests).
     /// </summary>
     private static IEnumerable<Type> WireTypes() =>
         typeof(TGameRecord).Assembly.GetTypes()
-            .Where(t => t.IsPublic && !t.IsEnum && !(t.IsAbstract && t.IsSealed))
+            .Where(t => t.IsPublic && !t.IsEnum && !t.IsAbstract)
             .Select(t => t.IsGenericTypeDefinition ? t.MakeGenericType(typeof(TSkill)) : t);
 
     private static string NameOf(Type type) =>

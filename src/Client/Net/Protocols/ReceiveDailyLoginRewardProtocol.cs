@@ -1,4 +1,3 @@
-using System.Globalization;
 using Courtside.Client.Data;
 
 namespace Courtside.Client.Net.Protocols;
@@ -19,25 +18,14 @@ public sealed class ReceiveDailyLoginRewardProtocol : Protocol
 
     private void waitReceivedDailyLoginReward(bool ok, HttpReply reply)
     {
-        if (!TryRead<Data>(URLConst.ReceivedDailyLoginReward, ok, reply, out var data))
+        if (!TryRead<LoginRewardReply>(URLConst.ReceivedDailyLoginReward, ok, reply, out var data))
         {
             mCallback?.Invoke(false, 0, 0);
             return;
         }
         data.ApplyTotals();
         GameData.Team.ReceivedDailyLoginNums = data.ReceivedDailyLoginNums;
-        mCallback?.Invoke(true, data.Year, data.Month);
+        mCallback?.Invoke(true, data.Year ?? 0, data.Month ?? 0);
         data.ApplyObtainedCounts();
-    }
-
-    /// <summary>The reply: the new totals and collections, the month of the collected day and the collected days by year and month.</summary>
-    public sealed class Data : LoginRewardReply
-    {
-        public int Year;
-        public int Month;
-        public Dictionary<int, Dictionary<int, int>>? ReceivedDailyLoginNums;
-
-        public override string ToString() =>
-            string.Format(CultureInfo.InvariantCulture, "Diamond: {0}, Money: {1}, Power: {2}, Year: {3}, Month: {4}", Diamond, Money, Power, Year, Month);
     }
 }

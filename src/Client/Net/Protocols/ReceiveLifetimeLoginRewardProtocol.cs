@@ -1,6 +1,4 @@
-using System.Globalization;
 using Courtside.Client.Data;
-using Courtside.Client.Data.Account;
 
 namespace Courtside.Client.Net.Protocols;
 
@@ -22,22 +20,15 @@ public sealed class ReceiveLifetimeLoginRewardProtocol : Protocol
 
     private void waitReceivedLifetimeLoginReward(bool ok, HttpReply reply)
     {
-        if (!TryRead<Data>(URLConst.ReceivedLifetimeLoginReward, ok, reply, out var data))
+        if (!TryRead<LoginRewardReply>(URLConst.ReceivedLifetimeLoginReward, ok, reply, out var data))
         {
             mCallback?.Invoke(false, 0);
             return;
         }
         data.ApplyTotals();
-        GameData.Team.LifetimeRecord = data.LifetimeRecord;
-        mCallback?.Invoke(true, data.LifetimeRecord.ReceivedLoginNum);
+        ref var team = ref GameData.Team;
+        team.LifetimeRecord = data.LifetimeRecord ?? team.LifetimeRecord;
+        mCallback?.Invoke(true, team.LifetimeRecord.ReceivedLoginNum);
         data.ApplyObtainedCounts();
-    }
-
-    /// <summary>The reply: the new totals and collections and the account's lifetime record.</summary>
-    public sealed class Data : LoginRewardReply
-    {
-        public TTeamRecord LifetimeRecord;
-
-        public override string ToString() => string.Format(CultureInfo.InvariantCulture, "Diamond: {0}, Money: {1}, Power: {2}", Diamond, Money, Power);
     }
 }

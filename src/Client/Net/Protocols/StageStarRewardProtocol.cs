@@ -1,4 +1,5 @@
 using Courtside.Client.Data;
+using Courtside.Client.Data.Account;
 
 namespace Courtside.Client.Net.Protocols;
 
@@ -42,18 +43,8 @@ public sealed class StageStarRewardProtocol : Protocol
         team.Money = reward.Money;
         team.Diamond = reward.Diamond;
         team.Player.MainStageStarReceived = reward.MainStageStarReceived ?? team.Player.MainStageStarReceived;
-        team.Items = reward.Items ?? team.Items;
-        team.ValueItems = reward.ValueItems ?? team.ValueItems;
-        team.MaterialItems = reward.MaterialItems ?? team.MaterialItems;
-        team.SkillCards = reward.SkillCards ?? team.SkillCards;
-        team.FragmentItems = reward.FragmentItems ?? team.FragmentItems;
-        team.MercenaryIDs = reward.MercenaryIDs ?? team.MercenaryIDs;
-        team.GotItemCount = reward.GotItemCount ?? team.GotItemCount;
-        team.GotAvatar = reward.GotAvatar ?? team.GotAvatar;
-        if (reward.SkillCards is not null)
-        {
-            team.InitSkillCardCount();
-        }
+        reward.PutListsInto(ref team);
+        reward.PutObtainedInto(ref team);
         mCallback?.Invoke(true, reward);
     }
 }

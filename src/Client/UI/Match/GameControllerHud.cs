@@ -122,7 +122,7 @@ public sealed class GameControllerHud : IHudMatch
 
     public void PostLeagueLeave() => game.PostLeagueLeave();
 
-    private static PVPSide Side(in TPVPResult r) => new(r.PVPIntegral, r.PVPCoin, r.Diamond, r.ItemID, r.LifetimeRecord.PickupScore);
+    private static PVPSide Side(TPVPResult r) => new(r.PVPIntegral, r.PVPCoin, r.Diamond, r.ItemID, r.LifetimeRecord.PickupScore);
 
     /// <summary>The referee's forced win: fixed scores and counters, then the normal end of the match.</summary>
     public void EndAsWin() => game.GMGameResult(true);

@@ -34,9 +34,6 @@ public sealed class SocialLink
     private string fbID = string.Empty;
     private string fbName = string.Empty;
 
-    /// <summary>The club the identity already holds, as the link's reply names it.</summary>
-    public record struct TLinkFBResult(string Name, int Lv);
-
     public void Init(UIButton? linkButton, UILabel? linkHint, UITexture? linkPicture)
     {
         button = linkButton;

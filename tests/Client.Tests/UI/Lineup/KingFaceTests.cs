@@ -26,7 +26,7 @@ public sealed class KingFaceTests
         FrameFixture.Text(LineupTexts.KingConfirm, "Spend {0} for {3}? {1} now, {2} an hour.");
         ScreenServices.Server = server;
         LineupScreens.Install();
-        GameData.BasketballKings = new Courtside.Client.Data.Account.TKing[GameData.KingNum];
+        GameData.BasketballKings = new TKing[GameData.KingNum];
         GameData.Team.Diamond = 100;
     }
 

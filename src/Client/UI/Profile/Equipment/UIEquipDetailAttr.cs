@@ -7,7 +7,7 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.UI.Profile.Equipment;
 
 /// <summary>One bonus row of the detail panel: icon, name and value with the inlaid part in light green; a touch explains the bonus.</summary>
-public sealed class UIEquipDetailAttr : Component
+public sealed class UIEquipDetailAttr : EquipParts
 {
     public const string InlayFormat = "{0}[ABFF83FF]+{1}[-]";
 
@@ -18,21 +18,11 @@ public sealed class UIEquipDetailAttr : Component
 
     public string ValueText => ValueLabel?.Text ?? string.Empty;
 
-    private bool bound;
-
-    protected override void Awake() => Bind();
-
-    /// <summary>Finds the parts under the object; safe to call again.</summary>
-    public void Bind()
+    protected override void FindParts()
     {
-        if (bound)
-        {
-            return;
-        }
-        bound = true;
-        Icon = Transform.Find("Icon")?.SceneObject.GetComponent<UISprite>();
-        NameLabel = Transform.Find("Name")?.SceneObject.GetComponent<UILabel>();
-        ValueLabel = Transform.Find("Value")?.SceneObject.GetComponent<UILabel>();
+        Icon = Child<UISprite>("Icon");
+        NameLabel = Child<UILabel>("Name");
+        ValueLabel = Child<UILabel>("Value");
         GetComponent<UIButton>()?.OnClick.Add(() => UIAttributeHint.UpdateView((int)mBonus));
     }
 

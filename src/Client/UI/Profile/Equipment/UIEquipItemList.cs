@@ -8,7 +8,7 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.UI.Profile.Equipment;
 
 /// <summary>The storage list of a slot: one row per storage item, the best one marked when it beats the slot's item.</summary>
-public sealed class UIEquipItemList : Component
+public sealed class UIEquipItemList : EquipParts
 {
     public const string WindowPath = "Window/ItemList";
 
@@ -29,22 +29,12 @@ public sealed class UIEquipItemList : Component
 
     public bool Visible => Window is { ActiveSelf: true };
 
-    private bool bound;
-
-    protected override void Awake() => Bind();
-
-    /// <summary>Finds the parts under the object; safe to call again.</summary>
-    public void Bind()
+    protected override void FindParts()
     {
-        if (bound)
-        {
-            return;
-        }
-        bound = true;
         Window = Transform.Find(WindowPath)?.SceneObject;
-        ScrollView = Transform.Find(WindowPath + "/ScrollView")?.SceneObject.GetComponent<UIScrollView>();
+        ScrollView = Child<UIScrollView>(WindowPath + "/ScrollView");
         EmptyLabel = Transform.Find(WindowPath + "/EmptyLabel")?.SceneObject;
-        Title = Transform.Find(WindowPath + "/Title")?.SceneObject.GetComponent<UILabel>();
+        Title = Child<UILabel>(WindowPath + "/Title");
         Covered = Transform.Find(CoveredPath)?.SceneObject;
     }
 

@@ -1,11 +1,10 @@
 using System.Globalization;
-using Courtside.Engine.Core;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Profile.Equipment;
 
 /// <summary>One row of a storage list: the item's icon, name, count, summed bonuses and inlay marks, and a red dot for the best row.</summary>
-public sealed class UIEquipListButton : Component
+public sealed class UIEquipListButton : EquipParts
 {
     public const int AttrCount = 3;
 
@@ -34,18 +33,8 @@ public sealed class UIEquipListButton : Component
         set => RedPoint?.SceneObject.SetActive(value);
     }
 
-    private bool bound;
-
-    protected override void Awake() => Bind();
-
-    /// <summary>Finds the parts under the object; safe to call again.</summary>
-    public void Bind()
+    protected override void FindParts()
     {
-        if (bound)
-        {
-            return;
-        }
-        bound = true;
         Icon = Child<UISprite>("Icon");
         Frame = GetComponent<UISprite>();
         AmountLabel = Child<UILabel>("Amount");
@@ -78,37 +67,20 @@ public sealed class UIEquipListButton : Component
     public void Set(UIValueItemData data, bool showAmount)
     {
         Bind();
-        if (NameLabel is not null)
-        {
-            NameLabel.Text = data.Name;
-            NameLabel.Color = data.NameColor;
-        }
+        ItemRowLooks.ShowName(NameLabel, data.Name, data.NameColor);
         if (Icon is not null)
         {
             Icon.Atlas = data.Atlas;
             Icon.SpriteName = data.Icon;
         }
-        if (Frame is not null)
-        {
-            Frame.SpriteName = data.Frame;
-        }
+        ItemRowLooks.ShowFrame(Frame, data.Frame);
         if (AmountLabel is not null)
         {
             AmountLabel.SceneObject.SetActive(showAmount);
             AmountLabel.Text = data.Num.ToString(CultureInfo.InvariantCulture);
         }
-        foreach (var attr in Attrs)
+        ItemRowLooks.ShowBonuses(Attrs, data.AllValues.Values, (n, bonus) =>
         {
-            attr.SceneObject.SetActive(false);
-        }
-        var n = 0;
-        foreach (var bonus in data.AllValues.Values)
-        {
-            if (n >= Attrs.Length)
-            {
-                break;
-            }
-            Attrs[n].SceneObject.SetActive(true);
             Attrs[n].SpriteName = bonus.Icon;
             if (n < AttrNames.Length)
             {
@@ -118,8 +90,7 @@ public sealed class UIEquipListButton : Component
             {
                 AttrValues[n].Text = bonus.Value.ToString(CultureInfo.InvariantCulture);
             }
-            n++;
-        }
+        });
         for (var i = 0; i < InlaySlots.Length; i++)
         {
             InlaySlots[i].SceneObject.SetActive(i < data.Inlay.Length);
@@ -135,6 +106,4 @@ public sealed class UIEquipListButton : Component
         mParent?.NotifyClick(mIndex);
         onClickListener?.Invoke(mIndex);
     }
-
-    private T? Child<T>(string path) where T : Component => Transform.Find(path)?.SceneObject.GetComponent<T>();
 }

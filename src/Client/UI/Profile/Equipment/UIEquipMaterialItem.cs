@@ -8,7 +8,7 @@ using Courtside.Engine.UI.Widgets;
 namespace Courtside.Client.UI.Profile.Equipment;
 
 /// <summary>One upgrade material of the selected item: icon from the materials' atlas, name, bonuses, the count present and needed, and its state.</summary>
-public sealed class UIEquipMaterialItem : Component
+public sealed class UIEquipMaterialItem : EquipParts
 {
     public const int AttrCount = 3;
     public const string EnoughFormat = "[00FF00]{0}[FFFFFF]/{1}";
@@ -45,18 +45,8 @@ public sealed class UIEquipMaterialItem : Component
 
     public UIButton? Button => mButton;
 
-    private bool bound;
-
-    protected override void Awake() => Bind();
-
-    /// <summary>Finds the parts under the object; safe to call again.</summary>
-    public void Bind()
+    protected override void FindParts()
     {
-        if (bound)
-        {
-            return;
-        }
-        bound = true;
         mButton = GetComponent<UIButton>();
         Frame = GetComponent<UISprite>();
         Icon = Child<UISprite>("Icon");
@@ -86,11 +76,7 @@ public sealed class UIEquipMaterialItem : Component
     public void Set(UIEquipMaterialItemData data)
     {
         Bind();
-        if (NameLabel is not null)
-        {
-            NameLabel.Text = data.Name;
-            NameLabel.Color = data.NameColor;
-        }
+        ItemRowLooks.ShowName(NameLabel, data.Name, data.NameColor);
         if (Icon is not null)
         {
             Icon.Atlas = TextureManager.Get.ItemAtlas(MaterialAtlas);
@@ -100,34 +86,20 @@ public sealed class UIEquipMaterialItem : Component
         {
             IconBG.Color = data.IconBGColor;
         }
-        if (Frame is not null)
-        {
-            Frame.SpriteName = data.Frame;
-        }
+        ItemRowLooks.ShowFrame(Frame, data.Frame);
         if (mButton is not null)
         {
             mButton.NormalSprite = data.Frame;
             mButton.HoverSprite = data.Frame;
             mButton.PressedSprite = data.Frame;
         }
-        foreach (var button in AttrButtons)
+        ItemRowLooks.ShowBonuses(AttrButtons, data.Values.Values, (n, bonus) =>
         {
-            button.SceneObject.SetActive(false);
-        }
-        var n = 0;
-        foreach (var bonus in data.Values.Values)
-        {
-            if (n >= AttrButtons.Length)
-            {
-                break;
-            }
-            AttrButtons[n].SceneObject.SetActive(true);
             AttrSprites[n].SpriteName = bonus.Icon;
             AttrButtons[n].NormalSprite = bonus.Icon;
             AttrValues[n].Text = "+" + bonus.Value.ToString(CultureInfo.InvariantCulture);
             mBonus[n] = bonus.Bonus;
-            n++;
-        }
+        });
         var format = data.Status switch
         {
             UIEquipMaterialItemData.EStatus.Enough => EnoughFormat,
@@ -147,6 +119,4 @@ public sealed class UIEquipMaterialItem : Component
     }
 
     public void NotifyClick() => ClickListener?.Invoke(mStatus, mIndex, mStorageIndex, mMaterialItemID);
-
-    private T? Child<T>(string path) where T : Component => Transform.Find(path)?.SceneObject.GetComponent<T>();
 }

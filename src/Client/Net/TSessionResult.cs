@@ -1,7 +1,0 @@
-namespace Courtside.Client.Net;
-
-/// <summary>The reply of "checksession": the session the server holds for the account.</summary>
-public struct TSessionResult
-{
-    public string? sessionID;
-}

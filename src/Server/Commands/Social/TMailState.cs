@@ -1,8 +1,0 @@
-namespace Courtside.Server.Commands.Social;
-
-/// <summary>The reply of "checknewmail".</summary>
-public sealed class TMailState
-{
-    public int NewMail01;
-    public int NewMail02;
-}
