@@ -37,7 +37,10 @@ public sealed partial class GameController
 
     private readonly TSend3_9 sendCmd9 = new();
 
-    /// <summary>The league points and tickets the "realtimestart" reply gave: the points the live result starts from.</summary>
+    /// <summary>
+    /// The league points, tickets, cool-down and money the "realtimestart" reply gave: the points the live result starts
+    /// from, and the cool-down the league buttons answer afterwards.
+    /// </summary>
     private TPVPStart? liveStart;
 
     /// <summary>The server's word for this side's live result ("Win", "Draw", "Loss", "Forfeit"); none before the result.</summary>
@@ -140,9 +143,11 @@ public sealed partial class GameController
             return;
         }
         liveStart = start;
-        GameData.Team.PVPTicket = start.PVPTicket;
-        GameData.Team.PVPIntegral = start.PVPIntegral;
-        GameData.Team.Money = start.Money;
+        ref var team = ref GameData.Team;
+        team.PVPTicket = start.PVPTicket;
+        team.PVPIntegral = start.PVPIntegral;
+        team.PVPCD = start.PVPCD;
+        team.Money = start.Money;
     }
 
     /// <summary>The match was won: in a live match as the server decided, else by the stage's goals and clock.</summary>

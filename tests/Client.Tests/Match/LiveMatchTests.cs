@@ -4,6 +4,7 @@ using Courtside.Client.Match;
 using Courtside.Client.Net.RealTime;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.Net.RealTime;
+using Courtside.Client.UI.League;
 using Courtside.Client.UI.Match;
 using Newtonsoft.Json.Linq;
 
@@ -243,6 +244,19 @@ public sealed class LiveMatchTests
         Assert.Equal(264, game.afterTeam.PVPIntegral);
         Assert.Equal(264, GameData.Team.PVPIntegral);
         Assert.Equal([12, 9], game.Score.Scores);
+    }
+
+    [Fact]
+    public void The_live_start_reply_starts_the_league_cool_down_the_league_buttons_answer_and_takes_the_fee()
+    {
+        var game = court.Game;
+        GameData.Team.PVPCD = DateTime.UtcNow.AddMinutes(-1);
+        GameData.Team.Money = 1000;
+        var coolDownEnd = DateTime.UtcNow.AddSeconds(300);
+        game.waitRTStart(true, "{\"PVPIntegral\":250,\"PVPTicket\":2,\"Money\":800,\"PVPCD\":\"" + coolDownEnd.ToString("O") + "\"}");
+
+        Assert.Equal(800, GameData.Team.Money);
+        Assert.InRange(LeagueStatusView.CoolDownSeconds(GameData.Team, DateTime.UtcNow), 290, 300);
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed class UIGamePause : UIBase
     public static readonly Vector3 CardCameraOffset = new(-13f, 12f, 0f);
     public const float CardLookBack = 3f;
 
+    /// <summary>How often, in real seconds, a side's tab over a league match that goes on reads the counters again.</summary>
+    public const float RunningStatsSeconds = 0.5f;
+
     private static readonly ScreenSlot<UIGamePause> Slot = new(UIName);
 
     public enum EPauseType
@@ -56,6 +59,7 @@ public sealed class UIGamePause : UIBase
     private UILabel? title;
     private SceneObject? pvpView;
     private bool cameraMoved;
+    private float runningStatsClock;
 
     public EPauseType pauseType { get; private set; }
 
@@ -324,6 +328,7 @@ public sealed class UIGamePause : UIBase
         pauseType = side;
         uiStageHint?.Hide();
         uiGameResult?.SetActive(true);
+        TakeRunningRecords();
         if (first < (gameRecord.PlayerRecords?.Length ?? 0))
         {
             FillSide(first);
@@ -361,14 +366,53 @@ public sealed class UIGamePause : UIBase
             {
                 position.SpriteName = GameFunction.PositionIcon(role.BodyType);
             }
-            if (gameRecord.PlayerRecords is { } records && b < records.Length)
+        }
+        FillStats(first);
+    }
+
+    private void FillStats(int first)
+    {
+        if (gameRecord.PlayerRecords is not { } records)
+        {
+            return;
+        }
+        for (var b = first; b < first + Rows && b < records.Length; b++)
+        {
+            foreach (var (key, label) in statLabels[b % Rows])
             {
-                foreach (var (key, label) in statLabels[r])
-                {
-                    label.Text = PauseStats.Value(key, records[b]);
-                }
+                label.Text = PauseStats.Value(key, records[b]);
             }
         }
+    }
+
+    /// <summary>
+    /// Over a league match, which goes on behind the pause, the counters as they stand now, so that a side's tab keeps
+    /// up with the score above it; a match whose clock stands keeps the copy the pause opened with.
+    /// </summary>
+    private void TakeRunningRecords()
+    {
+        if (ClockStands || UIGame.Instance?.Match is not { } match)
+        {
+            return;
+        }
+        match.CopyPlayerRecords();
+        gameRecord.PlayerRecords = match.GameRecord.PlayerRecords?.ToArray() ?? gameRecord.PlayerRecords;
+    }
+
+    protected override void Update()
+    {
+        if (ClockStands || pauseType == EPauseType.Target || !StatsShown)
+        {
+            return;
+        }
+        runningStatsClock += Time.UnscaledDeltaTime;
+        if (runningStatsClock < RunningStatsSeconds)
+        {
+            return;
+        }
+        runningStatsClock = 0f;
+        TakeRunningRecords();
+        FillStats(pauseType == EPauseType.Home ? 0 : Rows);
     }
 
     /// <summary>

@@ -67,6 +67,28 @@ public sealed class PauseAndStrategyTests
     }
 
     [Theory]
+    [InlineData(20, "10", "12")]
+    [InlineData(0, "8", "8")]
+    public void A_sides_tab_over_a_league_match_keeps_up_with_the_counters_as_the_match_goes_on(int stage, string atTab, string later)
+    {
+        HudFixture.Stages("[{\"ID\":20}]");
+        GameData.StageID = stage;
+        f.Match.GameRecord = new TGameRecord
+        {
+            PlayerRecords = Enumerable.Range(0, 6).Select(i => new TGamePlayerRecord { FGIn = i }).ToArray(),
+        };
+        var pause = Open();
+        var running = f.Match.GameRecord.PlayerRecords!;
+
+        running[4] = new TGamePlayerRecord { FGIn = 5 };
+        pause.OnAwayResult();
+        Assert.Equal(atTab, pause.Stat(1, "PTS"));
+        running[4] = new TGamePlayerRecord { FGIn = 6 };
+        f.Seconds(UIGamePause.RunningStatsSeconds * 2);
+        Assert.Equal(later, pause.Stat(1, "PTS"));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(55, true)]
     [InlineData(20, false)]
