@@ -48,6 +48,8 @@ public sealed class KingFaceTests
         var screen = OpenWithVacantThrones();
 
         Assert.True(screen.KingBarVisible);
+        // Opened from the game modes over a shown lobby, the line-up leaves no lobby button under its thrones.
+        Assert.Contains("hide", frame.Lobby.Calls);
         var defender = screen.KingTeam(2).Player;
         Assert.Equal((1013, 40), (defender.ID, defender.Lv));
         Assert.Equal(new[] { 60, 70 }, defender.Mercenaries);

@@ -141,7 +141,7 @@ public sealed class LineupRoadTests : IDisposable
 
         Assert.False(UISelectRole.Visible);
         Assert.False(UI3DSelectRole.Visible);
-        Assert.Equal(new[] { "stage 101" }, lobby.Calls);
+        Assert.Equal(new[] { "hide", "stage 101" }, lobby.Calls);
     }
 }
 
