@@ -49,7 +49,8 @@ public static class ResultTemplates
         var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -160));
         UIBuild.Sprite(awards.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 190, 1).Alpha = 0.95f;
         Caption(awards.Transform, "Title", MatchTexts.Id(MatchTexts.Rewards), new Vector2(-480, 76), UIStyle.Gold);
-        var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, -8));
+        // The cells sit high in the panel: a cell's name under it stays clear of the button bar that rises over the panel's foot.
+        var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, 6));
         var clip = UIBuild.ClipPanel(list.Transform, "ScrollView", Vector2.Zero, BoardWidth - 40, 170, ResultDepth + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
