@@ -55,6 +55,8 @@ public sealed class MatchmakingEndToEndTests : IDisposable
     [Fact]
     public void A_paired_player_who_starts_another_run_leaves_the_match_and_the_other_client_is_told_as_when_he_leaves()
     {
+        SearchMoney(ann);
+        SearchMoney(bea);
         Search(ann);
         Assert.True(ann.RunUntil(() => GSocket.Get.Connected && UIPVPMatch.Get!.LobbyPlayers.Count == 0));
         Search(bea);
