@@ -110,6 +110,10 @@ public sealed partial class GameController
         // A possession banner or a court notice of the last moment would stand over the end's own banner.
         AIController.Get.Display.ClearBanners();
         AIController.Get.Display.CloseMatchPause();
+        if (GamePlayTutorial.IsExist)
+        {
+            GamePlayTutorial.Get.StopWithMatch();
+        }
         PostLeagueEnd();
     }
 

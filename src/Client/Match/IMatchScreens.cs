@@ -101,4 +101,9 @@ public interface IMatchScreens
     void ReplaceTutorial(int id, int nextEventId)
     {
     }
+
+    /// <summary>The tutorial line shown closes without running the event its end would have run.</summary>
+    void CloseTutorial()
+    {
+    }
 }

@@ -167,6 +167,30 @@ public sealed class MatchTutorialTests
     }
 
     [Fact]
+    public void The_end_of_the_match_closes_the_line_shown_without_running_its_next_event_and_drops_the_rest_of_the_script()
+    {
+        var tutorial = Load(
+            E(ETutorialEventKind.Message, v1: 11, next: 1),
+            E(ETutorialEventKind.Message, ETutorialCondition.Chained, v1: 12),
+            E(ETutorialEventKind.Message, ETutorialCondition.PerfectWindow, v1: 13),
+            E(ETutorialEventKind.Message, ETutorialCondition.ShootingPause, v1: 14));
+        screens.Visible = true;
+        court.Game.Score.PlusScore((int)ETeamKind.Npc, 2);
+
+        court.Game.gameResult();
+
+        Assert.Equal(EGameSituation.End, court.Game.Situation);
+        Assert.False(screens.Visible);
+        Assert.Equal(0, screens.NextEventID);
+        Assert.Empty(tutorial.PendingEvents);
+        Assert.False(tutorial.HasShootingPauseArmed);
+        Assert.Equal(-1, tutorial.PerfectEventID);
+        Assert.False(tutorial.CheckNextEvent(1, null));
+        Assert.False(tutorial.CheckShooting(court.Npc0));
+        Assert.Equal(new[] { 11 }, screens.Shown);
+    }
+
+    [Fact]
     public void Tutorials_switched_off_leave_nothing_to_run()
     {
         GameData.OpenTutorial = false;
@@ -498,5 +522,7 @@ public sealed class MatchTutorialTests
         public int NextEventID { get; set; }
 
         public void ShowTutorial(int id, int line) => Shown.Add(id);
+
+        public void UIShow(bool show) => Visible = show;
     }
 }

@@ -138,6 +138,10 @@ public sealed partial class GamePlayTutorial
 
     private static void ShowMessage(TGamePlayEvent e)
     {
+        if (Game is { Situation: EGameSituation.End })
+        {
+            return;
+        }
         MatchSeams.Screens.ReplaceTutorial(e.Value1, e.NextEventID);
     }
 

@@ -345,6 +345,23 @@ public sealed partial class GamePlayTutorial : TSingleton<GamePlayTutorial>
         FreezeBall(false);
     }
 
+    /// <summary>
+    /// The match is over: the script's lines are for the court, so what it has left to run is dropped and a line still
+    /// shown closes, never to stand over the result's buttons. A restart loads the script afresh.
+    /// </summary>
+    public void StopWithMatch()
+    {
+        eventList.Clear();
+        stopEvent = null;
+        changeConditationEvent = default;
+        shootingEvent = default;
+        NextEventID = 0;
+        EventPlayer = -2;
+        PerfectEventID = -1;
+        PerfectNextID = -1;
+        MatchSeams.Screens.CloseTutorial();
+    }
+
     private TGamePlayEvent TakeNext(ETutorialCondition condition)
     {
         for (var i = eventList.Count - 1; i >= 0; i--)

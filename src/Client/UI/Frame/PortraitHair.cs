@@ -14,8 +14,11 @@ namespace Courtside.Client.UI.Frame;
 /// </summary>
 public static class PortraitHair
 {
-    /// <summary>Portraits below this number are the fixed ones every role has; the others are card pictures.</summary>
-    public const int FixedPortraits = 3;
+    /// <summary>
+    /// Portraits below this number are the role's own faces: the three free ones and the one its definition gives
+    /// (a guard's is 3, which the portrait list never offers); card pictures start here.
+    /// </summary>
+    public const int FixedPortraits = 4;
 
     /// <summary>Shows the hair over the player's portrait, or hides it where the portrait keeps its own.</summary>
     public static void Apply(UISprite? hair, in TPlayer player)

@@ -69,6 +69,18 @@ public sealed class HudMatchScreens : IMatchScreens
         screens.NextEventID = nextEventId;
     }
 
+    public void CloseTutorial()
+    {
+        var screens = ScreenServices.Tutorial;
+        if (!screens.Visible)
+        {
+            return;
+        }
+        screens.NextEventID = 0;
+        screens.StopAllCourtune();
+        screens.UIShow(false);
+    }
+
     public void ReplaceTutorial(int id, int nextEventId)
     {
         var screens = ScreenServices.Tutorial;

@@ -26,6 +26,9 @@ public sealed class PlayerStats : Component
     public UILabel?[] PlayerName = new UILabel?[Slots];
     public UISprite?[] AddFriendBtn = new UISprite?[Slots];
     public UISprite?[] PlayerIcon = new UISprite?[Slots];
+
+    /// <summary>The hair laid over a created role's own portrait, in the colour its figure wears.</summary>
+    public UISprite?[] PlayerHair = new UISprite?[Slots];
     public UISprite?[] PositionIcon = new UISprite?[Slots];
     public UILabel?[] LabelStats = Array.Empty<UILabel?>();
     public readonly string[] tempID = Enumerable.Repeat(string.Empty, Slots).ToArray();
@@ -156,6 +159,7 @@ public sealed class PlayerStats : Component
         SetID(index, identifier, team);
         SetPlayerName(index, GameFunction.GetPlayerName(team.Player.Name));
         SetPlayerIcon(index, team.Player.FacePicture);
+        PortraitHair.Apply(PlayerHair[index], team.Player);
         SetPositionIcon(index, team.Player.PositionPicture);
         if (LabelStats.Length != Columns)
         {

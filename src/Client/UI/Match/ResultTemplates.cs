@@ -49,7 +49,8 @@ public static class ResultTemplates
         var awards = UIBuild.Child(root.Transform, "AwardsView", new Vector2(0, -160));
         UIBuild.Sprite(awards.Transform, "Back", "panel_dark", Vector2.Zero, BoardWidth, 190, 1).Alpha = 0.95f;
         Caption(awards.Transform, "Title", MatchTexts.Id(MatchTexts.Rewards), new Vector2(-480, 76), UIStyle.Gold);
-        var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, -8));
+        // The cells sit high in the panel: a cell's name under it stays clear of the button bar that rises over the panel's foot.
+        var list = UIBuild.Child(awards.Transform, "AwardsList", new Vector2(0, 6));
         var clip = UIBuild.ClipPanel(list.Transform, "ScrollView", Vector2.Zero, BoardWidth - 40, 170, ResultDepth + 1);
         var scroll = clip.SceneObject.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
@@ -187,6 +188,9 @@ public static class ResultTemplates
             var row = UIBuild.Child(root.Transform, "Row" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-240, y));
             stats.PlayerNameView[i] = row;
             stats.PlayerIcon[i] = UIBuild.Sprite(row.Transform, "PlayerIcon", "1s", new Vector2(-200, 0), 24, 24, 3, UISpriteType.Simple);
+            var hair = UIBuild.Sprite(stats.PlayerIcon[i]!.Transform, "Hair", "1s", Vector2.Zero, 24, 24, 4, UISpriteType.Simple);
+            hair.SceneObject.SetActive(false);
+            stats.PlayerHair[i] = hair;
             stats.PositionIcon[i] = UIBuild.Sprite(row.Transform, "PositionIcon", "IconGuard", new Vector2(-176, 0), 20, 20, 3, UISpriteType.Simple);
             var name = UIBuild.Label(row.Transform, "PlayerName", string.Empty, new Vector2(-160, 0), UIStyle.TextCaption, i < 3 ? UIStyle.Cloud : UIStyle.Mist, 3);
             name.Pivot = UIPivot.Left;

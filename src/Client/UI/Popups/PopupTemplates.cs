@@ -78,6 +78,8 @@ public sealed class PopupTemplates : IScreenTemplates
         bg.SpriteName = "panel_row";
         bg.Type = UISpriteType.Sliced;
         bg.SetSize(540, 92);
+        bg.CatchesInput = true;
+        row.AddComponent<UIDragScrollView>();
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(row.Transform, false);
         cell.Transform.LocalPosition = new Vector3(-210, 0, 0);

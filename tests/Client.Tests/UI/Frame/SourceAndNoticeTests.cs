@@ -126,6 +126,7 @@ public sealed class SourceAndNoticeTests
         // why, role definition, chosen portrait (-1 none) → the worn hair is laid over the portrait
         { "a created role on its position's portrait", 1, -1, true },
         { "a created role on a fixed portrait", 1, 2, true },
+        { "a guard on the portrait its definition gives, as the account's set-up leaves it", 1, 3, true },
         { "a created role on a card's portrait", 1, 5, false },
         { "a mercenary, whose portrait is his own", 50, -1, false },
     };

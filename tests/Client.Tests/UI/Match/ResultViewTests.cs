@@ -76,6 +76,28 @@ public sealed class ResultViewTests
     }
 
     [Fact]
+    public void The_boards_own_role_wears_its_figures_hair_colour_and_a_mercenary_keeps_his_portrait()
+    {
+        GreatPlayerTable.Ins.Load("""[{"ID":3,"NameEN":"Guard","BodyType":2,"HeadTextureNo":3},{"ID":50,"NameEN":"Merc","BodyType":0,"HeadTextureNo":7}]""");
+        ItemTable.Ins.Load("""[{"ID":12102,"Kind":1,"Avatar":1006,"NameEN":"Classic hair"}]""");
+        var hair = new[] { new Courtside.Wire.TItem { ID = 12102 } };
+        var own = new TTeam { Player = new TPlayer(0) { ID = 3, HeadTextureNo = 3, Items = hair } };
+        var mercenary = new TTeam { Player = new TPlayer(0) { ID = 50, Items = hair } };
+        var screen = UIGameResult.Get!;
+        screen.Reset();
+        screen.SetGameRecord(new TGameRecord(), Array.Empty<PlayerBehaviour>());
+        var stats = screen.Stats!;
+
+        stats.SetPlayerStat(own, 0, string.Empty, new TGamePlayerRecord(), 6, true);
+        stats.SetPlayerStat(mercenary, 1, string.Empty, new TGamePlayerRecord(), 6, true);
+
+        Assert.True(stats.PlayerHair[0]!.SceneObject.ActiveSelf);
+        Assert.Equal((Courtside.Engine.Mathematics.Color)Courtside.Client.Avatar.Content.AvatarPalette.HairColor(6), stats.PlayerHair[0]!.Color);
+        Assert.Equal(Courtside.Client.Foundation.Sprites.GameSprites.PortraitHair(3), stats.PlayerHair[0]!.SpriteName);
+        Assert.False(stats.PlayerHair[1]!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_stage_rank_rows_show_each_records_score_and_mark_the_own_one()
     {
         GameData.Team.Identifier = "me";
