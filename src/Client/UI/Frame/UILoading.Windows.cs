@@ -94,7 +94,8 @@ public sealed partial class UILoading
                 SceneObject.Find(slot + "/PlayerNameLabel")?.GetComponent<UILabel>(),
                 SceneObject.Find(slot + "/CombatLabel")?.GetComponent<UILabel>(),
                 SceneObject.Find(slot + "/PlayerInGameBtn/PlayerIcon")?.GetComponent<UISprite>(),
-                SceneObject.Find(slot + "/PlayerInGameBtn/PlayerIcon/PositionIcon")?.GetComponent<UISprite>());
+                SceneObject.Find(slot + "/PlayerInGameBtn/PlayerIcon/PositionIcon")?.GetComponent<UISprite>(),
+                SceneObject.Find(slot + "/PlayerInGameBtn/PlayerIcon/Hair")?.GetComponent<UISprite>());
         }
     }
 
@@ -189,6 +190,7 @@ public sealed partial class UILoading
             {
                 slot.Face.SpriteName = member.Player.FacePicture;
             }
+            PortraitHair.Apply(slot.Hair, member.Player);
             if (slot.Position is not null)
             {
                 slot.Position.SpriteName = member.Player.PositionPicture;
@@ -255,5 +257,5 @@ public sealed partial class UILoading
 
     private static int RandomIndex(int count) => Math.Min(count - 1, (int)(GameRandom.Value * count));
 
-    private readonly record struct PlayerSlot(SceneObject? Root, UILabel? Name, UILabel? Power, UISprite? Face, UISprite? Position);
+    private readonly record struct PlayerSlot(SceneObject? Root, UILabel? Name, UILabel? Power, UISprite? Face, UISprite? Position, UISprite? Hair);
 }

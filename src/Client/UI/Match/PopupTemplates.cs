@@ -111,8 +111,9 @@ public static class PopupTemplates
             var button = UIBuild.Widget<UIWidget>(row.Transform, "Button", new Vector2(-330, 0), 280, 80, 3);
             button.CatchesInput = true;
             button.SceneObject.AddComponent<UIButton>();
-            UIBuild.Sprite(button.Transform, "Face", "1s", new Vector2(-100, 0), 64, 64, 4, UISpriteType.Simple);
-            UIBuild.Sprite(button.Transform, "Position", "IconGuard", new Vector2(-72, -24), 26, 26, 5, UISpriteType.Simple);
+            var face = UIBuild.Sprite(button.Transform, "Face", "1s", new Vector2(-100, 0), 64, 64, 4, UISpriteType.Simple);
+            UIBuild.Sprite(face.Transform, "Hair", "1s", Vector2.Zero, 64, 64, 5, UISpriteType.Simple).SceneObject.SetActive(false);
+            UIBuild.Sprite(button.Transform, "Position", "IconGuard", new Vector2(-72, -24), 26, 26, 6, UISpriteType.Simple);
             var name = UIBuild.Label(button.Transform, "Name", string.Empty, new Vector2(-56, 10), UIStyle.TextSmall, Color.White, 4);
             name.Pivot = UIPivot.Left;
             var lv = UIBuild.Label(button.Transform, "Lv", string.Empty, new Vector2(-56, -18), UIStyle.TextCaption, UIStyle.Gold, 4);

@@ -46,6 +46,7 @@ public sealed class UIGamePause : UIBase
     private readonly UILabel?[] labelPlayerName = new UILabel?[Rows];
     private readonly UILabel?[] labelPlayerLv = new UILabel?[Rows];
     private readonly UISprite?[] spritePlayerFace = new UISprite?[Rows];
+    private readonly UISprite?[] spritePlayerHair = new UISprite?[Rows];
     private readonly UISprite?[] spritePlayerPosition = new UISprite?[Rows];
     private readonly Dictionary<string, UILabel>[] statLabels = new Dictionary<string, UILabel>[Rows];
     private readonly SceneObject?[] tabSelect = new SceneObject?[3];
@@ -256,6 +257,7 @@ public sealed class UIGamePause : UIBase
             labelPlayerName[r] = row?.Find("Button/Name")?.SceneObject.GetComponent<UILabel>();
             labelPlayerLv[r] = row?.Find("Button/Lv")?.SceneObject.GetComponent<UILabel>();
             spritePlayerFace[r] = row?.Find("Button/Face")?.SceneObject.GetComponent<UISprite>();
+            spritePlayerHair[r] = row?.Find("Button/Face/Hair")?.SceneObject.GetComponent<UISprite>();
             spritePlayerPosition[r] = row?.Find("Button/Position")?.SceneObject.GetComponent<UISprite>();
             statLabels[r] = new Dictionary<string, UILabel>();
             foreach (var key in PauseStats.Keys)
@@ -362,6 +364,7 @@ public sealed class UIGamePause : UIBase
             {
                 face.SpriteName = role.FacePicture;
             }
+            PortraitHair.Apply(spritePlayerHair[r], role);
             if (spritePlayerPosition[r] is { } position)
             {
                 position.SpriteName = GameFunction.PositionIcon(role.BodyType);

@@ -2,6 +2,8 @@ using System.Numerics;
 using Courtside.Client.AI;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
+using Courtside.Client.Data.GameStruct;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.Tests.Support;
@@ -86,6 +88,23 @@ public sealed class PauseAndStrategyTests
         running[4] = new TGamePlayerRecord { FGIn = 6 };
         f.Seconds(UIGamePause.RunningStatsSeconds * 2);
         Assert.Equal(later, pause.Stat(1, "PTS"));
+    }
+
+    [Fact]
+    public void A_sides_row_gives_the_own_role_the_hair_its_figure_wears()
+    {
+        GreatPlayerTable.Ins.Load("""[{"ID":3,"NameEN":"Guard","BodyType":2,"HeadTextureNo":3}]""");
+        ItemTable.Ins.Load("""[{"ID":12102,"Kind":1,"Avatar":1006,"NameEN":"Classic hair"}]""");
+        var hair = new[] { new Courtside.Wire.TItem { ID = 12102 } };
+        GameData.TeamMembers[0] = new TTeam { Player = new TPlayer(0) { ID = 3, HeadTextureNo = 3, Items = hair } };
+        f.Match.GameRecord = new TGameRecord { PlayerRecords = new TGamePlayerRecord[6] };
+        var pause = Open();
+
+        pause.OnHomeResult();
+        // A filled row's button goes by its row number.
+        static SceneObject Hair(int row) => SceneObject.Find($"{UIGamePause.UIName}/Window/Stats/Row{row}/{row}/Face/Hair")!;
+        Assert.True(Hair(0).ActiveSelf);
+        Assert.Equal(Courtside.Client.Foundation.Sprites.GameSprites.PortraitHair(3), Hair(0).GetComponent<Courtside.Engine.UI.Widgets.UISprite>()!.SpriteName);
     }
 
     [Theory]
