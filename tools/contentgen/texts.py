@@ -109,7 +109,7 @@ TEXTS = {
     3926: ("Choose a role, or create one in an empty slot.", "選擇角色，或在空欄位建立新角色。"),
     3927: ("Instances", "副本"), 3928: ("Boss: {0}", "頭目：{0}"), 3929: ("Chapter rewards", "章節獎勵"),
     3930: ("Cleared", "已通關"), 3931: ("Locked", "未開放"),
-    3933: ("Refresh", "換對手"), 3934: ("League points", "聯盟積分"), 3935: ("Opponents", "對手"), 3936: ("Busy", "挑戰中"),
+    3933: ("Refresh", "刷新"), 3934: ("League points", "聯盟積分"), 3935: ("Opponents", "對手"), 3936: ("Busy", "挑戰中"),
     3937: ("Challenge", "挑戰"),
     # Mail, lottery, shops.
     4001: ("Ranking reward", "排行榜獎勵"), 4101: ("Card pool", "卡牌池"), 4102: ("Item pool", "道具池"),

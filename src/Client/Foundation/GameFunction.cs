@@ -16,4 +16,11 @@ public static partial class GameFunction
 
     /// <summary>The name the player's own role goes by on every screen: the one he chose, or text 3404 before he chose one.</summary>
     public static string OwnPlayerName(string? name) => string.IsNullOrEmpty(name) ? TextConst.S(RookieText) : name;
+
+    /// <summary>The player's own role as the courts show it: the record with the name <see cref="OwnPlayerName"/> gives.</summary>
+    public static Data.Account.TPlayer WithOwnName(Data.Account.TPlayer player)
+    {
+        player.Name = OwnPlayerName(player.Name);
+        return player;
+    }
 }

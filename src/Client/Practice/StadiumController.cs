@@ -304,7 +304,7 @@ public sealed partial class StadiumController : TSingleton<StadiumController>
         }
         if (mPlayers[0] is { } hero)
         {
-            hero.InitAttr(GameData.Team.Player);
+            hero.InitAttr(GameFunction.WithOwnName(GameData.Team.Player));
             hero.InitPassiveSkill();
         }
         foreach (var p in mPlayerList)

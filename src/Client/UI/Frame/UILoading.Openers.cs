@@ -98,6 +98,18 @@ public sealed partial class UILoading
         OpenPendingTutorials();
     }
 
+    /// <summary>A king match leads back to the king ladder's line-up, as the lobby's king button opens it, not to the league.</summary>
+    public static void OpenKingUI()
+    {
+        GameData.ClearBattlePlayerData();
+        ScreenServices.Lineup.LoadStage(TStageData.MinKingStageID);
+        ScreenServices.Lobby.HideMainLobby(true);
+        OpenPendingTutorials();
+    }
+
+    /// <summary>The screen a match of the player-versus-player family leads back to: the king ladder after a king match, else the league.</summary>
+    public static Action OpenPVPFamilyUI => GameData.IsKingGame ? OpenKingUI : OpenPVPUI;
+
     public static void OpenPVPUI()
     {
         ScreenServices.Features.ShowPVP(true);

@@ -20,6 +20,9 @@ public sealed class GroupTemplates : IScreenTemplates
 {
     /// <summary>Under the resource bar the screen shows (50), so the bar stays readable and pressable over its cover.</summary>
     public const int GroupDepth = 44;
+
+    /// <summary>The toggle group of the feed and members tabs (the founding form's choices use 1 and 2).</summary>
+    public const int TabGroup = 3;
     public const int BuildGroupDepth = 80;
     public const int InfoDepth = 90;
     public const int RequestDepth = 85;
@@ -108,6 +111,8 @@ public sealed class GroupTemplates : IScreenTemplates
         var toggle = button.SceneObject.AddComponent<UIToggle>();
         toggle.ActiveSprite = mark;
         toggle.InstantTween = true;
+        // One tab of the group is chosen: a press on a tab never turns its own mark off again.
+        toggle.Group = TabGroup;
     }
 
     /// <summary>A horizontally scrolling clip panel named "ScrollView" whose children are the rows or cards.</summary>

@@ -277,7 +277,7 @@ public sealed class UIGameLoseResult : UIBase
         SceneMgr.Get.ChangeLevel(SceneMgr.Lobby);
         UILoading.OpenUI = stageData.IDKind switch
         {
-            TStageData.EKind.PVP => UILoading.OpenPVPUI,
+            TStageData.EKind.PVP => UILoading.OpenPVPFamilyUI,
             TStageData.EKind.Instance => UILoading.OpenInstanceUI,
             _ => UILoading.OpenStageUI,
         };

@@ -620,7 +620,7 @@ public sealed partial class UIGameResult : UIBase
             {
                 if (uiAwardSkip?.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } label)
                 {
-                    label.Text = ReturnWord(stageData.IDKind);
+                    label.Text = ReturnWord(GameData.IsKingGame ? TStageData.EKind.King : stageData.IDKind);
                 }
                 uiAwardSkip?.SetActive(true);
                 return;
@@ -662,7 +662,7 @@ public sealed partial class UIGameResult : UIBase
         {
             TStageData.EKind.MainStage => UILoading.OpenStageUI,
             TStageData.EKind.Instance => UILoading.OpenInstanceUI,
-            TStageData.EKind.PVP => UILoading.OpenPVPUI,
+            TStageData.EKind.PVP => UILoading.OpenPVPFamilyUI,
             _ => UILoading.OpenUI,
         };
     }

@@ -157,8 +157,9 @@ public static class UIStageVerification
         };
         if (!passes)
         {
+            // A stage that waits on another names the stage to clear first; the chapter line is for what names none.
             errMsg = stage.IDKind is TStageData.EKind.Action or TStageData.EKind.Instance or TStageData.EKind.MainStage
-                ? TextConst.S(LaterStageText)
+                ? StageLockText.Blocking(stage) is { } first ? StageLockText.ClearFirst(first) : TextConst.S(LaterStageText)
                 : Reason(stage, "is of kind " + stage.IDKind);
         }
         return passes;

@@ -88,7 +88,9 @@ public sealed class SocialTemplates : IScreenTemplates
     {
         var row = new SceneObject("ItemSocialEvent");
         var window = UIBuild.Child(row.Transform, "Window").Transform;
-        UIBuild.Sprite(window, "Back", "panel_glass", Vector2.Zero, RowWidth, 90, 2);
+        var back = UIBuild.Sprite(window, "Back", "panel_glass", Vector2.Zero, RowWidth, 90, 2);
+        back.CatchesInput = true;
+        back.SceneObject.AddComponent<UIDragScrollView>();
         var player = UIBuild.Sprite(window, "ClickPlayer", "frame", new Vector2(-(RowWidth / 2f) + 50, 0), 70, 70, 3, UISpriteType.Simple);
         player.CatchesInput = true;
         player.SceneObject.AddComponent<UIButton>();

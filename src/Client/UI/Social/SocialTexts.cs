@@ -33,6 +33,7 @@ public static class SocialTexts
     public const int WantsFriend = 5032;
     public const int RemoveFollowerAsk = 5051;
     public const int RemoveFriendAsk = 5052;
+    public const int RemoveNamedFriendAsk = 254;
     public const int NothingOld = 5053;
     public const int NowFollowing = 5027;
     public const int FollowBackHint = 5028;

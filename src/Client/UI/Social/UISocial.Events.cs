@@ -31,10 +31,28 @@ public sealed partial class UISocial
         row.Model.Show(e.Identifier ?? string.Empty, author.BodyType, author.Avatar);
         row.Name.Text = TextMarkup.Escape(GameFunction.GetPlayerName(e.Player.Name ?? e.Name));
         row.Time.Text = TextConst.AfterTimeString(e.Time);
+        showAuthorRank(row, e.Identifier);
         setGoodSprite(row);
         row.ButtonGood.SceneObject.SetActive(e.Identifier != GameData.Team.Identifier);
         row.SetCancel(null);
         setEventContent(row);
+    }
+
+    /// <summary>
+    /// An event carries no league level of its author: the badge shows the one the friends list (or the account, for
+    /// its own events) holds, as the friend rows do, and stays hidden for an author the account does not know.
+    /// </summary>
+    private static void showAuthorRank(Row row, string? author)
+    {
+        ref var team = ref GameData.Team;
+        int? level = author == team.Identifier ? team.PVPLv
+            : author is not null && team.Friends is { } friends && friends.TryGetValue(author, out var friend) ? friend.PVPLv
+            : null;
+        row.Rank.SceneObject.SetActive(level is not null);
+        if (level is { } known)
+        {
+            row.Rank.SpriteName = GameFunction.PVPRankIconName(Math.Max(1, known));
+        }
     }
 
     /// <summary>The like count and the like button's look: liked events show the filled heart and no caption.</summary>

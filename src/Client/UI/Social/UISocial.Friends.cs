@@ -131,7 +131,7 @@ public sealed partial class UISocial
         }
         else if (row.Page == SocialLists.FriendPage)
         {
-            UIMessage.ShowMessage(TextConst.S(SocialTexts.FriendsTab), TextConst.S(SocialTexts.RemoveFriendAsk), () => RemoveFriend(id, () => FreshFriend(nowPage)), null);
+            UIMessage.ShowMessage(TextConst.S(SocialTexts.FriendsTab), TextConst.Format(SocialTexts.RemoveNamedFriendAsk, TextMarkup.Escape(GameFunction.GetPlayerName(row.Friend.Player.Name))), () => RemoveFriend(id, () => FreshFriend(nowPage)), null);
         }
     }
 
@@ -221,7 +221,7 @@ public sealed partial class UISocial
         }
     }
 
-    /// <summary>Looks a player up by the typed name; a found player is listed on page 2.</summary>
+    /// <summary>Looks a player up by the typed name; a found player is listed on page 2, a name nobody has is said in red.</summary>
     public void OnSearch()
     {
         var name = searchInput?.Value ?? string.Empty;
@@ -231,7 +231,15 @@ public sealed partial class UISocial
         }
         ScreenServices.Server.Command(URLConst.SearchFriend, (ok, reply) =>
         {
-            if (!ok || !SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TFriend?>(reply) is not { } found || string.IsNullOrEmpty(found.Identifier))
+            if (!ok)
+            {
+                if (ServerReply.IsError(reply))
+                {
+                    UIHint.ShowHint(TextMarkup.Escape(ServerReply.ErrorMessage(reply)), UIHint.Red, true);
+                }
+                return;
+            }
+            if (!SendHttp.CheckServerMessage(reply) || JsonConvertWrapper.DeserializeObject<TFriend?>(reply) is not { } found || string.IsNullOrEmpty(found.Identifier))
             {
                 return;
             }

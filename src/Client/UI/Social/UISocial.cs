@@ -279,6 +279,7 @@ public sealed partial class UISocial : UIBase
         row.Text.Text = (friend.Local ? TextConst.S(SocialTexts.Local) + "  " : string.Empty) + TextConst.Format(SocialTexts.Level, friend.Player.Lv);
         row.Detail.Text = friend.Kind == (int)EFriendKind.Ask ? TextConst.S(SocialTexts.WantsFriend) : string.Empty;
         row.Time.Text = friend.Time == default ? string.Empty : TextConst.AfterTimeString(friend.Time);
+        row.Rank.SceneObject.SetActive(true);
         row.Rank.SpriteName = GameFunction.PVPRankIconName(Math.Max(1, friend.PVPLv));
         var (main, cancel) = (page, (EFriendKind)friend.Kind) switch
         {

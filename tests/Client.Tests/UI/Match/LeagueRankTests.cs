@@ -4,6 +4,7 @@ using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 using Courtside.Client.Players;
 using Courtside.Client.Tests.UI.Frame;
+using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Engine.UI.Widgets;
 
@@ -223,6 +224,26 @@ public sealed class LeagueRankTests
         Assert.Equal((true, TextConst.S(MatchTexts.Statistics)), (title.ActiveInHierarchy, title.GetComponent<UILabel>()!.Text));
         Assert.Equal((true, TextConst.S(MatchTexts.TapToContinue)), (caption.ActiveInHierarchy, caption.GetComponent<UILabel>()!.Text));
         Assert.NotEqual(string.Empty, caption.GetComponent<UILabel>()!.Text);
+    }
+
+    [Fact]
+    public void A_lost_king_match_leads_back_to_the_king_ladder_and_a_lost_league_match_to_the_league()
+    {
+        StageTable.Ins.Load("[{\"ID\":15},{\"ID\":31}]");
+        GameData.StageID = TStageData.MinKingStageID;
+        var lose = UIGameLoseResult.Get!;
+        lose.SetGameRecord(new TGameRecord { StageID = TStageData.MinKingStageID, Score1 = 14, Score2 = 21 }, Array.Empty<PlayerBehaviour>());
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.1f);
+        lose.OnReturn();
+        Assert.Equal((Action)UILoading.OpenKingUI, UILoading.OpenUI);
+
+        GameData.StageID = League;
+        lose = Lose(new PVPSide(205, 0, 0, 0, 0), new PVPSide(193, 0, 0, 0, 0));
+        f.Seconds(UIGameLoseResult.FinishDelay + 0.1f);
+        lose.OnReturn();
+        f.Seconds(UIGameLoseResult.RankDelay + UIGameLoseResult.DropDelay + 0.5f);
+        lose.OnReturn();
+        Assert.Equal((Action)UILoading.OpenPVPUI, UILoading.OpenUI);
     }
 
     private UIGameLoseResult Lose(PVPSide before, PVPSide after)

@@ -116,6 +116,8 @@ public sealed class ReinforcementTests : IDisposable
         Assert.False(GameData.Team.IsEnoughMaterial(Card(1201, 7, lv: 2)));
 
         var screen = OpenReinforcement(bagIndex: 1, equipped: true, view: UISkillReinforce.EvolutionWindow);
+        // The card after evolution is previewed at the basic star the server gives it.
+        Assert.Equal((1202, 2), (screen.Evolution.NextSkill.ID, screen.Evolution.NextSkill.Lv));
         Assert.Equal("[FF0000]1[-]/2", screen.Evolution.skillCardMaterial.AmountText(1));
         screen.Evolution.OnEvolution();
         Assert.Equal(TextConst.S(7652), UIHint.Get!.Text);
@@ -138,6 +140,7 @@ public sealed class ReinforcementTests : IDisposable
         f.Frame.Seconds(UISkillReinforce.EvolutionShowSeconds + 0.5f);
         Assert.True(screen.CanClick);
         Assert.Equal(1202, screen.Target.ID);
+        Assert.Equal(2, screen.Target.Lv);
         Assert.Equal(1, screen.TargetIndex);
     }
 

@@ -109,7 +109,7 @@ public sealed partial class UI3DMainLobbyView
                 continue;
             }
             walker.SetActive(true);
-            court.InitAttr(walker, i == 0 ? GameData.Team.Player : NamedOnly(i - 1));
+            court.InitAttr(walker, i == 0 ? Foundation.GameFunction.WithOwnName(GameData.Team.Player) : NamedOnly(i - 1));
             if (i == 0 && court.ScreenVisible)
             {
                 court.AttachJoystick(walker);

@@ -235,7 +235,6 @@ public sealed partial class UIGym : UIBase
         }
     }
 
-    /// <summary>The practice building: today's practice is noted for the notice mark, the club turns to the court and the practice court opens a second later.</summary>
     /// <summary>The door leads straight into league matchmaking; the matchmaking screen itself asks for what a search costs.</summary>
     public void searchEnemy()
     {
@@ -249,6 +248,7 @@ public sealed partial class UIGym : UIBase
         }
     }
 
+    /// <summary>The practice building: today's practice is noted for the notice mark, the club turns to the court and the practice court opens a second later.</summary>
     private void OpenPractice()
     {
         CenterVisible = false;

@@ -103,7 +103,8 @@ public sealed class UISkillEvolution
         goRedPoint?.SetActive(enough && row.EvolutionSkill != 0 && skill.Lv == row.MaxStar);
         if (row.EvolutionSkill != 0)
         {
-            nextSkill = new TSkill { ID = row.EvolutionSkill };
+            // The server hands the evolved card over at its own basic star, so the preview shows that level.
+            nextSkill = new TSkill { ID = row.EvolutionSkill, Lv = GameData.DSkillData.TryGetValue(row.EvolutionSkill, out var next) ? next.BasicStar : 0 };
             goWarning?.SetActive(false);
             evolutionPrice = row.EvolutionMoney;
         }

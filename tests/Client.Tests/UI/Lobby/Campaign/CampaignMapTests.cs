@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtside.Client.Data;
+using Courtside.Client.Data.Tables;
 using Courtside.Client.Net.Protocols;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
@@ -118,8 +119,9 @@ public sealed class CampaignMapTests
     }
 
     [Fact]
-    public void A_stage_beyond_the_progress_does_not_start_and_says_why_in_red()
+    public void A_stage_beyond_the_progress_does_not_start_and_names_the_stage_to_clear_first_in_red()
     {
+        FrameFixture.Text(StageLockText.ClearFirstText, "Clear {0} first");
         UIMainStage.Show(false, false);
         var page = View.GetChapter(1)!;
 
@@ -127,7 +129,7 @@ public sealed class CampaignMapTests
         page.Info!.OnStart();
 
         Assert.Empty(lineup.Stages);
-        Assert.Equal("E9251", UIHint.Get!.Text);
+        Assert.Equal("Clear " + StageTable.Ins.GetByID(102).Name + " first", UIHint.Get!.Text);
         Assert.NotNull(UIMainStage.Instance);
     }
 

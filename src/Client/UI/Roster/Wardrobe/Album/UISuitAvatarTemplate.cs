@@ -168,7 +168,10 @@ public static class UISuitAvatarTemplate
             var kind = FrameBuild.Button(kinds, CardTemplates.Number(i), "button_dark", AlbumTexts.BodyTypes[i], new Vector2(-72 + (i * 72), 0), 70, 44, 3);
             if (kind.Transform.Find("Label")?.SceneObject.GetComponent<UILabel>() is { } caption)
             {
+                // A long position name shrinks inside the selection frame instead of running under it.
                 caption.FontSize = UIStyle.TextCaption;
+                caption.Overflow = UILabelOverflow.ShrinkContent;
+                caption.SetSize(60, 30);
             }
             UIBuild.Sprite(kind.Transform, "Selection", "frame", Vector2.Zero, 74, 48, 5);
         }
@@ -200,7 +203,8 @@ public static class UISuitAvatarTemplate
         if (Assets.Spawn(CardTemplates.ItemCardDeck, cardsView) is { } card)
         {
             card.Name = "0";
-            card.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+            // Small enough that the whole card, its last star too, fits the column's clip.
+            card.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
         }
         foreach (var caption in new[]
         {
