@@ -55,8 +55,8 @@ public sealed partial class UISelectRole
             return;
         }
         Visible = true;
-        // The line-up brings its own stage: a lobby left shown under the game modes (the map's back way) goes.
-        ScreenServices.Lobby.HideMainLobby(false);
+        // The line-up brings its own stage: a lobby left shown under the game modes (the map's back way) goes, menu and all.
+        ScreenServices.Lobby.HideMainLobby(true);
         var king = stage.SubKind == TStageData.EKind.King;
         UI3DSelectRole.Visible = !pvp;
         UI3DPVP.Visible = pvp && !king;
