@@ -84,6 +84,7 @@ public sealed partial class UIGamePlayerInfo
     {
         gamePersonalvalue = PlayerCardFill.PersonalValue(team);
         gamePersonalView?.UpdateView(gamePersonalvalue);
+        PortraitHair.Apply(gamePersonalView?.spriteHair, team.Player);
         gamePersonalView?.UpdateNormalAttr(team.Player);
         gamePersonalView?.UpdateBuffAttr(team.Player, team.Player);
     }

@@ -27,6 +27,9 @@ public sealed class UIGamePlayerInfoView : Component
     public UISprite? spritePvPRank;
     public UILabel? labelPvPScore;
     public UISprite? spriteFace;
+
+    /// <summary>The hair laid over a created role's own portrait, in the colour its figure wears.</summary>
+    public UISprite? spriteHair;
     public UISprite? spritePosition;
     public UISprite? spriteQuality;
     public UILabel? labelLevel;

@@ -161,6 +161,21 @@ public sealed class PlayerCardTests
         Assert.Equal(covered, corner is { Name: UIGamePlayerInfo.CoverName } && corner.Transform.IsChildOf(UIGamePlayerInfo.Get!.Transform));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(50, false)]
+    public void A_created_roles_card_lays_the_hair_its_figure_wears_over_its_portrait_and_a_mercenarys_keeps_his_own(int id, bool laid)
+    {
+        GreatPlayerTable.Ins.Load("""[{"ID":3,"NameEN":"Guard","BodyType":2,"HeadTextureNo":3},{"ID":50,"NameEN":"Merc","BodyType":0,"HeadTextureNo":7}]""");
+        ItemTable.Ins.Load("""[{"ID":12102,"Kind":1,"Avatar":1006,"NameEN":"Classic hair"}]""");
+        var team = Other("acc-2");
+        team.Player = new TPlayer(0) { ID = id, HeadTextureNo = id == 3 ? 3 : 0, Items = [new Courtside.Wire.TItem { ID = 12102 }] };
+
+        var hair = Card(team).Transform.Find("Window/Right/View/PersonalView/Face/Hair")!.SceneObject;
+
+        Assert.Equal(laid, hair.ActiveSelf);
+    }
+
     [Fact]
     public void As_the_pause_panel_the_card_keeps_the_touches_on_it_from_the_pause_buttons_under_it()
     {

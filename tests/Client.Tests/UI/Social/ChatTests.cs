@@ -277,6 +277,23 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void The_players_own_line_lays_the_hair_his_figure_wears_over_his_own_portrait()
+    {
+        Courtside.Client.Data.Tables.GreatPlayerTable.Ins.Load("""[{"ID":1,"NameEN":"Guard","BodyType":2}]""");
+        Courtside.Client.Data.Tables.ItemTable.Ins.Load("""[{"ID":12102,"Kind":1,"Avatar":1006,"NameEN":"Classic hair"}]""");
+        GameData.Team.Player.ID = 1;
+        GameData.Team.Player.HeadTextureNo = 1;
+        GameData.Team.Player.Items = [new Courtside.Wire.TItem { ID = 12102 }];
+        var chat = Open();
+
+        chat.AddSentence(SentenceMgr.Sentence.Of(Line("mine", 1, name: "Marcus")));
+
+        var hair = Assert.Single(chat.Rows, r => r.Self!.ActiveSelf).SelfHair!;
+        Assert.True(hair.SceneObject.ActiveSelf);
+        Assert.Equal(Courtside.Client.Foundation.Sprites.GameSprites.PortraitHair(1), hair.SpriteName);
+    }
+
+    [Fact]
     public void AHundredRowsAreKeptAndTheOldestIsReusedOnTop()
     {
         var chat = Open();

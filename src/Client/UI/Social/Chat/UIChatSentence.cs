@@ -1,5 +1,6 @@
 using Courtside.Client.Data;
 using Courtside.Client.Net.Protocols;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.UI.Text;
 using Courtside.Engine.UI.Widgets;
@@ -19,6 +20,9 @@ public sealed class UIChatSentence : Component
     public UILabel? OtherNameLabel;
     public UILabel? OtherContextLabel;
     public UISprite? OtherSprite;
+
+    /// <summary>The hair over the player's own portrait, in the colour his figure wears.</summary>
+    public UISprite? SelfHair;
     public UIButton? ButtonTalk;
     public UIButton? ButtonLook;
 
@@ -32,7 +36,11 @@ public sealed class UIChatSentence : Component
     }
 
     /// <summary>The player's own line shows his portrait as the account holds it, the one the lobby shows.</summary>
-    public void SetSelf(string name, string text) => Fill(true, name, text, GameData.Team.Player.FacePicture);
+    public void SetSelf(string name, string text)
+    {
+        Fill(true, name, text, GameData.Team.Player.FacePicture);
+        PortraitHair.Apply(SelfHair, GameData.Team.Player);
+    }
 
     public void SetOther(SentenceMgr.Sentence sentence)
     {
