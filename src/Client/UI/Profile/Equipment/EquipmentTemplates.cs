@@ -24,6 +24,10 @@ public sealed class EquipmentTemplates : IScreenTemplates
     public const float ListRowWidth = 200f;
     private const float MaterialStep = 92f;
     private const float ListTitleY = 200f;
+
+    // The storage rows scroll in the part of the panel below the kind's name, so the first row never covers it.
+    private const float ListViewY = -50f;
+    private const float ListViewHeight = 410f;
     private const int SlotCaptionWidth = 110;
     public const string SlotCaptionName = "Kind";
     private static readonly Vector2 SlotCaptionOffset = new(0, -54);
@@ -119,7 +123,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
     {
         var list = UIBuild.Child(w, "ItemList").Transform;
         FrameBuild.Window(list, "Panel", new Vector2(430, -20), 380, 500, "panel_dark");
-        var view = UIBuild.ClipPanel(list, "ScrollView", new Vector2(430, -20), 360, 470, InfoTemplates.PanelDepth + 2);
+        var view = UIBuild.ClipPanel(list, "ScrollView", new Vector2(430, ListViewY), 360, ListViewHeight, InfoTemplates.PanelDepth + 2);
         view.SceneObject.AddComponent<UIScrollView>().Movement = UIScrollMovement.Vertical;
         UIBuild.Label(list, "EmptyLabel", FrameTexts.Id(EmptyListText), new Vector2(430, 0), UIStyle.TextSmall, UIStyle.Mist, 3);
         FrameBuild.Outlined(UIBuild.Label(list, "Title", string.Empty, new Vector2(430, ListTitleY), UIStyle.TextBody, UIStyle.Gold, 4));
