@@ -19,7 +19,9 @@ public sealed class HeadTopAnchor : Component
 {
     private const string DialogPath = "GameDialog";
     private const string ScalePath = "Scale";
-    private const string NamePath = "Scale/Billboard/PlayerNameLabel";
+    private const string BillboardPath = "Scale/Billboard";
+    private const string NameName = "PlayerNameLabel";
+    private const string BuffPrefix = "BuffPos_";
 
     private static readonly WorldLocal<HeadTopObstacles> Obstacles = new(() => new HeadTopObstacles());
 
@@ -53,25 +55,45 @@ public sealed class HeadTopAnchor : Component
     }
 
     /// <summary>
-    /// How far the view moves so that its name lies inside the screen and clear of the names placed before it this
-    /// frame, of the display's buttons and of the marks over the players' heads.
+    /// How far the view moves so that its name and its buff row lie inside the screen and clear of the ones placed
+    /// before it this frame, of the display's buttons and of the marks over the players' heads.
     /// </summary>
     private static Vector2 NameMove(Transform view, float x, float y, UIRectangle screen, Camera camera, Vector2 half, float scale)
     {
-        if (view.Find(NamePath)?.SceneObject.GetComponent<UILabel>() is not { Text.Length: > 0 } name || view.Parent is not { } layer)
+        if (view.Find(BillboardPath) is not { } board || view.Parent is not { } layer)
         {
             return Vector2.Zero;
         }
         var size = view.Find(ScalePath)?.LocalScale.X ?? 1f;
-        var at = new Vector2(x, y) + ((PlayerInfoTemplate.ScaleAt + (PlayerInfoTemplate.NameAt * size)));
+        var origin = new Vector2(x, y) + PlayerInfoTemplate.ScaleAt;
+        UIRectangle? box = null;
+        foreach (var child in board.Children)
+        {
+            var part = child.SceneObject;
+            var at = origin + (new Vector2(child.LocalPosition.X, child.LocalPosition.Y) * size);
+            if (part.Name == NameName && part.GetComponent<UILabel>() is { Text.Length: > 0 } name)
+            {
+                box = Joined(box, UIRectangle.FromCenter(at, name.PrintedSize * size));
+            }
+            else if (part.ActiveSelf && part.Name.StartsWith(BuffPrefix, StringComparison.Ordinal))
+            {
+                box = Joined(box, UIRectangle.FromCenter(at, new Vector2(PlayerInfoTemplate.IconSize * size)));
+            }
+        }
+        if (box is not { } content)
+        {
+            return Vector2.Zero;
+        }
         return HeadTopStack.Get.Place(
             Time.FrameCount,
-            UIRectangle.FromCenter(at, name.PrintedSize * size),
+            content,
             screen,
             into => Obstacles.Value.Gather(into, layer, camera, p => new Vector2(p.X - half.X, half.Y - p.Y) / scale));
     }
 
-    /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut; the name stays over the head.</summary>
+    private static UIRectangle Joined(UIRectangle? box, UIRectangle part) => box?.Encapsulate(part) ?? part;
+
+    /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut.</summary>
     private static void KeepBubbleOnScreen(Transform view, float x, float reach)
     {
         if (view.Find(DialogPath) is { } dialog && reach > 0f)

@@ -9,22 +9,24 @@ namespace Courtside.Client.UI.Match.HeadTop;
 
 /// <summary>
 /// What the names over the players' heads keep clear of, in the names' layer units: the display's buttons with
-/// their captions and its score and energy panels, drawn above the names, and the pass badges and the ball owner's
-/// arrow over the players' heads. The display's buttons are looked up once per display; each frame only reads them.
+/// their captions, its score and energy panels, the stick and the player's close-up, all drawn above the names, and
+/// the pass badges and the ball owner's arrow over the players' heads. The display's buttons are looked up once per display; each frame
+/// only reads them.
 /// </summary>
 public sealed class HeadTopObstacles
 {
-    private static readonly string[] Panels = ["Top/ScoreBoard/Frame", "Top/Countdown/Face", "TopRight/ViewForceBar/Frame"];
+    private static readonly string[] Panels = ["Top/ScoreBoard/Frame", "Top/Countdown/Face", "TopRight/ViewForceBar/Frame", "BottomLeft/GameJoystick/Base"];
     private const string BadgeName = "Badge";
     private const string ArrowName = "Arrow";
 
-    private readonly List<(UIWidget Face, UILabel[] Captions)> buttons = [];
+    private readonly List<(UIWidget Face, UIWidget[] Captions)> buttons = [];
     private SceneObject? hud;
 
     /// <summary>Adds this frame's obstacles to <paramref name="into"/>; <paramref name="toLayer"/> turns a screen pixel (y down) into layer units.</summary>
     public void Gather(List<UIRectangle> into, Transform layer, Camera camera, Func<Vector2, Vector2> toLayer)
     {
         AddHud(into, layer);
+        AddInsets(into, camera, toLayer);
         if (GameController.IsExist && GameController.Get is { } game)
         {
             AddMarks(into, game, camera, toLayer);
@@ -49,7 +51,7 @@ public sealed class HeadTopObstacles
                 var box = InLayer(face, layer);
                 foreach (var caption in captions)
                 {
-                    if (caption is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true, Text.Length: > 0 })
+                    if (caption is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } && caption is not UILabel { Text.Length: 0 })
                     {
                         box = box.Encapsulate(InLayer(caption, layer));
                     }
@@ -59,15 +61,39 @@ public sealed class HeadTopObstacles
         }
     }
 
+    /// <summary>
+    /// The widgets that take touches (the stick's wide touch area aside: its drawn base counts as a panel), each with
+    /// its captions and key badges: the children that are labels or pictures no wider than it, not its glows.
+    /// </summary>
+    /// <summary>The views other cameras draw over part of the court's picture, as the player's close-up in the top-right corner.</summary>
+    private static void AddInsets(List<UIRectangle> into, Camera court, Func<Vector2, Vector2> toLayer)
+    {
+        foreach (var inset in Camera.AllCameras)
+        {
+            if (!ReferenceEquals(inset, court) && inset is { Enabled: true, SceneObject.ActiveInHierarchy: true } && inset.Depth > court.Depth
+                && inset.Rect != ViewportRect.Full)
+            {
+                var r = inset.PixelRect;
+                var a = toLayer(new Vector2(r.X, r.Y));
+                var b = toLayer(new Vector2(r.XMax, r.YMax));
+                into.Add(new UIRectangle(Vector2.Min(a, b), Vector2.Max(a, b)));
+            }
+        }
+    }
+
     private void FindButtons(Transform root)
     {
         buttons.Clear();
-        foreach (var sprite in root.SceneObject.GetComponentsInChildren<UISprite>(includeInactive: true))
+        foreach (var widget in root.SceneObject.GetComponentsInChildren<UIWidget>(includeInactive: true))
         {
-            if (sprite.CatchesInput || sprite.SceneObject.GetComponent<UIButton>() is not null)
+            if ((widget.CatchesInput || widget.SceneObject.GetComponent<UIButton>() is not null) && widget.SceneObject.GetComponent<GameJoystick>() is null)
             {
-                var captions = sprite.Transform.Children.Select(c => c.SceneObject.GetComponent<UILabel>()).OfType<UILabel>().ToArray();
-                buttons.Add((sprite, captions));
+                var captions = widget.Transform.Children
+                    .Select(c => c.SceneObject.GetComponent<UIWidget>())
+                    .OfType<UIWidget>()
+                    .Where(c => c is UILabel || (c is UISprite && c.Width <= widget.Width))
+                    .ToArray();
+                buttons.Add((widget, captions));
             }
         }
         foreach (var path in Panels)

@@ -8,7 +8,8 @@ namespace Courtside.Client.UI.Match.HeadTop;
 /// Keeps the names over the players' heads readable: each frame the views are placed one after the other, and a
 /// name is first moved inside the screen, then, while it would lie over a name placed before it or over something
 /// drawn above the names (the display's buttons, the marks over the players' heads), moved by whole rows until it
-/// lies clear: up first, then down once the rows up reach the top of the screen. The first frame of a new count
+/// lies clear: up first, then down once the rows up run out or reach the top of the screen. When no row is clear,
+/// the nearest row where a slide sideways past what it lies over clears it is taken. The first frame of a new count
 /// starts an empty stack and gathers that frame's obstacles once.
 /// </summary>
 public sealed class HeadTopStack
@@ -41,36 +42,65 @@ public sealed class HeadTopStack
             obstacles.Clear();
             gather(obstacles);
         }
-        var inside = Inside(box, screen);
-        var start = box.Offset(inside);
+        var start = box.Offset(Inside(box, screen));
         var step = box.Size.Y + Gap;
-        var chosen = start;
-        for (var row = 0; row <= MaxRows; row++)
+        var ups = 1;
+        while (ups <= MaxRows && start.Max.Y + (ups * step) <= screen.Max.Y)
         {
-            var up = start.Offset(new Vector2(0f, row * step));
-            if (row > 0 && up.Max.Y > screen.Max.Y)
+            ups++;
+        }
+        var downs = 0;
+        while (downs < MaxRows && start.Min.Y - ((downs + 1) * step) >= screen.Min.Y)
+        {
+            downs++;
+        }
+        for (var i = 0; i < ups + downs; i++)
+        {
+            var row = Row(start, step, ups, i);
+            if (IsClear(row))
             {
-                break;
-            }
-            chosen = up;
-            if (IsClear(up))
-            {
-                return Keep(up, box);
+                return Keep(row, box);
             }
         }
-        for (var row = 1; row <= MaxRows; row++)
+        for (var i = 0; i < ups + downs; i++)
         {
-            var down = start.Offset(new Vector2(0f, -row * step));
-            if (down.Min.Y < screen.Min.Y)
+            if (Slid(Row(start, step, ups, i), screen) is { } slid)
             {
-                break;
-            }
-            if (IsClear(down))
-            {
-                return Keep(down, box);
+                return Keep(slid, box);
             }
         }
-        return Keep(chosen, box);
+        return Keep(Row(start, step, ups, ups - 1), box);
+    }
+
+    /// <summary>The <paramref name="i"/>-th row tried: the rows up from the start first, then the rows down.</summary>
+    private static UIRectangle Row(UIRectangle start, float step, int ups, int i) =>
+        start.Offset(new Vector2(0f, i < ups ? i * step : (ups - 1 - i) * step));
+
+    /// <summary>The row slid sideways just past one of the boxes it lies over, the least way that leaves it inside the screen and clear; none when no way does.</summary>
+    private UIRectangle? Slid(UIRectangle row, UIRectangle screen)
+    {
+        UIRectangle? best = null;
+        var least = float.MaxValue;
+        foreach (var list in (IEnumerable<List<UIRectangle>>)[placed, obstacles])
+        {
+            foreach (var other in list)
+            {
+                if (!other.Overlaps(row))
+                {
+                    continue;
+                }
+                foreach (var by in (ReadOnlySpan<float>)[other.Min.X - Gap - row.Max.X, other.Max.X + Gap - row.Min.X])
+                {
+                    var moved = row.Offset(new Vector2(by, 0f));
+                    if (MathF.Abs(by) < least && moved.Min.X >= screen.Min.X && moved.Max.X <= screen.Max.X && IsClear(moved))
+                    {
+                        least = MathF.Abs(by);
+                        best = moved;
+                    }
+                }
+            }
+        }
+        return best;
     }
 
     private bool IsClear(UIRectangle box)

@@ -52,6 +52,7 @@ public sealed class HeadTopStackTests
         { "under a pass badge", Name(0, 0), [UIRectangle.FromCenter(new Vector2(0, -10), new Vector2(30, 30))], new Vector2(0, Row) },
         { "under the ball owner's arrow", Name(0, 0), [UIRectangle.FromCenter(new Vector2(0, 12), new Vector2(30, 30))], new Vector2(0, 2 * Row) },
         { "under a panel at the top goes down", Name(600, 340), [UIRectangle.FromCenter(new Vector2(560, 310), new Vector2(240, 60))], new Vector2(-20, -4 * Row) },
+        { "beside a column with no clear row slides sideways", Name(0, 0), [UIRectangle.FromCenter(new Vector2(10, 0), new Vector2(60, 1000))], new Vector2(-82, 0) },
         { "beside a button", Name(0, 0), [UIRectangle.FromCenter(new Vector2(100, 0), new Vector2(60, 60))], Vector2.Zero },
     };
 
