@@ -9,13 +9,17 @@ namespace Courtside.Client.UI.Match.HeadTop;
 
 /// <summary>
 /// What the names over the players' heads keep clear of, in the names' layer units: the display's buttons with
-/// their captions, its score and energy panels, the stick and the player's close-up, all drawn above the names, and
-/// the pass badges and the ball owner's arrow over the players' heads. The display's buttons are looked up once per display; each frame
-/// only reads them.
+/// their captions, its score and energy panels, the stick, the arrow toward the controlled player at the screen's
+/// edge and the player's close-up, all drawn above the names, and the pass badges and the ball owner's arrow over
+/// the players' heads. The display's buttons are looked up once per display; each frame only reads them.
 /// </summary>
 public sealed class HeadTopObstacles
 {
-    private static readonly string[] Panels = ["Top/ScoreBoard/Frame", "Top/Countdown/Face", "TopRight/ViewForceBar/Frame", "BottomLeft/GameJoystick/Base"];
+    private static readonly string[] Panels =
+    [
+        "Top/ScoreBoard/Frame", "Top/Countdown/Face", "TopRight/ViewForceBar/Frame", "BottomLeft/GameJoystick/Base",
+        HudPaths.MarkerArrow, HudPaths.Marker + "/Ball",
+    ];
     private const string BadgeName = "Badge";
     private const string ArrowName = "Arrow";
 
