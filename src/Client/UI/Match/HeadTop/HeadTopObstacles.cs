@@ -65,10 +65,6 @@ public sealed class HeadTopObstacles
         }
     }
 
-    /// <summary>
-    /// The widgets that take touches (the stick's wide touch area aside: its drawn base counts as a panel), each with
-    /// its captions and key badges: the children that are labels or pictures no wider than it, not its glows.
-    /// </summary>
     /// <summary>The views other cameras draw over part of the court's picture, as the player's close-up in the top-right corner.</summary>
     private static void AddInsets(List<UIRectangle> into, Camera court, Func<Vector2, Vector2> toLayer)
     {
@@ -85,6 +81,10 @@ public sealed class HeadTopObstacles
         }
     }
 
+    /// <summary>
+    /// The widgets that take touches (the stick's wide touch area aside: its drawn base counts as a panel), each with
+    /// its captions and key badges: the children that are labels or pictures no wider than it, not its glows.
+    /// </summary>
     private void FindButtons(Transform root)
     {
         buttons.Clear();

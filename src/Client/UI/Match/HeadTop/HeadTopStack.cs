@@ -81,26 +81,29 @@ public sealed class HeadTopStack
     {
         UIRectangle? best = null;
         var least = float.MaxValue;
-        foreach (var list in (IEnumerable<List<UIRectangle>>)[placed, obstacles])
+        SlidPast(placed, row, screen, ref best, ref least);
+        SlidPast(obstacles, row, screen, ref best, ref least);
+        return best;
+    }
+
+    private void SlidPast(List<UIRectangle> boxes, UIRectangle row, UIRectangle screen, ref UIRectangle? best, ref float least)
+    {
+        foreach (var other in boxes)
         {
-            foreach (var other in list)
+            if (!other.Overlaps(row))
             {
-                if (!other.Overlaps(row))
+                continue;
+            }
+            foreach (var by in (ReadOnlySpan<float>)[other.Min.X - Gap - row.Max.X, other.Max.X + Gap - row.Min.X])
+            {
+                var moved = row.Offset(new Vector2(by, 0f));
+                if (MathF.Abs(by) < least && moved.Min.X >= screen.Min.X && moved.Max.X <= screen.Max.X && IsClear(moved))
                 {
-                    continue;
-                }
-                foreach (var by in (ReadOnlySpan<float>)[other.Min.X - Gap - row.Max.X, other.Max.X + Gap - row.Min.X])
-                {
-                    var moved = row.Offset(new Vector2(by, 0f));
-                    if (MathF.Abs(by) < least && moved.Min.X >= screen.Min.X && moved.Max.X <= screen.Max.X && IsClear(moved))
-                    {
-                        least = MathF.Abs(by);
-                        best = moved;
-                    }
+                    least = MathF.Abs(by);
+                    best = moved;
                 }
             }
         }
-        return best;
     }
 
     private bool IsClear(UIRectangle box)
