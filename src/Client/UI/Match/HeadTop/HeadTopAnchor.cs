@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Client.Foundation;
 using Courtside.Client.Match;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
@@ -18,7 +19,11 @@ public sealed class HeadTopAnchor : Component
 {
     private const string DialogPath = "GameDialog";
     private const string ScalePath = "Scale";
-    private const string NamePath = "Scale/Billboard/PlayerNameLabel";
+    private const string BillboardPath = "Scale/Billboard";
+    private const string NameName = "PlayerNameLabel";
+    private const string BuffPrefix = "BuffPos_";
+
+    private static readonly WorldLocal<HeadTopObstacles> Obstacles = new(() => new HeadTopObstacles());
 
     public SceneObject? View { get; set; }
 
@@ -44,23 +49,51 @@ public sealed class HeadTopAnchor : Component
         view.SetActive(true);
         var x = (screen.X - half.X) / scale;
         var y = (half.Y - screen.Y) / scale;
-        view.Transform.LocalPosition = new Vector3(x, y + NameLift(view.Transform, x, y), 0f);
-        KeepBubbleOnScreen(view.Transform, x, (half.X / scale) - (PlayerInfoTemplate.DialogWidth / 2f));
+        var move = NameMove(view.Transform, x, y, UIRectangle.FromCenter(Vector2.Zero, half * 2f / scale), camera, half, scale);
+        view.Transform.LocalPosition = new Vector3(x + move.X, y + move.Y, 0f);
+        KeepBubbleOnScreen(view.Transform, x + move.X, (half.X / scale) - (PlayerInfoTemplate.DialogWidth / 2f));
     }
 
-    /// <summary>How far the view goes up so that its name keeps clear of the names placed before it this frame.</summary>
-    private static float NameLift(Transform view, float x, float y)
+    /// <summary>
+    /// How far the view moves so that its name and its buff row lie inside the screen and clear of the ones placed
+    /// before it this frame, of the display's buttons and of the marks over the players' heads.
+    /// </summary>
+    private static Vector2 NameMove(Transform view, float x, float y, UIRectangle screen, Camera camera, Vector2 half, float scale)
     {
-        if (view.Find(NamePath)?.SceneObject.GetComponent<UILabel>() is not { Text.Length: > 0 } name)
+        if (view.Find(BillboardPath) is not { } board || view.Parent is not { } layer)
         {
-            return 0f;
+            return Vector2.Zero;
         }
-        var scale = view.Find(ScalePath)?.LocalScale.X ?? 1f;
-        var at = new Vector2(x, y) + ((PlayerInfoTemplate.ScaleAt + (PlayerInfoTemplate.NameAt * scale)));
-        return HeadTopStack.Get.Lift(Time.FrameCount, UIRectangle.FromCenter(at, name.PrintedSize * scale));
+        var size = view.Find(ScalePath)?.LocalScale.X ?? 1f;
+        var origin = new Vector2(x, y) + PlayerInfoTemplate.ScaleAt;
+        UIRectangle? box = null;
+        foreach (var child in board.Children)
+        {
+            var part = child.SceneObject;
+            var at = origin + (new Vector2(child.LocalPosition.X, child.LocalPosition.Y) * size);
+            if (part.Name == NameName && part.GetComponent<UILabel>() is { Text.Length: > 0 } name)
+            {
+                box = Joined(box, UIRectangle.FromCenter(at, name.PrintedSize * size));
+            }
+            else if (part.ActiveSelf && part.Name.StartsWith(BuffPrefix, StringComparison.Ordinal))
+            {
+                box = Joined(box, UIRectangle.FromCenter(at, new Vector2(PlayerInfoTemplate.IconSize * size)));
+            }
+        }
+        if (box is not { } content)
+        {
+            return Vector2.Zero;
+        }
+        return HeadTopStack.Get.Place(
+            Time.FrameCount,
+            content,
+            screen,
+            into => Obstacles.Value.Gather(into, layer, camera, p => new Vector2(p.X - half.X, half.Y - p.Y) / scale));
     }
 
-    /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut; the name stays over the head.</summary>
+    private static UIRectangle Joined(UIRectangle? box, UIRectangle part) => box?.Encapsulate(part) ?? part;
+
+    /// <summary>Near a side of the screen the speech bubble slides inward, so its words are never cut.</summary>
     private static void KeepBubbleOnScreen(Transform view, float x, float reach)
     {
         if (view.Find(DialogPath) is { } dialog && reach > 0f)
