@@ -24,6 +24,9 @@ public sealed class UICourtInstant : UIBase
 
     public string Text => labelInstant?.Text ?? string.Empty;
 
+    /// <summary>A notice is on the court (its line goes by itself after a while): the possession banner waits for it.</summary>
+    public static bool Playing => Slot.Instance is { labelInstant: { } label } screen && screen.SceneObject.ActiveInHierarchy && label.SceneObject.ActiveSelf;
+
     /// <summary>Shows a notice (an empty one only builds the screen, hidden); false hides the screen.</summary>
     public static void UIShow(bool isShow, string text)
     {
@@ -39,6 +42,10 @@ public sealed class UICourtInstant : UIBase
         if (screen.labelInstant is { } label)
         {
             label.Text = text;
+        }
+        if (text.Length > 0)
+        {
+            UITransition.Instance?.Yield();
         }
         screen.Show(text.Length > 0);
         if (screen.labelInstant is { } replay)

@@ -38,7 +38,7 @@ public sealed class UITransition : UIBase
 
     public static UITransition? Instance => Slot.Instance;
 
-    /// <summary>A possession banner waits for a clock banner to go.</summary>
+    /// <summary>A possession banner waits for a clock banner or a court notice to go.</summary>
     public bool Waiting => waitingBall is not null;
 
     public static bool Visible
@@ -76,7 +76,7 @@ public sealed class UITransition : UIBase
     public void ShowTransition(bool myBall)
     {
         Show(true);
-        if (UIEndGame.Playing)
+        if (UIEndGame.Playing || UICourtInstant.Playing)
         {
             waitingBall = myBall;
             return;
@@ -86,7 +86,7 @@ public sealed class UITransition : UIBase
         transitionAnimator?.SetTrigger(self == myBall ? AwayOffense : HomeOffense);
     }
 
-    /// <summary>A clock banner comes: the possession banner that is up, or waits, gives way.</summary>
+    /// <summary>A clock banner or a court notice comes: the possession banner that is up, or waits, gives way.</summary>
     public void Yield()
     {
         waitingBall = null;
@@ -95,7 +95,7 @@ public sealed class UITransition : UIBase
 
     protected override void Update()
     {
-        if (waitingBall is { } myBall && !UIEndGame.Playing)
+        if (waitingBall is { } myBall && !UIEndGame.Playing && !UICourtInstant.Playing)
         {
             ShowTransition(myBall);
         }

@@ -72,6 +72,24 @@ public sealed class OverlayTests
         Assert.False(possession.Waiting);
     }
 
+    [Fact]
+    public void A_court_notice_and_the_possession_banner_take_turns_as_well()
+    {
+        var possession = UITransition.Get!;
+        possession.ShowTransition(true);
+        UICourtInstant.UIShow(true, "Only 10 s left!");
+        Assert.True(UICourtInstant.Playing);
+        Assert.Equal(string.Empty, possession.ShownText);
+
+        possession.ShowTransition(false);
+        Assert.True(possession.Waiting);
+        Assert.Equal(string.Empty, possession.ShownText);
+
+        f.Seconds(OverlayTemplates.CourtNoticeSeconds + 0.5f);
+        Assert.False(UICourtInstant.Playing);
+        Assert.Equal("T" + MatchTexts.AwayBall, possession.ShownText);
+    }
+
     [Theory]
     [InlineData(0, true, UITransition.AwayOffense, MatchTexts.HomeBall)]
     [InlineData(0, false, UITransition.HomeOffense, MatchTexts.AwayBall)]
