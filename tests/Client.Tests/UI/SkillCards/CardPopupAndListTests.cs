@@ -230,6 +230,23 @@ public sealed class CardPopupAndListTests : IDisposable
         Assert.False(UIGetSkillCard.Visible);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void A_suit_badge_wears_a_padlock_while_the_suit_album_is_not_open_at_the_accounts_level(int level, bool locked)
+    {
+        SuitCardTable.Ins.Load("""[{"ID": 7, "Item1": [201010], "Item2": [201020], "Item3": [201301]}]""");
+        ItemTable.Ins.Load("""[{"ID": 201010, "Kind": 21, "LV": 1, "Avatar": 1010, "SuitCard": 7}]""");
+        LimitTable.Ins.Load("""[{"OpenID":26,"Lv":11,"VisibleLv":1}]""");
+        GameData.Team.Player.Lv = level;
+        var reveal = UIGetSkillCard.Get!;
+        reveal.ShowView(201010);
+
+        var padlock = reveal.Card.SuitCard!.Transform.Find(TActiveSkillCard.SuitLockName)!.SceneObject;
+        Assert.True(reveal.Card.SuitCard.SceneObject.ActiveSelf);
+        Assert.Equal(locked, padlock.ActiveSelf);
+    }
+
     [Fact]
     public void The_suit_badge_on_the_revealed_card_turns_the_card_like_the_rest_of_it()
     {

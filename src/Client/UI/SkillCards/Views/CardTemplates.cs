@@ -55,6 +55,7 @@ public static class CardTemplates
         suitCard.CatchesInput = true;
         suitCard.SceneObject.AddComponent<UIButton>();
         UIBuild.Sprite(suitCard.Transform, "SuitFinish", "SuitLight0", Vector2.Zero, 56, 56, 7, UISpriteType.Simple);
+        LockMark(suitCard.Transform);
         suitCard.SceneObject.SetActive(false);
         var suitItem = UIBuild.Sprite(t, "SuitItem", "SuitItemBg3", new Vector2((LargeWidth / 2f) - 36, (LargeHeight / 2f) - 94), 48, 48, 6, UISpriteType.Simple);
         suitItem.CatchesInput = true;
@@ -65,6 +66,7 @@ public static class CardTemplates
         {
             UIBuild.Sprite(lights.Transform, Number(i), "Staricon3", new Vector2(i * 6f, 0), 8, 8, 8, UISpriteType.Simple);
         }
+        LockMark(suitItem.Transform);
         suitItem.SceneObject.SetActive(false);
         var cost = UIBuild.Sprite(t, "Cost", "panel_glass", new Vector2(-(LargeWidth / 2f) + 44, -(LargeHeight / 2f) + 120), 72, 36, 6);
         FrameBuild.Outlined(UIBuild.Label(cost.Transform, "InlistLabel", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 7));
@@ -164,4 +166,8 @@ public static class CardTemplates
         }
         return stars;
     }
+
+    /// <summary>The padlock a suit badge wears while its album is not open at the account's level.</summary>
+    private static void LockMark(Transform badge) =>
+        UIBuild.Sprite(badge, TActiveSkillCard.SuitLockName, "Icon_lock", new Vector2(14, -14), 26, 26, 9, UISpriteType.Simple).SceneObject.SetActive(false);
 }

@@ -107,9 +107,16 @@ public sealed class TActiveSkillCard
         set => self?.SetActive(value);
     }
 
+    /// <summary>The padlock on a suit badge whose album is not open yet: the badge shows, and a tap tells the level.</summary>
+    public const string SuitLockName = "Lock";
+
     public bool SuitCardEnable
     {
-        set => SuitCard?.SceneObject.SetActive(value);
+        set
+        {
+            SuitCard?.SceneObject.SetActive(value);
+            MarkLocked(SuitCard, EOpenID.SuitCard);
+        }
     }
 
     public bool SuitItemEnable
@@ -282,7 +289,11 @@ public sealed class TActiveSkillCard
             GameFunction.CardSuitItemStar(SuitItemFinish, suit.ItemLength, GameData.Team.SuitItemCompleteCount(suitItemID));
         }
         SuitItem?.SceneObject.SetActive(known && GameData.IsOpenUIVisible(EOpenID.SuitItem));
+        MarkLocked(SuitItem, EOpenID.SuitItem);
     }
+
+    private static void MarkLocked(UISprite? badge, EOpenID album) =>
+        badge?.Transform.Find(SuitLockName)?.SceneObject.SetActive(!GameData.IsOpenUIEnable(album));
 
     public void UpdateSuitCardButton(Action<SceneObject> btnFun) => ReplaceClick(SuitCard, btnFun);
 
