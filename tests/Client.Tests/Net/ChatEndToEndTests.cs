@@ -62,7 +62,7 @@ public sealed class ChatEndToEndTests : IDisposable
         feed.IsEnable = true;
         feed.Update(SentenceMgr.UpdateInterval);
         return feed.Sentences.Count >= lines;
-    }, 5000);
+    });
 
     private NetClient Ready(string device, string name)
     {
