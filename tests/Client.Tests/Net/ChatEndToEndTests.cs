@@ -36,6 +36,10 @@ public sealed class ChatEndToEndTests : IDisposable
     public void WorldLinesReachEveryoneAndPrivateLinesOnlyTheirTwoReaders()
     {
         ann.Use(() => new AddChatProtocol().Send("hello from Ann"));
+        // The server's clock stands still here: the two lines must not share one instant, which a poll between them
+        // would take as the newest time seen and ask only for what came after it.
+        Assert.True(Heard(cy, 1));
+        clock.Advance(TimeSpan.FromMilliseconds(10));
         bo.Use(() => new AddChatProtocol().Send("hello from Bo"));
         Assert.True(Heard(cy, 2));
         clock.Advance(TimeSpan.FromSeconds(11));
