@@ -16,14 +16,14 @@ namespace Courtside.Engine.Tests.Hosting;
 [Collection(WindowTests.Collection)]
 public class KeptFrameWindowTests
 {
-    private static KeptFrameCheck Run(Action<Script> build)
+    private static KeptFrameCheck Run(Action<StepScript> build)
     {
         var folder = Directory.CreateTempSubdirectory("courtside-kept-").FullName;
         var host = new WindowHost(new WindowOptions { Width = 640, Height = 360, Multisampling = false, KeptFrameCheckFolder = folder, TargetFrameRate = 0 });
         host.Open();
         // With time stopped every drawn frame runs one update, so each step of the script is drawn.
         host.World.Clock.TimeScale = 0f;
-        var script = new SceneObject("Script").AddComponent<Script>();
+        var script = new SceneObject("Script").AddComponent<StepScript>();
         build(script);
         Assert.True(host.Run());
         return host.KeptFrameCheck!;
@@ -52,7 +52,7 @@ public class KeptFrameWindowTests
 
     private const int ScriptSteps = 40;
 
-    private static List<Action> StepsOfAScreen(Script script)
+    private static List<Action> StepsOfAScreen(StepScript script)
     {
         var steps = new List<Action>();
         Camera? eye = null;
@@ -156,25 +156,6 @@ public class KeptFrameWindowTests
         return r;
     }
 
-    /// <summary>Plays one step a frame, then quits.</summary>
-    private sealed class Script : Component
-    {
-        private int next;
-
-        public List<Action> Steps { get; set; } = new();
-
-        protected internal override void Update()
-        {
-            if (next < Steps.Count)
-            {
-                Steps[next++]();
-            }
-            else
-            {
-                Application.Quit();
-            }
-        }
-    }
 
     /// <summary>Draws a square that moves every frame but records the same draw every frame.</summary>
     private sealed class Liar : Component, IDrawable, IPaintedDrawable

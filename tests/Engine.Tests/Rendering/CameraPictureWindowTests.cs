@@ -34,7 +34,7 @@ public class CameraPictureWindowTests
             () => { },
             () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
         };
-        new SceneObject("Script").AddComponent<Script>().Steps = steps;
+        new SceneObject("Script").AddComponent<StepScript>().Steps = steps;
 
         Assert.True(host.Run());
 
@@ -42,25 +42,5 @@ public class CameraPictureWindowTests
         Assert.Equal(256L * 256 * 8, seen[0].Bytes - seen[1].Bytes);
         Assert.Equal(seen[0].Bytes, seen[2].Bytes);
         picture.Dispose();
-    }
-
-    /// <summary>Plays one step a frame, then quits.</summary>
-    private sealed class Script : Component
-    {
-        private int next;
-
-        public List<Action> Steps { get; set; } = new();
-
-        protected internal override void Update()
-        {
-            if (next < Steps.Count)
-            {
-                Steps[next++]();
-            }
-            else
-            {
-                Application.Quit();
-            }
-        }
     }
 }
