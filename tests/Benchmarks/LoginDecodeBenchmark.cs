@@ -85,7 +85,7 @@ public sealed class LoginDecodeBenchmark : IBenchmark
         return fresh.ExitCode == 0 ? printed : throw new BenchmarkFailure("The fresh decode failed: " + errors.Result);
     }
 
-    private static TTeam Decode(string json) => JsonConvertWrapper.DeserializeObject<TTeam>(json);
+    private static TTeam Decode(string json) => JsonConvertWrapper.DeserializeObject<TTeam>(json)!;
 
     private static double[] Measure(Func<object?> run)
     {

@@ -69,7 +69,7 @@ public sealed class NetChannelBenchmark : IBenchmark
         var form = channel.addLoginInfo(new WWWForm());
         var reply = RoundTrip(host, URLConst.DeviceLogin, form);
         var json = CompressedText.OnHttpText(reply.Text) ?? throw new BenchmarkFailure("The login reply did not inflate: " + reply.Text);
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(json)!;
     }
 
     /// <summary>
@@ -169,7 +169,7 @@ public sealed class NetChannelBenchmark : IBenchmark
             var clock = Stopwatch.StartNew();
             var json = CompressedText.OnHttpText(reply)!;
             inflate[Math.Max(i, 0)] = clock.Elapsed.TotalMilliseconds;
-            var team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+            var team = JsonConvertWrapper.DeserializeObject<TTeam>(json)!;
             if (team.Items is not { Length: > 0 })
             {
                 throw new BenchmarkFailure("The account did not decode.");

@@ -70,7 +70,7 @@ public sealed class RoadStageWinTests(ITestOutputHelper output)
     private static void LineUp()
     {
         GameData.StageID = Stage;
-        var account = default(TTeam);
+        var account = new TTeam();
         account.Identifier = "road";
         account.Player.SetID(CentreRole, false);
         account.Player.Lv = RoadLevel;

@@ -19,7 +19,9 @@ public static partial class GameData
     {
         try
         {
-            Settings.SetString(TeamSaveKey, JsonConvertWrapper.SerializeObject(Team));
+            // The writer reads every property, and a few complete the record they read (the default mercenary pair):
+            // written from a copy, saving leaves the account as it was.
+            Settings.SetString(TeamSaveKey, JsonConvertWrapper.SerializeObject(Team.Copy()));
         }
         catch (JsonException e)
         {

@@ -98,7 +98,7 @@ public static partial class GameData
     /// <summary>Empties both sides of the match set-up.</summary>
     public static void ClearBattlePlayerData()
     {
-        Array.Clear(S.TeamMembers);
-        Array.Clear(S.EnemyMembers);
+        TTeam.Clear(S.TeamMembers);
+        TTeam.Clear(S.EnemyMembers);
     }
 }

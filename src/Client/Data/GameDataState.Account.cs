@@ -7,7 +7,7 @@ internal sealed partial class GameDataState
     public TOnlineInfo OnlineInfo;
     public TGroup Group;
     public Dictionary<int, TGroup> DGroup = new();
-    public TKing[] BasketballKings = new TKing[GameData.KingNum];
+    public TKing[] BasketballKings = FriendSetup.VacantThrones(GameData.KingNum);
     public string OldKingName = "";
     public Dictionary<string, TSocialEvent> SocialEvents = new();
 }

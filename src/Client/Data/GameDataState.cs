@@ -11,9 +11,9 @@ internal sealed partial class GameDataState
     public bool Youtubeable;
     public float ServerVersion;
     public float SaveVersion;
-    public TTeam Team;
-    public TTeam[] TeamMembers = new TTeam[Max_GamePlayer];
-    public TTeam[] EnemyMembers = new TTeam[Max_GamePlayer];
+    public TTeam Team = new();
+    public TTeam[] TeamMembers = TTeam.Blanks(Max_GamePlayer);
+    public TTeam[] EnemyMembers = TTeam.Blanks(Max_GamePlayer);
     public TGameSetting Setting;
     public int TutorialStageID;
     public bool TutorialStageSelected;

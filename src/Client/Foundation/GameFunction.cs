@@ -20,7 +20,8 @@ public static partial class GameFunction
     /// <summary>The player's own role as the courts show it: the record with the name <see cref="OwnPlayerName"/> gives.</summary>
     public static Data.Account.TPlayer WithOwnName(Data.Account.TPlayer player)
     {
-        player.Name = OwnPlayerName(player.Name);
-        return player;
+        var named = player.Copy();
+        named.Name = OwnPlayerName(player.Name);
+        return named;
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class GameController
         model.AddComponent<RangeMagager>();
         if (record is { } copy)
         {
-            player.Attribute = copy;
+            player.Attribute = copy.Copy();
         }
         InitPlayerTriggers(player);
         player.InitDoubleClick();

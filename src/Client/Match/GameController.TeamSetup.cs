@@ -232,7 +232,7 @@ public sealed partial class GameController
         var members = GameData.TeamMembers;
         if (GameData.Team.Player.Lv > 0)
         {
-            members[0] = GameData.Team;
+            members[0] = GameData.Team.Copy();
             if (string.IsNullOrEmpty(members[0].Player.Name))
             {
                 members[0].Player.Name = TextConst.S(HeroDefaultNameText);
@@ -273,6 +273,7 @@ public sealed partial class GameController
         SceneObject? model = null;
         TAvatarLoader.Load(record.BodyType, TeamLooks.Dress(record.Avatar, team == ETeamKind.Npc), ref model, null, new TLoadParameter(
             ELayer.Player, team.ToString() + index, addDummyBall: true, isNPC: team == ETeamKind.Npc, shadow: true));
+        record = record.Copy();
         record.AILevel = team == ETeamKind.Npc ? StageData.OppenentAI : StageData.PlayerAI;
         var player = createGamePlayer(model!, team, index, default, record);
         player.Transform.Position = mJumpBallPos[(team == ETeamKind.Self ? 0 : PlayersPerSide) + index];

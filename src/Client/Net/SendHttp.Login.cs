@@ -124,7 +124,7 @@ public sealed partial class SendHttp
         }
         GameData.StageID = save.StageID;
         var members = GameData.TeamMembers;
-        members[0] = GameData.Team;
+        members[0] = GameData.Team.Copy();
         // The player's own member as the line-up makes it: the same name over his head as in the lobby.
         LoginScreens.Current.RefreshOwnMember(members);
         var mercenaries = GameData.Team.Player.Mercenaries;
@@ -239,7 +239,7 @@ public sealed partial class SendHttp
 
     private static bool TryDecodeAccount(string replyText, out TTeam team)
     {
-        team = default;
+        team = new TTeam();
         var clock = Stopwatch.StartNew();
         var json = CompressedText.OnHttpText(replyText);
         if (string.IsNullOrEmpty(json))
@@ -249,7 +249,7 @@ public sealed partial class SendHttp
         }
         try
         {
-            team = JsonConvertWrapper.DeserializeObject<TTeam>(json);
+            team = JsonConvertWrapper.DeserializeObject<TTeam>(json) ?? new TTeam();
             StartupTimeline.Mark("the account is decoded", "decode " + StartupTimeline.Took(clock.Elapsed));
             return true;
         }

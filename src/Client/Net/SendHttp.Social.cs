@@ -218,8 +218,7 @@ public sealed partial class SendHttp
                     {
                         break;
                     }
-                    var entry = new TFriend { Identifier = e.TargetID, Kind = (int)EFriendKind.Ask, Time = e.Time };
-                    entry.Player.Name = e.Name;
+                    var entry = new TFriend { Identifier = e.TargetID, Kind = (int)EFriendKind.Ask, Time = e.Time, Player = new TPlayer { Name = e.Name } };
                     team.Friends[e.TargetID] = entry;
                     changed = true;
                     if (GameData.Setting.WatchFriendTime < TTeam.ToUtc(e.Time))

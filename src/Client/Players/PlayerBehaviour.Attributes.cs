@@ -30,15 +30,15 @@ public sealed partial class PlayerBehaviour
     private const int VIPIconSuper = 2;
 
     /// <summary>The player's card values in play; skill effects and items add to them.</summary>
-    public TPlayer Attribute;
+    public TPlayer Attribute = new();
 
     /// <summary>The card values taken when the match set the player up; restored values come from here.</summary>
-    public TPlayer BaseAttribute;
+    public TPlayer BaseAttribute = new();
 
     /// <summary>Extra values added on top of <see cref="Attribute"/>.</summary>
-    public TPlayer SpecialAttribute;
+    public TPlayer SpecialAttribute = new();
 
-    private TPlayer finalAttribute;
+    private TPlayer finalAttribute = new();
     private bool isSkillPushThrough;
 
     /// <summary>The head-top rank icon: 2 for a running super VIP, 1 for a running VIP, else 0.</summary>
@@ -92,7 +92,7 @@ public sealed partial class PlayerBehaviour
         angerValue = 0f;
         GameRecord.Init(Attribute.ID);
         initSkill();
-        BaseAttribute = Attribute;
+        BaseAttribute = Attribute.Copy();
         initAttr();
         var now = WallClock.UtcNow;
         VIPIcon = Attribute.SVIPCD.ToUniversalTime() > now ? VIPIconSuper : Attribute.VIPCD.ToUniversalTime() > now ? VIPIconVip : VIPIconNone;

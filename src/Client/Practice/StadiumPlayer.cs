@@ -97,7 +97,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
     public SceneObject? BodyHeight;
     public Transform? Pelvis;
     public EPlayerPostion Postion;
-    public TPlayer Data;
+    public TPlayer Data = new();
     public TScoreRate ScoreRate = new(1);
     public TPlayerAttribute Attr = new();
     public RangeMagager? RangeMgr;
@@ -137,7 +137,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
         Data = PlayerRecordCopy.Of(data);
         var table = GameData.BaseAttr;
         var row = table is { Length: > 0 } ? table[Data.AILevel >= 0 && Data.AILevel < table.Length ? Data.AILevel : 0] : new TPlayerAttribute();
-        PlayerBehaviour.DeriveRates(Attr, Data, default, row);
+        PlayerBehaviour.DeriveRates(Attr, Data, new TPlayer(), row);
         var sc = GameFunction.ShootingCalculate(Attr.PointRate3, Attr.PointRate2, 0f, 0f, PlayerBehaviour.StreakDistance);
         shootNoScoreLimit = sc > 0f ? (int)MathF.Round(100f / sc, MidpointRounding.ToEven) : 0;
         shootScoreLimit = (int)MathF.Round(sc / 10f, MidpointRounding.ToEven);

@@ -99,7 +99,7 @@ internal static class MatchScreensDemo
             AddDiamond = 5,
             CandidateItemIDs = new[] { 93110, 3101, 93201 },
             RandomItemID = 93201,
-            Player = GameData.Team.Player,
+            Player = GameData.Team.Player.Copy(),
         });
     }
 

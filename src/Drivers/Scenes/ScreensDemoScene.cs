@@ -185,7 +185,7 @@ public sealed class ScreensDemoScene : IAppScene
         private static void LevelUp()
         {
             var before = GameData.Team.Player;
-            var after = before;
+            var after = before.Copy();
             after.Lv = before.Lv + 1;
             UILevelUp.Get?.Show(before, after, false);
         }

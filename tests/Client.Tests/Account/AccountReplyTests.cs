@@ -42,7 +42,7 @@ public sealed class AccountReplyTests
     [Fact]
     public void The_login_reply_fills_the_whole_account_and_Init_derives_the_rest()
     {
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
         GameData.Team.Init();
         ref var team = ref GameData.Team;
 
@@ -62,7 +62,7 @@ public sealed class AccountReplyTests
     [Fact]
     public void A_reply_replaces_only_the_members_it_carries_and_currencies_change_through_their_setters()
     {
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
         GameData.Team.Init();
         var changes = new List<(int Old, int New)>();
         var diamondChanges = 0;
@@ -88,7 +88,7 @@ public sealed class AccountReplyTests
     [Fact]
     public void A_reply_that_changes_cards_or_the_player_recomputes_the_counts_and_attributes()
     {
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
         GameData.Team.Init();
 
         GameData.Team.ApplyReply("""{"SkillCards":[],"Player":{"ID":1,"Lv":3,"Potential":{"Point3":5}}}""");
@@ -103,7 +103,7 @@ public sealed class AccountReplyTests
     [InlineData("""{"Items":"[1]"}""")]
     public void A_reply_that_does_not_decode_leaves_the_account_unchanged(string reply)
     {
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
         var before = GameData.Team.Items;
 
         Assert.False(GameData.Team.ApplyReply(reply));
@@ -114,20 +114,20 @@ public sealed class AccountReplyTests
     [Fact]
     public void A_written_account_reads_back_with_its_computed_members_ignored()
     {
-        var team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
+        var team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
         team.Init();
 
-        var copy = JsonConvertWrapper.DeserializeObject<TTeam>(JsonConvertWrapper.SerializeObject(team));
+        var copy = JsonConvertWrapper.DeserializeObject<TTeam>(JsonConvertWrapper.SerializeObject(team))!;
 
         Assert.Equal((team.Money, team.HighestLv, team.Player.Lv, team.Items!.Length), (copy.Money, copy.HighestLv, copy.Player.Lv, copy.Items!.Length));
         Assert.Equal(team.Player.Avatar, copy.Player.Avatar);
     }
 
     [Fact]
-    public void Copies_of_the_value_records_do_not_change_the_original()
+    public void A_copy_of_the_account_changes_apart_from_it_and_shares_its_lists()
     {
-        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply);
-        var copy = GameData.Team;
+        GameData.Team = JsonConvertWrapper.DeserializeObject<TTeam>(LoginReply)!;
+        var copy = GameData.Team.Copy();
         copy.Player.Lv = 40;
         copy.mMoney = 1;
         copy.Player.Avatar.Hair = 1;

@@ -173,7 +173,7 @@ public sealed class PlayerTests
     [Fact]
     public void Stage_progress_reads_make_their_entries_and_instances_default_to_the_chapter_start()
     {
-        var player = default(TPlayer);
+        var player = new TPlayer();
 
         Assert.Equal(0, player.GetStageChallengeNum(101));
         Assert.True(player.StageDailyChallengeNums!.ContainsKey(101));

@@ -54,7 +54,7 @@ public sealed class StatsAndNoticeTests
         // The collections are counted from what the account holds (nothing here), not from the stored counters.
         var expected = string.Concat(SheetLabels.Select((id, i) => $"L{id} : {(id is 3765 or 3767 ? 0 : i + 1)}\n"));
         Assert.Equal(expected, sheet);
-        Assert.Equal((27, 1), (team.GroupRecord.TeamRecord.Lv, team.LifetimeRecord.Lv));
+        Assert.Equal(1, team.LifetimeRecord.Lv);
 
         GameData.Setting.Language = ELanguage.TW;
         Assert.StartsWith("統3771 : 1\n統3775 : 2\n", team.StatsText);

@@ -39,7 +39,7 @@ public sealed class StateRootStoreTests
 
         GameData.SaveTeam();
 
-        var stored = JsonConvertWrapper.DeserializeObject<TTeam>(Settings.GetString(GameData.TeamSaveKey));
+        var stored = JsonConvertWrapper.DeserializeObject<TTeam>(Settings.GetString(GameData.TeamSaveKey))!;
         Assert.Equal(("acc-7", 12, "Ming"), (stored.Identifier, stored.Player.Lv, stored.Player.Name));
     }
 

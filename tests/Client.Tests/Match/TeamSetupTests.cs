@@ -137,7 +137,7 @@ public sealed class TeamSetupTests
         GameData.TeamMembers[2].Player.Lv = 0;
         for (var i = 0; i < Opponents.Length; i++)
         {
-            GameData.EnemyMembers[i].Player = default;
+            GameData.EnemyMembers[i].Player = new TPlayer();
         }
 
         Build(3, GameController.HeroMercenaryFriendKind);

@@ -20,7 +20,7 @@ public sealed class DecoderWarmUpTests
         Assert.Equal(JTokenType.Object, sample["Player"]?.Type);
         Assert.Equal(JTokenType.Array, sample["Items"]?.Type);
         Assert.Equal(JTokenType.Object, sample["Friends"]?["0"]?["Player"]?.Type);
-        var team = JsonConvertWrapper.DeserializeObject<TTeam>(sample.ToString());
+        var team = JsonConvertWrapper.DeserializeObject<TTeam>(sample.ToString())!;
         Assert.Equal(0, team.Money);
         Assert.Equal(string.Empty, team.Identifier);
     }

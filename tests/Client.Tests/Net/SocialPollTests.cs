@@ -174,8 +174,7 @@ public sealed class SocialPollTests : IDisposable
 
     private static TFriend Friend(string id, string name, EFriendKind kind)
     {
-        var friend = new TFriend { Identifier = id, Kind = (int)kind };
-        friend.Player.Name = name;
+        var friend = new TFriend { Identifier = id, Kind = (int)kind, Player = new TPlayer { Name = name } };
         friend.Player.Lv = 7;
         return friend;
     }

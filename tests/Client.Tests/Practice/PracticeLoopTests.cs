@@ -82,7 +82,7 @@ public sealed class PracticeLoopTests
     public void A_scripted_visit_leaves_the_account_record_as_it_was()
     {
         using var court = new PracticeFixture(hero: SkillRows.HeroWithActiveSkill);
-        var before = JsonConvert.SerializeObject(GameData.Team);
+        var before = JsonConvert.SerializeObject(GameData.Team.Copy());
         court.Seconds(0.5f);
         court.Hero.ReviveAnger(court.Hero.TotalMaxAnger);
         var skill = court.Hero.Data.ActiveSkills![0];
@@ -92,7 +92,7 @@ public sealed class PracticeLoopTests
         court.Controller.AdjustState();
         court.Seconds(2f);
 
-        Assert.Equal(before, JsonConvert.SerializeObject(GameData.Team));
+        Assert.Equal(before, JsonConvert.SerializeObject(GameData.Team.Copy()));
         Assert.Equal(2, GameData.Team.Player.ActiveSkills![0].UseCount);
     }
 

@@ -7,9 +7,9 @@ namespace Courtside.Client.Data.Account;
 /// </summary>
 public static class PlayerRecordCopy
 {
-    public static TPlayer Of(in TPlayer source)
+    public static TPlayer Of(TPlayer source)
     {
-        var copy = source;
+        var copy = source.Copy();
         copy.Potential = Clone(source.Potential);
         copy.StageDailyChallengeNums = Clone(source.StageDailyChallengeNums);
         copy.ResetStageDailyChallengeNums = Clone(source.ResetStageDailyChallengeNums);

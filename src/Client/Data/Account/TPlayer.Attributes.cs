@@ -6,7 +6,7 @@ using Courtside.Engine.Logging;
 
 namespace Courtside.Client.Data.Account;
 
-public partial struct TPlayer
+public partial class TPlayer
 {
     private const int OwnRoleAILevelBase = 11;
     private const int OwnRoleAILevelSteps = 8;
@@ -73,7 +73,7 @@ public partial struct TPlayer
 
     public void InitValue()
     {
-        SetAttribute(default(TPlayer));
+        SetAttribute(new TPlayer());
     }
 
     /// <summary>Adds a bonus by its kind: the twelve attributes, and the anger values (start and maximum rounded half to even).</summary>
@@ -163,13 +163,13 @@ public partial struct TPlayer
         }
     }
 
-    public readonly float CombatPower() =>
+    public float CombatPower() =>
         (Point2 + Point3 + Speed + Stamina + Strength + Dunk + Rebound + Block + Defence + Steal + Dribble + Pass) / GameConst.AttributeCount;
 
-    public readonly float CombatPower(int digit) => (float)Math.Round((double)CombatPower(), digit, MidpointRounding.ToEven);
+    public float CombatPower(int digit) => (float)Math.Round((double)CombatPower(), digit, MidpointRounding.ToEven);
 
     /// <summary>The deck's cost limit: the base plus the bonus of the level's row (the last row for levels past the table).</summary>
-    public readonly int MaxCardCost
+    public int MaxCardCost
     {
         get
         {
@@ -181,7 +181,7 @@ public partial struct TPlayer
     /// <summary>The deck cost of the equipped cards; setting stores <see cref="SkillCost"/> only.</summary>
     public int GetSkillCost
     {
-        readonly get
+        get
         {
             if (SkillCards is null)
             {
@@ -200,31 +200,31 @@ public partial struct TPlayer
         set => SkillCost = value;
     }
 
-    public readonly int GetPotentialValue(EAttribute attr) => Potential?.GetValueOrDefault(attr) ?? 0;
+    public int GetPotentialValue(EAttribute attr) => Potential?.GetValueOrDefault(attr) ?? 0;
 
     /// <summary>The potential cost of one point of the attribute at rule index 0 to 5 for this body type; -1 otherwise.</summary>
-    public readonly int GetPotentialRule(int index) => PotentialRule(BodyType, index);
+    public int GetPotentialRule(int index) => PotentialRule(BodyType, index);
 
-    public readonly int MaxPotentialPoint => PotentialPointsOf(Lv);
+    public int MaxPotentialPoint => PotentialPointsOf(Lv);
 
     /// <summary>
     /// Points spent on potential: points × cost for each attribute with a rule. Attributes without a rule (or a
     /// body type without rules) cost nothing, so the spend is never negative.
     /// </summary>
-    public readonly int UsePotentialPoint => PotentialSpent(BodyType, Potential);
+    public int UsePotentialPoint => PotentialSpent(BodyType, Potential);
 
-    public readonly int NowPotentialPoint => MaxPotentialPoint - UsePotentialPoint;
+    public int NowPotentialPoint => MaxPotentialPoint - UsePotentialPoint;
 
-    public readonly int UseAvatarPotential => Math.Max(0, UsePotentialPoint - MaxPotentialPoint);
+    public int UseAvatarPotential => Math.Max(0, UsePotentialPoint - MaxPotentialPoint);
 
     /// <summary>The anger an active skill needs at a level; 0 without active skills or a skill row.</summary>
-    public readonly int MaxAngerOne(int activeID, int lv) =>
+    public int MaxAngerOne(int activeID, int lv) =>
         IsHaveActiveSkill && GameData.DSkillData.TryGetValue(activeID, out var row) ? row.MaxAngerBase + lv * row.MaxAngerAdd : 0;
 
-    public readonly bool CheckIfMaxAnger(int activeID, float value, int lv) => IsHaveActiveSkill && MaxAngerOne(activeID, lv) <= value;
+    public bool CheckIfMaxAnger(int activeID, float value, int lv) => IsHaveActiveSkill && MaxAngerOne(activeID, lv) <= value;
 
     /// <summary>How full the skill gauge is, at most 1; a skill that needs no anger is full.</summary>
-    public readonly float MaxAngerPercent(int activeID, float value, int lv)
+    public float MaxAngerPercent(int activeID, float value, int lv)
     {
         if (!IsHaveActiveSkill || !GameData.DSkillData.TryGetValue(activeID, out var row))
         {
@@ -235,10 +235,10 @@ public partial struct TPlayer
     }
 
     /// <summary>The bonus of one kind over every equipped value item and its inlays.</summary>
-    public readonly int GetSumValueItems(EBonus kind) => ValueItems?.Values.Sum(item => item.GetSumBonusValue(kind)) ?? 0;
+    public int GetSumValueItems(EBonus kind) => ValueItems?.Values.Sum(item => item.GetSumBonusValue(kind)) ?? 0;
 
     /// <summary>The attribute summary: combat power, then the twelve attributes on four lines.</summary>
-    public readonly string AttrText
+    public string AttrText
     {
         get
         {

@@ -3,7 +3,7 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.Account;
 
-public partial struct TPlayer
+public partial class TPlayer
 {
     private const int ExpiredShownPart = 99001;
     private const int KeptHeadTextureAbove = 2;
@@ -89,7 +89,7 @@ public partial struct TPlayer
     private void SetAvatarPart(int kind, int value) => Avatar.SetPart(kind, value);
 
     /// <summary>The same card is active already; its position does not tell copies apart.</summary>
-    private readonly bool HasActive(TSkill card) =>
+    private bool HasActive(TSkill card) =>
         ActiveSkills!.Exists(a => a.ID == card.ID && a.Lv == card.Lv && a.Exp == card.Exp && a.SN == card.SN && a.UseCount == card.UseCount);
 
     private void SetOwnSkills()

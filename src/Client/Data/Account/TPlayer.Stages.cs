@@ -2,7 +2,7 @@ using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Data.Account;
 
-public partial struct TPlayer
+public partial class TPlayer
 {
     private const int WinStar = 0;
     private const int LostStar = 1;
@@ -16,17 +16,17 @@ public partial struct TPlayer
     /// <summary>Today's bought resets of a stage; the map and the entry are made on first read.</summary>
     public int GetResetStageChallengeNum(int stageID) => EntryOf(ref ResetStageDailyChallengeNums, stageID);
 
-    public readonly bool HasWinStar(int stageID) => HasStar(stageID, WinStar);
+    public bool HasWinStar(int stageID) => HasStar(stageID, WinStar);
 
-    public readonly bool HasLostStar(int stageID) => HasStar(stageID, LostStar);
+    public bool HasLostStar(int stageID) => HasStar(stageID, LostStar);
 
-    public readonly bool HasDiffStar(int stageID) => HasStar(stageID, DiffStar);
+    public bool HasDiffStar(int stageID) => HasStar(stageID, DiffStar);
 
-    public readonly int GetStageStarNum(int stageID) =>
+    public int GetStageStarNum(int stageID) =>
         StageStars is not null && StageStars.TryGetValue(stageID, out var stars) && stars is not null ? stars.Count(s => s) : 0;
 
     /// <summary>The stars won on campaign stages.</summary>
-    public readonly int GetAllMainStageStars()
+    public int GetAllMainStageStars()
     {
         if (StageStars is null)
         {
@@ -43,15 +43,15 @@ public partial struct TPlayer
         return total;
     }
 
-    public readonly bool IsStarReceived(int chapter, int index) =>
+    public bool IsStarReceived(int chapter, int index) =>
         MainStageStarReceived is not null && MainStageStarReceived.TryGetValue(chapter, out var received)
         && received is not null && index >= 0 && index < received.Length && received[index];
 
     /// <summary>The next instance stage of a chapter; its first stage when none is stored.</summary>
-    public readonly int GetNextInstanceID(int chapter) =>
+    public int GetNextInstanceID(int chapter) =>
         NextInstanceIDs is not null && NextInstanceIDs.TryGetValue(chapter, out var id) ? id : chapter * InstancesPerChapter + FirstInstanceOfChapter;
 
-    public readonly int MaxInstanceID => NextInstanceIDs is { Count: > 0 } ? NextInstanceIDs.Values.Max() : 0;
+    public int MaxInstanceID => NextInstanceIDs is { Count: > 0 } ? NextInstanceIDs.Values.Max() : 0;
 
     private static int EntryOf(ref Dictionary<int, int>? map, int key)
     {
@@ -63,6 +63,6 @@ public partial struct TPlayer
         return value;
     }
 
-    private readonly bool HasStar(int stageID, int star) =>
+    private bool HasStar(int stageID, int star) =>
         StageStars is not null && StageStars.TryGetValue(stageID, out var stars) && stars is not null && star < stars.Length && stars[star];
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Courtside.Wire.Accounts;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Foundation;
 
@@ -7,12 +7,10 @@ namespace Courtside.Client.Data.Account;
 
 /// <summary>
 /// One player role: the account's own, another account's, or one side's player in a match. The server sends the
-/// identity, progress and equipment, the wire fields shared with it (src/Wire/Accounts/TPlayer.cs); the attributes,
+/// identity, progress and equipment, the wire fields shared with it (<see cref="TPlayerFields{TPotentialKey}"/>); the attributes,
 /// anger values, active skills and avatar are derived here.
 /// </summary>
-// Its fields are declared in two parts; no code relies on their order in memory.
-[StructLayout(LayoutKind.Auto)]
-public partial struct TPlayer
+public sealed partial class TPlayer : TPlayerFields<EAttribute>
 {
     public const int MinValueItemKind = 11;
     public const int MaxValueItemKind = 18;
@@ -47,6 +45,11 @@ public partial struct TPlayer
     public TAvatar Avatar;
     public List<TSkill>? ActiveSkills;
 
+    /// <summary>An empty record, every field unset, for a reply to fill.</summary>
+    public TPlayer()
+    {
+    }
+
     /// <summary>A fresh role of definition 1 at level 0 that has played nothing.</summary>
     public TPlayer(int aiLevel)
     {
@@ -77,13 +80,13 @@ public partial struct TPlayer
     /// <summary>The role's mercenaries; a role that has none stored gets the default pair, kept from then on.</summary>
     public int[] Mercenaries => MercenaryIDs ??= (int[])DefaultMercenaryIDs.Clone();
 
-    public readonly bool IsHaveActiveSkill => ActiveSkills is { Count: > 0 };
+    public bool IsHaveActiveSkill => ActiveSkills is { Count: > 0 };
 
     /// <summary>The head portrait sprite: a created role's own portrait, a definition's portrait, else the body type.</summary>
-    public readonly string FacePicture => Face(FaceNumber);
+    public string FacePicture => Face(FaceNumber);
 
     /// <summary>The number of the portrait <see cref="FacePicture"/> names.</summary>
-    public readonly int FaceNumber
+    public int FaceNumber
     {
         get
         {
@@ -97,7 +100,7 @@ public partial struct TPlayer
     }
 
     /// <summary>The quality of the definition's upgrade item; 3 when either is unknown.</summary>
-    public readonly int Quality
+    public int Quality
     {
         get
         {
@@ -108,18 +111,18 @@ public partial struct TPlayer
         }
     }
 
-    public readonly string RankLvPicture => string.Format(CultureInfo.InvariantCulture, "IconRank{0}", HeadTextureNo);
+    public string RankLvPicture => string.Format(CultureInfo.InvariantCulture, "IconRank{0}", HeadTextureNo);
 
-    public readonly int Position => GameData.DPlayers.TryGetValue(ID, out var row) ? row.BodyType : 0;
+    public int Position => GameData.DPlayers.TryGetValue(ID, out var row) ? row.BodyType : 0;
 
-    public readonly string PositionPicture => GameFunction.PositionIcon(Position);
+    public string PositionPicture => GameFunction.PositionIcon(Position);
 
-    public readonly int ReviseHeadTexutreNo => HeadTextureNo == NoHeadTexture ? BodyType : HeadTextureNo;
+    public int ReviseHeadTexutreNo => HeadTextureNo == NoHeadTexture ? BodyType : HeadTextureNo;
 
     /// <summary>A copy of the lifetime record; setting it stores the record and marks it for synchronisation.</summary>
     public TGamePlayerRecord PlayerRecord
     {
-        readonly get => LifetimeRecord;
+        get => LifetimeRecord;
         set
         {
             LifetimeRecord = value;
@@ -127,15 +130,15 @@ public partial struct TPlayer
         }
     }
 
-    public readonly string StrategyText => TextConst.S(StrategyTextBase + Strategy);
+    public string StrategyText => TextConst.S(StrategyTextBase + Strategy);
 
     /// <summary>A role that has not played yet.</summary>
-    public readonly bool IsNewHere => Lv <= 1 && Exp == 0 && NextMainStageID == GameConst.Default_MainStageID;
+    public bool IsNewHere => Lv <= 1 && Exp == 0 && NextMainStageID == GameConst.Default_MainStageID;
 
-    public readonly bool HasMercenary(int greatPlayerID) => Array.IndexOf(MercenaryIDs ?? DefaultMercenaryIDs, greatPlayerID) >= 0;
+    public bool HasMercenary(int greatPlayerID) => Array.IndexOf(MercenaryIDs ?? DefaultMercenaryIDs, greatPlayerID) >= 0;
 
     /// <summary>The first usable active skill of a kind, copied into <paramref name="skill"/>.</summary>
-    public readonly bool FindPlayerActiveSkill(int skillKind, ref TSkill skill)
+    public bool FindPlayerActiveSkill(int skillKind, ref TSkill skill)
     {
         if (ActiveSkills is null)
         {
@@ -152,33 +155,33 @@ public partial struct TPlayer
         return false;
     }
 
-    public readonly TValueItem? GetValueItem(int kind) => ValueItems?.GetValueOrDefault(kind);
+    public TValueItem? GetValueItem(int kind) => ValueItems?.GetValueOrDefault(kind);
 
-    public readonly int GetValueItemTotalPoints(int kind) => GetValueItem(kind)?.GetTotalPoint() ?? 0;
+    public int GetValueItemTotalPoints(int kind) => GetValueItem(kind)?.GetTotalPoint() ?? 0;
 
-    public readonly int GetSkillCount(int skillID) => SkillCards?.Count(card => card.ID == skillID) ?? 0;
+    public int GetSkillCount(int skillID) => SkillCards?.Count(card => card.ID == skillID) ?? 0;
 
-    public readonly int GetBodyItemID() => WornItemOfKind(0);
+    public int GetBodyItemID() => WornItemOfKind(0);
 
-    public readonly int GetHairItemID() => WornItemOfKind(1);
+    public int GetHairItemID() => WornItemOfKind(1);
 
-    public readonly int GetHandItemID() => WornItemOfKind(2);
+    public int GetHandItemID() => WornItemOfKind(2);
 
-    public readonly int GetClothItemID() => WornItemOfKind(3);
+    public int GetClothItemID() => WornItemOfKind(3);
 
-    public readonly int GetPantsItemID() => WornItemOfKind(4);
+    public int GetPantsItemID() => WornItemOfKind(4);
 
-    public readonly int GetShoesItemID() => WornItemOfKind(5);
+    public int GetShoesItemID() => WornItemOfKind(5);
 
-    public readonly int GetHeadItemID() => WornItemOfKind(6);
+    public int GetHeadItemID() => WornItemOfKind(6);
 
-    public readonly int GetBackItemID() => WornItemOfKind(7);
+    public int GetBackItemID() => WornItemOfKind(7);
 
-    public override readonly string ToString() => $"ID:{ID}, Name:{Name}";
+    public override string ToString() => $"ID:{ID}, Name:{Name}";
 
     private static string Face(int number) => string.Format(CultureInfo.InvariantCulture, "{0}s", number);
 
-    private readonly int WornItemOfKind(int kind)
+    private int WornItemOfKind(int kind)
     {
         if (Items is null)
         {
@@ -193,4 +196,10 @@ public partial struct TPlayer
         }
         return -1;
     }
+
+    /// <summary>Empty records, one for each place of a line-up.</summary>
+    public static TPlayer[] Blanks(int count) => Enumerable.Range(0, count).Select(_ => new TPlayer()).ToArray();
+
+    /// <summary>A copy to keep or change apart from this record; its arrays and maps are shared with this record.</summary>
+    public TPlayer Copy() => (TPlayer)MemberwiseClone();
 }

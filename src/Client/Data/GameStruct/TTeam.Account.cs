@@ -4,7 +4,7 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     private const int SeriesSize = 10;
     private const int DefinitionsPerItem = 1000;
@@ -12,7 +12,7 @@ public partial struct TTeam
     /// <summary>The lifetime counters; setting them marks the record for synchronisation.</summary>
     public TTeamRecord TeamRecord
     {
-        readonly get => LifetimeRecord;
+        get => LifetimeRecord;
         set
         {
             LifetimeRecord = value;
@@ -23,12 +23,12 @@ public partial struct TTeam
     /// <summary>Whether the account's or the current player's lifetime record waits to be synchronised; setting marks the account's.</summary>
     public bool NeedForSyncRecord
     {
-        readonly get => needForSyncRecord || Player.NeedForSyncRecord;
+        get => needForSyncRecord || Player.NeedForSyncRecord;
         set => needForSyncRecord = value;
     }
 
     /// <summary>The highest level among the current player and every stored role.</summary>
-    public readonly int HighestLv
+    public int HighestLv
     {
         get
         {
@@ -45,7 +45,7 @@ public partial struct TTeam
     }
 
     /// <summary>The owned mercenaries' definitions, in map order; a new empty list when none are owned.</summary>
-    public readonly List<int> Mercenaries => MercenaryIDs is null ? new List<int>() : MercenaryIDs.Keys.ToList();
+    public List<int> Mercenaries => MercenaryIDs is null ? new List<int>() : MercenaryIDs.Keys.ToList();
 
     /// <summary>
     /// Completes a freshly decoded login account: identity texts, free-draw times, the card-cost figures the skill
@@ -86,7 +86,7 @@ public partial struct TTeam
     /// <summary>Turns this value into the team of another player given as a friend entry.</summary>
     public void DataFromFriend(TFriend friend)
     {
-        Player = friend.Player;
+        Player = friend.Player.Copy();
         Identifier = friend.Identifier;
         Player.Identifier = friend.Identifier;
         GroupID = friend.GroupID;
@@ -110,10 +110,10 @@ public partial struct TTeam
         PlayerInit();
     }
 
-    public readonly bool HasMercenary(int greatPlayerID) => MercenaryIDs is not null && MercenaryIDs.ContainsKey(greatPlayerID);
+    public bool HasMercenary(int greatPlayerID) => MercenaryIDs is not null && MercenaryIDs.ContainsKey(greatPlayerID);
 
     /// <summary>Some owned mercenary is of the same series (identifier / 10) as the given definition.</summary>
-    public readonly bool HasSameSeriesMercenary(int greatPlayerID)
+    public bool HasSameSeriesMercenary(int greatPlayerID)
     {
         if (MercenaryIDs is null || !GameData.DPlayers.TryGetValue(greatPlayerID, out var row))
         {
@@ -127,7 +127,7 @@ public partial struct TTeam
     /// The fragments a mercenary item needs: to upgrade the owned mercenary of its series, else to buy it. Reads the
     /// player's own account whatever value it is called on; 0 for an unknown definition.
     /// </summary>
-    public readonly int MercenaryUpgradeNum(int itemID)
+    public int MercenaryUpgradeNum(int itemID)
     {
         if (!GameData.DPlayers.TryGetValue(itemID % DefinitionsPerItem, out var row))
         {
@@ -155,5 +155,5 @@ public partial struct TTeam
         return true;
     }
 
-    public readonly int GetFragmentNum(int itemID) => FragmentItems?.GetValueOrDefault(itemID) ?? 0;
+    public int GetFragmentNum(int itemID) => FragmentItems?.GetValueOrDefault(itemID) ?? 0;
 }

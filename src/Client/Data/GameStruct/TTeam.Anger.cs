@@ -4,7 +4,7 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     private const int GymIndex = 3;
     private const int LogoIndex = 5;
@@ -13,18 +13,18 @@ public partial struct TTeam
     private const int AngerGrowthBonusKind = 50;
 
     /// <summary>The starting anger with the logo building's bonus.</summary>
-    public readonly int GetAPBeginAdd =>
+    public int GetAPBeginAdd =>
         Player.APBegin + (BuildingBonus(EOpenID.OperateLogo, LogoIndex, StartAngerBonusKind) is { } bonus ? RoundHalfEven(bonus) : 0);
 
     /// <summary>The anger growth with the gym's bonus.</summary>
-    public readonly float GetAPGrowthAdd => Player.APGrowth + (BuildingBonus(EOpenID.OperateGym, GymIndex, AngerGrowthBonusKind) ?? 0f);
+    public float GetAPGrowthAdd => Player.APGrowth + (BuildingBonus(EOpenID.OperateGym, GymIndex, AngerGrowthBonusKind) ?? 0f);
 
     /// <summary>The anger maximum with the chair building's bonus.</summary>
-    public readonly int GetAPMaxAdd =>
+    public int GetAPMaxAdd =>
         Player.APMax + (BuildingBonus(EOpenID.OperateChair, ChairIndex, kind: null) is { } bonus ? RoundHalfEven(bonus) : 0);
 
     /// <summary>The starting anger in a match: the suits' starting-anger bonuses and <see cref="GetAPBeginAdd"/>.</summary>
-    public readonly int GetInitAP
+    public int GetInitAP
     {
         get
         {
@@ -58,7 +58,7 @@ public partial struct TTeam
     public static int getAP(int attr, int value) => attr == StartAngerBonusKind ? value : 0;
 
     /// <summary>The unspent potential points reach the cost of some potential step.</summary>
-    public readonly bool PotentialNoticeEnable
+    public bool PotentialNoticeEnable
     {
         get
         {
@@ -74,7 +74,7 @@ public partial struct TTeam
         }
     }
 
-    public readonly ETacticalAuto AttackTactical => Player.Strategy switch
+    public ETacticalAuto AttackTactical => Player.Strategy switch
     {
         0 => ETacticalAuto.AttackNormal,
         1 => ETacticalAuto.AttackShoot2,
@@ -85,14 +85,14 @@ public partial struct TTeam
     /// The account was just created and its first match is still to come: the current player has not played and no
     /// stored role has a level. A player who has played is never new.
     /// </summary>
-    public readonly bool IsNewHere => Player.IsNewHere && (PlayerBank is null || PlayerBank.All(role => role.Lv <= 0));
+    public bool IsNewHere => Player.IsNewHere && (PlayerBank is null || PlayerBank.All(role => role.Lv <= 0));
 
-    public readonly int NowAvatarPotential => 0;
+    public int NowAvatarPotential => 0;
 
-    public readonly bool LiveRedPoint => false;
+    public bool LiveRedPoint => false;
 
     /// <summary>The building's bonus value when its feature is open, the club is complete, the level row exists and its kind fits.</summary>
-    private readonly float? BuildingBonus(EOpenID feature, int index, int? kind)
+    private float? BuildingBonus(EOpenID feature, int index, int? kind)
     {
         if (!GameData.IsOpenUIEnable(feature) || GymBuild is not { Length: CompleteGymCount }
             || !GameData.DArchitectureExp.TryGetValue(GymBuild[index].LV, out var row))

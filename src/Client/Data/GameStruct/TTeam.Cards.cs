@@ -4,7 +4,7 @@ using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     private const int SkillCardItemKind = 21;
     private const int AvatarPartKinds = 8;
@@ -44,19 +44,19 @@ public partial struct TTeam
         return CheckSkillCardisNew(id, SkillCards);
     }
 
-    public readonly bool CheckSkillCardisNew(int id, TSkill[]? SkillCardOld) =>
+    public bool CheckSkillCardisNew(int id, TSkill[]? SkillCardOld) =>
         !AllOwnedCards(SkillCardOld).Any(card => card.ID == id);
 
     /// <summary>The highest star level among all owned copies of a card; 0 when none.</summary>
-    public readonly int GetSkillCardStar(int id) =>
+    public int GetSkillCardStar(int id) =>
         AllOwnedCards(SkillCards).Where(card => card.ID == id).Select(card => card.Lv).DefaultIfEmpty(0).Max();
 
     /// <summary>The card of a card item was ever obtained.</summary>
-    public readonly bool CheckSkillCardItemIDGet(int itemID) =>
+    public bool CheckSkillCardItemIDGet(int itemID) =>
         GameData.DItemData.TryGetValue(itemID, out var row) && IsGetItem(row.Avatar);
 
     /// <summary>No page of any role and no card of the current player carries the serial number.</summary>
-    public readonly bool CheckNoInstallCard(int sn)
+    public bool CheckNoInstallCard(int sn)
     {
         foreach (var role in PlayerBank ?? Array.Empty<TPlayerBank>())
         {
@@ -69,7 +69,7 @@ public partial struct TTeam
     }
 
     /// <summary>Reinforcement is open and some bag card is installed nowhere.</summary>
-    public readonly bool IsExtraCard
+    public bool IsExtraCard
     {
         get
         {
@@ -79,7 +79,7 @@ public partial struct TTeam
     }
 
     /// <summary>Some bag card fits the deck's free cost.</summary>
-    public readonly bool IsSurplusCost
+    public bool IsSurplusCost
     {
         get
         {
@@ -92,7 +92,7 @@ public partial struct TTeam
         }
     }
 
-    public readonly bool CheckCardCost(TSkill skill) =>
+    public bool CheckCardCost(TSkill skill) =>
         GameData.DSkillData.TryGetValue(skill.ID, out var row) && row.Space(skill.Lv) <= Player.MaxCardCost - Player.GetSkillCost;
 
     /// <summary>The other copies of the same card in the bag, each with its bag position as its index.</summary>
@@ -179,9 +179,9 @@ public partial struct TTeam
         }
     }
 
-    public readonly bool HasMaterialItem(int itemID) => FindMaterialItemIndex(itemID) >= 0;
+    public bool HasMaterialItem(int itemID) => FindMaterialItemIndex(itemID) >= 0;
 
-    public readonly int FindMaterialItem(int itemID, ref TMaterialItem materialItem)
+    public int FindMaterialItem(int itemID, ref TMaterialItem materialItem)
     {
         var index = FindMaterialItemIndex(itemID);
         if (index >= 0)
@@ -191,17 +191,17 @@ public partial struct TTeam
         return index;
     }
 
-    public readonly int FindMaterialItemIndex(int itemID) =>
+    public int FindMaterialItemIndex(int itemID) =>
         MaterialItems is null ? -1 : Array.FindIndex(MaterialItems, m => m.ID == itemID);
 
-    public readonly int getStorageMaterialNum(int itemID)
+    public int getStorageMaterialNum(int itemID)
     {
         var index = FindMaterialItemIndex(itemID);
         return index >= 0 ? MaterialItems![index].Num : 0;
     }
 
     /// <summary>The best total points among stored value items of a kind; the smallest integer when none.</summary>
-    public readonly int getStorageBestValueItemTotalPoints(int kind)
+    public int getStorageBestValueItemTotalPoints(int kind)
     {
         var best = int.MinValue;
         foreach (var item in ValueItems ?? Array.Empty<TValueItem>())
@@ -215,14 +215,14 @@ public partial struct TTeam
     }
 
     /// <summary>The storage holds a better value item of the kind than the one equipped.</summary>
-    public readonly bool IsPlayerBestValueItem(int kind) =>
+    public bool IsPlayerBestValueItem(int kind) =>
         kind is >= TPlayer.MinValueItemKind and <= TPlayer.MaxValueItemKind
         && Player.GetValueItemTotalPoints(kind) < getStorageBestValueItemTotalPoints(kind);
 
-    public readonly bool IsPlayerAllBestValueItem => !ValueItemKinds().Any(IsPlayerBestValueItem);
+    public bool IsPlayerAllBestValueItem => !ValueItemKinds().Any(IsPlayerBestValueItem);
 
     /// <summary>The equipped item of the kind has an empty inlay slot whose material the storage holds enough of.</summary>
-    public readonly bool IsPlayerValueItemInlayable(int kind)
+    public bool IsPlayerValueItemInlayable(int kind)
     {
         if (Player.GetValueItem(kind) is not { } item || !GameData.DItemData.TryGetValue(item.ID, out var row))
         {
@@ -240,10 +240,10 @@ public partial struct TTeam
         return false;
     }
 
-    public readonly bool HasInlayableValueItem => ValueItemKinds().Any(IsPlayerValueItemInlayable);
+    public bool HasInlayableValueItem => ValueItemKinds().Any(IsPlayerValueItemInlayable);
 
     /// <summary>Some equipped, fully inlaid item can be upgraded at the player's level with the money at hand.</summary>
-    public readonly bool HasUpgrableValueItem
+    public bool HasUpgrableValueItem
     {
         get
         {
@@ -259,12 +259,12 @@ public partial struct TTeam
         }
     }
 
-    public readonly bool IsGetItem(int itemID) => GotItemCount is not null && GotItemCount.GetValueOrDefault(itemID) != 0;
+    public bool IsGetItem(int itemID) => GotItemCount is not null && GotItemCount.GetValueOrDefault(itemID) != 0;
 
-    public readonly bool IsGetAvatar(int itemID) => itemID != 0 && GotAvatar is not null && GotAvatar.GetValueOrDefault(itemID) != 0;
+    public bool IsGetAvatar(int itemID) => itemID != 0 && GotAvatar is not null && GotAvatar.GetValueOrDefault(itemID) != 0;
 
     /// <summary>How many of an item the account holds: worn and stored avatar parts, equipped and stored value items.</summary>
-    public readonly int GetAvatarCount(int id)
+    public int GetAvatarCount(int id)
     {
         if (!GameData.DItemData.TryGetValue(id, out var row))
         {
@@ -293,11 +293,11 @@ public partial struct TTeam
     }
 
     /// <summary>The lottery at row position <paramref name="index"/> offers a free draw now.</summary>
-    public readonly bool IsMallPickFree(int index, TPickCost pickCost) =>
+    public bool IsMallPickFree(int index, TPickCost pickCost) =>
         pickCost.FreeTime > 0 && LotteryFreeTime is not null && index >= 0 && index < LotteryFreeTime.Length
         && WallClock.UtcNow > ToUtc(LotteryFreeTime[index]);
 
-    public readonly bool IsMallFree
+    public bool IsMallFree
     {
         get
         {
@@ -325,12 +325,12 @@ public partial struct TTeam
     private static bool PagesCarry(TSkillCardPage[]? pages, int sn) => pages is not null && pages.Any(page => page.SNs is not null && page.SNs.Contains(sn));
 
     /// <summary>The cards of the stored roles other than the current player, told apart by role slot (two roles may share a definition).</summary>
-    private readonly IEnumerable<TSkill[]> OtherRoleCards()
+    private IEnumerable<TSkill[]> OtherRoleCards()
     {
         var current = Player.RoleIndex;
         return (PlayerBank ?? Array.Empty<TPlayerBank>()).Where(role => role.RoleIndex != current && role.SkillCards is not null).Select(role => role.SkillCards!);
     }
 
-    private readonly IEnumerable<TSkill> AllOwnedCards(TSkill[]? bag) =>
+    private IEnumerable<TSkill> AllOwnedCards(TSkill[]? bag) =>
         (bag ?? Array.Empty<TSkill>()).Concat(OtherRoleCards().SelectMany(cards => cards)).Concat(Player.SkillCards ?? Array.Empty<TSkill>());
 }

@@ -5,7 +5,7 @@ using Courtside.Engine.Storage;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     private const int ChangedFlag = 1;
     private const int CompleteGymCount = 9;
@@ -45,46 +45,46 @@ public partial struct TTeam
 
     public int Money
     {
-        readonly get => mMoney;
+        get => mMoney;
         set => Change(ref mMoney, value, ESave.MoneyChange, mOnMoneyChange);
     }
 
     public int Diamond
     {
-        readonly get => mDiamond;
+        get => mDiamond;
         set => Change(ref mDiamond, value, ESave.DiamondChange, mOnDiamondChange);
     }
 
     /// <summary>Stamina.</summary>
     public int Power
     {
-        readonly get => mPower;
+        get => mPower;
         set => Change(ref mPower, value, ESave.PowerChange, mOnPowerChange);
     }
 
     public int PVPCoin
     {
-        readonly get => mPVPCoin;
+        get => mPVPCoin;
         set => Change(ref mPVPCoin, value, ESave.PVPCoinChange, mOnPVPCoinChange);
     }
 
     public int SocialCoin
     {
-        readonly get => mSocialCoin;
+        get => mSocialCoin;
         set => Change(ref mSocialCoin, value, ESave.SocialCoinChange, mOnSocialCoinChange);
     }
 
     /// <summary>The league level of the league points.</summary>
-    public readonly int PVPLV => GameFunction.GetPVPLv(PVPIntegral);
+    public int PVPLV => GameFunction.GetPVPLv(PVPIntegral);
 
     /// <summary>The rented partner's time is over (an equal time is not).</summary>
-    public readonly bool RentExpire => ToUtc(RentPlayerTime) < WallClock.UtcNow;
+    public bool RentExpire => ToUtc(RentPlayerTime) < WallClock.UtcNow;
 
     /// <summary>The gym's level when the club holds its nine buildings; 0 otherwise.</summary>
-    public readonly int GetGymLevel => GymBuild is { Length: CompleteGymCount } ? GymBuild[GymPosition].LV : 0;
+    public int GetGymLevel => GymBuild is { Length: CompleteGymCount } ? GymBuild[GymPosition].LV : 0;
 
     /// <summary>Whether the account holds <paramref name="number"/> of a currency; kinds without a store (experience, none) always do.</summary>
-    public readonly bool CoinEnough(int kind, int number) => (ECoinKind)kind switch
+    public bool CoinEnough(int kind, int number) => (ECoinKind)kind switch
     {
         ECoinKind.Diamond => Diamond >= number,
         ECoinKind.Money => Money >= number,
@@ -94,7 +94,7 @@ public partial struct TTeam
         _ => true,
     };
 
-    public readonly bool IsGymOwn(int itemID) => GymOwn is not null && Array.IndexOf(GymOwn, itemID) >= 0;
+    public bool IsGymOwn(int itemID) => GymOwn is not null && Array.IndexOf(GymOwn, itemID) >= 0;
 
     internal static DateTime ToUtc(DateTime time) => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time;
 

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     /// <summary>The currency properties and their stores, in the order replies apply them.</summary>
     private static readonly (string Property, string Store)[] Currencies =
@@ -67,7 +67,7 @@ public partial struct TTeam
                     }
                 }
             }
-            reply = JsonConvertWrapper.DeserializeObject<TTeam>(members.ToString(Formatting.None));
+            reply = JsonConvertWrapper.DeserializeObject<TTeam>(members.ToString(Formatting.None)) ?? new TTeam();
         }
         catch (JsonException e)
         {
@@ -75,15 +75,13 @@ public partial struct TTeam
             return false;
         }
         var seen = TutorialFlags;
-        object boxed = this;
         foreach (var field in DataFields)
         {
             if (present.Contains(field.Name) && !Currencies.Any(c => c.Store == field.Name))
             {
-                field.SetValue(boxed, field.GetValue(reply));
+                field.SetValue(this, field.GetValue(reply));
             }
         }
-        this = (TTeam)boxed;
         // A reply sent before a tutorial step was reported does not bring that step back: seen steps only add up.
         MergeTutorialFlags(seen);
         if (present.Contains(nameof(TeamRecord)) || present.Contains(nameof(LifetimeRecord)))
@@ -117,7 +115,7 @@ public partial struct TTeam
         Array.Find(MemberNames, name => string.Equals(name, jsonName, StringComparison.Ordinal))
         ?? Array.Find(MemberNames, name => string.Equals(name, jsonName, StringComparison.OrdinalIgnoreCase));
 
-    private void SetCurrency(string currency, in TTeam reply)
+    private void SetCurrency(string currency, TTeam reply)
     {
         switch (currency)
         {

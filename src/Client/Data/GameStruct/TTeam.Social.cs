@@ -4,7 +4,7 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     public const int BaseFriendsCount = 30;
 
@@ -16,12 +16,12 @@ public partial struct TTeam
     private const int LastOutScoreKind = 229;
     private const int OutScoreStep = 10;
 
-    public readonly int FriendsCount => CountFriends(kind => kind == (int)EFriendKind.Friend);
+    public int FriendsCount => CountFriends(kind => kind == (int)EFriendKind.Friend);
 
-    public readonly int FollowersCount => CountFriends(kind => kind is (int)EFriendKind.Follow or (int)EFriendKind.Ask);
+    public int FollowersCount => CountFriends(kind => kind is (int)EFriendKind.Follow or (int)EFriendKind.Ask);
 
     /// <summary>The friend limit, raised by the running VIP and super-VIP periods.</summary>
-    public readonly int MaxFriendsCount
+    public int MaxFriendsCount
     {
         get
         {
@@ -39,10 +39,10 @@ public partial struct TTeam
         }
     }
 
-    public readonly bool CheckFriend(string? id) => Friends is not null && !string.IsNullOrEmpty(id) && Friends.ContainsKey(id);
+    public bool CheckFriend(string? id) => Friends is not null && !string.IsNullOrEmpty(id) && Friends.ContainsKey(id);
 
     /// <summary>Prepares every friend for display; a friend's role index is its position in the map.</summary>
-    public readonly void InitFriends()
+    public void InitFriends()
     {
         if (Friends is null)
         {
@@ -58,7 +58,7 @@ public partial struct TTeam
         }
     }
 
-    public readonly bool HaveTutorialFlag(int id) => TutorialFlags is not null && TutorialFlags.Contains(id);
+    public bool HaveTutorialFlag(int id) => TutorialFlags is not null && TutorialFlags.Contains(id);
 
     public void AddTutorialFlag(int id) => TutorialFlags = Append(TutorialFlags, id);
 
@@ -73,16 +73,16 @@ public partial struct TTeam
 
     public void RemoveTutorialFlag(int index) => TutorialFlags = RemoveAt(TutorialFlags, index);
 
-    public readonly bool HaveAchievement(int id) => Achievements is not null && Achievements.Contains(id);
+    public bool HaveAchievement(int id) => Achievements is not null && Achievements.Contains(id);
 
     public void AddAchievement(int id) => Achievements = Append(Achievements, id);
 
     public void RemoveAchievement(int index) => Achievements = RemoveAt(Achievements, index);
 
-    public readonly int GetMissionLv(int missionID) => MissionLv?.GetValueOrDefault(missionID) ?? 0;
+    public int GetMissionLv(int missionID) => MissionLv?.GetValueOrDefault(missionID) ?? 0;
 
     /// <summary>The collected steps of a mission in the map of its time kind.</summary>
-    public readonly int FindMissionLv(int id, int timeKind)
+    public int FindMissionLv(int id, int timeKind)
     {
         var map = timeKind switch
         {
@@ -106,7 +106,7 @@ public partial struct TTeam
     };
 
     /// <summary>The counter that a mission kind measures, read from the given record.</summary>
-    public readonly int getMissionValue(int kind, TDailyRecord record)
+    public int getMissionValue(int kind, TDailyRecord record)
     {
         var team = record.TeamRecord;
         var player = record.PlayerRecord;
@@ -166,19 +166,17 @@ public partial struct TTeam
         };
     }
 
-    /// <summary>Rebuilds the work record as the lifetime record of the account and reads the kind from it.</summary>
+    /// <summary>Builds a period record of the account's lifetime counters and reads the kind from it.</summary>
     public int getLifetimeMissionValue(int kind)
     {
-        GroupRecord.MissionLv = MissionLv;
-        GroupRecord.TeamRecord = LifetimeRecord;
-        GroupRecord.TeamRecord.PVPIntegral = PVPIntegral;
-        GroupRecord.TeamRecord.PVPLv = PVPLV;
-        GroupRecord.TeamRecord.StatiumLv = StatiumLv;
-        GroupRecord.TeamRecord.OccupyLv = OccupyLv;
-        GroupRecord.TeamRecord.GroupID = GroupID;
-        GroupRecord.TeamRecord.Lv = Player.Lv;
-        GroupRecord.PlayerRecord = Player.LifetimeRecord;
-        return getMissionValue(kind, GroupRecord);
+        var lifetime = new TDailyRecord { MissionLv = MissionLv, TeamRecord = LifetimeRecord, PlayerRecord = Player.LifetimeRecord };
+        lifetime.TeamRecord.PVPIntegral = PVPIntegral;
+        lifetime.TeamRecord.PVPLv = PVPLV;
+        lifetime.TeamRecord.StatiumLv = StatiumLv;
+        lifetime.TeamRecord.OccupyLv = OccupyLv;
+        lifetime.TeamRecord.GroupID = GroupID;
+        lifetime.TeamRecord.Lv = Player.Lv;
+        return getMissionValue(kind, lifetime);
     }
 
     public bool MissionFinished(int id) => GameData.DMissionData.TryGetValue(id, out var row) && MissionFinished(row);
@@ -227,9 +225,9 @@ public partial struct TTeam
         return done < mission.Value.Length && GetMissionValue(mission.Kind, mission.TimeKind, mission.TimeValue) >= mission.Value[done];
     }
 
-    public readonly int GetDailyLoginNum(int year, int month) => LoginCount(DailyLoginNums, year, month);
+    public int GetDailyLoginNum(int year, int month) => LoginCount(DailyLoginNums, year, month);
 
-    public readonly int GetReceivedDailyLoginNum(int year, int month) => LoginCount(ReceivedDailyLoginNums, year, month);
+    public int GetReceivedDailyLoginNum(int year, int month) => LoginCount(ReceivedDailyLoginNums, year, month);
 
     private static int PlayerCounter(int index, TGamePlayerRecord player) => index switch
     {
@@ -262,5 +260,5 @@ public partial struct TTeam
         return values;
     }
 
-    private readonly int CountFriends(Func<int, bool> kind) => Friends?.Values.Count(f => kind(f.Kind)) ?? 0;
+    private int CountFriends(Func<int, bool> kind) => Friends?.Values.Count(f => kind(f.Kind)) ?? 0;
 }

@@ -2,27 +2,25 @@ using Courtside.Client.Foundation;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     /// <summary>
     /// The career sheet of the player-information screen: the account's lifetime counters at the current player's
-    /// level, with the current player's lifetime counters and the collections held now. Reading it fills the work record
-    /// <see cref="GroupRecord"/>.
+    /// level, with the current player's lifetime counters and the collections held now.
     /// </summary>
     public string StatsText
     {
         get
         {
-            GroupRecord.TeamRecord = LifetimeRecord;
-            GroupRecord.TeamRecord.Lv = Player.Lv;
-            GroupRecord.PlayerRecord = Player.LifetimeRecord;
-            GroupRecord = WithCollections(GroupRecord);
-            return TextConst.StatsText(ref GroupRecord);
+            var career = new TDailyRecord { TeamRecord = LifetimeRecord, PlayerRecord = Player.LifetimeRecord };
+            career.TeamRecord.Lv = Player.Lv;
+            career = WithCollections(career);
+            return TextConst.StatsText(ref career);
         }
     }
 
     /// <summary>The weekly sheet: this week's counters, with the collections held now.</summary>
-    public readonly string WeeklyStatsText
+    public string WeeklyStatsText
     {
         get
         {

@@ -3,13 +3,13 @@ using Courtside.Client.Data.Tables;
 
 namespace Courtside.Client.Data.GameStruct;
 
-public partial struct TTeam
+public partial class TTeam
 {
     public const int SuitCardBudget = 10;
 
     private const int FirstSuitItemBonusCount = 2;
 
-    public readonly bool isContainSuitCard(int[]? items)
+    public bool isContainSuitCard(int[]? items)
     {
         var gotItemCount = GotItemCount;
         return items is not null && gotItemCount is not null && items.Any(id => gotItemCount.GetValueOrDefault(id) != 0);
@@ -18,7 +18,7 @@ public partial struct TTeam
     public static bool isSuitCardTheList(int[]? items, int itemID) => items is not null && items.Contains(itemID);
 
     /// <summary>How many of the suit card's groups hold an obtained item.</summary>
-    public readonly int SuitCardCompleteCount(int suitcardID)
+    public int SuitCardCompleteCount(int suitcardID)
     {
         var self = this;
         return GameData.DSuitCard.TryGetValue(suitcardID, out var row) ? row.Items.Count(group => self.isContainSuitCard(group)) : 0;
@@ -27,14 +27,14 @@ public partial struct TTeam
     public static int SuitCardMax(int suitcardID) =>
         GameData.DSuitCard.TryGetValue(suitcardID, out var row) ? row.Items.Count(group => group is { Length: > 0 }) : 0;
 
-    public readonly bool IsSuitCardGetCard(int suitcardID, int itemID)
+    public bool IsSuitCardGetCard(int suitcardID, int itemID)
     {
         var self = this;
         return GameData.DSuitCard.TryGetValue(suitcardID, out var row) && row.Items.Any(group => isSuitCardTheList(group, itemID) && self.isContainSuitCard(group));
     }
 
     /// <summary>The stars of a group: the obtained card of the highest base star (a later one winning a tie), its best owned level plus its base stars.</summary>
-    public readonly int findSuitCardStars(int[]? itemids)
+    public int findSuitCardStars(int[]? itemids)
     {
         if (itemids is null || itemids.Length == 0)
         {
@@ -73,17 +73,17 @@ public partial struct TTeam
         return 0;
     }
 
-    public readonly bool IsExecuteSuitCard(int suitcardID) => SuitCardCost is not null && SuitCardCost.Contains(suitcardID);
+    public bool IsExecuteSuitCard(int suitcardID) => SuitCardCost is not null && SuitCardCost.Contains(suitcardID);
 
-    public readonly int GetExecuteSuitCardIndex(int suitcardID) => SuitCardCost is null ? -1 : Array.IndexOf(SuitCardCost, suitcardID);
+    public int GetExecuteSuitCardIndex(int suitcardID) => SuitCardCost is null ? -1 : Array.IndexOf(SuitCardCost, suitcardID);
 
-    public readonly int SuitCardExecuteCost =>
+    public int SuitCardExecuteCost =>
         SuitCardCost?.Sum(id => GameData.DSuitCard.TryGetValue(id, out var row) ? row.CardPower : 0) ?? 0;
 
-    public readonly int SuitCardExtraCost => SuitCardBudget - SuitCardExecuteCost;
+    public int SuitCardExtraCost => SuitCardBudget - SuitCardExecuteCost;
 
     /// <summary>Some suit card is complete, not executed and fits the cost points still free.</summary>
-    public readonly bool SuitCardRedPoint
+    public bool SuitCardRedPoint
     {
         get
         {
@@ -130,7 +130,7 @@ public partial struct TTeam
     }
 
     /// <summary>The card-space change of an executed suit card at its current level; 0 while suit cards are locked.</summary>
-    public readonly int SuitCardCostEffect(int id)
+    public int SuitCardCostEffect(int id)
     {
         if (!GameData.IsOpenUIEnable(EOpenID.SuitCard) || SuitCardCost is null || !GameData.DSuitCard.TryGetValue(id, out var row))
         {
@@ -175,7 +175,7 @@ public partial struct TTeam
 
     public static bool IsGetAvatarFriend(Dictionary<int, int>? gotAvatar, int itemID) => gotAvatar is not null && gotAvatar.GetValueOrDefault(itemID) != 0;
 
-    public readonly int SuitItemCompleteCount(int id)
+    public int SuitItemCompleteCount(int id)
     {
         var self = this;
         return GameData.DSuitItem.TryGetValue(id, out var row) ? (row.Items ?? Array.Empty<int>()).Count(item => self.IsGetAvatar(item)) : 0;
@@ -184,14 +184,14 @@ public partial struct TTeam
     public static int SuitItemCompleteCountFriend(Dictionary<int, int>? gotAvatar, int id) =>
         GameData.DSuitItem.TryGetValue(id, out var row) ? (row.Items ?? Array.Empty<int>()).Count(item => IsGetAvatarFriend(gotAvatar, item)) : 0;
 
-    public readonly int SuitItemCardCompleteCount(int id)
+    public int SuitItemCardCompleteCount(int id)
     {
         var self = this;
         return GameData.DSuitItem.TryGetValue(id, out var row) ? (row.Card ?? Array.Empty<int>()).Count(item => self.CheckSkillCardItemIDGet(item)) : 0;
     }
 
     /// <summary>The bonus level of a suit card from the stars of its three groups.</summary>
-    private readonly int SuitCardLevel(TSuitCard row) =>
+    private int SuitCardLevel(TSuitCard row) =>
         GetStarLevel(findSuitCardStars(row.Item1) + findSuitCardStars(row.Item2) + findSuitCardStars(row.Item3), row);
 
     private static int At(int[]? values, int index) => values is not null && index >= 0 && index < values.Length ? values[index] : 0;

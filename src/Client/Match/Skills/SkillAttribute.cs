@@ -22,7 +22,7 @@ public sealed class SkillAttribute : IAttributeChangeOwner
 
     private readonly PlayerBehaviour executePlayer;
     private readonly TimedAttributeChanges changes;
-    private TPlayer changeBase;
+    private TPlayer changeBase = new();
 
     public SkillAttribute(PlayerBehaviour player)
     {
@@ -108,7 +108,7 @@ public sealed class SkillAttribute : IAttributeChangeOwner
     /// <summary>Forgets every running change without giving anything back.</summary>
     public void ResetGame() => changes.Clear();
 
-    void IAttributeChangeOwner.FirstChangeStarting() => changeBase = executePlayer.Attribute;
+    void IAttributeChangeOwner.FirstChangeStarting() => changeBase = executePlayer.Attribute.Copy();
 
     void IAttributeChangeOwner.ShowChange(int skillID, int attrKind, float value, float lifetime) =>
         SkillDisplay.Get.AttributeChangeStarted(executePlayer, skillID, attrKind, value, lifetime);

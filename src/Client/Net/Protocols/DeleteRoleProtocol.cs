@@ -35,7 +35,7 @@ public sealed class DeleteRoleProtocol : Protocol
     /// <summary>The reply: the current role, the stored roles and the card bag after the removal.</summary>
     public sealed class Data
     {
-        public TPlayer Player;
+        public TPlayer Player = new();
         public TPlayerBank[]? PlayerBank;
         public TSkill[]? SkillCards;
     }

@@ -34,7 +34,7 @@ public sealed class PVPGetEnemyProtocol : Protocol
         Statistic.Ins.LogEvent(ProtocolConst.EventLeagueSearch, team.Money - enemy.Money);
         team.Money = enemy.Money;
         team.PVPEnemyIntegral = enemy.PVPEnemyIntegral;
-        GameData.TeamMembers[0] = team;
+        GameData.TeamMembers[0] = team.Copy();
         GameData.TeamMembers[0].Player.Name = GameFunction.OwnPlayerName(team.Player.Name);
         var opponent = enemy.Team;
         opponent.PlayerInit();

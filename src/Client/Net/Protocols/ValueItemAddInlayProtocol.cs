@@ -44,7 +44,7 @@ public sealed class ValueItemAddInlayProtocol : Protocol
     /// <summary>The reply: the role with its value items, the materials left and the account's lifetime record.</summary>
     public sealed class Data
     {
-        public TPlayer Player;
+        public TPlayer Player = new();
         public TMaterialItem[]? MaterialItems;
         public TTeamRecord LifetimeRecord;
     }

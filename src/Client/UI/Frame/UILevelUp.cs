@@ -63,6 +63,7 @@ public sealed class UILevelUp : UIBase
         ShowPage(0);
         playerLv = after.Lv;
         UILoading.LvUpUI(after.Lv);
+        after = after.Copy();
         after.BodyType = before.BodyType;
         if (playerLevelUp is { } view)
         {

@@ -21,7 +21,7 @@ public static class LeagueBoard
         if (ownPage && myRank < 0 && rows.Length > 0)
         {
             myRank = rows.Length - 1;
-            rows[myRank] = new TTeamRank { Team = own };
+            rows[myRank] = new TTeamRank { Team = own.Copy() };
         }
         if (myRank >= 0 && myRank > rows.Length - RowsBelowKept)
         {

@@ -36,7 +36,7 @@ public sealed class TItemRankGroup
 
     public bool isInit { get; private set; }
 
-    public TTeam MTeam { get; private set; }
+    public TTeam MTeam { get; private set; } = new();
 
     public UIButton? Button => btn;
 

@@ -32,7 +32,7 @@ public sealed class PlayerStats : Component
     public UISprite?[] PositionIcon = new UISprite?[Slots];
     public UILabel?[] LabelStats = Array.Empty<UILabel?>();
     public readonly string[] tempID = Enumerable.Repeat(string.Empty, Slots).ToArray();
-    public readonly TTeam[] teams = new TTeam[Slots];
+    public readonly TTeam[] teams = TTeam.Blanks(Slots);
 
     /// <summary>The seven counters of a record in column order: goals, threes, dunks, rebounds, steals, assists, blocks.</summary>
     public static int Counter(in TGamePlayerRecord r, int column) => column switch
@@ -59,7 +59,7 @@ public sealed class PlayerStats : Component
         if (index is >= 0 and < Slots)
         {
             tempID[index] = identifier;
-            teams[index] = team;
+            teams[index] = team.Copy();
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class PlayerStats : Component
     {
         for (var i = 0; i < Slots; i++)
         {
-            SetPlayerStat(default, i, string.Empty, null, players.Count, false);
+            SetPlayerStat(new TTeam(), i, string.Empty, null, players.Count, false);
         }
         var half = players.Count / 2;
         for (var i = 0; i < players.Count; i++)

@@ -501,7 +501,7 @@ public sealed class UIGameNext : UIBase
                 }
                 if (friend.Kind == 1 && !partners.Contains(friend.Identifier))
                 {
-                    enemies[i++].Player = friend.Player;
+                    enemies[i++].Player = friend.Player.Copy();
                 }
             }
         }

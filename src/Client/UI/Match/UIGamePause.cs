@@ -159,7 +159,7 @@ public sealed class UIGamePause : UIBase
         {
             if (chooseIndex < players.Count)
             {
-                members[slot].Player = players[chooseIndex].Attribute;
+                members[slot].Player = players[chooseIndex].Attribute.Copy();
             }
             var anger = chooseIndex < players.Count ? players[chooseIndex].AngerPower : 0f;
             var maxAnger = chooseIndex < players.Count ? players[chooseIndex].TotalMaxAnger : 0;
@@ -356,7 +356,7 @@ public sealed class UIGamePause : UIBase
                 continue;
             }
             var member = b < 3 ? Member(GameData.TeamMembers, b) : Member(GameData.EnemyMembers, b - 3);
-            var role = member?.Player ?? default;
+            var role = member?.Player ?? new TPlayer();
             SetText(labelPlayerName[r], TextMarkupSafe(role.Name));
             SetText(labelPlayerLv[r], role.Lv.ToString(CultureInfo.InvariantCulture));
             labelPlayerLv[r]?.SceneObject.SetActive(role.Lv > 0);

@@ -67,8 +67,8 @@ public sealed partial class UIGameResult : UIBase
     public bool isShow3Dbasket;
     public bool IsShowFirstCard = true;
     public TStageData stageData = new();
-    public TPlayer beforePlayer;
-    public TPlayer afterPlayer;
+    public TPlayer beforePlayer = new();
+    public TPlayer afterPlayer = new();
 
     private readonly StageRankBoard rankBoard = new();
     private readonly List<ItemAwardGroup> pvpCells = new();
@@ -264,7 +264,7 @@ public sealed partial class UIGameResult : UIBase
 
     private void stageRewardStart(int stageID, int points, int lostPoints)
     {
-        beforePlayer = GameData.Team.Player;
+        beforePlayer = GameData.Team.Player.Copy();
         if (string.IsNullOrEmpty(GameData.Team.Identifier))
         {
             return;
@@ -313,7 +313,7 @@ public sealed partial class UIGameResult : UIBase
                 IsShowFirstCard = true;
             }
         }
-        afterPlayer = reward.Player;
+        afterPlayer = reward.Player.Copy();
         if (reward.Player.Lv != beforePlayer.Lv)
         {
             isLevelUp = true;

@@ -57,7 +57,7 @@ public sealed partial class UIGamePlayerInfo
         ShowModel(team.Player);
         if (init)
         {
-            mTeam[0] = team;
+            mTeam[0] = team.Copy();
             FillCell(0, team, true);
             SetMercenaryData(1, team.Player.Mercenaries[0]);
             SetMercenaryData(2, team.Player.Mercenaries[1]);
@@ -72,7 +72,7 @@ public sealed partial class UIGamePlayerInfo
         if (init)
         {
             mFriend[0] = friend;
-            mTeam[0] = team;
+            mTeam[0] = team.Copy();
             FillCell(0, team, false);
             playerMercenary[0]?.SelectVisible(true);
             SetMercenaryData(1, team.Player.Mercenaries[0]);

@@ -44,8 +44,8 @@ public sealed partial class UIGamePlayerInfo : UIBase
 
     private readonly List<SceneObject> skillList = new();
     private readonly PlayerMercenary[] playerMercenary = new PlayerMercenary[3];
-    private readonly TFriend[] mFriend = new TFriend[3];
-    private readonly TTeam[] mTeam = new TTeam[3];
+    private readonly TFriend[] mFriend = FriendSetup.Blanks(3);
+    private readonly TTeam[] mTeam = TTeam.Blanks(3);
     private UIGamePlayerInfoView? gamePersonalView;
     private TGamePersonalValue gamePersonalvalue;
     private Transform? scrollView;

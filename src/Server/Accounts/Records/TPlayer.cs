@@ -1,11 +1,13 @@
+using Courtside.Wire.Accounts;
+
 namespace Courtside.Server.Accounts.Records;
 
 /// <summary>
-/// One player role as the server keeps it: the wire fields shared with the client (src/Wire/Accounts/TPlayer.cs).
+/// One player role as the server keeps it: the wire fields shared with the client (<see cref="TPlayerFields{TPotentialKey}"/>).
 /// The values the client derives from the data tables (attributes, anger values, body type, avatar, active skills,
 /// card cost, membership periods) are not stored.
 /// </summary>
-public sealed partial class TPlayer
+public sealed class TPlayer : TPlayerFields<int>
 {
     /// <summary>A new role: empty texts and lists, the default mercenaries, no head portrait, at the first main stage.</summary>
     public TPlayer()

@@ -1,12 +1,15 @@
+using System.Text.Json.Nodes;
+using Courtside.Wire.Accounts;
+
 namespace Courtside.Server.Accounts.Records;
 
 /// <summary>
 /// The account record, stored as one JSON document per account and answered by "devicelogin". Its fields are the
-/// wire fields shared with the client (src/Wire/Accounts/TTeam.cs), so the client decodes it field by field. The
+/// wire fields shared with the client (<see cref="TTeamFields{TRole, TMailList}"/>), so the client decodes it field by field. The
 /// client's own work fields (change-handler lists, card counts, the statistics work area, the sync flag) are not part
 /// of the server's record.
 /// </summary>
-public sealed partial class TTeam
+public sealed class TTeam : TTeamFields<TPlayer, JsonArray>
 {
     /// <summary>An account with empty texts and lists and a fresh role; a stored document overwrites what it names.</summary>
     public TTeam()

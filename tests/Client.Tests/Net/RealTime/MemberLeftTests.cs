@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
 using Courtside.Client.Match;
 using Courtside.Client.Net.RealTime;
@@ -36,7 +37,7 @@ public sealed class MemberLeftTests
         using var host = new ClientHost(ClientHost.RepositoryContent(), "http://127.0.0.1:1/");
         UIPVPMatch.Visible = true;
         var socket = Members();
-        UIPVPMatch.Get!.Rec_PlayerList([new TFriend { Identifier = "stranger", RoomIndex = 0 }]);
+        UIPVPMatch.Get!.Rec_PlayerList([new TFriend { Identifier = "stranger", RoomIndex = 0, Player = new TPlayer() }]);
 
         Deliver(socket, "stranger", RealTimeGroups.NoRoom);
         Assert.True(UIPVPMatch.Visible);

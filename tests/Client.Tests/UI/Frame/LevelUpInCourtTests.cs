@@ -45,7 +45,7 @@ public sealed class LevelUpInCourtTests
         f.Host.RunUntil(() => f.Court.Calls.Contains("start"), 2000);
         Assert.True(SceneMgr.Get.IsCourt);
         var before = GameData.Team.Player;
-        var after = before;
+        var after = before.Copy();
         after.Lv = level;
 
         UILevelUp.Get!.Show(before, after, true);

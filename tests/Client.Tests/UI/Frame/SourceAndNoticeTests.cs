@@ -105,7 +105,7 @@ public sealed class SourceAndNoticeTests
         GameData.Team.Player.ID = 1;
         GameData.Team.Player.HeadTextureNo = 5;
         var before = GameData.Team.Player;
-        var after = before;
+        var after = before.Copy();
         after.Lv = before.Lv + 1;
 
         after.HeadTextureNo = Courtside.Client.Data.Account.TPlayer.NoHeadTexture;
@@ -140,7 +140,7 @@ public sealed class SourceAndNoticeTests
         GameData.Team.Player.ID = role;
         GameData.Team.Player.HeadTextureNo = portrait;
         GameData.Team.Player.Items = [new Courtside.Wire.TItem { ID = 1006 }];
-        var after = GameData.Team.Player;
+        var after = GameData.Team.Player.Copy();
         after.Lv++;
 
         UILevelUp.Get!.Show(GameData.Team.Player, after, false);

@@ -1,3 +1,4 @@
+using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Tables;
 using Courtside.Client.Tests.UI.Frame;
@@ -26,7 +27,7 @@ public sealed class KingFaceTests
         FrameFixture.Text(LineupTexts.KingConfirm, "Spend {0} for {3}? {1} now, {2} an hour.");
         ScreenServices.Server = server;
         LineupScreens.Install();
-        GameData.BasketballKings = new TKing[GameData.KingNum];
+        GameData.BasketballKings = FriendSetup.VacantThrones(GameData.KingNum);
         GameData.Team.Diamond = 100;
     }
 

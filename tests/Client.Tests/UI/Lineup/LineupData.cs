@@ -61,7 +61,7 @@ public static class LineupData
         var friends = new Dictionary<string, TFriend>();
         foreach (var e in entries)
         {
-            var player = default(TPlayer);
+            var player = new TPlayer();
             player.SetID(e.Definition, false);
             player.Identifier = e.Id;
             friends[e.Id] = new TFriend { Identifier = e.Id, Kind = (int)e.Kind, FightCount = e.FightCount, Player = player };
@@ -69,5 +69,5 @@ public static class LineupData
         GameData.Team.Friends = friends;
     }
 
-    public static TTeam[] EmptySide() => new TTeam[3];
+    public static TTeam[] EmptySide() => TTeam.Blanks(3);
 }

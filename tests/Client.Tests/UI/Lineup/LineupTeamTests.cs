@@ -185,7 +185,7 @@ public sealed class LineupTeamTests
         GameData.Team.Player.MercenaryIDs = new[] { 50, 60 };
         GameData.Team.MercenaryIDs = new Dictionary<int, TMercenaryItems> { [50] = new(), [60] = new(), [80] = new() };
         var team = TeamFor(LineupData.CampaignStage);
-        var members = new TTeam[3];
+        var members = TTeam.Blanks(3);
         members[1].Player.ID = 50;
         members[2].Player.ID = 60;
         Assert.Null(team.ChangedMercenaryPair(GameData.Team, members));

@@ -140,7 +140,7 @@ public sealed class LoseAndNextTests
         ref var team = ref GameData.Team;
         team.Identifier = "own";
         team.Player.Lv = 3;
-        GameData.TeamMembers[0] = team;
+        GameData.TeamMembers[0] = team.Copy();
         GameData.TeamMembers[0].Player.Name = "T3404";
         GameData.TeamMembers[0].Player.Lv = 2;
         team.Player.Name = named;

@@ -98,7 +98,7 @@ public sealed class PartnerPopupTests
         UISelectPartner.Visible = true;
         var popup = UISelectPartner.Get!;
         TPlayer[] candidates = [Candidate(50, EFriendKind.None, 0), Candidate(60, EFriendKind.Friend, 1, "[ff0000]Red[-]"), Candidate(70, EFriendKind.Mercenary, 2)];
-        popup.InitMemberList(candidates, new TPlayer[3], 1, false);
+        popup.InitMemberList(candidates, TPlayer.Blanks(3), 1, false);
 
         Assert.Equal([55f, -355f], popup.Titles.Select(Y));
         Assert.Equal(-45f, Y(popup.RentRow!.Item!));
@@ -133,7 +133,7 @@ public sealed class PartnerPopupTests
         Lineup();
         UISelectPartner.Visible = true;
         var popup = UISelectPartner.Get!;
-        popup.InitMemberList([Candidate(70, EFriendKind.Mercenary, 0)], new TPlayer[3], 1, false);
+        popup.InitMemberList([Candidate(70, EFriendKind.Mercenary, 0)], TPlayer.Blanks(3), 1, false);
         Assert.True(popup.Rows[0].LockShown);
 
         popup.OnRent();

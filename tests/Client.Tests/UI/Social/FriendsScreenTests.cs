@@ -400,7 +400,7 @@ public sealed class FriendsScreenTests
     {
         using var server = new Net.ScriptedGameServer();
         var endpoints = Client.Net.ClientEndpoints.Current;
-        var team = GameData.Team;
+        var team = GameData.Team.Copy();
         try
         {
             Client.Net.ClientEndpoints.Current = Client.Net.ClientEndpoints.ForServer(server.BaseUrl);

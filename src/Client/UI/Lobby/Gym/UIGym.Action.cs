@@ -51,7 +51,7 @@ public sealed partial class UIGym
     {
         GameData.StageID = stageID;
         GameData.ClearBattlePlayerData();
-        GameData.TeamMembers[0] = GameData.Team;
+        GameData.TeamMembers[0] = GameData.Team.Copy();
         var mercenaries = GameData.Team.Player.Mercenaries;
         for (var i = 0; i < mercenaries.Length && i + 1 < GameData.TeamMembers.Length; i++)
         {

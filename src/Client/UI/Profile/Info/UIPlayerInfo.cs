@@ -77,6 +77,7 @@ public sealed class UIPlayerInfo : UIBase
             }
             return;
         }
+        team = team.Copy();
         team.PlayerInit();
         teamdata = team;
         UIResource.Get?.Show(InfoTexts.ResourceMode, null);
@@ -195,6 +196,6 @@ public sealed class UIPlayerInfo : UIBase
 
     private sealed class Holder
     {
-        public TTeam Team;
+        public TTeam Team = new();
     }
 }

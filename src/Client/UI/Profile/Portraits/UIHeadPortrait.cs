@@ -168,7 +168,7 @@ public sealed class UIHeadPortrait : UIBase
             UIMainLobby.Instance?.UpdateUI();
             if (UIPlayerInfo.Instance is { } info)
             {
-                UIPlayerInfo.teamdata = GameData.Team;
+                UIPlayerInfo.teamdata = GameData.Team.Copy();
                 info.UpdatePage(0);
             }
         }

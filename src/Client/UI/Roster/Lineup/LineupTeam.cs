@@ -21,7 +21,7 @@ public sealed class LineupTeam
     public static readonly int[] SelectRoleID = { 50, 60, 70 };
 
     private readonly List<TPlayer> candidates = new();
-    private readonly TPlayer[] slots = new TPlayer[PlayerNum];
+    private readonly TPlayer[] slots = TPlayer.Blanks(PlayerNum);
 
     public LineupTeam(TStageData stage) => Stage = stage;
 
@@ -119,7 +119,7 @@ public sealed class LineupTeam
                 }
                 var entry = friend;
                 entry.Player = PlayerRecordCopy.Of(friend.Player);
-                var team = default(TTeam);
+                var team = new TTeam();
                 team.DataFromFriend(entry);
                 candidates.Add(team.Player);
             }
@@ -141,7 +141,7 @@ public sealed class LineupTeam
         {
             return false;
         }
-        var player = default(TPlayer);
+        var player = new TPlayer();
         player.SetID(id, true);
         player.Name = row.Name;
         player.RoleIndex = candidates.Count;
@@ -155,7 +155,7 @@ public sealed class LineupTeam
         var n = TeamSize;
         for (var slot = 1; slot < PlayerNum; slot++)
         {
-            slots[slot] = slot < n && slot - 1 < candidates.Count ? PlayerRecordCopy.Of(candidates[slot - 1]) : default;
+            slots[slot] = slot < n && slot - 1 < candidates.Count ? PlayerRecordCopy.Of(candidates[slot - 1]) : new TPlayer();
         }
         return n;
     }
@@ -291,8 +291,7 @@ public sealed class LineupTeam
 
     private static TTeam Definition(int id)
     {
-        var team = default(TTeam);
-        team.Identifier = string.Empty;
+        var team = new TTeam();
         team.Player.SetID(id, false);
         team.Player.Name = GameData.DPlayers[id].Name;
         return team;

@@ -32,7 +32,7 @@ public sealed partial class UISelectRole
     private const string EnoughPrice = "[FF00FF]{0}[-]  {1}";
     private const string ShortPrice = "[FF0000]{0}[-]  {1}";
 
-    private readonly TFriend[] kingEnemyData = new TFriend[GameData.KingNum];
+    private readonly TFriend[] kingEnemyData = FriendSetup.Blanks(GameData.KingNum);
     private readonly UILabel?[] kingNames = new UILabel?[GameData.KingNum];
     private readonly UILabel?[] kingPowers = new UILabel?[GameData.KingNum];
     private readonly UILabel?[] kingRanks = new UILabel?[GameData.KingNum];

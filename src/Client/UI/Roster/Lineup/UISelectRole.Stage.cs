@@ -28,7 +28,7 @@ public sealed partial class UISelectRole
     public void LoadStage(int stageID)
     {
         GameData.StageID = stageID;
-        GameData.TeamMembers[0] = GameData.Team;
+        GameData.TeamMembers[0] = GameData.Team.Copy();
         GameData.TeamMembers[0].Player = PlayerRecordCopy.Of(GameData.Team.Player);
         var stage = StageTable.Ins.GetByID(stageID);
         var team = new LineupTeam(stage);

@@ -28,7 +28,7 @@ public sealed class TMember
     {
         Item = item;
         Index = index;
-        Player = player;
+        Player = player.Copy();
         var t = item.Transform;
         ButtonBG = item.GetComponent<UIButton>();
         LabelTeamName = Find<UILabel>(t, "Name");

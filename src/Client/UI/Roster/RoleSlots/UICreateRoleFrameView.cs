@@ -222,6 +222,6 @@ public sealed class UICreateRoleFrameView : Component
     /// <summary>What "selectrole" answers that the client takes: the chosen role.</summary>
     public sealed class SelectRoleReply
     {
-        public TPlayer Player;
+        public TPlayer Player = new();
     }
 }

@@ -16,11 +16,10 @@ public static class LotteryHeld
     /// <summary>A copy of the account with its own obtained counts and mercenaries, as they stand before the draw.</summary>
     public static Data.GameStruct.TTeam Before()
     {
-        ref readonly var team = ref GameData.Team;
-        return team with
-        {
-            GotItemCount = new Dictionary<int, int>(team.GotItemCount ?? new Dictionary<int, int>()),
-            MercenaryIDs = new Dictionary<int, TMercenaryItems>(team.MercenaryIDs ?? new Dictionary<int, TMercenaryItems>()),
-        };
+        var team = GameData.Team;
+        var before = team.Copy();
+        before.GotItemCount = new Dictionary<int, int>(team.GotItemCount ?? new Dictionary<int, int>());
+        before.MercenaryIDs = new Dictionary<int, TMercenaryItems>(team.MercenaryIDs ?? new Dictionary<int, TMercenaryItems>());
+        return before;
     }
 }

@@ -43,7 +43,7 @@ public sealed class UIBuyStore : UIBase
     private bool isClickTouch = true;
     private Dictionary<int, int> newGetItemCount = new();
     private Dictionary<int, TMercenaryItems> newMercenaryIDs = new();
-    private TTeam before;
+    private TTeam before = new();
     private bool heldApplied = true;
 
     public static UIBuyStore? Get => Slot.Get;

@@ -15,7 +15,7 @@ public sealed class MissionClaimUpdate
     private static readonly ECoinKind[] Currencies = [ECoinKind.Diamond, ECoinKind.Money, ECoinKind.PVP, ECoinKind.Social];
 
     /// <summary>The current player just before the reply was applied.</summary>
-    public TPlayer Before { get; private init; }
+    public TPlayer Before { get; private init; } = new();
 
     /// <summary>The reply's level differs from the player's, or its experience is above the player's.</summary>
     public bool ExpChanged { get; private init; }
@@ -39,7 +39,7 @@ public sealed class MissionClaimUpdate
         {
             team.TeamRecord = lifetime;
         }
-        var before = team.Player;
+        var before = team.Player.Copy();
         var expChanged = (reply.Lv is { } lv && lv != before.Lv) || (reply.Exp is { } exp && exp > before.Exp);
         if (reply.Lv is { } level)
         {

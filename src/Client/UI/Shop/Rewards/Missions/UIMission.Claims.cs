@@ -40,7 +40,7 @@ public sealed partial class UIMission
     private int finishLv = -1;
     private int missionExp;
     private bool waitForAnimator;
-    private TPlayer oldPlayer;
+    private TPlayer oldPlayer = new();
 
     /// <summary>A good claim reply is being presented: taps are ignored until the account is updated.</summary>
     public bool Busy => waitForAnimator;
@@ -181,7 +181,7 @@ public sealed partial class UIMission
         }
         waitForAnimator = false;
         ref var team = ref GameData.Team;
-        oldPlayer = team.Player;
+        oldPlayer = team.Player.Copy();
         var update = MissionClaimUpdate.Apply(ref team, result, missionExp);
         if (update.NewCard)
         {

@@ -1,28 +1,20 @@
-// The account record's wire fields, declared once and compiled into both sides as a part of each side's own TTeam:
-// the client's is a value type with its work fields and account logic beside these, the server's a class that sets
-// a new account's defaults. The field names are the JSON member names and the order is the order the server writes
-// them in, so stored accounts and the login reply keep their exact text. The two sides differ only in the type of
-// the mail list and in their player role type.
-#if COURTSIDE_SERVER
-using TMailList = System.Text.Json.Nodes.JsonArray;
+namespace Courtside.Wire.Accounts;
 
-namespace Courtside.Server.Accounts.Records;
-
-public sealed partial class TTeam
-#elif COURTSIDE_CLIENT
-using Courtside.Client.Data.Account;
-using TMailList = Courtside.Client.Data.Account.TMail[];
-
-namespace Courtside.Client.Data.GameStruct;
-
-public partial struct TTeam
-#endif
+/// <summary>
+/// The account record's wire fields: the members of the stored account document and of the login reply, in the
+/// order the server writes them, so stored accounts and the reply keep their exact text. Each side's <c>TTeam</c>
+/// derives from it: the server's sets a new account's defaults, the client's adds its work fields and the account's
+/// logic. <typeparamref name="TRole"/> is each side's player role record; <typeparamref name="TMailList"/> the mail
+/// list, which the server keeps as the documents it stored and the client reads into its own mail records.
+/// </summary>
+public abstract class TTeamFields<TRole, TMailList>
+    where TRole : new()
 {
-    public string Identifier;
+    public string Identifier = string.Empty;
     public string? OpenID;
-    public string sessionID;
-    public string FBName;
-    public string FBID;
+    public string sessionID = string.Empty;
+    public string FBName = string.Empty;
+    public string FBID = string.Empty;
     public int GroupID;
     public DateTime IdentifierTime;
     public DateTime LoginTime;
@@ -55,7 +47,7 @@ public partial struct TTeam
     public TDailyRecord DailyRecord;
     public TDailyRecord WeeklyRecord;
     public TDailyRecord MonthlyRecord;
-    public TPlayer Player;
+    public TRole Player = new();
     public TItem[]? Items;
     public TSellItem[]? ShopItems1;
     public TSellItem[]? ShopItems2;
@@ -65,7 +57,7 @@ public partial struct TTeam
     public TSkill[]? SkillCards;
     public TPlayerBank[]? PlayerBank;
     public TMailList? Mails;
-    public Dictionary<string, TFriend>? Friends;
+    public Dictionary<string, TFriend<TRole>>? Friends;
     public string[]? EnemyIDs;
     public Dictionary<int, Dictionary<int, int>>? DailyLoginNums;
     public Dictionary<int, Dictionary<int, int>>? ReceivedDailyLoginNums;
@@ -85,7 +77,7 @@ public partial struct TTeam
     public int PVPDailyReaward;
     public int PVPEnemyIntegral;
     public int PVPTicket;
-    public string LeagueName;
+    public string LeagueName = string.Empty;
     public int LeagueIcon;
     public int mMoney;
     public int mPower;

@@ -1,26 +1,18 @@
-// A player role's wire fields, declared once and compiled into both sides as a part of each side's own TPlayer: the
-// client's is a value type that derives attributes, anger values and the avatar beside these, the server's a class
-// that sets a new role's defaults. The field names are the JSON member names and the order is the order the server
-// writes them in. The sides differ only in the key of the potential points: the client's attribute kind, the
-// server's plain number, both written as the same number.
-#if COURTSIDE_SERVER
-using TPotentialKey = int;
+namespace Courtside.Wire.Accounts;
 
-namespace Courtside.Server.Accounts.Records;
-
-public sealed partial class TPlayer
-#elif COURTSIDE_CLIENT
-using TPotentialKey = Courtside.Client.Foundation.EAttribute;
-
-namespace Courtside.Client.Data.Account;
-
-public partial struct TPlayer
-#endif
+/// <summary>
+/// A player role's wire fields, in the order the server writes them. Each side's <c>TPlayer</c> derives from it: the
+/// server's sets a new role's defaults, the client's derives attributes, anger values and the avatar beside these.
+/// The potential points are keyed by <typeparamref name="TPotentialKey"/>: the client's attribute kind, the
+/// server's plain number, both written as the same number.
+/// </summary>
+public abstract class TPlayerFields<TPotentialKey>
+    where TPotentialKey : notnull
 {
-    public string Identifier;
+    public string Identifier = string.Empty;
     public int RoleIndex;
     public int ID;
-    public string Name;
+    public string Name = string.Empty;
     public int Lv;
     public int Exp;
     public int AILevel;
