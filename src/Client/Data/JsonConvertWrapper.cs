@@ -6,7 +6,8 @@ namespace Courtside.Client.Data;
 
 /// <summary>
 /// The one JSON decoder of replies and data files: every instance field and property of a record, public or not,
-/// is a member under its own name; null members are skipped and unknown members ignored.
+/// is a member under its own name; null members are skipped and unknown members ignored. A value record that carries
+/// a role or an account starts with empty ones (<see cref="RecordBlanks"/>).
 /// </summary>
 public static class JsonConvertWrapper
 {
@@ -36,6 +37,16 @@ public static class JsonConvertWrapper
             property.Writable = RecordMembers.IsWritable(member);
             property.Ignored = false;
             return property;
+        }
+
+        protected override JsonObjectContract CreateObjectContract(Type objectType)
+        {
+            var contract = base.CreateObjectContract(objectType);
+            if (RecordBlanks.Holds(objectType))
+            {
+                contract.DefaultCreator = () => RecordBlanks.Create(objectType);
+            }
+            return contract;
         }
     }
 }

@@ -7,38 +7,41 @@ public class AccountCopyTests
     private const string Records = """
         namespace Courtside.Client.Data;
 
-        public struct TPlayer
+        public sealed class TPlayer
         {
             public int Lv;
-            public void LevelUp() => Lv++;
-            public int Twice() => Lv * 2;
+            public TPlayer Copy() => (TPlayer)MemberwiseClone();
         }
 
-        public struct TTeam
+        public sealed class TTeam
         {
             public int Money;
-            public TPlayer Player;
-            public System.Collections.Generic.Dictionary<int, int> Items;
-            public void Spend(int n) => Money -= n;
-            public void SpendTwice(int n) { Spend(n); Spend(n); }
-            public bool Has(int n) => Money >= n;
+            public TPlayer Player = new();
+            public TTeam Copy() => (TTeam)MemberwiseClone();
         }
 
         public static class GameData
         {
-            private static TTeam team;
+            private static TTeam team = new();
+            private static TTeam[] members = [new(), new(), new()];
             public static ref TTeam Team => ref team;
-            public static TTeam[] TeamMembers = new TTeam[3];
+            public static ref TTeam[] TeamMembers => ref members;
+        }
+
+        public sealed class Box
+        {
+            public TTeam? Team;
+            public TPlayer? Player { get; set; }
         }
 
         public static class Screens
         {
-            public static TTeam Held;
-            public static void Raise(TTeam t) => t.Money++;
+            public static TTeam? Held;
+            public static TPlayer? HeldPlayer;
+            public static System.Collections.Generic.List<TPlayer> Kept = new();
+            public static Box Shown = new();
+            public static void Keep(ref TTeam t) { Held = t; }
             public static int Show(TTeam t) => t.Money;
-            public static void Keep(TTeam t) { t.Money = 1; Held = t; }
-            public static void Grow(ref TTeam t) { var p = t.Player; p.Lv = 9; }
-            public static void Bump(ref int n) => n++;
 
             public static void Case()
             {
@@ -48,21 +51,16 @@ public class AccountCopyTests
         """;
 
     [Theory]
-    [InlineData("var team = GameData.Team; team.Money = 5;")]
-    [InlineData("var team = GameData.Team; team.Money += 5;")]
-    [InlineData("var team = GameData.Team; team.Player.Lv++;")]
-    [InlineData("var team = GameData.Team; team.Spend(3);")]
-    [InlineData("var team = GameData.Team; team.SpendTwice(3);")]
-    [InlineData("var team = GameData.Team; Bump(ref team.Money);")]
-    [InlineData("var team = GameData.Team; System.Action later = () => team.Money = 1; later();")]
-    [InlineData("Data.TTeam team; team = GameData.Team; team.Money = 5;")]
-    [InlineData("ref var team = ref GameData.Team; var player = team.Player; player.Lv = 2;")]
-    [InlineData("var player = GameData.Team.Player; player.LevelUp();")]
-    [InlineData("var member = GameData.TeamMembers[0]; member.Money = 1;")]
-    [InlineData("ref readonly var team = ref GameData.Team; team.Spend(1);")]
-    [InlineData("Raise(GameData.Team);")]
-    [InlineData("Held = GameData.Team; Held.Money = 3;")]
-    public void A_change_written_into_a_plain_copy_of_the_account_is_found(string body)
+    [InlineData("Held = GameData.Team;")]
+    [InlineData("HeldPlayer = GameData.Team.Player;")]
+    [InlineData("GameData.TeamMembers[0] = GameData.Team;")]
+    [InlineData("var members = GameData.TeamMembers; members[1] = GameData.Team;")]
+    [InlineData("var team = GameData.Team; Held = team;")]
+    [InlineData("ref var team = ref GameData.Team; Shown.Player = team.Player;")]
+    [InlineData("Shown = new Box { Team = GameData.Team };")]
+    [InlineData("Kept.Add(GameData.TeamMembers[2].Player);")]
+    [InlineData("GameData.TeamMembers[1].Player = GameData.Team.Player;")]
+    public void The_account_s_record_kept_elsewhere_as_it_is_is_found(string body)
     {
         var found = AccountCopies.In(AccountCopies.OfSource(Records.Replace("BODY", body, StringComparison.Ordinal)));
 
@@ -71,16 +69,15 @@ public class AccountCopyTests
     }
 
     [Theory]
-    [InlineData("ref var team = ref GameData.Team; team.Money = 5; team.Spend(1); team.Player.Lv++;")]
-    [InlineData("var team = GameData.Team; _ = team.Has(3) && team.Player.Twice() > 0;")]
-    [InlineData("ref readonly var team = ref GameData.Team; _ = team.Has(3);")]
-    [InlineData("var team = GameData.Team; team.Items[1] = 2;")]
-    [InlineData("var copy = GameData.Team with { Money = 1 }; copy.Money = 2;")]
-    [InlineData("var money = GameData.Team.Money; money++;")]
-    [InlineData("_ = Show(GameData.Team); GameData.TeamMembers[0] = GameData.Team;")]
-    [InlineData("Held = GameData.Team; _ = Held.Money;")]
-    [InlineData("Keep(GameData.Team);")]
-    public void Reads_of_a_copy_writes_through_a_reference_and_explicit_copies_pass(string body)
+    [InlineData("Held = GameData.Team.Copy();")]
+    [InlineData("var team = GameData.Team; team.Money = 5; team.Player.Lv++;")]
+    [InlineData("GameData.Team = new TTeam();")]
+    [InlineData("Held = new TTeam(); Held.Player = new TPlayer();")]
+    [InlineData("var lv = GameData.Team.Player.Lv; HeldPlayer = new TPlayer { Lv = lv };")]
+    [InlineData("GameData.TeamMembers[0].Player = GameData.Team.Player.Copy();")]
+    [InlineData("var team = GameData.Team; _ = Show(team) + Show(GameData.TeamMembers[0]);")]
+    [InlineData("Kept.Add(new TPlayer()); Kept.Add(GameData.Team.Player.Copy());")]
+    public void Copies_new_records_reads_and_writes_through_the_reference_pass(string body)
     {
         var found = AccountCopies.In(AccountCopies.OfSource(Records.Replace("BODY", body, StringComparison.Ordinal)));
 
@@ -88,20 +85,20 @@ public class AccountCopyTests
     }
 
     [Fact]
-    public void A_by_value_copy_of_a_record_behind_a_reference_parameter_is_found_in_the_fixture_itself()
+    public void A_record_passed_by_reference_and_kept_is_found_in_the_fixture_itself()
     {
         var found = AccountCopies.In(AccountCopies.OfSource(Records.Replace("BODY", string.Empty, StringComparison.Ordinal)));
 
-        Assert.Equal([Line("Grow(")], found.Select(f => f.Line));
+        Assert.Equal([Line("Keep(ref")], found.Select(f => f.Line));
     }
 
     [Fact]
-    public void No_code_built_on_the_client_writes_into_a_copy_of_the_account()
+    public void No_code_built_on_the_client_keeps_the_account_s_record_without_a_copy()
     {
         var root = Path.GetDirectoryName(ClientHost.RepositoryContent())!;
 
         var compilation = AccountCopies.OfSources(root);
-        // A source that does not compile here would be read without its types, and a copy in it would go unseen. Two
+        // A source that does not compile here would be read without its types, and a kept record in it would go unseen. Two
         // errors belong to compiling the projects as one: both executables' top-level programs, and the partial methods
         // the regular-expression generator writes in the real build.
         var errors = compilation.GetDiagnostics()
