@@ -25,8 +25,9 @@ internal static class RecordBlanks
         return record;
     }
 
-    private static FieldInfo[] BlankFields(Type type) => Fields.GetOrAdd(type, t => t.IsValueType && !t.IsPrimitive && !t.IsEnum
+    private static FieldInfo[] BlankFields(Type type) => Fields.GetOrAdd(type, t => t.IsValueType && !t.IsPrimitive && !t.IsEnum && Nullable.GetUnderlyingType(t) is null
         ? t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(f => !f.IsInitOnly)
             .Where(f => f.FieldType == typeof(TPlayer) || f.FieldType == typeof(TTeam) || (f.FieldType != t && Holds(f.FieldType)))
             .ToArray()
         : []);

@@ -11,10 +11,12 @@ public sealed class RecordBlanksTests
         var friend = JsonConvertWrapper.DeserializeObject<TFriend>("""{"Identifier":"bea","Kind":1}""");
         var feed = JsonConvertWrapper.DeserializeObject<TSocialEvent>("""{"_id":"7","Name":"Bea"}""");
         var throne = JsonConvertWrapper.DeserializeObject<TKing>("""{"Index":2}""");
+        var maybe = JsonConvertWrapper.DeserializeObject<TFriend?>("""{"Identifier":"cy"}""");
         var list = JsonConvertWrapper.DeserializeObject<Dictionary<string, TFriend>>("""{"a":{"Identifier":"a"},"b":{"Player":{"Name":"Bo","Lv":3}}}""")!;
 
         Assert.Equal(("bea", string.Empty, 0), (friend.Identifier, friend.Player.Name, friend.Player.Lv));
         Assert.Equal(string.Empty, feed.Player.Name);
+        Assert.Equal(("cy", 0), (maybe!.Value.Identifier, maybe.Value.Player.Lv));
         Assert.Equal((2, string.Empty), (throne.Index, throne.Player.Player.Identifier));
         Assert.Equal((string.Empty, "Bo", 3), (list["a"].Player.Name, list["b"].Player.Name, list["b"].Player.Lv));
     }
