@@ -42,9 +42,10 @@ public static class JsonConvertWrapper
         protected override JsonObjectContract CreateObjectContract(Type objectType)
         {
             var contract = base.CreateObjectContract(objectType);
-            if (RecordBlanks.Holds(objectType))
+            var made = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            if (RecordBlanks.Holds(made))
             {
-                contract.DefaultCreator = () => RecordBlanks.Create(objectType);
+                contract.DefaultCreator = () => RecordBlanks.Create(made);
             }
             return contract;
         }
