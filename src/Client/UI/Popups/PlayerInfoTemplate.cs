@@ -111,7 +111,7 @@ public static class PlayerInfoTemplate
             var at = new Vector2(AttributeLeft + ((i % 2) * AttributeColumn), -(i / 2) * 34);
             var name = i.ToString(CultureInfo.InvariantCulture);
             var cell = UIBuild.Child(attrs.Transform, name, at);
-            Shrunk(Left(cell.Transform, "Title", Vector2.Zero, UIStyle.TextCaption, UIStyle.Mist), AttributeTitleWidth, 24).Text = FrameTexts.Id(PopupTexts.AttributeFirst + i);
+            Shrunk(Left(cell.Transform, "Title", Vector2.Zero, UIStyle.TextCaption, UIStyle.Mist), AttributeTitleWidth, 24).Text = FrameTexts.Id(UIGamePlayerInfoView.AttributeTexts[i]);
             view.normalAbilitys[i] = Left(cell.Transform, "Value", new Vector2(AttributeTitleWidth + 3, 0), UIStyle.TextSmall, Color.White);
             var buff = Left(cell.Transform, "Buff", new Vector2(AttributeTitleWidth + 40, 0), UIStyle.TextCaption, Color.White);
             view.buffAbilitys[i] = buff;

@@ -20,5 +20,4 @@ public static class PopupTexts
     public const int Combat = 12106;
     public const int League = 12107;
     public const int Skills = 12101;
-    public const int AttributeFirst = 3301;
 }

@@ -39,6 +39,9 @@ public sealed class UIGamePlayerInfoView : Component
     public UISprite?[] buffLines = new UISprite?[Attributes];
     public UISprite?[] buffArrow = new UISprite?[Attributes];
 
+    /// <summary>The name text of attribute i in the attribute order of <see cref="Attribute"/>.</summary>
+    public static readonly int[] AttributeTexts = { 3302, 3303, 3307, 3308, 3309, 3311, 3304, 3305, 3306, 3310, 3312, 3313 };
+
     /// <summary>The value of attribute i in the attribute order; 0 for any other index.</summary>
     public static float Attribute(in TPlayer p, int i) => i switch
     {

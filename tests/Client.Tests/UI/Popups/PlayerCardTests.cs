@@ -1,3 +1,4 @@
+using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Data.GameStruct;
@@ -9,6 +10,7 @@ using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Match;
 using Courtside.Client.UI.Popups;
+using Courtside.Engine.UI.Widgets;
 using Courtside.Engine.UI.Text;
 
 namespace Courtside.Client.Tests.UI.Popups;
@@ -49,6 +51,24 @@ public sealed class PlayerCardTests
         team.Player.ID = definition;
 
         Assert.Equal(text, PlayerCardFill.IdentityText(PlayerCardFill.PersonalValue(team)));
+    }
+
+    [Fact]
+    public void Each_attribute_value_sits_beside_its_own_name()
+    {
+        var team = Other("acc-2");
+        var p = team.Player;
+        (p.Point2, p.Point3, p.Speed, p.Stamina, p.Strength, p.Dunk, p.Rebound, p.Block, p.Defence, p.Steal, p.Dribble, p.Pass) =
+            (2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13);
+        Card(team);
+        var attributes = SceneObject.Find(UIGamePlayerInfo.Root + "View/Attributes")!.Transform;
+
+        // The values were chosen one above the last digit of the name text each belongs to (text 3302 names the two-pointer).
+        var shown = Enumerable.Range(0, attributes.ChildCount).Select(attributes.GetChild)
+            .Select(cell => (Name: cell.Find("Title")!.SceneObject.GetComponent<UILabel>()!.Text, Value: cell.Find("Value")!.SceneObject.GetComponent<UILabel>()!.Text))
+            .ToList();
+        Assert.Equal(12, shown.Count);
+        Assert.All(shown, s => Assert.Equal(int.Parse(s.Name, CultureInfo.InvariantCulture) - 3300, int.Parse(s.Value, CultureInfo.InvariantCulture)));
     }
 
     [Fact]
