@@ -130,7 +130,7 @@ public static class UILoadingTemplate
         var button = UIBuild.Child(slot.Transform, "PlayerInGameBtn", new Vector2(side * 140, 0));
         var face = UIBuild.Sprite(button.Transform, "PlayerIcon", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
         UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_3", Vector2.Zero, 78, 78, 4);
-        UIBuild.Sprite(face.Transform, "Hair", "1s", Vector2.Zero, 72, 72, 4, UISpriteType.Simple).SceneObject.SetActive(false);
+        PortraitHair.Lay(face);
         UIBuild.Sprite(face.Transform, "PositionIcon", "IconGuard", new Vector2(28, -28), 28, 28, 5, UISpriteType.Simple);
         var name = UIBuild.Label(slot.Transform, "PlayerNameLabel", string.Empty, new Vector2(side * 86, 14), UIStyle.TextBody, Color.White, 3);
         name.Pivot = home ? UIPivot.Left : UIPivot.Right;
