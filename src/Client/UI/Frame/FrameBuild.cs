@@ -2,6 +2,7 @@ using System.Numerics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
@@ -110,10 +111,38 @@ public static class FrameBuild
         return bg.SceneObject.AddComponent<UIButton>();
     }
 
+    /// <summary>The root of a scroll list's cell template: a sliced sprite that drags the scroll view it is put in.</summary>
+    public static UISprite Cell(string name, string sprite, float width, float height, int depth)
+    {
+        var face = CellFace(name, sprite, width, height, depth);
+        face.SceneObject.AddComponent<UIDragScrollView>();
+        return face;
+    }
+
+    /// <summary>A cell that is a button: it takes the touch and answers a tap, and a drag on it still scrolls its list.</summary>
+    public static UISprite ButtonCell(string name, string sprite, float width, float height, int depth)
+    {
+        var face = CellFace(name, sprite, width, height, depth);
+        face.CatchesInput = true;
+        face.SceneObject.AddComponent<UIButton>();
+        face.SceneObject.AddComponent<UIDragScrollView>();
+        return face;
+    }
+
     public static UILabel Outlined(UILabel label)
     {
         label.Effect = UILabelEffect.Outline;
         label.EffectColor = Color.Black.WithAlpha(0.7f);
         return label;
+    }
+
+    private static UISprite CellFace(string name, string sprite, float width, float height, int depth)
+    {
+        var face = new SceneObject(name).AddComponent<UISprite>();
+        face.SpriteName = sprite;
+        face.Type = UISpriteType.Sliced;
+        face.SetSize(width, height);
+        face.Depth = depth;
+        return face;
     }
 }

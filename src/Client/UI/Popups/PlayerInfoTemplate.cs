@@ -63,15 +63,7 @@ public static class PlayerInfoTemplate
 
     public static SceneObject SkillCard()
     {
-        var card = new SceneObject("ItemCardEquipped");
-        var bg = card.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(200, 70);
-        bg.Depth = 3;
-        bg.CatchesInput = true;
-        card.AddComponent<UIButton>();
-        card.AddComponent<UIDragScrollView>();
+        var card = FrameBuild.ButtonCell("ItemCardEquipped", "panel_row", 200, 70, 3).SceneObject;
         var name = UIBuild.Label(card.Transform, "Name", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 4);
         name.Overflow = UILabelOverflow.ShrinkContent;
         name.SetSize(184, 56);

@@ -148,15 +148,7 @@ public sealed class InfoTemplates : IScreenTemplates
 
     private static SceneObject HeadButton()
     {
-        var root = new SceneObject("SkillHeadBtn");
-        var frame = root.AddComponent<UISprite>();
-        frame.SpriteName = "frame";
-        frame.Type = UISpriteType.Sliced;
-        frame.SetSize(116, 116);
-        frame.Depth = 2;
-        frame.CatchesInput = true;
-        root.AddComponent<UIButton>();
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.ButtonCell("SkillHeadBtn", "frame", 116, 116, 2).SceneObject;
         UIBuild.Sprite(root.Transform, "Portrait", "0s", Vector2.Zero, 100, 100, 3, UISpriteType.Simple);
         var selected = UIBuild.Sprite(root.Transform, "Selected", "frame", Vector2.Zero, 128, 128, 6);
         selected.Color = UIStyle.Green;
