@@ -12,6 +12,7 @@ namespace Courtside.Client.UI.Frame;
 public static class FrameBuild
 {
     public const int CoverDepth = -10;
+    public const int BackdropDepth = -10;
     public const float CoverAlpha = 0.62f;
     public const float WindowCorner = 24f;
     public const float HeadingTop = 30f;
@@ -49,6 +50,16 @@ public static class FrameBuild
             cover.SceneObject.AddComponent<UIButton>().DefaultColor = cover.Color;
         }
         return cover;
+    }
+
+    /// <summary>A full-screen screen's night backdrop under all its widgets, swallowing the touches that miss them.</summary>
+    public static UISprite Backdrop(Transform parent, string name = "Backdrop")
+    {
+        var bg = UIBuild.Sprite(parent, name, SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, BackdropDepth, UISpriteType.Simple);
+        bg.Color = UIStyle.Night;
+        bg.SetAnchor(null, 0, 0, 0, 0);
+        bg.CatchesInput = true;
+        return bg;
     }
 
     public static UISprite Window(Transform parent, string name, Vector2 at, float width, float height, string sprite = "panel")

@@ -34,10 +34,7 @@ public static class UILoadingTemplate
 
     private static void Backdrop(Transform root)
     {
-        var bg = UIBuild.Sprite(root, "BG", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root, "BG");
         var glow = UIBuild.Sprite(root, "Glow", "glow", new Vector2(-380, 240), 1000, 760, -9, UISpriteType.Simple);
         glow.Color = UIStyle.Orange.WithAlpha(0.12f);
         var glow2 = UIBuild.Sprite(root, "Glow2", "glow", new Vector2(460, -240), 1000, 760, -9, UISpriteType.Simple);
