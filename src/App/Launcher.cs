@@ -14,6 +14,7 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
+using Courtside.Server.Content;
 
 namespace Courtside.App;
 
@@ -64,7 +65,7 @@ public static class Launcher
         }
         StartupTimeline.Mark("the log is open");
         GameSprites.Register();
-        var contentRoot = ContentLocator.Find();
+        var contentRoot = ContentFolder.Find();
         if (runAlone is not null)
         {
             try

@@ -4,6 +4,7 @@ using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Server;
+using Courtside.Server.Content;
 
 namespace Courtside.App.Tests;
 
@@ -45,7 +46,7 @@ public sealed class ServerStartTests : IDisposable
     {
         var serverFolder = Path.Combine(dataDir, "server");
         Directory.CreateDirectory(serverFolder);
-        var server = (await LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(serverFolder, "accounts.db"), ContentDirectory = ContentLocator.Find() }))!;
+        var server = (await LocalGameServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(serverFolder, "accounts.db"), ContentDirectory = ContentFolder.Find() }))!;
         try
         {
             var (exit, seen) = StartUntilTheVersionIsAnswered(Options() with { ServerUrl = server.BaseAddress });

@@ -5,6 +5,7 @@ using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Resources;
+using ContentFolder = Courtside.Server.Content.ContentFolder;
 
 namespace Courtside.App.Tests;
 
@@ -18,7 +19,7 @@ public sealed class TeamCourtStarterTests
     public void The_match_starts_with_the_line_up_teams_and_the_fallback_definition_in_a_slot_left_empty()
     {
         var host = new HeadlessHost();
-        host.World.Resources.ContentRoot = ContentLocator.Find();
+        host.World.Resources.ContentRoot = ContentFolder.Find();
         foreach (var (file, parse) in DataFileCatalogue.CreateParsers())
         {
             if (host.World.Resources.Exists("GameData/" + file) && host.World.Resources.Load<TextAsset>("GameData/" + file) is { } text)

@@ -15,6 +15,7 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Logging;
 using Courtside.Engine.Storage;
+using Courtside.Server.Content;
 
 namespace Courtside.Drivers.Tests;
 
@@ -44,11 +45,11 @@ public sealed class MatchRoadTests : IDisposable
     public MatchRoadTests()
     {
         Directory.CreateDirectory(folder);
-        server = GameServerLink.Open(null, folder, ContentLocator.Find(), developer: true)!;
+        server = GameServerLink.Open(null, folder, ContentFolder.Find(), developer: true)!;
         host = new HeadlessHost(SettingsStore.Open(folder));
         Use(() =>
         {
-            host.World.Resources.ContentRoot = ContentLocator.Find();
+            host.World.Resources.ContentRoot = ContentFolder.Find();
             PersistentData.Path = folder;
             ClientEndpoints.Current = server.Endpoints();
             FrameStartup.Install();

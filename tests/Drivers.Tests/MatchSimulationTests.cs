@@ -2,6 +2,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Data;
 using Courtside.Drivers.Simulation;
 using Courtside.Engine.Core;
+using Courtside.Server.Content;
 
 namespace Courtside.Drivers.Tests;
 
@@ -17,7 +18,7 @@ public class MatchSimulationTests
     [Fact]
     public void Twenty_seeded_matches_side_by_side_each_end_with_a_record()
     {
-        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var simulator = new MatchSimulator(Stage, ContentFolder.Find(), ShortClock, GiveUpSeconds);
         var records = new TGameRecord[20];
         Parallel.For(0, records.Length, i => records[i] = simulator.Play(i + 1));
         for (var seed = 1; seed <= records.Length; seed++)
@@ -33,7 +34,7 @@ public class MatchSimulationTests
     [Fact]
     public void The_same_seed_plays_the_same_match_alone_or_beside_others_and_the_run_ends_with_a_summary()
     {
-        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var simulator = new MatchSimulator(Stage, ContentFolder.Find(), ShortClock, GiveUpSeconds);
         var first = JsonConvertWrapper.SerializeObject(simulator.Play(7));
         Assert.Equal(first, JsonConvertWrapper.SerializeObject(simulator.Play(7)));
         var sideBySide = new string[4];
@@ -52,7 +53,7 @@ public class MatchSimulationTests
     {
         const int Seeds = 8;
         const int MatchesEach = 4;
-        var series = new MatchSeries(SkillStage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var series = new MatchSeries(SkillStage, ContentFolder.Find(), ShortClock, GiveUpSeconds);
         var stood = new string?[Seeds];
         Parallel.For(0, Seeds, i => stood[i] = series.Play(i + 1, MatchesEach));
         Assert.All(Enumerable.Range(1, Seeds), seed => Assert.True(stood[seed - 1] is null, $"seed {seed}: {stood[seed - 1]}"));
@@ -64,13 +65,13 @@ public class MatchSimulationTests
     [InlineData(SkillStage, 4)]
     public void A_match_played_in_steps_of_game_time_is_the_same_at_any_frame_rate(int stage, int seed)
     {
-        var even = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var even = new MatchSimulator(stage, ContentFolder.Find(), ShortClock, GiveUpSeconds);
         var frames = new Random(seed);
-        var uneven = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds)
+        var uneven = new MatchSimulator(stage, ContentFolder.Find(), ShortClock, GiveUpSeconds)
         {
             FrameTimes = () => 0.01f + (0.11f * frames.NextSingle()),
         };
-        var fifteen = new MatchSimulator(stage, ContentLocator.Find(), ShortClock, GiveUpSeconds) { FrameTimes = () => 1f / 15f };
+        var fifteen = new MatchSimulator(stage, ContentFolder.Find(), ShortClock, GiveUpSeconds) { FrameTimes = () => 1f / 15f };
 
         var expected = Played(even.Play(seed));
         Assert.Equal(expected, Played(uneven.Play(seed)));
@@ -97,7 +98,7 @@ public class MatchSimulationTests
     [Fact]
     public void In_a_whole_campaign_match_both_sides_use_active_skills_and_fire_passive_ones()
     {
-        var simulator = new MatchSimulator(SkillStage, ContentLocator.Find());
+        var simulator = new MatchSimulator(SkillStage, ContentFolder.Find());
         var tally = new MatchTally();
         Assert.True(simulator.Play(1, tally).Done);
         Assert.All(tally.ActiveUses, uses => Assert.True(uses > 0));
@@ -107,7 +108,7 @@ public class MatchSimulationTests
     [Fact]
     public void A_played_match_leaves_no_world_current_on_its_thread_to_keep_the_match_alive()
     {
-        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, GiveUpSeconds);
+        var simulator = new MatchSimulator(Stage, ContentFolder.Find(), ShortClock, GiveUpSeconds);
         Assert.True(simulator.Play(2).Done);
         Assert.Null(World.CurrentOrNull);
     }
@@ -115,7 +116,7 @@ public class MatchSimulationTests
     [Fact]
     public void A_match_that_runs_past_the_longest_time_is_given_up_and_its_seed_reported()
     {
-        var simulator = new MatchSimulator(Stage, ContentLocator.Find(), ShortClock, maxSeconds: 5f);
+        var simulator = new MatchSimulator(Stage, ContentFolder.Find(), ShortClock, maxSeconds: 5f);
         var output = new StringWriter();
         simulator.Run(3, 2, output);
         var summary = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];

@@ -10,6 +10,7 @@ using Courtside.Client.UI.Roster.Lineup;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Resources;
 using Xunit.Abstractions;
+using ContentFolder = Courtside.Server.Content.ContentFolder;
 
 namespace Courtside.Drivers.Tests;
 
@@ -33,7 +34,7 @@ public sealed class RoadStageWinTests(ITestOutputHelper output)
     [Fact]
     public void A_new_team_wins_the_first_stage_after_the_tutorials_with_its_goals_reached()
     {
-        var content = ContentLocator.Find();
+        var content = ContentFolder.Find();
         var records = new TGameRecord[Matches];
         Parallel.For(0, Matches, i => records[i] = Play(content, i + 1));
         var lost = records.Where(r => !r.IsWin).Select(r => $"{r.Score1}:{r.Score2}").ToList();

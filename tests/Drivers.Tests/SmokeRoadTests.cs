@@ -3,6 +3,7 @@ using Courtside.Drivers.Smoke;
 using Courtside.Engine.Hosting;
 using Courtside.Engine.Input;
 using Courtside.Engine.UI;
+using Courtside.Server.Content;
 
 namespace Courtside.Drivers.Tests;
 
@@ -128,7 +129,7 @@ public sealed class SmokeRoadTests : IDisposable
     [InlineData(true, "Please login first.")]
     public async Task Only_a_link_opened_for_the_road_lets_the_embedded_server_hear_developer_words(bool developer, string answer)
     {
-        using var link = GameServerLink.Open(null, folder, ContentLocator.Find(), developer);
+        using var link = GameServerLink.Open(null, folder, ContentFolder.Find(), developer);
         Assert.NotNull(link);
         using var client = new HttpClient();
 

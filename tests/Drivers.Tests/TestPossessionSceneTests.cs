@@ -3,6 +3,7 @@ using Courtside.Drivers.Scenes;
 using Courtside.Client.Match;
 using Courtside.Client.Players;
 using Courtside.Engine.Hosting;
+using Courtside.Server.Content;
 
 namespace Courtside.Drivers.Tests;
 
@@ -21,7 +22,7 @@ public class TestPossessionSceneTests
     public void The_scripted_keys_carry_the_controlled_player_up_the_court_to_a_basket(float frameTime)
     {
         var host = new HeadlessHost(null, frameTime);
-        host.World.Resources.ContentRoot = ContentLocator.Find();
+        host.World.Resources.ContentRoot = ContentFolder.Find();
         AppScenes.RegisterAll(host.World.Scenes, DeveloperScenes.All());
         Assert.True(host.World.Scenes.LoadScene(TestPossessionScene.SceneName));
         var game = GameController.Get;

@@ -2,6 +2,7 @@ using Courtside.App.Scenes;
 using Courtside.Drivers.Scenes;
 using Courtside.Client.Match;
 using Courtside.Engine.Hosting;
+using Courtside.Server.Content;
 
 namespace Courtside.Drivers.Tests;
 
@@ -15,7 +16,7 @@ public class TestStartSceneTests
     public void The_watched_developer_start_plays_the_opening_show_then_the_jump_ball()
     {
         var host = new HeadlessHost(null, FrameTime);
-        host.World.Resources.ContentRoot = ContentLocator.Find();
+        host.World.Resources.ContentRoot = ContentFolder.Find();
         AppScenes.RegisterAll(host.World.Scenes, DeveloperScenes.All());
         Assert.True(host.World.Scenes.LoadScene(TestStartScene.SceneName));
         var game = GameController.Get;

@@ -6,6 +6,8 @@ namespace Courtside.Engine.Animation;
 /// </summary>
 public sealed class AnimationCurve
 {
+    private const int SlopedKey = 4;
+
     private Keyframe[] keys;
 
     public AnimationCurve(params Keyframe[] keys)
@@ -49,6 +51,32 @@ public sealed class AnimationCurve
                 outSlope = inSlope;
             }
             result[i] = new Keyframe(sorted[i].Time, sorted[i].Value, inSlope, outSlope);
+        }
+        return new AnimationCurve(result);
+    }
+
+    /// <summary>
+    /// Keys as [time, value] or [time, value, inSlope, outSlope], in any order. A key without slopes takes those of the
+    /// straight segments beside it, so a curve of bare keys is piecewise linear.
+    /// </summary>
+    public static AnimationCurve FromKeys(IEnumerable<float[]> keys)
+    {
+        var raw = new List<float[]>(keys);
+        raw.Sort((a, b) => a[0].CompareTo(b[0]));
+        var result = new Keyframe[raw.Count];
+        for (var i = 0; i < raw.Count; i++)
+        {
+            var k = raw[i];
+            if (k.Length == SlopedKey)
+            {
+                result[i] = new Keyframe(k[0], k[1], k[2], k[3]);
+                continue;
+            }
+            var before = i > 0 ? Slope(raw[i - 1], k) : float.NaN;
+            var after = i < raw.Count - 1 ? Slope(k, raw[i + 1]) : float.NaN;
+            var inSlope = float.IsNaN(before) ? (float.IsNaN(after) ? 0f : after) : before;
+            var outSlope = float.IsNaN(after) ? inSlope : after;
+            result[i] = new Keyframe(k[0], k[1], inSlope, outSlope);
         }
         return new AnimationCurve(result);
     }
@@ -161,6 +189,8 @@ public sealed class AnimationCurve
 
     private static float Slope((float Time, float Value) a, (float Time, float Value) b) =>
         b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : 0f;
+
+    private static float Slope(float[] a, float[] b) => Slope((a[0], a[1]), (b[0], b[1]));
 
     /// <summary>A copy in time order, keys of one time in their given order; keys read from a file come in order already.</summary>
     private static Keyframe[] Sorted(Keyframe[] source)

@@ -63,24 +63,6 @@ internal static class JsonReading
             }
             raw.Add(numbers);
         }
-        raw.Sort((a, b) => a[0].CompareTo(b[0]));
-        var result = new Keyframe[raw.Count];
-        for (var i = 0; i < raw.Count; i++)
-        {
-            var k = raw[i];
-            if (k.Length == 4)
-            {
-                result[i] = new Keyframe(k[0], k[1], k[2], k[3]);
-                continue;
-            }
-            var before = i > 0 ? Slope(raw[i - 1], k) : float.NaN;
-            var after = i < raw.Count - 1 ? Slope(k, raw[i + 1]) : float.NaN;
-            var inSlope = float.IsNaN(before) ? (float.IsNaN(after) ? 0f : after) : before;
-            var outSlope = float.IsNaN(after) ? inSlope : after;
-            result[i] = new Keyframe(k[0], k[1], inSlope, outSlope);
-        }
-        return new AnimationCurve(result);
+        return AnimationCurve.FromKeys(raw);
     }
-
-    private static float Slope(float[] a, float[] b) => b[0] > a[0] ? (b[1] - a[1]) / (b[0] - a[0]) : 0f;
 }

@@ -39,13 +39,8 @@ public class LooseShotTests
     [Fact]
     public void A_shot_come_to_rest_on_the_back_rim_is_let_go_as_a_miss()
     {
-        var court = new MatchFixture();
-        CourtModelBuilder.Build(CourtLook.Of(1), "Court_1");
-        Assert.True(court.Court.InitCourtScene(1));
+        var court = CourtWithLooseBall();
         var game = court.Game;
-        game.ChangeSituation(EGameSituation.JumpBall);
-        game.SetBall(court.Self0);
-        game.SetBall(null);
         game.Shooter = court.Self0;
         var ball = court.Court.RealBall;
         var rest = CourtTemplates.RimCentre(0) + new Vector3(0f, CourtGeometry.RimTube + RealBall.Radius + 0.05f, CourtGeometry.RimRadius);
@@ -64,13 +59,8 @@ public class LooseShotTests
     [Fact]
     public void A_blocked_ball_come_to_rest_on_the_top_of_a_board_is_sent_down_into_play()
     {
-        var court = new MatchFixture();
-        CourtModelBuilder.Build(CourtLook.Of(1), "Court_1");
-        Assert.True(court.Court.InitCourtScene(1));
+        var court = CourtWithLooseBall();
         var game = court.Game;
-        game.ChangeSituation(EGameSituation.JumpBall);
-        game.SetBall(court.Self0);
-        game.SetBall(null);
         court.Court.isBallOffensive = true;
         var ball = court.Court.RealBall;
         var boardTop = CourtGeometry.BoardBottom + CourtGeometry.BoardHeight;
@@ -86,5 +76,17 @@ public class LooseShotTests
 
         Assert.True(landed, $"the ball stays up at {ball.Transform.Position}");
         Assert.True(MathF.Abs(ball.Transform.Position.Z) < CourtGeometry.HalfLength - CourtGeometry.BoardInset, "the ball comes down on the court side");
+    }
+
+    /// <summary>Court 1 built with its rims and boards, the ball let go by the jump ball's winner.</summary>
+    private static MatchFixture CourtWithLooseBall()
+    {
+        var court = new MatchFixture();
+        CourtModelBuilder.Build(CourtLook.Of(1), "Court_1");
+        Assert.True(court.Court.InitCourtScene(1));
+        court.Game.ChangeSituation(EGameSituation.JumpBall);
+        court.Game.SetBall(court.Self0);
+        court.Game.SetBall(null);
+        return court;
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Courtside.Drivers.Crawl;
+using Courtside.Drivers.Tests.Support;
 using Courtside.Engine.Core;
-using Courtside.Engine.Hosting;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -10,25 +10,19 @@ namespace Courtside.Drivers.Tests.Crawl;
 /// <summary>A popup drawn over a button that still takes the touch: the crawler's label reader fails on it, not on a popup that takes the touch itself.</summary>
 public sealed class CoveredButtonsTests
 {
-    private readonly HeadlessHost host = new();
+    private readonly CrawlScreens screens = new();
     private readonly Transform bar;
     private readonly Transform popup;
 
     public CoveredButtonsTests()
     {
-        var root = UIBuild.Root();
-        bar = UIBuild.Child(root.Transform, "UIGameNext").Transform;
-        popup = UIBuild.Child(root.Transform, "UINotice").Transform;
+        bar = screens.Screen("UIGameNext");
+        popup = screens.Screen("UINotice");
         UIBuild.Button(bar, "Again", "button_orange", "AGAIN", new Vector2(0, -300), 240, 80, () => { });
         UIBuild.Button(bar, "Exit", "button_orange", "MAP", new Vector2(-300, -300), 240, 80, () => { });
     }
 
-    private IReadOnlyList<LabelFinding> Read()
-    {
-        host.RunFrame();
-        host.World.GetSystem<UISystem>().Layout();
-        return CoveredButtons.Read(host.World);
-    }
+    private IReadOnlyList<LabelFinding> Read() => CoveredButtons.Read(screens.Settle());
 
     [Fact]
     public void A_popup_picture_over_a_button_that_still_takes_the_touch_is_a_fault()

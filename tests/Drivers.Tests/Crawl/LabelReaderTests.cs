@@ -1,7 +1,7 @@
 using System.Numerics;
 using Courtside.Drivers.Crawl;
+using Courtside.Drivers.Tests.Support;
 using Courtside.Engine.Core;
-using Courtside.Engine.Hosting;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -10,14 +10,10 @@ namespace Courtside.Drivers.Tests.Crawl;
 /// <summary>Each rule of the label reader on a small widget tree: one screen under a root, read after a layout.</summary>
 public sealed class LabelReaderTests
 {
-    private readonly HeadlessHost host = new();
+    private readonly CrawlScreens screens = new();
     private readonly Transform screen;
 
-    public LabelReaderTests()
-    {
-        var root = UIBuild.Root();
-        screen = UIBuild.Child(root.Transform, "UIShop").Transform;
-    }
+    public LabelReaderTests() => screen = screens.Screen("UIShop");
 
     private UILabel Label(string name, string text, Vector2 at, UILabelOverflow overflow = UILabelOverflow.ResizeFreely, float width = 0, float height = 0, int depth = 1)
     {
@@ -32,9 +28,7 @@ public sealed class LabelReaderTests
 
     private IReadOnlyList<LabelFinding> Read(bool foreign = false, Func<int, bool>? isTextId = null)
     {
-        host.RunFrame();
-        host.World.GetSystem<UISystem>().Layout();
-        return LabelReader.Read(host.World, foreign, ["Crawl Runner"], isTextId ?? (_ => false));
+        return LabelReader.Read(screens.Settle(), foreign, ["Crawl Runner"], isTextId ?? (_ => false));
     }
 
     [Fact]

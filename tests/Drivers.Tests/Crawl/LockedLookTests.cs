@@ -1,7 +1,7 @@
 using System.Numerics;
 using Courtside.Drivers.Crawl;
+using Courtside.Drivers.Tests.Support;
 using Courtside.Engine.Core;
-using Courtside.Engine.Hosting;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -10,14 +10,10 @@ namespace Courtside.Drivers.Tests.Crawl;
 /// <summary>What counts as a level lock's answer, and what counts as a control that looked locked before it was pressed.</summary>
 public sealed class LockedLookTests
 {
-    private readonly HeadlessHost host = new();
+    private readonly CrawlScreens screens = new();
     private readonly Transform screen;
 
-    public LockedLookTests()
-    {
-        var root = UIBuild.Root();
-        screen = UIBuild.Child(root.Transform, "UIMission").Transform;
-    }
+    public LockedLookTests() => screen = screens.Screen("UIMission");
 
     private UIButton Button(string name, string sprite, Transform? parent = null) =>
         UIBuild.Button(parent ?? screen, name, sprite, "Tab", Vector2.Zero, 200);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Courtside.Drivers.Crawl;
+using Courtside.Drivers.Tests.Support;
 using Courtside.Engine.Core;
-using Courtside.Engine.Hosting;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -10,23 +10,17 @@ namespace Courtside.Drivers.Tests.Crawl;
 /// <summary>The resource bar drawn over a screen's buttons: a league screen's close button under a strip the shop left.</summary>
 public sealed class ResourceBarCoverTests
 {
-    private readonly HeadlessHost host = new();
+    private readonly CrawlScreens screens = new();
     private readonly Transform league;
     private readonly Transform bar;
 
     public ResourceBarCoverTests()
     {
-        var root = UIBuild.Root();
-        league = UIBuild.Child(root.Transform, "UIPVP").Transform;
-        bar = UIBuild.Child(root.Transform, "UIResource").Transform;
+        league = screens.Screen("UIPVP");
+        bar = screens.Screen("UIResource");
     }
 
-    private IReadOnlyList<string> Read(ResourceBarCover cover, string leg = "social")
-    {
-        host.RunFrame();
-        host.World.GetSystem<UISystem>().Layout();
-        return cover.Read(host.World, leg).ToList();
-    }
+    private IReadOnlyList<string> Read(ResourceBarCover cover, string leg = "social") => cover.Read(screens.Settle(), leg).ToList();
 
     [Fact]
     public void A_button_under_the_bars_strip_is_named_once_a_leg_and_one_clear_of_it_or_drawn_over_it_is_not()
@@ -48,7 +42,7 @@ public sealed class ResourceBarCoverTests
     public void A_button_under_a_popups_cover_is_the_popups_to_hide_and_not_named()
     {
         UIBuild.Button(league, "NoBtn", "button_red", "X", new Vector2(560, 310), 60, 60, depth: 2);
-        var shop = UIBuild.Child(league.Parent!, "UIShop").Transform;
+        var shop = screens.Screen("UIShop");
         var shade = UIBuild.Sprite(shop, "Cover", "panel", Vector2.Zero, 1280, 720, 5);
         shade.CatchesInput = true;
         UIBuild.Button(bar, "Diamond", "panel", "1,000", new Vector2(520, 318), 300, 50, depth: 10);

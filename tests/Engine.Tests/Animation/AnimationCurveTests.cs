@@ -69,6 +69,17 @@ public class AnimationCurveTests
     }
 
     [Fact]
+    public void KeysFromAFileAreSortedAndBareKeysTakeTheSlopesOfTheSegmentsBesideThem()
+    {
+        var curve = AnimationCurve.FromKeys([[2f, 0f], [0f, 0f], [1f, 2f, 7f, -7f], [3f, 3f]]);
+
+        Assert.Equal(
+            new[] { new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 2f, 7f, -7f), new Keyframe(2f, 0f, -2f, 3f), new Keyframe(3f, 3f, 3f, 3f) },
+            curve.Keys);
+        Assert.Equal(new Keyframe(5f, 1f, 0f, 0f), Assert.Single(AnimationCurve.FromKeys([[5f, 1f]]).Keys));
+    }
+
+    [Fact]
     public void EmptyAndSingleKeyCurvesAreConstant()
     {
         Assert.Equal(0f, new AnimationCurve().Evaluate(3f));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
+using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
@@ -11,6 +12,7 @@ namespace Courtside.Client.UI.Frame;
 public static class FrameBuild
 {
     public const int CoverDepth = -10;
+    public const int BackdropDepth = -10;
     public const float CoverAlpha = 0.62f;
     public const float WindowCorner = 24f;
     public const float HeadingTop = 30f;
@@ -48,6 +50,16 @@ public static class FrameBuild
             cover.SceneObject.AddComponent<UIButton>().DefaultColor = cover.Color;
         }
         return cover;
+    }
+
+    /// <summary>A full-screen screen's night backdrop under all its widgets, swallowing the touches that miss them.</summary>
+    public static UISprite Backdrop(Transform parent, string name = "Backdrop")
+    {
+        var bg = UIBuild.Sprite(parent, name, SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, BackdropDepth, UISpriteType.Simple);
+        bg.Color = UIStyle.Night;
+        bg.SetAnchor(null, 0, 0, 0, 0);
+        bg.CatchesInput = true;
+        return bg;
     }
 
     public static UISprite Window(Transform parent, string name, Vector2 at, float width, float height, string sprite = "panel")
@@ -110,10 +122,38 @@ public static class FrameBuild
         return bg.SceneObject.AddComponent<UIButton>();
     }
 
+    /// <summary>The root of a scroll list's cell template: a sliced sprite that drags the scroll view it is put in.</summary>
+    public static UISprite Cell(string name, string sprite, float width, float height, int depth)
+    {
+        var face = CellFace(name, sprite, width, height, depth);
+        face.SceneObject.AddComponent<UIDragScrollView>();
+        return face;
+    }
+
+    /// <summary>A cell that is a button: it takes the touch and answers a tap, and a drag on it still scrolls its list.</summary>
+    public static UISprite ButtonCell(string name, string sprite, float width, float height, int depth)
+    {
+        var face = CellFace(name, sprite, width, height, depth);
+        face.CatchesInput = true;
+        face.SceneObject.AddComponent<UIButton>();
+        face.SceneObject.AddComponent<UIDragScrollView>();
+        return face;
+    }
+
     public static UILabel Outlined(UILabel label)
     {
         label.Effect = UILabelEffect.Outline;
         label.EffectColor = Color.Black.WithAlpha(0.7f);
         return label;
+    }
+
+    private static UISprite CellFace(string name, string sprite, float width, float height, int depth)
+    {
+        var face = new SceneObject(name).AddComponent<UISprite>();
+        face.SpriteName = sprite;
+        face.Type = UISpriteType.Sliced;
+        face.SetSize(width, height);
+        face.Depth = depth;
+        return face;
     }
 }

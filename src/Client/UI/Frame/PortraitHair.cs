@@ -1,9 +1,11 @@
+using System.Numerics;
 using Courtside.Client.Avatar.Content;
 using Courtside.Client.Data;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Sprites;
 using Courtside.Engine.Mathematics;
+using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Frame;
@@ -19,6 +21,17 @@ public static class PortraitHair
     /// (a guard's is 3, which the portrait list never offers); card pictures start here.
     /// </summary>
     public const int FixedPortraits = 4;
+
+    /// <summary>
+    /// Lays the hair over a portrait's face: the face's size, drawn just above it, hidden until <see cref="Apply"/>
+    /// gives it the shape and colour of the player shown.
+    /// </summary>
+    public static UISprite Lay(UISprite face)
+    {
+        var hair = UIBuild.Sprite(face.Transform, "Hair", string.Empty, Vector2.Zero, face.Width, face.Height, face.Depth + 1, UISpriteType.Simple);
+        hair.SceneObject.SetActive(false);
+        return hair;
+    }
 
     /// <summary>Shows the hair over the player's portrait, or hides it where the portrait keeps its own.</summary>
     public static void Apply(UISprite? hair, in TPlayer player)

@@ -43,13 +43,7 @@ public static class UIItemSourceTemplate
 
     public static SceneObject BuildRow()
     {
-        var row = new SceneObject("ItemSourceElement");
-        var bg = row.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(RowWidth, RowHeight - 8);
-        bg.Depth = 2;
-        row.AddComponent<UIDragScrollView>();
+        var row = FrameBuild.Cell("ItemSourceElement", "panel_row", RowWidth, RowHeight - 8, 2).SceneObject;
         var element = row.AddComponent<UIItemSourceElement>();
         var kind = UIBuild.Label(row.Transform, "KindLabel", string.Empty, new Vector2(-(RowWidth / 2f) + 24, 14), UIStyle.TextCaption, UIStyle.Mist, 3);
         kind.Pivot = UIPivot.Left;

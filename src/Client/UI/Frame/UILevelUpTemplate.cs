@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Courtside.Client.UI.Profile.Equipment;
-using Courtside.Client.Foundation.Sprites;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
@@ -67,8 +66,7 @@ public static class UILevelUpTemplate
         var button = UIBuild.Child(side.Transform, "PlayerInGameBtn");
         var head = button.AddComponent<PlayerHead>();
         head.Face = UIBuild.Sprite(button.Transform, "PlayerIcon", "1s", Vector2.Zero, 104, 104, 3, UISpriteType.Simple);
-        head.Hair = UIBuild.Sprite(head.Face.Transform, "Hair", GameSprites.PortraitHair(1), Vector2.Zero, 104, 104, 4, UISpriteType.Simple);
-        head.Hair.SceneObject.SetActive(false);
+        head.Hair = PortraitHair.Lay(head.Face);
         UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_5", Vector2.Zero, 112, 112, 5);
         head.Position = UIBuild.Sprite(button.Transform, "PositionIcon", "IconGuard", new Vector2(40, 40), 32, 32, 6, UISpriteType.Simple);
         var badge = UIBuild.Sprite(button.Transform, "LevelBadge", "panel_header", new Vector2(0, -62), 84, 30, 6);

@@ -34,10 +34,7 @@ public static class UILoadingTemplate
 
     private static void Backdrop(Transform root)
     {
-        var bg = UIBuild.Sprite(root, "BG", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root, "BG");
         var glow = UIBuild.Sprite(root, "Glow", "glow", new Vector2(-380, 240), 1000, 760, -9, UISpriteType.Simple);
         glow.Color = UIStyle.Orange.WithAlpha(0.12f);
         var glow2 = UIBuild.Sprite(root, "Glow2", "glow", new Vector2(460, -240), 1000, 760, -9, UISpriteType.Simple);
@@ -130,7 +127,7 @@ public static class UILoadingTemplate
         var button = UIBuild.Child(slot.Transform, "PlayerInGameBtn", new Vector2(side * 140, 0));
         var face = UIBuild.Sprite(button.Transform, "PlayerIcon", "1s", Vector2.Zero, 72, 72, 3, UISpriteType.Simple);
         UIBuild.Sprite(button.Transform, "Trim", "MercenaryTrim_3", Vector2.Zero, 78, 78, 4);
-        UIBuild.Sprite(face.Transform, "Hair", "1s", Vector2.Zero, 72, 72, 4, UISpriteType.Simple).SceneObject.SetActive(false);
+        PortraitHair.Lay(face);
         UIBuild.Sprite(face.Transform, "PositionIcon", "IconGuard", new Vector2(28, -28), 28, 28, 5, UISpriteType.Simple);
         var name = UIBuild.Label(slot.Transform, "PlayerNameLabel", string.Empty, new Vector2(side * 86, 14), UIStyle.TextBody, Color.White, 3);
         name.Pivot = home ? UIPivot.Left : UIPivot.Right;

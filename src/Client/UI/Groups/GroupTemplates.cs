@@ -251,14 +251,9 @@ public sealed class GroupTemplates : IScreenTemplates
 
     private static SceneObject LogoToggle()
     {
-        var item = new SceneObject("ItemLogo");
-        var box = item.AddComponent<UISprite>();
-        box.SpriteName = "panel_row";
-        box.Type = UISpriteType.Sliced;
-        box.SetSize(110, 100);
-        box.Depth = 2;
+        var box = FrameBuild.Cell("ItemLogo", "panel_row", 110, 100, 2);
         box.CatchesInput = true;
-        item.AddComponent<UIDragScrollView>();
+        var item = box.SceneObject;
         UIBuild.Sprite(item.Transform, "Logo", "Logo1", Vector2.Zero, 80, 80, 3, UISpriteType.Simple);
         var check = UIBuild.Sprite(item.Transform, "Check", "toggle_check", new Vector2(34, -30), 32, 32, 4, UISpriteType.Simple);
         var toggle = item.AddComponent<UIToggle>();

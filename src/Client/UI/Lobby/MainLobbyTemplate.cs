@@ -53,8 +53,7 @@ public static class MainLobbyTemplate
         var t = card.Transform;
         UIBuild.Sprite(t, "PlayerFrame", "frame", new Vector2(-160, 0), 96, 96, 2).Color = UIStyle.Steel;
         view.PlayerIconSprite = UIBuild.Sprite(t, "PlayerIcon", "1s", new Vector2(-160, 0), 88, 88, 3, UISpriteType.Simple);
-        view.PlayerHairSprite = UIBuild.Sprite(view.PlayerIconSprite.Transform, "Hair", "1s", Vector2.Zero, 88, 88, 4, UISpriteType.Simple);
-        view.PlayerHairSprite.SceneObject.SetActive(false);
+        view.PlayerHairSprite = PortraitHair.Lay(view.PlayerIconSprite);
         view.PlayerPositionSprite = UIBuild.Sprite(t, "PlayerPosition", "IconGuard", new Vector2(-124, -34), 32, 32, 5, UISpriteType.Simple);
         var name = UIBuild.Label(t, "NameLabel", string.Empty, new Vector2(-96, 24), UIStyle.TextBody, UIStyle.Cloud, 3);
         name.Pivot = UIPivot.Left;

@@ -112,7 +112,7 @@ public static class PopupTemplates
             button.CatchesInput = true;
             button.SceneObject.AddComponent<UIButton>();
             var face = UIBuild.Sprite(button.Transform, "Face", "1s", new Vector2(-100, 0), 64, 64, 4, UISpriteType.Simple);
-            UIBuild.Sprite(face.Transform, "Hair", "1s", Vector2.Zero, 64, 64, 5, UISpriteType.Simple).SceneObject.SetActive(false);
+            PortraitHair.Lay(face);
             UIBuild.Sprite(button.Transform, "Position", "IconGuard", new Vector2(-72, -24), 26, 26, 6, UISpriteType.Simple);
             var name = UIBuild.Label(button.Transform, "Name", string.Empty, new Vector2(-56, 10), UIStyle.TextSmall, Color.White, 4);
             name.Pivot = UIPivot.Left;

@@ -188,9 +188,7 @@ public static class ResultTemplates
             var row = UIBuild.Child(root.Transform, "Row" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-240, y));
             stats.PlayerNameView[i] = row;
             stats.PlayerIcon[i] = UIBuild.Sprite(row.Transform, "PlayerIcon", "1s", new Vector2(-200, 0), 24, 24, 3, UISpriteType.Simple);
-            var hair = UIBuild.Sprite(stats.PlayerIcon[i]!.Transform, "Hair", "1s", Vector2.Zero, 24, 24, 4, UISpriteType.Simple);
-            hair.SceneObject.SetActive(false);
-            stats.PlayerHair[i] = hair;
+            stats.PlayerHair[i] = PortraitHair.Lay(stats.PlayerIcon[i]!);
             stats.PositionIcon[i] = UIBuild.Sprite(row.Transform, "PositionIcon", "IconGuard", new Vector2(-176, 0), 20, 20, 3, UISpriteType.Simple);
             var name = UIBuild.Label(row.Transform, "PlayerName", string.Empty, new Vector2(-160, 0), UIStyle.TextCaption, i < 3 ? UIStyle.Cloud : UIStyle.Mist, 3);
             name.Pivot = UIPivot.Left;

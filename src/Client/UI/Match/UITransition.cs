@@ -41,6 +41,9 @@ public sealed class UITransition : UIBase
     /// <summary>A possession banner waits for a clock banner or a court notice to go.</summary>
     public bool Waiting => waitingBall is not null;
 
+    /// <summary>A clock banner or a court notice is up: the possession banner waits its turn.</summary>
+    private static bool ClockBannerOrNoticeUp => UIEndGame.Playing || UICourtInstant.Playing;
+
     public static bool Visible
     {
         get => Slot.Visible;
@@ -76,7 +79,7 @@ public sealed class UITransition : UIBase
     public void ShowTransition(bool myBall)
     {
         Show(true);
-        if (UIEndGame.Playing || UICourtInstant.Playing)
+        if (ClockBannerOrNoticeUp)
         {
             waitingBall = myBall;
             return;
@@ -95,7 +98,7 @@ public sealed class UITransition : UIBase
 
     protected override void Update()
     {
-        if (waitingBall is { } myBall && !UIEndGame.Playing && !UICourtInstant.Playing)
+        if (waitingBall is { } myBall && !ClockBannerOrNoticeUp)
         {
             ShowTransition(myBall);
         }

@@ -63,15 +63,7 @@ public static class PlayerInfoTemplate
 
     public static SceneObject SkillCard()
     {
-        var card = new SceneObject("ItemCardEquipped");
-        var bg = card.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(200, 70);
-        bg.Depth = 3;
-        bg.CatchesInput = true;
-        card.AddComponent<UIButton>();
-        card.AddComponent<UIDragScrollView>();
+        var card = FrameBuild.ButtonCell("ItemCardEquipped", "panel_row", 200, 70, 3).SceneObject;
         var name = UIBuild.Label(card.Transform, "Name", string.Empty, Vector2.Zero, UIStyle.TextSmall, Color.White, 4);
         name.Overflow = UILabelOverflow.ShrinkContent;
         name.SetSize(184, 56);
@@ -84,8 +76,7 @@ public static class PlayerInfoTemplate
         var t = personal.Transform;
         view.spriteQuality = UIBuild.Sprite(t, "Quality", "MercenaryTrim_1", new Vector2(-230, 0), 104, 104, 3);
         view.spriteFace = UIBuild.Sprite(t, "Face", "BtnEmpty", new Vector2(-230, 0), 92, 92, 2);
-        view.spriteHair = UIBuild.Sprite(view.spriteFace.Transform, "Hair", "BtnEmpty", Vector2.Zero, 92, 92, 3, UISpriteType.Simple);
-        view.spriteHair.SceneObject.SetActive(false);
+        view.spriteHair = PortraitHair.Lay(view.spriteFace);
         view.spritePosition = UIBuild.Sprite(t, "Position", "BtnEmpty", new Vector2(-268, 38), 32, 32, 4, UISpriteType.Simple);
         view.labelLevel = FrameBuild.Outlined(UIBuild.Label(t, "Level", string.Empty, new Vector2(-200, -36), UIStyle.TextSmall, Color.White, 5));
         view.labelName = Shrunk(Left(t, "Name", new Vector2(-160, 30), UIStyle.TextHeading, Color.White), NameWidth, 40);

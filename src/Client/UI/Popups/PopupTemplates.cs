@@ -73,13 +73,9 @@ public sealed class PopupTemplates : IScreenTemplates
 
     private static SceneObject ExitRow()
     {
-        var row = new SceneObject("ItemExitGroup");
-        var bg = row.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(540, 92);
+        var bg = FrameBuild.Cell("ItemExitGroup", "panel_row", 540, 92, 0);
         bg.CatchesInput = true;
-        row.AddComponent<UIDragScrollView>();
+        var row = bg.SceneObject;
         var cell = ItemAwardGroupTemplate.Build();
         cell.Transform.SetParent(row.Transform, false);
         cell.Transform.LocalPosition = new Vector3(-210, 0, 0);

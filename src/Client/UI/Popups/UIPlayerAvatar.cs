@@ -3,9 +3,9 @@ using Courtside.Client.Avatar;
 using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
-using Courtside.Engine.Mathematics;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.UI;
 
@@ -74,23 +74,7 @@ public sealed class UIPlayerAvatar : TSingleton<UIPlayerAvatar>
     {
         Transform.Position = Place;
         loadParam = new TLoadParameter(ELayer.UIPlayer, TAvatarLoader.avatarText, addSpin: true, asyncLoad: true, animatorType: EAnimatorType.TalkControl);
-        if (camera3d is null)
-        {
-            var obj = new SceneObject("camera3d") { Layer = GameLayers.Of(ELayer.UI) };
-            obj.Transform.SetParent(Transform, false);
-            obj.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI, 0f, 0f);
-            camera3d = obj.AddComponent<Camera>();
-            camera3d.ClearFlags = CameraClearFlags.SolidColor;
-            camera3d.BackgroundColor = Color.Clear;
-            camera3d.TargetTexture = ((RenderTextureSource)Picture).Texture;
-            camera3d.CullingMask = 1 << GameLayers.Of(ELayer.UIPlayer);
-            camera3d.Orthographic = true;
-            camera3d.OrthographicSize = CameraSize;
-            camera3d.NearClipPlane = 0.1f;
-            camera3d.FarClipPlane = 1000f;
-            camera3d.Depth = CameraDepth;
-            obj.AddComponent<ColliderEventCamera>();
-        }
+        camera3d ??= ModelPictureCamera.Add(Transform, "camera3d", ELayer.UIPlayer, Picture, CameraSize, CameraDepth);
     }
 
     /// <summary>The picture's GPU target goes with the stage: nothing else gives it back.</summary>

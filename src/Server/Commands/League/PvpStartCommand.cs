@@ -1,5 +1,4 @@
 using Courtside.Server.Content.Tables;
-using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.League;
 
@@ -47,10 +46,7 @@ public sealed class PvpStartCommand : ICommandHandler
             {
                 return CommandReply.Error(LeagueErrors.NoTickets);
             }
-            team.PVPTicket--;
-            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
-            Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
-            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player, Money = team.mMoney });
+            return LeagueMatchStart.Begin(context, team, scope, stageId);
         });
     }
 }

@@ -1,6 +1,5 @@
 using Courtside.Server.Accounts.Rewards;
 using Courtside.Server.Content.Tables;
-using Courtside.Server.Store;
 
 namespace Courtside.Server.Commands.League;
 
@@ -48,10 +47,7 @@ public sealed class RealTimeStartCommand : ICommandHandler
                 return CommandReply.Error(NoLiveMatch);
             }
             Wallet.SpendMoney(team, SearchFee(context, team));
-            team.PVPTicket--;
-            team.PVPCD = context.Now.AddSeconds(LeagueRules.CoolDownSeconds);
-            Match.RunStarts.Replace(context.Services, team, scope, context.Session.AccountId, StageRun.Started(stageId, context.Now), context.Now);
-            return CommandReply.Json(new TPVPStart { PVPIntegral = team.PVPIntegral, PVPTicket = team.PVPTicket, PVPCD = team.PVPCD, Player = team.Player, Money = team.mMoney });
+            return LeagueMatchStart.Begin(context, team, scope, stageId);
         });
     }
 

@@ -5,7 +5,6 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Layout;
-using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Campaign;
@@ -23,10 +22,7 @@ public static class CampaignMapTemplate
     {
         var root = FrameBuild.Root(UIMainStage.UIName, PanelDepth);
         var view = root.AddComponent<UIMainStageView>();
-        var bg = UIBuild.Sprite(root.Transform, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root.Transform);
         var glow = UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(0, 200), 1400, 700, -9, UISpriteType.Simple);
         glow.Color = UIStyle.Orange.WithAlpha(0.08f);
 

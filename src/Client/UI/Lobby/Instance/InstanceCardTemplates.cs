@@ -4,7 +4,6 @@ using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
-using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Instance;
@@ -85,14 +84,8 @@ public static class InstanceCardTemplates
 
     private static UISprite Root(string name, string sprite, float width, float height)
     {
-        var root = new SceneObject(name);
-        var face = root.AddComponent<UISprite>();
-        face.SpriteName = sprite;
-        face.Type = UISpriteType.Sliced;
-        face.SetSize(width, height);
-        face.Depth = 0;
+        var face = FrameBuild.Cell(name, sprite, width, height, 0);
         face.Alpha = 0.95f;
-        root.AddComponent<UIDragScrollView>();
         return face;
     }
 

@@ -4,7 +4,6 @@ using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Layout;
-using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Lobby.Instance;
@@ -23,10 +22,7 @@ public static class InstanceMapTemplate
     {
         var root = FrameBuild.Root(UIInstance.UIName, PanelDepth);
         var view = root.AddComponent<UIInstanceView>();
-        var bg = UIBuild.Sprite(root.Transform, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root.Transform);
         UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(0, 160), 1400, 700, -9, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.1f);
         var title = UIBuild.Label(root.Transform, "Title", FrameTexts.Id(InstanceConst.TitleText), new Vector2(-520, TitleY), UIStyle.TextHeading, UIStyle.Cloud, 3);
         title.Pivot = UIPivot.Left;

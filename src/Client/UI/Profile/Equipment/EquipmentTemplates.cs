@@ -133,15 +133,7 @@ public sealed class EquipmentTemplates : IScreenTemplates
     /// <summary>A row of a storage list, narrow enough for the picker's row of items as well as the equipment's column.</summary>
     public static SceneObject ListRow()
     {
-        var root = new SceneObject("UIEquipListButton");
-        var frame = root.AddComponent<UISprite>();
-        frame.SpriteName = "MercenaryTrim_1";
-        frame.Type = UISpriteType.Sliced;
-        frame.SetSize(ListRowWidth, ListRowHeight - 8);
-        frame.Depth = 3;
-        frame.CatchesInput = true;
-        root.AddComponent<UIButton>();
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.ButtonCell("UIEquipListButton", "MercenaryTrim_1", ListRowWidth, ListRowHeight - 8, 3).SceneObject;
         UIBuild.Sprite(root.Transform, "IconBG", "panel_light", new Vector2(-62, 4), 64, 64, 4).Color = UIStyle.Ink;
         UIBuild.Sprite(root.Transform, "Icon", "Item_1", new Vector2(-62, 4), 58, 58, 5, UISpriteType.Simple);
         FrameBuild.Outlined(UIBuild.Label(root.Transform, "Amount", "0", new Vector2(-34, -20), UIStyle.TextCaption, Color.White, 6)).Pivot = UIPivot.Right;

@@ -69,7 +69,7 @@ public sealed class InfoTemplates : IScreenTemplates
         FrameBuild.Window(p, "Panel", new Vector2(PersonalX, -10), 380, 500);
         var portrait = UIBuild.Button(p, "Portrait", "frame", string.Empty, new Vector2(PersonalX - 120, 150), 110, 110, null, 3);
         var face = UIBuild.Sprite(portrait.Transform, "Face", "0s", Vector2.Zero, 96, 96, 4, UISpriteType.Simple);
-        UIBuild.Sprite(face.Transform, "Hair", "0s", Vector2.Zero, 96, 96, 5, UISpriteType.Simple).SceneObject.SetActive(false);
+        PortraitHair.Lay(face);
         UIBuild.Sprite(portrait.Transform, "Position", "IconGuard", new Vector2(40, 40), 36, 36, 6, UISpriteType.Simple);
         FrameBuild.Outlined(UIBuild.Label(portrait.Transform, "Level", "1", new Vector2(-38, -40), UIStyle.TextSmall, UIStyle.Gold, 7));
         var name = UIBuild.Button(p, "NameBtn", "panel_row", string.Empty, new Vector2(PersonalX + 50, 180), NamePlateWidth, 48, null, 3);
@@ -148,15 +148,7 @@ public sealed class InfoTemplates : IScreenTemplates
 
     private static SceneObject HeadButton()
     {
-        var root = new SceneObject("SkillHeadBtn");
-        var frame = root.AddComponent<UISprite>();
-        frame.SpriteName = "frame";
-        frame.Type = UISpriteType.Sliced;
-        frame.SetSize(116, 116);
-        frame.Depth = 2;
-        frame.CatchesInput = true;
-        root.AddComponent<UIButton>();
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.ButtonCell("SkillHeadBtn", "frame", 116, 116, 2).SceneObject;
         UIBuild.Sprite(root.Transform, "Portrait", "0s", Vector2.Zero, 100, 100, 3, UISpriteType.Simple);
         var selected = UIBuild.Sprite(root.Transform, "Selected", "frame", Vector2.Zero, 128, 128, 6);
         selected.Color = UIStyle.Green;

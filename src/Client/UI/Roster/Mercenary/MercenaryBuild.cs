@@ -3,7 +3,6 @@ using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
-using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.UI.Roster.Mercenary;
@@ -23,19 +22,6 @@ public static class MercenaryBuild
     /// <summary>A head: the quality frame as its button, the picture, the position icon, the level and the slot marks.</summary>
     public static UIMercenaryHead Head(Transform parent, string name, Vector2 at, float size, bool withName, int depth = 4) =>
         Dress(UIBuild.Sprite(parent, name, UIMercenaryHead.QualityFrame + "3", at, size, size, depth), size, withName, depth);
-
-    /// <summary>The root of a cell template: a sprite that drags the scroll view it is put in.</summary>
-    public static UISprite Root(string name, string sprite, float width, float height, int depth)
-    {
-        var root = new SceneObject(name);
-        var face = root.AddComponent<UISprite>();
-        face.SpriteName = sprite;
-        face.Type = UISpriteType.Sliced;
-        face.SetSize(width, height);
-        face.Depth = depth;
-        root.AddComponent<UIDragScrollView>();
-        return face;
-    }
 
     /// <summary>Makes a quality-frame sprite a head.</summary>
     public static UIMercenaryHead Dress(UISprite frame, float size, bool withName, int depth)

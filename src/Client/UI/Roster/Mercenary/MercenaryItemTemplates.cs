@@ -20,14 +20,14 @@ public static class MercenaryItemTemplates
 
     public static SceneObject Head()
     {
-        var root = MercenaryBuild.Root("UIMercenaryHead", UIMercenaryHead.QualityFrame + "3", MercenaryBuild.HeadSize, MercenaryBuild.HeadSize, 4);
+        var root = FrameBuild.Cell("UIMercenaryHead", UIMercenaryHead.QualityFrame + "3", MercenaryBuild.HeadSize, MercenaryBuild.HeadSize, 4);
         MercenaryBuild.Dress(root, MercenaryBuild.HeadSize, withName: false, 4);
         return root.SceneObject;
     }
 
     public static SceneObject Buy()
     {
-        var root = MercenaryBuild.Root("UIMercenaryBuy", "panel_dark", BuyWidth, BuyHeight, 2);
+        var root = FrameBuild.Cell("UIMercenaryBuy", "panel_dark", BuyWidth, BuyHeight, 2);
         var cell = root.SceneObject.AddComponent<UIMercenaryBuy>();
         var head = MercenaryBuild.Head(root.Transform, "Head", new Vector2(-(BuyWidth / 2f) + 62, 12), 100, withName: true);
         cell.mHead = head;
@@ -51,7 +51,7 @@ public static class MercenaryItemTemplates
 
     public static SceneObject Partner()
     {
-        var root = MercenaryBuild.Root("UIMercenaryPartner", "panel_dark", PartnerWidth, PartnerHeight, 2);
+        var root = FrameBuild.Cell("UIMercenaryPartner", "panel_dark", PartnerWidth, PartnerHeight, 2);
         var cell = root.SceneObject.AddComponent<UIMercenaryPartner>();
         cell.mButton = root.SceneObject.AddComponent<UIButton>();
         cell.mHead = MercenaryBuild.Head(root.Transform, "Head", new Vector2(-(PartnerWidth / 2f) + 62, 8), 96, withName: true);
@@ -72,7 +72,7 @@ public static class MercenaryItemTemplates
 
     public static SceneObject Skill()
     {
-        var root = MercenaryBuild.Root("UIMercenarySkill", "panel_row", 300, 66, 2);
+        var root = FrameBuild.Cell("UIMercenarySkill", "panel_row", 300, 66, 2);
         var cell = root.SceneObject.AddComponent<UIMercenarySkill>();
         var picture = UIBuild.Sprite(root.Transform, "Card", "SkillCard1", new Vector2(-118, 0), 46, 60, 3, UISpriteType.Simple);
         cell.CardFrame = picture;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Courtside.Client.Foundation.Layers;
+using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Graphics;
-using Courtside.Engine.Mathematics;
 using Courtside.Engine.Rendering;
 using Courtside.Engine.UI;
 
@@ -63,20 +63,7 @@ public sealed class MercenaryModelStage : Component
 
     protected override void Awake()
     {
-        var obj = new SceneObject("Camera") { Layer = GameLayers.Of(ELayer.UIPlayerInfo) };
-        obj.Transform.SetParent(Transform, false);
-        obj.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI, 0f, 0f);
-        var camera = obj.AddComponent<Camera>();
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.BackgroundColor = Color.Clear;
-        camera.TargetTexture = ((RenderTextureSource)Picture).Texture;
-        camera.CullingMask = 1 << GameLayers.Of(ELayer.UIPlayerInfo);
-        camera.Orthographic = true;
-        camera.OrthographicSize = CameraSize;
-        camera.NearClipPlane = 0.1f;
-        camera.FarClipPlane = 1000f;
-        camera.Depth = CameraDepth;
-        obj.AddComponent<ColliderEventCamera>();
+        ModelPictureCamera.Add(Transform, "Camera", ELayer.UIPlayerInfo, Picture, CameraSize, CameraDepth);
         ModelParent = new SceneObject("ModelParent") { Layer = GameLayers.Of(ELayer.UIPlayerInfo) };
         ModelParent.Transform.SetParent(Transform, false);
         ModelParent.Transform.LocalPosition = ModelPlace;

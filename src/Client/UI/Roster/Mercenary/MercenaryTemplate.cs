@@ -37,10 +37,7 @@ public static class MercenaryTemplate
     {
         var root = FrameBuild.Root(UIMercenary.UIName, PanelDepth);
         var view = root.AddComponent<UIMercenaryView>();
-        var bg = UIBuild.Sprite(root.Transform, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root.Transform);
         UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(-250, -40), 700, 700, -9, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.12f);
         UIBuild.Sprite(root.Transform, "Floor", "glow", new Vector2(-250, -270), 420, 90, -8, UISpriteType.Simple).Color = UIStyle.Blue.WithAlpha(0.25f);
         var model = UIBuild.Widget<UITexture>(root.Transform, "ModelPicture", Vector2.Zero, 10, 10, -5);

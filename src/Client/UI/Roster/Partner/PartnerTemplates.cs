@@ -66,13 +66,7 @@ public sealed class PartnerTemplates : IScreenTemplates
 
     private static SceneObject Rent()
     {
-        var root = new SceneObject("ItemRentPartener");
-        var bg = root.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(RowWidth - 20, 64);
-        bg.Depth = 3;
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.Cell("ItemRentPartener", "panel_row", RowWidth - 20, 64, 3).SceneObject;
         UIBuild.Label(root.Transform, "Status", string.Empty, new Vector2(-250, 0), UIStyle.TextSmall, UIStyle.Cloud, 4).Pivot = UIPivot.Left;
         var rent = FrameBuild.Button(root.Transform, "RentBtn", "button_green", PartnerTexts.Rent, new Vector2(190, 0), 150, 48, 5);
         UIBuild.Sprite(rent.Transform, "Gem", "Icon_Gem", new Vector2(90, 0), 26, 26, 6, UISpriteType.Simple);
@@ -82,15 +76,7 @@ public sealed class PartnerTemplates : IScreenTemplates
 
     private static SceneObject Row()
     {
-        var root = new SceneObject("ItemSelectPartner");
-        var bg = root.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(RowWidth - 20, RowHeight - 10);
-        bg.Depth = 3;
-        bg.CatchesInput = true;
-        root.AddComponent<UIButton>();
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.ButtonCell("ItemSelectPartner", "panel_row", RowWidth - 20, RowHeight - 10, 3).SceneObject;
         UIBuild.Sprite(root.Transform, "Quality", "MercenaryTrim_1", new Vector2(-215, 0), 92, 92, 4);
         var face = UIBuild.Sprite(root.Transform, "Face", "0s", new Vector2(-215, 0), 80, 80, 5, UISpriteType.Simple);
         UIBuild.Sprite(face.Transform, "Position", "IconGuard", new Vector2(30, 30), 30, 30, 6, UISpriteType.Simple);
@@ -116,15 +102,7 @@ public sealed class PartnerTemplates : IScreenTemplates
 
     private static SceneObject SkillCard()
     {
-        var root = new SceneObject("ItemSelectPartnerSkill");
-        var bg = root.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(260, 62);
-        bg.Depth = 3;
-        bg.CatchesInput = true;
-        root.AddComponent<UIButton>();
-        root.AddComponent<UIDragScrollView>();
+        var root = FrameBuild.ButtonCell("ItemSelectPartnerSkill", "panel_row", 260, 62, 3).SceneObject;
         UIBuild.Sprite(root.Transform, "Frame", "SkillCard1", new Vector2(-100, 0), 44, 56, 4, UISpriteType.Simple);
         UIBuild.Widget<UITexture>(root.Transform, "SkillPic", new Vector2(-100, 4), 36, 40, 5);
         UIBuild.Label(root.Transform, "Name", string.Empty, new Vector2(-68, 10), UIStyle.TextCaption, UIStyle.Cloud, 5).Pivot = UIPivot.Left;

@@ -23,10 +23,7 @@ public static class RoleSlotsTemplate
         var window = UIBuild.Child(root.Transform, ViewPath);
         view.Window = window;
         var t = window.Transform;
-        var bg = UIBuild.Sprite(t, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(t);
         UIBuild.Sprite(t, "Glow", "glow", new Vector2(0, 0), 1200, 600, -9, UISpriteType.Simple).Color = UIStyle.Orange.WithAlpha(0.1f);
         FrameBuild.Outlined(UIBuild.Label(t, "Title", FrameTexts.Id(RoleSlotTexts.Title), new Vector2(0, 290), UIStyle.TextTitle, UIStyle.Cloud, 3));
         UIBuild.Label(t, "Hint", FrameTexts.Id(RoleSlotTexts.Hint), new Vector2(0, 246), UIStyle.TextSmall, UIStyle.Cloud, 3);

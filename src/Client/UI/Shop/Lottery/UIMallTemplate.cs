@@ -4,7 +4,6 @@ using Courtside.Client.UI.SkillCards.Views;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
-using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Widgets;
 
@@ -19,10 +18,7 @@ public static class UIMallTemplate
     public static SceneObject Build()
     {
         var root = FrameBuild.Root(UIMall.UIName, LotteryTemplates.MallDepth);
-        var bg = UIBuild.Sprite(root.Transform, "Backdrop", SpriteLibrary.WhiteSprite, Vector2.Zero, 10, 10, -10, UISpriteType.Simple);
-        bg.Color = UIStyle.Night;
-        bg.SetAnchor(null, 0, 0, 0, 0);
-        bg.CatchesInput = true;
+        FrameBuild.Backdrop(root.Transform);
         UIBuild.Sprite(root.Transform, "Glow", "glow", new Vector2(0, 120), 1400, 700, -9, UISpriteType.Simple).Color = UIStyle.Gold.WithAlpha(0.08f);
         var top = CardScreenBuild.Corner(root.Transform, "TopLeft", UIPivot.TopLeft);
         var title = UIBuild.Label(top.Transform, "Title", FrameTexts.Id(LotteryTexts.Title), new Vector2(36, -44), UIStyle.TextTitle, UIStyle.Cloud, 3);

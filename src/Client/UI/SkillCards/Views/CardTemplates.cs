@@ -5,7 +5,6 @@ using Courtside.Client.UI.Frame;
 using Courtside.Engine.Core;
 using Courtside.Engine.Mathematics;
 using Courtside.Engine.UI;
-using Courtside.Engine.UI.Layout;
 using Courtside.Engine.UI.Sprites;
 using Courtside.Engine.UI.Widgets;
 
@@ -33,15 +32,7 @@ public static class CardTemplates
 
     public static SceneObject LargeCard()
     {
-        var card = new SceneObject("ItemSkillCard");
-        var back = card.AddComponent<UISprite>();
-        back.SpriteName = "panel_dark";
-        back.Type = UISpriteType.Sliced;
-        back.SetSize(LargeWidth, LargeHeight);
-        back.Depth = 1;
-        back.CatchesInput = true;
-        card.AddComponent<UIButton>();
-        card.AddComponent<UIDragScrollView>();
+        var card = FrameBuild.ButtonCell("ItemSkillCard", "panel_dark", LargeWidth, LargeHeight, 1).SceneObject;
         var t = card.Transform;
         UIBuild.Widget<UITexture>(t, "SkillPic", new Vector2(0, 34), LargeWidth - 40, LargeHeight - 150, 2);
         UIBuild.Sprite(t, "SkillCard", "MercenaryTrim_L1", Vector2.Zero, LargeWidth, LargeHeight, 3);
@@ -97,15 +88,7 @@ public static class CardTemplates
 
     public static SceneObject SmallCard()
     {
-        var card = new SceneObject("ItemCardEquipped");
-        var bg = card.AddComponent<UISprite>();
-        bg.SpriteName = "panel_row";
-        bg.Type = UISpriteType.Sliced;
-        bg.SetSize(SmallWidth, SmallHeight);
-        bg.Depth = 3;
-        bg.CatchesInput = true;
-        card.AddComponent<UIButton>();
-        card.AddComponent<UIDragScrollView>();
+        var card = FrameBuild.ButtonCell("ItemCardEquipped", "panel_row", SmallWidth, SmallHeight, 3).SceneObject;
         var t = card.Transform;
         var left = -(SmallWidth / 2f);
         UIBuild.Widget<UITexture>(t, "SkillTexture", new Vector2(left + 52, 0), 92, 62, 4);

@@ -72,8 +72,7 @@ public sealed class ChatTemplates : IScreenTemplates
         var sentence = row.AddComponent<UIChatSentence>();
         var self = UIBuild.Child(row.Transform, "Self");
         (sentence.SelfSprite, sentence.SelfNameLabel, sentence.SelfContextLabel) = Look(self.Transform, right: true);
-        sentence.SelfHair = UIBuild.Sprite(sentence.SelfSprite.Transform, "Hair", "frame", Vector2.Zero, 70, 70, 4, UISpriteType.Simple);
-        sentence.SelfHair.SceneObject.SetActive(false);
+        sentence.SelfHair = PortraitHair.Lay(sentence.SelfSprite);
         sentence.Self = self;
         var other = UIBuild.Child(row.Transform, "Other");
         (sentence.OtherSprite, sentence.OtherNameLabel, sentence.OtherContextLabel) = Look(other.Transform, right: false);

@@ -221,14 +221,7 @@ public static class UISuitAvatarTemplate
     /// <summary>A suit list cell: name, owned count and the body type's icon.</summary>
     public static SceneObject SuitAvatarGroup()
     {
-        var cell = new SceneObject("ItemSuitAvatarGroup").AddComponent<UISprite>();
-        cell.SpriteName = "panel_row";
-        cell.Type = UISpriteType.Sliced;
-        cell.SetSize(200, 54);
-        cell.Depth = 2;
-        cell.CatchesInput = true;
-        cell.SceneObject.AddComponent<UIButton>();
-        cell.SceneObject.AddComponent<UIDragScrollView>();
+        var cell = FrameBuild.ButtonCell("ItemSuitAvatarGroup", "panel_row", 200, 54, 2);
         var t = cell.Transform;
         UIBuild.Sprite(t, "PositionIcon", "Staricon1", new Vector2(-78, 0), 32, 32, 3, UISpriteType.Simple);
         CardScreenBuild.Left(t, "SuitNameLabel", string.Empty, new Vector2(-56, 8), UIStyle.TextCaption, Color.White, 3);
