@@ -27,20 +27,26 @@ public class CameraPictureWindowTests
         var steps = new List<Action>
         {
             () => { },
-            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+            () => seen.Add((picture.IsCreated, Held(picture.Name))),
             () => stage.SetActive(false),
-            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+            () => seen.Add((picture.IsCreated, Held(picture.Name))),
             () => stage.SetActive(true),
             () => { },
-            () => seen.Add((picture.IsCreated, GpuLedger.Bytes)),
+            () => seen.Add((picture.IsCreated, Held(picture.Name))),
         };
         new SceneObject("Script").AddComponent<StepScript>().Steps = steps;
 
         Assert.True(host.Run());
 
         Assert.Equal([true, false, true], seen.Select(s => s.Created));
-        Assert.Equal(256L * 256 * 8, seen[0].Bytes - seen[1].Bytes);
-        Assert.Equal(seen[0].Bytes, seen[2].Bytes);
+        Assert.Equal([256L * 256 * 8, 0L, 256L * 256 * 8], seen.Select(s => s.Bytes));
         picture.Dispose();
     }
+
+    /// <summary>
+    /// The bytes held under one name: the whole ledger also moves with what other parts of the window give back
+    /// between two frames (a dropped picture's finalizer), which is no business of this camera's.
+    /// </summary>
+    private static long Held(string name) =>
+        GpuLedger.Largest(int.MaxValue).Where(e => e.Name == name).Sum(e => e.Bytes);
 }
