@@ -132,7 +132,7 @@ public sealed partial class PlayerBehaviour
     private static float F(R kind, float value) => GameFunction.GetAttributeFormula(kind, value);
 
     /// <summary>Writes the derived rates of card values <paramref name="a"/> plus <paramref name="s"/> over base row <paramref name="b"/>.</summary>
-    public static void DeriveRates(TPlayerAttribute attr, in TPlayer a, in TPlayer s, TPlayerAttribute b)
+    public static void DeriveRates(TPlayerAttribute attr, TPlayer a, TPlayer s, TPlayerAttribute b)
     {
         attr.ShootingRate = b.ShootingRate;
         attr.PointRate2 = F(R.Point2Rate, a.Point2 + s.Point2 + b.PointRate2);
@@ -248,7 +248,7 @@ public sealed partial class PlayerBehaviour
     /// The last skill effect has ended: the card values come back to what they were when the first of the running
     /// effects began, so bonuses added after the match's snapshot (the value items) stay.
     /// </summary>
-    public void resumeSkillBase(in TPlayer before)
+    public void resumeSkillBase(TPlayer before)
     {
         Attribute.SetAttribute(before);
         initAttr();

@@ -132,7 +132,7 @@ public sealed partial class StadiumPlayer : Component, IConfirmedState, IRangeOw
     }
 
     /// <summary>Copies the record (its lists too, so nothing here reaches the account) and derives the rates, limits and stamina.</summary>
-    public void InitAttr(in TPlayer data)
+    public void InitAttr(TPlayer data)
     {
         Data = PlayerRecordCopy.Of(data);
         var table = GameData.BaseAttr;

@@ -29,7 +29,7 @@ public static class EventRules
         GameData.GameEventTimes is { } times && page >= 0 && page < times.Length ? Period(times[page], created) : default;
 
     /// <summary>How many of the item the account holds, as an exchange counts it.</summary>
-    public static int OwnedCount(in TTeam team, TItemData item) => item.Kind switch
+    public static int OwnedCount(TTeam team, TItemData item) => item.Kind switch
     {
         KindSkillCard => team.SkillBagCounts?.GetValueOrDefault(item.Avatar) ?? 0,
         KindFragment => team.FragmentItems?.GetValueOrDefault(item.ID) ?? 0,
@@ -46,7 +46,7 @@ public static class EventRules
         row.ItemIDs is { Length: >= 2 } ids && row.ItemNums is { } nums && nums.Length == ids.Length ? ids.Length - 1 : 0;
 
     /// <summary>The account holds every material of the exchange; false for a row without materials.</summary>
-    public static bool MaterialsCollected(TEvent row, in TTeam team)
+    public static bool MaterialsCollected(TEvent row, TTeam team)
     {
         var count = MaterialCount(row);
         if (count == 0)

@@ -18,7 +18,7 @@ public sealed class PlayerHead : Component
     public void UpdateView(TPlayer player) => UpdateView(player, player);
 
     /// <summary>The position and level of <paramref name="player"/> with the face of <paramref name="looks"/>, its hair included.</summary>
-    public void UpdateView(TPlayer player, in TPlayer looks)
+    public void UpdateView(TPlayer player, TPlayer looks)
     {
         UpdateView(player, looks.FacePicture);
         PortraitHair.Apply(Hair, looks);

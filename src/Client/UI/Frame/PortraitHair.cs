@@ -34,7 +34,7 @@ public static class PortraitHair
     }
 
     /// <summary>Shows the hair over the player's portrait, or hides it where the portrait keeps its own.</summary>
-    public static void Apply(UISprite? hair, in TPlayer player)
+    public static void Apply(UISprite? hair, TPlayer player)
     {
         if (hair is null)
         {
@@ -50,7 +50,7 @@ public static class PortraitHair
     }
 
     /// <summary>The white hair sprite to lay over the player's portrait and its tint; false when the portrait keeps its own.</summary>
-    public static bool TryGet(in TPlayer player, out string sprite, out Color tint)
+    public static bool TryGet(TPlayer player, out string sprite, out Color tint)
     {
         sprite = string.Empty;
         tint = Color.White;

@@ -15,7 +15,7 @@ public static class GroupDonation
     };
 
     /// <summary>What the player holds of the requested item: bag cards of its skill or fragments.</summary>
-    public static int StockOf(in TTeam team, int itemKind, int itemId, int cardId) => itemKind switch
+    public static int StockOf(TTeam team, int itemKind, int itemId, int cardId) => itemKind switch
     {
         GroupConst.CardItemKind => team.SkillBagCounts?.GetValueOrDefault(cardId) ?? 0,
         GroupConst.FragmentKind => team.FragmentItems?.GetValueOrDefault(itemId) ?? 0,
@@ -26,7 +26,7 @@ public static class GroupDonation
     /// The refusal the device shows before sending, as a text id (0 when the donation may be sent): a stale card or the
     /// player's own request 5130, no stock or an item that cannot be given 5131, the limit reached 5132.
     /// </summary>
-    public static int Refusal(in TTeam team, in TGroupEvent request, bool stale, int itemKind, int cardId)
+    public static int Refusal(TTeam team, in TGroupEvent request, bool stale, int itemKind, int cardId)
     {
         if (stale || request.PlayerID == team.Identifier)
         {
@@ -44,7 +44,7 @@ public static class GroupDonation
         player is not null && request.DonateID is { } donors ? donors.GetValueOrDefault(player) : 0;
 
     /// <summary>The donate button looks usable: stock held, not the player's own request, the limit not reached.</summary>
-    public static bool Usable(in TTeam team, in TGroupEvent request, int itemKind, int cardId) =>
+    public static bool Usable(TTeam team, in TGroupEvent request, int itemKind, int cardId) =>
         StockOf(team, itemKind, request.Value, cardId) > 0 && request.PlayerID != team.Identifier
         && Given(request, team.Identifier) < Math.Max(1, LimitOf(itemKind));
 

@@ -20,7 +20,7 @@ public static class RequestGathering
     public const int SeriesSize = 10;
     public const int MaxQuality = 4;
 
-    public static List<TRequestItem>[] Gather(in TTeam team)
+    public static List<TRequestItem>[] Gather(TTeam team)
     {
         List<TRequestItem>[] pages = [[], []];
         foreach (var card in team.SkillCards ?? [])

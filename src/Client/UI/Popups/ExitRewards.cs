@@ -14,9 +14,9 @@ public static class ExitRewards
     public readonly record struct Row(int Day, TItemData Item, int Count);
 
     /// <summary>The day number of the next daily-login reward of the month of <paramref name="utcNow"/>.</summary>
-    public static int NextDay(in TTeam team, DateTime utcNow) => team.GetReceivedDailyLoginNum(utcNow.Year, utcNow.Month) + 1;
+    public static int NextDay(TTeam team, DateTime utcNow) => team.GetReceivedDailyLoginNum(utcNow.Year, utcNow.Month) + 1;
 
-    public static List<Row> Rows(in TTeam team, DateTime utcNow)
+    public static List<Row> Rows(TTeam team, DateTime utcNow)
     {
         var today = NextDay(team, utcNow);
         var rows = new List<Row>();

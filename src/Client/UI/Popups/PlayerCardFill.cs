@@ -12,7 +12,7 @@ public static class PlayerCardFill
     /// <summary>Definition identifiers up to this one are the starting roles; above it a player is a mercenary.</summary>
     public const int LastRoleID = 5;
 
-    public static TGamePersonalValue PersonalValue(in TTeam team)
+    public static TGamePersonalValue PersonalValue(TTeam team)
     {
         ref readonly var p = ref team.Player;
         return new TGamePersonalValue

@@ -80,7 +80,7 @@ public sealed partial class UIGamePlayerInfo
         }
     }
 
-    private void FillPersonal(in TTeam team)
+    private void FillPersonal(TTeam team)
     {
         gamePersonalvalue = PlayerCardFill.PersonalValue(team);
         gamePersonalView?.UpdateView(gamePersonalvalue);
@@ -89,7 +89,7 @@ public sealed partial class UIGamePlayerInfo
         gamePersonalView?.UpdateBuffAttr(team.Player, team.Player);
     }
 
-    private void ShowModel(in TPlayer player)
+    private void ShowModel(TPlayer player)
     {
         if (gamePersonalView?.UICenter is { ActiveSelf: false })
         {
@@ -112,7 +112,7 @@ public sealed partial class UIGamePlayerInfo
         playerMercenary[slot]?.SelectVisible(false);
     }
 
-    private void FillCell(int slot, in TTeam team, bool withQuality)
+    private void FillCell(int slot, TTeam team, bool withQuality)
     {
         if (playerMercenary[slot] is not { } cell)
         {

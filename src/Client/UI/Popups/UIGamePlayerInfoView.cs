@@ -43,7 +43,7 @@ public sealed class UIGamePlayerInfoView : Component
     public static readonly int[] AttributeTexts = { 3302, 3303, 3307, 3308, 3309, 3311, 3304, 3305, 3306, 3310, 3312, 3313 };
 
     /// <summary>The value of attribute i in the attribute order; 0 for any other index.</summary>
-    public static float Attribute(in TPlayer p, int i) => i switch
+    public static float Attribute(TPlayer p, int i) => i switch
     {
         0 => p.Point2,
         1 => p.Point3,

@@ -10,7 +10,7 @@ namespace Courtside.Client.UI.Profile;
 /// </summary>
 public static class CombatPowerText
 {
-    public static string Of(in TPlayer player) => Of(player.CombatPower());
+    public static string Of(TPlayer player) => Of(player.CombatPower());
 
     public static string Of(float power) => Math.Round((double)power, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

@@ -60,7 +60,7 @@ public sealed class AbilityView
 
     public string ValueText(int row) => abilitys[row].Value?.Text ?? string.Empty;
 
-    public void Update(in TPlayer player)
+    public void Update(TPlayer player)
     {
         for (var i = 0; i < RowCount; i++)
         {

@@ -69,7 +69,7 @@ public sealed class PersonalView
 
     public void SetActive(bool active) => root?.SetActive(active);
 
-    public void Update(in TPlayer player)
+    public void Update(TPlayer player)
     {
         Set(face, player.FacePicture);
         PortraitHair.Apply(hair, player);

@@ -66,7 +66,7 @@ public sealed class LineupFigures : Component
     /// Builds the figure of a slot from a player under an anchor, or rebuilds it in place when it exists. Every
     /// figure receives the clip events, since every one plays the shows, whose clips carry the match's show event.
     /// </summary>
-    public TAvatarLoader? Build(int slot, in TPlayer player, SceneObject? anchor)
+    public TAvatarLoader? Build(int slot, TPlayer player, SceneObject? anchor)
     {
         var options = new TLoadParameter(
             ELayer.Default,

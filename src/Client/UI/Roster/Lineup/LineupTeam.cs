@@ -68,10 +68,10 @@ public sealed class LineupTeam
     }
 
     /// <summary>Puts a record in a slot as it is (a copy of it); the live and king roads fill slots this way.</summary>
-    public void SetSlot(int slot, in TPlayer player) => slots[slot] = PlayerRecordCopy.Of(player);
+    public void SetSlot(int slot, TPlayer player) => slots[slot] = PlayerRecordCopy.Of(player);
 
     /// <summary>The mercenary road: the hero's mercenary pair first, then the given identifiers.</summary>
-    public void FromMercenaries(in TPlayer hero, IEnumerable<int> ids)
+    public void FromMercenaries(TPlayer hero, IEnumerable<int> ids)
     {
         candidates.Clear();
         var pair = hero.MercenaryIDs ?? SelectRoleID[..PartnerCount];
@@ -96,7 +96,7 @@ public sealed class LineupTeam
     /// friends, never the account itself or (on PVP kinds) an opponent; the default players when fewer than three
     /// came; then ordered by combat power, strongest first.
     /// </summary>
-    public void FromFriends(in TTeam account, IReadOnlyList<TTeam> enemies)
+    public void FromFriends(TTeam account, IReadOnlyList<TTeam> enemies)
     {
         candidates.Clear();
         var fewFriends = account.FriendsCount < PartnerCount;
@@ -164,7 +164,7 @@ public sealed class LineupTeam
     /// The player-versus-player slots: the candidates who are the hero's own mercenaries, in the order of his pair;
     /// when none is, two drawn at random.
     /// </summary>
-    public void FillPvp(in TPlayer hero, Random random)
+    public void FillPvp(TPlayer hero, Random random)
     {
         var next = 1;
         foreach (var id in (hero.MercenaryIDs ?? SelectRoleID[..PartnerCount]).Take(PartnerCount))
@@ -214,7 +214,7 @@ public sealed class LineupTeam
     /// The opponents of a PvE stage: recommended players first when the stage asks for them (never the partners),
     /// then the stage's own players; PVP kinds keep what their roads set.
     /// </summary>
-    public void InitEnemy(in TTeam account, TTeam[] enemies)
+    public void InitEnemy(TTeam account, TTeam[] enemies)
     {
         if (IsPVP)
         {
@@ -265,7 +265,7 @@ public sealed class LineupTeam
     /// The hero's mercenary pair after the match's partners: each partner slot that holds a player replaces its entry;
     /// none when no entry changed to an owned mercenary the table knows (then nothing is sent).
     /// </summary>
-    public int[]? ChangedMercenaryPair(in TTeam account, IReadOnlyList<TTeam> members)
+    public int[]? ChangedMercenaryPair(TTeam account, IReadOnlyList<TTeam> members)
     {
         if (account.MercenaryIDs is not { } owned)
         {

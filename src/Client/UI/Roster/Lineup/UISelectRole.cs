@@ -187,7 +187,7 @@ public sealed partial class UISelectRole : UIBase
         }
     }
 
-    private void BuildFigure(int slot, in TPlayer player)
+    private void BuildFigure(int slot, TPlayer player)
     {
         if (figures is null)
         {

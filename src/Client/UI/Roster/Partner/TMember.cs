@@ -24,7 +24,7 @@ public sealed class TMember
     public UISprite? SpritePosition;
     public UISprite? SpriteQuality;
 
-    public TMember(SceneObject item, int index, in TPlayer player)
+    public TMember(SceneObject item, int index, TPlayer player)
     {
         Item = item;
         Index = index;

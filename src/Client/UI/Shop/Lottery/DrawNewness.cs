@@ -12,7 +12,7 @@ namespace Courtside.Client.UI.Shop.Lottery;
 /// </summary>
 public static class DrawNewness
 {
-    public static bool IsNew(TItemData row, in TTeam before) => row.Kind switch
+    public static bool IsNew(TItemData row, TTeam before) => row.Kind switch
     {
         ItemAwardGroup.KindSkillCard => !before.IsGetItem(row.ID),
         ItemAwardGroup.KindMercenary => !before.HasSameSeriesMercenary(row.Avatar),
@@ -20,7 +20,7 @@ public static class DrawNewness
     };
 
     /// <summary>One flag per drawn item: the reveal pauses there for the item's new-item window.</summary>
-    public static bool[] Pauses(TItemData[] rows, in TTeam before)
+    public static bool[] Pauses(TItemData[] rows, TTeam before)
     {
         var pauses = new bool[rows.Length];
         for (var i = 0; i < rows.Length; i++)
@@ -31,7 +31,7 @@ public static class DrawNewness
     }
 
     /// <summary>Opens the new-item window of a new item; nothing for any other.</summary>
-    public static void Present(TItemData row, in TTeam before)
+    public static void Present(TItemData row, TTeam before)
     {
         if (IsNew(row, before))
         {

@@ -42,7 +42,7 @@ public abstract class GetManyItems : Component
         (isShow, isShowPause, isShowFin, showTime, index) = (false, false, false, 0f, 0);
     }
 
-    public void Show(TItemData[] rows, in TTeam before)
+    public void Show(TItemData[] rows, TTeam before)
     {
         index = 0;
         isNeedPause = new bool[rows.Length];

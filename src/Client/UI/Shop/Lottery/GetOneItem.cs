@@ -34,5 +34,5 @@ public sealed class GetOneItem : Component
     }
 
     /// <summary>The new-item window of the item, judged against the account as it stood before the draw.</summary>
-    public void ShowNew(in TTeam before) => DrawNewness.Present(mItemData, before);
+    public void ShowNew(TTeam before) => DrawNewness.Present(mItemData, before);
 }

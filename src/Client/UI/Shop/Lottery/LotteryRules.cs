@@ -44,7 +44,7 @@ public static class LotteryRules
     }
 
     /// <summary>When the box at a position next offers its free draw, in UTC; none for a box without free draws.</summary>
-    public static DateTime? FreeAt(in TTeam team, int index, TPickCost row)
+    public static DateTime? FreeAt(TTeam team, int index, TPickCost row)
     {
         if (row.FreeTime < 1)
         {
@@ -55,11 +55,11 @@ public static class LotteryRules
     }
 
     /// <summary>The box offers its free single draw now: strictly after its free time, both read in UTC.</summary>
-    public static bool IsPickFree(in TTeam team, int index, TPickCost row, DateTime utcNow) =>
+    public static bool IsPickFree(TTeam team, int index, TPickCost row, DateTime utcNow) =>
         FreeAt(team, index, row) is { } at && utcNow > at;
 
     /// <summary>Whole seconds until the free draw (fraction dropped), on the same clock as <see cref="IsPickFree"/>.</summary>
-    public static int SecondsToFree(in TTeam team, int index, TPickCost row, DateTime utcNow) =>
+    public static int SecondsToFree(TTeam team, int index, TPickCost row, DateTime utcNow) =>
         FreeAt(team, index, row) is { } at && at > utcNow ? (int)Math.Min((at - utcNow).TotalSeconds, int.MaxValue) : 0;
 
     public static int Price(TPickCost row, int type) => type switch

@@ -13,7 +13,7 @@ public sealed class ShopCopies
     private readonly bool[] isSort = new bool[ShopRules.PageNum];
 
     /// <summary>Copies every list the account holds.</summary>
-    public void InitData(in TTeam team)
+    public void InitData(TTeam team)
     {
         for (var page = 0; page < ShopRules.PageNum; page++)
         {

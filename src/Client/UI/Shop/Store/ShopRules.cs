@@ -21,7 +21,7 @@ public static class ShopRules
         _ => 0,
     };
 
-    public static bool IsLocked(int page, TSellItem row, in TTeam team) => page switch
+    public static bool IsLocked(int page, TSellItem row, TTeam team) => page switch
     {
         GeneralPage => team.HighestLv < RequiredLevel(page, row),
         LeaguePage => team.PVPLV < RequiredLevel(page, row),
@@ -29,7 +29,7 @@ public static class ShopRules
     };
 
     /// <summary>The list a reply carries for a page, or none.</summary>
-    public static TSellItem[]? List(in TTeam team, int page) => page switch
+    public static TSellItem[]? List(TTeam team, int page) => page switch
     {
         0 => team.ShopItems1,
         1 => team.ShopItems2,

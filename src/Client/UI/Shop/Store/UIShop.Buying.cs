@@ -100,7 +100,7 @@ public sealed partial class UIShop
     }
 
     /// <summary>The currency check of a price: diamonds and money through the shared checks (which offer a recharge), the coins by a hint.</summary>
-    private bool CanPay(int spendKind, int cost, in TTeam team)
+    private bool CanPay(int spendKind, int cost, TTeam team)
     {
         switch ((ECoinKind)spendKind)
         {

@@ -43,7 +43,7 @@ public struct TSuitCardGroupValue
     /// owned card (the greatest base stars, a later one on ties) at the account's best level of it, and adds those
     /// stars and that level to the total; a missing slot list neither shows nor counts.
     /// </summary>
-    public static TSuitCardGroupValue Of(int index, TSuitCard row, in TTeam team)
+    public static TSuitCardGroupValue Of(int index, TSuitCard row, TTeam team)
     {
         var v = new TSuitCardGroupValue { Index = index, SuitCard = row };
         v.Init();
@@ -81,7 +81,7 @@ public struct TSuitCardGroupValue
         return v;
     }
 
-    private static TItemData? findItemIDMax(int[] list, in TTeam team)
+    private static TItemData? findItemIDMax(int[] list, TTeam team)
     {
         TItemData? best = null;
         var bestStar = int.MinValue;

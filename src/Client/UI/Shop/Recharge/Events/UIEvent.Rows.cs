@@ -133,7 +133,7 @@ public sealed partial class UIEvent
         }
     }
 
-    private static void DrawRecharge(TEventItem item, in TTeam team)
+    private static void DrawRecharge(TEventItem item, TTeam team)
     {
         var row = item.Data;
         if (item.LabelHint is not null)
@@ -152,7 +152,7 @@ public sealed partial class UIEvent
         }
     }
 
-    private static void DrawExchange(TEventItem item, in TTeam team)
+    private static void DrawExchange(TEventItem item, TTeam team)
     {
         var row = item.Data;
         if (item.LabelButton is not null)
