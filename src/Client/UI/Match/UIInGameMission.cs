@@ -16,7 +16,8 @@ public sealed class UIInGameMission : UIBase
 {
     public const string UIName = "UIInGameMission";
     public const string FoldPath = "UIInGameMission/TopLeft/ButtomMission";
-    public const string FoldBgPath = "TopLeft/ButtomMission/SpriteBG";
+    public const string FoldButtonPath = "TopLeft/ButtomMission";
+    public const string FoldBgPath = FoldButtonPath + "/SpriteBG";
     public const string InfoPath = "TopLeft/MissionInfo";
     public static readonly Color UnfoldedColor = new Color32(255, 255, 255, 180);
     public static readonly Color FoldedColor = new Color32(255, 0, 0, 180);

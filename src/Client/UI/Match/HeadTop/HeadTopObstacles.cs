@@ -10,8 +10,9 @@ namespace Courtside.Client.UI.Match.HeadTop;
 /// <summary>
 /// What the names over the players' heads keep clear of, in the names' layer units: the display's buttons with
 /// their captions, its score and energy panels, the stick, the arrow toward the controlled player at the screen's
-/// edge and the player's close-up, all drawn above the names, and the pass badges and the ball owner's arrow over
-/// the players' heads. The display's buttons are looked up once per display; each frame only reads them.
+/// edge and the player's close-up, the goal panel's button and shown goal rows at the top left, all drawn above the
+/// names, and the pass badges and the ball owner's arrow over the players' heads. The display's buttons and the goal
+/// panel's parts are looked up once per screen; each frame only reads them.
 /// </summary>
 public sealed class HeadTopObstacles
 {
@@ -24,12 +25,15 @@ public sealed class HeadTopObstacles
     private const string ArrowName = "Arrow";
 
     private readonly List<(UIWidget Face, UIWidget[] Captions)> buttons = [];
+    private readonly List<UIWidget[]> goalParts = [];
     private SceneObject? hud;
+    private SceneObject? goals;
 
     /// <summary>Adds this frame's obstacles to <paramref name="into"/>; <paramref name="toLayer"/> turns a screen pixel (y down) into layer units.</summary>
     public void Gather(List<UIRectangle> into, Transform layer, Camera camera, Func<Vector2, Vector2> toLayer)
     {
         AddHud(into, layer);
+        AddGoals(into, layer);
         AddInsets(into, camera, toLayer);
         if (GameController.IsExist && GameController.Get is { } game)
         {
@@ -62,6 +66,54 @@ public sealed class HeadTopObstacles
                 }
                 into.Add(box);
             }
+        }
+    }
+
+    private void AddGoals(List<UIRectangle> into, Transform layer)
+    {
+        if (UIInGameMission.Instance is not { } panel || !panel.SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (!ReferenceEquals(goals, panel.SceneObject))
+        {
+            goals = panel.SceneObject;
+            FindGoalParts(panel.Transform);
+        }
+        foreach (var parts in goalParts)
+        {
+            UIRectangle? box = null;
+            foreach (var part in parts)
+            {
+                if (part is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } && part is not UILabel { Text.Length: 0 })
+                {
+                    var at = InLayer(part, layer);
+                    box = box?.Encapsulate(at) ?? at;
+                }
+            }
+            if (box is { } drawn)
+            {
+                into.Add(drawn);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The goal panel's fold button with its icon, and each goal row with its backing, text and reached mark: a row
+    /// that is not in use, or that the folded panel hides, has none shown. The flash over a changed row is left out,
+    /// as the buttons' glows are.
+    /// </summary>
+    private void FindGoalParts(Transform panel)
+    {
+        goalParts.Clear();
+        if (panel.Find(UIInGameMission.FoldButtonPath) is { } fold)
+        {
+            goalParts.Add([.. fold.SceneObject.GetComponentsInChildren<UIWidget>(includeInactive: true)]);
+        }
+        foreach (var row in panel.SceneObject.GetComponentsInChildren<UIInGameMissionView>(includeInactive: true))
+        {
+            var flash = row.AddTarget?.Transform;
+            goalParts.Add([.. row.GetComponentsInChildren<UIWidget>(includeInactive: true).Where(w => flash is null || !w.Transform.IsChildOf(flash))]);
         }
     }
 

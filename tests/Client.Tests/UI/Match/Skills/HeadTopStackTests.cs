@@ -6,7 +6,7 @@ namespace Courtside.Client.Tests.UI.Match.Skills;
 
 /// <summary>
 /// The names over the players' heads kept apart within a frame, inside the screen and clear of the display's
-/// buttons and the marks over the heads, and a new frame placing them afresh.
+/// buttons, the goal panel and the marks over the heads, and a new frame placing them afresh.
 /// </summary>
 public sealed class HeadTopStackTests
 {
@@ -18,6 +18,9 @@ public sealed class HeadTopStackTests
     private static Action<List<UIRectangle>> Blocked(params UIRectangle[] boxes) => into => into.AddRange(boxes);
 
     private static readonly Action<List<UIRectangle>> Nothing = Blocked();
+
+    /// <summary>A goal row of the panel at the top left, as the panel lays it out on this screen.</summary>
+    private static UIRectangle GoalRow(int i) => UIRectangle.FromCenter(new Vector2(-410, 234 - (i * 42)), new Vector2(300, 38));
 
     [Fact]
     public void A_name_over_one_placed_before_it_goes_up_by_rows_a_clear_one_stays_and_the_next_frame_starts_again()
@@ -51,6 +54,11 @@ public sealed class HeadTopStackTests
         { "under a button", Name(0, 0), [UIRectangle.FromCenter(new Vector2(10, 0), new Vector2(90, 30))], new Vector2(0, 2 * Row) },
         { "under a pass badge", Name(0, 0), [UIRectangle.FromCenter(new Vector2(0, -10), new Vector2(30, 30))], new Vector2(0, Row) },
         { "under the ball owner's arrow", Name(0, 0), [UIRectangle.FromCenter(new Vector2(0, 12), new Vector2(30, 30))], new Vector2(0, 2 * Row) },
+        { "on a goal row", Name(-420, 200), [GoalRow(0), GoalRow(1)], new Vector2(0, 3 * Row) },
+        {
+            "pushed up by a pass badge under the goal rows goes down", Name(-420, 150),
+            [UIRectangle.FromCenter(new Vector2(-420, 140), new Vector2(30, 30)), GoalRow(0), GoalRow(1)], new Vector2(0, -2 * Row)
+        },
         { "under a panel at the top goes down", Name(600, 340), [UIRectangle.FromCenter(new Vector2(560, 310), new Vector2(240, 60))], new Vector2(-20, -4 * Row) },
         { "beside a column with no clear row slides sideways", Name(0, 0), [UIRectangle.FromCenter(new Vector2(10, 0), new Vector2(60, 1000))], new Vector2(-82, 0) },
         { "beside a button", Name(0, 0), [UIRectangle.FromCenter(new Vector2(100, 0), new Vector2(60, 60))], Vector2.Zero },
