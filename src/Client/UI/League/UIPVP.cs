@@ -264,10 +264,7 @@ public sealed class UIPVP : UIBase
         }
         else if (GameData.Team.PVPTicket >= 1)
         {
-            if (Lobby.PVPTicketRoad.PaysSearch(this, UpdateUI))
-            {
-                ScreenServices.Features.ShowPVPMatch();
-            }
+            Search();
         }
         else if (LeagueTicketOffer.TryGetOffer(out var offer) && GameData.Team.DailyCount.BuyPVPTicketCount < (offer.Limit?.Length ?? 0))
         {
@@ -301,7 +298,15 @@ public sealed class UIPVP : UIBase
             {
                 UpdateUI();
             }
-        });
+        }, Search);
+    }
+
+    private void Search()
+    {
+        if (Lobby.PVPTicketRoad.PaysSearch(this, UpdateUI))
+        {
+            ScreenServices.Features.ShowPVPMatch();
+        }
     }
 
     private void SendBuy(int shopIndex)

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
+using Courtside.Client.Net;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.League;
 
@@ -11,6 +13,9 @@ namespace Courtside.Client.UI.Lobby;
 /// </summary>
 public static class PVPTicketRoad
 {
+    /// <summary>The server's refusal of the end of a wait that is already over.</summary>
+    public const string NoCoolDownRefusal = "No league cool-down is running.";
+
     /// <summary>The confirmation: the price, the ticket item's value and name (the purchases left today without an item row).</summary>
     public static string Message(int price)
     {
@@ -30,11 +35,11 @@ public static class PVPTicketRoad
         {
             if (LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow) >= 1)
             {
-                OfferSkip(screen, refresh);
+                OfferSkip(screen, refresh, () => Search(screen, refresh, matchmaking));
             }
-            else if (PaysSearch(screen, refresh))
+            else
             {
-                matchmaking();
+                Search(screen, refresh, matchmaking);
             }
             return;
         }
@@ -51,15 +56,43 @@ public static class PVPTicketRoad
     /// <summary>
     /// A press during the league cool-down: the box says when the next match may be played and offers the end of the
     /// wait for diamonds (short of them, the recharge, still saying the wait). <paramref name="refresh"/> runs once it
-    /// is bought (or diamonds were recharged).
+    /// is bought (or diamonds were recharged). The wait may run out while the box is open: the server then refuses the
+    /// purchase, nothing is charged, and <paramref name="search"/> goes on as a press without a cool-down would.
     /// </summary>
-    public static void OfferSkip(UIBase screen, Action refresh)
+    public static void OfferSkip(UIBase screen, Action refresh, Action search)
     {
         var wait = TextConst.Format(LeagueTexts.NextMatch, TextConst.SecondString(Math.Max(LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow), 1)));
         var message = wait + "\n" + TextConst.Format(LeagueTexts.SkipWaitAsk, LeagueStatusView.SkipPrice);
-        if (screen.CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh), refresh, wait))
+        if (screen.CheckDiamond(LeagueStatusView.SkipPrice, true, message, () => SendSkip(refresh, search), refresh, wait))
         {
-            LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh);
+            SendSkip(refresh, search);
+        }
+    }
+
+    private static void SendSkip(Action refresh, Action search)
+    {
+        var form = new Dictionary<string, string> { [LeagueTicketOffer.ShopIndexField] = LeagueTicketOffer.SkipCoolDownIndex.ToString(CultureInfo.InvariantCulture) };
+        ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
+        {
+            if (LeagueTicketOffer.Apply(ok, reply))
+            {
+                refresh();
+            }
+            else if (!ok && ServerReply.IsError(reply) && ServerReply.ErrorMessage(reply) == NoCoolDownRefusal)
+            {
+                ref var team = ref GameData.Team;
+                team.PVPCD = WallClock.UtcNow;
+                refresh();
+                search();
+            }
+        }, form, true);
+    }
+
+    private static void Search(UIBase screen, Action refresh, Action matchmaking)
+    {
+        if (PaysSearch(screen, refresh))
+        {
+            matchmaking();
         }
     }
 

@@ -64,6 +64,24 @@ public sealed class LeagueSearchServerTests : IDisposable
         Assert.Equal(LeagueTexts.SkipWait, client.Use(() => LeagueStatusView.Of(GameData.Team, GameData.Team.PVPLV, false, DateTime.UtcNow).StartText));
     }
 
+    [Fact]
+    public void Skip_accepted_after_the_wait_ran_out_on_the_server_charges_nothing_and_goes_on_to_the_search()
+    {
+        Account(tickets: 2, coolDown: TimeSpan.FromMinutes(10));
+        StoredAccounts.Edit(server.Folder, Identifier, team => team["PVPCD"] = DateTime.UtcNow.AddSeconds(-1));
+        client.Use(() => UIPVP.UIShow(true));
+
+        client.Use(() => UIPVP.Get!.OnStart());
+        Assert.True(client.Use(() => UIMessage.Visible));
+        client.Use(() => FrameFixture.Click(UIMessage.YesPath));
+
+        var stage = client.Use(() => GameData.DPVPData[GameData.Team.PVPLV].Stage);
+        Assert.True(client.RunUntil(() => UIPVPMatch.Visible), "the refused skip goes on to the search");
+        Assert.True(client.RunUntil(() => !UIPVPMatch.Visible && GameData.StageID == stage), "the search finds the opponent and books the league stage");
+        Assert.Equal((StartDiamonds, StartDiamonds), (client.Use(() => GameData.Team.Diamond), StoredAccounts.Int(server.Folder, Identifier, "mDiamond")));
+        Assert.Equal(1, StoredAccounts.Int(server.Folder, Identifier, "PVPTicket"));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 10)]

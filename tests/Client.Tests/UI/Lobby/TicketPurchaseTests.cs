@@ -3,6 +3,7 @@ using Courtside.Client.Data.Account;
 using Courtside.Client.Foundation;
 using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
+using Courtside.Client.UI.League;
 using Courtside.Client.UI.Lobby;
 
 namespace Courtside.Client.Tests.UI.Lobby;
@@ -132,6 +133,24 @@ public sealed class TicketPurchaseTests
         var (word, form, _) = Assert.Single(f.Server.Commands);
         Assert.Equal(("pvpbuyticket", "-1"), (word, form![LeagueTicketOffer.ShopIndexField]));
         Assert.Equal(0, f.Features.Matchmakings);
+    }
+
+    [Theory]
+    [InlineData("{err: No league cool-down is running.}", 1)]
+    [InlineData("{err: Not enough diamonds.}", 0)]
+    public void A_skip_refused_because_the_wait_is_already_over_goes_on_to_matchmaking_and_nothing_else_does(string refusal, int matchmakings)
+    {
+        GameData.Team.PVPTicket = 1;
+        GameData.Team.PVPCD = WallClock.UtcNow.AddSeconds(150);
+        var lobby = Lobby;
+        lobby.OnBattle();
+        FrameFixture.Click(UIMessage.YesPath);
+        f.Server.Reply(false, refusal);
+
+        Assert.Equal(matchmakings, f.Features.Matchmakings);
+        Assert.Equal((100, 1), (GameData.Team.Diamond, GameData.Team.PVPTicket));
+        Assert.Empty(f.Server.Events);
+        Assert.Equal(matchmakings == 1, LeagueStatusView.CoolDownSeconds(GameData.Team, WallClock.UtcNow) < 1);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Courtside.Client.Tests.UI.Frame;
 using Courtside.Client.UI.Frame;
 using Courtside.Client.UI.Shop.Recharge;
 using Courtside.Client.UI.Shop.Recharge.Events;
+using Courtside.Engine.UI.Widgets;
 
 namespace Courtside.Client.Tests.UI.Shop;
 
@@ -95,6 +96,25 @@ public sealed class EventScreenTests
         Assert.All(window.Rows(1), r => Assert.False(r.CanPress));
         Assert.Equal("2/3", Amount(Row(window, 1, 22), 0));
         Assert.False(GameData.EventDone(TEvent.KindExchange));
+    }
+
+    [Fact]
+    public void A_short_exchange_looks_like_an_unreached_purchase_total_on_either_page()
+    {
+        GameData.Team.MaterialItems = [new TMaterialItem(Material, 1)];
+        var window = Window();
+        var shortExchange = Row(window, 1, 21).ButtonAward!.GetComponent<UISprite>()!;
+        var unreached = Row(window, 0, 12).ButtonAward!.GetComponent<UISprite>()!;
+        var enabled = Row(window, 0, 11).ButtonAward!.GetComponent<UISprite>()!;
+
+        foreach (var page in new[] { EventRules.ExchangePage, 0 })
+        {
+            window.openPage(page);
+            f.Seconds(0.5f);
+            Assert.Equal(GameData.CoinEnoughSprite(false, 0), unreached.SpriteName);
+            Assert.NotEqual(enabled.Color, unreached.Color);
+            Assert.Equal((unreached.SpriteName, unreached.Color), (shortExchange.SpriteName, shortExchange.Color));
+        }
     }
 
     [Fact]
