@@ -1,4 +1,5 @@
 using System.Numerics;
+using Courtside.Engine.Core;
 using Courtside.Engine.UI;
 using Courtside.Engine.UI.Widgets;
 
@@ -46,6 +47,24 @@ public class ButtonAndToggleTests
         Assert.Equal(0, clicks);
         ui.Click(Vector2.Zero);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_button_disabled_under_a_hidden_parent_is_shaded_once_when_it_shows()
+    {
+        var shown = UIBuild.Button(ui.RootTransform, "Shown", "button_orange1", "Go", new Vector2(0, 200), 200);
+        shown.IsEnabled = false;
+        var page = new SceneObject("Page");
+        page.Transform.SetParent(ui.RootTransform, false);
+        page.SetActive(false);
+        var hidden = UIBuild.Button(page.Transform, "Hidden", "button_orange1", "Go", Vector2.Zero, 200);
+        hidden.IsEnabled = false;
+
+        page.SetActive(true);
+        ui.Host.RunFrame();
+
+        Assert.Equal(shown.DefaultColor, hidden.DefaultColor);
+        Assert.Equal(shown.TweenTarget!.Color, hidden.TweenTarget!.Color);
     }
 
     [Fact]

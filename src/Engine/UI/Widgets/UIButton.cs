@@ -104,6 +104,9 @@ public class UIButton : Component, IUIEventReceiver
             {
                 return;
             }
+            // The colour the states shade is the one the widget has before its first change of state: a button
+            // disabled before it wakes (under a hidden parent) would otherwise take its shaded colour as its own.
+            defaultColor ??= Target?.Color;
             isEnabled = value;
             SetState(value ? (hovered ? UIButtonState.Hover : UIButtonState.Normal) : UIButtonState.Disabled, true);
         }

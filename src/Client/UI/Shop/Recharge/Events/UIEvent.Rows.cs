@@ -193,9 +193,6 @@ public sealed partial class UIEvent
     {
         if (item.ButtonAward is { } button)
         {
-            // A row built on a hidden page is disabled before its button first wakes, and a button that wakes takes
-            // the colour it finds as its own: it would keep the shaded colour and be shaded again, nearly black.
-            button.DefaultColor = button.DefaultColor;
             button.NormalSprite = GameData.CoinEnoughSprite(false, 0);
             button.IsEnabled = false;
         }
