@@ -13,9 +13,6 @@ namespace Courtside.Client.UI.Lobby;
 /// </summary>
 public static class PVPTicketRoad
 {
-    /// <summary>The server's refusal of the end of a wait that is already over.</summary>
-    public const string NoCoolDownRefusal = "No league cool-down is running.";
-
     /// <summary>The confirmation: the price, the ticket item's value and name (the purchases left today without an item row).</summary>
     public static string Message(int price)
     {
@@ -78,7 +75,7 @@ public static class PVPTicketRoad
             {
                 refresh();
             }
-            else if (!ok && ServerReply.IsError(reply) && ServerReply.ErrorMessage(reply) == NoCoolDownRefusal)
+            else if (!ok && ServerReply.IsError(reply) && ServerReply.ErrorMessage(reply) == LeagueRefusals.NoCoolDown)
             {
                 ref var team = ref GameData.Team;
                 team.PVPCD = WallClock.UtcNow;

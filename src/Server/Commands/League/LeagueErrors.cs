@@ -5,7 +5,6 @@ public static class LeagueErrors
 {
     public const string NoTicketOffer = "No ticket is sold at that shop index.";
     public const string NoTickets = "No league tickets are left.";
-    public const string NoCoolDown = "No league cool-down is running.";
     public const string CoolingDown = "The league cool-down has not ended.";
     public const string NoOpponent = "No opponent was found.";
     public const string NoMoney = "Not enough money.";

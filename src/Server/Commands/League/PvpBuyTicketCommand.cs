@@ -50,7 +50,7 @@ public sealed class PvpBuyTicketCommand : ICommandHandler
     {
         if (team.PVPCD <= now)
         {
-            return CommandReply.Error(LeagueErrors.NoCoolDown);
+            return CommandReply.Error(LeagueRefusals.NoCoolDown);
         }
         if (!Wallet.SpendDiamond(team, LeagueRules.SkipCoolDownPrice))
         {
