@@ -1,4 +1,3 @@
-using System.Numerics;
 using Courtside.Client.Data;
 using Courtside.Client.UI.Tutorial;
 using Courtside.Engine.Core;
@@ -61,7 +60,7 @@ public static class CoveredButtons
         var findings = new List<LabelFinding>();
         foreach (var b in buttons)
         {
-            if (!TakesTouch(ui, b))
+            if (!TouchAtMiddle.Reaches(ui, b.Widget, b.Shown))
             {
                 continue;
             }
@@ -81,13 +80,6 @@ public static class CoveredButtons
             }
         }
         return findings;
-    }
-
-    /// <summary>The touch at the button's middle reaches the button.</summary>
-    private static bool TakesTouch(UISystem ui, Drawn button)
-    {
-        var middle = (button.Shown.Min + button.Shown.Max) / 2f;
-        return ui.HitTestScreen(middle) is { } hit && (hit == button.Widget.SceneObject || hit.Transform.IsChildOf(button.Widget.Transform));
     }
 
     /// <summary>The widget the tutorial line shown points at or waits on; none without one.</summary>

@@ -351,14 +351,17 @@ public static partial class LabelReader
     private static bool Related(UIWidget a, UIWidget b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
     /// <summary>The screen a widget belongs to: the top-level object under its root.</summary>
-    internal static string ScreenOf(UIWidget widget)
+    internal static string ScreenOf(UIWidget widget) => ScreenObjectOf(widget).Name;
+
+    /// <summary>The screen's own object, the top-level one under the widget's root.</summary>
+    internal static SceneObject ScreenObjectOf(UIWidget widget)
     {
         var t = widget.Transform;
         while (t.Parent is { } parent && parent.SceneObject.GetComponent<UIRoot>() is null)
         {
             t = parent;
         }
-        return t.SceneObject.Name;
+        return t.SceneObject;
     }
 
     /// <summary>The text without colour and style mark-up.</summary>

@@ -23,9 +23,6 @@ public sealed class ResourceBarCover
     /// <summary>The bar's full-screen touch blocker (and anything as large) is not the strip a player sees.</summary>
     private const float StripShare = 0.5f;
 
-    /// <summary>A widget of another screen that takes the touches of at least this share of the window is a popup's cover.</summary>
-    private const float CoverShare = 0.5f;
-
     private readonly HashSet<string> seen = new(StringComparer.Ordinal);
 
     /// <summary>What the last layout shows of buttons under the bar, each new one once.</summary>
@@ -35,7 +32,7 @@ public sealed class ResourceBarCover
         var window = world.ScreenWidth * world.ScreenHeight;
         var bar = new List<(UIRectangle Area, int Order)>();
         var buttons = new List<(UIWidget Widget, string Screen, UIRectangle Area, int Order)>();
-        var covers = new List<(string Screen, UIRectangle Area, int Order)>();
+        SceneObject? barScreen = null;
         var order = 0;
         foreach (var (widget, alpha, clip) in ui.Drawn)
         {
@@ -48,6 +45,7 @@ public sealed class ResourceBarCover
             var screen = LabelReader.ScreenOf(widget);
             if (screen == UIResource.UIName)
             {
+                barScreen ??= LabelReader.ScreenObjectOf(widget);
                 if (alpha * widget.Color.A >= SolidAlpha && LabelReader.Area(area) < StripShare * window)
                 {
                     bar.Add((area, order));
@@ -57,15 +55,11 @@ public sealed class ResourceBarCover
             {
                 buttons.Add((widget, screen, area, order));
             }
-            else if (widget.CatchesInput && LabelReader.Area(area) >= CoverShare * window)
-            {
-                covers.Add((screen, area, order));
-            }
         }
         foreach (var (widget, screen, area, at) in buttons)
         {
-            // A button under a popup's cover is the popup's to hide: the bar then belongs to the popup.
-            if (covers.Any(c => c.Order > at && c.Screen != screen && LabelReader.Overlap(c.Area, area) >= LabelReader.Area(area)))
+            // A button whose touch a popup's cover takes is the popup's to hide: the bar then belongs to the popup.
+            if (!TouchAtMiddle.Reaches(ui, widget, area, barScreen))
             {
                 continue;
             }

@@ -49,4 +49,29 @@ public sealed class ResourceBarCoverTests
 
         Assert.Empty(Read(new ResourceBarCover()));
     }
+
+    /// <summary>
+    /// A popup's window far smaller than the screen, a cover over the button's middle and not all of it, a cover that
+    /// closes its popup on a tap, one beside the button's middle.
+    /// </summary>
+    [Theory]
+    [InlineData(560f, 310f, 400f, 300f, false, false)]
+    [InlineData(-55f, 0f, 1280f, 720f, false, false)]
+    [InlineData(0f, 0f, 1280f, 720f, true, false)]
+    [InlineData(-90f, 0f, 1280f, 720f, false, true)]
+    public void A_button_is_the_popups_to_hide_where_the_popup_takes_the_touch_at_its_middle_and_named_where_it_does_not(
+        float x, float y, float width, float height, bool closesOnTap, bool named)
+    {
+        UIBuild.Button(league, "NoBtn", "button_red", "X", new Vector2(560, 310), 60, 60, depth: 2);
+        var shop = screens.Screen("UIShop");
+        var window = UIBuild.Sprite(shop, "Window", "panel", new Vector2(x, y), width, height, 5);
+        window.CatchesInput = true;
+        if (closesOnTap)
+        {
+            window.SceneObject.AddComponent<UIButton>();
+        }
+        UIBuild.Button(bar, "Diamond", "panel", "1,000", new Vector2(520, 318), 300, 50, depth: 10);
+
+        Assert.Equal(named, Read(new ResourceBarCover()).Count == 1);
+    }
 }
