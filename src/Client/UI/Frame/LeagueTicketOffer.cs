@@ -52,8 +52,11 @@ public static class LeagueTicketOffer
         Buy(offer.Index, bought);
     }
 
-    /// <summary>Sends the purchase of a shop index (a ticket, or the end of the cool-down); <paramref name="bought"/> runs once the reply is in the account.</summary>
-    public static void Buy(int shopIndex, Action bought)
+    /// <summary>
+    /// Sends the purchase of a shop index (a ticket, or the end of the cool-down); <paramref name="bought"/> runs once
+    /// the reply is in the account, <paramref name="refused"/> (when given) with the reply of a failed purchase.
+    /// </summary>
+    public static void Buy(int shopIndex, Action bought, Action<bool, string>? refused = null)
     {
         var form = new Dictionary<string, string> { [ShopIndexField] = shopIndex.ToString(CultureInfo.InvariantCulture) };
         ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
@@ -61,6 +64,10 @@ public static class LeagueTicketOffer
             if (Apply(ok, reply))
             {
                 bought();
+            }
+            else
+            {
+                refused?.Invoke(ok, reply);
             }
         }, form, true);
     }

@@ -39,7 +39,6 @@ public sealed class UIPVP : UIBase
     public const int AwardEvent = 21;
     public const string LevelField = "PVPLv";
     public const string LanguageField = "Language";
-    public const string ShopIndexField = "ShopIndex";
     private const string Main = "Center/Window/Pages/0/MainView/";
     private const int SkipKind = LeagueTicketOffer.SkipCoolDownIndex;
 
@@ -309,17 +308,13 @@ public sealed class UIPVP : UIBase
         }
     }
 
-    private void SendBuy(int shopIndex)
+    private void SendBuy(int shopIndex) => LeagueTicketOffer.Buy(shopIndex, () =>
     {
-        var form = new Dictionary<string, string> { [ShopIndexField] = shopIndex.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
+        if (Visible)
         {
-            if (LeagueTicketOffer.Apply(ok, reply) && Visible)
-            {
-                UpdateUI();
-            }
-        }, form, true);
-    }
+            UpdateUI();
+        }
+    });
 
     public void OnAward()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Courtside.Client.Data;
 using Courtside.Client.Foundation;
 using Courtside.Client.Net;
@@ -66,24 +65,16 @@ public static class PVPTicketRoad
         }
     }
 
-    private static void SendSkip(Action refresh, Action search)
-    {
-        var form = new Dictionary<string, string> { [LeagueTicketOffer.ShopIndexField] = LeagueTicketOffer.SkipCoolDownIndex.ToString(CultureInfo.InvariantCulture) };
-        ScreenServices.Server.Command(URLConst.PVPBuyTicket, (ok, reply) =>
+    private static void SendSkip(Action refresh, Action search) =>
+        LeagueTicketOffer.Buy(LeagueTicketOffer.SkipCoolDownIndex, refresh, (ok, reply) =>
         {
-            if (LeagueTicketOffer.Apply(ok, reply))
+            if (!ok && ServerReply.IsError(reply) && ServerReply.ErrorMessage(reply) == LeagueRefusals.NoCoolDown)
             {
-                refresh();
-            }
-            else if (!ok && ServerReply.IsError(reply) && ServerReply.ErrorMessage(reply) == LeagueRefusals.NoCoolDown)
-            {
-                ref var team = ref GameData.Team;
-                team.PVPCD = WallClock.UtcNow;
+                GameData.Team.PVPCD = WallClock.UtcNow;
                 refresh();
                 search();
             }
-        }, form, true);
-    }
+        });
 
     private static void Search(UIBase screen, Action refresh, Action matchmaking)
     {
